@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine;
+
+/// <summary>Holds the loaded scene and the persistent objects, and runs their frames.</summary>
+public static class Stage
+{
+    public const int FramesPerSecond = 60;
+
+    static readonly List<SceneObject> _doomedObjects = [];
+    static readonly List<Component> _doomedComponents = [];
+
+    /// <summary>The active scene's root, which bears its name.</summary>
+    public static SceneObject Scene { get; private set; } = SceneObject.NewRoot("");
+
+    public static SceneObject Persistent { get; private set; } = SceneObject.NewRoot("Persistent");
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Raised once a loaded scene's created and enabled hooks have run, before any start.</summary>
+    public static event Action<string>? SceneLoaded;
+
+    /// <summary>Destroys every object and starts afresh on the given clock.</summary>
+    public static void Reset(TimeProvider time)
+    {
+        Scene.DestroyNow();
+        Persistent.DestroyNow();
+        Scene = SceneObject.NewRoot("");
+        Persistent = SceneObject.NewRoot("Persistent");
+        QuitRequested = false;
+        Clock.Reset(time);
+        Input.Reset();
+    }
+
+    /// <summary>Replaces the active scene, at once, by a freshly built tree.</summary>
+    public static void Load(SceneObject scene)
+    {
+        var old = Scene;
+        Scene = scene;
+        old.DestroyNow();
+        scene.BecomeRoot();
+        ScreenRoot.FitAll();
+        SceneLoaded?.Invoke(scene.Name);
+    }
+
+    /// <summary>Puts a freshly built tree into the scene; its created and enabled hooks run inside the call.</summary>
+    public static SceneObject Instantiate(SceneObject built, SceneObject? parent = null)
+    {
+        built.SetParent(parent ?? Scene);
+        return built;
+    }
+
+    /// <summary>The first component of a type among the persistent objects or in the scene.</summary>
+    public static T? Find<T>(bool includeInactive = true) where T : class =>
+        Persistent.GetInChildren<T>(includeInactive) ?? Scene.GetInChildren<T>(includeInactive);
+
+    public static List<T> FindAll<T>(bool includeInactive = true) where T : class =>
+        [.. Persistent.GetAllInChildren<T>(includeInactive), .. Scene.GetAllInChildren<T>(includeInactive)];
+
+    /// <summary>Runs one frame. Without a canvas nothing is drawn, and all else happens as usual.</summary>
+    public static void RunFrame(SKCanvas? canvas = null)
+    {
+        Clock.Tick();
+        Input.Deliver();
+        Hooks.RunStarts();
+        while (Clock.TakeFixedStep())
+        {
+            Hooks.FixedStep.Run();
+            Scheduler.Run(Phase.FixedStep);
+        }
+        Hooks.Update.Run();
+        Scheduler.Run(Phase.Frame);
+        Hooks.RunStarts();
+        Hooks.LateUpdate.Run();
+        Arrange();
+        if (canvas is not null)
+            Renderer.Draw(canvas);
+        Scheduler.Run(Phase.EndOfFrame);
+        RunDestructions();
+    }
+
+    /// <summary>Draws the present state without letting time pass.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        Arrange();
+        Renderer.Draw(canvas);
+    }
+
+    /// <summary>Asks the host to end the program after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public static void NotifyFocus(bool focused) => Notify(component => component.OnFocus(focused));
+
+    public static void NotifyPause(bool paused) => Notify(component => component.OnPause(paused));
+
+    /// <summary>Runs the quit hooks, then destroys everything.</summary>
+    public static void Shutdown()
+    {
+        Notify(component => component.OnQuit());
+        Reset(Clock.Provider);
+    }
+
+    internal static void Doom(SceneObject target) => _doomedObjects.Add(target);
+
+    internal static void Doom(Component target) => _doomedComponents.Add(target);
+
+    static void Arrange() => ScreenRoot.FitAll();
+
+    static void Notify(Action<Component> hook)
+    {
+        foreach (var component in FindAll<Component>(includeInactive: false))
+            Hooks.Guard(component, hook);
+    }
+
+    static void RunDestructions()
+    {
+        // By index: a destroyed hook may doom more.
+        for (var i = 0; i < _doomedObjects.Count; i++)
+            _doomedObjects[i].DestroyNow();
+        _doomedObjects.Clear();
+        for (var i = 0; i < _doomedComponents.Count; i++)
+            _doomedComponents[i].Owner.Remove(_doomedComponents[i]);
+        _doomedComponents.Clear();
+    }
+}

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>A picture that came as pixels, such as a player's photo.</summary>
+public sealed class BitmapPicture : Picture
+{
+    /// <summary>A few bytes can claim any size, so larger files are refused unread.</summary>
+    const long MaxPixels = 8192 * 4096;
+
+    readonly SKImage _image;
+
+    public BitmapPicture(string name, SKImage image) : base(name)
+    {
+        _image = image;
+        Size = new Vector2(image.Width, image.Height);
+    }
+
+    /// <summary>Decodes a PNG, JPEG, GIF or WebP file; null when the bytes are none of these.</summary>
+    public static BitmapPicture? Decode(string name, ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+        using var bitmap = SKBitmap.Decode(codec);
+        return bitmap is null ? null : new BitmapPicture(name, SKImage.FromBitmap(bitmap));
+    }
+
+    public override SKImage ImageAt(float scale) => _image;
+
+    public byte[] EncodePng()
+    {
+        using var data = _image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}

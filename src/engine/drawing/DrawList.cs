@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>One visual's place in a frame. <paramref name="Clip"/> is in view points.</summary>
+public readonly record struct DrawItem(Visual Visual, Matrix3x2 ToView, Rect Clip, float Alpha, bool TakesHits)
+{
+    /// <summary>The part of the view that the visual's box covers; empty when it is out of sight.</summary>
+    public Rect VisibleBounds => Visual.Bounds.Transform(ToView).Intersect(Clip);
+}
+
+/// <summary>The active visuals from back to front, for drawing and for hit tests.</summary>
+public static class DrawList
+{
+    // A sort key, from the high bits down: camera depth, layer, order, then the place in the list.
+    const int PlaceBits = 24, OrderBits = 24, LayerBits = 4, MaxOrder = (1 << OrderBits - 1) - 1;
+
+    static readonly List<DrawItem> _items = [];
+    static readonly List<long> _keys = [];
+
+    /// <summary>Walks the tree. The result holds until the next call.</summary>
+    public static ReadOnlySpan<DrawItem> Build()
+    {
+        _items.Clear();
+        _keys.Clear();
+        var top = new Inherited(Camera.Main, Layer.World, 0, Screen.View, 1, true);
+        Visit(Stage.Scene, top);
+        Visit(Stage.Persistent, top);
+        SortFrom(0);
+        return CollectionsMarshal.AsSpan(_items);
+    }
+
+    static void Visit(SceneObject node, Inherited state)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        state.Layer = node.SortLayer ?? state.Layer;
+        state.Order = node.SortOrder ?? state.Order;
+        var components = node.Components;
+        var clips = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case AlphaGroup { Enabled: true } group:
+                    state.Alpha *= group.Alpha;
+                    state.TakesHits &= group.TakesHits;
+                    break;
+                case Camera { Enabled: true, Depth: > 0 } overlay:
+                    state.Camera = overlay;
+                    break;
+                case ClipArea { Enabled: true }:
+                    clips = true;
+                    break;
+            }
+        }
+
+        var first = _items.Count;
+        var inner = node.IsSortGroup ? state with { Order = 0 } : state;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Visual { Enabled: true } visual)
+                continue;
+            _keys.Add(Key(inner, _items.Count));
+            _items.Add(new DrawItem(
+                visual, state.Camera.LocalToView(node), state.Clip, state.Alpha * visual.Alpha, state.TakesHits && visual.TakesHits));
+        }
+
+        if (clips)
+            inner.Clip = inner.Clip.Intersect(node.Rect.Transform(state.Camera.LocalToView(node)));
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], inner);
+
+        if (!node.IsSortGroup)
+            return;
+        SortFrom(first);
+        for (var i = first; i < _keys.Count; i++)
+            _keys[i] = Key(state, i);
+    }
+
+    static long Key(in Inherited state, int place)
+    {
+        var key = (long)state.Camera.Depth << LayerBits | (long)state.Layer;
+        key = key << OrderBits | (uint)(Math.Clamp(state.Order, -MaxOrder, MaxOrder) + MaxOrder);
+        return key << PlaceBits | (uint)place;
+    }
+
+    static void SortFrom(int first)
+    {
+        var keys = CollectionsMarshal.AsSpan(_keys)[first..];
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (keys[i] < keys[i - 1])
+            {
+                keys.Sort(CollectionsMarshal.AsSpan(_items)[first..]);
+                return;
+            }
+        }
+    }
+
+    record struct Inherited(Camera Camera, Layer Layer, int Order, Rect Clip, float Alpha, bool TakesHits);
+}

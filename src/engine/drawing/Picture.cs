@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>Distances from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A piece of art or a photo. A string converts to the picture of that name; see <see cref="Pictures"/>.</summary>
+public abstract class Picture(string name)
+{
+    public string Name => name;
+
+    /// <summary>In design pixels, without the bleed.</summary>
+    public Vector2 Size { get; protected init; }
+
+    /// <summary>The shadow or glow on each side that lies outside the rectangle which the picture fills.</summary>
+    public float Bleed { get; protected init; }
+
+    /// <summary>The borders that do not stretch, bleed included; null for a picture that stretches whole.</summary>
+    public Insets? Slice { get; protected init; }
+
+    public static implicit operator Picture?(string? name) => string.IsNullOrEmpty(name) ? null : Pictures.Get(name);
+
+    /// <summary>The pixels, bleed included, best suited to drawing at so many surface pixels a design pixel.</summary>
+    public abstract SKImage ImageAt(float scale);
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,115 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>
+/// The art by name. "ui/panel" is assets/art/ui/panel.svg; "icons/line:mail" is the symbol "mail" of that sheet; and
+/// "ui/button?top=#3CCB8E&amp;rim=2" fills the file's {{top}} and {{rim}}, over its <c>data-defaults="top=#fff;rim=1"</c>.
+/// The root or the symbol may carry <c>data-slice</c> and <c>data-bleed</c>; see <see cref="Picture"/>.
+/// </summary>
+public static partial class Pictures
+{
+    static readonly Dictionary<string, Picture?> _byName = [];
+    static readonly Dictionary<string, XElement?> _documents = [];
+    static readonly Dictionary<string, Func<string, string?>> _providers = [];
+
+    /// <summary>Lets code write the SVG of the names that begin with a prefix. It gets the whole name; null declines.</summary>
+    public static void Provide(string prefix, Func<string, string?> svgOf) => _providers[prefix] = svgOf;
+
+    /// <summary>The picture; a missing one is logged and gives null.</summary>
+    public static Picture? Get(string name)
+    {
+        var picture = Find(name);
+        if (picture is null)
+            Log.MissingAsset("picture", name);
+        return picture;
+    }
+
+    /// <summary>The picture, or null without complaint.</summary>
+    public static Picture? Find(string name)
+    {
+        if (!_byName.TryGetValue(name, out var picture))
+            _byName[name] = picture = Load(name);
+        return picture;
+    }
+
+    static VectorPicture? Load(string name)
+    {
+        foreach (var (prefix, svgOf) in _providers)
+        {
+            if (name.StartsWith(prefix, StringComparison.Ordinal) && svgOf(name) is { } svg)
+                return new VectorPicture(name, XElement.Parse(svg), () => svg);
+        }
+
+        var (path, query) = Cut(name, '?');
+        var (file, symbolId) = Cut(path, ':');
+        if (Document(file, query) is not { } root)
+            return null;
+        if (symbolId == "")
+            return new VectorPicture(name, root, () => root.ToString(SaveOptions.DisableFormatting));
+        var symbol = root.Descendants(root.Name.Namespace + "symbol").FirstOrDefault(element => IdOf(element) == symbolId);
+        return symbol is null ? null : new VectorPicture(name, symbol, () => Extract(root, symbol));
+    }
+
+    static XElement? Document(string file, string query)
+    {
+        var key = $"{file}?{query}";
+        if (!_documents.TryGetValue(key, out var root))
+            _documents[key] = root = Assets.ReadText($"art/{file}.svg") is { } text ? XElement.Parse(Fill(text, query)) : null;
+        return root;
+    }
+
+    static string Fill(string text, string query)
+    {
+        Dictionary<string, string> values = [];
+        foreach (var pair in Defaults().Match(text).Groups[1].Value.Split(';').Concat(query.Split('&')))
+        {
+            var (key, value) = Cut(pair, '=');
+            values[key.Trim()] = value;
+        }
+        return Placeholder().Replace(text, match => values.GetValueOrDefault(match.Groups[1].Value, ""));
+    }
+
+    /// <summary>A document of one symbol and only what it refers to, because parsing a whole sheet for each is slow.</summary>
+    static string Extract(XElement sheet, XElement symbol)
+    {
+        var ns = sheet.Name.Namespace;
+        var size = VectorPicture.SizeOf(symbol);
+        var body = new XElement(ns + "g", Inheritable(symbol), symbol.Nodes());
+        var definitions = new XElement(ns + "defs", sheet.Descendants(ns + "style"));
+        var known = body.Descendants().Select(IdOf).ToHashSet();
+        for (Queue<XElement> pending = new([body]); pending.TryDequeue(out var element);)
+        {
+            foreach (Match reference in Reference().Matches(element.ToString(SaveOptions.DisableFormatting)))
+            {
+                var id = reference.Groups[1].Value;
+                if (known.Add(id) && sheet.Descendants().FirstOrDefault(other => IdOf(other) == id) is { } target)
+                {
+                    definitions.Add(target);
+                    pending.Enqueue(target);
+                }
+            }
+        }
+        return new XElement(ns + "svg",
+            new XAttribute("width", size.X), new XAttribute("height", size.Y), symbol.Attribute("viewBox"), Inheritable(sheet),
+            definitions, body).ToString(SaveOptions.DisableFormatting);
+    }
+
+    static IEnumerable<XAttribute> Inheritable(XElement element) =>
+        element.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "width" or "height" or "viewBox" or "xmlns"));
+
+    static string? IdOf(XElement element) => (string?)element.Attribute("id");
+
+    static (string Before, string After) Cut(string text, char mark) =>
+        text.IndexOf(mark) is >= 0 and var at ? (text[..at], text[(at + 1)..]) : (text, "");
+
+    [GeneratedRegex("data-defaults=\"([^\"]*)\"")]
+    private static partial Regex Defaults();
+
+    [GeneratedRegex(@"\{\{([\w-]+)\}\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex("(?:url\\(|href=\")#([\\w.-]+)")]
+    private static partial Regex Reference();
+}

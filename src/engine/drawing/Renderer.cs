@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>Draws the <see cref="DrawList"/> on a canvas of the <see cref="Screen"/>'s size.</summary>
+static class Renderer
+{
+    const float FaintestAlpha = 1f / 255;
+
+    // Design pixels by which a shadow may reach beyond its visual's bounds.
+    const float Overhang = 48;
+
+    static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
+
+    public static void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        var toPixels = Screen.ViewToPixels;
+        var clip = Screen.View;
+        var outside = canvas.Save();
+        foreach (ref readonly var item in DrawList.Build())
+        {
+            if (!CanBeSeen(item))
+                continue;
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.RestoreToCount(outside);
+                canvas.Save();
+                var box = clip.Transform(toPixels);
+                canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
+            }
+
+            var m = _flipY * item.ToView * toPixels;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            var scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+            try
+            {
+                item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), scale));
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{item.Visual}: {error.Message}", error);
+                canvas.RestoreToCount(outside + 1);
+            }
+        }
+        canvas.RestoreToCount(outside);
+    }
+
+    static bool CanBeSeen(in DrawItem item)
+    {
+        if (item.Alpha < FaintestAlpha || item.Clip.IsEmpty || !(Math.Abs(item.ToView.GetDeterminant()) > 1e-9f))
+            return false;
+        if (!item.Visual.StaysInBounds)
+            return true;
+        var box = item.Visual.Bounds.Transform(item.ToView);
+        return !new Rect(box.Min - new Vector2(Overhang), box.Size + new Vector2(2 * Overhang)).Intersect(item.Clip).IsEmpty;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>Fills its rectangle with its tint: covers, dimmers and rules.</summary>
+public sealed class Solid : Visual
+{
+    public float CornerRadius { get; set; }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        var paint = context.FillPaint(Tint);
+        paint.IsAntialias = CornerRadius > 0;
+        context.Canvas.DrawRoundRect(DrawContext.ToCanvas(Bounds), CornerRadius, CornerRadius, paint);
+    }
+}

@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>How a picture that is not nine-sliced meets a rectangle of another shape.</summary>
+public enum PictureFit { Stretch, Contain, Cover }
+
+/// <summary>The side from which a partly filled sprite grows; the radial ones start at twelve o'clock.</summary>
+public enum FillFrom { Left, Right, Bottom, Top, Clockwise, CounterClockwise }
+
+/// <summary>Draws a picture in its object's rectangle, or at the picture's own size where the object has none.</summary>
+public sealed class Sprite : Visual
+{
+    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions _shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKRoundRect _corners = new();
+
+    SKPath? _wedge;
+    (SKRect Box, float Sweep) _wedgeFor;
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>Shown instead, the right way round, while the object faces away.</summary>
+    public Picture? BackPicture { get; set; }
+
+    public PictureFit Fit { get; set; }
+    public FillFrom FillFrom { get; set; }
+
+    /// <summary>The share that is drawn, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    /// <summary>Rounds the corners off; half the side makes a circle.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>Local units in one design pixel of the picture: scales its own size and its nine-slice borders.</summary>
+    public float PictureScale { get; set; } = 1;
+
+    /// <summary>Adds light instead of covering, for glows.</summary>
+    public bool Additive { get; set; }
+
+    public Picture? ShownPicture => ShowsBack ? BackPicture : Picture;
+
+    public override Rect Bounds
+    {
+        get
+        {
+            var rect = Owner.Rect;
+            if (rect.Size != Vector2.Zero || Owner.AnchorMin != Owner.AnchorMax || ShownPicture is not { } picture)
+                return rect;
+            var size = picture.Size * PictureScale;
+            return new Rect(-size * Owner.Pivot, size);
+        }
+    }
+
+    protected internal override bool StaysInBounds => true;
+
+    bool ShowsBack => BackPicture is not null && Owner.FacesAway;
+
+    /// <summary>An object named <paramref name="name"/> that shows a picture at its own size.</summary>
+    public static SceneObject Create(string name, Picture? picture) =>
+        new SceneObject(name) { SizeDelta = picture?.Size ?? Vector2.Zero }.With(new Sprite { Picture = picture });
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        var bounds = Bounds;
+        if (ShownPicture is not { } picture || bounds.IsEmpty || !(FillAmount > 0))
+            return;
+        var canvas = context.Canvas;
+        var box = DrawContext.ToCanvas(bounds);
+        var paint = context.PicturePaint(Tint);
+        if (Additive)
+            paint.BlendMode = SKBlendMode.Plus;
+
+        var saved = canvas.Save();
+        if (ShowsBack)
+            canvas.Scale(-1, 1, box.MidX, box.MidY);
+        if (FillAmount < 1)
+            ClipToFill(canvas, box, picture.Bleed * PictureScale);
+        if (CornerRadius > 0)
+        {
+            var radius = Math.Min(CornerRadius, Math.Min(box.Width, box.Height) / 2);
+            _corners.SetRect(box, radius, radius);
+            canvas.ClipRoundRect(_corners, antialias: true);
+        }
+        if (picture.Slice is { } slice)
+            DrawSliced(context, picture, slice, box, paint);
+        else
+            DrawWhole(context, picture, box, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    void DrawWhole(in DrawContext context, Picture picture, SKRect box, SKPaint paint)
+    {
+        var stretch = new Vector2(box.Width, box.Height) / picture.Size;
+        if (Fit == PictureFit.Contain)
+        {
+            stretch = new Vector2(Math.Min(stretch.X, stretch.Y));
+        }
+        else if (Fit == PictureFit.Cover)
+        {
+            stretch = new Vector2(Math.Max(stretch.X, stretch.Y));
+            context.Canvas.ClipRect(box);
+        }
+        var half = (picture.Size / 2 + new Vector2(picture.Bleed)) * stretch;
+        var image = picture.ImageAt(context.PixelScale * Math.Max(stretch.X, stretch.Y));
+        var target = new SKRect(box.MidX - half.X, box.MidY - half.Y, box.MidX + half.X, box.MidY + half.Y);
+        var tooFine = picture is BitmapPicture && image.Width > 2 * target.Width * context.PixelScale;
+        context.Canvas.DrawImage(image, target, tooFine ? _shrunk : _smooth, paint);
+    }
+
+    void DrawSliced(in DrawContext context, Picture picture, Insets slice, SKRect box, SKPaint paint)
+    {
+        // Where the borders do not fit they shrink evenly, so that round ends stay round.
+        var borders = new Vector2(slice.Left + slice.Right, slice.Top + slice.Bottom) - new Vector2(2 * picture.Bleed);
+        var room = new Vector2(box.Width, box.Height) / Vector2.Max(borders, new Vector2(1e-3f));
+        var scale = Math.Min(PictureScale, Math.Min(room.X, room.Y));
+        var image = picture.ImageAt(context.PixelScale * scale);
+        var density = image.Width / (picture.Size.X + 2 * picture.Bleed);
+
+        var left = Math.Min((int)MathF.Round(slice.Left * density), image.Width - 1);
+        var top = Math.Min((int)MathF.Round(slice.Top * density), image.Height - 1);
+        var middle = new SKRectI(left, top,
+            Math.Max(image.Width - (int)MathF.Round(slice.Right * density), left + 1),
+            Math.Max(image.Height - (int)MathF.Round(slice.Bottom * density), top + 1));
+
+        // Skia draws the borders at one unit a pixel of the image.
+        var unit = scale / density;
+        box.Inflate(picture.Bleed * scale, picture.Bleed * scale);
+        context.Canvas.Scale(unit);
+        var target = new SKRect(box.Left / unit, box.Top / unit, box.Right / unit, box.Bottom / unit);
+        context.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, paint);
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect box, float bleed)
+    {
+        var all = SKRect.Inflate(box, bleed, bleed);
+        float width = box.Width * FillAmount, height = box.Height * FillAmount;
+        if (FillFrom is FillFrom.Clockwise or FillFrom.CounterClockwise)
+        {
+            canvas.ClipPath(Wedge(all, FillAmount * (FillFrom == FillFrom.Clockwise ? 360 : -360)), antialias: true);
+            return;
+        }
+        canvas.ClipRect(FillFrom switch
+        {
+            FillFrom.Left => all with { Right = box.Left + width },
+            FillFrom.Right => all with { Left = box.Right - width },
+            FillFrom.Bottom => all with { Top = box.Bottom - height },
+            _ => all with { Bottom = box.Top + height },
+        });
+    }
+
+    SKPath Wedge(SKRect box, float sweep)
+    {
+        if (_wedge is not null && _wedgeFor == (box, sweep))
+            return _wedge;
+        _wedge?.Dispose();
+        _wedgeFor = (box, sweep);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.MidX, box.MidY);
+        builder.ArcTo(SKRect.Inflate(box, box.Width / 4, box.Height / 4), -90, sweep, forceMoveTo: false);
+        builder.Close();
+        return _wedge = builder.Detach();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Reflection;
+
+namespace Pelanware.Engine.Objects;
+
+/// <summary>Keeps the enabled components by the per-frame hooks that they override, and calls those.</summary>
+static class Hooks
+{
+    public static readonly HookList FixedStep = new(nameof(Component.OnFixedStep), component => component.OnFixedStep());
+    public static readonly HookList Update = new(nameof(Component.OnUpdate), component => component.OnUpdate());
+    public static readonly HookList LateUpdate = new(nameof(Component.OnLateUpdate), component => component.OnLateUpdate());
+
+    static readonly Queue<Component> _pendingStarts = new();
+
+    public static void Join(Component component)
+    {
+        if (!component.Started)
+            _pendingStarts.Enqueue(component);
+        FixedStep.Add(component);
+        Update.Add(component);
+        LateUpdate.Add(component);
+    }
+
+    public static void Leave(Component component)
+    {
+        FixedStep.Remove(component);
+        Update.Remove(component);
+        LateUpdate.Remove(component);
+    }
+
+    public static void RunStarts()
+    {
+        while (_pendingStarts.TryDequeue(out var component))
+        {
+            if (component.Started || !component.IsActive)
+                continue;
+            component.Started = true;
+            Guard(component, static c => c.OnStart());
+        }
+    }
+
+    /// <summary>Calls a hook; an error is logged and ends only that call.</summary>
+    public static void Guard<T>(T target, Action<T> hook)
+    {
+        try
+        {
+            hook(target);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{target}: {error.Message}", error);
+        }
+    }
+
+    public sealed class HookList(string method, Action<Component> hook)
+    {
+        readonly Dictionary<Type, bool> _overrides = [];
+
+        // A removed entry stays as null until the next run, so that hooks may enable and disable freely.
+        readonly List<Component?> _members = [];
+
+        public void Add(Component component)
+        {
+            if (IsOverriddenBy(component.GetType()))
+                _members.Add(component);
+        }
+
+        public void Remove(Component component)
+        {
+            if (IsOverriddenBy(component.GetType()) && _members.IndexOf(component) is >= 0 and var index)
+                _members[index] = null;
+        }
+
+        public void Run()
+        {
+            _members.RemoveAll(static member => member is null);
+            for (int i = 0, count = _members.Count; i < count; i++)
+            {
+                if (_members[i] is { Started: true } component)
+                    Guard(component, hook);
+            }
+        }
+
+        bool IsOverriddenBy(Type type)
+        {
+            if (!_overrides.TryGetValue(type, out var overrides))
+            {
+                var found = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []);
+                _overrides[type] = overrides = found?.DeclaringType != typeof(Component);
+            }
+            return overrides;
+        }
+    }
+}

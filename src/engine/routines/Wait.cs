@@ -1,0 +1,36 @@
+namespace Pelanware.Engine.Routines;
+
+/// <summary>Something that a routine can yield; it is asked once a frame, from the next frame on.</summary>
+public interface IWaitable
+{
+    bool IsDone { get; }
+}
+
+/// <summary>
+/// What a routine may yield besides null (one frame), an iterator (run nested), a <see cref="Routine"/> and an
+/// <see cref="IWaitable"/>.
+/// </summary>
+public static class Wait
+{
+    public static readonly object EndOfFrame = Phase.EndOfFrame;
+    public static readonly object FixedStep = Phase.FixedStep;
+
+    /// <summary>Scaled time. The result holds no state, so a loop may keep it and yield it again.</summary>
+    public static object Seconds(float seconds) => new Delay(seconds, Scaled: true);
+
+    public static object UnscaledSeconds(float seconds) => new Delay(seconds, Scaled: false);
+
+    public static IWaitable Until(Func<bool> condition) => new Condition(condition, true);
+
+    public static IWaitable While(Func<bool> condition) => new Condition(condition, false);
+
+    internal sealed record Delay(float Seconds, bool Scaled)
+    {
+        public double Now => Scaled ? Clock.Time : Clock.UnscaledTime;
+    }
+
+    sealed class Condition(Func<bool> test, bool wanted) : IWaitable
+    {
+        public bool IsDone => test() == wanted;
+    }
+}

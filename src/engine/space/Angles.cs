@@ -1,0 +1,36 @@
+namespace Pelanware.Engine.Space;
+
+/// <summary>Euler angles in degrees, applied about z, then x, then y.</summary>
+public static class Angles
+{
+    /// <summary>The same angle in [0, 360).</summary>
+    public static float Wrap(float degrees)
+    {
+        var wrapped = degrees - 360 * MathF.Floor(degrees / 360);
+        return wrapped is > 0 and < 360 ? wrapped : 0;
+    }
+
+    public static Vector3 Wrap(Vector3 euler) => new(Wrap(euler.X), Wrap(euler.Y), Wrap(euler.Z));
+
+    /// <summary>The shortest turn from one angle to another, in [-180, 180).</summary>
+    public static float Between(float from, float to) => Wrap(to - from + 180) - 180;
+
+    public static Quaternion ToRotation(Vector3 euler)
+    {
+        var radians = Vector3.DegreesToRadians(Wrap(euler));
+        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+    }
+
+    public static Vector3 ToEuler(Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(rotation));
+        var cosX = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
+        var x = MathF.Atan2(-m.M32, cosX);
+        // Looking straight up or down, y and z turn about the same axis; y takes it all.
+        var radians = cosX > 1e-4f
+            ? new Vector3(x, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+            : new Vector3(x, MathF.Atan2(-m.M13, m.M11), 0);
+        // Rounded to a thousandth, so that right angles compare equal.
+        return Wrap(Vector3.Round(Vector3.RadiansToDegrees(radians) * 1000) / 1000);
+    }
+}

@@ -1,0 +1,66 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Pelanware.Tests;
+
+/// <summary>
+/// The base of tests that run objects in this process: an empty stage on a stepped clock. The stage is static, so these
+/// tests take turns. One fails if it leaves a logged fault that it did not take.
+/// </summary>
+[Collection(nameof(StageTest))]
+public abstract class StageTest : IDisposable
+{
+    readonly List<LogEntry> _faults = [];
+
+    protected StageTest()
+    {
+        Screen.Resize(1280, 720);
+        Stage.Reset(Time);
+        Chance.Seed(1);
+        Log.Written += Record;
+    }
+
+    protected FakeTimeProvider Time { get; } = new();
+
+    public virtual void Dispose()
+    {
+        Stage.Reset(Time);
+        Log.Written -= Record;
+        Assert.Empty(_faults);
+    }
+
+    protected static T Spawn<T>(T component, SceneObject? parent = null) where T : Component
+    {
+        Stage.Instantiate(new SceneObject(typeof(T).Name).With(component), parent);
+        return component;
+    }
+
+    protected void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+            Stage.RunFrame();
+        }
+    }
+
+    protected void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds * Stage.FramesPerSecond));
+
+    /// <summary>The errors and missing assets logged so far, which then no longer fail the test.</summary>
+    protected List<LogEntry> TakeFaults()
+    {
+        lock (_faults)
+        {
+            List<LogEntry> taken = [.. _faults];
+            _faults.Clear();
+            return taken;
+        }
+    }
+
+    void Record(LogEntry entry)
+    {
+        if (!entry.IsFault)
+            return;
+        lock (_faults)
+            _faults.Add(entry);
+    }
+}
