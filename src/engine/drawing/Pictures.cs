@@ -79,7 +79,7 @@ public static partial class Pictures
         var body = new XElement(ns + "g", Inheritable(symbol), symbol.Nodes());
         var definitions = new XElement(ns + "defs", sheet.Descendants(ns + "style"));
         var known = body.Descendants().Select(IdOf).ToHashSet();
-        for (Queue<XElement> pending = new([body]); pending.TryDequeue(out var element);)
+        for (Queue<XElement> pending = new([body, .. definitions.Elements()]); pending.TryDequeue(out var element);)
         {
             foreach (Match reference in Reference().Matches(element.ToString(SaveOptions.DisableFormatting)))
             {

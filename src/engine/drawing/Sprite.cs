@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pelanware.Engine.Drawing;
 
 /// <summary>How a picture that is not nine-sliced meets a rectangle of another shape.</summary>
-public enum PictureFit { Stretch, Contain, Cover }
+public enum PictureFit { Stretch, Contain, Cover, Tile }
 
 /// <summary>The side from which a partly filled sprite grows; the radial ones start at twelve o'clock.</summary>
 public enum FillFrom { Left, Right, Bottom, Top, Clockwise, CounterClockwise }
@@ -17,6 +17,8 @@ public sealed class Sprite : Visual
 
     SKPath? _wedge;
     (SKRect Box, float Sweep) _wedgeFor;
+    SKShader? _tiles;
+    SKImage? _tilesOf;
 
     public Picture? Picture { get; set; }
 
@@ -84,6 +86,8 @@ public sealed class Sprite : Visual
         }
         if (picture.Slice is { } slice)
             DrawSliced(context, picture, slice, box, paint);
+        else if (Fit == PictureFit.Tile)
+            DrawTiled(context, picture, box, paint);
         else
             DrawWhole(context, picture, box, paint);
         canvas.RestoreToCount(saved);
@@ -106,6 +110,21 @@ public sealed class Sprite : Visual
         var target = new SKRect(box.MidX - half.X, box.MidY - half.Y, box.MidX + half.X, box.MidY + half.Y);
         var tooFine = picture is BitmapPicture && image.Width > 2 * target.Width * context.PixelScale;
         context.Canvas.DrawImage(image, target, tooFine ? _shrunk : _smooth, paint);
+    }
+
+    void DrawTiled(in DrawContext context, Picture picture, SKRect box, SKPaint paint)
+    {
+        var image = picture.ImageAt(context.PixelScale * PictureScale);
+        if (_tilesOf != image)
+        {
+            _tiles?.Dispose();
+            _tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, _smooth);
+            _tilesOf = image;
+        }
+        var unit = picture.Size.X * PictureScale / image.Width;
+        context.Canvas.Scale(unit);
+        paint.Shader = _tiles;
+        context.Canvas.DrawRect(box.Left / unit, box.Top / unit, box.Width / unit, box.Height / unit, paint);
     }
 
     void DrawSliced(in DrawContext context, Picture picture, Insets slice, SKRect box, SKPaint paint)
