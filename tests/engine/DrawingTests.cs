@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Pelanware.Tests.Engine;
+
+public sealed class DrawingTests : StageTest
+{
+    public DrawingTests() => Pictures.Provide("halves/", name => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+          <rect width="50" height="100" fill="{name[7..]}"/><rect x="50" width="50" height="100" fill="white"/>
+        </svg>
+        """);
+
+    [Fact]
+    public void Order_is_by_camera_layer_order_and_tree_and_a_group_sorts_as_one()
+    {
+        Stage.Load(new SceneObject("Scene",
+            new SceneObject("Overlay", Box("8").Sorted(Layer.WorldBackUI)).With(new Camera { Depth = 1 }),
+            Box("7").Sorted(Layer.GameUI, -5),
+            Box("4", Box("5").Sorted(Layer.GameUI, 99), Box("3").Sorted(Layer.World, -1)).SortedAsGroup(Layer.World, 2),
+            Box("6").Sorted(Layer.World, 3),
+            Box("1", Box("2"))));
+        Assert.Equal("12345678", string.Concat(DrawList.Build().ToArray().Select(item => item.Visual.Owner.Name)));
+    }
+
+    [Theory]
+    [InlineData(0, -40, "#ffff0000")]
+    [InlineData(60, -20, "#ffff0000")]
+    [InlineData(60, -40, "#ff000000")]
+    [InlineData(180, -40, "#ff0000ff")]
+    public void A_card_foreshortens_and_shows_its_back_unmirrored(float turn, int x, string color)
+    {
+        var card = Stage.Instantiate(new SceneObject("Card").With(new Sprite { Picture = "halves/red", BackPicture = "halves/blue" }));
+        card.LocalEuler = new Vector3(0, turn, 0);
+        card.LocalScale = new Vector3(1, 1, 0);
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        Assert.Equal(SKColor.Parse(color), bitmap.GetPixel(640 + x, 360));
+    }
+
+    [Fact]
+    public void A_missing_picture_is_logged_and_a_name_cannot_leave_the_art_folder()
+    {
+        Assert.Null(Pictures.Get("../../outside"));
+        Assert.Equal(LogLevel.MissingAsset, Assert.Single(TakeFaults()).Level);
+    }
+
+    static SceneObject Box(string name, params SceneObject[] children) => new SceneObject(name, children).With(new Solid());
+}
