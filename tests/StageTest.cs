@@ -10,12 +10,17 @@ namespace Pelanware.Tests;
 public abstract class StageTest : IDisposable
 {
     readonly List<LogEntry> _faults = [];
+    readonly TempFolder _data = new();
 
     protected StageTest()
     {
         Screen.Resize(1280, 720);
         Stage.Reset(Time);
         Chance.Seed(1);
+        DataFolder.Use(_data.Path);
+        Device.Platform = DevicePlatform.Pc;
+        Device.Reachability = Reachability.LocalNetwork;
+        Device.Window = new NoWindow();
         Log.Written += Record;
     }
 
@@ -25,6 +30,7 @@ public abstract class StageTest : IDisposable
     {
         Stage.Reset(Time);
         Log.Written -= Record;
+        _data.Dispose();
         Assert.Empty(_faults);
     }
 

@@ -29,6 +29,7 @@ public static class Stage
         QuitRequested = false;
         Clock.Reset(time);
         Input.Reset();
+        WebRequest.AbortAll();
     }
 
     /// <summary>Replaces the active scene, at once, by a freshly built tree.</summary>
@@ -60,6 +61,7 @@ public static class Stage
     public static void RunFrame(SKCanvas? canvas = null)
     {
         Clock.Tick();
+        WebRequest.PublishAll();
         Input.Deliver();
         Hooks.RunStarts();
         while (Clock.TakeFixedStep())
@@ -76,6 +78,7 @@ public static class Stage
             Renderer.Draw(canvas);
         Scheduler.Run(Phase.EndOfFrame);
         RunDestructions();
+        Settings.Save();
     }
 
     /// <summary>Draws the present state without letting time pass.</summary>
@@ -97,6 +100,7 @@ public static class Stage
     {
         Notify(component => component.OnQuit());
         Reset(Clock.Provider);
+        Settings.Save();
     }
 
     internal static void Doom(SceneObject target) => _doomedObjects.Add(target);

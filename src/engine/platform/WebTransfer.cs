@@ -1,0 +1,98 @@
+using System.Net;
+
+namespace Pelanware.Engine.Platform;
+
+/// <summary>The outcome of a request.</summary>
+sealed class WebAnswer
+{
+    public int Status { get; init; }
+    public string? Error { get; init; }
+    public byte[] Body { get; init; } = [];
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+}
+
+/// <summary>The part of a <see cref="WebRequest"/> that runs off the main thread.</summary>
+sealed class WebTransfer
+{
+    // The handler checks certificates, and follows no redirect from https to http.
+    static readonly HttpClient _client = new(new SocketsHttpHandler { UseCookies = false, Proxy = new SystemProxy() })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    readonly CancellationTokenSource _cancel = new();
+    volatile WebAnswer? _answer;
+    volatile int _received, _expected;
+
+    public WebTransfer(HttpMethod method, string url, KeyValuePair<string, string>[] headers, HttpContent? content, int maxBytes) =>
+        Task.Run(async () =>
+        {
+            try
+            {
+                using var request = new HttpRequestMessage(method, url) { Content = content };
+                foreach (var (name, value) in headers)
+                    request.Headers.Add(name, value);
+                _answer = await Fetch(request, maxBytes);
+            }
+            catch (Exception error)
+            {
+                _answer = new WebAnswer { Error = error.Message };
+            }
+        });
+
+    /// <summary>Null while the transfer goes on.</summary>
+    public WebAnswer? Answer => _answer;
+
+    public int Received => _received;
+
+    /// <summary>0 when the server does not say.</summary>
+    public int Expected => _expected;
+
+    public void Cancel() => _cancel.Cancel();
+
+    async Task<WebAnswer> Fetch(HttpRequestMessage request, int maxBytes)
+    {
+        using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
+        var status = (int)response.StatusCode;
+        var answer = new WebAnswer
+        {
+            Status = status,
+            Error = status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null,
+            Body = request.Method == HttpMethod.Head ? [] : await ReadBody(response.Content, maxBytes),
+        };
+        foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+            answer.Headers[name] = values.ToString();
+        return answer;
+    }
+
+    async Task<byte[]> ReadBody(HttpContent content, int maxBytes)
+    {
+        _expected = (int)Math.Min(content.Headers.ContentLength ?? 0, int.MaxValue);
+        await using var stream = await content.ReadAsStreamAsync(_cancel.Token);
+        using var body = new MemoryStream();
+        var chunk = new byte[16 << 10];
+        while (Math.Max(_expected, _received) <= maxBytes)
+        {
+            var count = await stream.ReadAsync(chunk, _cancel.Token);
+            if (count == 0)
+                return body.ToArray();
+            body.Write(chunk, 0, count);
+            _received = (int)body.Length;
+        }
+        throw new IOException($"The answer is longer than {maxBytes} bytes.");
+    }
+
+    /// <summary>The system's proxy, except for this machine's own addresses, which no proxy can reach.</summary>
+    sealed class SystemProxy : IWebProxy
+    {
+        public ICredentials? Credentials
+        {
+            get => HttpClient.DefaultProxy.Credentials;
+            set => HttpClient.DefaultProxy.Credentials = value;
+        }
+
+        public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
+    }
+}
