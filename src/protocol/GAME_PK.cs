@@ -27,7 +27,7 @@ public enum GAME_PK
     S_36_REQ_AFKOFF = 360135,
     S_36_REQ_DMREBUYIN = 360206,
 
-    // No server fixes the numbers of the received messages of family 36; these are free ones of our own choosing.
+    // The numbers that a server would give these messages are unknown. Ours only keep clear of the requests.
     R_36_CONNECTED = 360001,
     R_36_CONNECT_OK = 360003,
     R_36_CONNECT_ERROR = 360004,
@@ -253,6 +253,6 @@ public enum GAME_PK
     R_38_DMREBUYINCNT = 380212,
     R_38_DMGIVEUPBUYIN = 380238,
 
-    // A plain member: it repeats a number above and bounds nothing.
+    // Not an upper bound: it only repeats a number above.
     PACKET_MAX = 380207,
 }

@@ -29,6 +29,6 @@ public enum BOOGYI_PK
     S_06_MODEND_CANCEL = 60224,
     R_06_MODEND_CANCEL = 60225,
 
-    // A plain member: it repeats a number above and bounds nothing.
+    // Not an upper bound: it only repeats a number above.
     PACKET_MAX = 60225,
 }

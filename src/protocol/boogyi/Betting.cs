@@ -79,7 +79,7 @@ public sealed partial class R_06_BETTINGSTART
     public List<stBUTTONSET> lBTNS = [];
 }
 
-/// <summary>Bets.</summary>
+/// <summary>Bets the amount of the pressed button.</summary>
 [Message(BOOGYI_PK.S_06_BETTING)]
 public sealed partial class S_06_BETTING
 {

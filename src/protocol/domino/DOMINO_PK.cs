@@ -23,6 +23,6 @@ public enum DOMINO_PK
     R_07_CHOICERESULT = 70220,
     R_07_SHOWWINNER = 70221,
 
-    // A plain member: it repeats a number above and bounds nothing.
+    // Not an upper bound: it only repeats a number above.
     PACKET_MAX = 70207,
 }

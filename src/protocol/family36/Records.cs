@@ -34,7 +34,7 @@ public sealed partial class st36_USERMONEY
     public st36_INT64 stGAPMONEY = new();
 }
 
-/// <summary>A player's photo and VIP grade.</summary>
+/// <summary>A player's photo.</summary>
 [SubRecord]
 public sealed partial class st36_PHOTO_INFO
 {

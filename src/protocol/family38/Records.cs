@@ -16,7 +16,7 @@ public sealed partial class st38_USER_BASE
     public string szID = "";
 }
 
-/// <summary>A player's photo and VIP grade.</summary>
+/// <summary>A player's photo.</summary>
 [SubRecord]
 public sealed partial class st38_PHOTO_INFO
 {

@@ -72,7 +72,7 @@ public sealed partial class R_38_JACKPOTPREVIEW
     [Byte] public int nPER;
 }
 
-/// <summary>The jackpot mark changes its holder or its amount. Positions are seat serials; above 19, no seat.</summary>
+/// <summary>The jackpot mark changes its holder or its amount.</summary>
 [Message(GAME_PK.R_38_JACKPOTPOS)]
 public sealed partial class R_38_JACKPOTPOS
 {

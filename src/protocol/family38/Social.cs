@@ -1,6 +1,6 @@
 namespace Pelanware.Protocol.Family38;
 
-/// <summary>Asks for the card of the player with this nick name.</summary>
+/// <summary>Asks for the user card of the player with this nick name.</summary>
 [Message(GAME_PK.S_38_REQ_USERINFO)]
 public sealed partial class S_38_REQ_USERINFO
 {
@@ -8,7 +8,7 @@ public sealed partial class S_38_REQ_USERINFO
     public string szID = "";
 }
 
-/// <summary>A player's card.</summary>
+/// <summary>What a room shows about a player whose photo was touched.</summary>
 [Message(GAME_PK.R_38_USERINFO)]
 public sealed partial class R_38_USERINFO
 {
@@ -67,7 +67,7 @@ public sealed partial class S_38_REQ_CHAT
     public string szMSG = "";
 }
 
-/// <summary>A player's line.</summary>
+/// <summary>A chat line of a player.</summary>
 [Message(GAME_PK.R_38_CHAT)]
 public sealed partial class R_38_CHAT
 {

@@ -35,7 +35,7 @@ public sealed partial class R_00_NOTICE_LIST
 public sealed partial class st00_NOTICE_ITEM
 {
     [Byte] public int nNEW;
-    [Byte] public int nLINKTYPE; // what a touch opens: 1 szURL_LINK, 2 to 9 a game, from 11 up a lobby feature
+    [Byte] public int nLINKTYPE; // what a touch opens: 1 szURL_LINK, 2 to 9 a game, some from 11 up a lobby feature
     public string szIMG_LINK = "";
     public string szURL_LINK = "";
 }

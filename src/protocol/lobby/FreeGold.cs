@@ -19,7 +19,7 @@ public sealed partial class S_00_REQ_FREECHARGEFORM01
 public sealed partial class R_00_SHOW_FREECHARGEFORM01
 {
     [Byte] public int nREMAINCOUNT;
-    public int nMIN_MONEY_L;
+    public int nMIN_MONEY_L; // the range has no high halves
     public int nMAX_MONEY_L; // exclusive
     [Byte] public int nSPEED;
     [Byte] public int nBTN_SHOT;

@@ -27,7 +27,7 @@ public sealed partial class R_00_SHOW_USERINFO_FRAME02
     public st00_PHOTO01 stPHOTO = new();
     public st00_INT64 stGAMEMONEY = new();
     public int nLIKECOUNT;
-    public string szSTATUSMSG = ""; // in Zawgyi, unlike every other text
+    public string szSTATUSMSG = ""; // travels in Zawgyi, not Unicode
     public st00_USERLEVEL01 stUSERLEVEL = new();
     [Byte] public int nBTN_PHOTOCHANGE;
     [Byte] public int nBTN_GIFTHISTORY;
@@ -113,7 +113,7 @@ public sealed partial class st00_GAMERECORD01
 public sealed partial class S_00_REQ_SETSTATUSMSG01
 {
     public int nIDX;
-    public string szSTATUSMSG = ""; // in Zawgyi, unlike every other text
+    public string szSTATUSMSG = ""; // travels in Zawgyi, not Unicode
     [Byte] public int nSEX; // the voice: 0 male, 1 female
 }
 

@@ -41,6 +41,6 @@ public enum M13CARD_PK
     R_08_RESULT_POPUP = 80236,
     R_08_GAMESTATE = 80237,
 
-    // A plain member: it repeats a number above and bounds nothing.
+    // Not an upper bound: it only repeats a number above.
     PACKET_MAX = 80219,
 }

@@ -9,7 +9,7 @@ public sealed partial class S_97_REQ_CHAT
     public string szMSG = "";
 }
 
-/// <summary>A player's line.</summary>
+/// <summary>A chat line of a player.</summary>
 [Message(COMMON_PK.R_97_CHAT)]
 public sealed partial class R_97_CHAT
 {

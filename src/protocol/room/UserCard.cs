@@ -1,6 +1,6 @@
 namespace Pelanware.Protocol.Room;
 
-/// <summary>Asks for the card of the player with this nick name.</summary>
+/// <summary>Asks for the user card of the player with this nick name.</summary>
 [Message(COMMON_PK.S_97_REQ_USERINFO)]
 public sealed partial class S_97_REQ_USERINFO
 {
@@ -8,7 +8,7 @@ public sealed partial class S_97_REQ_USERINFO
     public string szID = "";
 }
 
-/// <summary>A player's card.</summary>
+/// <summary>What a room shows about a player whose photo was touched.</summary>
 [Message(COMMON_PK.R_97_USERINFO)]
 public sealed partial class R_97_USERINFO
 {
@@ -27,7 +27,7 @@ public sealed partial class R_97_USERINFO
     public st97_GUILD stGDINFO = new();
 }
 
-/// <summary>The guild on a player's card.</summary>
+/// <summary>The guild on a user card.</summary>
 [SubRecord]
 public sealed partial class st97_GUILD
 {

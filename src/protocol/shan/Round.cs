@@ -28,7 +28,7 @@ public sealed partial class R_01_BETTINGSTART
     public List<stBUTTONSET> lBTNS = [];
 }
 
-/// <summary>Bets.</summary>
+/// <summary>Bets the amount of the pressed button.</summary>
 [Message(SHANKOEMEE_PK.S_01_BETTING)]
 public sealed partial class S_01_BETTING
 {
@@ -110,7 +110,7 @@ public sealed partial class R_01_CARDPASS
     public stUSER_BASE stUSER = new();
 }
 
-/// <summary>Settles with the players who hold three cards.</summary>
+/// <summary>The dealer chose the three-card open: the listed hands are opened and settled.</summary>
 [Message(SHANKOEMEE_PK.R_01_RESULT_3CARDOPEN)]
 public sealed partial class R_01_RESULT_3CARDOPEN
 {

@@ -33,6 +33,6 @@ public enum SHANKOEMEE_PK
     S_01_REQ_DEALERDOUBLECHANCESET = 10228,
     R_01_DEALERDOUBLECHANCEBTN = 10229,
 
-    // A plain member: it repeats a number above and bounds nothing.
+    // Not an upper bound: it only repeats a number above.
     PACKET_MAX = 10229,
 }

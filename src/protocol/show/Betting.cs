@@ -16,7 +16,7 @@ public sealed partial class R_04_BLINDBET
     [Byte] public int nSTEP;
     public int nBETTIME; // ms
     public int nMOVETIME; // ms
-    public int nBBDELAY;
+    public int nBBDELAY; // ms
     public List<st04_BET_DATA> lBLINDBET = [];
     public stINT64 stPOTMONEY = new();
 }

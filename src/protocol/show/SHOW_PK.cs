@@ -25,6 +25,6 @@ public enum SHOW_PK
     R_04_4THCARDOPEN = 40220,
     R_04_CARDSWAPEND = 40221,
 
-    // A plain member: it repeats a number above and bounds nothing.
+    // Not an upper bound: it only repeats a number above.
     PACKET_MAX = 40220,
 }

@@ -17,6 +17,6 @@ public enum POKER13_PK
     R_05_CHECKOK = 50212,
     R_05_MOD_TIMER = 50213,
 
-    // A plain member: it repeats a number above and bounds nothing.
+    // Not an upper bound: it only repeats a number above.
     PACKET_MAX = 50206,
 }
