@@ -13,14 +13,16 @@ public sealed class StandInHost : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Loop = new Loop(options.Time, options.OnError);
-        Deployment = new Deployment(options.DataFolder);
+        Deployment = Deployment.ReadOrDraw(VariantPath);
+        Cipher = new PacketCipher(Deployment.CipherKey, Deployment.CipherIV);
         Web = new WebServer(Loop, options);
-        Lobby = new Listener("lobby", Loop, Deployment.Cipher, options.Traffic);
-        Rooms = new Listener("room", Loop, Deployment.Cipher, options.Traffic);
+        Lobby = new Listener("lobby", Loop, Cipher, options.Traffic);
+        Rooms = new Listener("room", Loop, Cipher, options.Traffic);
     }
 
     public StandInOptions Options { get; }
     public string DataFolder => Options.DataFolder;
+    public string VariantPath => Path.GetFullPath(Path.Combine(DataFolder, "variant.json"));
     public DateTimeOffset Now => Options.Time.GetUtcNow();
 
     /// <summary>All of the service's chance; a seed repeats it.</summary>
@@ -28,6 +30,7 @@ public sealed class StandInHost : IDisposable
 
     public Loop Loop { get; }
     public Deployment Deployment { get; }
+    public PacketCipher Cipher { get; }
     public WebServer Web { get; }
     public Listener Lobby { get; }
     public Listener Rooms { get; }
@@ -55,9 +58,13 @@ public sealed class StandInHost : IDisposable
     public T Get<T>() where T : Feature => (T)Get(typeof(T));
 
     /// <summary>In lock-step: rings the due alarms, and returns once all that either side sent has arrived and is handled.</summary>
-    public void Settle()
+    /// <param name="startWebRequest">Starts the next request that the client has waiting; null when there is none.</param>
+    public void Settle(Func<Task?>? startWebRequest = null)
     {
         var traffic = Options.Traffic ?? throw new InvalidOperationException("The service does not run in lock-step.");
+        // One at a time, so that the service meets them in the order in which they were made.
+        while (startWebRequest?.Invoke() is { } request)
+            Web.Script.WaitUntilDoneOrStalled(request);
         do
             traffic.WaitUntilSettled();
         while (Loop.Turn());
@@ -85,7 +92,7 @@ public sealed class StandInHost : IDisposable
         foreach (var type in features.OrderBy(type => type.FullName, StringComparer.Ordinal))
             Get(type);
         Web.Start();
-        Deployment.WriteVariant(Web.Address);
+        Deployment.Write(VariantPath, Web.Address);
     }
 
     Feature Get(Type type)

@@ -26,6 +26,9 @@ public sealed class WebRequest : IWaitable
     /// <summary>Sent requests whose outcome has not reached this process yet; a stepped clock waits for them.</summary>
     public static int InFlight => _open.Count(static request => request._transfer!.Answer is null);
 
+    /// <summary>While set, a sent request waits for <see cref="StartNext"/>: lock-step runs them in turn, between frames.</summary>
+    public static bool Stepped { get; set; }
+
     public string Url { get; }
     public Dictionary<string, string> Headers { get; } = [];
 
@@ -66,6 +69,9 @@ public sealed class WebRequest : IWaitable
         return new(HttpMethod.Post, url, form);
     }
 
+    /// <summary>Starts the oldest request that is waiting, and gives its work; null when none waits.</summary>
+    public static Task? StartNext() => _open.Find(static request => !request._transfer!.Started)?._transfer!.Start();
+
     /// <summary>A header of the answer, by a name in any case.</summary>
     public string? AnswerHeader(string name) => _answer.Headers.GetValueOrDefault(name);
 
@@ -76,6 +82,8 @@ public sealed class WebRequest : IWaitable
         _lastHeard = Clock.UnscaledTime;
         _transfer = new WebTransfer(_method, Url, [.. Headers], _content, MaxBytes);
         _open.Add(this);
+        if (!Stepped)
+            _transfer.Start();
         return this;
     }
 

@@ -12,7 +12,7 @@ sealed class WebAnswer
 }
 
 /// <summary>The part of a <see cref="WebRequest"/> that runs off the main thread.</summary>
-sealed class WebTransfer
+sealed class WebTransfer(HttpMethod method, string url, KeyValuePair<string, string>[] headers, HttpContent? content, int maxBytes)
 {
     // The handler checks certificates, and follows no redirect from https to http.
     static readonly HttpClient _client = new(new SocketsHttpHandler { UseCookies = false, Proxy = new SystemProxy() })
@@ -24,21 +24,7 @@ sealed class WebTransfer
     volatile WebAnswer? _answer;
     volatile int _received, _expected;
 
-    public WebTransfer(HttpMethod method, string url, KeyValuePair<string, string>[] headers, HttpContent? content, int maxBytes) =>
-        Task.Run(async () =>
-        {
-            try
-            {
-                using var request = new HttpRequestMessage(method, url) { Content = content };
-                foreach (var (name, value) in headers)
-                    request.Headers.Add(name, value);
-                _answer = await Fetch(request, maxBytes);
-            }
-            catch (Exception error)
-            {
-                _answer = new WebAnswer { Error = error.Message };
-            }
-        });
+    public bool Started { get; private set; }
 
     /// <summary>Null while the transfer goes on.</summary>
     public WebAnswer? Answer => _answer;
@@ -48,9 +34,30 @@ sealed class WebTransfer
     /// <summary>0 when the server does not say.</summary>
     public int Expected => _expected;
 
+    public Task Start()
+    {
+        Started = true;
+        return Task.Run(Run);
+    }
+
     public void Cancel() => _cancel.Cancel();
 
-    async Task<WebAnswer> Fetch(HttpRequestMessage request, int maxBytes)
+    async Task Run()
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(method, url) { Content = content };
+            foreach (var (name, value) in headers)
+                request.Headers.Add(name, value);
+            _answer = await Fetch(request);
+        }
+        catch (Exception error)
+        {
+            _answer = new WebAnswer { Error = error.Message };
+        }
+    }
+
+    async Task<WebAnswer> Fetch(HttpRequestMessage request)
     {
         using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
         var status = (int)response.StatusCode;
@@ -58,17 +65,17 @@ sealed class WebTransfer
         {
             Status = status,
             Error = status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null,
-            Body = request.Method == HttpMethod.Head ? [] : await ReadBody(response.Content, maxBytes),
+            Body = request.Method == HttpMethod.Head ? [] : await ReadBody(response.Content),
         };
         foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
             answer.Headers[name] = values.ToString();
         return answer;
     }
 
-    async Task<byte[]> ReadBody(HttpContent content, int maxBytes)
+    async Task<byte[]> ReadBody(HttpContent source)
     {
-        _expected = (int)Math.Min(content.Headers.ContentLength ?? 0, int.MaxValue);
-        await using var stream = await content.ReadAsStreamAsync(_cancel.Token);
+        _expected = (int)Math.Min(source.Headers.ContentLength ?? 0, int.MaxValue);
+        await using var stream = await source.ReadAsStreamAsync(_cancel.Token);
         using var body = new MemoryStream();
         var chunk = new byte[16 << 10];
         while (Math.Max(_expected, _received) <= maxBytes)

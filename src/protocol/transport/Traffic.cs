@@ -6,7 +6,8 @@ namespace Pelanware.Protocol.Transport;
 /// </summary>
 public sealed class Traffic
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>Real time after which a wait counts as a hang.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly object _gate = new();
     readonly List<Pair> _pairs = [];

@@ -42,18 +42,7 @@ public sealed class StateFile
         var bytes = JsonSerializer.SerializeToUtf8Bytes(State, Format);
         if (bytes.AsSpan().SequenceEqual(_saved))
             return;
-
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        var draft = _path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, options))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(draft, _path, overwrite: true);
+        PrivateFile.Replace(_path, bytes);
         _saved = bytes;
     }
 }

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Pelanware.Protocol.Transport;
 
 namespace Pelanware.StandIn.Web;
 
@@ -10,9 +11,7 @@ public sealed class WebScript(bool keepRecord)
 {
     readonly List<WebVisit> _record = [];
     readonly List<(string Path, bool SkipHead, RequestDelegate Answer)> _rules = [];
-
-    /// <summary>Raised on a worker thread when a request begins to stall, so that a stepped clock stops waiting for it.</summary>
-    public event Action? Stalled;
+    readonly AutoResetEvent _stalled = new(false);
 
     /// <summary>While set, every request loses its connection.</summary>
     public bool Down { get; set; }
@@ -32,9 +31,16 @@ public sealed class WebScript(bool keepRecord)
     /// <summary>Never answers the next requests for a path. Asking for the size alone still works.</summary>
     public void Stall(string path, int times = 1) => Add(path, skipHead: true, times, context =>
     {
-        Stalled?.Invoke();
+        _stalled.Set();
         return Task.Delay(Timeout.Infinite, context.RequestAborted);
     });
+
+    /// <summary>A stalled request is left to the client's time-out, which needs the clock to move on.</summary>
+    internal void WaitUntilDoneOrStalled(Task request)
+    {
+        if (WaitHandle.WaitAny([((IAsyncResult)request).AsyncWaitHandle, _stalled], Traffic.Patience) == WaitHandle.WaitTimeout)
+            throw new TimeoutException("A web request was never answered.");
+    }
 
     /// <returns>The scripted answer in progress, or null when the request takes its usual route.</returns>
     internal Task? Intercept(HttpContext context)
