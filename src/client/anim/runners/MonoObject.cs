@@ -1,0 +1,4 @@
+namespace Pelanware.Anim;
+
+/// <summary>A component with no behaviour, there to host routines.</summary>
+public sealed class MonoObject : Component;

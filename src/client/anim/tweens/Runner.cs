@@ -1,0 +1,22 @@
+namespace Pelanware.Anim;
+
+/// <summary>
+/// What a tween moves, and where it runs: a component moves its object and hosts the routine itself, while a bare object
+/// gets a <see cref="MonoObject"/> for that.
+/// </summary>
+public readonly struct Runner
+{
+    readonly Component? _host;
+
+    Runner(SceneObject target, Component? host) => (Target, _host) = (target, host);
+
+    public SceneObject Target { get; }
+
+    public static implicit operator Runner(Component host) => new(host.Owner, host);
+
+    public static implicit operator Runner(SceneObject target) => new(target, null);
+
+    public Routine? Start(IEnumerator steps) => (_host ?? Target.GetOrAttach<MonoObject>()).StartRoutine(steps);
+
+    public void StopAll() => (_host ?? Target.Get<MonoObject>())?.StopAllRoutines();
+}

@@ -1,0 +1,14 @@
+namespace Pelanware.App;
+
+/// <summary>The base of a manager that is placed in a scene and reached from anywhere. It finds one and never makes one.</summary>
+public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
+{
+    protected static T? st_instance;
+
+    /// <summary>The manager, active or not. Null where no scene holds one: ask <see cref="IsExist"/> if that can be.</summary>
+    public static T Instance => (st_instance is { IsAlive: true } ? st_instance : st_instance = Stage.Find<T>())!;
+
+    public static bool IsExist => st_instance is { IsAlive: true } || Stage.Find<T>() is not null;
+
+    protected override void OnQuit() => st_instance = null;
+}

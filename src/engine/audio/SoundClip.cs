@@ -1,0 +1,64 @@
+using NVorbis;
+
+namespace Pelanware.Engine.Audio;
+
+/// <summary>An Ogg Vorbis file. The clip "E_CARD" is E_CARD.ogg in any folder below assets/sounds.</summary>
+public sealed class SoundClip
+{
+    static Dictionary<string, SoundClip>? _byName;
+
+    readonly string _file;
+    (int SampleRate, int Channels, long Frames)? _format;
+    float[]? _samples;
+
+    SoundClip(string file)
+    {
+        _file = file;
+        Name = Path.GetFileNameWithoutExtension(file);
+        Folder = Path.GetFileName(Path.GetDirectoryName(file))!;
+    }
+
+    public static IEnumerable<SoundClip> All => ByName.Values;
+
+    public string Name { get; }
+
+    /// <summary>The name of the folder that holds the file.</summary>
+    public string Folder { get; }
+
+    public double Seconds => (double)Format.Frames / Format.SampleRate;
+
+    internal (int SampleRate, int Channels, long Frames) Format => _format ??= ReadFormat();
+
+    /// <summary>Interleaved; decoded when the clip is first heard.</summary>
+    internal float[] Samples => _samples ??= Decode();
+
+    static Dictionary<string, SoundClip> ByName =>
+        _byName ??= Assets.List("sounds", "*.ogg").Select(file => new SoundClip(file)).ToDictionary(clip => clip.Name);
+
+    /// <summary>The clip; a missing one is logged and gives null.</summary>
+    public static SoundClip? Get(string name)
+    {
+        var clip = ByName.GetValueOrDefault(name);
+        if (clip is null)
+            Log.MissingAsset("sound", name);
+        return clip;
+    }
+
+    public override string ToString() => Name;
+
+    (int, int, long) ReadFormat()
+    {
+        using var reader = new VorbisReader(_file);
+        return (reader.SampleRate, reader.Channels, reader.TotalSamples);
+    }
+
+    float[] Decode()
+    {
+        using var reader = new VorbisReader(_file);
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        var filled = 0;
+        while (filled < samples.Length && reader.ReadSamples(samples, filled, samples.Length - filled) is > 0 and var count)
+            filled += count;
+        return samples;
+    }
+}
