@@ -107,7 +107,12 @@ public static class Stage
 
     internal static void Doom(Component target) => _doomedComponents.Add(target);
 
-    static void Arrange() => ScreenRoot.FitAll();
+    static void Arrange()
+    {
+        ScreenRoot.FitAll();
+        Layout.Apply(Scene);
+        Layout.Apply(Persistent);
+    }
 
     static void Notify(Action<Component> hook)
     {

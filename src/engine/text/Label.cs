@@ -1,0 +1,172 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Pelanware.Engine.Text;
+
+/// <summary>
+/// Text in its object's rectangle, in the colour of its tint. What does not fit shrinks, and is then cut with an ellipsis;
+/// along a side of length 0 there is no limit. Myanmar text must be in Zawgyi: see <see cref="MyanmarText"/>.
+/// </summary>
+public sealed class Label : Visual
+{
+    readonly List<Piece> _pieces = [];
+    readonly TextLayout _layout, _ruler;
+    TextImage? _image;
+
+    // What each cached stage was last made from; a stage clears the key of those that follow it.
+    (string Text, PieceStyle Style, bool Rich, float LineSpacing)? _splitFor;
+    (Vector2 Box, bool Wrap, bool Spills, float MinFontSize)? _laidFor;
+    (TextInk Ink, float Align)? _paintedFor;
+    (float Width, float Height)? _measured;
+    Vector2 _naturalSize;
+
+    public Label() => (_layout, _ruler) = (new TextLayout(_pieces), new TextLayout(_pieces));
+
+    [AllowNull]
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    public Font Font { get; set; } = Font.Bold;
+
+    /// <summary>The em, in local units.</summary>
+    public float FontSize { get; set; } = 20;
+
+    /// <summary>The size at which shrinking ends and cutting begins.</summary>
+    public float MinFontSize { get; set; } = 14;
+
+    /// <summary>Where the text stands in the rectangle, as an <see cref="Anchor"/>.</summary>
+    public Vector2 Align { get; set; } = Anchor.Center;
+
+    public bool Wrap { get; set; }
+
+    /// <summary>Lets the text run out of the rectangle instead of shrinking or cutting it.</summary>
+    public bool Spills { get; set; }
+
+    /// <summary>Whether tags are obeyed; see <see cref="RichText"/>.</summary>
+    public bool Rich { get; set; }
+
+    /// <summary>A factor on the distance between lines.</summary>
+    public float LineSpacing { get; set; } = 1;
+
+    public TextGradient? Gradient { get; set; }
+    public TextOutline? Outline { get; set; }
+    public TextShadow? Shadow { get; set; }
+
+    /// <summary>The width of the text at full size, with no wrapping.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            Split();
+            return _naturalSize.X;
+        }
+    }
+
+    /// <summary>The height of the text at full size, wrapped at the rectangle's present width.</summary>
+    public float PreferredHeight => HeightAt(Owner?.Size.X ?? 0);
+
+    public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownFontSize => FontSize * Layout.Scale;
+
+    /// <summary>True when some of the text gave way to an ellipsis.</summary>
+    public bool IsCut => Layout.Lines.Exists(static line => line.IsCut);
+
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText
+    {
+        get
+        {
+            Split();
+            return Spell(0, _pieces.Count);
+        }
+    }
+
+    /// <summary>The lines as they are drawn.</summary>
+    public IEnumerable<string> ShownLines => Layout.Lines.Select(line => Spell(line.Start, line.End).TrimEnd() + (line.IsCut ? "…" : ""));
+
+    /// <summary>The box around the lines, in the object's space.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var size = Layout.Size * _layout.Scale;
+            return new Rect(Owner.Rect.PointAt(Align) - size * Align, size);
+        }
+    }
+
+    public override Rect Bounds => Spills || Owner.Rect.IsEmpty ? TextBounds : Owner.Rect;
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            Split();
+            var key = (Box: Owner.Size, Wrap, Spills, MinFontSize);
+            if (_laidFor == key)
+                return _layout;
+            (_laidFor, _paintedFor) = (key, null);
+            var box = new Vector2(Limit(key.Box.X), Limit(key.Box.Y));
+            _layout.Flow(Style, LineSpacing, Wrap ? box.X : float.PositiveInfinity);
+            if (!Spills)
+                _layout.Fit(box, Wrap, Math.Clamp(MinFontSize / FontSize, 0.1f, 1));
+            return _layout;
+        }
+    }
+
+    protected internal override bool StaysInBounds => true;
+
+    PieceStyle Style => new(Font, FontSize);
+
+    /// <summary>The height of the text at full size in a rectangle of some width.</summary>
+    public float HeightAt(float width)
+    {
+        Split();
+        if (!Wrap || Limit(width) >= _naturalSize.X)
+            return _naturalSize.Y;
+        if (_measured?.Width != width)
+        {
+            _ruler.Flow(Style, LineSpacing, width);
+            _measured = (width, _ruler.Size.Y);
+        }
+        return _measured.Value.Height;
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        if (Text.Length == 0)
+            return;
+        var block = TextBounds;
+        var key = (Ink: new TextInk(Tint with { A = 1 }, Gradient, Outline, Shadow), Align.X);
+        if (_image is null || _paintedFor != key)
+        {
+            _image?.Dispose();
+            _image = new TextImage(new TextPainter(_layout, Align.X, key.Ink));
+            _paintedFor = key;
+        }
+        context.Canvas.Translate(block.Min.X, -block.Max.Y);
+        _image.Draw(context);
+    }
+
+    protected internal override void OnDestroyed()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;
+
+    void Split()
+    {
+        var key = (Text, Style, Rich, LineSpacing);
+        if (_splitFor == key)
+            return;
+        (_splitFor, _laidFor, _measured) = (key, null, null);
+        Piece.Split(Text, Style, Rich, _pieces);
+        _ruler.Flow(Style, LineSpacing, float.PositiveInfinity);
+        _naturalSize = _ruler.Size;
+    }
+
+    string Spell(int start, int end) =>
+        string.Concat(_pieces[start..end].Where(piece => piece.Picture is null).Select(piece => new Rune(piece.Code)));
+}

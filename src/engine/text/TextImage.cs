@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Text;
+
+/// <summary>
+/// A text painted once into pixels, so that a frame draws one picture whatever its effects. While its scale is moving the
+/// pixels are stretched; they are painted anew when it comes to rest at another scale.
+/// </summary>
+sealed class TextImage(TextPainter painter) : IDisposable
+{
+    // A larger text, such as a chat log, is mostly out of sight and is painted directly.
+    const float MaxSide = 2048, MaxArea = 600_000;
+    const float MaxStretch = 1.5f, SameScale = 0.002f;
+
+    static readonly SKSamplingOptions _exact = new(SKFilterMode.Nearest), _smooth = new(SKFilterMode.Linear);
+
+    SKImage? _image;
+    SKRectI _pixels;
+    float _imageScale, _lastScale;
+    long _lastFrame;
+
+    /// <summary>Draws with the top left of the block at the canvas's origin.</summary>
+    public void Draw(in DrawContext context)
+    {
+        var (canvas, scale) = (context.Canvas, context.PixelScale);
+        var moving = _image is not null && Clock.Frame - _lastFrame == 1 && scale != _lastScale;
+        (_lastFrame, _lastScale) = (Clock.Frame, scale);
+
+        float width = painter.Bounds.Width * scale, height = painter.Bounds.Height * scale;
+        if (width > MaxSide || height > MaxSide || width * height > MaxArea)
+        {
+            painter.Paint(canvas, context.Alpha, scale);
+            return;
+        }
+        if (moving ? scale > _imageScale * MaxStretch : !IsImageScale(scale))
+            Repaint(moving ? scale * MaxStretch : scale);
+
+        var paint = context.PicturePaint(Color.White);
+        var matrix = canvas.TotalMatrix;
+        if (matrix is { SkewX: 0, SkewY: 0 } && IsImageScale(matrix.ScaleX) && IsImageScale(matrix.ScaleY))
+        {
+            // On whole pixels the letters stay sharp.
+            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+            canvas.DrawImage(_image, (SKRect)_pixels, _exact, paint);
+        }
+        else
+        {
+            canvas.Scale(1 / _imageScale);
+            canvas.DrawImage(_image, (SKRect)_pixels, _smooth, paint);
+        }
+    }
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        painter.Dispose();
+    }
+
+    bool IsImageScale(float scale) => Math.Abs(scale - _imageScale) <= SameScale * _imageScale;
+
+    void Repaint(float scale)
+    {
+        _image?.Dispose();
+        _imageScale = scale;
+        _pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(painter.Bounds), outwards: true);
+        _pixels.Inflate(1, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-_pixels.Left, -_pixels.Top);
+        surface.Canvas.Scale(scale);
+        painter.Paint(surface.Canvas, 1, scale);
+        _image = surface.Snapshot();
+    }
+}
