@@ -1,3 +1,5 @@
+using Pelanware.StandIn.Web;
+
 namespace Pelanware.StandIn.Accounts;
 
 /// <summary>The bots of a new service, who fill the crowd, the friend lists and the tables. The same on every machine.</summary>

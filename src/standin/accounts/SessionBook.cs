@@ -25,5 +25,7 @@ public sealed class SessionBook
     public PlayerAccount? Check(string userId, string sessionId) =>
         Find(sessionId) is { } account && account.Id.Equals(userId, StringComparison.OrdinalIgnoreCase) ? account : null;
 
+    public bool HasSession(PlayerAccount account) => _byId.ContainsValue(account);
+
     public void Close(string sessionId) => _byId.Remove(sessionId);
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pelanware.StandIn.Accounts;
 
-/// <summary>The one file that holds the service's state. Without a path the state lives in memory only.</summary>
+/// <summary>The one file that holds the service's state.</summary>
 public sealed class StateFile
 {
     static readonly JsonSerializerOptions Format = new()

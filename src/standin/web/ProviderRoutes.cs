@@ -1,0 +1,90 @@
+using System.Net;
+
+namespace Pelanware.StandIn.Web;
+
+/// <summary>Logins through Facebook and Google, the link to them, and the Facebook login in a desktop's browser.</summary>
+static class ProviderRoutes
+{
+    const string BadKey = "1", NoUser = "2";
+
+    static readonly (string OpenId, string Name)[] BrowserUsers = [("100001", "Aung Aung"), ("100002", "Su Su")];
+
+    [WebRoute("/api/provider/key")]
+    static Answer Key(WebCall call)
+    {
+        var key = WebSite.NewKey();
+        call.Site.ProviderKeys[key] = (ProviderOf(call), call["uopenid"]);
+        return Answer.Json($"{key}|");
+    }
+
+    [WebRoute("/api/provider/login")]
+    static Answer Login(WebCall call)
+    {
+        var (provider, openId) = (ProviderOf(call), call["uopenid"]);
+        if (!call.Site.ProviderKeys.Remove(call["fbookkey"], out var owner) || owner != (provider, openId))
+            return Answer.Quoted(BadKey);
+        return Answer.Quoted(openId == "" ? NoUser : LogIn(call, provider, openId));
+    }
+
+    /// <summary>The request does not name the player, so the link is made by the login that follows.</summary>
+    [WebRoute("/api/provider/link")]
+    static Answer Link(WebCall call)
+    {
+        var (provider, openId) = (call["apitype"] == "A" ? Provider.Google : Provider.Facebook, call["openidcode"]);
+        if (openId == "" || call.Accounts.FindByProvider(provider, openId) is not null)
+            return Answer.Json(1);
+        call.Site.PromisedLinks.Add((provider, openId));
+        return Answer.Json(0);
+    }
+
+    [WebRoute("/api/desktop-login/key")]
+    static Answer DesktopKey(WebCall call)
+    {
+        var key = WebSite.NewKey();
+        call.Site.DesktopLogins[key] = null;
+        return Answer.Json(key);
+    }
+
+    [WebRoute("/pages/desktop-login")]
+    static Answer DesktopPage(WebCall call)
+    {
+        if (!call.Site.DesktopLogins.ContainsKey(call["pckey"]))
+            return Answer.NotFound;
+        var choices = BrowserUsers.Select(user => (user.OpenId, Text: $"Continue as {user.Name}")).Append(("", "Cancel"))
+            .Select(choice => $"<p><a href=\"desktop-login/answer?pckey={call["pckey"]}&amp;user={choice.Item1}\">{choice.Item2}</a></p>");
+        return PageRoutes.Page("Facebook sign-in (stand-in)", "<p>This page is not Facebook. Pick the outcome.</p>" + string.Concat(choices));
+    }
+
+    [WebRoute("/pages/desktop-login/answer")]
+    static Answer DesktopAnswer(WebCall call)
+    {
+        if (!call.Site.DesktopLogins.ContainsKey(call["pckey"]))
+            return Answer.NotFound;
+        call.Site.DesktopLogins[call["pckey"]] = call["user"];
+        var outcome = call["user"] == "" ? "Cancelled" : $"Signed in as user {WebUtility.HtmlEncode(call["user"])}";
+        return PageRoutes.Page(outcome, "<p>You can go back to the game now.</p>");
+    }
+
+    [WebRoute("/api/desktop-login/check")]
+    static Answer DesktopCheck(WebCall call)
+    {
+        if (call.Site.DesktopLogins.TryGetValue(call["pckey"], out var user) && user is null)
+            return Answer.Json("N");
+        call.Site.DesktopLogins.Remove(call["pckey"]);
+        return Answer.Json(string.IsNullOrEmpty(user) ? "E" : $"Y|{LogIn(call, Provider.Facebook, user)}");
+    }
+
+    static Provider ProviderOf(WebCall call) => call["provider"] == "google" ? Provider.Google : Provider.Facebook;
+
+    static string LogIn(WebCall call, Provider provider, string openId)
+    {
+        var device = call["accuniqid"];
+        if (call.Site.PromisedLinks.Remove((provider, openId))
+            && call.Site.LastOn(device) is { Credentials: var credentials }
+            && credentials.OpenIds.TryAdd(provider, openId))
+        {
+            credentials.GuestDevice = "";
+        }
+        return call.Site.LogIn(call.Accounts.OfProvider(provider, openId), device);
+    }
+}

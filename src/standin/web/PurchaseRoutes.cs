@@ -1,0 +1,13 @@
+namespace Pelanware.StandIn.Web;
+
+/// <summary>The checks of purchases. The client accepts nearly any code that it can read, so a refusal is an error page.</summary>
+static class PurchaseRoutes
+{
+    [WebRoute("/api/purchase/android")]
+    [WebRoute("/api/purchase/ios")]
+    [WebRoute("/api/purchase/guild")]
+    static Answer CheckReceipt(WebCall call) => Answer.Refused;
+
+    [WebRoute("/api/purchase/guild-cash")]
+    static Answer PayForGuild(WebCall call) => Answer.Json(-1, "ယခု ဝယ်ယူ၍ မရနိုင်ပါ။");
+}
