@@ -12,13 +12,13 @@ public sealed class StateFile
         RespectNullableAnnotations = true,
     };
 
-    readonly string? _path;
+    readonly string _path;
     byte[] _saved = [];
 
     /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
-    public StateFile(string? path)
+    public StateFile(string path)
     {
-        _path = path is null ? null : Path.GetFullPath(path);
+        _path = Path.GetFullPath(path);
         if (!File.Exists(_path))
             return;
         _saved = File.ReadAllBytes(_path);
@@ -37,8 +37,6 @@ public sealed class StateFile
     /// <summary>Replaces the file in one step, if anything has changed.</summary>
     public void Save()
     {
-        if (_path is null)
-            return;
         var bytes = JsonSerializer.SerializeToUtf8Bytes(State, Format);
         if (bytes.AsSpan().SequenceEqual(_saved))
             return;
