@@ -1,0 +1,34 @@
+namespace Pelanware.App;
+
+/// <summary>The system's browser. Call it through <see cref="UrlOpener"/>, which checks the address.</summary>
+public interface IUrlOpener
+{
+    void Open(Uri address);
+}
+
+/// <summary>Hands addresses to the system. Most come from a server, so only web addresses pass.</summary>
+public static class UrlOpener
+{
+    /// <summary>Null unless the text is an absolute http or https address.</summary>
+    public static Uri? AsWebAddress(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    public static void Open(string? url)
+    {
+        if (AsWebAddress(url) is { } address)
+            Send(address);
+        else
+            Log.Warning("Refused to open an address that is neither http nor https.");
+    }
+
+    /// <summary>Opens this client's own page in the store.</summary>
+    public static void OpenStore(string package) => Send(new Uri($"market://details?id={Uri.EscapeDataString(package)}"));
+
+    static void Send(Uri address)
+    {
+        if (Outside.Find<IUrlOpener>() is { } opener)
+            opener.Open(address);
+        else // The query may hold the session key.
+            Log.Info($"No browser to open {address.GetLeftPart(UriPartial.Path)} in.");
+    }
+}
