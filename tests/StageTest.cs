@@ -21,6 +21,7 @@ public abstract class StageTest : IDisposable
         Device.Platform = DevicePlatform.Pc;
         Device.Reachability = Reachability.LocalNetwork;
         Device.Window = new NoWindow();
+        ClientApp.Configure(new ClientOptions { Variant = TestVariant.Value, Language = ELANGUAGE.ENGLISH });
         Log.Written += Record;
     }
 

@@ -1,5 +1,3 @@
-using Pelanware.App;
-
 namespace Pelanware.Anim;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Pelanware.App;
-
 namespace Pelanware.Anim;
 
 /// <summary>The timed blur behind popups and over view changes.</summary>

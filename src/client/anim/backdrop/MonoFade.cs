@@ -1,5 +1,3 @@
-using Pelanware.App;
-
 namespace Pelanware.Anim;
 
 /// <summary>The black veil behind popups and over view changes, which also holds back touches.</summary>

@@ -1,5 +1,3 @@
-using Pelanware.App;
-
 namespace Pelanware.Anim;
 
 /// <summary>The scene's durations in seconds by key, as the server announces them.</summary>

@@ -1,5 +1,3 @@
-using Pelanware.App;
-
 namespace Pelanware.Anim;
 
 public sealed record TimeItem(string id, float time);
