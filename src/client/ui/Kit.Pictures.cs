@@ -16,7 +16,8 @@ public static partial class Kit
 
     /// <summary>A line icon on a gold-rimmed disc, to head a row.</summary>
     public static SceneObject Emblem(string icon, float size = 56, Tone? tone = null) =>
-        Picture("Emblem", Art.RoundButton(tone ?? Tone.Lacquer), size, size).Add(IconOn(tone ?? Tone.Lacquer, icon, size * 0.6f));
+        Picture("Emblem", Art.RoundButton(tone ?? Tone.Lacquer), size, size)
+            .Add(Icon(icon, size * 0.6f, tone?.IconInk));
 
     /// <summary>An unseen box to place things in.</summary>
     public static SceneObject Box(string name, float width, float height, params IEnumerable<SceneObject> children) =>
@@ -120,9 +121,6 @@ public static partial class Kit
     }
 
     static SceneObject Lattice() => new SceneObject("Lattice").With(new Sprite { Picture = Art.Lattice, Fit = PictureFit.Tile });
-
-    static SceneObject IconOn(Tone tone, string icon, float size) =>
-        Icon(icon, size, tone == Tone.Lacquer || tone == Tone.Night ? null : tone.Ink);
 
     static SceneObject AirBalloon(float x, float y, float scale, string colour) =>
         Picture("Balloon", $"{Art.AirBalloon}?colour={colour}").At(x, y).Scaled(scale)

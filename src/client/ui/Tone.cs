@@ -27,5 +27,11 @@ public sealed record Tone(Color Top, Color Bottom, Color Ink)
     /// <summary>The parameters that colour a picture in this tone.</summary>
     public string Query => $"top={Top.ToHex()}&bottom={Bottom.ToHex()}";
 
+    /// <summary>Null on the dark tones, where icons stay gold.</summary>
+    public Color? IconInk => this == Lacquer || this == Night ? null : Ink;
+
+    /// <summary>Lifts light text off the gradient; dark text needs none.</summary>
+    public TextShadow? TextShadow => Ink == Palette.Cream ? new TextShadow(Palette.Shadow, Drop: 1.5f, Blur: 1) : null;
+
     static Tone Of(uint top, uint bottom) => new(Color.Hex(top), Color.Hex(bottom), Palette.Cream);
 }

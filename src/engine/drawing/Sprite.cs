@@ -76,7 +76,10 @@ public sealed class Sprite : Visual
         var saved = canvas.Save();
         if (ShowsBack)
             canvas.Scale(-1, 1, box.MidX, box.MidY);
-        if (FillAmount < 1)
+        // A sliced bar gets shorter instead of being cut, and so keeps its far end.
+        if (FillAmount < 1 && picture.Slice is not null && FillFrom == FillFrom.Left)
+            box.Right = box.Left + box.Width * FillAmount;
+        else if (FillAmount < 1)
             ClipToFill(canvas, box, picture.Bleed * PictureScale);
         if (CornerRadius > 0)
         {

@@ -1,0 +1,60 @@
+namespace Pelanware.Ui;
+
+/// <summary>Dresses a button for its state: lighter under the pointer, darker when pressed, amber when chosen, ash when unusable.</summary>
+public sealed class ButtonSkin : Component
+{
+    public required Button Button { get; init; }
+    public required Sprite Face { get; init; }
+
+    /// <summary>Gives the face's picture in a tone, such as <see cref="Art.Button"/>.</summary>
+    public required Func<Tone, string> Shape { get; init; }
+
+    public Label? Label { get; init; }
+    public Sprite? IconSprite { get; init; }
+
+    public required Tone Tone
+    {
+        get;
+        set
+        {
+            field = value;
+            Dress();
+        }
+    }
+
+    /// <summary>The name of the line icon, on a button that was built with one.</summary>
+    public string Icon
+    {
+        get;
+        set
+        {
+            field = value;
+            Dress();
+        }
+    } = "";
+
+    protected override void OnCreated()
+    {
+        Button.StateChanged += _ => Dress();
+        Dress();
+    }
+
+    void Dress()
+    {
+        // Not while the builder is still setting the members.
+        if (Owner is null)
+            return;
+        var chosen = Button.IsSelected || Button is Toggle { IsOn: true };
+        var tone = chosen ? Tone.Amber : Button.State == ControlState.Disabled ? Tone.Ash : Tone;
+        Face.Picture = Shape(tone) + Button.State switch
+        {
+            ControlState.Hovered => "&veiled=.14",
+            ControlState.Pressed => "&veil=#000&veiled=.2",
+            ControlState.Disabled when !chosen => "&rimtop=#A89884&rimbottom=#5E5048",
+            _ => "",
+        };
+        IconSprite?.Picture = Art.Icon(Icon, tone.IconInk);
+        Label?.Tint = tone.Ink with { A = Label.Alpha };
+        Label?.Shadow = tone.TextShadow;
+    }
+}
