@@ -1,5 +1,4 @@
 using System.Reflection;
-using Pelanware.Ui;
 using SkiaSharp;
 
 namespace Pelanware.Tests.Ui;
