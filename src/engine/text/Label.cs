@@ -7,7 +7,7 @@ namespace Pelanware.Engine.Text;
 /// Text in its object's rectangle, in the colour of its tint. What does not fit shrinks, and is then cut with an ellipsis;
 /// along a side of length 0 there is no limit. Myanmar text must be in Zawgyi: see <see cref="MyanmarText"/>.
 /// </summary>
-public sealed class Label : Visual
+public sealed partial class Label : Visual
 {
     readonly List<Piece> _pieces = [];
     readonly TextLayout _layout, _ruler;
@@ -91,11 +91,14 @@ public sealed class Label : Visual
         get
         {
             var size = Layout.Size * _layout.Scale;
-            return new Rect(Owner.Rect.PointAt(Align) - size * Align, size);
+            return new Rect(Owner.Rect.PointAt(Align) - size * Align + (Scroll ?? Vector2.Zero), size);
         }
     }
 
-    public override Rect Bounds => Spills || Owner.Rect.IsEmpty ? TextBounds : Owner.Rect;
+    public override Rect Bounds => Spills && Scroll is null || Owner.Rect.IsEmpty ? TextBounds : Owner.Rect;
+
+    /// <summary>When set, the text is moved by this much and seen only through the rectangle, as in an input field.</summary>
+    internal Vector2? Scroll { get; set; }
 
     internal TextLayout Layout
     {
@@ -111,6 +114,16 @@ public sealed class Label : Visual
             if (!Spills)
                 _layout.Fit(box, Wrap, Math.Clamp(MinFontSize / FontSize, 0.1f, 1));
             return _layout;
+        }
+    }
+
+    /// <summary>What is seen of a scrolled text. One line is cut at the sides alone.</summary>
+    internal Rect Window
+    {
+        get
+        {
+            var margin = new Vector2(FontSize / 8, Wrap ? 0 : FontSize);
+            return new Rect(Owner.Rect.Min - margin, Owner.Size + 2 * margin);
         }
     }
 
@@ -144,8 +157,12 @@ public sealed class Label : Visual
             _image = new TextImage(new TextPainter(_layout, Align.X, key.Ink));
             _paintedFor = key;
         }
+        var saved = context.Canvas.Save();
+        if (Scroll is not null)
+            context.Canvas.ClipRect(DrawContext.ToCanvas(Window));
         context.Canvas.Translate(block.Min.X, -block.Max.Y);
         _image.Draw(context);
+        context.Canvas.RestoreToCount(saved);
     }
 
     protected internal override void OnDestroyed()
