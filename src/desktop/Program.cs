@@ -1,1 +1,19 @@
-return 0;
+using System.Globalization;
+using Pelanware.Desktop;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+Log.Written += entry =>
+{
+    if (entry.Level >= LogLevel.Warning)
+        Console.Error.WriteLine(entry);
+};
+
+try
+{
+    return Commands.Run(args);
+}
+catch (LaunchException error)
+{
+    Console.Error.WriteLine($"pelan: {error.Message.ReplaceLineEndings(" ")}");
+    return 2;
+}

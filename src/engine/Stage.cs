@@ -88,6 +88,14 @@ public static class Stage
         Renderer.Draw(canvas);
     }
 
+    /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>
+    public static void Arrange()
+    {
+        ScreenRoot.FitAll();
+        Layout.Apply(Scene);
+        Layout.Apply(Persistent);
+    }
+
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
@@ -106,13 +114,6 @@ public static class Stage
     internal static void Doom(SceneObject target) => _doomedObjects.Add(target);
 
     internal static void Doom(Component target) => _doomedComponents.Add(target);
-
-    static void Arrange()
-    {
-        ScreenRoot.FitAll();
-        Layout.Apply(Scene);
-        Layout.Apply(Persistent);
-    }
 
     static void Notify(Action<Component> hook)
     {

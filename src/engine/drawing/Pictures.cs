@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Pelanware.Engine.Drawing;
 
@@ -13,6 +15,9 @@ public static partial class Pictures
     static readonly Dictionary<string, Picture?> _byName = [];
     static readonly Dictionary<string, XElement?> _documents = [];
     static readonly Dictionary<string, Func<string, string?>> _providers = [];
+
+    /// <summary>Where several copies of the engine in one process keep the pixels of their art, by name and scale.</summary>
+    public static ConcurrentDictionary<(string Name, float Scale), SKImage>? SharedRasters { get; set; }
 
     /// <summary>Lets code write the SVG of the names that begin with a prefix. It gets the whole name; null declines.</summary>
     public static void Provide(string prefix, Func<string, string?> svgOf) => _providers[prefix] = svgOf;

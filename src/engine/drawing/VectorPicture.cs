@@ -47,7 +47,7 @@ sealed class VectorPicture : Picture
         // While a window is dragged to a new size, pixels that are nearly right will do.
         if (Math.Abs(Screen.Scale - _screenScale) > 0.03f * Screen.Scale)
         {
-            foreach (var stale in _levels)
+            foreach (var stale in Pictures.SharedRasters is null ? _levels : [])
                 stale?.Dispose();
             Array.Clear(_levels);
             _screenScale = Screen.Scale;
@@ -64,7 +64,10 @@ sealed class VectorPicture : Picture
             .Select(number => float.Parse(number.Replace("px", ""), CultureInfo.InvariantCulture)),
     ];
 
-    SKImage Level(int level) => _levels[level - Smallest] ??= Rasterise(level);
+    SKImage Level(int level) => _levels[level - Smallest] ??= FindOrRasterise(level);
+
+    SKImage FindOrRasterise(int level) =>
+        Pictures.SharedRasters?.GetOrAdd((Name, _screenScale * MathF.Pow(2, level)), _ => Rasterise(level)) ?? Rasterise(level);
 
     SKImage Rasterise(int level)
     {

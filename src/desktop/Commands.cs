@@ -1,0 +1,88 @@
+using System.CommandLine;
+using Pelanware.Desktop.Window;
+
+namespace Pelanware.Desktop;
+
+/// <summary>The command line.</summary>
+static class Commands
+{
+    const int SmallestSide = 240, LargestSide = 8192;
+
+    static readonly Option<string> _language = Choice("--lang", "The language of the texts.", "my", "en");
+    static readonly Option<string> _platform = Choice("--platform", "What the platform reports.", "pc", "android");
+    static readonly Option<string> _renderer = Choice("--renderer", "How the window is drawn; by default the faster way.", "gl", "raster");
+    static readonly Option<int?> _seed = new("--seed") { Description = "Makes all chance repeat.", HelpName = "N" };
+    static readonly Option<string> _data = Text("--data", "DIR", "Where settings, logs and the stand-in's state are kept.");
+    static readonly Option<string> _variant = Text("--variant", "FILE", "Plays on another service in place of the stand-in.");
+    static readonly Option<string> _scene = Text("--scene", "NAME", "Opens this scene first, such as Developer.");
+    static readonly Option<string> _size = Text("--size", "WxH", "The size of the window or the headless screen.");
+    static readonly Option<bool> _headless = new("--headless") { Description = "No window; time moves only on a console command." };
+    static readonly Option<bool> _console = new("--console") { Description = "Reads commands from standard input." };
+    static readonly Option<int> _port = new("--port") { Description = "The web side's port; by default a free one.", HelpName = "N" };
+
+    /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
+    public static int Run(string[] arguments)
+    {
+        var standIn = new Command("standin", "Runs the stand-in service alone, and prints the path of its variant file.")
+        {
+            _port, _seed, _data,
+        };
+        standIn.SetAction(given => StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed)));
+
+        var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
+        {
+            _language, _seed, _data, _variant, _platform, _scene, _size, _renderer, _headless, _console, standIn,
+        };
+        play.SetAction(Play);
+
+        var parsed = play.Parse(arguments);
+        return parsed.Errors is [var first, ..]
+            ? throw new LaunchException($"{first.Message.Replace("\t", "")} See --help.")
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    static int Play(ParseResult given)
+    {
+        var options = new LaunchOptions
+        {
+            Data = DataOf(given),
+            Language = given.GetValue(_language),
+            Seed = given.GetValue(_seed),
+            Variant = given.GetValue(_variant),
+            Platform = given.GetValue(_platform) == "android" ? DevicePlatform.Android : DevicePlatform.Pc,
+            Scene = given.GetValue(_scene),
+        };
+        var window = WindowOf(given);
+        return given.GetValue(_headless)
+            ? Launcher.Headless(options, window.Size ?? WindowOptions.DefaultSize)
+            : Launcher.InWindow(options, window, given.GetValue(_console));
+    }
+
+    static string DataOf(ParseResult given)
+    {
+        var folder = given.GetValue(_data) ?? DataFolder.DefaultFor("Pelan");
+        try
+        {
+            return Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The data folder \"{folder}\" cannot be used: {error.Message}");
+        }
+    }
+
+    static WindowOptions WindowOf(ParseResult given) => new(
+        given.GetValue(_size) is { } size ? SizeOf(size) : null,
+        given.GetValue(_renderer) is { } renderer ? Enum.Parse<RendererChoice>(renderer, ignoreCase: true) : RendererChoice.Fastest);
+
+    static (int, int) SizeOf(string text) =>
+        text.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
+            is [>= SmallestSide and <= LargestSide and var width, >= SmallestSide and <= LargestSide and var height]
+            ? (width, height)
+            : throw new LaunchException($"--size takes WIDTHxHEIGHT, each from {SmallestSide} to {LargestSide}.");
+
+    static Option<string> Text(string name, string value, string description) => new(name) { Description = description, HelpName = value };
+
+    static Option<string> Choice(string name, string description, params string[] values) =>
+        new Option<string>(name) { Description = description }.AcceptOnlyFromAmong(values);
+}

@@ -1,0 +1,84 @@
+using Pelanware.Protocol.Transport;
+using Pelanware.StandIn;
+
+namespace Pelanware.Desktop;
+
+/// <summary>One run of the client and the service behind it, put together alike for the window, the console and journeys.</summary>
+public sealed class Session : IDisposable
+{
+    readonly LaunchOptions _options;
+    readonly Variant _variant;
+
+    /// <param name="stepped">The caller moves the clock, and calls <see cref="Settle"/> between frames.</param>
+    /// <exception cref="LaunchException">The options name something that cannot be used.</exception>
+    public Session(LaunchOptions options, TimeProvider time, bool stepped)
+    {
+        _options = options;
+        if (options.Scene is { } scene && !SceneCatalogue.Names.Contains(scene))
+            throw new LaunchException($"There is no scene \"{scene}\"; there are: {string.Join(", ", SceneCatalogue.Names.Order())}.");
+        var seed = options.Seed ?? Random.Shared.Next();
+        Stage.Reset(time);
+        Chance.Seed(seed);
+        Device.Platform = options.Platform;
+        Launching(() => DataFolder.Use(options.Data));
+        if (options.Variant is null)
+        {
+            var traffic = stepped ? new Traffic() : null;
+            WebRequest.Stepped = stepped;
+            StandIn = StartStandIn(
+                new StandInOptions { DataFolder = StandInFolder(options.Data), Time = time, Seed = seed, Traffic = traffic, OnError = Log.Error });
+        }
+        _variant = Launching(() => Variant.Load(options.Variant ?? StandIn!.VariantPath));
+    }
+
+    /// <summary>Null when the client plays on another service.</summary>
+    public StandInHost? StandIn { get; }
+
+    public static string StandInFolder(string data) => Path.Combine(data, "standin");
+
+    public static StandInHost StartStandIn(StandInOptions options) => Launching(() => StandInHost.Start(options));
+
+    public void StartClient()
+    {
+        var client = new ClientOptions
+        {
+            Variant = _variant,
+            Language = _options.Language == "en" ? ELANGUAGE.ENGLISH : ELANGUAGE.MYANMAR,
+            Services = _options.Services,
+        };
+        ClientApp.Start(_options.Scene is { } scene ? client with { FirstScene = scene } : client);
+    }
+
+    /// <summary>Blocks until all that was sent has arrived, so that a stepped clock may move.</summary>
+    public void Settle()
+    {
+        if (StandIn is not null)
+            StandIn.Settle(WebRequest.StartNext);
+        else // Another service keeps its own time, so the clock must not run ahead of that.
+            Thread.Sleep(1000 / Stage.FramesPerSecond / 2);
+    }
+
+    public void Dispose()
+    {
+        Stage.Shutdown();
+        StandIn?.Dispose();
+    }
+
+    static void Launching(Action step) => Launching(() =>
+    {
+        step();
+        return true;
+    });
+
+    static T Launching<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw new LaunchException(error.Message);
+        }
+    }
+}

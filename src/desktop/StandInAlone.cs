@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+using Pelanware.StandIn;
+
+namespace Pelanware.Desktop;
+
+/// <summary>Runs the stand-in service for clients in other processes, until it is interrupted.</summary>
+static class StandInAlone
+{
+    public static int Run(string data, int port, int? seed)
+    {
+        if (port is < 0 or > ushort.MaxValue)
+            throw new LaunchException($"--port takes a number up to {ushort.MaxValue}.");
+        using var stop = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var host = Session.StartStandIn(new StandInOptions { DataFolder = Session.StandInFolder(data), Port = port, Seed = seed });
+        Console.WriteLine(host.VariantPath);
+        stop.Wait();
+        return 0;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Set();
+        }
+    }
+}

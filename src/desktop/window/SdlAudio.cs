@@ -1,0 +1,62 @@
+using Pelanware.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pelanware.Desktop.Window;
+
+/// <summary>The default sound device.</summary>
+sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposable
+{
+    bool _closed;
+
+    /// <summary>Null on a machine that has none, which is no error.</summary>
+    public static SdlAudio? OpenDefault()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        return device == 0 ? null : new SdlAudio(device);
+    }
+
+    public IAudioStream? Open(int sampleRate, int channels)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = channels, freq = sampleRate };
+        var stream = SDL_CreateAudioStream(&format, null);
+        if (stream is not null && SDL_BindAudioStream(device, stream))
+            return new Stream(this, stream);
+        SDL_DestroyAudioStream(stream);
+        return null;
+    }
+
+    public void Dispose()
+    {
+        _closed = true;
+        SDL_CloseAudioDevice(device);
+    }
+
+    sealed class Stream(SdlAudio output, SDL_AudioStream* handle) : IAudioStream
+    {
+        SDL_AudioStream* _handle = handle;
+
+        public float Gain
+        {
+            set => SDL_SetAudioStreamGain(_handle, value);
+        }
+
+        public int QueuedSamples => Math.Max(SDL_GetAudioStreamQueued(_handle), 0) / sizeof(float);
+
+        public void Queue(ReadOnlySpan<float> interleaved)
+        {
+            fixed (float* samples = interleaved)
+                SDL_PutAudioStreamData(_handle, (nint)samples, interleaved.Length * sizeof(float));
+        }
+
+        public void Dispose()
+        {
+            // SDL destroys the streams that are left when it quits.
+            if (!output._closed)
+                SDL_DestroyAudioStream(_handle);
+            _handle = null;
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using Pelanware.Engine.Audio;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pelanware.Desktop.Window;
+
+/// <summary>The desktop window: gives the engine its input, screen, clipboard and sound, and runs 60 frames a second.</summary>
+sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
+{
+    const string Title = "Pelan";
+    const int SmallestWidth = 640, SmallestHeight = 360;
+
+    readonly FramePacer _pacer = new();
+    readonly IPresenter _presenter;
+    readonly SdlAudio? _audio;
+    SDL_Window* _window;
+    (int Width, int Height) _size;
+    bool _sizeIsChosen;
+
+    /// <exception cref="LaunchException">There is no display, or no window can be made on it.</exception>
+    public WindowHost(WindowOptions options)
+    {
+        StartVideo();
+        _sizeIsChosen = options.Size is not null;
+        _size = Fitted(options.Size ?? WindowOptions.DefaultSize);
+        _presenter = OpenGl(options.Renderer) ?? OpenRaster();
+        SDL_SetWindowMinimumSize(_window, Math.Min(SmallestWidth, _size.Width), Math.Min(SmallestHeight, _size.Height));
+        SDL_ShowWindow(_window);
+        FollowSize();
+        Speakers.Output = _audio = SdlAudio.OpenDefault();
+        Clipboard.Current = new SystemClipboard();
+        Device.Window = this;
+    }
+
+    public bool IsLive => true;
+    public string Renderer => _presenter.Name;
+    public bool IsFullScreen => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
+    public bool KeepsAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>Full screen is the player's to choose, with F11: a reported phone must not take over a desktop.</summary>
+    public void RequestResolution(int width, int height, bool fullScreen)
+    {
+        if (_sizeIsChosen || fullScreen || IsFullScreen)
+            return;
+        _size = Fitted((width, height));
+        SDL_SetWindowSize(_window, _size.Width, _size.Height);
+    }
+
+    public void RunFrame()
+    {
+        AwaitFrame();
+        Show(Stage.RunFrame);
+    }
+
+    public void AwaitFrame() => _pacer.AwaitFrame();
+
+    /// <summary>Takes the events, lets a frame be drawn, and presents it. The canvas is null while nothing can be seen.</summary>
+    public void Show(Action<SKCanvas?> draw)
+    {
+        TakeEvents();
+        FollowSize();
+        var canvas = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) ? null : _presenter.Begin(Screen.PixelWidth, Screen.PixelHeight);
+        draw(canvas);
+        if (canvas is not null)
+            _presenter.Present();
+        FollowKeyboardFocus();
+    }
+
+    public void Dispose()
+    {
+        Device.Window = new NoWindow();
+        Speakers.Output = null;
+        _audio?.Dispose();
+        _presenter.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, "pelan");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Where there is no display SDL falls back to a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("There is no display to open a window on; use --headless to run without one.");
+    }
+
+    /// <summary>From design pixels to window units, within what the display can hold.</summary>
+    (int, int) Fitted((int Width, int Height) size)
+    {
+        var display = _window is null ? SDL_GetPrimaryDisplay() : SDL_GetDisplayForWindow(_window);
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (!_sizeIsChosen && SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min((float)room.w / size.Width, (float)room.h / size.Height));
+        return ((int)(size.Width * scale), (int)(size.Height * scale));
+    }
+
+    IPresenter? OpenGl(RendererChoice choice)
+    {
+        if (choice == RendererChoice.Raster)
+            return null;
+        GlPresenter.Prepare();
+        if (!OpenWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL))
+            return null;
+        if (GlPresenter.Open(_window) is { } gl)
+            return gl;
+        SDL_DestroyWindow(_window);
+        return null;
+    }
+
+    RasterPresenter OpenRaster()
+    {
+        // X11 takes plain pixels; left alone, SDL would send them through OpenGL.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return OpenWindow(0) ? new RasterPresenter(_window) : throw new LaunchException($"No window can be opened: {SDL_GetError()}");
+    }
+
+    bool OpenWindow(SDL_WindowFlags flags)
+    {
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        _window = SDL_CreateWindow(Title, _size.Width, _size.Height, flags);
+        return _window is not null;
+    }
+
+    void FollowSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(_window, &width, &height) && (width, height) != (Screen.PixelWidth, Screen.PixelHeight))
+            Screen.Resize(width, height);
+    }
+
+    bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(_window) & flag) != 0;
+}

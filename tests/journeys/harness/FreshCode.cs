@@ -1,0 +1,79 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>Another copy of this project's assemblies, with statics of its own. The libraries below them are shared.</summary>
+sealed class FreshCode() : AssemblyLoadContext("journey")
+{
+    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Calls the copy of a method with copies of its arguments, and brings back what it stored in captured locals.</summary>
+    public object? Call(Delegate method, params object?[] arguments)
+    {
+        var copy = (Delegate)Copy(method)!;
+        var result = copy.Method.Invoke(copy.Target, BindingFlags.DoNotWrapExceptions, null, [.. arguments.Select(Copy)], null);
+        foreach (var (mine, theirs) in _copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+        {
+            foreach (var field in FieldsOf(mine.GetType()).Where(field => Copy(field.FieldType) == field.FieldType))
+                field.SetValue(mine, Copy(field).GetValue(theirs));
+        }
+        return result;
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+
+    static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Pelanware.", StringComparison.Ordinal);
+
+    static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
+
+    Type Copy(Type type)
+    {
+        if (type.IsArray)
+            return Copy(type.GetElementType()!).MakeArrayType();
+        if (type.IsConstructedGenericType)
+            return Copy(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Copy)]);
+        return IsOurs(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)! : type;
+    }
+
+    FieldInfo Copy(FieldInfo field) => Copy(field.DeclaringType!).GetField(field.Name, OwnFields)!;
+
+    MethodInfo Copy(MethodInfo method)
+    {
+        var copy = Copy(method.DeclaringType!).GetMethods(OwnFields | BindingFlags.Static)
+            .Single(other => other.MetadataToken == method.MetadataToken);
+        return method.IsGenericMethod ? copy.MakeGenericMethod([.. method.GetGenericArguments().Select(Copy)]) : copy;
+    }
+
+    object? Copy(object? value)
+    {
+        if (value is null)
+            return null;
+        var type = Copy(value.GetType());
+        if (type == value.GetType() && value is not Delegate)
+            return value;
+        if (_copies.TryGetValue(value, out var known))
+            return known;
+        switch (value)
+        {
+            case Delegate call:
+                return Copy(call.Method).CreateDelegate(type, Copy(call.Target));
+            case Enum:
+                return Enum.ToObject(type, value);
+            case Array items:
+                var array = Array.CreateInstanceFromArrayType(type, items.Length);
+                for (var i = 0; i < items.Length; i++)
+                    array.SetValue(Copy(items.GetValue(i)), i);
+                return array;
+            default:
+                var copy = _copies[value] = RuntimeHelpers.GetUninitializedObject(type);
+                foreach (var field in FieldsOf(value.GetType()))
+                    Copy(field).SetValue(copy, Copy(field.GetValue(value)));
+                return copy;
+        }
+    }
+}
