@@ -10,10 +10,16 @@ public sealed record Deployment
 
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
-    public string WebServerURL { get; init; } = "";
+    public string Version => "C1.1.0.1";
+    public string GameCode => "01";
+    public string DebugCode => "12";
+    public bool IsStandIn => true;
+    public string ConfigurationUrl { get; init; } = "";
     public string PartnerId { get; init; } = "standin";
     public byte[] CipherKey { get; init; } = RandomNumberGenerator.GetBytes(PacketCipher.KeySize);
     public byte[] CipherIV { get; init; } = RandomNumberGenerator.GetBytes(PacketCipher.BlockSize);
+    public string[] CheckKeys { get; init; } = [.. Enumerable.Range(0, 5).Select(_ => RandomNumberGenerator.GetHexString(8))];
+    public byte ScrambleByte { get; init; } = (byte)RandomNumberGenerator.GetInt32(1, 256);
 
     /// <summary>Keys are drawn once for a data folder and then kept, since clients check their stored settings by them.</summary>
     internal static Deployment ReadOrDraw(string path)
@@ -31,5 +37,5 @@ public sealed record Deployment
 
     internal void Write(string path, string webAddress) =>
         PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(
-            this with { WebServerURL = $"{webAddress}{ConfigurationPage}?debug=" }, Format));
+            this with { ConfigurationUrl = $"{webAddress}{ConfigurationPage}?debug=" }, Format));
 }
