@@ -1,0 +1,73 @@
+using System.Xml.Linq;
+
+namespace Pelanware.Dev;
+
+/// <summary>The common art.</summary>
+static class ArtPages
+{
+    [DeveloperPage("Icons", Order = -17)]
+    static SceneObject Icons() => KitPages.Sheet(Kit.Grid(14, 0, 80,
+        from symbol in XElement.Parse(Assets.ReadText("art/icons/line.svg")!).Elements()
+        where symbol.Name.LocalName == "symbol"
+        let name = symbol.Attribute("id")!.Value
+        select Kit.Column(Kit.Icon(name, 44), Kit.Label("Name", name, TextStyle.Small).FontSize(14)).Spaced(2)).Spaced(0));
+
+    [DeveloperPage("Cards", Order = -16)]
+    static SceneObject Cards() => Kit.Column(
+        Kit.Grid(13, 86, 120, from suit in Enumerable.Range(1, 4) from card in Suit(suit, 86) select card).Spaced(8),
+        Kit.Row(
+            Kit.Row(Suit(4, 64)).Spaced(-30),
+            Kit.Row(Suit(2, 64)).Spaced(-30),
+            Kit.Row(((string[])[Art.Joker, Art.CardBack, Art.BlueCardBack, Art.CardSlot]).Select(art => Kit.Picture("Card", art, 64, 90)))
+                .Spaced(4))).Spaced(16).Fill();
+
+    [DeveloperPage("Treasure", Order = -15)]
+    static SceneObject Treasure() => KitPages.Sheet(
+        Kit.Row(Enumerable.Range(1, 6).Select(size => Kit.Picture("Pile", Art.GoldPile(size), 175, 140))),
+        Kit.Row(
+            Kit.Row(((string[])[Art.Chest, Art.Gift, Art.Safe, Art.Trophy]).Select(art => Kit.Picture("Prize", art, 150, 120))),
+            Kit.Picture("Crown", Art.Crown),
+            Kit.Row(Enumerable.Range(1, 3).Select(place => Kit.Picture("Medal", Art.Medal(place)))),
+            Kit.Coin(64)),
+        Kit.Row(Enum.GetValues<ChipColor>().SelectMany(color => new[] { Kit.Chip(color, ChipView.Flat), Kit.Chip(color, ChipView.Stack) }))
+            .Spaced(10),
+        Faces(sex: 0),
+        Faces(sex: 1));
+
+    [DeveloperPage("Table", Order = -14)]
+    static SceneObject Table() => Kit.Table().At(0, 20).Add(
+        Kit.Row(Kit.Chip(ChipColor.Red, ChipView.Stack, 44), Kit.Chip(ChipColor.Gold, ChipView.Stack, 44), Kit.Chip(ChipColor.Blue, width: 44))
+            .Spaced(0).At(0, 130),
+        Kit.Pill("Bank", out _, "Bank 450,000").At(0, 76),
+        Seat("Hla Hla", sex: 1, 0).At(-340, 226),
+        Seat("Zaw Min", sex: 0, 1).At(340, 226).Add(Kit.Tag("Banker", Tone.Ruby, out _, "Banker").At(96, 16)),
+        Seat("Kyaw", sex: 0, 3).At(-540, 0).Add(Kit.Balloon("Balloon", out _, "MACROCHAT_02", 180).At(0, 52)),
+        Seat("Su Su", sex: 1, 3).At(540, 0),
+        Seat("Aung Ko", sex: 0, 0).At(-130, -230),
+        Kit.Card("Card", 5, 2, 60).At(-240, 136).Turned(6),
+        Kit.Card("Card", 4, 4, 60).At(-208, 136).Turned(-6),
+        Kit.CardBack("Card", 56).At(400, 0).Turned(6),
+        Kit.CardBack("Card", 56).At(424, 0).Turned(-6),
+        Kit.Card("Card", 13, 3, 110).At(10, -190).Turned(6),
+        Kit.Card("Card", 6, 1, 110).At(80, -190).Turned(-6));
+
+    [DeveloperPage("Scenery", Order = -13)]
+    static SceneObject Scenery() => ScreenRoot.Create("Dusk", Layer.GameUI, -1, Kit.Dusk(), Kit.Logo().At(180, 130));
+
+    static IEnumerable<SceneObject> Suit(int suit, float width) =>
+        Enumerable.Range(1, 13).Select(rank => Kit.Card("Card", rank, suit, width));
+
+    static SceneObject Faces(int sex) => Kit.Row(Enumerable.Range(0, Art.PortraitCount).Select(index => Face(sex, index)));
+
+    static SceneObject Face(int sex, int index)
+    {
+        var portrait = Kit.Portrait("Portrait", 84, out var photo);
+        photo.Picture = Art.Portrait(sex, index);
+        return portrait;
+    }
+
+    static SceneObject Seat(string nick, int sex, int face) => Face(sex, face).Add(
+        Kit.Plate("Plate", 124, 50,
+            Kit.Label("Nick", nick).FontSize(16).At(0, 10),
+            Kit.Label("Gold", "310K", TextStyle.Amount).FontSize(18).At(0, -10)).At(0, -60));
+}

@@ -1,0 +1,59 @@
+namespace Pelanware.Dev;
+
+/// <summary>One of each thing that answers the mouse or the keys.</summary>
+static class PlaygroundPage
+{
+    [DeveloperPage("Playground", Order = -20)]
+    static SceneObject Build() => Kit.Row(Quests(), Widgets()).Spaced(24).Fill(0, 24, 0, 0);
+
+    static SceneObject Quests()
+    {
+        var list = Kit.List("Quests", out var scroll);
+        for (var i = 1; i <= 12; i++)
+            scroll.Content.Add(QuestRow(i));
+        return Kit.Popup("Panel", "T_DEV_QUESTS", 760, 570,
+            Kit.Column(Kit.Tabs("Tabs", out _, ("Daily", "T_DEV_DAILY"), ("Weekly", "T_DEV_WEEKLY")), list.Flex())
+                .Spaced(12).AlignLeft().Fill());
+    }
+
+    static SceneObject QuestRow(int number)
+    {
+        var row = Kit.Row($"Quest{number}", height: 88,
+            Kit.Emblem("quest"),
+            Kit.Column(Kit.Label("Name", out var name), Kit.Gauge("Progress", out var progress)),
+            Kit.Gold("Reward", out var reward).Wide(120).AlignLeft(),
+            Kit.Button("Claim", Tone.Jade, "B_DEV_CLAIM", out var claim).Wide(128));
+        name.Text = STM.Format("M_DEV_QUEST", number * 5);
+        progress.Show(10, number * 5);
+        reward.Text = (number * 5000L).ToNumberString();
+        claim.Interactable = progress.Value == 1;
+        claim.Clicked += () => claim.Interactable = false;
+        return row;
+    }
+
+    static SceneObject Widgets()
+    {
+        var card = Kit.Card("Card", rank: 12, suit: 3, width: 110);
+        var panel = Kit.Panel("Widgets", 440, 570, Kit.Column(
+            Kit.Row(card, Kit.Column(
+                Kit.Button("Flip", Tone.Amber, "B_DEV_FLIP", out var flip, icon: "refresh").Wide(200),
+                Kit.Button("Press", Tone.Jade, "B_DEV_PRESS", out var press).Wide(200).Add(Kit.Badge(out var presses))).Spaced(20))
+                .Spaced(40),
+            Kit.Input("Name", "M_DEV_NAME", out var name, icon: "user").Wide(376),
+            Kit.Label("Echo", out var echo, TextStyle.Small).Tall(24),
+            Kit.Well("Well", 376, 0, Kit.Label("Mixed", "M_DEV_MIXED", TextStyle.Paragraph).Wrapped().AlignLeft().Fill(16)).Flex())
+            .Spaced(14).Fill(32));
+        flip.Clicked += () => flip.StartRoutine(Flip(card, flip));
+        press.Clicked += () => presses.Count++;
+        name.Changed += text => echo.Text = STM.Format("M_DEV_HELLO", text);
+        return panel;
+    }
+
+    static IEnumerator Flip(SceneObject card, Button button)
+    {
+        button.Interactable = false;
+        var from = card.LocalEuler.Y;
+        yield return Ramp.Over(0.6f, t => card.LocalEuler = new Vector3(0, from + 180 * t, 0));
+        button.Interactable = true;
+    }
+}
