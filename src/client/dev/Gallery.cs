@@ -25,7 +25,7 @@ public sealed class Gallery : Component
     public void SwitchLanguage()
     {
         var strings = StringTableManager.Current;
-        strings.ChangeLanguage(strings.m_language == ELANGUAGE.MYANMAR ? ELANGUAGE.ENGLISH : ELANGUAGE.MYANMAR);
+        strings.ChangeLanguage(strings.GetLanguage() == ELANGUAGE.MYANMAR ? ELANGUAGE.ENGLISH : ELANGUAGE.MYANMAR);
         Show(_current);
     }
 
