@@ -35,6 +35,8 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
             callback += () => Stage.Find<IViewSwitcher>()?.ShowView(cGlobalInfos._g_strLobbySceneName);
             name = cGlobalInfos._g_strMainSceneName;
         }
+        if (name == cGlobalInfos._g_strLoginSceneName && PopupManager.IsExist)
+            PopupManager.Instance.CloseAll();
         return Instance.mLoadLevel(name, duration, callback);
     }
 

@@ -1,0 +1,109 @@
+namespace Pelanware.App.Notices;
+
+/// <summary>The ticker: short messages slide down from the top edge one after another, stay a while, and slide back.</summary>
+public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
+{
+    public const int Normal = 0, Jackpot = 1, QuestNotice = 21, QuestDescription = 22;
+
+    const float Padding = 16, LeastWidth = 400, PhotoRoom = 80, MarkRoom = 120;
+
+    readonly Queue<MessageData> m_msgQueue = [];
+    float m_waitCount;
+
+    public required Label labelText { get; init; }
+
+    /// <summary>Takes taps only while a message stands still.</summary>
+    public required Sprite back { get; init; }
+
+    public required Picture? spNormal { get; init; }
+    public required Picture? spJackpot { get; init; }
+    public required Picture? spQuest { get; init; }
+    public required SceneObject userPicture { get; init; }
+    public required Sprite userPic { get; init; }
+    public required SceneObject questDayMark { get; init; }
+    public required SceneObject questSpecialMark { get; init; }
+    public Curve? downCurve { get; init; }
+
+    /// <summary>Seconds for each slide.</summary>
+    public float time { get; init; } = 0.3f;
+
+    /// <summary>A message stands this far down, and further by its text's height or by <see cref="jackpotLength"/>.</summary>
+    public Vector2 downPos { get; init; } = new(0, -68);
+
+    public Vector2 upPos { get; init; } = new(0, 10);
+    public float jackpotLength { get; init; } = 100;
+    public bool IsPlaying { get; private set; }
+
+    /// <param name="time">Seconds on screen.</param>
+    /// <param name="isSkip">Drop the message if another is playing.</param>
+    public static void PushMessage(string msg, float time = 3, bool isSkip = false, int messageType = Normal, string? photo = null)
+    {
+        var ticker = Instance;
+        if (isSkip && ticker.IsPlaying)
+            return;
+        ticker.m_msgQueue.Enqueue(new MessageData(messageType, msg, photo, time));
+        if (!ticker.IsPlaying)
+            ticker.StartRoutine(ticker.Play());
+    }
+
+    [TestMethod]
+    public void Test(string msg) => PushMessage(msg, 2);
+
+    [TestMethod]
+    public void JackpotTest(string msg) => PushMessage(msg, 2, messageType: Jackpot);
+
+    [TestMethod]
+    public void QuestTest(string msg, int type) => PushMessage(msg, 2, messageType: type);
+
+    void IClickHandler.OnClick(PointerEvent pointer) => m_waitCount = 0;
+
+    protected override void OnCreated() => Owner.AnchoredPosition = upPos;
+
+    IEnumerator Play()
+    {
+        IsPlaying = true;
+        back.Owner.SetActive(true);
+        while (m_msgQueue.TryDequeue(out var message))
+        {
+            labelText.Text = RichUtil.ConvertBBCodeToHTML(message.msg);
+            Dress(message);
+            yield return Wait.Seconds(0.1f);
+
+            var text = labelText.TextBounds.Size;
+            var distance = message.messageType == Normal ? text.Y : jackpotLength;
+            FitAround(text.X, distance);
+            yield return CC.MoveUI(this, downPos with { Y = downPos.Y - distance }, time, downCurve);
+
+            back.TakesHits = true;
+            for (m_waitCount = message.pauseTime; m_waitCount > 0; m_waitCount -= Clock.Delta)
+                yield return null;
+            back.TakesHits = false;
+            yield return CC.MoveUI(this, upPos, time);
+        }
+        back.Owner.SetActive(false);
+        IsPlaying = false;
+    }
+
+    // A type that is none of the known ones keeps the look of the message before it.
+    void Dress(MessageData message)
+    {
+        var type = message.messageType;
+        if (type is not (Normal or Jackpot or >= QuestNotice))
+            return;
+        var marks = type >= QuestNotice ? type % 10 : 0;
+        back.Picture = type == Normal ? spNormal : type == Jackpot ? spJackpot : spQuest;
+        userPicture.SetActive(type == Jackpot);
+        questDayMark.SetActive((marks & 1) != 0);
+        questSpecialMark.SetActive((marks & 2) != 0);
+    }
+
+    void FitAround(float textWidth, float textHeight)
+    {
+        var hasMark = questDayMark.ActiveSelf || questSpecialMark.ActiveSelf;
+        var side = userPicture.ActiveSelf ? PhotoRoom : hasMark ? MarkRoom : Padding;
+        Owner.Size = new Vector2(Math.Max(textWidth + 2 * (side + Padding), LeastWidth), textHeight + 2 * Padding);
+        userPicture.SetXtoLocalPosition(-0.5f * textWidth - 40);
+    }
+
+    public readonly record struct MessageData(int messageType, string msg, string? photoPath, float pauseTime);
+}

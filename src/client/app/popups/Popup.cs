@@ -1,0 +1,29 @@
+namespace Pelanware.App.Popups;
+
+/// <summary>The base of a popup's component. One that is opened without an argument may have a plain Initialize().</summary>
+public abstract class Popup : Component
+{
+    /// <summary>Wires a button to <see cref="PopupClose"/>.</summary>
+    public Button CloseButton
+    {
+        init => value.Clicked += PopupClose;
+    }
+
+    /// <summary>Closes the top popup, which is this one whenever the player can reach it.</summary>
+    public virtual void PopupClose() => PopupManager.Instance.Close();
+
+    public void OpenPopup(string id) => PopupManager.Instance.Open(id);
+
+    /// <summary>A tap beside this popup, unless it was opened as blocking.</summary>
+    public virtual void OnTapOutside() => PopupClose();
+
+    /// <summary>Runs just before the popup is removed, however it was closed.</summary>
+    public virtual void OnClosing(bool closeSimple) { }
+}
+
+/// <summary>A popup that is opened with an argument.</summary>
+public abstract class Popup<TPacket> : Popup
+{
+    /// <summary>Runs before the first frame, and again whenever a unique popup is opened while it is open.</summary>
+    public abstract void Initialize(TPacket info);
+}

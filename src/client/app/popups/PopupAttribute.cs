@@ -1,0 +1,19 @@
+namespace Pelanware.App.Popups;
+
+/// <summary>Builds the popup that <see cref="PopupManager"/> opens under this id.</summary>
+public sealed class PopupAttribute(string id) : BuilderAttribute
+{
+    /// <summary>Never stacked twice: opening it again hands the new argument to the open one.</summary>
+    public bool IsUnique { get; init; }
+
+    public bool OpenAnimation { get; init; } = true;
+
+    /// <summary>The id under which the object that it shrinks into on closing is <c>Registered</c>.</summary>
+    public string? ClosesInto { get; init; }
+
+    public PopupInfo Describe(Func<SceneObject> build) => new(id, build, IsUnique, OpenAnimation, ClosesInto);
+}
+
+/// <summary>One entry of the popup registry; see <see cref="PopupAttribute"/>.</summary>
+public sealed record PopupInfo(
+    string name, Func<SceneObject> prefab, bool isUnique = false, bool openAnimation = true, string? closePos = null);

@@ -1,0 +1,28 @@
+namespace Pelanware.App.Popups;
+
+// For the console.
+public sealed partial class PopupManager
+{
+    [TestMethod]
+    public void TestOpen(string id) => Open(id);
+
+    [TestMethod]
+    public void TestClose(string id) => Close(id);
+
+    [TestMethod]
+    public void TestMessagePopup() => PanelMessagePopup.Show("title", "message");
+
+    [TestMethod]
+    public void TestPopupCallback() =>
+        PanelMessagePopup.Show("title", "yes or no", false, () => Log.Info("Yes"), () => Log.Info("No"));
+
+    [TestMethod]
+    public void TestPopup2()
+    {
+        PanelMessagePopup.Show("first", "below");
+        PanelMessagePopup.Show("second", "on top");
+    }
+
+    [TestMethod]
+    public void TestPopup3() => Close(PanelMessagePopup.Id);
+}

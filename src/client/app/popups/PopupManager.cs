@@ -1,0 +1,154 @@
+namespace Pelanware.App.Popups;
+
+/// <summary>Opens popups by id, one after another, and keeps them as a stack whose top alone takes input.</summary>
+public sealed partial class PopupManager : MonoSingleton<PopupManager>
+{
+    const float BackdropSeconds = 0.3f;
+
+    readonly Dictionary<string, PopupInfo> m_memPopup =
+        Builders.Marked<PopupAttribute>().Select(popup => popup.Mark.Describe(popup.Build)).ToDictionary(info => info.name);
+
+    readonly Queue<Order> orderQueue = [];
+
+    // Bottom first.
+    readonly List<Entry> m_popupStack = [];
+
+    /// <summary>The blur and the veil, kept directly under the top popup.</summary>
+    public required SceneObject Backdrop { get; init; }
+
+    /// <summary>Holds the pointer back while popups are opening, when a close would be ignored.</summary>
+    public required Visual Shield { get; init; }
+
+    public float openScaleTime { get; init; } = 0.1f;
+    public float fadeValue { get; init; } = 0.6f;
+
+    /// <summary>True until every popup that was asked for has scaled in.</summary>
+    public bool IsPlaying
+    {
+        get => Shield.TakesHits;
+        set => Shield.TakesHits = value;
+    }
+
+    public int ActiveCount => m_popupStack.Count;
+    public string ActiveTopName => Top?.Order.id ?? "nothing";
+    public SceneObject? ActiveTopGameObject => Top?.Object;
+
+    Entry? Top => m_popupStack is [.., var top] ? top : null;
+
+    /// <summary>Adds or replaces a popup for as long as this scene lasts.</summary>
+    public void Register(PopupInfo info) => m_memPopup[info.name] = info;
+
+    /// <param name="arg">Handed to the popup's Initialize.</param>
+    /// <param name="block">True when a tap beside the popup must not close it.</param>
+    public void Open(string id, object? arg = null, string? tag = null, bool block = false)
+    {
+        orderQueue.Enqueue(new Order(id, arg, tag, block));
+        if (IsPlaying)
+            return;
+        IsPlaying = true;
+        StartRoutine(OpenRoutine());
+    }
+
+    public bool IsOpen(string id) => Lowest(id) is not null;
+
+    /// <summary>Calls a method by name on an open popup; does nothing when none of that id is open.</summary>
+    public void SendToPopup(string id, string methodName, object? arg = null)
+    {
+        if (Lowest(id) is { } entry && !Send(entry.Object, methodName, arg))
+            Log.Error($"The popup \"{id}\" does not answer {methodName}.");
+    }
+
+    // After the veil's own creation, which leaves it opaque.
+    protected override void OnEnabled() => MonoFade.Instance.SetFade(0);
+
+    static bool Send(SceneObject popup, string method, object? arg) => arg is null ? popup.Call(method) : popup.Call(method, arg);
+
+    static void BlockInputFor(Order order) => MonoFade.Instance.SetInputBlock(order.backCloseEnable ? 2 : 1);
+
+    Entry? Lowest(string id)
+    {
+        foreach (var entry in m_popupStack)
+        {
+            if (entry.Order.id == id)
+                return entry;
+        }
+        return null;
+    }
+
+    IEnumerator OpenRoutine()
+    {
+        while (orderQueue.TryDequeue(out var order))
+        {
+            if (Push(order) is not { } entry)
+                continue;
+            var seconds = entry.Info.openAnimation ? openScaleTime : 0.001f;
+            // Polled, because the tween is cut off when the popup is dismissed meanwhile.
+            var scaling = CC.Scale(entry.Object, new Vector3(0.7f), Vector3.One, seconds);
+            while (scaling is { IsRunning: true })
+                yield return null;
+            Sort();
+        }
+        IsPlaying = false;
+    }
+
+    /// <summary>The new top of the stack, or null when the order needs no new popup or cannot be met.</summary>
+    Entry? Push(Order order)
+    {
+        if (!m_memPopup.TryGetValue(order.id, out var info))
+        {
+            Log.Error($"There is no popup \"{order.id}\".");
+            return null;
+        }
+        if (info.isUnique && Lowest(order.id) is { IsClosing: false } open)
+        {
+            Send(open.Object, "Initialize", order.arg);
+            return null;
+        }
+        if (Build(info) is not { } popup)
+            return null;
+
+        Stage.Instantiate(popup, Owner);
+        Send(popup, "Initialize", order.arg);
+        if (m_popupStack.TrueForAll(entry => entry.IsClosing))
+            ShowBackdrop(true);
+        m_popupStack.Add(new Entry(order, info, popup));
+        Sort();
+        return Top;
+    }
+
+    static SceneObject? Build(PopupInfo info)
+    {
+        try
+        {
+            return info.prefab().Named(info.name);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The popup \"{info.name}\" cannot be built.", error);
+            return null;
+        }
+    }
+
+    void ShowBackdrop(bool show)
+    {
+        MonoBlur.Instance.Blur(show ? 1 : 0, BackdropSeconds);
+        MonoFade.Instance.Fade(show ? fadeValue : 0, BackdropSeconds);
+    }
+
+    void Sort()
+    {
+        for (var i = 0; i < m_popupStack.Count; i++)
+            m_popupStack[i].Object.SiblingIndex = i;
+        Backdrop.SiblingIndex = Math.Max(0, m_popupStack.Count - 1);
+        if (Top is { IsClosing: false } top)
+            BlockInputFor(top.Order);
+    }
+
+    /// <param name="backCloseEnable">Despite its name, true means that a tap on the backdrop does not close.</param>
+    public readonly record struct Order(string id, object? arg, string? tag, bool backCloseEnable);
+
+    sealed record Entry(Order Order, PopupInfo Info, SceneObject Object)
+    {
+        public bool IsClosing { get; set; }
+    }
+}
