@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 
 namespace Pelanware.Tests;
 
@@ -51,6 +52,22 @@ public abstract class StageTest : IDisposable
     }
 
     protected void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds * Stage.FramesPerSecond));
+
+    /// <summary>What forty drawn frames allocate once a few have warmed the caches; each may first change something.</summary>
+    protected long BytesAllocatedByFrames(Action<int>? change = null)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        var bytes = 0L;
+        for (var frame = 0; frame < 45; frame++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            change?.Invoke(frame);
+            Stage.RunFrame(surface.Canvas);
+            bytes += frame < 5 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        return bytes;
+    }
 
     /// <summary>The errors and missing assets logged so far, which then no longer fail the test.</summary>
     protected List<LogEntry> TakeFaults()

@@ -16,8 +16,9 @@ public static partial class MyanmarText
     public static string? ToUnicode(string? zawgyi) =>
         HasMyanmar(zawgyi) && _converters.Value is { } converters ? Convert(zawgyi!, converters.ToUnicode) : zawgyi;
 
-    /// <summary>True for text with a sequence that Burmese in Unicode never has. Some short texts are valid in both.</summary>
-    internal static bool IsSurelyZawgyi(string text) => HasMyanmar(text) && NeverInUnicode().IsMatch(text);
+    /// <summary>False in any doubt: some short texts are valid in both encodings, and Unicode may have typing slips.</summary>
+    internal static bool IsSurelyZawgyi(string text) =>
+        HasMyanmar(text) && NeverInUnicode().IsMatch(text) && !NeverInZawgyi().IsMatch(text);
 
     /// <summary>To Zawgyi without asking, for text that is known to be Unicode even if half typed.</summary>
     internal static string Encode(string unicode) =>
@@ -25,8 +26,9 @@ public static partial class MyanmarText
 
     static bool HasMyanmar(string? text) => text.AsSpan().ContainsAnyInRange('\u1000', '\u109F');
 
-    // Run by run, because the transforms also tidy the spaces and accents of the text around.
-    static string Convert(string text, Transliterator transform) => MyanmarRun().Replace(text, run => transform.Apply(run.Value));
+    // Run by run, because the transforms also tidy the text around, and take a lone 0 or 4 for the letter that it resembles.
+    static string Convert(string text, Transliterator transform) =>
+        MyanmarRun().Replace(text, run => run.ValueSpan.ContainsAnyExceptInRange('၀', '။') ? transform.Apply(run.Value) : run.Value);
 
     static (Transliterator, Transliterator)? Open()
     {
@@ -40,12 +42,20 @@ public static partial class MyanmarText
     private static partial Regex MyanmarRun();
 
     [GeneratedRegex("""
-        [\u1033\u1034\u105A\u1060-\u1097]                   # Zawgyi's own forms
-        | (?<![\u1000-\u102A\u103A-\u1049])[\u1031\u103B]   # a prefix with no consonant before it
-        | \u1039(?![\u1000-\u1021])                         # the stacking sign with nothing to stack
-        | [\u102B-\u1038]\u1039                             # or after a vowel
+        [\u1033\u1034\u105A\u1060-\u1097]                       # Zawgyi's own forms
+        | (?<![\u1000-\u102A\u103A-\u1049])[\u1031\u103B]       # a prefix with no consonant before it
+        | \u1039(?![\u1000-\u1021])                             # the stacking sign with nothing to stack
+        | [\u102B-\u1038]\u1039                                 # or after a vowel
         | \u1031\u103B
-        | \u103A[\u102B-\u102E\u1030\u1032\u1036]          # a vowel after the asat
+        | \u103A[\u102B-\u102E\u1030\u1032\u1036]               # a vowel after the asat
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex NeverInUnicode();
+
+    [GeneratedRegex("""
+        [\u103E\u103F]                                          # the medial ha and the great sa
+        | [\u1031\u103B](?![\u1000-\u102A\u103B\u1040-\u1097])  # a prefix with no consonant after it
+        | [\u1004\u100A]\u103A | \u103A\u1039                   # the asat where no medial ya could stand
+        | (?<!\u1031.)\u103A\u1038
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex NeverInZawgyi();
 }

@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Pelanware.Tests.Engine;
+
+public sealed class LabelTests : StageTest
+{
+    [Theory]
+    [InlineData("<color=#ff0000>a</color><color #00FF00>b</color><color=yellow>c", "abc")]
+    [InlineData("[FFC000][b]a[/b][-]<s>b</s><size=14>c</size><br>d</color>", "abc\nd")]
+    [InlineData("<color=nope>a <color=#12345>b <size=-99>c <size=NaN>d", null)]
+    [InlineData("1 < 2 > 0 [12:30] [FFC00] <i>x</i> <color=#ff0000 <sprite>", null)]
+    public void Tags_are_read_in_a_rich_label_alone_and_a_malformed_one_shows_literally(string text, string? read)
+    {
+        Assert.Equal(read ?? text, new Label { Text = text, Rich = true }.PlainText);
+        Assert.Equal(text, new Label { Text = text }.PlainText);
+    }
+
+    [Fact]
+    public void Closing_a_tag_returns_to_the_style_around_it()
+    {
+        var label = Show("a<color=red>b[00FF00]<size=40>c</size>[-]d</color><size=9999>e", 0, 0);
+        label.Rich = true;
+        Color red = Color.Hex(0xFF0000), green = Color.Hex(0x00FF00);
+        Assert.Equal(
+            [(null, 20), (red, 20), (green, 40), (red, 20), (null, 120)],
+            label.Layout.Pieces.Select(piece => (piece.Style.Color, piece.Style.Size)));
+    }
+
+    [Theory]
+    [InlineData("<sprite name=crown>")]
+    [InlineData("<sprite name=\"crown\">")]
+    [InlineData("<sprite index=77>")]
+    public void A_sprite_tag_takes_the_room_of_its_picture(string tag)
+    {
+        Pictures.Provide("label-test", _ => """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="10"/>""");
+        InlinePictures.Register("crown", "label-test");
+        InlinePictures.Register("77", "label-test");
+        Assert.InRange(new Label { Text = tag, Rich = true }.PreferredWidth, 40, 60);
+    }
+
+    [Theory]
+    [InlineData("one two three four", 85, 0, "one two|three|four")]
+    [InlineData("one\n\ntwo\n", 200, 0, "one||two|")]
+    [InlineData("WWWWW", 50, 0, "WW|WW|W")]
+    [InlineData("one two three four", 85, 50, "one two|three…")]
+    [InlineData("one\n\n\n", 85, 24, "one")]
+    [InlineData("one", 1, 0, "…|…|…")]
+    public void Lines_break_at_spaces_and_what_is_left_over_becomes_an_ellipsis(string text, float width, float height, string lines)
+    {
+        var label = Show(text, width, height);
+        (label.Wrap, label.MinFontSize) = (true, label.FontSize);
+        Assert.Equal(lines, string.Join('|', label.ShownLines));
+    }
+
+    [Fact]
+    public void Myanmar_text_without_spaces_breaks_between_syllables_at_any_width()
+    {
+        string[] syllables = [.. "ကျေး ဇူး တင် ပါ တယ်။ ရွှေ ဒင်္ဂါး ကြော် ငြာ ကမ္ဘာ မြန် မာ".Split(' ').Select(MyanmarText.Encode)];
+        var whole = string.Concat(syllables);
+        var starts = syllables.Select((_, count) => string.Concat(syllables[..count]).Length).Append(whole.Length).ToList();
+        for (var width = 60; width < 300; width += 7)
+        {
+            var label = Show(whole, width, 0);
+            label.Wrap = true;
+            var length = 0;
+            Assert.All(label.ShownLines, line => Assert.Contains(length += line.Length, starts));
+            Assert.Equal(whole, string.Concat(label.ShownLines));
+            Assert.InRange(label.TextBounds.Width, 1, width + 0.1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1.0f, 20, false)]
+    [InlineData(0.8f, 16, false)]
+    [InlineData(0.5f, 14, true)]
+    public void A_line_shrinks_to_its_minimum_before_it_is_cut_however_low_its_box(float share, float size, bool cut)
+    {
+        var label = Show(MyanmarText.ToZawgyi("Gold ရွှေဒင်္ဂါး 12,000"), 0, 0);
+        label.Owner.Sized(label.PreferredWidth * share, 10);
+        Assert.Equal(size, label.ShownFontSize, 0.01f);
+        Assert.Equal(cut, label.IsCut);
+        Assert.InRange(label.TextBounds.Width, 1, label.Owner.Size.X + 0.1f);
+    }
+
+    [Theory]
+    [InlineData("HELLO 123", 720)]
+    [InlineData("ကြိုဆိုပါ", 720)]
+    [InlineData("ကြိုဆိုပါ", 5)]
+    public void Letters_are_centred_and_whole_under_any_camera(string text, float viewHeight)
+    {
+        Spawn(new Camera { ViewHeight = viewHeight });
+        var label = Spawn(new Label { Text = MyanmarText.ToZawgyi(text), FontSize = viewHeight * 100 / 720 });
+        var ink = Ink();
+        Assert.InRange(ink.Center.X, 635, 645);
+        Assert.InRange(ink.Center.Y, 356, 365);
+        Assert.InRange(ink.Height, text[0] == 'H' ? 70 : 128, text[0] == 'H' ? 77 : 135);
+
+        label.FontSize /= 2;
+        Assert.Equal(ink.Width / 2, Ink().Width, 3f);
+    }
+
+    [Fact]
+    public void A_frame_in_which_a_label_only_fades_scales_or_moves_allocates_nothing()
+    {
+        var label = Show("<color=red>Jackpot</color> 1,000,000", 120, 60);
+        (label.Rich, label.Wrap, label.Shadow, label.Gradient) = (true, true, new(Color.Black, 2, 4), new(Color.White, Color.Gray));
+        Assert.Equal(0, BytesAllocatedByFrames(frame =>
+        {
+            label.Alpha = 1 - frame / 100f;
+            label.Owner.Scaled(1 + frame / 100f).At(frame, 0);
+        }));
+    }
+
+    static Label Show(string text, float width, float height) =>
+        Spawn(new Label { Text = text }).Owner.Sized(width, height).Require<Label>();
+
+    static Rect Ink()
+    {
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        var lit = bitmap.Pixels.Index()
+            .Where(pixel => pixel.Item.Red > 60)
+            .Select(pixel => new Vector2(pixel.Index % 1280, pixel.Index / 1280))
+            .ToList();
+        return Rect.Between(lit.Aggregate(Vector2.Min), lit.Aggregate(Vector2.Max) + Vector2.One);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Pelanware.Tests.Engine;
+
+public sealed class LayoutTests : StageTest
+{
+    [Fact]
+    public void A_row_shares_out_what_is_left_and_follows_its_childrens_changes()
+    {
+        var row = Show(new RowLayout { Padding = new(10, 5, 10, 5), Spacing = 10 }, 400, 50,
+            new SceneObject("Back").Fill(), Box(50, 20).Out(out var first), Box(0, 0).Flex(), Box(0, 10).Flex(2).Pivoted(Anchor.Right));
+        Assert.Equal("0,0,400,50 10,15,50,20 70,5,103,40 183,20,207,10", Places(row));
+
+        first.Sized(80, 20);
+        row.Sized(400, 70);
+        Assert.Equal("0,0,400,70 10,25,80,20 100,5,93,60 203,30,187,10", Places(row));
+
+        first.SetActive(false);
+        Assert.Equal("0,0,400,70 10,5,123,60 143,30,247,10", Places(row));
+    }
+
+    [Fact]
+    public void In_a_crowded_row_the_text_gives_way_and_recovers()
+    {
+        var label = new Label { Text = "A rather long name" };
+        var row = Show(new RowLayout { Align = Anchor.Left }, 100, 30, Box(0, 0).With(label), Box(30, 30));
+        Assert.Equal("0,0,70,30 70,0,30,30", Places(row));
+        row.Sized(500, 30);
+        RunFrames();
+        Assert.Equal(label.PreferredSize with { Y = 30 }, label.Owner.Size);
+    }
+
+    [Fact]
+    public void Nested_layouts_fit_wrapped_text_in_one_frame_and_then_allocate_nothing()
+    {
+        var label = new Label { Text = "Hi", Wrap = true };
+        var balloon = Show(new ColumnLayout { FitWidth = true, FitHeight = true, MaxWidth = 150, Padding = new(5, 5, 5, 5) }, 0, 0,
+            new SceneObject("Line", Box(40, 10), Box(0, 0).With(label)).With(new RowLayout()));
+        RunFrames();
+        Assert.Equal(label.PreferredSize + new Vector2(50, 10), balloon.Size);
+
+        label.Text = "one two three four five";
+        RunFrames();
+        Assert.Equal(["one two", "three four", "five"], label.ShownLines);
+        Assert.Equal(new Vector2(150, 3 * 24 + 10), Vector2.Round(balloon.Size));
+        Assert.Equal(0, BytesAllocatedByFrames());
+    }
+
+    [Theory]
+    [InlineData(40, 0, "5,0,40,20 55,0,40,20 5,30,40,20", 50)]
+    [InlineData(0, 3, "0,0,27,20 37,0,27,20 73,0,27,20", 20)]
+    public void A_grid_fills_row_by_row(float cellWidth, int columns, string places, float height)
+    {
+        var layout = new GridLayout { CellSize = new(cellWidth, 20), Spacing = new(10), Columns = columns, FitHeight = true };
+        var grid = Show(layout, 100, 0, Box(1, 1), Box(1, 1).Inactive(), Box(1, 1), Box(1, 1));
+        Assert.Equal(places, Places(grid));
+        Assert.Equal(height, grid.Size.Y);
+    }
+
+    static SceneObject Box(float width, float height) => new SceneObject("Box").Sized(width, height);
+
+    static SceneObject Show(Layout layout, float width, float height, params SceneObject[] children) =>
+        Stage.Instantiate(Box(width, height).With(layout).Add(children));
+
+    /// <summary>After a frame, each active child's left, top, width and height from the parent's top left.</summary>
+    string Places(SceneObject parent)
+    {
+        RunFrames();
+        return string.Join(' ', parent.Children.Where(child => child.ActiveSelf).Select(child =>
+        {
+            var corner = child.LocalPosition.AsVector2() + child.Rect.PointAt(Anchor.TopLeft) - parent.Rect.PointAt(Anchor.TopLeft);
+            return $"{Math.Abs(corner.X):0},{Math.Abs(corner.Y):0},{child.Size.X:0},{child.Size.Y:0}";
+        }));
+    }
+}
