@@ -83,7 +83,8 @@ public sealed partial class Label : Visual
     }
 
     /// <summary>The lines as they are drawn.</summary>
-    public IEnumerable<string> ShownLines => Layout.Lines.Select(line => Spell(line.Start, line.End).TrimEnd() + (line.IsCut ? "…" : ""));
+    public IEnumerable<string> ShownLines =>
+        Layout.Lines.Select(line => Spell(line.Start, line.End).TrimEnd() + (line.IsCut ? "…" : ""));
 
     /// <summary>The box around the lines, in the object's space.</summary>
     public Rect TextBounds

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Pelanware.Engine.Text;
 
-/// <summary>Converts Myanmar text between Unicode, in which it travels, and Zawgyi, in which it is shown. For any thread.</summary>
+/// <summary>Converts Myanmar text between Unicode, in which it travels, and Zawgyi, in which it is shown.</summary>
 public static partial class MyanmarText
 {
     static readonly Lazy<(Transliterator ToZawgyi, Transliterator ToUnicode)?> _converters = new(Open);
@@ -14,7 +14,7 @@ public static partial class MyanmarText
 
     [return: NotNullIfNotNull(nameof(zawgyi))]
     public static string? ToUnicode(string? zawgyi) =>
-        HasMyanmar(zawgyi) && _converters.Value is { } converters ? Convert(zawgyi!, converters.ToUnicode) : zawgyi;
+        HasMyanmar(zawgyi) && _converters.Value is { } converters ? Convert(zawgyi!, ZawgyiRun(), converters.ToUnicode) : zawgyi;
 
     /// <summary>False in any doubt: some short texts are valid in both encodings, and Unicode may have typing slips.</summary>
     internal static bool IsSurelyZawgyi(string text) =>
@@ -22,13 +22,13 @@ public static partial class MyanmarText
 
     /// <summary>To Zawgyi without asking, for text that is known to be Unicode even if half typed.</summary>
     internal static string Encode(string unicode) =>
-        HasMyanmar(unicode) && _converters.Value is { } converters ? Convert(unicode, converters.ToZawgyi) : unicode;
+        HasMyanmar(unicode) && _converters.Value is { } converters ? Convert(unicode, UnicodeRun(), converters.ToZawgyi) : unicode;
 
     static bool HasMyanmar(string? text) => text.AsSpan().ContainsAnyInRange('\u1000', '\u109F');
 
     // Run by run, because the transforms also tidy the text around, and take a lone 0 or 4 for the letter that it resembles.
-    static string Convert(string text, Transliterator transform) =>
-        MyanmarRun().Replace(text, run => run.ValueSpan.ContainsAnyExceptInRange('၀', '။') ? transform.Apply(run.Value) : run.Value);
+    static string Convert(string text, Regex runs, Transliterator transform) =>
+        runs.Replace(text, run => run.ValueSpan.ContainsAnyExceptInRange('၀', '။') ? transform.Apply(run.Value) : run.Value);
 
     static (Transliterator, Transliterator)? Open()
     {
@@ -39,7 +39,11 @@ public static partial class MyanmarText
     }
 
     [GeneratedRegex("[\u1000-\u109F]+")]
-    private static partial Regex MyanmarRun();
+    private static partial Regex UnicodeRun();
+
+    // A run ends before each prefix, which the transform would at times give to the syllable before it.
+    [GeneratedRegex("(?=[\u1000-\u109F])[\u1031\u103B\u107E-\u1084]*[\u1000-\u109F-[\u1031\u103B\u107E-\u1084]]*")]
+    private static partial Regex ZawgyiRun();
 
     [GeneratedRegex("""
         [\u1033\u1034\u105A\u1060-\u1097]                       # Zawgyi's own forms

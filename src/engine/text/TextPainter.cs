@@ -110,7 +110,8 @@ sealed class TextPainter : IDisposable
         var (from, to) = face.IsMyanmar ? (0.75f, -0.3f) : (0.7f, -0.1f);
         return SKShader.CreateLinearGradient(
             new SKPoint(0, baseline - from * size), new SKPoint(0, baseline - to * size),
-            [(top * _ink.Color).ToSkia(), (middle * _ink.Color).ToSkia(), (bottom * _ink.Color).ToSkia()], SKShaderTileMode.Clamp);
+            [(top * _ink.Color).ToSkia(), (middle * _ink.Color).ToSkia(), (bottom * _ink.Color).ToSkia()],
+            SKShaderTileMode.Clamp);
     }
 
     void Paint(SKCanvas canvas, Coat coat, float alpha, float pixelScale)

@@ -11,7 +11,8 @@ public sealed class GridLayout : Layout
     /// <summary>0 for as many as fit.</summary>
     public int Columns { get; set; }
 
-    protected override float ContentWidth(List<LayoutItem> items) => Span(Columns > 0 ? Columns : items.Count, CellSize.X, Spacing.X);
+    protected override float ContentWidth(List<LayoutItem> items) =>
+        Span(Columns > 0 ? Columns : items.Count, CellSize.X, Spacing.X);
 
     protected override float ContentHeight(List<LayoutItem> items, float width)
     {

@@ -25,9 +25,10 @@ public sealed class LayoutItem : Component
 
     Layout? Inner => Owner.Get<Layout>() is { Enabled: true } layout ? layout : null;
 
-    Vector2 PictureSize => Given == Vector2.Zero && Owner.Get<Sprite>() is { Picture: { Slice: null } picture } sprite && Inner is null
-        ? picture.Size * sprite.PictureScale
-        : Vector2.Zero;
+    Vector2 PictureSize =>
+        Given == Vector2.Zero && Owner.Get<Sprite>() is { Picture: { Slice: null } picture } sprite && Inner is null
+            ? picture.Size * sprite.PictureScale
+            : Vector2.Zero;
 
     // A side that is not as the layout left it has been set by somebody else since.
     Vector2 Given

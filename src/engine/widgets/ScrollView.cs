@@ -15,7 +15,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     float? _goal;
     (float Offset, float Range)? _reported;
 
-    /// <summary>Raised with <see cref="NormalizedPosition"/>, once in a frame in which the content moved or changed size.</summary>
+    /// <summary>Raised with <see cref="NormalizedPosition"/>, once a frame, when the content moved or changed size.</summary>
     public event Action<Vector2>? Scrolled;
 
     /// <summary>A child of this object. While it is shorter than the view, its pivot decides where it rests.</summary>

@@ -4,6 +4,7 @@ namespace Pelanware.Engine.Widgets;
 public sealed partial class TextInput
 {
     const double DoubleClickSeconds = 0.35;
+    const float DoubleClickReach = 4;
 
     // Farther than any line is long.
     const float FarAside = 10_000;
@@ -16,7 +17,8 @@ public sealed partial class TextInput
         if (!Interactable)
             return;
         var index = IndexAt(pointer.LocalIn(Label.Owner));
-        var again = IsFocused && Clock.UnscaledTime - _lastPress.Time < DoubleClickSeconds && pointer.Position == _lastPress.Position;
+        var again = IsFocused && Clock.UnscaledTime - _lastPress.Time < DoubleClickSeconds
+            && Vector2.Distance(pointer.Position, _lastPress.Position) < DoubleClickReach;
         _lastPress = (Clock.UnscaledTime, pointer.Position);
         Input.Focus = this;
         _buffer.MoveTo(Math.Min(index, _buffer.Text.Length), select: false);

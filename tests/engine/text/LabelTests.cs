@@ -45,7 +45,7 @@ public sealed class LabelTests : StageTest
     [InlineData("one two three four", 85, 50, "one two|three…")]
     [InlineData("one\n\n\n", 85, 24, "one")]
     [InlineData("one", 1, 0, "…|…|…")]
-    public void Lines_break_at_spaces_and_what_is_left_over_becomes_an_ellipsis(string text, float width, float height, string lines)
+    public void Lines_break_at_spaces_and_the_rest_becomes_an_ellipsis(string text, float width, float height, string lines)
     {
         var label = Show(text, width, height);
         (label.Wrap, label.MinFontSize) = (true, label.FontSize);
@@ -55,7 +55,7 @@ public sealed class LabelTests : StageTest
     [Fact]
     public void Myanmar_text_without_spaces_breaks_between_syllables_at_any_width()
     {
-        string[] syllables = [.. "ကျေး ဇူး တင် ပါ တယ်။ ရွှေ ဒင်္ဂါး ကြော် ငြာ ကမ္ဘာ မြန် မာ".Split(' ').Select(MyanmarText.Encode)];
+        string[] syllables = MyanmarText.ToZawgyi("ကျေး ဇူး တင် ပါ တယ်။ ရွှေ ဒင်္ဂါး ကြော် ငြာ ကမ္ဘာ မြန် မာ").Split(' ');
         var whole = string.Concat(syllables);
         var starts = syllables.Select((_, count) => string.Concat(syllables[..count]).Length).Append(whole.Length).ToList();
         for (var width = 60; width < 300; width += 7)
@@ -103,7 +103,8 @@ public sealed class LabelTests : StageTest
     public void A_frame_in_which_a_label_only_fades_scales_or_moves_allocates_nothing()
     {
         var label = Show("<color=red>Jackpot</color> 1,000,000", 120, 60);
-        (label.Rich, label.Wrap, label.Shadow, label.Gradient) = (true, true, new(Color.Black, 2, 4), new(Color.White, Color.Gray));
+        label.Rich = label.Wrap = true;
+        (label.Shadow, label.Gradient) = (new(Color.Black, 2, 4), new(Color.White, Color.Gray));
         Assert.Equal(0, BytesAllocatedByFrames(frame =>
         {
             label.Alpha = 1 - frame / 100f;

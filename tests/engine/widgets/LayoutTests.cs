@@ -6,7 +6,8 @@ public sealed class LayoutTests : StageTest
     public void A_row_shares_out_what_is_left_and_follows_its_childrens_changes()
     {
         var row = Show(new RowLayout { Padding = new(10, 5, 10, 5), Spacing = 10 }, 400, 50,
-            new SceneObject("Back").Fill(), Box(50, 20).Out(out var first), Box(0, 0).Flex(), Box(0, 10).Flex(2).Pivoted(Anchor.Right));
+            new SceneObject("Back").Fill(), Box(50, 20).Out(out var first), Box(0, 0).Flex(),
+            Box(0, 10).Flex(2).Pivoted(Anchor.Right));
         Assert.Equal("0,0,400,50 10,15,50,20 70,5,103,40 183,20,207,10", Places(row));
 
         first.Sized(80, 20);
@@ -32,8 +33,8 @@ public sealed class LayoutTests : StageTest
     public void Nested_layouts_fit_wrapped_text_in_one_frame_and_then_allocate_nothing()
     {
         var label = new Label { Text = "Hi", Wrap = true };
-        var balloon = Show(new ColumnLayout { FitWidth = true, FitHeight = true, MaxWidth = 150, Padding = new(5, 5, 5, 5) }, 0, 0,
-            new SceneObject("Line", Box(40, 10), Box(0, 0).With(label)).With(new RowLayout()));
+        var column = new ColumnLayout { FitWidth = true, FitHeight = true, MaxWidth = 150, Padding = new(5, 5, 5, 5) };
+        var balloon = Show(column, 0, 0, new SceneObject("Line", Box(40, 10), Box(0, 0).With(label)).With(new RowLayout()));
         RunFrames();
         Assert.Equal(label.PreferredSize + new Vector2(50, 10), balloon.Size);
 
@@ -64,9 +65,10 @@ public sealed class LayoutTests : StageTest
     string Places(SceneObject parent)
     {
         RunFrames();
+        var origin = parent.Rect.PointAt(Anchor.TopLeft);
         return string.Join(' ', parent.Children.Where(child => child.ActiveSelf).Select(child =>
         {
-            var corner = child.LocalPosition.AsVector2() + child.Rect.PointAt(Anchor.TopLeft) - parent.Rect.PointAt(Anchor.TopLeft);
+            var corner = child.LocalPosition.AsVector2() + child.Rect.PointAt(Anchor.TopLeft) - origin;
             return $"{Math.Abs(corner.X):0},{Math.Abs(corner.Y):0},{child.Size.X:0},{child.Size.Y:0}";
         }));
     }

@@ -29,7 +29,7 @@ public sealed class TextInputTests : StageTest
     [Theory]
     [InlineData("ကျေးဇူးတင်ပါတယ်")]
     [InlineData("မင်္ဂလာပါ Ko ကျော် ၁၂၃")]
-    [InlineData("ရွှေကြိုးကမ္ဘာ")]
+    [InlineData("ရွှေကြိုးကမ္ဘာရှိခြင်း")]
     public void Unicode_typed_key_by_key_shows_as_zawgyi_and_comes_back_whole(string text)
     {
         Play(string.Join(' ', text.Replace(' ', '_').ToCharArray()));
@@ -140,7 +140,7 @@ public sealed class TextInputTests : StageTest
         foreach (var step in steps.Split(' '))
         {
             if (step[0] == '{' && step[1..^1].Split('+') is [.. var held, var key])
-                Input.PostKey(Enum.Parse<Key>(key), held is [var modifier] ? Enum.Parse<KeyModifiers>(modifier) : KeyModifiers.None);
+                Input.PostKey(Enum.Parse<Key>(key), held is [var modifier] ? Enum.Parse<KeyModifiers>(modifier) : 0);
             else
                 Input.PostText(step.Replace('_', ' '));
         }
