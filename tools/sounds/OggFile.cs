@@ -5,8 +5,12 @@ namespace Pelanware.Sounds;
 /// <summary>Encodes mono samples as Ogg Vorbis.</summary>
 static class OggFile
 {
+    // Not every quality gives a file that the client can read; a test decodes them all.
     const float Quality = 0.1f;
     const int Chunk = 512;
+
+    // The encoder swallows this many samples at the start, which is all of a click.
+    const int LeadIn = 1024;
 
     public static byte[] Encode(float[] samples)
     {
@@ -19,7 +23,7 @@ static class OggFile
         WritePages(force: true);
 
         var encoder = ProcessingState.Create(info);
-        foreach (var chunk in samples.Chunk(Chunk))
+        foreach (var chunk in new float[LeadIn].Concat(samples).Chunk(Chunk))
         {
             encoder.WriteData([chunk], chunk.Length);
             WritePackets();

@@ -1,7 +1,7 @@
 namespace Pelanware.Engine.Drawing;
 
 /// <summary>Fades its object and everything below it, and can let the pointer pass through them all.</summary>
-public sealed class AlphaGroup : Component
+public class AlphaGroup : Component
 {
     public float Alpha { get; set; } = 1;
     public bool TakesHits { get; set; } = true;
