@@ -6,11 +6,12 @@ namespace Pelanware.Dev;
 static class ArtPages
 {
     [DeveloperPage("Icons", Order = -17)]
-    static SceneObject Icons() => KitPages.Sheet(Kit.Grid(14, 0, 80,
+    static SceneObject Icons() => KitPages.Sheet(Kit.Scroll("Icons", out _, Kit.Grid(15, 0, 82,
         from symbol in XElement.Parse(Assets.ReadText("art/icons/line.svg")!).Elements()
         where symbol.Name.LocalName == "symbol"
         let name = symbol.Attribute("id")!.Value
-        select Kit.Column(Kit.Icon(name, 44), Kit.Label("Name", name, TextStyle.Small).FontSize(14)).Spaced(2)).Spaced(0));
+        select Kit.Column(Kit.Icon(name, 44), Kit.Label("Name", name, TextStyle.Small).FontSize(14).Wide(90)).Spaced(2))
+        .Spaced(0)).Flex());
 
     [DeveloperPage("Cards", Order = -16)]
     static SceneObject Cards() => Kit.Column(
@@ -18,26 +19,28 @@ static class ArtPages
         Kit.Row(
             Kit.Row(Suit(4, 64)).Spaced(-30),
             Kit.Row(Suit(2, 64)).Spaced(-30),
-            Kit.Row(((string[])[Art.Joker, Art.CardBack, Art.BlueCardBack, Art.CardSlot]).Select(art => Kit.Picture("Card", art, 64, 90)))
-                .Spaced(4))).Spaced(16).Fill();
+            Pictures(64, 90, Art.Joker, Art.CardBack, Art.BlueCardBack, Art.CardSlot).Spaced(4))).Spaced(16).Fill();
 
     [DeveloperPage("Treasure", Order = -15)]
     static SceneObject Treasure() => KitPages.Sheet(
-        Kit.Row(Enumerable.Range(1, 6).Select(size => Kit.Picture("Pile", Art.GoldPile(size), 175, 140))),
+        Pictures(175, 140, Enumerable.Range(1, 6).Select(Art.GoldPile)),
         Kit.Row(
-            Kit.Row(((string[])[Art.Chest, Art.Gift, Art.Safe, Art.Trophy]).Select(art => Kit.Picture("Prize", art, 150, 120))),
+            Pictures(150, 120, Art.Chest, Art.Gift, Art.Safe, Art.Trophy),
             Kit.Picture("Crown", Art.Crown),
-            Kit.Row(Enumerable.Range(1, 3).Select(place => Kit.Picture("Medal", Art.Medal(place)))),
+            Pictures(64, 72, Enumerable.Range(1, 3).Select(Art.Medal)),
             Kit.Coin(64)),
-        Kit.Row(Enum.GetValues<ChipColor>().SelectMany(color => new[] { Kit.Chip(color, ChipView.Flat), Kit.Chip(color, ChipView.Stack) }))
-            .Spaced(10),
+        Kit.Strip("Chips", out _,
+            from color in Enum.GetValues<ChipColor>()
+            from view in Enum.GetValues<ChipView>()
+            select Kit.Chip(color, view)).Tall(80),
         Faces(sex: 0),
         Faces(sex: 1));
 
     [DeveloperPage("Table", Order = -14)]
     static SceneObject Table() => Kit.Table().At(0, 20).Add(
-        Kit.Row(Kit.Chip(ChipColor.Red, ChipView.Stack, 44), Kit.Chip(ChipColor.Gold, ChipView.Stack, 44), Kit.Chip(ChipColor.Blue, width: 44))
-            .Spaced(0).At(0, 130),
+        Kit.Chip(ChipColor.Red, ChipView.Stack, 44).At(-42, 134),
+        Kit.Chip(ChipColor.Blue, ChipView.Stack, 44).At(42, 134),
+        Kit.Chip(ChipColor.Gold, ChipView.Stack, 44).At(0, 126),
         Kit.Pill("Bank", out _, "Bank 450,000").At(0, 76),
         Seat("Hla Hla", sex: 1, 0).At(-340, 226),
         Seat("Zaw Min", sex: 0, 1).At(340, 226).Add(Kit.Tag("Banker", Tone.Ruby, out _, "Banker").At(96, 16)),
@@ -53,6 +56,9 @@ static class ArtPages
 
     [DeveloperPage("Scenery", Order = -13)]
     static SceneObject Scenery() => ScreenRoot.Create("Dusk", Layer.GameUI, -1, Kit.Dusk(), Kit.Logo().At(180, 130));
+
+    static SceneObject Pictures(float width, float height, params IEnumerable<string> names) =>
+        Kit.Row(names.Select(name => Kit.Picture("Picture", name, width, height)));
 
     static IEnumerable<SceneObject> Suit(int suit, float width) =>
         Enumerable.Range(1, 13).Select(rank => Kit.Card("Card", rank, suit, width));

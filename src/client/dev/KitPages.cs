@@ -31,7 +31,8 @@ static class KitPages
                 Kit.IconButton("Mail", "mail", out _, "Mail").Add(Kit.Badge(out var many)),
                 Kit.IconButton("Add", "plus", out _, size: 40, tone: Tone.Jade),
                 Kit.IconButton("Locked", "lock", out var locked),
-                Kit.Tabs("Tabs", out _, ("Daily", "T_DEV_DAILY"), ("Weekly", "T_DEV_WEEKLY"), ("Quests", "T_DEV_QUESTS"))).Spaced(40),
+                Kit.Tabs("Tabs", out _, ("Daily", "T_DEV_DAILY"), ("Weekly", "T_DEV_WEEKLY"), ("Quests", "T_DEV_QUESTS")))
+                .Spaced(40),
             Kit.Spacer(8),
             Kit.Section("Toggles", "Check, Radio, Switch, Slider, Input"),
             Kit.Row(
@@ -42,9 +43,9 @@ static class KitPages
                 Kit.Switch("Music", "Music", out _),
                 Kit.Slider("Volume", out var volume, 220)).Spaced(32),
             Kit.Row(
-                Kit.Input("Plain", "M_DEV_NAME", out _),
+                Kit.TextArea("Letter", "TextArea", 400, 88, out _),
                 Kit.Input("Password", "Password", out var password, icon: "lock"),
-                Kit.Input("Search", "Search", out _, icon: "search")).Spaced(24));
+                Kit.Input("Name", "M_DEV_NAME", out _)).Spaced(24));
         unusable.Interactable = locked.Interactable = false;
         chosen.IsSelected = check.IsOn = male.IsOn = sound.IsOn = password.IsPassword = true;
         (few.Count, many.Count, volume.Value, password.Text) = (3, 120, 0.6f, "secret");
@@ -58,7 +59,7 @@ static class KitPages
             Kit.Section("Styles", "Label in each TextStyle"),
             Kit.Row(
                 Kit.Label("Banner", "Banner", TextStyle.Banner),
-                Kit.Label("Big", "Big 128,400", TextStyle.Big),
+                Kit.Label("Big", "Big 8,400", TextStyle.Big),
                 Kit.Label("Title", "Title", TextStyle.Title),
                 Kit.Label("Heading", "Heading", TextStyle.Heading),
                 Kit.Label("Amount", "Amount", TextStyle.Amount),
@@ -78,7 +79,8 @@ static class KitPages
             Kit.Spacer(1),
             Kit.Section("Surfaces", "Plate, Tile, Well with Empty, Plaque, Spinner, Rays"),
             Kit.Row(
-                Kit.Plate("Plate", 150, 190, Kit.Portrait("Portrait", 96, out _).Add(Kit.TimerRing("Timer", 114, out var timer))),
+                Kit.Plate("Plate", 150, 190,
+                    Kit.Portrait("Portrait", 96, out _).Add(Kit.TimerRing("Timer", 114, out var timer))),
                 Kit.Tile("Tile", 170, 190, Kit.Glow(170), Kit.Picture("Pile", Art.GoldPile(4), 150, 120)),
                 Kit.Well("Well", 240, 190, Kit.Empty("Empty", "M_DEV_EMPTY", "mail-open")),
                 Kit.Column(Kit.Plaque("T_USERINFOTITLE", 280), Kit.Spinner()).Spaced(24),

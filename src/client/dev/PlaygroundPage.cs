@@ -9,11 +9,18 @@ static class PlaygroundPage
     static SceneObject Quests()
     {
         var list = Kit.List("Quests", out var scroll);
-        for (var i = 1; i <= 12; i++)
-            scroll.Content.Add(QuestRow(i));
-        return Kit.Popup("Panel", "T_DEV_QUESTS", 760, 570,
-            Kit.Column(Kit.Tabs("Tabs", out _, ("Daily", "T_DEV_DAILY"), ("Weekly", "T_DEV_WEEKLY")), list.Flex())
-                .Spaced(12).AlignLeft().Fill());
+        var tabs = Kit.Tabs("Tabs", out var periods, ("Daily", "T_DEV_DAILY"), ("Weekly", "T_DEV_WEEKLY"));
+        periods[0].Clicked += () => Show(1, 12);
+        periods[1].Clicked += () => Show(13, 3);
+        Show(1, 12);
+        return Kit.Popup("Panel", "T_DEV_QUESTS", 760, 570, Kit.Column(tabs, list.Flex()).Spaced(12).AlignLeft().Fill());
+
+        void Show(int first, int count)
+        {
+            scroll.Content.DestroyChildren();
+            scroll.Content.Add(Enumerable.Range(first, count).Select(QuestRow));
+            scroll.Offset = 0;
+        }
     }
 
     static SceneObject QuestRow(int number)

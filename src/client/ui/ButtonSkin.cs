@@ -1,6 +1,6 @@
 namespace Pelanware.Ui;
 
-/// <summary>Dresses a button for its state: lighter under the pointer, darker when pressed, amber when chosen, ash when unusable.</summary>
+/// <summary>Dresses a button: lighter when hovered, darker when pressed, amber when chosen, ash when unusable.</summary>
 public sealed class ButtonSkin : Component
 {
     public required Button Button { get; init; }

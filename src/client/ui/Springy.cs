@@ -20,8 +20,10 @@ public sealed class Springy : Component
             ControlState.Pressed => -Sink,
             _ => 0,
         };
-        if (_growth != wanted)
-            Grow(Math.Abs(wanted - _growth) < 0.1f ? wanted : float.Lerp(wanted, _growth, MathF.Exp(-Stiffness * Clock.UnscaledDelta)));
+        if (_growth == wanted)
+            return;
+        var left = (_growth - wanted) * MathF.Exp(-Stiffness * Clock.UnscaledDelta);
+        Grow(Math.Abs(left) < 0.1f ? wanted : wanted + left);
     }
 
     protected override void OnDisabled() => Grow(0);

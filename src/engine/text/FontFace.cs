@@ -22,7 +22,7 @@ sealed class FontFace
         new("Lato-Regular", ascent: 0.95f, descent: 0.25f),
         new("Lato-Bold", ascent: 0.95f, descent: 0.25f),
         new("Lato-Black", ascent: 0.95f, descent: 0.25f),
-        new("Vollkorn-Bold", ascent: 0.94f, descent: 0.26f) { LiningFigureShift = 10 },
+        new("Vollkorn-Black", ascent: 0.94f, descent: 0.26f) { LiningFigureShift = 10 },
     ];
 
     readonly Dictionary<int, Glyph> _glyphs = [];
