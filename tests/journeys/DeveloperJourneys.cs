@@ -39,15 +39,18 @@ public sealed class DeveloperJourneys
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
-    public void Every_page_opens(string language) => Journey.Run(new JourneyOptions { Scene = "Developer", Language = language }, game =>
-    {
-        foreach (var (page, _) in Gallery.Pages)
+    public void Every_page_opens(string language) =>
+        Journey.Run(new JourneyOptions { Scene = "Developer", Language = language }, game =>
         {
-            game.ExpectText("PageTitle", page.Title).Shot($"developer-page-{page.Title.ToLowerInvariant().Replace(' ', '-')}");
-            game.Tap("TopBar/Next");
-        }
-        game.ExpectText("PageTitle", "Playground").Tap("Language").ExpectText("Daily", language == "en" ? "နေ့စဉ်" : "Daily");
-    });
+            foreach (var (page, _) in Gallery.Pages)
+            {
+                game.ExpectText("PageTitle", page.Title);
+                game.Shot($"developer-page-{page.Title.ToLowerInvariant().Replace(' ', '-')}");
+                game.Tap("TopBar/Next");
+            }
+            game.ExpectText("PageTitle", "Playground");
+            game.Tap("Language").ExpectText("Daily", language == "en" ? "နေ့စဉ်" : "Daily");
+        });
 
     static bool IsWhollyInView(SceneObject target)
     {

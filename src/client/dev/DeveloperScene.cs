@@ -32,11 +32,12 @@ static class DeveloperScene
     {
         const int Columns = 4;
         const float RowPitch = 60;
+        var rows = (Gallery.Pages.Count + Columns - 1) / Columns;
         var grid = Kit.Grid(Columns, 0, 48).Fill(0, 8, 0, 0);
         var index = new SceneObject("Index",
             new SceneObject("Blur").Fill().With(new Blur { Radius = 8 }),
             Kit.Dimmer(),
-            Kit.Popup("Popup", "Pages", 880, 84 + RowPitch * ((Gallery.Pages.Count + Columns - 1) / Columns), out var close, grid));
+            Kit.Popup("Popup", "Pages", 880, 84 + RowPitch * rows, out var close, grid));
         close.Clicked += () => index.SetActive(false);
         foreach (var (number, page) in Gallery.Pages.Index())
         {

@@ -41,14 +41,15 @@ static class PlaygroundPage
     static SceneObject Widgets()
     {
         var card = Kit.Card("Card", rank: 12, suit: 3, width: 110);
+        var buttons = Kit.Column(
+            Kit.Button("Flip", Tone.Amber, "B_DEV_FLIP", out var flip, icon: "refresh").Wide(200),
+            Kit.Button("Press", Tone.Jade, "B_DEV_PRESS", out var press).Wide(200).Add(Kit.Badge(out var presses)));
+        var mixed = Kit.Label("Mixed", "M_DEV_MIXED", TextStyle.Paragraph).Wrapped().AlignLeft();
         var panel = Kit.Panel("Widgets", 440, 570, Kit.Column(
-            Kit.Row(card, Kit.Column(
-                Kit.Button("Flip", Tone.Amber, "B_DEV_FLIP", out var flip, icon: "refresh").Wide(200),
-                Kit.Button("Press", Tone.Jade, "B_DEV_PRESS", out var press).Wide(200).Add(Kit.Badge(out var presses))).Spaced(20))
-                .Spaced(40),
+            Kit.Row(card, buttons.Spaced(20)).Spaced(40),
             Kit.Input("Name", "M_DEV_NAME", out var name, icon: "user").Wide(376),
             Kit.Label("Echo", out var echo, TextStyle.Small).Tall(24),
-            Kit.Well("Well", 376, 0, Kit.Label("Mixed", "M_DEV_MIXED", TextStyle.Paragraph).Wrapped().AlignLeft().Fill(16)).Flex())
+            Kit.Well("Well", 376, 0, mixed.Fill(16)).Flex())
             .Spaced(14).Fill(32));
         flip.Clicked += () => flip.StartRoutine(Flip(card, flip));
         press.Clicked += () => presses.Count++;

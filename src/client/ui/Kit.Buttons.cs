@@ -7,7 +7,7 @@ public static partial class Kit
     public static SceneObject Button(string name, Tone tone, string text, out Button button, string icon = "") =>
         BoxButton(name, tone, text, icon, button = new Button()).Sized(176, 56);
 
-    /// <summary>A round button with a line icon, and an optional caption that hangs below it. Add a <see cref="Badge"/> to it.</summary>
+    /// <summary>A round button with a line icon, and an optional caption that hangs below it.</summary>
     public static SceneObject IconButton(
         string name, string icon, out Button button, string caption = "", float size = 56, Tone? tone = null)
     {
@@ -27,7 +27,7 @@ public static partial class Kit
         return built;
     }
 
-    /// <summary>Makes a button of anything, such as a picture or a tile; it swells under the pointer and sinks when pressed.</summary>
+    /// <summary>Makes a button of anything, such as a picture or a tile, that swells when hovered and sinks when pressed.</summary>
     public static SceneObject Pressable(string name, out Button button, SceneObject look)
     {
         button = new Button();
@@ -100,13 +100,14 @@ public static partial class Kit
         });
     }
 
-    // The face moves and the button does not, so that the area that takes the pointer stays still and tweens are free to scale it.
+    // Only the face moves, so that the area that takes the pointer stays still and tweens are free to scale the button.
     static SceneObject Face(Control control, params IEnumerable<SceneObject> children) =>
         new SceneObject("Face", children).Fill().With(new Springy { Control = control });
 
     static SceneObject Marked(string name, string text, Toggle toggle, string boxPicture, string markPicture)
     {
-        var box = Picture("Box", boxPicture).Add(Picture("Mark", markPicture).Out(out Sprite mark)).With(new Springy { Control = toggle });
+        var box = Picture("Box", boxPicture).Add(Picture("Mark", markPicture).Out(out Sprite mark))
+            .With(new Springy { Control = toggle });
         return Row(text == "" ? [box] : [box, Label("Text", text).AlignLeft()]).Named(name).AlignLeft().Tall(40).Hugging()
             .With(new AlphaGroup(), toggle, new ToggleSkin { Toggle = toggle, Mark = mark });
     }

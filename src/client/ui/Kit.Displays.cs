@@ -5,9 +5,8 @@ public static partial class Kit
 {
     /// <summary>An empty bar, 16 high. In a column it takes the whole width; elsewhere give it one.</summary>
     public static SceneObject Gauge(string name, out Gauge gauge, Tone? tone = null) =>
-        Surface(name, Art.Track, 0, 16,
-                new SceneObject("Fill").Fill(2).With(new Sprite { Picture = Art.GaugeFill(tone ?? Tone.Jade), FillAmount = 0 }, out var fill))
-            .With(new Gauge { Fill = fill }, out gauge);
+        Surface(name, Art.Track, 0, 16, Picture("Fill", Art.GaugeFill(tone ?? Tone.Jade)).Fill(2).Out(out Sprite fill))
+            .With(new Gauge { Fill = fill, Value = 0 }, out gauge);
 
     /// <summary>A coin and an amount.</summary>
     public static SceneObject Gold(string name, out Label amount, float size = 22) =>

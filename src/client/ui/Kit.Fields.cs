@@ -48,7 +48,8 @@ public static partial class Kit
     {
         var content = Row(items).Down(Anchor.Left, 0);
         content.Require<Layout>().FitWidth = true;
-        return new SceneObject(name, content).With(new ScrollView { Content = content, Axis = ScrollAxis.Horizontal }, out scroll);
+        return new SceneObject(name, content)
+            .With(new ScrollView { Content = content, Axis = ScrollAxis.Horizontal }, out scroll);
     }
 
     /// <summary>A slim bar down the right of its parent, for a scroll view that is built by hand.</summary>
@@ -63,9 +64,10 @@ public static partial class Kit
     static SceneObject Field(string name, string placeholder, Vector2 align, Insets margins, out TextInput input)
     {
         var style = TextStyle.Body with { Size = 21 };
+        var faint = style with { Font = Font.Regular, Color = Palette.Faint };
         var lit = Picture("Lit", Art.LitField).Fill().Inactive();
         var text = new SceneObject("Area",
-            Label("Placeholder", out var hint, style with { Font = Font.Regular, Color = Palette.Faint }, placeholder).Fill(2, 0, 2, 0),
+            Label("Placeholder", out var hint, faint, placeholder).Fill(2, 0, 2, 0),
             Label("Text", out var label, style).Fill(2, 0, 2, 0));
         hint.Align = label.Align = align;
         text.Fill(margins.Left, margins.Top, margins.Right, margins.Bottom).With(new ClipArea());

@@ -62,10 +62,12 @@ public static partial class Kit
     public static SceneObject Rays(float size, Color? color = null) =>
         Picture("Rays", Art.Rays).Sized(size).Tinted(color ?? Palette.Gold with { A = 0.6f }).With(new Spin { Speed = -14 });
 
-    public static SceneObject Spinner(float size = 64) => Picture("Spinner", Art.Spinner).Sized(size).With(new Spin { Speed = -300 });
+    public static SceneObject Spinner(float size = 64) =>
+        Picture("Spinner", Art.Spinner).Sized(size).With(new Spin { Speed = -300 });
 
     /// <summary>Darkens all that is behind it and stops the pointer.</summary>
-    public static SceneObject Dimmer() => new SceneObject("Dimmer").Fill().With(new Solid { Tint = Palette.Dimmer, TakesHits = true });
+    public static SceneObject Dimmer() =>
+        new SceneObject("Dimmer").Fill().With(new Solid { Tint = Palette.Dimmer, TakesHits = true });
 
     /// <summary>Scenery that covers a screen root of any shape: <see cref="Art.Dusk"/> or <see cref="Art.Room"/>.</summary>
     public static SceneObject Backdrop(string picture) => Picture("Backdrop", picture).With(new Backdrop());
@@ -84,7 +86,8 @@ public static partial class Kit
 
     /// <summary>A face-up card that shows its back when turned about y. See <see cref="Art.Card"/> for the numbers.</summary>
     public static SceneObject Card(string name, int rank, int suit, float width = 120) =>
-        Box(name, width, width * 1.4f).With(new Sprite { Picture = Art.Card(rank, suit, bold: width < 70), BackPicture = Art.CardBack });
+        Box(name, width, width * 1.4f)
+            .With(new Sprite { Picture = Art.Card(rank, suit, bold: width < 70), BackPicture = Art.CardBack });
 
     public static SceneObject CardBack(string name, float width = 120) => Picture(name, Art.CardBack).Sized(width, width * 1.4f);
 

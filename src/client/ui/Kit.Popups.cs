@@ -15,7 +15,8 @@ public static partial class Kit
         Popup(name, title, width, height, children).Add(IconButton("Close", "close", out close).At(Anchor.TopRight, 18, 18));
 
     /// <summary>A popup that only its own buttons close.</summary>
-    public static SceneObject Popup(string name, string title, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Popup(
+        string name, string title, float width, float height, params IEnumerable<SceneObject> children) =>
         Panel(name, width, height,
             new SceneObject("Body", children).Fill(32, 52, 32, 28),
             Plaque(title, Math.Clamp(width * 0.55f, 300, 440)).At(Anchor.Top, 0, 32).Blocking()).At(0, -PopupDrop);

@@ -25,7 +25,7 @@ public static partial class Kit
 
     public static SceneObject Label(string name, string text, TextStyle? style = null) => Label(name, out _, style, text);
 
-    /// <summary>Sets a label's text, or the content of a row or column and its labels, to the left.</summary>
+    /// <summary>Sets a label's text, a row's content, or a column's content and its labels, to the left.</summary>
     public static SceneObject AlignLeft(this SceneObject target) => Align(target, align => align with { X = 0 });
 
     public static SceneObject AlignCenter(this SceneObject target) => Align(target, align => align with { X = 0.5f });

@@ -19,7 +19,8 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
     public static readonly TextStyle Small = new(Font.Bold, 17, Palette.Muted);
 
     /// <summary>Small, and edged so that it reads on scenery or felt.</summary>
-    public static readonly TextStyle Caption = new(Font.Bold, 16, Palette.Cream) { Outline = new(Palette.Night with { A = 0.7f }, 2) };
+    public static readonly TextStyle Caption =
+        new(Font.Bold, 16, Palette.Cream) { Outline = new(Palette.Night with { A = 0.7f }, 2) };
 
     public static readonly TextStyle Amount = new(Font.Black, 22, Palette.Gold);
 
