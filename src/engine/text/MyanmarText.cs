@@ -38,11 +38,11 @@ public static partial class MyanmarText
         return null;
     }
 
-    [GeneratedRegex("[\u1000-\u109F]+")]
+    // A run ends before each consonant with a medial ra, which the transform would at times move a syllable too far.
+    [GeneratedRegex("[\u1000-\u109F](?:(?!(?<!\u1039)[\u1000-\u1021]\u103C)[\u1000-\u109F])*")]
     private static partial Regex UnicodeRun();
 
-    // A run ends before each prefix, which the transform would at times give to the syllable before it.
-    [GeneratedRegex("(?=[\u1000-\u109F])[\u1031\u103B\u107E-\u1084]*[\u1000-\u109F-[\u1031\u103B\u107E-\u1084]]*")]
+    [GeneratedRegex("[\u1000-\u109F]+")]
     private static partial Regex ZawgyiRun();
 
     [GeneratedRegex("""
