@@ -1,0 +1,27 @@
+namespace Pelanware.Lobby.Requests;
+
+/// <summary>What the main screen's buttons ask for.</summary>
+public sealed class MainPopupReq : Component
+{
+    public void UserInfoReq(string nick) => MainReq.UserInfo(nick);
+
+    public void QuestPopupReq() => MainReq.Quest();
+
+    public void FreeGoldPopupReq() => MainReq.FreeChallengerShow();
+
+    public void GiftPopupReq() => MainReq.GiftInfo(0, coolTime: true);
+
+    public void SaveMoneyPopupReq() => MainReq.SaveMoney();
+
+    public void ShopPopupReq() => MainReq.ShopInfo02();
+
+    public void OptionReq() => MainReq.OptionInfo();
+
+    public void FriendReq() => MainReq.FriendShow();
+
+    public void AccountReq() => PopupManager.Instance.Open("AccountLink");
+
+    public void VipPopupReq() => MainReq.VIP();
+
+    public void EventReq() => MainReq.ReqEventTab(2);
+}

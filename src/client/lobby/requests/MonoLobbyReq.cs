@@ -1,0 +1,7 @@
+namespace Pelanware.Lobby.Requests;
+
+/// <summary>What the buttons of a game's lobby ask for.</summary>
+public sealed class MonoLobbyReq : Component
+{
+    public void ReqRoomList() => LobbyReq.RoomList();
+}

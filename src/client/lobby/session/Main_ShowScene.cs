@@ -1,0 +1,38 @@
+namespace Pelanware.Lobby.Session;
+
+/// <summary>Shows the scene, or the view of the main scene, that the server names. Later packets wait until it stands.</summary>
+[LobbyHandler]
+public sealed class Main_ShowScene : PacketHandler<R_00_SHOW_SCENE01>
+{
+    protected override void Handle(R_00_SHOW_SCENE01 message)
+    {
+        cSocketProcess._bProcessBlock = true;
+        StartRoutine(LoadRoutine(Stage.Scene.Name, message.szNEXTSCENE));
+    }
+
+    static IEnumerator LoadRoutine(string prev, string next)
+    {
+        var main = cGlobalInfos._g_strMainSceneName;
+        var isNextMain = next == main || next == cGlobalInfos._g_strLobbySceneName;
+        if (prev == main)
+            yield return Stage.Find<IViewSwitcher>()?.PlayDisableAnimation();
+
+        if (!isNextMain)
+        {
+            yield return cSceneManager.LoadLevel(next);
+        }
+        else if (prev != main)
+        {
+            yield return cSceneManager.LoadLevel(main, callback: ShowView);
+        }
+        else
+        {
+            PopupManager.Instance.CloseAll();
+            PopupManager.Instance.Close("MessagePopup", false);
+            ShowView();
+        }
+        cSocketProcess._bProcessBlock = false;
+
+        void ShowView() => Stage.Find<IViewSwitcher>()?.ShowView(next);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Pelanware.Net;
+
+/// <summary>
+/// Drives the room connection in a game's scene: one packet a frame for the handlers under it, the ping, and the way back to
+/// the lobby when the connection is lost.
+/// </summary>
+public sealed class PacketManager : MonoSingleton<PacketManager>
+{
+    float _pingTickCount;
+
+    public Dictionary<int, PacketHandler> packetListDic { get; } = [];
+
+    /// <summary>Seconds between pings.</summary>
+    public float pingCheckTime { get; init; } = 2;
+
+    /// <summary>The longest wait for a ping's answer, in seconds.</summary>
+    public float pingDisconnectTime { get; init; } = 6;
+
+    /// <summary>The scene's own disconnect message, shown in place of the popup.</summary>
+    public SceneObject? p_DisconnectMsg { get; init; }
+
+    /// <summary>Seconds since the last ping answer.</summary>
+    public float pingReqCheck { get; set; }
+
+    /// <summary>The scene is about to be left, so packets stay queued for the next.</summary>
+    public bool _bBlockSocket { get; set; }
+
+    /// <summary>The disconnect popup has taken over.</summary>
+    public bool isDisconnect { get; private set; }
+
+    /// <summary>Recorded packets are fed through <see cref="Feed"/>, and the connection is left alone.</summary>
+    public bool bIsReplayEnable { get; set; }
+
+    /// <summary>The manager over a game's handlers and its own two. Of two handlers of a number, the earlier counts.</summary>
+    public static SceneObject Build(params IEnumerable<PacketHandler> handlers) =>
+        new SceneObject("PacketManager").With(new PacketManager()).Add(
+            handlers.Concat([new IntoRoomOkPacket(), new CommonPingPacket()])
+                .Select(handler => new SceneObject(handler.GetType().Name).With(handler)));
+
+    /// <summary>Handles a packet as if the room server had just sent it.</summary>
+    public void Feed(Packet packet)
+    {
+        packet.CopyTo(SubGameSocket.m_bytebuffer[0]);
+        Dispatch(packet.Number);
+    }
+
+    public void req_Ping() => new S_97_PING().send();
+
+    [TestMethod]
+    public void TestDisconnect() => pingReqCheck += 15;
+
+    public void DisconnectMsgOnoff(bool onoff)
+    {
+        if (p_DisconnectMsg is { IsAlive: true })
+        {
+            p_DisconnectMsg.SetActive(onoff);
+            return;
+        }
+        isDisconnect = true;
+        if (onoff)
+            PanelMessagePopup.Show(STM.Get("T_DIS_TITLE"), STM.Get("T_DIS_MESSAGE"), true, DisconnectMsgYes, null, true);
+    }
+
+    public void DisconnectMsgYes()
+    {
+        DisConnectGotoLobby();
+        DisconnectMsgOnoff(false);
+    }
+
+    public void DisConnectGotoLobby()
+    {
+        _bBlockSocket = true;
+        SubGameSocket.End();
+        cSceneManager.LoadLevel(cGlobalInfos._g_strLobbySceneName, 0.3f, null);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var checker in Stage.FindAll<GameCodeChecker>(includeInactive: false))
+            checker.Owner.SetActive(checker.check(cGlobalInfos._g_strGameCode));
+        foreach (var handler in Owner.GetAllInChildren<PacketHandler>())
+            packetListDic.TryAdd(handler.GetNumber(), handler);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (bIsReplayEnable || isDisconnect)
+            return;
+        if (SubGameSocket.m_bdisMessage || SubGameSocket.m_bfaileMsg)
+            DisconnectMsgOnoff(true);
+        if (!_bBlockSocket && SubGameSocket.GetPacket(SubGameSocket.m_iData, SubGameSocket.m_bytebuffer))
+            Dispatch(SubGameSocket.m_iData[0]);
+        if (!isDisconnect)
+            CheckPing();
+    }
+
+    void Dispatch(int number)
+    {
+        if (!packetListDic.TryGetValue(number, out var handler))
+            throw new InvalidOperationException($"해당하는 PK 메서드가 없습니다.\npkNumber : {number}");
+        handler.Func();
+    }
+
+    void CheckPing()
+    {
+        _pingTickCount += Clock.Delta;
+        pingReqCheck += Clock.Delta;
+        if (_pingTickCount < pingCheckTime)
+            return;
+        _pingTickCount = 0;
+        if (pingReqCheck > pingDisconnectTime)
+        {
+            SubGameSocket.End();
+            DisconnectMsgOnoff(true);
+        }
+        else
+        {
+            req_Ping();
+        }
+    }
+}

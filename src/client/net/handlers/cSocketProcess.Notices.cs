@@ -1,0 +1,42 @@
+namespace Pelanware.Net;
+
+// Notices, and the pages that the server asks to open.
+public sealed partial class cSocketProcess
+{
+    [Receives]
+    void _rec_EventWeb(R_00_EVENTWEBVIEW01 message) => OpenWeb(message.szLINK_URL);
+
+    [Receives]
+    void _rec_ShowReviewWeb(R_00_DATA_APPREVIEWURL01 message) => UrlOpener.Open(message.szREVIEWURL);
+
+    [Receives]
+    void _rec_WebView(R_00_SHOW_WEBURL01 message)
+    {
+        if (message.lOPENURLLIST is [var first, ..])
+            OpenWeb(first.szURL);
+    }
+
+    [Receives]
+    void _rec_NoticeMessage(R_00_SHOW_NOTICEMSG01 message)
+    {
+        if (message.nDISCONNECT == 1)
+            ResetConnection();
+        switch ((__MESSAGEFORM)message.nMESSAGEFORM)
+        {
+            case __MESSAGEFORM.POPUP:
+                PanelMessagePopup.Show(message);
+                break;
+            case __MESSAGEFORM.TOPSCROLL:
+                Tick(message.szMESSAGE, 0, "");
+                break;
+            case __MESSAGEFORM.JACKPOT:
+                Tick(message.szJACKPOT_MESSAGE, 1, message.szJACKPOT_PHOTO);
+                break;
+        }
+
+        void Tick(string text, int type, string photo) =>
+            MessageScroll.Instance.PushMessage(MyanmarText.ToZawgyi(text), message.nCLOSESEC, message.nSKIP == 1, type, photo);
+    }
+
+    static void OpenWeb(string url) => UrlOpener.Open(url);
+}

@@ -1,0 +1,48 @@
+namespace Pelanware.Net;
+
+// The player's own record, gold and options.
+public sealed partial class cSocketProcess
+{
+    static R_00_REF_MAINMYINFO01 Mine => cGlobalInfos._g_pacMainMyInfo ??= new();
+
+    [Receives]
+    void _rec_NickName(R_00_SHOW_NICKNAMESET01 message) => OpenPopup("Nickname", message, locked: true);
+
+    [Receives]
+    void _rec_LobbyMyInfo(R_00_REF_LOBBYMYINFO01 message) => cGlobalInfos.SetLobbyMyInfo(message);
+
+    [Receives]
+    void _rec_RefreshMoney(R_00_REF_REFRESHASSET01 message)
+    {
+        Loading.Off();
+        UpdateMyMoney(message.nGAMEMONEY, "", "");
+    }
+
+    [Receives]
+    void _rec_MoneyReward(R_00_SHOW_MONEYREWARD01 message) => UpdateMyMoney(message.nAFTER, message.szTITLE, message.szMESSAGE);
+
+    [Receives]
+    void _rec_PlayTime(R_00_REF_REMAINPLAYTIME01 message) => cGlobalInfos._g_pacPlayTime = message;
+
+    [Receives]
+    void _rec_ShowOption(R_00_SHOW_OPTION01 message) => OpenPopup("Option", message);
+
+    [Receives]
+    void _rec_SuccessSetNickname(R_00_SUCC_SETNICKNAME01 message)
+    {
+        ClosePopup("Nickname");
+        (Mine.szNICK, Mine.nSEX) = (message.szNICK, message.nSEX);
+    }
+
+    [Receives]
+    void _rec_RefreshMainMyInfo(R_00_REF_MAINMYASSET01 message)
+    {
+        (Mine.szNICK, Mine.nSEX, Mine.stPHOTO) = (message.szNICK, message.nSEX, message.stPHOTO);
+        (Mine.nMYMONEY, Mine.nMYCASH, Mine.stMYLEVEL) = (message.nMYMONEY, message.nMYCASH, message.stMYLEVEL);
+        ToPopup("UserInfo", "UpdateGold", message);
+        if (IsPopupOpen("VIP"))
+            new S_00_REQ_LEVELSHOP().send();
+    }
+
+    static void UpdateMyMoney(long gold, string title, string text) => Mine.nMYMONEY = gold;
+}
