@@ -23,7 +23,7 @@ public sealed class Session : IDisposable
         Launching(() => DataFolder.Use(options.Data));
         if (options.Variant is null)
         {
-            var traffic = stepped ? new Traffic() : null;
+            var traffic = Net.Connection.Traffic = stepped ? new Traffic() : null;
             WebRequest.Stepped = stepped;
             StandIn = StartStandIn(
                 new StandInOptions { DataFolder = StandInFolder(options.Data), Time = time, Seed = seed, Traffic = traffic, OnError = Log.Error });

@@ -7,8 +7,8 @@ public sealed class IntoRoomOkPacket : PacketHandler<R_97_INTOROOMOK>
     {
         GameSocket.End();
         cGlobalInfos._g_pacIntoRoomOK_97 = message;
-        PacketManager.Instance!._bBlockSocket = true;
+        PacketManager.Instance._bBlockSocket = true;
         // LoadLevel would decline, because the scene is the active one.
-        cSceneManager.Instance!.mLoadLevel("Game" + cGlobalInfos._g_strGameCode, 0.3f, null);
+        cSceneManager.Instance.mLoadLevel("Game" + cGlobalInfos._g_strGameCode);
     }
 }

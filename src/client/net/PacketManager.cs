@@ -71,7 +71,7 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
     {
         _bBlockSocket = true;
         SubGameSocket.End();
-        cSceneManager.LoadLevel(cGlobalInfos._g_strLobbySceneName, 0.3f, null);
+        cSceneManager.LoadLevel(cGlobalInfos._g_strLobbySceneName);
     }
 
     protected override void OnStart()

@@ -34,5 +34,5 @@ public static class Sending
 
     public static void ShowIndicator() => Loading.On(10, null);
 
-    public static void ShowCircle() => PANEL_Loading.GetInstance()?.EnableShow(PANEL_Loading.LOADING_TYPE.ONLY_CIRCLE, true, "");
+    public static void ShowCircle() => PANEL_Loading.GetInstance().EnableShow(PANEL_Loading.LOADING_TYPE.ONLY_CIRCLE, true, "");
 }

@@ -5,7 +5,8 @@ public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGam
 {
     const int PopupRefusal = 0, TickerRefusal = 1;
 
-    public static SceneObject Build() => new SceneObject("RoomHandshake").With(new cGameSocketProcess());
+    [StartUp]
+    static SceneObject Build() => new SceneObject("RoomHandshake").With(new cGameSocketProcess());
 
     /// <summary>Who the player is and which room the lobby assigned, without the player's own choices.</summary>
     public static S_97_CONNECT_INFO ConnectInfo()
@@ -70,7 +71,7 @@ public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGam
         Sending.ShowIndicator();
         var text = MyanmarText.ToZawgyi(message.szERRMSG);
         if (message.nTYPE == TickerRefusal)
-            MessageScroll.Instance?.PushMessage(text, 3, true, 0, "");
+            MessageScroll.Instance.PushMessage(text, 3, true, 0, "");
         else if (message.nTYPE == PopupRefusal)
             PanelMessagePopup.Show("", text, true, null, null, false);
     }
@@ -81,6 +82,6 @@ public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGam
         GameSocket.End();
         cGlobalInfos._g_pacIntoRoomOK_97 = message;
         _bProcessBlock = true;
-        cSceneManager.LoadLevel("Game" + cGlobalInfos._g_strGameCode, 0.3f, null);
+        cSceneManager.LoadLevel("Game" + cGlobalInfos._g_strGameCode);
     }
 }

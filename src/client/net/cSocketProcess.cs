@@ -26,7 +26,8 @@ public sealed partial class cSocketProcess() : Dispatcher<cSocketProcess>(GameSo
     public static ByteBuffer[] ByteBuffer => _g_Instance._bytebuffer;
 
     /// <summary>The dispatcher, over one of every handler marked <see cref="LobbyHandlerAttribute"/>.</summary>
-    public static SceneObject Build() =>
+    [StartUp]
+    static SceneObject Build() =>
         new SceneObject("LobbyDispatcher").With(new cSocketProcess()).Add(
             from type in typeof(cSocketProcess).Assembly.GetTypes()
             where type.IsDefined(typeof(LobbyHandlerAttribute))

@@ -7,6 +7,12 @@ public interface IViewSwitcher
     string CurrentView { get; }
 
     void ShowView(string view);
+
+    /// <summary>Plays the view's entrance; null when it is showing already.</summary>
+    Routine? PlayEnableAnimation();
+
+    /// <summary>Plays the view's exit; null when it is hidden already.</summary>
+    Routine? PlayDisableAnimation();
 }
 
 /// <summary>Fetches the downloadable content that a room scene needs.</summary>

@@ -47,6 +47,7 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
     public IEnumerator SceneLoadSequence(float duration, string scene, Action? callback)
     {
         loadDone = false;
+        cSocketProcess._bProcessBlock = true;
         _texFadeTexture.TakesHits = true;
         // From where the cover is: it is opaque already before the first load.
         yield return Fade(_fAlpha, 1, duration);
@@ -70,6 +71,7 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
             yield return null;
         }
 
+        cSocketProcess._bProcessBlock = false;
         foreach (var step in callback?.GetInvocationList() ?? [])
             Attempt(() => step.DynamicInvoke());
         loadDone = true;
