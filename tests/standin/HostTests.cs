@@ -1,7 +1,7 @@
-using System.Net;
 using System.Net.Sockets;
 using Pelanware.Protocol.Transport;
 using Pelanware.StandIn;
+using Pelanware.StandIn.Hosting;
 
 namespace Pelanware.Tests.StandIn;
 
@@ -57,7 +57,7 @@ public class HostTests : StandInTest
         Assert.Equal(first.CheckKeys, Variant.Load(host.VariantPath).CheckKeys);
         using var arrived = new SemaphoreSlim(0);
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        socket.Connect(IPAddress.Loopback, host.Lobby.Port);
+        socket.Connect(Listener.Address, host.Lobby.Port);
         var link = new Link(socket, new PacketCipher(first.CipherKey, first.CipherIv)) { Activity = () => arrived.Release() };
         link.Start(null, accepted: false).Send(S_00_REQ_PING01.PacketNumber, new S_00_REQ_PING01().ToBytes());
         foreach (var expected in new[] { R_00_CONNECTED.PacketNumber, R_00_REF_PING01.PacketNumber })

@@ -12,6 +12,7 @@ public sealed class Connection(string name, int firstCounter, int capacity)
     static readonly TimeSpan ConnectLimit = TimeSpan.FromSeconds(6);
 
     readonly Queue<Packet> _leftOver = new();
+    readonly int _firstCounter = firstCounter;
     int _counter = firstCounter;
     Link? _link;
 
@@ -49,7 +50,7 @@ public sealed class Connection(string name, int firstCounter, int capacity)
     public bool Connect(string host, int port)
     {
         End();
-        _counter = firstCounter;
+        _counter = _firstCounter;
         DropNoticed = false;
         CryptAES.initialize();
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
@@ -106,7 +107,7 @@ public sealed class Connection(string name, int firstCounter, int capacity)
         if (_link is not { } link)
             return;
         _link = null;
-        _counter = firstCounter;
+        _counter = _firstCounter;
         link.Close();
         while (KeepsLeftOver && link.TryTake(out var packet))
             _leftOver.Enqueue(packet);

@@ -58,7 +58,7 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         }
         isDisconnect = true;
         if (onoff)
-            PanelMessagePopup.Show(STM.Get("T_DIS_TITLE"), STM.Get("T_DIS_MESSAGE"), true, DisconnectMsgYes, null, true);
+            PanelMessagePopup.Show(STM.Get("T_DIS_TITLE"), STM.Get("T_DIS_MESSAGE"), true, DisconnectMsgYes, isLock: true);
     }
 
     public void DisconnectMsgYes()

@@ -71,9 +71,9 @@ public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGam
         Sending.ShowIndicator();
         var text = MyanmarText.ToZawgyi(message.szERRMSG);
         if (message.nTYPE == TickerRefusal)
-            MessageScroll.Instance.PushMessage(text, 3, true, 0, "");
+            MessageScroll.PushMessage(text, 3, true, 0, "");
         else if (message.nTYPE == PopupRefusal)
-            PanelMessagePopup.Show("", text, true, null, null, false);
+            PanelMessagePopup.Show("", text);
     }
 
     [Receives]

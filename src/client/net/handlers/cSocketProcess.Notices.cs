@@ -13,7 +13,7 @@ public sealed partial class cSocketProcess
     void _rec_WebView(R_00_SHOW_WEBURL01 message)
     {
         if (message.lOPENURLLIST is [var first, ..])
-            OpenWeb(first.szURL);
+            OpenWeb(NoticeActions.PageAddress(first.szURL));
     }
 
     [Receives]
@@ -35,7 +35,7 @@ public sealed partial class cSocketProcess
         }
 
         void Tick(string text, int type, string photo) =>
-            MessageScroll.Instance.PushMessage(MyanmarText.ToZawgyi(text), message.nCLOSESEC, message.nSKIP == 1, type, photo);
+            MessageScroll.PushMessage(MyanmarText.ToZawgyi(text), message.nCLOSESEC, message.nSKIP == 1, type, photo);
     }
 
     static void OpenWeb(string url) => UrlOpener.Open(url);

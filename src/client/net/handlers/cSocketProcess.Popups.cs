@@ -5,7 +5,7 @@ public sealed partial class cSocketProcess
 {
     static bool IsPopupOpen(string id) => PopupManager.Instance.IsOpen(id);
 
-    static void OpenPopup(string id, object? argument, string tag = "", bool locked = false) =>
+    static void OpenPopup(string id, object? argument, string? tag = null, bool locked = false) =>
         PopupManager.Instance.Open(id, argument, tag, locked);
 
     static void ClosePopup(string id) => PopupManager.Instance.Close(id, false);
