@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pelanware.Desktop.Bench;
 using Pelanware.Desktop.Window;
 
 namespace Pelanware.Desktop;
@@ -29,9 +30,12 @@ static class Commands
         };
         standIn.SetAction(given => StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed)));
 
+        var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.") { _size, _renderer };
+        bench.SetAction(given => Benchmark.Run(WindowOf(given), new SpriteCrowd()));
+
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
         {
-            _language, _seed, _data, _variant, _platform, _scene, _size, _renderer, _headless, _console, standIn,
+            _language, _seed, _data, _variant, _platform, _scene, _size, _renderer, _headless, _console, standIn, bench,
         };
         play.SetAction(Play);
 

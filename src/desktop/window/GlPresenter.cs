@@ -26,7 +26,6 @@ sealed unsafe class GlPresenter : IPresenter
         _gpu = gpu;
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         Name = $"gl ({PtrToStringUTF8(getString(GlRenderer))})";
-        SDL_GL_SetSwapInterval(1);
     }
 
     public string Name { get; }

@@ -12,6 +12,9 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposab
     /// <summary>Null on a machine that has none, which is no error.</summary>
     public static SdlAudio? OpenDefault()
     {
+        // Without a sound card ALSA fills the terminal with complaints, but a sound server may still answer.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);

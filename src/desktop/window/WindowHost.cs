@@ -25,6 +25,8 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         _sizeIsChosen = options.Size is not null;
         _size = Fitted(options.Size ?? WindowOptions.DefaultSize);
         _presenter = OpenGl(options.Renderer) ?? OpenRaster();
+        if (_presenter is GlPresenter)
+            SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
         SDL_SetWindowMinimumSize(_window, Math.Min(SmallestWidth, _size.Width), Math.Min(SmallestHeight, _size.Height));
         SDL_ShowWindow(_window);
         FollowSize();

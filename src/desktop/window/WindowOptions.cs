@@ -7,4 +7,7 @@ public enum RendererChoice { Fastest, Gl, Raster }
 public sealed record WindowOptions((int Width, int Height)? Size, RendererChoice Renderer)
 {
     public static readonly (int Width, int Height) DefaultSize = (1280, 720);
+
+    /// <summary>Whether a frame is shown in step with the display, which avoids tearing but counts as the frame's time.</summary>
+    public bool WaitsForDisplay { get; init; } = true;
 }
