@@ -112,8 +112,11 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         GlPresenter.Prepare();
         if (!OpenWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL))
             return null;
-        if (GlPresenter.Open(_window) is { } gl)
+        var gl = GlPresenter.Open(_window);
+        // Emulated OpenGL takes several times the processor time of raster drawing, and gives no quicker frames for it.
+        if (gl is not null && (choice == RendererChoice.Gl || !gl.IsEmulated))
             return gl;
+        gl?.Dispose();
         SDL_DestroyWindow(_window);
         return null;
     }

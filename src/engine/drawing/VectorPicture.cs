@@ -73,7 +73,8 @@ sealed class VectorPicture : Picture
     {
         var scale = Math.Min(_screenScale * MathF.Pow(2, level), MaxSide / Math.Max(FullSize.X, FullSize.Y));
         var pixels = Vector2.Max(Vector2.Round(FullSize * scale), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // In the platform's own channel order, the only one that Skia's raster drawing has quick paths for.
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         if (level < 0)
         {
             surface.Canvas.DrawImage(Level(level + 1), SKRect.Create(pixels.X, pixels.Y), new SKSamplingOptions(SKFilterMode.Linear));
@@ -84,6 +85,9 @@ sealed class VectorPicture : Picture
             surface.Canvas.Scale(pixels.X / FullSize.X, pixels.Y / FullSize.Y);
             surface.Canvas.DrawPicture(_svg.Picture);
         }
-        return surface.Snapshot();
+        // An image that is known to be opaque is copied instead of blended.
+        using var drawn = surface.PeekPixels();
+        using var opaque = drawn.WithAlphaType(SKAlphaType.Opaque);
+        return drawn.ComputeIsOpaque() ? SKImage.FromPixelCopy(opaque) : surface.Snapshot();
     }
 }

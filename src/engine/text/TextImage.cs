@@ -64,8 +64,7 @@ sealed class TextImage(TextPainter painter) : IDisposable
         _imageScale = scale;
         _pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(painter.Bounds), outwards: true);
         _pixels.Inflate(1, 1);
-        var format = new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(format);
+        using var surface = SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height));
         surface.Canvas.Translate(-_pixels.Left, -_pixels.Top);
         surface.Canvas.Scale(scale);
         painter.Paint(surface.Canvas, 1, scale);
