@@ -3,6 +3,8 @@ namespace Pelanware.Ui;
 /// <summary>Dresses a button: lighter when hovered, darker when pressed, amber when chosen, ash when unusable.</summary>
 public sealed class ButtonSkin : Component
 {
+    static readonly Color _brighter = new(1.35f, 1.35f, 1.35f);
+
     public required Button Button { get; init; }
     public required Sprite Face { get; init; }
 
@@ -48,7 +50,7 @@ public sealed class ButtonSkin : Component
         var tone = chosen ? Tone.Amber : Button.State == ControlState.Disabled ? Tone.Ash : Tone;
         Face.Picture = Shape(tone) + Button.State switch
         {
-            ControlState.Hovered => "&veiled=.14",
+            ControlState.Hovered => $"&veil={(tone.Top * _brighter).ToHex()}&veiled=.35",
             ControlState.Pressed => "&veil=#000&veiled=.2",
             ControlState.Disabled when !chosen => "&rimtop=#A89884&rimbottom=#5E5048",
             _ => "",
