@@ -10,6 +10,9 @@ public static class Stage
     static readonly List<SceneObject> _doomedObjects = [];
     static readonly List<Component> _doomedComponents = [];
 
+    // Until this is called, Skia leaves the processor's wider vector instructions unused.
+    static Stage() => SKGraphics.Init();
+
     /// <summary>The active scene's root, which bears its name.</summary>
     public static SceneObject Scene { get; private set; } = SceneObject.NewRoot("");
 

@@ -16,7 +16,7 @@ public sealed class Sight
         Rect? all = null;
         foreach (var item in _items)
         {
-            if (!item.Visual.Owner.IsWithin(target) || item.Alpha < FaintestAlpha && !IsUnseenByDesign(item))
+            if (!item.Visual.Owner.IsWithin(target) || !IsPresent(item))
                 continue;
             if (item.VisibleBounds is { IsEmpty: false } box)
                 all = all is { } so ? Rect.Between(Vector2.Min(so.Min, box.Min), Vector2.Max(so.Max, box.Max)) : box;
@@ -59,12 +59,17 @@ public sealed class Sight
             if (kind is "button" or "toggle" or "input" && TapPointOf(node) is null)
                 kind = Readout.IsUsable(node) ? "covered" : "disabled";
             var box = bounds.Transform(Screen.ViewToPixels);
-            var text = kind == "image" ? "" : Readout.AsWritten(Readout.TextOf(node)).ReplaceLineEndings("\\n").Replace('\t', ' ');
-            yield return $"{WidgetPath.Of(node)}\t{kind}\t{Whole(box.Min.X)},{Whole(box.Min.Y)},{Whole(box.Width)},{Whole(box.Height)}\t{text}";
+            var place = $"{Whole(box.Min.X)},{Whole(box.Min.Y)},{Whole(box.Width)},{Whole(box.Height)}";
+            var text = kind is "image" or "scroll" ? "" : Readout.AsWritten(Readout.TextOf(node));
+            yield return $"{WidgetPath.Of(node)}\t{kind}\t{place}\t{text.ReplaceLineEndings("\\n").Replace('\t', ' ')}";
         }
     }
 
     static int Whole(float pixels) => (int)MathF.Round(pixels);
 
-    static bool IsUnseenByDesign(in DrawItem item) => item is { TakesHits: true, Visual.Alpha: 0 };
+    /// <summary>What is unseen by design is there for as long as it takes hits.</summary>
+    static bool IsPresent(in DrawItem item) => item.Visual is HitArea or { Alpha: 0 }
+        ? item.TakesHits && (item.Alpha >= FaintestAlpha || item.Visual.Alpha == 0)
+            && HitTest.PassesFilters(item.Visual.Owner, item.VisibleBounds.Center)
+        : item.Alpha >= FaintestAlpha;
 }

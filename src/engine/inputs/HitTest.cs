@@ -46,7 +46,7 @@ public static class HitTest
         return false;
     }
 
-    static bool PassesFilters(SceneObject? node, Vector2 viewPoint)
+    public static bool PassesFilters(SceneObject? node, Vector2 viewPoint)
     {
         for (; node is not null; node = node.Parent)
         {
