@@ -11,7 +11,7 @@ static class AnimManagers
         ScreenRoot.Create("Effects", Layer.GameUI, EffectOrder).With(new EffectManager
         {
             effectList = [new("GET_GOLD", RewardEffects.GetGold), new("GET_POINT", RewardEffects.GetPoint)],
-        })).With(new CoroutineManager());
+        })).With(new CoroutineManager(), new ZevCoroutines());
 
     [ScenePart("Game", Order = -50)]
     static SceneObject InRooms() => new SceneObject("Actions").With(new ActionPlayer(), new TimeDictionary());
