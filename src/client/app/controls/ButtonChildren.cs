@@ -56,7 +56,7 @@ public sealed class UGUIButtonChildImageSwap : Component
 
     SmoothDamp _scaleX, _scaleY;
 
-    public required Control parentButton { get; init; }
+    public Control? parentButton { get; set; }
     public required Sprite image { get; init; }
 
     /// <summary>The state whose picture is shown; -1 before the first frame.</summary>
@@ -70,7 +70,7 @@ public sealed class UGUIButtonChildImageSwap : Component
 
     protected override void OnUpdate()
     {
-        var state = parentButton.State;
+        var state = parentButton?.State ?? ControlState.Normal;
         if (useSize)
         {
             var goal = state.Pick(normalScale, highLightScale, pressedScale, selectedScale, disabledScale);

@@ -65,6 +65,18 @@ public static class NumberUtil
         return $"{whole}.{string.Concat(rest.TakeWhile(char.IsAsciiDigit).Take(length))}{CheckKMBT(text)}";
     }
 
+    /// <summary>Counts a label from one amount to another in the short form; nothing cuts it short.</summary>
+    public static IEnumerator RollingKMB(Label label, long start, long end, float duration)
+    {
+        var timer = new TimeContainer("RollingKMB", duration, neverCancel: true);
+        while (timer.Advance())
+        {
+            label.Text = LongUtil.Lerp(start, end, timer.t).ToStringWithKMB();
+            yield return null;
+        }
+        label.Text = end.ToStringWithKMB();
+    }
+
     public static bool CheckN2(long value) => value is >= int.MinValue and <= int.MaxValue;
 
     public static bool CheckN2(float value) => float.IsInteger(value);
