@@ -16,6 +16,12 @@ public sealed class HeadlessHost(Session session, FakeTimeProvider time) : IHost
     public void RunFrame()
     {
         time.Advance(_frame);
+        KeepUp();
+    }
+
+    /// <summary>Runs the frame for which another client has moved the clock.</summary>
+    public void KeepUp()
+    {
         session.Settle();
         Stage.RunFrame();
         session.Settle();

@@ -1,3 +1,5 @@
+using Pelanware.StandIn;
+
 namespace Pelanware.Desktop;
 
 /// <summary>How one run of the client is set up.</summary>
@@ -12,6 +14,9 @@ public sealed record LaunchOptions
 
     /// <summary>The variant file of another service; null starts the stand-in in this process.</summary>
     public string? Variant { get; init; }
+
+    /// <summary>A stand-in that already runs in this process, for a second client.</summary>
+    public StandInHost? SharedStandIn { get; init; }
 
     public DevicePlatform Platform { get; init; }
 

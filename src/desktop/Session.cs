@@ -1,3 +1,4 @@
+using Pelanware.Net;
 using Pelanware.Protocol.Transport;
 using Pelanware.StandIn;
 
@@ -8,6 +9,7 @@ public sealed class Session : IDisposable
 {
     readonly LaunchOptions _options;
     readonly Variant _variant;
+    readonly StandInHost? _ownStandIn;
 
     /// <param name="stepped">The caller moves the clock, and calls <see cref="Settle"/> between frames.</param>
     /// <exception cref="LaunchException">The options name something that cannot be used.</exception>
@@ -15,24 +17,30 @@ public sealed class Session : IDisposable
     {
         _options = options;
         if (options.Scene is { } scene && !SceneCatalogue.Names.Contains(scene))
-            throw new LaunchException($"There is no scene \"{scene}\"; there are: {string.Join(", ", SceneCatalogue.Names.Order())}.");
+            throw new LaunchException($"No scene \"{scene}\" is among {string.Join(", ", SceneCatalogue.Names.Order())}.");
         var seed = options.Seed ?? Random.Shared.Next();
         Stage.Reset(time);
         Chance.Seed(seed);
         Device.Platform = options.Platform;
         Launching(() => DataFolder.Use(options.Data));
-        if (options.Variant is null)
+        if (options is { Variant: null, SharedStandIn: null })
         {
-            var traffic = Net.Connection.Traffic = stepped ? new Traffic() : null;
-            WebRequest.Stepped = stepped;
-            StandIn = StartStandIn(
-                new StandInOptions { DataFolder = StandInFolder(options.Data), Time = time, Seed = seed, Traffic = traffic, OnError = Log.Error });
+            _ownStandIn = StartStandIn(new StandInOptions
+            {
+                DataFolder = StandInFolder(options.Data),
+                Time = time,
+                Seed = seed,
+                Traffic = stepped ? new Traffic() : null,
+                OnError = Log.Error,
+            });
         }
+        Connection.Traffic = StandIn?.Options.Traffic;
+        WebRequest.Stepped = Connection.Traffic is not null;
         _variant = Launching(() => Variant.Load(options.Variant ?? StandIn!.VariantPath));
     }
 
     /// <summary>Null when the client plays on another service.</summary>
-    public StandInHost? StandIn { get; }
+    public StandInHost? StandIn => _ownStandIn ?? _options.SharedStandIn;
 
     public static string StandInFolder(string data) => Path.Combine(data, "standin");
 
@@ -61,7 +69,7 @@ public sealed class Session : IDisposable
     public void Dispose()
     {
         Stage.Shutdown();
-        StandIn?.Dispose();
+        _ownStandIn?.Dispose();
     }
 
     static void Launching(Action step) => Launching(() =>

@@ -5,7 +5,8 @@ using System.Runtime.Loader;
 namespace Pelanware.Tests.Journeys;
 
 /// <summary>Another copy of this project's assemblies, with statics of its own. The libraries below them are shared.</summary>
-sealed class FreshCode() : AssemblyLoadContext("journey")
+/// <param name="shared">Assemblies of the caller's own copy to use as they are.</param>
+sealed class FreshCode(params Assembly[] shared) : AssemblyLoadContext("journey")
 {
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -14,22 +15,27 @@ sealed class FreshCode() : AssemblyLoadContext("journey")
     /// <summary>Calls the copy of a method with copies of its arguments, and brings back what it stored in captured locals.</summary>
     public object? Call(Delegate method, params object?[] arguments)
     {
+        _copies.Clear();
         var copy = (Delegate)Copy(method)!;
         var result = copy.Method.Invoke(copy.Target, BindingFlags.DoNotWrapExceptions, null, [.. arguments.Select(Copy)], null);
         foreach (var (mine, theirs) in _copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
         {
-            foreach (var field in FieldsOf(mine.GetType()).Where(field => Copy(field.FieldType) == field.FieldType))
+            foreach (var field in FieldsOf(mine.GetType()).Where(IsCommonData))
                 field.SetValue(mine, Copy(field).GetValue(theirs));
         }
         return result;
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+        shared.FirstOrDefault(assembly => assembly.GetName().Name == name.Name)
+        ?? (IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null);
 
     static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Pelanware.", StringComparison.Ordinal);
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
+
+    bool IsCommonData(FieldInfo field) =>
+        Copy(field.FieldType) == field.FieldType && !field.FieldType.IsAssignableTo(typeof(Delegate));
 
     Type Copy(Type type)
     {
@@ -51,7 +57,8 @@ sealed class FreshCode() : AssemblyLoadContext("journey")
 
     object? Copy(object? value)
     {
-        if (value is null)
+        // A closure may hold these without using them, and a copy of a running client would be of no use.
+        if (value is null or Game or OtherPlayer)
             return null;
         var type = Copy(value.GetType());
         if (type == value.GetType() && value is not Delegate)

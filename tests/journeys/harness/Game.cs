@@ -3,7 +3,6 @@ using Microsoft.Extensions.Time.Testing;
 using Pelanware.Desktop;
 using Pelanware.Desktop.Driving;
 using Pelanware.StandIn;
-using SkiaSharp;
 
 namespace Pelanware.Tests.Journeys;
 
@@ -15,15 +14,35 @@ public sealed partial class Game
 {
     const string OwnScene = "Test";
 
-    readonly FaultWatch _faults;
+    readonly ConcurrentQueue<LogEntry> _log = [];
+    readonly FaultWatch _faults = new();
+    readonly List<OtherPlayer> _others = [];
+    readonly Surroundings _around;
     readonly HeadlessHost _host;
-    readonly ConcurrentQueue<LogEntry> _log;
+    readonly Action _keepUp;
 
-    Game(JourneyOptions options, Session session, FakeTimeProvider time, FaultWatch faults, ConcurrentQueue<LogEntry> log)
+    Game(JourneyOptions options, Surroundings around)
     {
-        (Options, Session, Time, _faults, _log) = (options, session, time, faults, log);
-        _host = new HeadlessHost(session, time);
+        (Options, _around) = (options, around);
+        Log.Written += _log.Enqueue;
+        Pictures.SharedRasters = around.Rasters;
+        Screen.Resize(options.Size.Width, options.Size.Height);
+        if (options.Build is { } build)
+            SceneCatalogue.Register(OwnScene, build);
+        var launch = new LaunchOptions
+        {
+            Data = around.Data,
+            Language = options.Language,
+            Seed = options.Seed,
+            Platform = options.Platform,
+            Scene = options.Build is null ? options.Scene : OwnScene,
+            SharedStandIn = around.StandIn,
+            Services = [new Browser()],
+        };
+        Session = new Session(launch, Time, stepped: true);
         Driver = new Driver(RunFrame);
+        _host = new HeadlessHost(Session, Time);
+        around.Clients.Add(_keepUp = KeepUp);
     }
 
     public JourneyOptions Options { get; }
@@ -34,14 +53,14 @@ public sealed partial class Game
     public IReadOnlyList<Uri> OpenedUrls => Outside.Get<Browser>().Opened;
 
     /// <summary>The one clock of client and stand-in. Advancing it skips time in which no frame runs.</summary>
-    public FakeTimeProvider Time { get; }
+    public FakeTimeProvider Time => _around.Time;
 
     public Driver Driver { get; }
 
     /// <summary>All that was logged so far, at any level.</summary>
     public IReadOnlyCollection<LogEntry> Logged => _log;
 
-    /// <summary>Announces an error that the next steps provoke; the journey fails unless one with this in its text is logged.</summary>
+    /// <summary>Announces an error that the next steps provoke; one with this in its text must then be logged.</summary>
     public Game ExpectError(string fragment)
     {
         _faults.Expect(fragment);
@@ -57,57 +76,79 @@ public sealed partial class Game
         return this;
     }
 
-    internal static void Play(
-        JourneyOptions options, string data, FakeTimeProvider time, ConcurrentDictionary<(string, float), SKImage> rasters,
-        Action<Game> steps)
+    /// <summary>Starts another player's client on the same stand-in. It keeps running while this one takes its steps.</summary>
+    public OtherPlayer AddPlayer(JourneyOptions? options = null)
     {
-        ConcurrentQueue<LogEntry> log = [];
-        Log.Written += log.Enqueue;
-        Pictures.SharedRasters = rasters;
-        Screen.Resize(options.Size.Width, options.Size.Height);
-        using var faults = new FaultWatch();
-        if (options.Build is { } build)
-            SceneCatalogue.Register(OwnScene, build);
-        var launch = new LaunchOptions
-        {
-            Data = data,
-            Language = options.Language,
-            Seed = options.Seed,
-            Platform = options.Platform,
-            Scene = options.Build is null ? options.Scene : OwnScene,
-            Services = [new Browser()],
-        };
-        Game game;
-        using (var session = new Session(launch, time, stepped: true))
-        {
-            game = new Game(options, session, time, faults, log);
-            game.Take(steps);
-        }
-        game.FailOnFaults();
+        var around = _around with { Data = Path.Combine(_around.Data, $"player{_others.Count + 2}"), StandIn = StandIn };
+        _others.Add(new OtherPlayer(options ?? Options with { Prepare = null }, around));
+        return _others[^1];
     }
 
-    void Take(Action<Game> steps)
+    internal static void Play(JourneyOptions options, Surroundings around, Action<Game> steps)
+    {
+        var game = Open(options, around);
+        try
+        {
+            game.Take(_ => steps(game.Start()), steps);
+        }
+        finally
+        {
+            game.Close();
+        }
+        game.Conclude();
+    }
+
+    internal static Game Open(JourneyOptions options, Surroundings around) => new(options, around);
+
+    internal Game Start()
+    {
+        Options.Prepare?.Invoke(this);
+        Session.StartClient();
+        RunFrame();
+        return Options.Build is null ? this : WaitForScene(OwnScene).Run(0.5);
+    }
+
+    /// <param name="named">The test's own lambda, after which the picture of a failure is named.</param>
+    internal void Take(Action<Game> steps, Delegate named)
     {
         try
         {
-            Options.Prepare?.Invoke(this);
-            Session.StartClient();
-            RunFrame();
-            if (Options.Build is not null)
-                WaitForScene(OwnScene).Run(0.5);
             steps(this);
             FailOnFaults();
-            Assert.True(_faults.Outstanding is [], $"Never logged: {string.Join(", ", _faults.Outstanding)}");
         }
-        catch (Exception error)
+        catch (Exception error) when (error.GetType().Name != nameof(JourneyException))
         {
-            throw new JourneyException(Describe(error, steps), error);
+            throw new JourneyException(Describe(error, named), error);
         }
+    }
+
+    internal void Close()
+    {
+        _others.ForEach(other => other.Close());
+        Session.Dispose();
+    }
+
+    internal void Conclude()
+    {
+        _others.ForEach(other => other.Conclude());
+        FailOnFaults();
+        Assert.True(_faults.Outstanding is [], $"Never logged: {string.Join(", ", _faults.Outstanding)}");
     }
 
     void RunFrame()
     {
         _host.RunFrame();
+        FailOnFaults();
+        foreach (var keepUp in _around.Clients)
+        {
+            if (keepUp != _keepUp)
+                keepUp();
+        }
+    }
+
+    void KeepUp()
+    {
+        _host.KeepUp();
         FailOnFaults();
     }
 
@@ -117,7 +158,7 @@ public sealed partial class Game
             Assert.Fail($"Logged:\n{string.Join('\n', faults.DistinctBy(fault => fault.Text).Take(20))}");
     }
 
-    string Describe(Exception error, Action<Game> steps)
+    string Describe(Exception error, Delegate steps)
     {
         // The compiler names a lambda "<Method>b__0".
         var test = steps.Method.Name.TrimStart('<').Split('>')[0];

@@ -44,7 +44,7 @@ public static class Journey
         using var data = new TempFolder();
         var time = HeadlessHost.NewClock();
         foreach (var steps in runs)
-            OnItsOwnThread(() => new FreshCode().Call(Game.Play, options, data.Path, time, _rasters, steps));
+            OnItsOwnThread(() => new FreshCode().Call(Game.Play, options, new Surroundings(data.Path, time, _rasters, []), steps));
     }
 
     /// <summary>Away from the test runner's synchronisation context, like a program's main thread.</summary>

@@ -1,3 +1,5 @@
+using Pelanware.StandIn.Accounts;
+
 namespace Pelanware.Tests.Journeys;
 
 public sealed class JourneyTests
@@ -44,6 +46,22 @@ public sealed class JourneyTests
 
     [Fact]
     public void An_announced_error_is_no_failure() => Journey.Run(Counter, game => game.ExpectError("It broke").Tap("Broken"));
+
+    [Fact]
+    public void Two_clients_share_the_stand_in_and_the_clock_and_nothing_else() => Journey.Run(Counter, game =>
+    {
+        game.SignIn("Aung01").ConnectToLobby().Tap("Row[1]/Add");
+        var id = cGlobalInfos._g_strLoginID;
+        var other = game.AddPlayer().Do(her => her.SignIn("Thida01").ConnectToLobby().Tap("Row[1]/Add").Tap("Row[1]/Add"));
+        game.Run(30).ExpectText("Count", "1");
+        other.Do(her =>
+        {
+            Assert.NotEqual(id, cGlobalInfos._g_strLoginID);
+            Assert.Equal("Aung01", her.StandIn.Get<AccountStore>().Book.Find(id)?.Nick);
+            Assert.InRange(Clock.UnscaledTime, 30, 35);
+            her.ExpectText("Count", "2");
+        });
+    });
 
     static SceneObject CounterScene()
     {

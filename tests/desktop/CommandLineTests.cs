@@ -1,0 +1,64 @@
+namespace Pelanware.Tests.Desktop;
+
+/// <summary>The program as a process, with no display.</summary>
+public sealed class CommandLineTests : IDisposable
+{
+    readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData("", "--headless")]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--lang fr", "'fr'")]
+    [InlineData("--headless --size 5x5", "--size")]
+    [InlineData("--headless --scene Nowhere", "Developer")]
+    [InlineData("--headless --variant absent.json", "absent.json")]
+    public void A_run_that_cannot_start_says_why_in_one_line(string arguments, string hint)
+    {
+        using var pelan = Pelan(arguments);
+        var (code, output, errors) = pelan.Finish();
+        Assert.Equal((2, ""), (code, output));
+        Assert.Contains(hint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void The_console_plays_the_client_without_a_window()
+    {
+        using var pelan = Pelan("--headless --console --lang en --scene Developer");
+        foreach (var command in new[] { "wait Quest1/Claim 5", "run 1", "tap Quest1/Claim", "tap Widgets/Name", "type Aung  Oo" })
+            Assert.Equal(["ok"], pelan.Ask(command));
+        Assert.Equal(["ok"], pelan.Ask("key backspace"));
+        Assert.Equal(["Developer", "ok"], pelan.Ask("scene"));
+
+        var tree = pelan.Ask("tree").SkipLast(1).Select(line => line.Split('\t')).ToDictionary(line => line[0]);
+        Assert.Equal("Aung  O", tree.Values.Single(line => line[1] == "input")[3]);
+        Assert.Equal("disabled", tree.Values.Single(line => line[0].EndsWith("Quest1/Claim"))[1]);
+        Assert.Equal(["Gallery/TopBar/Pages", "button", "16,10,144,44", "Pages"], tree["Gallery/TopBar/Pages"]);
+
+        pelan.Ask("tap 88,32");
+        Assert.Contains(pelan.Ask("tree"), line => line.StartsWith("Gallery/TopBar/Pages\tcovered\t"));
+        foreach (var command in new[] { "tap TopBar/Pages", "wait Absent 1", "run -1", "key 3", "drag 1,2", "call No.Such", "dance" })
+            Assert.StartsWith("error: ", Assert.Single(pelan.Ask(command)));
+
+        pelan.Ask($"shot {_data.PathOf("x.png")}");
+        Assert.Equal(new Vector2(1280, 720), BitmapPicture.Decode("", File.ReadAllBytes(_data.PathOf("x.png")))?.Size);
+        Assert.Equal(["ok"], pelan.Ask("quit"));
+        Assert.Equal((0, "", ""), pelan.Finish());
+    }
+
+    [Fact]
+    public void A_client_takes_the_variant_of_a_lone_stand_in_and_a_logged_error_sets_the_exit_code()
+    {
+        using var standIn = Pelan("standin");
+        using var pelan = Pelan($"--headless --scene Developer --variant {standIn.ReadLine()}");
+        Assert.Equal(["ok"], pelan.Ask("wait Gallery"));
+        pelan.Ask("call PopupManager.TestOpen NoSuchPopup");
+        var (code, _, errors) = pelan.Finish();
+        Assert.Equal(1, code);
+        Assert.Contains("NoSuchPopup", errors);
+    }
+
+    ChildProcess Pelan(string arguments) =>
+        ChildProcess.Pelan([.. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data", _data.Path]);
+}
