@@ -1,0 +1,137 @@
+namespace Pelanware.Tests.App;
+
+public sealed class PopupTests : StageTest, IUrlOpener
+{
+    readonly List<string> _events = [];
+
+    public PopupTests()
+    {
+        Stage.Load(SceneCatalogue.Complete(new SceneObject("Test", new SceneObject("Home").At(300, 200).Registered("Home"))));
+        Outside.HostServices = [this];
+        Popups.Register(new PopupInfo("Small", Build, isUnique: true));
+        Popups.Register(new PopupInfo("SmallPrint", Build));
+        Popups.Register(new PopupInfo("Shrinks", Build, closePos: "Home"));
+
+        SceneObject Build() => new SceneObject("Popup").With(new Recorder(_events));
+    }
+
+    static PopupManager Popups => PopupManager.Instance;
+
+    void IUrlOpener.Open(Uri address) => _events.Add(address.AbsoluteUri);
+
+    [Fact]
+    public void Every_declared_popup_can_be_built() => Assert.All(Builders.Marked<PopupAttribute>(), popup => popup.Build());
+
+    [Fact]
+    public void A_unique_popup_is_initialised_again_and_an_unknown_id_is_skipped()
+    {
+        Open("Small", "Unknown", "Small", "SmallPrint");
+        Assert.Contains("Unknown", Assert.Single(TakeFaults()).Text);
+        Assert.Equal(["Small 0", "Small 2", "SmallPrint 3"], _events);
+        Assert.Equal((2, false), (Popups.ActiveCount, Popups.IsPlaying));
+    }
+
+    [Fact]
+    public void Closing_by_id_matches_exactly_and_is_ignored_while_a_popup_opens()
+    {
+        Open("SmallPrint");
+        Popups.Open("Small", 0);
+        Popups.Close();
+        Assert.Equal(2, Popups.ActiveCount);
+        RunSeconds(0.5);
+        Popups.Close("Small");
+        Popups.Close("Small");
+        Assert.Equal((1, "SmallPrint"), (Popups.ActiveCount, Popups.ActiveTopName));
+    }
+
+    [Fact]
+    public void A_shrinking_popup_closes_once_and_leaves_the_backdrop_to_one_that_opened_meanwhile()
+    {
+        Open("Shrinks");
+        var popup = Popups.ActiveTopGameObject!;
+        Popups.Close();
+        Popups.Close();
+        RunFrames(6);
+        Assert.InRange(popup.Position.X, 100, 250);
+        Open("Small");
+        Assert.Equal(["Shrinks 0", "Small 0", "Shrinks closed"], _events);
+        Assert.Equal(0.6f, MonoFade.Instance.Alpha, 0.001f);
+    }
+
+    [Fact]
+    public void Closing_all_ends_with_none_whatever_is_opening_or_shrinking()
+    {
+        Open("Small", "Shrinks");
+        Popups.Close();
+        Popups.Open("SmallPrint", 0);
+        Popups.Open("SmallPrint", 1);
+        Popups.Clear();
+        Assert.Equal("nothing", Popups.ActiveTopName);
+        RunSeconds(1);
+        Assert.Equal((0, false, 0), (Popups.ActiveCount, Popups.IsPlaying, MonoFade.Instance.Alpha));
+        Assert.Equal(3, _events.Count(entry => entry.EndsWith("closed")));
+        Assert.Null(HitTest.At(Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_message_whose_callback_opens_another_answers_once_and_closes_itself()
+    {
+        MSGResult? second = null;
+        var first = PanelMessagePopup.Show("", "first", false, () => second = PanelMessagePopup.Show("", "second"), () => _events.Add("no"));
+        var panel = TopMessage();
+        panel.OnOk();
+        panel.OnNo();
+        RunSeconds(0.5);
+        Assert.Equal((EAnswer.yes, EAnswer.wait, 1), (first!.answer, second!.answer, Popups.ActiveCount));
+        Assert.Equal("second", TopMessage().textMsg.Text);
+        Assert.Empty(_events);
+    }
+
+    [Theory]
+    [InlineData(4, "https://host/page", "https://host/page?sid=a%26b%3D&ccode=C1&gversion=1.0&platform=PC&partnerid=a%26b&gcode=07")]
+    [InlineData(8, "http://host/as-it-is", "http://host/as-it-is")]
+    [InlineData(8, "file:///etc/passwd", null)]
+    [InlineData(8, "/usr/bin/true", null)]
+    [InlineData(4, "market://details", null)]
+    [InlineData(3, "http://host/", null)]
+    public void A_notice_opens_web_addresses_only_with_their_values_escaped(int action, string url, string? opened)
+    {
+        (cGlobalInfos._g_strLoginPassword, cGlobalInfos._g_strVersion, cGlobalInfos._g_strGameCode) = ("a&b=", "1.0", "07");
+        PanelMessagePopup.Show(new R_00_SHOW_NOTICEMSG01 { nOKBTNACTION = action, szOPENURL = url });
+        (action == 8 ? TopMessage().buttonYes : TopMessage().buttonOk).Click();
+        Assert.Equal((opened, 0), (_events.SingleOrDefault(), Popups.ActiveCount));
+    }
+
+    [Fact]
+    public void The_indicator_restarts_its_time_out_and_gives_way_to_a_message()
+    {
+        Loading.On(2, () => _events.Add("first"));
+        RunSeconds(1);
+        Loading.On(3, () => _events.Add("second"));
+        PanelMessagePopup.Show("", "refused");
+        RunSeconds(2.9);
+        Assert.True(Loading.IsOn && HitTest.At(Vector2.Zero)!.IsWithin(Popups.ActiveTopGameObject!));
+        RunSeconds(0.2);
+
+        Loading.On(1, () => _events.Add("answered"));
+        Loading.Off();
+        RunSeconds(2);
+        Assert.Equal(["second"], _events);
+    }
+
+    static PanelMessagePopup TopMessage() => Popups.ActiveTopGameObject!.Require<PanelMessagePopup>();
+
+    void Open(params string[] ids)
+    {
+        foreach (var (number, id) in ids.Index())
+            Popups.Open(id, number);
+        RunSeconds(1);
+    }
+
+    sealed class Recorder(List<string> events) : Popup<int>
+    {
+        public override void Initialize(int info) => events.Add($"{Owner.Name} {info}");
+
+        public override void OnClosing(bool closeSimple) => events.Add($"{Owner.Name} closed");
+    }
+}

@@ -1,0 +1,104 @@
+using Pelanware.App.PelanBranch;
+
+namespace Pelanware.Tests.App;
+
+public sealed class UtilityTests : StageTest
+{
+    [Theory]
+    [InlineData("su.su+games@mail.example.com", true)]
+    [InlineData("a@bücher.example", true)]
+    [InlineData("\"a b\"@[10.0.0.1]", true)]
+    [InlineData("a..b@example.com", false)]
+    [InlineData("a.@example.com", false)]
+    [InlineData("a@example", false)]
+    [InlineData("a@example..com", false)]
+    [InlineData("a@example.com\n", false)]
+    [InlineData(" ", false)]
+    public void Email_addresses_are_checked(string address, bool valid) => Assert.Equal(valid, Util.IsEmailValid(address));
+
+    [Theory]
+    [InlineData("#a:one#b:two#a:three", "one|three")]
+    [InlineData("#a:#a:two", "two|")]
+    [InlineData("#b:two#a:", null)]
+    public void Tagged_items_are_picked_out(string text, string? items) =>
+        Assert.Equal(items?.Split('|'), LogicHelper.GetItemsFormStringData('a', text));
+
+    [Theory]
+    [InlineData("\"scrambleByte\": 1", "\"other\": 1", "scrambleByte")]
+    [InlineData("AAECAwQFBgcICQoLDA0ODw==", "AAEC", "cipherIv")]
+    [InlineData("\"check005\"", "null", "checkKeys")]
+    [InlineData("http://127", "file://127", "configurationUrl")]
+    [InlineData("\"07\"", "null", "gameCode")]
+    public void A_bad_variant_is_refused_in_one_line(string good, string bad, string named)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => Variant.Parse(TestVariant.Json.Replace(good, bad)));
+        Assert.Contains(named, error.Message, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Fact]
+    public void A_package_is_found_among_the_store_services_clients()
+    {
+        const string Services = """{"client": [{}, {"client_info": {"android_client_info": {"package_name": "com.pelan"}}}]}""";
+        Assert.Equal(1, new PluginInfoItem("com.pelan").FindMyBundle(Services));
+        Assert.Contains("com.other", Assert.Throws<KeyNotFoundException>(() => new PluginInfoItem("com.other").FindMyBundle(Services)).Message);
+    }
+
+    [Fact]
+    public void A_stored_pose_comes_back_and_a_new_parent_keeps_the_rotation()
+    {
+        var (source, copy) = (new SceneObject("Source").At(3, 4).Turned(30).Scaled(2), Stage.Instantiate(new SceneObject("Copy")));
+        new SerializedTransform(source).DeserialTransform(copy);
+        Assert.Equal(source.LocalToWorld, copy.LocalToWorld);
+
+        copy.SetParentWithDefaultLocal(Stage.Instantiate(new SceneObject("Parent").At(9, 9)), Vector3.One);
+        Assert.Equal((new Vector3(9, 9, 0), Vector3.One), (copy.Position, copy.LocalScale));
+        Assert.Equal(30, copy.Euler.Z, 0.01f);
+    }
+
+    [Fact]
+    public void The_log_file_gets_a_stamped_line_an_entry_and_a_failure_spares_the_caller()
+    {
+        QNLogger.Log("before there is a logger");
+        var logger = Spawn(new QNLogger());
+        QNLogger.Log("one");
+        QNLogger.Log("two\nlines");
+        Assert.Equal([$"[{Clock.Now}]one", $"[{Clock.Now}]two lines"], File.ReadAllLines(logger.Path));
+
+        File.Delete(logger.Path);
+        Directory.CreateDirectory(logger.Path);
+        QNLogger.Log("lost");
+    }
+
+    [Fact]
+    public void The_chat_log_keeps_its_last_fifty_lines()
+    {
+        cGlobalInfos.ChatLogClear();
+        for (var line = 1; line <= 52; line++)
+            cGlobalInfos.ChatLogAdd($"{line}");
+        Assert.Equal((50, "3"), (cGlobalInfos.listChatLog.Count, cGlobalInfos.listChatLog[0]));
+    }
+
+    [Theory]
+    [InlineData("http://host/shan_1.png", "http://host/shan_{0}.png")]
+    [InlineData("http://host/v_1.2/shan.png", "http://host/v_1.2/shan.png")]
+    public void A_numbered_tutorial_address_becomes_a_pattern(string sent, string stored)
+    {
+        Stage.Instantiate(LookupData.Build());
+        DBManager.SetTutorialURL("01", sent);
+        Assert.Equal(stored, DBManager.GetTutorialInfo("01").url);
+    }
+
+    [Theory]
+    [InlineData(2, null)]
+    [InlineData(3, 0)]
+    [InlineData(99, 4)]
+    public void Vip_frames_start_at_level_three_and_end_with_the_last(int level, int? index)
+    {
+        Stage.Instantiate(LookupData.Build());
+        var frame = Stage.Instantiate(Kit.VipFrame(out var vip));
+        DBManager.SetVIPImage(vip, level);
+        RunFrames();
+        Assert.Equal(index, frame.ActiveSelf ? Array.IndexOf(DBManager.Instance.vipSpriteList, vip.image.Picture) : null);
+    }
+}
