@@ -44,6 +44,20 @@ public sealed class SoundClip
         return clip;
     }
 
+    /// <summary>A clip that is not among the assets; null when the file is no sound.</summary>
+    public static SoundClip? FromFile(string path)
+    {
+        try
+        {
+            return new SoundClip(path) is { Seconds: > 0 } clip ? clip : null;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidDataException or IOException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} cannot be played: {error.Message}");
+            return null;
+        }
+    }
+
     public override string ToString() => Name;
 
     (int, int, long) ReadFormat()

@@ -29,6 +29,13 @@ public sealed class BitmapPicture : Picture
 
     public override SKImage ImageAt(float scale) => _image;
 
+    /// <summary>The middle of the picture, less a share of its size on every side.</summary>
+    public BitmapPicture WithoutBorder(float share)
+    {
+        int x = (int)(_image.Width * share), y = (int)(_image.Height * share);
+        return new BitmapPicture(Name, _image.Subset(new SKRectI(x, y, _image.Width - x, _image.Height - y)));
+    }
+
     public byte[] EncodePng()
     {
         using var data = _image.Encode(SKEncodedImageFormat.Png, 100);

@@ -30,8 +30,12 @@ public sealed partial class PlayerAccount
     /// <summary>The VIP grade as it travels; 0 for none.</summary>
     public int Vip { get; set; }
 
-    /// <summary>The picture's name on the photo server.</summary>
-    public string Photo { get; set; } = "";
+    /// <summary>The picture's name on the photo server. A player with a name and no upload has a portrait.</summary>
+    public string Photo
+    {
+        get => field == "" && HasNick ? Web.Portraits.NameOf(Sex, Nick.Sum(letter => letter) % 100) : field;
+        set;
+    } = "";
 
     public bool IsBot { get; init; }
 

@@ -9,7 +9,10 @@ namespace Pelanware.StandIn.Web;
 /// <summary>A zip file of data. Its version follows from its content.</summary>
 public sealed record Bundle(byte[] Zip, int Version);
 
-/// <summary>The downloadable bundles, each packed on first use from its folder in assets/bundles.</summary>
+/// <summary>
+/// The downloadable bundles, each packed on first use from its folder in assets/bundles. A "shared.txt" there names further
+/// assets to pack, one a line.
+/// </summary>
 public sealed partial class BundleShelf
 {
     static readonly DateTimeOffset PackedAt = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
@@ -25,16 +28,16 @@ public sealed partial class BundleShelf
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
             Add(zip, "id.txt", Encoding.UTF8.GetBytes(id));
-            var folder = SiteFiles.PathOf($"bundles/{id}");
-            if (Directory.Exists(folder))
-            {
-                foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-                    Add(zip, Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes(file));
-            }
+            foreach (var file in FilesOf(SiteFiles.PathOf($"bundles/{id}")))
+                Add(zip, Path.GetFileName(file), File.ReadAllBytes(file));
         }
         var packed = bytes.ToArray();
         return new Bundle(packed, BitConverter.ToUInt16(SHA256.HashData(packed)) + 1);
     }
+
+    static IEnumerable<string> FilesOf(string folder) => (Directory.Exists(folder) ? Directory.GetFiles(folder) : [])
+        .Order(StringComparer.Ordinal)
+        .SelectMany(file => Path.GetFileName(file) == "shared.txt" ? File.ReadLines(file).Select(SiteFiles.PathOf) : [file]);
 
     static void Add(ZipArchive zip, string name, byte[] content)
     {

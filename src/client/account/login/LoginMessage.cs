@@ -1,0 +1,62 @@
+namespace Pelanware.Account.Login;
+
+/// <summary>The login scene's one message box. A new message replaces the open one, which is then never answered.</summary>
+public sealed class LoginMessage : LoginWindow, ISceneMessageBox
+{
+    Action? m_onOk, m_oncancel;
+    PopupWait m_result = new();
+
+    public required Label labelTitle { get; init; }
+    public required Label labelContents { get; init; }
+    public required SceneObject ok { get; init; }
+    public required SceneObject yes { get; init; }
+    public required SceneObject no { get; init; }
+
+    public static SceneObject Build(out LoginMessage message)
+    {
+        var box = Kit.Popup("Box", "", 680, 320,
+            Kit.Label("Text", out var text).Wrapped().Rich().Fill(8, 4, 8, 72),
+            Kit.Row(
+                Kit.Button("No", Tone.Lacquer, "B_NO", out var no).Wide(200),
+                Kit.Button("Yes", Tone.Jade, "B_YES", out var yes).Wide(200),
+                Kit.Button("OK", Tone.Jade, "B_OK", out var ok).Wide(200)).Spaced(24).Across(Anchor.Bottom, 56)).OutTitle(out var title);
+        var built = message = new LoginMessage { labelTitle = title, labelContents = text, ok = ok.Owner, yes = yes.Owner, no = no.Owner };
+        ok.Clicked += () => built.OnAnswer(true);
+        yes.Clicked += () => built.OnAnswer(true);
+        no.Clicked += () => built.OnAnswer(false);
+        return built.Around("Message", box);
+    }
+
+    /// <param name="isOk">One OK button, and not Yes and No.</param>
+    public PopupWait Show(string title, string text, bool isOk, Action? onOk = null, Action? onCancel = null)
+    {
+        (m_result, m_onOk, m_oncancel) = (new PopupWait(), onOk, onCancel);
+        Open();
+        (labelTitle.Text, labelContents.Text) = (title, text);
+        ok.SetActive(isOk);
+        yes.SetActive(!isOk);
+        no.SetActive(!isOk);
+        LoginAllInOne.Instance?.SetTouchSoundBlock(true);
+        return m_result;
+    }
+
+    public void OnAnswer(bool isOk)
+    {
+        // Done first, since the action may show the next message.
+        var action = isOk ? m_onOk : m_oncancel;
+        (m_result.answer, m_onOk, m_oncancel) = (isOk ? 0 : 1, null, null);
+        Close();
+        LoginAllInOne.Instance?.SetTouchSoundBlock(false);
+        action?.Invoke();
+    }
+
+    void ISceneMessageBox.ShowMessage(string title, string msg, bool isOk, Action? onOk, Action? onNo) => Show(title, msg, isOk, onOk, onNo);
+
+    /// <summary>The answer to wait for: -1 while open, 0 after OK or Yes, 1 after No.</summary>
+    public sealed class PopupWait : IWaitable
+    {
+        public int answer { get; set; } = -1;
+        public bool IsDone => answer != -1;
+        public bool IsYes => answer == 0;
+    }
+}

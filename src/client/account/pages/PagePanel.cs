@@ -1,0 +1,133 @@
+namespace Pelanware.Account.Pages;
+
+/// <summary>The desktop's web view: a scrolling panel that shows a page's text, pictures and links.</summary>
+public sealed class PagePanel : Component, IWebView
+{
+    const int LinksInRow = 3;
+
+    readonly Stack<string> _history = [];
+
+    public required ScrollView Scroll { get; init; }
+    public required SceneObject Spinner { get; init; }
+    public required SceneObject Failure { get; init; }
+    public required Button Back { get; init; }
+
+    /// <summary>The panel, hidden, over its whole parent.</summary>
+    public static SceneObject Create(out PagePanel panel)
+    {
+        var built = Kit.Well("Page", 0, 0,
+            Kit.Scroll("Scroll", out var scroll, Kit.Column().Spaced(10).Padded(10, 8)).Fill(10, 6, 6, 6),
+            Kit.Spinner(48).Out(out SceneObject spinner),
+            Kit.Empty("Failure", "M_PAGE_FAILED", "globe").Out(out SceneObject failure),
+            Kit.IconButton("Back", "back", out var back, size: 44).At(Anchor.TopRight, -28, -10));
+        built.Blocking().Fill().Inactive().With(new PagePanel { Scroll = scroll, Spinner = spinner, Failure = failure, Back = back }, out panel);
+        back.Clicked += panel.GoBack;
+        return built;
+    }
+
+    public void SetMargins(float left, float top, float right, float bottom) => Owner.Fill(left, top, right, bottom);
+
+    public void SetVisibility(bool visible) => Owner.SetActive(visible);
+
+    public void LoadURL(string url)
+    {
+        _history.Clear();
+        Follow(url);
+    }
+
+    public void GoBack()
+    {
+        if (_history.Count < 2)
+            return;
+        _history.Pop();
+        Follow(_history.Pop());
+    }
+
+    protected override void OnEnabled()
+    {
+        if (_history.TryPop(out var url))
+            Follow(url);
+    }
+
+    static IEnumerator Fetch(Uri address, Action<byte[]> done)
+    {
+        if (address.IsFile)
+        {
+            if (File.Exists(address.LocalPath))
+                done(File.ReadAllBytes(address.LocalPath));
+            yield break;
+        }
+        var request = WebRequest.Get(address.AbsoluteUri);
+        request.Headers["Accept-Language"] = StringTableManager.Current.GetLanguage() == ELANGUAGE.MYANMAR ? "my" : "en";
+        yield return request.Send();
+        if (request.Error is null)
+            done(request.Bytes);
+    }
+
+    static SceneObject Text(PageBlock block)
+    {
+        var built = Kit.Label("Text", out var label, block.Kind == BlockKind.Heading ? TextStyle.Heading with { Size = 22 } : TextStyle.Paragraph);
+        label.Text = (block.Kind == BlockKind.Item ? "•  " : "") + MyanmarText.ToZawgyi(block.Text);
+        return built.Wrapped().AlignLeft();
+    }
+
+    void Follow(string url)
+    {
+        _history.Push(url);
+        StopAllRoutines();
+        foreach (var old in Scroll.Content.Children)
+            old.Inactive().Destroy();
+        Back.Owner.SetActive(_history.Count > 1);
+        StartRoutine(Load(url));
+    }
+
+    IEnumerator Load(string url)
+    {
+        Failure.SetActive(false);
+        Spinner.SetActive(true);
+        List<PageBlock>? blocks = null;
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address))
+            yield return Fetch(address, bytes => blocks = PageReader.Read(System.Text.Encoding.UTF8.GetString(bytes), address));
+        Spinner.SetActive(false);
+        Failure.SetActive(blocks is null);
+        Show(blocks ?? []);
+        Scroll.ScrollToStart();
+    }
+
+    void Show(List<PageBlock> blocks)
+    {
+        SceneObject? links = null;
+        foreach (var block in blocks)
+        {
+            if (block.Kind != BlockKind.Link)
+            {
+                links = null;
+                Scroll.Content.Add(block.Kind == BlockKind.Picture ? Picture(block.Address!) : Text(block));
+                continue;
+            }
+            if (links is null || links.Children.Count == LinksInRow)
+                Scroll.Content.Add(links = Kit.Row().Named("Links").AlignLeft());
+            links.Add(Link(block));
+        }
+    }
+
+    SceneObject Link(PageBlock block)
+    {
+        var built = Kit.Button("Link", Tone.Night, "", out var button).Sized(256, 44).FontSize(18);
+        button.Caption().Text = MyanmarText.ToZawgyi(block.Text);
+        button.Clicked += () => Follow(block.Address!.AbsoluteUri);
+        return built;
+    }
+
+    SceneObject Picture(Uri address)
+    {
+        var built = new SceneObject("Picture").With(new Sprite { Fit = PictureFit.Contain, CornerRadius = 10 }, out var sprite);
+        StartRoutine(Fetch(address, bytes =>
+        {
+            sprite.Picture = BitmapPicture.Decode("page picture", bytes);
+            if (sprite.Picture?.Size is { } size)
+                built.Tall(size.Y * Math.Min(1, (Scroll.Content.Size.X - 20) / size.X));
+        }));
+        return built;
+    }
+}
