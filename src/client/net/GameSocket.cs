@@ -35,6 +35,7 @@ public static class GameSocket
             return;
         }
         AddDelayPacket(iProtocol, pPacket, iPacketLength);
+        webConnectInfo.Instance?.GetConnectInfo(cGlobalInfos._g_strLoginID);
     }
 
     public static void AddDelayPacket(int nProtocol, byte[]? byteBuffer, int nPacketLenth) =>

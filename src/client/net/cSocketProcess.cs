@@ -105,7 +105,7 @@ public sealed partial class cSocketProcess() : Dispatcher<cSocketProcess>(GameSo
         if (_fDisPingProcess < CheckInterval)
             return;
         _fDisPingProcess = 0;
-        if (GameSocket.isActive && !GameSocket.GetDisconnect())
+        if (webConnectInfo._bIsProcess || (GameSocket.isActive && !GameSocket.GetDisconnect()))
             return;
         GameSocket.End();
         if (Stage.Scene.Name == cGlobalInfos._g_strMainSceneName)

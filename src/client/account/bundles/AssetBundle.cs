@@ -1,5 +1,3 @@
-using Pelanware.Engine.Audio;
-
 namespace Pelanware.Account.Bundles;
 
 /// <summary>A downloaded bundle, unpacked in the cache. It holds data only.</summary>
@@ -9,6 +7,8 @@ public sealed class AssetBundle(string folder)
     public string? Find(string name) => BundleCache.Inside(folder, name) is { } path && File.Exists(path) ? path : null;
 
     public string? LoadText(string name) => Find(name) is { } path ? File.ReadAllText(path) : null;
+
+    public Picture? LoadPicture(string name) => Find(name) is { } path ? BitmapPicture.Decode(name, File.ReadAllBytes(path)) : null;
 
     public SoundClip? LoadSound(string name) => Find($"{name}.ogg") is { } path ? SoundClip.FromFile(path) : null;
 }

@@ -1,5 +1,3 @@
-using Pelanware.Engine.Audio;
-
 namespace Pelanware.Account.Bundles;
 
 /// <summary>Knows the games' bundles, and has one ready before its scene is loaded.</summary>

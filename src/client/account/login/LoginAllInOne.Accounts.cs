@@ -59,7 +59,7 @@ public sealed partial class LoginAllInOne
             case ["0", var userId, var sessionId, ..]:
                 (_g_strLoginID, _g_strLoginPassword) = (userId, sessionId);
                 RememberedLogin.Guest();
-                webConnectInfo.GetConnectInfo(userId);
+                webConnectInfo.Instance.GetConnectInfo(userId);
                 break;
             case [var code, ..] when IsBarred(code):
                 Refuse(STM.Get("M_LOGIN_ERROR_120_140"));

@@ -55,7 +55,7 @@ public sealed partial class LoginAllInOne
             return;
         (_g_strLoginID, _g_strLoginPassword) = (userId, sessionId);
         RememberedLogin.Facebook();
-        webConnectInfo.GetConnectInfo(userId);
+        webConnectInfo.Instance.GetConnectInfo(userId);
     }
 
     public void OnLoginGoogle()
@@ -136,7 +136,7 @@ public sealed partial class LoginAllInOne
     {
         cFacebookPhotoUpload.szFACEBOOKID = _strFBOpenID;
         yield return cFacebookPhotoUpload.GetInstance().StartProcess();
-        webConnectInfo.GetConnectInfo(_g_strLoginID);
+        webConnectInfo.Instance.GetConnectInfo(_g_strLoginID);
     }
 
     /// <summary>The task may end on any thread, so it is watched from here.</summary>
@@ -169,7 +169,7 @@ public sealed partial class LoginAllInOne
         cGooglePhotoUpload.strGooglePhotoUrl = _strGooglePhotoUrl;
         yield return cGooglePhotoUpload.Instance.StartProcess();
         cWWWManager._g_Instance.bGoogleLogin = true;
-        webConnectInfo.GetConnectInfo(_g_strLoginID);
+        webConnectInfo.Instance.GetConnectInfo(_g_strLoginID);
     }
 
     void LogInThrough(WEBURL keyEntry, WEBURL loginEntry, string openId, Action connect)

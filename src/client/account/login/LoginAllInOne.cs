@@ -109,6 +109,8 @@ public sealed partial class LoginAllInOne : MonoSingleton<LoginAllInOne>
         cWWWManager._g_Instance.SetGoogleConfiguration();
         cPictureManager.TexListReset();
         _g_bLogin = false;
+        // An error of the last session would make the lobby drop the first view of the next.
+        FacebookSessionChecker.bHasTokenError = false;
         ChatLogClear();
         if (_g_strPushDeviceId != "" || !IsPlatformMobile())
             return;

@@ -19,6 +19,15 @@ public sealed class FacebookSessionChecker : Component
             FacebookUtil.Sdk.RefreshCurrentAccessToken(RefreshResult);
     }
 
+    /// <summary>Checks the session. False, once, after a refresh has failed: the caller then drops its action.</summary>
+    public static bool MayGoOn()
+    {
+        SessionCheck();
+        var failed = bHasTokenError;
+        bHasTokenError = false;
+        return !failed;
+    }
+
     public static void RefreshResult(FacebookResult result)
     {
         if (result.Error is not null)

@@ -17,13 +17,13 @@ public sealed class webConnectInfo : Component
 
     public static string GetServerPort() => _strServerPort;
 
-    public static void GetConnectInfo(string strID)
+    public void GetConnectInfo(string strID)
     {
         _bIsProcess = true;
         var url = cWWWManager.Get_UrlStatic(WEBURL.REQ_CONNECT_INFO)
             + $"?userid={Uri.EscapeDataString(strID)}&ccode={_g_strClientCode}&platform={GetPlatformString()}"
             + $"&version={_g_strVersion}&partnerid={_g_strPartnerID}&gcode={_g_strGameCode}";
-        Instance.StartRoutine(cWWWManager._g_Instance.StartDownloadURL(url, ReturnResult));
+        StartRoutine(cWWWManager._g_Instance.StartDownloadURL(url, ReturnResult));
     }
 
     protected override void OnCreated()
@@ -61,7 +61,7 @@ public sealed class webConnectInfo : Component
         PanelMessagePopup.Show(AccountMessages.Title, STM.Get("M_CHECKING_SERVER"), true, BackToLogin, isLock: true);
 
     static void OfferRetry(string text, Action onNo) =>
-        PanelMessagePopup.Show(AccountMessages.Title, text, false, () => GetConnectInfo(_g_strLoginID), onNo, isLock: true);
+        PanelMessagePopup.Show(AccountMessages.Title, text, false, () => Instance.GetConnectInfo(_g_strLoginID), onNo, isLock: true);
 
     static void BackToLogin() => cSceneManager.LoadLevel(_g_strLoginSceneName);
 }

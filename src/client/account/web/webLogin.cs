@@ -57,7 +57,7 @@ public sealed class webLogin : Component
             case ["0", var userId, var sessionId, ..]:
                 RememberedLogin.Account();
                 (_g_strLoginID, _g_strLoginPassword) = (userId, sessionId);
-                webConnectInfo.GetConnectInfo(_strUserID);
+                webConnectInfo.Instance.GetConnectInfo(_strUserID);
                 break;
             case [not "0" and var code, ..]:
                 Refuse(code);

@@ -60,9 +60,9 @@ public sealed class DBManager : MonoSingleton<DBManager>
     }
 
     /// <summary>One at random; sex 0 is male.</summary>
-    public Picture? GetDefaultSprite(int sex) => Chance.Pick(PortraitsOf(sex));
+    public Picture GetDefaultSprite(int sex) => Chance.Pick(PortraitsOf(sex))!;
 
-    public Picture? GetDefaultSprite(int sex, int index) => PortraitsOf(sex)[index];
+    public Picture GetDefaultSprite(int sex, int index) => PortraitsOf(sex)[index]!;
 
     /// <summary>0 for a picture that is no default portrait.</summary>
     public int GetIdxOfDefaultSprite(int sex, Picture? texture) => Math.Max(Array.IndexOf(PortraitsOf(sex), texture), 0);

@@ -69,6 +69,7 @@ public static class LobbyReq
     static void SendChecked(this ClientRequest request)
     {
         Sending.ShowIndicator();
-        request.send();
+        if (FacebookSessionChecker.MayGoOn())
+            request.send();
     }
 }

@@ -31,6 +31,10 @@ public static partial class MainReq
                 GameSocket.ClearDelayPacket();
             cSocketProcess._nReconnect = 0;
         }
+        else
+        {
+            webConnectInfo.Instance?.GetConnectInfo(cGlobalInfos._g_strLoginID);
+        }
         cSocketProcess._bProcessPing = true;
     }
 }

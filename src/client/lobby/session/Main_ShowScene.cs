@@ -12,6 +12,9 @@ public sealed class Main_ShowScene : PacketHandler<R_00_SHOW_SCENE01>
 
     static IEnumerator LoadRoutine(string prev, string next)
     {
+        // Packets stay blocked: the message about the lost session leads only to the login scene.
+        if (!FacebookSessionChecker.MayGoOn())
+            yield break;
         var main = cGlobalInfos._g_strMainSceneName;
         var isNextMain = next == main || next == cGlobalInfos._g_strLobbySceneName;
         if (prev == main)

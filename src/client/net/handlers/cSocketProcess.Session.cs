@@ -11,7 +11,11 @@ public sealed partial class cSocketProcess
     }
 
     [Receives]
-    void _rec_AlreadyConnected(R_00_SHOW_ALREADYCONNECTED01 message) => ResetConnection();
+    void _rec_AlreadyConnected(R_00_SHOW_ALREADYCONNECTED01 message)
+    {
+        ResetConnection();
+        LoginAllInOne.Instance?.Reconnect(MyanmarText.ToZawgyi(message.szMESSAGE));
+    }
 
     [Receives]
     void _rec_AuthInfo(R_00_REF_AUTHINFO01 message)
