@@ -16,7 +16,7 @@ public static class LobbySteps
         var account = store.Book.Guest($"device of {nick}");
         (account.Nick, account.Gold) = (nick, gold ?? account.Gold);
         (cGlobalInfos._g_strLoginID, cGlobalInfos._g_strLoginPassword) = (account.Id, store.Sessions.Open(account));
-        return game;
+        return game.KnowWebApi().CacheGames();
     }
 
     /// <summary>Connects a signed-in player from whatever scene is active, and waits for the login's success.</summary>

@@ -16,7 +16,7 @@ public static class LoginSteps
         (account.Nick, account.Gold) = (nick, gold ?? account.Gold);
         prepare?.Invoke(account);
         RememberedLogin.Guest();
-        return game.AsReturningPlayer().CacheBundles("Game01", "Game04", "Game05", "Game06", "Game07", "Game08").WaitForMainScreen();
+        return game.AsReturningPlayer().CacheGames().WaitForMainScreen();
     }
 
     /// <summary>Leaves nothing to ask between the logo and the login buttons.</summary>
@@ -26,6 +26,26 @@ public static class LoginSteps
         return game.CacheBundles("common", "main");
     }
 
+    /// <summary>Fills the table of web addresses, now or as soon as the client has started, without the login scene.</summary>
+    public static Game KnowWebApi(this Game game)
+    {
+        var address = game.StandIn.Web.Address;
+        Stage.SceneLoaded += _ => Fill();
+        Fill();
+        return game;
+
+        void Fill()
+        {
+            if (cWWWManager._g_Instance is not { } api || cWWWManager.IsCompleteGetURL())
+                return;
+            api.InitializeURL(address, address);
+            cWWWManager.DoneGetUrl();
+        }
+    }
+
+    /// <summary>Leaves the games' bundles as the game picker would, so that their scenes can be loaded.</summary>
+    public static Game CacheGames(this Game game) => game.CacheBundles("Game01", "Game04", "Game05", "Game06", "Game07", "Game08");
+
     public static Game CacheBundles(this Game game, params string[] ids)
     {
         var site = game.StandIn.Get<WebSite>();
@@ -33,6 +53,7 @@ public static class LoginSteps
         {
             var (zip, version) = site.Bundles.Find(id)!;
             BundleCache.Store(site.BundleAddress(id), version, zip);
+            AssetBundleManager.bundleLoadInfoList[id] = new(site.BundleAddress(id), version);
         }
         return game;
     }

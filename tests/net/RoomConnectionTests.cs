@@ -78,6 +78,7 @@ public class RoomConnectionTests
 
     static Listener Enter(Game game)
     {
+        game.CacheBundles("Game99");
         SceneCatalogue.Register("Game99", () => new SceneObject("Table").Add(
             PacketManager.Build(new Collector(), new Collector()),
             new SceneObject("Own").With(new GameCodeChecker { m_gameCode = "99" }),

@@ -125,7 +125,8 @@ public static partial class Kit
 
     static SceneObject Lattice() => new SceneObject("Lattice").With(new Sprite { Picture = Art.Lattice, Fit = PictureFit.Tile });
 
-    static SceneObject AirBalloon(float x, float y, float scale, string colour) =>
+    /// <summary>A hot-air balloon that drifts about a place.</summary>
+    public static SceneObject AirBalloon(float x, float y, float scale, string colour) =>
         Picture("Balloon", $"{Art.AirBalloon}?colour={colour}").At(x, y).Scaled(scale)
             .With(new Drift { Reach = new Vector2(36, 16) * scale, Period = 14 / scale });
 }

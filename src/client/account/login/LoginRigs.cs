@@ -21,7 +21,10 @@ static class LoginRigs
     /// <summary>The lake at dusk, with fireflies over the water.</summary>
     public static Rig Scenery => new Rig(() =>
     [
-        Kit.Dusk(),
+        Kit.Backdrop(Art.Dusk).Add(
+            Kit.AirBalloon(-520, 220, 0.56f, "#A3222C"),
+            Kit.AirBalloon(-410, 290, 0.3f, "#1C7A6E"),
+            Kit.AirBalloon(490, 90, 0.44f, "#A3222C")),
         Kit.Picture("Shade", "login/shade").Across(Anchor.Bottom, 340),
         new SceneObject("Fireflies").Across(Anchor.Bottom, 300).With(new Particles
         {

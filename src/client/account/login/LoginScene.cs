@@ -30,7 +30,8 @@ static class LoginScene
         var screen = ScreenRoot.Create("Screen", Layer.GameUI, 0,
             RigPlayer.Create("Scenery", LoginRigs.Scenery, out var bg, loop: "idle").Fill(),
             RigPlayer.Create("Title", LoginRigs.Logo, out var logo).At(0, 138),
-            Kit.Label("Version", cGlobalInfos._g_strVersion, TextStyle.Small with { Size = 14 }).At(Anchor.BottomRight, -20, 14),
+            Kit.Label("Version", cGlobalInfos._g_strVersion, TextStyle.Small with { Size = 14 }).AlignRight().Sized(200, 20)
+                .At(Anchor.BottomRight, -20, 10),
             Kit.Label("Note", "M_LOGIN_PLAY_MONEY", TextStyle.Small with { Size = 15 }).At(Anchor.Bottom, 0, 20),
             Progress("Connecting", Kit.Label("Text", "T_CONNECTING", TextStyle.Body), out var webProgress).Out(out SceneObject web),
             Progress("Download", Kit.Label("Text", out var progressText), out var assetProgress).Out(out SceneObject asset),
