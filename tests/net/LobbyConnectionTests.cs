@@ -96,7 +96,7 @@ public class LobbyConnectionTests
         GameSocket.__IDX = 7;
         MainReq.QuestTab(1);
         MainReq.QuestTab(2);
-        game.ConnectToLobby().Run(1);
+        game.WaitUntil(() => cGlobalInfos._g_bLogin).Run(1);
 
         var released = Assert.Single(script.Received<S_00_REQ_QUESTTAB01>());
         Assert.Equal((1, script.Received<S_00_REQ_LOGIN01>()[^1].nIDX + 1), (released.nTABIDX, released.nIDX));

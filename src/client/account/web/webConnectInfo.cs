@@ -13,6 +13,8 @@ public sealed class webConnectInfo : Component
     /// <summary>A request is on its way.</summary>
     public static bool _bIsProcess;
 
+    int _unanswered;
+
     public static string GetServerIP() => _strServerIP;
 
     public static string GetServerPort() => _strServerPort;
@@ -20,6 +22,7 @@ public sealed class webConnectInfo : Component
     public void GetConnectInfo(string strID)
     {
         _bIsProcess = true;
+        _unanswered++;
         var url = cWWWManager.Get_UrlStatic(WEBURL.REQ_CONNECT_INFO)
             + $"?userid={Uri.EscapeDataString(strID)}&ccode={_g_strClientCode}&platform={GetPlatformString()}"
             + $"&version={_g_strVersion}&partnerid={_g_strPartnerID}&gcode={_g_strGameCode}";
@@ -29,15 +32,6 @@ public sealed class webConnectInfo : Component
     protected override void OnCreated()
     {
         Instance = this;
-        _bIsProcess = false;
-    }
-
-    static void ReturnResult(bool bSuccess, string strResult)
-    {
-        if (bSuccess)
-            ProcessConnectInfo_json(strResult);
-        else if (Stage.Scene.Name == _g_strMainSceneName)
-            OfferRetry(AccountMessages.WebFailure(strResult), BackToLogin);
         _bIsProcess = false;
     }
 
@@ -64,4 +58,16 @@ public sealed class webConnectInfo : Component
         PanelMessagePopup.Show(AccountMessages.Title, text, false, () => Instance.GetConnectInfo(_g_strLoginID), onNo, isLock: true);
 
     static void BackToLogin() => cSceneManager.LoadLevel(_g_strLoginSceneName);
+
+    void ReturnResult(bool bSuccess, string strResult)
+    {
+        // Only the last of several answers counts: connecting again would drop the requests that are being held.
+        if (--_unanswered > 0)
+            return;
+        _bIsProcess = false;
+        if (bSuccess)
+            ProcessConnectInfo_json(strResult);
+        else if (Stage.Scene.Name == _g_strMainSceneName)
+            OfferRetry(AccountMessages.WebFailure(strResult), BackToLogin);
+    }
 }
