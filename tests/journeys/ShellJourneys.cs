@@ -9,7 +9,8 @@ public sealed class ShellJourneys
     [Theory]
     [InlineData(DevicePlatform.Pc, __PLATFORMCODE.PC, 0)]
     [InlineData(DevicePlatform.Android, __PLATFORMCODE.ANDROID, 1)]
-    public void The_start_scene_fades_into_the_first_scene_and_is_never_doubled(DevicePlatform platform, __PLATFORMCODE code, int checks) =>
+    public void The_start_scene_fades_into_the_first_scene_and_is_never_doubled(
+        DevicePlatform platform, __PLATFORMCODE code, int checks) =>
         Journey.Run(new JourneyOptions { Scene = "Developer", Platform = platform }, game =>
         {
             game.WaitUntil(() => cSceneManager.Instance._fAlpha == 0).Run(7);
@@ -28,7 +29,7 @@ public sealed class ShellJourneys
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
-    public void Two_popups_scale_in_one_after_the_other_and_only_the_top_takes_input(string language) => OnPage("Popups", language, game =>
+    public void Two_popups_open_in_turn_and_only_the_top_takes_input(string language) => OnPage("Popups", language, game =>
     {
         game.Tap("Two at once").WaitFor("MessagePopup").ExpectAbsent("Popups/Confirm");
         Assert.InRange(game.Find("MessagePopup").LocalScale.X, 0.7f, 0.99f);
@@ -67,7 +68,8 @@ public sealed class ShellJourneys
         game.Tap("Unanswered").Shot("loading", after: 2.5).ExpectUnusable("Question", seconds: 0);
         game.ExpectText("Log/Row", "Timed out", seconds: 0.7).ExpectAbsent("Loading");
 
-        game.Tap("Older circle").Shot("loading-older").WaitUntilUsable("Question", seconds: 0).Run(9).WaitFor("Waiting/Circle", 0);
+        game.Tap("Older circle").Shot("loading-older").WaitUntilUsable("Question", seconds: 0).Run(9)
+            .WaitFor("Waiting/Circle", 0);
         game.WaitUntilGone("Waiting/Circle", seconds: 1);
     });
 
@@ -84,7 +86,7 @@ public sealed class ShellJourneys
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
-    public void The_calendar_sets_a_period_whose_start_never_passes_its_end(string language) => OnPage("Small controls", language, game =>
+    public void A_periods_start_never_passes_its_end(string language) => OnPage("Small controls", language, game =>
     {
         game.Tap("From").Tap("DateDialog/Day20").Shot("calendar").Tap("DateDialog/OK").ExpectText("From", "10/05/2024");
         game.Tap("From").Tap("DateDialog/Previous").Tap("DateDialog/Previous").Tap("Day5").Tap("DateDialog/OK");
@@ -118,5 +120,6 @@ public sealed class ShellJourneys
     });
 
     static void OnPage(string page, string language, Action<Game> steps) =>
-        Journey.Run(new JourneyOptions { Scene = "Developer", Language = language }, game => steps(game.Tap("Pages").Tap($"Index/{page}")));
+        Journey.Run(new JourneyOptions { Scene = "Developer", Language = language },
+            game => steps(game.Tap("Pages").Tap($"Index/{page}")));
 }

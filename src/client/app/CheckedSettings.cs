@@ -9,7 +9,8 @@ sealed class CheckedSettings(string[] checkKeys)
 {
     const string IntegerType = "int", TextType = "text";
 
-    public int? GetInt(string key) => int.TryParse(Read(key, IntegerType), CultureInfo.InvariantCulture, out var value) ? value : null;
+    public int? GetInt(string key) =>
+        int.TryParse(Read(key, IntegerType), CultureInfo.InvariantCulture, out var value) ? value : null;
 
     public string? GetString(string key) => Read(key, TextType);
 
@@ -21,7 +22,8 @@ sealed class CheckedSettings(string[] checkKeys)
     {
         var value = Settings.GetString(key);
         var index = Settings.GetInt($"{key}.key", -1);
-        var signed = index >= 0 && index < checkKeys.Length && Settings.GetString($"{key}.check") == Sign(key, type, value, index);
+        var signed = index >= 0 && index < checkKeys.Length
+            && Settings.GetString($"{key}.check") == Sign(key, type, value, index);
         return signed ? value : null;
     }
 

@@ -1,6 +1,8 @@
 namespace Pelanware.App;
 
-/// <summary>The base of a manager that is placed in a scene and reached from anywhere. It finds one and never makes one.</summary>
+/// <summary>
+/// The base of a manager that is placed in a scene and reached from anywhere. It finds one and never makes one.
+/// </summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
 {
     protected static T? st_instance;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pelanware.App;
 
-/// <summary>The values of one deployment of the service, read from a JSON file whose keys are these names in camel case.</summary>
+/// <summary>The values of one deployment of the service, from a JSON file with these names in camel case.</summary>
 public sealed class Variant
 {
     const int CheckKeyCount = 5, CheckKeyLength = 8;

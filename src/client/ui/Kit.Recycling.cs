@@ -12,7 +12,11 @@ public static partial class Kit
     public static SceneObject Recycling<T>(string name, BaseController<T> list)
     {
         var vertical = list.scrollDirection == Direction.Vertical;
-        var view = new ScrollView { Content = new SceneObject("Cells"), Axis = vertical ? ScrollAxis.Vertical : ScrollAxis.Horizontal };
+        var view = new ScrollView
+        {
+            Content = new SceneObject("Cells"),
+            Axis = vertical ? ScrollAxis.Vertical : ScrollAxis.Horizontal,
+        };
         var built = new SceneObject(name, view.Content).With(view, list);
         if (!vertical)
             return built;

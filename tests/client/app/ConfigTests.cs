@@ -12,7 +12,8 @@ public sealed class ConfigTests : StageTest
         Config.setString(SOUND_EFF, "0");
         var on = Enumerable.Range(-1, 76).Where(slot => Config.getInt((CONFIGIDX)slot) == 1);
         Assert.Equal([.. Enumerable.Range(0, 10), 14, 16, 21, 33, 39, 41], on);
-        Assert.Equal(["0", "Well played!", "", ""], new[] { LAST_TRANSACTIONID, MACROCHAT_03, MACROCHAT_07, LOGIN_PASS }.Select(Config.getString));
+        Assert.Equal(["0", "Well played!", "", ""],
+            new[] { LAST_TRANSACTIONID, MACROCHAT_03, MACROCHAT_07, LOGIN_PASS }.Select(Config.getString));
     }
 
     [Theory]

@@ -17,7 +17,8 @@ public sealed class ControlTests : StageTest
 
         static string Look(Button button) => !button.IsActive
             ? "hidden"
-            : FormattableString.Invariant($"{(button.Interactable ? "usable" : "unusable")} {button.Owner.Get<AlphaGroup>()?.Alpha ?? 1}");
+            : FormattableString.Invariant(
+                $"{(button.Interactable ? "usable" : "unusable")} {button.Owner.Get<AlphaGroup>()?.Alpha ?? 1}");
     }
 
     [Theory]
@@ -31,10 +32,36 @@ public sealed class ControlTests : StageTest
         var button = new SceneObject("Button").Sized(200).With(new Button(), new CircleGraphic { Radius = 50 });
         Stage.Load(new SceneObject(scene, button).With(new TouchSoundBlock { bTouchBlock = blocked }));
         Spawn(new TouchDownOnButton { source = () => played++ });
-        Input.PostPress(new Vector2(x, 0));
-        Input.PostRelease(new Vector2(x, 0));
-        RunFrames();
+        Tap(new Vector2(x, 0));
         Assert.Equal(sounds, played);
+    }
+
+    [Fact]
+    public void The_touch_filter_holds_clicks_back_while_the_watchers_still_see_the_pointer()
+    {
+        var (clicks, releases) = (0, 0);
+        var item = Spawn(new DragItemUGUI { OnClick = () => clicks++ }).Owner.Sized(100);
+        var sheet = Stage.Instantiate(ScreenRoot.Create("Sheet", Layer.GameUI, 0)).Attach(new HitArea());
+        var filter = sheet.Owner.Attach(new TouchFilter { TouchCollider = sheet });
+        var probe = Spawn(new RaycastClickNameList());
+        Spawn(new MouseDownEventChecker { onClickEvent = () => releases++ });
+
+        Tap(Vector2.Zero);
+        Assert.Equal((1, 1, item), (clicks, releases, probe.LastHit));
+        filter.FilterOn(true);
+        Tap(Vector2.Zero);
+        Assert.Equal((1, 1, sheet.Owner), (clicks, releases, probe.LastHit));
+    }
+
+    [Fact]
+    public void Auto_play_lifts_a_text_over_the_table_and_puts_it_back()
+    {
+        var text = Stage.Instantiate(new SceneObject("Text"));
+        text.With(new AutoTextDepthControl { target = text, autoLayer = Layer.GameUI, autoOrder = 5, noAutoLayer = Layer.World });
+        text.Call("OnAuto", true);
+        Assert.Equal((Layer.GameUI, 5), (text.SortLayer, text.SortOrder));
+        text.Call("OnAuto", false);
+        Assert.Equal((Layer.World, 0), (text.SortLayer, text.SortOrder));
     }
 
     [Fact]
@@ -47,5 +74,12 @@ public sealed class ControlTests : StageTest
         Assert.InRange(fill.Tint.R, 0.7f, 0.95f);
         RunSeconds(2);
         Assert.InRange(fill.Tint.R, 0.5f, 0.505f);
+    }
+
+    void Tap(Vector2 point)
+    {
+        Input.PostPress(point);
+        Input.PostRelease(point);
+        RunFrames();
     }
 }

@@ -35,6 +35,18 @@ public sealed class DisplayTests : StageTest
     }
 
     [Theory]
+    [InlineData(1920, 1200, 1, 800)]
+    [InlineData(1920, 1080, 0, 900)]
+    [InlineData(2048, 1536, 1, 1200)]
+    public void The_fixed_screen_option_chooses_an_older_roots_height(int width, int height, int isFixed, float units)
+    {
+        Screen.Resize(width, height);
+        var root = Spawn(new UIRoot());
+        Spawn(new cScreenMgr()).SetScreenFixed(isFixed);
+        Assert.Equal(units, root.Owner.Size.Y, 0.1f);
+    }
+
+    [Theory]
     [InlineData(1280, 720, 100, 720)]
     [InlineData(1920, 1440, 1280, 120)]
     public void The_letterbox_covers_two_equal_sides(int width, int height, float barWidth, float barHeight)
@@ -52,7 +64,8 @@ public sealed class DisplayTests : StageTest
     {
         Screen.Resize(width, height);
         var parent = Stage.Instantiate(new SceneObject("Parent").Sized(720));
-        var (scaler, setter, shaped) = (Spawn(new BGScaler()), Spawn(new ImageWidthSetter(), parent), parent.Attach(new RectScreenScaler()));
+        var (scaler, setter, shaped) =
+            (Spawn(new BGScaler()), Spawn(new ImageWidthSetter(), parent), parent.Attach(new RectScreenScaler()));
         var corner = Spawn(new WorldAnchor { anchor = WorldAnchor.EAnchor.leftTop, offset = new Vector3(10, -10, 0) });
         var picture = new SceneObject("Picture").Sized(100);
         Spawn(new RootMinHeightInit { rGameRoot = new UIRoot(), spr = picture });

@@ -77,7 +77,8 @@ public sealed class PopupTests : StageTest, IUrlOpener
     public void A_message_whose_callback_opens_another_answers_once_and_closes_itself()
     {
         MSGResult? second = null;
-        var first = PanelMessagePopup.Show("", "first", false, () => second = PanelMessagePopup.Show("", "second"), () => _events.Add("no"));
+        var first = PanelMessagePopup.Show(
+            "", "first", false, () => second = PanelMessagePopup.Show("", "second"), () => _events.Add("no"));
         var panel = TopMessage();
         panel.OnOk();
         panel.OnNo();
@@ -88,7 +89,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Theory]
-    [InlineData(4, "https://host/page", "https://host/page?sid=a%26b%3D&ccode=C1&gversion=1.0&platform=PC&partnerid=a%26b&gcode=07")]
+    [InlineData(4, "https://host/", "https://host/?sid=a%26b%3D&ccode=C1&gversion=1.0&platform=PC&partnerid=a%26b&gcode=07")]
     [InlineData(8, "http://host/as-it-is", "http://host/as-it-is")]
     [InlineData(8, "file:///etc/passwd", null)]
     [InlineData(8, "/usr/bin/true", null)]

@@ -45,7 +45,8 @@ public sealed class RecyclingListTests : StageTest
 
     [Fact]
     public void Cells_that_take_no_room_are_refused() =>
-        Assert.Throws<InvalidOperationException>(() => Show(new ListView<int> { cellObject = Cell, defaultCellSize = 0, spacing = 0 }, 1));
+        Assert.Throws<InvalidOperationException>(
+            () => Show(new ListView<int> { cellObject = Cell, defaultCellSize = 0, spacing = 0 }, 1));
 
     static SceneObject Cell() => new SceneObject("Cell").With(new NumberCell());
 
@@ -54,7 +55,8 @@ public sealed class RecyclingListTests : StageTest
         var sign = list.scrollReverse ? -1 : 1;
         foreach (var item in list.CellData.Where(item => item * Pitch + 200 > scrolled && item * Pitch < scrolled + View))
         {
-            var centre = Assert.Single(list.Cells, cell => cell is NumberCell { IsActive: true } shown && shown.Item == item).Owner.Position;
+            var centre = Assert.Single(
+                list.Cells, cell => cell is NumberCell { IsActive: true } shown && shown.Item == item).Owner.Position;
             var along = list.scrollDirection == Direction.Vertical ? -centre.Y : centre.X;
             Assert.Equal(item * Pitch + 100 - scrolled, View / 2 + sign * along, 0.5f);
         }

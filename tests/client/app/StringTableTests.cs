@@ -5,7 +5,8 @@ public sealed class StringTableTests : StageTest
     [Fact]
     public void The_first_table_of_a_language_wins_and_a_missing_key_is_empty_and_reported()
     {
-        var strings = Manager(Table("UI_Myanmar", "A=first"), Table("myanmar_english", "A=second", "B=one", "B=two"), Table("plain", "C=c"));
+        var strings = Manager(
+            Table("UI_Myanmar", "A=first"), Table("myanmar_english", "A=second", "B=one", "B=two"), Table("plain", "C=c"));
         Assert.Equal(["second", "one", "two", ""], new[] { "A", "B", "Data_1", "C" }.Select(STM.Get));
         Assert.Equal(LogLevel.MissingAsset, Assert.Single(TakeFaults()).Level);
         Assert.Equal("first", strings.GetMergeDic(ELANGUAGE.MYANMAR)["A"]);
@@ -20,7 +21,8 @@ public sealed class StringTableTests : StageTest
         Device.Platform = platform;
         Spawn(new Download(Table("patch_myanmar", "A=new", "C=new")));
         var strings = Manager(Table("L_TEXT_UI_Myanmar", "A=old", "B=old"), Table("other_myanmar", "C=kept"));
-        Assert.Equal(merged, string.Join(' ', strings.GetMergeDic(ELANGUAGE.MYANMAR).Select(entry => $"{entry.Key}={entry.Value}")));
+        Assert.Equal(
+            merged, string.Join(' ', strings.GetMergeDic(ELANGUAGE.MYANMAR).Select(entry => $"{entry.Key}={entry.Value}")));
     }
 
     [Fact]
@@ -43,7 +45,8 @@ public sealed class StringTableTests : StageTest
 
     static StringTableManager Manager(params StringData[] tables) => Spawn(new StringTableManager { m_strDatas = [.. tables] });
 
-    static StringData Table(string name, params string[] rows) => new(name, rows.Select(row => new StringItem(row[..1], row[2..])));
+    static StringData Table(string name, params string[] rows) =>
+        new(name, rows.Select(row => new StringItem(row[..1], row[2..])));
 
     sealed class Download(StringData table) : Component, IReplacementText
     {

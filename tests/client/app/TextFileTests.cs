@@ -25,5 +25,6 @@ public sealed class TextFileTests
         where files.Count() > 1
         select $"{files.Key} in {string.Join(", ", files)}");
 
-    static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d+").Select(m => m.Value).Distinct().Order());
+    static string Placeholders(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\d+").Select(m => m.Value).Distinct().Order());
 }

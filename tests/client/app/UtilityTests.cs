@@ -41,13 +41,15 @@ public sealed class UtilityTests : StageTest
     {
         const string Services = """{"client": [{}, {"client_info": {"android_client_info": {"package_name": "com.pelan"}}}]}""";
         Assert.Equal(1, new PluginInfoItem("com.pelan").FindMyBundle(Services));
-        Assert.Contains("com.other", Assert.Throws<KeyNotFoundException>(() => new PluginInfoItem("com.other").FindMyBundle(Services)).Message);
+        Assert.Contains("com.other",
+            Assert.Throws<KeyNotFoundException>(() => new PluginInfoItem("com.other").FindMyBundle(Services)).Message);
     }
 
     [Fact]
     public void A_stored_pose_comes_back_and_a_new_parent_keeps_the_rotation()
     {
-        var (source, copy) = (new SceneObject("Source").At(3, 4).Turned(30).Scaled(2), Stage.Instantiate(new SceneObject("Copy")));
+        var (source, copy) =
+            (new SceneObject("Source").At(3, 4).Turned(30).Scaled(2), Stage.Instantiate(new SceneObject("Copy")));
         new SerializedTransform(source).DeserialTransform(copy);
         Assert.Equal(source.LocalToWorld, copy.LocalToWorld);
 
@@ -69,6 +71,10 @@ public sealed class UtilityTests : StageTest
         Directory.CreateDirectory(logger.Path);
         QNLogger.Log("lost");
     }
+
+    [Fact]
+    public void Every_concrete_subclass_is_made_once_and_sorted() =>
+        Assert.Equal([-3, 3], AsemblyUtil.GetEnumerableOfType<Ranked>(3).Select(item => item.Rank));
 
     [Fact]
     public void The_chat_log_keeps_its_last_fifty_lines()
@@ -101,4 +107,13 @@ public sealed class UtilityTests : StageTest
         RunFrames();
         Assert.Equal(index, frame.ActiveSelf ? Array.IndexOf(DBManager.Instance.vipSpriteList, vip.image.Picture) : null);
     }
+
+    abstract record Ranked(int Rank) : IComparable<Ranked>
+    {
+        public int CompareTo(Ranked? other) => Rank - other!.Rank;
+    }
+
+    sealed record High(int Level) : Ranked(Level);
+
+    sealed record Low(int Level) : Ranked(-Level);
 }

@@ -28,7 +28,7 @@ public sealed class CalendarDialog : Component, IDateDialog
     static SceneObject Build() => new SceneObject("Calendar").With(new CalendarDialog());
 
     static SceneObject Weekday(int day) =>
-        Kit.Label("Weekday", $"T_CALENDAR_DAY_{day}", TextStyle.Small with { Size = 15 }).Flex();
+        Kit.Label("Weekday", $"T_CALENDAR_DAY_{day}", TextStyle.Small).Flex();
 
     void Close()
     {

@@ -51,7 +51,7 @@ public sealed class DatePicker : Component
         ShowDate();
     }
 
-    /// <summary>Sets both ends of a linked pair from "yyyyMMdd" texts, which one by one would be held back by each other.</summary>
+    /// <summary>Sets both ends of a linked pair from "yyyyMMdd" texts, which one by one would hold each other back.</summary>
     public void SetupPeriod(string start, string end)
     {
         var other = endTarget ?? throw new InvalidOperationException($"{this} is not the start of a period.");

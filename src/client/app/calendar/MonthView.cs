@@ -32,7 +32,8 @@ public sealed class MonthView : Component
 
     SceneObject Day(DateOnly date)
     {
-        var cell = Kit.Button($"Day{date.Day}", date == Chosen ? Tone.Amber : Tone.Night, $"{date.Day}", out var button).FontSize(20);
+        var cell =
+            Kit.Button($"Day{date.Day}", date == Chosen ? Tone.Amber : Tone.Night, $"{date.Day}", out var button).FontSize(20);
         button.Clicked += () =>
         {
             Chosen = date;

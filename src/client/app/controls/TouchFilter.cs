@@ -18,5 +18,6 @@ public sealed class TouchFilter : MonoSingleton<TouchFilter>
 
     [StartUp]
     static SceneObject Build() =>
-        ScreenRoot.Create("TouchFilter", Layer.GameUI, 800).With(new HitArea(), out var sheet).With(new TouchFilter { TouchCollider = sheet });
+        ScreenRoot.Create("TouchFilter", Layer.GameUI, 800).With(new HitArea(), out var sheet)
+            .With(new TouchFilter { TouchCollider = sheet });
 }

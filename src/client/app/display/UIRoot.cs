@@ -1,6 +1,6 @@
 namespace Pelanware.App.Display;
 
-/// <summary>The root of a screen laid out for another size than the design's. It lies directly in a <see cref="ScreenRoot"/>.</summary>
+/// <summary>The root of a screen of another size than the design's. It lies directly in a <see cref="ScreenRoot"/>.</summary>
 public sealed class UIRoot : Component
 {
     (Vector2 Size, bool FitWidth, bool FitHeight)? _reference;
@@ -35,7 +35,8 @@ public sealed class UIRoot : Component
         UpdateScale();
     }
 
-    public void UpdateScale() => Owner.Sized(ActiveHeight * ScreenShape.Aspect, ActiveHeight).Scaled(Screen.Size.Y / ActiveHeight);
+    public void UpdateScale() =>
+        Owner.Sized(ActiveHeight * ScreenShape.Aspect, ActiveHeight).Scaled(Screen.Size.Y / ActiveHeight);
 
     protected override void OnStart() => UpdateScale();
 }

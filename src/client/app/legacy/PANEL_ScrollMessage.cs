@@ -25,7 +25,13 @@ public sealed class PANEL_ScrollMessage : MonoSingleton<PANEL_ScrollMessage>, IC
                 Kit.Label("Jackpot", out var jackpot, TextStyle.Heading).Wrapped().Sized(700, 0),
                 Kit.Portrait("Winner", PhotoSize, out var photo))
             .Blocking().At(Anchor.Top, 0, Margin).Pivoted(Anchor.Bottom).Out(out Sprite back)
-            .With(new PANEL_ScrollMessage { m_sprBg = back, m_lbMessage = text, m_lbJackPotMessage = jackpot, m_texJackPotUser = photo });
+            .With(new PANEL_ScrollMessage
+            {
+                m_sprBg = back,
+                m_lbMessage = text,
+                m_lbJackPotMessage = jackpot,
+                m_texJackPotUser = photo,
+            });
 
     /// <param name="bIsImmediatelyShow">Go ahead of the messages that wait.</param>
     public void ShowMessage(

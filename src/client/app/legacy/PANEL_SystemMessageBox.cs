@@ -22,7 +22,14 @@ public sealed class PANEL_SystemMessageBox : MonoSingleton<PANEL_SystemMessageBo
                     Kit.Button("OK", Tone.Jade, "B_OK", out var ok).At(Anchor.Bottom, 0, 0))
                 .OutTitle(out var title))
         .Fill().Inactive()
-        .With(new PANEL_SystemMessageBox { m_sprBack = back, m_lbTitle = title, m_lbMsg = message, m_btnOk = ok, m_btnClose = close });
+        .With(new PANEL_SystemMessageBox
+        {
+            m_sprBack = back,
+            m_lbTitle = title,
+            m_lbMsg = message,
+            m_btnOk = ok,
+            m_btnClose = close,
+        });
 
     public void Show(bool bShow, R_00_SHOW_NOTICEMSG01? info)
     {

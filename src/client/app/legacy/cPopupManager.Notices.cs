@@ -10,7 +10,8 @@ public sealed partial class cPopupManager
 
     /// <summary>Queues a notice, unless it may be skipped and its like is queued already.</summary>
     public void AddSystemMessage(
-        SceneObject obj, Visual strBack, Action<bool, R_00_SHOW_NOTICEMSG01?> Func, R_00_SHOW_NOTICEMSG01 info, int nDisConnectTarget)
+        SceneObject obj, Visual strBack, Action<bool, R_00_SHOW_NOTICEMSG01?> Func, R_00_SHOW_NOTICEMSG01 info,
+        int nDisConnectTarget)
     {
         if (info.nSKIP == 1 && _listSystemPopup.Exists(queued => Gist(queued._infoNotice).Equals(Gist(info))))
             return;
@@ -54,5 +55,6 @@ public sealed partial class cPopupManager
     }
 
     public sealed record stSYSTEM_POPUP_INFO(
-        SceneObject _objPopup, Action<bool, R_00_SHOW_NOTICEMSG01?> OnEnableWindow, R_00_SHOW_NOTICEMSG01 _infoNotice, int _nDisTarget);
+        SceneObject _objPopup, Action<bool, R_00_SHOW_NOTICEMSG01?> OnEnableWindow, R_00_SHOW_NOTICEMSG01 _infoNotice,
+        int _nDisTarget);
 }

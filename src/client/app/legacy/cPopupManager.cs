@@ -14,7 +14,8 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     /// <param name="bDeleteHigh">It may be closed by <see cref="DeleteHighPopup"/>.</param>
     /// <param name="setDepth">A depth to draw it at in place of its layer, unless -1.</param>
     public void AddPopup(
-        SceneObject obj, Action<bool>? Func, Visual sprBack, bool bIsNullClose = false, bool bDeleteHigh = true, int setDepth = -1)
+        SceneObject obj, Action<bool>? Func, Visual sprBack, bool bIsNullClose = false, bool bDeleteHigh = true,
+        int setDepth = -1)
     {
         if (IsHave(obj))
             return;
@@ -66,7 +67,8 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
 
     public stPOPUP_INFO? FindPopupInfo(SceneObject obj) => _listPopup.Find(info => info._objPopup == obj);
 
-    public bool IsHighPopup(stPOPUP_INFO info) => _listPopup.Count <= 1 || _listPopup.TrueForAll(other => other._nLayer <= info._nLayer);
+    public bool IsHighPopup(stPOPUP_INFO info) =>
+        _listPopup.Count <= 1 || _listPopup.TrueForAll(other => other._nLayer <= info._nLayer);
 
     /// <summary>Hides the backdrops of all popups but the highest, and may show that one's.</summary>
     public void SetWallScreen(bool bEnable)
@@ -116,5 +118,6 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
     void OnSceneLoaded(string scene) => Clear();
 
     public sealed record stPOPUP_INFO(
-        SceneObject _objPopup, Action<bool>? OnEnableWindow, int _nLayer, Visual _sprBack, LegacyPanel _panelMain, bool _bIsDeleteHigh);
+        SceneObject _objPopup, Action<bool>? OnEnableWindow, int _nLayer, Visual _sprBack, LegacyPanel _panelMain,
+        bool _bIsDeleteHigh);
 }

@@ -36,7 +36,8 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
 
     /// <param name="time">Seconds on screen.</param>
     /// <param name="isSkip">Drop the message if another is playing.</param>
-    public static void PushMessage(string msg, float time = 3, bool isSkip = false, int messageType = Normal, string? photo = null)
+    public static void PushMessage(
+        string msg, float time = 3, bool isSkip = false, int messageType = Normal, string? photo = null)
     {
         var ticker = Instance;
         if (isSkip && ticker.IsPlaying)

@@ -52,7 +52,8 @@ static class NoticeLayouts
             Kit.Box("Corner", 208, 36,
                 Kit.Picture("Back", Art.Pill).Fill().Out(out Sprite back),
                 Kit.Label("Text", out var text, TextStyle.Caption, "T_LOADING").AlignRight().Fill(12, 0, 40, 0),
-                Kit.Picture("Circle", Art.Spinner).Sized(24).At(Anchor.Right, -18, 0).Pivoted(Anchor.Center).Out(out Sprite circle))
+                Kit.Picture("Circle", Art.Spinner).Sized(24).At(Anchor.Right, -18, 0).Pivoted(Anchor.Center)
+                    .Out(out Sprite circle))
             .At(Anchor.TopRight, -8, -88))
         .Fill()
         .With(new AlphaGroup { TakesHits = false }, out var panel)

@@ -29,10 +29,12 @@ public sealed partial class cGlobalFunctions
         };
     }
 
-    public static string GetMoneyString(int ignored, long amount, Label? label, string? color) => GetMoneyString(amount, label, color);
+    public static string GetMoneyString(int ignored, long amount, Label? label, string? color) =>
+        GetMoneyString(amount, label, color);
 
     public static string GetMoneyImageString(long amount, bool bUnit) =>
-        GetMoneyImageInShopString(amount, bUnit) + (!bUnit && amount is >= 100 and <= 999_999 && amount % 100 != 0 ? $"{amount % 100}S" : "");
+        GetMoneyImageInShopString(amount, bUnit)
+            + (!bUnit && amount is >= 100 and <= 999_999 && amount % 100 != 0 ? $"{amount % 100}S" : "");
 
     public static string GetMoneyImageInShopString(long amount, bool bUnit) =>
         bUnit ? GetSeptString(amount) : amount >= 100 ? MoneyTostrComma(amount) : $"{amount}S";

@@ -35,7 +35,8 @@ public sealed partial class cGlobalFunctions : Component
 
     public static bool CheckSpecialChar(string text) => text.AsSpan().ContainsAny("#%&+");
 
-    public static void Swap<T>(IList<T> items, int first, int second) => (items[first], items[second]) = (items[second], items[first]);
+    public static void Swap<T>(IList<T> items, int first, int second) =>
+        (items[first], items[second]) = (items[second], items[first]);
 
     /// <param name="bPlus">Count upwards.</param>
     public void LabelDirection(Label label, long start, long end, bool bPlus, bool bIsConversionUnit = false)

@@ -9,7 +9,8 @@ static class ControlsPage
 {
     [DeveloperPage("Small controls")]
     static SceneObject Build() => Page(
-        Panel("Fields", 480, Period(), LimitedName(), Kit.Section("Frames", "VIP frames"), Frames(), Kit.Section("Sums", "Counting"), Counting()),
+        Panel("Fields", 480, Period(), LimitedName(), Kit.Section("Frames", "VIP frames"), Frames(),
+            Kit.Section("Sums", "Counting"), Counting()),
         Panel("States", 340, RoundButton(), Locking(), Spark(), Flash()),
         Panel("Motion", 340, Speech(), Drawer()));
 
@@ -32,7 +33,8 @@ static class ControlsPage
 
     static SceneObject Frames() => Kit.Row(Enumerable.Range(DBManager.FirstFramedVip, 5).Select(level =>
     {
-        var built = Kit.Pressable($"Vip{level}", out var button, Kit.Portrait("Portrait", 60, out var photo).Out(out var portrait));
+        var built =
+            Kit.Pressable($"Vip{level}", out var button, Kit.Portrait("Portrait", 60, out var photo).Out(out var portrait));
         portrait.Add(Kit.VipFrame(out var frame, button));
         photo.Picture = DBManager.Instance.GetDefaultSprite(level % 2, level);
         DBManager.SetVIPImage(frame, level);
@@ -77,7 +79,13 @@ static class ControlsPage
         var padlock = Kit.Icon("lock", 28).At(Anchor.Right, -14, 0).Inactive();
         var checker = new ButtonCheckAndEnabler { target = button, enableTarget = padlock };
         var check = Kit.Check("Lock", "Lock the button", out var toggle).Out(out Label text)
-            .With(new TMPChildColor { target = text, toggle = toggle, activeColor = Palette.Gold, deactiveColor = Palette.Muted });
+            .With(new TMPChildColor
+            {
+                target = text,
+                toggle = toggle,
+                activeColor = Palette.Gold,
+                deactiveColor = Palette.Muted,
+            });
         toggle.Changed += on =>
         {
             button.SetActiveAlpha(!on);
@@ -91,7 +99,8 @@ static class ControlsPage
     {
         var bar = Kit.Gauge("Bar", out var gauge, Tone.Amber).Wide(224);
         var spark = Kit.Picture("Spark", Art.Sparkle).Sized(44);
-        bar.Add(new SceneObject("Rider", spark).At(Anchor.Left, 0, 0).With(new ProgressChild { target = gauge.Fill, spark = spark }));
+        bar.Add(
+            new SceneObject("Rider", spark).At(Anchor.Left, 0, 0).With(new ProgressChild { target = gauge.Fill, spark = spark }));
         return Kit.Column(Kit.Spacer(8), bar, Trigger("Fill", () => CC.FillTween(gauge.Fill, 0, 1, 2f))).Spaced(12);
     }
 
@@ -112,7 +121,8 @@ static class ControlsPage
 
     static SceneObject Drawer()
     {
-        var note = Kit.Plate("Note", 260, 0, Kit.Label("Text", out var text, TextStyle.Paragraph, "M_DEV_SAVED").Wrapped().Fill(16));
+        var note =
+            Kit.Plate("Note", 260, 0, Kit.Label("Text", out var text, TextStyle.Paragraph, "M_DEV_SAVED").Wrapped().Fill(16));
         var slider = new DisablePositionSetter { disableOffset = new Vector2(300, 0), time = 0.4f };
         note.With(slider, new TextHeightUpdater { target = text, rect = note, delta = 40 });
         return Kit.Column(Kit.Well("Stage", 292, 160, note).With(new ClipArea()), Trigger("Slide", () => slider.TurnOnOff()));

@@ -31,11 +31,18 @@ static class ListsPage
     }
 
     static SceneObject Reversed() => Panel("From the bottom", 300,
-        Kit.Recycling("Reversed", new ExampleController { cellObject = Row, defaultCellSize = 56, spacing = 8, scrollReverse = true }).Flex());
+        Kit.Recycling("Reversed",
+            new ExampleController { cellObject = Row, defaultCellSize = 56, spacing = 8, scrollReverse = true }).Flex());
 
     static SceneObject Sideways()
     {
-        var strip = new ExampleController { cellObject = Tile, defaultCellSize = 104, spacing = 8, scrollDirection = Direction.Horizontal };
+        var strip = new ExampleController
+        {
+            cellObject = Tile,
+            defaultCellSize = 104,
+            spacing = 8,
+            scrollDirection = Direction.Horizontal,
+        };
         var older = Kit.Recycling<IReuseCellData>("Older", out var list, OlderRow, 56).Flex();
         list.CellData = [.. Enumerable.Range(1, 50).Select(index => new ItemCellData { ImgName = "Item", Index = index })];
         return Panel("Sideways", 440, Kit.Recycling("Strip", strip).Tall(140), Kit.Section("Kind", "Older cells"), older);

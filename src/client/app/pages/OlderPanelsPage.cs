@@ -24,18 +24,20 @@ sealed class OlderPanelsPage : Component
     {
         var page = new OlderPanelsPage
         {
-            PopupRoot = ScreenRoot.Create("Older", Layer.GameUI, 300, PANEL_SystemMessageBox.Create(), PANEL_ScrollMessage.Create()),
+            PopupRoot =
+                ScreenRoot.Create("Older", Layer.GameUI, 300, PANEL_SystemMessageBox.Create(), PANEL_ScrollMessage.Create()),
         };
         return Page(Panel("Older screens", 360,
             Trigger("Layered popup", page.OpenLayer),
             Trigger("Two notices", TwoNotices),
-            Trigger("Older ticker", TwoMessages))).With(page);
+            Trigger("Older ticker", TwoMessages)).Tall(288)).With(page);
     }
 
     static void TwoNotices()
     {
         foreach (var text in (string[])["The first notice.", "The second notice."])
-            PANEL_SystemMessageBox.GetInstance().Show(true, new R_00_SHOW_NOTICEMSG01 { szTITLE = "Notice", szMESSAGE = text, nSKIP = 1 });
+            PANEL_SystemMessageBox.GetInstance()
+                .Show(true, new R_00_SHOW_NOTICEMSG01 { szTITLE = "Notice", szMESSAGE = text, nSKIP = 1 });
     }
 
     static void TwoMessages()
@@ -53,7 +55,8 @@ sealed class OlderPanelsPage : Component
                 .At(step, -step).Out(out var body))
             .Fill().With(new LegacyPopupAnimation { Body = body }, new LayeredPopup());
         close.Clicked += () => cPopupManager.gInstance.DeleteHighPopup();
-        cPopupManager.gInstance.AddPopup(Stage.Instantiate(popup, PopupRoot), popup.Require<LayeredPopup>().EnableWindow, back, true);
+        cPopupManager.gInstance.AddPopup(
+            Stage.Instantiate(popup, PopupRoot), popup.Require<LayeredPopup>().EnableWindow, back, true);
     }
 
     sealed class LayeredPopup : Component

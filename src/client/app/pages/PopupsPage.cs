@@ -19,7 +19,8 @@ static class PopupsPage
             Trigger("Unanswered", () => Loading.On(3, () => TestToolLogController.Log("Timed out"))),
             Trigger("Older circle", () => PANEL_Loading.GetInstance().EnableShow(PANEL_Loading.LOADING_TYPE.LOADING, true))),
         Panel("Messages", 280,
-            Trigger("Plain", () => Stage.Find<ScrollMessagePlayer>()!.Play()).With(new ScrollMessagePlayer { stringKey = "M_DEV_SAVED" }),
+            Trigger("Plain", () => Stage.Find<ScrollMessagePlayer>()!.Play())
+                .With(new ScrollMessagePlayer { stringKey = "M_DEV_SAVED" }),
             Trigger("Jackpot", Jackpot),
             Trigger("Quest", () => Quest(MessageScroll.QuestNotice)),
             Trigger("Three in a row", ThreeInARow)),

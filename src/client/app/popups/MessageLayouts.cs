@@ -9,7 +9,8 @@ static class MessageLayouts
     static SceneObject Message() =>
         Kit.Popup(PanelMessagePopup.Id, "", Width, 320,
             Kit.Well("Sheet", 0, 0,
-                    Kit.Label("Message", out var message, TextStyle.Body with { Size = 24 }).Wrapped().Rich().Fill(24, 16, 24, 16))
+                    Kit.Label("Message", out var message, TextStyle.Body with { Size = 24 }).Wrapped().Rich()
+                        .Fill(24, 16, 24, 16))
                 .Fill(0, 4, 0, ButtonHeight + 20),
             Answers(
                 Answer("No", Tone.Lacquer, "B_NO", out var no),

@@ -6,7 +6,8 @@ public sealed class StringTable : Component
     List<StringInfo> m_strInfo = [];
 
     public void FindAllStrKey() =>
-        m_strInfo = Owner.GetAllInChildren<StringKey>(includeInactive: true).ConvertAll(key => new StringInfo(key, key.strItem.id));
+        m_strInfo = Owner.GetAllInChildren<StringKey>(includeInactive: true)
+            .ConvertAll(key => new StringInfo(key, key.strItem.id));
 
     public void AllStrSetValue()
     {
