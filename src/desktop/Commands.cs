@@ -11,15 +11,15 @@ static class Commands
 
     static readonly Option<string> _language = Choice("--lang", "The language of the texts.", "my", "en");
     static readonly Option<string> _platform = Choice("--platform", "What the platform reports.", "pc", "android");
-    static readonly Option<string> _renderer = Choice("--renderer", "How the window is drawn; by default the faster way.", "gl", "raster");
+    static readonly Option<string> _renderer = Choice("--renderer", "How to draw; by default the faster way.", "gl", "raster");
     static readonly Option<int?> _seed = new("--seed") { Description = "Makes all chance repeat.", HelpName = "N" };
     static readonly Option<string> _data = Text("--data", "DIR", "Where settings, logs and the stand-in's state are kept.");
     static readonly Option<string> _variant = Text("--variant", "FILE", "Plays on another service in place of the stand-in.");
     static readonly Option<string> _scene = Text("--scene", "NAME", "Opens this scene first, such as Developer.");
     static readonly Option<string> _size = Text("--size", "WxH", "The size of the window or the headless screen.");
-    static readonly Option<bool> _headless = new("--headless") { Description = "No window; time moves only on a console command." };
+    static readonly Option<bool> _headless = new("--headless") { Description = "No window; time moves only on command." };
     static readonly Option<bool> _console = new("--console") { Description = "Reads commands from standard input." };
-    static readonly Option<int> _port = new("--port") { Description = "The web side's port; by default a free one.", HelpName = "N" };
+    static readonly Option<int> _port = new("--port") { Description = "The web port; by default a free one.", HelpName = "N" };
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -77,7 +77,7 @@ static class Commands
 
     static WindowOptions WindowOf(ParseResult given) => new(
         given.GetValue(_size) is { } size ? SizeOf(size) : null,
-        given.GetValue(_renderer) is { } renderer ? Enum.Parse<RendererChoice>(renderer, ignoreCase: true) : RendererChoice.Fastest);
+        Enum.TryParse(given.GetValue(_renderer), ignoreCase: true, out RendererChoice way) ? way : RendererChoice.Fastest);
 
     static (int, int) SizeOf(string text) =>
         text.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
@@ -85,7 +85,8 @@ static class Commands
             ? (width, height)
             : throw new LaunchException($"--size takes WIDTHxHEIGHT, each from {SmallestSide} to {LargestSide}.");
 
-    static Option<string> Text(string name, string value, string description) => new(name) { Description = description, HelpName = value };
+    static Option<string> Text(string name, string value, string description) =>
+        new(name) { Description = description, HelpName = value };
 
     static Option<string> Choice(string name, string description, params string[] values) =>
         new Option<string>(name) { Description = description }.AcceptOnlyFromAmong(values);

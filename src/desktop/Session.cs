@@ -4,7 +4,7 @@ using Pelanware.StandIn;
 
 namespace Pelanware.Desktop;
 
-/// <summary>One run of the client and the service behind it, put together alike for the window, the console and journeys.</summary>
+/// <summary>One run of the client and the service behind it, alike for the window, the console and journeys.</summary>
 public sealed class Session : IDisposable
 {
     readonly LaunchOptions _options;

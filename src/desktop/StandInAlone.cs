@@ -13,7 +13,8 @@ static class StandInAlone
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var host = Session.StartStandIn(new StandInOptions { DataFolder = Session.StandInFolder(data), Port = port, Seed = seed });
+        var options = new StandInOptions { DataFolder = Session.StandInFolder(data), Port = port, Seed = seed };
+        using var host = Session.StartStandIn(options);
         Console.WriteLine(host.VariantPath);
         stop.Wait();
         return 0;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Pelanware.Tests.Desktop;
 
-/// <summary>A program that a test talks to through its standard streams. It sees no display but the one that it is given.</summary>
+/// <summary>A program that a test talks to through its standard streams. It sees only the display that it is given.</summary>
 sealed class ChildProcess : IDisposable
 {
     // Only ends a test that hangs.
@@ -27,7 +27,8 @@ sealed class ChildProcess : IDisposable
     public static ChildProcess Pelan(IEnumerable<string> arguments, string? display = null) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pelanware.Desktop.dll"), .. arguments], display);
 
-    public string ReadLine() => Result(_process.StandardOutput.ReadLineAsync()) ?? throw new IOException($"Ended: {Result(_errors)}");
+    public string ReadLine() =>
+        Result(_process.StandardOutput.ReadLineAsync()) ?? throw new IOException($"Ended: {Result(_errors)}");
 
     /// <summary>Gives a console command, and returns its answer with the closing line.</summary>
     public List<string> Ask(string command)

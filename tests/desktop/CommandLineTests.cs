@@ -38,7 +38,8 @@ public sealed class CommandLineTests : IDisposable
 
         pelan.Ask("tap 88,32");
         Assert.Contains(pelan.Ask("tree"), line => line.StartsWith("Gallery/TopBar/Pages\tcovered\t"));
-        foreach (var command in new[] { "tap TopBar/Pages", "wait Absent 1", "run -1", "key 3", "drag 1,2", "call No.Such", "dance" })
+        string[] refused = ["tap TopBar/Pages", "wait Absent 1", "run -1", "key 3", "drag 1,2", "call No.Such", "dance"];
+        foreach (var command in refused)
             Assert.StartsWith("error: ", Assert.Single(pelan.Ask(command)));
 
         pelan.Ask($"shot {_data.PathOf("x.png")}");

@@ -11,7 +11,8 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests()
     {
-        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _data.Path]);
+        _server = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _data.Path]);
         _display = $":{_server.ReadLine()}";
     }
 
@@ -59,7 +60,8 @@ public sealed class WindowTests : IDisposable
         {
             for (var tries = 0; tries < 200; tries++)
             {
-                if (pelan.Ask("tree").Where(line => line.Contains($"/{path}\t")).Select(Widget.Parse).FirstOrDefault(wanted) is { } found)
+                var widgets = pelan.Ask("tree").Where(line => line.Contains($"/{path}\t")).Select(Widget.Parse);
+                if (widgets.FirstOrDefault(wanted) is { } found)
                     return found;
                 pelan.Ask("run 0.1");
             }

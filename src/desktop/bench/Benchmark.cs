@@ -19,7 +19,8 @@ sealed class Benchmark(WindowHost window)
         {
             using var faults = new FaultWatch();
             using var window = new WindowHost(look with { WaitsForDisplay = false });
-            using var session = new Session(scene.Prepare(new LaunchOptions { Data = data.FullName, Seed = 1 }), TimeProvider.System, false);
+            var options = scene.Prepare(new LaunchOptions { Data = data.FullName, Seed = 1 });
+            using var session = new Session(options, TimeProvider.System, stepped: false);
             session.StartClient();
             new Benchmark(window).Measure(scene);
             return faults.Unexpected is [] ? 0 : 1;
@@ -30,7 +31,8 @@ sealed class Benchmark(WindowHost window)
         }
     }
 
-    static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)Math.Ceiling(share * values.Count) - 1);
+    static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)Math.Ceiling(share * values.Count) - 1);
 
     static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
 
@@ -47,7 +49,8 @@ sealed class Benchmark(WindowHost window)
         var frames = Sample(BusyFrames, BusyFrame);
         Print("frame_p50_ms", Percentile(frames, 0.5));
         Print("frame_p99_ms", Percentile(frames, 0.99));
-        Print("replay_p50_ms", Percentile(Sample(_recorded.Count, frame => Time(canvas => canvas?.DrawPicture(_recorded[frame]))), 0.5));
+        var replays = Sample(_recorded.Count, frame => Time(canvas => canvas?.DrawPicture(_recorded[frame])));
+        Print("replay_p50_ms", Percentile(replays, 0.5));
         _recorded.ForEach(picture => picture.Dispose());
 
         scene.Rest(driver);

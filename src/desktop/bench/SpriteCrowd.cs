@@ -40,11 +40,13 @@ sealed class SpriteCrowd : Component, IBenchScene
     {
         var screen = ScreenRoot.Create("Screen", Layer.World, 0, Kit.Backdrop(Art.Room), Kit.Table());
         for (var i = 0; i < Sprites; i++)
-            screen.Add(_pieces[i] = IsCard(i) ? Kit.Card("Card", 1 + i % 13, 1 + i / 52, 64) : Kit.Chip((ChipColor)(i % 7), width: 44));
+            _pieces[i] = IsCard(i) ? Kit.Card("Card", 1 + i % 13, 1 + i / 52, 64) : Kit.Chip((ChipColor)(i % 7), width: 44);
+        screen.Add(_pieces);
         for (var i = 0; i < Labels; i++)
         {
             var text = MyanmarText.ToZawgyi(i % 2 == 0 ? $"Player {i}" : $"ရွှေ {i * 1250:N0}");
-            screen.Add(Kit.Label("Label", out _labels[i], TextStyle.Amount, text).At(i % 10 * 124 - 558, (i / 10 % 2 * 36 + 296) * (i < 20 ? 1 : -1)));
+            var place = new Vector2(i % 10 * 124 - 558, (i / 10 % 2 * 36 + 296) * (i < Labels / 2 ? 1 : -1));
+            screen.Add(Kit.Label("Label", out _labels[i], TextStyle.Amount, text).At(place));
         }
         return new SceneObject(SceneName, screen).With(this);
     }

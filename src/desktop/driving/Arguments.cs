@@ -23,7 +23,7 @@ static partial class Arguments
             return null;
         try
         {
-            return [.. parameters.Select((parameter, i) => i < words.Count ? Read(parameter.ParameterType, words[i]) : Type.Missing)];
+            return [.. parameters.Select((wanted, i) => i < words.Count ? Read(wanted.ParameterType, words[i]) : Type.Missing)];
         }
         catch (Exception error) when (error is FormatException or OverflowException or ArgumentException or JsonException
             or NotSupportedException)
@@ -70,7 +70,8 @@ static partial class Arguments
             _ => throw new FormatException(),
         };
 
-    static float[] Numbers(string word) => [.. word.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+    static float[] Numbers(string word) =>
+        [.. word.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
     [GeneratedRegex("""
         "(?<word>[^"]*)"|'(?<word>[^']*)'|(?<word>\S+)

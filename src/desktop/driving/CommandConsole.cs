@@ -27,7 +27,9 @@ public sealed class CommandConsole(Driver driver, TextWriter output)
     }
 
     static double? Number(string word) =>
-        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : null;
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+            ? number
+            : null;
 
     static Vector2? Point(string word) => word.Split(',') is [var left, var top] && (Number(left), Number(top)) is ({ } x, { } y)
         ? Screen.PixelToView(new Vector2((float)x, (float)y))
@@ -91,8 +93,8 @@ public sealed class CommandConsole(Driver driver, TextWriter output)
         }
     }
 
-    void Key(string[] chord) =>
-        driver.Key(Named<Key>(chord[^1]), chord[..^1].Aggregate(KeyModifiers.None, (held, name) => held | Named<KeyModifiers>(name)));
+    void Key(string[] chord) => driver.Key(
+        Named<Key>(chord[^1]), chord[..^1].Aggregate(KeyModifiers.None, (held, name) => held | Named<KeyModifiers>(name)));
 
     void Wait(string path, double seconds)
     {

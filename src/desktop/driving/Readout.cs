@@ -16,17 +16,20 @@ public static class Readout
         : null;
 
     /// <summary>False for a control that is switched off, and for its parts.</summary>
-    public static bool IsUsable(SceneObject node) => node.GetInParents<Control>() is not ({ Interactable: false } or { Enabled: false });
+    public static bool IsUsable(SceneObject node) =>
+        node.GetInParents<Control>() is not ({ Interactable: false } or { Enabled: false });
 
-    /// <summary>What a field holds, or the texts of the labels on an object and below it, without tags and joined by spaces.</summary>
+    /// <summary>What a field holds, or the plain texts of the labels on an object and below it, joined by spaces.</summary>
     public static string TextOf(SceneObject node) =>
         node.Get<TextInput>() is { } field
             ? field.IsPassword ? field.Label.PlainText : field.Text
-            : string.Join(' ', from label in node.GetAllInChildren<Label>() where label.Enabled && label.Text != "" select label.PlainText);
+            : string.Join(' ', node.GetAllInChildren<Label>().Where(IsWritten).Select(label => label.PlainText));
 
     public static string AsShown(string unicode) => MyanmarText.ToZawgyi(unicode);
 
     public static string AsWritten(string shown) => MyanmarText.ToUnicode(shown);
+
+    static bool IsWritten(Label label) => label is { Enabled: true, Text: not "" };
 
     static bool Has<T>(SceneObject node) => node.Components.Any(component => component is T && component.Enabled);
 }

@@ -28,7 +28,7 @@ public sealed class Sight
         return own.IsEmpty ? drawn : own;
     }
 
-    /// <summary>A view point at which a press would reach an object; null when it is covered, out of sight or switched off.</summary>
+    /// <summary>A view point at which a press would reach an object; null when it is covered, unseen or switched off.</summary>
     public Vector2? TapPointOf(SceneObject target)
     {
         var receiver = HitTest.PressTarget(target);

@@ -21,7 +21,8 @@ public sealed class TestCall(params Assembly[] code)
             if (Arguments.Read(method.GetParameters(), arguments) is { } values)
                 return Invoke(type, method, values);
         }
-        throw new DriverException($"{name} takes {string.Join(" or ", overloads.Select(overload => Signature(overload.Method)))}");
+        var signatures = overloads.Select(overload => Signature(overload.Method));
+        throw new DriverException($"{name} takes {string.Join(" or ", signatures)}");
     }
 
     static string Signature(MethodInfo method) =>
@@ -60,7 +61,8 @@ public sealed class TestCall(params Assembly[] code)
         List<(Type, MethodInfo)> found =
         [
             .. from type in code.SelectMany(assembly => assembly.GetTypes())
-               where !type.ContainsGenericParameters && $".{type.FullName}".Replace('+', '.').EndsWith(typeName, StringComparison.Ordinal)
+               where !type.ContainsGenericParameters
+               where $".{type.FullName}".Replace('+', '.').EndsWith(typeName, StringComparison.Ordinal)
                from method in type.GetMethods(Any)
                where method.Name == name[(dot + 1)..] && method.IsDefined(typeof(TestMethodAttribute))
                // Any word reads as text, so overloads that ask for more are tried first.

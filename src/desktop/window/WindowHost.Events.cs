@@ -34,8 +34,12 @@ sealed unsafe partial class WindowHost
     static KeyModifiers ModifiersOf(SDL_Keymod held)
     {
         var command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
-        return ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0) | ((held & command) != 0 ? KeyModifiers.Control : 0);
+        return ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0)
+            | ((held & command) != 0 ? KeyModifiers.Control : 0);
     }
+
+    // Only for editing, or one press of Escape would close popup after popup.
+    static bool Repeats(Key key) => Input.Focus is not null && key is not (Key.Escape or Key.Enter);
 
     void TakeEvents()
     {
@@ -91,8 +95,7 @@ sealed unsafe partial class WindowHost
     {
         if (pressed.key == SDL_Keycode.SDLK_F11 && !pressed.repeat)
             SDL_SetWindowFullscreen(_window, !IsFullScreen);
-        // A held key repeats only for editing, or one press of Escape would close popup after popup.
-        else if (KeyOf(pressed.key) is { } key && (!pressed.repeat || Input.Focus is not null && key is not (Key.Escape or Key.Enter)))
+        else if (KeyOf(pressed.key) is { } key && (!pressed.repeat || Repeats(key)))
             Input.PostKey(key, ModifiersOf(pressed.mod));
     }
 

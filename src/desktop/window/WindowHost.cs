@@ -126,12 +126,15 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         // X11 takes plain pixels; left alone, SDL would send them through OpenGL.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        return OpenWindow(0) ? new RasterPresenter(_window) : throw new LaunchException($"No window can be opened: {SDL_GetError()}");
+        return OpenWindow(0)
+            ? new RasterPresenter(_window)
+            : throw new LaunchException($"No window can be opened: {SDL_GetError()}");
     }
 
     bool OpenWindow(SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = SDL_CreateWindow(Title, _size.Width, _size.Height, flags);
         return _window is not null;
     }

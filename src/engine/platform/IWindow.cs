@@ -8,7 +8,7 @@ public interface IWindow
     /// <summary>Whether the display is kept from going to sleep.</summary>
     bool KeepsAwake { get; set; }
 
-    /// <summary>A wish: a window that its user has sized stays as it is, and drawing is always at the display's density.</summary>
+    /// <summary>A wish: a window that its user has sized stays as it is, and drawing keeps the display's density.</summary>
     void RequestResolution(int width, int height, bool fullScreen);
 }
 
@@ -19,5 +19,6 @@ public sealed class NoWindow : IWindow
     public bool KeepsAwake { get; set; }
     public (int Width, int Height) Requested { get; private set; }
 
-    public void RequestResolution(int width, int height, bool fullScreen) => (Requested, IsFullScreen) = ((width, height), fullScreen);
+    public void RequestResolution(int width, int height, bool fullScreen) =>
+        (Requested, IsFullScreen) = ((width, height), fullScreen);
 }

@@ -60,7 +60,8 @@ public static class Settings
             return;
         try
         {
-            _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? throw new JsonException();
+            _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file))
+                ?? throw new JsonException();
         }
         catch (JsonException)
         {

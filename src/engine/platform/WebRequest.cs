@@ -26,7 +26,7 @@ public sealed class WebRequest : IWaitable
     /// <summary>Sent requests whose outcome has not reached this process yet; a stepped clock waits for them.</summary>
     public static int InFlight => _open.Count(static request => request._transfer!.Answer is null);
 
-    /// <summary>While set, a sent request waits for <see cref="StartNext"/>: lock-step runs them in turn, between frames.</summary>
+    /// <summary>While set, a sent request waits for <see cref="StartNext"/>: lock-step runs them one by one.</summary>
     public static bool Stepped { get; set; }
 
     public string Url { get; }

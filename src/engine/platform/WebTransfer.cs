@@ -12,7 +12,8 @@ sealed class WebAnswer
 }
 
 /// <summary>The part of a <see cref="WebRequest"/> that runs off the main thread.</summary>
-sealed class WebTransfer(HttpMethod method, string url, KeyValuePair<string, string>[] headers, HttpContent? content, int maxBytes)
+sealed class WebTransfer(
+    HttpMethod method, string url, KeyValuePair<string, string>[] headers, HttpContent? content, int maxBytes)
 {
     // The handler checks certificates, and follows no redirect from https to http.
     static readonly HttpClient _client = new(new SocketsHttpHandler { UseCookies = false, Proxy = new SystemProxy() })

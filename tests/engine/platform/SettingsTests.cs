@@ -15,7 +15,8 @@ public sealed class SettingsTests : StageTest
         File.WriteAllText($"{StoredFile}.new", "{ \"Volume\": \"9");
 
         DataFolder.Use(DataFolder.Root);
-        Assert.Equal((-3, "မင်္ဂလာ\n\"", false), (Settings.GetInt("Volume"), Settings.GetString("Nick"), Settings.Has("Gone")));
+        Assert.Equal((-3, "မင်္ဂလာ\n\"", false),
+            (Settings.GetInt("Volume"), Settings.GetString("Nick"), Settings.Has("Gone")));
         Assert.Equal(7, Settings.GetInt("Nick", fallback: 7));
 
         Settings.SetInt("Volume", 4);

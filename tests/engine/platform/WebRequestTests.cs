@@ -44,7 +44,8 @@ public sealed class WebRequestTests : StageTest, IAsyncLifetime
         Assert.Equal((false, 0, ""), (request.IsDone, request.Status, request.Text));
 
         RunFrames();
-        Assert.Equal((true, 200, null, "GET abc", 1f), (request.IsDone, request.Status, request.Error, request.Text, request.Progress));
+        Assert.Equal((true, 200, null, "GET abc", 1f),
+            (request.IsDone, request.Status, request.Error, request.Text, request.Progress));
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class WebRequestTests : StageTest, IAsyncLifetime
         var file = new FormFile("photo", "7.png", "image/png", new byte[3000]);
 
         Assert.Equal("POST nick=ရွှေ &=+", Finish(WebRequest.PostForm($"{Http}/echo", fields)).Text);
-        Assert.Equal("POST nick=ရွှေ &=+ photo:7.png:3000", Finish(WebRequest.PostMultipart($"{Http}/echo", fields, file)).Text);
+        Assert.Equal("POST nick=ရွှေ &=+ photo:7.png:3000",
+            Finish(WebRequest.PostMultipart($"{Http}/echo", fields, file)).Text);
         Assert.Equal("1000", Finish(WebRequest.Head($"{Http}/sized")).AnswerHeader("content-length"));
     }
 

@@ -8,11 +8,12 @@ namespace Pelanware.Tests.Journeys;
 /// <param name="shared">Assemblies of the caller's own copy to use as they are.</param>
 sealed class FreshCode(params Assembly[] shared) : AssemblyLoadContext("journey")
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Calls the copy of a method with copies of its arguments, and brings back what it stored in captured locals.</summary>
+    /// <summary>Calls the copy of a method with copies of its arguments, and brings captured locals back.</summary>
     public object? Call(Delegate method, params object?[] arguments)
     {
         _copies.Clear();
@@ -32,7 +33,8 @@ sealed class FreshCode(params Assembly[] shared) : AssemblyLoadContext("journey"
 
     static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Pelanware.", StringComparison.Ordinal);
 
-    static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
+    static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 
     bool IsCommonData(FieldInfo field) =>
         Copy(field.FieldType) == field.FieldType && !field.FieldType.IsAssignableTo(typeof(Delegate));
@@ -43,7 +45,8 @@ sealed class FreshCode(params Assembly[] shared) : AssemblyLoadContext("journey"
             return Copy(type.GetElementType()!).MakeArrayType();
         if (type.IsConstructedGenericType)
             return Copy(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Copy)]);
-        return IsOurs(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)! : type;
+        var home = type.Assembly.GetName();
+        return IsOurs(home) ? LoadFromAssemblyName(home).GetType(type.FullName!, throwOnError: true)! : type;
     }
 
     FieldInfo Copy(FieldInfo field) => Copy(field.DeclaringType!).GetField(field.Name, OwnFields)!;

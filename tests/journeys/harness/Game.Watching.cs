@@ -33,9 +33,11 @@ public sealed partial class Game
         return new Sight().BoundsOf(target)!.Value;
     }
 
-    public Game WaitFor(string path, double seconds = Patience) => Await(() => Sees(path), seconds, () => $"{path} did not appear");
+    public Game WaitFor(string path, double seconds = Patience) =>
+        Await(() => Sees(path), seconds, () => $"{path} did not appear");
 
-    public Game WaitUntilGone(string path, double seconds = Patience) => Await(() => !Sees(path), seconds, () => $"{path} stayed");
+    public Game WaitUntilGone(string path, double seconds = Patience) =>
+        Await(() => !Sees(path), seconds, () => $"{path} stayed");
 
     public Game WaitUntilUsable(string path, double seconds = Patience) =>
         Await(() => CanTap(path), seconds, () => Driver.WhyUnreachable(path));
@@ -43,7 +45,8 @@ public sealed partial class Game
     public Game WaitForScene(string name, double seconds = Patience) =>
         Await(() => Stage.Scene.Name == name, seconds, () => $"The scene {name} was not loaded");
 
-    public Game WaitUntil(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Game WaitUntil(
+        Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Await(condition, seconds, () => $"{what} did not come true");
 
     /// <summary>Waits until something at the path shows exactly this text, given in Unicode.</summary>

@@ -42,9 +42,9 @@ public static class Journey
     public static void Run(JourneyOptions options, params Action<Game>[] runs)
     {
         using var data = new TempFolder();
-        var time = HeadlessHost.NewClock();
+        var around = new Surroundings(data.Path, HeadlessHost.NewClock(), _rasters, []);
         foreach (var steps in runs)
-            OnItsOwnThread(() => new FreshCode().Call(Game.Play, options, new Surroundings(data.Path, time, _rasters, []), steps));
+            OnItsOwnThread(() => new FreshCode().Call(Game.Play, options, around with { Clients = [] }, steps));
     }
 
     /// <summary>Away from the test runner's synchronisation context, like a program's main thread.</summary>

@@ -41,7 +41,9 @@ public sealed class JourneyTests
         var failure = Assert.ThrowsAny<Exception>(() => Journey.Run(Counter, game => game.Tap(path, seconds: 1)));
         Assert.Contains(reason, failure.ToString());
         Assert.Contains("Screen/Row[1]/Add\tbutton\t580,336,120,48\tOn", failure.Message);
-        File.Delete(Repository.PathOf($"out/shots/failed/{nameof(A_journey_fails_with_the_reason_and_what_was_on_screen)}.en.png"));
+        var picture = new FileInfo(failure.Message.Split("; see ")[1].Split('\n')[0]);
+        Assert.True(picture.Exists);
+        picture.Delete();
     }
 
     [Fact]
