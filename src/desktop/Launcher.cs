@@ -16,6 +16,7 @@ static class Launcher
 
     public static int InWindow(LaunchOptions options, WindowOptions look, bool console)
     {
+        using var interruption = new Interruption(Stage.Quit);
         using var window = new WindowHost(look);
         options = options with { Services = [new SystemBrowser()] };
         return Run(() => new Session(options, TimeProvider.System, stepped: false), _ => window, console);

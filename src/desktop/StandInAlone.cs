@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pelanware.StandIn;
 
 namespace Pelanware.Desktop;
@@ -11,18 +10,11 @@ static class StandInAlone
         if (port is < 0 or > ushort.MaxValue)
             throw new LaunchException($"--port takes a number up to {ushort.MaxValue}.");
         using var stop = new ManualResetEventSlim();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interruption = new Interruption(stop.Set);
         var options = new StandInOptions { DataFolder = Session.StandInFolder(data), Port = port, Seed = seed };
         using var host = Session.StartStandIn(options);
         Console.WriteLine(host.VariantPath);
         stop.Wait();
         return 0;
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stop.Set();
-        }
     }
 }
