@@ -1,4 +1,5 @@
 using Pelanware.App.Calendar;
+using Pelanware.App.Legacy;
 
 namespace Pelanware.Tests.Journeys;
 
@@ -25,6 +26,29 @@ public sealed class ShellJourneys
             Assert.False(first.IsAlive);
             Assert.Equal(persistent, Stage.Persistent.Children.Count);
         });
+
+    [Fact]
+    public void A_logout_by_notice_closes_the_popups_and_returns_to_the_login_scene_with_nothing_doubled() => Journey.Run(game =>
+    {
+        game.WaitForScene("Login").WaitUntil(() => cSceneManager.Instance._fAlpha == 0);
+        cSceneManager.LoadLevel("Developer");
+        game.WaitForScene("Developer").WaitUntilUsable("Pages");
+        var persistent = Stage.Persistent.Children.ToList();
+        cGlobalInfos.SetLogin(true);
+
+        PanelConfirm.Show("left", "", "open");
+        PanelMessagePopup.Show(new R_00_SHOW_NOTICEMSG01 { nOKBTNACTION = (int)__OKBTNACTION.LOADSCENE, szNEXTSCENE = "Login" });
+        game.Tap("MessagePopup/OK").ExpectAbsent("Confirm").WaitForScene("Login");
+        Assert.False(cGlobalInfos.IsLogin());
+        Assert.Equal(persistent, Stage.Persistent.Children);
+    });
+
+    [Fact]
+    public void Mutes_survive_a_restart() => Journey.Run(
+        new JourneyOptions { Scene = "Developer" },
+        game => game.WaitForScene("Developer").Do(() => Sound.Instance.EffMute(true)).Run(0.1),
+        game => game.WaitForScene("Developer")
+            .Do(() => Assert.Equal((true, false), (Sound.Instance.bEffMute, Sound.Instance.bVoiceMute))));
 
     [Theory]
     [InlineData("en")]
@@ -116,7 +140,7 @@ public sealed class ShellJourneys
         game.Tap("SystemMessage/OK").ExpectText("SystemMessage/Message", "The second notice.").Tap("SystemMessage/Close");
 
         game.Tap("Older ticker").Tap("Older ticker").ExpectTextContaining("OlderTicker", "saved").WaitFor("OlderTicker/Winner");
-        game.Shot("older-ticker").WaitUntil(() => Pelanware.App.Legacy.PANEL_ScrollMessage.Instance.IsEmpty(), seconds: 2.5);
+        game.Shot("older-ticker").WaitUntil(() => PANEL_ScrollMessage.Instance.IsEmpty(), seconds: 2.5);
     });
 
     static void OnPage(string page, string language, Action<Game> steps) =>

@@ -65,7 +65,11 @@ public static partial class cGlobalInfos
 
     public static readonly List<string> listChatLog = [];
 
-    public static void SetGameCode(string gameCode) => _g_strGameCode = gameCode;
+    public static void SetGameCode(string gameCode)
+    {
+        _g_strGameCode = gameCode;
+        FaceBookEventLogger.LogGameEnter(gameCode);
+    }
 
     public static void SetBuildInfo(string version, string gameCode, string debugCode, string url)
     {

@@ -109,6 +109,9 @@ public sealed class PANEL_ScrollMessage : MonoSingleton<PANEL_ScrollMessage>, IC
 
         var portrait = m_texJackPotUser.Owner.Parent!;
         portrait.SetActive(jackpot);
+        if (entry._strPhoto != "")
+            cAvtDownloader.g_Instance.reqTexture(
+                false, true, entry._strPhoto, null, m_texJackPotUser, PhotoSize, PhotoSize, bFadein: false);
         portrait.SetXtoLocalPosition(-(int)(m_lbJackPotMessage.TextBounds.Width / 2) - PhotoSize / 2 - 3);
         Owner.Tall((jackpot ? PhotoSize : m_lbMessage.PreferredHeight) + 2 * Margin);
         yield return CC.MoveUI(this, new Vector2(0, -Owner.Size.Y - Margin), SlideSeconds, Curve.EaseOut);

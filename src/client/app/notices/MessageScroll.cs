@@ -9,6 +9,7 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
 
     readonly Queue<MessageData> m_msgQueue = [];
     float m_waitCount;
+    PelanImageCache.Order? _photoLoad;
 
     public required Label labelText { get; init; }
 
@@ -96,6 +97,17 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
         userPicture.SetActive(type == Jackpot);
         questDayMark.SetActive((marks & 1) != 0);
         questSpecialMark.SetActive((marks & 2) != 0);
+        if (type == Jackpot)
+            ShowWinner(message.photoPath ?? "");
+    }
+
+    // The last winner's face must not stay, or arrive late, beside this winner's name.
+    void ShowWinner(string photoPath)
+    {
+        _photoLoad?.onComplete = null;
+        userPic.Picture = Art.Portrait(0, 0);
+        _photoLoad = PelanImageCache.Instance?.LoadTexture(
+            photoPath, PelanImageCache.EPhotoType.Profile, isMan: true, photo => userPic.Picture = photo);
     }
 
     void FitAround(float textWidth, float textHeight)

@@ -33,6 +33,7 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
         if (name == cGlobalInfos._g_strLobbySceneName)
         {
             callback += () => Stage.Find<IViewSwitcher>()?.ShowView(cGlobalInfos._g_strLobbySceneName);
+            FacebookSessionChecker.SessionCheck();
             name = cGlobalInfos._g_strMainSceneName;
         }
         if (name == cGlobalInfos._g_strLoginSceneName && PopupManager.IsExist)
