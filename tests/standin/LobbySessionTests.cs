@@ -43,6 +43,8 @@ public class LobbySessionTests : StandInTest
         var (first, firstLogin, secondLogin) = (Connect(), WireClient.LoginOf(Host, account), WireClient.LoginOf(Host, account));
         first.Ask(firstLogin);
         Assert.Equal([1, 7, 9], SessionPart(Connect().Ask(secondLogin)));
+        secondLogin.nCURSCENECODE = (int)__SCENECODE.LOBBY;
+        Assert.Equal([1, 7, 5], SessionPart(Connect().Ask(secondLogin)));
         Assert.Empty(first.Take());
 
         secondLogin.nFORCELOGIN = 1;

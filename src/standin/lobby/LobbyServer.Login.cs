@@ -8,6 +8,16 @@ public sealed partial class LobbyServer
 
     SessionBook Sessions => Get<AccountStore>().Sessions;
 
+    static R_00_SHOW_ALREADYCONNECTED01 TakeOverQuestion(__LANGCODE language) => new()
+    {
+        szMESSAGE = language.Text(
+            "This account is in use on another device. Log in here instead?",
+            "ဤအကောင့်ကို အခြားစက်တွင် အသုံးပြုနေပါသည်။ ဤစက်ဖြင့် ဝင်မလား။"),
+    };
+
+    static R_00_SHOW_NOTICEMSG01 TakenOver(__LANGCODE language) => Notices.Dismissal(
+        language, "This account has logged in on another device.", "ဤအကောင့်ကို အခြားစက်တွင် ဝင်ရောက်လိုက်ပါပြီ။");
+
     void LogIn(Peer peer, S_00_REQ_LOGIN01 request)
     {
         var language = (__LANGCODE)request.nLANGCODE;
@@ -28,12 +38,8 @@ public sealed partial class LobbyServer
             }
             if (earlier.Login.szSID != request.szSID && request.nFORCELOGIN != 1)
             {
-                Dismiss(peer, new R_00_SHOW_ALREADYCONNECTED01
-                {
-                    szMESSAGE = language.Text(
-                        "This account is in use on another device. Log in here instead?",
-                        "ဤအကောင့်ကို အခြားစက်တွင် အသုံးပြုနေပါသည်။ ဤစက်ဖြင့် ဝင်မလား။"),
-                });
+                // Only the login scene can put the question.
+                Dismiss(peer, request.nCURSCENECODE == (int)__SCENECODE.LOGIN ? TakeOverQuestion(language) : TakenOver(language));
                 return;
             }
             Replace(earlier, request.szSID);
@@ -52,8 +58,7 @@ public sealed partial class LobbyServer
             return;
         }
         Sessions.Close(earlier.Login.szSID);
-        Dismiss(earlier.Peer, Notices.Dismissal(
-            earlier.Language, "This account has logged in on another device.", "ဤအကောင့်ကို အခြားစက်တွင် ဝင်ရောက်လိုက်ပါပြီ။"));
+        Dismiss(earlier.Peer, TakenOver(earlier.Language));
     }
 
     void Welcome(LobbyPlayer player)
