@@ -2,7 +2,7 @@ using Pelanware.StandIn.Web;
 
 namespace Pelanware.StandIn;
 
-/// <summary>The stand-in service: a web side, a lobby server and a room server on loopback, and the features behind them.</summary>
+/// <summary>The stand-in service: a web, a lobby and a room server on loopback, and the features behind them.</summary>
 public sealed class StandInHost : IDisposable
 {
     readonly Dictionary<Type, Feature> _features = [];
@@ -57,7 +57,7 @@ public sealed class StandInHost : IDisposable
     /// <summary>The one instance of a feature, installed on first use.</summary>
     public T Get<T>() where T : Feature => (T)Get(typeof(T));
 
-    /// <summary>In lock-step: rings the due alarms, and returns once all that either side sent has arrived and is handled.</summary>
+    /// <summary>In lock-step: rings the due alarms, and returns once all that either side sent is handled.</summary>
     /// <param name="startWebRequest">Starts the next request that the client has waiting; null when there is none.</param>
     public void Settle(Func<Task?>? startWebRequest = null)
     {

@@ -42,7 +42,8 @@ public class LobbySessionJourneys
         game.RunFrames();
         var logins = server.Script.Received<S_00_REQ_LOGIN01>();
         Assert.Equal([("push-token", 0), ("", 1)], logins.Select(login => (login.szPUSHDEVICEID, login.nFORCELOGIN)));
-        Assert.Equal((cGlobalInfos._g_strLoginPassword, 255, 0), (logins[0].szSID, logins[0].nCURSCENECODE, cSocketProcess._nReconnect));
+        Assert.Equal((cGlobalInfos._g_strLoginPassword, 255), (logins[0].szSID, logins[0].nCURSCENECODE));
+        Assert.Equal(0, cSocketProcess._nReconnect);
         Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("push-token") || entry.Text.Contains(logins[0].szSID));
     });
 
@@ -83,10 +84,14 @@ public class LobbySessionJourneys
             new R_00_SHOW_WEBURL01(),
             new R_00_EVENTWEBVIEW01 { szLINK_URL = "file:///etc/passwd" },
             new R_00_DATA_APPREVIEWURL01 { szREVIEWURL = "calculator" },
-            new R_00_SHOW_WEBURL01 { lOPENURLLIST = [new() { szURL = "https://one.test/page" }, new() { szURL = "https://two.test/" }] });
+            new R_00_SHOW_WEBURL01
+            {
+                lOPENURLLIST = [new() { szURL = "https://one.test/page" }, new() { szURL = "https://two.test/" }],
+            });
         game.Run(0.5);
         Assert.Equal(
-            $"https://one.test/page?sid={cGlobalInfos._g_strLoginPassword}&ccode=C1&gversion=C1.1.0.1&platform=PC&partnerid=a%26b&gcode=01",
+            $"https://one.test/page?sid={cGlobalInfos._g_strLoginPassword}"
+                + "&ccode=C1&gversion=C1.1.0.1&platform=PC&partnerid=a%26b&gcode=01",
             Assert.Single(game.OpenedUrls).AbsoluteUri);
     });
 

@@ -6,7 +6,7 @@ namespace Pelanware.Net;
 /// <summary>Hears of a packet as the main thread takes it. The buffer is reused, so a listener copies what it keeps.</summary>
 public delegate void PacketListener(int number, ByteBuffer body);
 
-/// <summary>What the lobby and the room connection have in common. Main thread only: the worker threads stay in the link.</summary>
+/// <summary>What the lobby and the room connection have in common. Main thread only: the link has the workers.</summary>
 public sealed class Connection(string name, int firstCounter, int capacity)
 {
     static readonly TimeSpan ConnectLimit = TimeSpan.FromSeconds(6);
@@ -61,7 +61,8 @@ public sealed class Connection(string name, int firstCounter, int capacity)
             _link = new Link(socket, CryptAES.rm) { Capacity = capacity, BadFrame = LogBadFrame }.Start(Traffic, accepted: false);
             return true;
         }
-        catch (Exception error) when (error is AggregateException or OperationCanceledException or SocketException or ArgumentException)
+        catch (Exception error)
+            when (error is AggregateException or OperationCanceledException or SocketException or ArgumentException)
         {
             socket.Close();
             Log.Warning($"The {name} server at {host}:{port} cannot be reached: {error.GetBaseException().Message}");

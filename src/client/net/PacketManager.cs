@@ -76,6 +76,9 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
 
     protected override void OnStart()
     {
+        // A scene that was opened without the login flow has no connection to watch.
+        if (cWWWManager._g_Instance is not { IsAlive: true } && !bIsReplayEnable)
+            Owner.SetActive(false);
         foreach (var checker in Stage.FindAll<GameCodeChecker>(includeInactive: false))
             checker.Owner.SetActive(checker.check(cGlobalInfos._g_strGameCode));
         foreach (var handler in Owner.GetAllInChildren<PacketHandler>())

@@ -20,7 +20,7 @@ public sealed class Link(Socket socket, PacketCipher cipher)
     bool _paused;
     int _closed;
 
-    /// <summary>While this many packets wait, nothing more is read, so that the sender is held back and nothing is lost.</summary>
+    /// <summary>While this many packets wait, nothing more is read: the sender is held back and nothing is lost.</summary>
     public int Capacity { get; init; } = int.MaxValue;
 
     /// <summary>Called on a worker thread when packets have arrived or the link has closed.</summary>

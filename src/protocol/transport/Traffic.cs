@@ -34,7 +34,8 @@ public sealed class Traffic
         var end = new End(this);
         Change(() =>
         {
-            var pair = _pairs.Find(known => known.Ports == (clientPort, serverPort) && (accepted ? known.Server : known.Client) is null);
+            var pair = _pairs.Find(known =>
+                known.Ports == (clientPort, serverPort) && (accepted ? known.Server : known.Client) is null);
             if (pair is null)
                 _pairs.Add(pair = new Pair((clientPort, serverPort)));
             if (accepted)

@@ -1,6 +1,6 @@
 namespace Pelanware.StandIn.Lobby;
 
-/// <summary>A logged-in connection to the lobby server. A feature adds what it keeps for the connection in a partial file.</summary>
+/// <summary>A logged-in connection to the lobby server. A feature adds its own state in a partial file.</summary>
 public sealed partial class LobbyPlayer(Peer peer, PlayerAccount account, S_00_REQ_LOGIN01 login)
 {
     public Peer Peer => peer;

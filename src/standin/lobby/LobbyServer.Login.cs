@@ -24,7 +24,9 @@ public sealed partial class LobbyServer
         if (Sessions.Check(request.szID, request.szSID) is not { } account)
         {
             Dismiss(peer, Notices.Dismissal(
-                language, "Your session has ended. Please log in again.", "အကောင့်ဝင်ချိန် ကုန်သွားပါပြီ။ ကျေးဇူးပြု၍ ပြန်ဝင်ပါ။"));
+                language,
+                "Your session has ended. Please log in again.",
+                "အကောင့်ဝင်ချိန် ကုန်သွားပါပြီ။ ကျေးဇူးပြု၍ ပြန်ဝင်ပါ။"));
             return;
         }
 

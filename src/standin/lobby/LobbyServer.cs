@@ -8,7 +8,7 @@ public sealed partial class LobbyServer : Feature
 {
     readonly List<LobbyPlayer> _players = [];
 
-    /// <summary>Raised at every login, a return from a room too, before any view: the place to settle the player's state.</summary>
+    /// <summary>Raised at every login, a return from a room too, before any view is shown.</summary>
     public event Action<LobbyPlayer>? LoggedIn;
 
     public event Action<LobbyPlayer>? LoggedOut;

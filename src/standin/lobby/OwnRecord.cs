@@ -26,7 +26,8 @@ public sealed class OwnRecord : Feature
             return;
         player.Send(new R_00_SHOW_NICKNAMESET01
         {
-            szGUIDEMSG = player.Text("Choose the name that other players will see.", "အခြားကစားသမားများ မြင်ရမည့် အမည်ကို ရွေးပါ။"),
+            szGUIDEMSG = player.Text(
+                "Choose the name that other players will see.", "အခြားကစားသမားများ မြင်ရမည့် အမည်ကို ရွေးပါ။"),
         });
     }
 
@@ -39,7 +40,8 @@ public sealed class OwnRecord : Feature
         }
         else if (nick.Length is < 6 or > 12 || !nick.All(char.IsAsciiLetterOrDigit))
         {
-            player.Tell("A nick name has 6 to 12 letters and digits.", "အမည်တွင် အင်္ဂလိပ်စာလုံးနှင့် ဂဏန်း ၆ လုံးမှ ၁၂ လုံး ပါရမည်။");
+            player.Tell(
+                "A nick name has 6 to 12 letters and digits.", "အမည်တွင် အင်္ဂလိပ်စာလုံးနှင့် ဂဏန်း ၆ လုံးမှ ၁၂ လုံး ပါရမည်။");
         }
         else if (Get<AccountStore>().Book.FindByNick(nick) is not null)
         {

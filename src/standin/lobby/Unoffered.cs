@@ -1,6 +1,6 @@
 namespace Pelanware.StandIn.Lobby;
 
-/// <summary>Declines the requests that the client can make but has no screen for: coupons, sharing, reviews, guided play.</summary>
+/// <summary>Declines requests that the client can make but has no screen for: coupons, sharing, reviews, lessons.</summary>
 public sealed class Unoffered : Feature
 {
     protected override void Install()

@@ -6,7 +6,7 @@ namespace Pelanware.StandIn.Web;
 /// <summary>A web request as it arrived, with the values of its query and its form.</summary>
 public sealed record WebVisit(string Method, string Path, IReadOnlyDictionary<string, string> Values);
 
-/// <summary>What a test can see of the web requests, and the faults that it can script. A path is named by any part of it.</summary>
+/// <summary>What a test can see of the web requests, and the faults that it can script. Any part of a path names it.</summary>
 public sealed class WebScript(bool keepRecord)
 {
     readonly List<WebVisit> _record = [];
@@ -56,7 +56,8 @@ public sealed class WebScript(bool keepRecord)
                 context.Abort();
                 return Task.CompletedTask;
             }
-            var index = _rules.FindIndex(rule => path.Contains(rule.Path) && !(rule.SkipHead && HttpMethods.IsHead(request.Method)));
+            var index = _rules.FindIndex(rule =>
+                path.Contains(rule.Path) && !(rule.SkipHead && HttpMethods.IsHead(request.Method)));
             if (index < 0)
                 return null;
             var answer = _rules[index].Answer;

@@ -1,6 +1,6 @@
 namespace Pelanware.Lobby.Requests;
 
-/// <summary>The requests of the main screen and its panels. This file has those about the session and the screen itself.</summary>
+/// <summary>The requests of the main screen and its panels. Here: the session and the screen itself.</summary>
 public static partial class MainReq
 {
     public static void Ping() => new S_00_REQ_PING01().send();

@@ -38,5 +38,12 @@ public sealed partial class cSocketProcess
             MessageScroll.PushMessage(MyanmarText.ToZawgyi(text), message.nCLOSESEC, message.nSKIP == 1, type, photo);
     }
 
-    static void OpenWeb(string url) => UrlOpener.Open(url);
+    static void OpenWeb(string url)
+    {
+        // The opener also turns down, and logs, whatever is no web address.
+        if (cGlobalInfos.IsPlatformMobile() && UrlOpener.AsWebAddress(url) is not null)
+            JavaCallTest.Instance.JavaOpenWeb(url);
+        else
+            UrlOpener.Open(url);
+    }
 }
