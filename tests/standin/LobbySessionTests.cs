@@ -1,4 +1,5 @@
 using Pelanware.StandIn.Lobby;
+using Pelanware.StandIn.Lobby.Games;
 
 namespace Pelanware.Tests.StandIn;
 
@@ -16,7 +17,7 @@ public class LobbySessionTests : StandInTest
     [InlineData(-1, "01", null)]
     public void A_login_gets_the_view_that_it_came_from(int scene, string game, string? view)
     {
-        Lobby.HasLobby = code => code == "01";
+        Host.Get<RoomDirectory>().Offer(new GameOffer { Code = "01", Seats = [5] });
         var login = WireClient.LoginOf(Host, NewAccount("Tester01"));
         (login.nCURSCENECODE, login.szGAMECODE) = (scene, game);
         var answer = Connect().Ask(login);

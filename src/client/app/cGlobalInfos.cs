@@ -67,7 +67,7 @@ public static partial class cGlobalInfos
 
     public static void SetGameCode(string gameCode)
     {
-        _g_strGameCode = gameCode;
+        _g_strGameCode = PelanSceneManager.lastGameLobbySceneCode = gameCode;
         FaceBookEventLogger.LogGameEnter(gameCode);
     }
 

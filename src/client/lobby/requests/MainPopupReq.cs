@@ -3,6 +3,13 @@ namespace Pelanware.Lobby.Requests;
 /// <summary>What the main screen's buttons ask for.</summary>
 public sealed class MainPopupReq : Component
 {
+    /// <summary>Opens the player's own card, which shows this picture until the photo has loaded.</summary>
+    public void UserInfoReq(Sprite img)
+    {
+        MainReq.UserInfo(cGlobalInfos._g_pacMainMyInfo?.szNICK ?? "");
+        DBManager.Instance.tempTexture = img.Picture;
+    }
+
     public void UserInfoReq(string nick) => MainReq.UserInfo(nick);
 
     public void QuestPopupReq() => MainReq.Quest();

@@ -1,15 +1,22 @@
+using Pelanware.Lobby.Main;
+
 namespace Pelanware.Net;
 
 // The player's own record, gold and options.
 public sealed partial class cSocketProcess
 {
     static R_00_REF_MAINMYINFO01 Mine => cGlobalInfos._g_pacMainMyInfo ??= new();
+    static MainTopProfile? TopBar => MainTopProfile.Instance;
 
     [Receives]
     void _rec_NickName(R_00_SHOW_NICKNAMESET01 message) => OpenPopup("Nickname", message, locked: true);
 
     [Receives]
-    void _rec_LobbyMyInfo(R_00_REF_LOBBYMYINFO01 message) => cGlobalInfos.SetLobbyMyInfo(message);
+    void _rec_LobbyMyInfo(R_00_REF_LOBBYMYINFO01 message)
+    {
+        cGlobalInfos.SetLobbyMyInfo(message);
+        TopBar?.UpdateAll();
+    }
 
     [Receives]
     void _rec_RefreshMoney(R_00_REF_REFRESHASSET01 message)
@@ -32,6 +39,7 @@ public sealed partial class cSocketProcess
     {
         ClosePopup("Nickname");
         (Mine.szNICK, Mine.nSEX) = (message.szNICK, message.nSEX);
+        TopBar?.UpdateNickName();
     }
 
     [Receives]
@@ -39,10 +47,15 @@ public sealed partial class cSocketProcess
     {
         (Mine.szNICK, Mine.nSEX, Mine.stPHOTO) = (message.szNICK, message.nSEX, message.stPHOTO);
         (Mine.nMYMONEY, Mine.nMYCASH, Mine.stMYLEVEL) = (message.nMYMONEY, message.nMYCASH, message.stMYLEVEL);
+        TopBar?.UpdateAll();
         ToPopup("UserInfo", "UpdateGold", message);
         if (IsPopupOpen("VIP"))
             new S_00_REQ_LEVELSHOP().send();
     }
 
-    static void UpdateMyMoney(long gold, string title, string text) => Mine.nMYMONEY = gold;
+    static void UpdateMyMoney(long gold, string title, string text)
+    {
+        Mine.nMYMONEY = gold;
+        TopBar?.UpdateGold();
+    }
 }

@@ -3,7 +3,7 @@ namespace Pelanware.Net;
 // The room list and the form that makes a room; each game has popups of its own.
 public sealed partial class cSocketProcess
 {
-    static string RoomListId => "RoomList" + cGlobalInfos._g_strGameCode;
+    static string RoomListId => "RoomList" + PelanSceneManager.lastGameLobbySceneCode;
 
     [Receives]
     void _rec_RoomList(R_00_SHOW_ROOMLIST01 message) => OpenPopup(RoomListId, message);
@@ -15,5 +15,5 @@ public sealed partial class cSocketProcess
     void _rec_AddRoomList(R_00_ADD_ROOMLIST01 message) => ToPopup(RoomListId, "AddRoomList", message);
 
     [Receives]
-    void _rec_MakeRoomInfo(R_00_SHOW_MAKEROOMFORM01 message) => OpenPopup("MakeRoom" + cGlobalInfos._g_strGameCode, message);
+    void _rec_MakeRoomInfo(R_00_SHOW_MAKEROOMFORM01 message) => OpenPopup("MakeRoom" + PelanSceneManager.lastGameLobbySceneCode, message);
 }

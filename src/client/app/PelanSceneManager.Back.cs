@@ -1,0 +1,76 @@
+namespace Pelanware.App;
+
+// The back key.
+public sealed partial class PelanSceneManager
+{
+    const float ExitPause = 1;
+
+    bool isBackSeq;
+
+    /// <summary>Popups that the back key leaves alone in the main menu.</summary>
+    public List<string> exceptionPopup { get; init; } = [];
+
+    static bool HasPopup => PopupManager.Instance.ActiveCount > 0;
+
+    public void BackSeq()
+    {
+        if (isBackSeq)
+            return;
+        if (currentSceneName == MainView)
+            BackInMain();
+        else if (IsLobbyView)
+            BackInLobby();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape))
+            BackSeq();
+    }
+
+    void BackInMain()
+    {
+        if (WebViewManager.Instance is { isOpen: true })
+            return;
+        if (!HasPopup)
+        {
+            isBackSeq = true;
+            QNetwork.Logout();
+            return;
+        }
+
+        var top = PopupManager.Instance.ActiveTopName;
+        if (top is "Confirm" or "Inapp" || exceptionPopup.Contains(top))
+            return;
+        if (top == "Nickname")
+            OfferLogout();
+        else if (top == "MessagePopup")
+            PopupManager.Instance.ActiveTopGameObject?.Get<PanelMessagePopup>()?.OnBack();
+        else
+            PopupManager.Instance.Close();
+    }
+
+    void OfferLogout()
+    {
+        isBackSeq = true;
+        PanelMessagePopup.Show(STM.Get("T_LOGOUT"), STM.Get("M_WANT_LOGOUT"), false, LogOut, () => isBackSeq = false, isLock: true);
+
+        void LogOut()
+        {
+            QNetwork.Logout();
+            isBackSeq = false;
+        }
+    }
+
+    void BackInLobby()
+    {
+        if (HasPopup)
+        {
+            PopupManager.Instance.Close();
+            return;
+        }
+        isBackSeq = true;
+        LobbyReq.ExitLobby();
+        After(ExitPause, () => isBackSeq = false);
+    }
+}

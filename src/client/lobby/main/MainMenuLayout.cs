@@ -1,0 +1,48 @@
+namespace Pelanware.Lobby.Main;
+
+/// <summary>The main menu: logo and hostess at the left, the game picker at the right, and the panels' buttons below.</summary>
+static class MainMenuLayout
+{
+    static readonly Rig _tip = new Rig(() => [Kit.Surface("Tag", Art.Tag(Tone.Ruby), 168, 28)]).Clip("animation", Motion.Pulse("Tag", 1.2f, 1.04f));
+
+    static readonly Rig _sale = new Rig(() => [Kit.Picture("Shine", Art.Shine).Sized(48, 52), Kit.Picture("Glint", Art.Sparkle).Sized(40).At(88, 22)])
+        .Clip("animation", Motion.Shine("Shine", 140), Motion.Burst("Glint").After(0.6f), Motion.Hold("", 2.4f));
+
+    public static SceneObject Build(MainPopupReq requests, out MainGirl girl) => new SceneObject("MainView",
+        Kit.Logo(320).At(-420, 190).SlidingFrom(0, 320),
+        GamePickerLayout.Build().At(176, 14),
+        HostessLayout.Build(out girl).At(Anchor.Bottom, -290, MainScene.BottomBarHeight - 24).SlidingFrom(-640, 0),
+        SideButtons(requests).At(Anchor.Left, 36, -80).SlidingFrom(-200, 0),
+        EventBannerLayout.Build().At(Anchor.Right, -24, -48).SlidingFrom(200, 0),
+        BottomBar(requests).SlidingFrom(0, -140)).Fill();
+
+    // Each waits for the server to show it.
+    static SceneObject SideButtons(MainPopupReq requests) => Kit.Column(
+        Kit.IconButton("HurryUp", "hourglass", out _, "B_SPECIAL_OFFER", 68, Tone.Violet).Keyed("HurryUp").Inactive(),
+        Kit.IconButton("HighLow", "dice", out _, "B_HIGHLOW", 68, Tone.Teal).Keyed("HighLow").Inactive(),
+        Kit.IconButton("Guest", "link", out _, "B_LINK_GUEST", 68, Tone.Sapphire).Keyed("Guest").Calling(requests.AccountReq)
+            .Add(BallonText.Create().At(56, 44)).Inactive()).Named("SideButtons").Spaced(40).Sized(72, 290).AlignBottom();
+
+    static SceneObject BottomBar(MainPopupReq requests) => Kit.BottomBar("BottomBar", MainScene.BottomBarHeight,
+        Kit.Row(
+            MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, "Message").Keyed("Friend"),
+            MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, "Gift").Keyed("Gift"),
+            MainScene.BarButton("Quests", "quest", "B_MAIN_QUESTS", requests.QuestPopupReq, "Quest"),
+            MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, "Event").Keyed("Event"),
+            MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck)).Spaced(48).Fitted().At(Anchor.Left, 40, 10),
+        Kit.Button("FreeGold", Tone.Jade, "B_MAIN_FREE_GOLD", out _, "coins").Sized(216, 60).At(Anchor.Right, -232, -2)
+            .Calling(requests.FreeGoldPopupReq),
+        ShopButton().At(Anchor.Right, -16, -2).Calling(requests.ShopPopupReq));
+
+    static SceneObject ShopButton()
+    {
+        var button = Kit.Button("Shop", Tone.Amber, "B_MAIN_SHOP", out _, "shop").Sized(204, 60).Keyed("Shop").Add(
+            Kit.Box("Tip", 168, 28,
+                RigPlayer.Create("Back", _tip, "animation").Inactive(),
+                Kit.Label("Text", "", TextStyle.Caption).Fill(4)).At(0, 44).Out(out var tip),
+            RigPlayer.Create("Sale", _sale, out var sale).Inactive());
+        // The server's text goes to the button's first label.
+        tip.SiblingIndex = 0;
+        return button.With(new SkeletonGraphicController { spine = sale, animationName = "animation", bLoop = true });
+    }
+}

@@ -1,0 +1,93 @@
+namespace Pelanware.Lobby.Main;
+
+/// <summary>The top bar. It keeps no copy of the player: write the global record first, then ask for a redraw.</summary>
+public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
+{
+    const float CountSeconds = 0.5f;
+
+    Picture? defaultTex;
+    int _photoRequest;
+
+    /// <summary>How full the savings jar is: 1 when full, and not a number for a jar without a size.</summary>
+    public static float st_currentPercent { get; private set; }
+
+    public required UGUIButtonChildImageSwap vip { get; init; }
+    public required Sprite profileImage { get; init; }
+    public required Label labelGold { get; init; }
+    public required Label labelNick { get; init; }
+    public required Label labelLv { get; init; }
+    public required Sprite progressLv { get; init; }
+    public RigPlayer? feeUI { get; init; }
+    public R_00_REF_MAINMYINFO01? _info { get; private set; }
+    public long m_currentFee { get; private set; }
+    public long m_maxFee { get; private set; }
+
+    static R_00_REF_MAINMYINFO01 Me => cGlobalInfos._g_pacMainMyInfo ?? new();
+
+    public void Initialize(R_00_REF_MAINMYINFO01 info)
+    {
+        _info = info;
+        UpdateAll();
+    }
+
+    public void UpdateAll()
+    {
+        UpdateNickName();
+        UpdateGold();
+        UpdateLv();
+        UpdateProfile();
+    }
+
+    public void UpdateNickName() => labelNick.Text = Me.szNICK;
+
+    public void UpdateGold() => CC.NumberTween(labelGold, Me.nMYMONEY, CountSeconds);
+
+    public void UpdateLv()
+    {
+        labelLv.Text = $"{Me.stMYLEVEL.nCURLEVEL}";
+        progressLv.FillAmount = Me.stMYLEVEL.nCURLEVELPER / 100f;
+    }
+
+    public void UpdateProfile()
+    {
+        var request = ++_photoRequest;
+        DBManager.SetVIPImage(vip, Me.stPHOTO.nVIPTYPE);
+        profileImage.Picture = DBManager.Instance.GetDefaultSprite(Me.nSEX);
+        PelanImageCache.Instance.LoadProfileTexture(Me.stPHOTO, Show, Me.nSEX == 0, defaultTex);
+
+        void Show(Picture? photo)
+        {
+            if (request == _photoRequest)
+                profileImage.Picture = defaultTex = photo;
+        }
+    }
+
+    public Picture? GetMyProfileTexture() => profileImage.Picture;
+
+    public void SetFeeInfo(R_00_REF_MYFEEINFO01 info)
+    {
+        if (feeUI is null)
+            return;
+        (m_currentFee, m_maxFee) = (info.nCURMONEY, info.nMAXMONEY);
+        st_currentPercent = (float)m_currentFee / m_maxFee;
+        if (!float.IsNaN(st_currentPercent))
+            feeUI.Play(st_currentPercent < 0.5f ? "save_money_2" : st_currentPercent < 0.99f ? "save_money_3" : "save_money_4", loop: true);
+    }
+
+    public void RefreshImage()
+    {
+        profileImage.Owner.SetActive(false);
+        profileImage.Owner.SetActive(true);
+    }
+
+    protected override void OnEnabled() => cScreenMgr.Instance?.ResolutionSettled += RefreshImage;
+
+    protected override void OnDisabled() => cScreenMgr.Instance?.ResolutionSettled -= RefreshImage;
+
+    // At a login the record arrives before this scene does.
+    protected override void OnStart()
+    {
+        if (cGlobalInfos._g_pacMainMyInfo is { } known)
+            Initialize(known);
+    }
+}

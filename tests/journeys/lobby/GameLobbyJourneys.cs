@@ -1,0 +1,91 @@
+using Pelanware.Lobby.GameLobby;
+using Pelanware.StandIn.Hosting;
+using Pelanware.StandIn.Lobby.Games;
+
+namespace Pelanware.Tests.Journeys.Lobby;
+
+public sealed class GameLobbyJourneys
+{
+    static readonly Queue<R_00_RECON_GAMECHANNEL01> _addresses = [];
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_room_list_filters_sorts_and_leads_into_a_listed_or_a_made_room(string language) => InLobby(language, game =>
+    {
+        game.Tap("LobbyView/Rooms").WaitUntilUsable("RoomList01/Quick").Shot("room-list");
+        Assert.Equal(16, Listed(game).Count);
+        game.Tap("RoomList01/Order");
+        Assert.Equal(Listed(game).Min(room => room.nCURCOUNT), Listed(game)[0].nCURCOUNT);
+
+        game.Tap("RoomList01/Stake").Tap("RoomList01/Stake").ExpectText("RoomList01/Stake", "200");
+        Assert.Equal([200, 200], Listed(game).Select(room => room.nANTEMONEY));
+        game.Tap("RoomList01/Players").Tap("RoomList01/Players");
+        Assert.Equal(9, Assert.Single(Listed(game)).nMAXCOUNT);
+
+        Script(game).Replace<R_00_REF_ROOMLIST01>(_ => new R_00_REF_ROOMLIST01());
+        game.Tap("RoomList01/Refresh").WaitFor("RoomList01/Empty").ExpectUnusable("RoomList01/Refresh").Shot("room-list-empty");
+        Assert.Equal(0, game.Count("Rooms/Room"));
+
+        var free = game.StandIn.Get<RoomDirectory>().Rooms.First(room => room is { Game.Code: "01", Ante: 200, Seats: 9 });
+        free.Players.Clear();
+        game.Tap("RoomList01/Refresh").Tap("Rooms/Room");
+        Assert.Equal(free.Number, Address(game).nROOMNO);
+
+        game.Tap("RoomList01/Make").Tap("MakeRoom01/Stake[3]").Tap("MakeRoom01/Option[1]").Shot("make-room").Tap("MakeRoom01/OK");
+        var made = Address(game);
+        Assert.Equal((1, 1_000, 9, 2), (made.nISCREATE, made.nANTE, made.nPLAYERCNT, made.nOPTIONIDX));
+    });
+
+    [Fact]
+    public void A_stake_joins_a_room_of_the_chosen_size_and_rules_if_the_gold_is_there() => InLobby("en", game =>
+    {
+        game.ExpectUnusable("Recent").Tap("AntePad/Players").Tap("AntePad/Option").Tap("AntePad/Option").Tap("Stake[2]");
+        var joined = Address(game);
+        Assert.Equal(("01", 500, 5, 2), (joined.szGAMECODE, joined.nANTE, joined.nPLAYERCNT, joined.nOPTIONIDX));
+        Assert.False(game.StandIn.Get<RoomDirectory>().Find(joined.nROOMNO)!.IsFull);
+
+        game.Tap("LobbyView/Exit").EnterLobby().ExpectText("AntePad/Players", "5 players").Tap("Recent");
+        Assert.Equal(joined.nROOMNO, Address(game).nROOMNO);
+
+        game.Account().Gold = 9_999;
+        game.Tap("Stake[2]").ExpectTextContaining("MessagePopup", "at least 10,000");
+    });
+
+    [Fact]
+    public void The_pad_follows_the_number_of_stakes_and_choices() => InLobby("en", game =>
+    {
+        game.StandIn.Lobby.Send(PlaySet(0, 1, 2, 3, 4, 5, 6, 7, 8, 9));
+        game.ExpectAbsent("Stake[10]").WaitFor("AntePad/Heading").ScrollTo("Stake[8]/Amount", "AntePad/Stakes");
+        Assert.Equal(10, game.Find("Stakes/Grid").Children.Count);
+
+        game.StandIn.Lobby.Send(PlaySet(0, 100, 0, 500));
+        game.ExpectText("Stake[1]/Amount", "500").ExpectUnusable("Stake[2]").Tap("Stake[1]");
+        Assert.Equal(500, Address(game).nANTE);
+        Assert.Equal(8, game.Find("Stakes/Grid").Children.Count);
+
+        static R_00_REF_GAMEPLAYSET01 PlaySet(params long[] stakes) =>
+            new() { lANTELIST = [.. stakes.Select(stake => new st00_GPSANTE01 { nANTEMONEY = stake, nBTNSTATE = 1 })] };
+    });
+
+    /// <summary>Each room's address is noted and kept from the client, so that it stays in the lobby.</summary>
+    static void InLobby(string language, Action<Game> steps) => Journey.Run(language, game =>
+    {
+        Script(game).Replace<R_00_RECON_GAMECHANNEL01>(address =>
+        {
+            _addresses.Enqueue(address);
+            return null;
+        }, times: int.MaxValue);
+        steps(game.OfferShan().LogInAsGuest().EnterLobby());
+    });
+
+    static PacketScript Script(Game game) => game.StandIn.Lobby.Script;
+
+    static List<st00_ROOM01> Listed(Game game) => game.Find("RoomList01").GetInChildren<GameRoomListController>()!.CellData;
+
+    static R_00_RECON_GAMECHANNEL01 Address(Game game)
+    {
+        game.WaitUntil(() => _addresses.Count > 0);
+        return _addresses.Dequeue();
+    }
+}

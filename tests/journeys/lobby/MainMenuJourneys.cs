@@ -1,0 +1,128 @@
+using Pelanware.Lobby.Main;
+using Pelanware.StandIn.Hosting;
+
+namespace Pelanware.Tests.Journeys.Lobby;
+
+public sealed class MainMenuJourneys
+{
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1280, 720)]
+    [InlineData("en", 1024, 768)]
+    [InlineData("en", 1680, 720)]
+    public void The_main_menu_shows_what_the_server_sends_and_leads_to_a_lobby(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            game.OfferShan().LogInAsGuest(gold: 1_980_000).WaitForMainMenu()
+                .ExpectText("Profile/Gold", "1,980,000").ExpectText("Profile/Nick", "Tester01").Shot("main");
+            Assert.Equal(6, game.Count("Games/Name"));
+
+            game.Run(6).StandIn.Lobby.Send(
+                new R_00_REF_GIFTBOXCOUNT02 { nGOLDCOUNT = 2, nPOINTCOUNT = 1 },
+                new R_00_REF_MESSAGECOUNT01 { nMESSAGECOUNT = 12, nBTNSTATE = 1 },
+                new R_00_REF_OPTIONNEWCOUNT01 { nBTNSTATE = 2 },
+                new R_00_REF_SHOPTOOLTIP01 { nBTNSTATE = 1, nONEVENT = 1, szTIPMSG = "+100%" },
+                new R_00_REF_MYFEEINFO01 { nCURMONEY = 9_900, nMAXMONEY = 10_000 },
+                new R_00_GAME_EVENT_LIST { lEVENT = [Event("07", 3, 1), Event("01", 1, 4), Event("06", 1, 2), Event("01", 0, 9)] });
+            game.ExpectText("Gifts/Badge", "3").ExpectText("Friends/Badge", "12").ExpectUnusable("MainView/Events")
+                .ExpectText("Shop/Tip", "+100%").ExpectText("PlayEvent/Count", "4/10").WaitFor("Savings/Full")
+                .Tap("PlayEvent/Banner").Tap("Hostess").Tap("Hostess").ExpectTextContaining("PlayEvent/Help", "Play on");
+            game.Shot("main-busy");
+            Assert.Single(Script(game).Received<S_00_REQ_NPCMSG01>());
+            Assert.NotEqual("", game.TextOf("Hostess/Speech"));
+
+            game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "3").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
+            game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").Shot("lobby-city");
+        });
+
+    [Fact]
+    public void Escape_closes_a_popup_then_leaves_the_lobby_once_then_logs_out() => Journey.Run(game =>
+    {
+        game.OfferShan().LogInAsGuest().EnterLobby();
+        game.Tap("LobbyView/Rooms").WaitUntilUsable("RoomList01/Quick").Back().WaitUntilGone("RoomList01");
+        game.Back().Back().WaitForMainMenu();
+        Assert.Single(Script(game).Received<S_00_REQ_EXITLOBBY01>());
+
+        game.Tap("Options").WaitUntilUsable("Option/Close").Back().WaitUntilGone("Popups/Option");
+        Assert.True(cGlobalInfos._g_bLogin);
+        game.Back().WaitForScene("Login");
+        Assert.False(cGlobalInfos._g_bLogin);
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_new_player_must_choose_a_clean_nick_name(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest(nick: "").Fill("Nickname/Name", "Thida").ExpectUnusable("Nickname/OK").Tap("Woman").Shot("nickname");
+        game.Back().WaitUntilUsable("MessagePopup/No").Back().Tap("MessagePopup/No").WaitUntilGone("MessagePopup");
+        foreach (var refused in new[] { "bigidiot", "Thida Oo", "ThirteenChars" })
+            game.Fill("Nickname/Name", refused).Tap("Nickname/OK").Run(0.5);
+        Assert.Empty(Script(game).Received<S_00_REQ_SETNICKNAME01>());
+
+        game.Fill("Nickname/Name", "Thida77").Tap("Nickname/OK").WaitUntilGone("Nickname").ExpectText("Profile/Nick", "Thida77");
+        Assert.Equal(1, game.Account().Sex);
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Options_survive_a_restart(string language) => Journey.Run(language,
+        game => game.LogInAsGuest().Tap("Options").Tap("Sound/Off").Tap("Photos/On").Tap("Quality/Low").Shot("options")
+            .Tap("Tabs/Account").ExpectText("Version/Number", cGlobalInfos._g_strVersion).Shot("options-account")
+            .Tap("Option/Close").WaitUntilGone("Popups/Option"),
+        game =>
+        {
+            game.LogInAsGuest().Tap("Options");
+            Assert.All(["Sound/Off", "Photos/On", "Quality/Low"], path => Assert.True(game.Find(path).Require<Toggle>().IsOn, path));
+        });
+
+    [Fact]
+    public void The_picker_survives_odd_lists_and_a_failed_check_gives_the_button_back() => Journey.Run(game =>
+    {
+        var lobby = game.OfferShan().LogInAsGuest().WaitForMainMenu().StandIn.Lobby;
+        lobby.Send(new R_00_REF_MAINGAMELIST01(), new R_00_REF_GAMECCUDATA01 { lGAMECCULIST = [new() { szGAMECODE = "01" }] });
+        game.WaitUntilGone("Games/Name");
+        lobby.Send(new R_00_REF_MAINGAMELIST01
+        {
+            lGAMELIST =
+            [
+                new() { szGAMECODE = "01", nBTNSTATE = 1, nISHOT = 1, nISNEW = 1 },
+                new() { szGAMECODE = "77", nBTNSTATE = 1 },
+                new() { szGAMECODE = "07", nBTNSTATE = 1, nISCOMINGSOON = 1 },
+            ],
+        });
+        game.Run(1.5).ExpectAbsent("Games/Hot").TapGame("Domino").Run(0.5);
+        Assert.Equal(2, GameButtonManager.Instance.gamebuttonList.Count);
+        Assert.Empty(Script(game).Received<S_00_REQ_ENTERGAME01>());
+
+        AlterBundle(game, bundles => bundles[0].szURL += ".lost");
+        game.TapGame("Shan").Tap("MessagePopup/OK").Run(1);
+        AlterBundle(game, bundles => bundles[0].nVERSIONIDX++);
+        game.TapGame("Shan").WaitUntilUsable("Confirm/No").Shot("game-download").Tap("Confirm/No").Run(1);
+        Assert.Empty(Script(game).Received<S_00_REQ_BUNDLECHECKDONE01>());
+
+        AlterBundle(game, bundles => bundles[0].nVERSIONIDX++);
+        game.TapGame("Shan").Tap("Confirm/Yes").Tap("LobbyView/Exit");
+        AlterBundle(game, bundles => bundles.Clear());
+        game.EnterLobby();
+    });
+
+    static void AlterBundle(Game game, Action<List<st00_ASSETBUNDLE01>> alter) => Script(game).Replace<R_00_CHECK_ASSETBUNDLE01>(check =>
+    {
+        alter(check.lBUNDLELIST);
+        return check;
+    });
+
+    static PacketScript Script(Game game) => game.StandIn.Lobby.Script;
+
+    static st00_EVENT_INFO Event(string code, int order, int played) => new()
+    {
+        szGCODE = code,
+        nORDER = order,
+        nGAUGE_CUR = played,
+        nGAUGE_MAX = 10,
+        lGAUGE = [new() { nGAUGE_E = 3 }, new() { nGAUGE_E = 6 }, new() { nGAUGE_E = 10 }],
+        szHELPMSG = @"Play on!\nEach gift is a reward.",
+    };
+}

@@ -1,0 +1,29 @@
+using Pelanware.StandIn.Lobby.Games;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>Steps through the scene "Main".</summary>
+public static class MainSteps
+{
+    /// <summary>Waits until the main menu has entered.</summary>
+    public static Game WaitForMainMenu(this Game game) => game.WaitUntilUsable("MainView/Shop").Run(1.2);
+
+    /// <summary>Taps a game whose bundle is cached, and waits for its lobby.</summary>
+    public static Game EnterLobby(this Game game, string name = "Shan") =>
+        game.WaitForMainMenu().TapGame(name).WaitUntilUsable("LobbyView/Rooms").Run(0.6);
+
+    /// <param name="name">The game's English name.</param>
+    public static Game TapGame(this Game game, string name)
+    {
+        var code = Enum.GetValues<EGAMELIST>()[Array.IndexOf(["Shan", "Show", "Susun", "Boogyi", "Domino", "M13"], name)].Code();
+        return game.Tap($"Games/Name:{STM.Get("T_GAME_NAME_" + code)}");
+    }
+
+    /// <summary>Makes Shan's lobby offer two table sizes and two rule variants, whatever its tables do.</summary>
+    public static Game OfferShan(this Game game) => game.Do(() => game.StandIn.Get<RoomDirectory>().Offer(new GameOffer
+    {
+        Code = "01",
+        Seats = [5, 9],
+        Options = [("Standard", "ပုံမှန်"), (@"[FF7F7A]Fast[\]", @"[FF7F7A]အမြန်[\]")],
+    }));
+}
