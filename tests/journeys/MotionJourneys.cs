@@ -24,7 +24,8 @@ public sealed class MotionJourneys
             Assert.Empty(looks.Where(tile => tile.Value.Count < 2).Select(tile => tile.Key.Name));
         }
 
-        static string Look(DrawItem item) => $"{item.ToView}{item.Alpha}{item.Visual.Tint}{item.Visual.Bounds}" + item.Visual switch
+        static string Look(DrawItem item) =>
+            $"{item.ToView}{item.Alpha}{item.Visual.Tint}{item.Visual.Bounds}" + item.Visual switch
         {
             Sprite sprite => $"{sprite.Picture}{sprite.FillAmount}",
             Particles particles => $"{particles.Count}",

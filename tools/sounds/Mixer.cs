@@ -16,7 +16,8 @@ static class Mixer
         // A fixed seed, so that an unchanged recipe gives an unchanged file.
         var noise = new Random(1);
         var sounds = recipe.Notes.ConvertAll(note => (Note: note, Wave: note.Instrument(note.Pitch, note.Length, noise)));
-        var mix = new double[recipe.LoopSeconds is { } loop ? Samples(loop) : sounds.Max(s => Samples(s.Note.Start) + s.Wave.Length)];
+        var mix =
+            new double[recipe.LoopSeconds is { } loop ? Samples(loop) : sounds.Max(s => Samples(s.Note.Start) + s.Wave.Length)];
         foreach (var (note, wave) in sounds)
         {
             // What rings past the end of a loop is heard at its beginning.
@@ -30,5 +31,6 @@ static class Mixer
         return Array.ConvertAll(mix, value => (float)(value / peak * FullPeak * recipe.Level));
     }
 
-    static double[] FadeOut(double[] mix) => [.. mix.Select((value, i) => value * Math.Min((mix.Length - i) / (FadeSeconds * SampleRate), 1))];
+    static double[] FadeOut(double[] mix) =>
+        [.. mix.Select((value, i) => value * Math.Min((mix.Length - i) / (FadeSeconds * SampleRate), 1))];
 }

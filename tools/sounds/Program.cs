@@ -8,12 +8,14 @@ if (args is not [var root] || !Directory.Exists(root))
 
 try
 {
-    var recipes = Directory.EnumerateFiles(root, Recipe.TableName, SearchOption.AllDirectories).SelectMany(Recipe.ReadTable).ToList();
+    var recipes =
+        Directory.EnumerateFiles(root, Recipe.TableName, SearchOption.AllDirectories).SelectMany(Recipe.ReadTable).ToList();
     if (recipes.GroupBy(recipe => recipe.Key).FirstOrDefault(same => same.Count() > 1) is { } twice)
         throw new FormatException($"{twice.Key} has more than one recipe.");
     foreach (var recipe in recipes)
         Write(recipe.File, OggFile.Encode(Mixer.Render(recipe)));
-    foreach (var stale in Directory.GetFiles(root, "*.ogg", SearchOption.AllDirectories).Except(recipes.Select(recipe => recipe.File)))
+    foreach (var stale in Directory.GetFiles(root, "*.ogg", SearchOption.AllDirectories)
+        .Except(recipes.Select(recipe => recipe.File)))
         File.Delete(stale);
     return 0;
 }

@@ -31,7 +31,8 @@ sealed partial record Recipe(string Key, string File, List<Note> Notes, double L
         {
             List<Note> notes = [];
             var loops = layers.StartsWith("loop ", StringComparison.Ordinal);
-            var seconds = layers[(loops ? "loop ".Length : 0)..].Split('|').Max(layer => AddLayer(notes, layer, isMale ? 0.5 : 1));
+            var seconds =
+                layers[(loops ? "loop ".Length : 0)..].Split('|').Max(layer => AddLayer(notes, layer, isMale ? 0.5 : 1));
             return new Recipe(key, Path.Combine(folder, key + ".ogg"), notes, Number(level), loops ? seconds : null);
         }
         catch (FormatException error)
@@ -55,7 +56,8 @@ sealed partial record Recipe(string Key, string File, List<Note> Notes, double L
                 if (beats[i] is "." or "-")
                     continue;
                 var length = step * (1 + beats.Skip(i + 1).TakeWhile(beat => beat == "-").Count());
-                notes.AddRange(beats[i].Split('+').Select(note => new Note(instrument, time, length, Pitch(note) * transpose, gain)));
+                notes.AddRange(beats[i].Split('+')
+                    .Select(note => new Note(instrument, time, length, Pitch(note) * transpose, gain)));
             }
         }
         return time;

@@ -8,7 +8,8 @@ public sealed class ClipRun : IWaitable
 {
     readonly RigPlayer _player;
 
-    internal ClipRun(RigPlayer player, Clip clip, bool loops, float delay) => (_player, Clip, Loops, Delay) = (player, clip, loops, delay);
+    internal ClipRun(RigPlayer player, Clip clip, bool loops, float delay) =>
+        (_player, Clip, Loops, Delay) = (player, clip, loops, delay);
 
     public Clip Clip { get; }
     public bool Loops { get; }

@@ -52,7 +52,8 @@ public sealed partial record Motion
         new Motion(part, seconds).With(Channel.Alpha, ThereAndBack(1, alpha));
 
     /// <summary>Turns at an even pace, clockwise unless the angle is positive.</summary>
-    public static Motion Spin(string part, float seconds, float degrees = -360) => new Motion(part, seconds).With(Channel.Turn, 0, degrees);
+    public static Motion Spin(string part, float seconds, float degrees = -360) =>
+        new Motion(part, seconds).With(Channel.Turn, 0, degrees);
 
     public static Motion FadeIn(string part, float seconds = 0.25f) => new Motion(part, seconds).With(Channel.Alpha, 0, 1);
 
@@ -63,12 +64,15 @@ public sealed partial record Motion
 
     /// <summary>Starts the <see cref="Particles"/> on and below a part.</summary>
     public static Motion Emit(string part, float seconds = 1) =>
-        Cue(part, static target => target.GetAllInChildren<Particles>().ForEach(particles => particles.Play())) with { Seconds = seconds };
+        Cue(part, static target =>
+            target.GetAllInChildren<Particles>().ForEach(particles => particles.Play())) with { Seconds = seconds };
 
     /// <summary>Does something once each time the clip passes this point: a sound, a new picture or text.</summary>
     public static Motion Cue(string part, Action<SceneObject> act) => new(part, 0) { Trigger = act };
 
-    /// <summary>Drives anything else, such as a fill, by the progress from 0 to 1. Nothing undoes it when the clip is replaced.</summary>
+    /// <summary>
+    /// Drives anything else, such as a fill, by the progress from 0 to 1. Nothing undoes it when the clip is replaced.
+    /// </summary>
     public static Motion Drive(string part, float seconds, Action<SceneObject, float> set) => new(part, seconds) { Driver = set };
 
     /// <summary>Blends the tint of the part's own visual.</summary>

@@ -109,7 +109,8 @@ public sealed class Particles : Visual
         {
             var life = particle.Age / particle.Life;
             var size = particle.Size * SizeOverLife.Evaluate(life);
-            var paint = (context with { Alpha = context.Alpha * AlphaOverLife.Evaluate(life) }).PicturePaint(particle.Color * Tint);
+            var paint =
+                (context with { Alpha = context.Alpha * AlphaOverLife.Evaluate(life) }).PicturePaint(particle.Color * Tint);
             if (Additive)
                 paint.BlendMode = SKBlendMode.Plus;
             canvas.Save();

@@ -46,7 +46,8 @@ sealed class RigBody
         run.CuedUntil = until;
         foreach (var motion in run.Clip.Motions)
         {
-            if (motion.Trigger is not null && motion.Start > after && motion.Start <= until && _parts.TryGetValue(motion.Part, out var part))
+            if (motion.Trigger is not null && motion.Start > after && motion.Start <= until
+                && _parts.TryGetValue(motion.Part, out var part))
                 motion.Trigger(part.Target);
         }
     }

@@ -61,10 +61,12 @@ public sealed class RigPlayer : AlphaGroup
     public static SceneObject Create(string name, Rig rig, string? loop = null) => Create(name, rig, out _, loop);
 
     /// <summary>A part by name, or by path where names repeat.</summary>
-    public SceneObject Part(string name) => Body?.Find(name) ?? throw new InvalidOperationException($"{this} has no part \"{name}\".");
+    public SceneObject Part(string name) =>
+        Body?.Find(name) ?? throw new InvalidOperationException($"{this} has no part \"{name}\".");
 
     /// <summary>The first component of a type on or below a part, such as the label that shows an amount.</summary>
-    public T Part<T>(string name) where T : class => Part(name).GetInChildren<T>(includeInactive: true) ?? Part(name).Require<T>();
+    public T Part<T>(string name) where T : class =>
+        Part(name).GetInChildren<T>(includeInactive: true) ?? Part(name).Require<T>();
 
     /// <summary>What is on a track, ended or not.</summary>
     public ClipRun? Current(int track = 0) => track < _tracks.Count ? _tracks[track].Current : null;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pelanware.Engine.Drawing;
 
-/// <summary>Blurs what has been drawn behind its rectangle. It works on a small copy of the surface, so it costs little.</summary>
+/// <summary>
+/// Blurs what has been drawn behind its rectangle. It works on a small copy of the surface, so it costs little.
+/// </summary>
 public sealed class Blur : Visual
 {
     // Design pixels in one pixel of the small copy.

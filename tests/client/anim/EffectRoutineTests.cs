@@ -6,7 +6,7 @@ public sealed class EffectRoutineTests : StageTest
 
     static readonly Vector3 _far = new(100, 0, 0);
 
-    static readonly Dictionary<string, (Func<ZevCoroutines, Sprite, IEnumerator> Start, Func<Sprite, float> Read)> _effects = new()
+    static readonly Dictionary<string, (Func<ZevCoroutines, Sprite, IEnumerator>, Func<Sprite, float>)> _effects = new()
     {
         ["rise"] = ((z, s) => z.AlphaChange(s, 0.2f, 0.8f, true, 1), s => s.Alpha),
         ["fall from 1"] = ((z, s) => z.AlphaChange(s, 0.2f, 0.8f, false, 1), s => s.Alpha),
@@ -17,12 +17,15 @@ public sealed class EffectRoutineTests : StageTest
         ["rain"] = ((z, s) => z.RainDownMove(s.Owner, 1, 1, false), s => s.Owner.Position.Y),
         ["whole pixels"] = ((z, s) => z.AnchorsSprMove(s, 1, Vector4.Zero, new Vector4(-2.7f)), s => s.Owner.OffsetMin.X),
         ["own seat"] = ((z, s) => z.ScaleChange1(s.Owner, true, 0.5f, 9, 0, 1, 0), s => s.Owner.LocalScale.Y),
-        ["one axis"] = ((z, s) => z.ScaleChange(s.Owner, true, 0, 2, 1, true, false, false), s => s.Owner.LocalScale.X - s.Owner.LocalScale.Y),
+        ["one axis"] = ((z, s) => z.ScaleChange(s.Owner, true, 0, 2, 1, true, false, false),
+            s => s.Owner.LocalScale.X - s.Owner.LocalScale.Y),
         ["past a turn"] = ((z, s) => z.RotateZChange(s.Owner, true, 0, 370, 1), s => s.Owner.Euler.Z / 10),
         ["fill backwards"] = ((z, s) => z.SpriteFillAmount(s, 0.2f, 0.8f, false, 1, false), s => s.FillAmount),
         ["off then on"] = ((z, s) => z.AlphaOnOffLoop(s, 0.2f, 1, false, false, 1), s => s.Alpha),
-        ["ends white"] = ((z, s) => z.ColorRGBChangeLoop(s, new(Color.Black, Color.Gray), 1, 0.1f, true, false, 1), s => s.Tint.R),
-        ["ends at the far end"] = ((z, s) => z.PingPongMove(s.Owner, Vector3.Zero, _far, 1, 0.2f, false, 1), s => s.Owner.Position.X / 100),
+        ["ends white"] = ((z, s) => z.ColorRGBChangeLoop(s, new(Color.Black, Color.Gray), 1, 0.1f, true, false, 1),
+            s => s.Tint.R),
+        ["ends at the far end"] = ((z, s) => z.PingPongMove(s.Owner, Vector3.Zero, _far, 1, 0.2f, false, 1),
+            s => s.Owner.Position.X / 100),
         ["swing"] = ((z, s) => z.MoveYIdling(s.Owner, 1.5f, 1, false, 1), s => s.Owner.Position.Y),
     };
 
@@ -67,7 +70,8 @@ public sealed class EffectRoutineTests : StageTest
     [Fact]
     public void Frames_come_in_their_order()
     {
-        Assert.Equal("0123123", Shown(_library.EffSprite(_sprite, Frame, 2, 0.05f, 3, null, false, false, 0, 0, 0, false, false)));
+        Assert.Equal("0123123",
+            Shown(_library.EffSprite(_sprite, Frame, 2, 0.05f, 3, null, false, false, 0, 0, 0, false, false)));
         Assert.Equal("0156560", Shown(_library.EffSprite(_sprite, Frame, 1, 0.05f, 1, null, true, false, 4, 6, 2, true, false)));
         Assert.False(_sprite.Owner.ActiveSelf);
         Assert.Equal("234234234", Shown(_library.AniSprite(_sprite, Frame, 0.05f, 2, 4, roopCnt: 3)));

@@ -94,7 +94,8 @@ public sealed class PooledEffectTests : StageTest
     [Fact]
     public void The_load_test_lays_its_cards_out_ten_to_a_row()
     {
-        var test = Spawn(new VertexThrottleTest { cardFlipPrefab = () => new("Card"), datumPos = Stage.Scene, cardFlipCount = 12 });
+        var test =
+            Spawn(new VertexThrottleTest { cardFlipPrefab = () => new("Card"), datumPos = Stage.Scene, cardFlipCount = 12 });
         RunSeconds(2);
         Assert.Equal(new Vector3(1.05f, -1.3f, 0), test.cardFlipList[11].Position);
     }

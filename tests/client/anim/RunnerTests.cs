@@ -8,7 +8,8 @@ public sealed class RunnerTests : StageTest
     public void A_chain_ends_with_its_host_but_the_shared_one_outlives_the_scene()
     {
         Spawn(new MonoObject()).StartChain().Call(() => _seen.Add("bound")).Wait(1).Call(() => _seen.Add("late"));
-        var shared = RoutineChain.Start().Wait(0.5f).Play(Steps("nested", 1)).Wait(new TimeContainer("chain", 60)).Call(() => _seen.Add("end"));
+        var shared = RoutineChain.Start().Wait(0.5f).Play(Steps("nested", 1)).Wait(new TimeContainer("chain", 60))
+            .Call(() => _seen.Add("end"));
         RunFrames();
         Stage.Load(new SceneObject("Next"));
         RunSeconds(2);
@@ -79,7 +80,8 @@ public sealed class RunnerTests : StageTest
     public void An_intro_plays_its_groups_in_order_of_first_mention_and_only_once()
     {
         var items = Array.ConvertAll([2, 1, 2], group =>
-            Spawn(new SceneAniItem { topSprite = new Solid { Alpha = 0 }, groupNum = group, startPos = new Vector3(-100, 0, 0) }));
+            Spawn(
+                new SceneAniItem { topSprite = new Solid { Alpha = 0 }, groupNum = group, startPos = new Vector3(-100, 0, 0) }));
         items[1].Owner.At(10, 0);
         var intro = Spawn(new SceneAniMgr { aniItem = items });
         var receiver = Spawn(new Receiver());

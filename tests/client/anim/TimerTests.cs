@@ -13,7 +13,8 @@ public sealed class TimerTests : StageTest
 
         TimeContainer.AllClear();
         var later = new TimeContainer("spare", 1);
-        Assert.Equal([(1, true), (0, false), (0, false), (0, false)], new[] { plain, guarded, completed, later }.Select(t => (t.t, t.m_cancel)));
+        Assert.Equal([(1, true), (0, false), (0, false), (0, false)],
+            new[] { plain, guarded, completed, later }.Select(t => (t.t, t.m_cancel)));
 
         TimeContainer.Clear("spare", forceClear: true);
         plain.Complete();

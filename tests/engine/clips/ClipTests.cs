@@ -75,7 +75,8 @@ public sealed class ClipTests : StageTest
     [Fact]
     public void A_waiter_is_released_whatever_becomes_of_its_clip()
     {
-        Action[] fates = [() => _player.Play("hop"), _player.Clear, () => _player.Rig = _player.Rig, () => _player.Owner.SetActive(false)];
+        Action[] fates =
+            [() => _player.Play("hop"), _player.Clear, () => _player.Rig = _player.Rig, () => _player.Owner.SetActive(false)];
         foreach (var fate in fates)
         {
             ClipRun[] runs = [_player.Play("walk"), _player.Queue("walk")];

@@ -13,8 +13,9 @@ public sealed class MonoFade : MonoSingleton<MonoFade>
     /// <summary>A veil over its parent's rectangle. It starts opaque and lets touches through.</summary>
     /// <param name="onTrigger">Components for the close trigger's object, such as a click handler.</param>
     public static SceneObject Create(params ReadOnlySpan<Component> onTrigger) =>
-        new SceneObject("Fade", new SceneObject("Close").Fill().With(new HitArea { TakesHits = false }, out var trigger).With(onTrigger))
-            .Fill().With(new Solid(), new MonoFade { closeTrigger = trigger });
+        new SceneObject("Fade").Fill()
+            .Add(new SceneObject("Close").Fill().With(new HitArea { TakesHits = false }, out var trigger).With(onTrigger))
+            .With(new Solid(), new MonoFade { closeTrigger = trigger });
 
     /// <summary>Touches are blocked, or released for an alpha of 0, as the fade begins.</summary>
     public Routine? Fade(float alpha, float time)

@@ -1,6 +1,8 @@
 namespace Pelanware.Anim;
 
-/// <summary>Ready-made parts for rigs. The bursts go off on <c>Motion.Emit(name)</c>, or on their <see cref="Particles.Play"/>.</summary>
+/// <summary>
+/// Ready-made parts for rigs. The bursts go off on <c>Motion.Emit(name)</c>, or on their <see cref="Particles.Play"/>.
+/// </summary>
 public static class Fx
 {
     static readonly Curve _twinkle = Curve.Smooth((0, 0), (0.25f, 1), (1, 0));
@@ -15,7 +17,8 @@ public static class Fx
         Kit.Box("ShineBox", width, height, Kit.Picture("Shine", Art.Shine).Sized(height * 0.8f, height)).With(new ClipArea());
 
     /// <summary>"Sparkles": a burst that flies about <paramref name="reach"/> in all directions.</summary>
-    public static SceneObject Sparkles(float reach = 120, int count = 18, Color? color = null) => Emitter("Sparkles", new Particles
+    public static SceneObject Sparkles(float reach = 120, int count = 18, Color? color = null) =>
+        Emitter("Sparkles", new Particles
     {
         Picture = Art.Sparkle,
         Burst = count,

@@ -11,6 +11,7 @@ public static class RewardEffects
 
     /// <summary>A flash and a ring of light, with sparkles and something thrown up.</summary>
     public static Rig Burst(Color light, Func<SceneObject> thrown, float scale = 1) =>
-        Rig.Effect(() => [new SceneObject("All", Kit.Glow(220, light), Fx.Halo(150, light), thrown(), Fx.Sparkles(color: light)).Scaled(scale)])
-            .Clip("animation", Motion.Burst("Glow", 0.7f), Motion.Burst("Halo", 0.5f), Motion.Emit("All"));
+        Rig.Effect(() => [Kit.Glow(220, light), Fx.Halo(150, light), thrown(), Fx.Sparkles(color: light)]).Clip("animation",
+            Motion.Hold("").WithScale(Curve.Constant(scale)),
+            Motion.Burst("Glow", 0.7f), Motion.Burst("Halo", 0.5f), Motion.Emit(""));
 }

@@ -34,7 +34,8 @@ public sealed class SpineEffect : MonoSingleton<SpineEffect>
     }
 
     /// <summary>Takes an item that shows the effect's rig, and plays nothing.</summary>
-    public static SpineEffectItem GetSkeletonAnimation(int idx) => ResourcePool.Pop<SpineEffectItem, EffectData>(Instance.spineList[idx]);
+    public static SpineEffectItem GetSkeletonAnimation(int idx) =>
+        ResourcePool.Pop<SpineEffectItem, EffectData>(Instance.spineList[idx]);
 
     public SpineEffectItem Test(int idx, SceneObject pos) => Play(idx, pos.Position, Layer.World, 1);
 

@@ -12,7 +12,8 @@ public sealed class SpineEffectItem : PoolItemBase
 
     public string Tag => _data.tag;
 
-    public static SceneObject Template() => new SceneObject(nameof(SpineEffectItem), RigPlayer.Create("Figure", null, out var player))
+    public static SceneObject Template() =>
+        new SceneObject(nameof(SpineEffectItem), RigPlayer.Create("Figure", null, out var player))
         .SortedAsGroup(Layer.World).With(new SpineEffectItem { spine = player });
 
     public void SetSortingLayer(Layer layerName, int order) => Owner.Sorted(layerName, order);

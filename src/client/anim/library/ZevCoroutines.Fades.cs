@@ -20,7 +20,8 @@ public sealed partial class ZevCoroutines
         Timed(totalTime, p => imgPanel.Alpha = Directed(crescendo, p));
 
     /// <summary>Rises from min to max, or falls from 1 by as much.</summary>
-    public IEnumerator AlphaChange(Visual img, float min, float max, bool crescendo, float totalTime, EndMessage? message = null) =>
+    public IEnumerator AlphaChange(
+        Visual img, float min, float max, bool crescendo, float totalTime, EndMessage? message = null) =>
         StartDealyAlphaChange(img, min, max, crescendo, totalTime, 0, message);
 
     public IEnumerator StartDealyAlphaChange(
@@ -53,7 +54,9 @@ public sealed partial class ZevCoroutines
         }
     }
 
-    /// <summary>Fades in and out some times. The fades run on the library, so one under way ends even if the caller stops.</summary>
+    /// <summary>
+    /// Fades in and out some times. The fades run on the library, so one under way ends even if the caller stops.
+    /// </summary>
     public IEnumerator AlphaSwap(Visual img, float time, int loopCnt)
     {
         for (var i = 0; i < loopCnt; i++)

@@ -36,15 +36,17 @@ public sealed partial class ZevCoroutines
 
     /// <summary>The frame before <paramref name="ChangeFrame"/> stays for <paramref name="ChangeSpeed"/> seconds.</summary>
     public IEnumerator AniSpriteChange(
-        Sprite img, string name, float frameSpeed, int startFrame, int endFrame, int roopCnt, int ChangeFrame, float ChangeSpeed) =>
+        Sprite img, string name, float frameSpeed, int startFrame, int endFrame, int roopCnt, int ChangeFrame,
+        float ChangeSpeed) =>
         PlayRange(img, name, startFrame, endFrame, roopCnt, frameSpeed, next => next == ChangeFrame ? ChangeSpeed : frameSpeed);
 
     /// <summary>
-    /// Shows the sprite and plays frames 0 to maxFrame (from 1 in later passes); then, if rooping, the frames after roopStart up to
+    /// Shows the sprite and plays frames 0 to maxFrame (from 1 in later passes); then, if rooping, the frames after roopStart up
+    /// to
     /// roopEnd over <paramref name="BG"/>; then, if objDisable, hides it, with objDisableAlpha after a fade.
     /// </summary>
-    public IEnumerator EffSprite(Sprite img, string name, int effCnt, float frameSpeed, int maxFrame, SceneObject? BG, bool rooping,
-        bool infiniteRoop, int roopStart, int roopEnd, int roopCnt, bool objDisable, bool objDisableAlpha)
+    public IEnumerator EffSprite(Sprite img, string name, int effCnt, float frameSpeed, int maxFrame, SceneObject? BG,
+        bool rooping, bool infiniteRoop, int roopStart, int roopEnd, int roopCnt, bool objDisable, bool objDisableAlpha)
     {
         yield return Wait.EndOfFrame;
         img.Owner.SetActive(true);
@@ -86,7 +88,8 @@ public sealed partial class ZevCoroutines
         ? []
         : Enumerable.Repeat(Enumerable.Range(first, last - first + 1), Math.Max(count, 0)).SelectMany(pass => pass);
 
-    static IEnumerator PlayRange(Sprite img, string name, int first, int last, int count, float firstStay, Func<int, float> waitBefore)
+    static IEnumerator PlayRange(
+        Sprite img, string name, int first, int last, int count, float firstStay, Func<int, float> waitBefore)
     {
         yield return Wait.EndOfFrame;
         img.Picture = name + first;

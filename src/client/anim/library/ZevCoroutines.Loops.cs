@@ -6,7 +6,8 @@ public sealed partial class ZevCoroutines
     public IEnumerator AlphaOnOffLoop(Visual img, float onTime, float offTime, bool crescendo, bool roop, int cnt) =>
         RiseAndFall(onTime, offTime, crescendo, roop, cnt, level => img.Alpha = Math.Clamp(level, 0, 1));
 
-    public IEnumerator AlphaMinOnOffLoop(Visual img, float minimunAlpah, float onTime, float offTime, bool crescendo, bool roop, int cnt) =>
+    public IEnumerator AlphaMinOnOffLoop(
+        Visual img, float minimunAlpah, float onTime, float offTime, bool crescendo, bool roop, int cnt) =>
         RiseAndFall(onTime, offTime, crescendo, roop, cnt, level => img.Alpha = float.Lerp(minimunAlpah, 1, level));
 
     public IEnumerator AlphaMinOnOffLoop(
@@ -14,7 +15,8 @@ public sealed partial class ZevCoroutines
         RiseAndFall(onTime, offTime, crescendo, roop, cnt, level => imgPanel.Alpha = float.Lerp(minimunAlpah, 1, level));
 
     /// <summary>Cycles between two colours; with <paramref name="bLastMax"/> it ends white.</summary>
-    public IEnumerator ColorRGBChangeLoop(Visual pLabel, ColorRange range, float onTime, float offTime, bool bLastMax, bool roop, int cnt)
+    public IEnumerator ColorRGBChangeLoop(
+        Visual pLabel, ColorRange range, float onTime, float offTime, bool bLastMax, bool roop, int cnt)
     {
         yield return RiseAndFall(onTime, offTime, true, roop, cnt, level => pLabel.Tint = range.At(level));
         if (bLastMax)
@@ -25,12 +27,14 @@ public sealed partial class ZevCoroutines
     public IEnumerator ColorRGBChangeLoop(Visual pSprite, ColorRange range, float onTime, bool roop, int cnt) =>
         Repeat(roop, cnt, (onTime, p => pSprite.Tint = range.At(p)));
 
-    public IEnumerator ColorRGBBlinkLoop(Visual pLabel, Color startColor, Color endColor, float onTime, float offTime, bool roop, int cnt) =>
+    public IEnumerator ColorRGBBlinkLoop(
+        Visual pLabel, Color startColor, Color endColor, float onTime, float offTime, bool roop, int cnt) =>
         Repeat(roop, cnt, (onTime, _ => pLabel.Tint = endColor), (offTime, _ => pLabel.Tint = startColor));
 
     public IEnumerator ScaleYChangePingPongLoop(
         SceneObject img, float minimumY, float onTime, float offTime, bool crescendo, bool roop, int cnt) =>
-        RiseAndFall(onTime, offTime, crescendo, roop, cnt, level => img.LocalScale = img.LocalScale with { Y = float.Lerp(minimumY, 1, level) });
+        RiseAndFall(onTime, offTime, crescendo, roop, cnt, level =>
+            img.LocalScale = img.LocalScale with { Y = float.Lerp(minimumY, 1, level) });
 
     public IEnumerator ScaleXYChangePingPongLoop(
         SceneObject img, float minimumXY, float maximumXY, float onTime, float offTime, bool crescendo, bool roop, int cnt) =>
@@ -38,9 +42,11 @@ public sealed partial class ZevCoroutines
 
     /// <summary>Goes there and back, and in the end jumps to <paramref name="EndPos"/>.</summary>
     public IEnumerator PingPongMove(
-        SceneObject img, Vector3 startPos, Vector3 EndPos, float goTime, float backTime, bool roop, int cnt, EndMessage? message = null)
+        SceneObject img, Vector3 startPos, Vector3 EndPos, float goTime, float backTime, bool roop, int cnt,
+        EndMessage? message = null)
     {
-        yield return RiseAndFall(goTime, backTime, true, roop, cnt, level => img.LocalPosition = Vector3.Lerp(startPos, EndPos, level));
+        yield return RiseAndFall(goTime, backTime, true, roop, cnt, level =>
+            img.LocalPosition = Vector3.Lerp(startPos, EndPos, level));
         img.LocalPosition = EndPos;
         message?.Send();
     }
@@ -49,7 +55,8 @@ public sealed partial class ZevCoroutines
     public IEnumerator MoveIdling(SceneObject img, float effTime, Vector3 vDirection, float fDistance, bool roop, float speed)
     {
         var along = vDirection with { Z = 0 };
-        return Swing(effTime, roop, speed, step => img.LocalPosition += along * step, travel => travel * along.Length() > fDistance);
+        return Swing(effTime, roop, speed, step => img.LocalPosition += along * step,
+            travel => travel * along.Length() > fDistance);
     }
 
     /// <summary>Swings between the start and <paramref name="idleAngle"/> units below it.</summary>

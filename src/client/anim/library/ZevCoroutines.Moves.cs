@@ -9,7 +9,8 @@ public sealed partial class ZevCoroutines
     public IEnumerator DownMove(SceneObject img, float downHeight, float totalTime, bool init, float initTimer)
     {
         Vector3 rest = default;
-        yield return Timed(totalTime, p => img.LocalPosition = rest - Vector3.UnitY * downHeight * p, begin: () => rest = img.LocalPosition);
+        yield return Timed(totalTime, p => img.LocalPosition = rest - Vector3.UnitY * downHeight * p,
+            begin: () => rest = img.LocalPosition);
         if (!init)
             yield break;
         foreach (var _ in Progress(initTimer))
@@ -40,7 +41,8 @@ public sealed partial class ZevCoroutines
     public IEnumerator ObjMoveNormal(SceneObject go, float time, Vector3 startPos, Vector3 EndPos, EndMessage? message = null) =>
         Timed(time, p => go.LocalPosition = Vector3.Lerp(startPos, EndPos, p), message: message, first: _instant);
 
-    public IEnumerator ObjGlobalMoveNormal(SceneObject go, float time, Vector3 startPos, Vector3 EndPos, EndMessage? message = null) =>
+    public IEnumerator ObjGlobalMoveNormal(
+        SceneObject go, float time, Vector3 startPos, Vector3 EndPos, EndMessage? message = null) =>
         Timed(time, p => go.Position = Vector3.Lerp(startPos, EndPos, p), () => go.Position = EndPos, message, first: _instant);
 
     public IEnumerator ObjMove(SceneObject go, float time, Vector3 startPos, Vector3 EndPos, EndMessage? message = null) =>
@@ -60,7 +62,8 @@ public sealed partial class ZevCoroutines
         AnchorsWidgetMove(spr.Owner, time, startPos, EndPos, message);
 
     /// <summary>Moves the edges by whole pixels; a vector holds their offsets as left, right, bottom, top.</summary>
-    public IEnumerator AnchorsWidgetMove(SceneObject widget, float time, Vector4 startPos, Vector4 EndPos, EndMessage? message = null) =>
+    public IEnumerator AnchorsWidgetMove(
+        SceneObject widget, float time, Vector4 startPos, Vector4 EndPos, EndMessage? message = null) =>
         Timed(time, message: message, first: _instant, step: p =>
         {
             var offsets = Vector4.Truncate(Vector4.Lerp(startPos, EndPos, p));

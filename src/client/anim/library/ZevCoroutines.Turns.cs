@@ -8,10 +8,11 @@ public sealed partial class ZevCoroutines
         ScaleXY(img, crescendo, minScale, maxScale, totalTime, message, Wait.EndOfFrame);
 
     /// <summary>A seat's pop, always to 1.5 for the local player (serial 0); afterwards the scale is 1.</summary>
-    public IEnumerator ScaleChange1(SceneObject img, bool crescendo, float minScale, float maxScale, int UserSerial, float totalTime,
-        float WaitTime, EndMessage? message = null)
+    public IEnumerator ScaleChange1(SceneObject img, bool crescendo, float minScale, float maxScale, int UserSerial,
+        float totalTime, float WaitTime, EndMessage? message = null)
     {
-        yield return ScaleXY(img, crescendo, minScale, UserSerial == 0 ? 1.5f : maxScale, totalTime, message, Wait.Seconds(WaitTime));
+        yield return ScaleXY(img, crescendo, minScale, UserSerial == 0 ? 1.5f : maxScale, totalTime, message,
+            Wait.Seconds(WaitTime));
         img.LocalScale = Vector3.One;
     }
 
@@ -33,7 +34,8 @@ public sealed partial class ZevCoroutines
         }
     }
 
-    public IEnumerator RotateZAddRotate(SceneObject img, bool clockwise, float moveValue, float totalTime, EndMessage? message = null)
+    public IEnumerator RotateZAddRotate(
+        SceneObject img, bool clockwise, float moveValue, float totalTime, EndMessage? message = null)
     {
         var startRotate = 0f;
         return Timed(totalTime, p => img.Turned(startRotate + (clockwise ? -moveValue : moveValue) * p), message: message,
@@ -79,7 +81,8 @@ public sealed partial class ZevCoroutines
 
     static void SetScaleXY(SceneObject img, float scale) => img.LocalScale = new Vector3(scale, scale, img.LocalScale.Z);
 
-    static IEnumerator ScaleXY(SceneObject img, bool crescendo, float min, float max, float seconds, EndMessage? message, object first)
+    static IEnumerator ScaleXY(
+        SceneObject img, bool crescendo, float min, float max, float seconds, EndMessage? message, object first)
     {
         return Timed(seconds, Step, () => Step(1), message, first: first);
 

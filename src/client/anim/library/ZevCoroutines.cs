@@ -29,9 +29,12 @@ public sealed partial class ZevCoroutines : Component
 
     protected override void OnCreated() => Instance = this;
 
-    /// <summary>The shape of most effects: a first wait, a step at each end of frame up to progress 1, the end a frame later.</summary>
+    /// <summary>
+    /// The shape of most effects: a first wait, a step at each end of frame up to progress 1, the end a frame later.
+    /// </summary>
     static IEnumerator Timed(
-        float seconds, Action<float> step, Action? end = null, EndMessage? message = null, Action? begin = null, object? first = null)
+        float seconds, Action<float> step, Action? end = null, EndMessage? message = null, Action? begin = null,
+        object? first = null)
     {
         yield return first ?? Wait.EndOfFrame;
         begin?.Invoke();

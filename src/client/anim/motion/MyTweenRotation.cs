@@ -1,6 +1,8 @@
 namespace Pelanware.Anim;
 
-/// <summary>Turns its object between two sets of Euler angles, blended as vectors along an arc, each time it is enabled.</summary>
+/// <summary>
+/// Turns its object between two sets of Euler angles, blended as vectors along an arc, each time it is enabled.
+/// </summary>
 public sealed class MyTweenRotation : Component
 {
     public Vector3 from, to;

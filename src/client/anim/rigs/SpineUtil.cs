@@ -19,7 +19,8 @@ public static class SpineUtil
         yield return CC.Move(animation, end, time);
     }
 
-    public static IEnumerator PlayLoopAndMove(RigPlayer animation, string animationName, SceneObject end, float time, int layer = 0)
+    public static IEnumerator PlayLoopAndMove(
+        RigPlayer animation, string animationName, SceneObject end, float time, int layer = 0)
     {
         Play(animation, animationName, loop: true, layer);
         yield return CC.Move(animation, end, time);

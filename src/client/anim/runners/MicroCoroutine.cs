@@ -39,7 +39,8 @@ public sealed class MicroCoroutine(CoKind coKind)
             ForceStop(package);
     }
 
-    public bool Remove(int uniqueID) => _copackages.Find(package => package.UniqueID == uniqueID) is { } found && ForceStop(found);
+    public bool Remove(int uniqueID) =>
+        _copackages.Find(package => package.UniqueID == uniqueID) is { } found && ForceStop(found);
 
     static void Report(CoroutinePackage package, Exception error) => Log.Warning($"Routine \"{package.Tag}\" failed: {error}");
 

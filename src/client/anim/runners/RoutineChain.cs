@@ -2,7 +2,9 @@ namespace Pelanware.Anim;
 
 public static class MonobehaviourExtend
 {
-    /// <summary>A chain that ends when the component's routines are stopped: <c>this.StartChain().Wait(1).Call(Hide)</c>.</summary>
+    /// <summary>
+    /// A chain that ends when the component's routines are stopped: <c>this.StartChain().Wait(1).Call(Hide)</c>.
+    /// </summary>
     public static RoutineChain StartChain(this Component mono) => new(mono);
 }
 

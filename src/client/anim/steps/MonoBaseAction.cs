@@ -1,6 +1,8 @@
 namespace Pelanware.Anim;
 
-/// <summary>One step of a sequence laid out in a scene: it waits for the step before it and a delay, then animates its object.</summary>
+/// <summary>
+/// One step of a sequence laid out in a scene: it waits for the step before it and a delay, then animates its object.
+/// </summary>
 public abstract class MonoBaseAction : Component
 {
     public MonoBaseAction? prev;

@@ -14,7 +14,8 @@ public static partial class CC
     /// With <paramref name="containChild"/>, the n active visuals on and below the object each get a tween on the same timer as
     /// well. Every one of them advances it, so the fade takes 1/(n + 1) of its duration; an alpha group takes all of it.
     /// </summary>
-    public static Routine? AlphaTween(Visual runner, float end, TimeContainer? time, bool containChild = false, Curve? curve = null)
+    public static Routine? AlphaTween(
+        Visual runner, float end, TimeContainer? time, bool containChild = false, Curve? curve = null)
     {
         if (containChild)
             DrawnWith(runner).ForEach(visual => AlphaTween(visual, end, time, false, curve));
@@ -55,5 +56,6 @@ public static partial class CC
         where T : Component, IBendable =>
         Tween((Component)runner, runner.Angle, end, (_, angle) => runner.Angle = angle, Clamped, time, curve);
 
-    static List<Visual> DrawnWith(Visual runner) => runner.Owner.GetAllInChildren<Visual>().FindAll(visual => visual is not HitArea);
+    static List<Visual> DrawnWith(Visual runner) =>
+        runner.Owner.GetAllInChildren<Visual>().FindAll(visual => visual is not HitArea);
 }

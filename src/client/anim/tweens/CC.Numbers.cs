@@ -37,5 +37,7 @@ public static partial class CC
 
     /// <summary>The number that a label shows, or 0 when it shows something else.</summary>
     public static long LongParse(Label text) =>
-        long.TryParse(text.Text.Replace(",", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        long.TryParse(text.Text.Replace(",", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : 0;
 }

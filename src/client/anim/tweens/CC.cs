@@ -12,7 +12,9 @@ public static partial class CC
     /// <summary>Abandons the runner's tweens where they stand.</summary>
     public static void StopAllCoroutines(Runner runner) => runner.StopAll();
 
-    /// <summary>The routine under every tween, not started. The end is asked at every step, so one that moves is followed.</summary>
+    /// <summary>
+    /// The routine under every tween, not started. The end is asked at every step, so one that moves is followed.
+    /// </summary>
     public static IEnumerator TweenRoutine<TTarget, TValue>(
         TTarget target, Func<TValue> end, Func<TTarget, TValue>? startGetter, Action<TTarget, TValue>? setter,
         Func<TValue, TValue, float, TValue>? lerpFunc, TimeContainer? tc, Curve? curve = null, Action? callback = null)
@@ -31,7 +33,8 @@ public static partial class CC
         tc?.Complete();
     }
 
-    internal static IEnumerator WaitRoutine(TimeContainer? wait) => TweenRoutine<object?, int>(null, () => 0, null, null, null, wait);
+    internal static IEnumerator WaitRoutine(TimeContainer? wait) =>
+        TweenRoutine<object?, int>(null, () => 0, null, null, null, wait);
 
     static Routine? Tween<T>(Runner runner, T start, T end, Action<SceneObject, T> setter, Func<T, T, float, T> blend,
         TimeContainer? time, Curve? curve, Action? callback = null) where T : struct =>

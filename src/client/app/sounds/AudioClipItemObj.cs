@@ -13,5 +13,6 @@ public sealed class AudioClipItemObj : DataItem<AudioClipData, SoundClip>
 
     /// <summary>A table for each folder of assets/sounds, with the clips under their own names.</summary>
     public static List<AudioClipItemObj> Shipped() =>
-        [.. SoundClip.All.GroupBy(clip => clip.Folder, clip => new AudioClipData(clip.Name, clip)).Select(rows => new AudioClipItemObj(rows))];
+        [.. SoundClip.All.GroupBy(clip => clip.Folder, clip => new AudioClipData(clip.Name, clip))
+            .Select(rows => new AudioClipItemObj(rows))];
 }

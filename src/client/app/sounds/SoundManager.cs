@@ -15,8 +15,10 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
     /// <summary>Dropped when every channel is busy.</summary>
     public void PlaySound(string id)
     {
-        if (m_standby.Count > 0)
-            StartRoutine(PlayAndReturn(m_clipDic.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no sound \"{id}\".")));
+        if (m_standby.Count == 0)
+            return;
+        var clip = m_clipDic.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no sound \"{id}\".");
+        StartRoutine(PlayAndReturn(clip));
     }
 
     public void SetSound(bool sound) => bgmSource.Volume = sound ? 1 : 0;

@@ -21,12 +21,13 @@ sealed class Demo(Func<SceneObject> subject, Func<SceneObject, object?> play) : 
 
     public static SceneObject Coin() => Kit.Coin(64);
 
-    public static SceneObject Word() => Kit.Label("Word", "Pelan", TextStyle.Heading with { Size = 40, Color = Color.White }).Tinted(Palette.Gold);
+    public static SceneObject Word() => Kit.Label("Word", "Pelan", TextStyle.Heading with { Size = 40 });
 
     public static SceneObject Box() => Kit.Picture("Box", Art.Button(Tone.Jade));
 
     public static SceneObject Ring() =>
-        new SceneObject("Ring").Sized(100).With(new Sprite { Picture = Art.TimerRing, Tint = Palette.Jade, FillFrom = FillFrom.Clockwise });
+        new SceneObject("Ring").Sized(100)
+            .With(new Sprite { Picture = Art.TimerRing, Tint = Palette.Jade, FillFrom = FillFrom.Clockwise });
 
     /// <summary>The world position of a point given in pixels from the middle of a subject's tile.</summary>
     public static Vector3 Spot(SceneObject subject, float x, float y) => subject.Parent!.ToWorld(new Vector3(x, y, 0));

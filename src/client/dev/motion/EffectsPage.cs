@@ -5,7 +5,8 @@ static class EffectsPage
 {
     const int OverPage = 10;
 
-    static readonly Rig _crown = new Rig(() => [Kit.Rays(180).Inactive(), Kit.Picture("Crown", Art.Crown, 84, 84), Fx.Sparkles(70)])
+    static readonly Rig _crown =
+        new Rig(() => [Kit.Rays(180).Inactive(), Kit.Picture("Crown", Art.Crown, 84, 84), Fx.Sparkles(70)])
         .Clip("start", Motion.Pop("Rays"), Motion.Stamp("Crown"))
         .Clip("idle", Motion.Hold("Rays"), Motion.Bob("Crown", 6))
         .Clip("normal", Motion.Sway("Crown"))
@@ -21,7 +22,8 @@ static class EffectsPage
     static SceneObject Build() => Demo.Page(
         Demo.Tile("Gold taken", Claim, claim => EffectManager.Instance.PlayEffect("GET_GOLD", claim.Position, 0.2f).Current()),
         Demo.Tile("Points taken", Claim, claim => EffectManager.Instance.PlayEffect("GET_POINT", claim.Position, 0.2f).Current()),
-        Demo.Tile("SpineEffect.Play", Demo.Coin, coin => SpineEffect.Play(0, coin.Position, Layer.GameUI, OverPage).spine.Current()),
+        Demo.Tile("SpineEffect.Play", Demo.Coin, coin =>
+            SpineEffect.Play(0, coin.Position, Layer.GameUI, OverPage).spine.Current()),
         Demo.Tile("PlayIdle, Scale", () => new SceneObject("Spot"), spot => Stay(1, spot)),
         Demo.Tile("PlayIdle, Alpha", () => new SceneObject("Spot"), spot => Stay(2, spot)),
         Demo.Tile("PlayLoopAndMove", () => Figure().At(-45, 0), figure =>
@@ -36,7 +38,14 @@ static class EffectsPage
         Demo.Tile("CoroutineQ", () => Demo.Coin().With(new CoroutineQ()), Queue),
         Demo.Tile("CoroutineManager", Demo.Card, Package),
         Demo.Tile("Routine chain", Demo.Card, card =>
-            card.Require<Sprite>().StartChain().Wait(0.5f).Call(() => card.Turned(20)).Wait(0.5f).Call(() => card.Turned(-20))));
+            card.Require<Sprite>().StartChain().Wait(0.5f).Call(() => card.Turned(20)).Wait(0.5f).Call(() => card.Turned(-20))),
+        Demo.Tile("Click clip", () => Figure().With(new SpineGraphicPlayer()), figure =>
+        {
+            figure.Call(nameof(SpineGraphicPlayer.PlayAnimation), "click");
+            return Wait.Seconds(1);
+        }),
+        Demo.Tile("Blur", () => new SceneObject("Pair", Demo.Card(), new SceneObject("Blur").Sized(160).With(new Blur())),
+            pair => Ramp.Over(3, t => pair.Children[1].Require<Blur>().Radius = 10 * Curve.PingPong(2 * t, 1))));
 
     static SceneObject Claim() => Kit.Button("Claim", Tone.Jade, "B_DEV_CLAIM", out _).Sized(128, 48).At(0, -36);
 
@@ -57,7 +66,8 @@ static class EffectsPage
 
     static SceneObject Clickable()
     {
-        var figure = RigPlayer.Create("Figure", _crown, "normal").With(new SpineAnimationHandler { useCoolTime = true }, out var handler);
+        var figure =
+            RigPlayer.Create("Figure", _crown, "normal").With(new SpineAnimationHandler { useCoolTime = true }, out var handler);
         var tile = Demo.Still("Tap me", Kit.Pressable("Crown", out var button, figure.Sized(120)));
         button.Clicked += handler.Click;
         return tile;
@@ -73,7 +83,8 @@ static class EffectsPage
 
     static IEnumerator Switch(SceneObject figure)
     {
-        var controller = figure.Attach(new SkeletonGraphicController { spine = figure.Require<RigPlayer>(), animationName = "start" });
+        var controller =
+            figure.Attach(new SkeletonGraphicController { spine = figure.Require<RigPlayer>(), animationName = "start" });
         controller.SetEnable(true);
         yield return Wait.Seconds(2);
         controller.SetEnable(false);
@@ -92,7 +103,8 @@ static class EffectsPage
     static object Steps(SceneObject card)
     {
         var first = new AlphaAction { start = 0, end = 1, time = 0.5f };
-        var second = new MoveAction { prev = first, start = card.Position, end = Demo.Spot(card, 45, 0), wait = 0.2f, time = 0.6f };
+        var second =
+            new MoveAction { prev = first, start = card.Position, end = Demo.Spot(card, 45, 0), wait = 0.2f, time = 0.6f };
         var third = new AlphaAction { prev = second, start = 1, end = 0.4f, wait = 0.2f, time = 0.5f };
         card.With(first, second, third);
         return Wait.Until(() => third.isEnd);
@@ -131,7 +143,8 @@ static class EffectsPage
     {
         var finished = false;
         var turn = Ramp.Over(1.5f, t => card.Turned(360 * Curve.EaseInOut.Evaluate(t)));
-        CoroutineManager.instance!.StartCoroutine(CoKind.Update, new CoroutinePackage(turn, finishGracefullyOperation: () => finished = true));
+        CoroutineManager.instance!.StartCoroutine(CoKind.Update,
+            new CoroutinePackage(turn, finishGracefullyOperation: () => finished = true));
         return Wait.Until(() => finished);
     }
 }
