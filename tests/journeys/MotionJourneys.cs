@@ -26,12 +26,13 @@ public sealed class MotionJourneys
 
         static string Look(DrawItem item) =>
             $"{item.ToView}{item.Alpha}{item.Visual.Tint}{item.Visual.Bounds}" + item.Visual switch
-        {
-            Sprite sprite => $"{sprite.Picture}{sprite.FillAmount}",
-            Particles particles => $"{particles.Count}",
-            Label label => label.Text,
-            _ => "",
-        };
+            {
+                Sprite sprite => $"{sprite.Picture}{sprite.FillAmount}",
+                Particles particles => $"{particles.Count}",
+                Label label => label.Text,
+                Blur blur => $"{blur.Radius}",
+                _ => "",
+            };
     });
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed partial record Motion
     /// <summary>Starts the <see cref="Particles"/> on and below a part.</summary>
     public static Motion Emit(string part, float seconds = 1) =>
         Cue(part, static target =>
-            target.GetAllInChildren<Particles>().ForEach(particles => particles.Play())) with { Seconds = seconds };
+            target.GetAllInChildren<Particles>().ForEach(particles => particles.Play())) with
+        { Seconds = seconds };
 
     /// <summary>Does something once each time the clip passes this point: a sound, a new picture or text.</summary>
     public static Motion Cue(string part, Action<SceneObject> act) => new(part, 0) { Trigger = act };

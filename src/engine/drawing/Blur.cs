@@ -2,21 +2,17 @@ using SkiaSharp;
 
 namespace Pelanware.Engine.Drawing;
 
-/// <summary>
-/// Blurs what has been drawn behind its rectangle. It works on a small copy of the surface, so it costs little.
-/// </summary>
+/// <summary>Blurs what has been drawn behind its rectangle. It works on a small copy of the surface, to cost little.</summary>
 public sealed class Blur : Visual
 {
     // Design pixels in one pixel of the small copy.
     const float Coarseness = 4;
     const int StepsPerPixel = 4;
 
-    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
-    static readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear), _blocky = new(SKFilterMode.Nearest);
     static readonly Dictionary<(int Steps, SKSizeI Size), SKPaint> _blurs = [];
 
-    SKSurface? _small, _blurred;
-    (GRRecordingContext? Gpu, SKSizeI Size) _madeFor;
+    Copies? _copies;
 
     /// <summary>The standard deviation in design pixels.</summary>
     public float Radius { get; set; }
@@ -28,26 +24,22 @@ public sealed class Blur : Visual
         // A recording canvas has no pixels to read.
         if (steps <= 0 || canvas.Surface is not { } surface)
             return;
-        var size = new SKSizeI((int)MathF.Ceiling(Screen.Size.X / Coarseness), (int)MathF.Ceiling(Screen.Size.Y / Coarseness));
-        MakeSurfaces(canvas.Context, size);
-        var shrink = new Vector2(size.Width, size.Height) / new Vector2(Screen.PixelWidth, Screen.PixelHeight);
-
-        _small!.Canvas.SetMatrix(SKMatrix.CreateScale(shrink.X, shrink.Y));
-        surface.Draw(_small.Canvas, 0, 0, _smooth, _copy);
-        _small.Draw(_blurred!.Canvas, 0, 0, _smooth, BlurPaint(steps, size));
+        var copies = CopiesFor(canvas.Context);
+        surface.Draw(copies.Small.Canvas, 0, 0, _smooth, null);
+        copies.Small.Draw(copies.Blurred.Canvas, 0, 0, _blocky, BlurPaint(steps, copies.SmallSize));
+        // Without a graphics card, smoothing up to half the size and then doubling the pixels takes under half the time.
+        copies.Blurred.Draw(copies.Half.Canvas, 0, 0, _smooth, null);
 
         // The copy is coarse even unblurred, so a faint blur lets the sharp picture show through.
-        var paint = context.FillPaint(Color.White);
-        paint.IsAntialias = false;
-        paint.Color = new Color(1, 1, 1, context.Alpha * Math.Min(Radius / Coarseness, 1)).ToSkia();
+        var paint = (context with { Alpha = context.Alpha * Math.Min(Radius / Coarseness, 1) }).PicturePaint(Color.White);
         var saved = canvas.Save();
         canvas.ClipRect(DrawContext.ToCanvas(Bounds));
-        canvas.SetMatrix(SKMatrix.CreateScale(1 / shrink.X, 1 / shrink.Y));
-        _blurred.Draw(canvas, 0, 0, _smooth, paint);
+        canvas.SetMatrix(SKMatrix.CreateScale(2, 2));
+        copies.Half.Draw(canvas, 0, 0, _blocky, paint);
         canvas.RestoreToCount(saved);
     }
 
-    protected internal override void OnDestroyed() => DropSurfaces();
+    protected internal override void OnDestroyed() => _copies?.Dispose();
 
     static SKPaint BlurPaint(int steps, SKSizeI size)
     {
@@ -55,24 +47,49 @@ public sealed class Blur : Visual
             return paint;
         var sigma = (float)steps / StepsPerPixel;
         using var filter = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, SKRect.Create(size));
-        return _blurs[(steps, size)] = new SKPaint { BlendMode = SKBlendMode.Src, ImageFilter = filter };
+        return _blurs[(steps, size)] = new SKPaint { ImageFilter = filter };
     }
 
-    void MakeSurfaces(GRRecordingContext? gpu, SKSizeI size)
+    Copies CopiesFor(GRRecordingContext? gpu)
     {
-        if (_small is not null && _madeFor == (gpu, size))
-            return;
-        DropSurfaces();
-        _madeFor = (gpu, size);
-        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        _small = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info);
-        _blurred = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info);
+        var full = new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+        if (_copies is not null && _copies.MadeFor == (gpu, full))
+            return _copies;
+        _copies?.Dispose();
+        return _copies = new Copies(gpu, full);
     }
 
-    void DropSurfaces()
+    /// <summary>The surfaces that the picture passes through, each with its canvas scaled for the one before it.</summary>
+    sealed class Copies : IDisposable
     {
-        _small?.Dispose();
-        _blurred?.Dispose();
-        _small = _blurred = null;
+        public Copies(GRRecordingContext? gpu, SKSizeI full)
+        {
+            MadeFor = (gpu, full);
+            SmallSize = new SKSizeI((int)(Screen.Size.X / Coarseness), (int)(Screen.Size.Y / Coarseness));
+            Small = Make(SmallSize, full);
+            Blurred = Make(SmallSize, SmallSize);
+            Half = Make(new SKSizeI((full.Width + 1) / 2, (full.Height + 1) / 2), SmallSize);
+        }
+
+        public (GRRecordingContext? Gpu, SKSizeI Full) MadeFor { get; }
+        public SKSizeI SmallSize { get; }
+        public SKSurface Small { get; }
+        public SKSurface Blurred { get; }
+        public SKSurface Half { get; }
+
+        public void Dispose()
+        {
+            Small.Dispose();
+            Blurred.Dispose();
+            Half.Dispose();
+        }
+
+        SKSurface Make(SKSizeI size, SKSizeI source)
+        {
+            var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            var surface = MadeFor.Gpu is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+            surface.Canvas.Scale((float)size.Width / source.Width, (float)size.Height / source.Height);
+            return surface;
+        }
     }
 }

@@ -91,6 +91,18 @@ public sealed class PooledEffectTests : StageTest
         Assert.Equal(byHeight, tall.Owner.LocalScale.X, 0.1);
     }
 
+    [Theory]
+    [InlineData("hero", 0, true, 7)]
+    [InlineData("hero", 30, true, 30)]
+    [InlineData("other", 30, false, 7)]
+    public void A_tagged_figure_takes_the_themes_rig_of_its_id(string id, float themeX, bool replaced, float x)
+    {
+        Spawn(new ReplaceBundle { bIsTest = true, spineDatas = [new("hero", _rig, new Vector2(themeX, 0), "idle")] });
+        var figure = RigPlayer.Create("Figure", new Rig(() => []), out var player).At(7, 0);
+        Stage.Instantiate(figure.With(new ReplaceSpineTag { id = id, skeleton = player }));
+        Assert.Equal((replaced, replaced, x), (player.Rig == _rig, player.IsPlaying, figure.Position.X));
+    }
+
     [Fact]
     public void The_load_test_lays_its_cards_out_ten_to_a_row()
     {

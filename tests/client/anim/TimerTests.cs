@@ -56,6 +56,18 @@ public sealed class TimerTests : StageTest
         static WeakReference Forget() => new(new TimeContainer.Stack(10, 1, "unused").First());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.99, 120)]
+    public void A_kept_action_counts_its_timer_in_seconds(float seconds, int frames)
+    {
+        var calls = 0;
+        RunFrames();
+        Spawn(new MonoObject()).StartRoutine(QCC.KeepAction(() => calls++, seconds));
+        RunSeconds(3);
+        Assert.Equal(frames, calls);
+    }
+
     [Fact]
     public void Duration_tables_keep_the_first_value_of_an_id()
     {

@@ -19,16 +19,16 @@ public static class Fx
     /// <summary>"Sparkles": a burst that flies about <paramref name="reach"/> in all directions.</summary>
     public static SceneObject Sparkles(float reach = 120, int count = 18, Color? color = null) =>
         Emitter("Sparkles", new Particles
-    {
-        Picture = Art.Sparkle,
-        Burst = count,
-        Speed = (1.5f * reach, 4 * reach),
-        Drag = 3.5f,
-        Size = (22, 46),
-        Spin = (-120, 120),
-        SizeOverLife = _twinkle,
-        Colors = color is { } one ? [one, Color.White] : _gilt,
-    });
+        {
+            Picture = Art.Sparkle,
+            Burst = count,
+            Speed = (1.5f * reach, 4 * reach),
+            Drag = 3.5f,
+            Size = (22, 46),
+            Spin = (-120, 120),
+            SizeOverLife = _twinkle,
+            Colors = color is { } one ? [one, Color.White] : _gilt,
+        });
 
     /// <summary>"Twinkles": sparkles that come and go within a box for as long as it is shown.</summary>
     public static SceneObject Twinkles(float width, float height, float rate = 6) => Emitter("Twinkles", new Particles
