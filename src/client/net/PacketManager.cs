@@ -58,7 +58,15 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         }
         isDisconnect = true;
         if (onoff)
-            PanelMessagePopup.Show(STM.Get("T_DIS_TITLE"), STM.Get("T_DIS_MESSAGE"), true, DisconnectMsgYes, isLock: true);
+            RoomMessages.ShowDisconnected(DisconnectMsgYes);
+    }
+
+    /// <summary>Ends the stay with a disconnect message that leads elsewhere than to the lobby, and that no later one replaces.</summary>
+    public void EndWith(Action onOk)
+    {
+        _bBlockSocket = isDisconnect = true;
+        RoomMessages.ShowDisconnected(onOk);
+        SubGameSocket.End();
     }
 
     public void DisconnectMsgYes()

@@ -12,6 +12,7 @@ public abstract partial class GameTable
     Pause? _pause;
     Alarm? _alarm;
     Question? _question;
+    Seat? _decidingFor;
     TimeSpan _stepEnds;
 
     public int CurrentStep { get; private set; }
@@ -81,8 +82,12 @@ public abstract partial class GameTable
     /// <summary>Notes that a seat has decided.</summary>
     protected void Answered(Seat seat)
     {
-        if (seat.IsAsked)
-            (seat.IsAsked, seat.TimeOutsInARow) = (false, 0);
+        seat.IsAsked = false;
+        if (_decidingFor == seat)
+            return;
+        seat.TimeOutsInARow = 0;
+        if (seat.IsAway)
+            Return(seat, seat.IsAuto);
     }
 
     /// <summary>Lets a seat take its decision back while the others still have time.</summary>
@@ -103,14 +108,14 @@ public abstract partial class GameTable
         });
     }
 
-    static void Decide(Question question, Seat seat)
+    void Decide(Question question, Seat seat)
     {
         if (!seat.IsAsked)
             return;
-        var timeOuts = seat.PlaysItself ? 0 : seat.TimeOutsInARow + 1;
+        _decidingFor = seat;
         question.DecideFor(seat);
-        (seat.IsAsked, seat.TimeOutsInARow) = (false, timeOuts);
-        if (timeOuts < TimeOutsUntilAway || seat.IsAway)
+        (_decidingFor, seat.IsAsked) = (null, false);
+        if (seat.PlaysItself || ++seat.TimeOutsInARow < TimeOutsUntilAway || seat.IsAway)
             return;
         seat.IsAway = true;
         seat.Send(new R_97_AFK { nONOFF = 1 });

@@ -1,0 +1,42 @@
+namespace Pelanware.Lobby.Help;
+
+/// <summary>A frame round the service's help page, with a way to reach support in the browser.</summary>
+public sealed class PanelSupport : Popup<string>
+{
+    // The page's margins on the screen, in design pixels.
+    const float PageSides = 182, PageTop = 154, PageBottom = 210;
+
+    const float Inset = 80;
+
+    public required Button btn { get; init; }
+    public string supprotUrl { get; private set; } = "";
+
+    public override void Initialize(string info) => supprotUrl = info;
+
+    public override void OnClosing(bool closeSimple) => WebViewManager.Instance.CloseWebView();
+
+    protected override void OnStart()
+    {
+        btn.Clicked += () => UrlOpener.Open(supprotUrl);
+        StartRoutine(OpenPage());
+    }
+
+    static IEnumerator OpenPage()
+    {
+        Sending.ShowIndicator();
+        yield return JavaCallTest.Instance.JavaOpenWeb(cWWWManager.Get_UrlStatic(WEBURL.REQ_FNA), PageSides, PageTop, PageBottom);
+        Loading.Off();
+    }
+
+    // It stretches with the screen, as the page does.
+    [Popup("Support", IsUnique = true)]
+    static SceneObject Build() =>
+        Kit.Popup("Support", "T_SUPPORT_TITLE", 0, 0, out var close,
+                Kit.Row(
+                    Kit.Emblem("support", 72),
+                    Kit.Label("Hint", "T_SUPPORT_HINT").Wrapped().AlignLeft().Flex(),
+                    Kit.Button("Contact", Tone.Jade, "B_SUPPORT_CONTACT", out var contact, "link").Sized(280, 60))
+                    .Spaced(20).Across(Anchor.Bottom, 96, margin: PageSides - Inset - 32))
+            .Fill(Inset, 92, Inset, 72)
+            .With(new PanelSupport { CloseButton = close, btn = contact });
+}

@@ -1,0 +1,42 @@
+namespace Pelanware.Room;
+
+/// <summary>
+/// What every game's scene holds: table, seats, menu, dispatcher and the common handlers. Further features of the room add
+/// themselves by <c>[ScenePart("Game")]</c>, <see cref="RoomHandlerAttribute"/> and <see cref="RoomPopupAttribute"/>.
+/// </summary>
+public sealed class GameRoom : MonoSingleton<GameRoom>
+{
+    public required RoomSetup Setup { get; init; }
+
+    public static SceneObject Build(RoomSetup setup) =>
+        new SceneObject("Room",
+            new SceneObject("Camera").With(new Camera { ViewHeight = setup.ViewHeight }),
+            Table(setup),
+            SeatsLayout.Build(setup),
+            ScreenRoot.Create("Hints", Layer.WorldForward, 0, ReadyText.Build().At(setup.ReadyAt), GameStartLogo.Build(setup.Title)),
+            CoinEffManager.Build(setup.UnitsPerPixel),
+            SpineEffect.Create(Effects(setup)),
+            MenuLayout.Build(setup),
+            InputBlocker.Build(),
+            Dispatcher(setup))
+        .With(new GameRoom { Setup = setup }, new GameCardManager());
+
+    static SceneObject Table(RoomSetup setup) =>
+        ScreenRoot.Create("Scenery", Layer.WorldBackUI, -100,
+            Kit.Backdrop(Art.Room),
+            Kit.Table(setup.Felt),
+            Kit.Label("Title", setup.Title, new TextStyle(Font.Title, 32, Palette.Gold with { A = 0.2f })).Sized(420, 52).At(0, -52),
+            new SceneObject("Center").Registered("Center"));
+
+    // An index that the game leaves out is never played, but the list can have no gap.
+    static IEnumerable<EffectData> Effects(RoomSetup setup) => Enumerable.Range(0, setup.Effects.Keys.Max() + 1)
+        .Select(index => setup.Effects.GetValueOrDefault(index) ?? setup.Effects[RoomSetup.PayoutEffect]);
+
+    static SceneObject Dispatcher(RoomSetup setup)
+    {
+        var steps = new GameStepHandler();
+        var dispatcher = PacketManager.Build([.. setup.Handlers, steps, .. RoomHandlerAttribute.CreateAll()]);
+        steps.Owner.Attach(setup.Steps);
+        return dispatcher;
+    }
+}

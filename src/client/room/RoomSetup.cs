@@ -1,0 +1,48 @@
+namespace Pelanware.Room;
+
+/// <summary>What a game says about its room. Places are in design pixels from the table's centre, whatever the camera.</summary>
+public sealed class RoomSetup
+{
+    /// <summary>The effect over a seat whose rewards are paid out.</summary>
+    public const int PayoutEffect = 5;
+
+    public required StepListBase Steps { get; init; }
+
+    /// <summary>The centres of the portraits, the local player's first; see <see cref="SeatPlans"/>.</summary>
+    public required IReadOnlyList<Vector2> Places { get; init; }
+
+    /// <summary>The place of a seat index, for a game whose smaller tables leave places out.</summary>
+    public Func<int, int> PlaceOf { get; init; } = roomIdx => roomIdx;
+
+    /// <summary>The world units that the design's height shows.</summary>
+    public float ViewHeight { get; init; } = Screen.DesignSize.Y;
+
+    public Felt Felt { get; init; }
+
+    /// <summary>What is printed on the felt.</summary>
+    public string Title { get; init; } = "";
+
+    /// <summary>The game's own handlers, which win over the common ones of the same number.</summary>
+    public IReadOnlyList<PacketHandler> Handlers { get; init; } = [];
+
+    /// <summary>What <see cref="SpineEffect"/> plays, by index.</summary>
+    public Dictionary<int, EffectData> Effects { get; } = new()
+    {
+        [PayoutEffect] = new(RewardEffects.Burst(Palette.Gold, () => Fx.Coins()), "animation"),
+    };
+
+    /// <summary>Where the hint blinks while the player waits for a round.</summary>
+    public Vector2 ReadyAt { get; init; } = new(0, -118);
+
+    /// <summary>The corner of the button for automatic play, from the screen's bottom left.</summary>
+    public Vector2 AutoAt { get; init; } = new(230, 18);
+
+    /// <summary>The menu slides out as a row of icons, instead of unfolding as a list.</summary>
+    public bool SlidingMenu { get; init; }
+
+    public float UnitsPerPixel => ViewHeight / Screen.DesignSize.Y;
+
+    public Vector3 ToWorld(Vector2 pixels) => new(pixels * UnitsPerPixel, 0);
+
+    public float ToWorld(float pixels) => pixels * UnitsPerPixel;
+}

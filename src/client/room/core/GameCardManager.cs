@@ -1,0 +1,46 @@
+namespace Pelanware.Room.Core;
+
+/// <summary>The names of the room's card pictures. A special face replaces the usual one while it is marked as in use.</summary>
+public sealed class GameCardManager : MonoSingleton<GameCardManager>
+{
+    const string Gilded = "&paper=#FFF0B8&papershade=#F2C661";
+
+    readonly string[] _boldCardImage = Faces(bold: true);
+
+    /// <summary>The face of card index i is element i - 1.</summary>
+    public IReadOnlyList<string> defaultCardImage { get; } = Faces(bold: false);
+
+    public string back { get; init; } = Art.CardBack;
+
+    /// <summary>The golden aces of the jackpot.</summary>
+    public IReadOnlyList<CardInfo> specialCardImage { get; init; } =
+        [.. Enumerable.Range(1, 4).Select(suit => new CardInfo(GameUtils.ConvertCardIdx(suit, 1), Art.Card(1, suit) + Gilded))];
+
+    public Dictionary<int, CardInfo> m_specialMem { get; } = [];
+
+    /// <param name="bold">The plainer face for a card that is shown small.</param>
+    public string GetCardImage(stCARD cardInfo, bool bold = false) => cardInfo.IsFaceDown ? back : GetCardImage(cardInfo.CardIndex, bold);
+
+    public string GetCardImage(int cardIdx, bool bold = false)
+    {
+        if (cardIdx < 1 || cardIdx > defaultCardImage.Count)
+            return back;
+        if (m_specialMem.GetValueOrDefault(cardIdx) is { currentUse: true } special)
+            return bold ? _boldCardImage[cardIdx - 1] + Gilded : special.sprite;
+        return (bold ? _boldCardImage : defaultCardImage)[cardIdx - 1];
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var special in specialCardImage)
+            m_specialMem[special.imageNumber] = special;
+    }
+
+    static string[] Faces(bool bold) => [.. Enumerable.Range(0, 52).Select(index => Art.Card(index % 13 + 1, index / 13 + 1, bold))];
+
+    /// <summary>A special face, and the card index that it stands in for.</summary>
+    public sealed record CardInfo(int imageNumber, string sprite)
+    {
+        public bool currentUse { get; set; }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Pelanware.Room.Handlers;
+
+/// <summary>The whole table, once for each scene: every chair gets its avatar.</summary>
+[RoomHandler]
+public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
+{
+    /// <summary>Sets the seat arithmetic up from a chair table.</summary>
+    /// <returns>The local player's chair, if it is among them.</returns>
+    public static stCHAIR? ReadSeating(R_97_CHAIRSTATE table)
+    {
+        GameUtils.SetMaxPlayer(table.lCHAIRS.Count);
+        GameUtils.st_playerWinlosecache = [.. table.lCHAIRS.Select(_ => -1)];
+        if (cGlobalInfos._g_pacMainMyInfo is not { } me || table.lCHAIRS.Find(chair => chair.stUSER.szID == me.szNICK) is not { } mine)
+            return null;
+        GameUtils.SetMySerial(mine.stUSER.nSERIAL);
+        GameUtils.SetMySex(me.nSEX);
+        return mine;
+    }
+
+    protected override void Handle(R_97_CHAIRSTATE message)
+    {
+        ReadSeating(message);
+        foreach (var chair in message.lCHAIRS.Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE))
+        {
+            var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(GamePlayerInitData.Of(chair));
+            var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
+            player.Owner.Position = (isMine || chair.nSTATE == (int)USERSTATE._US_INIT ? place.hideUserPos : place.userPos).Position;
+            if (isMine)
+                ReadyText.ShowFor(chair.nSTATE);
+        }
+    }
+}
+
+/// <summary>A player comes or goes. A move from chair to chair is not shown.</summary>
+[RoomHandler]
+public sealed class Common_ChairMod : PacketHandler<R_97_CHAIRMOD>
+{
+    [TestMethod]
+    public void TestUserIn(int idx, string nick, long have, long gab) =>
+        ActionPlayer.Play(new UserIn(1, nick, (int)USERSTATE._US_INIT, have, 0, null, 1, true, 0));
+
+    [TestMethod]
+    public GamePlayer? FindUser(int idx) => GamePlayer.At(idx);
+
+    [TestMethod]
+    public void UserOut(int idx) => ActionPlayer.Play(new UserOut(idx));
+
+    protected override void Handle(R_97_CHAIRMOD message)
+    {
+        var (from, arriving) = (GameUtils.ConvertToRoomIdx(message.stFROM.stUSER.nSERIAL), GamePlayerInitData.Of(message.stTO));
+        if (from != GameUtils.NoSeat && arriving.roomIdx == GameUtils.NoSeat)
+            UserOut(from);
+        else if (from == GameUtils.NoSeat && arriving.roomIdx != GameUtils.NoSeat)
+            ActionPlayer.Play(new UserIn(arriving, message.stTO.nSTATE));
+    }
+}
+
+/// <summary>Marks who leaves after the round.</summary>
+[RoomHandler]
+public sealed class Common_Booking : PacketHandler<R_97_EXITBOOKING>
+{
+    protected override void Handle(R_97_EXITBOOKING message) =>
+        GamePlayer.OfSerial(message.stUSER.nSERIAL)?.exit.SetActive(message.nEXIT == 1);
+}
+
+/// <summary>A player was removed from the room, who may be the local one.</summary>
+[RoomHandler]
+public sealed class Common_OtherPlayerLeft : PacketHandler<R_97_OTHERPLAYERLEFT>
+{
+    protected override void Handle(R_97_OTHERPLAYERLEFT message)
+    {
+        var seat = GameUtils.ConvertToRoomIdx(message.stOUT.nSERIAL);
+        if (seat == 0)
+            PacketManager.Instance.DisConnectGotoLobby();
+        if (seat != GameUtils.NoSeat)
+            ActionPlayer.Play(new Exit(seat));
+    }
+}
+
+/// <summary>A player leaves; the local one, seated or not, goes back to the lobby.</summary>
+[RoomHandler]
+public sealed class Common_Exit : PacketHandler<R_97_EXIT>
+{
+    /// <summary>For a game that sends this message under a number of its own.</summary>
+    public int key { init => pkNumber = value; }
+
+    protected override void Handle(R_97_EXIT message)
+    {
+        var seat = GameUtils.ConvertToRoomIdx(message.stUSER.nSERIAL);
+        GamePlayer.At(seat)?.MoveToHidePosition();
+        if (seat is 0 or GameUtils.NoSeat)
+            PacketManager.Instance.DisConnectGotoLobby();
+    }
+}
+
+/// <summary>The players of the round that begins: the local one need wait no longer.</summary>
+[RoomHandler]
+public sealed class Common_InGameUser : PacketHandler<R_97_INGAMEUSER>
+{
+    protected override void Handle(R_97_INGAMEUSER message)
+    {
+        if (!message.lUSER.Exists(user => GameUtils.ConvertToRoomIdx(user.nSERIAL) == 0))
+            return;
+        var hint = ResourceContainer.Get<ReadyText>();
+        hint.SetReady(false);
+        // After a burst of packets the player's own arrival is still queued, and would start the hint again.
+        ActionPlayer.Play(new FuncAction(() => hint.SetReady(false)));
+    }
+}

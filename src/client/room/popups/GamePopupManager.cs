@@ -1,0 +1,101 @@
+namespace Pelanware.Room.Popups;
+
+/// <summary>The stack of popups over the table: at most one of a class, and one backdrop directly beneath the topmost.</summary>
+public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
+{
+    const float ShownAlpha = 0.4f, OpeningScale = 0.4f;
+
+    readonly Dictionary<Type, Func<SceneObject>> m_dic =
+        Builders.Marked<RoomPopupAttribute>().ToDictionary(template => template.Mark.Popup, template => template.Build);
+
+    // Bottom first.
+    readonly List<GamePopupBase> m_mem = [];
+
+    public required Visual fade { get; init; }
+    public required Button fadeClose { get; init; }
+    public float fadeTime { get; init; } = 0.3f;
+
+    /// <returns>Null when one of that class is open already.</returns>
+    public static T? Open<T>(bool useScaleAnimation = true) where T : GamePopupBase =>
+        isOpen<T>() ? null : Instance.CreatePopup<T>(null, useScaleAnimation);
+
+    /// <inheritdoc cref="Open{T}(bool)"/>
+    public static T? Open<T, TArg>(TArg arg, bool useScaleAnimation = true) where T : GamePopupBase =>
+        isOpen<T>() ? null : Instance.CreatePopup<T>(arg, useScaleAnimation);
+
+    public static bool isOpen<T>() where T : GamePopupBase => Find<T>() is not null;
+
+    public static T? Find<T>() where T : GamePopupBase => Instance.m_mem.OfType<T>().LastOrDefault();
+
+    /// <summary>Closes the topmost popup.</summary>
+    public static void Close() => Dismiss(Instance.m_mem.LastOrDefault());
+
+    /// <summary>Takes a popup away wherever it stands, without its <see cref="GamePopupBase.OnClose"/>.</summary>
+    public static void Close<T>() where T : GamePopupBase => Instance.Remove(Find<T>(), tell: false);
+
+    /// <summary>Closes this very popup, even where a callback of its own has just opened another over it.</summary>
+    public static void Dismiss(GamePopupBase? popup) => Instance.Remove(popup, tell: true);
+
+    public static void CloseAll()
+    {
+        while (Instance.m_mem.Count > 0)
+            Close();
+    }
+
+    public static void SetBackClose(bool enable) => Instance.fadeClose.Interactable = enable;
+
+    public T CreatePopup<T>(object? arg, bool useScaleAnimation) where T : GamePopupBase
+    {
+        var popup = Stage.Instantiate(m_dic[typeof(T)](), Owner).Require<T>();
+        m_mem.Add(popup);
+        PlaceBackdrop();
+        if (useScaleAnimation)
+            CC.Scale(popup, new Vector3(OpeningScale), Vector3.One, fadeTime, CommonCurve.EaseIO);
+        if (arg is null)
+            popup.Owner.Call("Init");
+        else
+            popup.Owner.Call("Init", arg);
+        return popup;
+    }
+
+    public void CloseLocal() => Close();
+
+    [TestMethod]
+    public void TestMessage(string msg) => RoomMessages.Show(msg, "Hello world.");
+
+    [TestMethod]
+    public void OpenAFKTest() => Open<GameAFK>();
+
+    [TestMethod]
+    public void CloseAFKTest() => Close<GameAFK>();
+
+    protected override void OnCreated() => fadeClose.Clicked += CloseLocal;
+
+    // A button makes its own picture take hits when it is created.
+    protected override void OnStart() => fade.TakesHits = m_mem.Count > 0;
+
+    [ScenePart("Game")]
+    static SceneObject Build() =>
+        ScreenRoot.Create("RoomPopups", Layer.GameUI, 100,
+                new SceneObject("Backdrop").Fill().With(new Solid { Tint = Color.Clear }, out var fade).With(new Button(), out var close))
+            .With(new GamePopupManager { fade = fade, fadeClose = close });
+
+    void Remove(GamePopupBase? popup, bool tell)
+    {
+        if (popup is null || !m_mem.Remove(popup))
+            return;
+        PlaceBackdrop();
+        if (tell)
+            popup.OnClose?.Invoke();
+        popup.Owner.Inactive().Destroy();
+    }
+
+    void PlaceBackdrop()
+    {
+        fade.Owner.MoveToFront();
+        m_mem.LastOrDefault()?.Owner.MoveToFront();
+        fade.TakesHits = m_mem.Count > 0;
+        fade.StopAllRoutines();
+        CC.AlphaTween(fade, m_mem.Count > 0 ? ShownAlpha : 0, fadeTime);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Pelanware.Room.Seats;
+
+// The gold, and on the local avatar the gain or loss that takes turns with the nick name.
+public sealed partial class GamePlayer
+{
+    const float SwitchSeconds = 0.2f;
+
+    long _have, _gab;
+    bool isRoutining;
+
+    public required Label lbHave { get; init; }
+    public required Label lbGab { get; init; }
+    public bool bAddPlusSignToGab { get; set; } = true;
+    public Color plus { get; set; } = Palette.Good;
+    public Color minus { get; set; } = Palette.Bad;
+
+    /// <summary>The nick name shows, and not the gap.</summary>
+    public bool isName { get; private set; } = true;
+
+    /// <summary>Setting it counts the label up or down.</summary>
+    public long Have
+    {
+        get => _have;
+        set
+        {
+            Count(lbHave, _have, value, HaveText);
+            _have = value;
+        }
+    }
+
+    /// <summary>Only the local player's avatar takes it.</summary>
+    public long Gap
+    {
+        get => _gab;
+        set
+        {
+            if (roomIdx != 0)
+                return;
+            Count(lbGab, isName ? value : _gab, value, GapText);
+            _gab = value;
+            // The alpha is the switch's own.
+            if (value == 0 || CC.ColorTween(lbGab, GapColor with { A = lbGab.Alpha }, GameUtils.st_globalTweenTime) is null)
+                lbGab.Tint = GapColor with { A = lbGab.Alpha };
+        }
+    }
+
+    Color GapColor => _gab == 0 ? Color.White : _gab > 0 ? plus : minus;
+
+    public void SetHave(long gold) => Have = gold;
+
+    public void SetGap(long gap) => Gap = gap;
+
+    /// <summary>Takes both amounts from a server's record.</summary>
+    public void SetMoney(stUSERMONEY money) => (Have, Gap) = (money.stHAVEMONEY, money.stGAPMONEY);
+
+    /// <summary>Shows the gap in place of the nick name, at once.</summary>
+    public void SetGap()
+    {
+        isName = false;
+        lbGab.Owner.SetActive(true);
+        (lbGab.Alpha, lbNickname.Alpha) = (1, 0);
+    }
+
+    /// <summary>The tap on an avatar.</summary>
+    public void SwitchNameAndGap()
+    {
+        if (roomIdx != 0)
+            OnPhoto();
+        else if (!isRoutining)
+            StartRoutine(SwitchRoutine());
+    }
+
+    protected override void OnDisabled() => isRoutining = false;
+
+    static string HaveText(long gold) => gold.ToStringWithKMB();
+
+    static void Count(Label label, long from, long to, Func<long, string> text)
+    {
+        label.StopAllRoutines();
+        if (CC.NumberTween(label, from, to, text, GameUtils.st_globalTweenTime) is null)
+            label.Text = text(to);
+    }
+
+    string GapText(long gap) => gap.ToStringWithKMB(bAddPlusSign: bAddPlusSignToGab);
+
+    void ShowAmounts(long have, long gap)
+    {
+        (_have, _gab) = (have, gap);
+        Count(lbHave, have, have, HaveText);
+        Count(lbGab, gap, gap, GapText);
+        lbGab.Tint = GapColor with { A = lbGab.Alpha };
+    }
+
+    // The fades run on the avatar, since a new amount stops what runs on its label.
+    IEnumerator SwitchRoutine()
+    {
+        isRoutining = true;
+        var (leaving, coming) = isName ? (lbNickname, lbGab) : (lbGab, lbNickname);
+        isName = !isName;
+        yield return CC.AlphaTweenIE(leaving, 0, SwitchSeconds);
+        leaving.Owner.SetActive(false);
+        lbGab.Text = GapText(_gab);
+        lbGab.Tint = GapColor;
+        coming.Alpha = 0;
+        coming.Owner.SetActive(true);
+        yield return CC.AlphaTweenIE(coming, 1, SwitchSeconds);
+        isRoutining = false;
+    }
+}

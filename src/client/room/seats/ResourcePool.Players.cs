@@ -1,0 +1,9 @@
+namespace Pelanware.App.Pools;
+
+public sealed partial class ResourcePool
+{
+    public static GamePlayer? FindPlayer(int roomIdx) => GamePlayer.At(roomIdx);
+
+    [TestMethod]
+    public void TestLevel() => Pop<LevelUpItem>();
+}
