@@ -24,7 +24,7 @@ public static class SeatsLayout
                 new SceneObject("Seat",
                     EmptyChair().With(new AlphaGroup { Alpha = 0 }, out var vacancy),
                     WinEff.Build(id),
-                    UserTurnTimer_Common.Build(id, PortraitSize + 20)).Scaled(scale).Out(out var seat),
+                    UserTurnTimer_Common.Build(id, PortraitSize + 26)).Scaled(scale).Out(out var seat),
                 new SceneObject("Hidden").At(outwards * HideDistance).Out(out var hidden))
             .At(at)
             .With(new GameUserPosition { id = id, userPos = seat, hideUserPos = hidden, Vacancy = vacancy });
