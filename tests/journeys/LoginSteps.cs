@@ -10,7 +10,8 @@ public static class LoginSteps
     /// Logs in as a returning guest does: terms agreed, bundles cached, the guest login remembered. Ends on the main screen.
     /// </summary>
     /// <param name="prepare">Sets the account up before the lobby sees it.</param>
-    public static Game LogInAsGuest(this Game game, long? gold = null, string nick = "Tester01", Action<PlayerAccount>? prepare = null)
+    public static Game LogInAsGuest(
+        this Game game, long? gold = null, string nick = "Tester01", Action<PlayerAccount>? prepare = null)
     {
         var account = game.StandIn.Get<AccountStore>().Book.Guest(Device.UniqueId);
         (account.Nick, account.Gold) = (nick, gold ?? account.Gold);
@@ -44,7 +45,8 @@ public static class LoginSteps
     }
 
     /// <summary>Leaves the games' bundles as the game picker would, so that their scenes can be loaded.</summary>
-    public static Game CacheGames(this Game game) => game.CacheBundles("Game01", "Game04", "Game05", "Game06", "Game07", "Game08");
+    public static Game CacheGames(this Game game) =>
+        game.CacheBundles("Game01", "Game04", "Game05", "Game06", "Game07", "Game08");
 
     public static Game CacheBundles(this Game game, params string[] ids)
     {
@@ -60,5 +62,6 @@ public static class LoginSteps
 
     /// <summary>Waits until the lobby has shown the main screen and its entrance is over.</summary>
     public static Game WaitForMainScreen(this Game game) =>
-        game.WaitForScene("Main").WaitUntil(() => cSceneManager.loadDone && cGlobalInfos._g_pacMainMyInfo is not null && !Loading.IsOn).Run(1);
+        game.WaitForScene("Main")
+            .WaitUntil(() => cSceneManager.loadDone && cGlobalInfos._g_pacMainMyInfo is not null && !Loading.IsOn).Run(1);
 }

@@ -1,6 +1,8 @@
 namespace Pelanware.StandIn.Accounts;
 
-/// <summary>The accounts, their sessions and the state file. Whatever a feature changes in them is saved within seconds.</summary>
+/// <summary>
+/// The accounts, their sessions and the state file. Whatever a feature changes in them is saved within seconds.
+/// </summary>
 public sealed class AccountStore : Feature
 {
     const double SaveInterval = 2;

@@ -2,10 +2,13 @@ using System.Net;
 
 namespace Pelanware.StandIn.Web;
 
-/// <summary>The pages that people read. "/pages/NAME" is NAME.html of assets/web/pages/en or /my, by the reader's language.</summary>
+/// <summary>
+/// The pages that people read. "/pages/NAME" is NAME.html of assets/web/pages/en or /my, by the reader's language.
+/// </summary>
 static class PageRoutes
 {
-    const string Style = "body{max-width:40em;margin:2em auto;padding:0 1em;background:#200B10;color:#FFF4DC;font:18px sans-serif}"
+    const string Style = "body{max-width:40em;margin:2em auto;padding:0 1em;"
+        + "background:#200B10;color:#FFF4DC;font:18px sans-serif}"
         + "h1,h2{color:#F2C661}a{color:#8CC4FF}img{max-width:100%}";
 
     /// <summary>A whole page around a heading and its markup.</summary>
@@ -25,5 +28,6 @@ static class PageRoutes
             letter => $"<p>To {WebUtility.HtmlEncode(letter.To)}: your new password is <b>{letter.Password}</b></p>")));
 
     static Answer Document(string body) => Answer.Html(
-        $"<!doctype html><html><head><meta charset=\"utf-8\"><title>Pelan</title><style>{Style}</style></head><body>{body}</body></html>");
+        $"<!doctype html><html><head><meta charset=\"utf-8\"><title>Pelan</title><style>{Style}</style></head>"
+        + $"<body>{body}</body></html>");
 }

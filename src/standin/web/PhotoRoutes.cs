@@ -51,6 +51,7 @@ static class PhotoRoutes
     static Answer ProviderPicture(WebCall call)
     {
         var user = Math.Abs(int.Parse(call["user"]) % 1000);
-        return Answer.Png(Portraits.Draw(Portraits.NameOf(1 - user % 2, user), LargeSide)!) with { LastModified = ProfilesChanged };
+        var portrait = Portraits.Draw(Portraits.NameOf(1 - user % 2, user), LargeSide)!;
+        return Answer.Png(portrait) with { LastModified = ProfilesChanged };
     }
 }

@@ -21,7 +21,8 @@ public static partial class Portraits
     /// <summary>The PNG file of a photo name, or null when that is no portrait's name.</summary>
     public static byte[]? Draw(string photoName, int side)
     {
-        if (Name().Match(photoName) is not { Success: true } match || SiteFiles.Read("art/faces", "portraits", "svg") is not { } sheet)
+        if (Name().Match(photoName) is not { Success: true } match
+            || SiteFiles.Read("art/faces", "portraits", "svg") is not { } sheet)
             return null;
         var (kind, number) = (match.Groups[1].Value, int.Parse(match.Groups[2].Value));
         foreach (var (part, shades) in Colours)

@@ -50,9 +50,12 @@ static class ProviderRoutes
     {
         if (!call.Site.DesktopLogins.ContainsKey(call["pckey"]))
             return Answer.NotFound;
-        var choices = BrowserUsers.Select(user => (user.OpenId, Text: $"Continue as {user.Name}")).Append(("", "Cancel"))
-            .Select(choice => $"<p><a href=\"desktop-login/answer?pckey={call["pckey"]}&amp;user={choice.Item1}\">{choice.Item2}</a></p>");
-        return PageRoutes.Page("Facebook sign-in (stand-in)", "<p>This page is not Facebook. Pick the outcome.</p>" + string.Concat(choices));
+        var users = string.Concat(BrowserUsers.Select(user => Choice(user.OpenId, $"Continue as {user.Name}")));
+        return PageRoutes.Page(
+            "Facebook sign-in (stand-in)", $"<p>This page is not Facebook. Pick the outcome.</p>{users}{Choice("", "Cancel")}");
+
+        string Choice(string user, string text) =>
+            $"<p><a href=\"desktop-login/answer?pckey={call["pckey"]}&amp;user={user}\">{text}</a></p>";
     }
 
     [WebRoute("/pages/desktop-login/answer")]

@@ -1,6 +1,8 @@
 namespace Pelanware.StandIn.Web;
 
-/// <summary>The checks of purchases. The client accepts nearly any code that it can read, so a refusal is an error page.</summary>
+/// <summary>
+/// The checks of purchases. The client accepts nearly any code that it can read, so a refusal is an error page.
+/// </summary>
 static class PurchaseRoutes
 {
     [WebRoute("/api/purchase/android")]

@@ -19,11 +19,14 @@ static class SafeRoutes
     /// <summary>The request carries no proof, so it can only set the first password.</summary>
     [WebRoute("/api/safe/set-password")]
     static Answer SetPassword(WebCall call) =>
-        call.Accounts.Find(call["uid"]) is { IsBot: false, Credentials.SafePassword: null } account ? Set(account, call["upwd"]) : Wrong;
+        call.Accounts.Find(call["uid"]) is { IsBot: false, Credentials.SafePassword: null } account
+            ? Set(account, call["upwd"])
+            : Wrong;
 
     [WebRoute("/api/safe/change-password")]
     static Answer ChangePassword(WebCall call) =>
-        call.Accounts.Find(Uri.UnescapeDataString(call["id"])) is { Credentials.SafePassword: { } old } account && old.Matches(call["old"])
+        call.Accounts.Find(Uri.UnescapeDataString(call["id"])) is { Credentials.SafePassword: { } old } account
+        && old.Matches(call["old"])
             ? Set(account, call["new"])
             : Wrong;
 

@@ -25,7 +25,9 @@ static class StartRoutes
             "BG" => "main",
             var code => $"Game{code}",
         };
-        return call.Site.Bundles.Find(id) is { } bundle ? Answer.Json(0, call.Site.BundleAddress(id), bundle.Version) : Answer.Json(1);
+        return call.Site.Bundles.Find(id) is { } bundle
+            ? Answer.Json(0, call.Site.BundleAddress(id), bundle.Version)
+            : Answer.Json(1);
     }
 
     [WebRoute("/bundles/{id}.zip")]

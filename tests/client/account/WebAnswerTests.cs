@@ -9,13 +9,15 @@ public sealed class WebAnswerTests
     [InlineData("{}", "-1", "fail json parse")]
     [InlineData("[1]", "-1", "fail json parse")]
     [InlineData("", "-1", "fail json parse")]
-    public void A_json_answer_is_its_numbered_fields(string body, params string[] fields) => Assert.Equal(fields, PelanWeb.JsonParse(body));
+    public void A_json_answer_is_its_numbered_fields(string body, params string[] fields) =>
+        Assert.Equal(fields, PelanWeb.JsonParse(body));
 
     [Theory]
     [InlineData("x('id|sid')", "0", "id|sid")]
     [InlineData("('id')", "-1", "divide length : 1")]
     [InlineData("", "-1", "divide length : 0")]
-    public void A_quoted_answer_is_its_second_piece(string body, params string[] fields) => Assert.Equal(fields, PelanWeb.CodeFilter(body));
+    public void A_quoted_answer_is_its_second_piece(string body, params string[] fields) =>
+        Assert.Equal(fields, PelanWeb.CodeFilter(body));
 
     [Theory]
     [InlineData("""{"gamelist":[{"jsonrtn0":"02","jsonrtn1":"O","jsonrtn2":"a","jsonrtn3":"b","jsonrtn4":"c","jsonrtn5":"d",""" +
@@ -45,7 +47,8 @@ public sealed class WebAnswerTests
     [InlineData("abc123", "123456", "12345", "a@b.co", "CONFIRM")]
     [InlineData("abc123", "123456", "123456", "a@b.co", "PW_LIMIT")]
     [InlineData("abc123", "abcdef", "abcdef", "a@b.co", "PW_LIMIT")]
-    public void A_sign_up_reports_the_first_rule_that_it_breaks(string id, string password, string again, string email, string? rule) =>
+    public void A_sign_up_reports_the_first_rule_that_it_breaks(
+        string id, string password, string again, string email, string? rule) =>
         Assert.Equal(rule is null ? null : $"M_REGIST_ERROR_{rule}", SignupPopup.CheckInfo(id, password, again, email));
 
     [Fact]
@@ -54,7 +57,8 @@ public sealed class WebAnswerTests
         var page = PageReader.Read(
             """
             <h1>Help</h1><script>run()</script><p>See <a href="/a b">the <b>rules</b></a>,
-            not <a href="javascript:x()">this</a>.</p><img src="file:///etc/passwd"><img src="p.png"><ul><li><a href="file:///x">One</a>
+            not <a href="javascript:x()">this</a>.</p><img src="file:///etc/passwd"><img src="p.png">
+            <ul><li><a href="file:///x">One</a>
             """, new Uri("https://site.example/help/"));
         Assert.Equal(
         [

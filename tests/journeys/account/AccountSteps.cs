@@ -15,7 +15,8 @@ static class AccountSteps
     public static Game TapGuest(this Game game) => game.Tap("Buttons/Guest").Tap("GuestNotice/Play");
 
     public static Game ChooseNick(this Game game, string nick) =>
-        game.WaitForScene("Main").Fill("Nickname/Name", nick).Tap("Nickname/OK").ExpectText("Profile/Nick", nick).WaitUntilGone("Nickname");
+        game.WaitForScene("Main").Fill("Nickname/Name", nick).Tap("Nickname/OK").ExpectText("Profile/Nick", nick)
+            .WaitUntilGone("Nickname");
 
     public static Game LogOut(this Game game) =>
         game.Tap("Options").Tap("Option/Tabs/Account").Tap("Option/Logout").WaitForScene("Login").AtButtons();

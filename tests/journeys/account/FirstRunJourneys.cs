@@ -5,7 +5,7 @@ public sealed class FirstRunJourneys
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
-    public void The_first_run_asks_and_downloads_the_second_logs_in_by_itself_and_a_log_out_forgets(string language) => Journey.Run(language,
+    public void The_first_run_downloads_the_second_logs_in_by_itself_until_a_log_out(string language) => Journey.Run(language,
         game =>
         {
             game.WaitForScene("Login").Back().Shot("login-logo", after: 2.2).ExpectAbsent("Message");
@@ -15,7 +15,8 @@ public sealed class FirstRunJourneys
             game.Tap("Message/Yes").WaitFor("Buttons/Guest").Shot("login-buttons", after: 1.5).ExpectAbsent("Developer");
             Assert.Equal(AssetBundleManager.loginBGM!, LoginAllInOne.Instance.bgmPlayer.LastClip);
 
-            game.Tap("Buttons/Guest").Shot("login-guest").Tap("GuestNotice/Play").ChooseNick("ThidaOo1").ExpectText("Profile/Gold", "500,000");
+            game.Tap("Buttons/Guest").Shot("login-guest").Tap("GuestNotice/Play").ChooseNick("ThidaOo1")
+                .ExpectText("Profile/Gold", "500,000");
             Assert.Same(ReplaceBundle.loadedAsset!.bgm, SoundManager.Instance.bgmSource.LastClip);
             game.ExpectNowhere(cGlobalInfos._g_strLoginPassword);
         },
@@ -49,7 +50,8 @@ public sealed class FirstRunJourneys
         Journey.Run(new JourneyOptions { Size = (width, height) }, game =>
         {
             game.CacheBundles("common", "main").WaitFor("Terms/Page/Text").Shot("login-terms");
-            game.Tap("Terms/SelectAll").Tap("Terms/Play").AtButtons().Shot("login-buttons").Tap("Support").WaitUntilUsable("Contact");
+            game.Tap("Terms/SelectAll").Tap("Terms/Play").AtButtons().Shot("login-buttons").Tap("Support")
+                .WaitUntilUsable("Contact");
         });
 
     [Theory]
@@ -72,9 +74,10 @@ public sealed class FirstRunJourneys
         game.AddPlayer().Do(second =>
         {
             File.WriteAllText(DataFolder.PathOf("device-id"), device);
-            second.AtButtons().TapGuest().ExpectTextContaining("Message/Text", "another device").Shot("login-take-over").Tap("Message/No");
+            second.AtButtons().TapGuest().ExpectTextContaining("Message/Text", "another device").Shot("login-take-over")
+                .Tap("Message/No");
             second.Run(1).TapGuest().Tap("Message/Yes").WaitForMainScreen().ExpectText("Profile/Nick", "Tester01");
         });
-        game.ExpectTextContaining("MessagePopup/Text", "another device").Tap("MessagePopup/OK").WaitForScene("Login");
+        game.ExpectTextContaining("MessagePopup/Message", "another device").Tap("MessagePopup/OK").WaitForScene("Login");
     });
 }

@@ -31,15 +31,20 @@ public sealed class PasswordJourneys
 
             var mailed = Assert.Single(game.StandIn.Get<WebSite>().Outbox).Password;
             LogIn(game, mailed).WaitForMainScreen().Tap("Options").Tap("Option/Tabs/Account").Tap("Option/ChangePassword");
-            game.Fill("ChangePassword/Old", "wrong123").Fill("ChangePassword/New", "river77").Fill("ChangePassword/Confirm", "river77");
-            game.Shot("change-password").Tap("ChangePassword/OK").ExpectTicker("M_PW_CHANGE_FAILED").WaitUntilGone("Ticker/Text");
-            game.Fill("ChangePassword/Old", mailed).Tap("ChangePassword/OK").ExpectTicker("M_PW_CHANGE_SUCCESS");
+            game.Fill("ChangePassword/Old", "wrong123").Fill("ChangePassword/New", "river77")
+                .Fill("ChangePassword/Confirm", "river77");
+            ChangePassword(game.Shot("change-password")).ExpectTicker("M_PW_CHANGE_FAILED");
+            ChangePassword(game.Fill("ChangePassword/Old", mailed)).ExpectTicker("M_PW_CHANGE_SUCCESS");
         },
         game => LogIn(game.AtButtons().Tap("Buttons/Account"), "river77").WaitForMainScreen());
 
     static Game LogIn(Game game, string password) =>
         game.Fill("LoginForm/Id", "thida01").Fill("LoginForm/Password", password).PressKey(Key.Enter);
 
+    /// <summary>Its message is dropped while the ticker shows another.</summary>
+    static Game ChangePassword(Game game) => game.WaitUntil(() => !MessageScroll.Instance.IsPlaying).Tap("ChangePassword/OK");
+
     static Game FindPassword(Game game, string email) => game.Tap("LoginForm/Forgot")
-        .Fill("FindPasswordForm/Id", "thida01").Fill("FindPasswordForm/Email", email).Shot("login-find-password").Tap("FindPasswordForm/OK");
+        .Fill("FindPasswordForm/Id", "thida01").Fill("FindPasswordForm/Email", email).Shot("login-find-password")
+        .Tap("FindPasswordForm/OK");
 }

@@ -5,12 +5,13 @@ namespace Pelanware.Tests.Journeys.Accounts;
 public sealed class ProviderJourneys
 {
     [Fact]
-    public void Facebook_on_a_phone_uploads_the_photo_once_sends_the_push_token_and_ends_with_its_session() => Journey.Run(AccountSteps.Phone,
+    public void Facebook_on_a_phone_uploads_the_photo_once_and_ends_with_its_session() => Journey.Run(AccountSteps.Phone,
         game =>
         {
             game.CacheBundles("common", "main").Tap("Terms/SelectAll").Tap("Terms/Play").AtButtons();
             Assert.Contains("permission android.permission.POST_NOTIFICATIONS", Stage.Find<StandInActivity>()!.Calls);
-            game.Tap("Buttons/Facebook").Tap("SignIn/Cancel").ExpectTextContaining("Message/Text", "(@canceled)").Tap("Message/OK");
+            game.Tap("Buttons/Facebook").Tap("SignIn/Cancel").ExpectTextContaining("Message/Text", "(@canceled)")
+                .Tap("Message/OK");
             game.Tap("Buttons/Facebook").Tap("User[1]/Continue").ChooseNick("SuSu2024");
 
             var lobby = game.StandIn.Lobby.Script;
@@ -39,10 +40,11 @@ public sealed class ProviderJourneys
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
-    public void Google_reports_a_failure_and_then_takes_the_place_of_a_remembered_Facebook_login(string language) => Journey.Run(language,
+    public void Google_reports_a_failure_and_replaces_a_remembered_Facebook_login(string language) => Journey.Run(language,
         game =>
         {
-            game.AtButtons().Tap("Buttons/Google").Shot("login-sign-in").Tap("SignIn/Fail").ExpectMessage("T_GOOGLE_LOGIN_FAILED");
+            game.AtButtons().Tap("Buttons/Google").Shot("login-sign-in").Tap("SignIn/Fail")
+                .ExpectMessage("T_GOOGLE_LOGIN_FAILED");
             RememberedLogin.Facebook();
             game.Tap("Message/OK").Tap("Buttons/Google").Tap("User[0]/Continue").ChooseNick("KyawKyaw1");
             Assert.Single(game.Web().Received("/upload"), visit => visit.Method == "POST");
@@ -52,7 +54,8 @@ public sealed class ProviderJourneys
     [Fact]
     public void Facebook_on_a_desktop_waits_for_the_browser_for_a_minute_at_most() => Journey.Run(game =>
     {
-        game.AtButtons().Tap("Buttons/Facebook").WaitFor("BrowserNotice").Shot("login-browser").WaitUntilGone("BrowserNotice", 70);
+        game.AtButtons().Tap("Buttons/Facebook").WaitFor("BrowserNotice").Shot("login-browser")
+            .WaitUntilGone("BrowserNotice", 70);
         Assert.Equal(20, game.Web().Received("/desktop-login/check").Count);
 
         AnswerInBrowser(game, "Cancel").WaitUntilGone("BrowserNotice");
@@ -68,12 +71,13 @@ public sealed class ProviderJourneys
     [Theory]
     [InlineData("en", "Facebook", "100002")]
     [InlineData("my", "Google", "200004")]
-    public void A_guest_is_linked_to_a_profile_that_has_no_account_and_keeps_the_gold(string language, string provider, string taken) =>
+    public void A_guest_is_linked_to_a_free_profile_and_keeps_the_gold(string language, string provider, string taken) =>
         Journey.Run(AccountSteps.Phone with { Language = language }, game =>
         {
             game.StandIn.Get<AccountStore>().Book.OfProvider(Enum.Parse<Provider>(provider), taken);
             game.LogInAsGuest(gold: 777_000).Tap("MainView/Guest").Shot("account-link");
-            game.Tap($"AccountLink/{provider}").Tap("User[1]/Continue").ExpectText("MessagePopup/Title", "Error").Tap("MessagePopup/OK");
+            game.Tap($"AccountLink/{provider}").Tap("User[1]/Continue").ExpectText("MessagePopup/Title", "Error")
+                .Tap("MessagePopup/OK");
             game.Tap($"AccountLink/{provider}").Tap("User[0]/Continue").Tap("MessagePopup/OK").WaitForScene("Login");
             if (provider == "Google")
                 game.Tap("SignIn/User[0]/Continue");

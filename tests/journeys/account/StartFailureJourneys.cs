@@ -23,7 +23,7 @@ public sealed class StartFailureJourneys
     [InlineData("/api/bundle", 200, """{"jsonrtn0":"1"}""", "allsize : 0.00", "Yes")]
     [InlineData("/bundles/common", 404, "", " url2 : ", "No")]
     [InlineData("nothing", 200, "", "Size : ", "No")]
-    public void A_failed_check_shows_its_box_and_quits_with_no_login_behind_it(string path, int status, string body, string text, string button) =>
+    public void A_failed_check_quits_with_no_login_behind_it(string path, int status, string body, string text, string button) =>
         Journey.Run(game =>
         {
             Settings.SetInt(LoginAllInOne.TermsSetting, 1);
@@ -40,7 +40,8 @@ public sealed class StartFailureJourneys
     {
         Settings.SetInt(LoginAllInOne.TermsSetting, 1);
         game.Web().Stall("/bundles/main");
-        game.Tap("Message/Yes").Shot("login-download", after: 4).ExpectAbsent("Message").ExpectMessage("T_DIS_MESSAGE").Tap("Message/OK");
+        game.Tap("Message/Yes").Shot("login-download", after: 4).ExpectAbsent("Message").ExpectMessage("T_DIS_MESSAGE")
+            .Tap("Message/OK");
         game.ExpectMessage("T_LOGIN_ASSETBUNDLE_START").Tap("Message/Yes").WaitUntilUsable("Buttons/Guest");
         Assert.Equal(
             ["/bundles/common.zip", "/bundles/main.zip", "/bundles/main.zip"],

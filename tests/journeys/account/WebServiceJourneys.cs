@@ -8,7 +8,7 @@ public sealed class WebServiceJourneys
     static readonly JourneyOptions Bare = new() { Build = () => new SceneObject("Bare"), Prepare = game => game.SignIn() };
 
     [Fact]
-    public void The_stand_in_answers_every_entry_of_the_table_and_an_entry_cannot_be_moved_to_another_host() => Journey.Run(Bare, game =>
+    public void Every_entry_of_the_table_is_answered_and_none_can_be_moved_to_another_host() => Journey.Run(Bare, game =>
     {
         Assert.Equal(Enum.GetNames<WEBURL>(), cWWWManager._g_Instance._urlListDomain.GetAllKey());
         var requests = Enum.GetValues<WEBURL>().Except([WEBURL.GET_FACEBOOK_PC_LOGIN_URL]).Select(cWWWManager.Get_UrlStatic)
@@ -72,11 +72,12 @@ public sealed class WebServiceJourneys
         Assert.All(Enumerable.Range(0, 5), _ => Assert.Null(Load("man3.png")));
         Assert.Single(got[3..].Distinct());
 
-        PelanImageCache.Order? Load(string name) => cache.LoadProfileTexture(new stPHOTO_INFO { szPHOTO = name }, got.Add, isMan: false);
+        PelanImageCache.Order? Load(string name) =>
+            cache.LoadProfileTexture(new stPHOTO_INFO { szPHOTO = name }, got.Add, isMan: false);
     });
 
     [Fact]
-    public void Avatars_are_fetched_ten_at_a_time_once_each_and_fade_in_and_a_big_photo_keeps_its_size() => Journey.Run(Bare, game =>
+    public void Avatars_come_ten_at_a_time_and_once_each_and_a_big_photo_keeps_its_size() => Journey.Run(Bare, game =>
     {
         string[] names = [.. Enumerable.Range(0, 11).Select(number => $"woman{number}.png"), "woman0.png"];
         var sprites = names.Select(name =>
@@ -109,8 +110,9 @@ public sealed class WebServiceJourneys
         Assert.Empty(game.StandIn.Lobby.Script.Received<S_00_REQ_REFRESHASSET01>());
 
         game.Do(() => bridge.JavaOpenWeb("help.html")).ExpectText("Page/Text", "No connection?");
-        File.WriteAllText(DataFolder.PathOf("mine.html"), "secret");
-        foreach (var refused in new[] { "../web/pages/en/terms.html", "mine.html", DataFolder.PathOf("mine.html"), $"file://{DataFolder.PathOf("mine.html")}" })
+        var mine = DataFolder.PathOf("mine.html");
+        File.WriteAllText(mine, "secret");
+        foreach (var refused in new[] { "../web/pages/en/terms.html", "mine.html", mine, $"file://{mine}" })
             game.Do(() => bridge.JavaOpenWeb(refused)).WaitFor("Page/Failure");
         game.Tap("WebView/Close").Run(0.2);
         Assert.Equal((1, 3), (closed, Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_REFRESHASSET01>()).nTYPE));

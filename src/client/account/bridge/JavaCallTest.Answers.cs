@@ -77,5 +77,6 @@ public sealed partial class JavaCallTest
 
     static string AfterFirstPart(string path) => string.Join('/', path.Split('/', StringSplitOptions.RemoveEmptyEntries).Skip(1));
 
-    static float NumberOr(string text, float kept) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : kept;
+    static float NumberOr(string text, float kept) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : kept;
 }

@@ -15,7 +15,8 @@ public sealed partial class JavaCallTest
             activity?.Call("startApplication", package);
     }
 
-    public void OpenOtherAppFromGameCode(string gameCode, string linkShareApp1, string iTuneURL, string identifier, string marketURL) =>
+    public void OpenOtherAppFromGameCode(
+        string gameCode, string linkShareApp1, string iTuneURL, string identifier, string marketURL) =>
         OpenOtherAppFromGameCode(gameCode, identifier, marketURL);
 
     public void OpenOtherAppFromGameCode(string strGameCode, string strExecCode, string strMarketURL)

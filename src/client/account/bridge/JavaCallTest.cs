@@ -3,7 +3,9 @@ namespace Pelanware.Account.Bridge;
 /// <summary>What a page that the bridge has opened is for.</summary>
 public enum WebViewType { NONE, LOGIN_FACEBOOK, INAPP_CONFIRM, SERVER_NOTICE }
 
-/// <summary>The bridge to the Android activity, and the opener of web pages in the app. Elsewhere its calls are skipped.</summary>
+/// <summary>
+/// The bridge to the Android activity, and the opener of web pages in the app. Elsewhere its calls are skipped.
+/// </summary>
 public sealed partial class JavaCallTest : MonoSingleton<JavaCallTest>
 {
     /// <summary>The name of this app in the store.</summary>

@@ -33,5 +33,6 @@ public sealed class StandInActivity : Component, IAndroidActivity
     public void OpenStore(string address) => Calls.Add($"store {address}");
 
     [StartUp(Order = -1)]
-    static SceneObject Build() => new SceneObject("Phone").With(new StandInActivity(), new StandInAttribution(), new DeepLinkHandler());
+    static SceneObject Build() =>
+        new SceneObject("Phone").With(new StandInActivity(), new StandInAttribution(), new DeepLinkHandler());
 }

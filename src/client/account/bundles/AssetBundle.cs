@@ -8,7 +8,8 @@ public sealed class AssetBundle(string folder)
 
     public string? LoadText(string name) => Find(name) is { } path ? File.ReadAllText(path) : null;
 
-    public Picture? LoadPicture(string name) => Find(name) is { } path ? BitmapPicture.Decode(name, File.ReadAllBytes(path)) : null;
+    public Picture? LoadPicture(string name) =>
+        Find(name) is { } path ? BitmapPicture.Decode(name, File.ReadAllBytes(path)) : null;
 
     public SoundClip? LoadSound(string name) => Find($"{name}.ogg") is { } path ? SoundClip.FromFile(path) : null;
 }

@@ -34,7 +34,8 @@ public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementTe
     public Vector2 characterRenderLocalPosition { get; init; } = new(-26, 0);
 
     /// <summary>The first entry of an id stays.</summary>
-    public Dictionary<string, ReplaceSpineData> spineDic => field ??= spineDatas.DistinctBy(data => data.id).ToDictionary(data => data.id);
+    public Dictionary<string, ReplaceSpineData> spineDic =>
+        field ??= spineDatas.DistinctBy(data => data.id).ToDictionary(data => data.id);
 
     StringData? IReplacementText.ReplacementTable => Source?.mainText;
 
@@ -47,6 +48,11 @@ public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementTe
         (pointShopItemSprite, mainText) = (source.pointShopItemSprite, source.mainText);
         if (source.bgm is { } music)
             SoundManager.Instance.bgmSource.Loop(music);
+        if (source.spineDic.TryGetValue("BACK_SPINE", out var backdrop) && PelanSceneManager.Instance?.lobbyBgList is { } views
+            && views.FindIndex(view => view.gameCode == "Main") is >= 0 and var main)
+        {
+            views[main] = views[main] with { bgSpine = backdrop.skeleton };
+        }
     }
 
     [ScenePart("Main")]
@@ -66,7 +72,8 @@ public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementTe
                 bgm = bundle.LoadSound(manifest.bgm),
                 mainText = texts is null ? null : new StringData("L_TEXT_BUNDLE_Myanmar", texts),
                 pointShopItemSprite = items,
-                spineDatas = [.. manifest.spineDatas.OfType<Figure>().Select(figure => figure.ToData(PictureOf(bundle, figure.picture)))],
+                spineDatas =
+                    [.. manifest.spineDatas.OfType<Figure>().Select(figure => figure.ToData(PictureOf(bundle, figure.picture)))],
             };
         }
         catch (JsonException error)
@@ -93,7 +100,12 @@ public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementTe
     /// <summary>A bundle holds no code, so its figure is one picture that floats by so many pixels.</summary>
     sealed record Figure(string id = "", string picture = "", float x = 0, float y = 0, float bob = 0)
     {
-        public ReplaceSpineData ToData(Picture art) =>
-            new(id, new Rig(() => [Kit.Picture("Picture", art)]).Clip("idle", Motion.Bob("Picture", bob, 4)), new Vector2(x, y), "idle");
+        const string Clip = "animation";
+
+        public ReplaceSpineData ToData(Picture art)
+        {
+            var rig = new Rig(() => [Kit.Picture("Picture", art)]).Clip(Clip, Motion.Bob("Picture", bob, 4));
+            return new ReplaceSpineData(id, rig, new Vector2(x, y), Clip);
+        }
     }
 }

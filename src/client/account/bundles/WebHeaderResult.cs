@@ -46,7 +46,8 @@ public sealed class WebHeaderResult
             headerLoadSuccess = false;
             error?.Invoke();
         }
-        else if (ProcessVersionInfo_json(request.Text) is not ["0", var address, var number, ..] || !int.TryParse(number, out var version))
+        else if (ProcessVersionInfo_json(request.Text) is not ["0", var address, var number, ..]
+            || !int.TryParse(number, out var version))
         {
             headerLoadSuccess = false;
         }

@@ -2,7 +2,9 @@ using static Pelanware.App.cGlobalInfos;
 
 namespace Pelanware.Account.Login;
 
-/// <summary>The Facebook login on a desktop: the player logs in in the browser, while this asks the web API how it went.</summary>
+/// <summary>
+/// The Facebook login on a desktop: the player logs in in the browser, while this asks the web API how it went.
+/// </summary>
 public sealed class FBLoginForPC : MonoSingleton<FBLoginForPC>
 {
     const int MostChecks = 20;
@@ -44,7 +46,8 @@ public sealed class FBLoginForPC : MonoSingleton<FBLoginForPC>
         authKey = Uri.EscapeDataString(Read(request) ?? "");
         if (authKey != "")
         {
-            UrlOpener.Open($"{cWWWManager.Get_UrlStatic(WEBURL.GET_FACEBOOK_PC_LOGIN_URL)}&ccode={_g_strClientCode}&pckey={authKey}{Identity}");
+            UrlOpener.Open(cWWWManager.Get_UrlStatic(WEBURL.GET_FACEBOOK_PC_LOGIN_URL)
+                + $"&ccode={_g_strClientCode}&pckey={authKey}{Identity}");
             Notice.SetActive(true);
             Loading.Off();
         }

@@ -50,7 +50,12 @@ public sealed partial class LoginAllInOne
     IEnumerator GuestRoutine()
     {
         Loading.On(10);
-        var form = new WebForm { { "accuniqid", Device.UniqueId }, { "platform", GetPlatformString() }, { "gversion", _g_strVersion } };
+        var form = new WebForm
+        {
+            { "accuniqid", Device.UniqueId },
+            { "platform", GetPlatformString() },
+            { "gversion", _g_strVersion },
+        };
         var answer = PelanWeb.Instance.LoadWeb(cWWWManager.Get_UrlStatic(WEBURL.REQ_GUESTLOGIN), form);
         yield return answer;
 

@@ -32,13 +32,15 @@ public sealed partial class LoginAllInOne
         if (!cWWWManager.IsCompleteCheckVersion())
         {
             var answer = PelanWeb.Instance.LoadWeb(cWWWManager.Get_UrlStatic(WEBURL.REQ_CHECK_VERSION)
-                + $"?ccode={_g_strClientCode}&gversion={_g_strVersion}&device={GetPlatformString()}&provideid={_g_strPartnerID}&gcode=C1");
+                + $"?ccode={_g_strClientCode}&gversion={_g_strVersion}&device={GetPlatformString()}"
+                + $"&provideid={_g_strPartnerID}&gcode=C1");
             yield return ShowProgress(answer, done, work);
             yield return ApplyVersion(answer);
         }
         if (App.PelanBranch.BuildApplier.Instance.enableHideGuestButton)
         {
-            var answer = PelanWeb.Instance.LoadWeb($"{cWWWManager.Get_UrlStatic(WEBURL.GET_LOGIN_INIT)}?accuniqid={Device.UniqueId}");
+            var url = $"{cWWWManager.Get_UrlStatic(WEBURL.GET_LOGIN_INIT)}?accuniqid={Device.UniqueId}";
+            var answer = PelanWeb.Instance.LoadWeb(url);
             yield return answer;
             guestButton.SetActive(answer[0] is "0" or PelanWeb.Failed);
         }
@@ -78,7 +80,9 @@ public sealed partial class LoginAllInOne
         else if (answer[0] == PelanWeb.Failed)
             yield return QuitAfter(AskToTryAgain(answer[1]));
         else
-            yield return QuitAfter(Tell(STM.Get("M_VERSION_ERR_OPEN_DOWNLOAD"), () => UrlOpener.OpenStore(JavaCallTest.PackageName)));
+            yield return QuitAfter(Tell(STM.Get("M_VERSION_ERR_OPEN_DOWNLOAD"), OpenStore));
+
+        static void OpenStore() => UrlOpener.OpenStore(JavaCallTest.PackageName);
     }
 
     IEnumerator AssetBundleRoutine() => FetchBundles((WebHeaderResult.Common, "00"), (WebHeaderResult.Main, "BG"));

@@ -114,7 +114,9 @@ public sealed partial class LoginAllInOne
         }
         else
         {
-            Refuse(result.Error is { } error ? AccountMessages.LoginFailure(error) : STM.Get("T_LOGINFAILED") + ",<br>(@canceled)");
+            Refuse(result.Error is { } error
+                ? AccountMessages.LoginFailure(error)
+                : STM.Get("T_LOGINFAILED") + ",<br>(@canceled)");
             FacebookUtil.Sdk.LogOut();
         }
     }
@@ -180,8 +182,9 @@ public sealed partial class LoginAllInOne
         {
             if (!ok)
                 return;
-            var url = $"{api.Get_Url(loginEntry)}&ccode={_g_strClientCode}&gversion={_g_strVersion}&platform={GetPlatformString()}{user}"
-                + $"&fbookkey={Uri.EscapeDataString(key)}&clientip={Uri.EscapeDataString(GetIP())}"
+            var url = api.Get_Url(loginEntry)
+                + $"&ccode={_g_strClientCode}&gversion={_g_strVersion}&platform={GetPlatformString()}"
+                + $"{user}&fbookkey={Uri.EscapeDataString(key)}&clientip={Uri.EscapeDataString(GetIP())}"
                 + $"&gcode={_g_strGameCode}&accuniqid={Device.UniqueId}";
             StartRoutine(api.AuthFB(url, (sent, text) => DoneAuth(sent, text, connect)));
         }));

@@ -219,7 +219,9 @@ public sealed partial class LoginAllInOne : MonoSingleton<LoginAllInOne>
 
     LoginMessage.PopupWait AskToTryAgain(string detail) => Ask(AccountMessages.WebFailure(detail), Restart);
 
-    /// <summary>Ends the sequence where it stands. An answer that restarts it has stopped this routine before it gets that far.</summary>
+    /// <summary>
+    /// Ends the sequence where it stands. An answer that restarts it has stopped this routine before it gets that far.
+    /// </summary>
     IEnumerator QuitAfter(LoginMessage.PopupWait answer)
     {
         yield return answer;

@@ -19,8 +19,16 @@ public sealed class LoginMessage : LoginWindow, ISceneMessageBox
             Kit.Row(
                 Kit.Button("No", Tone.Lacquer, "B_NO", out var no).Wide(200),
                 Kit.Button("Yes", Tone.Jade, "B_YES", out var yes).Wide(200),
-                Kit.Button("OK", Tone.Jade, "B_OK", out var ok).Wide(200)).Spaced(24).Across(Anchor.Bottom, 56)).OutTitle(out var title);
-        var built = message = new LoginMessage { labelTitle = title, labelContents = text, ok = ok.Owner, yes = yes.Owner, no = no.Owner };
+                Kit.Button("OK", Tone.Jade, "B_OK", out var ok).Wide(200)).Spaced(24).Across(Anchor.Bottom, 56))
+            .OutTitle(out var title);
+        var built = message = new LoginMessage
+        {
+            labelTitle = title,
+            labelContents = text,
+            ok = ok.Owner,
+            yes = yes.Owner,
+            no = no.Owner,
+        };
         ok.Clicked += () => built.OnAnswer(true);
         yes.Clicked += () => built.OnAnswer(true);
         no.Clicked += () => built.OnAnswer(false);
@@ -50,7 +58,8 @@ public sealed class LoginMessage : LoginWindow, ISceneMessageBox
         action?.Invoke();
     }
 
-    void ISceneMessageBox.ShowMessage(string title, string msg, bool isOk, Action? onOk, Action? onNo) => Show(title, msg, isOk, onOk, onNo);
+    void ISceneMessageBox.ShowMessage(string title, string msg, bool isOk, Action? onOk, Action? onNo) =>
+        Show(title, msg, isOk, onOk, onNo);
 
     /// <summary>The answer to wait for: -1 while open, 0 after OK or Yes, 1 after No.</summary>
     public sealed class PopupWait : IWaitable

@@ -51,7 +51,10 @@ static class LoginRigs
             .. _pieces.Select((piece, i) => Motion.Slide(piece.Name, -piece.X * 0.6f, -piece.Y, 0.5f).After(0.6f + 0.05f * i)),
         ])
         .Clip("idle_2", Floating())
-        .Clip("login", [.. Floating(), .. Enumerable.Range(0, 3).Select(i => Motion.Burst($"Glint{i}", 0.9f, 1.2f).After(0.6f + 1.8f * i))]);
+        .Clip("login", Floating().Concat(Glinting()));
+
+    static IEnumerable<Motion> Glinting() =>
+        Enumerable.Range(0, 3).Select(i => Motion.Burst($"Glint{i}", 0.9f, 1.2f).After(0.6f + 1.8f * i));
 
     static IEnumerable<Motion> Floating() =>
     [
@@ -82,5 +85,6 @@ static class LoginRigs
         }),
     ];
 
-    static SceneObject Glint(int number, float x, float y) => Kit.Picture($"Glint{number}", Art.Sparkle).Sized(56).At(x, y).Inactive();
+    static SceneObject Glint(int number, float x, float y) =>
+        Kit.Picture($"Glint{number}", Art.Sparkle).Sized(56).At(x, y).Inactive();
 }

@@ -11,9 +11,14 @@ static class LoginScene
     [Scene("Login")]
     static SceneObject Build()
     {
-        var windows = new SceneObject("Windows").Fill().Add(GuestPopup.Build(out var guest), PanelTermsLogin.Build(out var terms));
-        SceneObject[] forms = [SignupPopup.Build(out var signup), FindPasswordPopup.Build(out var find)];
-        windows.Add([LoginPopup.Build(out var form, signup, find), .. forms]);
+        var signupWindow = SignupPopup.Build(out var signup);
+        var findWindow = FindPasswordPopup.Build(out var find);
+        var windows = new SceneObject("Windows",
+            GuestPopup.Build(out var guest),
+            PanelTermsLogin.Build(out var terms),
+            LoginPopup.Build(out var form, signup, find),
+            signupWindow,
+            findWindow).Fill();
 
         var buttons = Kit.Column(
             Kit.Button("Guest", Tone.Jade, "B_LOGIN_GUEST", out var guestButton, "play").Sized(380, 72).FontSize(28),
@@ -24,7 +29,8 @@ static class LoginScene
             Kit.Row(Kit.Input("DebugId", "Facebook id", out var debugId), Kit.Button("Go", Tone.Night, "B_LOGIN", out var debug))
                 .Named("Developer").Inactive().Out(out SceneObject developer)).Spaced(18).Sized(760, 220).At(0, -204);
         var login = new SceneObject("Buttons", buttons).At(Anchor.Bottom, 0, 0).Inactive();
-        var support = new SceneObject("Corner", Kit.IconButton("Support", "support", out var help, "T_LOGIN_SUPPORT").At(-64, -52))
+        var support = new SceneObject("Corner",
+                Kit.IconButton("Support", "support", out var help, "T_LOGIN_SUPPORT").At(-64, -52))
             .At(Anchor.TopRight, 0, 0).Inactive();
 
         var screen = ScreenRoot.Create("Screen", Layer.GameUI, 0,
@@ -33,7 +39,7 @@ static class LoginScene
             Kit.Label("Version", cGlobalInfos._g_strVersion, TextStyle.Small with { Size = 14 }).AlignRight().Sized(200, 20)
                 .At(Anchor.BottomRight, -20, 10),
             Kit.Label("Note", "M_LOGIN_PLAY_MONEY", TextStyle.Small with { Size = 15 }).At(Anchor.Bottom, 0, 20),
-            Progress("Connecting", Kit.Label("Text", "T_CONNECTING", TextStyle.Body), out var webProgress).Out(out SceneObject web),
+            Progress("Connecting", Kit.Label("Text", "T_CONNECTING"), out var webProgress).Out(out SceneObject web),
             Progress("Download", Kit.Label("Text", out var progressText), out var assetProgress).Out(out SceneObject asset),
             login,
             support,
@@ -42,6 +48,7 @@ static class LoginScene
         var messages = ScreenRoot.Create("Messages", Layer.GameUI, MessageOrder,
             BrowserNotice(out var cancel).Out(out SceneObject notice), LoginMessage.Build(out var message));
 
+        Button[] ways = [guestButton, facebook, google, account];
         var host = new SceneObject("Controller");
         var controller = new LoginAllInOne
         {
@@ -65,7 +72,7 @@ static class LoginScene
             debugId = debugId,
             id = form.id,
             pw = form.pw,
-            btnSoundBlockList = [.. new[] { guestButton, facebook, google, account }.Select(button => button.Owner.Attach(new TouchSoundBlock()))],
+            btnSoundBlockList = [.. ways.Select(button => button.Owner.Attach(new TouchSoundBlock()))],
         };
         host.With(controller, new webLogin(), new cFacebookPhotoUpload(), new cGooglePhotoUpload())
             .With(new FBLoginForPC { Notice = notice }, out var browserLogin);
@@ -99,10 +106,9 @@ static class LoginScene
         return Kit.Plate(name, 640, 104, caption.At(0, 24), bar).At(Anchor.Bottom, 0, 64).Inactive();
     }
 
-    static SceneObject BrowserNotice(out Button cancel) => new SceneObject("BrowserNotice",
-        Kit.Dimmer(),
+    static SceneObject BrowserNotice(out Button cancel) => LoginWindow.Veiled("BrowserNotice",
         Kit.Popup("Box", "Facebook", 640, 320, Kit.Column(
             Kit.Spinner(56),
             Kit.Label("Text", "M_LOGIN_IN_BROWSER").Wrapped().Flex(),
-            Kit.Button("Cancel", Tone.Lacquer, "B_CANCEL", out cancel).Wide(200)).Fill())).Fill().Inactive();
+            Kit.Button("Cancel", Tone.Lacquer, "B_CANCEL", out cancel).Wide(200)).Fill()));
 }

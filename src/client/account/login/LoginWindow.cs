@@ -3,22 +3,24 @@ namespace Pelanware.Account.Login;
 /// <summary>A window of the login scene: hidden until it is opened, and then a box that grows over a veil.</summary>
 public abstract class LoginWindow : Component
 {
-    const float VeilAlpha = 0.3f;
+    const float VeilAlpha = 0.3f, BlurRadius = 7;
 
     public float popupOpenTime { get; init; } = 0.15f;
     public bool IsOpen => Owner.ActiveSelf;
 
-    Visual fade => Owner.Children[0].Require<Visual>();
-    SceneObject Box => Owner.Children[1];
+    /// <summary>Hidden content over the whole screen, in front of a blur and a veil that stops the pointer.</summary>
+    public static SceneObject Veiled(string name, params IEnumerable<SceneObject> content) =>
+        new SceneObject(name, [new SceneObject("Blur").Fill().With(new Blur { Radius = BlurRadius }), Kit.Dimmer(), .. content])
+            .Fill().Inactive();
 
-    /// <summary>The hidden window, over the whole screen.</summary>
-    public SceneObject Around(string name, SceneObject box) => new SceneObject(name, Kit.Dimmer(), box).Fill().Inactive().With(this);
+    /// <summary>Makes this the window of a box.</summary>
+    public SceneObject Around(string name, SceneObject box) => Veiled(name, box).With(this);
 
     public virtual void Open()
     {
         Owner.SetActive(true);
-        CC.AlphaTween(fade, 0, VeilAlpha, popupOpenTime);
-        CC.Scale(Box, Vector3.Zero, Vector3.One, popupOpenTime);
+        CC.AlphaTween(Owner.Find("Dimmer")!.Require<Visual>(), 0, VeilAlpha, popupOpenTime);
+        CC.Scale(Owner.Children[^1], Vector3.Zero, Vector3.One, popupOpenTime);
     }
 
     public virtual void Close() => Owner.SetActive(false);

@@ -32,7 +32,8 @@ public sealed class PanelSupportLogin : Popup<string>
     {
         var frame = Kit.Popup("Box", "T_LOGIN_SUPPORT", 944, 0, out var close,
             Kit.Button("Contact", Tone.Jade, "B_LOGIN_CONTACT", out var contact, "globe").Sized(320, 56).At(Anchor.Bottom, 0, 0));
-        return new SceneObject(Id, frame.Fill(168 - Inset, 114, 168 - Inset, 118), PagePanel.Create(out var page)).Fill(Inset, 0, Inset, 0)
+        return new SceneObject(Id, frame.Fill(168 - Inset, 114, 168 - Inset, 118), PagePanel.Create(out var page))
+            .Fill(Inset, 0, Inset, 0)
             .With(new PanelSupportLogin { CloseButton = close, btn = contact, obj = page });
     }
 }

@@ -27,7 +27,7 @@ public sealed class PanelTermsLogin : MonoSingleton<PanelTermsLogin>
                 .Across(Anchor.Bottom, 208));
         // The terms are wanted before the configuration has named the web server, so they stand beside that page.
         var address = new Uri(new Uri(cGlobalInfos.GetWebServerSetURL()), "pages/terms");
-        return new SceneObject("Terms", Kit.Dimmer(), frame.Fill(168, 114, 168, 98), PagePanel.Create(out var page)).Fill().Inactive()
+        return LoginWindow.Veiled("Terms", frame.Fill(168, 114, 168, 98), PagePanel.Create(out var page))
             .With(new PanelTermsLogin
             {
                 termsURL = address.AbsoluteUri,

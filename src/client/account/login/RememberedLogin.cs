@@ -7,11 +7,13 @@ public static class RememberedLogin
 {
     public static bool Is(CONFIGIDX slot) => Config.getInt(slot) == 1;
 
-    public static void Facebook() => Write(on: [FACEBOOKLOGIN_BEFORE, FACEBOOKLOGINED], off: [GOOGLELOGIN_BEFORE, GUESTLOGIN_BEFORE]);
+    public static void Facebook() =>
+        Write(on: [FACEBOOKLOGIN_BEFORE, FACEBOOKLOGINED], off: [GOOGLELOGIN_BEFORE, GUESTLOGIN_BEFORE]);
 
     public static void Google() => Only(GOOGLELOGIN_BEFORE, GOOGLELOGINED);
 
-    public static void Guest() => Write(on: [GUESTLOGIN_BEFORE], off: [FACEBOOKLOGIN_BEFORE, GOOGLELOGIN_BEFORE, ACCOUNTLOGIN_BEFORE]);
+    public static void Guest() =>
+        Write(on: [GUESTLOGIN_BEFORE], off: [FACEBOOKLOGIN_BEFORE, GOOGLELOGIN_BEFORE, ACCOUNTLOGIN_BEFORE]);
 
     public static void Account() => Only(ACCOUNTLOGIN_BEFORE);
 

@@ -20,7 +20,8 @@ public sealed class PagePanel : Component, IWebView
             Kit.Spinner(48).Out(out SceneObject spinner),
             Kit.Empty("Failure", "M_PAGE_FAILED", "globe").Out(out SceneObject failure),
             Kit.IconButton("Back", "back", out var back, size: 44).At(Anchor.TopRight, -28, -10));
-        built.Blocking().Fill().Inactive().With(new PagePanel { Scroll = scroll, Spinner = spinner, Failure = failure, Back = back }, out panel);
+        built.Blocking().Fill().Inactive()
+            .With(new PagePanel { Scroll = scroll, Spinner = spinner, Failure = failure, Back = back }, out panel);
         back.Clicked += panel.GoBack;
         return built;
     }
@@ -43,12 +44,6 @@ public sealed class PagePanel : Component, IWebView
         Follow(_history.Pop());
     }
 
-    protected override void OnEnabled()
-    {
-        if (_history.TryPop(out var url))
-            Follow(url);
-    }
-
     static IEnumerator Fetch(Uri address, Action<byte[]> done)
     {
         if (address.IsFile)
@@ -66,7 +61,8 @@ public sealed class PagePanel : Component, IWebView
 
     static SceneObject Text(PageBlock block)
     {
-        var built = Kit.Label("Text", out var label, block.Kind == BlockKind.Heading ? TextStyle.Heading with { Size = 22 } : TextStyle.Paragraph);
+        var style = block.Kind == BlockKind.Heading ? TextStyle.Heading with { Size = 22 } : TextStyle.Paragraph;
+        var built = Kit.Label("Text", out var label, style);
         label.Text = (block.Kind == BlockKind.Item ? "•  " : "") + MyanmarText.ToZawgyi(block.Text);
         return built.Wrapped().AlignLeft();
     }

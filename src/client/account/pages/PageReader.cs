@@ -50,7 +50,8 @@ public sealed class PageReader
                 if (Resolve(element.GetAttribute("src"), localToo: true) is { } picture)
                     _blocks.Add(new PageBlock(BlockKind.Picture, "", picture));
                 break;
-            case "a" when Tidy(element.TextContent) is not "" and var caption && Resolve(element.GetAttribute("href")) is { } target:
+            case "a" when Tidy(element.TextContent) is not "" and var caption
+                && Resolve(element.GetAttribute("href")) is { } target:
                 _text.Append(element.TextContent);
                 _links.Add(new PageBlock(BlockKind.Link, caption, target));
                 break;
@@ -93,7 +94,8 @@ public sealed class PageReader
     {
         if (reference is null || !Uri.TryCreate(_address, reference, out var address))
             return null;
-        var isOwnPicture = _address.IsFile && address.IsFile && address.LocalPath == Path.ChangeExtension(_address.LocalPath, ".jpg");
+        var isOwnPicture = _address.IsFile && address.IsFile
+            && address.LocalPath == Path.ChangeExtension(_address.LocalPath, ".jpg");
         return localToo && isOwnPicture ? address : UrlOpener.AsWebAddress(address.AbsoluteUri);
     }
 }

@@ -59,10 +59,13 @@ public sealed class WebViewManager : MonoSingleton<WebViewManager>
 
     public void SetActiveBlockingImage(bool enable) => blockingImage.SetActive(enable);
 
-    /// <summary>Copies a packaged page, its picture and its script to the data folder. Empty for anything but such a page's name.</summary>
+    /// <summary>
+    /// Copies a packaged page, its picture and its script to the data folder. Empty for anything but such a page's name.
+    /// </summary>
     internal static string Unpack(string name)
     {
-        if (name != Path.GetFileName(name) || !name.EndsWith(".html", StringComparison.Ordinal) || Assets.Find($"pages/{name}") is null)
+        if (name != Path.GetFileName(name) || !name.EndsWith(".html", StringComparison.Ordinal)
+            || Assets.Find($"pages/{name}") is null)
         {
             Log.Warning("Refused to show a page that is neither on the web nor packaged.");
             return "";
@@ -89,7 +92,8 @@ public sealed class WebViewManager : MonoSingleton<WebViewManager>
             Kit.Panel("Panel", 0, 0).Fill(8),
             Kit.Label("Title", "Pelan", TextStyle.Title).At(Anchor.Top, 0, -22),
             Kit.IconButton("Close", "close", out var close).At(Anchor.TopRight, -30, -20)).Fill().Inactive();
-        var root = ScreenRoot.Create("WebView", Layer.GameUI, Order, frame).With(new WebViewManager { blockingImage = frame }, out var manager);
+        var root = ScreenRoot.Create("WebView", Layer.GameUI, Order, frame)
+            .With(new WebViewManager { blockingImage = frame }, out var manager);
         close.Clicked += manager.CloseWebView;
         return root;
     }

@@ -12,14 +12,19 @@ public sealed partial class PelanImageCache
     public static bool IsSavingData =>
         Config.getInt(CONFIGIDX.OPTION_ONLYDOWN_AT_WIFE) == 1 && Device.Reachability == Reachability.CarrierData;
 
-    public static string AddressOf(string photo, EPhotoType type) => cWWWManager.Get_UrlStatic(WEBURL.URL_AUTH_PHOTO) + type switch
+    public static string AddressOf(string photo, EPhotoType type)
     {
-        EPhotoType.Room => "roomphoto/",
-        EPhotoType.Zoom => "zoomphoto/",
-        _ => "",
-    } + Uri.EscapeDataString(photo);
+        var folder = type switch
+        {
+            EPhotoType.Room => "roomphoto/",
+            EPhotoType.Zoom => "zoomphoto/",
+            _ => "",
+        };
+        return cWWWManager.Get_UrlStatic(WEBURL.URL_AUTH_PHOTO) + folder + Uri.EscapeDataString(photo);
+    }
 
-    public Order? LoadProfileTexture(st00_PHOTO01 photo, Action<Picture>? onComplete, bool isMan, Picture? defaultTexture = null) =>
+    public Order? LoadProfileTexture(
+        st00_PHOTO01 photo, Action<Picture>? onComplete, bool isMan, Picture? defaultTexture = null) =>
         LoadTexture(photo.szPHOTO, EPhotoType.Profile, isMan, onComplete, defaultTexture);
 
     public Order? LoadProfileTexture(stPHOTO_INFO photo, Action<Picture>? onComplete, bool isMan) =>
@@ -37,7 +42,8 @@ public sealed partial class PelanImageCache
     }
 
     public Order? LoadTexture(
-        string path, EPhotoType type, bool isMan, Action<Picture>? onComplete, Picture? defaultTexture = null, bool forceLoad = false)
+        string path, EPhotoType type, bool isMan, Action<Picture>? onComplete,
+        Picture? defaultTexture = null, bool forceLoad = false)
     {
         var sex = isMan ? 0 : 1;
         var fallback = defaultTexture ?? DBManager.Instance.GetDefaultSprite(sex);

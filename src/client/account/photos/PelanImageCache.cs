@@ -55,7 +55,8 @@ public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
     protected override void OnDestroyed() => Stage.SceneLoaded -= OnSceneLoaded;
 
     [StartUp]
-    static SceneObject Build() => new SceneObject("Photos").With(new PelanImageCache(), new SimpleImageCache(), new cAvtDownloader());
+    static SceneObject Build() =>
+        new SceneObject("Photos").With(new PelanImageCache(), new SimpleImageCache(), new cAvtDownloader());
 
     void OnSceneLoaded(string scene) => Clear();
 

@@ -63,8 +63,8 @@ public sealed class cFacebookPhotoUpload : Component
         QNLogger.Log($"[FacebookUploader] start.   id : {szFACEBOOKID}");
         var facebook = FacebookUtil.Sdk;
         var token = Uri.EscapeDataString(facebook.CurrentAccessToken?.TokenString ?? "");
-        return _upload.Run(
-            $"{facebook.GraphHost}/{Uri.EscapeDataString(szFACEBOOKID)}/picture?width=600&height=600&type=large&access_token={token}");
+        return _upload.Run($"{facebook.GraphHost}/{Uri.EscapeDataString(szFACEBOOKID)}/picture"
+            + $"?width=600&height=600&type=large&access_token={token}");
     }
 }
 

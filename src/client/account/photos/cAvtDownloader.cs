@@ -21,7 +21,8 @@ public sealed class cAvtDownloader : Component
 
     public void reqTexture(
         bool bIsMine, bool bIsRefresh, string strPhotoName, SceneObject? objParent, Sprite? texImg, float fWidth, float fHeight,
-        bool bAuth = false, bool bDirect = false, int nMan_woman = 0, bool bEnabled = true, bool bSmallSize = false, bool bFadein = true)
+        bool bAuth = false, bool bDirect = false, int nMan_woman = 0, bool bEnabled = true,
+        bool bSmallSize = false, bool bFadein = true)
     {
         JustSetManOrWoman(texImg, fWidth, fHeight, nMan_woman, bEnabled);
         if (nMan_woman != AnyNetwork && Device.Reachability != Reachability.LocalNetwork && !bIsMine && !g_b3GPhotoDownload)
@@ -41,7 +42,8 @@ public sealed class cAvtDownloader : Component
 
         var request = TakeFree();
         (request.Target, request.m_strPhotoName, request.m_nManWoman) = (target, strPhotoName, nMan_woman);
-        (request.m_bRefresh, request.m_bAuth, request.m_bDirectUrl, request.m_bSmallSize) = (bIsRefresh, bAuth, bDirect, bSmallSize);
+        (request.m_bRefresh, request.m_bAuth) = (bIsRefresh, bAuth);
+        (request.m_bDirectUrl, request.m_bSmallSize) = (bDirect, bSmallSize);
         Admit(request);
     }
 
@@ -101,7 +103,8 @@ public sealed class cAvtDownloader : Component
         request.m_bIsDownloading = true;
         var download = WebRequest.Get(request.Address).Send();
         yield return download;
-        request.m_texResource = download.ReadPicture()?.WithoutBorder(CutBorder) ?? DBManager.Instance.GetDefaultSprite(request.m_nManWoman);
+        request.m_texResource = download.ReadPicture()?.WithoutBorder(CutBorder)
+            ?? DBManager.Instance.GetDefaultSprite(request.m_nManWoman);
         (request.m_bIsDownloading, request.m_bIsCompleted) = (false, true);
     }
 
@@ -114,8 +117,8 @@ public sealed class cAvtDownloader : Component
         _listPhotoAniPool.Clear();
     }
 
-    cPhotoReq? Running(string name, bool small) => _listPhotoReqPool.Find(
-        request => request is { m_bUse: true, m_bIsCompleted: false } && request.m_strPhotoName == name && request.m_bSmallSize == small);
+    cPhotoReq? Running(string name, bool small) => _listPhotoReqPool.Find(request =>
+        request is { m_bUse: true, m_bIsCompleted: false } && request.m_strPhotoName == name && request.m_bSmallSize == small);
 
     cPhotoReq TakeFree()
     {

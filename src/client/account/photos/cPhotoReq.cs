@@ -11,7 +11,9 @@ sealed class cPhotoAni(Sprite target)
     public float m_fTime { get; set; }
 }
 
-/// <summary>One pooled request of the avatar downloader: free, waiting, admitted, downloading, completed, and free again.</summary>
+/// <summary>
+/// One pooled request of the avatar downloader: free, waiting, admitted, downloading, completed, and free again.
+/// </summary>
 sealed class cPhotoReq
 {
     const float ZoomAbove = 500;

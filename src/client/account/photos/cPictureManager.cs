@@ -1,6 +1,8 @@
 namespace Pelanware.Account.Photos;
 
-/// <summary>The avatar downloader's memory: a table of normal and one of small pictures, which drop the least recently used.</summary>
+/// <summary>
+/// The avatar downloader's memory: a table of normal and one of small pictures, which drop the least recently used.
+/// </summary>
 public static class cPictureManager
 {
     public const int MAX_TEX = 100;
@@ -55,7 +57,8 @@ public static class cPictureManager
     }
 
     /// <summary>Frees what has not been used for so many seconds.</summary>
-    public static void GabegeDelete(float limitDelay, bool small) => Free(small, entry => Clock.RealTime - entry.accessTime > limitDelay);
+    public static void GabegeDelete(float limitDelay, bool small) =>
+        Free(small, entry => Clock.RealTime - entry.accessTime > limitDelay);
 
     static stCacheTex[] Table(bool small)
     {

@@ -16,7 +16,8 @@ public static class FaceBookEventLogger
 
     public static void LogAchieveLevelEvent(string level) => Send("fb_mobile_level_achieved", new() { ["fb_level"] = level });
 
-    public static void LogAddPaymentInfoEvent(int success) => Send("fb_mobile_add_payment_info", new() { ["fb_success"] = success });
+    public static void LogAddPaymentInfoEvent(int success) =>
+        Send("fb_mobile_add_payment_info", new() { ["fb_success"] = success });
 
     public static void LogUnlockAchievementEvent(string description) =>
         Send("fb_mobile_achievement_unlocked", new() { ["fb_description"] = description });

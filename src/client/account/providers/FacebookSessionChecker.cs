@@ -34,7 +34,8 @@ public sealed class FacebookSessionChecker : Component
         {
             FacebookUtil.DropSession();
             if (Stage.Scene.Name == cGlobalInfos._g_strMainSceneName || Stage.Scene.Name == cGlobalInfos._g_strLobbySceneName)
-                PanelMessagePopup.Show(AccountMessages.Title, MyanmarText.ToZawgyi(Disconnected), true, BackToLogin, onBack: BackToLogin);
+                PanelMessagePopup.Show(
+                    AccountMessages.Title, MyanmarText.ToZawgyi(Disconnected), true, BackToLogin, onBack: BackToLogin);
             bHasTokenError = true;
         }
         Loading.Off();

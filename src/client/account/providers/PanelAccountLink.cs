@@ -19,14 +19,17 @@ public sealed class PanelAccountLink : Popup
         StartRoutine(GoogleSignInUserCallback(google.SignIn()));
     }
 
-    protected override void OnEnabled() => (title.Text, msg.Text) = (STM.Get("M_FACEBOOK_LINK_QUESTION"), AccountMessages.LinkGuide);
+    protected override void OnEnabled() =>
+        (title.Text, msg.Text) = (STM.Get("M_FACEBOOK_LINK_QUESTION"), AccountMessages.LinkGuide);
 
     [Popup(Id, IsUnique = true)]
     static SceneObject Build()
     {
         var popup = Kit.Popup(Id, "T_LINK_TITLE", 760, 420, out var close, Kit.Column(
             Kit.Label("Question", out var title, TextStyle.Heading).Tall(44),
-            Kit.Row("Guide", 184, Kit.Picture("Safe", Art.Safe, 120, 120), Kit.Label("Text", out var msg, TextStyle.Paragraph).Wrapped().Rich()),
+            Kit.Row("Guide", 184,
+                Kit.Picture("Safe", Art.Safe, 120, 120),
+                Kit.Label("Text", out var msg, TextStyle.Paragraph).Wrapped().Rich()),
             Kit.Spacer(),
             Kit.Row(
                 LoginScene.ProviderButton("Facebook", Tone.Sapphire, out var facebook),
@@ -55,7 +58,8 @@ public sealed class PanelAccountLink : Popup
             yield break;
         }
         cGooglePhotoUpload.strGooglePhotoUrl = task.Result.ImageUrl;
-        PelanWeb.Instance.StartRoutine(QNetwork.Link("?apitype=A&openidcode=", task.Result.UserId, RememberGoogle, QNetwork.SignOutOfGoogle));
+        PelanWeb.Instance.StartRoutine(
+            QNetwork.Link("?apitype=A&openidcode=", task.Result.UserId, RememberGoogle, QNetwork.SignOutOfGoogle));
     }
 
     static void RememberGoogle()

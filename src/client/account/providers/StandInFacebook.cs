@@ -10,7 +10,9 @@ public sealed class StandInFacebook : Component, IFacebook
     public bool IsInitialized { get; private set; }
 
     public AccessToken? CurrentAccessToken =>
-        SignInDialog.IsAvailable && Settings.GetString(UserSetting) is not "" and var user ? new AccessToken(user, "stand-in") : null;
+        SignInDialog.IsAvailable && Settings.GetString(UserSetting) is not "" and var user
+            ? new AccessToken(user, "stand-in")
+            : null;
 
     public string GraphHost => SignInDialog.ProfileHost;
 

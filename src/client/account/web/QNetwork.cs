@@ -17,19 +17,24 @@ public static class QNetwork
     public static void FaceBookLink()
     {
         FacebookUtil.Sdk.LogOut();
-        PanelMessagePopup.Show(STM.Get("M_FACEBOOK_LINK_QUESTION"), AccountMessages.LinkGuide, false, () => FacebookUtil.LogIn(result =>
+        PanelMessagePopup.Show(STM.Get("M_FACEBOOK_LINK_QUESTION"), AccountMessages.LinkGuide, false, LogIn);
+
+        static void LogIn() => FacebookUtil.LogIn(result =>
         {
             if (result.Error is not null)
                 PanelMessagePopup.Show(AccountMessages.Title, STM.Get("T_LOGINFAILED"), true);
             else if (FacebookUtil.Sdk.CurrentAccessToken is { } token)
                 cWWWManager._g_Instance.StartRoutine(Link("?openidcode=", token.UserId, RememberedLogin.Facebook));
-        }));
+        });
     }
 
-    /// <summary>Asks whether a provider's user can be linked. If so, the login scene then logs in through that provider.</summary>
+    /// <summary>
+    /// Asks whether a provider's user can be linked. If so, the login scene then logs in through that provider.
+    /// </summary>
     internal static IEnumerator Link(string query, string openId, Action remember, Action? refused = null)
     {
-        var check = PelanWeb.Instance.LoadWeb(cWWWManager.Get_UrlStatic(WEBURL.GET_CHECK_FB) + query + Uri.EscapeDataString(openId));
+        var url = cWWWManager.Get_UrlStatic(WEBURL.GET_CHECK_FB) + query + Uri.EscapeDataString(openId);
+        var check = PelanWeb.Instance.LoadWeb(url);
         yield return check;
         if (check[0] != "0")
         {

@@ -7,7 +7,8 @@ public abstract class SafeBoxRequest : Component
     {
         var url = cWWWManager.Get_UrlStatic(entry)
             + $"?uid={Uri.EscapeDataString(id)}&upwd={Uri.EscapeDataString(password)}&gcode={cGlobalInfos._g_strGameCode}";
-        StartRoutine(cWWWManager._g_Instance.StartDownloadURL(url, (sent, body) => done?.Invoke(sent && WebAnswers.Code(body) == 0, "")));
+        StartRoutine(
+            cWWWManager._g_Instance.StartDownloadURL(url, (sent, body) => done?.Invoke(sent && WebAnswers.Code(body) == 0, "")));
     }
 }
 

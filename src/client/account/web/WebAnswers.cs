@@ -6,7 +6,9 @@ namespace Pelanware.Account.Web;
 /// <summary>Reads the three forms in which the web API answers. What cannot be read gives null.</summary>
 public static class WebAnswers
 {
-    /// <summary>The values of "jsonrtn0", "jsonrtn1" and so on, which must be the object's only keys. Never an empty list.</summary>
+    /// <summary>
+    /// The values of "jsonrtn0", "jsonrtn1" and so on, which must be the object's only keys. Never an empty list.
+    /// </summary>
     public static List<string>? Fields(string body) => Json(body) is { } root ? Fields(root) : null;
 
     public static List<string>? Fields(JsonElement json)

@@ -69,6 +69,7 @@ public sealed class WebShop : Component
 
     protected override void OnCreated() => g_Instance = this;
 
-    void Ask(WEBURL entry, string query, int leastFields, Action<long?> done) => StartRoutine(cWWWManager._g_Instance.StartDownloadURL(
-        cWWWManager.Get_UrlStatic(entry) + query, (sent, body) => done(sent ? Number(body, leastFields) : null)));
+    void Ask(WEBURL entry, string query, int leastFields, Action<long?> done) =>
+        StartRoutine(cWWWManager._g_Instance.StartDownloadURL(
+            cWWWManager.Get_UrlStatic(entry) + query, (sent, body) => done(sent ? Number(body, leastFields) : null)));
 }

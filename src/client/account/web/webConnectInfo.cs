@@ -2,7 +2,9 @@ using static Pelanware.App.cGlobalInfos;
 
 namespace Pelanware.Account.Web;
 
-/// <summary>Asks the web API where the lobby server is, and connects to it. Every login and every reconnection ends here.</summary>
+/// <summary>
+/// Asks the web API where the lobby server is, and connects to it. Every login and every reconnection ends here.
+/// </summary>
 public sealed class webConnectInfo : Component
 {
     const string UnderMaintenance = "1002", TryAgain = "1003";
@@ -55,7 +57,8 @@ public sealed class webConnectInfo : Component
         PanelMessagePopup.Show(AccountMessages.Title, STM.Get("M_CHECKING_SERVER"), true, BackToLogin, isLock: true);
 
     static void OfferRetry(string text, Action onNo) =>
-        PanelMessagePopup.Show(AccountMessages.Title, text, false, () => Instance.GetConnectInfo(_g_strLoginID), onNo, isLock: true);
+        PanelMessagePopup.Show(AccountMessages.Title, text, false, () =>
+            Instance.GetConnectInfo(_g_strLoginID), onNo, isLock: true);
 
     static void BackToLogin() => cSceneManager.LoadLevel(_g_strLoginSceneName);
 
