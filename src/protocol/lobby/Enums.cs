@@ -108,3 +108,26 @@ public enum EHighLowStep
     IS_STOP_WAIT = 15,
     STEP_MAX = 16,
 }
+
+/// <summary>The kinds of message in a mailbox. From the sharing notice on they are the system's.</summary>
+public enum __MSGTYPE
+{
+    MSGTYPE__NORMAL = 0,
+    MSGTYPE__INVITE = 1,
+    MSGTYPE__INVITE_ACCEPT = 2,
+    MSGTYPE__INVITE_REJECT = 3,
+    MSGTYPE__DEL = 4,
+    MSGTYPE__BEGGING = 5,
+    MSGTYPE__SYSTEM_FBSHARE = 6,
+    MSGTYPE__SYSTEM_NORMAL = 7,
+}
+
+/// <summary>The kinds of chat line.</summary>
+public enum __CHATTYPE
+{
+    NORMAL = 0,
+    WHISPER = 1,
+    SYSTEM = 2,
+    NOTICE = 3,
+    JACKPOT = 4,
+}

@@ -6,7 +6,7 @@ namespace Pelanware.StandIn.Lobby;
 public sealed class MainScreen : Feature
 {
     /// <summary>In the order of the picker's circle.</summary>
-    static readonly string[] _gameCodes = ["01", "08", "07", "05", "04", "06"];
+    public static readonly IReadOnlyList<string> GameCodes = ["01", "08", "07", "05", "04", "06"];
 
     static readonly (string English, string Myanmar)[] _lines =
     [
@@ -51,10 +51,10 @@ public sealed class MainScreen : Feature
     /// <summary>The first game that can be played is hot, and the last of several is new.</summary>
     R_00_REF_MAINGAMELIST01 GameList()
     {
-        var open = _gameCodes.Where(code => Directory.OfferOf(code) is not null).ToList();
+        var open = GameCodes.Where(code => Directory.OfferOf(code) is not null).ToList();
         return new()
         {
-            lGAMELIST = [.. _gameCodes.Select(code => new st00_GAMELISTDATA01
+            lGAMELIST = [.. GameCodes.Select(code => new st00_GAMELISTDATA01
             {
                 szGAMECODE = code,
                 nBTNSTATE = 1,
@@ -67,7 +67,7 @@ public sealed class MainScreen : Feature
 
     R_00_REF_GAMECCUDATA01 Crowds() => new()
     {
-        lGAMECCULIST = [.. _gameCodes.Select(Directory.OfferOf).OfType<GameOffer>().Select(game =>
+        lGAMECCULIST = [.. GameCodes.Select(Directory.OfferOf).OfType<GameOffer>().Select(game =>
         {
             var rooms = Get<RoomFinder>().RoomsOf(game, Channel.All[0]);
             return new st00_GAMECCU01
