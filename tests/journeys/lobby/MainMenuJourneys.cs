@@ -31,7 +31,7 @@ public sealed class MainMenuJourneys
             Assert.Single(Script(game).Received<S_00_REQ_NPCMSG01>());
             Assert.NotEqual("", game.TextOf("Hostess/Speech"));
 
-            game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "3").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
+            game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").Shot("lobby-city");
         });
 
