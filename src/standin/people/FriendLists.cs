@@ -7,8 +7,6 @@ public sealed class FriendLists : PeopleFeature
 {
     const int Offline = 0, Online = 1, InGame = 3;
 
-    public event Action<PlayerAccount>? FriendAdded;
-
     protected override void Install()
     {
         Lobby.Answer<S_00_REQ_FRIENDFRAME01>((player, _) =>
@@ -39,7 +37,6 @@ public sealed class FriendLists : PeopleFeature
         if (player.Account.TryBefriend(other))
         {
             player.Send(new R_00_REF_ADDFRIEND01 { stFRIEND = Record(other) });
-            FriendAdded?.Invoke(player.Account);
         }
         else if (player.Account.HasFriend(other))
         {

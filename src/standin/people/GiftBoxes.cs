@@ -95,7 +95,7 @@ public sealed partial class GiftBoxes : PeopleFeature
             lHISTORYLIST = [.. account.SentGifts.Skip((page - 1) * HistoryPage).Take(HistoryPage).Select(gift => new st00_GIFTHISTORY01
             {
                 szNICK = gift.Nick,
-                szDATE = gift.Sent.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture),
+                szDATE = gift.Sent.Stamp(),
                 stGIFTMONEY = gift.Gold,
             })],
         };
@@ -136,7 +136,7 @@ public sealed partial class GiftBoxes : PeopleFeature
             stREWARD = gift.Amount,
             szMESSAGE = gift.Text.In(language),
             nBTN_RECEIVE = (int)BTN_STATE.BTN_ENABLE,
-            szDATE = gift.Sent.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
+            szDATE = gift.Sent.LocalDay().ToString("yyyyMMdd", CultureInfo.InvariantCulture),
         };
     }
 }

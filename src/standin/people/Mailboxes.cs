@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pelanware.StandIn.Rewards;
 
 namespace Pelanware.StandIn.People;
 
@@ -9,9 +9,6 @@ public sealed class Mailboxes : PeopleFeature
     const int LongestText = 500;
 
     static readonly Wording _begging = new("Could you spare me some gold?", "ရွှေနည်းနည်းလောက် ပို့ပေးနိုင်မလား။");
-
-    /// <summary>Raised with the writer.</summary>
-    public event Action<PlayerAccount>? MessageSent;
 
     /// <summary>Puts a letter into a mailbox, whose oldest makes room if it is full.</summary>
     /// <param name="sender">Null for the service.</param>
@@ -82,7 +79,7 @@ public sealed class Mailboxes : PeopleFeature
         }
         Deliver(reader, writer, text, type);
         player.Ticker("Your message was sent.", "စာပို့ပြီးပါပြီ။");
-        MessageSent?.Invoke(writer);
+        Get<QuestBook>().Count(writer, Deed.Message);
     }
 
     void List(LobbyPlayer player)
@@ -109,7 +106,7 @@ public sealed class Mailboxes : PeopleFeature
             nSEX = sex,
             stPHOTO = photo,
             szMESSAGE = letter.Text.In(language),
-            szDATE = letter.Sent.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture),
+            szDATE = letter.Sent.Stamp(),
         };
     }
 }

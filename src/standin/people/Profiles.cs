@@ -1,3 +1,5 @@
+using Pelanware.StandIn.Rewards;
+
 namespace Pelanware.StandIn.People;
 
 /// <summary>A player's profile: status text, likes, and the record in each game.</summary>
@@ -5,9 +7,7 @@ public sealed class Profiles : PeopleFeature
 {
     const int LongestStatus = 200;
 
-    public event Action<PlayerAccount>? LikeGiven;
-
-    DateOnly Today => DateOnly.FromDateTime(Now.UtcDateTime);
+    DateOnly Today => Now.LocalDay();
 
     protected override void Install()
     {
@@ -16,7 +16,7 @@ public sealed class Profiles : PeopleFeature
         AnswerAbout<S_00_REQ_USERLIKE01>(request => request.szNICK, (player, other, _) =>
         {
             if (player.Account.TryLike(other))
-                LikeGiven?.Invoke(player.Account);
+                Get<QuestBook>().Count(player.Account, Deed.Like);
             player.Send(new R_00_SUCC_USERLIKE01 { szNICK = other.Nick, nLIKECOUNT = other.Likes });
         });
         Lobby.Answer<S_00_REQ_SETSTATUSMSG01>(SetStatus);

@@ -37,7 +37,7 @@ public sealed class StartingCompany : PeopleFeature
             {
                 var (rounds, best) = (bot.Level * random.Next(4, 20), bot.Gold / random.Next(4, 40) / 100 * 100);
                 var wins = rounds * random.Next(40, 60) / 100;
-                bot.Records[code] = new(wins, rounds - wins, best, best / 4 * random.Next(3), DateOnly.FromDateTime(Now.UtcDateTime));
+                bot.Records[code] = new(wins, rounds - wins, best, best / 4 * random.Next(3), Now.LocalDay());
             }
         }
         Lobby.LoggedIn += player => Introduce(player.Account);
