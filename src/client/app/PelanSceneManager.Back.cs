@@ -53,7 +53,8 @@ public sealed partial class PelanSceneManager
     void OfferLogout()
     {
         isBackSeq = true;
-        PanelMessagePopup.Show(STM.Get("T_LOGOUT"), STM.Get("M_WANT_LOGOUT"), false, LogOut, () => isBackSeq = false, isLock: true);
+        PanelMessagePopup.Show(STM.Get("T_LOGOUT"), STM.Get("M_WANT_LOGOUT"), false,
+            LogOut, () => isBackSeq = false, isLock: true);
 
         void LogOut()
         {

@@ -52,7 +52,8 @@ static class MainScene
             lobbyBgList =
             [
                 new("Main", bgSpine: MainScenery.Dusk),
-                .. GameLook.All.Select(game => new PelanSceneManager.BGPair("Lobby" + game.Code, bgSpine: MainScenery.Hall(game))),
+                .. GameLook.All.Select(game =>
+                    new PelanSceneManager.BGPair("Lobby" + game.Code, bgSpine: MainScenery.Hall(game))),
             ],
             girl = girl,
         };

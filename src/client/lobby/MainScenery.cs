@@ -3,8 +3,10 @@ namespace Pelanware.Lobby;
 /// <summary>The moving backgrounds of the scene "Main". Each has the one clip "animation".</summary>
 static class MainScenery
 {
-    static readonly Vector2[] _stars = [new(-590, 250), new(-210, 262), new(-120, 150), new(440, 246), new(590, 200), new(-700, 330), new(60, 380)];
-    static readonly Vector2[] _lanterns = [new(-790, 150), new(-690, 230), new(-130, 214), new(-50, 168), new(690, 230), new(790, 150)];
+    static readonly Vector2[] _stars =
+        [new(-590, 250), new(-210, 262), new(-120, 150), new(440, 246), new(590, 200), new(-700, 330), new(60, 380)];
+    static readonly Vector2[] _lanterns =
+        [new(-790, 150), new(-690, 230), new(-130, 214), new(-50, 168), new(690, 230), new(790, 150)];
 
     /// <summary>The lake under twinkling stars, with fireflies over the shore.</summary>
     public static readonly Rig Dusk = new Rig(() =>

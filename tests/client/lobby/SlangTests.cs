@@ -4,7 +4,8 @@ namespace Pelanware.Tests.Client.Lobby;
 
 public sealed class SlangTests : StageTest
 {
-    public SlangTests() => Stage.Instantiate(new SceneObject("Slang").With(new Slang { SlangDataBase = "bad\r\n\nbadword\noo\n" }));
+    public SlangTests() =>
+        Stage.Instantiate(new SceneObject("Slang").With(new Slang { SlangDataBase = "bad\r\n\nbadword\noo\n" }));
 
     [Theory]
     [InlineData("my BadWord", "my OOOOOOO")]

@@ -23,7 +23,10 @@ public sealed class MainMenuJourneys
                 new R_00_REF_OPTIONNEWCOUNT01 { nBTNSTATE = 2 },
                 new R_00_REF_SHOPTOOLTIP01 { nBTNSTATE = 1, nONEVENT = 1, szTIPMSG = "+100%" },
                 new R_00_REF_MYFEEINFO01 { nCURMONEY = 9_900, nMAXMONEY = 10_000 },
-                new R_00_GAME_EVENT_LIST { lEVENT = [Event("07", 3, 1), Event("01", 1, 4), Event("06", 1, 2), Event("01", 0, 9)] });
+                new R_00_GAME_EVENT_LIST
+                {
+                    lEVENT = [Event("07", 3, 1), Event("01", 1, 4), Event("06", 1, 2), Event("01", 0, 9)],
+                });
             game.ExpectText("Gifts/Badge", "3").ExpectText("Friends/Badge", "12").ExpectUnusable("MainView/Events")
                 .ExpectText("Shop/Tip", "+100%").ExpectText("PlayEvent/Count", "4/10").WaitFor("Savings/Full")
                 .Tap("PlayEvent/Banner").Tap("Hostess").Tap("Hostess").ExpectTextContaining("PlayEvent/Help", "Play on");
@@ -74,7 +77,8 @@ public sealed class MainMenuJourneys
         game =>
         {
             game.LogInAsGuest().Tap("Options");
-            Assert.All(["Sound/Off", "Photos/On", "Quality/Low"], path => Assert.True(game.Find(path).Require<Toggle>().IsOn, path));
+            Assert.All(["Sound/Off", "Photos/On", "Quality/Low"],
+                path => Assert.True(game.Find(path).Require<Toggle>().IsOn, path));
         });
 
     [Fact]
@@ -108,11 +112,12 @@ public sealed class MainMenuJourneys
         game.EnterLobby();
     });
 
-    static void AlterBundle(Game game, Action<List<st00_ASSETBUNDLE01>> alter) => Script(game).Replace<R_00_CHECK_ASSETBUNDLE01>(check =>
-    {
-        alter(check.lBUNDLELIST);
-        return check;
-    });
+    static void AlterBundle(Game game, Action<List<st00_ASSETBUNDLE01>> alter) =>
+        Script(game).Replace<R_00_CHECK_ASSETBUNDLE01>(check =>
+        {
+            alter(check.lBUNDLELIST);
+            return check;
+        });
 
     static PacketScript Script(Game game) => game.StandIn.Lobby.Script;
 

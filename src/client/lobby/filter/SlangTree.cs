@@ -11,7 +11,8 @@ public abstract class SlangTree(string wordFile) : Component
 
     public bool addSlangFile(string pFileName)
     {
-        foreach (var line in WordFile.Lines(WordFile.Read(pFileName)).Where(line => !line.StartsWith("//", StringComparison.Ordinal)))
+        var lines = WordFile.Lines(WordFile.Read(pFileName));
+        foreach (var line in lines.Where(line => !line.StartsWith("//", StringComparison.Ordinal)))
             addSlang(line.ToLowerInvariant());
         return true;
     }

@@ -5,5 +5,6 @@ static class WordFile
 {
     public static string Read(string name) => Assets.ReadText($"words/{name}.txt") ?? "";
 
-    public static string[] Lines(string text) => text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Lines(string text) =>
+        text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 }

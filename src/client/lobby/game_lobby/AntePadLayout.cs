@@ -13,7 +13,8 @@ static class AntePadLayout
             Kit.Section("Heading", "T_LOBBY_CHOOSE_STAKE").Tall(48).Out(out var heading),
             Kit.Row(
                 PlaySetSelector.Create("Option", "cards", 262, out var option),
-                PlaySetSelector.Create("Players", "seat", 262, out var players)).Named("Selectors").Tall(48).Inactive().Out(out var selectors),
+                PlaySetSelector.Create("Players", "seat", 262, out var players))
+                    .Named("Selectors").Tall(48).Inactive().Out(out var selectors),
             Kit.Scroll("Stakes", out _, Kit.Grid(2, 0, 82).Spaced(8).Padded(4, 6).Out(out var grid)).Flex()).Fill(24, 24, 16, 18))
         .With(new ChannelManager
         {
@@ -36,7 +37,8 @@ static class AntePadLayout
 
     static SceneObject Stake(int index) => Kit.Pressable("Stake", out var button, Kit.Tile("Tile", 260, 82,
         new SceneObject("Parts",
-            Kit.Chip((ChipColor)Math.Min(index, (int)ChipColor.Gold), ChipView.Stack, 52).At(Anchor.Left, 14, 0).Out(out var chips),
+            Kit.Chip((ChipColor)Math.Min(index, (int)ChipColor.Gold), ChipView.Stack, 52)
+                .At(Anchor.Left, 14, 0).Out(out var chips),
             Kit.Icon("lock", 40, Palette.Faint).At(Anchor.Left, 20, 0).Out(out var padlock),
             Kit.Label("Amount", out var amount, TextStyle.Amount with { Size = 29 }).Rich().AlignLeft().Fill(80, 5, 10, 41),
             Kit.Label("Least", out var least, TextStyle.Small with { Size = 15 }).Rich().AlignLeft().Fill(80, 39, 10, 19),

@@ -91,7 +91,9 @@ public sealed class ChannelManager : MonoSingleton<ChannelManager>
 
     /// <summary>Rich text, in Unicode.</summary>
     public string GetOptionName(int idx) =>
-        _info?.lOPTIONLIST.ElementAtOrDefault(idx) is { } option ? RichUtil.ConvertBBCodeToHTML(option.szFILTERNAME) : $"{idx} Op";
+        _info?.lOPTIONLIST.ElementAtOrDefault(idx) is { } option
+            ? RichUtil.ConvertBBCodeToHTML(option.szFILTERNAME)
+            : $"{idx} Op";
 
     protected override void OnCreated()
     {

@@ -5,7 +5,8 @@ static class GameLobbyLayout
 {
     static readonly Vector2 _titlePlace = new(-400, 200), _titleAway = new(0, 320);
     static readonly Rig _titles = GameLook.AllInOne(game => game.Code);
-    static readonly Rig _highlight = Rig.Effect(() => [Kit.Picture("Halo", Art.Halo).Sized(96)]).Clip("animation", Motion.Burst("Halo").Times(3));
+    static readonly Rig _highlight = Rig.Effect(() => [Kit.Picture("Halo", Art.Halo).Sized(96)])
+        .Clip("animation", Motion.Burst("Halo").Times(3));
 
     public static SceneObject Build()
     {
@@ -37,7 +38,8 @@ static class GameLobbyLayout
         .At(_titlePlace).SlidingFrom(_titleAway.X, _titleAway.Y)
         .With(new LobbyTitleSelector
         {
-            datalist = [.. GameLook.All.Select(game => new LobbyTitleSelector.Title(game.Code, game.Code, game.NameKey, _titlePlace, _titlePlace + _titleAway))],
+            datalist = [.. GameLook.All.Select(game =>
+                new LobbyTitleSelector.Title(game.Code, game.Code, game.NameKey, _titlePlace, _titlePlace + _titleAway))],
             spine = emblem,
             nameLabel = name,
         });

@@ -25,5 +25,6 @@ public sealed class LobbyTitleSelector : MonoSingleton<LobbyTitleSelector>
     }
 
     /// <summary>One game's title, with where it rests and where it slides in from.</summary>
-    public sealed record Title(string code, string animationName, string nameKey, Vector2 localPosition, Vector2 localStartPosition);
+    public sealed record Title(
+        string code, string animationName, string nameKey, Vector2 localPosition, Vector2 localStartPosition);
 }

@@ -69,8 +69,12 @@ public sealed class PanelRoomList : Popup<R_00_SHOW_ROOMLIST01>
         void Lock(bool locked) => (m_lock, refreshButton.Interactable) = (locked, !locked);
     }
 
-    public void MakeRoom() =>
-        new S_00_REQ_MAKEROOMINFO01 { nPLAYERCOUNT = Players.nCOUNT, nANTEMONEY = Ante.nANTEMONEY, nOPTIONIDX = Option.nOPTIONIDX }.send();
+    public void MakeRoom() => new S_00_REQ_MAKEROOMINFO01
+    {
+        nPLAYERCOUNT = Players.nCOUNT,
+        nANTEMONEY = Ante.nANTEMONEY,
+        nOPTIONIDX = Option.nOPTIONIDX,
+    }.send();
 
     public void Close() => PopupClose();
 
@@ -89,7 +93,8 @@ public sealed class PanelRoomList : Popup<R_00_SHOW_ROOMLIST01>
     void FilterListUpdate()
     {
         var stake = Ante.nANTEMONEY;
-        lbAnte.Show(stake == 0 ? STM.Get("TW_PLAYFILTER_ANTE") : $"<color=#F18A24>{PlaySets.Short(stake)}</color>", m_antiListIdx != 0);
+        lbAnte.Show(
+            stake == 0 ? STM.Get("TW_PLAYFILTER_ANTE") : $"<color=#F18A24>{PlaySets.Short(stake)}</color>", m_antiListIdx != 0);
         lbPlayer.Show(PlaySets.Caption(Players.szFILTERNAME), m_playerIdx != 0);
         lbOption.Show(PlaySets.Caption(Option.szFILTERNAME), m_optionIdx != 0);
         sortSelector.Show(STM.Get($"TW_ROOM_ORDER_{(int)m_currentEmptyFilter}"), narrowed: false);

@@ -25,7 +25,8 @@ static class RoomListLayout
                     Kit.Empty("Empty", "M_NO_ROOMS", "table").Out(out var empty)).Flex(),
                 Kit.Row(
                     Kit.Button("Make", Tone.Amber, "B_MAKE_ROOM", out var make, "plus").Wide(260),
-                    Kit.Button("Quick", Tone.Jade, "B_QUICK_PLAY", out var quick, "bolt").Wide(260)).Spaced(24).Tall(56)).Spaced(12).Fill());
+                    Kit.Button("Quick", Tone.Jade, "B_QUICK_PLAY", out var quick, "bolt").Wide(260))
+                        .Spaced(24).Tall(56)).Spaced(12).Fill());
         popup.With(new PanelRoomList
         {
             lbAnte = stake,

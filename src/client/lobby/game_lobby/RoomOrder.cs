@@ -6,7 +6,8 @@ public enum RoomOrder { MostFreeSeats, FewestPlayers, MostPlayers }
 public static class RoomSorting
 {
     /// <summary>Rooms that rank alike stay in the server's order.</summary>
-    public static List<st00_ROOM01> Sorted(this IEnumerable<st00_ROOM01> rooms, RoomOrder order) => [.. rooms.OrderBy(room => Key(room, order))];
+    public static List<st00_ROOM01> Sorted(this IEnumerable<st00_ROOM01> rooms, RoomOrder order) =>
+        [.. rooms.OrderBy(room => Key(room, order))];
 
     static float Key(st00_ROOM01 room, RoomOrder order)
     {

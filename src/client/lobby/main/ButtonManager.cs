@@ -23,7 +23,8 @@ public sealed class ButtonManager : MonoSingleton<ButtonManager>
         owner.GetInChildren<RigPlayer>(includeInactive: true)?.Owner.SetActive(text != "");
     }
 
-    public void SetBallon(string key, string text) => ButtonOf(key).Owner.GetInChildren<BallonText>(includeInactive: true)?.Set(text);
+    public void SetBallon(string key, string text) =>
+        ButtonOf(key).Owner.GetInChildren<BallonText>(includeInactive: true)?.Set(text);
 
     public void InitButton(string key, int time) => ButtonOf(key).Owner.Call("Init", time);
 

@@ -28,7 +28,8 @@ static class EventBannerLayout
             sprComplete = Art.GoldPile(2),
         }, out var view);
 
-        var place = Kit.Box("PlayEvent", Width, Height, banner, HostessLayout.SpeechBalloon("Help", 236, out var help).At(-52, Height / 2 + 30))
+        var place = Kit.Box("PlayEvent", Width, Height, banner,
+            HostessLayout.SpeechBalloon("Help", 236, out var help).At(-52, Height / 2 + 30))
             .With(new MainGameEvent { gamePlayEvent = view, balloon = help }, out var events);
         banner.Calling(events.Click);
         return place;

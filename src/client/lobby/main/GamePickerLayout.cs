@@ -34,7 +34,8 @@ static class GamePickerLayout
             Veil("Veil", 1).Tinted(Palette.Night with { A = 0.18f }),
             Kit.Tag("Tag", Tone.Night, out _, "T_TAG_SOON", 28).At(0, -16)).Out(out var soon),
         Kit.Gauge("Busy", out var busy).Sized(92, 12).At(0, -83),
-        Kit.Plate("Name", 156, 42, Kit.Label("Text", out var name, TextStyle.Title with { Size = 24 }).Fill(8, 2, 8, 2)).At(0, -56),
+        Kit.Plate("Name", 156, 42, Kit.Label("Text", out var name, TextStyle.Title with { Size = 24 }).Fill(8, 2, 8, 2))
+            .At(0, -56),
         Kit.Tag("Hot", Tone.Ruby, out _, "T_TAG_HOT", 28).At(56, 58).Out(out var hot),
         Kit.Tag("New", Tone.Jade, out _, "T_TAG_NEW", 28).At(56, 58).Out(out var fresh)))
         .With(new GameButton

@@ -29,5 +29,6 @@ static class HostessLayout
     static SceneObject Part(string name, string symbol) => Kit.Picture(name, "lobby/hostess:" + symbol);
 
     static Motion Wink(float every) =>
-        new Motion("Lids", every).With(Channel.Alpha, Curve.Straight((0, 0), (0.9f, 0), (0.91f, 1), (0.94f, 1), (0.95f, 0), (1, 0)));
+        new Motion("Lids", every)
+            .With(Channel.Alpha, Curve.Straight((0, 0), (0.9f, 0), (0.91f, 1), (0.94f, 1), (0.95f, 0), (1, 0)));
 }

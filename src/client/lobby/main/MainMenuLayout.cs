@@ -3,9 +3,11 @@ namespace Pelanware.Lobby.Main;
 /// <summary>The main menu: logo and hostess at the left, the game picker at the right, and the panels' buttons below.</summary>
 static class MainMenuLayout
 {
-    static readonly Rig _tip = new Rig(() => [Kit.Surface("Tag", Art.Tag(Tone.Ruby), 168, 28)]).Clip("animation", Motion.Pulse("Tag", 1.2f, 1.04f));
+    static readonly Rig _tip = new Rig(() => [Kit.Surface("Tag", Art.Tag(Tone.Ruby), 168, 28)])
+        .Clip("animation", Motion.Pulse("Tag", 1.2f, 1.04f));
 
-    static readonly Rig _sale = new Rig(() => [Kit.Picture("Shine", Art.Shine).Sized(48, 52), Kit.Picture("Glint", Art.Sparkle).Sized(40).At(88, 22)])
+    static readonly Rig _sale = new Rig(() =>
+        [Kit.Picture("Shine", Art.Shine).Sized(48, 52), Kit.Picture("Glint", Art.Sparkle).Sized(40).At(88, 22)])
         .Clip("animation", Motion.Shine("Shine", 140), Motion.Burst("Glint").After(0.6f), Motion.Hold("", 2.4f));
 
     public static SceneObject Build(MainPopupReq requests, out MainGirl girl) => new SceneObject("MainView",
@@ -29,7 +31,8 @@ static class MainMenuLayout
             MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, "Gift").Keyed("Gift"),
             MainScene.BarButton("Quests", "quest", "B_MAIN_QUESTS", requests.QuestPopupReq, "Quest"),
             MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, "Event").Keyed("Event"),
-            MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck)).Spaced(48).Fitted().At(Anchor.Left, 40, 10),
+            MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck))
+                .Spaced(48).Fitted().At(Anchor.Left, 40, 10),
         Kit.Button("FreeGold", Tone.Jade, "B_MAIN_FREE_GOLD", out _, "coins").Sized(216, 60).At(Anchor.Right, -232, -2)
             .Calling(requests.FreeGoldPopupReq),
         ShopButton().At(Anchor.Right, -16, -2).Calling(requests.ShopPopupReq));

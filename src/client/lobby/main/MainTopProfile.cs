@@ -70,8 +70,10 @@ public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
             return;
         (m_currentFee, m_maxFee) = (info.nCURMONEY, info.nMAXMONEY);
         st_currentPercent = (float)m_currentFee / m_maxFee;
-        if (!float.IsNaN(st_currentPercent))
-            feeUI.Play(st_currentPercent < 0.5f ? "save_money_2" : st_currentPercent < 0.99f ? "save_money_3" : "save_money_4", loop: true);
+        if (float.IsNaN(st_currentPercent))
+            return;
+        var clip = st_currentPercent < 0.5f ? "save_money_2" : st_currentPercent < 0.99f ? "save_money_3" : "save_money_4";
+        feeUI.Play(clip, loop: true);
     }
 
     public void RefreshImage()

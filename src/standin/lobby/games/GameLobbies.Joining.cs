@@ -18,7 +18,8 @@ public sealed partial class GameLobbies
     {
         if (player.Account.Gold >= least)
             return true;
-        player.Tell($"This stake takes at least {Visit.Grouped(least)} gold.", $"ဤလောင်းကြေးအတွက် ရွှေ အနည်းဆုံး {Visit.Grouped(least)} လိုပါသည်။");
+        player.Tell($"This stake takes at least {Visit.Grouped(least)} gold.",
+            $"ဤလောင်းကြေးအတွက် ရွှေ အနည်းဆုံး {Visit.Grouped(least)} လိုပါသည်။");
         return false;
     }
 
@@ -36,15 +37,18 @@ public sealed partial class GameLobbies
 
     void InstallJoining()
     {
-        Answer<S_00_REQ_QUICKJOIN01>((visit, request) => QuickJoin(visit, new(request.nANTEMONEY, request.nPLAYERCOUNT, request.nOPTIONIDX)));
+        Answer<S_00_REQ_QUICKJOIN01>((visit, request) =>
+            QuickJoin(visit, new(request.nANTEMONEY, request.nPLAYERCOUNT, request.nOPTIONIDX)));
         Answer<S_00_REQ_JOIN_RECOMMOND_ANTE>((visit, _) => QuickJoin(visit, visit.Saved));
-        Answer<S_00_REQ_CREATEROOM01>((visit, request) => Make(visit, new(request.nANTEMONEY, request.nPLAYERCOUNT, request.nOPTIONIDX)));
+        Answer<S_00_REQ_CREATEROOM01>((visit, request) =>
+            Make(visit, new(request.nANTEMONEY, request.nPLAYERCOUNT, request.nOPTIONIDX)));
         Answer<S_00_REQ_RECENTROOM01>((visit, _) => SendTo(visit.Player, RecentRoom(visit)));
         Answer<S_00_REQ_ENTERROOM01>((visit, request) =>
             SendTo(visit.Player, Directory.In(visit.Game, visit.Channel).FirstOrDefault(room => room.Number == request.nROOMNO)));
     }
 
-    ListedRoom? RecentRoom(Visit visit) => Directory.RoomOf(visit.Account) is { } room && room.Game.Code == visit.Game.Code ? room : null;
+    ListedRoom? RecentRoom(Visit visit) =>
+        Directory.RoomOf(visit.Account) is { } room && room.Game.Code == visit.Game.Code ? room : null;
 
     void QuickJoin(Visit visit, RoomWish asked)
     {

@@ -23,7 +23,8 @@ public sealed partial class GameLobbies : Feature
         Lobby.On<S_00_REQ_EXITLOBBY01>((player, _) => Lobby.ShowMain(player));
 
         Answer<S_00_REQ_CHANGECHANNEL01>(ChangeChannel);
-        Answer<S_00_REQ_ANTECCUINFO01>((visit, request) => visit.Player.Send(Crowds(visit, new(0, request.nPLAYERCOUNT, request.nOPTIONIDX))));
+        Answer<S_00_REQ_ANTECCUINFO01>((visit, request) =>
+            visit.Player.Send(Crowds(visit, new(0, request.nPLAYERCOUNT, request.nOPTIONIDX))));
         Answer<S_00_REQ_SAVEGAMEPLAYSET01>((visit, request) => Save(visit, new(0, request.nPLAYERCOUNT, request.nOPTIONIDX)));
         Answer<S_00_REQ_ROOMLIST01>((visit, _) => visit.Player.Send(new R_00_SHOW_ROOMLIST01 { lROOMLIST = Listing(visit) }));
         Answer<S_00_REQ_ROOMLISTREF01>((visit, _) => visit.Player.Send(new R_00_REF_ROOMLIST01 { lROOMLIST = Listing(visit) }));
@@ -56,8 +57,8 @@ public sealed partial class GameLobbies : Feature
     {
         var (site, id) = (Get<WebSite>(), "Game" + code);
         var check = new R_00_CHECK_ASSETBUNDLE01 { szGAMECODE = code };
-        if (site.Bundles.Find(id) is { } bundle)
-            check.lBUNDLELIST.Add(new() { szURL = site.BundleAddress(id), nVERSIONIDX = bundle.Version, nVOLUME = bundle.Zip.Length });
+        if (site.Bundles.Find(id) is var (zip, version))
+            check.lBUNDLELIST.Add(new() { szURL = site.BundleAddress(id), nVERSIONIDX = version, nVOLUME = zip.Length });
         player.Send(check);
     }
 
@@ -103,7 +104,8 @@ public sealed partial class GameLobbies : Feature
         lANTECCULIST = [.. visit.Channel.Antes.Select(ante => new st00_ANTECCU01
         {
             nANTEMONEY = ante,
-            nPERCENT = RoomFinder.PercentTaken(Finder.RoomsOf(visit.Game, visit.Channel).FindAll((wish with { Ante = ante }).Fits)),
+            nPERCENT = RoomFinder.PercentTaken(
+                Finder.RoomsOf(visit.Game, visit.Channel).FindAll((wish with { Ante = ante }).Fits)),
         })],
     };
 }

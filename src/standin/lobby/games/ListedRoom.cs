@@ -27,6 +27,7 @@ public sealed class ListedRoom
         nOPTIONIDX = Option,
         nCURCOUNT = Players.Count,
         nMAXCOUNT = Seats,
-        lUSERLIST = [.. Players.Select(user => new st00_ROOMUSER01 { szNICK = user.Nick, nSEX = user.Sex, stPHOTO = user.PhotoRecord() })],
+        lUSERLIST = [.. Players.Select(user =>
+            new st00_ROOMUSER01 { szNICK = user.Nick, nSEX = user.Sex, stPHOTO = user.PhotoRecord() })],
     };
 }

@@ -23,7 +23,15 @@ public sealed class RoomDirectory : Feature
     /// <summary>Lists a new, empty room.</summary>
     public ListedRoom Open(GameOffer game, Channel channel, long ante, int seats, int option)
     {
-        var room = new ListedRoom { Number = ++_lastNumber, Game = game, Channel = channel, Ante = ante, Seats = seats, Option = option };
+        var room = new ListedRoom
+        {
+            Number = ++_lastNumber,
+            Game = game,
+            Channel = channel,
+            Ante = ante,
+            Seats = seats,
+            Option = option,
+        };
         _rooms.Add(room);
         return room;
     }

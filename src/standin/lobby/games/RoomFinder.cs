@@ -19,7 +19,8 @@ public sealed class RoomFinder : Feature
         {
             foreach (var (index, ante) in channel.Antes.SelectMany(ante => Enumerable.Repeat(ante, RoomsPerAnte)).Index())
             {
-                var room = Directory.Open(game, channel, ante, game.Seats[index % game.Seats.Count], 1 + Random.Next(game.Options.Count));
+                var seats = game.Seats[index % game.Seats.Count];
+                var room = Directory.Open(game, channel, ante, seats, 1 + Random.Next(game.Options.Count));
                 SeatBots(room, Random.Next(Math.Min(2, room.Seats - 1), room.Seats + 1));
             }
         }

@@ -8,11 +8,14 @@ public sealed record Visit(LobbyPlayer Player, GameOffer Game, Channel Channel)
     /// <summary>A stake is recommended to a player who could sit down this many times over.</summary>
     const int Comfort = 5;
 
+    static readonly (string English, string Myanmar) _anyRules = ("Any rules", "စည်းမျဉ်းအားလုံး");
+
     public PlayerAccount Account => Player.Account;
     public RoomWish Saved => Account.PlaySets.GetValueOrDefault(Game.Code) ?? new();
 
     /// <summary>The highest stake that the player can play in comfort, or else the lowest.</summary>
-    public long Recommended => Channel.Antes.LastOrDefault(ante => Game.LeastGold(ante) * Comfort <= Account.Gold, Channel.Antes[0]);
+    public long Recommended =>
+        Channel.Antes.LastOrDefault(ante => Game.LeastGold(ante) * Comfort <= Account.Gold, Channel.Antes[0]);
 
     public static string Grouped(long gold) => gold.ToString("N0", CultureInfo.InvariantCulture);
 
@@ -65,7 +68,7 @@ public sealed record Visit(LobbyPlayer Player, GameOffer Game, Channel Channel)
     })];
 
     List<st00_GPSOPTION01> Options(int current) =>
-        [.. Game.Options.Prepend((English: "Any rules", Myanmar: "စည်းမျဉ်းအားလုံး")).Select((name, number) => new st00_GPSOPTION01
+        [.. Game.Options.Prepend(_anyRules).Select((name, number) => new st00_GPSOPTION01
         {
             szFILTERNAME = Player.Text(name.English, name.Myanmar),
             nOPTIONIDX = number,

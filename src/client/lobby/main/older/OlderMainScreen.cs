@@ -45,7 +45,8 @@ public sealed class DominoMainButtonInitializer : Component
     }
 
     void Show(ControlState state) =>
-        Owner.Require<Sprite>().Picture = spritename + (state is ControlState.Hovered or ControlState.Pressed ? "_over" : "") + _suffix;
+        Owner.Require<Sprite>().Picture =
+            spritename + (state is ControlState.Hovered or ControlState.Pressed ? "_over" : "") + _suffix;
 }
 
 /// <summary>Pins the parts of the older main screen to its root.</summary>

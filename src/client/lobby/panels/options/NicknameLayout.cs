@@ -10,7 +10,8 @@ static class NicknameLayout
         var popup = Kit.Popup("Nickname", "T_NICK_TITLE", 660, 500,
             Kit.Column(
                 Kit.Label("Guide", out var guide, TextStyle.Paragraph).Wrapped().Tall(52),
-                Kit.Row(Sex("Man", 0, "B_NICK_MAN", sex, out var man), Sex("Woman", 1, "B_NICK_WOMAN", sex, out _)).Spaced(40).With(sex),
+                Kit.Row(Sex("Man", 0, "B_NICK_MAN", sex, out var man), Sex("Woman", 1, "B_NICK_WOMAN", sex, out _))
+                    .Spaced(40).With(sex),
                 Kit.Spacer(4),
                 Kit.Input("Name", "T_NICK_PLACEHOLDER", out var name, "user").Wide(420),
                 Kit.Label("Rule", "T_MAIN_NICK_SET_GUIDE", TextStyle.Small).Tall(28),

@@ -9,14 +9,17 @@ static class OptionLayout
         var settings = Kit.Column(
             Choice("Sound", "music", "T_OPTION_SOUND", ("On", "B_OPTION_ON"), ("Off", "B_OPTION_OFF"), out var sound),
             Choice("Photos", "wifi", "T_OPTION_WIFI_PHOTOS", ("On", "B_OPTION_ON"), ("Off", "B_OPTION_OFF"), out var photos),
-            Choice("Quality", "picture", "T_OPTION_QUALITY", ("High", "B_OPTION_HIGH"), ("Low", "B_OPTION_LOW"), out var quality));
+            Choice("Quality", "picture", "T_OPTION_QUALITY", ("High", "B_OPTION_HIGH"), ("Low", "B_OPTION_LOW"),
+                out var quality));
         var account = Kit.Column(
             Kit.Row("Version", 88,
-                Kit.Emblem("info"), Kit.Label("Text", "T_OPTION_VERSION"), Kit.Label("Number", out var version, TextStyle.Amount)),
+                Kit.Emblem("info"), Kit.Label("Text", "T_OPTION_VERSION"),
+                    Kit.Label("Number", out var version, TextStyle.Amount)),
             Kit.Spacer(16),
             Kit.Button("ChangePassword", Tone.Amber, "B_OPTION_PASSWORD", out var password, "key").Wide(360),
             Kit.Button("Logout", Tone.Ruby, "T_LOGOUT", out var logout, "exit").Wide(360)).Inactive();
-        SceneObject[] pages = [settings.Named("SettingsPage").AlignTop().Fill(), account.Named("AccountPage").Spaced(12).AlignTop().Fill()];
+        SceneObject[] pages =
+            [settings.Named("SettingsPage").AlignTop().Fill(), account.Named("AccountPage").Spaced(12).AlignTop().Fill()];
 
         var popup = Kit.Popup("Option", "T_OPTION_TITLE", 780, 440, out var close,
             Kit.Column(
@@ -41,6 +44,7 @@ static class OptionLayout
         return popup.Calling(close, panel.OnClose).Calling(password, panel.OpenChangePassword).Calling(logout, panel.OnLogout);
     }
 
-    static SceneObject Choice(string name, string icon, string text, (string, string) first, (string, string) second, out Toggle[] pair) =>
+    static SceneObject Choice(
+        string name, string icon, string text, (string, string) first, (string, string) second, out Toggle[] pair) =>
         Kit.Row(name, 88, Kit.Emblem(icon), Kit.Label("Text", text), Kit.Tabs("Choice", out pair, first, second).Wide(248));
 }

@@ -39,7 +39,8 @@ public sealed class PanelOption : Popup<R_00_SHOW_OPTION01>
 
     protected override void OnEnabled()
     {
-        if (Remembers(CONFIGIDX.GOOGLELOGIN_BEFORE) || Remembers(CONFIGIDX.FACEBOOKLOGIN_BEFORE) || Remembers(CONFIGIDX.GUESTLOGIN_BEFORE))
+        if (Remembers(CONFIGIDX.GOOGLELOGIN_BEFORE) || Remembers(CONFIGIDX.FACEBOOKLOGIN_BEFORE)
+            || Remembers(CONFIGIDX.GUESTLOGIN_BEFORE))
             changePWButton.Owner.SetActive(false);
         else if (Remembers(CONFIGIDX.ACCOUNTLOGIN_BEFORE))
             changePWButton.Owner.SetActive(true);
