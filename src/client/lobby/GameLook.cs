@@ -43,8 +43,8 @@ public sealed record GameLook(string Code, Color Light, Color Dark, params (int 
         var side = index - (PieceCount - 1) / 2f;
         var piece = Hand is []
             ? Kit.Picture("", index == 0 ? "lobby/picker:bone35" : "lobby/picker:bone62").At(side * 46, 14).Turned(side * -26)
-            : Kit.Card("", Hand[index].Rank, Hand[index].Suit, 58)
-                .At(side * (PieceCount == 2 ? 36 : 72f / PieceCount + 4), 16 - side * side * 3).Turned(side * -13);
+            : Kit.Card("", Hand[index].Rank, Hand[index].Suit, PieceCount > 3 ? 52 : 58)
+                .At(side * (54 - 9 * PieceCount), 16 - side * side * 3).Turned(side * -12);
         return piece.Named($"Piece{Code}{index}");
     }
 }

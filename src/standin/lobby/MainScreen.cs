@@ -13,7 +13,7 @@ public sealed class MainScreen : Feature
         ("Mingalaba! Pick a game, and good luck.", "မင်္ဂလာပါ။ ဂိမ်းတစ်ခု ရွေးပါ။ ကံကောင်းပါစေ။"),
         ("In Shan, eight or nine with two cards opens at once.",
             "ရှမ်းကိုးမီးတွင် နှစ်ချပ်ဖြင့် ရှစ် သို့မဟုတ် ကိုး ရလျှင် ချက်ချင်းလှန်ရသည်။"),
-        ("Short of gold? Look under Free gold.", "ရွှေနည်းနေသလား။ အခမဲ့ရွှေကို ကြည့်ပါ။"),
+        ("Short of gold? There is some to be had for free.", "ရွှေနည်းနေသလား။ အခမဲ့ရွှေကို ကြည့်ပါ။"),
         ("Gold in the safe stays off the table.", "မီးခံသေတ္တာထဲက ရွှေကို ဝိုင်းထဲ မယူပါ။"),
     ];
 

@@ -15,7 +15,7 @@ public sealed class webConnectInfo : Component
     /// <summary>A request is on its way.</summary>
     public static bool _bIsProcess;
 
-    int _unanswered;
+    int _latestRequest;
 
     public static string GetServerIP() => _strServerIP;
 
@@ -24,11 +24,11 @@ public sealed class webConnectInfo : Component
     public void GetConnectInfo(string strID)
     {
         _bIsProcess = true;
-        _unanswered++;
+        var request = ++_latestRequest;
         var url = cWWWManager.Get_UrlStatic(WEBURL.REQ_CONNECT_INFO)
             + $"?userid={Uri.EscapeDataString(strID)}&ccode={_g_strClientCode}&platform={GetPlatformString()}"
             + $"&version={_g_strVersion}&partnerid={_g_strPartnerID}&gcode={_g_strGameCode}";
-        StartRoutine(cWWWManager._g_Instance.StartDownloadURL(url, ReturnResult));
+        StartRoutine(cWWWManager._g_Instance.StartDownloadURL(url, (success, text) => ReturnResult(request, success, text)));
     }
 
     protected override void OnCreated()
@@ -62,10 +62,10 @@ public sealed class webConnectInfo : Component
 
     static void BackToLogin() => cSceneManager.LoadLevel(_g_strLoginSceneName);
 
-    void ReturnResult(bool bSuccess, string strResult)
+    void ReturnResult(int request, bool bSuccess, string strResult)
     {
-        // Only the last of several answers counts: connecting again would drop the requests that are being held.
-        if (--_unanswered > 0)
+        // Only the latest request counts: connecting again would drop the requests that are being held.
+        if (request != _latestRequest)
             return;
         _bIsProcess = false;
         if (bSuccess)
