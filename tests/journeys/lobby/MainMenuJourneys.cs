@@ -71,13 +71,13 @@ public sealed class MainMenuJourneys
     [InlineData("en")]
     [InlineData("my")]
     public void Options_survive_a_restart(string language) => Journey.Run(language,
-        game => game.LogInAsGuest().Tap("Options").Tap("Sound/Off").Tap("Photos/On").Tap("Quality/Low").Shot("options")
+        game => game.LogInAsGuest().Tap("Options").Tap("Sound/Off").Tap("Photos/Off").Tap("Quality/Low").Shot("options")
             .Tap("Tabs/Account").ExpectText("Version/Number", cGlobalInfos._g_strVersion).Shot("options-account")
             .Tap("Option/Close").WaitUntilGone("Popups/Option"),
         game =>
         {
             game.LogInAsGuest().Tap("Options");
-            Assert.All(["Sound/Off", "Photos/On", "Quality/Low"],
+            Assert.All(["Sound/Off", "Photos/Off", "Quality/Low"],
                 path => Assert.True(game.Find(path).Require<Toggle>().IsOn, path));
         });
 

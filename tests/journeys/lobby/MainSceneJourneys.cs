@@ -20,8 +20,8 @@ public sealed class MainSceneJourneys
         game =>
         {
             Device.Reachability = Reachability.CarrierData;
-            game.LogInAsGuest().WaitUntilUsable("Confirm/No").Back().Tap("Confirm/No").WaitUntilGone("Confirm");
-            Assert.Equal(1, Config.getInt(CONFIGIDX.OPTION_ONLYDOWN_AT_WIFE));
+            game.LogInAsGuest().WaitUntilUsable("Confirm/No").Back().Tap("Confirm/Yes").WaitUntilGone("Confirm");
+            Assert.Equal(0, Config.getInt(CONFIGIDX.OPTION_ONLYDOWN_AT_WIFE));
         },
         game =>
         {

@@ -20,7 +20,7 @@ public sealed partial class GameButtonManager
 
     static string SizeQuestion(float megabytes)
     {
-        var size = megabytes.ToString("N1", CultureInfo.InvariantCulture);
+        var size = Math.Max(megabytes, 0.1f).ToString("N1", CultureInfo.InvariantCulture);
         return $"{STM.Get("M_ASSETBUNDLE_QUESTION_DOWNLOAD")}{new string(' ', 28)}({size} MB)".ReplaceLineEndings("");
     }
 
