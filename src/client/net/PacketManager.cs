@@ -25,6 +25,9 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
     /// <summary>The scene is about to be left, so packets stay queued for the next.</summary>
     public bool _bBlockSocket { get; set; }
 
+    /// <summary>Lets a game keep the packets queued while its table catches up with them.</summary>
+    public Func<bool>? HoldsWhile { get; set; }
+
     /// <summary>The disconnect popup has taken over.</summary>
     public bool isDisconnect { get; private set; }
 
@@ -99,7 +102,7 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
             return;
         if (SubGameSocket.m_bdisMessage || SubGameSocket.m_bfaileMsg)
             DisconnectMsgOnoff(true);
-        if (!_bBlockSocket && SubGameSocket.GetPacket(SubGameSocket.m_iData, SubGameSocket.m_bytebuffer))
+        if (!_bBlockSocket && HoldsWhile?.Invoke() != true && SubGameSocket.GetPacket(SubGameSocket.m_iData, SubGameSocket.m_bytebuffer))
             Dispatch(SubGameSocket.m_iData[0]);
         if (!isDisconnect)
             CheckPing();

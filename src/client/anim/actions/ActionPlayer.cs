@@ -13,6 +13,9 @@ public sealed class ActionPlayer : MonoSingleton<ActionPlayer>
     /// <summary>True when no action is queued, waiting, or playing in a lane.</summary>
     public bool IsIdle => m_ready.Count == 0 && m_current is null && m_playing.Count == 0;
 
+    /// <summary>True while an action has yet to start.</summary>
+    public bool HasWaiting => m_ready.Count > 0 || m_current is not null;
+
     public static void Play(IAction action) => Instance.m_ready.Enqueue(action);
 
     /// <summary>Drops the actions that have not started, and cuts short those that play in a lane.</summary>

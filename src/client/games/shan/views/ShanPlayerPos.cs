@@ -45,6 +45,9 @@ public sealed class ShanPlayerPos : PoolItemBase
 
     public bool IsMine => idx == 0;
 
+    /// <summary>The player's own avatar is drawn larger.</summary>
+    public float AvatarScale => IsMine ? 1.2f : 1;
+
     /// <summary>Where chips leave the player and come back.</summary>
     public Vector3 Purse => player.lbHave.Owner.Position;
 
@@ -73,7 +76,7 @@ public sealed class ShanPlayerPos : PoolItemBase
             myHand.cardField = cardField;
             cardField.cardTrans = myHand.cardTrans;
             cardField.jokboTrans.Scaled(MyValueScale);
-            winSpine.Owner.Scaled(1.2f);
+            winSpine.Owner.Scaled(AvatarScale);
         }
         else
         {
