@@ -37,6 +37,9 @@ public sealed class RoomSetup
     /// <summary>The corner of the button for automatic play, from the screen's bottom left.</summary>
     public Vector2 AutoAt { get; init; } = new(230, 18);
 
+    /// <summary>Builds what shows the stake beside the menu.</summary>
+    public Func<SceneObject> Ante { get; init; } = AnteLabel.Build;
+
     /// <summary>The menu slides out as a row of icons, instead of unfolding as a list.</summary>
     public bool SlidingMenu { get; init; }
 

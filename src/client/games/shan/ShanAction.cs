@@ -72,7 +72,7 @@ public abstract class ShanAction : IAction
             if (ShanUtil.SeatOf(record.stUSER) is not { chipSet.gold: > 0 } seat)
                 continue;
             onLoss?.Invoke(record);
-            seat.ShowMoney(record.stHAVEMONEY);
+            seat.player.SetMoney(record.stHAVEMONEY);
             last = seat.chipSet.FadeOutMove(winnings.Owner.Position, tc);
             seat.PlayLoseEff();
         }

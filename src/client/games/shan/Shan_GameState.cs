@@ -43,7 +43,7 @@ public sealed class Shan_GameState : PacketHandler<R_01_GAMESTATE>
                 ResourceContainer.Get<ReadyText>().SetReady(false);
             if (state.nISPLAYER != (int)USERSTATE._US_PLAY)
                 return;
-            seat.ShowMoney(state.stHAVEMONEY);
+            seat.player.SetMoney(state.stHAVEMONEY);
             if (RunsSince(IS_BETTING) && state.stCURBET.stBETMONEY.Value > 0 && !seat.bDealer)
                 seat.chipSet.Show(seat.betGold = state.stCURBET.stBETMONEY);
             if (!RunsSince(IS_DIVIDE))

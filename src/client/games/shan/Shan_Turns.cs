@@ -41,7 +41,7 @@ public sealed class Shan_Betting : PacketHandler<R_01_BETTING>
             return;
         if (message.stHAVEMONEY.stHAVEMONEY.Value == 0)
             seat.PlayAllInEff();
-        seat.ShowMoney(message.stHAVEMONEY);
+        seat.player.SetMoney(message.stHAVEMONEY);
         seat.betGold += message.stBETMONEY;
         ResourceContainer.Get<ShanChipManager>()
             .AddNewChipSet(message.stBETMONEY, seat.Purse, seat.chipSet, new TimeContainer(Timers, message.nMOVETIME / 1000f));

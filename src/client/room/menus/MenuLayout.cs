@@ -14,7 +14,7 @@ static class MenuLayout
         var menu = setup.SlidingMenu ? Sliding() : Folding(actions);
         return new SceneObject("Controls",
             ScreenRoot.Create("Table", Layer.GameUI, 0,
-                AnteLabel.Build().At(Anchor.TopLeft, 2 * Margin + ButtonSize, -26),
+                setup.Ante().At(Anchor.TopLeft, 2 * Margin + ButtonSize, -26),
                 AutoPlay(actions).At(Anchor.BottomLeft, setup.AutoAt.X, setup.AutoAt.Y)),
             ScreenRoot.Create("Corner", Layer.GameUI, MenuOrder, menu.At(Anchor.TopLeft, Margin, -Margin))).With(actions);
     }

@@ -6,7 +6,7 @@ namespace Pelanware.StandIn.Rooms.Shan;
 // The buttons that a seat is offered, what pressing them does, and what the table presses for those who do not.
 public sealed partial class ShanTable
 {
-    const int TutorialButtonId = 4, HighestToDraw = 4;
+    const int HighestToDraw = 4;
 
     static readonly int[] _betAntes = [1, 2, 5, 10];
 
@@ -129,13 +129,6 @@ public sealed partial class ShanTable
     /// <summary>Takes every button away first, because one that stays on the bar keeps its old price and tick.</summary>
     List<stBUTTONSET> FreshButtons(Seat seat) =>
         [.. Enum.GetValues<E_BTN>().SkipLast(1).Select(button => new stBUTTONSET { nINDEX = (int)button }), .. Buttons(seat)];
-
-    stBUTTONSET TutorialButton(Seat seat) => new()
-    {
-        nINDEX = TutorialButtonId,
-        nSTATE = (int)BTN_STATE.BTN_ENABLE,
-        szMSG = "",
-    };
 
     E_BTN UsualBet(ShanPlayer player)
     {

@@ -31,13 +31,13 @@ public sealed partial class ShanTable : GameTable
 
     protected override IEnumerable<Pause> PlayRound()
     {
-        IEnumerable<Pause>[] phases = [Begin(), TakeBets(), Deal(), PlayHands(), PayOut(), Finish()];
-        return phases.SelectMany(phase => phase);
+        Func<IEnumerable<Pause>>[] phases = [Begin, TakeBets, Deal, PlayHands, PayOut, Finish];
+        return phases.SelectMany(phase => phase());
     }
 
     protected override void OnJoined(Seat seat)
     {
-        seat.Send(new R_97_BUTTONSET { lBTNS = [TutorialButton(seat), .. Buttons(seat)] });
+        seat.Send(new R_97_BUTTONSET { lBTNS = Buttons(seat) });
         if (Banker is null)
             return;
         seat.Send(new R_01_GAMESTATE

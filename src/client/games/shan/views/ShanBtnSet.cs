@@ -30,7 +30,7 @@ public sealed class ShanBtnSet : ResourceItemBase, IAutoSet
         foreach (var info in infoList)
         {
             if (info.nINDEX == TutorialButton)
-                DBManager.Instance.SetTutorialURL(cGlobalInfos._g_strGameCode, info.szMSG);
+                DBManager.SetTutorialURL(cGlobalInfos._g_strGameCode, info.szMSG);
             Apply((E_BTN)info.nINDEX, (BTN_STATE)info.nSTATE, info.stMONEY);
         }
     }

@@ -75,7 +75,7 @@ public sealed class ShanDealerBtnSet : ResourceItemBase
         }
     }
 
-    void OnCancelBtnClick() => GamePopupManager.Instance.Open<GameMessagePopup, GameMessagePopupData>(new GameMessagePopupData
+    void OnCancelBtnClick() => GamePopupManager.Open<GameMessagePopup, GameMessagePopupData>(new GameMessagePopupData
     {
         title = STM.Get("GT_DEALER_CANCEL"),
         contents = STM.Get("GT_DOYOU_DEALEROUT"),

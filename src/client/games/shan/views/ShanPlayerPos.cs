@@ -46,7 +46,7 @@ public sealed class ShanPlayerPos : PoolItemBase
     public bool IsMine => idx == 0;
 
     /// <summary>The player's own avatar is drawn larger.</summary>
-    public float AvatarScale => IsMine ? 1.2f : 1;
+    public float AvatarScale => IsMine ? SeatsLayout.OwnScale : 1;
 
     /// <summary>Where chips leave the player and come back.</summary>
     public Vector3 Purse => player.lbHave.Owner.Position;
@@ -179,11 +179,5 @@ public sealed class ShanPlayerPos : PoolItemBase
             yield return chipSet.FadeOutMove(Purse, tc);
             player.Have = haveMoney;
         }
-    }
-
-    public void ShowMoney(stUSERMONEY money)
-    {
-        player.Gap = money.stGAPMONEY;
-        player.Have = money.stHAVEMONEY;
     }
 }

@@ -1,0 +1,50 @@
+using Pelanware.Games.Shan.Chips;
+using Pelanware.Games.Shan.Views;
+
+namespace Pelanware.Games.Shan;
+
+/// <summary>The Shan table. One world unit is a design pixel.</summary>
+static class ShanScene
+{
+    const int Cards = 52, TipChips = 9;
+
+    [Scene("Game01")]
+    static SceneObject Build() => new("Game01",
+        ShanChipManager.Build(out var chips),
+        GameRoom.Build(new RoomSetup
+        {
+            Steps = new Shan_Step(),
+            Places = ShanPlaces.Seats,
+            PlaceOf = ShanUtil.ToPosIdx,
+            Title = "T_GAME_NAME_01",
+            Handlers = Handlers(),
+            Ante = () => ShanAnteMinText.Build(chips),
+            ReadyAt = new Vector2(ShanPlaces.Hands[0].X, ShanPlaces.Hands[0].Y + 24),
+        }),
+        ShanSpineBG.Build(),
+        ShanNPC.Build().At(ShanPlaces.Npc),
+        ShanTimer.Build().At(ShanPlaces.Prompt),
+        ShanDealer.Build(),
+        ShanMyHand.Build().At(ShanPlaces.Hands[0]),
+        new SceneObject("ChipPlaces", ShanPlaces.Chips.Select((at, i) => new SceneObject($"{i}").At(at).Registered($"PlayerChipSetPos{i}"))),
+        Pool("SeatViews", ShanPlayerPos.Template, ShanPlaces.Seats.Length).With(new ShanPlayerPosManager { id = "Seats" }),
+        Pool("Shoe", ShanCard.Template, Cards).At(ShanPlaces.Shoe),
+        Pool("Tips", ShanTipChip.Template, TipChips),
+        ScreenRoot.Create("Controls", Layer.GameUI, 1,
+            ShanBtnSet.Build().At(Anchor.BottomRight, -16, 16),
+            ShanDealerBtnSet.Build().At(Anchor.BottomLeft, 16, 88)));
+
+    static SceneObject Pool(string name, Func<SceneObject> template, int count) =>
+        new SceneObject(name).With(new ResourcePool.PrefabInfo { prefab = template, initialCount = count });
+
+    static PacketHandler[] Handlers() =>
+    [
+        new Shan_GameStart(), new Shan_GameState(), new Shan_SetDealer(), new Shan_CurrentDealer(), new Shan_DealerClear(),
+        new Shan_BettingStart(), new Shan_Betting(), new Shan_Divide(), new Shan_98Open(), new Shan_Dealer98Open(),
+        new Shan_ChoiceTurn(), new Shan_CardAdd(), new Shan_CardPass(), new Shan_BookingAuto(),
+        new Shan_Dealer2CardOpen(), new Shan_DealerActionChoice(), new Shan_DealerCardAdd(), new Shan_Dealer3CardOpen(),
+        new Shan_Result3CardOpen(), new Shan_ResultAllCardOpen(), new Shan_Result(), new Shan_DealerDoubleChanceBtn(),
+        new Shan_ChairState(), new Shan_ChairMod(), new Shan_ButtonSet(), new Shan_AutoSet(),
+        new Shan_Message(), new Shan_GameMessage(), new Shan_SendToTip(),
+    ];
+}

@@ -1,0 +1,47 @@
+using Pelanware.Games.Shan.Views;
+using Pelanware.Protocol.Shan;
+using Pelanware.StandIn.Rooms;
+using Pelanware.StandIn.Rooms.Shan;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>Steps at a Shan table.</summary>
+public static class ShanSteps
+{
+    public static ShanTable Shan(this Game game) => (ShanTable)game.Table();
+
+    /// <summary>Sits down at a full table whose bank goes to the player on the left, so that the player is dealt second.</summary>
+    /// <param name="decks">For each round two cards a seat, from the banker's on, and then the cards that are drawn.</param>
+    public static Game JoinShan(this Game game, int seats, params string[] decks) => game.JoinWithBanker(seats, seats - 1, decks);
+
+    /// <param name="banker">The room index of the first banker; 0 is the player.</param>
+    public static Game JoinWithBanker(this Game game, int seats, int banker, params string[] decks)
+    {
+        game.JoinTable("01", seats, prepare: table => Array.ForEach(decks, table.Deck.Stack));
+        game.Shan().NextBanker = game.Table().SeatAt((game.MySeat().Serial + banker) % seats);
+        return game;
+    }
+
+    public static Game WaitForStep(this Game game, E_GAMESTEP step) => game.WaitForStep((int)step);
+
+    /// <summary>Drags the cover off the player's last card, or off the one on the board.</summary>
+    public static Game Squeeze(this Game game, string hand = "MyHand")
+    {
+        var grip = game.WaitFor($"{hand}/Cover/Hint").Run(0.5).BoundsOf($"{hand}/Cover").Center;
+        return game.Drag(grip, grip + new Vector2(120, 20)).WaitUntilGone($"{hand}/Cover/Hint");
+    }
+
+    /// <summary>Waits for the stop between two rounds, where the table must be bare and agree with the server.</summary>
+    public static Game ExpectSweptTable(this Game game)
+    {
+        game.WaitForStep(E_GAMESTEP.IS_STOP).Run(0.1);
+        Assert.Empty(ResourcePool.GetAll<ShanCard>());
+        Assert.All(ResourcePool.GetAll<ShanPlayerPos>(), seat => Assert.Equal((0, 0), (seat.chipSet.gold, seat.cardField.cardList.Count)));
+        Assert.Equal(game.Shan().Bank, ResourceContainer.Get<ShanDealer>().gold);
+        Assert.Equal(game.Shan().Bank, game.Table().Held);
+        Assert.All(game.Table().Seats, seat => Assert.Equal(seat.Gold, GamePlayer.OfSerial(seat.Serial)!.Have));
+        return game;
+    }
+
+    public static IEnumerable<PlayingCard> Shown(this ShanCardField hand) => hand.cardList.Select(card => PlayingCard.Of(card.info));
+}
