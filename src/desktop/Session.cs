@@ -44,7 +44,8 @@ public sealed class Session : IDisposable
 
     public static string StandInFolder(string data) => Path.Combine(data, "standin");
 
-    public static StandInHost StartStandIn(StandInOptions options) => Launching(() => StandInHost.Start(options));
+    public static StandInHost StartStandIn(StandInOptions options) =>
+        Launching(() => StandInHost.Start(options with { ToZawgyi = MyanmarText.ToZawgyi }));
 
     public void StartClient()
     {

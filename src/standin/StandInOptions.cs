@@ -21,6 +21,9 @@ public sealed record StandInOptions
     /// </summary>
     public Traffic? Traffic { get; init; }
 
+    /// <summary>Re-encodes Myanmar text for the font in which the service paints its tutorials.</summary>
+    public Func<string, string> ToZawgyi { get; init; } = text => text;
+
     /// <summary>Hears of errors in the service's own logic, each of which ends only the call that raised it.</summary>
     public Action<string, Exception?> OnError { get; init; } = (text, error) => Console.Error.WriteLine($"{text}\n{error}");
 }

@@ -9,7 +9,7 @@ public static class TutorialLayout
     public static SceneObject Build(out Button close)
     {
         var pages = new SceneObject("Content").Down(Anchor.Left, 0);
-        var built = Kit.Popup("Tutorial", "B_ROOM_HELP", PageWidth + 72, PageHeight + 148, out close,
+        return Kit.Popup("Tutorial", "B_ROOM_HELP", PageWidth + 72, PageHeight + 148, out close,
                 Kit.Well("Sheet", PageWidth + 8, PageHeight + 8,
                     Kit.Box("Pages", PageWidth, PageHeight, pages).With(new PagedStrip { Content = pages }, out var strip))
                     .At(Anchor.Top, 0, 0),
@@ -28,7 +28,6 @@ public static class TutorialLayout
                 Previous = previous,
                 Next = next,
             });
-        return built;
     }
 
     [Popup("Tutorial", IsUnique = true)]

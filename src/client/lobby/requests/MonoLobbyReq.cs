@@ -4,4 +4,6 @@ namespace Pelanware.Lobby.Requests;
 public sealed class MonoLobbyReq : Component
 {
     public void ReqRoomList() => LobbyReq.RoomList();
+
+    public void ReqTutorial() => PopupManager.Instance.Open("Tutorial", DBManager.GetTutorialInfo());
 }

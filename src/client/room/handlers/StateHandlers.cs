@@ -40,7 +40,7 @@ public sealed class Common_LevelUp : PacketHandler<R_97_LEVELUP>
 
     static void Celebrate(int serial)
     {
-        if (GamePlayer.OfSerial(serial) is { } player)
+        if (GamePlayer.OfSerial(serial) is { roomSerial: not -1 } player)
             ResourcePool.Pop<LevelUpItem>().Owner.Position = player.Owner.Position;
     }
 }

@@ -5,5 +5,5 @@ public sealed partial class ResourcePool
     public static GamePlayer? FindPlayer(int roomIdx) => GamePlayer.At(roomIdx);
 
     [TestMethod]
-    public void TestLevel() => Pop<LevelUpItem>();
+    public void TestLevel(SceneObject target) => Pop<LevelUpItem>().Owner.Position = target.Position;
 }

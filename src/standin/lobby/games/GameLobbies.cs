@@ -80,6 +80,8 @@ public sealed partial class GameLobbies : Feature
                 nCHANNELLEVEL = visit.Channel.Level,
                 nBTN_SHOP = 1,
                 nBTN_FREECHARGE = 1,
+                nSHOW_TUTORIALMSG = Tutorials.Exists(visit.Game.Code) ? 1 : 0,
+                szTUTORIALMSG = Tutorials.FirstPage(Web.Address, visit.Game.Code, visit.Player.Language),
             },
             new R_00_REF_LOBBYMYINFO01
             {

@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Pelanware.StandIn.Web;
+
+/// <summary>Paints a page of a tutorial on felt, with the client's own cards and fonts.</summary>
+static partial class TutorialPainter
+{
+    const float Width = 866, Height = 488, Sharpness = 1.5f;
+    const float RowsTop = 84, RowStep = 130, Margin = 24, FigureWidth = 230, CardWidth = 76, CardStep = 36;
+
+    static readonly SKColor _gold = new(0xFFF2C661), _cream = new(0xFFFFF4DC), _ink = new(0xFF3A1608);
+    static readonly string[] _suits = ["clubs", "diamonds", "hearts", "spades"];
+
+    public static byte[] ToPng(TutorialPage page, bool english)
+    {
+        using var bold = SKTypeface.FromFile(SiteFiles.PathOf(english ? "fonts/Lato-Black.ttf" : "fonts/ZawgyiOne2008.ttf"));
+        using var plain = SKTypeface.FromFile(SiteFiles.PathOf(english ? "fonts/Lato-Regular.ttf" : "fonts/ZawgyiOne2008.ttf"));
+        using var surface = SKSurface.Create(new SKImageInfo((int)(Width * Sharpness), (int)(Height * Sharpness)));
+        var canvas = surface.Canvas;
+        canvas.Scale(Sharpness);
+        Felt(canvas);
+        Write(canvas, page.Heading, bold, english ? 34 : 28, _gold, new SKPoint(Width / 2, 54), SKTextAlign.Center);
+
+        using var shade = new SKPaint { Color = new SKColor(0x66041A12), IsAntialias = true };
+        foreach (var (index, row) in page.Rows.Index())
+        {
+            var middle = RowsTop + RowStep * (index + 0.5f + (3 - page.Rows.Count) / 2f);
+            var (figure, left) = (new SKPoint(Margin + 8 + FigureWidth / 2, middle), Margin + FigureWidth + 24);
+            canvas.DrawRoundRect(Margin, middle - RowStep / 2 + 4, Width - 2 * Margin, RowStep - 8, 14, 14, shade);
+            if (int.TryParse(row.Figure, out _))
+                Number(canvas, row.Figure, bold, figure);
+            else
+                Cards(canvas, PlayingCard.ParseAll(row.Figure), figure);
+            Write(canvas, row.Title, bold, english ? 27 : 23, _gold, new SKPoint(left, middle - 10), SKTextAlign.Left);
+            Write(canvas, row.Text, plain, english ? 21 : 18, _cream, new SKPoint(left, middle + 28), SKTextAlign.Left);
+        }
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        return file.ToArray();
+    }
+
+    static void Felt(SKCanvas canvas)
+    {
+        using var light = SKShader.CreateRadialGradient(
+            new SKPoint(Width / 2, Height / 2), Width * 0.6f, [new SKColor(0xFF1C9468), new SKColor(0xFF083B2C)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = light };
+        canvas.DrawPaint(paint);
+    }
+
+    static void Number(SKCanvas canvas, string number, SKTypeface face, SKPoint center)
+    {
+        using var disc = new SKPaint { Color = _gold, IsAntialias = true };
+        canvas.DrawCircle(center, 34, disc);
+        Write(canvas, number, face, 38, _ink, center + new SKPoint(0, 14), SKTextAlign.Center);
+    }
+
+    static void Cards(SKCanvas canvas, List<PlayingCard> cards, SKPoint center)
+    {
+        const float CardHeight = CardWidth * 176 / 128;
+        var step = cards.Count > 3 ? CardStep : CardWidth - 6;
+        foreach (var (index, card) in cards.Index())
+        {
+            using var face = SKImage.FromEncodedData(SvgPainter.ToPng(Drawing(card)));
+            var left = center.X + step * (index - (cards.Count - 1) / 2f) - CardWidth / 2;
+            var box = SKRect.Create(left, center.Y - CardHeight / 2, CardWidth, CardHeight);
+            canvas.DrawImage(face, box, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+    }
+
+    static string Drawing(PlayingCard card)
+    {
+        var sheet = File.ReadAllText(SiteFiles.PathOf("art/cards/faces.svg"));
+        var values = $"rank={card.Rank};suit={_suits[card.Suit - 1]};{(card.Suit is 2 or 3 ? "ink=#C8202F;" : "")}{sheet}";
+        return Placeholder().Replace(sheet, name => Regex.Match(values, $"\\b{name.Groups[1].Value}=([#\\w]+)").Groups[1].Value)
+            .Replace("<svg ", "<svg width=\"128\" height=\"176\" ")
+            .Replace("</svg>", $"<use href=\"#{card.Rank}\" width=\"128\" height=\"176\"/></svg>");
+    }
+
+    /// <summary>One line, made smaller where it would pass the page's right margin.</summary>
+    static void Write(SKCanvas canvas, string text, SKTypeface face, float size, SKColor color, SKPoint at, SKTextAlign align)
+    {
+        using var font = new SKFont(face, size) { Subpixel = true };
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        var room = (Width - Margin - 16 - at.X) * (align == SKTextAlign.Center ? 2 : 1);
+        font.Size *= Math.Min(1, room / font.MeasureText(text));
+        canvas.DrawText(text, at, align, font, paint);
+    }
+
+    [GeneratedRegex(@"\{\{(\w+)\}\}")]
+    private static partial Regex Placeholder();
+}
