@@ -11,20 +11,23 @@ public sealed class PanelSupport : Popup<string>
     public required Button btn { get; init; }
     public string supprotUrl { get; private set; } = "";
 
+    static string HelpPage => cWWWManager.Get_UrlStatic(WEBURL.REQ_FNA);
+
     public override void Initialize(string info) => supprotUrl = info;
 
     public override void OnClosing(bool closeSimple) => WebViewManager.Instance.CloseWebView();
 
     protected override void OnStart()
     {
-        btn.Clicked += () => UrlOpener.Open(supprotUrl);
+        // Until the server has named an address, the help page is the best there is.
+        btn.Clicked += () => UrlOpener.Open(supprotUrl == "" ? HelpPage : supprotUrl);
         StartRoutine(OpenPage());
     }
 
     static IEnumerator OpenPage()
     {
         Sending.ShowIndicator();
-        yield return JavaCallTest.Instance.JavaOpenWeb(cWWWManager.Get_UrlStatic(WEBURL.REQ_FNA), PageSides, PageTop, PageBottom);
+        yield return JavaCallTest.Instance.JavaOpenWeb(HelpPage, PageSides, PageTop, PageBottom);
         Loading.Off();
     }
 

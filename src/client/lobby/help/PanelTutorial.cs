@@ -9,7 +9,6 @@ public sealed class PanelTutorial : Popup<TutorialInfo>
     bool _simpleClose;
 
     public required PagedStrip scrollSnap { get; init; }
-    public required float width { get; init; }
     public required Func<SceneObject> prefab { get; init; }
     public required Func<SceneObject> pageTogglePrefab { get; init; }
     public required SceneObject pageParent { get; init; }
@@ -36,7 +35,6 @@ public sealed class PanelTutorial : Popup<TutorialInfo>
         if (isLoading)
             return;
         isLoading = true;
-        scrollSnap.Content.Wide(width * page);
         pageParent.Parent!.SetActive(page > 1);
         for (var index = 0; index < page; index++)
             AddPage(index, page < 2 ? url : url.Replace("{0}", $"{index + 1}"));
@@ -70,7 +68,7 @@ public sealed class PanelTutorial : Popup<TutorialInfo>
     void AddPage(int index, string url)
     {
         Stage.Instantiate(pageTogglePrefab(), pageParent).Require<Button>().Clicked += () => OnPage(index);
-        var item = Stage.Instantiate(prefab().At(Anchor.Left, width * index, 0), scrollSnap.Content).Require<ItemTutorial>();
+        var item = Stage.Instantiate(prefab(), scrollSnap.Content).Require<ItemTutorial>();
         _pages.Add(item);
         if (UrlOpener.AsWebAddress(url) is null)
         {

@@ -8,7 +8,7 @@ public static class TutorialLayout
     /// <summary>The window, with its close button left for the caller's popup stack to wire.</summary>
     public static SceneObject Build(out Button close)
     {
-        var pages = new SceneObject("Content").Down(Anchor.Left, 0);
+        var pages = new SceneObject("Content");
         return Kit.Popup("Tutorial", "B_ROOM_HELP", PageWidth + 72, PageHeight + 148, out close,
                 Kit.Well("Sheet", PageWidth + 8, PageHeight + 8,
                     Kit.Box("Pages", PageWidth, PageHeight, pages).With(new PagedStrip { Content = pages }, out var strip))
@@ -20,7 +20,6 @@ public static class TutorialLayout
             .With(new PanelTutorial
             {
                 scrollSnap = strip,
-                width = PageWidth,
                 prefab = Page,
                 pageTogglePrefab = Dot,
                 pageParent = dots,

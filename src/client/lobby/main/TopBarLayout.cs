@@ -28,7 +28,7 @@ static class TopBarLayout
             Kit.Row(
                 Kit.IconButton("Vip", "crown", out _).Calling(requests.VipPopupReq),
                 Kit.IconButton("Support", "support", out _).With(new SupportMainButton(), out var support)
-                    .Calling(support.OnClick).Keyed("Support").Inactive(),
+                    .Calling(support.OnClick),
                 Kit.IconButton("Options", "settings", out _).Calling(requests.OptionReq)).Fitted().At(Anchor.Right, -16, 1));
         gold.Text = "0";
 
