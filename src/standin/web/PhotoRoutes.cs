@@ -52,6 +52,6 @@ static class PhotoRoutes
     {
         var user = Math.Abs(int.Parse(call["user"]) % 1000);
         var portrait = Portraits.Draw(Portraits.NameOf(1 - user % 2, user), LargeSide)!;
-        return Answer.Png(portrait) with { LastModified = ProfilesChanged };
+        return Answer.Png(portrait) with { LastModified = ProfilesChanged.AddMinutes(user) };
     }
 }

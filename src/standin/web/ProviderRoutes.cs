@@ -52,7 +52,7 @@ static class ProviderRoutes
             return Answer.NotFound;
         var users = string.Concat(BrowserUsers.Select(user => Choice(user.OpenId, $"Continue as {user.Name}")));
         return PageRoutes.Page(
-            "Facebook sign-in (stand-in)", $"<p>This page is not Facebook. Pick the outcome.</p>{users}{Choice("", "Cancel")}");
+            "Facebook sign-in (stand-in)", $"<p>This page is not Facebook. Pick the outcome.</p>{users}{Choice("", "Refuse")}");
 
         string Choice(string user, string text) =>
             $"<p><a href=\"desktop-login/answer?pckey={call["pckey"]}&amp;user={user}\">{text}</a></p>";
@@ -64,8 +64,8 @@ static class ProviderRoutes
         if (!call.Site.DesktopLogins.ContainsKey(call["pckey"]))
             return Answer.NotFound;
         call.Site.DesktopLogins[call["pckey"]] = call["user"];
-        var outcome = call["user"] == "" ? "Cancelled" : $"Signed in as user {WebUtility.HtmlEncode(call["user"])}";
-        return PageRoutes.Page(outcome, "<p>You can go back to the game now.</p>");
+        var outcome = call["user"] == "" ? "Refused" : $"Signed in as user {WebUtility.HtmlEncode(call["user"])}";
+        return PageRoutes.Page(outcome, "<p>The game goes on in a moment.</p>");
     }
 
     [WebRoute("/api/desktop-login/check")]

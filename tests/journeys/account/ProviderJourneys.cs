@@ -58,7 +58,7 @@ public sealed class ProviderJourneys
             .WaitUntilGone("BrowserNotice", 70);
         Assert.Equal(20, game.Web().Received("/desktop-login/check").Count);
 
-        AnswerInBrowser(game, "Cancel").WaitUntilGone("BrowserNotice");
+        game.Tap("Buttons/Facebook").Tap("BrowserNotice/Link:Refuse").WaitUntilGone("BrowserNotice", 4);
         game.Web().Answer("/api/connect", """{"jsonrtn0":"1002|a|1"}""");
         AnswerInBrowser(game, "Su Su").ExpectMessage("M_CHECKING_SERVER").Tap("Message/OK");
         AnswerInBrowser(game, "Su Su").ChooseNick("SuSu2024");

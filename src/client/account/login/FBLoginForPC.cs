@@ -13,8 +13,7 @@ public sealed class FBLoginForPC : MonoSingleton<FBLoginForPC>
     string authKey = "";
     int cntCheck;
 
-    /// <summary>Tells the player where to look, and offers to cancel.</summary>
-    public required SceneObject Notice { get; init; }
+    public required BrowserNotice Notice { get; init; }
 
     /// <summary>A login is running.</summary>
     public bool btnlock { get; private set; }
@@ -33,7 +32,7 @@ public sealed class FBLoginForPC : MonoSingleton<FBLoginForPC>
     {
         StopAllRoutines();
         (authKey, cntCheck, btnlock) = ("", 0, false);
-        Notice.SetActive(false);
+        Notice.Close();
         Loading.Off();
     }
 
@@ -46,9 +45,10 @@ public sealed class FBLoginForPC : MonoSingleton<FBLoginForPC>
         authKey = Uri.EscapeDataString(Read(request) ?? "");
         if (authKey != "")
         {
-            UrlOpener.Open(cWWWManager.Get_UrlStatic(WEBURL.GET_FACEBOOK_PC_LOGIN_URL)
-                + $"&ccode={_g_strClientCode}&pckey={authKey}{Identity}");
-            Notice.SetActive(true);
+            var page = cWWWManager.Get_UrlStatic(WEBURL.GET_FACEBOOK_PC_LOGIN_URL)
+                + $"&ccode={_g_strClientCode}&pckey={authKey}{Identity}";
+            UrlOpener.Open(page);
+            Notice.Show(page);
             Loading.Off();
         }
         LoginCheck();

@@ -46,7 +46,7 @@ static class LoginScene
             windows,
             new SceneObject("Fade").Fill().With(new Solid { Tint = Palette.Night }, out var fade));
         var messages = ScreenRoot.Create("Messages", Layer.GameUI, MessageOrder,
-            BrowserNotice(out var cancel).Out(out SceneObject notice), LoginMessage.Build(out var message));
+            BrowserNotice.Build(out var notice), LoginMessage.Build(out var message));
 
         Button[] ways = [guestButton, facebook, google, account];
         var host = new SceneObject("Controller");
@@ -82,7 +82,7 @@ static class LoginScene
         google.Clicked += controller.OnLoginGoogle;
         account.Clicked += form.Open;
         debug.Clicked += controller.OnDebugLogin;
-        cancel.Clicked += browserLogin.OnCancel;
+        notice.Cancel.Clicked += browserLogin.OnCancel;
         help.Clicked += () => PopupManager.Instance.Open(PanelSupportLogin.Id, cWWWManager.Get_UrlStatic(WEBURL.REQ_QNASITE));
         return new SceneObject("Login", screen, messages, host);
     }
@@ -105,10 +105,4 @@ static class LoginScene
         bar.Add(Kit.Coin(40).With(new LoginCoin { target = fill, minx = -268, maxx = 268 }));
         return Kit.Plate(name, 640, 104, caption.At(0, 24), bar).At(Anchor.Bottom, 0, 64).Inactive();
     }
-
-    static SceneObject BrowserNotice(out Button cancel) => LoginWindow.Veiled("BrowserNotice",
-        Kit.Popup("Box", "Facebook", 640, 320, Kit.Column(
-            Kit.Spinner(56),
-            Kit.Label("Text", "M_LOGIN_IN_BROWSER").Wrapped().Flex(),
-            Kit.Button("Cancel", Tone.Lacquer, "B_CANCEL", out cancel).Wide(200)).Fill()));
 }

@@ -3,7 +3,7 @@ namespace Pelanware.Account.Pages;
 /// <summary>The desktop's web view: a scrolling panel that shows a page's text, pictures and links.</summary>
 public sealed class PagePanel : Component, IWebView
 {
-    const int LinksInRow = 3;
+    const int LinkWidth = 256, LinkGap = 12;
 
     readonly Stack<string> _history = [];
 
@@ -64,7 +64,8 @@ public sealed class PagePanel : Component, IWebView
         var style = block.Kind == BlockKind.Heading ? TextStyle.Heading with { Size = 22 } : TextStyle.Paragraph;
         var built = Kit.Label("Text", out var label, style);
         label.Text = (block.Kind == BlockKind.Item ? "•  " : "") + MyanmarText.ToZawgyi(block.Text);
-        return built.Wrapped().AlignLeft();
+        built.Wrapped().AlignLeft();
+        return block.Kind == BlockKind.Heading ? Kit.Column(Kit.Spacer(2), built).Spaced(4).AlignLeft() : built;
     }
 
     void Follow(string url)
@@ -101,15 +102,15 @@ public sealed class PagePanel : Component, IWebView
                 Scroll.Content.Add(block.Kind == BlockKind.Picture ? Picture(block.Address!) : Text(block));
                 continue;
             }
-            if (links is null || links.Children.Count == LinksInRow)
-                Scroll.Content.Add(links = Kit.Row().Named("Links").AlignLeft());
+            if (links is null || (links.Children.Count + 1) * (LinkWidth + LinkGap) > Scroll.Content.Size.X)
+                Scroll.Content.Add(links = Kit.Row().Named("Links").Spaced(LinkGap).AlignLeft());
             links.Add(Link(block));
         }
     }
 
     SceneObject Link(PageBlock block)
     {
-        var built = Kit.Button("Link", Tone.Night, "", out var button).Sized(256, 44).FontSize(18);
+        var built = Kit.Button("Link", Tone.Night, "", out var button).Sized(LinkWidth, 44).FontSize(18);
         button.Caption().Text = MyanmarText.ToZawgyi(block.Text);
         button.Clicked += () => Follow(block.Address!.AbsoluteUri);
         return built;

@@ -41,6 +41,15 @@ public sealed class FacebookSessionChecker : Component
         Loading.Off();
     }
 
+    [TestMethod]
+    public void TestShowMessageFromGame() => GamePopupManager.Open<GameMessagePopup, GameMessagePopupData>(new()
+    {
+        title = AccountMessages.Title,
+        contents = STM.Get("T_FACEBOOK_SESSION_EXPIRED"),
+        onOk = BackToLogin,
+        onNo = BackToLogin,
+    }, true);
+
     protected override void OnFocus(bool focused)
     {
         if (Clock.RealTime - lastChecktime > checkTimeMod)
