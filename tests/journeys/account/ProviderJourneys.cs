@@ -84,6 +84,26 @@ public sealed class ProviderJourneys
             game.WaitForMainScreen().ExpectText("Profile/Gold", "777,000").ExpectAbsent("MainView/Guest");
         });
 
+    [Fact]
+    public void The_developer_login_once_shown_enters_as_any_Facebook_user() => Journey.Run(game =>
+    {
+        game.AtButtons().Do(() => LoginAllInOne.Instance.adminLoginBtn.SetActive(true));
+        game.Fill("DebugId", "123").Tap("Developer/Go").ExpectText("Message/Title", "debugError").Tap("Message/OK");
+        game.Web().Answer("/provider/login", "x('140')");
+        game.Fill("DebugId", "12&4").Tap("Developer/Go").ExpectMessage("M_LOGIN_ERROR_120_140").Tap("Message/OK");
+        game.Tap("Developer/Go").WaitForMainScreen();
+        Assert.Equal("12&4", game.Account().Credentials.OpenIds[Provider.Facebook]);
+    });
+
+    [Fact]
+    public void The_link_by_a_question_ends_in_the_remembered_Facebook_login() => Journey.Run(AccountSteps.Phone, game =>
+    {
+        var guest = game.LogInAsGuest().Account();
+        game.Do(QNetwork.FaceBookLink).Tap("MessagePopup/Yes").Tap("User[0]/Continue").Tap("MessagePopup/OK");
+        game.WaitForScene("Login").WaitForMainScreen();
+        Assert.Equal((guest, false), (game.Account(), guest.Credentials.IsGuest));
+    });
+
     static Game AnswerInBrowser(Game game, string choice)
     {
         game.Tap("Buttons/Facebook").WaitFor("BrowserNotice");

@@ -49,6 +49,18 @@ public sealed class StartFailureJourneys
     });
 
     [Fact]
+    public void A_new_common_bundle_outdates_every_other() => Journey.Run(game =>
+    {
+        var address = game.StandIn.Web.Address;
+        game.AsReturningPlayer().CacheGames().Web()
+            .Answer("/api/bundle", $$"""{"jsonrtn0":"0","jsonrtn1":"{{address}}/bundles/common.zip","jsonrtn2":0}""");
+        game.Tap("Message/Yes").WaitFor("Buttons/Guest");
+        Assert.Equal(2, game.Web().Received("/bundles/").Count(visit => visit.Method == "GET"));
+        var (url, version) = AssetBundleManager.bundleLoadInfoList["Game01"];
+        Assert.Null(BundleCache.Find(url, version));
+    });
+
+    [Fact]
     public void Refusals_on_the_way_to_the_lobby_are_told_and_can_be_retried() => Journey.Run(game =>
     {
         game.AtButtons();
