@@ -64,7 +64,9 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
             RoomMessages.ShowDisconnected(DisconnectMsgYes);
     }
 
-    /// <summary>Ends the stay with a disconnect message that leads elsewhere than to the lobby, and that no later one replaces.</summary>
+    /// <summary>
+    /// Ends the stay with a disconnect message that leads elsewhere than to the lobby, and that no later one replaces.
+    /// </summary>
     public void EndWith(Action onOk)
     {
         _bBlockSocket = isDisconnect = true;
@@ -102,7 +104,8 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
             return;
         if (SubGameSocket.m_bdisMessage || SubGameSocket.m_bfaileMsg)
             DisconnectMsgOnoff(true);
-        if (!_bBlockSocket && HoldsWhile?.Invoke() != true && SubGameSocket.GetPacket(SubGameSocket.m_iData, SubGameSocket.m_bytebuffer))
+        if (!_bBlockSocket && HoldsWhile?.Invoke() != true && SubGameSocket.GetPacket(SubGameSocket.m_iData,
+            SubGameSocket.m_bytebuffer))
             Dispatch(SubGameSocket.m_iData[0]);
         if (!isDisconnect)
             CheckPing();

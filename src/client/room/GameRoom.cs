@@ -13,7 +13,8 @@ public sealed class GameRoom : MonoSingleton<GameRoom>
             new SceneObject("Camera").With(new Camera { ViewHeight = setup.ViewHeight }),
             Table(setup),
             SeatsLayout.Build(setup),
-            ScreenRoot.Create("Hints", Layer.WorldForward, 0, ReadyText.Build().At(setup.ReadyAt), GameStartLogo.Build(setup.Title)),
+            ScreenRoot.Create("Hints", Layer.WorldForward, 0, ReadyText.Build()
+                .At(setup.ReadyAt), GameStartLogo.Build(setup.Title)),
             CoinEffManager.Build(setup.UnitsPerPixel),
             SpineEffect.Create(Effects(setup)),
             MenuLayout.Build(setup),
@@ -25,7 +26,8 @@ public sealed class GameRoom : MonoSingleton<GameRoom>
         ScreenRoot.Create("Scenery", Layer.WorldBackUI, -100,
             Kit.Backdrop(Art.Room),
             Kit.Table(setup.Felt),
-            Kit.Label("Title", setup.Title, new TextStyle(Font.Title, 32, Palette.Gold with { A = 0.2f })).Sized(420, 52).At(0, -52),
+            Kit.Label("Title", setup.Title, new TextStyle(Font.Title, 32, Palette.Gold with { A = 0.2f })).Sized(420, 52)
+                .At(0, -52),
             new SceneObject("Center").Registered("Center"));
 
     // An index that the game leaves out is never played, but the list can have no gap.

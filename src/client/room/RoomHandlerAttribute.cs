@@ -9,5 +9,6 @@ public sealed class RoomHandlerAttribute : Attribute
     static readonly Type[] _marked =
         [.. typeof(RoomHandlerAttribute).Assembly.GetTypes().Where(type => type.IsDefined(typeof(RoomHandlerAttribute)))];
 
-    internal static IEnumerable<PacketHandler> CreateAll() => _marked.Select(type => (PacketHandler)Activator.CreateInstance(type)!);
+    internal static IEnumerable<PacketHandler> CreateAll() =>
+        _marked.Select(type => (PacketHandler)Activator.CreateInstance(type)!);
 }

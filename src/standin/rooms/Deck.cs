@@ -9,7 +9,9 @@ public sealed class Deck(Random random, IEnumerable<PlayingCard> pack)
 
     public int Count => _left.Count;
 
-    /// <summary>Puts cards, written as "AS 10H 7C", on top after the next shuffle. A further call stacks the one after it.</summary>
+    /// <summary>
+    /// Puts cards, written as "AS 10H 7C", on top after the next shuffle. A further call stacks the one after it.
+    /// </summary>
     public void Stack(string cards) => _stacked.Enqueue(PlayingCard.ParseAll(cards));
 
     public void Shuffle()

@@ -5,7 +5,9 @@ public abstract partial class GameTable
 {
     const double ChanceToLeave = 0.2, ChanceToArrive = 0.6;
 
-    /// <summary>How many seats are kept occupied. Null lets bots come and go, and keeps a chair free for another player.</summary>
+    /// <summary>
+    /// How many seats are kept occupied. Null lets bots come and go, and keeps a chair free for another player.
+    /// </summary>
     public int? Crowd { get; set; }
 
     /// <summary>Seats or sends off bots until so many chairs are taken, as far as a running round allows.</summary>
@@ -47,7 +49,8 @@ public abstract partial class GameTable
 
     Seat? IdleBot() => Seats.Where(seat => seat.IsBot && !seat.IsPlaying && MayLeave(seat)).MinBy(_ => Random.Next());
 
-    PlayerAccount AnyBot() => Host.Get<AccountStore>().Book.Bots.Where(bot => SeatOf(bot.Nick) is null).MinBy(_ => Random.Next())!;
+    PlayerAccount AnyBot() =>
+        Host.Get<AccountStore>().Book.Bots.Where(bot => SeatOf(bot.Nick) is null).MinBy(_ => Random.Next())!;
 
     long PurseOf(PlayerAccount bot) => Math.Max(bot.Gold, Room.LeastGold * Random.Next(5, 30));
 }

@@ -34,9 +34,17 @@ public abstract partial class GameTable
     public void RequestLeave(Seat seat)
     {
         if (!seat.IsPlaying && MayLeave(seat))
+        {
             Unseat(seat);
+            return;
+        }
+        Book(seat, !seat.WantsToLeave);
+        if (!seat.WantsToLeave)
+            seat.Ticker("You are staying at the table.", "စားပွဲတွင် ဆက်ကစားပါမည်။");
+        else if (MayLeave(seat))
+            seat.Ticker("You will leave after this round.", "ဤပွဲပြီးလျှင် ထွက်ပါမည်။");
         else
-            Book(seat, !seat.WantsToLeave);
+            seat.Ticker("You will leave once your bank has ended.", "သင့်ဒိုင်အလှည့် ပြီးလျှင် ထွက်ပါမည်။");
     }
 
     public void SetAuto(Seat seat, bool auto)
@@ -54,7 +62,9 @@ public abstract partial class GameTable
             SetAuto(seat, auto);
     }
 
-    /// <summary>Seats a player, or gives them back the seat that they lost their connection on. Null when the table is full.</summary>
+    /// <summary>
+    /// Seats a player, or gives them back the seat that they lost their connection on. Null when the table is full.
+    /// </summary>
     internal Seat? Admit(PlayerAccount account, Peer peer, __LANGCODE language)
     {
         var seat = Seats.FirstOrDefault(taken => taken.Account == account) ?? (MakeRoom() ? Sit(account) : null);
@@ -64,7 +74,8 @@ public abstract partial class GameTable
             Book(seat, false);
         (seat.Peer, seat.Language, seat.IsAuto, seat.IsAway, seat.TimeOutsInARow) = (peer, language, false, false, 0);
         seat.Send(
-            new R_97_CONNECT_OK { nCHLVL = Room.Channel.Level, szCHNNAME = seat.Text(Room.Channel.English, Room.Channel.Myanmar) },
+            new R_97_CONNECT_OK { nCHLVL = Room.Channel.Level,
+                szCHNNAME = seat.Text(Room.Channel.English, Room.Channel.Myanmar) },
             Welcome(seat),
             new R_97_CHAIRSTATE { lCHAIRS = [.. _chairs.Select((taken, serial) => taken?.Chair ?? EmptyChair(serial))] },
             // The player's own avatar waits off the table until it is announced like any other.
@@ -85,10 +96,12 @@ public abstract partial class GameTable
     /// <summary>A player has been shown the chairs: send the game's timings, and the state of a running round.</summary>
     protected virtual void OnJoined(Seat seat) { }
 
-    /// <summary>Asked of a seat that is in no round. False keeps one that the game still needs, such as a banker's.</summary>
+    /// <summary>False keeps a seat that the game needs beyond the round, such as a banker's.</summary>
     protected virtual bool MayLeave(Seat seat) => true;
 
-    /// <summary>The last moment to pay a seat what it has on the table. A closing table does not ask <see cref="MayLeave"/>.</summary>
+    /// <summary>
+    /// The last moment to pay a seat what it has on the table. A closing table does not ask <see cref="MayLeave"/>.
+    /// </summary>
     protected virtual void OnLeaving(Seat seat) { }
 
     /// <summary>Whether a seat has the gold for another round.</summary>

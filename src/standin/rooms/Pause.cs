@@ -6,6 +6,8 @@ public sealed record Pause(double Seconds)
     internal Func<bool>? EndsEarly { get; init; }
     internal Action? OnTimeOut { get; init; }
 
-    /// <summary>Ends before its time once a condition holds, which is tested after every request and alarm of the table.</summary>
+    /// <summary>
+    /// Ends before its time once a condition holds, which is tested after every request and alarm of the table.
+    /// </summary>
     public Pause Until(Func<bool> condition) => this with { EndsEarly = condition };
 }

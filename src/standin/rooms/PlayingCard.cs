@@ -13,7 +13,8 @@ public readonly record struct PlayingCard(int Rank, int Suit)
         Enumerable.Range(0, 52).Select(index => new PlayingCard(index % 13 + 1, index / 13 + 1));
 
     /// <summary>Reads cards written as "AS 10H 7C".</summary>
-    public static List<PlayingCard> ParseAll(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
+    public static List<PlayingCard> ParseAll(string text) =>
+        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
 
     public static PlayingCard Parse(string text) =>
         new PlayingCard(Array.IndexOf(_ranks, text[..^1]) + 1, Suits.IndexOf(text[^1]) + 1) is { Rank: > 0, Suit: > 0 } card
@@ -29,5 +30,6 @@ public readonly record struct PlayingCard(int Rank, int Suit)
         nHIGHLIGHT = highlight ? 1 : 0,
     };
 
-    public override string ToString() => Rank is >= 1 and <= 13 && Suit is >= 1 and <= 4 ? _ranks[Rank - 1] + Suits[Suit - 1] : "??";
+    public override string ToString() =>
+        Rank is >= 1 and <= 13 && Suit is >= 1 and <= 4 ? _ranks[Rank - 1] + Suits[Suit - 1] : "??";
 }

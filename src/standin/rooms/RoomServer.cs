@@ -25,7 +25,9 @@ public sealed class RoomServer : Feature
 
     public event Action<GameTable>? RoundStarted;
 
-    /// <summary>Everything is paid; <see cref="GameTable.Playing"/> and their <see cref="Seat.RoundGain"/> tell the outcome.</summary>
+    /// <summary>
+    /// Everything is paid; <see cref="GameTable.Playing"/> and their <see cref="Seat.RoundGain"/> tell the outcome.
+    /// </summary>
     public event Action<GameTable>? RoundFinished;
 
     /// <summary>What a table plays, and waits for, before the game's own round.</summary>
@@ -79,7 +81,9 @@ public sealed class RoomServer : Feature
         Get<LobbyServer>().Find(seat.Account)?.SendAssets();
     }
 
-    /// <summary>Keeps a message until the player is in the lobby, since the room's scene is gone before it could be read.</summary>
+    /// <summary>
+    /// Keeps a message until the player is in the lobby, since the room's scene is gone before it could be read.
+    /// </summary>
     internal void TellInLobby(Seat seat, string english, string myanmar)
     {
         if (seat.Peer is not null)

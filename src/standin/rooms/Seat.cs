@@ -84,7 +84,8 @@ public sealed partial class Seat(GameTable table, int serial, PlayerAccount acco
     /// <summary>The one of two texts that is in the player's language.</summary>
     public string Text(string english, string myanmar) => Language.Text(english, myanmar);
 
-    public void Ticker(string english, string myanmar) => Send(new R_97_GAMEMESSAGE { nTYPE = 1, szMSG = Text(english, myanmar) });
+    public void Ticker(string english, string myanmar) =>
+        Send(new R_97_GAMEMESSAGE { nTYPE = 1, szMSG = Text(english, myanmar) });
 
     /// <summary>Shows a message with an OK button.</summary>
     public void Tell(string english, string myanmar) => Send(new R_97_MESSAGE { szMSG = Text(english, myanmar) });

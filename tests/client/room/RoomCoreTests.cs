@@ -58,7 +58,8 @@ public class RoomCoreTests : StageTest
         Assert.Equal((cards.m_specialMem[40].sprite, Art.Card(1, 1)), (cards.GetCardImage(40), cards.GetCardImage(1)));
 
         Assert.Equal("[DQ_H]", GameCardUtils.ToCardString_H(queen));
-        Assert.Equal("List<stCARD>(){[DQ]!,[Back],[H10],}", GameCardUtils.ToCardString([queen, hidden, new() { nNO = 10, nTYPE = 3 }]));
+        Assert.Equal("List<stCARD>(){[DQ]!,[Back],[H10],}",
+            GameCardUtils.ToCardString([queen, hidden, new() { nNO = 10, nTYPE = 3 }]));
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public class RoomCoreTests : StageTest
         RunSeconds(0.4f);
         Assert.Empty(Shown());
 
-        IEnumerable<(string, float)> Shown() => win.Owner.GetAllInChildren<RigPlayer>().Select(layer => (layer.Owner.Name, layer.Alpha));
+        IEnumerable<(string, float)> Shown() =>
+            win.Owner.GetAllInChildren<RigPlayer>().Select(layer => (layer.Owner.Name, layer.Alpha));
     }
 
     abstract class Hooks : StepListBase

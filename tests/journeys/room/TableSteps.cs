@@ -13,7 +13,8 @@ public static class TableSteps
 
     /// <summary>The stand-in's record of the player's stay at a table.</summary>
     public static Seat MySeat(this Game game) =>
-        game.StandIn.Get<RoomServer>().Find(game.Account()) ?? throw new InvalidOperationException("The player sits at no table.");
+        game.StandIn.Get<RoomServer>()
+            .Find(game.Account()) ?? throw new InvalidOperationException("The player sits at no table.");
 
     public static GameTable Table(this Game game) => game.MySeat().Table;
 
@@ -78,12 +79,15 @@ public static class TableSteps
 
     public static Game TapInMenu(this Game game, string item) => game.Tap("Menu/Toggle").Run(0.3).Tap("Menu/" + item);
 
-    /// <summary>Waits until exactly the server's players sit at the table, each with the gold that the server holds for them.</summary>
+    /// <summary>
+    /// Waits until exactly the server's players sit at the table, each with the gold that the server holds for them.
+    /// </summary>
     public static Game ExpectSeatsAsOnServer(this Game game)
     {
         var table = game.Table();
         return game.WaitUntil(() => table.Seats.Select(seat => (seat.Serial, seat.Nick, seat.Gold)).SequenceEqual(
             ResourcePool.GetAll<GamePlayer>(player => player.Nick != "")
-                .Select(player => (player.roomSerial, player.Nick, player.Have)).Order()), what: "The avatars' match with the server");
+                .Select(player => (player.roomSerial, player.Nick, player.Have)).Order()),
+                    what: "The avatars' match with the server");
     }
 }

@@ -25,7 +25,7 @@ public static class Common_SendPk
     public static void Req_97_REQ_ADDFRIEND(string id) => new S_97_REQ_ADDFRIEND { szREQID = id }.send();
     public static void Req_97_REQ_USERBLOCK(string id) => new S_97_REQ_USERBLOCK { szREQID = id }.send();
 
-    /// <summary>Square brackets go out as curly ones, since older clients read them as colour codes.</summary>
+    /// <summary>Square brackets go out as curly ones, so that no line can be taken for a colour code.</summary>
     public static void Req_97_REQ_CHAT(string id, string msg) =>
         new S_97_REQ_CHAT { szREQID = id, szMSG = msg.Replace('[', '{').Replace(']', '}') }.send();
 

@@ -19,7 +19,8 @@ public sealed class GameCardManager : MonoSingleton<GameCardManager>
     public Dictionary<int, CardInfo> m_specialMem { get; } = [];
 
     /// <param name="bold">The plainer face for a card that is shown small.</param>
-    public string GetCardImage(stCARD cardInfo, bool bold = false) => cardInfo.IsFaceDown ? back : GetCardImage(cardInfo.CardIndex, bold);
+    public string GetCardImage(stCARD cardInfo, bool bold = false) =>
+        cardInfo.IsFaceDown ? back : GetCardImage(cardInfo.CardIndex, bold);
 
     public string GetCardImage(int cardIdx, bool bold = false)
     {
@@ -36,7 +37,8 @@ public sealed class GameCardManager : MonoSingleton<GameCardManager>
             m_specialMem[special.imageNumber] = special;
     }
 
-    static string[] Faces(bool bold) => [.. Enumerable.Range(0, 52).Select(index => Art.Card(index % 13 + 1, index / 13 + 1, bold))];
+    static string[] Faces(bool bold) =>
+        [.. Enumerable.Range(0, 52).Select(index => Art.Card(index % 13 + 1, index / 13 + 1, bold))];
 
     /// <summary>A special face, and the card index that it stands in for.</summary>
     public sealed record CardInfo(int imageNumber, string sprite)

@@ -13,7 +13,8 @@ public sealed class ReadyText : ResourceItemBase
             .With(new ReadyText { id = ResourceContainer.playerstring[0], spr = look });
 
     /// <summary>Follows the state of the local player's chair.</summary>
-    public static void ShowFor(int chairState) => ResourceContainer.Get<ReadyText>().SetReady(chairState != (int)USERSTATE._US_PLAY);
+    public static void ShowFor(int chairState) =>
+        ResourceContainer.Get<ReadyText>().SetReady(chairState != (int)USERSTATE._US_PLAY);
 
     public void SetReady(bool b)
     {

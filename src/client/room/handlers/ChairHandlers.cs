@@ -10,7 +10,8 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
     {
         GameUtils.SetMaxPlayer(table.lCHAIRS.Count);
         GameUtils.st_playerWinlosecache = [.. table.lCHAIRS.Select(_ => -1)];
-        if (cGlobalInfos._g_pacMainMyInfo is not { } me || table.lCHAIRS.Find(chair => chair.stUSER.szID == me.szNICK) is not { } mine)
+        if (cGlobalInfos._g_pacMainMyInfo is not { } me
+            || table.lCHAIRS.Find(chair => chair.stUSER.szID == me.szNICK) is not { } mine)
             return null;
         GameUtils.SetMySerial(mine.stUSER.nSERIAL);
         GameUtils.SetMySex(me.nSEX);
@@ -24,7 +25,8 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
         {
             var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(GamePlayerInitData.Of(chair));
             var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
-            player.Owner.Position = (isMine || chair.nSTATE == (int)USERSTATE._US_INIT ? place.hideUserPos : place.userPos).Position;
+            player.Owner.Position = (isMine || chair.nSTATE == (int)USERSTATE._US_INIT ? place.hideUserPos : place.userPos)
+                .Position;
             if (isMine)
                 ReadyText.ShowFor(chair.nSTATE);
         }

@@ -77,7 +77,8 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
     [ScenePart("Game")]
     static SceneObject Build() =>
         ScreenRoot.Create("RoomPopups", Layer.GameUI, 100,
-                new SceneObject("Backdrop").Fill().With(new Solid { Tint = Color.Clear }, out var fade).With(new Button(), out var close))
+                new SceneObject("Backdrop").Fill().With(new Solid { Tint = Color.Clear }, out var fade)
+                    .With(new Button(), out var close))
             .With(new GamePopupManager { fade = fade, fadeClose = close });
 
     void Remove(GamePopupBase? popup, bool tell)

@@ -1,6 +1,8 @@
 namespace Pelanware.Room.Seats;
 
-/// <summary>A seat's avatar. It stays with its seat for the whole scene, and is refilled for each player who sits there.</summary>
+/// <summary>
+/// A seat's avatar. It stays with its seat for the whole scene, and is refilled for each player who sits there.
+/// </summary>
 public sealed partial class GamePlayer : PoolItemBase
 {
     const float MoveSeconds = 1;
@@ -21,7 +23,9 @@ public sealed partial class GamePlayer : PoolItemBase
 
     public string Nick { get; private set; } = "";
 
-    /// <summary>Changes whenever the avatar is refilled or emptied, so that what finishes late can tell that it is too late.</summary>
+    /// <summary>
+    /// Changes whenever the avatar is refilled or emptied, so that what finishes late can tell that it is too late.
+    /// </summary>
     public int Occupancy { get; private set; }
 
     /// <summary>The avatar of a seat index; null where the table has no such chair.</summary>
@@ -30,7 +34,8 @@ public sealed partial class GamePlayer : PoolItemBase
 
     public static GamePlayer? OfSerial(int serial) => At(GameUtils.ConvertToRoomIdx(serial));
 
-    public static GamePlayer? Named(string nick) => nick == "" ? null : ResourcePool.Find<GamePlayer>(player => player.Nick == nick);
+    public static GamePlayer? Named(string nick) =>
+        nick == "" ? null : ResourcePool.Find<GamePlayer>(player => player.Nick == nick);
 
     public void OnPop(GamePlayerInitData data)
     {

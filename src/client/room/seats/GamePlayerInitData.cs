@@ -7,6 +7,7 @@ public sealed record GamePlayerInitData(
     string nick, int serial, long have, long gab, string? phoroURL, int roomIdx, bool exit, bool isMale, int vip)
 {
     public static GamePlayerInitData Of(stCHAIR chair) => new(
-        chair.stUSER.szID, chair.stUSER.nSERIAL, chair.stHAVEMONEY.stHAVEMONEY, chair.stHAVEMONEY.stGAPMONEY, chair.stPHOTO.szPHOTO,
+        chair.stUSER.szID, chair.stUSER.nSERIAL, chair.stHAVEMONEY.stHAVEMONEY, chair.stHAVEMONEY.stGAPMONEY,
+            chair.stPHOTO.szPHOTO,
         GameUtils.ConvertToRoomIdx(chair.stUSER.nSERIAL), chair.nEXIT == 1, chair.nSEX == 0, chair.stPHOTO.nVIPTYPE);
 }

@@ -1,6 +1,8 @@
 namespace Pelanware.Room.Seats;
 
-/// <summary>Places round the table, clockwise from the local player's, which leaves the middle of the near edge to the hand.</summary>
+/// <summary>
+/// Places round the table, clockwise from the local player's, which leaves the middle of the near edge to the hand.
+/// </summary>
 public static class SeatPlans
 {
     static readonly Vector2 _mine = new(-110, -236);

@@ -38,7 +38,8 @@ public static class SeatsLayout
 
     static SceneObject Avatar(IReadOnlyList<GameUserPosition> places)
     {
-        var portrait = Kit.Pressable("Portrait", out var button, Kit.Portrait("Look", PortraitSize, out var photo).Out(out var look));
+        var portrait = Kit.Pressable("Portrait", out var button, Kit.Portrait("Look", PortraitSize, out var photo)
+            .Out(out var look));
         look.Add(Kit.VipFrame(out var vip, button));
         var name = TextStyle.Body with { Size = 16 };
         var built = new SceneObject("Avatar",
@@ -46,7 +47,8 @@ public static class SeatsLayout
                 Kit.Plate("Plate", 120, 46,
                     Kit.Label("Nick", out var nick, name).Sized(110, 22).At(0, 10),
                     Kit.Label("Gap", out var gap, name).Sized(110, 22).At(0, 10).Inactive(),
-                    Kit.Label("Gold", out var gold, TextStyle.Amount with { Size = 18 }).Sized(110, 22).At(0, -10)).At(0, -PlateDrop),
+                    Kit.Label("Gold", out var gold, TextStyle.Amount with { Size = 18 }).Sized(110, 22).At(0, -10))
+                        .At(0, -PlateDrop),
                 Kit.Emblem("exit", 32, Tone.Ruby).Named("Leaving").At(-40, 28).Inactive().Out(out var exit),
                 Kit.Surface("Balloon", Art.Paper, 220, 64,
                         Kit.Label("Text", out var chat, new TextStyle(Font.Bold, 17, Palette.Ink)).Wrapped().Fill(14, 0, 14, 0),

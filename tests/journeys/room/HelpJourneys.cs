@@ -1,0 +1,51 @@
+using Pelanware.Lobby.Help;
+using Pelanware.Lobby.Main;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>The tutorials and the support page.</summary>
+public class HelpJourneys
+{
+    [Theory]
+    [InlineData("en", "01", 5)]
+    [InlineData("my", "01", 5)]
+    public void The_rooms_tutorial_has_three_pages(string language, string code, int seats) => Journey.Run(language, game =>
+    {
+        game.JoinTable(code, seats).TapInMenu("Help").ExpectUnusable("Tutorial/Previous").Shot($"tutorial-{code}-1");
+        game.Tap("Tutorial/Next").Shot($"tutorial-{code}-2", after: 1);
+        game.Drag("Tutorial/Pages", new Vector2(-400, 0)).ExpectUnusable("Tutorial/Next").Shot($"tutorial-{code}-3", after: 1);
+
+        Assert.Equal([true, true, true], Arrived());
+        game.Tap("Tutorial/Close").ExpectAbsent("Tutorial");
+    });
+
+    [Fact]
+    public void A_page_that_never_comes_is_shown_as_failed_and_only_web_addresses_are_fetched() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().EnterLobby().StandIn.Web.Script.Stall("/tutorials/en/01_2.png");
+        game.Tap("LobbyView/Tutorial").Tap("Popups/Next").Run(1).WaitFor("Popups/Spinner", 0).WaitUntilGone("Popups/Spinner", 5);
+        Assert.Equal([true, false, true], Arrived());
+
+        game.Tap("Popups/Close").WaitUntilGone("Popups/Pages");
+        PopupManager.Instance.Open("Tutorial", "file:///etc/hostname");
+        game.WaitFor("Popups/Pages").ExpectAbsent("Popups/Spinner").ExpectAbsent("Popups/Next");
+        Assert.Equal([false], Arrived());
+    });
+
+    [Theory]
+    [InlineData("en", "https://example.org/help", 1)]
+    [InlineData("my", "file:///bin/sh", 0)]
+    public void Support_shows_the_help_page_and_opens_only_a_web_address(string language, string address, int opened) =>
+        Journey.Run(language, game =>
+        {
+            game.LogInAsGuest().WaitForMainMenu();
+            SupportMainButton.Instance.SetURL(address);
+
+            game.Tap("Profile/Support").WaitUntil(() => WebViewManager.Instance.isOpen).Shot("support", after: 1).Tap("Contact");
+            Assert.Equal(opened, game.OpenedUrls.Count);
+
+            game.Tap("Support/Close").WaitUntil(() => !WebViewManager.Instance.isOpen);
+        });
+
+    static IEnumerable<bool> Arrived() => Stage.FindAll<ItemTutorial>().Select(page => page.mainTex.Picture is BitmapPicture);
+}
