@@ -104,8 +104,10 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
             return;
         if (SubGameSocket.m_bdisMessage || SubGameSocket.m_bfaileMsg)
             DisconnectMsgOnoff(true);
-        if (!_bBlockSocket && HoldsWhile?.Invoke() != true && SubGameSocket.GetPacket(SubGameSocket.m_iData,
-            SubGameSocket.m_bytebuffer))
+        // The answer to a ping may be among the packets that are held, so that wait does not count.
+        if (HoldsWhile?.Invoke() == true)
+            pingReqCheck -= Clock.Delta;
+        else if (!_bBlockSocket && SubGameSocket.GetPacket(SubGameSocket.m_iData, SubGameSocket.m_bytebuffer))
             Dispatch(SubGameSocket.m_iData[0]);
         if (!isDisconnect)
             CheckPing();

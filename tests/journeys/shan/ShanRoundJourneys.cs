@@ -1,3 +1,6 @@
+using Pelanware.Games.Shan;
+using Pelanware.Games.Shan.Chips;
+using Pelanware.Games.Shan.Views;
 using Pelanware.Protocol.Shan;
 using static Pelanware.Protocol.Shan.E_GAMESTEP;
 
@@ -19,11 +22,92 @@ public sealed class ShanRoundJourneys
             game.WaitFor("MyHand/Cover/Hint").ExpectUnusable("BookDraw").Shot("shan-covered").Squeeze();
             game.WaitFor("Buttons/Draw").Shot("shan-choice").Tap("Buttons/Draw").Squeeze().WaitFor("PlayerPos_0/Multiplier");
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
-            game.WaitForStep(IS_RESULT_WIN).WaitFor("PlayerPos_0/Win").Shot("shan-result", after: 1.5);
+            game.WaitForStep(IS_RESULT_WIN).ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
             // Seven points in three hearts pays three times the bet.
             game.ExpectSweptTable().ExpectText("Avatar0/Gold", "106K");
             var account = game.Account();
             game.LeaveTable();
             Assert.Equal(account.Gold, cGlobalInfos._g_pacMainMyInfo!.nMYMONEY);
         });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_banker_catches_draws_stands_and_gives_the_bank_up(string language) => Journey.Run(language, game =>
+    {
+        // Two bots draw, and the banker's 4 then becomes 7.
+        game.LogInAsGuest(gold: 100_000).JoinWithBanker(5, 0, "KD 4C  2H 2S  KH AS  QH 6C  JD 5S  2D 9C 3H", "KD 7C  QH 6C  JD 5S  KH 6S  QS 5C");
+        game.WaitUntilUsable("GiveUp").ExpectText("Avatar0/Gold", "70K").ExpectText("Pot/Gold", "30K");
+        game.WaitForStep(IS_BETTING).ExpectAbsent("Bet1").Tap("DoubleChance/Switch").Shot("shan-banker");
+        Assert.Equal(1, Config.getInt(CONFIGIDX.SHAN_DEALERDOUBLE));
+        game.WaitForStep(IS_DIVIDE).Squeeze().WaitUntilUsable("BookCatch");
+        game.WaitUntilUsable("Buttons/Catch", 30).Shot("shan-banker-choice").Tap("Buttons/Catch");
+        game.WaitForStep(IS_ACTION_3CARD_OPEN).Shot("shan-caught", after: 2.6);
+        game.WaitForStep(IS_DEALER_ACTION2).ExpectUnusable("Buttons/Catch").Tap("Buttons/Draw");
+        game.WaitFor("Board/Cover/Hint").Shot("shan-banker-covered").Squeeze("Board");
+        game.WaitUntil(() => ShanUtil.GetCurStep() == IS_ACTION_ALL_OPEN, 2, "The squeeze's end of the wait");
+        game.ExpectTextContaining("Board/Points", "7").ExpectSweptTable();
+
+        game.Tap("GiveUp").Shot("shan-give-up").Tap("Message/OK").WaitUntilGone("GiveUp");
+        game.WaitUntilUsable("Buttons/Stand", 40).Tap("Buttons/Stand").WaitForStep(IS_RESULT_WIN).Shot("shan-banker-wins", after: 1);
+        var due = game.MySeat().Gold + game.Shan().Bank;
+        game.ExpectSweptTable().ExpectAbsent("DoubleChance");
+        Assert.Equal((null, due), (game.Shan().Banker, game.MySeat().Gold));
+    });
+
+    [Fact]
+    public void A_booking_is_played_at_its_turn_and_a_bankers_natural_collects_at_once() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 100_000).JoinShan(5, "KD 6C  2H 2S  QH 7C  JD 5S  KH 6S  2D", "4S 5S  3D 5C  AH 2H  KH 6S  QH 7C");
+        game.Tap("Bet1").Squeeze().Tap("BookStand").Tap("BookDraw").Shot("shan-booked", after: 0.1);
+        Assert.Equal([E_BTN._BTN_BOOKING_CARD_ADD], ResourceContainer.Get<ShanBtnSet>().btns.Where(slot => slot.bBooking).Select(slot => slot.type));
+        game.WaitFor("PlayerPos_0/Special2/Tag", 20).ExpectText("PlayerPos_0/Multiplier", "×5").Shot("shan-triple");
+        game.ExpectSweptTable().ExpectText("Avatar0/Gold", "105K");
+
+        // The suited nine takes twice the bet, from an eight too.
+        game.Tap("Bet3").WaitForStep(IS_DEALER_89OPEN).WaitFor("Board/Special1/Tag").WaitFor("PlayerPos_0/Special0/Tag");
+        game.Shot("shan-bankers-natural", after: 2).ExpectSweptTable().ExpectText("Avatar0/Gold", "95K");
+    });
+
+    [Fact]
+    public void A_broken_bank_pays_what_it_holds_and_the_double_chance_refills_it() => Journey.Run(game =>
+    {
+        Config.setInt(CONFIGIDX.SHAN_DEALERDOUBLE, 1);
+        game.LogInAsGuest(gold: 100_000).JoinWithBanker(5, 0, "KD 10C  4S 5S  4H 5H  4D 5D  4C 5C");
+        var table = game.WaitForStep(IS_BETTING).Shan();
+        var before = table.Seats.Sum(seat => seat.Gold) + table.Held;
+        foreach (var seat in table.Seats)
+            table.Press(seat, E_BTN._BTN_BETTING4);
+        game.WaitForStep(IS_RESULT_WIN);
+        Assert.Equal([20_000, 10_000, 0, 0], table.Players.Skip(1).Select(player => player.Amount));
+        game.ExpectSweptTable();
+        Assert.Equal(before, table.Seats.Sum(seat => seat.Gold));
+        game.WaitForStep(IS_BETTING).ExpectText("Avatar0/Gold", "40K").ExpectText("Pot/Gold", "30K");
+    });
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void Ten_rounds_leave_every_pool_full_and_every_seat_with_the_servers_gold(int seats) => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 500_000).JoinTable("01", seats).Tap("AutoSet").Table().Crowd = null;
+        for (var round = 0; round < 10; round++)
+        {
+            game.WaitForStep(IS_BETTING).ExpectSweptTable();
+            Assert.DoesNotContain(ResourceContainer.Get<ShanChipManager>().chipSetList, pile => pile.Owner.ActiveSelf);
+        }
+        game.ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void A_waiting_table_allocates_nothing_and_a_new_countdown_outlives_the_old() => Journey.Run(game =>
+    {
+        game.JoinTable("01", 9).WaitFor("Bet1").Run(5);
+        var frames = Enumerable.Range(0, 61).Select(_ => game.BytesOfFrame()).Order().ToList();
+        Assert.Equal(0, frames[frames.Count / 2]);
+
+        game.StandIn.Rooms.Script.Drop<R_97_GAMESTEP>(9);
+        game.Table().Send(new R_01_CHOICETURN { nTIME = 8_000 });
+        game.Run(5).WaitFor("Timer/Plate", 0);
+    });
 }

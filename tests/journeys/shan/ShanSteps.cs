@@ -1,3 +1,4 @@
+using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Protocol.Shan;
 using Pelanware.StandIn.Rooms;
@@ -43,5 +44,30 @@ public static class ShanSteps
         return game;
     }
 
-    public static IEnumerable<PlayingCard> Shown(this ShanCardField hand) => hand.cardList.Select(card => PlayingCard.Of(card.info));
+    /// <summary>Every seat shows the server's bet and hand: open where the server has opened it, and otherwise unknown.</summary>
+    public static Game ExpectHandsAsOnServer(this Game game)
+    {
+        var (table, dealer) = (game.Shan(), ResourceContainer.Get<ShanDealer>());
+        foreach (var player in table.Players)
+        {
+            var seat = ShanUtil.SeatOf(player.Seat.User)!;
+            Assert.Equal(player.Seat == table.Banker, seat.bDealer);
+            var cards = (seat.bDealer && player.IsOpen ? dealer.cardField : seat.cardField).cardList;
+            Assert.Equal(
+                player.Hand.Cards.Select(card => player.IsOpen || seat.IsMine ? card : default),
+                cards.Select(card => PlayingCard.Of(card.info)));
+            Assert.All(cards, card => Assert.Equal(!player.IsOpen && !seat.IsMine, card.spr.ShownPicture!.Name == Art.CardBack));
+            Assert.Equal(player.Seat.Gold, seat.player.Have);
+            if (!seat.bDealer)
+                Assert.Equal(player.Bet, seat.chipSet.gold);
+        }
+        return game;
+    }
+
+    /// <summary>Plays the table's side at once up to a step, and holds it there.</summary>
+    public static void RushTo(this GameTable table, E_GAMESTEP step)
+    {
+        table.SkipTo((int)step);
+        table.Hold();
+    }
 }

@@ -52,7 +52,7 @@ public sealed class Shan_Result : PacketHandler<R_01_RESULT>
             dealer.chipSet.Clear();
             if (gold > 0)
             {
-                dealer.PlayWinEff();
+                dealer.PlayWinEff(gold);
                 dealer.chipSet.Show(gold);
             }
             else if (gold < 0)
@@ -71,13 +71,13 @@ public sealed class Shan_Result : PacketHandler<R_01_RESULT>
                 dealer.chipSet.GoldAlphaTween(0);
                 return null;
             }
-            dealer.PlayWinEff();
+            dealer.PlayWinEff(bank.stRESULTMONEY);
             return dealer.SetChipSetAndAddToPlayer(bank.stRESULTMONEY, bank.stHAVEMONEY.stHAVEMONEY, _tc);
         }
 
         Routine? Pay(ShanPlayerPos winner, st01_WINLOSE record, ShanPlayerPos dealer)
         {
-            winner.PlayWinEff();
+            winner.PlayWinEff(record.stRESULTMONEY);
             winner.betGold = record.stRESULTMONEY;
             winner.player.Have = record.stHAVEMONEY.stHAVEMONEY;
             return winner.betGold > 0 ? Chips.AddNewChipSet(winner.betGold, dealer.chipSetTrans.Position, winner.chipSet, _tc) : null;

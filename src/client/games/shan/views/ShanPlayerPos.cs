@@ -11,11 +11,11 @@ public sealed class ShanPlayerPos : PoolItemBase
     static readonly Rig _win = Rig.Effect(() =>
         [
             Kit.Rays(230, Palette.Gold).Sorted(Layer.World, 2),
-            Fx.Halo(132),
+            Fx.Halo(132).Sorted(Layer.World, 2),
             Fx.Twinkles(130, 120),
-            Kit.Label("Word", "GT_SHAN_WIN", TextStyle.Banner with { Size = 32, Outline = new(Palette.Night, 3) }).At(0, -18),
+            Kit.Tag("Word", Tone.Amber, out _, height: 28).At(0, -20),
         ])
-        .Clip("effect_top", Motion.Pulse("Word", 0.9f, 1.14f), Motion.Blink("Halo", 0.9f, 0.5f));
+        .Clip("effect_top", Motion.Pulse("Word", 0.9f), Motion.Blink("Halo", 0.9f, 0.5f));
 
     static readonly Rig _allIn = Rig.Effect(() => [Fx.Halo(150, Palette.Bad), Kit.Tag("Tag", Tone.Ruby, out _, "GT_SHAN_ALL_IN", 26).At(0, -20)])
         .Clip("start", Motion.Stamp("Tag"), Motion.Burst("Halo"))
@@ -104,7 +104,7 @@ public sealed class ShanPlayerPos : PoolItemBase
         betGold = 0;
     }
 
-    public void PlayWinEff()
+    public void PlayWinEff(long gain)
     {
         if (IsMine)
             Sound.Instance.EffPlay("E_WIN");
@@ -112,6 +112,7 @@ public sealed class ShanPlayerPos : PoolItemBase
         allInSpine.Clear();
         winSpine.Owner.SetActive(true);
         winSpine.Alpha = 1;
+        winSpine.Part<Label>("Word").Text = STM.Format("GT_SHAN_WIN", gain.ToStringWithKMB(bAddPlusSign: true));
         winSpine.Play("effect_top", loop: true);
     }
 

@@ -1,0 +1,117 @@
+using Pelanware.Games.Shan;
+using Pelanware.Games.Shan.Views;
+using Pelanware.Protocol.Shan;
+using Pelanware.StandIn.Rooms.Shan;
+using static Pelanware.Protocol.Shan.E_GAMESTEP;
+
+namespace Pelanware.Tests.Journeys;
+
+public sealed class ShanTableJourneys
+{
+    // The banker stands on 6; of the others some draw, one has a natural, and some stand.
+    const string Hands = "KD 6C  AH 2H  4S 5S  KS AC  QH 7C  2C 2D  10D 6D  JS 5H";
+
+    [Theory]
+    [InlineData(IS_BETTING, IS_BETTING_WAIT)]
+    [InlineData(IS_CHOICE_ADD, IS_CHOICE_ADD)]
+    [InlineData(IS_DEALER_ACTION1, IS_DEALER_ACTION1_END)]
+    [InlineData(IS_RESULT_WIN, IS_RESULT_WIN_WAIT)]
+    public void Joining_a_running_round_shows_its_bets_hands_and_bank(E_GAMESTEP reached, E_GAMESTEP told) => Journey.Run(game =>
+    {
+        game.StandIn.Rooms.Script.Replace<R_01_GAMESTATE>(state =>
+        {
+            state.nSTEP = (int)told;
+            return state;
+        });
+        game.JoinTable("01", 9, prepare: table =>
+        {
+            table.Deck.Stack(Hands);
+            table.RushTo(reached);
+            foreach (var seat in table.Seats.Take(4))
+                ((ShanTable)table).Press(seat, E_BTN._BTN_BETTING3);
+        });
+        game.Run(2).ExpectHandsAsOnServer().Shot($"shan-joined-at-{(int)told}");
+        Assert.Equal(game.Shan().Bank, ResourceContainer.Get<ShanDealer>().gold);
+        Assert.Equal(reached != IS_RESULT_WIN, game.Sees("Pot/Gold/Amount"));
+        game.Table().Resume();
+        game.ExpectSweptTable().WaitFor("Bet1").WaitFor("Dealer/Mark/Tag");
+    });
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(9, 2)]
+    [InlineData(9, 3)]
+    public void A_burst_of_packets_ends_in_the_servers_state(int seats, int seed) => Journey.Run(new JourneyOptions { Seed = seed }, game =>
+    {
+        game.LogInAsGuest(gold: 500_000).JoinWithBanker(seats, seed - 1).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.Table();
+        for (var round = 0; round < 6; round++)
+        {
+            table.SkipTo((int)IS_BETTING);
+            table.RushTo(IS_STOP);
+        }
+        game.Run(25).ExpectSweptTable();
+        table.RushTo(IS_ACTION_ALL_OPEN);
+        game.Run(15).ExpectHandsAsOnServer();
+    });
+
+    [Fact]
+    public void A_missing_chair_shifts_no_seat_and_a_rebuild_may_name_no_dealer() => Journey.Run(game =>
+    {
+        game.StandIn.Rooms.Script.Replace<R_97_CHAIRSTATE>(table =>
+        {
+            table.lCHAIRS.FindAll(chair => chair.nSTATE == (int)USERSTATE._US_INIT).ForEach(chair => chair.nSTATE = 0);
+            return table;
+        });
+        game.JoinTable("01", 9, players: 4).Table().Send(new R_01_GAMESTATE { stDEALER = new() { stUSER = new() { nSERIAL = 255 } } });
+        game.Tap("Bet1").WaitForStep(IS_DIVIDE).Table().Hold();
+        game.Squeeze().ExpectHandsAsOnServer();
+    });
+
+    [Theory]
+    [InlineData("en", 1280, 720, 4)]
+    [InlineData("my", 1024, 768, 0)]
+    [InlineData("my", 1680, 720, 5)]
+    public void Nothing_overlaps_at_nine_seats(string language, int width, int height, int banker) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            // Every hand is suited and low, so that all draw and show a multiplier or the widest row of cards.
+            game.LogInAsGuest(gold: 500_000).JoinWithBanker(9, banker, "KD AD  AH 2H  KS AS  KC AC  QH 3H  QS 2S  QD 2D  QC 2C  JH 10H");
+            game.Tap("AutoSet").WaitForStep(IS_BETTING);
+            foreach (var seat in game.Table().Seats)
+                game.Shan().Press(seat, E_BTN._BTN_BETTING3);
+            game.WaitForStep(IS_ACTION_ALL_OPEN).Shot($"shan-nine-{width}x{height}", after: 1.2);
+            var parts = Enumerable.Range(0, 9).SelectMany(seat => (string[])
+                    [$"Avatar{seat}/Portrait", $"Avatar{seat}/Plate", $"PlayerPos_{seat}/Hand", $"PlayerPos_{seat}/Chips"])
+                .Concat(["MyHand/Cards", "Board", "Pot", "NPC/Figure", "Dealer/Mark", "DealerButtons", "Ante", "AutoRelease"])
+                .Select(path => (Path: path, Boxes: BoxesOf(path))).ToList();
+            foreach (var (i, part) in parts.Index())
+            {
+                Assert.All(part.Boxes, box => Assert.True(Vector2.Max(-box.Min, box.Max).X <= Screen.Size.X / 2, $"{part.Path} is cut"));
+                foreach (var other in parts.Skip(i + 1).Where(other => !BelongTogether(part.Path, other.Path)))
+                    Assert.False(part.Boxes.Any(box => other.Boxes.Any(box.Overlaps)), $"{part.Path} overlaps {other.Path}");
+            }
+            game.WaitForStep(IS_RESULT_WIN).Shot($"shan-nine-paid-{width}x{height}", after: 1.6);
+        });
+
+    static bool BelongTogether(string one, string other) => (one, other) switch
+    {
+        ("PlayerPos_0/Hand", "MyHand/Cards") => true,
+        (_, "Dealer/Mark") => one.EndsWith("Portrait", StringComparison.Ordinal),
+        _ => one.StartsWith("Avatar", StringComparison.Ordinal) && one[..7] == other[..Math.Min(7, other.Length)],
+    };
+
+    // What is drawn of a part, without its passing lights.
+    static List<Rect> BoxesOf(string path)
+    {
+        var names = path.Split('/');
+        var part = Stage.Scene.SelfAndDescendants().First(node => node.Name == names[0]);
+        return
+        [
+            .. (names is [_, var child] ? part.SelfAndDescendants().First(node => node.Name == child) : part).GetAllInChildren<Sprite>()
+                .Where(sprite => sprite.Alpha > 0.5f && sprite.Owner.GetInParents<AlphaGroup>() is not { Alpha: < 0.5f }
+                    && sprite.Owner.Name is not ("Glow" or "Halo" or "Shine" or "Vip"))
+                .Select(sprite => sprite.ViewBounds),
+        ];
+    }
+}
