@@ -52,6 +52,16 @@ public abstract partial class GameTable
         }
     }
 
+    /// <summary>Stays in the present pause, with no bot deciding, until <see cref="Resume"/> or <see cref="SkipTo"/>.</summary>
+    public void Hold()
+    {
+        _alarm?.Cancel();
+        (_pause, _question) = (_pause is null ? null : _pause with { EndsEarly = null }, null);
+    }
+
+    /// <summary>Ends the present pause as if its time had run out.</summary>
+    public void Resume() => TimeOut();
+
     /// <summary>Goes on if the pause has met its condition, and closes a table that its last player has left.</summary>
     internal void Proceed()
     {
@@ -91,7 +101,7 @@ public abstract partial class GameTable
     }
 
     /// <summary>Lets a seat take its decision back while the others still have time.</summary>
-    protected void AskAgain(Seat seat) => seat.IsAsked = _pause?.OnTimeOut is not null && _question!.Seats.Contains(seat);
+    protected void AskAgain(Seat seat) => seat.IsAsked = _pause?.OnTimeOut is not null && _question?.Seats.Contains(seat) == true;
 
     /// <summary>The seconds after which a bot decides, of those that it has.</summary>
     protected virtual double ThinkingTime(double seconds) =>

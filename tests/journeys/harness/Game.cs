@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using Pelanware.Desktop;
 using Pelanware.Desktop.Driving;
 using Pelanware.StandIn;
+using SkiaSharp;
 
 namespace Pelanware.Tests.Journeys;
 
@@ -133,6 +134,17 @@ public sealed partial class Game
         _others.ForEach(other => other.Conclude());
         FailOnFaults();
         Assert.True(_faults.Outstanding is [], $"Never logged: {string.Join(", ", _faults.Outstanding)}");
+    }
+
+    /// <summary>What the client allocates in one more frame, drawing included, with the clock standing still.</summary>
+    public long BytesOfFrame()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        var canvas = surface.Canvas;
+        RunFrames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stage.RunFrame(canvas);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     void RunFrame()

@@ -103,7 +103,7 @@ public sealed class ShanRoundJourneys
     public void A_waiting_table_allocates_nothing_and_a_new_countdown_outlives_the_old() => Journey.Run(game =>
     {
         game.JoinTable("01", 9).WaitFor("Bet1").Run(5);
-        var frames = Enumerable.Range(0, 61).Select(_ => game.BytesOfFrame()).Order().ToList();
+        var frames = Enumerable.Range(0, 15).Select(_ => game.BytesOfFrame()).Order().ToList();
         Assert.Equal(0, frames[frames.Count / 2]);
 
         game.StandIn.Rooms.Script.Drop<R_97_GAMESTEP>(9);

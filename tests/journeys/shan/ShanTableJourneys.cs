@@ -18,6 +18,7 @@ public sealed class ShanTableJourneys
     [InlineData(IS_RESULT_WIN, IS_RESULT_WIN_WAIT)]
     public void Joining_a_running_round_shows_its_bets_hands_and_bank(E_GAMESTEP reached, E_GAMESTEP told) => Journey.Run(game =>
     {
+        game.StandIn.Rooms.Script.Drop<R_01_CURRENTDEALER>();
         game.StandIn.Rooms.Script.Replace<R_01_GAMESTATE>(state =>
         {
             state.nSTEP = (int)told;
@@ -72,6 +73,8 @@ public sealed class ShanTableJourneys
     [InlineData("en", 1280, 720, 4)]
     [InlineData("my", 1024, 768, 0)]
     [InlineData("my", 1680, 720, 5)]
+    [InlineData("en", 1024, 768, 3)]
+    [InlineData("en", 1680, 720, 1)]
     public void Nothing_overlaps_at_nine_seats(string language, int width, int height, int banker) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
@@ -85,12 +88,14 @@ public sealed class ShanTableJourneys
                     [$"Avatar{seat}/Portrait", $"Avatar{seat}/Plate", $"PlayerPos_{seat}/Hand", $"PlayerPos_{seat}/Chips"])
                 .Concat(["MyHand/Cards", "Board", "Pot", "NPC/Figure", "Dealer/Mark", "DealerButtons", "Ante", "AutoRelease"])
                 .Select(path => (Path: path, Boxes: BoxesOf(path))).ToList();
-            foreach (var (i, part) in parts.Index())
-            {
-                Assert.All(part.Boxes, box => Assert.True(Vector2.Max(-box.Min, box.Max).X <= Screen.Size.X / 2, $"{part.Path} is cut"));
-                foreach (var other in parts.Skip(i + 1).Where(other => !BelongTogether(part.Path, other.Path)))
-                    Assert.False(part.Boxes.Any(box => other.Boxes.Any(box.Overlaps)), $"{part.Path} overlaps {other.Path}");
-            }
+            Assert.DoesNotContain(parts, part => part.Boxes.Exists(box => Math.Max(-box.Min.X, box.Max.X) > Screen.Size.X / 2));
+            var overlaps = string.Join("; ",
+                from first in parts.Index()
+                from second in parts.Skip(first.Index + 1)
+                where !BelongTogether(first.Item.Path, second.Path)
+                where first.Item.Boxes.Exists(box => second.Boxes.Exists(other => !box.Intersect(other).IsEmpty))
+                select $"{first.Item.Path} overlaps {second.Path}");
+            Assert.True(overlaps == "", overlaps);
             game.WaitForStep(IS_RESULT_WIN).Shot($"shan-nine-paid-{width}x{height}", after: 1.6);
         });
 

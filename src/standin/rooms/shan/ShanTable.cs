@@ -47,6 +47,14 @@ public sealed partial class ShanTable : GameTable
             stDEALER = BankInfo(),
             lUSERSTATE = [.. _round.Select(player => player.State(seat))],
         });
+        // The snapshot leaves out the step, the banker's mark and the turn's clock.
+        seat.Send(new R_97_GAMESTEP { nSTEP = CurrentStep, nSTEPTIME = Milliseconds(SecondsLeft) });
+        if (CurrentStep == (int)IS_BETTING)
+            seat.Send(BettingStart(seat));
+        else if (CurrentStep != (int)IS_RESULT_WIN)
+            seat.Send(new R_01_CURRENTDEALER { stDEALER = BankInfo() });
+        if (CurrentStep == (int)IS_CHOICE_ADD)
+            seat.Send(ChoiceTurn(seat));
     }
 
     Pause Step(E_GAMESTEP step, double seconds, params IEnumerable<ServerMessage> packets) => Step((int)step, seconds, packets);
@@ -64,16 +72,18 @@ public sealed partial class ShanTable : GameTable
     {
         Step(IS_BETTING, TurnTime);
         Punters.ForEach(player => player.Offer = [_BTN_BETTING1, _BTN_BETTING2, _BTN_BETTING3, _BTN_BETTING4]);
-        SendEach(seat => new R_01_BETTINGSTART
-        {
-            nSTEP = CurrentStep,
-            nBETTIME = Milliseconds(TurnTime),
-            stDEALER = BankInfo(),
-            lBTNS = FreshButtons(seat),
-        });
+        SendEach(BettingStart);
         yield return AskAll(Punters, UsualBet);
         yield return Step(IS_BETTING_END, 0.9);
     }
+
+    R_01_BETTINGSTART BettingStart(Seat seat) => new()
+    {
+        nSTEP = CurrentStep,
+        nBETTIME = Milliseconds(SecondsLeft),
+        stDEALER = BankInfo(),
+        lBTNS = FreshButtons(seat),
+    };
 
     IEnumerable<Pause> Deal()
     {
@@ -123,16 +133,18 @@ public sealed partial class ShanTable : GameTable
             yield break;
         Step(IS_CHOICE_ADD, TurnTime);
         choosing.ForEach(player => player.Offer = [_BTN_CARD_ADD, _BTN_CARD_NOADD]);
-        SendEach(seat => new R_01_CHOICETURN
-        {
-            nSTEP = CurrentStep,
-            nTIME = Milliseconds(TurnTime),
-            // The banker's bookings stay, ticks and all.
-            lBTNS = seat == Banker ? Buttons(seat) : FreshButtons(seat),
-        });
+        SendEach(ChoiceTurn);
         yield return AskAll(choosing, UsualDraw);
         yield return Wait(choosing.Exists(player => !player.Seat.PlaysItself && player.Hand.Cards.Count == 3) ? SqueezeTime : 0.8);
     }
+
+    R_01_CHOICETURN ChoiceTurn(Seat seat) => new()
+    {
+        nSTEP = CurrentStep,
+        nTIME = Milliseconds(SecondsLeft),
+        // The banker's bookings stay, ticks and all.
+        lBTNS = seat == Banker ? Buttons(seat) : FreshButtons(seat),
+    };
 
     IEnumerable<Pause> DealersTurn()
     {
@@ -150,9 +162,8 @@ public sealed partial class ShanTable : GameTable
         if (_dealersChoice == _BTN_DEALER_3CARD_OPEN)
         {
             yield return CatchThreeCardHands();
-            if (StillClosed.Count == 0)
-                yield break;
-            yield return AskDealer(IS_DEALER_ACTION2);
+            if (StillClosed.Count > 0)
+                yield return AskDealer(IS_DEALER_ACTION2);
         }
         if (_dealersChoice == _BTN_DEALER_CARD_ADD)
         {

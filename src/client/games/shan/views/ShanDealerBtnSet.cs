@@ -5,7 +5,7 @@ namespace Pelanware.Games.Shan.Views;
 /// <summary>The dealer's own two buttons: giving up the bank, and the double chance.</summary>
 public sealed class ShanDealerBtnSet : ResourceItemBase
 {
-    const float alphaTime = 0.25f;
+    const float alphaTime = 0.25f, Width = 156;
 
     bool bInit;
 
@@ -18,13 +18,14 @@ public sealed class ShanDealerBtnSet : ResourceItemBase
     public required Label doubleMsgText { get; init; }
 
     public static SceneObject Build() => new SceneObject("DealerButtons",
-            Kit.Button("GiveUp", Tone.Lacquer, "GT_DEALER_CANCEL", out var cancel).Sized(152, 40).FontSize(17).At(Anchor.BottomLeft, 0, 64)
+            Kit.Button("GiveUp", Tone.Lacquer, "GT_DEALER_CANCEL", out var cancel).Sized(Width, 44).FontSize(17).At(Anchor.Top, 0, 0)
                 .With(new AlphaGroup { Alpha = 0, TakesHits = false }, out var cancelGroup),
-            Kit.Plate("DoubleChance", 224, 58,
-                    Kit.Switch("Switch", "GT_SHAN_DOUBLE", out var toggle).FontSize(16).Sized(204, 36).At(0, 9),
-                    Kit.Label("Note", out var note, TextStyle.Small with { Size = 14 }).Sized(212, 20).At(0, -17))
-                .At(Anchor.BottomLeft, 0, 0).With(new AlphaGroup { Alpha = 0, TakesHits = false }, out var doubleGroup))
-        .Sized(224, 104).With(new ShanDealerBtnSet
+            Kit.Plate("DoubleChance", Width, 116,
+                    Kit.Label("Title", "GT_SHAN_DOUBLE", TextStyle.Heading with { Size = 17 }).Sized(Width - 12, 26).At(0, 41),
+                    Kit.Switch("Switch", "", out var toggle).At(0, 10),
+                    Kit.Label("Note", out var note, TextStyle.Small with { Size = 14 }).Wrapped().Sized(Width - 12, 46).At(0, -31))
+                .At(Anchor.Bottom, 0, 0).With(new AlphaGroup { Alpha = 0, TakesHits = false }, out var doubleGroup))
+        .Sized(Width, 166).With(new ShanDealerBtnSet
         {
             id = "DealerButtons",
             cancelBtn = cancel,
