@@ -31,7 +31,7 @@ static class Commands
         standIn.SetAction(given => StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed)));
 
         var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.") { _size, _renderer };
-        bench.SetAction(given => Benchmark.Run(WindowOf(given), new SpriteCrowd()));
+        bench.SetAction(given => Benchmark.Run(WindowOf(given), new FullShanTable()));
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
         {

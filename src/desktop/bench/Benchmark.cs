@@ -19,8 +19,9 @@ sealed class Benchmark(WindowHost window)
         {
             using var faults = new FaultWatch();
             using var window = new WindowHost(look with { WaitsForDisplay = false });
-            var options = scene.Prepare(new LaunchOptions { Data = data.FullName, Seed = 1 });
+            var options = new LaunchOptions { Data = data.FullName, Seed = 1 };
             using var session = new Session(options, TimeProvider.System, stepped: false);
+            scene.Prepare(session.StandIn!);
             session.StartClient();
             new Benchmark(window).Measure(scene);
             return faults.Unexpected is [] ? 0 : 1;

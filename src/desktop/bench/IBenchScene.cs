@@ -1,12 +1,13 @@
 using Pelanware.Desktop.Driving;
+using Pelanware.StandIn;
 
 namespace Pelanware.Desktop.Bench;
 
 /// <summary>What the bench measures.</summary>
 interface IBenchScene
 {
-    /// <summary>The options to start the client with.</summary>
-    LaunchOptions Prepare(LaunchOptions options);
+    /// <summary>Sets the stand-in and the settings up, before the client starts.</summary>
+    void Prepare(StandInHost standIn);
 
     /// <summary>Brings the started client to the point at which it is busiest.</summary>
     void Enter(Driver driver);

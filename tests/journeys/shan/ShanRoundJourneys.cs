@@ -39,6 +39,8 @@ public sealed class ShanRoundJourneys
         game.LogInAsGuest(gold: 100_000).JoinWithBanker(5, 0, "KD 4C  2H 2S  KH AS  QH 6C  JD 5S  2D 9C 3H", "KD 7C  QH 6C  JD 5S  KH 6S  QS 5C");
         game.WaitUntilUsable("GiveUp").ExpectText("Avatar0/Gold", "70K").ExpectText("Pot/Gold", "30K");
         game.WaitForStep(IS_BETTING).ExpectAbsent("Bet1").Tap("DoubleChance/Switch").Shot("shan-banker");
+        foreach (var seat in game.Table().Seats)
+            game.Shan().Press(seat, E_BTN._BTN_BETTING2);
         Assert.Equal(1, Config.getInt(CONFIGIDX.SHAN_DEALERDOUBLE));
         game.WaitForStep(IS_DIVIDE).Squeeze().WaitUntilUsable("BookCatch");
         game.WaitUntilUsable("Buttons/Catch", 30).Shot("shan-banker-choice").Tap("Buttons/Catch");

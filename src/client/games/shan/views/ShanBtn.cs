@@ -8,7 +8,7 @@ public sealed class ShanBtn : Component
 {
     const float BetWidth = 118, ChoiceWidth = 160, Height = 64;
 
-    static readonly string[] toggleSprites = [Art.Icon("check", Palette.Jade), Art.Icon("clock", Palette.Muted)];
+    static readonly string[] toggleSprites = [Art.Icon("check", Color.White), Art.Icon("clock", Palette.Cream)];
 
     public E_BTN type { get; private set; } = _BTN_MAX;
     public BTN_STATE state { get; set; }
@@ -62,6 +62,7 @@ public sealed class ShanBtn : Component
     {
         bBooking = b;
         tick.Picture = toggleSprites[b ? 0 : 1];
+        booking.Require<Sprite>().Picture = Art.RoundButton(b ? Tone.Jade : Tone.Night);
         btn.IsSelected = b;
         if (b)
             btnSet.SetBookingOff(type);

@@ -6,7 +6,7 @@ namespace Pelanware.Games.Shan.Views;
 public sealed class ShanPlayerPos : PoolItemBase
 {
     const string WinTimers = "WIN";
-    const float otherCardFieldScale = 0.5f, MyValueScale = 0.76f;
+    const float otherCardFieldScale = 0.5f, MyValueScale = 0.76f, ResultDistance = 96;
 
     static readonly Rig _win = Rig.Effect(() =>
         [
@@ -86,7 +86,7 @@ public sealed class ShanPlayerPos : PoolItemBase
         cardField.handCardPosTrans.LocalScale = new Vector3(side, 1, 1);
         chipSetTrans.Position = ResourceContainer.Require<SceneObject>($"PlayerChipSetPos{idx}").Position;
         // By the time that the bank shows a result, its cards have left for the board.
-        chipSet.dealerGoldBGPos = cardField.Owner.Position - chipSetTrans.Position;
+        chipSet.dealerGoldBGPos = Vector3.Normalize(cardField.Owner.Position - chipSetTrans.Position) * ResultDistance;
     }
 
     public void SetCardField() => cardField.Owner.Scaled(IsMine ? 1 : otherCardFieldScale).Position =
