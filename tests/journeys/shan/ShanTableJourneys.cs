@@ -83,7 +83,7 @@ public sealed class ShanTableJourneys
             game.Tap("AutoSet").WaitForStep(IS_BETTING);
             foreach (var seat in game.Table().Seats)
                 game.Shan().Press(seat, E_BTN._BTN_BETTING3);
-            game.WaitForStep(IS_ACTION_ALL_OPEN).Shot($"shan-nine-{width}x{height}", after: 1.2);
+            game.WaitForStep(IS_ACTION_ALL_OPEN).Shot($"shan-nine-banker{banker}", after: 1.2);
             var parts = Enumerable.Range(0, 9).SelectMany(seat => (string[])
                     [$"Avatar{seat}/Portrait", $"Avatar{seat}/Plate", $"PlayerPos_{seat}/Hand", $"PlayerPos_{seat}/Chips"])
                 .Concat(["MyHand/Cards", "Board", "Pot", "NPC/Figure", "Dealer/Mark", "DealerButtons", "Ante", "AutoRelease"])
@@ -96,7 +96,7 @@ public sealed class ShanTableJourneys
                 where first.Item.Boxes.Exists(box => second.Boxes.Exists(other => !box.Intersect(other).IsEmpty))
                 select $"{first.Item.Path} overlaps {second.Path}");
             Assert.True(overlaps == "", overlaps);
-            game.WaitForStep(IS_RESULT_WIN).Shot($"shan-nine-paid-{width}x{height}", after: 1.6);
+            game.WaitForStep(IS_RESULT_WIN).Shot($"shan-nine-paid-banker{banker}", after: 1.6);
         });
 
     static bool BelongTogether(string one, string other) => (one, other) switch
