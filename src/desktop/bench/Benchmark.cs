@@ -21,8 +21,8 @@ sealed class Benchmark(WindowHost window)
             using var window = new WindowHost(look with { WaitsForDisplay = false });
             var options = new LaunchOptions { Data = data.FullName, Seed = 1 };
             using var session = new Session(options, TimeProvider.System, stepped: false);
-            scene.Prepare(session.StandIn!);
             session.StartClient();
+            scene.Prepare(session.StandIn!);
             new Benchmark(window).Measure(scene);
             return faults.Unexpected is [] ? 0 : 1;
         }
