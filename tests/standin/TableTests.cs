@@ -160,8 +160,8 @@ public class TableTests : StandInTest
         Assert.Equal(52, cards.Distinct().Count());
     }
 
-    (WireClient Client, List<WireMessage> Told) Join(PlayerAccount account, Action<S_97_CONNECT_INFO>? spoil = null,
-        ListedRoom? room = null)
+    (WireClient Client, List<WireMessage> Told) Join(
+        PlayerAccount account, Action<S_97_CONNECT_INFO>? spoil = null, ListedRoom? room = null)
     {
         Host.Get<RoomDirectory>().Direct(account, room ??= _room);
         var client = new WireClient(Host, Host.Rooms);

@@ -13,8 +13,9 @@ public sealed class GameRoom : MonoSingleton<GameRoom>
             new SceneObject("Camera").With(new Camera { ViewHeight = setup.ViewHeight }),
             Table(setup),
             SeatsLayout.Build(setup),
-            ScreenRoot.Create("Hints", Layer.WorldForward, 0, ReadyText.Build()
-                .At(setup.ReadyAt), GameStartLogo.Build(setup.Title)),
+            ScreenRoot.Create("Hints", Layer.WorldForward, 0,
+                ReadyText.Build().At(setup.ReadyAt),
+                GameStartLogo.Build(setup.Title)),
             CoinEffManager.Build(setup.UnitsPerPixel),
             SpineEffect.Create(Effects(setup)),
             MenuLayout.Build(setup),

@@ -10,6 +10,8 @@ public abstract partial class GameTable
     /// </summary>
     public int? Crowd { get; set; }
 
+    int UsualMost => Math.Max(LeastPlayers, Room.Seats - 1);
+
     /// <summary>Seats or sends off bots until so many chairs are taken, as far as a running round allows.</summary>
     public void SetOccupied(int count)
     {
@@ -21,7 +23,7 @@ public abstract partial class GameTable
 
     void SeatListedBots()
     {
-        foreach (var bot in Room.Players.Where(account => account.IsBot).Distinct().Take(Room.Seats - 1).ToList())
+        foreach (var bot in Room.Players.Where(account => account.IsBot).Distinct().Take(UsualMost - 1).ToList())
             Sit(bot);
     }
 
@@ -32,12 +34,11 @@ public abstract partial class GameTable
             SetOccupied(crowd);
             return;
         }
-        var most = Math.Max(LeastPlayers, Room.Seats - 1);
-        var least = Math.Clamp(Room.Seats / 2 + 1, LeastPlayers, most);
+        var least = Math.Clamp(Room.Seats / 2 + 1, LeastPlayers, UsualMost);
         var change = RoundsPlayed == 0 ? 0
             : Seats.Count > least && Random.NextDouble() < ChanceToLeave ? -1
             : Random.NextDouble() < ChanceToArrive ? 1 : 0;
-        SetOccupied(Math.Clamp(Seats.Count + change, least, RoundsPlayed == 0 ? Room.Seats : most));
+        SetOccupied(Math.Clamp(Seats.Count + change, least, UsualMost));
     }
 
     bool MakeRoom()

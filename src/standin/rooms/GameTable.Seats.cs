@@ -73,9 +73,9 @@ public abstract partial class GameTable
         if (seat.WantsToLeave)
             Book(seat, false);
         (seat.Peer, seat.Language, seat.IsAuto, seat.IsAway, seat.TimeOutsInARow) = (peer, language, false, false, 0);
+        var channel = Room.Channel;
         seat.Send(
-            new R_97_CONNECT_OK { nCHLVL = Room.Channel.Level,
-                szCHNNAME = seat.Text(Room.Channel.English, Room.Channel.Myanmar) },
+            new R_97_CONNECT_OK { nCHLVL = channel.Level, szCHNNAME = seat.Text(channel.English, channel.Myanmar) },
             Welcome(seat),
             new R_97_CHAIRSTATE { lCHAIRS = [.. _chairs.Select((taken, serial) => taken?.Chair ?? EmptyChair(serial))] },
             // The player's own avatar waits off the table until it is announced like any other.

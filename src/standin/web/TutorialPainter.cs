@@ -44,8 +44,8 @@ static partial class TutorialPainter
     static void Felt(SKCanvas canvas)
     {
         using var light = SKShader.CreateRadialGradient(
-            new SKPoint(Width / 2, Height / 2), Width * 0.6f, [new SKColor(0xFF1C9468), new SKColor(0xFF083B2C)],
-                SKShaderTileMode.Clamp);
+            new SKPoint(Width / 2, Height / 2), Width * 0.6f,
+            [new SKColor(0xFF1C9468), new SKColor(0xFF083B2C)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = light };
         canvas.DrawPaint(paint);
     }

@@ -51,14 +51,18 @@ public class RoomMenuJourneys
         Assert.False(game.MySeat().IsAuto);
     });
 
-    [Fact]
-    public void Losing_the_service_with_a_message_open_leaves_a_way_out() => Journey.Run(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Losing_the_connection_with_a_message_open_leaves_a_way_out(bool wholeService) => Journey.Run(game =>
     {
         game.JoinTable("01").MySeat().Tell("Read me.", "");
         game.ExpectText("Message/Sheet", "Read me.").StandIn.Rooms.Stop();
+        game.StandIn.Web.Script.Down = wholeService;
 
         game.ExpectText("Message/Sheet", STM.Get("T_DIS_MESSAGE")).Shot("room-disconnected").Tap(new Vector2(-500, 0)).Run(0.5);
-        game.Tap("Message/OK").WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
+        game.Tap("Message/OK").WaitForScene("Main");
+        game.WaitUntilUsable(wholeService ? "MessagePopup/Button" : "LobbyView/Rooms", 30);
     });
 
     [Fact]
@@ -68,8 +72,13 @@ public class RoomMenuJourneys
         seat.Send(new R_99_CR_EXE_SENDMESSAGE_TEXT01 { szTITLE = "News", szMESSAGE = "Soon." });
         game.ExpectText("Message/Title", "News");
 
-        seat.Send(new R_99_CR_EXE_SENDMESSAGE_TEXT01 { nMESSAGEFORM = 1, szMESSAGE = "Closing.", nCLOSESEC = 2,
-            nDISCONNECT = 1 });
+        seat.Send(new R_99_CR_EXE_SENDMESSAGE_TEXT01
+        {
+            nMESSAGEFORM = 1,
+            szMESSAGE = "Closing.",
+            nCLOSESEC = 2,
+            nDISCONNECT = 1,
+        });
         // Longer than the wait for a ping, whose own message would lead to the lobby.
         game.ExpectTextContaining("Ticker", "Closing.").Run(10).Tap("Message/OK").WaitForScene("Login");
     });

@@ -13,8 +13,8 @@ public static class TableSteps
 
     /// <summary>The stand-in's record of the player's stay at a table.</summary>
     public static Seat MySeat(this Game game) =>
-        game.StandIn.Get<RoomServer>()
-            .Find(game.Account()) ?? throw new InvalidOperationException("The player sits at no table.");
+        game.StandIn.Get<RoomServer>().Find(game.Account())
+            ?? throw new InvalidOperationException("The player sits at no table.");
 
     public static GameTable Table(this Game game) => game.MySeat().Table;
 
@@ -88,6 +88,6 @@ public static class TableSteps
         return game.WaitUntil(() => table.Seats.Select(seat => (seat.Serial, seat.Nick, seat.Gold)).SequenceEqual(
             ResourcePool.GetAll<GamePlayer>(player => player.Nick != "")
                 .Select(player => (player.roomSerial, player.Nick, player.Have)).Order()),
-                    what: "The avatars' match with the server");
+            what: "The avatars' match with the server");
     }
 }

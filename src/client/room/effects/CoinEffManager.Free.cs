@@ -5,14 +5,14 @@ public sealed partial class CoinEffManager
 {
     /// <param name="_coinCount">0 stands for <see cref="coinCount"/>.</param>
     public IEnumerator CoinMoveEff_NOTC(
-        Vector3 startPos, Vector3 endPos, float moveTime, float delayTime, float scaleTime, bool bRandom, int _coinCount,
-            bool bSound) =>
+        Vector3 startPos, Vector3 endPos, float moveTime, float delayTime, float scaleTime,
+        bool bRandom, int _coinCount, bool bSound) =>
         FreeFlight(startPos, endPos, moveTime, scaleTime, bRandom, _coinCount, bSound, spread: 10, timeSpread: 0.2f);
 
     /// <summary>As <see cref="CoinMoveEff_NOTC"/>, more widely spread.</summary>
     public IEnumerator CoinMoveEff_Susun(
-        Vector3 startPos, Vector3 endPos, float moveTime, float delayTime, float scaleTime, bool bRandom, int _coinCount,
-            bool bSound) =>
+        Vector3 startPos, Vector3 endPos, float moveTime, float delayTime, float scaleTime,
+        bool bRandom, int _coinCount, bool bSound) =>
         FreeFlight(startPos, endPos, moveTime, scaleTime, bRandom, _coinCount, bSound, spread: 20, timeSpread: 0.5f);
 
     public IEnumerator MoveOneCoin_NOTC(Coin coin, Vector3 start, Vector3 mid, Vector3 end, float moveTime, float scaleTime)
@@ -29,8 +29,8 @@ public sealed partial class CoinEffManager
         Ramp.Over(scaleTime, t => coin.Owner.LocalScale = new Vector3(1 - t, 1 - t, 1));
 
     IEnumerator FreeFlight(
-        Vector3 start, Vector3 end, float moveTime, float scaleTime, bool random, int count, bool sound, float spread,
-            float timeSpread)
+        Vector3 start, Vector3 end, float moveTime, float scaleTime,
+        bool random, int count, bool sound, float spread, float timeSpread)
     {
         if (sound)
         {

@@ -26,11 +26,11 @@ public sealed partial class CoinEffManager : ResourceItemBase
 
     public static SceneObject Build(float unitsPerPixel) =>
         ScreenRoot.Create("Coins", Layer.WorldForward, 50).With(new CoinEffManager
-    {
-        id = nameof(CoinEffManager),
-        midRange = 120 * unitsPerPixel,
-        subMoneyCoinRange = new Vector2(20 * unitsPerPixel),
-    });
+        {
+            id = nameof(CoinEffManager),
+            midRange = 120 * unitsPerPixel,
+            subMoneyCoinRange = new Vector2(20 * unitsPerPixel),
+        });
 
     /// <summary>The middle has half its usual weight, so at mid-flight a coin is also drawn towards the origin.</summary>
     public static Vector3 GetBezier(float t, Vector3 s, Vector3 e, Vector3 mid) =>
@@ -47,8 +47,8 @@ public sealed partial class CoinEffManager : ResourceItemBase
     /// <summary>A flight from the seat opposite to the local player's.</summary>
     [TestMethod]
     public void Test(float time) => Launch(
-        GameUserPosition.OfSeat(2).userPos.Position, GameUserPosition.OfSeat(0)
-            .userPos.Position, time, time * 0.05f, random: false);
+        GameUserPosition.OfSeat(2).userPos.Position, GameUserPosition.OfSeat(0).userPos.Position,
+        time, time * 0.05f, random: false);
 
     /// <summary>
     /// A flight that the caller can hurry by its timers, of which each coin takes one from every stack. It ends with the last
@@ -71,8 +71,8 @@ public sealed partial class CoinEffManager : ResourceItemBase
     }
 
     public IEnumerator MoveOneCoin(
-        Coin coin, Vector3 start, Vector3 mid, Vector3 end, TimeContainer? bezierTc, TimeContainer? rotateTc,
-            TimeContainer? endEffTc)
+        Coin coin, Vector3 start, Vector3 mid, Vector3 end,
+        TimeContainer? bezierTc, TimeContainer? rotateTc, TimeContainer? endEffTc)
     {
         CC.Rotation(coin, _spun, rotateTc);
         yield return CC.TweenRoutine(coin, () => end, _ => start, static (flying, point) => flying.Owner.Position = point,
@@ -82,8 +82,8 @@ public sealed partial class CoinEffManager : ResourceItemBase
 
     Routine? Launch(Vector3 start, Vector3 end, float flight, float delay, bool random)
     {
-        return StartRoutine(CoinMoveEff(start, end, Timers(flight), Timers(flight), Timers(delay), Timers(LandingSeconds),
-            random));
+        return StartRoutine(
+            CoinMoveEff(start, end, Timers(flight), Timers(flight), Timers(delay), Timers(LandingSeconds), random));
 
         TimeContainer.Stack Timers(float seconds) => new(subMoneyCoinCount, seconds, "");
     }

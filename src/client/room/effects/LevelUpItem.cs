@@ -6,8 +6,7 @@ public sealed class LevelUpItem : PoolItemBase
     // Two for each chair of the largest table, since one may still be fading when the next is due.
     const int PoolSize = 18;
 
-    static readonly Rig _call = Rig.Effect(() =>
-        [Fx.Halo(150), Kit.Tag("Call", Tone.Amber, out _, "T_ROOM_LEVEL_UP", 34).At(0, 8)])
+    static readonly Rig _call = Rig.Effect(() => [Fx.Halo(150), Kit.Tag("Call", Tone.Amber, out _, "T_ROOM_LEVEL_UP", 34)])
         .Clip("animation", Motion.Burst("Halo"), Motion.Pop("Call"), Motion.SlideOut("Call", 0, 36, 0.5f).After(2.5f));
 
     public required Particles p1 { get; init; }

@@ -9,8 +9,8 @@ public sealed class WinEff : ResourceItemBase
     static readonly Rig _front = Rig.Effect(() => [Fx.Halo(130), Fx.Twinkles(130, 120, 9)])
         .Clip("effect_top", Motion.Burst("Halo", 1.2f, 1.35f), Motion.Hold("Twinkles"));
 
-    static readonly Rig _back = Rig.Effect(() =>
-        [Kit.Rays(250), Kit.Glow(210)]).Clip("effect_back", Motion.Pulse("Glow", 1.2f, 1.15f));
+    static readonly Rig _back = Rig.Effect(() => [Kit.Rays(250), Kit.Glow(210)])
+        .Clip("effect_back", Motion.Pulse("Glow", 1.2f, 1.15f));
 
     static readonly Rig _text = Rig.Effect(() => [Kit.Label("Text", "T_ROOM_WIN", TextStyle.Banner with { Size = 38 }).At(0, 44)])
         .Clip("win_text_start", Motion.Stamp("Text"))

@@ -25,8 +25,8 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
         {
             var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(GamePlayerInitData.Of(chair));
             var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
-            player.Owner.Position = (isMine || chair.nSTATE == (int)USERSTATE._US_INIT ? place.hideUserPos : place.userPos)
-                .Position;
+            var isHidden = isMine || chair.nSTATE == (int)USERSTATE._US_INIT;
+            player.Owner.Position = (isHidden ? place.hideUserPos : place.userPos).Position;
             if (isMine)
                 ReadyText.ShowFor(chair.nSTATE);
         }

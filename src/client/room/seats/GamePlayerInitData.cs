@@ -8,6 +8,6 @@ public sealed record GamePlayerInitData(
 {
     public static GamePlayerInitData Of(stCHAIR chair) => new(
         chair.stUSER.szID, chair.stUSER.nSERIAL, chair.stHAVEMONEY.stHAVEMONEY, chair.stHAVEMONEY.stGAPMONEY,
-            chair.stPHOTO.szPHOTO,
-        GameUtils.ConvertToRoomIdx(chair.stUSER.nSERIAL), chair.nEXIT == 1, chair.nSEX == 0, chair.stPHOTO.nVIPTYPE);
+        chair.stPHOTO.szPHOTO, GameUtils.ConvertToRoomIdx(chair.stUSER.nSERIAL), chair.nEXIT == 1, chair.nSEX == 0,
+        chair.stPHOTO.nVIPTYPE);
 }

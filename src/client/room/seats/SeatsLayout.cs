@@ -38,8 +38,8 @@ public static class SeatsLayout
 
     static SceneObject Avatar(IReadOnlyList<GameUserPosition> places)
     {
-        var portrait = Kit.Pressable("Portrait", out var button, Kit.Portrait("Look", PortraitSize, out var photo)
-            .Out(out var look));
+        var look = Kit.Portrait("Look", PortraitSize, out var photo);
+        var portrait = Kit.Pressable("Portrait", out var button, look);
         look.Add(Kit.VipFrame(out var vip, button));
         var name = TextStyle.Body with { Size = 16 };
         var built = new SceneObject("Avatar",
