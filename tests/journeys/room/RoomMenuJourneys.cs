@@ -62,7 +62,7 @@ public class RoomMenuJourneys
 
         game.ExpectText("Message/Sheet", STM.Get("T_DIS_MESSAGE")).Shot("room-disconnected").Tap(new Vector2(-500, 0)).Run(0.5);
         game.Tap("Message/OK").WaitForScene("Main");
-        game.WaitUntilUsable(wholeService ? "MessagePopup/Button" : "LobbyView/Rooms", 30);
+        game.WaitUntilUsable(wholeService ? "MessagePopup/Yes" : "LobbyView/Rooms", 30);
     });
 
     [Fact]
