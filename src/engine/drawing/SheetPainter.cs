@@ -1,0 +1,161 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>Paints a <see cref="MeshSheet"/> from its shape in view points, one side after the other.</summary>
+sealed class SheetPainter : IDisposable
+{
+    // Shares of the sheet's height.
+    const float EyeDistance = 3.5f, ShadowSpread = 0.035f, ShadowSoftness = 0.09f;
+
+    const float ShadowAlpha = 0.42f, Ambient = 0.72f;
+
+    // Scaled so that a side which faces the viewer is lit by exactly 1.
+    static readonly Vector3 _light = new(-0.25f, 0.5f, -1);
+    static readonly Vector2 _shadowDrift = new(0.1f, -0.12f);
+    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+
+    readonly Side _front = new(1), _back = new(-1);
+    Vector2[] _points = [], _moved = [], _texels = [];
+    SKColor[] _colors = [];
+    float[] _lifts = [];
+
+    /// <param name="normals">In the sheet's own space; they are turned to the view here.</param>
+    /// <param name="size">Of the flat sheet, in design pixels.</param>
+    public void Paint(in DrawContext context, MeshSheet sheet, Mesh mesh, Vector3[] vertices, Vector3[] normals, Vector2 size)
+    {
+        Reserve(mesh);
+        var turn = Matrix4x4.CreateFromQuaternion(sheet.Owner.Rotation);
+        foreach (ref var normal in normals.AsSpan())
+            normal = Vector3.TransformNormal(normal, turn);
+        Project(vertices, size.Y);
+        SplitBySide(mesh.Triangles);
+
+        // Of a curled sheet, the hollow side lies behind the other.
+        var (far, near) = FrontIsHollow(vertices, normals) ? (_front, _back) : (_back, _front);
+        foreach (var side in (ReadOnlySpan<Side>)[far, near])
+        {
+            if (side.Count == 0 || (side == _front ? sheet.Picture : sheet.BackPicture) is not { } picture)
+                continue;
+            PaintShadow(context, side, mesh, normals, size);
+            PaintPicture(context, side, mesh, normals, size, picture, sheet.Tint);
+        }
+    }
+
+    public void Dispose()
+    {
+        _front.Shader?.Dispose();
+        _back.Shader?.Dispose();
+    }
+
+    static bool FrontIsHollow(Vector3[] vertices, Vector3[] normals)
+    {
+        var middle = Vector3.Zero;
+        foreach (var vertex in vertices)
+            middle += vertex / vertices.Length;
+        var facing = 0f;
+        for (var i = 0; i < vertices.Length; i++)
+            facing += Vector3.Dot(normals[i], middle - vertices[i]);
+        return facing > 0;
+    }
+
+    static float SmoothStep(float t)
+    {
+        t = Math.Clamp(t, 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    void Reserve(Mesh mesh)
+    {
+        var count = mesh.Vertices.Length;
+        if (_points.Length != count)
+        {
+            (_points, _moved, _texels) = (new Vector2[count], new Vector2[count], new Vector2[count]);
+            (_colors, _lifts) = (new SKColor[count], new float[count]);
+        }
+        if (_front.Corners.Length != mesh.Triangles.Length)
+            (_front.Corners, _back.Corners) = (new ushort[mesh.Triangles.Length], new ushort[mesh.Triangles.Length]);
+    }
+
+    /// <summary>The sheet rests on its deepest point, and what is lifted above that looks a little larger.</summary>
+    void Project(Vector3[] vertices, float height)
+    {
+        var ground = float.MinValue;
+        foreach (var vertex in vertices)
+            ground = Math.Max(ground, vertex.Z);
+        var centre = MeshSheet.BoxAround(vertices).Center;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            _lifts[i] = ground - vertices[i].Z;
+            _points[i] = centre + (vertices[i].AsVector2() - centre) * (1 + _lifts[i] / (EyeDistance * height));
+        }
+    }
+
+    void SplitBySide(int[] triangles)
+    {
+        _front.Count = _back.Count = 0;
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            var first = _points[triangles[i]];
+            var side = Vector2.Cross(_points[triangles[i + 1]] - first, _points[triangles[i + 2]] - first) < 0 ? _front : _back;
+            foreach (var corner in triangles.AsSpan(i, 3))
+                side.Corners[side.Count++] = (ushort)corner;
+        }
+    }
+
+    /// <summary>The side's own triangles, spread out and black, fading towards the sheet's edges and its fold.</summary>
+    void PaintShadow(in DrawContext context, Side side, Mesh mesh, Vector3[] normals, Vector2 size)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in side.Triangles)
+            (min, max) = (Vector2.MinNative(min, _points[corner]), Vector2.MaxNative(max, _points[corner]));
+        var (centre, reach) = ((min + max) / 2, Vector2.Max((max - min) / 2, new Vector2(ShadowSoftness * size.Y)));
+        for (var i = 0; i < _points.Length; i++)
+        {
+            var spread = ShadowSpread * size.Y + 0.22f * _lifts[i];
+            _moved[i] = _points[i] + (_points[i] - centre) / reach * spread + _shadowDrift * (_lifts[i] + 0.08f * size.Y);
+            var inside = Vector2.MinNative(mesh.Uvs[i], Vector2.One - mesh.Uvs[i]) * size / (ShadowSoftness * size.Y);
+            var alpha = SmoothStep(inside.X) * SmoothStep(inside.Y) * SmoothStep((-side.Sign * normals[i].Z - 0.4f) / 0.6f);
+            _colors[i] = new SKColor(0, 0, 0, (byte)(255 * ShadowAlpha * alpha));
+        }
+        Triangles.Draw(context.Canvas, _moved, [], _colors, side.Triangles, context.FillPaint(Color.White));
+    }
+
+    void PaintPicture(in DrawContext context, Side side, Mesh mesh, Vector3[] normals, Vector2 size, Picture picture, Color tint)
+    {
+        var image = picture.ImageAt(Screen.Scale * size.Y / picture.Size.Y);
+        if (side.Image != image)
+        {
+            side.Shader?.Dispose();
+            (side.Image, side.Shader) = (image, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, _smooth));
+        }
+        // Triangles have hard edges; taking in a pixel of the picture's bleed smooths the sheet's outline.
+        var whole = new Vector2(image.Width, image.Height);
+        var margin = new Vector2(Math.Max(0, picture.Bleed * whole.Y / (picture.Size.Y + 2 * picture.Bleed) - 1.2f));
+        for (var i = 0; i < _points.Length; i++)
+        {
+            var uv = mesh.Uvs[i];
+            _texels[i] = margin + new Vector2(uv.X, side == _front ? 1 - uv.Y : uv.Y) * (whole - 2 * margin);
+            var lit = Math.Min(Ambient + (1 - Ambient) * side.Sign * Vector3.Dot(normals[i], _light), 1);
+            _colors[i] = (mesh.Colors[i] * new Color(lit * tint.R, lit * tint.G, lit * tint.B)).ToSkia();
+        }
+        var paint = context.FillPaint(Color.White);
+        paint.Shader = side.Shader;
+        Triangles.Draw(context.Canvas, _points, _texels, _colors, side.Triangles, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>The triangles that show the viewer one side of the sheet.</summary>
+    sealed class Side(float sign)
+    {
+        public ushort[] Corners = [];
+        public int Count;
+        public SKImage? Image;
+        public SKShader? Shader;
+
+        /// <summary>Turns a normal of the mesh into this side's.</summary>
+        public float Sign => sign;
+
+        public ReadOnlySpan<ushort> Triangles => Corners.AsSpan(0, Count);
+    }
+}
