@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Panels.Rewards;
+
 namespace Pelanware.App;
 
 // The back key.
@@ -16,7 +18,10 @@ public sealed partial class PelanSceneManager
     {
         if (isBackSeq)
             return;
-        if (currentSceneName == MainView)
+        // The reward panel covers everything, and is no popup: going back from it must not log out.
+        if (ForwardCanvasManager.Instance?.rewardPanel is { IsActive: true } reward)
+            reward.OnOkForward();
+        else if (currentSceneName == MainView)
             BackInMain();
         else if (IsLobbyView)
             BackInLobby();

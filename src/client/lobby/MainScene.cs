@@ -1,5 +1,6 @@
 using Pelanware.Lobby.GameLobby;
 using Pelanware.Lobby.Main;
+using Pelanware.Lobby.Panels.FreeGold;
 
 namespace Pelanware.Lobby;
 
@@ -35,8 +36,9 @@ static class MainScene
     static SceneObject Build()
     {
         var requests = new MainPopupReq();
+        var freeGold = new FreeGoldTimer();
         var profile = TopBarLayout.Build(requests);
-        var menu = MainMenuLayout.Build(requests, out var girl).Inactive();
+        var menu = MainMenuLayout.Build(requests, freeGold, out var girl).Inactive();
         var lobby = GameLobbyLayout.Build().Inactive();
         var screen = ScreenRoot.Create("Screen", Layer.GameUI, 0,
             Kit.Backdrop(Art.Room).Out(out Sprite bgImage),
@@ -61,7 +63,7 @@ static class MainScene
             new SceneObject("Views").With(
                 new NewManager { keyList = ["Gift", "Message", "Event", "Quest", "Guild"] },
                 new ButtonManager { buttonSet = KeyedButton.Collect(screen) },
-                requests, views),
+                requests, freeGold, views),
             screen);
     }
 }

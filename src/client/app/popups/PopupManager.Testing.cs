@@ -1,10 +1,18 @@
+using Pelanware.Lobby.Panels.Rewards;
+
 namespace Pelanware.App.Popups;
 
 // For the console.
 public sealed partial class PopupManager
 {
     [TestMethod]
-    public void TestOpen(string id) => Open(id);
+    public void TestOpen(string id)
+    {
+        if (id == "Reward")
+            ForwardCanvasManager.Instance.ShowReward(new RewardInfo { gold = 2000, after = 3000, title = "title", content = "content" });
+        else
+            Open(id);
+    }
 
     [TestMethod]
     public void TestClose(string id) => Close(id);

@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Panels.FreeGold;
+
 namespace Pelanware.Lobby.Main;
 
 /// <summary>The main menu: logo and hostess at the left, the game picker at the right, and the panels' buttons below.</summary>
@@ -10,13 +12,13 @@ static class MainMenuLayout
         [Kit.Picture("Shine", Art.Shine).Sized(48, 52), Kit.Picture("Glint", Art.Sparkle).Sized(40).At(88, 22)])
         .Clip("animation", Motion.Shine("Shine", 140), Motion.Burst("Glint").After(0.6f), Motion.Hold("", 2.4f));
 
-    public static SceneObject Build(MainPopupReq requests, out MainGirl girl) => new SceneObject("MainView",
+    public static SceneObject Build(MainPopupReq requests, FreeGoldTimer freeGold, out MainGirl girl) => new SceneObject("MainView",
         Kit.Logo(320).At(-420, 190).SlidingFrom(0, 320),
         GamePickerLayout.Build().At(176, 14),
         HostessLayout.Build(out girl).At(Anchor.Bottom, -290, MainScene.BottomBarHeight - 24).SlidingFrom(-640, 0),
         SideButtons(requests).At(Anchor.Left, 36, -80).SlidingFrom(-200, 0),
         EventBannerLayout.Build().At(Anchor.Right, -24, -48).SlidingFrom(200, 0),
-        BottomBar(requests).SlidingFrom(0, -140)).Fill();
+        BottomBar(requests, freeGold).SlidingFrom(0, -140)).Fill();
 
     // Each waits for the server to show it.
     static SceneObject SideButtons(MainPopupReq requests) => Kit.Column(
@@ -25,7 +27,7 @@ static class MainMenuLayout
         Kit.IconButton("Guest", "link", out _, "B_LINK_GUEST", 68, Tone.Sapphire).Keyed("Guest").Calling(requests.AccountReq)
             .Add(BallonText.Create().At(56, 44)).Inactive()).Named("SideButtons").Spaced(40).Sized(72, 290).AlignBottom();
 
-    static SceneObject BottomBar(MainPopupReq requests) => Kit.BottomBar("BottomBar", MainScene.BottomBarHeight,
+    static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold) => Kit.BottomBar("BottomBar", MainScene.BottomBarHeight,
         Kit.Row(
             MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, "Message").Keyed("Friend"),
             MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, "Gift").Keyed("Gift"),
@@ -34,7 +36,7 @@ static class MainMenuLayout
             MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck))
                 .Spaced(48).Fitted().At(Anchor.Left, 40, 10),
         Kit.Button("FreeGold", Tone.Jade, "B_MAIN_FREE_GOLD", out _, "coins").Sized(216, 60).At(Anchor.Right, -232, -2)
-            .Calling(requests.FreeGoldPopupReq),
+            .Calling(requests.FreeGoldPopupReq).TimedBy(freeGold),
         ShopButton().At(Anchor.Right, -16, -2).Calling(requests.ShopPopupReq));
 
     static SceneObject ShopButton()

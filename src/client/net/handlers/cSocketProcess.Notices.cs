@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Panels.Events;
+
 namespace Pelanware.Net;
 
 // Notices, and the pages that the server asks to open.
@@ -36,6 +38,29 @@ public sealed partial class cSocketProcess
 
         void Tick(string text, int type, string photo) =>
             MessageScroll.PushMessage(MyanmarText.ToZawgyi(text), message.nCLOSESEC, message.nSKIP == 1, type, photo);
+    }
+
+    [Receives]
+    void _rec_NOTICE_EVENT(R_00_NOTICE_EVENT message) => ShowEventPage(
+        "SetEvent", new(message.nEVENTBTN, message.nNOITCEBTN, message.nEVENT_NEWCNT, message.nNOTICE_NEWCNT, message.lEVENT));
+
+    [Receives]
+    void _rec_NOTICE_LIST(R_00_NOTICE_LIST message) => ShowEventPage(
+        "SetNotice", new(message.nEVENTBTN, message.nNOITCEBTN, message.nEVENT_NEWCNT, message.nNOTICE_NEWCNT, message.lNOTICE));
+
+    void ShowEventPage(string method, NoticeInfo page)
+    {
+        if (!IsPopupOpen("Event"))
+            OpenPopup("Event", null);
+        StartRoutine(Deliver());
+
+        IEnumerator Deliver()
+        {
+            // The popup waits its turn while another is opening, and would then stay empty.
+            while (!IsPopupOpen("Event") && PopupManager.Instance.IsPlaying)
+                yield return null;
+            ToPopup("Event", method, page);
+        }
     }
 
     static void OpenWeb(string url)

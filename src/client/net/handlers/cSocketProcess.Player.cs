@@ -1,4 +1,5 @@
 using Pelanware.Lobby.Main;
+using Pelanware.Lobby.Panels.Rewards;
 
 namespace Pelanware.Net;
 
@@ -22,7 +23,7 @@ public sealed partial class cSocketProcess
     void _rec_RefreshMoney(R_00_REF_REFRESHASSET01 message)
     {
         Loading.Off();
-        UpdateMyMoney(message.nGAMEMONEY, "", "");
+        UpdateMyMoney(message.nGAMEMONEY, null, null);
     }
 
     [Receives]
@@ -45,17 +46,29 @@ public sealed partial class cSocketProcess
     [Receives]
     void _rec_RefreshMainMyInfo(R_00_REF_MAINMYASSET01 message)
     {
+        var (oldLevel, level) = (Mine.stMYLEVEL.nCURLEVEL, message.stMYLEVEL.nCURLEVEL);
         (Mine.szNICK, Mine.nSEX, Mine.stPHOTO) = (message.szNICK, message.nSEX, message.stPHOTO);
         (Mine.nMYMONEY, Mine.nMYCASH, Mine.stMYLEVEL) = (message.nMYMONEY, message.nMYCASH, message.stMYLEVEL);
+        if (oldLevel < level)
+            ShowReward(new RewardInfo { after = Mine.nMYMONEY, content = STM.Get("T_VIP_COMPLETE_MSG").Replace("@Level", $"{level}") });
         TopBar?.UpdateAll();
         ToPopup("UserInfo", "UpdateGold", message);
         if (IsPopupOpen("VIP"))
             new S_00_REQ_LEVELSHOP().send();
     }
 
-    static void UpdateMyMoney(long gold, string title, string text)
+    static void UpdateMyMoney(long gold, string? title, string? text)
     {
+        var gain = gold - Mine.nMYMONEY;
         Mine.nMYMONEY = gold;
-        TopBar?.UpdateGold();
+        // The top bar counts a gain once the reward panel is closed.
+        if (gain > 0)
+            ShowReward(new RewardInfo { gold = gain, after = gold, title = Shown(title), content = Shown(text) });
+        else if (gain < 0)
+            TopBar?.UpdateGold();
+
+        static string? Shown(string? unicode) => unicode is null ? null : MyanmarText.ToZawgyi(unicode);
     }
+
+    static void ShowReward(RewardInfo reward) => ForwardCanvasManager.Instance?.ShowReward(reward);
 }

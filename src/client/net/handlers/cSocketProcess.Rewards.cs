@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Panels.FreeGold;
+
 namespace Pelanware.Net;
 
 // Gifts, free gold and quests.
@@ -20,6 +22,9 @@ public sealed partial class cSocketProcess
 
     [Receives]
     void _rec_SuccessFreeChallenger(R_00_SUCC_FREECHARGE01 message) => ToPopup("FreeGold", "PlayOpen", message);
+
+    [Receives]
+    void _rec_FreeChargeTime(R_00_FREECHARGETIME message) => FreeGoldTimer.Instance?.SetPlayTime(message.nTIME_SEC);
 
     [Receives]
     void _rec_FreeGoldGuide(R_00_SHOW_FREEMONEYLINK01 message)

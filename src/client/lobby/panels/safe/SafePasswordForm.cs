@@ -1,0 +1,73 @@
+namespace Pelanware.Lobby.Panels.Safe;
+
+/// <summary>What the forms around the safe's password share: fields, an OK that follows them, and one web request at a time.</summary>
+public abstract class SafePasswordForm<TPacket> : Popup<TPacket>
+{
+    bool _isAsking;
+
+    public required Button okButton { get; init; }
+
+    protected static string LoginId => Uri.EscapeDataString(cGlobalInfos._g_strLoginID);
+    protected static string GameCode => Uri.EscapeDataString(cGlobalInfos._g_strGameCode);
+
+    protected abstract TextInput[] Fields { get; }
+
+    /// <summary>Whether OK can be pressed.</summary>
+    protected abstract bool IsFilled { get; }
+
+    public override void Initialize(TPacket info) => Fields[0].Focus();
+
+    public void OnEdit() => okButton.Interactable = IsFilled;
+
+    public abstract void OnOk();
+
+    protected static void Report(string key, float seconds, bool isSkip = false) =>
+        MessageScroll.PushMessage(STM.Get(key), seconds, isSkip);
+
+    /// <summary>The web API takes the password in the query, so this address must never be logged or shown.</summary>
+    protected static string AddressWith(WEBURL entry, TextInput password) =>
+        $"{cWWWManager.Get_UrlStatic(entry)}?uid={LoginId}&upwd={Uri.EscapeDataString(password.UnicodeText)}&gcode={GameCode}";
+
+    protected override void OnCreated()
+    {
+        foreach (var field in Fields)
+        {
+            field.Changed += _ => OnEdit();
+            field.Submitted += _ => OnSubmitted(field);
+        }
+        okButton.Clicked += OnOk;
+        OnEdit();
+    }
+
+    /// <summary>The enter key goes on to the next field, and from the last to OK.</summary>
+    protected virtual void OnSubmitted(TextInput field)
+    {
+        if (field == Fields[^1])
+            okButton.Click();
+        else
+            Fields[Array.IndexOf(Fields, field) + 1].Focus();
+    }
+
+    /// <summary>Not the top popup: a notice may have opened over this one while it waited.</summary>
+    protected void CloseSelf() => PopupManager.Instance.Dismiss(Owner);
+
+    /// <param name="answered">Told whether the web API agreed.</param>
+    protected void Ask(string url, Action<bool> answered, WebForm? form = null, bool showsLoading = true)
+    {
+        if (!_isAsking)
+            StartRoutine(WebRoutine());
+
+        IEnumerator WebRoutine()
+        {
+            _isAsking = true;
+            if (showsLoading)
+                Loading.On(10);
+            var result = PelanWeb.Instance.LoadWeb(url, form);
+            yield return result;
+            if (showsLoading)
+                Loading.Off();
+            _isAsking = false;
+            answered(result[0] == "0");
+        }
+    }
+}
