@@ -9,7 +9,7 @@ static class QuestLayout
     static readonly int[] _pileSizes = [1, 2, 4, 5];
 
     static readonly Rig _piles = _pileSizes.Aggregate(
-        new Rig(() => _pileSizes.Select(size => Kit.Picture($"Pile{size}", Art.GoldPile(size), 100, 80).Inactive())),
+        new Rig(() => _pileSizes.Select(size => Pile(size).Inactive())),
         (rig, size) => rig.Clip($"gold_{size}", Motion.Pulse($"Pile{size}", 2.4f, 1.05f)));
 
     static readonly Rig _eventMark = Rig.Effect(() => [Kit.Tag("Tag", Tone.Violet, out _, "T_QUEST_EVENT", 24).Wide(84)])
@@ -55,12 +55,16 @@ static class QuestLayout
             Kit.Label("Text", out text, new TextStyle(Font.Bold, 19, Palette.Ink)).Wrapped().Fill(16, 8, 16, 8),
             Kit.Picture("Tail", Art.PaperTail).At(Anchor.Bottom, 0, -10));
         return Kit.Well("Guide", 0, 0,
-            Kit.Rays(230, Palette.Gold with { A = 0.35f }).At(0, -130),
-            Kit.Picture("Trophy", Art.Trophy, 250, 200).At(0, -130),
-            Kit.Picture("Gold", Art.GoldPile(3), 140, 112).At(40, -204),
-            paper.At(Anchor.Bottom, 0, 272)
+            Kit.Rays(230, Palette.Gold with { A = 0.35f }).At(0, -104),
+            Kit.Picture("Trophy", Art.Trophy, 310, 248).At(0, -104),
+            Kit.Picture("Gold", Art.GoldPile(3), 140, 112).At(44, -198),
+            paper.At(Anchor.Bottom, 0, 308)
                 .With(new Balloon { lbText = text, offRoutine = false, sizeOption = false, enableTime = 0.3f }, out balloon));
     }
+
+    // The small piles fill less of their picture, and stand at its foot.
+    static SceneObject Pile(int size) =>
+        Kit.Picture($"Pile{size}", Art.GoldPile(size), size < 3 ? 130 : 90, size < 3 ? 104 : 72).At(0, size < 3 ? 12 : 0);
 
     static Label AddCount(Button tab)
     {

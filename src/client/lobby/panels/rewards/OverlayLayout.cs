@@ -12,8 +12,8 @@ static class OverlayLayout
             Kit.Picture("Gold", Art.GoldPile(6), 270, 216).Inactive(),
             Kit.Picture("Crown", Art.Crown, 224, 168).Inactive(),
             Fx.Twinkles(320, 180),
-            Fx.Coins(220, 22),
-            Fx.Stars(220, 22),
+            Fx.Coins(130, 22),
+            Fx.Stars(130, 22),
         ])
         .Clip("gold", Motion.Pop("Gold"), Motion.Emit("Coins").After(0.1f))
         .Clip("level", Motion.Stamp("Crown"), Motion.Emit("Stars").After(0.2f));

@@ -1,0 +1,42 @@
+namespace Pelanware.StandIn.Rewards;
+
+/// <summary>Free gold: a box of a chance amount, and then a wait.</summary>
+public sealed class LuckyBoxes : Feature
+{
+    public const int WaitSeconds = 15 * 60;
+
+    // Amounts run up to, but not including, the second.
+    const int Least = 10_000, Most = 50_000;
+
+    protected override void Install()
+    {
+        Get<LobbyServer>().MainShowing += SendWait;
+        WhenDue<S_00_REQ_FREECHARGEFORM01>(player =>
+            player.Send(new R_00_SHOW_FREECHARGEFORM01 { nREMAINCOUNT = 1, nMIN_MONEY_L = Least, nMAX_MONEY_L = Most, nBTN_SHOT = 1 }));
+        WhenDue<S_00_REQ_FREECHARGE01>(Pay);
+    }
+
+    int SecondsLeft(LobbyPlayer player) => (int)Math.Clamp((player.Account.NextFreeGold - Now).TotalSeconds, 0, WaitSeconds);
+
+    void SendWait(LobbyPlayer player) => player.Send(new R_00_FREECHARGETIME { nTIME_SEC = SecondsLeft(player) });
+
+    // The client cannot handle the refusal that the protocol has for this.
+    void WhenDue<T>(Action<LobbyPlayer> act) where T : ClientRequest, IWireMessage => Get<LobbyServer>().Answer<T>((player, _) =>
+    {
+        if (SecondsLeft(player) == 0)
+            act(player);
+        else
+            player.Ticker("The next free gold is not ready yet.", "နောက်ထပ် အခမဲ့ရွှေ မရသေးပါ။");
+        SendWait(player);
+    });
+
+    void Pay(LobbyPlayer player)
+    {
+        var (account, before) = (player.Account, player.Account.Gold);
+        account.Gold += Random.Next(Least, Most);
+        account.NextFreeGold = Now.AddSeconds(WaitSeconds);
+        player.Send(new R_00_SUCC_FREECHARGE01 { nBEFOREMONEY = before, nAFTERMONEY = account.Gold, nREMAINTIME = WaitSeconds });
+        player.SendAssets();
+        Get<QuestBook>().Count(account, Deed.FreeGold);
+    }
+}

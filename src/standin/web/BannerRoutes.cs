@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pelanware.StandIn.Web;
+
+/// <summary>Paints the pictures of events and notices: a scene of assets/web/banners/scenes.svg, and its captions.</summary>
+static class BannerRoutes
+{
+    // Pixels for each design pixel, so that a banner stays sharp in a large window.
+    const float Scale = 1.5f;
+    const int Width = 880;
+
+    static readonly ConcurrentDictionary<(string Name, bool IsEnglish), byte[]> _painted = [];
+    static readonly SKColor _cream = new(0xFFFFF4DC), _gold = new(0xFFFFDD7E), _ink = new(0xFF3A1608);
+
+    [WebRoute("/banners/{language}/{name}.png")]
+    static Answer Banner(WebCall call)
+    {
+        var row = Read("web/banners", "captions", "tsv").Split('\n').Select(line => line.Split('\t'))
+            .FirstOrDefault(cells => cells is [var name, _, _, _, _, _] && name == call["name"]);
+        return row is null
+            ? Answer.NotFound
+            : Answer.Png(_painted.GetOrAdd((row[0], call["language"] == "en"), key => Paint(row, key.IsEnglish)));
+    }
+
+    static string Read(string folder, string name, string extension = "svg") => SiteFiles.Read(folder, name, extension) ?? "";
+
+    static byte[] Paint(string[] row, bool isEnglish)
+    {
+        var (name, kind, light, dark, captions) = (row[0], row[1], row[2], row[3], row[isEnglish ? 4 : 5].Split('|'));
+        var height = kind == "event" ? 400 : 140;
+        using var surface = SKSurface.Create(new SKImageInfo((int)(Width * Scale), (int)(height * Scale)));
+        var canvas = surface.Canvas;
+        canvas.Scale(Scale);
+
+        // The scenes borrow the client's coins and chests.
+        var treasure = Read("art/money", "treasure");
+        using var scene = SKSvg.CreateFromSvg(Read("web/banners", "scenes")
+            .Replace("{{treasure}}", treasure[(treasure.IndexOf('>') + 1)..treasure.LastIndexOf('<')])
+            .Replace("{{top}}", "#FFF0B8").Replace("{{bottom}}", "#C98F2E").Replace("{{level}}", "130")
+            .Replace("{{light}}", light).Replace("{{dark}}", dark).Replace("{{kind}}", kind).Replace("{{name}}", name));
+        canvas.DrawPicture(scene.Picture);
+
+        var (titleFont, textFont) = isEnglish ? ("Vollkorn-Black", "Lato-Bold") : ("ZawgyiOne2008", "ZawgyiOne2008");
+        if (captions is [var first, var second, var line, var action])
+        {
+            Write(canvas, first, titleFont, isEnglish ? 60 : 46, _gold, new(52, 116), 430);
+            Write(canvas, second, titleFont, isEnglish ? 60 : 46, _gold, new(52, 184), 430);
+            Write(canvas, line, textFont, 23, _cream, new(54, 242), 430);
+            Write(canvas, action, textFont, 23, _ink, new(162, 318), 188, SKTextAlign.Center);
+        }
+        else
+        {
+            Write(canvas, captions[0], titleFont, isEnglish ? 36 : 29, _gold, new(220, 62), 620);
+            Write(canvas, captions[1], textFont, 21, _cream, new(221, 104), 620);
+        }
+        using var image = surface.Snapshot();
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
+    /// <summary>Writes one line, smaller where it would be wider than its room.</summary>
+    static void Write(
+        SKCanvas canvas, string text, string fontName, float size, SKColor color, SKPoint at, float room,
+        SKTextAlign align = SKTextAlign.Left)
+    {
+        using var face = SKTypeface.FromFile(SiteFiles.PathOf($"fonts/{fontName}.ttf"));
+        using var font = new SKFont(face, size) { Subpixel = true, Embolden = !face.IsBold };
+        font.Size *= Math.Min(1, room / font.MeasureText(text));
+        using var shadow = color == _ink ? null : SKImageFilter.CreateDropShadow(0, 2, 2, 2, SKColors.Black.WithAlpha(150));
+        using var paint = new SKPaint { Color = color, IsAntialias = true, ImageFilter = shadow };
+        canvas.DrawText(text, at, align, font, paint);
+    }
+}

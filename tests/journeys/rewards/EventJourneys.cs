@@ -1,0 +1,61 @@
+namespace Pelanware.Tests.Journeys.Rewards;
+
+public class EventJourneys
+{
+    [Theory, InlineData("en"), InlineData("my")]
+    public void Banners_turn_and_lose_their_badge(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().ExpectText("MainView/Events/Count", "11").Tap("MainView/Events").WaitFor("Notices/New");
+        var strip = game.Find("Event/Strip").Require<PagedStrip>();
+        foreach (var page in (int[])[0, 1, 2, 3, 4, 0])
+        {
+            game.WaitUntil(() => strip.Page == page, 0.6).Run(1).ExpectAbsent("Banner/Spinner").Shot($"event-{page}", 0).Run(3.6);
+            Assert.Equal(page, strip.Page);
+        }
+
+        // A swipe gives its banner the full time too.
+        game.Drag("Banner", new Vector2(-500, 0)).Run(4.5);
+        Assert.Equal(1, strip.Page);
+
+        game.Tap("Tabs/Notices").WaitFor("Notice").WaitUntilGone("Notice/Spinner").Shot("notices").ExpectAbsent("Notices/New");
+        game.Drag("Notice[1]", new Vector2(0, 400)).Shot("notices-end", 2).Tap("Tabs/Events").WaitFor("Banner");
+        Assert.Equal(5, strip.PageCount);
+        game.Tap("Event/Close").WaitUntilGone("MainView/Events/Count");
+    });
+
+    [Theory]
+    [InlineData(13, "Quest")]
+    [InlineData(14, "SaveGold")]
+    [InlineData(15, "PWSetSafe")]
+    [InlineData(2, "LobbyView")]
+    public void A_link_closes_the_events_and_leads_on(int type, string path) => Journey.Run(game =>
+        ShowLink(game.LogInAsGuest().WaitForMainMenu(), type).Tap("Banner").WaitFor(path).ExpectAbsent("Popups/Event/Plaque"));
+
+    [Fact]
+    public void Game_links_ask_for_their_own_lobbies() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().StandIn.Lobby.Script.Instead<S_00_REQ_ENTERGAME01>((peer, _) =>
+            peer.Send(new R_00_OFF_LOADINGCIRCLE01()));
+        for (var type = 2; type <= 8; type++)
+            ShowLink(game, type).Tap("Banner").Run(1.1);
+        Assert.Equal(
+            ["01", "02", "04", "05", "07", "06", "08"],
+            game.StandIn.Lobby.Script.Received<S_00_REQ_ENTERGAME01>().Select(request => request.szGAMECODE));
+    });
+
+    [Fact]
+    public void Only_a_web_address_opens_a_page() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().Tap("MainView/Events").Tap("Banner");
+        game.WaitUntil(() => WebViewManager.Instance.isOpen).Shot("event-page", 1).Tap("WebView/Close").Tap("Event/Close");
+        foreach (var (type, url) in ((int, string)[])[(1, "file:///etc/passwd"), (0, ""), (12, "")])
+            ShowLink(game, type, url).WaitUntilUsable("Event/Close").ExpectUnusable("Banner").WaitFor("Banner/Spinner").Tap("Event/Close");
+    });
+
+    // The picture does not exist.
+    static Game ShowLink(Game game, int type, string url = "") => game.Do(() => game.StandIn.Lobby.Send(new R_00_NOTICE_EVENT
+    {
+        nEVENTBTN = 2,
+        lEVENT = [new() { nLINKTYPE = type, szURL_LINK = url, szIMG_LINK = game.StandIn.Web.Address + "/banners/en/none.png" }],
+    }));
+}
