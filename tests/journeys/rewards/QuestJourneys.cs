@@ -16,7 +16,7 @@ public class QuestJourneys
         game.ExpectText("MainView/Quests/Count", "2").Tap("MainView/Quests").ExpectText("Daily/Count", "(1 / 6)").Shot("quests", 1);
 
         game.Tap("Claim").Shot("quest-claimed", 0.3).ExpectGold(110_000).ExpectAbsent("Claim").ExpectAbsent("Daily/New");
-        game.WaitFor("Row[0]/Done").Drag(new Vector2(640, 100), new Vector2(640, 500)).ExpectText("Row/Progress", "2 / 60");
+        game.WaitFor("Row[0]/Done").ScrollTo("Row:60K", "Quest/List").ExpectText("Row/Progress", "2 / 60");
         game.Tap("Weekly").ExpectText("Row/Progress", "7 / 50").ExpectText("Row/Progress", "0 / 20").Shot("quests-weekly");
         game.WaitFor("Once/New").Tap("Once").Tap("Claim").ExpectGold(135_000).Tap("Quest/Close").WaitUntilGone("MainView/Quests/Count");
 
