@@ -6,7 +6,10 @@ public sealed class Billboard : Feature
     const int NoticeTab = 1, Usable = 1, Shown = 2;
 
     static readonly Posting[] _events =
-        [new("festival", Link.Page), new("shan", Link.Shan), new("quests", Link.Quests), new("savings", Link.Savings), new("shop", Link.Shop)];
+    [
+        new("festival", Link.Page), new("shan", Link.Shan), new("quests", Link.Quests), new("savings", Link.Savings),
+        new("shop", Link.Shop),
+    ];
 
     static readonly Posting[] _notices =
     [
@@ -22,10 +25,12 @@ public sealed class Billboard : Feature
         lobby.MainShowing += SendBadge;
         lobby.Answer<S_00_REQ_NOTICE_TAB>((player, request) => Show(player, request.nTAB == NoticeTab ? _notices : _events));
         lobby.Answer<S_00_REQ_NOTICEINFO01>((player, _) => Show(player, _notices));
-        lobby.Answer<S_00_REQ_EVENTWEBVIEW01>((player, _) => player.Send(new R_00_EVENTWEBVIEW01 { szLINK_URL = PageOf(_events[0]) }));
+        lobby.Answer<S_00_REQ_EVENTWEBVIEW01>((player, _) =>
+            player.Send(new R_00_EVENTWEBVIEW01 { szLINK_URL = PageOf(_events[0]) }));
     }
 
-    static int Unseen(LobbyPlayer player, Posting[] page) => page.Count(posting => !player.Account.SeenBanners.Contains(posting.Name));
+    static int Unseen(LobbyPlayer player, Posting[] page) =>
+        page.Count(posting => !player.Account.SeenBanners.Contains(posting.Name));
 
     static void SendBadge(LobbyPlayer player) =>
         player.Send(new R_00_REF_OPTIONNEWCOUNT01 { nNEWCNT = Unseen(player, [.. _events, .. _notices]), nBTNSTATE = Usable });
@@ -45,9 +50,10 @@ public sealed class Billboard : Feature
                 szURL_LINK = posting.Link == Link.Page ? PageOf(posting) : "",
             });
         }
+        var unseen = Unseen(player, page == _events ? _notices : _events);
         player.Send(page == _events
-            ? new R_00_NOTICE_EVENT { nEVENTBTN = Shown, nNOITCEBTN = Usable, nNOTICE_NEWCNT = Unseen(player, _notices), lEVENT = items }
-            : new R_00_NOTICE_LIST { nEVENTBTN = Usable, nNOITCEBTN = Shown, nEVENT_NEWCNT = Unseen(player, _events), lNOTICE = items });
+            ? new R_00_NOTICE_EVENT { nEVENTBTN = Shown, nNOITCEBTN = Usable, nNOTICE_NEWCNT = unseen, lEVENT = items }
+            : new R_00_NOTICE_LIST { nEVENTBTN = Usable, nNOITCEBTN = Shown, nEVENT_NEWCNT = unseen, lNOTICE = items });
         SendBadge(player);
     }
 

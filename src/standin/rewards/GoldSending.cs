@@ -28,12 +28,14 @@ public sealed class GoldSending : Feature
         }));
     }
 
-    List<DateTimeOffset> SentToday(PlayerAccount account) => account.GoldSendings.FindAll(time => time.LocalDay() == Now.LocalDay());
+    List<DateTimeOffset> SentToday(PlayerAccount account) =>
+        account.GoldSendings.FindAll(time => time.LocalDay() == Now.LocalDay());
 
     void Send(LobbyPlayer player, S_00_REQ_SENDGIFT01 request)
     {
         var (sender, gold) = (player.Account, request.nGAMEMONEY);
-        if (Get<AccountStore>().Book.FindByNick(request.szNICK) is not { } receiver || receiver == sender || receiver.HasBlocked(sender))
+        var receiver = Get<AccountStore>().Book.FindByNick(request.szNICK);
+        if (receiver is null || receiver == sender || receiver.HasBlocked(sender))
             player.Tell("Gold cannot be sent to this player.", "ဤကစားသမားထံ ရွှေပို့၍ မရပါ။");
         else if (SentToday(sender).Count >= SendingsADay)
             player.Tell("You cannot send any more gold today.", "ယနေ့ ရွှေထပ်ပို့၍ မရတော့ပါ။");

@@ -8,12 +8,16 @@ public sealed class LuckyBoxes : Feature
     // Amounts run up to, but not including, the second.
     const int Least = 10_000, Most = 50_000;
 
+    /// <summary>Opens the boxes, or says that it is too early.</summary>
+    public void Show(LobbyPlayer player) => WhenDue(player, () => player.Send(
+        new R_00_SHOW_FREECHARGEFORM01 { nREMAINCOUNT = 1, nMIN_MONEY_L = Least, nMAX_MONEY_L = Most, nBTN_SHOT = 1 }));
+
     protected override void Install()
     {
-        Get<LobbyServer>().MainShowing += SendWait;
-        WhenDue<S_00_REQ_FREECHARGEFORM01>(player =>
-            player.Send(new R_00_SHOW_FREECHARGEFORM01 { nREMAINCOUNT = 1, nMIN_MONEY_L = Least, nMAX_MONEY_L = Most, nBTN_SHOT = 1 }));
-        WhenDue<S_00_REQ_FREECHARGE01>(Pay);
+        var lobby = Get<LobbyServer>();
+        lobby.MainShowing += SendWait;
+        lobby.Answer<S_00_REQ_FREECHARGEFORM01>((player, _) => Show(player));
+        lobby.Answer<S_00_REQ_FREECHARGE01>((player, _) => WhenDue(player, () => Pay(player)));
     }
 
     int SecondsLeft(LobbyPlayer player) => (int)Math.Clamp((player.Account.NextFreeGold - Now).TotalSeconds, 0, WaitSeconds);
@@ -21,14 +25,14 @@ public sealed class LuckyBoxes : Feature
     void SendWait(LobbyPlayer player) => player.Send(new R_00_FREECHARGETIME { nTIME_SEC = SecondsLeft(player) });
 
     // The client cannot handle the refusal that the protocol has for this.
-    void WhenDue<T>(Action<LobbyPlayer> act) where T : ClientRequest, IWireMessage => Get<LobbyServer>().Answer<T>((player, _) =>
+    void WhenDue(LobbyPlayer player, Action act)
     {
         if (SecondsLeft(player) == 0)
-            act(player);
+            act();
         else
             player.Ticker("The next free gold is not ready yet.", "နောက်ထပ် အခမဲ့ရွှေ မရသေးပါ။");
         SendWait(player);
-    });
+    }
 
     void Pay(LobbyPlayer player)
     {

@@ -1,6 +1,6 @@
 namespace Pelanware.StandIn.Rewards;
 
-/// <summary>Keeps each player's progress. It follows visits and play by itself; other features report their deeds to it.</summary>
+/// <summary>Each player's progress. It follows visits and play by itself; other features report their deeds.</summary>
 public sealed class QuestBook : Feature
 {
     readonly Dictionary<GameTable, DateTimeOffset> _roundStarts = [];
@@ -30,10 +30,11 @@ public sealed class QuestBook : Feature
             ClaimableChanged?.Invoke(account);
     }
 
-    /// <summary>Marks a finished quest as claimed, for the caller to pay. Null for any other, so that none is paid twice.</summary>
+    /// <summary>Marks a finished quest as claimed, for the caller to pay. Null for any other.</summary>
     public QuestStanding? Claim(PlayerAccount account, string code)
     {
-        if (Of(account).FirstOrDefault(standing => standing.Quest.Code == code) is not { State: QuestState.Claimable, Quest: var quest })
+        var asked = Of(account).FirstOrDefault(standing => standing.Quest.Code == code);
+        if (asked is not { State: QuestState.Claimable, Quest: var quest })
             return null;
         account.Quests[code] = ProgressOf(account, quest) with { IsClaimed = true };
         ClaimableChanged?.Invoke(account);

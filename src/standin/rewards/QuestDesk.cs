@@ -8,6 +8,21 @@ public sealed class QuestDesk : Feature
 
     QuestBook Book => Get<QuestBook>();
 
+    /// <summary>Opens the quests on the first tab where a reward waits.</summary>
+    public void Open(LobbyPlayer player)
+    {
+        _orders[player] = [.. Book.Of(player.Account).Select(each => each.Quest)];
+        var period = Book.ClaimableCount(player.Account) > 0 ? _orders[player][0].Period : QuestPeriod.Daily;
+        player.Send(new R_00_SHOW_QUESTFRAME01
+        {
+            szGUIDEMSG = player.Text(
+                "Finish a quest and claim its gold. The daily ones start afresh at midnight.",
+                "မစ်ရှင်ပြီးလျှင် ရွှေကို ရယူပါ။ နေ့စဉ်မစ်ရှင်များ သန်းခေါင်တွင် အသစ်ပြန်စသည်။"),
+            lTABLIST = Tabs(player, period),
+            lQUESTLIST = List(player, period),
+        });
+    }
+
     protected override void Install()
     {
         var lobby = Get<LobbyServer>();
@@ -19,27 +34,16 @@ public sealed class QuestDesk : Feature
                 SendBadge(player);
         };
         lobby.Answer<S_00_REQ_QUESTLIST01>((player, _) => Open(player));
-        lobby.Answer<S_00_REQ_QUESTTAB01>((player, request) =>
-            player.Send(new R_00_REF_QUESTLIST01 { nQUESTTABIDX = request.nTABIDX, lQUESTLIST = List(player, (QuestPeriod)request.nTABIDX) }));
+        lobby.Answer<S_00_REQ_QUESTTAB01>((player, request) => player.Send(new R_00_REF_QUESTLIST01
+        {
+            nQUESTTABIDX = request.nTABIDX,
+            lQUESTLIST = List(player, (QuestPeriod)request.nTABIDX),
+        }));
         lobby.Answer<S_00_REQ_QUESTREWARD01>(Pay);
     }
 
-    void SendBadge(LobbyPlayer player) => player.Send(new R_00_REF_QUESTNOTICE01 { nREWARDCNT = Book.ClaimableCount(player.Account) });
-
-    // On the first tab where a reward waits.
-    void Open(LobbyPlayer player)
-    {
-        _orders[player] = [.. Book.Of(player.Account).Select(each => each.Quest)];
-        var period = Book.Of(player.Account).First() is { State: QuestState.Claimable } ready ? ready.Quest.Period : QuestPeriod.Daily;
-        player.Send(new R_00_SHOW_QUESTFRAME01
-        {
-            szGUIDEMSG = player.Text(
-                "Finish a quest and claim its gold. The daily ones start afresh at midnight.",
-                "မစ်ရှင်ပြီးလျှင် ရွှေကို ရယူပါ။ နေ့စဉ်မစ်ရှင်များ သန်းခေါင်တွင် အသစ်ပြန်စသည်။"),
-            lTABLIST = Tabs(player, period),
-            lQUESTLIST = List(player, period),
-        });
-    }
+    void SendBadge(LobbyPlayer player) =>
+        player.Send(new R_00_REF_QUESTNOTICE01 { nREWARDCNT = Book.ClaimableCount(player.Account) });
 
     void Pay(LobbyPlayer player, S_00_REQ_QUESTREWARD01 request)
     {

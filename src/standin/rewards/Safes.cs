@@ -14,10 +14,11 @@ public sealed class Safes : Feature
 
     const int PageLength = 10, MovesKept = 200;
 
+    static readonly long[] _presets = [1_000, 10_000, 100_000, 500_000, 1_000_000, 10_000_000];
+
     readonly Dictionary<LobbyPlayer, string> _sessions = [];
 
-    static List<st00_ADJMONEYITEM01> Presets =>
-        [.. ((long[])[1_000, 10_000, 100_000, 500_000, 1_000_000, 10_000_000]).Select(gold => new st00_ADJMONEYITEM01 { nGAMEMONEY = gold })];
+    static List<st00_ADJMONEYITEM01> Presets => [.. _presets.Select(gold => new st00_ADJMONEYITEM01 { nGAMEMONEY = gold })];
 
     protected override void Install()
     {
@@ -73,13 +74,14 @@ public sealed class Safes : Feature
     static void TellLocked(LobbyPlayer player) =>
         player.Tell("The safe is locked. Please open it again.", "မီးခံသေတ္တာ ပိတ်ထားသည်။ ပြန်ဖွင့်ပါ။");
 
-    void WhileOpen<T>(Action<LobbyPlayer, T> handler) where T : ClientRequest, IWireMessage => Get<LobbyServer>().Answer<T>((player, request) =>
-    {
-        if (_sessions.ContainsKey(player))
-            handler(player, request);
-        else
-            TellLocked(player);
-    });
+    void WhileOpen<T>(Action<LobbyPlayer, T> handler) where T : ClientRequest, IWireMessage =>
+        Get<LobbyServer>().Answer<T>((player, request) =>
+        {
+            if (_sessions.ContainsKey(player))
+                handler(player, request);
+            else
+                TellLocked(player);
+        });
 
     int MovesLeft(PlayerAccount account) => MovesADay - account.SafeMoves.Count(move => move.Time.LocalDay() == Now.LocalDay());
 
@@ -141,7 +143,8 @@ public sealed class Safes : Feature
         account.Gold -= deposit;
         account.SafeGold += deposit;
         account.SafeMoves = [new(Now, deposit, account.SafeGold), .. account.SafeMoves.Take(MovesKept - 1)];
-        player.Send(new R_00_SUCC_SAFEINOUT01 { nSAFEMONEY = account.SafeGold, nMYMONEY = account.Gold, nREMAINCOUNT = MovesLeft(account) });
+        player.Send(
+            new R_00_SUCC_SAFEINOUT01 { nSAFEMONEY = account.SafeGold, nMYMONEY = account.Gold, nREMAINCOUNT = MovesLeft(account) });
         player.SendAssets();
         if (deposit > 0)
             Get<QuestBook>().Count(account, Deed.Deposit);

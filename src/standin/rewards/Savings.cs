@@ -1,6 +1,6 @@
 namespace Pelanware.StandIn.Rewards;
 
-/// <summary>The savings jar, which every round fills a little at no cost to the player, and which is for sale once full.</summary>
+/// <summary>The savings jar, which every round fills a little at no cost, and which is for sale once full.</summary>
 public sealed class Savings : Feature
 {
     public const string ProductId = "savings_jar";
@@ -38,8 +38,12 @@ public sealed class Savings : Feature
 
     static int BuyButton(PlayerAccount account) => account.Saved < Capacity ? 2 : 1;
 
-    static void SendLevel(LobbyPlayer player) => player.Send(
-        new R_00_REF_MYFEEINFO01 { nCURMONEY = player.Account.Saved, nMAXMONEY = Capacity, nBTN_RECEIVE = BuyButton(player.Account) });
+    static void SendLevel(LobbyPlayer player) => player.Send(new R_00_REF_MYFEEINFO01
+    {
+        nCURMONEY = player.Account.Saved,
+        nMAXMONEY = Capacity,
+        nBTN_RECEIVE = BuyButton(player.Account),
+    });
 
     static void Offer(LobbyPlayer player)
     {

@@ -9,7 +9,7 @@ public sealed partial class PopupManager
     public void TestOpen(string id)
     {
         if (id == "Reward")
-            ForwardCanvasManager.Instance.ShowReward(new RewardInfo { gold = 2000, after = 3000, title = "title", content = "content" });
+            ForwardCanvasManager.Instance.ShowReward(new() { gold = 2000, after = 3000, title = "title", content = "content" });
         else
             Open(id);
     }

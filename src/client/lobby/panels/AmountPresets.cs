@@ -8,7 +8,8 @@ public static class AmountPresets
     /// <summary>Two rows of three buttons, 112 high.</summary>
     public static SceneObject Create(out Button[] buttons)
     {
-        var built = Enumerable.Range(0, Count).Select(_ => Kit.Button("Preset", Tone.Night, "0", out var _).FontSize(21)).ToList();
+        var built = Enumerable.Range(0, Count)
+            .Select(_ => Kit.Button("Preset", Tone.Night, "0", out var _).FontSize(21)).ToList();
         buttons = [.. built.Select(preset => preset.Require<Button>())];
         return Kit.Grid(3, 0, 52, built).Named("Presets").Spaced(8).Tall(112);
     }

@@ -13,7 +13,8 @@ public static class TabStrip
     /// <summary>Gives a tab a hidden red mark, for something new behind it.</summary>
     public static SceneObject AddMark(Button tab)
     {
-        var mark = Kit.Surface("New", Art.Tag(Tone.Ruby), 26, 26, Kit.Label("Text", "!", new TextStyle(Font.Black, 17, Color.White)));
+        var mark = Kit.Surface("New", Art.Tag(Tone.Ruby), 26, 26,
+            Kit.Label("Text", "!", new TextStyle(Font.Black, 17, Color.White)));
         tab.Owner.Add(mark.At(Anchor.TopRight, 6, 8).Inactive());
         return mark;
     }

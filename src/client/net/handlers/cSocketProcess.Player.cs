@@ -50,7 +50,10 @@ public sealed partial class cSocketProcess
         (Mine.szNICK, Mine.nSEX, Mine.stPHOTO) = (message.szNICK, message.nSEX, message.stPHOTO);
         (Mine.nMYMONEY, Mine.nMYCASH, Mine.stMYLEVEL) = (message.nMYMONEY, message.nMYCASH, message.stMYLEVEL);
         if (oldLevel < level)
-            ShowReward(new RewardInfo { after = Mine.nMYMONEY, content = STM.Get("T_VIP_COMPLETE_MSG").Replace("@Level", $"{level}") });
+        {
+            var text = STM.Get("T_VIP_COMPLETE_MSG").Replace("@Level", $"{level}");
+            ShowReward(new RewardInfo { after = Mine.nMYMONEY, content = text });
+        }
         TopBar?.UpdateAll();
         ToPopup("UserInfo", "UpdateGold", message);
         if (IsPopupOpen("VIP"))

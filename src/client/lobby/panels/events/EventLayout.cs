@@ -17,7 +17,8 @@ static class EventLayout
                     .With(new PagedStrip { Content = banners }, out var strip),
                 Kit.IconButton("Previous", "left", out var previous, size: 48).At(Anchor.Left, -10, 16),
                 Kit.IconButton("Next", "right", out var next, size: 48).At(Anchor.Right, 10, 16),
-                Kit.Row().Named("Dots").Across(Anchor.Bottom, 24).Out(out var dots)).Fill(0, PageTop, 0, 0).Out(out var eventPage),
+                Kit.Row().Named("Dots").Across(Anchor.Bottom, 24).Out(out var dots))
+                .Fill(0, PageTop, 0, 0).Out(out var eventPage),
             Kit.Scroll("NoticePage", out var notices, Kit.Column().Spaced(10).Padded(0, 4)).Fill(16, PageTop, 0, 0),
             Kit.Empty("Nothing", "M_EVENT_NONE", "notice").Inactive().Out(out var nothing));
         var panel = new PanelEvent
@@ -50,7 +51,8 @@ static class EventLayout
     static Button Glowing(Sprite frame)
     {
         var button = new Button();
-        button.StateChanged += state => frame.Tint = state is ControlState.Hovered or ControlState.Pressed ? Color.White : Palette.DeepGold;
+        button.StateChanged += state =>
+            frame.Tint = state is ControlState.Hovered or ControlState.Pressed ? Color.White : Palette.DeepGold;
         return button;
     }
 }

@@ -131,7 +131,8 @@ public sealed class PanelEvent : Popup
     }
 
     void Add(st00_NOTICE_ITEM item, Func<SceneObject> template, SceneObject parent) =>
-        Stage.Instantiate(template(), parent).Require<EventView>().Show(item.szIMG_LINK, GetAction(item.nLINKTYPE, item.szURL_LINK));
+        Stage.Instantiate(template(), parent).Require<EventView>()
+            .Show(item.szIMG_LINK, GetAction(item.nLINKTYPE, item.szURL_LINK));
 
     void LightDot(int page)
     {

@@ -62,7 +62,8 @@ static class FreeGoldLayout
                 RigPlayer.Create("Pile", _piles, out var pile).At(0, 66),
                 Kit.Box("Prize", 260, 56,
                     Kit.Label("Amount", out var amount, figures).Sized(260, 56)
-                        .Add(Kit.Label("Glow", out var glow, figures with { Gradient = null, Shadow = null }).Fill())).At(0, -144)))
+                        .Add(Kit.Label("Glow", out var glow, figures with { Gradient = null, Shadow = null }).Fill()))
+                        .At(0, -144)))
             .With(new ItemFreeGold { gold = amount, goldOver = glow, mainImage = chest, goldImage = pile }, out var box);
         return box;
     }

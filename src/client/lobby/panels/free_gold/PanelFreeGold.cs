@@ -13,7 +13,8 @@ public sealed class PanelFreeGold : Popup<R_00_SHOW_FREECHARGEFORM01>
     public Curve clickCurve { get; init; } = Curve.Overshoot;
 
     /// <summary>1 for the smallest amount, else 3 for the largest, else 2.</summary>
-    public static int GradeOf(long amount, IReadOnlyList<long> amounts) => amount == amounts.Min() ? 1 : amount == amounts.Max() ? 3 : 2;
+    public static int GradeOf(long amount, IReadOnlyList<long> amounts) =>
+        amount == amounts.Min() ? 1 : amount == amounts.Max() ? 3 : 2;
 
     public override void Initialize(R_00_SHOW_FREECHARGEFORM01 info)
     {

@@ -48,7 +48,8 @@ public sealed class cGetGoldManager : Component
             Kit.Picture("Pile", Art.GoldPile(5), 250, 200).At(0, 60),
             Fx.Coins(220, 20).At(0, 60).Out(out Particles coins),
             Fx.Sparkles(200).At(0, 60).Out(out Particles pang),
-            new SceneObject("Edge", Fx.Coins().At(-160, 0).Out(out Particles left), Fx.Coins().At(160, 0).Out(out Particles right))
+            new SceneObject("Edge", Fx.Coins().At(-160, 0).Out(out Particles left),
+                Fx.Coins().At(160, 0).Out(out Particles right))
                 .Out(out var edge),
             Kit.Label("Amount", out var amount, TextStyle.Big, "0").Rich().At(0, -90),
             Kit.Button("Play", Tone.Jade, "Play", out _).At(0, -180)

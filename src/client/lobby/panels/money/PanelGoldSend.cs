@@ -46,7 +46,8 @@ public sealed class PanelGoldSend : Component
 
     public void SuccessGift(R_00_SUCC_SENDGIFT01 rec)
     {
-        (_info.nMYMONEY, _info.nCURRENTCOUNT, _info.nMAXCOUNT, _info.nFEE) = (rec.nMYMONEY, rec.nCURRENTCOUNT, rec.nMAXCOUNT, rec.nFEE);
+        (_info.nMYMONEY, _info.nCURRENTCOUNT, _info.nMAXCOUNT, _info.nFEE) =
+            (rec.nMYMONEY, rec.nCURRENTCOUNT, rec.nMAXCOUNT, rec.nFEE);
         Initialize(_info);
     }
 

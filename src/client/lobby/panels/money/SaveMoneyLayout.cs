@@ -17,9 +17,11 @@ static class SaveMoneyLayout
             Kit.Column(
                 Kit.Label("Intro", "T_SAVEMONEY_MSG1", TextStyle.Paragraph).Wrapped().Flex(),
                 Kit.Row(
-                    Offer("Usual", Art.Row, 3, Kit.Label("Text", "T_SAVEMONEY_USUAL", TextStyle.Small), out var before, out var usual),
+                    Offer("Usual", Art.Row, 3, Kit.Label("Text", "T_SAVEMONEY_USUAL", TextStyle.Small),
+                        out var before, out var usual),
                     Kit.Icon("forward", 40),
-                    Offer("Jar", Art.LitRow, 6, Kit.Tag("Bonus", Tone.Ruby, out var bonus), out var after, out var price)).Tall(236),
+                    Offer("Jar", Art.LitRow, 6, Kit.Tag("Bonus", Tone.Ruby, out var bonus),
+                        out var after, out var price)).Tall(236),
                 Kit.Label("Guide", out var guide, TextStyle.Body with { Color = Palette.Gold, Size = 20 }).Wrapped().Flex(),
                 Kit.Button("Buy", Tone.Jade, "B_SAVEMONEY_BUY", out var buy, "shop").Sized(300, 64)).Fill(360, 0, 0, 0))
         .With(new PanelSaveMoney
@@ -39,7 +41,8 @@ static class SaveMoneyLayout
 
     // The picture's level runs from 280, which is empty, up to 70.
     static SceneObject Jar() =>
-        Kit.Picture("Picture", $"money/treasure:jar?level={(int)float.Lerp(280, 70, Math.Min(PanelSaveMoney.Share, 1))}", 240, 268);
+        Kit.Picture(
+            "Picture", $"money/treasure:jar?level={(int)float.Lerp(280, 70, Math.Min(PanelSaveMoney.Share, 1))}", 240, 268);
 
     static SceneObject Mark(string name, out Label label, string text = "") =>
         Kit.Label(name, out label, TextStyle.Small, text).Sized(288, 24).At(0, -186);

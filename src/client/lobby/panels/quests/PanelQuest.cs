@@ -81,7 +81,8 @@ public sealed class PanelQuest : Popup<R_00_SHOW_QUESTFRAME01>
         cGlobalInfos._g_pacMainMyInfo?.nMYMONEY = info.nAFTERMONEY;
         MainTopProfile.Instance?.UpdateGold();
         SoundManager.Instance.PlaySound("GetGold");
-        if (Owner.GetAllInChildren<ItemQuest_RE>().Find(cell => cell._info.szQUESTCODE == info.stREWARDQUEST.szQUESTCODE) is { } paid)
+        var code = info.stREWARDQUEST.szQUESTCODE;
+        if (Owner.GetAllInChildren<ItemQuest_RE>().Find(cell => cell._info.szQUESTCODE == code) is { } paid)
             EffectManager.Instance.PlayEffect("GET_GOLD", paid.accept.Position, 0.2f);
     }
 

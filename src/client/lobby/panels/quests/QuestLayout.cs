@@ -23,8 +23,10 @@ static class QuestLayout
         var popup = Kit.Popup("Quest", "B_MAIN_QUESTS", 1120, 620, out var close,
             Guide(out var guide, out var balloon).Down(Anchor.Left, GuideWidth),
             Kit.Recycling("List", list).Fill(GuideWidth + 16, 84, 0, 0),
-            new SceneObject("Empty", Kit.Empty("Nothing", "M_QUEST_NONE", "quest")).Fill(GuideWidth, 84, 0, 0).Out(out var nothing),
-            TabStrip.Create("Tabs", out var tabs, ("Daily", "T_QUEST_DAILY"), ("Weekly", "T_QUEST_WEEKLY"), ("Once", "T_QUEST_ONCE"))
+            new SceneObject("Empty", Kit.Empty("Nothing", "M_QUEST_NONE", "quest"))
+                .Fill(GuideWidth, 84, 0, 0).Out(out var nothing),
+            TabStrip.Create("Tabs", out var tabs,
+                ("Daily", "T_QUEST_DAILY"), ("Weekly", "T_QUEST_WEEKLY"), ("Once", "T_QUEST_ONCE"))
                 .Across(Anchor.Top, 72).Out(out var strip));
 
         var panel = new PanelQuest
@@ -91,7 +93,8 @@ static class QuestLayout
             Kit.Label("Progress", out var count, TextStyle.Small).AlignLeft().Sized(100, 24).At(Anchor.Left, 490, -29),
             State(Kit.Pill("Running", out _, "T_QUEST_RUNNING", 36)).Out(out var running),
             State(Kit.Button("Claim", Tone.Jade, "B_QUEST_CLAIM", out var claim)),
-            State(Kit.Row(Kit.Icon("check", 30, Palette.Good), Kit.Label("Text", "T_QUEST_DONE").Tinted(Palette.Good)).Spaced(6).Tall(40))
+            State(Kit.Row(Kit.Icon("check", 30, Palette.Good), Kit.Label("Text", "T_QUEST_DONE").Tinted(Palette.Good))
+                .Spaced(6).Tall(40))
                 .Named("Done").Out(out var done))
         .With(new ItemQuest_RE
         {

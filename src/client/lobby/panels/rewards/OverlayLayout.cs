@@ -25,7 +25,8 @@ static class OverlayLayout
             new SceneObject("Blur").Fill().With(new Blur { Enabled = false }, out var blur)
                 .With(new BlurRenderer { blur = blur }, out var backdrop),
             Reward(backdrop, out var panel)).Fill();
-        return ScreenRoot.Create("Overlay", Layer.GameUI, Order, view).With(new ForwardCanvasManager { view = view, rewardPanel = panel });
+        return ScreenRoot.Create("Overlay", Layer.GameUI, Order, view)
+            .With(new ForwardCanvasManager { view = view, rewardPanel = panel });
     }
 
     static SceneObject Reward(BlurRenderer backdrop, out PanelReward panel)
@@ -34,9 +35,10 @@ static class OverlayLayout
             RigPlayer.Create("Prize", _prize, out var prize).At(0, 112),
             Kit.Column(
                 Kit.Label("Amount", out var gold, TextStyle.Big with { Size = 46 }),
-                Kit.Label("Content", out var content, TextStyle.Body with { Size = 24 }).Wrapped()).Across(Anchor.Bottom, 144, 76),
+                Kit.Label("Content", out var content, TextStyle.Body with { Size = 24 }).Wrapped())
+                .Across(Anchor.Bottom, 144, 76),
             Kit.Button("OK", Tone.Jade, "B_OK", out var ok).Sized(260, 64).At(Anchor.Bottom, 0, 0)).OutTitle(out var title);
-        panel = new PanelReward { lbGold = gold, lbTitle = title, lbContent = content, image = backdrop, Card = card, Prize = prize };
+        panel = new() { lbGold = gold, lbTitle = title, lbContent = content, image = backdrop, Card = card, Prize = prize };
         return new SceneObject("Reward", Kit.Dimmer(), card).Fill().Inactive().With(panel).Calling(ok, panel.OnOkForward);
     }
 }

@@ -8,7 +8,8 @@ public sealed class PanelPWChange : SafePasswordForm<string>
     public required TextInput confirmPassword { get; init; }
 
     protected override TextInput[] Fields => [currentPassword, newPassword, confirmPassword];
-    protected override bool IsFilled => Array.TrueForAll(Fields, input => input.UnicodeText.Length >= PanelPWEnterSafe.PasswordLength);
+    protected override bool IsFilled =>
+        Array.TrueForAll(Fields, input => input.UnicodeText.Length >= PanelPWEnterSafe.PasswordLength);
 
     public override void OnOk()
     {

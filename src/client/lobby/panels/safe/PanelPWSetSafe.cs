@@ -10,7 +10,8 @@ public sealed class PanelPWSetSafe : SafePasswordForm<R_00_SHOW_SETSAFEPASS01>
     protected override bool IsFilled => LoginForm.AreFilled(Fields);
 
     public bool Check() =>
-        newPassword.UnicodeText == confirmPassword.UnicodeText && newPassword.UnicodeText.Length == PanelPWEnterSafe.PasswordLength;
+        newPassword.UnicodeText == confirmPassword.UnicodeText
+        && newPassword.UnicodeText.Length == PanelPWEnterSafe.PasswordLength;
 
     public override void OnOk()
     {

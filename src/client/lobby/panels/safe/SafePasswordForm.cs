@@ -1,6 +1,6 @@
 namespace Pelanware.Lobby.Panels.Safe;
 
-/// <summary>What the forms around the safe's password share: fields, an OK that follows them, and one web request at a time.</summary>
+/// <summary>What the forms around the safe's password share: fields, an OK that follows them, and a web request.</summary>
 public abstract class SafePasswordForm<TPacket> : Popup<TPacket>
 {
     bool _isAsking;

@@ -38,7 +38,8 @@ static class SafePasswordLayouts
 
     [Popup("PWFind", IsUnique = true)]
     static SceneObject Find() =>
-        Form("T_FIND_PASSWORD_TITLE", "M_SAFE_FIND_GUIDE", out var close, out var ok, LoginForm.Field("Email", "", "mail", out var email))
+        Form("T_FIND_PASSWORD_TITLE", "M_SAFE_FIND_GUIDE", out var close, out var ok,
+            LoginForm.Field("Email", "", "mail", out var email))
         .With(new PanelPWFind { CloseButton = close, okButton = ok, email = email, emailPlaceHolder = email.Placeholder! });
 
     [Popup("PWSetSafeEmail", IsUnique = true)]
