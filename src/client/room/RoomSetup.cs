@@ -6,6 +6,9 @@ public sealed class RoomSetup
     /// <summary>The effect over a seat whose rewards are paid out.</summary>
     public const int PayoutEffect = 5;
 
+    /// <summary>The effect on a gift or quest that is claimed.</summary>
+    public const int ClaimEffect = 2;
+
     public required StepListBase Steps { get; init; }
 
     /// <summary>The centres of the portraits, the local player's first; see <see cref="SeatPlans"/>.</summary>
@@ -28,6 +31,7 @@ public sealed class RoomSetup
     /// <summary>What <see cref="SpineEffect"/> plays, by index.</summary>
     public Dictionary<int, EffectData> Effects { get; } = new()
     {
+        [ClaimEffect] = new(RewardEffects.Burst(Palette.Gold, () => Fx.Coins(100, 8), 0.8f), "animation"),
         [PayoutEffect] = new(RewardEffects.Burst(Palette.Gold, () => Fx.Coins()), "animation"),
     };
 

@@ -115,7 +115,7 @@ public sealed partial class R_97_ADD_SUBMONEY
 {
     public stUSER_BASE stUSER = new();
     public stUSERMONEY stHAVEMONEY = new();
-    public stINT64 stSUBMONEY = new(); // what is still waiting
+    public stINT64 stSUBMONEY = new(); // what was paid out
 }
 
 /// <summary>Players who reached a new level.</summary>

@@ -14,6 +14,8 @@ public static class GameUtils
     // -1 until a chair table has arrived.
     public static int st_maxPlayer = -1, st_mySerial = -1, st_mySex = -1, st_myPosition = -1;
 
+    public static string MyNick => cGlobalInfos._g_pacMainMyInfo?.szNICK ?? "";
+
     public static void SetMaxPlayer(int max) => st_maxPlayer = max;
     public static void SetMySerial(int mySerial) => st_mySerial = mySerial;
     public static void SetMySex(int sex) => st_mySex = sex;

@@ -1,0 +1,77 @@
+namespace Pelanware.Room.Chat;
+
+/// <summary>A line in Zawgyi, and the seat index of its speaker.</summary>
+public sealed record GameChatItemInitData(string text, int idx);
+
+/// <summary>The balloon over a player who has said something.</summary>
+public sealed class GameChatItem : PoolItemBase
+{
+    // Two for each chair, and spares for a burst: a balloon that is cut short needs a frame or two to go.
+    const int PoolSize = 27;
+    const float ScreenMargin = 8, TailInset = 22;
+
+    int playerIndex = 99;
+
+    public required Label lbText { get; init; }
+    public required AlphaGroup back { get; init; }
+    public required SceneObject Tail { get; init; }
+
+    public float alphaTweenTime { get; init; } = 0.5f;
+    public float waitTime { get; init; } = 3;
+    public bool bHasToDeletePrevious { get; init; } = true;
+    public int maxTextCount { get; init; } = 50;
+
+    /// <summary>From the avatar to the balloon's lower edge, in design pixels.</summary>
+    public Vector2 posOffset { get; init; } = new(0, 54);
+
+    string AlphaTimers => $"COMMON_CHAT_ALPHA_{playerIndex}";
+    string WaitTimers => $"COMMON_CHAT_WAIT_{playerIndex}";
+
+    public void OnPop(GameChatItemInitData data)
+    {
+        playerIndex = data.idx;
+        if (bHasToDeletePrevious)
+        {
+            TimeContainer.Clear(AlphaTimers);
+            TimeContainer.Clear(WaitTimers);
+        }
+
+        StartRoutine(BackRoutine(data.text));
+    }
+
+    public IEnumerator BackRoutine(string text)
+    {
+        lbText.Text = text.Length < maxTextCount ? text : text[..maxTextCount] + "...";
+        back.Alpha = 0;
+        // The timers exist from the start, so that a line which follows at once cuts this one too.
+        var fades = new TimeContainer.Stack(2, alphaTweenTime, AlphaTimers);
+        var (measuring, stay) = (new TimeContainer(WaitTimers, 0.1f), new TimeContainer(WaitTimers, waitTime));
+        yield return CC.Wait(this, measuring);
+        KeepOnScreen();
+        yield return CC.AlphaTween(back, 0, 1, fades.Pop());
+        yield return CC.Wait(this, stay);
+        yield return CC.AlphaTween(back, 1, 0, fades.Pop());
+        Back();
+    }
+
+    public override void Back() => ResourcePool.Push(this);
+
+    [ScenePart("Game")]
+    static SceneObject Pool() => ScreenRoot.Create("Balloons", Layer.GameUI, 20)
+        .With(new ResourcePool.PrefabInfo { prefab = Build, initialCount = PoolSize });
+
+    static SceneObject Build() =>
+        new SceneObject("Line", Kit.Balloon("Balloon", out var label, maxWidth: 250).With(new AlphaGroup(), out var group))
+            .With(new GameChatItem { lbText = label, back = group, Tail = group.Owner.Find("Tail")! });
+
+    // At the screen's edge the body gives way, and the tail still points at the speaker.
+    void KeepOnScreen()
+    {
+        var (at, size) = (Camera.Main.WorldToView(Owner.Position), back.Owner.Size);
+        var reach = Screen.Size / 2 - new Vector2(size.X / 2 + ScreenMargin, size.Y + ScreenMargin);
+        var shift = new Vector2(Math.Clamp(at.X, -reach.X, reach.X), Math.Min(at.Y, reach.Y)) - at;
+        var tailReach = Math.Max(0, size.X / 2 - TailInset);
+        back.Owner.At(shift);
+        Tail.At(Math.Clamp(-shift.X, -tailReach, tailReach), Tail.AnchoredPosition.Y);
+    }
+}
