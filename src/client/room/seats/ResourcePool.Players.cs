@@ -6,4 +6,8 @@ public sealed partial class ResourcePool
 
     [TestMethod]
     public void TestLevel(SceneObject target) => Pop<LevelUpItem>().Owner.Position = target.Position;
+
+    [TestMethod]
+    public void TestChat(string chat) => Pop<GameChatItem, GameChatItemInitData>(new(chat, 0)).Owner.Position =
+        ResourceContainer.Require<SceneObject>("Center").Position;
 }

@@ -9,6 +9,7 @@ public sealed class RoomDirectory : Feature
     int _lastNumber = 100;
 
     public IReadOnlyList<ListedRoom> Rooms => _rooms;
+    public IEnumerable<GameOffer> Offers => _offers.Values;
 
     /// <summary>Opens a game's lobby. A game that nobody offers is "coming soon".</summary>
     public void Offer(GameOffer game) => _offers[game.Code] = game;

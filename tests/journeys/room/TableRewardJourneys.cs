@@ -1,0 +1,125 @@
+using Pelanware.Room.Events;
+using Pelanware.StandIn.Accounts;
+using Pelanware.StandIn.Rewards;
+using Pelanware.StandIn.Rooms.Prizes;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>The side panel, the bonus box, levels and play events at a table.</summary>
+public sealed class TableRewardJourneys
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Gifts_and_quests_are_claimed_in_the_side_panel_and_paid_after_the_round(string language) => Journey.Run(language, game =>
+    {
+        var seat = game.JoinTable("01").MySeat();
+        var (gold, gifts) = (seat.Gold, seat.Account.Gifts.Where(gift => gift.Kind == StandIn.People.Gift.Gold).Sum(gift => gift.Amount));
+        var quest = game.StandIn.Get<QuestBook>().Of(seat.Account).First().Quest;
+        game.WaitFor("OpenRewards/New").Tap("OpenRewards").WaitFor("Gift[2]").WaitFor("QuestTab/New").Shot("room-gifts");
+        game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3).Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
+        game.WaitFor("NoGift").ExpectText("Waiting/Amount", gifts.ToNumberString()).Shot("room-no-gifts");
+
+        game.Tap("QuestTab").WaitFor("Quest[0]/Claim").ExpectAbsent("NoGift").Shot("room-quests").Tap("Quest[0]/Claim").ExpectAbsent("Claim");
+        var held = gifts + quest.Reward;
+        game.ExpectText("Waiting/Amount", held.ToNumberString()).WaitUntilGone("OpenRewards/New");
+
+        // Claiming again, as a tampered client might, pays nothing.
+        game.Do(() => Common_SendPk.Req_97_REQ_QUESTREWARD(quest.Code)).Tap("SidePanel/Close").WaitUntilGone("SidePanel");
+        game.PlayRounds(1).Shot("room-rewards-paid", after: 0.4).ExpectSeatsAsOnServer();
+        Assert.Equal(gold + seat.Gap + held, seat.Gold);
+    });
+
+    [Fact]
+    public void The_panel_asks_at_most_every_three_seconds_and_leaving_pays_what_waits() => Journey.Run(game =>
+    {
+        var seat = game.JoinTable("01").MySeat();
+        game.Tap("OpenRewards").Run(0.4).Tap("OpenRewards").Run(0.2).Tap("OpenRewards").Run(1).WaitFor("SidePanel");
+        Assert.Single(game.StandIn.Rooms.Script.Received<S_97_REQ_RECLIST_TAB>());
+
+        game.Tap("Gift[0]/Claim").WaitUntil(() => seat.SubMoney > 0);
+        var owed = seat.Gold + seat.SubMoney - seat.Gap;
+        game.LeaveTable().ExpectText("Profile/Gold", (owed + seat.Gap).ToNumberString());
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_bonus_box_counts_down_opens_and_is_followed_by_a_better_one(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest(prepare: account => account.Chests = new(Today(game), Opened: 1, Waited: 172));
+        var seat = game.JoinTable("01").MySeat();
+        game.Do(Common_SendPk.Req_97_REQ_RECEIVETIMEBOX).Tap("NotYet").Shot("room-box-waiting", after: 1.2).ExpectText("BonusBox/Timer", "0 : 01");
+        Assert.Equal(0, seat.SubMoney);
+
+        game.WaitFor("BonusBox/Open").Shot("room-box-ready").Tap("BonusBox/Open").ExpectText("Held", "3.00K");
+        game.Shot("room-box-open", after: 0.7).ExpectText("BonusBox/Timer", "3 : 58").Shot("room-box-silver");
+        game.LeaveTable();
+        Assert.True(game.Account().Chests is { Opened: 2, Waited: > 0 });
+    });
+
+    [Fact]
+    public void A_new_countdown_replaces_the_old_one_and_a_hidden_box_still_shows_a_payment() => Journey.Run(game =>
+    {
+        var seat = game.JoinTable("01").MySeat();
+        seat.Send(Counting(2), Counting(600));
+        game.Run(4.5).ExpectText("BonusBox/Timer", "9 : 55", seconds: 0).Shot("room-box-gold");
+
+        seat.Send(new R_97_TIMEBONUS_BOX());
+        game.WaitUntilGone("BonusBox");
+        seat.Send(new R_97_ADD_SUBMONEY { stUSER = seat.User, stHAVEMONEY = seat.Money, stSUBMONEY = 750 });
+        game.ExpectText("Held", "750").WaitUntilGone("BonusBox", 2);
+
+        static R_97_TIMEBONUS_BOX Counting(int seconds) => new() { nENABLE = 1, nBOXTYPE = 3, nTIMESTATE = 1, nSEC = seconds };
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_round_raises_the_level_and_completes_a_stage_of_the_event(string language) => Journey.Run(language, game =>
+    {
+        var events = game.StandIn.Get<PlayEvents>();
+        game.LogInAsGuest(prepare: account =>
+        {
+            account.Points = PlayerAccount.PointsAt(5) - 1;
+            events.SetCount(account, "01", 4);
+        });
+        var gifts = game.WaitForMainMenu().Shot("main-event").Account().Gifts.Sum(gift => gift.Amount);
+        game.JoinTable("01").ExpectText("Stages/Count", "4/5").Tap("Stages").Shot("room-event-guide", after: 1);
+        game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up").ExpectText("Stages/Count", "5/15");
+        Assert.Equal((5, gifts + 5_000 + 5_000), (game.Account().Level, game.Account().Gifts.Sum(gift => gift.Amount)));
+
+        events.SetCount(game.Account(), "01", 29);
+        game.PlayRounds(1).ExpectText("Stages/Count", "30/30").Shot("room-event-complete", after: 1.5);
+        game.PlayRounds(1).WaitFor("Tokens").ExpectAbsent("Stages").Tap("Tokens").Shot("room-event-coins", after: 1);
+    });
+
+    [Fact]
+    public void The_gauge_shows_the_running_stage_of_the_foremost_event() => Journey.Run(game =>
+    {
+        game.StandIn.Rooms.Script.Drop<R_97_GAME_EVENT_LIST>(times: 99);
+        var seat = game.JoinTable("01").ExpectAbsent("Stages").MySeat();
+        // A first drawing at a stage's end shows the next stage; an update outside every stage changes nothing.
+        foreach (var (count, text, fill) in new[] { (5, "5/10", 0), (8, "8/10", 0.6f), (0, "8/10", 0.6f), (10, "10/10", 1) })
+        {
+            seat.Send(new R_97_GAME_EVENT_LIST { lEVENT = [Event("CO", 1, 3), Event("01", count, 2), Event("01", 1, 1), Event("04", 2, 2)] });
+            game.Run(0.1).ExpectText("Stages/Count", text, seconds: 0);
+            Assert.Equal(fill, GameEventManager.Instance.gamePlayEvent.bar.Value, 0.001f);
+        }
+
+        GameEventManager.Instance.useCoinEvent = false;
+        seat.Send(new R_97_GAME_EVENT_LIST { lEVENT = [Event("CO", 1, 1)] });
+        game.WaitUntilGone("Stages").ExpectAbsent("Tokens");
+
+        static st97_EVENT_INFO Event(string code, int count, int order) => new()
+        {
+            szGAMECODE = code,
+            nGAUGE_CUR = count,
+            nORDER = order,
+            nGAUGE_MAX = 10,
+            lGAUGE = [new() { nGAUGE_S = 1, nGAUGE_E = 5 }, new() { nGAUGE_S = 6, nGAUGE_E = 10 }],
+        };
+    });
+
+    static DateOnly Today(Game game) => StandIn.Hosting.ServiceTime.LocalDay(game.StandIn.Now);
+}

@@ -1,0 +1,185 @@
+using Pelanware.StandIn.Rooms;
+using Pelanware.StandIn.Rooms.Company;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>Chat, emoticons, the user card, throws and tips at a table.</summary>
+public sealed class TalkJourneys
+{
+    [Theory]
+    [InlineData("en", "Hello <b>[all]</b>, idiot", "Hello (b){all}(/b), OOOOO")]
+    [InlineData("my", "အားလုံး မင်္ဂလာပါ", "အားလုံး မင်္ဂလာပါ")]
+    public void A_typed_line_comes_back_in_a_balloon_and_in_the_log(string language, string typed, string shown) => Journey.Run(language, game =>
+    {
+        var bots = Sit(game, seats: 9);
+        game.Tap("OpenChat").Fill("Entry/Field", "   ").Tap("Entry/Send").Run(0.2);
+        Assert.Empty(Received<S_97_REQ_CHAT>(game));
+
+        game.Fill("Entry/Field", typed).PressKey(Key.Enter).ExpectText("Balloons/Text", shown);
+        game.ExpectTextContaining("Log", $"{game.Account().Nick} {shown}");
+        Assert.Single(Received<S_97_REQ_CHAT>(game));
+        foreach (var bot in bots)
+            TableTalk.Say(bot, "I have waited all evening for a hand like this one, my friends!", "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
+        game.Run(0.5).Shot("room-chat").Tap("ChatPanel/Close").Shot("room-chat-balloons");
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var balloons = Enumerable.Range(0, 9).Select(index => game.BoundsOf($"Balloons/Balloon[{index}]"));
+        Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
+        game.WaitUntilGone("Balloons/Balloon", 5);
+    });
+
+    [Fact]
+    public void A_flood_from_one_seat_leaves_its_last_line_and_no_pool_empty() => Journey.Run(game =>
+    {
+        var bots = Sit(game);
+        foreach (var count in Enumerable.Range(1, 60))
+        {
+            TableTalk.Emote(bots[0], count % (TableTalk.EmoticonCount + 1));
+            TableTalk.Throw(bots[0], bots[1], count % (TableTalk.ThrowCount + 2));
+        }
+
+        foreach (var count in Enumerable.Range(1, 60))
+            TableTalk.Say(bots[0], $"{count}{new string('.', 60)}", "");
+        game.MySeat().Send(new R_97_CHAT { szMSGID = "Nobody", szMSG = "unheard" });
+
+        game.ExpectText("Balloons/Text", $"60{new string('.', 51)}").Run(0.5);
+        Assert.Equal(1, game.Count("Balloons/Balloon"));
+        game.Tap("OpenChat").ExpectTextContaining("Log", $"60{new string('.', 60)}").Run(0.1);
+        Assert.DoesNotContain("unheard", game.TextOf("Log"));
+        Assert.True(game.Find("Scroll").Require<ScrollView>() is { IsAtEnd: true, Range: > 0 });
+        game.WaitUntil(() => Playing("emoticon") + Playing("AE") + ResourcePool.GetAll<SpritePoolItem>().Count() == 0, 5);
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_saved_line_is_kept_and_sent_with_one_tap(string language) => Journey.Run(new JourneyOptions { Language = language },
+        game =>
+        {
+            Sit(game);
+            game.Tap("OpenChat").Tap("Saved").Shot("room-macros").Fill("Macro[1]/Field", "ကံကောင်းပါစေ").Tap("Macro[1]/Send");
+            game.ExpectText("Balloons/Text", "ကံကောင်းပါစေ").WaitFor("Log");
+            game.LeaveTable().Tap("Stake[0]").WaitUntilSeated("01");
+            game.Tap("OpenChat").Tap("Saved").ExpectText("Macro[1]/Field/Text", "ကံကောင်းပါစေ");
+        });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void An_emoticon_plays_over_its_sender_and_its_page_is_remembered(string language) => Journey.Run(language, game =>
+    {
+        var bots = Sit(game);
+        game.Tap("OpenEmoticons").Shot("room-emoticons").Tap("Second").Tap("Angry").WaitUntilGone("ChatPanel");
+        game.Tap("OpenEmoticons").Tap("Cry").Run(0.2);
+        Assert.Equal([10, 9], Received<S_97_EMOSEND>(game).Select(request => request.nEINDEX));
+        Assert.Equal(1, Playing("emoticon"));
+
+        foreach (var bot in bots)
+            TableTalk.Emote(bot, bot.Serial + 1);
+        game.Run(0.4).Shot("room-emoticons-playing").WaitUntil(() => Playing("emoticon") == 0, 3);
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_user_card_likes_befriends_blocks_and_throws(string language) => Journey.Run(language, game =>
+    {
+        var (other, me) = (Sit(game).First(bot => GameUtils.ConvertToRoomIdx(bot.Serial) == 2), game.Account());
+        me.Friends.Clear();
+        other.Account.Likes = 1_999;
+        game.Tap("Avatar2/Portrait").ExpectText("UserCard/Nick", other.Nick).ExpectAbsent("Invite").Shot("room-user-card");
+        game.Tap("UserCard/Photo").Run(0.5).Shot("room-user-photo").Tap("BigPhoto");
+        game.Tap("Like").ExpectText("Likes/Count", "2,000").ExpectUnusable("Like");
+        game.Tap("AddFriend").ExpectUnusable("AddFriend").WaitUntil(() => me.HasFriend(other.Account));
+        game.Tap("Block").ExpectUnusable("Block").WaitUntilUsable("AddFriend").WaitUntil(() => me.HasBlocked(other.Account));
+
+        TableTalk.Say(other, "unheard", "unheard");
+        game.Tap("Kindness").Shot("room-user-card-used").ExpectAbsent("Balloons/Balloon").Tap("Rose").WaitUntilGone("UserCard");
+        Assert.Equal((other.Nick, 6), Received<S_97_EMO_TOSEND>(game).Select(sent => (sent.szTOID, sent.nEMOINDEX)).Single());
+        game.WaitUntil(() => Playing("AE") == 1).Tap("Avatar2/Portrait").WaitFor("Rose").ExpectUnusable("Block");
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_user_card_shows_a_guild_and_asks_to_join_it(string language) => Journey.Run(language, game =>
+    {
+        Sit(game);
+        var script = game.StandIn.Rooms.Script;
+        script.Ignore<S_97_REQ_GUILDJOIN>();
+        script.Replace<R_97_USERINFO>(card =>
+        {
+            card.stGDINFO = new() { szGD_CODE = "G7", szGD_NAME = "Golden Owls", szICON_IDX = "3", nMEMBERTYPE = 3 };
+            card.lBTN.AddRange([new() { nINDEX = 17, nSTATE = 1 }, new() { nINDEX = 18, nSTATE = 2 }]);
+            card.stPHOTO.nVIPTYPE = 5;
+            return card;
+        });
+        game.Tap("Avatar1/Portrait").ExpectTextContaining("Guild/Name", "Golden Owls").Shot("room-user-guild").ExpectUnusable("Invite");
+        game.Tap("Guild/Apply").ExpectUnusable("Guild/Apply").Run(0.1);
+        Assert.Equal("G7", Received<S_97_REQ_GUILDJOIN>(game).Single().szGD_CODE);
+    });
+
+    [Fact]
+    public void Every_thing_lands_on_its_target_and_only_a_hit_on_the_player_is_felt() => Journey.Run(game =>
+    {
+        var (bots, motor) = (Sit(game, seats: 9), new Motor());
+        Outside.HostServices = [.. Outside.HostServices, motor];
+        Config.setInt(CONFIGIDX.VIBRATE, 1);
+        Assert.Equal((TableTalk.EmoticonCount, TableTalk.ThrowCount), (Emoticons.All.Count, ActionEmoticons.Names.Count));
+
+        foreach (var (index, bot) in bots.Index())
+            TableTalk.Throw(game.MySeat(), bot, index + 1);
+        game.MySeat().Send(new R_97_EMO_TOSEND { szFROMID = "Gone", szTOID = game.Account().Nick, nEMOINDEX = 10 });
+        game.Shot("room-throws-flying", after: 0.7).Shot("room-throws-landed", after: 1.3).Run(2);
+        Assert.Equal(1, motor.Count);
+
+        Config.setInt(CONFIGIDX.VIBRATE, 0);
+        TableTalk.Throw(bots[0], game.MySeat(), 9);
+        game.Run(2);
+        Assert.Equal(1, motor.Count);
+    });
+
+    [Fact]
+    public void Bots_greet_a_newcomer_and_throw_back() => Journey.Run(game =>
+    {
+        var sent = game.JoinTable("01").StandIn.Rooms.Script;
+        game.WaitUntil(() => sent.Sent<R_97_CHAT>().Count + sent.Sent<R_97_EMOSEND>().Count > 0);
+        game.Tap("Avatar3/Portrait").Tap("Tomato");
+        game.WaitUntil(() => sent.Sent<R_97_EMO_TOSEND>().Any(thrown => thrown.szTOID == game.Account().Nick));
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_tip_costs_an_ante_and_flies_to_the_pot(string language) => Journey.Run(language, game =>
+    {
+        Sit(game);
+        // Shan shows a tip in its own way, so the common handler is fed by hand.
+        var (gold, common) = (game.MySeat().Gold, Stage.Find<Common_Tip>()!);
+        game.Tap("Talk/Tip").WaitUntil(() => GamePlayer.At(0)!.Have == gold - 1_000).Run(1.5);
+        var tip = game.StandIn.Rooms.Script.Sent<R_97_SENDTO_TIP>().Single();
+        game.Do(() => common.Owner.Call("Handle", tip)).ExpectText("Tips/Amount", "1K").Shot("room-tip", after: 0.55);
+        game.WaitUntilGone("Tips/Amount", 1);
+
+        game.MySeat().Gold = game.Table().Room.LeastGold;
+        game.Tap("Talk/Tip").Run(0.2);
+        Assert.Single(game.StandIn.Rooms.Script.Sent<R_97_SENDTO_TIP>());
+    });
+
+    static List<Seat> Sit(Game game, int seats = 5)
+    {
+        game.StandIn.Get<BotManners>().AreQuiet = true;
+        return [.. game.JoinTable("01", seats).Run(1.2).Table().Seats.Where(seat => seat.IsBot)];
+    }
+
+    static List<T> Received<T>(Game game) where T : ClientRequest => game.StandIn.Rooms.Script.Received<T>();
+
+    static int Playing(string tag) => ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == tag).Count();
+
+    sealed class Motor : IVibrator
+    {
+        public int Count { get; private set; }
+
+        public void Vibrate() => Count++;
+    }
+}
