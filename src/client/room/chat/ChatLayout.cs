@@ -24,7 +24,7 @@ static class ChatLayout
 
     static SceneObject Panel(out GameChattingTab menu, out Label log, out (TextInput Field, Button Send) input)
     {
-        GameEmoticon? picker = null;
+        GameEmoticon picker = null!;
         var panel = Kit.Panel("ChatPanel", Width, Height,
                 Kit.Row(
                     Side("Lines", "chat", out var sideChatting),
@@ -60,7 +60,7 @@ static class ChatLayout
         tab2.Clicked += () => picker.SetTab(1);
         return panel;
 
-        void Pick(int index) => picker!.EmoticonReq(index);
+        void Pick(int index) => picker.EmoticonReq(index);
     }
 
     static SceneObject Side(string name, string icon, out Button button) =>

@@ -55,7 +55,7 @@ public sealed class GameEventManager : MonoSingleton<GameEventManager>
         }
         else if (showsCoin)
         {
-            coinPlayEvent.Set(NumberUtil.ToNumberString(info!.nGAUGE_CUR));
+            coinPlayEvent.Set(((long)info!.nGAUGE_CUR).ToNumberString());
             coinGuideText.Text = GuideOf(info);
         }
         else

@@ -45,7 +45,7 @@ public sealed partial class GameUserInfo : GamePopupBase
         lbNick.Text = MasterMark + GameChat.WithoutTags(MyanmarText.ToZawgyi(Target));
         lbStatusMsg.Text = info.szSTATUSMSG == "" ? STM.Get("M_NO_STATUS_MESSAGE") : info.szSTATUSMSG;
         lbGold.Text = info.stMONEY.ToNumberString();
-        lbLike.Text = NumberUtil.ToNumberString(info.nLIKECNT);
+        lbLike.Text = ((long)info.nLIKECNT).ToNumberString();
         lbLv.Text = $"{info.stLV.nLEVEL}";
         lbProgress.Value = GetLevelGagePer(info.stLV.stPOINT, info.stLV.stMIN_POINT, info.stLV.stMAX_POINT);
         DBManager.SetVIPImage(vip, info.stPHOTO.nVIPTYPE);
