@@ -24,6 +24,7 @@ public static class ClientApp
         cGlobalInfos._g_strPartnerID = options.Variant.PartnerId;
         StringTableManager.StartLanguage = options.Language;
         Outside.HostServices = options.Services;
+        GuildMarks.Register();
         Config.Init();
     }
 }

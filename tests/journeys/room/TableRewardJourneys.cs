@@ -1,5 +1,7 @@
 using Pelanware.Room.Events;
 using Pelanware.StandIn.Accounts;
+using Pelanware.StandIn.Hosting;
+using Pelanware.StandIn.People;
 using Pelanware.StandIn.Rewards;
 using Pelanware.StandIn.Rooms.Prizes;
 
@@ -14,7 +16,7 @@ public sealed class TableRewardJourneys
     public void Gifts_and_quests_are_claimed_in_the_side_panel_and_paid_after_the_round(string language) => Journey.Run(language, game =>
     {
         var seat = game.JoinTable("01").MySeat();
-        var (gold, gifts) = (seat.Gold, seat.Account.Gifts.Where(gift => gift.Kind == StandIn.People.Gift.Gold).Sum(gift => gift.Amount));
+        var (gold, gifts) = (seat.Gold, seat.Account.Gifts.Where(gift => gift.Kind == Gift.Gold).Sum(gift => gift.Amount));
         var quest = game.StandIn.Get<QuestBook>().Of(seat.Account).First().Quest;
         game.WaitFor("OpenRewards/New").Tap("OpenRewards").WaitFor("Gift[2]").WaitFor("QuestTab/New").Shot("room-gifts");
         game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3).Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
@@ -97,7 +99,7 @@ public sealed class TableRewardJourneys
     [Fact]
     public void The_gauge_shows_the_running_stage_of_the_foremost_event() => Journey.Run(game =>
     {
-        game.StandIn.Rooms.Script.Drop<R_97_GAME_EVENT_LIST>(times: 99);
+        game.StandIn.Rooms.Script.Drop<R_97_GAME_EVENT_LIST>();
         var seat = game.JoinTable("01").ExpectAbsent("Stages").MySeat();
         // A first drawing at a stage's end shows the next stage; an update outside every stage changes nothing.
         foreach (var (count, text, fill) in new[] { (5, "5/10", 0), (8, "8/10", 0.6f), (0, "8/10", 0.6f), (10, "10/10", 1) })
@@ -121,5 +123,5 @@ public sealed class TableRewardJourneys
         };
     });
 
-    static DateOnly Today(Game game) => StandIn.Hosting.ServiceTime.LocalDay(game.StandIn.Now);
+    static DateOnly Today(Game game) => game.StandIn.Now.LocalDay();
 }
