@@ -23,7 +23,8 @@ public sealed class TalkJourneys
         game.Run(0.5).Shot("room-chat").Tap("ChatPanel/Close").Shot("room-chat-balloons");
 
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var balloons = Enumerable.Range(0, 9).Select(index => game.BoundsOf($"Balloons/Balloon[{index}]"));
+        var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => game.BoundsOf($"{item.Owner.Name}/Balloon")).ToList();
+        Assert.Equal(9, balloons.Count);
         Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
         game.WaitUntilGone("Balloons/Balloon", 5);
     });

@@ -50,7 +50,7 @@ static class ChatLayout
                 sideEmoticon = sideEmoticon,
                 sideMacro = sideMacro,
             }, out menu)
-            .With(new GameEmoticon { tab1 = tab1, tab2 = tab2, emoticon1 = page1, emoticon2 = page2, initEmoticonScale = 1.8f }, out picker);
+            .With(new GameEmoticon { tab1 = tab1, tab2 = tab2, emoticon1 = page1, emoticon2 = page2, initEmoticonScale = 1.6f }, out picker);
         FillMacros(macros, menu);
         sideChatting.Clicked += menu.OpenChat;
         sideEmoticon.Clicked += menu.OpenEmo;

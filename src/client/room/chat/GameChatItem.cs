@@ -57,7 +57,7 @@ public sealed class GameChatItem : PoolItemBase
     public override void Back() => ResourcePool.Push(this);
 
     [ScenePart("Game")]
-    static SceneObject Pool() => ScreenRoot.Create("Balloons", Layer.GameUI, 20)
+    static SceneObject Pool() => ScreenRoot.Create("Balloons", Layer.GameUI, 35)
         .With(new ResourcePool.PrefabInfo { prefab = Build, initialCount = PoolSize });
 
     static SceneObject Build() =>
