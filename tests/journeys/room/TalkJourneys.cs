@@ -22,7 +22,7 @@ public sealed class TalkJourneys
             TableTalk.Say(bot, "I have waited all evening for a hand like this one, my friends!", "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
         game.Run(0.5).Shot("room-chat").Tap("ChatPanel/Close").Shot("room-chat-balloons");
 
-        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var screen = new Rect(-Screen.Size / 2, Screen.Size / 2);
         var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => game.BoundsOf($"{item.Owner.Name}/Balloon")).ToList();
         Assert.Equal(9, balloons.Count);
         Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
