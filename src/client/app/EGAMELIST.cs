@@ -3,6 +3,7 @@ namespace Pelanware.App;
 /// <summary>The table games by their codes.</summary>
 public enum EGAMELIST
 {
+    UNSELECTED = 0,
     GAME01_SHANKOEMEE = 1,
     GAME04_SHOW = 4,
     GAME05_THIRTEENPOKER = 5,

@@ -87,6 +87,8 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         cSceneManager.LoadLevel(cGlobalInfos._g_strLobbySceneName);
     }
 
+    protected override void OnCreated() => bIsReplayEnable = Recording.PacketTracker.IsExistsAndEnableToIssue();
+
     protected override void OnStart()
     {
         // A scene that was opened without the login flow has no connection to watch.

@@ -98,7 +98,8 @@ public sealed partial class GamePlayer : PoolItemBase
     void ShowPhoto(string? address)
     {
         var occupancy = ++Occupancy;
-        if (string.IsNullOrEmpty(address))
+        // A replay has no photo server to ask.
+        if (string.IsNullOrEmpty(address) || Net.Recording.PacketTracker.IsExist)
         {
             userPhoto.Picture = DBManager.Instance.GetDefaultSprite(isMale ? 0 : 1);
             return;

@@ -1,0 +1,84 @@
+using System.Text.RegularExpressions;
+
+namespace Pelanware.Net.Recording;
+
+// The timeline of the player's own card moves in Susun. Stepping through it only counts: no move reaches the board.
+public sealed partial class PacketTracker
+{
+    public List<EGAMELIST> localLogGameList { get; } = [EGAMELIST.GAME05_THIRTEENPOKER];
+    public List<TrackedThirteenPokerLocalChangeInfo> loadedThirteenPokerLocalChangeInfos { get; } = [];
+
+    /// <summary>For each round after the first, the number of moves before it.</summary>
+    public List<int> markedThirteenPokerTimeList { get; } = [];
+
+    /// <summary>Entry k is the pause after move k.</summary>
+    public List<TimeContainer> loadedThirteenPokerTimeList { get; private set; } = [];
+
+    public int currentLocalChangeStep { get; private set; }
+    public int localChangeStepOfDividePacket { get; set; }
+    public int localChangeStepOfDividePacketIndex { get; private set; }
+    public bool bMiddleOfLoadingLocalChange { get; private set; }
+
+    bool HasLocalLog => localLogGameList.Contains(currentGameCode);
+
+    public void LoadFromFileForLocalChanges()
+    {
+        loadedThirteenPokerLocalChangeInfos.Clear();
+        markedThirteenPokerTimeList.Clear();
+        LogReader.Read(Regex.Replace(FullPath, "^(.*)Log(.*?)$", "${1}LocalLog$2"), loadedThirteenPokerLocalChangeInfos);
+    }
+
+    public void SetLocalChangeMarkedTimeList()
+    {
+        var moves = 0;
+        foreach (var (index, change) in loadedThirteenPokerLocalChangeInfos.Index())
+        {
+            if (!change.IsRoundMark)
+                moves++;
+            else if (index > 0)
+                markedThirteenPokerTimeList.Add(moves);
+        }
+        loadedThirteenPokerLocalChangeInfos.RemoveAll(change => change.IsRoundMark);
+    }
+
+    public void SetLocalChangeInfoTimeList() =>
+        loadedThirteenPokerTimeList = Pauses(loadedThirteenPokerLocalChangeInfos.Count, TrackTheLocalChangesTime);
+
+    /// <summary>Seconds since the previous move.</summary>
+    public float TrackTheLocalChangesTime(int currentStep)
+    {
+        var moves = loadedThirteenPokerLocalChangeInfos;
+        return (float)(moves[currentStep].localChangeTime - moves[Math.Max(currentStep - 1, 0)].localChangeTime).Duration().TotalSeconds;
+    }
+
+    [TestMethod]
+    public IEnumerator IssueLocalChanges()
+    {
+        for (var i = currentLocalChangeStep; i < loadedThirteenPokerLocalChangeInfos.Count && i <= LastStep; i++)
+        {
+            currentLocalChangeStep = i;
+            localChangeStepOfDividePacket = markedThirteenPokerTimeList.Count(mark => mark < i);
+            yield return CC.WaitRoutine(loadedThirteenPokerTimeList.ElementAtOrDefault(i));
+        }
+    }
+
+    [TestMethod]
+    public IEnumerator IssueLocalChanges(int nextDivideStep, bool bReachedLastStep)
+    {
+        bMiddleOfLoadingLocalChange = true;
+        var last = Math.Min(nextDivideStep - (bReachedLastStep ? 1 : 0), LastStep - 1);
+        var i = currentLocalChangeStep == 0 ? 0 : currentLocalChangeStep + 1;
+        while (i <= last && currentLocalChangeStep < localChangeStepOfDividePacket)
+        {
+            yield return CC.WaitRoutine(loadedThirteenPokerTimeList.ElementAtOrDefault(i));
+            currentLocalChangeStep = ++i;
+        }
+        bMiddleOfLoadingLocalChange = false;
+    }
+
+    public void RewindLocalChangeTimes(int startTime)
+    {
+        foreach (var pause in loadedThirteenPokerTimeList.Skip(startTime))
+            pause.t = 0;
+    }
+}

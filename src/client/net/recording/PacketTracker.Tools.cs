@@ -1,0 +1,111 @@
+namespace Pelanware.Net.Recording;
+
+// Cutting a log at a round, and exporting it as text.
+public sealed partial class PacketTracker
+{
+    /// <summary>The seat changes that filled the table at the start, which the cut at the middle round passes over.</summary>
+    const int OpeningSeatChanges = 15;
+
+    static readonly int SeatChange = R_97_CHAIRMOD.PacketNumber, PlayerList = R_97_INGAMEUSER.PacketNumber;
+
+    /// <summary>A replay begins at the round <see cref="CountToCutOff"/>.</summary>
+    public bool bIsStrippingInitialize { get; set; }
+
+    public int CountToCutOff { get; set; }
+    public int countOfDividePackets { get; private set; }
+
+    int Divider => currentGameCode switch
+    {
+        EGAMELIST.GAME01_SHANKOEMEE => Protocol.Shan.R_01_DIVIDE.PacketNumber,
+        EGAMELIST.GAME04_SHOW => Protocol.Show.R_04_DIVIDE.PacketNumber,
+        EGAMELIST.GAME05_THIRTEENPOKER => Protocol.Susun.R_05_DIVIDE.PacketNumber,
+        EGAMELIST.GAME06_BOOGYI => Protocol.Boogyi.R_06_DIVIDE.PacketNumber,
+        EGAMELIST.GAME07_DOMINO => Protocol.Domino.R_07_DIVIDE.PacketNumber,
+        EGAMELIST.GAME08_M13 => Protocol.M13.R_08_DIVIDE.PacketNumber,
+        _ => 0,
+    };
+
+    /// <summary>The list's indices of the deals.</summary>
+    public List<int> FindDividePackets() => IndicesOf(Divider);
+
+    [TestMethod]
+    public int SetDividePacketsCount()
+    {
+        LoadPacketsFromFile();
+        countOfDividePackets = FindDividePackets().Count;
+        ClearPacketList();
+        return countOfDividePackets;
+    }
+
+    [TestMethod]
+    public void CutTheListForTesting()
+    {
+        LoadPacketsFromFile();
+        ClearPacketList();
+    }
+
+    /// <summary>Leaves the room's entry, the seat changes before a round counted from 0, and all from that round on.</summary>
+    [TestMethod]
+    public void CutTheListFromRange(int startDividePacketIndex)
+    {
+        LoadPacketsFromFile();
+        var start = Nearest(PlayerList, Deal(startDividePacketIndex));
+        Cut(GetPairOfChairModPackets(0, start).Indices, start);
+    }
+
+    /// <summary>Cuts at the last seat change before the middle round.</summary>
+    [TestMethod]
+    public void CutTheListFromRange(bool bIsFormer)
+    {
+        LoadPacketsFromFile();
+        bIsStrippingInitialize = true;
+        var start = Nearest(SeatChange, Deal(FindDividePackets().Count / 2));
+        var changes = GetPairOfChairModPackets().Indices;
+        Cut(changes.Take(changes.Skip(OpeningSeatChanges).Count(index => index < start)), start);
+    }
+
+    public (Queue<TrackedGamePacketInfo> Packets, List<int> Indices) GetPairOfChairModPackets(int src = 0, int dst = int.MaxValue)
+    {
+        var indices = IndicesOf(SeatChange).FindAll(index => index >= src && index < dst);
+        return (new(indices.Select(index => loadedPacketInfoList[index])), indices);
+    }
+
+    /// <summary>Writes a line for each packet, and gives the file's path.</summary>
+    [TestMethod]
+    public string ConvertSavedLogToText()
+    {
+        LoadPacketsFromFile();
+        var folder = Directory.CreateDirectory(DataFolder.PathOf(PacketStacker.ToolFolder, "LoadedPackets"));
+        var path = Path.Combine(folder.FullName, $"PacketsTrackedList_{currentGameCode}.txt");
+        File.WriteAllLines(path,
+        [
+            "No. , DateTime, packetNumber, packet_nAddpos, packet_nPos ,packet_ArrayByte, Ticks",
+            .. loadedPacketInfoList.Select((packet, i) => $"{i + 1}, {packet.packetTime:G} and {packet.packetTime.Millisecond}ms, "
+                + $"{packet.packetNumber}, {packet.body.Length}, 0, {packet.packetTime.Ticks}, "),
+            "",
+            "End Of DateLines",
+            "",
+        ]);
+        ClearPacketList();
+        return path;
+    }
+
+    void Cut(IEnumerable<int> seatChanges, int start)
+    {
+        var entry = Enumerable.Range(0, IndicesOf(PlayerList).FirstOrDefault(start) + 1);
+        var rest = Enumerable.Range(start, loadedPacketInfoList.Count - start);
+        loadedPacketInfoList = [.. entry.Union(seatChanges).Union(rest).Select(index => loadedPacketInfoList[index])];
+    }
+
+    int Deal(int round) => FindDividePackets() is var deals && round >= 0 && round < deals.Count
+        ? deals[round]
+        : throw new InvalidDataException($"The log has no round {round}.");
+
+    int Nearest(int number, int before) =>
+        loadedPacketInfoList.FindLastIndex(before, packet => packet.packetNumber == number) is >= 0 and var index
+            ? index
+            : throw new InvalidDataException($"The log has no packet {number} before that round.");
+
+    List<int> IndicesOf(int number) =>
+        [.. loadedPacketInfoList.Index().Where(entry => entry.Item.packetNumber == number).Select(entry => entry.Index)];
+}
