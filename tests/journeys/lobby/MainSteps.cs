@@ -5,6 +5,17 @@ namespace Pelanware.Tests.Journeys;
 /// <summary>Steps through the scene "Main".</summary>
 public static class MainSteps
 {
+    /// <summary>The games' English names by their codes.</summary>
+    public static readonly Dictionary<string, string> GameNames = new()
+    {
+        ["01"] = "Shan",
+        ["04"] = "Show",
+        ["05"] = "Susun",
+        ["06"] = "Boogyi",
+        ["07"] = "Domino",
+        ["08"] = "M13",
+    };
+
     /// <summary>Waits until the main menu has entered.</summary>
     public static Game WaitForMainMenu(this Game game) => game.WaitUntilUsable("MainView/Shop").Run(1.2);
 
@@ -15,7 +26,7 @@ public static class MainSteps
     /// <param name="name">The game's English name.</param>
     public static Game TapGame(this Game game, string name)
     {
-        var code = Enum.GetValues<EGAMELIST>()[Array.IndexOf(["Shan", "Show", "Susun", "Boogyi", "Domino", "M13"], name)].Code();
+        var code = GameNames.Single(entry => entry.Value == name).Key;
         return game.Tap($"Games/Name:{STM.Get("T_GAME_NAME_" + code)}");
     }
 

@@ -9,8 +9,6 @@ public static class TableSteps
 {
     const double LongestRound = 150;
 
-    static readonly string[] _gameNames = ["Shan", "Show", "Susun", "Boogyi", "Domino", "M13"];
-
     /// <summary>The stand-in's record of the player's stay at a table.</summary>
     public static Seat MySeat(this Game game) =>
         game.StandIn.Get<RoomServer>().Find(game.Account())
@@ -33,7 +31,7 @@ public static class TableSteps
         game.Account().PlaySets[code] = new RoomWish(0, seats, 0);
         var rooms = game.StandIn.Get<RoomServer>();
         rooms.Laid += Arrange;
-        game.EnterLobby(_gameNames[Enum.GetValues<EGAMELIST>().Index().First(entry => entry.Item.Code() == code).Index])
+        game.EnterLobby(MainSteps.GameNames[code])
             .Tap($"Stake[{StandInChannel.All[0].Antes.Index().First(entry => entry.Item == ante).Index}]")
             .WaitUntilSeated(code);
         rooms.Laid -= Arrange;
