@@ -8,7 +8,10 @@ sealed class SheetPainter : IDisposable
     // Shares of the sheet's height.
     const float EyeDistance = 3.5f, ShadowSpread = 0.035f, ShadowSoftness = 0.09f;
 
-    const float ShadowAlpha = 0.42f, Ambient = 0.72f;
+    const float ShadowAlpha = 0.42f, Ambient = 0.64f;
+
+    // Where a normal points at the viewer by less than this, the sheet is rolling out of sight.
+    const float FoldSteepness = 0.6f;
 
     // Scaled so that a side which faces the viewer is lit by exactly 1.
     static readonly Vector3 _light = new(-0.25f, 0.5f, -1);
@@ -19,6 +22,7 @@ sealed class SheetPainter : IDisposable
     Vector2[] _points = [], _moved = [], _texels = [];
     SKColor[] _colors = [];
     float[] _lifts = [];
+    ushort[] _foldCorners = [];
 
     /// <param name="normals">In the sheet's own space; they are turned to the view here.</param>
     /// <param name="size">Of the flat sheet, in design pixels.</param>
@@ -74,7 +78,10 @@ sealed class SheetPainter : IDisposable
             (_colors, _lifts) = (new SKColor[count], new float[count]);
         }
         if (_front.Corners.Length != mesh.Triangles.Length)
-            (_front.Corners, _back.Corners) = (new ushort[mesh.Triangles.Length], new ushort[mesh.Triangles.Length]);
+        {
+            var corners = mesh.Triangles.Length;
+            (_front.Corners, _back.Corners, _foldCorners) = (new ushort[corners], new ushort[corners], new ushort[corners]);
+        }
     }
 
     /// <summary>The sheet rests on its deepest point, and what is lifted above that looks a little larger.</summary>
@@ -139,9 +146,36 @@ sealed class SheetPainter : IDisposable
             var lit = Math.Min(Ambient + (1 - Ambient) * side.Sign * Vector3.Dot(normals[i], _light), 1);
             _colors[i] = (mesh.Colors[i] * new Color(lit * tint.R, lit * tint.G, lit * tint.B)).ToSkia();
         }
+        SmoothFold(context, side, normals);
+        PaintTextured(context, side, _points, side.Triangles);
+    }
+
+    /// <summary>Softens the fold's outline with fainter copies of its triangles, each a part of a pixel further out.</summary>
+    void SmoothFold(in DrawContext context, Side side, Vector3[] normals)
+    {
+        const int Copies = 2;
+        var count = 0;
+        for (var i = 0; i < side.Count; i += 3)
+        {
+            if (Math.Abs(normals[side.Corners[i]].Z) >= FoldSteepness)
+                continue;
+            side.Triangles.Slice(i, 3).CopyTo(_foldCorners.AsSpan(count));
+            count += 3;
+        }
+        for (var copy = Copies; copy > 0 && count > 0; copy--)
+        {
+            var push = side.Sign * copy / (Copies + 1) / Screen.Scale;
+            foreach (var corner in _foldCorners.AsSpan(0, count))
+                _moved[corner] = _points[corner] + normals[corner].AsVector2() * push;
+            PaintTextured(context with { Alpha = context.Alpha / (copy + 1) }, side, _moved, _foldCorners.AsSpan(0, count));
+        }
+    }
+
+    void PaintTextured(in DrawContext context, Side side, Vector2[] points, ReadOnlySpan<ushort> corners)
+    {
         var paint = context.FillPaint(Color.White);
         paint.Shader = side.Shader;
-        Triangles.Draw(context.Canvas, _points, _texels, _colors, side.Triangles, paint);
+        Triangles.Draw(context.Canvas, points, _texels, _colors, corners, paint);
         paint.Shader = null;
     }
 

@@ -52,7 +52,7 @@ public sealed class PeekJourneys
         Assert.All(cards, card => Assert.Equal((0.8f, 0.8f, 0.8f), (card.cardOpenTime, card.cardFlipTime, card.cardBendLooseTime)));
 
         game.Fill("Variable/First", "3").Tap("Execute").Run(3).ExpectAbsent("Opened").WaitFor("Opened", 1).Shot("peek-executed");
-        Assert.Equal(1, cards[0].factor);
+        Assert.True(cards[0].ShowsUprightFace());
 
         game.Tap("Tuning/Clear").ExpectAbsent("Opened").Fill("Variable/First", "0").Tap("Restricted/Touch").WaitFor("Opened", 1);
         Assert.Equal(0, cards[0].factor);

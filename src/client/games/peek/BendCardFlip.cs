@@ -12,12 +12,13 @@ public sealed class BendCardFlip : FreeBendCard
 
     protected override SceneObject Rotator => Carriage.cardRotator;
 
-    /// <summary>Opens the card from a reference point without a drag. The fold stays level.</summary>
+    /// <summary>Opens the card from a reference point without a drag.</summary>
     [TestMethod]
     public void DefaultBendCardOpen(int pointIdx, Vector2 dragDir)
     {
         DragClear();
         var range = Reach(UpAndRight(new Vector3(dragDir, 0)), RangeOf(pointIdx));
+        Aim(range);
         StartRoutine(OpenAfterDrag(pointIdx, GetPointWidthIndex(pointIdx), range));
     }
 

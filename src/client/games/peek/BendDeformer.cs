@@ -6,10 +6,13 @@ namespace Pelanware.Games.Peek;
 /// </summary>
 public sealed class BendDeformer : Component, IMeshDeformer, IBendable
 {
+    // The roll is a little flat at its outermost, so that its outline is straight however the mesh's grid crosses it.
+    const float Flattening = 1.07f;
+
     public float Angle { get; set; }
 
     /// <summary>How much of the mesh the roll takes up, in the mesh's units.</summary>
-    public float ArcLength { get; init; } = 0.4f;
+    public float ArcLength { get; init; } = 0.38f;
 
     public void Deform(Span<Vector3> vertices, Span<Vector3> normals)
     {
@@ -27,7 +30,9 @@ public sealed class BendDeformer : Component, IMeshDeformer, IBendable
                 continue;
             var (sin, cos) = distance < ArcLength ? MathF.SinCos(curvature * distance) : whole;
             var straight = Math.Max(distance - ArcLength, 0);
-            vertices[i] += beyond * (sin / curvature + straight * cos - distance) + up * ((1 - cos) / curvature + straight * sin);
+            var bulge = Math.Clamp(sin * float.Lerp(1, Flattening, sin * sin), -1, 1);
+            vertices[i] += beyond * (bulge / curvature + straight * cos - distance)
+                + up * ((1 - cos) / curvature + straight * sin);
             var (along, across) = (Vector3.Dot(normals[i], beyond), Vector3.Dot(normals[i], up));
             normals[i] += beyond * (along * (cos - 1) - across * sin) + up * (along * sin + across * (cos - 1));
         }

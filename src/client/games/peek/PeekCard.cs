@@ -23,14 +23,13 @@ public static class PeekCard
         {
             cardObj = card,
             Carriage = Carry(card),
-            dragRangeFactorVecList = [Vector2.One, Vector2.One, new(0.3f, 0.5f)],
-            dragMagnitude = 0.9f,
-            minDragRange = 0.5f,
+            dragRangeFactorVecList = [Vector2.One, Vector2.One, new(0.3f, 0.56f)],
+            minDragRange = 0.58f,
             middleDragRange = BeyondReach,
             bendAngle = -172,
-            autoDragTime = 0.45f,
+            autoDragTime = 0.4f,
             cardOpenDelay = 0.15f,
-            cardOpenTime = 0.4f,
+            cardOpenTime = 0.45f,
             idleDragTime = 0.4f,
             idleDragDir = new Vector2(0.06f, 0.3f),
         };

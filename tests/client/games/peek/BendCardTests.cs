@@ -1,0 +1,92 @@
+using Pelanware.Games.Peek;
+using SkiaSharp;
+
+namespace Pelanware.Tests.Peek;
+
+public sealed class BendCardTests : StageTest
+{
+    [Theory]
+    [InlineData(141, 195, 5, 4368, 69.5f)]
+    [InlineData(141, 195, 200, 4, 70.5f)]
+    [InlineData(25, 35, 10, 32, 7.5f)]
+    [InlineData(10, 195, 100, 0, 0)]
+    public void The_grid_steps_from_the_left_in_whole_cells(float width, float height, float divide, int vertices, float right)
+    {
+        var maker = new MakeCardMesh { width = width, height = height, divide = divide };
+        Stage.Instantiate(new SceneObject("Card").With(new MeshSheet(), maker));
+        maker.UpdateGeometry();
+        var mesh = maker.Mf.Mesh!;
+        Assert.Equal((vertices, vertices * 6 / 4, right), (mesh.Vertices.Length, mesh.Triangles.Length, maker.Mf.Bounds.Max.X));
+    }
+
+    // The card is 280 by 392 pixels about the centre of the screen. Each side has a colour in its top left corner.
+    [Theory]
+    [InlineData(false, -100, 150, "blue")]
+    [InlineData(false, 100, 150, "gray")]
+    [InlineData(true, -100, 180, "blue")]
+    [InlineData(true, -100, 90, "red")]
+    [InlineData(true, 100, 90, "white")]
+    [InlineData(true, 0, -100, "black")]
+    public void The_flap_covers_the_back_and_shows_the_face_unmirrored(bool folded, int x, int y, string color)
+    {
+        Pictures.Provide("corner/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140">
+              <rect width="100" height="140" fill="{name.Split('/')[2]}"/><rect width="50" height="35" fill="{name.Split('/')[1]}"/>
+            </svg>
+            """);
+        Stage.Instantiate(PeekCard.Flat("Card", 392, "corner/red/white", out var card));
+        card.Back = "corner/blue/gray";
+        card.WorldDragCard(BendCard.BottomMiddle, Vector3.UnitY, folded ? 1 : 0);
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        var pixel = bitmap.GetPixel(640 + x, 360 - y);
+        Assert.Equal(color, (pixel.Red / 86, pixel.Green / 86, pixel.Blue / 86) switch
+        {
+            (2, 0, 0) => "red",
+            (0, 0, 2) => "blue",
+            (2, 2, 2) => "white",
+            (1, 1, 1) => "gray",
+            (0, 0, 0) => "black",
+            _ => pixel.ToString(),
+        });
+    }
+
+    [Fact]
+    public void Reference_points_are_found_within_reach_and_a_range_is_cut_at_its_first_limit()
+    {
+        Stage.Instantiate(PeekCard.Flat("Card", 196, null, out var card));
+        var between = (card.vertexPoints[0] + card.vertexPoints[2]) / 2;
+        Assert.Equal(2, card.GetIndexOfNearestVertexFromPoint(between, 1, 3));
+        Assert.Equal(card.vertexPoints[0], card.FindNearestVertexFromPoint(between, 1, 3));
+        Assert.Equal(0, card.GetIndexOfNearestVertexFromPoint(card.vertexPoints[3], 0.4f, 3));
+
+        // Straight down from the top, where there is no sideways part to divide by.
+        Assert.Equal(1.96f, card.GetDragRangeTowardPointFromVertex(6, Vector3.Zero).Y, 0.001f);
+        var diagonal = card.GetDragRangeTowardPointFromVertex(3, card.vertexPoints[3] + new Vector3(-1, 1, 0));
+        Assert.InRange(Vector3.Distance(diagonal, new Vector3(1.4f, -1.4f, 0)), 0, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("basic", 1)]
+    [InlineData("toward a point", 1)]
+    [InlineData("horizontally", -1)]
+    [InlineData("by a tween", 1)]
+    public void A_scripted_opening_ends_face_up_and_clearing_undoes_it(string opening, int up)
+    {
+        Stage.Instantiate(PeekCard.Flat("Card", 196, null, out var card));
+        var atRest = (card.MeshBounds, card.cardObj.Euler);
+        var routine = card.StartRoutine(opening switch
+        {
+            "basic" => card.BasicOpenCardRoutine(1),
+            "toward a point" => card.OpenCardTowardPointRoutine(new Vector3(0, -0.5f, 0), 0.5f, 0.5f, E_FlipKind.TOPtoBOTTOM),
+            "horizontally" => card.HorizontallyOpenCardByFactorRoutine(),
+            _ => card.CardOpen(Vector3.Zero, 1),
+        })!;
+        RunSeconds(1.5);
+        Assert.False(routine.IsRunning || card.cardObj.FacesAway);
+        Assert.Equal(up, Vector3.Transform(Vector3.UnitY, card.cardObj.Rotation).Y, 0.001f);
+        card.DragClear();
+        Assert.Equal(atRest, (card.MeshBounds, card.cardObj.Euler));
+    }
+}
