@@ -49,7 +49,8 @@ public sealed class PeekJourneys
         BendCard[] cards = [Stage.Find<BendCardFlip>()!, Stage.Find<RestrictedBendCardFlip>()!];
         game.ExpectText("Variable/Name", "Card open time").Fill("Variable/First", "0.8").RunFrames();
         game.Type("s").Run(0.1).Fill("Variable/First", "").Run(0.1);
-        Assert.All(cards, card => Assert.Equal((0.8f, 0.8f, 0.8f), (card.cardOpenTime, card.cardFlipTime, card.cardBendLooseTime)));
+        Assert.All(cards,
+            card => Assert.Equal((0.8f, 0.8f, 0.8f), (card.cardOpenTime, card.cardFlipTime, card.cardBendLooseTime)));
 
         game.Fill("Variable/First", "3").Tap("Execute").Run(3).ExpectAbsent("Opened").WaitFor("Opened", 1).Shot("peek-executed");
         Assert.True(cards[0].ShowsUprightFace());

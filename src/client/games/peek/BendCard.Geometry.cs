@@ -5,7 +5,8 @@ public abstract partial class BendCard
 {
     public const int BottomLeft = 0, MiddleLeft = 1, BottomMiddle = 2, MiddleRight = 4;
 
-    static readonly Vector2[] _places = [new(-1, -1), new(-1, 0), new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1)];
+    static readonly Vector2[] _places =
+        [new(-1, -1), new(-1, 0), new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1)];
 
     /// <summary>The corners and the middles of the edges, as last measured.</summary>
     public Vector3[] vertexPoints { get; } = new Vector3[_places.Length];

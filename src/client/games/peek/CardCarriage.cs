@@ -22,7 +22,7 @@ public sealed class CardCarriage
         cardPositioner.LocalPosition += new Vector3(drift, 0);
     }
 
-    /// <summary>Turns the card about the viewing axis while its fold keeps its direction, which brings the face out upright.</summary>
+    /// <summary>Turns the card about the viewing axis under a steady fold, which brings the face out upright.</summary>
     public IEnumerator Turn(BendCard card, float degrees)
     {
         var bendRot = card.bend.Owner.Rotation;

@@ -16,7 +16,7 @@ public sealed class MakeCardMesh : Component
 
     public MeshSheet Mf => field ??= Owner.Require<MeshSheet>();
 
-    /// <summary>Whole cells step from the bottom left corner, so the grid may end a little short of the size or beyond it.</summary>
+    /// <summary>Whole cells step from the bottom left corner, so the grid may miss the size by a little.</summary>
     [TestMethod]
     public void UpdateGeometry()
     {

@@ -31,7 +31,8 @@ public sealed class BendCardTests : StageTest
     {
         Pictures.Provide("corner/", name => $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140">
-              <rect width="100" height="140" fill="{name.Split('/')[2]}"/><rect width="50" height="35" fill="{name.Split('/')[1]}"/>
+              <rect width="100" height="140" fill="{name.Split('/')[2]}"/>
+              <rect width="50" height="35" fill="{name.Split('/')[1]}"/>
             </svg>
             """);
         Stage.Instantiate(PeekCard.Flat("Card", 392, "corner/red/white", out var card));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pelanware.Games.Peek.Tuning;
 
-/// <summary>A named row of up to three numbers to type. A field that holds no number counts as the last one that it held.</summary>
+/// <summary>A named row of up to three numbers to type. A field without a number counts as its last good one.</summary>
 public sealed class CardFlipVariable : Component
 {
     public required Label valueName;
