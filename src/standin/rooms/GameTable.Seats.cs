@@ -51,6 +51,7 @@ public abstract partial class GameTable
     {
         seat.IsAuto = auto;
         seat.Send(new R_97_AUTOSET { nISAUTO = auto ? 1 : 0, lBTNS = [.. AutoButtons(seat)] });
+        OnAutoSwitched(seat);
         PlayLaterIfUnattended(seat);
     }
 

@@ -17,6 +17,9 @@ public abstract partial class GameTable
 
     public int CurrentStep { get; private set; }
 
+    /// <summary>The time that the current step was announced with.</summary>
+    public double StepSeconds { get; private set; }
+
     /// <summary>What remains of the time that the current step was announced with.</summary>
     public double SecondsLeft => Math.Max(0, (_stepEnds - Host.Loop.Elapsed).TotalSeconds);
 
@@ -27,7 +30,7 @@ public abstract partial class GameTable
     /// <summary>Announces a step and sends its packets now. Yield the result to let the step's time pass.</summary>
     public Pause Step(int step, double seconds, params IEnumerable<ServerMessage> packets)
     {
-        (CurrentStep, _stepEnds) = (step, Host.Loop.Elapsed + TimeSpan.FromSeconds(seconds));
+        (CurrentStep, StepSeconds, _stepEnds) = (step, seconds, Host.Loop.Elapsed + TimeSpan.FromSeconds(seconds));
         Send([new R_97_GAMESTEP { nSTEP = step, nSTEPTIME = Milliseconds(seconds) }, .. packets]);
         return Wait(seconds);
     }

@@ -1,0 +1,112 @@
+using Pelanware.Games.Boogyi;
+using Pelanware.Protocol.Boogyi;
+using static Pelanware.Protocol.Boogyi.EBoogyiStep;
+
+namespace Pelanware.Tests.Journeys;
+
+public class BoogyiRoundJourneys
+{
+    // The player can make 9 points. Then: small five, no hand, 7 points, Boogyi, 8 points, 7 points with a lower top card.
+    const string EveryKind = "4S 5H 10D 4C 6H  AS AH 2D 2C 3S  9S 9H 9D 9C 8S  10S 10H 10C 3H 4H  7S 7H 8H 6S 2S  "
+        + "2H 3D 5S AD 7D  8D 8C 4D AC 6D";
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1280, 720)]
+    [InlineData("my", 1024, 768)]
+    [InlineData("en", 1680, 720)]
+    public void A_bettor_arranges_reopens_and_is_paid(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = new(width, height) }, game =>
+        {
+            var name = width == 1280 ? "boogyi" : $"boogyi-{width}";
+            game.JoinBoogyi(EveryKind).LetBotCall(3);
+            var (gold, script) = (game.MySeat().Gold, game.StandIn.Rooms.Script);
+            game.WaitUntilUsable("Call1").Run(2).Shot($"{name}-call").Tap("Call1");
+            game.WaitForStep(IS_DEALER_SET_WAIT).Run(0.6).Shot($"{name}-banker");
+            game.WaitUntilUsable("Bet2").Run(2.5).Shot($"{name}-bet").Tap("Bet2").WaitForStep(IS_BETTING_END).Run(0.6);
+            game.ExpectChips(game.Boogyi().Hands.Where(hand => hand.Bet > 0).Select(hand => (hand, hand.Bet))).ExpectSeatsAsOnServer();
+
+            game.WaitUntilUsable("Peek/Touch").Shot($"{name}-peek").ExpectUnusable("Complete").ExpectSums("9", "4");
+            game.Tap("Peek/Touch").WaitUntilUsable("Complete").ExpectSums("9", "10");
+            game.Tap(game.Place(2)).Shot($"{name}-selected").Tap(game.Place(3)).ExpectSums("3", "6");
+            Assert.Empty(script.Received<S_06_MODCARD>());
+            game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").Shot($"{name}-failed", after: 0);
+
+            game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectSums("3", "6").SwapByTaps(2, 3);
+            game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot($"{name}-made");
+            var swap = Assert.Single(script.Received<S_06_MODCARD>());
+            Assert.Equal((5, 6), (swap.stFROM.nNO, swap.stTO.nNO));
+            game.Tap("Complete").WaitUntilGone("Board");
+            Assert.Equal("4S 6H 10D 4C 5H", BooG.Seat(0).cards.Written());
+
+            game.WaitForStep(IS_RESULT_START).Shot($"{name}-opened", after: 0.9);
+            if (language == "en")
+            {
+                Assert.Equal(
+                    ["9 points ×4", "Small five ×10", "No hand", "7 points ×2", "Boogyi ×5", "8 points ×3", "7 points ×2"],
+                    Enumerable.Range(0, 7).Select(seat => game.TextOf($"Seat{seat}/Value/Name/Text")));
+            }
+            game.WaitForStep(IS_RESULT_LOSE).Run(2.25).ExpectChips(game.Boogyi().Hands.Where(hand => hand.HasWon).Select(hand => (hand, hand.Bet))
+                .Append((game.Boogyi().Banker!, -game.Boogyi().Hands.Where(hand => hand is { Bet: > 0, HasWon: false }).Sum(hand => hand.Result))));
+            game.WaitForStep(IS_RESULT_WIN).Shot($"{name}-paying", after: 1.4);
+            game.ExpectResults().Shot($"{name}-result").ExpectBareTable();
+
+            // A bet of 2,000, times the banker's call of 2, times 4 for nine points.
+            Assert.Equal(gold + 16_000, game.MySeat().Gold);
+        });
+
+    [Theory]
+    [InlineData("en", "AS AH 2D 2C 3S", "x10")]
+    [InlineData("my", "7S 7H 8H 6S 2S", "x5")]
+    public void A_banker_with_a_special_hand_collects(string language, string cards, string kind) => Journey.Run(language, game =>
+    {
+        game.JoinBoogyi(cards).LetBotCall(-1).Tap("Call4").WaitForStep(IS_BETTING).Shot($"boogyi-banking-{kind}", after: 1.5);
+        game.ExpectAbsent("Bets").WaitUntilUsable("Peek/Touch");
+
+        // Left alone, the card turns by itself.
+        game.WaitFor("Board/Banner").Shot($"boogyi-board-{kind}", after: 0.7).Tap("Complete");
+        game.WaitForStep(IS_RESULT_LOSE).Shot($"boogyi-collecting-{kind}").ExpectResults();
+        Assert.Same(game.MyHand(), game.Boogyi().Banker);
+        Assert.True(game.MyHand().Result > 0);
+        game.ExpectBareTable();
+    });
+
+    [Fact]
+    public void Ten_rounds_of_automatic_play_arrange_every_hand_and_leave_the_pools_full() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinBoogyi(EveryKind).Tap("AutoSet");
+        game.Table().Crowd = null;
+        for (var round = 1; round <= 10; round++)
+        {
+            game.WaitForStep(IS_MODCARD).Run(7);
+            if (round == 1)
+                game.Shot("boogyi-auto").ExpectUnusable("Complete");
+            game.WaitForStep(IS_RESULT_START);
+            Assert.Equal(Pelanware.StandIn.Rooms.Boogyi.HandValue.BestOrder(game.MyHand().Cards), game.MyHand().Cards);
+            game.ExpectResults().ExpectBareTable();
+            Assert.Equal(round, game.StandIn.Rooms.Script.Received<S_06_MODEND>().Count());
+        }
+    });
+
+    [Fact]
+    public void The_board_ignores_what_is_no_swap_and_hands_the_cards_in_when_time_is_up() => Journey.Run(game =>
+    {
+        game.JoinBoogyi(EveryKind).ReachBoard();
+        game.SwapByTaps(0, 0).Drag(game.Place(0), game.Place(4) + new Vector2(300, 0)).Run(0.3).ExpectSums("9", "10");
+
+        // Neither has left a card selected, or these taps would swap other places.
+        game.SwapByTaps(1, 4).ExpectSums("10", "9").Run(9);
+        Assert.Equal(0, game.IdleBytes());
+        game.WaitForStep(IS_USER_CARDOPEN).ExpectAbsent("Board").ExpectText("Seat0/Value/Name/Text", "9 points ×4");
+        Assert.Single(game.StandIn.Rooms.Script.Received<S_06_MODCOMPLETE>());
+        game.Run(2).ExpectAbsent("Rearrange").ExpectResults().ExpectBareTable();
+    });
+
+    [Fact]
+    public void Leaving_automatic_play_gives_back_only_the_buttons_that_the_server_allows() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 25_000).JoinBoogyi().WaitUntilUsable("Call2").ExpectUnusable("Call3");
+        Assert.Equal(0, game.IdleBytes());
+        game.Tap("AutoSet").ExpectUnusable("Call2").Tap("AutoRelease").WaitUntilUsable("Call2", 0.5).ExpectUnusable("Call3", 0);
+    });
+}

@@ -1,0 +1,75 @@
+using Pelanware.Games.Boogyi;
+using Pelanware.Games.Boogyi.Seats;
+using Pelanware.Protocol.Boogyi;
+using Pelanware.StandIn.Rooms;
+using Pelanware.StandIn.Rooms.Boogyi;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>Steps at a Boogyi table.</summary>
+public static class BoogyiSteps
+{
+    public static BoogyiTable Boogyi(this Game game) => (BoogyiTable)game.Table();
+
+    public static Hand MyHand(this Game game) => game.Boogyi().HandOf(game.MySeat())!;
+
+    /// <param name="decks">For each round five cards a seat, from the player's on.</param>
+    public static Game JoinBoogyi(this Game game, params string[] decks) =>
+        game.JoinTable("06", 7, prepare: table => Array.ForEach(decks, table.Deck.Stack));
+
+    /// <summary>Has the bot at a room index call ×2, and the others ×1.</summary>
+    public static Game LetBotCall(this Game game, int roomIdx) =>
+        game.Do(() => game.Boogyi().BotCall = seat => GameUtils.ConvertToRoomIdx(seat.Serial) == roomIdx ? 2 : 1);
+
+    public static Game WaitForStep(this Game game, EBoogyiStep step) => game.WaitForStep((int)step);
+
+    /// <summary>Calls and bets the least against a bot's bank, and turns the fifth card by a tap.</summary>
+    public static Game ReachBoard(this Game game) =>
+        game.LetBotCall(3).Tap("Call1").Tap("Bet1").Tap("Peek/Touch").WaitUntilUsable("Complete");
+
+    public static Vector2 Place(this Game game, int place) => game.BoundsOf($"Board/Place{place}").Center;
+
+    public static Game SwapByTaps(this Game game, int a, int b) => game.Tap(game.Place(a)).Tap(game.Place(b)).Run(0.2);
+
+    public static Game ExpectSums(this Game game, string three, string two) =>
+        game.ExpectText("Three/Sum", three, 1).ExpectText("Two/Sum", two, 1);
+
+    public static string Written(this IEnumerable<GameCard> cards) =>
+        string.Join(' ', cards.Select(card => PlayingCard.Of(card.ToRecord())));
+
+    public static Game ExpectChips(this Game game, IEnumerable<(Hand Hand, long Gold)> chips)
+    {
+        Assert.Equal(
+            chips.Select(chip => (GameUtils.ConvertToRoomIdx(chip.Hand.Seat.Serial), chip.Gold.ToStringWithKMB())).Order(),
+            ResourcePool.GetAll<BGBetting>().Select(chip => (chip.roomIdx, chip.text.Text)).Order());
+        return game;
+    }
+
+    /// <summary>Waits for the result, where every portrait must carry the server's amount.</summary>
+    public static Game ExpectResults(this Game game)
+    {
+        game.WaitForStep(EBoogyiStep.IS_LAST_ANI).Run(1).ExpectChips([]).ExpectSeatsAsOnServer();
+        foreach (var hand in game.Boogyi().Hands)
+        {
+            var at = GamePlayer.OfSerial(hand.Seat.Serial)!.Owner.Position;
+            var label = Assert.Single(ResourcePool.GetAll<BoogyiResultGold>(label => Vector3.Distance(label.Owner.Position, at) < 1));
+            Assert.Equal(hand.Result.ToStringWithKMB(bAddPlusSign: true), label.render.Text);
+            Assert.Equal(string.Join(' ', hand.Cards), BooG.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cards.Written());
+        }
+        return game;
+    }
+
+    /// <summary>Waits for the stop between two rounds, where all must be back in its pool and no gold left on the table.</summary>
+    public static Game ExpectBareTable(this Game game)
+    {
+        game.WaitForStep(EBoogyiStep.IS_STOP).Run(0.4);
+        Assert.Empty(ResourcePool.GetAll<GameCard>());
+        Assert.Empty(ResourcePool.GetAll<BGBetting>());
+        Assert.Empty(ResourcePool.GetAll<BoogyiResultGold>());
+        Assert.Empty(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag.Contains("BOOGYI")));
+        Assert.All(GameUtils.st_playerWinlosecache, outcome => Assert.Equal(-1, outcome));
+        Assert.All(ResourcePool.GetAll<GamePlayer>(), player => Assert.Equal(Color.White, player.userPhoto.Tint));
+        Assert.Equal(0, game.Table().Held);
+        return game.ExpectAbsent("Board").ExpectAbsent("Rearrange");
+    }
+}

@@ -1,0 +1,108 @@
+using Pelanware.Games.Boogyi;
+using Pelanware.Games.Boogyi.Seats;
+using Pelanware.Protocol.Boogyi;
+using Pelanware.StandIn.Rooms;
+using static Pelanware.Protocol.Boogyi.EBoogyiStep;
+
+namespace Pelanware.Tests.Journeys;
+
+public class BoogyiTableJourneys
+{
+    const string NinePoints = "4S 5H 10D 4C 6H";
+
+    [Theory]
+    [InlineData(IS_DEALER_SET_WAIT, "en")]
+    [InlineData(IS_MODCARD, "my")]
+    [InlineData(IS_RESULT_LOSE, "en")]
+    public void A_newcomer_sees_the_running_round_and_plays_the_next(EBoogyiStep step, string language) => Journey.Run(language, game =>
+    {
+        game.JoinAtStep("06", (int)step, seats: 7).WaitUntil(() => BooG.Seats.Count(seat => seat.HasHand) == 6);
+        game.Shot($"boogyi-joined-{(int)step}");
+        Assert.Equal(step == IS_DEALER_SET_WAIT, GameCard.OrderCards().Count > 0);
+        Assert.All(GameUtils.st_playerWinlosecache, outcome => Assert.Equal(-1, outcome));
+        var banker = BooG.Seat(GameUtils.ConvertToRoomIdx(game.Boogyi().Banker!.Seat.Serial));
+        Assert.Equal(game.Boogyi().Banker!.Call, banker.bankerMulti);
+        if (step < IS_RESULT_LOSE)
+        {
+            game.WaitUntil(() => game.Table().CurrentStep == (int)IS_MODCARD, 30).Run(1).ExpectAbsent("Board");
+            game.ExpectChips(game.Boogyi().Hands.Where(hand => hand.Bet > 0).Select(hand => (hand, hand.Bet)));
+            Assert.Empty(GameCard.OrderCards());
+        }
+        game.ExpectResults().ExpectBareTable().WaitUntilUsable("Call1");
+    });
+
+    [Theory]
+    [InlineData("by hand")]
+    [InlineData("automatically")]
+    [InlineData("after completing")]
+    public void A_player_who_comes_back_while_arranging_goes_on(string how) => Journey.Run(game =>
+    {
+        game.JoinBoogyi(NinePoints).ReachBoard().SwapByTaps(0, 3);
+        if (how == "after completing")
+            game.Tap("Complete").WaitUntilGone("Board");
+        Rejoin(game);
+        if (how == "after completing")
+            game.Tap("Rearrange");
+        game.WaitUntilUsable("Complete").ExpectSums("9", "10").Shot("boogyi-rejoined");
+        Assert.InRange(int.Parse(game.TextOf("Clock/Seconds")) - game.Table().SecondsLeft, -1, 2.5);
+        if (how == "automatically")
+            game.Tap("AutoSet");
+        else
+            game.SwapByTaps(1, 4).Tap("Complete");
+        game.WaitUntilGone("Board", 20).ExpectText("Seat0/Value/Name/Text", "9 points ×4").ExpectResults().ExpectBareTable();
+        Assert.Empty(game.StandIn.Rooms.Script.Received<S_06_MODCOMPLETE>());
+    });
+
+    [Fact]
+    public void A_seat_ends_with_the_servers_groups() => Journey.Run(game =>
+    {
+        game.JoinBoogyi();
+        var seat = BooG.Seat(0);
+        (string Told, string Three, bool Warns)[] cases =
+        [
+            ("3S AS 2S 5S 4S", "AS 2S 3S", false),
+            ("2S 4S AS 5S 3S", "AS 2S 4S", true),
+            ("5S 4S 3S", "3S 4S 5S", true),
+            ("AS 2S", "AS 2S 3S", false),
+        ];
+        foreach (var (told, three, warns) in cases)
+        {
+            BooG.ClearAll();
+            Records("AS 2S 3S 4S 5S").ForEach(seat.LayCard);
+            seat.SyncCard(Records(told));
+            Assert.Equal((three, warns), (seat.cards.Take(3).OrderBy(card => card.CardNumber).Written(), seat.isCaution));
+        }
+        Assert.Throws<ArgumentException>(() => seat.SyncCard(Records("AS 2S 9H")));
+    });
+
+    [Fact]
+    public void Odd_packets_raise_nothing_and_get_no_stale_cards() => Journey.Run(game =>
+    {
+        game.JoinBoogyi(NinePoints, "2H 3D 5S AD 7D").ReachBoard().Tap("Complete").ExpectBareTable();
+        var (me, script) = (game.MySeat(), game.StandIn.Rooms.Script);
+        var request = new R_06_REQCARDDATA { stUSER = me.User };
+        me.Send(new R_06_DIVIDE(), new R_06_DEAL_ORDERCARD(), request);
+        game.WaitUntilUsable("Call1");
+        Assert.Empty(script.Received<S_06_MODCOMPLETE>());
+        me.Send(request);
+        game.Run(0.2);
+        Assert.Equal([2, 3, 5, 1, 0], Assert.Single(script.Received<S_06_MODCOMPLETE>()).lCARD.Select(card => card.nNO));
+    });
+
+    [Fact]
+    public void A_round_that_arrives_all_at_once_ends_as_on_the_server() => Journey.Run(game =>
+    {
+        game.JoinBoogyi().Table().SkipTo((int)IS_LAST_ANI);
+        game.Table().Hold();
+        game.ExpectResults();
+    });
+
+    static List<stCARD> Records(string cards) => PlayingCard.ParseAll(cards).ConvertAll(card => card.Record());
+
+    // A second person keeps the table open while the player's connection is gone.
+    static void Rejoin(Game game)
+    {
+        var table = game.Table();
+        game.Do(() => PacketManager.Instance.DisConnectGotoLobby()).WaitForScene("Main");
+    }
+}
