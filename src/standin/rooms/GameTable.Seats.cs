@@ -97,6 +97,9 @@ public abstract partial class GameTable
     /// <summary>A player has been shown the chairs: send the game's timings, and the state of a running round.</summary>
     protected virtual void OnJoined(Seat seat) { }
 
+    /// <summary>A player has been told that automatic play is now on, or off.</summary>
+    protected virtual void OnAutoSwitched(Seat seat) { }
+
     /// <summary>False keeps a seat that the game needs beyond the round, such as a banker's.</summary>
     protected virtual bool MayLeave(Seat seat) => true;
 

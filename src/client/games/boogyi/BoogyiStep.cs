@@ -18,13 +18,7 @@ public sealed class BoogyiStep : StepListBase
 
     /// <summary>A player who joined while the banker was being named gets no action that would take these away.</summary>
     [StepOver((int)EBoogyiStep.IS_DEALER_SET_END)]
-    public void DealerSetEnd()
-    {
-        if (!ActionPlayer.Instance.IsIdle)
-            ActionPlayer.Play(new FuncAction(ClearBankerChoice, CardAction.Lane));
-        else
-            ClearBankerChoice();
-    }
+    public void DealerSetEnd() => ActionPlayer.Play(new FuncAction(ClearBankerChoice, CardAction.Lane));
 
     [Step((int)EBoogyiStep.IS_BETTING_END)]
     public void BettingEnd(float time) => BooG.Timer.Hide();
@@ -61,7 +55,13 @@ public sealed class BoogyiStep : StepListBase
     [Step((int)EBoogyiStep.IS_RESULT_START)]
     public void ResultStart(float time) => BooG.ShowWinEffect();
 
-    protected override void OnStart() => TimeDictionary.Register(Actions.ModStart.FlightTimeKey, 0.3f);
+    protected override void OnStart()
+    {
+        TimeDictionary.Register(Actions.ModStart.FlightTimeKey, 0.3f);
+
+        // Some handlers work on the cards at once, so after a stall none may overtake the action that lays them.
+        PacketManager.Instance.HoldsWhile = static () => ActionPlayer.Instance.HasWaiting;
+    }
 
     static void MODCARDEND_OVER() =>
         BooG.Board.Close(new(BoogyiMyCardMod.FadeTimers, CloseSeconds, ""), new(5, CloseSeconds, ""), new(5, CloseSeconds, ""));

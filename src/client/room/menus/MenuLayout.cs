@@ -24,7 +24,8 @@ static class MenuLayout
         var built = Kit.Box("Auto", 148, 48,
             Kit.Button("AutoSet", Tone.Night, "B_ROOM_AUTO", out var set, "play").Fill().FontSize(19),
             Kit.Button("AutoRelease", Tone.Amber, "B_ROOM_AUTO_STOP", out var release, "pause").Fill().FontSize(19).Inactive(),
-            Kit.Label("Guide", "T_ROOM_AUTO_GUIDE", TextStyle.Caption).Sized(200, 26).At(0, 38).Out(out var guide));
+            Kit.Label("Guide", "T_ROOM_AUTO_GUIDE", TextStyle.Caption).Sized(200, 26).At(0, 38).Registered("AutoGuide")
+                .Out(out var guide));
         set.Clicked += () => actions.OnAuto(false);
         release.Clicked += () => actions.OnAuto(true);
         return built.With(
