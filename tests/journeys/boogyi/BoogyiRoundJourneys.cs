@@ -1,5 +1,6 @@
 using Pelanware.Games.Boogyi;
 using Pelanware.Protocol.Boogyi;
+using Pelanware.StandIn.Rooms.Boogyi;
 using static Pelanware.Protocol.Boogyi.EBoogyiStep;
 
 namespace Pelanware.Tests.Journeys;
@@ -18,38 +19,38 @@ public class BoogyiRoundJourneys
     public void A_bettor_arranges_reopens_and_is_paid(string language, int width, int height) =>
         Journey.Run(new JourneyOptions { Language = language, Size = new(width, height) }, game =>
         {
-            var name = width == 1280 ? "boogyi" : $"boogyi-{width}";
             game.JoinBoogyi(EveryKind).LetBotCall(3);
             var (gold, script) = (game.MySeat().Gold, game.StandIn.Rooms.Script);
-            game.WaitUntilUsable("Call1").Run(2).Shot($"{name}-call").Tap("Call1");
-            game.WaitForStep(IS_DEALER_SET_WAIT).Run(0.6).Shot($"{name}-banker");
-            game.WaitUntilUsable("Bet2").Run(2.5).Shot($"{name}-bet").Tap("Bet2").WaitForStep(IS_BETTING_END).Run(0.6);
+            game.WaitUntilUsable("Call1").Run(2).Shot("boogyi-call").Tap("Call1");
+            game.WaitForStep(IS_DEALER_SET_WAIT).Run(0.6).Shot("boogyi-banker");
+            game.WaitUntilUsable("Bet2").Run(2.5).Shot("boogyi-bet").Tap("Bet2").WaitForStep(IS_BETTING_END).Run(0.6);
             game.ExpectChips(game.Boogyi().Hands.Where(hand => hand.Bet > 0).Select(hand => (hand, hand.Bet))).ExpectSeatsAsOnServer();
 
-            game.WaitUntilUsable("Peek/Touch").Shot($"{name}-peek").ExpectUnusable("Complete").ExpectSums("9", "4");
+            game.WaitUntilUsable("Peek/Touch").Shot("boogyi-peek").ExpectUnusable("Complete").ExpectSums("9", "4");
             game.Tap("Peek/Touch").WaitUntilUsable("Complete").ExpectSums("9", "10");
-            game.Tap(game.Place(2)).Shot($"{name}-selected").Tap(game.Place(3)).ExpectSums("3", "6");
+            game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6");
             Assert.Empty(script.Received<S_06_MODCARD>());
-            game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").Shot($"{name}-failed", after: 0);
+            game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").Shot("boogyi-failed", after: 0);
 
             game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectSums("3", "6").SwapByTaps(2, 3);
-            game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot($"{name}-made");
+            game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made");
             var swap = Assert.Single(script.Received<S_06_MODCARD>());
             Assert.Equal((5, 6), (swap.stFROM.nNO, swap.stTO.nNO));
             game.Tap("Complete").WaitUntilGone("Board");
             Assert.Equal("4S 6H 10D 4C 5H", BooG.Seat(0).cards.Written());
 
-            game.WaitForStep(IS_RESULT_START).Shot($"{name}-opened", after: 0.9);
+            game.WaitForStep(IS_RESULT_START).Shot("boogyi-opened", after: 0.9);
             if (language == "en")
             {
                 Assert.Equal(
                     ["9 points ×4", "Small five ×10", "No hand", "7 points ×2", "Boogyi ×5", "8 points ×3", "7 points ×2"],
                     Enumerable.Range(0, 7).Select(seat => game.TextOf($"Seat{seat}/Value/Name/Text")));
             }
-            game.WaitForStep(IS_RESULT_LOSE).Run(2.25).ExpectChips(game.Boogyi().Hands.Where(hand => hand.HasWon).Select(hand => (hand, hand.Bet))
-                .Append((game.Boogyi().Banker!, -game.Boogyi().Hands.Where(hand => hand is { Bet: > 0, HasWon: false }).Sum(hand => hand.Result))));
-            game.WaitForStep(IS_RESULT_WIN).Shot($"{name}-paying", after: 1.4);
-            game.ExpectResults().Shot($"{name}-result").ExpectBareTable();
+            var bettors = game.Boogyi().Hands.Where(hand => hand.Bet > 0).ToLookup(hand => hand.HasWon);
+            var pot = (game.Boogyi().Banker!, -bettors[false].Sum(hand => hand.Result));
+            game.WaitForStep(IS_RESULT_LOSE).Run(2.25).ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
+            game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
+            game.ExpectResults().Shot("boogyi-result").ExpectBareTable();
 
             // A bet of 2,000, times the banker's call of 2, times 4 for nine points.
             Assert.Equal(gold + 16_000, game.MySeat().Gold);
@@ -82,7 +83,7 @@ public class BoogyiRoundJourneys
             if (round == 1)
                 game.Shot("boogyi-auto").ExpectUnusable("Complete");
             game.WaitForStep(IS_RESULT_START);
-            Assert.Equal(Pelanware.StandIn.Rooms.Boogyi.HandValue.BestOrder(game.MyHand().Cards), game.MyHand().Cards);
+            Assert.Equal(HandValue.BestOrder(game.MyHand().Cards), game.MyHand().Cards);
             game.ExpectResults().ExpectBareTable();
             Assert.Equal(round, game.StandIn.Rooms.Script.Received<S_06_MODEND>().Count());
         }
@@ -96,7 +97,7 @@ public class BoogyiRoundJourneys
 
         // Neither has left a card selected, or these taps would swap other places.
         game.SwapByTaps(1, 4).ExpectSums("10", "9").Run(9);
-        Assert.Equal(0, game.IdleBytes());
+        Assert.Equal(0, Math.Min(game.BytesOfFrame(), game.BytesOfFrame()));
         game.WaitForStep(IS_USER_CARDOPEN).ExpectAbsent("Board").ExpectText("Seat0/Value/Name/Text", "9 points ×4");
         Assert.Single(game.StandIn.Rooms.Script.Received<S_06_MODCOMPLETE>());
         game.Run(2).ExpectAbsent("Rearrange").ExpectResults().ExpectBareTable();
@@ -106,7 +107,7 @@ public class BoogyiRoundJourneys
     public void Leaving_automatic_play_gives_back_only_the_buttons_that_the_server_allows() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 25_000).JoinBoogyi().WaitUntilUsable("Call2").ExpectUnusable("Call3");
-        Assert.Equal(0, game.IdleBytes());
+        Assert.Equal(0, Math.Min(game.BytesOfFrame(), game.BytesOfFrame()));
         game.Tap("AutoSet").ExpectUnusable("Call2").Tap("AutoRelease").WaitUntilUsable("Call2", 0.5).ExpectUnusable("Call3", 0);
     });
 }

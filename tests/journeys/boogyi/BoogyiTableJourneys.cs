@@ -1,6 +1,8 @@
 using Pelanware.Games.Boogyi;
 using Pelanware.Games.Boogyi.Seats;
 using Pelanware.Protocol.Boogyi;
+using Pelanware.StandIn.Lobby;
+using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
 using static Pelanware.Protocol.Boogyi.EBoogyiStep;
 
@@ -37,10 +39,15 @@ public class BoogyiTableJourneys
     [InlineData("after completing")]
     public void A_player_who_comes_back_while_arranging_goes_on(string how) => Journey.Run(game =>
     {
-        game.JoinBoogyi(NinePoints).ReachBoard().SwapByTaps(0, 3);
+        // An onlooker keeps the table open while the player is gone.
+        var her = game.LogInAsGuest().AddPlayer().Do(other => other.LogInAsGuest(nick: "Thida001").EnterLobby("Boogyi"));
+        game.JoinTable("06", 7, players: 6, prepare: table => table.Deck.Stack(NinePoints)).LetBotCall(-1).WaitForStep(IS_DIVIDE);
+        her.Do(other => GoToTheTable(other));
+        game.Tap("Call4").Tap("Peek/Touch").WaitUntilUsable("Complete").SwapByTaps(0, 3);
         if (how == "after completing")
             game.Tap("Complete").WaitUntilGone("Board");
-        Rejoin(game);
+        game.Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
+        GoToTheTable(game);
         if (how == "after completing")
             game.Tap("Rearrange");
         game.WaitUntilUsable("Complete").ExpectSums("9", "10").Shot("boogyi-rejoined");
@@ -99,10 +106,10 @@ public class BoogyiTableJourneys
 
     static List<stCARD> Records(string cards) => PlayingCard.ParseAll(cards).ConvertAll(card => card.Record());
 
-    // A second person keeps the table open while the player's connection is gone.
-    static void Rejoin(Game game)
+    static Game GoToTheTable(Game game)
     {
-        var table = game.Table();
-        game.Do(() => PacketManager.Instance.DisConnectGotoLobby()).WaitForScene("Main");
+        var host = game.StandIn;
+        host.Get<GameLobbies>().SendTo(host.Get<LobbyServer>().Find(game.Account())!, host.Get<RoomServer>().Tables[0].Room);
+        return game.WaitUntilSeated("06");
     }
 }

@@ -13,7 +13,8 @@ public sealed class BoogyiResultAction(float moveTime, float aniTime, List<Settl
     public override string Log => "[Result]";
     public override List<string> CancelID => ["Winner", "Loser"];
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [.. _tween, .. _resultHide, _other, _waitlong];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
+        _tween.Concat(_resultHide).Concat([_other, _waitlong]);
 
     public override IEnumerator ActionRoutine()
     {

@@ -21,7 +21,8 @@ public sealed class ModEnd : CardAction
 
     public override string Log => "[ModEnd]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_wait, .. _alphaOut, .. _cardMove, .. _cardScale];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
+        new TimeContainer.StackSum(_alphaOut, _cardMove, _cardScale).Append(_wait);
 
     public override IEnumerator ActionRoutine()
     {

@@ -24,7 +24,7 @@ public sealed class ModStart(stCARD lastCard, float time, float openTime, st06_J
 
     // The countdown is not among them: a player who completes during a banner has not used the time up.
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
-        [.. cardMove, .. cardScale, .. openAlpha, other, jokboEffect, clearFlag];
+        new TimeContainer.StackSum(cardMove, cardScale, openAlpha).Concat([other, jokboEffect, clearFlag]);
 
     public override IEnumerator ActionRoutine()
     {

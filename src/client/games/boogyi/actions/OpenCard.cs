@@ -10,7 +10,7 @@ public sealed class OpenCard(List<st06_OPENDATA> hands, float openTime) : CardAc
 
     public override string Log => "[BoogyiOpenOtherCard]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_bgFade, .. _open];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_bgFade);
 
     public override IEnumerator ActionRoutine()
     {

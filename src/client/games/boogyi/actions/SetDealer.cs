@@ -18,7 +18,8 @@ public sealed class SetDealer(int dealerIdx, float time) : CardAction
     public override string Log => "[SetDealer]";
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
-        [.. _colorTime, .. _bankerClearTime, _smallWait1, _centerWait, _bankerEffectMove, _bankerEffectScale, _bankerEffectAlpha];
+        _colorTime.Concat(_bankerClearTime)
+            .Concat([_smallWait1, _centerWait, _bankerEffectMove, _bankerEffectScale, _bankerEffectAlpha]);
 
     public override IEnumerator ActionRoutine()
     {

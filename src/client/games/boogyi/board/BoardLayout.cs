@@ -52,7 +52,7 @@ static class BoardLayout
                 completeButton = complete,
                 uiRayCaster = behind,
                 backSprite = [.. _themes.Select(theme => "boogyi/table:tray" + theme.Colors)],
-                checkIcon = [.. _themes.Select((theme, i) => Art.Icon(i == HandPreview.NoHandTheme ? "close" : "check", theme.Ink))],
+                checkIcon = [.. _themes.Select((theme, i) => Art.Icon(i == HandPreview.NoHandTheme ? "block" : "check", theme.Ink))],
                 checkColor = [.. _themes.Select(theme => theme.Ink)],
                 back1 = twoBack,
                 back2 = threeBack,
@@ -73,6 +73,6 @@ static class BoardLayout
     static SceneObject Group(string name, int cards, string caption, out Sprite back, out Sprite icon, out Label sum) =>
         Kit.Surface(name, null, cards * CardStep + 24, 284,
             Kit.Label("Caption", caption, TextStyle.Body with { Size = 18 }).Sized(cards * CardStep, 32).At(0, 121),
-            Kit.Icon("close", 30).At(-34, SumY).Out(out icon),
+            Kit.Icon("block", 30).At(-34, SumY).Out(out icon),
             Kit.Label("Sum", out sum, TextStyle.Amount with { Size = 40 }).Sized(60, 52).At(12, SumY)).Out(out back);
 }

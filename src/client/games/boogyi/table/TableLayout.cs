@@ -8,12 +8,15 @@ static class TableLayout
 {
     const int Choices = 4;
 
+    // The two countdowns cover the print on the felt.
+    const float PlateWidth = 400, PlateHeight = 104, PlateY = -18;
+
     public static SceneObject[] Centre(out BoogyiTimer timer) =>
     [
         Sign().Out(out var sign),
         Cover("BackFade", Layer.WorldBackUI, out var fade).Registered("BackFade", fade),
         new SceneObject("NPC").At(0, 40).Registered("NPC"),
-        Kit.Label("DealGuide", "GT_BOOGYI_CALL_GUIDE", TextStyle.Caption).Sized(470, 28).At(0, 70).Sorted(Layer.WorldForward, 1)
+        Kit.Label("DealGuide", "GT_BOOGYI_CALL_GUIDE", TextStyle.Caption).Sized(470, 28).At(0, 54).Sorted(Layer.WorldForward, 1)
             .With(new AlphaGroup { Alpha = 0 }, out var guide).Registered("DealGuide", guide),
         ArrangingGauge(),
         Countdown(sign, out timer),
@@ -53,21 +56,22 @@ static class TableLayout
 
     static SceneObject ArrangingGauge() =>
         new SceneObject("Arranging",
-                Kit.Plate("Plate", 340, 76,
-                    Kit.Label("Title", "GT_BOOGYI_ARRANGING", TextStyle.Body with { Size = 20 }).Sized(316, 34).At(0, 12),
-                    Kit.Gauge("Gauge", out var gauge).Sized(292, 14).At(0, -18)).With(new AlphaGroup { Alpha = 0 }, out var frame))
-            .Sorted(Layer.WorldForward, 1).Registered("ModTimer", gauge.Fill)
+                Kit.Plate("Plate", PlateWidth, PlateHeight,
+                    Kit.Label("Title", "GT_BOOGYI_ARRANGING", TextStyle.Body).Sized(376, 40).At(0, 16),
+                    Kit.Gauge("Gauge", out var gauge).Sized(352, 14).At(0, -22))
+                    .With(new AlphaGroup { Alpha = 0 }, out var frame))
+            .At(0, PlateY).Sorted(Layer.WorldForward, 1).Registered("ModTimer", gauge.Fill)
             .With(new GaugeFrame { Fill = gauge.Fill, Frame = frame });
 
     static SceneObject Countdown(SceneObject sign, out BoogyiTimer timer)
     {
         var calls = ButtonRow("Calls", Tone.Ruby, out var callButtons);
         var bets = ButtonRow("Bets", Tone.Jade, out var betButtons);
-        var built = Kit.Plate("Countdown", 400, 100,
+        var built = Kit.Plate("Countdown", PlateWidth, PlateHeight,
                 Kit.Label("Title", out var title, TextStyle.Heading with { Color = Palette.Cream }).Sized(376, 40).At(0, 22),
                 Kit.Gauge("Gauge", out var gauge).Sized(352, 14).At(0, -8),
                 Kit.Label("Ante", out var ante, TextStyle.Small).Sized(352, 26).At(0, -31))
-            .Sorted(Layer.WorldForward, 1)
+            .At(0, PlateY).Sorted(Layer.WorldForward, 1)
             .With(new BoogyiTimer
             {
                 id = nameof(BoogyiTimer),
