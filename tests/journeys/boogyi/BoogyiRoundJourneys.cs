@@ -24,7 +24,8 @@ public class BoogyiRoundJourneys
             game.WaitUntilUsable("Call1").Run(2).Shot("boogyi-call").Tap("Call1");
             game.WaitForStep(IS_DEALER_SET_WAIT).Run(0.6).Shot("boogyi-banker");
             game.WaitUntilUsable("Bet2").Run(2.5).Shot("boogyi-bet").Tap("Bet2").WaitForStep(IS_BETTING_END).Run(0.6);
-            game.ExpectChips(game.Boogyi().Hands.Where(hand => hand.Bet > 0).Select(hand => (hand, hand.Bet))).ExpectSeatsAsOnServer();
+            game.ExpectChips(game.Boogyi().Hands.Where(hand => hand.Bet > 0).Select(hand => (hand, hand.Bet)))
+                .ExpectSeatsAsOnServer();
 
             game.WaitUntilUsable("Peek/Touch").Shot("boogyi-peek").ExpectUnusable("Complete").ExpectSums("9", "4");
             game.Tap("Peek/Touch").WaitUntilUsable("Complete").ExpectSums("9", "10");
@@ -97,7 +98,7 @@ public class BoogyiRoundJourneys
 
         // Neither has left a card selected, or these taps would swap other places.
         game.SwapByTaps(1, 4).ExpectSums("10", "9").Run(9);
-        Assert.Equal(0, Math.Min(game.BytesOfFrame(), game.BytesOfFrame()));
+        Assert.Equal(0, game.BytesOfMedianFrame());
         game.WaitForStep(IS_USER_CARDOPEN).ExpectAbsent("Board").ExpectText("Seat0/Value/Name/Text", "9 points ×4");
         Assert.Single(game.StandIn.Rooms.Script.Received<S_06_MODCOMPLETE>());
         game.Run(2).ExpectAbsent("Rearrange").ExpectResults().ExpectBareTable();
@@ -107,7 +108,7 @@ public class BoogyiRoundJourneys
     public void Leaving_automatic_play_gives_back_only_the_buttons_that_the_server_allows() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 25_000).JoinBoogyi().WaitUntilUsable("Call2").ExpectUnusable("Call3");
-        Assert.Equal(0, Math.Min(game.BytesOfFrame(), game.BytesOfFrame()));
+        Assert.Equal(0, game.BytesOfMedianFrame());
         game.Tap("AutoSet").ExpectUnusable("Call2").Tap("AutoRelease").WaitUntilUsable("Call2", 0.5).ExpectUnusable("Call3", 0);
     });
 }

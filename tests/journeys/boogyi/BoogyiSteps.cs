@@ -52,14 +52,15 @@ public static class BoogyiSteps
         foreach (var hand in game.Boogyi().Hands)
         {
             var at = GamePlayer.OfSerial(hand.Seat.Serial)!.Owner.Position;
-            var label = Assert.Single(ResourcePool.GetAll<BoogyiResultGold>(label => Vector3.Distance(label.Owner.Position, at) < 1));
+            var label = Assert.Single(
+                ResourcePool.GetAll<BoogyiResultGold>(label => Vector3.Distance(label.Owner.Position, at) < 1));
             Assert.Equal(hand.Result.ToStringWithKMB(bAddPlusSign: true), label.render.Text);
             Assert.Equal(string.Join(' ', hand.Cards), BooG.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cards.Written());
         }
         return game;
     }
 
-    /// <summary>Waits for the stop between two rounds, where all must be back in its pool and no gold left on the table.</summary>
+    /// <summary>Waits for the stop between two rounds, where the pools must be full and no gold left on the table.</summary>
     public static Game ExpectBareTable(this Game game)
     {
         game.WaitForStep(EBoogyiStep.IS_STOP).Run(0.4);

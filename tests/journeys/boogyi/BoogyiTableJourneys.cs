@@ -16,7 +16,8 @@ public class BoogyiTableJourneys
     [InlineData(IS_DEALER_SET_WAIT, "en")]
     [InlineData(IS_MODCARD, "my")]
     [InlineData(IS_RESULT_LOSE, "en")]
-    public void A_newcomer_sees_the_running_round_and_plays_the_next(EBoogyiStep step, string language) => Journey.Run(language, game =>
+    public void A_newcomer_sees_the_running_round_and_plays_the_next(
+        EBoogyiStep step, string language) => Journey.Run(language, game =>
     {
         game.JoinAtStep("06", (int)step, seats: 7).WaitUntil(() => BooG.Seats.Count(seat => seat.HasHand) == 6);
         game.Shot($"boogyi-joined-{(int)step}");

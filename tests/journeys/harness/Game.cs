@@ -147,6 +147,9 @@ public sealed partial class Game
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>As <see cref="BytesOfFrame"/>, without what is painted once or happens only now and then.</summary>
+    public long BytesOfMedianFrame() => Enumerable.Range(0, 15).Select(_ => BytesOfFrame()).Order().ElementAt(7);
+
     void RunFrame()
     {
         _host.RunFrame();

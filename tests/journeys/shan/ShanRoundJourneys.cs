@@ -105,8 +105,7 @@ public sealed class ShanRoundJourneys
     public void A_waiting_table_allocates_nothing_and_a_new_countdown_outlives_the_old() => Journey.Run(game =>
     {
         game.JoinTable("01", 9).WaitFor("Bet1").Run(5);
-        var frames = Enumerable.Range(0, 15).Select(_ => game.BytesOfFrame()).Order().ToList();
-        Assert.Equal(0, frames[frames.Count / 2]);
+        Assert.Equal(0, game.BytesOfMedianFrame());
 
         game.StandIn.Rooms.Script.Drop<R_97_GAMESTEP>(9);
         game.Table().Send(new R_01_CHOICETURN { nTIME = 8_000 });

@@ -30,7 +30,8 @@ public sealed class BoogyiHandTests
             var cards = $"{digits:00000}".Select(digit => new PlayingCard(digit - '0' + 1, 1)).ToList();
             var (value, preview) = (HandValue.Of(cards), Preview(cards));
             Assert.Equal(value.Multiplier, Math.Max(preview.Multiplier, 1));
-            Assert.Equal(HandValue.Of(HandValue.BestOrder(cards)).Class != HandClass.None, preview.IsSpecial || preview.CanMakeTen);
+            Assert.Equal(
+                HandValue.Of(HandValue.BestOrder(cards)).Class != HandClass.None, preview.IsSpecial || preview.CanMakeTen);
         }
     }
 

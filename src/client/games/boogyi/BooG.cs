@@ -83,7 +83,8 @@ public static class BooG
         {
             var at = player.Owner.Position;
             SpineEffect.Play(TableRigs.WinBurst, at, Layer.WorldForward, 26).Owner.SetParent(player.Owner, keepWorldPose: true);
-            SpineEffect.PlayIdle(TableRigs.WinMark, at, Layer.WorldForward, 27).Owner.SetParent(player.Owner, keepWorldPose: true);
+            SpineEffect.PlayIdle(TableRigs.WinMark, at, Layer.WorldForward, 27)
+                .Owner.SetParent(player.Owner, keepWorldPose: true);
             return;
         }
         CC.ColorTween(player.userPhoto, _dimmed, DimSeconds);

@@ -11,7 +11,8 @@ public static class BooGPacketSender
     public static void Betting(int idx) => new S_06_BETTING { nBTNIDX = (int)EBoogyiButton._BTN_BETTING1 + idx }.send();
 
     public static void ModCard(int fromNo, int fromType, int toNo, int toType) =>
-        new S_06_MODCARD { stFROM = new() { nNO = fromNo, nTYPE = fromType }, stTO = new() { nNO = toNo, nTYPE = toType } }.send();
+        new S_06_MODCARD { stFROM = new() { nNO = fromNo, nTYPE = fromType }, stTO = new() { nNO = toNo, nTYPE = toType } }
+            .send();
 
     public static void ModEnd(List<stCARD> cards) => new S_06_MODEND { lCARD = cards }.send();
 

@@ -28,7 +28,8 @@ public sealed partial class BoogyiTable
     internal void OnSwap(Seat seat, stCARD from, stCARD to)
     {
         var (one, other) = (PlayingCard.Of(from), PlayingCard.Of(to));
-        if (Now == IS_MODCARD && HandOf(seat) is { IsArranged: false } hand && hand.Cards.Contains(one) && hand.Cards.Contains(other))
+        if (Now == IS_MODCARD && HandOf(seat) is { IsArranged: false } hand
+            && hand.Cards.Contains(one) && hand.Cards.Contains(other))
             hand.Cards = hand.Cards.ConvertAll(card => card == one ? other : card == other ? one : card);
     }
 
@@ -93,6 +94,7 @@ public sealed partial class BoogyiTable
     void Finish(Hand hand, List<PlayingCard> cards)
     {
         (hand.Cards, hand.IsArranged) = (cards, true);
-        SendEach(viewer => new R_06_MODEND { stUSER = hand.Seat.User, stJOKBO = viewer == hand.Seat ? hand.Value.Record() : new() });
+        SendEach(viewer =>
+            new R_06_MODEND { stUSER = hand.Seat.User, stJOKBO = viewer == hand.Seat ? hand.Value.Record() : new() });
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class BoogyiTable : GameTable
     // Seconds.
     const double ChoiceTime = 10, CardFlight = 0.3, CardGap = 0.06, ChipFlight = 0.4, BankerTime = 2.6;
 
-    static readonly int[] _betsInAntes = [1, 2, 3, 5];
+    static readonly int[] _betsInAntes = [1, 2, 3, 5], _botCalls = [1, 1, 1, 1, 1, 2, 2, 2, 3];
 
     public List<Hand> Hands { get; private set; } = [];
     public Hand? Banker { get; private set; }
@@ -59,7 +59,8 @@ public sealed partial class BoogyiTable : GameTable
     {
         var first = Playing.FirstOrDefault(seat => !seat.IsBot) ?? Playing[0];
         Hands = [.. PlayingAfter(first.Serial - 1).Select(seat => new Hand(seat, Deck.Draw(HandSize)))];
-        yield return Step(IS_START, 1, new R_06_GAMESTART { nSTEP = (int)IS_START, lUSER = Hands.ConvertAll(hand => hand.Seat.User) });
+        yield return Step(IS_START, 1,
+            new R_06_GAMESTART { nSTEP = (int)IS_START, lUSER = Hands.ConvertAll(hand => hand.Seat.User) });
 
         var dealing = Step(IS_DIVIDE, HandSize * Hands.Count * (CardGap + 0.03) + 2 * CardFlight);
         SendEach(viewer => new R_06_DIVIDE
@@ -99,7 +100,8 @@ public sealed partial class BoogyiTable : GameTable
         });
 
         Banker = rivals.MaxBy(hand => Hand.Height(hand.OrderCard!.Value))!;
-        Step(IS_DEALER_SET, BankerTime, new R_06_SETDEALER { nSTEP = (int)IS_DEALER_SET, nTIME = 2000, stDEALER = Banker.Seat.User });
+        Step(IS_DEALER_SET, BankerTime,
+            new R_06_SETDEALER { nSTEP = (int)IS_DEALER_SET, nTIME = 2000, stDEALER = Banker.Seat.User });
         yield return Step(IS_DEALER_SET_WAIT, BankerTime);
     }
 
@@ -130,11 +132,12 @@ public sealed partial class BoogyiTable : GameTable
 
     bool MayCall(Seat seat, int call) => call == 1 || (call is > 1 and <= Choices && seat.Gold >= Ante * call * CallCover);
 
-    bool MayBet(Seat seat, int choice) => choice == 0 || (choice is > 0 and < Choices && seat.Gold >= BetOf(choice) * Stakes * BetCover);
+    bool MayBet(Seat seat, int choice) =>
+        choice == 0 || (choice is > 0 and < Choices && seat.Gold >= BetOf(choice) * Stakes * BetCover);
 
     int CallFor(Seat seat) =>
         !seat.IsBot ? seat.IsAuto ? 1 : 0
-        : BotCall?.Invoke(seat) ?? (Random.GetItems([1, 1, 1, 1, 1, 2, 2, 2, 3], 1)[0] is var call && MayCall(seat, call) ? call : 1);
+        : BotCall?.Invoke(seat) ?? (_botCalls[Random.Next(_botCalls.Length)] is var call && MayCall(seat, call) ? call : 1);
 
     int BetFor(Seat seat) => seat.IsBot && Random.Next(Choices) is var choice && MayBet(seat, choice) ? choice : 0;
 

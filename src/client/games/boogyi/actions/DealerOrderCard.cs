@@ -7,7 +7,8 @@ public sealed class DealerOrderCard(List<int> roomIdx, List<stCARD> cardIdx, flo
 {
     readonly TimeContainer.Stack move = new(2 * roomIdx.Count, cardMoveTime, "");
     readonly TimeContainer.Stack smallWait = new(2 * roomIdx.Count, cardMoveTime / 2, "smallwait");
-    readonly TimeContainer.Stack flip = new(roomIdx.Count, cardMoveTime, "flip"), shadow = new(roomIdx.Count, cardMoveTime, "shadow");
+    readonly TimeContainer.Stack flip = new(roomIdx.Count, cardMoveTime, "flip");
+    readonly TimeContainer.Stack shadow = new(roomIdx.Count, cardMoveTime, "shadow");
 
     public override string Log => "[DealerOrderCard]";
 
@@ -24,7 +25,8 @@ public sealed class DealerOrderCard(List<int> roomIdx, List<stCARD> cardIdx, flo
             card.Owner.Turned(90).Position = DealingPoint;
             CC.Rotation(card, Vector3.Zero, move.Pop());
             Play("CARD_MOVE");
-            last = CC.Move(card, BooG.Seat(seat).dealerCardPos.Position, move.Pop(), callback: () => card.Input.ShowShadow(shadow.Pop()));
+            last = CC.Move(card, BooG.Seat(seat).dealerCardPos.Position, move.Pop(),
+                callback: () => card.Input.ShowShadow(shadow.Pop()));
             yield return Pause(smallWait.Pop());
         }
         yield return last;

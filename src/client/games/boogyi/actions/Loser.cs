@@ -18,8 +18,10 @@ public sealed class Loser : CardAction
     {
         (_losers, _banker) = (losers, banker);
         var extras = losers.ConvertAll(loser => loser.Bet == 0 ? 0 : (int)Math.Max(-(loser.Result + loser.Bet) / loser.Bet, 0));
-        _moveUserToBetPosSmallWait = [.. extras.Select(count => new TimeContainer.Stack(count, addMoveTime / (count + GapsInFlight), ""))];
-        _moveUserToBetPos = [.. _moveUserToBetPosSmallWait.Select(gaps => new TimeContainer.Stack(gaps.Count, GapsInFlight * gaps.Time, ""))];
+        _moveUserToBetPosSmallWait =
+            [.. extras.Select(count => new TimeContainer.Stack(count, addMoveTime / (count + GapsInFlight), ""))];
+        _moveUserToBetPos =
+            [.. _moveUserToBetPosSmallWait.Select(gaps => new TimeContainer.Stack(gaps.Count, GapsInFlight * gaps.Time, ""))];
         _rolling = new(losers.Count, time, "LOSER_BETTING_MOVE");
         _loserMoveToBanker = new(losers.Count, time, "LOSER_BETTING_MOVE");
         _smallWait = new(1, time, "LOSER_SMALL_WAIT");
@@ -28,7 +30,8 @@ public sealed class Loser : CardAction
     public override string Log => "[Loser]";
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
-        new TimeContainer.StackSum([.. _moveUserToBetPos, .. _moveUserToBetPosSmallWait, _rolling, _loserMoveToBanker, _smallWait]);
+        new TimeContainer.StackSum(
+            [.. _moveUserToBetPos, .. _moveUserToBetPosSmallWait, _rolling, _loserMoveToBanker, _smallWait]);
 
     public override IEnumerator ActionRoutine()
     {

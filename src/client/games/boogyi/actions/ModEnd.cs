@@ -16,7 +16,8 @@ public sealed class ModEnd : CardAction
     {
         TimeContainer.Clear(Group);
         (_jokbo, _wait, _wait2) = (jokbo, new(Group, 0.5f), new(Group, 1));
-        (_alphaOut, _cardMove, _cardScale) = (new(BoogyiMyCardMod.FadeTimers, 0.3f, Group), new(5, 0.3f, Group), new(5, 0.3f, Group));
+        (_alphaOut, _cardMove, _cardScale) =
+            (new(BoogyiMyCardMod.FadeTimers, 0.3f, Group), new(5, 0.3f, Group), new(5, 0.3f, Group));
     }
 
     public override string Log => "[ModEnd]";

@@ -43,13 +43,20 @@ public sealed class ModStart(stCARD lastCard, float time, float openTime, st06_J
         var flight = board.InitializeCards(seat.cards, cardMove, cardScale);
         Play("MOD_START");
         board.Open(seat.cards, openAlpha, time);
-        yield return flight;
+        try
+        {
+            yield return flight;
+        }
+        finally
+        {
+            // Also when the board closes in mid-flight, which ends this action: the hand must be known when it is opened.
+            hidden.SetCardIdx(lastCard);
+        }
         if (!seat.HasHand)
             yield break;
 
         board.TimerSetup(Spent(timer, began));
         hidden.Owner.SetActive(false);
-        hidden.SetCardIdx(new stCARD { nNO = lastCard.nNO, nTYPE = lastCard.nTYPE });
         yield return Peek(peek, board);
         if (!board.isOpen)
             yield break;

@@ -15,7 +15,8 @@ public sealed class Winner(List<Settlement> winners, Settlement banker, float ti
     public override string Log => "[Winner]";
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
-        new TimeContainer.StackSum(_moveUserToBetPos, _bankerBetToHave, _winnerMoveFromBanker, _moveUpDown, _winnerRolling, _smallWait);
+        new TimeContainer.StackSum(
+            _moveUserToBetPos, _bankerBetToHave, _winnerMoveFromBanker, _moveUpDown, _winnerRolling, _smallWait);
 
     public override IEnumerator ActionRoutine()
     {
@@ -66,13 +67,15 @@ public sealed class Winner(List<Settlement> winners, Settlement banker, float ti
     IEnumerator PayOut(List<BGBetting> bets)
     {
         var forward = ResourceContainer.Get<BoogyiBettingManager>().forwardTransform;
-        var paid = winners.Zip(bets, (winner, bet) => BGBetting.Lay(bet.bettingIdx, winner.Result, winner.RoomIdx, banker.BetPos)).ToList();
+        var paid = winners
+            .Zip(bets, (winner, bet) => BGBetting.Lay(bet.bettingIdx, winner.Result, winner.RoomIdx, banker.BetPos)).ToList();
         paid.ForEach(chip => chip.Owner.SetParent(forward, keepWorldPose: true));
         yield return MoveAll(BGBetting.Above, _winnerMoveFromBanker);
         yield return Pause(_smallWait.Pop());
         yield return MoveAll(Vector3.Zero, _moveUpDown);
 
-        var counts = bets.Zip(paid, (bet, chip) => bet.Rolling(bet.bettingGold + chip.bettingGold, _winnerRolling.Pop())).ToList();
+        var counts = bets
+            .Zip(paid, (bet, chip) => bet.Rolling(bet.bettingGold + chip.bettingGold, _winnerRolling.Pop())).ToList();
         paid.ForEach(chip => chip.Back());
         yield return counts[^1];
         yield return Pause(_smallWait.Pop());

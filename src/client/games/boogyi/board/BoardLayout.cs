@@ -22,7 +22,8 @@ static class BoardLayout
     {
         float[] across = [ThreeX - CardStep, ThreeX, ThreeX + CardStep, TwoX - CardStep / 2, TwoX + CardStep / 2];
         SceneObject[] slots =
-            [.. across.Select((x, place) => Kit.Picture($"Place{place}", Art.CardSlot).Sized(GameCard.Width, GameCard.Height).At(x, CardsY))];
+            [.. across.Select((x, place) =>
+                Kit.Picture($"Place{place}", Art.CardSlot).Sized(GameCard.Width, GameCard.Height).At(x, CardsY))];
         var panel = Kit.Panel("Panel", 840, 448,
             [
                 RigPlayer.Create("Rays", null, out var rays).At(0, HeadY),
@@ -52,7 +53,8 @@ static class BoardLayout
                 completeButton = complete,
                 uiRayCaster = behind,
                 backSprite = [.. _themes.Select(theme => "boogyi/table:tray" + theme.Colors)],
-                checkIcon = [.. _themes.Select((theme, i) => Art.Icon(i == HandPreview.NoHandTheme ? "block" : "check", theme.Ink))],
+                checkIcon =
+                    [.. _themes.Select((theme, i) => Art.Icon(i == HandPreview.NoHandTheme ? "block" : "check", theme.Ink))],
                 checkColor = [.. _themes.Select(theme => theme.Ink)],
                 back1 = twoBack,
                 back2 = threeBack,

@@ -12,7 +12,8 @@ static class BoardRigs
                 .With(Channel.Alpha, Curve.Smooth((0, 0), (0.15f, 1), (0.8f, 1), (1, 0))));
 
     static Rig Multiplier(int times, Tone tone) =>
-        Rig.Effect(() => [Fx.Halo(110, tone.Top), Kit.Tag("Tag", tone, out _, $"×{times}", 40), Fx.Sparkles(70, times * 3, tone.Top)])
+        Rig.Effect(() =>
+                [Fx.Halo(110, tone.Top), Kit.Tag("Tag", tone, out _, $"×{times}", 40), Fx.Sparkles(70, times * 3, tone.Top)])
             .Clip("x4", Motion.Stamp("Tag"), Motion.Burst("Halo"), Motion.Emit("Sparkles"));
 
     static Rig Banner(string name, int times, Tone tone) =>

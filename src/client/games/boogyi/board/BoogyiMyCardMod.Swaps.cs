@@ -67,7 +67,7 @@ public sealed partial class BoogyiMyCardMod
         UpdateView(true, 0.1f, true);
     }
 
-    /// <summary>The server hears only of swaps that touch the first two places; the finished arrangement tells it the rest.</summary>
+    /// <summary>The server hears only of swaps that touch the first two places; completing tells it the rest.</summary>
     public void SwapCard(int a, int b)
     {
         var (from, to) = (_cards[a], _cards[b]);

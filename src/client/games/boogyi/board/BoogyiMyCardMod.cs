@@ -2,7 +2,7 @@ using Pelanware.Games.Boogyi.Seats;
 
 namespace Pelanware.Games.Boogyi.Board;
 
-/// <summary>The board on which the player arranges five cards into three and two. It previews the hand; the server values it.</summary>
+/// <summary>Where the player arranges five cards into three and two. It previews the hand; the server values it.</summary>
 public sealed partial class BoogyiMyCardMod : ResourceItemBase, IAutoSet
 {
     /// <summary>The size of the stack that a fade is given.</summary>
@@ -98,7 +98,7 @@ public sealed partial class BoogyiMyCardMod : ResourceItemBase, IAutoSet
         foreach (var (place, card) in _cards.Index())
         {
             card.StopAllRoutines();
-            card.IsLarge = false;
+            (card.IsLarge, card.Owner.LocalEuler) = (false, Vector3.Zero);
             CC.Scale(card, new Vector3(seat.cardScale), scale.Pop());
             CC.Move(card, seat.GetCardPosition(place), move.Pop(),
                 callback: () => card.Owner.Sorted(Layer.World, BoogyiPosition.depth[place]));
@@ -134,7 +134,8 @@ public sealed partial class BoogyiMyCardMod : ResourceItemBase, IAutoSet
     public void TestClose() => Close(new(FadeTimers, 0.5f, ""), new(5, 0.5f, ""), new(5, 0.5f, ""));
 
     [TestMethod]
-    public void AlphaTweenTest(float start, float end, float time) => StartRoutine(AlphaRoutine(start, end, new(7, time, "test")));
+    public void AlphaTweenTest(float start, float end, float time) =>
+        StartRoutine(AlphaRoutine(start, end, new(7, time, "test")));
 
     [TestMethod]
     public void SetAlphaInEditor(float alpha) => (Panel.Alpha, fade.Alpha) = (alpha, alpha * BackdropAlpha);

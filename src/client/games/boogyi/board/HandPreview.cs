@@ -22,7 +22,7 @@ public readonly struct HandPreview(int[] ranks)
 
     public int Theme => Multiplier switch { 10 => TimesTenTheme, 5 or 4 => TimesFiveTheme, 3 => 2, 2 => 1, _ => NoHandTheme };
 
-    /// <summary>Whether any three of the cards make a ten, which they do when the other two leave the total's last digit.</summary>
+    /// <summary>Whether any three of the cards make a ten: the other two then end in the total's last digit.</summary>
     public bool CanMakeTen
     {
         get

@@ -39,7 +39,8 @@ public sealed class BoogyiDealerInfo : PacketHandler<R_06_DEAL_INFO>
 public sealed class BoogyiDealerOrderCard : PacketHandler<R_06_DEAL_ORDERCARD>
 {
     [TestMethod]
-    public void Test() => ActionPlayer.Play(new DealerOrderCard([1, 4], [new() { nNO = 1, nTYPE = 2 }, new() { nNO = 3, nTYPE = 4 }], 0.4f));
+    public void Test() => ActionPlayer.Play(
+        new DealerOrderCard([1, 4], [new() { nNO = 1, nTYPE = 2 }, new() { nNO = 3, nTYPE = 4 }], 0.4f));
 
     protected override void Handle(R_06_DEAL_ORDERCARD message)
     {
@@ -69,7 +70,8 @@ public sealed class BoogyiBettingStart : PacketHandler<R_06_BETTINGSTART>
     protected override void Handle(R_06_BETTINGSTART message)
     {
         BooG.Timer.SetupBettingButton(
-            message.lBTNS.ConvertAll(button => button.stMONEY.Value.ToStringWithKMB()), message.lBTNS.ConvertAll(button => button.nSTATE));
+            message.lBTNS.ConvertAll(button => button.stMONEY.Value.ToStringWithKMB()),
+            message.lBTNS.ConvertAll(button => button.nSTATE));
         BooG.Timer.SetupTimer(new TimeContainer("", message.nBETTIME / 1000f), isbanker: false);
     }
 }
@@ -103,6 +105,7 @@ public sealed class BoogyiBetting : PacketHandler<R_06_BETTING>
         if (BooG.SeatOf(bet.stUSER) == 0)
             BooG.Timer.TurnOffButton();
         ActionPlayer.Play(new Betting(
-            bet.nTIME / 1000f, bet.stUSER.nSERIAL, bet.stBETMONEY, bet.stHAVEMONEY.stHAVEMONEY, bet.stHAVEMONEY.stGAPMONEY, bet.nBTNIDX));
+            bet.nTIME / 1000f, bet.stUSER.nSERIAL, bet.stBETMONEY,
+            bet.stHAVEMONEY.stHAVEMONEY, bet.stHAVEMONEY.stGAPMONEY, bet.nBTNIDX));
     }
 }

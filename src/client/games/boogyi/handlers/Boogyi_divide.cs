@@ -9,7 +9,8 @@ public sealed class Boogyi_divide : PacketHandler<R_06_DIVIDE>
 {
     [TestMethod]
     public void TestDivide(int seats) => ActionPlayer.Play(new Divide(
-        [.. Enumerable.Range(0, seats)], [.. Enumerable.Range(0, BooG.HandSize).Select(_ => GameCard.RandomRecord())], 0.6f, 0.1f));
+        [.. Enumerable.Range(0, seats)],
+        [.. Enumerable.Range(0, BooG.HandSize).Select(_ => GameCard.RandomRecord())], 0.6f, 0.1f));
 
     [TestMethod]
     public void ClearTime() => ActionPlayer.AllClear();

@@ -6,7 +6,8 @@ namespace Pelanware.Games.Boogyi.Handlers;
 /// <summary>The hands of the players who bet are opened.</summary>
 public sealed class BoogyiOpenCard : PacketHandler<R_06_CARDOPEN>
 {
-    protected override void Handle(R_06_CARDOPEN message) => ActionPlayer.Play(new OpenCard(message.lUSER, message.nOPENTIME / 1000f));
+    protected override void Handle(R_06_CARDOPEN message) =>
+        ActionPlayer.Play(new OpenCard(message.lUSER, message.nOPENTIME / 1000f));
 }
 
 /// <summary>The banker's hand is opened.</summary>
@@ -31,14 +32,16 @@ public sealed class BoogyiDealerCardOpen : PacketHandler<R_06_DEALER_CARDOPEN>
 public sealed class BoogyiLoser : PacketHandler<R_06_LOSER>
 {
     protected override void Handle(R_06_LOSER message) => ActionPlayer.Play(new Loser(
-        message.lUSER.ConvertAll(Settlement.Of), Settlement.Of(message.stDEALER), message.nMOVETIME / 1000f, message.nADDMONEYTIME / 1000f));
+        message.lUSER.ConvertAll(Settlement.Of), Settlement.Of(message.stDEALER),
+        message.nMOVETIME / 1000f, message.nADDMONEYTIME / 1000f));
 }
 
 /// <summary>The banker pays the winners.</summary>
 public sealed class BoogyiWinner : PacketHandler<R_06_WINNER>
 {
     protected override void Handle(R_06_WINNER message) =>
-        ActionPlayer.Play(new Winner(message.lUSER.ConvertAll(Settlement.Of), Settlement.Of(message.stDEALER), message.nMOVETIME / 1000f));
+        ActionPlayer.Play(
+            new Winner(message.lUSER.ConvertAll(Settlement.Of), Settlement.Of(message.stDEALER), message.nMOVETIME / 1000f));
 }
 
 /// <summary>Everybody's gold at the end of the round.</summary>

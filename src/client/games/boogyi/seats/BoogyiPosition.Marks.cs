@@ -58,7 +58,8 @@ public sealed partial class BoogyiPosition
     public void MakeDealerMark(int multi)
     {
         bankerMulti = multi;
-        NewDealerMark(multi).Owner.Position = GameUserPosition.OfSeat(roomIdx).userPos.Position + Vector3.UnitY * DealerMarkHeight;
+        NewDealerMark(multi).Owner.Position =
+            GameUserPosition.OfSeat(roomIdx).userPos.Position + Vector3.UnitY * DealerMarkHeight;
     }
 
     /// <summary>A banker's mark that is playing, for the caller to place.</summary>

@@ -4,7 +4,8 @@ namespace Pelanware.Games.Boogyi.Seats;
 public sealed partial class BoogyiPosition
 {
     [TestMethod]
-    public void TestJokbo(int jokbo, int no, int multi) => PlayJokboEffect(new() { nJOKBO = jokbo, nJOKBO_NO = no, nJOKBO_MULT = multi });
+    public void TestJokbo(int jokbo, int no, int multi) =>
+        PlayJokboEffect(new() { nJOKBO = jokbo, nJOKBO_NO = no, nJOKBO_MULT = multi });
 
     [TestMethod]
     public void TestSetup(bool bankercall)
@@ -31,7 +32,8 @@ public sealed partial class BoogyiPosition
     }
 
     [TestMethod]
-    public void TestDealerCard() => GameCard.TakeOrderCard(GameCard.RandomRecord(), roomIdx).Owner.Position = dealerCardPos.Position;
+    public void TestDealerCard() =>
+        GameCard.TakeOrderCard(GameCard.RandomRecord(), roomIdx).Owner.Position = dealerCardPos.Position;
 
     [TestMethod]
     public void TestBanker(int multi) => CallBanker(multi);

@@ -36,7 +36,8 @@ public sealed partial class BoogyiPosition : ResourceItemBase, IAutoSet
     public List<GameCard> GetChildCards() => cards;
 
     public Vector3 GetCardPosition(int idx) =>
-        cardPos.Position + new Vector3(cardXOffsetLength * (idx % firstLineCardCount), cardYOffsetLength * (idx / firstLineCardCount), 0);
+        cardPos.Position + new Vector3(
+            cardXOffsetLength * (idx % firstLineCardCount), cardYOffsetLength * (idx / firstLineCardCount), 0);
 
     public void SetupCard(IEnumerable<GameCard> cards)
     {

@@ -15,7 +15,8 @@ static class HandRigs
 
     public static readonly Rig[] ByKind =
     [
-        Rig.Effect(() => [Name(Tone.Ash)]).Clip("start", Motion.Pop("Name")).Clip("idle", Motion.Sway("Name", 5, 0.5f)),
+        Rig.Effect(() => [Name(Tone.Ash with { Ink = Palette.Cream })])
+            .Clip("start", Motion.Pop("Name")).Clip("idle", Motion.Sway("Name", 5, 0.5f)),
         Hand(Points, Tone.Sapphire),
         Hand(Eight, Tone.Jade),
         Hand(Nine, Tone.Violet),
@@ -55,7 +56,8 @@ static class HandRigs
             [
                 Kit.Glow(kind == Points ? 220 : 280, tone.Top).Inactive(),
                 Kit.Rays(kind == TimesTen ? 340 : 290, tone.Top).Inactive(),
-                new SceneObject("Burst", Fx.Halo(170, tone.Top), kind == TimesTen ? Fx.Coins() : Fx.Sparkles(color: tone.Top)).Inactive(),
+                new SceneObject("Burst", Fx.Halo(170, tone.Top), kind == TimesTen ? Fx.Coins() : Fx.Sparkles(color: tone.Top))
+                    .Inactive(),
                 Name(tone),
             ])
             .Clip("bottom_start", Motion.Pop("Glow"))

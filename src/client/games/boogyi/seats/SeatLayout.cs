@@ -24,7 +24,8 @@ static class SeatLayout
         return new SceneObject($"Seat{roomIdx}",
             new SceneObject("Bet").At(spot.Bet).Out(out var bet),
             new SceneObject("Banker").At(spot.Portrait + new Vector2(0, isMe ? 94 : 90)).Out(out var bankerPos),
-            Figure("Call", TableRigs.Call, Layer.WorldForward, 2, out var call).At(spot.Portrait + new Vector2(0, isMe ? 66 : 58)),
+            Figure("Call", TableRigs.Call, Layer.WorldForward, 2, out var call)
+                .At(spot.Portrait + new Vector2(0, isMe ? 66 : 58)),
             new SceneObject("Marks",
                 new SceneObject("CardPos").At(-step.X, -step.Y / 2).Out(out var cardPos),
                 Figure("Pad", TableRigs.Pad, Layer.World, -3, out var pad),
@@ -72,7 +73,8 @@ static class SeatLayout
     static IEnumerable<Spot> Mirrored(params Spot[] left)
     {
         var flip = new Vector2(-1, 1);
-        return left.Concat(Enumerable.Reverse(left).Select(spot => new Spot(spot.Portrait * flip, spot.Hand * flip, spot.Bet * flip)));
+        return left.Concat(
+            Enumerable.Reverse(left).Select(spot => new Spot(spot.Portrait * flip, spot.Hand * flip, spot.Bet * flip)));
     }
 
     /// <summary>Centres, in design pixels from the middle of the table.</summary>

@@ -32,7 +32,8 @@ static class TableLayout
     {
         built = Kit.Box("Reopen", 232, 64,
                 Kit.Button("Rearrange", Tone.Sapphire, "GT_BOOGYI_REARRANGE", out var button, "undo").Fill(),
-                Kit.Balloon("Guide", out _, "GT_BOOGYI_REMOD_GUIDE", 256).At(0, 44).With(new AlphaGroup { Alpha = 0 }, out var guide))
+                Kit.Balloon("Guide", out _, "GT_BOOGYI_REMOD_GUIDE", 256).At(0, 44)
+                    .With(new AlphaGroup { Alpha = 0 }, out var guide))
             .At(Anchor.BottomRight, -16, 16).Registered("ModCancel", button)
             .With(new BoogyiRemodGuide { id = "ReModText", guide = guide })
             .With(new BoogyiWorldRoot(), out var root).With(new AlphaGroup(), out var receiver);
@@ -102,7 +103,8 @@ static class TableLayout
         var row = Kit.Box(name, Choices * 108 - 8, 64).At(Anchor.BottomRight, -16, 16).Inactive();
         buttons = new Button[Choices];
         for (var i = 0; i < Choices; i++)
-            row.Add(Kit.Button($"{name[..^1]}{i + 1}", tone, "", out buttons[i]).FontSize(26).Sized(100, 64).At(Anchor.Left, i * 108, 0));
+            row.Add(Kit.Button($"{name[..^1]}{i + 1}", tone, "", out buttons[i])
+                .FontSize(26).Sized(100, 64).At(Anchor.Left, i * 108, 0));
         return row;
     }
 }

@@ -26,17 +26,19 @@ static class TableRigs
                 .Clip($"banker_start_x{call}",
                     Says("GT_BOOGYI_BANKER", call), Motion.Stamp("Tag"), Motion.Burst("Glow", 0.9f), Motion.Burst("Halo"),
                     Motion.Emit("Sparkles", 0.9f))
-                .Clip($"banker_idle_x{call}", Motion.Pulse("Tag", 2, 1.04f), Motion.FadeOut("Glow", 0), Motion.FadeOut("Halo", 0))),
+                .Clip($"banker_idle_x{call}",
+                    Motion.Pulse("Tag", 2, 1.04f), Motion.FadeOut("Glow", 0), Motion.FadeOut("Halo", 0))),
         "", BankerScale / SpineEffectItem.RestScale, RoundTag);
 
-    public static readonly EffectData WinBurstEffect = new(RewardEffects.Burst(Palette.Gold, () => Fx.Stars()), "animation", tag: WinTag);
+    public static readonly EffectData WinBurstEffect =
+        new(RewardEffects.Burst(Palette.Gold, () => Fx.Stars()), "animation", tag: WinTag);
 
     public static readonly EffectData WinMarkEffect = new(
         Rig.Effect(() =>
             [
                 Kit.Picture("Ring", Art.Halo).Sized(136).Tinted(Palette.Gold),
                 Fx.Twinkles(120, 110, 8),
-                Kit.Label("Text", "T_ROOM_WIN", TextStyle.Banner with { Size = 34 }).Sized(150, 56).At(0, -14),
+                Kit.Label("Text", "T_ROOM_WIN", TextStyle.Banner with { Size = 30 }).Sized(150, 56).At(0, -4),
             ])
             .Clip("start", Motion.Stamp("Text"), Motion.FadeIn("Ring"))
             .Clip("idle", Motion.Pulse("Text"), Motion.Blink("Ring", 1, 0.6f)),
@@ -60,7 +62,8 @@ static class TableRigs
                 Says("GT_BOOGYI_BANKER", call), Draw("Left", 0, 1), Draw("Right", 0, 1), Motion.FadeIn("Pelmet"),
                 Motion.Pop("Crest").After(0.2f))
             .Clip($"idle_x{call}", Motion.Pulse("Crest"))
-            .Clip($"open_x{call}", Draw("Left", 1, 0), Draw("Right", 1, 0), Motion.FadeOut("Crest"), Motion.FadeOut("").After(0.2f)));
+            .Clip($"open_x{call}",
+                Draw("Left", 1, 0), Draw("Right", 1, 0), Motion.FadeOut("Crest"), Motion.FadeOut("").After(0.2f)));
 
     public static readonly Rig Pad = Rig.Effect(() => [Kit.Surface("Pad", "boogyi/table:pad", 212, 178)])
         .Clip("animation", Motion.Pop("Pad"));
@@ -70,7 +73,8 @@ static class TableRigs
 
     static SceneObject BankerTag() => Kit.Tag("Tag", Tone.Ruby, out _, height: 32);
 
-    static Motion Draw(string drape, float from, float to) => new Motion(drape, 0.35f).With(Channel.ScaleX, from, to, Curve.EaseOut);
+    static Motion Draw(string drape, float from, float to) =>
+        new Motion(drape, 0.35f).With(Channel.ScaleX, from, to, Curve.EaseOut);
 
     static Motion Says(string key, int call) =>
         Motion.Cue("Tag", tag => tag.GetInChildren<Label>()!.Text = $"{STM.Get(key)} ×{call}");
