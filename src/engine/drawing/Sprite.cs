@@ -15,8 +15,6 @@ public sealed class Sprite : Visual
     static readonly SKSamplingOptions _shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     static readonly SKRoundRect _corners = new();
 
-    SKPath? _wedge;
-    (SKRect Box, float Sweep) _wedgeFor;
     SKShader? _tiles;
     SKImage? _tilesOf;
 
@@ -159,7 +157,7 @@ public sealed class Sprite : Visual
         float width = box.Width * FillAmount, height = box.Height * FillAmount;
         if (FillFrom is FillFrom.Clockwise or FillFrom.CounterClockwise)
         {
-            canvas.ClipPath(Wedge(all, FillAmount * (FillFrom == FillFrom.Clockwise ? 360 : -360)), antialias: true);
+            Wedges.Clip(canvas, all, FillAmount, clockwise: FillFrom == FillFrom.Clockwise);
             return;
         }
         canvas.ClipRect(FillFrom switch
@@ -169,18 +167,5 @@ public sealed class Sprite : Visual
             FillFrom.Bottom => all with { Top = box.Bottom - height },
             _ => all with { Bottom = box.Top + height },
         });
-    }
-
-    SKPath Wedge(SKRect box, float sweep)
-    {
-        if (_wedge is not null && _wedgeFor == (box, sweep))
-            return _wedge;
-        _wedge?.Dispose();
-        _wedgeFor = (box, sweep);
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.MidX, box.MidY);
-        builder.ArcTo(SKRect.Inflate(box, box.Width / 4, box.Height / 4), -90, sweep, forceMoveTo: false);
-        builder.Close();
-        return _wedge = builder.Detach();
     }
 }
