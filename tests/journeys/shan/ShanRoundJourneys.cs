@@ -36,7 +36,8 @@ public sealed class ShanRoundJourneys
     public void The_banker_catches_draws_stands_and_gives_the_bank_up(string language) => Journey.Run(language, game =>
     {
         // Two bots draw, and the banker's 4 then becomes 7.
-        game.LogInAsGuest(gold: 100_000).JoinWithBanker(5, 0, "KD 4C  2H 2S  KH AS  QH 6C  JD 5S  2D 9C 3H", "KD 7C  QH 6C  JD 5S  KH 6S  QS 5C");
+        game.LogInAsGuest(gold: 100_000)
+            .JoinWithBanker(5, 0, "KD 4C  2H 2S  KH AS  QH 6C  JD 5S  2D 9C 3H", "KD 7C  QH 6C  JD 5S  KH 6S  QS 5C");
         game.WaitUntilUsable("GiveUp").ExpectText("Avatar0/Gold", "70K").ExpectText("Pot/Gold", "30K");
         game.WaitForStep(IS_BETTING).ExpectAbsent("Bet1").Tap("DoubleChance/Switch").Shot("shan-banker");
         foreach (var seat in game.Table().Seats)
@@ -51,7 +52,8 @@ public sealed class ShanRoundJourneys
         game.ExpectTextContaining("Board/Points", "7").ExpectSweptTable();
 
         game.Tap("GiveUp").Shot("shan-give-up").Tap("Message/OK").WaitUntilGone("GiveUp");
-        game.WaitUntilUsable("Buttons/Stand", 40).Tap("Buttons/Stand").WaitForStep(IS_RESULT_WIN).Shot("shan-banker-wins", after: 1);
+        game.WaitUntilUsable("Buttons/Stand", 40).Tap("Buttons/Stand").WaitForStep(IS_RESULT_WIN)
+            .Shot("shan-banker-wins", after: 1);
         var due = game.MySeat().Gold + game.Shan().Bank;
         game.ExpectSweptTable().ExpectAbsent("DoubleChance");
         Assert.Equal((null, due), (game.Shan().Banker, game.MySeat().Gold));
@@ -60,9 +62,11 @@ public sealed class ShanRoundJourneys
     [Fact]
     public void A_booking_is_played_at_its_turn_and_a_bankers_natural_collects_at_once() => Journey.Run(game =>
     {
-        game.LogInAsGuest(gold: 100_000).JoinShan(5, "KD 6C  2H 2S  QH 7C  JD 5S  KH 6S  2D", "4S 5S  3D 5C  AH 2H  KH 6S  QH 7C");
+        game.LogInAsGuest(gold: 100_000)
+            .JoinShan(5, "KD 6C  2H 2S  QH 7C  JD 5S  KH 6S  2D", "4S 5S  3D 5C  AH 2H  KH 6S  QH 7C");
         game.Tap("Bet1").Squeeze().Tap("BookStand").Tap("BookDraw").Shot("shan-booked", after: 0.1);
-        Assert.Equal([E_BTN._BTN_BOOKING_CARD_ADD], ResourceContainer.Get<ShanBtnSet>().btns.Where(slot => slot.bBooking).Select(slot => slot.type));
+        Assert.Equal([E_BTN._BTN_BOOKING_CARD_ADD], ResourceContainer.Get<ShanBtnSet>().btns.Where(slot => slot.bBooking)
+            .Select(slot => slot.type));
         game.WaitFor("PlayerPos_0/Special2/Tag", 20).ExpectText("PlayerPos_0/Multiplier", "×5").Shot("shan-triple");
         game.ExpectSweptTable().ExpectText("Avatar0/Gold", "105K");
 
@@ -85,6 +89,20 @@ public sealed class ShanRoundJourneys
         game.ExpectSweptTable();
         Assert.Equal(before, table.Seats.Sum(seat => seat.Gold));
         game.WaitForStep(IS_BETTING).ExpectText("Avatar0/Gold", "40K").ExpectText("Pot/Gold", "30K");
+    });
+
+    [Fact]
+    public void The_banks_last_rounds_are_counted_the_figure_is_tipped_and_the_last_gold_goes_all_in() => Journey.Run(game =>
+    {
+        const string bankerWins = "4S 5D  KD 6C  QH 6D  JD 5S  KH 6S";
+        game.JoinShan(5, bankerWins, bankerWins).PlayRounds(2).Tap("AutoRelease").WaitFor("AutoSet");
+        game.WaitForStep(IS_DEALER_SET).MySeat().Gold = 8_000;
+        game.ExpectText("Pot/Count", "3").ExpectTextContaining("NPC/Balloon", "3 rounds").ExpectText("Bet4", "8K");
+        game.Tap("NPC/Figure").WaitFor("NPC/Tip").Shot("shan-counted").Tap("Bet4").WaitFor("PlayerPos_0/AllIn/Tag");
+        game.Shot("shan-all-in").MySeat().Gold = 50_000;
+        game.Tap("NPC/Figure").Tap("NPC/Tip").WaitUntil(() => ResourcePool.GetAll<ShanTipChip>().Any());
+        game.WaitUntil(() => !ResourcePool.GetAll<ShanTipChip>().Any());
+        Assert.InRange(GamePlayer.At(0)!.Have, 1, 49_999);
     });
 
     [Theory]

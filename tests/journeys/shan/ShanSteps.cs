@@ -11,7 +11,9 @@ public static class ShanSteps
 {
     public static ShanTable Shan(this Game game) => (ShanTable)game.Table();
 
-    /// <summary>Sits down at a full table whose bank goes to the player on the left, so that the player is dealt second.</summary>
+    /// <summary>
+    /// Sits down at a full table whose bank goes to the player on the left, so that the player is dealt second.
+    /// </summary>
     /// <param name="decks">For each round two cards a seat, from the banker's on, and then the cards that are drawn.</param>
     public static Game JoinShan(this Game game, int seats, params string[] decks) => game.JoinWithBanker(seats, seats - 1, decks);
 
@@ -37,7 +39,8 @@ public static class ShanSteps
     {
         game.WaitForStep(E_GAMESTEP.IS_STOP).Run(0.1);
         Assert.Empty(ResourcePool.GetAll<ShanCard>());
-        Assert.All(ResourcePool.GetAll<ShanPlayerPos>(), seat => Assert.Equal((0, 0), (seat.chipSet.gold, seat.cardField.cardList.Count)));
+        Assert.All(ResourcePool.GetAll<ShanPlayerPos>(), seat =>
+            Assert.Equal((0, 0), (seat.chipSet.gold, seat.cardField.cardList.Count)));
         Assert.Equal(game.Shan().Bank, ResourceContainer.Get<ShanDealer>().gold);
         Assert.Equal(game.Shan().Bank, game.Table().Held);
         Assert.All(game.Table().Seats, seat => Assert.Equal(seat.Gold, GamePlayer.OfSerial(seat.Serial)!.Have));

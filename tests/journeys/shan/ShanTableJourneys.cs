@@ -42,7 +42,7 @@ public sealed class ShanTableJourneys
     [InlineData(5, 1)]
     [InlineData(9, 2)]
     [InlineData(9, 3)]
-    public void A_burst_of_packets_ends_in_the_servers_state(int seats, int seed) => Journey.Run(new JourneyOptions { Seed = seed }, game =>
+    public void A_burst_ends_in_the_servers_state(int seats, int seed) => Journey.Run(new JourneyOptions { Seed = seed }, game =>
     {
         game.LogInAsGuest(gold: 500_000).JoinWithBanker(seats, seed - 1).Tap("AutoSet").WaitFor("AutoRelease");
         var table = game.Table();
@@ -64,9 +64,40 @@ public sealed class ShanTableJourneys
             table.lCHAIRS.FindAll(chair => chair.nSTATE == (int)USERSTATE._US_INIT).ForEach(chair => chair.nSTATE = 0);
             return table;
         });
-        game.JoinTable("01", 9, players: 4).Table().Send(new R_01_GAMESTATE { stDEALER = new() { stUSER = new() { nSERIAL = 255 } } });
+        game.JoinTable("01", 9, players: 4).Table()
+            .Send(new R_01_GAMESTATE { stDEALER = new() { stUSER = new() { nSERIAL = 255 } } });
         game.Tap("Bet1").WaitForStep(IS_DIVIDE).Table().Hold();
         game.Squeeze().ExpectHandsAsOnServer();
+    });
+
+    [Fact]
+    public void The_deal_goes_round_from_the_figure_and_a_stop_sweeps_it_away() => Journey.Run(game =>
+    {
+        game.JoinTable("01", 9).Tap("Bet1").WaitForStep(IS_DIVIDE).Table().Hold();
+        List<int> served = [];
+        game.WaitUntil(() =>
+        {
+            served.AddRange(ResourcePool.GetAll<ShanPlayerPos>(seat => seat.cardField.cardList.Count > 0)
+                .Select(seat => seat.idx).Except(served).ToList());
+            return served.Count == 9;
+        });
+        Assert.Equal([4, 3, 2, 1, 0, 8, 7, 6, 5], served);
+        game.Table().Step((int)IS_STOP, 0);
+        game.Run(2).ExpectAbsent("MyHand/Cover/Hint");
+        Assert.Empty(ResourcePool.GetAll<ShanCard>());
+    });
+
+    [Fact]
+    public void A_banker_who_put_up_everything_and_leaves_takes_the_bank_along() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 25_000).JoinWithBanker(5, 0, "4S 5D  KD 6C  QH 6D  JD 5S  KH 6S");
+        var (account, table) = (game.Account(), game.WaitForStep(IS_BETTING).Shan());
+        game.ExpectText("Avatar0/Gold", "0").ExpectText("Pot/Gold", "25K");
+        foreach (var seat in table.Seats)
+            table.Press(seat, E_BTN._BTN_BETTING1);
+        game.LeaveTable();
+        Assert.Equal(29_000, account.Gold);
+        Assert.Equal(0, table.Held);
     });
 
     [Theory]
@@ -79,7 +110,8 @@ public sealed class ShanTableJourneys
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
             // Every hand is suited and low, so that all draw and show a multiplier or the widest row of cards.
-            game.LogInAsGuest(gold: 500_000).JoinWithBanker(9, banker, "KD AD  AH 2H  KS AS  KC AC  QH 3H  QS 2S  QD 2D  QC 2C  JH 10H");
+            game.LogInAsGuest(gold: 500_000)
+                .JoinWithBanker(9, banker, "KD AD  AH 2H  KS AS  KC AC  QH 3H  QS 2S  QD 2D  QC 2C  JH 10H");
             game.Tap("AutoSet").WaitForStep(IS_BETTING);
             foreach (var seat in game.Table().Seats)
                 game.Shan().Press(seat, E_BTN._BTN_BETTING3);
@@ -113,7 +145,8 @@ public sealed class ShanTableJourneys
         var part = Stage.Scene.SelfAndDescendants().First(node => node.Name == names[0]);
         return
         [
-            .. (names is [_, var child] ? part.SelfAndDescendants().First(node => node.Name == child) : part).GetAllInChildren<Sprite>()
+            .. (names is [_, var child] ? part.SelfAndDescendants().First(node => node.Name == child) : part)
+                .GetAllInChildren<Sprite>()
                 .Where(sprite => sprite.Alpha > 0.5f && sprite.Owner.GetInParents<AlphaGroup>() is not { Alpha: < 0.5f }
                     && sprite.Owner.Name is not ("Glow" or "Halo" or "Shine" or "Vip"))
                 .Select(sprite => sprite.ViewBounds),

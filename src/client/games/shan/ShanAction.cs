@@ -4,7 +4,9 @@ using Pelanware.Protocol.Shan;
 
 namespace Pelanware.Games.Shan;
 
-/// <summary>The showing of one message that moves cards, chips or the bank. All share a lane, so each cuts the last one short.</summary>
+/// <summary>
+/// The showing of one message that moves cards, chips or the bank. All share a lane, so each cuts the last one short.
+/// </summary>
 public abstract class ShanAction : IAction
 {
     protected const int Won = 2, Lost = 3;

@@ -19,7 +19,8 @@ public sealed class Shan_DealerActionChoice : PacketHandler<R_01_DEALER_ACTIONCH
         init => pkNumber = (int)value;
     }
 
-    protected override void Handle(R_01_DEALER_ACTIONCHOICE message) => ResourceContainer.Get<ShanBtnSet>().SetBtns(message.lBTNS);
+    protected override void Handle(R_01_DEALER_ACTIONCHOICE message) =>
+        ResourceContainer.Get<ShanBtnSet>().SetBtns(message.lBTNS);
 }
 
 /// <summary>Buttons that the server changes outside any turn.</summary>

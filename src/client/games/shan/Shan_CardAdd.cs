@@ -25,7 +25,8 @@ public sealed class Shan_CardAdd : PacketHandler<R_01_CARDADD>
 
         public override IEnumerator ActionRoutine()
         {
-            if (ShanUtil.SeatOf(_hand.stUSER) is not { cardField.cardList.Count: 2 } seat || _hand.lCARDS is not [_, _, var third])
+            if (ShanUtil.SeatOf(_hand.stUSER) is not { cardField.cardList.Count: 2 } seat
+                || _hand.lCARDS is not [_, _, var third])
                 yield break;
             if (seat.IsMine)
             {

@@ -32,7 +32,8 @@ public sealed class Shan_Dealer2CardOpen : PacketHandler<R_01_DEALER_2CARDOPEN>
 {
     protected override void Handle(R_01_DEALER_2CARDOPEN message) => new Action(message).Play();
 
-    public sealed class Action(R_01_DEALER_2CARDOPEN info) : BoardAction("DEALER_2CARDOPEN", info.stUSER, info.nMOVETIME, info.nOPENTIME);
+    public sealed class Action(R_01_DEALER_2CARDOPEN info)
+        : BoardAction("DEALER_2CARDOPEN", info.stUSER, info.nMOVETIME, info.nOPENTIME);
 }
 
 /// <summary>Opens the dealer's eight or nine, which collects from the losers at once.</summary>

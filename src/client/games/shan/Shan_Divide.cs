@@ -57,7 +57,8 @@ public sealed class Shan_Divide : PacketHandler<R_01_DIVIDE>
                     if (i == 0)
                         seat.cardField.SetJokboInfo(entry.nJOKBO1, entry.nJOKBO2, entry.nJOKBO_MULT, entry.nJOKBO_NO);
                     last = seat.StartRoutine(
-                        seat.AddCard(NewCard(entry.lCARDS[i]), _tcStackCardAlpha.Pop(), _tcStackCardMove, _tcStackAddCardEndAction));
+                        seat.AddCard(
+                            NewCard(entry.lCARDS[i]), _tcStackCardAlpha.Pop(), _tcStackCardMove, _tcStackAddCardEndAction));
                     yield return CC.Wait(seat, _tcStackCardDelay.Pop());
                 }
             }

@@ -11,7 +11,8 @@ public sealed class Shan_GameState : PacketHandler<R_01_GAMESTATE>
 
     public sealed class Action(R_01_GAMESTATE info) : ShanAction
     {
-        public override string Log => $"[R_01_GAMESTATE] {Step}: {string.Join("; ", info.lUSERSTATE.Select(ShanUtil.ToStateDataString))}";
+        public override string Log =>
+            $"[R_01_GAMESTATE] {Step}: {string.Join("; ", info.lUSERSTATE.Select(ShanUtil.ToStateDataString))}";
 
         E_GAMESTEP Step => (E_GAMESTEP)info.nSTEP;
 

@@ -80,7 +80,9 @@ public sealed class Shan_Result : PacketHandler<R_01_RESULT>
             winner.PlayWinEff(record.stRESULTMONEY);
             winner.betGold = record.stRESULTMONEY;
             winner.player.Have = record.stHAVEMONEY.stHAVEMONEY;
-            return winner.betGold > 0 ? Chips.AddNewChipSet(winner.betGold, dealer.chipSetTrans.Position, winner.chipSet, _tc) : null;
+            return winner.betGold > 0
+                ? Chips.AddNewChipSet(winner.betGold, dealer.chipSetTrans.Position, winner.chipSet, _tc)
+                : null;
         }
     }
 }

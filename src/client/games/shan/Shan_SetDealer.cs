@@ -21,7 +21,8 @@ public sealed class Shan_SetDealer : PacketHandler<R_01_SETDEALER>
         public override IEnumerator ActionRoutine()
         {
             if (ShanUtil.SeatOf(_bank.stUSER) is { } seat)
-                yield return ShanChipManager.Carry(Chips.InitDealerChipSet(_bank.stDEALER_MONEY), seat.Purse, seat.chipSetTrans.Position, _tc);
+                yield return ShanChipManager.Carry(
+                    Chips.InitDealerChipSet(_bank.stDEALER_MONEY), seat.Purse, seat.chipSetTrans.Position, _tc);
             Dealer.SetDealer(_bank);
         }
     }

@@ -59,7 +59,8 @@ public sealed class Shan_ChoiceTurn : PacketHandler<R_01_CHOICETURN>
         ResourceContainer.Get<ShanTimer>().SetTimer(STM.Get("GT_DO_CARDCHECK"), message.nTIME / 1000f);
         var bar = ResourceContainer.Get<ShanBtnSet>();
         bar.SetBtns(message.lBTNS);
-        if (ShanUtil.SeatAt(0) is { bDealer: false, cardField.cardList.Count: > 0, myHand: { } hand } && !hand.flipCard.GetFlipped())
+        if (ShanUtil.SeatAt(0) is { bDealer: false, cardField.cardList.Count: > 0, myHand: { } hand }
+            && !hand.flipCard.GetFlipped())
             bar.DisableBtnsInRange(_BTN_CARD_ADD, _BTN_CARD_NOADD);
     }
 }

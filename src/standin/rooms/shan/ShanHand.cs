@@ -14,7 +14,10 @@ public sealed class ShanHand(IEnumerable<PlayingCard> cards)
 
     public bool IsNatural => Cards.Count == 2 && Points >= 8;
 
-    public E_JOKBO1 Kind => IsNatural ? Points == 9 ? E_JOKBO1._KOE9 : E_JOKBO1._SHIT8 : IsTriple ? E_JOKBO1._TRIPLE : E_JOKBO1._NUMBER;
+    public E_JOKBO1 Kind => IsTriple ? E_JOKBO1._TRIPLE
+        : !IsNatural ? E_JOKBO1._NUMBER
+        : Points == 9 ? E_JOKBO1._KOE9
+        : E_JOKBO1._SHIT8;
 
     public E_JOKBO2 Bonus => !IsOneSuit ? E_JOKBO2._J2_NONE : Cards.Count == 2 ? E_JOKBO2._HNISA : E_JOKBO2._THOUNSA;
 

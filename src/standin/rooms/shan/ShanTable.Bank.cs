@@ -51,7 +51,8 @@ public sealed partial class ShanTable
             : Playing.OrderByDescending(seat => seat.IsBot).First();
         if (heir != _lastBanker)
             _doubleChance = _refilled = false;
-        (Banker, NextBanker, Bank, _roundsLeft, _givesUp) = (heir, null, Math.Min(heir.Gold, BankAntes * Ante), BankRounds, false);
+        (Banker, NextBanker, Bank, _roundsLeft, _givesUp) =
+            (heir, null, Math.Min(heir.Gold, BankAntes * Ante), BankRounds, false);
         Take(heir, Bank);
         var shown = Step(IS_DEALER_SET, 1.6, new R_01_SETDEALER { nTIME = MoveMs, stDEALER = BankInfo() });
         ShowDoubleChance(!_refilled);
@@ -84,7 +85,9 @@ public sealed partial class ShanTable
         return shown;
     }
 
-    /// <summary>Settles who won. A loser pays at once: the bet times the banker's multiplier, as far as their gold goes.</summary>
+    /// <summary>
+    /// Settles who won. A loser pays at once: the bet times the banker's multiplier, as far as their gold goes.
+    /// </summary>
     List<st01_WINLOSE> Compare(List<ShanPlayer> players)
     {
         foreach (var player in players)

@@ -140,8 +140,10 @@ public sealed partial class ShanTable
     static E_BTN UsualDraw(ShanPlayer player) => player.Hand.Points <= HighestToDraw ? _BTN_CARD_ADD : _BTN_CARD_NOADD;
 
     // A middling hand takes on those who drew, who are likely to be weak, before it risks a card itself.
-    E_BTN UsualDealersChoice(ShanPlayer dealer) =>
-        dealer.Hand.Points is HighestToDraw or HighestToDraw + 1 && CanUse(dealer, _BTN_DEALER_3CARD_OPEN) ? _BTN_DEALER_3CARD_OPEN
-        : dealer.Hand.Points <= HighestToDraw ? _BTN_DEALER_CARD_ADD
-        : _BTN_DEALER_ALL_OPEN;
+    E_BTN UsualDealersChoice(ShanPlayer dealer) => dealer.Hand.Points switch
+    {
+        HighestToDraw or HighestToDraw + 1 when CanUse(dealer, _BTN_DEALER_3CARD_OPEN) => _BTN_DEALER_3CARD_OPEN,
+        <= HighestToDraw => _BTN_DEALER_CARD_ADD,
+        _ => _BTN_DEALER_ALL_OPEN,
+    };
 }

@@ -62,7 +62,8 @@ public sealed partial class ShanTable : GameTable
     IEnumerable<Pause> Begin()
     {
         _result = 0;
-        yield return Step(IS_START, 0.6, new R_01_GAMESTART { nSTEP = (int)IS_START, lUSER = [.. Playing.Select(seat => seat.User)] });
+        yield return Step(
+            IS_START, 0.6, new R_01_GAMESTART { nSTEP = (int)IS_START, lUSER = [.. Playing.Select(seat => seat.User)] });
         var announced = Banker is null ? OpenBank() : KeepBank();
         _round = [new(Banker!), .. PlayingAfter(Banker!.Serial).SkipLast(1).Select(seat => new ShanPlayer(seat))];
         yield return announced;
@@ -135,7 +136,8 @@ public sealed partial class ShanTable : GameTable
         choosing.ForEach(player => player.Offer = [_BTN_CARD_ADD, _BTN_CARD_NOADD]);
         SendEach(ChoiceTurn);
         yield return AskAll(choosing, UsualDraw);
-        yield return Wait(choosing.Exists(player => !player.Seat.PlaysItself && player.Hand.Cards.Count == 3) ? SqueezeTime : 0.8);
+        yield return Wait(
+            choosing.Exists(player => !player.Seat.PlaysItself && player.Hand.Cards.Count == 3) ? SqueezeTime : 0.8);
     }
 
     R_01_CHOICETURN ChoiceTurn(Seat seat) => new()

@@ -6,7 +6,8 @@ public sealed class ShanChip : AlphaGroup
     public const float Width = 42;
 
     static readonly string[] chipSprites =
-        [.. new[] { ChipColor.Red, ChipColor.Blue, ChipColor.Purple, ChipColor.Black }.Select(color => Art.Chip(color) + "&emblem=0")];
+        [.. new[] { ChipColor.Red, ChipColor.Blue, ChipColor.Purple, ChipColor.Black }.Select(
+            color => Art.Chip(color) + "&emblem=0")];
 
     static readonly Color[] goldColors = [Color.White, Color.White, Color.White, Palette.Gold];
 

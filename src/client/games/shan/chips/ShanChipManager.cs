@@ -12,9 +12,11 @@ public sealed class ShanChipManager : ResourceItemBase
 
     public static SceneObject Build(out ShanChipManager manager)
     {
-        var piles = Enumerable.Range(0, SparePiles).Select(i => ShanChipSet.Build($"Spare{i}", false, out _).Inactive()).ToArray();
+        var piles = Enumerable.Range(0, SparePiles).Select(i => ShanChipSet.Build($"Spare{i}", false, out _).Inactive())
+            .ToArray();
         return new SceneObject("ChipManager", piles)
-            .With(new ShanChipManager { id = "Chips", chipSetList = [.. piles.Select(pile => pile.Require<ShanChipSet>())] }, out manager);
+            .With(new ShanChipManager { id = "Chips", chipSetList = [.. piles.Select(pile => pile.Require<ShanChipSet>())] },
+                out manager);
     }
 
     public void SetChipGold(long minBetGold)

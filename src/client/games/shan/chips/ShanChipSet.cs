@@ -34,7 +34,8 @@ public sealed class ShanChipSet : Component
     {
         var stacks = Enumerable.Range(0, Stacks).Select(_ => ShanChipBundle.Build(maxChipCountPerBundle)).ToArray();
         return new SceneObject(name,
-                new SceneObject("Stacks", stacks.Select(stack => stack.Owner).Reverse()).Sorted(Layer.World, Order).Out(out var anchor),
+                new SceneObject("Stacks", stacks.Select(stack => stack.Owner).Reverse()).Sorted(Layer.World, Order)
+                    .Out(out var anchor),
                 Kit.Pill("Gold", out var text, height: 26).FontSize(16).At(0, LabelY).Sorted(Layer.World, Order + 1)
                     .With(new AlphaGroup { Alpha = 0 }, out var label))
             .With(new ShanChipSet
@@ -94,7 +95,8 @@ public sealed class ShanChipSet : Component
             CC.AlphaTween(goldBG, a, new TimeContainer("CHIPSET_GOLD", goldAlphaTime));
     }
 
-    public Routine? GoldTween(long amount) => CC.NumberTween(goldText, gold, amount, value => value.ToStringWithKMB(), goldRollingTime);
+    public Routine? GoldTween(long amount) =>
+        CC.NumberTween(goldText, gold, amount, value => value.ToStringWithKMB(), goldRollingTime);
 
     /// <summary>Flies the chips to a point, where they fade; the pile is then empty.</summary>
     public Routine? FadeOutMove(Vector3 endPos, TimeContainer tc) => StartRoutine(FadeOutMoveRoutine(endPos, tc));
@@ -155,7 +157,8 @@ public sealed class ShanChipSet : Component
     {
         goldText.Text = text;
         goldText.Tint = amount < 0 ? Palette.Bad : Palette.Amber;
-        goldBG.Owner.LocalPosition = Owner.GetInParents<ShanPlayerPos>() is { bDealer: true } ? dealerGoldBGPos : Vector3.UnitY * LabelY;
+        goldBG.Owner.LocalPosition =
+            Owner.GetInParents<ShanPlayerPos>() is { bDealer: true } ? dealerGoldBGPos : Vector3.UnitY * LabelY;
     }
 
     void SetAlpha(Func<int, float> byHeight) => Array.ForEach(chipBundles, stack => stack.EnableChipBundle(byHeight));

@@ -8,7 +8,8 @@ public sealed class ShanTipChip : PoolItemBase
     public static SceneObject Template()
     {
         var chip = ShanChip.Build();
-        return new SceneObject(nameof(ShanTipChip), chip.Owner).Sorted(Layer.WorldForward, 10).With(new ShanTipChip { chip = chip });
+        return new SceneObject(nameof(ShanTipChip), chip.Owner).Sorted(Layer.WorldForward, 10)
+            .With(new ShanTipChip { chip = chip });
     }
 
     public void OnPop()

@@ -41,9 +41,11 @@ public sealed class ShanBtnSet : ResourceItemBase, IAutoSet
             Apply(id, b ? BTN_STATE.BTN_ENABLE : BTN_STATE.BTN_NO_USE, 0);
     }
 
-    public void DisableBtnsInRange(E_BTN type1, E_BTN type2) => SetUsable(slot => slot.type >= type1 && slot.type <= type2, false);
+    public void DisableBtnsInRange(E_BTN type1, E_BTN type2) =>
+        SetUsable(slot => slot.type >= type1 && slot.type <= type2, false);
 
-    public void EnableDisabledBtnsInRange(E_BTN type1, E_BTN type2) => SetUsable(slot => slot.type >= type1 && slot.type <= type2, true);
+    public void EnableDisabledBtnsInRange(E_BTN type1, E_BTN type2) =>
+        SetUsable(slot => slot.type >= type1 && slot.type <= type2, true);
 
     public void OnAuto(bool auto) => SetUsable(slot => slot.state == BTN_STATE.BTN_ENABLE, !auto);
 

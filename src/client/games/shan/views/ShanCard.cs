@@ -50,7 +50,8 @@ public sealed class ShanCard : PoolItemBase
         spr.Tint = Color.White;
     }
 
-    public Routine? AlphaTween(float end, TimeContainer? time, Curve? curve = null) => CC.AlphaTween(spr, end, time, curve: curve);
+    public Routine? AlphaTween(float end, TimeContainer? time, Curve? curve = null) =>
+        CC.AlphaTween(spr, end, time, curve: curve);
 
     public void SetScale(E_CARD_SIZE size) => Owner.LocalScale = ShanUtil.GetCardSize(size);
 

@@ -34,7 +34,8 @@ public sealed partial class ShanCardField
                 RigPlayer.Create("Light", _light, out var light).Sorted(Layer.World, ValueOrder - 1),
                 new SceneObject("Value",
                     [
-                        Kit.Picture("Backdrop", jokboBGSprites[0]).Sized(TagWidth, TagHeight).Tinted(Color.Clear).Out(out Sprite backdrop),
+                        Kit.Picture("Backdrop", jokboBGSprites[0]).Sized(TagWidth, TagHeight).Tinted(Color.Clear)
+                            .Out(out Sprite backdrop),
                         Kit.Label("Points", out var points, _valueStyle with { Color = Palette.Cream with { A = 0 } }),
                         .. spines,
                     ]).At(0, -78).Sorted(Layer.World, ValueOrder).Out(out var value),

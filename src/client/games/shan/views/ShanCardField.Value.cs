@@ -17,7 +17,8 @@ public sealed partial class ShanCardField
     static readonly string[] multiSprites = [.. new[] { Tone.Jade, Tone.Sapphire, Tone.Ruby }.Select(Art.RoundButton)];
 
     // For two cards and three, then the same when caught.
-    static readonly string[] jokboBGSprites = [Art.Tag(Tone.Night), Art.Tag(Tone.Lacquer), Art.Tag(Tone.Teal), Art.Tag(Tone.Copper)];
+    static readonly string[] jokboBGSprites =
+        [Art.Tag(Tone.Night), Art.Tag(Tone.Lacquer), Art.Tag(Tone.Teal), Art.Tag(Tone.Copper)];
 
     int _clears;
     bool _lost;
@@ -37,7 +38,8 @@ public sealed partial class ShanCardField
     /// <summary>Shows the value at its usual pace.</summary>
     public Routine? SetJokbo() => SetJokbo(new TimeContainer.Stack(10, ShanUtil.jokboEffTime, JokboTimers), false);
 
-    public Routine? SetJokbo(TimeContainer.Stack tcStack, bool bSunCompare) => StartRoutine(SetJokboRoutine(tcStack, bSunCompare));
+    public Routine? SetJokbo(TimeContainer.Stack tcStack, bool bSunCompare) =>
+        StartRoutine(SetJokboRoutine(tcStack, bSunCompare));
 
     public Routine? PlayJokboBGEff(bool bSunCompare, TimeContainer? time)
     {

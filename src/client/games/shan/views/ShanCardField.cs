@@ -2,7 +2,9 @@ using Pelanware.Protocol.Shan;
 
 namespace Pelanware.Games.Shan.Views;
 
-/// <summary>One hand, at a seat or on the dealer's board: its cards, face down in a fan or face up in a row, and its value.</summary>
+/// <summary>
+/// One hand, at a seat or on the dealer's board: its cards, face down in a fan or face up in a row, and its value.
+/// </summary>
 public sealed partial class ShanCardField : Component
 {
     public const int OpenOrder = 30;

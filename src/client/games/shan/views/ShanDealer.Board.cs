@@ -29,7 +29,9 @@ public sealed partial class ShanDealer
             seat.cardField.Clear();
             yield return last;
             cardField.SetJokboInfo(info);
-            yield return seat.IsMine ? cardField.SetJokbo(tcStackJokbo, false) : cardField.OpenCards(tcStackOpen, tcStackJokbo, false);
+            yield return seat.IsMine
+                ? cardField.SetJokbo(tcStackJokbo, false)
+                : cardField.OpenCards(tcStackOpen, tcStackJokbo, false);
         }
     }
 

@@ -18,7 +18,8 @@ public sealed partial class ShanDealer
         new SceneObject("Pot",
                 Kit.Picture("Bowl", potSprites[0]).At(0, 8).Out(out Sprite bowl),
                 Kit.GoldPill("Gold", out var amount, 28).At(0, -30).Sorted(Layer.World, 13),
-                Kit.Surface("Count", Art.RoundButton(Tone.Ruby), 30, 30, Kit.Label("Text", out var count, new(Font.Black, 18, Color.White)))
+                Kit.Surface("Count", Art.RoundButton(Tone.Ruby), 30, 30,
+                    Kit.Label("Text", out var count, new(Font.Black, 18, Color.White)))
                     .At(36, 22).Sorted(Layer.World, 13).Inactive())
             .Sorted(Layer.World, 11).With(new AlphaGroup { Alpha = 0 }, out var pot),
         ShanDealerTimer.Build(out var timer),

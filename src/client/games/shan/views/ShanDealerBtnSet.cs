@@ -18,12 +18,14 @@ public sealed class ShanDealerBtnSet : ResourceItemBase
     public required Label doubleMsgText { get; init; }
 
     public static SceneObject Build() => new SceneObject("DealerButtons",
-            Kit.Button("GiveUp", Tone.Lacquer, "GT_DEALER_CANCEL", out var cancel).Sized(Width, 44).FontSize(17).At(Anchor.Top, 0, 0)
+            Kit.Button("GiveUp", Tone.Lacquer, "GT_DEALER_CANCEL", out var cancel).Sized(Width, 44).FontSize(17)
+                .At(Anchor.Top, 0, 0)
                 .With(new AlphaGroup { Alpha = 0, TakesHits = false }, out var cancelGroup),
             Kit.Plate("DoubleChance", Width, 116,
                     Kit.Label("Title", "GT_SHAN_DOUBLE", TextStyle.Heading with { Size = 17 }).Sized(Width - 12, 26).At(0, 41),
                     Kit.Switch("Switch", "", out var toggle).At(0, 10),
-                    Kit.Label("Note", out var note, TextStyle.Small with { Size = 14 }).Wrapped().Sized(Width - 12, 46).At(0, -31))
+                    Kit.Label("Note", out var note, TextStyle.Small with { Size = 14 }).Wrapped().Sized(Width - 12, 46)
+                        .At(0, -31))
                 .At(Anchor.Bottom, 0, 0).With(new AlphaGroup { Alpha = 0, TakesHits = false }, out var doubleGroup))
         .Sized(Width, 166).With(new ShanDealerBtnSet
         {

@@ -12,7 +12,7 @@ public sealed class ShanFlipCard : Component, IPressHandler, IDragHandler
 
     static readonly Rig _hint = new Rig(() =>
         [
-            Kit.Emblem("hand", 60).Named("Hand").At(0, 18),
+            Kit.Emblem("hand", 60, Tone.Amber).Named("Hand").At(0, 18),
             Kit.Pill("Word", out _, "GT_SHAN_SQUEEZE", 40).At(0, -42),
         ])
         .Clip("idle", new Motion("Hand", 1.2f).With(Channel.X, Curve.Smooth((0, -14), (0.5f, 22), (1, -14))));

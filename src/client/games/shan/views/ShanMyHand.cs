@@ -4,7 +4,9 @@ using static Pelanware.Protocol.Shan.E_GAMESTEP;
 
 namespace Pelanware.Games.Shan.Views;
 
-/// <summary>The player's own cards: the first is turned up, and the last one dealt waits under a cover to be squeezed open.</summary>
+/// <summary>
+/// The player's own cards: the first is turned up, and the last one dealt waits under a cover to be squeezed open.
+/// </summary>
 public sealed class ShanMyHand : ResourceItemBase
 {
     const float autoCardOpenTime = 0.45f, rightCardXMoveDis = 56, rightCardRotateAngle = 35, Spacing = 66;
@@ -21,7 +23,8 @@ public sealed class ShanMyHand : ResourceItemBase
     public static SceneObject Build()
     {
         var places = ShanCardField.Places(3, i => new Vector2((i - 1) * Spacing, 0));
-        return new SceneObject("MyHand", [new SceneObject("Cards").Out(out var cards), ShanFlipCard.Build(out var cover), .. places])
+        return new SceneObject(
+            "MyHand", [new SceneObject("Cards").Out(out var cards), ShanFlipCard.Build(out var cover), .. places])
             .With(new ShanMyHand { id = "MyHand", cardTrans = cards, cardPoss = places, flipCard = cover });
     }
 

@@ -23,7 +23,8 @@ public sealed class ShanNPC : ResourceItemBase
     public required Button tipBtn { get; init; }
 
     public static SceneObject Build() => new SceneObject("NPC",
-            Kit.Pressable("Figure", out var figure, RigPlayer.Create("Rig", _figure, "idle").Sized(120, 124)).Sorted(Layer.World, 5),
+            Kit.Pressable("Figure", out var figure, RigPlayer.Create("Rig", _figure, "idle").Sized(120, 124))
+                .Sorted(Layer.World, 5),
             new SceneObject("TipSpot").At(0, -44).Registered("NPCTip"),
             Kit.Surface("Balloon", Art.Paper, 0, 0,
                     Kit.Label("Text", out var text, new TextStyle(Font.Bold, 18, Palette.Ink)).Wrapped(),

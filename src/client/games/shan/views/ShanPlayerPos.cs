@@ -2,7 +2,9 @@ using Pelanware.Games.Shan.Chips;
 
 namespace Pelanware.Games.Shan.Views;
 
-/// <summary>All that belongs to one seat besides its avatar: the hand, the pile of chips, and the effects over the portrait.</summary>
+/// <summary>
+/// All that belongs to one seat besides its avatar: the hand, the pile of chips, and the effects over the portrait.
+/// </summary>
 public sealed class ShanPlayerPos : PoolItemBase
 {
     const string WinTimers = "WIN";
@@ -17,7 +19,8 @@ public sealed class ShanPlayerPos : PoolItemBase
         ])
         .Clip("effect_top", Motion.Pulse("Word", 0.9f), Motion.Blink("Halo", 0.9f, 0.5f));
 
-    static readonly Rig _allIn = Rig.Effect(() => [Fx.Halo(150, Palette.Bad), Kit.Tag("Tag", Tone.Ruby, out _, "GT_SHAN_ALL_IN", 26).At(0, -20)])
+    static readonly Rig _allIn =
+        Rig.Effect(() => [Fx.Halo(150, Palette.Bad), Kit.Tag("Tag", Tone.Ruby, out _, "GT_SHAN_ALL_IN", 26).At(0, -20)])
         .Clip("start", Motion.Stamp("Tag"), Motion.Burst("Halo"))
         .Clip("idle", Motion.Pulse("Tag").Times(2), Motion.FadeOut("Halo", 0));
 
@@ -147,7 +150,8 @@ public sealed class ShanPlayerPos : PoolItemBase
 
     /// <summary>Flies a dealt card into the hand.</summary>
     public IEnumerator AddCard(
-        ShanCard card, TimeContainer? tcCardAlpha, TimeContainer.Stack tcStackCardMove, TimeContainer.Stack tcStackAddCardEndAction)
+        ShanCard card, TimeContainer? tcCardAlpha, TimeContainer.Stack tcStackCardMove,
+        TimeContainer.Stack tcStackAddCardEndAction)
     {
         Sound.Instance.EffPlay("E_CARDMOVE");
         card.SetSortingOrder(ClosedOrder(cardField.cardList.Count));
