@@ -15,6 +15,7 @@ public sealed record Deployment
     public string DebugCode => "12";
     public bool IsStandIn => true;
     public string ConfigurationUrl { get; init; } = "";
+    public string OrderHistoryUrl { get; init; } = "";
     public string PartnerId { get; init; } = "standin";
     public byte[] CipherKey { get; init; } = RandomNumberGenerator.GetBytes(PacketCipher.KeySize);
     public byte[] CipherIV { get; init; } = RandomNumberGenerator.GetBytes(PacketCipher.BlockSize);
@@ -37,5 +38,9 @@ public sealed record Deployment
 
     internal void Write(string path, string webAddress) =>
         PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(
-            this with { ConfigurationUrl = $"{webAddress}{ConfigurationPage}?debug=" }, Format));
+            this with
+            {
+                ConfigurationUrl = $"{webAddress}{ConfigurationPage}?debug=",
+                OrderHistoryUrl = $"{webAddress}/pages/orders",
+            }, Format));
 }

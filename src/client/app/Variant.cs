@@ -30,6 +30,9 @@ public sealed class Variant
     /// <summary>The constant that older versions scrambled the remembered password with.</summary>
     public required byte ScrambleByte { get; init; }
 
+    /// <summary>The store's page on which a player can follow a pending payment.</summary>
+    public string OrderHistoryUrl { get; init; } = "";
+
     public bool EnableHideGuestButton { get; init; } = true;
 
     /// <summary>True for the local stand-in, the only service that the stand-in sign-in and store may be used with.</summary>

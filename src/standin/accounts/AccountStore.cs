@@ -13,7 +13,10 @@ public sealed class AccountStore : Feature
     public AccountBook Book { get; private set; } = null!;
     public SessionBook Sessions { get; } = new();
 
-    protected internal override void Stop() => _file?.Save();
+    /// <summary>For a change that must not be lost even if the process is killed at once.</summary>
+    public void SaveNow() => _file?.Save();
+
+    protected internal override void Stop() => SaveNow();
 
     protected override void Install()
     {

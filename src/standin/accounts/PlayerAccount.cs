@@ -27,8 +27,12 @@ public sealed partial class PlayerAccount
     /// <summary>Experience, from which the level follows.</summary>
     public long Points { get; set; }
 
-    /// <summary>The VIP grade as it travels; 0 for none.</summary>
-    public int Vip { get; set; }
+    /// <summary>The VIP grade as it travels; 0 for none. A player has at least the grade of their level.</summary>
+    public int Vip
+    {
+        get => IsBot ? field : Math.Max(field, Shop.VipGrade.AtLevel(Level).Number);
+        set;
+    }
 
     /// <summary>The picture's name on the photo server. A player with a name and no upload has a portrait.</summary>
     public string Photo

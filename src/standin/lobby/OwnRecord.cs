@@ -5,6 +5,9 @@ public sealed class OwnRecord : Feature
 {
     const int PhotoRegistered = 1;
 
+    /// <summary>The client has asked for its gold and got it, as it does after a purchase.</summary>
+    public event Action<LobbyPlayer>? GoldRefreshed;
+
     protected override void Install()
     {
         var lobby = Get<LobbyServer>();
@@ -12,7 +15,10 @@ public sealed class OwnRecord : Feature
         lobby.Answer<S_00_REQ_SETNICKNAME01>(SetNick);
         lobby.Answer<S_00_REQ_CHANGELANG>((player, request) => player.Language = (__LANGCODE)request.nLANGCODE);
         lobby.On<S_00_REQ_REFRESHASSET01>((player, _) =>
-            player.Send(new R_00_REF_REFRESHASSET01 { nGAMEMONEY = player.Account.Gold, nCASH = player.Account.Cash }));
+        {
+            player.Send(new R_00_REF_REFRESHASSET01 { nGAMEMONEY = player.Account.Gold, nCASH = player.Account.Cash });
+            GoldRefreshed?.Invoke(player);
+        });
         lobby.Answer<S_00_REQ_PHOTOSTATE01>((player, _) =>
         {
             player.Send(new R_00_REF_PHOTOSTATE01 { szPHOTO = player.Account.Photo, nCURRENTSTATE = PhotoRegistered });

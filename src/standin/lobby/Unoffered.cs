@@ -7,6 +7,9 @@ public sealed class Unoffered : Feature
     {
         Decline<S_00_REQ_COUPONFORM01>();
         Decline<S_00_REQ_COUPONREWARD01>();
+        Decline<S_00_REQ_SMSGOODSLIST01>();
+        Decline<S_00_REQ_CASHBUYPATH01>();
+        Decline<S_00_REQ_CHARGECASH01>();
         Decline<S_00_REQ_FBFRIENDREWARD01>();
         Decline<S_00_REQ_JOKBOSHAREINFO01>();
         Decline<S_00_REQ_JOKBOSHAREREWARD01>();

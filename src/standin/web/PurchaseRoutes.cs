@@ -1,3 +1,5 @@
+using Pelanware.StandIn.Shop;
+
 namespace Pelanware.StandIn.Web;
 
 /// <summary>
@@ -8,7 +10,11 @@ static class PurchaseRoutes
     [WebRoute("/api/purchase/android")]
     [WebRoute("/api/purchase/ios")]
     [WebRoute("/api/purchase/guild")]
-    static Answer CheckReceipt(WebCall call) => Answer.Refused;
+    static Answer CheckReceipt(WebCall call) =>
+        call.Sessions.Find(call["sid"]) is { } account
+        && call.Host.Get<Orders>().Settle(account, call["orderId"].Replace("GPA.", ""), call["productid"], call["product_token"])
+            ? Answer.Quoted("0")
+            : Answer.Refused;
 
     [WebRoute("/api/purchase/guild-cash")]
     static Answer PayForGuild(WebCall call) => Answer.Json(-1, "ယခု ဝယ်ယူ၍ မရနိုင်ပါ။");

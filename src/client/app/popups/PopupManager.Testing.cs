@@ -18,6 +18,9 @@ public sealed partial class PopupManager
     public void TestClose(string id) => Close(id);
 
     [TestMethod]
+    public void InappOpen(string msg) => PanelInappProgress.Set(msg);
+
+    [TestMethod]
     public void TestMessagePopup() => PanelMessagePopup.Show("title", "message");
 
     [TestMethod]

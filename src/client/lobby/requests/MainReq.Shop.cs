@@ -15,6 +15,8 @@ public static partial class MainReq
 
     public static void VIP() => new S_00_REQ_LEVELSHOP().SendLocked();
 
+    public static void SpecialGoods() => new S_00_REQ_SPECIALGOODS().SendLocked();
+
     public static void ConsumeOrder(List<string> listOrher) =>
         new S_00_REQ_IABCONSUMEORDER01 { lORDERIDLIST = listOrher }.SendWithCircle();
 
