@@ -1,3 +1,5 @@
+using Pelanware.StandIn.Shop;
+
 namespace Pelanware.StandIn.Rewards;
 
 /// <summary>Free gold: a box of a chance amount, and then a wait.</summary>
@@ -5,12 +7,12 @@ public sealed class LuckyBoxes : Feature
 {
     public const int WaitSeconds = 15 * 60;
 
-    // Amounts run up to, but not including, the second.
-    const int Least = 10_000, Most = 50_000;
+    // Amounts run from this up to, but not including, the most of the player's VIP grade.
+    const int Least = 10_000;
 
     /// <summary>Opens the boxes, or says that it is too early.</summary>
     public void Show(LobbyPlayer player) => WhenDue(player, () => player.Send(
-        new R_00_SHOW_FREECHARGEFORM01 { nREMAINCOUNT = 1, nMIN_MONEY_L = Least, nMAX_MONEY_L = Most, nBTN_SHOT = 1 }));
+        new R_00_SHOW_FREECHARGEFORM01 { nREMAINCOUNT = 1, nMIN_MONEY_L = Least, nMAX_MONEY_L = Most(player), nBTN_SHOT = 1 }));
 
     protected override void Install()
     {
@@ -19,6 +21,8 @@ public sealed class LuckyBoxes : Feature
         lobby.Answer<S_00_REQ_FREECHARGEFORM01>((player, _) => Show(player));
         lobby.Answer<S_00_REQ_FREECHARGE01>((player, _) => WhenDue(player, () => Pay(player)));
     }
+
+    static int Most(LobbyPlayer player) => (int)VipGrade.Of(player.Account).MostFreeGold;
 
     int SecondsLeft(LobbyPlayer player) => (int)Math.Clamp((player.Account.NextFreeGold - Now).TotalSeconds, 0, WaitSeconds);
 
@@ -37,7 +41,7 @@ public sealed class LuckyBoxes : Feature
     void Pay(LobbyPlayer player)
     {
         var (account, before) = (player.Account, player.Account.Gold);
-        account.Gold += Random.Next(Least, Most);
+        account.Gold += Random.Next(Least, Most(player));
         account.NextFreeGold = Now.AddSeconds(WaitSeconds);
         player.Send(new R_00_SUCC_FREECHARGE01 { nBEFOREMONEY = before, nAFTERMONEY = account.Gold, nREMAINTIME = WaitSeconds });
         player.SendAssets();

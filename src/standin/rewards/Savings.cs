@@ -1,3 +1,5 @@
+using Pelanware.StandIn.Shop;
+
 namespace Pelanware.StandIn.Rewards;
 
 /// <summary>The savings jar, which every round fills a little at no cost, and which is for sale once full.</summary>
@@ -24,6 +26,7 @@ public sealed class Savings : Feature
 
     protected override void Install()
     {
+        Get<Orders>().Sell(ProductId, PriceCents, buyer => BuyOut(buyer));
         var lobby = Get<LobbyServer>();
         lobby.MainShowing += SendLevel;
         lobby.GameShowing += SendLevel;

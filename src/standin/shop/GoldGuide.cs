@@ -2,15 +2,26 @@ using Pelanware.StandIn.Rewards;
 
 namespace Pelanware.StandIn.Shop;
 
-/// <summary>Shows a player who has run out of gold where to get more, and takes them there.</summary>
+/// <summary>Shows a player who comes to a lobby without gold where to get more, and takes them there.</summary>
 public sealed class GoldGuide : Feature
 {
-    /// <summary>With less than this, a smaller stake is no help.</summary>
-    public const long NextToNothing = 1_000;
+    /// <summary>With less than this, no stake can be played.</summary>
+    public const long NextToNothing = 2_000;
 
     const int FreeGold = 1, Quests = 2, Shop = 3;
 
-    public static void Show(LobbyPlayer player) => player.Send(new R_00_SHOW_FREEMONEYLINK01
+    protected override void Install()
+    {
+        var lobby = Get<LobbyServer>();
+        lobby.Shown += player =>
+        {
+            if (player.GameCode is not null && player.Account.Gold < NextToNothing)
+                Show(player);
+        };
+        lobby.Answer<S_00_REQ_FREEMONEYLINK01>(Lead);
+    }
+
+    static void Show(LobbyPlayer player) => player.Send(new R_00_SHOW_FREEMONEYLINK01
     {
         lLINKLIST =
         [
@@ -20,7 +31,10 @@ public sealed class GoldGuide : Feature
         ],
     });
 
-    protected override void Install() => Get<LobbyServer>().Answer<S_00_REQ_FREEMONEYLINK01>((player, request) =>
+    static st00_FREEMONEYLINK01 Link(int code, string text) =>
+        new() { nLINKIDX = code, nISFREE = code == Shop ? 0 : 1, szGUIDEMSG = text };
+
+    void Lead(LobbyPlayer player, S_00_REQ_FREEMONEYLINK01 request)
     {
         if (request.nLINKIDX == FreeGold)
             Get<LuckyBoxes>().Show(player);
@@ -28,8 +42,5 @@ public sealed class GoldGuide : Feature
             Get<QuestDesk>().Open(player);
         else
             Get<GoldShop>().Show(player);
-    });
-
-    static st00_FREEMONEYLINK01 Link(int code, string text) =>
-        new() { nLINKIDX = code, nISFREE = code == Shop ? 0 : 1, szGUIDEMSG = text };
+    }
 }

@@ -6,12 +6,12 @@ public sealed record GoldPack(int Size, int Cents, long BasicGold, int BonusPerc
 {
     public static readonly IReadOnlyList<GoldPack> All =
     [
-        new(1, 99, 500_000, 0),
-        new(2, 299, 1_500_000, 10),
-        new(3, 499, 2_500_000, 20),
-        new(4, 999, 5_000_000, 40),
-        new(5, 1999, 10_000_000, 60),
-        new(6, 4999, 25_000_000, 100),
+        new(1, 99, 250_000, 0),
+        new(2, 299, 750_000, 10),
+        new(3, 499, 1_250_000, 20),
+        new(4, 999, 2_500_000, 40),
+        new(5, 1999, 5_000_000, 60),
+        new(6, 4999, 12_500_000, 100),
     ];
 
     public string ProductId => $"gold_pack_{Size}";

@@ -5,7 +5,7 @@ public sealed class SpecialOffer : Feature
 {
     public const string ProductId = "special_offer";
     public const int Cents = 199;
-    public const long Gold = 3_000_000;
+    public const long Gold = 1_500_000;
 
     static readonly TimeSpan _duration = TimeSpan.FromHours(1);
 
@@ -44,7 +44,7 @@ public sealed class SpecialOffer : Feature
         nGOODSBTN = (int)BTN_STATE.BTN_ENABLE,
         stGOODSINFO = GoldShop.Goods(ProductId, Cents, Gold),
         // Only a phone's client opens the offer's page.
-        nCASHBTN = (int)(player.Login.nPLATFORM == (int)__PLATFORMCODE.ANDROID ? BTN_STATE.BTN_ENABLE : BTN_STATE.BTN_HIDE),
+        nCASHBTN = (int)(player.Login.nPLATFORMCODE == (int)__PLATFORMCODE.ANDROID ? BTN_STATE.BTN_ENABLE : BTN_STATE.BTN_HIDE),
         szCASHURL = StoreRoutes.PaymentPage(Host, player, ProductId),
     };
 }

@@ -10,7 +10,7 @@ public static class OfferLayout
     static readonly Rig _gift = new Rig(() => [Kit.Picture("Gift", Art.Gift, 84, 68), Fx.Twinkles(60, 60, 1.5f)])
         .Clip("idle", Motion.Sway("Gift", 9, 0.35f).Times(2), Motion.Hold("", 2.6f));
 
-    /// <summary>A place for a row or column, into which the button slides when the server shows it.</summary>
+    /// <summary>A place into which the button slides when the server shows it.</summary>
     public static SceneObject Button()
     {
         var button = Kit.Pressable("HurryUp", out var tap, Kit.Surface("Disc", Art.RoundButton(Tone.Violet), ButtonSize, ButtonSize,

@@ -59,7 +59,7 @@ static class ShopLayout
             Kit.Box("Amounts", 172, 72,
                 Kit.Label("Basic", out var basic, onArt with { Size = 20, Color = Palette.Cream }).Sized(172, 28).At(0, 22)
                     .Add(Kit.Picture("Strike", Art.Capsule).Sized(112, 3).Turned(5).Tinted(Palette.Bad)),
-                Kit.Label("Amount", out var amount, TextStyle.Banner with { Font = Font.Black, Size = 32 }).Sized(172, 44))
+                Kit.Label("Amount", out var amount, TextStyle.Banner with { Font = Font.Black, Size = 32 }).Sized(160, 44))
                 .At(84, 24),
             Kit.Surface("Price", Art.Button(Tone.Amber), 156, 56,
                 Kit.Label("Text", out var price, new TextStyle(Font.Black, 22, Palette.Ink)).Rich().Fill(10, 4, 10, 6)).At(84, -56),

@@ -9,7 +9,7 @@ static class StoreDialog
     public static void Ask(StoreProduct product, Action<StoreOutcome> done)
     {
         var dialog = ScreenRoot.Create("StoreDialog", Layer.GameUI, Order);
-        Stage.Instantiate(dialog.Add(Kit.Dimmer(), Kit.Popup("Box", "T_STORE", 680, 500, Kit.Column(
+        Stage.Instantiate(dialog.Add(Kit.Dimmer(), Kit.Popup("Box", "T_STORE", 680, 530, Kit.Column(
             Kit.Tag("Mark", Tone.Violet, out _, "T_SIGNIN_STAND_IN"),
             Kit.Label("Text", "M_STORE_STAND_IN", TextStyle.Small).Wrapped().Flex(),
             Kit.Row("Product", 84,

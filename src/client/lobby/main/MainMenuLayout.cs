@@ -16,13 +16,13 @@ static class MainMenuLayout
         Kit.Logo(320).At(-420, 190).SlidingFrom(0, 320),
         GamePickerLayout.Build().At(176, 14),
         HostessLayout.Build(out girl).At(Anchor.Bottom, -290, MainScene.BottomBarHeight - 24).SlidingFrom(-640, 0),
+        OfferLayout.Button().At(Anchor.Left, 38, 40),
         SideButtons(requests).At(Anchor.Left, 36, -80).SlidingFrom(-200, 0),
         EventBannerLayout.Build().At(Anchor.Right, -24, -48).SlidingFrom(200, 0),
         BottomBar(requests, freeGold).SlidingFrom(0, -140)).Fill();
 
     // Each waits for the server to show it.
     static SceneObject SideButtons(MainPopupReq requests) => Kit.Column(
-        OfferLayout.Button(),
         Kit.IconButton("HighLow", "dice", out _, "B_HIGHLOW", 68, Tone.Teal).Keyed("HighLow").Inactive(),
         Kit.IconButton("Guest", "link", out _, "B_LINK_GUEST", 68, Tone.Sapphire).Keyed("Guest").Calling(requests.AccountReq)
             .Add(BallonText.Create().At(56, 44)).Inactive()).Named("SideButtons").Spaced(40).Sized(72, 290).AlignBottom();

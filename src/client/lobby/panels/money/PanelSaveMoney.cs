@@ -34,9 +34,16 @@ public sealed class PanelSaveMoney : Popup<R_00_SHOW_MYFEEBUY01>
         goldGuide.Text = STM.Get("T_SAVEMONEY_MSG2").Replace("@gold", info.nRECGOLDBONUS.ToNumberString());
         ShowPrice(info.nPAYCASH.ToStringDoller());
         yes.SetState(info.nBTN_BUY);
+        IAPManager.Instance.ShowPrices([info.szGOODSCODE], (_, price) => ShowPrice(price));
     }
 
-    public void OnClick() => PopupManager.Instance.Open("CheckBuy", _info);
+    public void OnClick() => PopupManager.Instance.Open("CheckBuy", new CheckBuyInfo
+    {
+        pay = cash[0].Text,
+        receive = afterGold.Text,
+        itemCode = _info.szGOODSCODE,
+        viewAnimationNumber = '7',
+    });
 
     protected override void OnCreated() => yes.Clicked += OnClick;
 

@@ -1,0 +1,105 @@
+using Pelanware.StandIn.Rewards;
+
+namespace Pelanware.Tests.Journeys;
+
+public sealed class ShopPanelJourneys
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_web_tab_keeps_dollar_prices_and_leads_to_a_page_that_pays(string language) => Journey.Run(language, game =>
+    {
+        game.AsShopper().OpenShop().Tap("Shop/WebTab").ExpectText("Pack[0]/Price", "$0.99").Run(1).Shot("shop-web");
+        game.ExpectText("Pack[5]/Price", "$49.99", 0).Tap("Shop/PayOnWeb").WaitFor("WebView/Link").Shot("shop-web-page");
+        game.Tap("WebView/Link").WaitUntilGone("WebView/Link").Tap("WebView/Close").Tap("Reward/OK").ExpectShopperGold(350_000);
+    });
+
+    [Fact]
+    public void Cells_follow_the_list_and_take_the_price_of_their_own_product() => Journey.Run(game =>
+    {
+        game.AsShopper().StandIn.Lobby.Script.Replace<R_00_REF_GOODSLIST03>(list =>
+        {
+            list.lGOODSLIST = [list.lGOODSLIST[3], list.lGOODSLIST[0], list.lGOODSLIST[1]];
+            return list;
+        });
+        game.StandIn.Web.Script.Answer("/store/prices", """{"gold_pack_2":"MMK6,300","gold_pack_1":"2,100 Ks"}""");
+        game.Tap("MainView/Shop").ExpectText("Pack[1]/Price", "2,100 Ks").ExpectText("Pack[0]/Price", "$9.99", 0);
+        Assert.Equal("MMK<br>6,300", game.Find("Pack[2]/Price/Text").Require<Label>().Text);
+        Assert.Equal(3, game.Count("Pack"));
+
+        game.ExpectAbsent("Pack[1]/Basic").Tap("Pack[0]").Tap("CheckBuy/Buy").Run(1).ExpectAbsent("StoreDialog").Back();
+        game.Tap("Shop/WebTab").ExpectText("Pack[1]/Basic", "750,000").WaitFor("Pack[5]/Event");
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_offer_counts_down_and_is_sold_once(string language) => Journey.Run(language, game =>
+    {
+        game.AsShopper().ExpectText("HurryUp/Time", "00:59:50").Tap("HurryUp").ExpectText("SpecialBuy/Price", "4,200 Ks");
+        game.ExpectText("SpecialBuy/Time", "00:59:48").Shot("shop-offer");
+        game.Tap("SpecialBuy/Buy").Tap("StoreDialog/Pay").Tap("Reward/OK").ExpectShopperGold(1_600_000);
+        game.ExpectAbsent("SpecialBuy").WaitUntilGone("HurryUp");
+    });
+
+    [Fact]
+    public void The_offer_runs_out_also_while_the_player_is_elsewhere() => Journey.Run(game =>
+    {
+        game.StandIn.Lobby.Script.Replace<R_00_SHOW_SPECIALGOODS_BTN>(_ => new R_00_SHOW_SPECIALGOODS_BTN { nTIME_SEC = 15 });
+        game.AsShopper().Account().OfferEnds = game.Time.GetUtcNow().AddSeconds(3);
+        game.Tap("HurryUp").WaitUntilUsable("SpecialBuy/Buy").WaitUntilGone("SpecialBuy/Buy", 4).Shot("shop-offer-ended").Back();
+
+        game.EnterLobby().Run(10).Back().WaitForMainMenu().ExpectAbsent("HurryUp");
+    });
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1024, 768)]
+    public void The_VIP_bar_fills_and_a_grade_can_be_bought(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            game.AsShopper(account => account.Level = 6).Tap("Profile/Vip").ExpectText("Me/Grade", "BRONZE");
+            var bar = game.Find("VIP/Bar/Fill").Require<Sprite>();
+            Assert.InRange(bar.FillAmount, 0, 0.1);
+            // The first grade is not on sale, which must not shift the others' prices.
+            game.Run(1).ExpectText("bronze/Price", "4,200 Ks").ExpectText("ruby/Price", "210,000 Ks").Shot("vip");
+            Assert.Equal(1.5 / 7, bar.FillAmount, 3);
+
+            game.ExpectAbsent("bronze/Buy").Tap("jade/Buy").ExpectText("CheckBuyVIP/Price", "42,000 Ks").Shot("vip-confirm");
+            game.Tap("CheckBuyVIP/Buy").Tap("StoreDialog/Pay").ExpectText("Reward/Amount", "10,000,000 Gold").Tap("Reward/OK");
+            game.ExpectTextContaining("Reward/Content", "30").Tap("Reward/OK").ExpectShopperGold(10_100_000);
+            game.ExpectText("Me/Grade", "JADE").ExpectText("Me/Level", "Lv.30").Run(1.5).ExpectAbsent("jade/Buy").Shot("vip-bought");
+            Assert.Equal((4 + 1 / 19.0) / 7, bar.FillAmount, 3);
+            Assert.Equal(["jade"], game.Find("VIP").Require<PanelVIP>().Columns
+                .Where(column => column.Over.Tint.A > 0).Select(column => column.Look.Name));
+        });
+
+    [Fact]
+    public void A_full_savings_jar_is_bought_like_a_pack() => Journey.Run(game =>
+    {
+        game.AsShopper(account => account.Saved = Savings.Capacity).Tap("Profile/Savings").ExpectText("Jar/Price", "4,200 Ks");
+        game.Tap("SaveGold/Buy").ExpectText("CheckBuy/Price", "4,200 Ks").Shot("shop-jar").Tap("CheckBuy/Buy").Tap("StoreDialog/Pay");
+        game.Tap("Reward/OK").ExpectShopperGold(100_000 + Savings.Capacity).ExpectAbsent("SaveGold");
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_player_without_gold_is_shown_the_ways_to_more(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest(gold: 50);
+        foreach (var (way, popup) in new[] { ("FreeGold", "FreeGold"), ("Quests", "Quest"), ("Shop", "Shop") })
+        {
+            game.WaitForMainMenu().TapGame("Shan").WaitFor("GoldGuide").Shot("shop-guide", 1.5).Tap($"GoldGuide/{way}/Go");
+            game.WaitUntil(() => PopupManager.Instance is { ActiveCount: 1, IsPlaying: false } open && open.IsOpen(popup));
+            game.Back().Run(0.5).Back();
+        }
+    });
+
+    [Fact]
+    public void The_progress_box_yields_to_a_tap_only_when_it_says_so() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
+    {
+        game.Tap("Pages").Tap("Index/Purchase progress").Tap("Until tapped").Tap("Inapp").Shot("shop-progress").WaitFor("Inapp", 0);
+        game.WaitFor("Inapp/Hint").Tap("Inapp").ExpectAbsent("Inapp");
+    });
+}
