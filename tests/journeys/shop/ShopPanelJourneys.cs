@@ -68,7 +68,8 @@ public sealed class ShopPanelJourneys
             game.ExpectAbsent("bronze/Buy").Tap("jade/Buy").ExpectText("CheckBuyVIP/Price", "42,000 Ks").Shot("vip-confirm");
             game.Tap("CheckBuyVIP/Buy").Tap("StoreDialog/Pay").ExpectText("Reward/Amount", "10,000,000 Gold").Tap("Reward/OK");
             game.ExpectTextContaining("Reward/Content", "30").Tap("Reward/OK").ExpectShopperGold(10_100_000);
-            game.ExpectText("Me/Grade", "JADE").ExpectText("Me/Level", "Lv.30").Run(1.5).ExpectAbsent("jade/Buy").Shot("vip-bought");
+            game.ExpectText("Me/Grade", "JADE").ExpectText("Me/Level", "Lv.30").WaitFor("VIP/Portrait/Frame")
+                .Run(1.5).ExpectAbsent("jade/Buy").Shot("vip-bought");
             Assert.Equal((4 + 1 / 19.0) / 7, bar.FillAmount, 3);
             Assert.Equal(["jade"], game.Find("VIP").Require<PanelVIP>().Columns
                 .Where(column => column.Over.Tint.A > 0).Select(column => column.Look.Name));

@@ -23,7 +23,8 @@ static class VipLayout
                 .. _rows.Select(Stripe),
                 Kit.Label("Note", "M_VIP_NOTE", TextStyle.Small).Wrapped().AlignLeft().Sized(CaptionWidth - 24, 96)
                     .At(Anchor.BottomLeft, 12, 4),
-                Kit.Portrait("Portrait", 92, out var photo).At(Anchor.TopLeft, 12, -28).Add(Kit.VipFrame(out var frame)),
+                Kit.Portrait("Portrait", 92, out var photo).At(Anchor.TopLeft, 12, -28)
+                    .Add(Kit.Picture("Frame", null, 128, 128).Out(out Sprite frame)),
                 Kit.Column(
                     Kit.Label("Nick", out var nick, TextStyle.Body with { Size = 20 }),
                     Kit.Label("Level", out var level, TextStyle.Amount),
@@ -38,7 +39,7 @@ static class VipLayout
             {
                 CloseButton = close,
                 picture = photo,
-                vipOver = frame.image,
+                vipOver = frame,
                 lbNick = nick,
                 lbLv = level,
                 lbGrade = grade,
