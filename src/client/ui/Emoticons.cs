@@ -36,7 +36,8 @@ public static class Emoticons
         Mood("Sleep", Tone.Violet, "shut", "round", Prop("snore", 48, 42, 36), Rock(12, Seconds), Drift(16, 30)),
         Mood("Think", Tone.Copper, "aside", "flat", Prop("question", 52, 42), Rock(8, Seconds), Beat("Prop", 1.2f)),
         Mood("Dizzy", Tone.Teal, "spirals", "wavy", Prop("star", 36, 52, 32), Rock(22, 0.86f), Motion.Spin("Prop", Seconds, 900)),
-        Mood("Sad", Tone.Ash, "sorry", "frown", Prop("cloud", 36, 52, 54), Rock(4, Seconds), Motion.Bob("Prop", 5, 1.3f).Times(2)),
+        Mood("Sad", Tone.Ash, "sorry", "frown", Prop("cloud", 36, 52, 54), Rock(4, Seconds),
+            Motion.Bob("Prop", 5, 1.3f).Times(2)),
         Mood("Thanks", Tone.Ruby, "glad", "smile", Prop("star", 48, 42, 32), Beat("Prop", 1.3f),
             new Motion("Doll", 1.3f).With(Channel.ScaleY, Curve.Smooth((0, 1), (0.5f, 0.82f), (1, 1))).Times(2)),
     ];

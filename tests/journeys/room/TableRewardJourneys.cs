@@ -13,16 +13,19 @@ public sealed class TableRewardJourneys
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
-    public void Gifts_and_quests_are_claimed_in_the_side_panel_and_paid_after_the_round(string language) => Journey.Run(language, game =>
+    public void Gifts_and_quests_are_claimed_in_the_side_panel_and_paid_after_the_round(
+        string language) => Journey.Run(language, game =>
     {
         var seat = game.JoinTable("01").MySeat();
         var (gold, gifts) = (seat.Gold, seat.Account.Gifts.Where(gift => gift.Kind == Gift.Gold).Sum(gift => gift.Amount));
         var quest = game.StandIn.Get<QuestBook>().Of(seat.Account).First().Quest;
         game.WaitFor("OpenRewards/New").Tap("OpenRewards").WaitFor("Gift[2]").WaitFor("QuestTab/New").Shot("room-gifts");
-        game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3).Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
+        game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3)
+            .Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
         game.WaitFor("NoGift").ExpectText("Waiting/Amount", gifts.ToNumberString()).Shot("room-no-gifts");
 
-        game.Tap("QuestTab").WaitFor("Quest[0]/Claim").ExpectAbsent("NoGift").Shot("room-quests").Tap("Quest[0]/Claim").ExpectAbsent("Claim");
+        game.Tap("QuestTab").WaitFor("Quest[0]/Claim").ExpectAbsent("NoGift").Shot("room-quests")
+            .Tap("Quest[0]/Claim").ExpectAbsent("Claim");
         var held = gifts + quest.Reward;
         game.ExpectText("Waiting/Amount", held.ToNumberString()).WaitUntilGone("OpenRewards/New");
 
@@ -51,7 +54,8 @@ public sealed class TableRewardJourneys
     {
         game.LogInAsGuest(prepare: account => account.Chests = new(Today(game), Opened: 1, Waited: 172));
         var seat = game.JoinTable("01").MySeat();
-        game.Do(Common_SendPk.Req_97_REQ_RECEIVETIMEBOX).Tap("NotYet").Shot("room-box-waiting", after: 1.2).ExpectText("BonusBox/Timer", "0 : 01");
+        game.Do(Common_SendPk.Req_97_REQ_RECEIVETIMEBOX).Tap("NotYet").Shot("room-box-waiting", after: 1.2)
+            .ExpectText("BonusBox/Timer", "0 : 01");
         Assert.Equal(0, seat.SubMoney);
 
         game.WaitFor("BonusBox/Open").Shot("room-box-ready").Tap("BonusBox/Open").ExpectText("Held", "3.00K");
@@ -88,7 +92,8 @@ public sealed class TableRewardJourneys
         });
         var gifts = game.WaitForMainMenu().Shot("main-event").Account().Gifts.Sum(gift => gift.Amount);
         game.JoinTable("01").ExpectText("Stages/Count", "4/5").Tap("Stages").Shot("room-event-guide", after: 1);
-        game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up").ExpectText("Stages/Count", "5/15");
+        game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up")
+            .ExpectText("Stages/Count", "5/15");
         Assert.Equal((5, gifts + 5_000 + 5_000), (game.Account().Level, game.Account().Gifts.Sum(gift => gift.Amount)));
 
         events.SetCount(game.Account(), "01", 29);
@@ -104,7 +109,8 @@ public sealed class TableRewardJourneys
         // A first drawing at a stage's end shows the next stage; an update outside every stage changes nothing.
         foreach (var (count, text, fill) in new[] { (5, "5/10", 0), (8, "8/10", 0.6f), (0, "8/10", 0.6f), (10, "10/10", 1) })
         {
-            seat.Send(new R_97_GAME_EVENT_LIST { lEVENT = [Event("CO", 1, 3), Event("01", count, 2), Event("01", 1, 1), Event("04", 2, 2)] });
+            List<st97_EVENT_INFO> events = [Event("CO", 1, 3), Event("01", count, 2), Event("01", 1, 1), Event("04", 2, 2)];
+            seat.Send(new R_97_GAME_EVENT_LIST { lEVENT = events });
             game.Run(0.1).ExpectText("Stages/Count", text, seconds: 0);
             Assert.Equal(fill, GameEventManager.Instance.gamePlayEvent.bar.Value, 0.001f);
         }

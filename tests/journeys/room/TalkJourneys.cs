@@ -9,7 +9,8 @@ public sealed class TalkJourneys
     [Theory]
     [InlineData("en", "Hello <b>[all]</b>, idiot", "Hello (b){all}(/b), OOOOO")]
     [InlineData("my", "အားလုံး မင်္ဂလာပါ", "အားလုံး မင်္ဂလာပါ")]
-    public void A_typed_line_comes_back_in_a_balloon_and_in_the_log(string language, string typed, string shown) => Journey.Run(language, game =>
+    public void A_typed_line_comes_back_in_a_balloon_and_in_the_log(
+        string language, string typed, string shown) => Journey.Run(language, game =>
     {
         var bots = Sit(game, seats: 9);
         game.Tap("OpenChat").Fill("Entry/Field", "   ").Tap("Entry/Send").Run(0.2);
@@ -19,7 +20,8 @@ public sealed class TalkJourneys
         game.ExpectTextContaining("Log", $"{game.Account().Nick} {shown}");
         Assert.Single(Received<S_97_REQ_CHAT>(game));
         foreach (var bot in bots)
-            TableTalk.Say(bot, "I have waited all evening for a hand like this one, my friends!", "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
+            TableTalk.Say(bot, "I have waited all evening for a hand like this one, my friends!",
+                "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
         game.Run(0.5).Shot("room-chat").Tap("ChatPanel/Close").Shot("room-chat-balloons");
 
         var screen = new Rect(-Screen.Size / 2, Screen.Size / 2);
@@ -54,7 +56,8 @@ public sealed class TalkJourneys
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
-    public void A_saved_line_is_kept_and_sent_with_one_tap(string language) => Journey.Run(new JourneyOptions { Language = language },
+    public void A_saved_line_is_kept_and_sent_with_one_tap(string language) => Journey.Run(
+        new JourneyOptions { Language = language },
         game =>
         {
             Sit(game);
@@ -115,7 +118,8 @@ public sealed class TalkJourneys
             card.stPHOTO.nVIPTYPE = 5;
             return card;
         });
-        game.Tap("Avatar1/Portrait").ExpectTextContaining("Guild/Name", "Golden Owls").Shot("room-user-guild").ExpectUnusable("Invite");
+        game.Tap("Avatar1/Portrait").ExpectTextContaining("Guild/Name", "Golden Owls")
+            .Shot("room-user-guild").ExpectUnusable("Invite");
         game.Tap("Guild/Apply").ExpectUnusable("Guild/Apply").Run(0.1);
         Assert.Equal("G7", Received<S_97_REQ_GUILDJOIN>(game).Single().szGD_CODE);
     });

@@ -2,7 +2,8 @@ namespace Pelanware.Room.Chat;
 
 /// <summary>A throw that is shown frame by frame: at the thrower, in flight, and on the target.</summary>
 /// <param name="fTime">Seconds a frame.</param>
-public sealed record SpriteActionEmoticonData(string Name, string[] startAni, string[] moveAni, string[] mainAni, float fTime = 0.1f);
+public sealed record SpriteActionEmoticonData(
+    string Name, string[] startAni, string[] moveAni, string[] mainAni, float fTime = 0.1f);
 
 /// <summary>A throw of two figures: the one that flies, and the one that plays "animation" on the target.</summary>
 /// <param name="moveAnimation">The flight's clip; with "_off" after it, the landing's.</param>
@@ -37,7 +38,8 @@ public static class ActionEmoticons
         Present("Crown", Palette.Gold, new Motion("Thing", 0.5f).With(Channel.Y, 0, 46, Curve.EaseOut)),
     ];
 
-    public static IReadOnlyList<string> Names { get; } = [.. Sprites.Select(kind => kind.Name), .. Rigs.Select(kind => kind.Name)];
+    public static IReadOnlyList<string> Names { get; } =
+        [.. Sprites.Select(kind => kind.Name), .. Rigs.Select(kind => kind.Name)];
 
     public static string PictureOf(string name) => $"{Sheet}:{name.ToLowerInvariant()}";
 
@@ -55,10 +57,11 @@ public static class ActionEmoticons
     static SpriteActionEmoticonData Splashing(string name, string colour, string core)
     {
         var (thing, splash) = (PictureOf(name), $"{Sheet}:splash?colour={colour}&core={core}");
+        var dripping = Enumerable.Range(0, 21).Select(frame => $"{splash}&drip={15 + frame / 3 * 3}");
         return new(name,
             [thing + "?scale=0.4", thing + "?scale=0.7", thing],
             [.. Enumerable.Range(0, 8).Select(frame => $"{thing}?turn={45 * frame}")],
-            [splash + "&scale=0.5", splash + "&scale=1.05", .. Enumerable.Range(0, 21).Select(frame => $"{splash}&drip={15 + frame / 3 * 3}")],
+            [splash + "&scale=0.5", splash + "&scale=1.05", .. dripping],
             fTime: 0.06f);
     }
 

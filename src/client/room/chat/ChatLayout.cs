@@ -12,7 +12,8 @@ static class ChatLayout
         var panel = Panel(out var menu, out var log, out var input);
         var root = ScreenRoot.Create("Talk", Layer.GameUI, 40,
                 Kit.IconButton("OpenChat", "chat", out var openChat).At(Anchor.BottomLeft, Margin, Margin),
-                Kit.IconButton("OpenEmoticons", "smile", out var openEmoticons).At(Anchor.BottomLeft, Margin + ButtonStep, Margin),
+                Kit.IconButton("OpenEmoticons", "smile", out var openEmoticons)
+                    .At(Anchor.BottomLeft, Margin + ButtonStep, Margin),
                 GameTip.Build().At(Anchor.BottomLeft, Margin + 2 * ButtonStep, Margin),
                 panel.At(Anchor.BottomLeft, Margin / 2, Margin + ButtonStep).Inactive())
             .With(new GameChat { text = log, input2 = input.Field, menu = menu }, out var chat);
@@ -38,7 +39,8 @@ static class ChatLayout
                         Emoticons.Page(1, Pick, 96).Across(Anchor.Top, 304).Out(out var page2)).Fill().Out(out var emoticon),
                     Kit.Row(
                         Kit.Button("First", Tone.Night, "1", out var tab1).Sized(96, 40),
-                        Kit.Button("Second", Tone.Night, "2", out var tab2).Sized(96, 40)).Across(Anchor.Bottom, 40).Out(out var tab),
+                        Kit.Button("Second", Tone.Night, "2", out var tab2).Sized(96, 40))
+                            .Across(Anchor.Bottom, 40).Out(out var tab),
                     Kit.List("Macros", out var macros).Fill().Out(out var macro)).Fill(20, 76, 20, 20))
             .With(new GameChattingTab
             {
@@ -50,7 +52,8 @@ static class ChatLayout
                 sideEmoticon = sideEmoticon,
                 sideMacro = sideMacro,
             }, out menu)
-            .With(new GameEmoticon { tab1 = tab1, tab2 = tab2, emoticon1 = page1, emoticon2 = page2, initEmoticonScale = 1.6f }, out picker);
+            .With(
+                new GameEmoticon { tab1 = tab1, tab2 = tab2, emoticon1 = page1, emoticon2 = page2, initEmoticonScale = 1.6f }, out picker);
         FillMacros(macros, menu);
         sideChatting.Clicked += menu.OpenChat;
         sideEmoticon.Clicked += menu.OpenEmo;

@@ -33,9 +33,11 @@ public sealed class GameActionEmoticon : ResourceItemBase
             Spine(idx - spriteList.Count, start, end, isMe);
     }
 
-    public void Sprite(int idx, SceneObject start, SceneObject end, bool isMe) => StartRoutine(SpriteRoutine(idx, start, end, isMe));
+    public void Sprite(int idx, SceneObject start, SceneObject end, bool isMe) =>
+        StartRoutine(SpriteRoutine(idx, start, end, isMe));
 
-    public void Spine(int idx, SceneObject start, SceneObject end, bool isMe) => StartRoutine(SpineRoutine(idx, start, end, isMe));
+    public void Spine(int idx, SceneObject start, SceneObject end, bool isMe) =>
+        StartRoutine(SpineRoutine(idx, start, end, isMe));
 
     [TestMethod]
     public void TestSprite(int idx, SceneObject start, SceneObject end) => Sprite(idx, start, end, isMe: true);

@@ -44,7 +44,8 @@ public sealed class GameEmoticon : MonoSingleton<GameEmoticon>
 
         if (emoticonList.ElementAtOrDefault(idx) is not { } info)
             yield break;
-        var effect = ResourcePool.Pop<SpineEffectItem, EffectData>(new(info.spine, info.animationName, initEmoticonScale, "emoticon"));
+        var effect = ResourcePool.Pop<SpineEffectItem, EffectData>(
+            new(info.spine, info.animationName, initEmoticonScale, "emoticon"));
         effect.SetSortingLayer(Layer.WorldForward, _defaultSortingOrder);
         effect.Owner.Position = avatar.Owner.Position;
         var run = effect.Play();

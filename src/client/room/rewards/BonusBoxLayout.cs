@@ -13,7 +13,8 @@ static class BonusBoxLayout
         var built = Kit.Box("BonusBox", 104, 108,
                 RigPlayer.Create("Chest", _chest, out var chest).At(0, 16),
                 Kit.Pill("Timer", out var time, height: 26).Wide(84).At(Anchor.Bottom, 0, 6).Out(out var timer),
-                Kit.Tag("Held", Tone.Lacquer, out var gold, "0", 24).At(Anchor.Top, 0, 2).With(new AlphaGroup { Alpha = 0 }, out var held),
+                Kit.Tag("Held", Tone.Lacquer, out var gold, "0", 24).At(Anchor.Top, 0, 2)
+                    .With(new AlphaGroup { Alpha = 0 }, out var held),
                 new SceneObject("NotYet").Fill().With(new Button(), out var ready),
                 new SceneObject("Open",
                         Kit.Tag("Call", Tone.Jade, out _, "B_ROOM_BOX_OPEN", 30).Wide(96).At(Anchor.Bottom, 0, 4),
@@ -36,7 +37,8 @@ static class BonusBoxLayout
         receive.Clicked += box.OnReceive;
         ready.Clicked += box.ShowBalloon;
         return ScreenRoot.Create("Bonus", Layer.GameUI, 30,
-            Kit.Box("Place", 104, 108, built, new SceneObject("Anchor").At(0, 16).Registered("TBPos")).At(Anchor.TopRight, -80, -8));
+            Kit.Box("Place", 104, 108, built, new SceneObject("Anchor").At(0, 16).Registered("TBPos"))
+                .At(Anchor.TopRight, -80, -8));
     }
 
     static Rig Chest()

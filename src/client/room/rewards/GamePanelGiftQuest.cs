@@ -21,7 +21,7 @@ public sealed class GamePanelGiftQuest : ResourceItemBase
     public required SceneObject loading { get; init; }
     public required SceneObject noGift { get; init; }
 
-    /// <summary>Call it just before the side menu changes its state. An opening asks for the shown tab, though not too often.</summary>
+    /// <summary>Comes just before the side menu slides. An opening asks for the shown tab, though not too often.</summary>
     public void Open()
     {
         var opens = sideMenu?.CurrentState != SideMenu.State.Open;

@@ -17,7 +17,8 @@ static class SidePanelLayout
                 Tab("QuestTab", "B_ROOM_QUESTS", "quest", out var tabQuest, out var questNew),
                 Kit.IconButton("Close", "right", out var close, size: 46)).Spaced(8).Across(Anchor.Top, 48, -20, margin: 20),
             new SceneObject("Lists",
-                Kit.Recycling("Gifts", gifts).Fill().Add(Kit.Empty("NoGift", "T_ROOM_NO_GIFT", "gift").Inactive().Out(out var noGift)),
+                Kit.Recycling("Gifts", gifts).Fill()
+                    .Add(Kit.Empty("NoGift", "T_ROOM_NO_GIFT", "gift").Inactive().Out(out var noGift)),
                 Kit.Recycling("Quests", quests).Fill().Inactive(),
                 Kit.Spinner().Inactive().Out(out var loading)).Fill(20, 78, 12, 72),
             Kit.Row(
@@ -73,7 +74,8 @@ static class SidePanelLayout
                 Kit.Picture("Parcel", Art.Gift, 64, 60),
                 Kit.Column(Kit.Label("Sender", out var sender).FontSize(19), Kit.Gold("Reward", out var gold, 20)).Spaced(0),
                 Claim(out var claim)).Spaced(8)
-            .With(new GameGiftItem { text = sender, gold = gold, btReceive = claim, receiveEffSortingOrder = Order + 1 }, out var cell);
+            .With(
+                new GameGiftItem { text = sender, gold = gold, btReceive = claim, receiveEffSortingOrder = Order + 1 }, out var cell);
         claim.Clicked += cell.OnReceive;
         return row;
     }
@@ -84,8 +86,10 @@ static class SidePanelLayout
                 Kit.Column(
                     Kit.Label("Title", out var title).FontSize(19).Tall(32),
                     Kit.Gauge("Bar", out var bar),
-                    Kit.Row(Kit.Gold("Reward", out var gold, 18), Kit.Spacer(), Kit.Label("Progress", out var progress, TextStyle.Small))
-                        .Tall(28)).Spaced(3),
+                    Kit.Row(
+                        Kit.Gold("Reward", out var gold, 18),
+                        Kit.Spacer(),
+                        Kit.Label("Progress", out var progress, TextStyle.Small)).Tall(28)).Spaced(3),
                 Kit.Box("State", 104, 48,
                     Claim(out var claim),
                     Kit.Icon("hourglass", 36, Palette.Faint).Named("Running").Out(out var idle),
@@ -105,5 +109,6 @@ static class SidePanelLayout
         return row;
     }
 
-    static SceneObject Claim(out Button button) => Kit.Button("Claim", Tone.Jade, "B_ROOM_CLAIM", out button).Sized(104, 48).FontSize(19);
+    static SceneObject Claim(out Button button) =>
+        Kit.Button("Claim", Tone.Jade, "B_ROOM_CLAIM", out button).Sized(104, 48).FontSize(19);
 }

@@ -13,8 +13,9 @@ static class UserCardLayout
                 Kit.Column(
                     portrait,
                     Kit.Spacer(12),
-                    Kit.Row(Kit.Label("Caption", "T_ROOM_CARD_LEVEL", TextStyle.Small), Kit.Label("Level", out var level, TextStyle.Heading))
-                        .Spaced(8).Tall(32),
+                    Kit.Row(
+                        Kit.Label("Caption", "T_ROOM_CARD_LEVEL", TextStyle.Small),
+                        Kit.Label("Level", out var level, TextStyle.Heading)).Spaced(8).Tall(32),
                     Kit.Gauge("Progress", out var progress, Tone.Amber).Wide(168)).Sized(224, 304).At(Anchor.TopLeft, 0, -4),
                 Kit.Column(
                     Kit.Label("Nick", out var nick, TextStyle.Heading with { Size = 30 }).Rich().AlignLeft().Tall(40),
@@ -36,8 +37,10 @@ static class UserCardLayout
                     .Sized(536, 296).At(Anchor.TopRight, 0, -4),
                 Kit.Well("Throws", 0, 0,
                     Kit.Column(
-                        Kit.Button("Mischief", Tone.Night, "B_ROOM_THROW_TEASE", out var tab1, "bolt").Sized(168, 52).FontSize(19),
-                        Kit.Button("Kindness", Tone.Night, "B_ROOM_THROW_TREAT", out var tab2, "gift").Sized(168, 52).FontSize(19))
+                        Kit.Button("Mischief", Tone.Night, "B_ROOM_THROW_TEASE", out var tab1, "bolt")
+                            .Sized(168, 52).FontSize(19),
+                        Kit.Button("Kindness", Tone.Night, "B_ROOM_THROW_TREAT", out var tab2, "gift")
+                            .Sized(168, 52).FontSize(19))
                         .Down(Anchor.Left, 168, 20),
                     Throws(0, throws).Out(out var page1),
                     Throws(1, throws).Out(out var page2)).Across(Anchor.Bottom, 152, 4))
@@ -90,7 +93,8 @@ static class UserCardLayout
         var row = Kit.Row().Named($"Page{page + 1}").Spaced(8).Fill(200, 0, 12, 0);
         foreach (var name in ActionEmoticons.Names.Skip(page * ActionEmoticons.PerPage).Take(ActionEmoticons.PerPage))
         {
-            row.Add(Kit.Pressable(name, out var button, Kit.Tile("Tile", 102, 112, Kit.Picture("Thing", ActionEmoticons.PictureOf(name)))));
+            row.Add(Kit.Pressable(name, out var button,
+                Kit.Tile("Tile", 102, 112, Kit.Picture("Thing", ActionEmoticons.PictureOf(name)))));
             buttons.Add(button);
         }
 

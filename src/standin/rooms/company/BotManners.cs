@@ -8,22 +8,30 @@ public sealed class BotManners : Feature
 
     static readonly (string English, string Myanmar)[] _greetings =
     [
-        ("Mingalaba!", "မင်္ဂလာပါ။"), ("Welcome to the table.", "ကြိုဆိုပါတယ်။"), ("Good luck, everyone!", "အားလုံး ကံကောင်းပါစေ။"),
+        ("Mingalaba!", "မင်္ဂလာပါ။"),
+        ("Welcome to the table.", "ကြိုဆိုပါတယ်။"),
+        ("Good luck, everyone!", "အားလုံး ကံကောင်းပါစေ။"),
     ];
 
     static readonly (string English, string Myanmar)[] _answers =
     [
-        ("Ha ha!", "ဟားဟား။"), ("Let's have a good game.", "ပျော်ပျော် ကစားကြမယ်။"), ("Good luck to you!", "ကံကောင်းပါစေ။"),
+        ("Ha ha!", "ဟားဟား။"),
+        ("Let's have a good game.", "ပျော်ပျော် ကစားကြမယ်။"),
+        ("Good luck to you!", "ကံကောင်းပါစေ။"),
     ];
 
     static readonly (string English, string Myanmar)[] _afterWin =
     [
-        ("My lucky day!", "ဒီနေ့ ကံကောင်းတယ်။"), ("Tea is on me!", "လက်ဖက်ရည် တိုက်မယ်။"), ("One more like that.", "ဒီလိုမျိုး နောက်တစ်ပွဲ။"),
+        ("My lucky day!", "ဒီနေ့ ကံကောင်းတယ်။"),
+        ("Tea is on me!", "လက်ဖက်ရည် တိုက်မယ်။"),
+        ("One more like that.", "ဒီလိုမျိုး နောက်တစ်ပွဲ။"),
     ];
 
     static readonly (string English, string Myanmar)[] _afterLoss =
     [
-        ("So close…", "နည်းနည်းပဲ လိုတော့တာ။"), ("Well played.", "ကစားတာ တော်တယ်။"), ("The next one is mine.", "နောက်ပွဲ နိုင်မှာပါ။"),
+        ("So close…", "နည်းနည်းပဲ လိုတော့တာ။"),
+        ("Well played.", "ကစားတာ တော်တယ်။"),
+        ("The next one is mine.", "နောက်ပွဲ နိုင်မှာပါ။"),
     ];
 
     // Chance of its own, so that small talk never changes a seed's deals.
@@ -70,7 +78,8 @@ public sealed class BotManners : Feature
                 TableTalk.Throw(bot, best, AnyThrow(kind: won || _whim.Next(2) == 0));
                 break;
             case 1 or 2:
-                TableTalk.Emote(bot, won ? _whim.Next(Hello + 1, FirstSadFace) : _whim.Next(FirstSadFace, TableTalk.EmoticonCount));
+                TableTalk.Emote(
+                    bot, won ? _whim.Next(Hello + 1, FirstSadFace) : _whim.Next(FirstSadFace, TableTalk.EmoticonCount));
                 break;
             default:
                 Say(bot, won ? _afterWin : _afterLoss);

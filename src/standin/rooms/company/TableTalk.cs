@@ -16,7 +16,8 @@ public sealed class TableTalk : Feature
         Relay(speaker, listener => new R_97_CHAT { szMSGID = speaker.Nick, szMSG = listener.Text(english, myanmar) });
 
     /// <param name="number">From 0.</param>
-    public static void Emote(Seat sender, int number) => Relay(sender, _ => new R_97_EMOSEND { szID = sender.Nick, nEINDEX = number });
+    public static void Emote(Seat sender, int number) =>
+        Relay(sender, _ => new R_97_EMOSEND { szID = sender.Nick, nEINDEX = number });
 
     /// <param name="number">From 1.</param>
     public static void Throw(Seat thrower, Seat target, int number) =>

@@ -57,22 +57,23 @@ public sealed class BonusBoxes : Feature
         var gold = PayOut(seat);
         seat.Table.Send(new R_97_ADD_SUBMONEY { stUSER = seat.User, stHAVEMONEY = seat.Money, stSUBMONEY = gold });
         // The chest stands open until it is described again.
-        seat.Table.After(StandsOpen, () => Describe(seat));
+        seat.Table.After(StandsOpen, () => Resume(seat));
     }
 
     void Open(Seat seat)
     {
         if (!_countdowns.TryGetValue(seat, out var countdown) || Now < countdown.ReadyAt)
         {
-            Describe(seat);
+            Resume(seat);
             return;
         }
 
         var opened = ProgressOf(seat).Opened;
+        var (kind, _, gold) = _chests[opened];
         _countdowns.Remove(seat);
         seat.Account.Chests = new ChestProgress(Now.LocalDay(), opened + 1);
-        seat.Send(new R_97_TIMEBONUS_BOX { nENABLE = 1, nBOXTYPE = _chests[opened].Kind, nREADY_OPEN = Opened, stSUBMONEY = seat.SubMoney });
-        Hold(seat, _chests[opened].Gold);
+        seat.Send(new R_97_TIMEBONUS_BOX { nENABLE = 1, nBOXTYPE = kind, nREADY_OPEN = Opened, stSUBMONEY = seat.SubMoney });
+        Hold(seat, gold);
         seat.Table.After(StandsOpen, () => Resume(seat));
     }
 

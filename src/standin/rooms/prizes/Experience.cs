@@ -32,7 +32,8 @@ public sealed class Experience : Feature
             var gift = GiftPerLevel * account.Level;
             risen.Add(new stLEVELUP { stUSER = seat.User, stLV = level, stBONUSMONEY = gift });
             if (!seat.IsBot)
-                Get<TableRewards>().Present(seat, gift, new Wording($"Level {account.Level}!", $"အဆင့် {account.Level} ရောက်ပါပြီ။"));
+                Get<TableRewards>().Present(
+                    seat, gift, new Wording($"Level {account.Level}!", $"အဆင့် {account.Level} ရောက်ပါပြီ။"));
         }
 
         if (risen.Count > 0)

@@ -40,7 +40,8 @@ public sealed class PlayEvents : Feature
     static string Guide(__LANGCODE language) => string.Join(@"\n",
     [
         language.Text("Play today, and gifts are yours:", "ယနေ့ ကစားပြီး လက်ဆောင်ယူပါ"),
-        .. _stages.Select(stage => language.Text($"{stage.To} rounds: {stage.Gold:N0} gold", $"{stage.To} ပွဲ - ရွှေ {stage.Gold:N0}")),
+        .. _stages.Select(stage =>
+            language.Text($"{stage.To} rounds: {stage.Gold:N0} gold", $"{stage.To} ပွဲ - ရွှေ {stage.Gold:N0}")),
     ]);
 
     void Count(Seat seat)
@@ -66,7 +67,8 @@ public sealed class PlayEvents : Feature
     void Award(Seat seat, long gold)
     {
         Get<TableRewards>().Present(seat, gold, _prize);
-        seat.Ticker($"An event prize of {gold:N0} gold waits among your gifts.", $"ပွဲတော်ဆု ရွှေ {gold:N0} လက်ဆောင်ထဲ ရောက်နေပါပြီ။");
+        seat.Ticker(
+            $"An event prize of {gold:N0} gold waits among your gifts.", $"ပွဲတော်ဆု ရွှေ {gold:N0} လက်ဆောင်ထဲ ရောက်နေပါပြီ။");
     }
 
     void Show(Seat seat, bool stagesRun)
@@ -76,7 +78,8 @@ public sealed class PlayEvents : Feature
         {
             szGAMECODE = code,
             nGAUGE_MAX = Goal,
-            lGAUGE = [.. _stages.Select((stage, order) => new st97_GAUGE { nGAUGE_S = stage.From, nGAUGE_E = stage.To, nORDER = order })],
+            lGAUGE = [.. _stages.Select((stage, order) =>
+                new st97_GAUGE { nGAUGE_S = stage.From, nGAUGE_E = stage.To, nORDER = order })],
             nGAUGE_CUR = CountOf(seat.Account, code),
             szMSG = Guide(seat.Language),
             nORDER = 1,
@@ -106,7 +109,8 @@ public sealed class PlayEvents : Feature
                {
                    szGCODE = game.Code,
                    nGAUGE_MAX = Goal,
-                   lGAUGE = [.. _stages.Select((stage, order) => new st00_GAUGE { nGAUGE_S = stage.From, nGAUGE_E = stage.To, nORDER = order })],
+                   lGAUGE = [.. _stages.Select((stage, order) =>
+                       new st00_GAUGE { nGAUGE_S = stage.From, nGAUGE_E = stage.To, nORDER = order })],
                    nGAUGE_CUR = rounds,
                    szHELPMSG = Guide(player.Language),
                    nORDER = Goal - rounds,

@@ -3,7 +3,7 @@ using Pelanware.StandIn.Rewards;
 
 namespace Pelanware.StandIn.Rooms.Prizes;
 
-/// <summary>The side panel's gifts and quests. What is claimed waits in the <see cref="BonusBoxes"/> until the round ends.</summary>
+/// <summary>The side panel's gifts and quests. What is claimed waits in the <see cref="BonusBoxes"/>.</summary>
 public sealed class TableRewards : Feature
 {
     const int QuestTab = (int)_SYS_BUTTONLIST._BTN_RECTAB_QUEST, GiftTab = (int)_SYS_BUTTONLIST._BTN_RECTAB_GIFT;
@@ -21,13 +21,16 @@ public sealed class TableRewards : Feature
     {
         var rooms = Get<RoomServer>();
         rooms.Joined += SendCounts;
+        // Other players' gifts arrive unannounced.
+        rooms.RoundFinished += table => table.Humans.ToList().ForEach(SendCounts);
         Quests.ClaimableChanged += account =>
         {
             if (rooms.Find(account) is { } seat)
                 SendCounts(seat);
         };
         rooms.On<S_97_REQ_RECLIST>((seat, _) => seat.Send(QuestList(seat)));
-        rooms.On<S_97_REQ_RECLIST_TAB>((seat, request) => seat.Send(request.nTABIDX == GiftTab ? GiftList(seat) : QuestList(seat)));
+        rooms.On<S_97_REQ_RECLIST_TAB>((seat, request) =>
+            seat.Send(request.nTABIDX == GiftTab ? GiftList(seat) : QuestList(seat)));
         rooms.On<S_97_REQ_QUESTREWARD>((seat, request) =>
             Get<BonusBoxes>().Hold(seat, Quests.Claim(seat.Account, request.szQUESTCODE)?.Quest.Reward ?? 0));
         rooms.On<S_97_REQ_RECEIVEGIFT>(TakeGift);
@@ -75,7 +78,7 @@ public sealed class TableRewards : Feature
         lGITFLIST = GiftsOf(seat).ConvertAll(gift => new st97_GIFTDATA
         {
             stGIFTIDX = gift.Number,
-            szNICK = gift.Sender(Get<AccountStore>().Book).Item1,
+            szNICK = gift.Sender(Get<AccountStore>().Book).Nick,
             stREWARDMONEY = gift.Amount,
             nBTN_RECEIVE = (int)BTN_STATE.BTN_ENABLE,
         }),
