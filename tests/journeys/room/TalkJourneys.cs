@@ -6,6 +6,8 @@ namespace Pelanware.Tests.Journeys;
 /// <summary>Chat, emoticons, the user card, throws and tips at a table.</summary>
 public sealed class TalkJourneys
 {
+    static readonly JourneyOptions _developer = new() { Scene = "Developer" };
+
     [Theory]
     [InlineData("en", "Hello <b>[all]</b>, idiot", "Hello (b){all}(/b), OOOOO")]
     [InlineData("my", "အားလုံး မင်္ဂလာပါ", "အားလုံး မင်္ဂလာပါ")]
@@ -24,7 +26,7 @@ public sealed class TalkJourneys
                 "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
         game.Run(0.5).Shot("room-chat").Tap("ChatPanel/Close").Shot("room-chat-balloons");
 
-        var screen = new Rect(-Screen.Size / 2, Screen.Size / 2);
+        var screen = new Rect(-Screen.Size / 2, Screen.Size);
         var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => game.BoundsOf($"{item.Owner.Name}/Balloon")).ToList();
         Assert.Equal(9, balloons.Count);
         Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
@@ -145,6 +147,33 @@ public sealed class TalkJourneys
     });
 
     [Fact]
+    public void Talk_is_the_same_size_under_another_camera_and_at_four_to_three() => Journey.Run(
+        new JourneyOptions { Size = (1024, 768) }, game =>
+        {
+            var bots = Sit(game, seats: 7, code: "06");
+            TableTalk.Throw(bots[0], bots[1], 1);
+            TableTalk.Throw(bots[0], bots[2], 7);
+            TableTalk.Emote(bots[3], 2);
+            TableTalk.Say(bots[4], "Good luck!", "");
+            game.Tap("OpenRewards").Tap("OpenChat").Shot("room-panels-narrow").Tap("ChatPanel/Close").Tap("SidePanel/Close");
+            game.Shot("room-talk-narrow", after: 0.8);
+            foreach (var figure in ResourcePool.GetAll<SpineEffectItem>().Select(effect => effect.spine.Owner)
+                .Append(ResourcePool.GetAll<SpritePoolItem>().Single().Owner))
+                Assert.InRange(figure.WorldScale.X / Camera.Main.UnitsPerPixel, 0.75f, 1.05f);
+        });
+
+    [Fact]
+    public void The_older_player_of_throws_lands_one_and_puts_it_away() => Journey.Run(_developer, game =>
+    {
+        game.Tap("Pages").Tap("Index/Throws").Tap("Crown").Shot("developer-throw", after: 1.8);
+        Assert.Single(Flying());
+        game.WaitUntil(() => !Flying().Any(), 2);
+
+        static IEnumerable<RigPlayer> Flying() =>
+            Stage.FindAll<RigPlayer>().Where(figure => figure is { IsActive: true, IsPlaying: true });
+    });
+
+    [Fact]
     public void Bots_greet_a_newcomer_and_throw_back() => Journey.Run(game =>
     {
         var sent = game.JoinTable("01").StandIn.Rooms.Script;
@@ -158,12 +187,10 @@ public sealed class TalkJourneys
     [InlineData("my")]
     public void A_tip_costs_an_ante_and_flies_to_the_pot(string language) => Journey.Run(language, game =>
     {
-        Sit(game);
-        // Shan shows a tip in its own way, so the common handler is fed by hand.
-        var (gold, common) = (game.MySeat().Gold, Stage.Find<Common_Tip>()!);
-        game.Tap("Talk/Tip").WaitUntil(() => GamePlayer.At(0)!.Have == gold - 1_000).Run(1.5);
-        var tip = game.StandIn.Rooms.Script.Sent<R_97_SENDTO_TIP>().Single();
-        game.Do(() => common.Owner.Call("Handle", tip)).ExpectText("Tips/Amount", "1K").Shot("room-tip", after: 0.55);
+        Sit(game, seats: 7, code: "06");
+        var gold = game.MySeat().Gold;
+        game.Tap("Talk/Tip").ExpectText("Tips/Amount", "1K").Shot("room-tip", after: 0.55);
+        Assert.Equal((gold - 1_000, gold - 1_000), (game.MySeat().Gold, GamePlayer.At(0)!.Have));
         game.WaitUntilGone("Tips/Amount", 1);
 
         game.MySeat().Gold = game.Table().Room.LeastGold;
@@ -171,10 +198,10 @@ public sealed class TalkJourneys
         Assert.Single(game.StandIn.Rooms.Script.Sent<R_97_SENDTO_TIP>());
     });
 
-    static List<Seat> Sit(Game game, int seats = 5)
+    static List<Seat> Sit(Game game, int seats = 5, string code = "01")
     {
         game.StandIn.Get<BotManners>().AreQuiet = true;
-        return [.. game.JoinTable("01", seats).Run(1.2).Table().Seats.Where(seat => seat.IsBot)];
+        return [.. game.JoinTable(code, seats).Run(1.2).Table().Seats.Where(seat => seat.IsBot)];
     }
 
     static List<T> Received<T>(Game game) where T : ClientRequest => game.StandIn.Rooms.Script.Received<T>();

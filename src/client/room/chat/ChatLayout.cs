@@ -3,6 +3,9 @@ namespace Pelanware.Room.Chat;
 /// <summary>The buttons at the bottom left, and the chat panel that stands over them.</summary>
 static class ChatLayout
 {
+    // Pure red is too dark to read on the panel.
+    const string SystemLine = "<color=#FF7F7A>{0}</color>";
+
     const int LineLimit = 100;
     const float Margin = 16, ButtonStep = 68, Width = 384, Height = 448;
 
@@ -16,7 +19,7 @@ static class ChatLayout
                     .At(Anchor.BottomLeft, Margin + ButtonStep, Margin),
                 GameTip.Build().At(Anchor.BottomLeft, Margin + 2 * ButtonStep, Margin),
                 panel.At(Anchor.BottomLeft, Margin / 2, Margin + ButtonStep).Inactive())
-            .With(new GameChat { text = log, input2 = input.Field, menu = menu }, out var chat);
+            .With(new GameChat { text = log, input2 = input.Field, menu = menu, systemFormat = SystemLine }, out var chat);
         openChat.Clicked += () => menu.Toggle(menu.chatting);
         openEmoticons.Clicked += () => menu.Toggle(menu.emoticon);
         input.Send.Clicked += chat.SendChatMessage;
