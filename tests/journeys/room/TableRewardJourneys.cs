@@ -4,6 +4,7 @@ using Pelanware.StandIn.Hosting;
 using Pelanware.StandIn.People;
 using Pelanware.StandIn.Rewards;
 using Pelanware.StandIn.Rooms.Prizes;
+using Pelanware.StandIn.Shop;
 
 namespace Pelanware.Tests.Journeys;
 
@@ -94,7 +95,8 @@ public sealed class TableRewardJourneys
         game.JoinTable("01").ExpectText("Stages/Count", "4/5").Tap("Stages").Shot("room-event-guide", after: 1);
         game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up")
             .ExpectText("Stages/Count", "5/15");
-        Assert.Equal((5, gifts + 5_000 + 5_000), (game.Account().Level, game.Account().Gifts.Sum(gift => gift.Amount)));
+        gifts += 5_000 + VipGrade.Of(game.Account()).LevelUpGold;
+        Assert.Equal((5, gifts), (game.Account().Level, game.Account().Gifts.Sum(gift => gift.Amount)));
 
         events.SetCount(game.Account(), "01", 29);
         game.PlayRounds(1).ExpectText("Stages/Count", "30/30").Shot("room-event-complete", after: 1.5);

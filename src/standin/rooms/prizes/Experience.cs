@@ -1,11 +1,12 @@
 using Pelanware.StandIn.People;
+using Pelanware.StandIn.Shop;
 
 namespace Pelanware.StandIn.Rooms.Prizes;
 
 /// <summary>Gives points for every round, and tells the table who has reached a new level.</summary>
 public sealed class Experience : Feature
 {
-    const long ForPlaying = 15, ForWinning = 15, GiftPerLevel = 1_000;
+    const long ForPlaying = 15, ForWinning = 15;
 
     public static stLEVEL LevelOf(PlayerAccount account, bool isNew = false) => new()
     {
@@ -29,7 +30,7 @@ public sealed class Experience : Feature
             seat.Send(new R_97_LEVELGAGE { stUSER = seat.User, stLV = level });
             if (account.Level == before)
                 continue;
-            var gift = GiftPerLevel * account.Level;
+            var gift = VipGrade.Of(account).LevelUpGold;
             risen.Add(new stLEVELUP { stUSER = seat.User, stLV = level, stBONUSMONEY = gift });
             if (!seat.IsBot)
                 Get<TableRewards>().Present(
