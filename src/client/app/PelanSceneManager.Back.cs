@@ -1,3 +1,4 @@
+using Pelanware.Lobby.Chat;
 using Pelanware.Lobby.Panels.Rewards;
 
 namespace Pelanware.App;
@@ -73,6 +74,11 @@ public sealed partial class PelanSceneManager
         if (HasPopup)
         {
             PopupManager.Instance.Close();
+            return;
+        }
+        if (Stage.Find<LobbyChattingPopup>() is { IsActive: true } sidePanel)
+        {
+            sidePanel.Close();
             return;
         }
         isBackSeq = true;

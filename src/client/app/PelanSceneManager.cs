@@ -1,3 +1,4 @@
+using Pelanware.Lobby.Crowd;
 using Pelanware.Lobby.Main;
 
 namespace Pelanware.App;
@@ -49,7 +50,10 @@ public sealed partial class PelanSceneManager : MonoSingleton<PelanSceneManager>
         Clear();
         isMainScene = name == MainView;
         if (isMainScene)
+        {
             AssetBundleManager.Instance?.UnloadAsset();
+            CrowManager.Instance?.Clear();
+        }
         foreach (var part in isMainScene ? mainObjectList : lobbyObjectList)
             part.SetActive(true);
         ShowBackground(lobbyBgList.Find(pair => pair.gameCode == name));

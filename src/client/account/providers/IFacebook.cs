@@ -4,7 +4,8 @@ namespace Pelanware.Account.Providers;
 public sealed record AccessToken(string UserId, string TokenString);
 
 /// <summary>How a login or a refresh ended. A login that the player cancelled has no error, and leaves no token.</summary>
-public sealed record FacebookResult(string? Error = null);
+/// <param name="RawResult">The answer to an app request, in JSON.</param>
+public sealed record FacebookResult(string? Error = null, string RawResult = "");
 
 /// <summary>What the client needs of Facebook. Callbacks run on the main thread.</summary>
 public interface IFacebook
@@ -25,6 +26,9 @@ public interface IFacebook
 
     /// <summary>Having no token to refresh is no error.</summary>
     void RefreshCurrentAccessToken(Action<FacebookResult> done);
+
+    /// <summary>Lets the user pick friends to invite.</summary>
+    void AppRequest(string message, Action<FacebookResult> done);
 
     void LogOut();
 

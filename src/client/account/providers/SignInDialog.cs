@@ -13,7 +13,7 @@ static class SignInDialog
     public static string ProfileHost => $"{cWWWManager._strURL}/profiles";
 
     /// <param name="done">Gets the user, or an error, or neither when the player has cancelled.</param>
-    public static void Ask(string provider, User[] users, Action<User?, string?> done)
+    public static void Ask(string provider, User[] users, Action<User?, string?> done, string explanation = "M_SIGNIN_STAND_IN")
     {
         if (!IsAvailable)
         {
@@ -24,7 +24,7 @@ static class SignInDialog
         Stage.Instantiate(dialog.Add(Kit.Dimmer(), Kit.Popup("Box", provider, 620, 440, Kit.Column(
         [
             Kit.Tag("Mark", Tone.Violet, out _, "T_SIGNIN_STAND_IN"),
-            Kit.Label("Text", "M_SIGNIN_STAND_IN", TextStyle.Small).Wrapped().Flex(),
+            Kit.Label("Text", explanation, TextStyle.Small).Wrapped().Flex(),
             .. users.Select(user => Kit.Row("User", 80,
                 Portrait(user), Kit.Label("Name", user.Name), Outcome("Continue", Tone.Jade, "B_SIGNIN_CONTINUE", user, null))),
             Kit.Row(

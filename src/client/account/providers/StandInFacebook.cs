@@ -43,6 +43,11 @@ public sealed class StandInFacebook : Component, IFacebook
     public void RefreshCurrentAccessToken(Action<FacebookResult> done) =>
         done(new FacebookResult(IsExpired && CurrentAccessToken is not null ? "190: the token has expired" : null));
 
+    public void AppRequest(string message, Action<FacebookResult> done) =>
+        SignInDialog.Ask(message, Array.FindAll(_users, user => user.Id != CurrentAccessToken?.UserId), (friend, error) =>
+            done(new FacebookResult(error, friend is null ? """{"cancelled":true}""" : $$"""{"to":["{{friend.Id}}"]}""")),
+            "M_INVITE_STAND_IN");
+
     public void LogOut() => Settings.Delete(UserSetting);
 
     public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) =>

@@ -72,6 +72,9 @@ public sealed class DBManager : MonoSingleton<DBManager>
     /// <summary>Without a code, the current game's.</summary>
     public GameLocalInfo GetGameInfo(string? gameCode = null) => dic[gameCode ?? cGlobalInfos._g_strGameCode];
 
+    /// <summary>Null for a game that this client does not have.</summary>
+    public GameLocalInfo? FindGameInfo(string gameCode) => dic.GetValueOrDefault(gameCode);
+
     public void SetTempProfileTexture(Picture? texture) => tempTexture = texture;
 
     public Picture? GetTempProfileTexture() => tempTexture;

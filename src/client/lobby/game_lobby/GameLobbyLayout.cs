@@ -1,3 +1,6 @@
+using Pelanware.Lobby.Chat;
+using Pelanware.Lobby.Crowd;
+
 namespace Pelanware.Lobby.GameLobby;
 
 /// <summary>A game's lobby: its title and its crowd at the left, the ante pad at the right, chat and rooms below.</summary>
@@ -14,7 +17,7 @@ static class GameLobbyLayout
         var menu = new LobbyMenu { spineEff = new RigPlayer { Rig = _highlight } };
         var bar = Kit.BottomBar("BottomBar", MainScene.BottomBarHeight,
             MainScene.BarButton("Exit", "back", "B_BACK", menu.Exit).At(Anchor.Left, 40, 10),
-            Kit.Box("Chat", 432, 68).At(Anchor.Left, 128, -2),
+            ChatLayout.Build(out var sidePanel).At(Anchor.Left, 128, -2),
             Kit.Row(
                 MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", menu.Gift, "Gift"),
                 Kit.IconButton("Tutorial", "book", out _, "B_LOBBY_HOW_TO_PLAY").Calling(requests.ReqTutorial).Keyed("Tutorial").Inactive()
@@ -25,8 +28,9 @@ static class GameLobbyLayout
 
         return new SceneObject("LobbyView",
             Title(),
-            Kit.Box("Crowd", 600, 360).At(-320, -76),
+            CrowdLayout.Build().At(-308, 52),
             AntePadLayout.Build(recent).At(324, 8).SlidingFrom(900, 0),
+            sidePanel.At(324, 8),
             bar.SlidingFrom(0, -140)).Fill().With(requests, menu);
     }
 

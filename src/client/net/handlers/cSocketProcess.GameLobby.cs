@@ -1,3 +1,4 @@
+using Pelanware.Lobby.Chat;
 using Pelanware.Lobby.GameLobby;
 
 namespace Pelanware.Net;
@@ -12,6 +13,7 @@ public sealed partial class cSocketProcess
         LobbyTitleSelector.SetTitle(message.szGAMECODE);
         Buttons?.Set("Tutorial", message.nSHOW_TUTORIALMSG);
         DBManager.SetTutorialURL(message.szGAMECODE, message.szTUTORIALMSG);
+        LobbyChat.Instance?.Clear();
         ChannelManager.Instance?.Clear();
     }
 

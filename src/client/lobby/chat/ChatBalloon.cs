@@ -1,0 +1,41 @@
+namespace Pelanware.Lobby.Chat;
+
+/// <summary>A speech balloon over a portrait in the lobby. It is as large as its text.</summary>
+public sealed class ChatBalloon : Component
+{
+    const int maxTextCount = 50;
+    const float Pause = 0.1f, FadeSeconds = 1;
+
+    public required AlphaGroup back { get; init; }
+    public required Label text { get; init; }
+
+    /// <summary>Hidden until it speaks, and then drawn over its neighbours.</summary>
+    public static SceneObject Create(out ChatBalloon balloon, float maxWidth) =>
+        Kit.Balloon("Balloon", out var text, maxWidth: maxWidth).FontSize(16).Padded(12, 9).SortedAsGroup(Layer.GameUI, 2)
+            .Inactive().With(new AlphaGroup(), out var back).With(new ChatBalloon { back = back, text = text }, out balloon);
+
+    /// <param name="time">Seconds between the two fades.</param>
+    public Routine? Chat(string msg, float time)
+    {
+        Hide();
+        Owner.SetActive(true);
+        msg = ChatText.Untagged(msg);
+        text.Text = msg.Length < maxTextCount ? msg : msg[..maxTextCount] + "...";
+        back.Alpha = 0;
+        return StartRoutine(Speak(time));
+    }
+
+    public void Hide() => Owner.SetActive(false);
+
+    // The view may leave in mid-speech.
+    protected override void OnDisabled() => back.Alpha = 0;
+
+    IEnumerator Speak(float time)
+    {
+        yield return Wait.Seconds(Pause);
+        yield return CC.AlphaTween(back, 0, 1, FadeSeconds);
+        yield return Wait.Seconds(time);
+        yield return CC.AlphaTween(back, 1, 0, FadeSeconds);
+        Hide();
+    }
+}

@@ -1,0 +1,121 @@
+namespace Pelanware.Lobby.Crowd;
+
+/// <summary>Shows as many of the lobby's players as it has portraits, and brings in whoever arrives or speaks.</summary>
+public sealed class CrowManager : MonoSingleton<CrowManager>
+{
+    const float enableTime = 1, defaultXDis = 92.2f, defaultYDis = 77.4f;
+
+    readonly List<CrowdInfo> m_userList = [];
+
+    public required List<ItemCrowd> m_crowdList { get; init; }
+
+    /// <summary>How many portraits each row has, from the top.</summary>
+    public required IReadOnlyList<int> crowdLineData { get; init; }
+
+    // The least and the greatest distance between neighbours.
+    public required Vector2 xMinMax { get; init; }
+    public required Vector2 yMinMax { get; init; }
+
+    List<ItemCrowd> FreePortraits => m_crowdList.FindAll(portrait => !portrait.GetCrowdInfo().GetEnable);
+
+    public void Clear()
+    {
+        StopAllRoutines();
+        m_userList.Clear();
+        m_crowdList.ForEach(portrait => portrait.Clear());
+    }
+
+    public void InitList(R_00_REF_LOBBYUSERLIST01 rec)
+    {
+        Clear();
+        m_userList.AddRange(rec.lUSERLIST.Select(user => new CrowdInfo(user)));
+        FillPortraits();
+    }
+
+    public void UserIn(st00_LOBBYUSER01 rec)
+    {
+        if (GetItemCrowd(rec.szNICK) is not null && EntryOf(rec.szNICK) is not null)
+            return;
+        if (EntryOf(rec.szNICK) is not { } entry)
+            m_userList.Add(entry = new CrowdInfo(rec));
+        StartRoutine(FreePortraits.Count > 0 ? UserEnable(entry) : SwapCrowd(rec.szNICK));
+    }
+
+    public void UserOut(R_00_REF_LOBBYUSEROUT01 rec)
+    {
+        if (EntryOf(rec.szNICK) is not { } entry)
+            return;
+        m_userList.Remove(entry);
+        if (m_crowdList.Find(portrait => portrait.GetCrowdInfo() == entry) is { } shown)
+            StartRoutine(Replace(shown));
+    }
+
+    public IEnumerator Chat(R_00_REF_LOBBYCHAT02 rec)
+    {
+        if (GetItemCrowd(rec.stUSER.szNICK) is null)
+            yield return SwapCrowd(rec.stUSER.szNICK);
+        GetItemCrowd(rec.stUSER.szNICK)?.Chat(rec.szMESSAGE);
+    }
+
+    /// <summary>Brings a waiting player in, in place of one chosen at random.</summary>
+    public IEnumerator SwapCrowd(string nick)
+    {
+        if (EntryOf(nick) is not { GetEnable: false } entry)
+            yield break;
+        yield return EndOf(Chance.Pick(m_crowdList).Out(enableTime));
+        yield return UserEnable(entry);
+    }
+
+    /// <summary>Puts a player on a free portrait, unless they have left or found one meanwhile.</summary>
+    public IEnumerator UserEnable(CrowdInfo entry)
+    {
+        if (IsAlive && !entry.GetEnable && m_userList.Contains(entry) && FreePortraits is [_, ..] free)
+            yield return EndOf(Chance.Pick(free).SetInfo(entry, enableTime));
+    }
+
+    public void CheckUser()
+    {
+        if (m_userList.Find(entry => !entry.GetEnable) is { } waiting)
+            StartRoutine(UserEnable(waiting));
+    }
+
+    public SceneObject? FindTransform(string nick) => GetItemCrowd(nick)?.Body;
+
+    public ItemCrowd? GetItemCrowd(string nick) =>
+        nick == "" ? null : m_crowdList.Find(portrait => portrait.GetCrowdInfo().nick == nick);
+
+    /// <summary>Every second row is set half a step to the right.</summary>
+    public void SetCrowdPos(Vector2 screen)
+    {
+        var room = screen + Owner.SizeDelta - m_crowdList[0].Owner.Size;
+        var xDis = Math.Clamp(defaultXDis * room.X / room.Y, xMinMax.X, xMinMax.Y);
+        var yDis = Math.Clamp(defaultYDis * room.X / room.Y, yMinMax.X, yMinMax.Y);
+        var start = -xDis * (crowdLineData[0] - 1) / 2;
+        var places = crowdLineData.SelectMany((count, row) =>
+            Enumerable.Range(0, count).Select(column => new Vector2(start + xDis * (column + row % 2 / 2f), -yDis * row)));
+        foreach (var (portrait, place) in m_crowdList.Zip(places))
+            portrait.Owner.At(place);
+    }
+
+    // The list may come while the view is still hidden.
+    protected override void OnEnabled() => After(0, FillPortraits);
+
+    protected override void OnStart() => SetCrowdPos(Owner.Parent!.Size);
+
+    // Also when another fade cuts this one short.
+    static IWaitable EndOf(Routine? fade) => Wait.While(() => fade is { IsRunning: true });
+
+    CrowdInfo? EntryOf(string nick) => m_userList.Find(entry => entry.nick == nick);
+
+    void FillPortraits()
+    {
+        for (var free = FreePortraits.Count; free > 0; free--)
+            CheckUser();
+    }
+
+    IEnumerator Replace(ItemCrowd portrait)
+    {
+        yield return EndOf(portrait.Out(enableTime));
+        CheckUser();
+    }
+}

@@ -1,0 +1,28 @@
+using Pelanware.Lobby.Main;
+
+namespace Pelanware.Lobby.Panels.Gifts;
+
+/// <summary>Gold or guild points: how the kind travels, and how it looks.</summary>
+public sealed record GiftKind(string Type, int Tab, string Word, Color Color, string Picture, string GuideKey)
+{
+    const float EffectScale = 0.2f;
+
+    public static readonly GiftKind Gold = new("GOLD", 15, "Gold", Palette.Gold, Art.Coin, "T_GUILD_GIFTBOX_BOTTOM_GOLD_GUIDE");
+
+    public static readonly GiftKind Points =
+        new("POINT", 16, "Point", Palette.Sky, Art.Icon("gem", Palette.Sky), "T_GUILD_GIFTBOX_BOTTOM_POINT_GUIDE");
+
+    public static void ShowGold(long gold)
+    {
+        cGlobalInfos._g_pacMainMyInfo?.nMYMONEY = gold;
+        MainTopProfile.Instance?.UpdateGold();
+    }
+
+    /// <param name="button">The receive button of the gift's row; null when that is not on screen.</param>
+    public void Celebrate(Button? button)
+    {
+        SoundManager.Instance.PlaySound("GetGold");
+        if (button is not null)
+            EffectManager.Instance.PlayEffect($"GET_{Type}", button.Owner.Position, EffectScale);
+    }
+}

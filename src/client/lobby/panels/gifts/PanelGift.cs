@@ -1,0 +1,37 @@
+using Pelanware.Lobby.Panels.Gifts.LobbyRenewal;
+
+namespace Pelanware.Lobby.Panels.Gifts;
+
+/// <summary>The older gift box, which holds gold alone. A build that wants it registers it as "Gift".</summary>
+public sealed class PanelGift : Popup<R_00_SHOW_GIFTBOX01>
+{
+    public required GiftListController giftListController { get; init; }
+    public required Button acceptAll { get; init; }
+    public required SceneObject noListImage { get; init; }
+
+    public override void Initialize(R_00_SHOW_GIFTBOX01 info) => Show(info.lGIFTLIST);
+
+    public void OnAcceptAll() => MainReq.ReceiveGift(1, 0, 0);
+
+    public void Receive(R_00_SUCC_RECEIVEGIFT01 rec) => Received(rec.nDELETEALL == 1, rec.nGIFTIDX, rec.nAFTERMONEY);
+
+    public void Receive(R_00_SUCC_RECEIVEGIFT02 rec) => Received(rec.nDELETEALL == 1, rec.stGIFTIDX, rec.stAFTER);
+
+    public void Remove(bool all, long idx) => Show(giftListController.CellData.FindAll(gift => !all && gift.nIDX != idx));
+
+    protected override void OnCreated() => acceptAll.Clicked += OnAcceptAll;
+
+    void Received(bool all, long idx, long gold)
+    {
+        GiftKind.Gold.Celebrate(Owner.GetAllInChildren<ItemGift>().Find(cell => cell._info.nIDX == idx)?.receiveButton);
+        Remove(all, idx);
+        GiftKind.ShowGold(gold);
+    }
+
+    void Show(List<st00_GIFTDATA01> gifts)
+    {
+        giftListController.CellData = gifts;
+        acceptAll.Interactable = gifts.Count > 0;
+        noListImage.SetActive(gifts.Count == 0);
+    }
+}
