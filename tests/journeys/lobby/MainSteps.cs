@@ -21,7 +21,15 @@ public static class MainSteps
 
     /// <summary>Taps a game whose bundle is cached, and waits for its lobby.</summary>
     public static Game EnterLobby(this Game game, string name = "Shan") =>
-        game.WaitForMainMenu().TapGame(name).WaitUntilUsable("LobbyView/Rooms").Run(0.6);
+        game.WaitForMainMenu().SkipTutorials().TapGame(name).WaitUntilUsable("LobbyView/Rooms").Run(0.6);
+
+    /// <summary>Counts every lobby as visited, so that none opens its tutorial by itself.</summary>
+    public static Game SkipTutorials(this Game game)
+    {
+        foreach (var visited in cSocketProcess.VisitSettings.Values)
+            Config.setInt(visited, 1);
+        return game;
+    }
 
     /// <param name="name">The game's English name.</param>
     public static Game TapGame(this Game game, string name)

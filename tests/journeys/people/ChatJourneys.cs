@@ -1,0 +1,90 @@
+using Pelanware.Lobby.Crowd;
+
+namespace Pelanware.Tests.Journeys.People;
+
+public sealed class ChatJourneys
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_crowd_floats_and_talks_and_a_face_opens_its_profile(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().EnterLobby().Run(1);
+        Assert.Equal(14, Shown(game).Distinct().Count());
+        var place = game.BoundsOf("Guest[0]/Portrait").Center;
+        game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2)
+            .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2).QuietBots().Run(6);
+
+        game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
+            .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi").ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
+            .Shot("chat", after: 1.2).Say("   ");
+        Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>()).szMESSAGE);
+
+        game.Tap("Sides/Emoticons").Tap("Tabs/Second").Shot("emoticons").Tap("Cry").WaitUntilGone("SidePanel")
+            .WaitFor("Me/Emoticon").Shot("emoticon").WaitUntilGone("Me/Emoticon")
+            .Tap("Chat/Emoticons").WaitFor("Page2/Cry").Back().WaitUntilGone("SidePanel");
+
+        var nick = game.TextOf("Guest[3]/Nick");
+        game.TapToOpen("Guest[3]/Portrait", "UserInfo").ExpectText("Card/Nick", nick);
+    });
+
+    [Fact]
+    public void Myanmar_text_travels_between_two_clients_until_one_blocks_the_other() => Journey.Run(game =>
+    {
+        const string greeting = "မင်္ဂလာပါ ကျေးဇူးတင်ပါတယ်";
+        game.QuietBots().LogInAsGuest().EnterLobby();
+        var her = game.AddPlayer(new JourneyOptions { Language = "my", Scene = "Main", Prepare = other => other.SignIn("Thida01") });
+        her.Do(other => other.EnterLobby().Tap("Chat/ShortLog").Say(greeting));
+        game.ExpectText("ShortLog/Newer", $"Thida01 {greeting}").ExpectText("Guest:Thida01/Balloon", greeting).Shot("chat-myanmar", after: 1.2);
+        Assert.Equal(greeting, game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>().Single().szMESSAGE);
+
+        game.TapToOpen("Guest:Thida01/Portrait", "UserInfo").Tap("Others/Block").ExpectUnusable("Others/Block").Back();
+        her.Do(other => other.Say("Still here").ExpectText("ShortLog/Newer", "Thida01 Still here").Tap("LobbyView/Exit"));
+        game.WaitUntilGone("Guest:Thida01").ExpectText("ShortLog/Newer", $"Thida01 {greeting}");
+    });
+
+    [Fact]
+    public void The_crowd_makes_room_for_whoever_speaks_and_shows_nobody_twice() => Journey.Run(game =>
+    {
+        game.QuietBots().LogInAsGuest().EnterLobby();
+        var users = Enumerable.Range(0, 20).Select(number => new st00_LOBBYUSER01 { szNICK = $"User{number:00}" }).ToList();
+        var lobby = game.StandIn.Lobby;
+        lobby.Send(new R_00_REF_LOBBYUSERLIST01 { lUSERLIST = users });
+        Assert.Equal(users.Take(14).Select(user => user.szNICK), Shown(game.Run(1.5)).Order());
+
+        // A waiting player speaks twice at once, and two emoticons overlap.
+        var line = new R_00_REF_LOBBYCHAT02 { stUSER = users[19], szMESSAGE = new string('a', 50) };
+        var emoticon = new R_00_SHOW_LOBBYEMOTICON02 { stUSER = users[19], nEMOTICONIDX = 2 };
+        lobby.Send(line, line, new R_00_SHOW_LOBBYEMOTICON02 { stUSER = users[19], nEMOTICONIDX = 200 });
+        game.ExpectText("Guest:User19/Balloon", line.szMESSAGE + "...").Do(() => lobby.Send(emoticon)).Run(2).Do(() => lobby.Send(emoticon));
+        Assert.Equal(1, game.Run(2).Count("Guest:User19/Emoticon"));
+        Assert.Single(Shown(game), "User19");
+
+        // All leave but five, whether they are shown or waiting.
+        foreach (var user in users.Skip(5))
+            lobby.Send(new R_00_REF_LOBBYUSEROUT01 { szNICK = user.szNICK });
+        Assert.Equal(users.Take(5).Select(user => user.szNICK), Shown(game.Run(3)).Order());
+
+        game.Tap("LobbyView/Exit").WaitForMainMenu();
+        Assert.Null(CrowManager.Instance.GetItemCrowd("User00"));
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_newcomer_gets_the_tutorial_once_and_advice_until_they_decline_it(string language) => Journey.Run(language, game =>
+    {
+        game.QuietBots().LogInAsGuest().WaitForMainMenu().TapGame("Shan").Tap("Tutorial/Close")
+            .Tap("LobbyView/Exit").WaitForMainMenu().TapGame("Shan").WaitUntilUsable("LobbyView/Rooms")
+            .WaitFor("MessageCheck", 125).Tap("MessageCheck/Check").Shot("stake-advice").Tap("MessageCheck/No");
+        game.StandIn.Lobby.Send(new R_00_RECOMMOND_ANTE { szMSG = "Again?" });
+        game.Run(1).ExpectAbsent("MessageCheck");
+
+        Settings.Delete("RecommandAnteDontShowAgain");
+        game.StandIn.Lobby.Send(new R_00_RECOMMOND_ANTE { szMSG = "Again?" });
+        game.Tap("MessageCheck/Yes").WaitForScene("Game01");
+    });
+
+    static List<string> Shown(Game game) =>
+        [.. Enumerable.Range(0, game.Count("Crowd/Guest")).Select(index => game.TextOf($"Crowd/Guest[{index}]/Nick"))];
+}

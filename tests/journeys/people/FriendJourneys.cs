@@ -1,0 +1,69 @@
+using Pelanware.Desktop.Driving;
+using Pelanware.Lobby;
+using Pelanware.Lobby.Panels.Friends;
+using Pelanware.StandIn.People;
+
+namespace Pelanware.Tests.Journeys.People;
+
+public sealed class FriendJourneys
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Friends_are_removed_and_blocked_and_a_block_is_lifted(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().OpenFriends().ExpectText("Friend:AungKo/Game", Readout.AsWritten(STM.Get("T_GAME_NAME_01"))).Shot("friends")
+            .Tap("List/Friend:AungKo/Delete").WaitUntilGone("List/Friend:AungKo")
+            .TapToOpen("List/Friend:MayThu/Portrait", "UserInfo").Tap("Others/Block").Tap("UserInfo/Close").ExpectAbsent("List/Friend:MayThu");
+        Assert.Equal(6, game.Account().Friends.Count);
+
+        game.Tap("Tabs/Blocked").WaitFor("List/Blocked:MayThu").Shot("blocked")
+            .Tap("List/Blocked:MayThu/Unblock").WaitUntilGone("List/Blocked:MayThu");
+        // An answer to a message leaves the block; a message from the profile lifts it.
+        PopupManager.Instance.Open("WriteMessage", new Pelanware.Lobby.Panels.Messages.WriteMessageInfo("ThuzarLin", 0));
+        game.Fill("WriteMessage/Text", "No").Tap("WriteMessage/OK").TapToOpen("List/Blocked:ThuzarLin/Portrait", "UserInfo")
+            .Tap("Others/Message").Tap("MessagePopup/Yes").Fill("WriteMessage/Text", "Sorry").Tap("WriteMessage/OK")
+            .Tap("UserInfo/Close").WaitFor("BlockView/Empty").Shot("blocked-empty");
+        Assert.Empty(game.Account().Blocked);
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Messages_are_read_answered_and_deleted(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().ExpectText("MainView/Friends/Badge", "3").OpenFriends().Tap("Tabs/Messages")
+            .ExpectTextContaining("MessageView/Count", "3").Shot("messages")
+            .Tap("Message:Quorvo/Portrait").Run(0.5).ExpectAbsent("UserInfo")
+            .Tap("Message:Quorvo/Open").WaitFor("MessageRead").ExpectAbsent("MessageRead/Answer").Tap("MessageRead/Close")
+            .Tap("Message:SuSuHlaing/Open").Shot("message-read").Tap("MessageRead/Answer")
+            .Fill("WriteMessage/Text", "Yes, at eight!").Tap("WriteMessage/OK").Tap("MessageRead/Close")
+            .Tap("Message:SuSuHlaing/Delete").WaitUntilGone("Message:SuSuHlaing");
+        Assert.Equal("Yes, at eight!", game.Player("SuSuHlaing").Letters.Single().Text.English);
+        Assert.Equal([false, false], game.Account().Letters.Select(letter => letter.IsNew));
+
+        game.Tap("DeleteAll").WaitFor("MessageView/Empty").ExpectUnusable("DeleteAll");
+        Assert.Empty(game.Account().Letters);
+    });
+
+    [Fact]
+    public void A_late_photo_does_not_land_on_a_row_that_shows_somebody_else() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().OpenFriends();
+        var face = game.Find("List/Friend[0]/Portrait").Require<PlayerFace>();
+        face.Show(game.Player("ThuzarLin").PhotoRecord(), 1);
+        face.ShowSender(Post.ServiceNick, new(), 0);
+        game.Run(2);
+        Assert.Same(DBManager.Instance.logo, face.Photo.Picture);
+    });
+
+    [Fact]
+    public void An_invitation_follows_a_login_and_tells_how_it_ended() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().OpenFriends().Tap("FriendView/Invite").Tap("SignIn/User[0]/Continue").Shot("invite").Tap("SignIn/Fail")
+            .ExpectTextContaining("Ticker", "could not be sent")
+            .Tap("FriendView/Invite").Tap("SignIn/Continue").ExpectTextContaining("Ticker", "was sent");
+        Assert.Null(FacebookInvitation.OutcomeOf(new(RawResult: """{"cancelled":true}""")));
+        Assert.All(["", "[]", """{"error":"no"}"""], raw => Assert.Equal("FB_INVITE_FAIL", FacebookInvitation.OutcomeOf(new(RawResult: raw))));
+    });
+}
