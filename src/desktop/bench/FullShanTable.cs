@@ -42,6 +42,8 @@ sealed class FullShanTable : IBenchScene
     public void Enter(Driver driver)
     {
         Await("MainView/Shop");
+        // Or the lobby would open its tutorial over the stakes.
+        Config.setInt(CONFIGIDX.SHAN_LOBBY_FIRST, 1);
         foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
         {
             Await(path);

@@ -1,3 +1,5 @@
+using Pelanware.StandIn.People;
+
 namespace Pelanware.Tests.Journeys.People;
 
 public sealed class ProfileJourneys
@@ -44,7 +46,7 @@ public sealed class ProfileJourneys
         game.Shot("profile-send-gold").Tap("UserInfo/Send").ExpectText("Profile/Gold", left.ToNumberString());
         Assert.Equal((left, form.nMAXMONEY), (game.Account().Gold, game.Player("AungKo").Gifts.Single().Amount));
 
-        game.Account().SentGifts.AddRange(Enumerable.Range(1, 24).Select(day => new StandIn.People.SentGift("MayThu", day * 1_000, game.Time.GetUtcNow().AddDays(-day))));
+        game.Account().SentGifts.AddRange(Enumerable.Range(1, 24).Select(day => new SentGift("MayThu", day * 1_000, game.Time.GetUtcNow().AddDays(-day))));
         game.Tap("Others/Records").WaitFor("Record[0]").Tap("UserInfo/Close").Tap("Friend/Close")
             .TapToOpen("Profile/Portrait", "UserInfo").Tap("Mine/History").ExpectText("Sent[0]/Gold", form.nMAXMONEY.ToNumberString())
             .Shot("gift-history").Tap("GiftHistory/More").Tap("GiftHistory/More").ExpectUnusable("GiftHistory/More")

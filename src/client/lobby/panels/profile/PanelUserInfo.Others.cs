@@ -80,7 +80,7 @@ public sealed partial class PanelUserInfo
     {
         _info.nISLIKED = 1;
         Card.btnLike.Owner.SetActive(false);
-        Card.lbLike.Text = NumberUtil.ToNumberString(rec.nLIKECOUNT);
+        Card.lbLike.Text = ((long)rec.nLIKECOUNT).ToNumberString();
     }
 
     void SetOtherView(bool isInformation)

@@ -19,7 +19,7 @@ static class UserInfoLayout
             Action("AddFriend", "user-add", "B_USERINFO_ADD_FRIEND", Tone.Jade, out var addFriend).Marked("lock"),
             Action("Block", "block", "B_USERINFO_BLOCK", Tone.Ruby, out var block));
         var mine = Actions("Mine",
-            Kit.Button("Voice", Tone.Lacquer, "", out var voice, "voice").Wide(224).FontSize(20),
+            Kit.Button("Voice", Tone.Lacquer, "T_USERINFO_VOICE_MALE", out var voice, "voice").Wide(224).FontSize(20),
             Kit.Button("History", Tone.Lacquer, "T_GIFT_HISTORY", out var history, "history").Wide(248).FontSize(20),
             Kit.Button("Safe", Tone.Amber, "B_MAIN_SAFE", out var safe, "safe").Wide(216).FontSize(20)).Spaced(16).AlignBottom();
         var popup = Kit.Popup("UserInfo", "T_USERINFO_PROFILE", 1120, 620, out var close,
