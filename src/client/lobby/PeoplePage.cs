@@ -6,7 +6,7 @@ using static Pelanware.App.Pages.PageParts;
 
 namespace Pelanware.Lobby;
 
-/// <summary>The older chat and gift box, and the states of a profile that no server brings about. Nothing here is connected.</summary>
+/// <summary>The older chat and gift box, and states of a profile that no server brings about. Nothing is connected.</summary>
 static class PeoplePage
 {
     const string Me = "AungKo";
@@ -73,6 +73,7 @@ static class PeoplePage
             stUSERLEVEL = new() { nCURLEVEL = 12, nCURLEVELPER = 40 },
             stGD = new() { szGD_NAME = "Golden Lotus", nMEMBERTYPE = 3 },
         });
-        PopupManager.Instance.SendToPopup("UserInfo", "UpdatePhotoInfo", new R_00_REF_PHOTOSTATE01 { nCURRENTSTATE = photoState });
+        PopupManager.Instance.SendToPopup("UserInfo", "UpdatePhotoInfo",
+            new R_00_REF_PHOTOSTATE01 { nCURRENTSTATE = photoState });
     }
 }

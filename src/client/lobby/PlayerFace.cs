@@ -1,6 +1,6 @@
 namespace Pelanware.Lobby;
 
-/// <summary>A player's round photo, which can be tapped. It may be given one player after another: only the last photo lands.</summary>
+/// <summary>A player's round photo, to be tapped. Given one player after another, it takes only the last one's photo.</summary>
 public sealed class PlayerFace : Component
 {
     /// <summary>Part of every nick name under which the service itself writes.</summary>

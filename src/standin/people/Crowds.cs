@@ -31,6 +31,7 @@ public sealed class Crowds : PeopleFeature
 
     // Its own, so that idle talk does not change what a seed deals at the tables.
     Random _whim = null!;
+    int _topic;
 
     /// <summary>Keeps the bots still.</summary>
     public bool IsQuiet { get; set; }
@@ -67,8 +68,9 @@ public sealed class Crowds : PeopleFeature
     {
         if (!_halls.TryGetValue(code, out var hall))
             _halls[code] = hall = new Hall([.. Book.Bots.OrderBy(_ => _whim.Next()).Take(UsualBots)]);
+        var present = hall.Players.Select(other => other.Account).Concat(hall.Bots);
         player.Send(
-            new R_00_REF_LOBBYUSERLIST01 { lUSERLIST = [.. hall.Players.Select(other => other.Account).Concat(hall.Bots).Select(Record)] },
+            new R_00_REF_LOBBYUSERLIST01 { lUSERLIST = [.. present.Select(Record)] },
             new R_00_REF_LOBBYCHATLOCK { nBTN_LOCK = 1 },
             new R_00_REF_LOBBYCHAT02 { nCHATTYPE = (int)__CHATTYPE.SYSTEM, szMESSAGE = _welcome.In(player.Language) });
         hall.Players.Add(player);
@@ -88,13 +90,16 @@ public sealed class Crowds : PeopleFeature
     /// <summary>Suggests a stake, once, to a player who lingers.</summary>
     void Advise(LobbyPlayer player)
     {
-        if (Get<GameLobbies>().VisitOf(player) is not { } visit || !visit.Affords(visit.Recommended) || !_advised.Add(player.Account))
+        if (Get<GameLobbies>().VisitOf(player) is not { } visit || !visit.Affords(visit.Recommended))
+            return;
+        if (!_advised.Add(player.Account))
             return;
         var stake = Visit.Grouped(visit.Recommended);
         player.Send(new R_00_RECOMMOND_ANTE
         {
             szMSG = player.Text(
-                $"A stake of {stake} suits your gold.\nJoin a table now?", $"လောင်းကြေး {stake} သည် သင့်ရွှေနှင့် ကိုက်ညီပါသည်။\nယခု ဝင်ကစားမလား။"),
+                $"A stake of {stake} suits your gold.\nJoin a table now?",
+                $"လောင်းကြေး {stake} သည် သင့်ရွှေနှင့် ကိုက်ညီပါသည်။\nယခု ဝင်ကစားမလား။"),
         });
     }
 
@@ -104,7 +109,7 @@ public sealed class Crowds : PeopleFeature
         switch (_whim.Next(10))
         {
             case < 5:
-                hall.Say(bot, _smallTalk[_whim.Next(_smallTalk.Length)]);
+                hall.Say(bot, _smallTalk[_topic = (_topic + _whim.Next(1, 3)) % _smallTalk.Length]);
                 break;
             case < 7:
                 hall.Emote(bot, _whim.Next(EmoticonCount));

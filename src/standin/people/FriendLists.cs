@@ -56,7 +56,8 @@ public sealed class FriendLists : PeopleFeature
             TellRefused(player);
     }
 
-    ListedRoom? RoomOf(PlayerAccount account) => Get<RoomDirectory>().Rooms.FirstOrDefault(room => room.Players.Contains(account));
+    ListedRoom? RoomOf(PlayerAccount account) =>
+        Get<RoomDirectory>().Rooms.FirstOrDefault(room => room.Players.Contains(account));
 
     IEnumerable<PlayerAccount> Accounts(List<string> ids) => ids.Select(Book.Find).OfType<PlayerAccount>();
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pelanware.StandIn.People;
 
-/// <summary>Gifts of gold and of guild points that wait for a player, and the history of the gold that a player has sent.</summary>
+/// <summary>The gold and guild points that wait for a player, and the history of the gold that a player has sent.</summary>
 public sealed partial class GiftBoxes : PeopleFeature
 {
     const int GoldTab = 15, PointTab = 16, HistoryPage = 10, HistoryLength = 200;
@@ -11,8 +11,7 @@ public sealed partial class GiftBoxes : PeopleFeature
 
     /// <summary>Puts a gift into a player's box. Nobody is charged for it.</summary>
     /// <param name="sender">Null for the service.</param>
-    public void Deliver(
-        PlayerAccount receiver, PlayerAccount? sender, long amount, Wording text, string kind = Gift.Gold, DateTimeOffset? sent = null)
+    public void Deliver(PlayerAccount receiver, PlayerAccount? sender, long amount, Wording text, string kind = Gift.Gold)
     {
         receiver.Gifts.Insert(0, new Gift
         {
@@ -21,7 +20,7 @@ public sealed partial class GiftBoxes : PeopleFeature
             Kind = kind,
             Amount = amount,
             Text = text,
-            Sent = sent ?? Now,
+            Sent = Now,
         });
         if (Lobby.Find(receiver) is { } player)
             SendCount(player);
@@ -53,7 +52,8 @@ public sealed partial class GiftBoxes : PeopleFeature
             if (what is _enREFRESHTYPE._REF_GIFTBOXCOUNT or _enREFRESHTYPE._REF_GIFT_MSG_COUNT)
                 SendCount(player);
         };
-        Lobby.Answer<S_00_REQ_GIFTBOXINFO02>((player, request) => Show(player, request.nTABIDX == PointTab ? Gift.Points : Gift.Gold));
+        Lobby.Answer<S_00_REQ_GIFTBOXINFO02>((player, request) =>
+            Show(player, request.nTABIDX == PointTab ? Gift.Points : Gift.Gold));
         Lobby.Answer<S_00_REQ_RECEIVEGIFT02>(Receive);
         Lobby.Answer<S_00_REQ_GIFTHISTORY01>((player, request) => player.Send(History(player.Account, request.nREQPAGE)));
         InstallGoldOnlyBox();
@@ -88,11 +88,12 @@ public sealed partial class GiftBoxes : PeopleFeature
     {
         var pages = Math.Max(1, (account.SentGifts.Count + HistoryPage - 1) / HistoryPage);
         var page = Math.Clamp(asked, 1, pages);
+        var listed = account.SentGifts.Skip((page - 1) * HistoryPage).Take(HistoryPage);
         return new()
         {
             nCURPAGE = page,
             nMAXPAGE = pages,
-            lHISTORYLIST = [.. account.SentGifts.Skip((page - 1) * HistoryPage).Take(HistoryPage).Select(gift => new st00_GIFTHISTORY01
+            lHISTORYLIST = [.. listed.Select(gift => new st00_GIFTHISTORY01
             {
                 szNICK = gift.Nick,
                 szDATE = gift.Sent.Stamp(),

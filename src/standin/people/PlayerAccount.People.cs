@@ -42,7 +42,7 @@ public sealed partial class PlayerAccount
         return true;
     }
 
-    /// <summary>Friendship is one-sided and needs no consent. It lifts the player's own block, and fails on the other's.</summary>
+    /// <summary>One-sided, and needs no consent. It lifts the player's own block, and fails on the other's.</summary>
     public bool TryBefriend(PlayerAccount other)
     {
         if (other == this || HasFriend(other) || other.HasBlocked(this))

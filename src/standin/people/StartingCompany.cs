@@ -48,7 +48,8 @@ public sealed class StartingCompany : PeopleFeature
         var mail = Get<Mailboxes>();
         mail.Deliver(account, null, sent: Now.AddHours(-5), text: new(
             "Welcome to Pelan! A present is waiting in your gift box. Tap any face to see that player's profile.",
-            "Pelan မှ ကြိုဆိုပါတယ်။ လက်ဆောင်သေတ္တာထဲမှာ လက်ဆောင် စောင့်နေပါတယ်။ ပုံကို နှိပ်ပြီး ကစားသမားများကို ကြည့်နိုင်ပါတယ်။"));
+            "Pelan မှ ကြိုဆိုပါတယ်။ လက်ဆောင်သေတ္တာထဲမှာ လက်ဆောင် စောင့်နေပါတယ်။ "
+            + "ပုံကို နှိပ်ပြီး ကစားသမားများကို ကြည့်နိုင်ပါတယ်။"));
         mail.Deliver(account, bots[1], sent: Now.AddMinutes(-95), text: new(
             "Mingalaba! Shall we play Shan tonight?", "မင်္ဂလာပါ။ ဒီည ရှမ်းကိုးမီး ကစားကြမလား။"));
         mail.Deliver(account, bots[2], sent: Now.AddMinutes(-12), text: new(

@@ -16,9 +16,11 @@ public sealed class ChatJourneys
             .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2).QuietBots().Run(6);
 
         game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
-            .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi").ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
+            .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")
+            .ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
             .Shot("chat", after: 1.2).Say("   ");
-        Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>()).szMESSAGE);
+        Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
+            .szMESSAGE);
 
         game.Tap("Sides/Emoticons").Tap("Tabs/Second").Shot("emoticons").Tap("Cry").WaitUntilGone("SidePanel")
             .WaitFor("Me/Emoticon").Shot("emoticon").WaitUntilGone("Me/Emoticon")
@@ -35,7 +37,8 @@ public sealed class ChatJourneys
         game.QuietBots().LogInAsGuest().EnterLobby();
         var her = game.AddPlayer(new JourneyOptions { Language = "my", Scene = "Main", Prepare = other => other.SignIn("Thida01") });
         her.Do(other => other.EnterLobby().Tap("Chat/ShortLog").Say(greeting));
-        game.ExpectText("ShortLog/Newer", $"Thida01 {greeting}").ExpectText("Guest:Thida01/Balloon", greeting).Shot("chat-myanmar", after: 1.2);
+        game.ExpectText("ShortLog/Newer", $"Thida01 {greeting}").ExpectText("Guest:Thida01/Balloon", greeting)
+            .Shot("chat-myanmar", after: 1.2);
         Assert.Equal(greeting, game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>().Single().szMESSAGE);
 
         game.TapToOpen("Guest:Thida01/Portrait", "UserInfo").Tap("Others/Block").ExpectUnusable("Others/Block").Back();
@@ -56,7 +59,8 @@ public sealed class ChatJourneys
         var line = new R_00_REF_LOBBYCHAT02 { stUSER = users[19], szMESSAGE = new string('a', 50) };
         var emoticon = new R_00_SHOW_LOBBYEMOTICON02 { stUSER = users[19], nEMOTICONIDX = 2 };
         lobby.Send(line, line, new R_00_SHOW_LOBBYEMOTICON02 { stUSER = users[19], nEMOTICONIDX = 200 });
-        game.ExpectText("Guest:User19/Balloon", line.szMESSAGE + "...").Do(() => lobby.Send(emoticon)).Run(2).Do(() => lobby.Send(emoticon));
+        game.ExpectText("Guest:User19/Balloon", line.szMESSAGE + "...").Do(() => lobby.Send(emoticon)).Run(2)
+            .Do(() => lobby.Send(emoticon));
         Assert.Equal(1, game.Run(2).Count("Guest:User19/Emoticon"));
         Assert.Single(Shown(game), "User19");
 
@@ -72,7 +76,8 @@ public sealed class ChatJourneys
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
-    public void A_newcomer_gets_the_tutorial_once_and_advice_until_they_decline_it(string language) => Journey.Run(language, game =>
+    public void A_newcomer_gets_the_tutorial_once_and_advice_until_they_decline_it(string language) =>
+        Journey.Run(language, game =>
     {
         game.QuietBots().LogInAsGuest().WaitForMainMenu().TapGame("Shan").Tap("Tutorial/Close")
             .Tap("LobbyView/Exit").WaitForMainMenu().TapGame("Shan").WaitUntilUsable("LobbyView/Rooms")

@@ -12,9 +12,11 @@ public sealed class FriendJourneys
     [InlineData("my")]
     public void Friends_are_removed_and_blocked_and_a_block_is_lifted(string language) => Journey.Run(language, game =>
     {
-        game.LogInAsGuest().OpenFriends().ExpectText("Friend:AungKo/Game", Readout.AsWritten(STM.Get("T_GAME_NAME_01"))).Shot("friends")
+        game.LogInAsGuest().OpenFriends().ExpectText("Friend:AungKo/Game", Readout.AsWritten(STM.Get("T_GAME_NAME_01")))
+            .Shot("friends")
             .Tap("List/Friend:AungKo/Delete").WaitUntilGone("List/Friend:AungKo")
-            .TapToOpen("List/Friend:MayThu/Portrait", "UserInfo").Tap("Others/Block").Tap("UserInfo/Close").ExpectAbsent("List/Friend:MayThu");
+            .TapToOpen("List/Friend:MayThu/Portrait", "UserInfo").Tap("Others/Block").Tap("UserInfo/Close")
+            .ExpectAbsent("List/Friend:MayThu");
         Assert.Equal(6, game.Account().Friends.Count);
 
         game.Tap("Tabs/Blocked").WaitFor("List/Blocked:MayThu").Shot("blocked")
@@ -60,10 +62,12 @@ public sealed class FriendJourneys
     [Fact]
     public void An_invitation_follows_a_login_and_tells_how_it_ended() => Journey.Run(game =>
     {
-        game.LogInAsGuest().OpenFriends().Tap("FriendView/Invite").Tap("SignIn/User[0]/Continue").Shot("invite").Tap("SignIn/Fail")
+        game.LogInAsGuest().OpenFriends().Tap("FriendView/Invite").Tap("SignIn/User[0]/Continue").Shot("invite")
+            .Tap("SignIn/Fail")
             .ExpectTextContaining("Ticker", "could not be sent")
             .Tap("FriendView/Invite").Tap("SignIn/Continue").ExpectTextContaining("Ticker", "was sent");
         Assert.Null(FacebookInvitation.OutcomeOf(new(RawResult: """{"cancelled":true}""")));
-        Assert.All(["", "[]", """{"error":"no"}"""], raw => Assert.Equal("FB_INVITE_FAIL", FacebookInvitation.OutcomeOf(new(RawResult: raw))));
+        Assert.All(["", "[]", """{"error":"no"}"""], raw =>
+            Assert.Equal("FB_INVITE_FAIL", FacebookInvitation.OutcomeOf(new(RawResult: raw))));
     });
 }

@@ -9,7 +9,8 @@ public sealed class GiftJourneys
     [InlineData("my")]
     public void Gifts_are_received_one_by_one_and_all_at_once(string language) => Journey.Run(language, game =>
     {
-        game.LogInAsGuest(gold: 100_000).WaitForMainMenu().ExpectText("MainView/Gifts/Badge", "4").TapToOpen("MainView/Gifts", "Gift")
+        game.LogInAsGuest(gold: 100_000).WaitForMainMenu().ExpectText("MainView/Gifts/Badge", "4")
+            .TapToOpen("MainView/Gifts", "Gift")
             .ExpectText("Gift/Gold/Caption", "Gold(3)").ExpectText("MainView/Gifts/Badge", "1").WaitFor("Point/New").Shot("gifts")
             .Tap("List/Gift:KyawZin/Receive").ExpectText("Gift/Gold/Caption", "Gold(2)").Shot("gift-received", after: 0.25)
             .ExpectText("Profile/Gold", "110,000");
@@ -18,7 +19,8 @@ public sealed class GiftJourneys
         game.Run(0.5).Tap("ReceiveAll").ExpectText("Gift/Gold/Caption", "Gold(0)").ExpectUnusable("ReceiveAll")
             .ExpectText("Gift/Have", "165,000").ExpectText("Profile/Gold", "165,000")
             .Tap("Point/Choose").ExpectText("Gift/Have", "0").ExpectAbsent("Point/New").Shot("gifts-points")
-            .Tap("List/Gift/Receive").ExpectText("Gift/Have", "100").ExpectTextContaining("Gift/Empty", "Point").Run(2).Shot("gifts-empty");
+            .Tap("List/Gift/Receive").ExpectText("Gift/Have", "100").ExpectTextContaining("Gift/Empty", "Point").Run(2)
+            .Shot("gifts-empty");
         Assert.Equal((165_000, 100), (game.Account().Gold, game.Account().GuildPoints));
     });
 

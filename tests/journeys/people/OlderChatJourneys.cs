@@ -8,7 +8,8 @@ public sealed class OlderChatJourneys
     public void The_developer_page_shows_the_older_pieces() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
     {
         game.Tap("Pages").Tap("Index/Older chat and gifts").Tap("A system line").Tap("A line")
-            .ExpectText("Preview/Older", "Notice  A jackpot was won.").ExpectText("OlderBalloon/Message", "See you at the Shan table in five min...")
+            .ExpectText("Preview/Older", "Notice  A jackpot was won.")
+            .ExpectText("OlderBalloon/Message", "See you at the Shan table in five min...")
             .Tap("Older emoticon").Shot("older-chat");
         Assert.True(cChatManager.GetInstance()!._bEmoticonBlock);
         game.WaitUntil(() => !cChatManager.GetInstance()!._bEmoticonBlock, 2)
@@ -24,7 +25,8 @@ public sealed class OlderChatJourneys
         Stage.Instantiate(ScreenRoot.Create("Older", Layer.GameUI, 50, OlderChatLayout.Window(out _)));
         var lobby = game.Run(0.1).StandIn.Lobby;
         lobby.Send(new R_00_REF_LOBBYCHATLOCK { nBTN_LOCK = 0 });
-        game.Tap("OlderChat/Write").Type("Locked").PressKey(Key.Enter).Do(() => lobby.Send(new R_00_REF_LOBBYCHATLOCK { nBTN_LOCK = 1 }))
+        game.Tap("OlderChat/Write").Type("Locked").PressKey(Key.Enter)
+            .Do(() => lobby.Send(new R_00_REF_LOBBYCHATLOCK { nBTN_LOCK = 1 }))
             .Fill("ChatWindow/Line", "  ").PressKey(Key.Enter).Fill("ChatWindow/Line", "Open").PressKey(Key.Enter)
             .Tap("OlderChat/Emoticons").Run(0.8).Tap("Emoticon3").Run(0.1);
         Assert.Equal("Open", lobby.Script.Received<S_00_REQ_LOBBYCHAT01>().Single().szMESSAGE);

@@ -10,18 +10,21 @@ public sealed class ProfileJourneys
     public void A_found_player_is_liked_befriended_blocked_and_written_to(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest().OpenFriends().Tap("FriendView/Find")
-            .Fill("FindFriend/Name", "Nobod").ExpectUnusable("FindFriend/OK").Type("y").Tap("FindFriend/OK").Tap("MessagePopup/OK")
+            .Fill("FindFriend/Name", "Nobod").ExpectUnusable("FindFriend/OK").Type("y").Tap("FindFriend/OK")
+            .Tap("MessagePopup/OK")
             .Fill("FindFriend/Name", "thirisan").Shot("find-friend").PressKey(Key.Enter)
             .ExpectText("Card/Nick", "ThiriSan").ExpectAbsent("FindFriend").Shot("profile");
         var (me, her) = (game.Account(), game.Player("ThiriSan"));
         var likes = her.Likes;
-        game.ExpectText("Card/Gold", her.Gold.ToNumberString()).ExpectTextContaining("Record[0]/Wins", $"{her.Records["01"].Wins:N0}")
+        game.ExpectText("Card/Gold", her.Gold.ToNumberString())
+            .ExpectTextContaining("Record[0]/Wins", $"{her.Records["01"].Wins:N0}")
             .Tap("Card/Like").ExpectText("Card/Likes", $"{likes + 1}").ExpectAbsent("Card/Like")
             .Tap("Card/Portrait").Shot("big-photo").Tap("BigPhoto/Dimmer")
             .Tap("Others/AddFriend").ExpectUnusable("Others/AddFriend");
         Assert.True(me.HasFriend(her));
 
-        game.Tap("Others/Block").ExpectUnusable("Others/Block").Tap("Others/AddFriend").Shot("unblock-question").Tap("MessagePopup/No").Run(0.5);
+        game.Tap("Others/Block").ExpectUnusable("Others/Block").Tap("Others/AddFriend").Shot("unblock-question")
+            .Tap("MessagePopup/No").Run(0.5);
         Assert.True(me.HasBlocked(her) && !me.HasFriend(her));
         game.Tap("Others/AddFriend").Tap("MessagePopup/Yes").WaitUntil(() => me.HasFriend(her) && !me.HasBlocked(her))
             .Tap("Others/Block").ExpectUnusable("Others/Block").Tap("Others/AskGold").Tap("MessagePopup/Yes")
@@ -29,7 +32,8 @@ public sealed class ProfileJourneys
 
         game.Tap("Others/Message").ExpectUnusable("WriteMessage/OK")
             .Fill("WriteMessage/Text", new string('a', 300)).ExpectText("WriteMessage/Limit", "250/250")
-            .Fill("WriteMessage/Text", "နေကောင်းလား").Shot("write-message").Tap("WriteMessage/OK").WaitUntil(() => her.Letters.Count == 2);
+            .Fill("WriteMessage/Text", "နေကောင်းလား").Shot("write-message").Tap("WriteMessage/OK")
+            .WaitUntil(() => her.Letters.Count == 2);
         Assert.Equal("နေကောင်းလား", her.Letters[0].Text.English);
     });
 
@@ -38,7 +42,8 @@ public sealed class ProfileJourneys
     [InlineData("my")]
     public void Gold_is_sent_with_its_fee_up_to_the_cap_and_shows_in_the_history(string language) => Journey.Run(language, game =>
     {
-        game.LogInAsGuest(gold: 900_000_000).OpenFriends().TapToOpen("Friend:AungKo/Portrait", "UserInfo").Tap("Others/SendGold").Run(0.5);
+        game.LogInAsGuest(gold: 900_000_000).OpenFriends().TapToOpen("Friend:AungKo/Portrait", "UserInfo").Tap("Others/SendGold")
+            .Run(0.5);
         var form = game.StandIn.Lobby.Script.Sent<R_00_REF_SENDGIFTFORM01>().Single();
         for (var taps = 0; taps * form.lITEMLIST[^1].nGAMEMONEY <= form.nMAXMONEY; taps++)
             game.Tap($"UserInfo/Preset[{form.lITEMLIST.Count - 1}]");
@@ -46,9 +51,11 @@ public sealed class ProfileJourneys
         game.Shot("profile-send-gold").Tap("UserInfo/Send").ExpectText("Profile/Gold", left.ToNumberString());
         Assert.Equal((left, form.nMAXMONEY), (game.Account().Gold, game.Player("AungKo").Gifts.Single().Amount));
 
-        game.Account().SentGifts.AddRange(Enumerable.Range(1, 24).Select(day => new SentGift("MayThu", day * 1_000, game.Time.GetUtcNow().AddDays(-day))));
+        game.Account().SentGifts.AddRange(Enumerable.Range(1, 24)
+            .Select(day => new SentGift("MayThu", day * 1_000, game.Time.GetUtcNow().AddDays(-day))));
         game.Tap("Others/Records").WaitFor("Record[0]").Tap("UserInfo/Close").Tap("Friend/Close")
-            .TapToOpen("Profile/Portrait", "UserInfo").Tap("Mine/History").ExpectText("Sent[0]/Gold", form.nMAXMONEY.ToNumberString())
+            .TapToOpen("Profile/Portrait", "UserInfo").Tap("Mine/History")
+            .ExpectText("Sent[0]/Gold", form.nMAXMONEY.ToNumberString())
             .Shot("gift-history").Tap("GiftHistory/More").Tap("GiftHistory/More").ExpectUnusable("GiftHistory/More")
             .ScrollTo("Sent:24,000", "GiftHistory/List");
     });
@@ -63,7 +70,8 @@ public sealed class ProfileJourneys
         Assert.Empty(game.StandIn.Lobby.Script.Received<S_00_REQ_SETSTATUSMSG01>());
 
         // A tap beside the panel closes it.
-        game.TapToOpen("Profile/Portrait", "UserInfo").Tap("Mine/Voice").Fill("Status/Edit", "ကံကောင်းပါစေ idiot").Tap(new Vector2(20, 400))
+        game.TapToOpen("Profile/Portrait", "UserInfo").Tap("Mine/Voice").Fill("Status/Edit", "ကံကောင်းပါစေ idiot")
+            .Tap(new Vector2(-620, 0))
             .TapToOpen("Profile/Portrait", "UserInfo").ExpectText("Status/Edit", "ကံကောင်းပါစေ OOOOO").Shot("profile-own");
         Assert.Equal((MyanmarText.ToZawgyi("ကံကောင်းပါစေ OOOOO"), 1), (game.Account().Status, game.Account().Sex));
     });

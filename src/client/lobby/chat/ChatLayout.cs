@@ -63,7 +63,8 @@ static class ChatLayout
                 initEmoticonScale = 0.85f,
             }, out emoticons);
         var built = Kit.Panel("SidePanel", 608, 540,
-            TabRow("Sides", 160, out var sides, ("Chat", "B_LOBBY_CHAT"), ("Emoticons", "B_LOBBY_EMOTICONS")).At(Anchor.TopLeft, 28, -28),
+            TabRow("Sides", 160, out var sides, ("Chat", "B_LOBBY_CHAT"), ("Emoticons", "B_LOBBY_EMOTICONS"))
+                .At(Anchor.TopLeft, 28, -28),
             tabs, chatPage, emoticonPage,
             Kit.IconButton("Close", "close", out var close, size: HeaderHeight).At(Anchor.TopRight, -28, -28))
             .Inactive().With(new LobbyChattingPopup

@@ -34,7 +34,8 @@ public abstract class EmoticonPage<T> : MonoSingleton<T> where T : EmoticonPage<
             return;
         m_IsInitialized = true;
         for (var i = 0; i < PoolSize; i++)
-            m_emoticonStack.Push(Stage.Instantiate(LobbyEmoticonItem.Create().Scaled(initEmoticonScale), Owner).Require<LobbyEmoticonItem>());
+            m_emoticonStack.Push(Stage.Instantiate(LobbyEmoticonItem.Create().Scaled(initEmoticonScale), Owner)
+                .Require<LobbyEmoticonItem>());
     }
 
     public void PlayEmoticon(R_00_SHOW_LOBBYEMOTICON02 rec)

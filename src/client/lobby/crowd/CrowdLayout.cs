@@ -26,7 +26,8 @@ static class CrowdLayout
         var body = new SceneObject("Body",
             Kit.Glow(128, Palette.Gold with { A = 0.22f }),
             PlayerFace.Create(PortraitSize, out var face),
-            Kit.Surface("Plate", Art.Pill, 108, 24, Kit.Label("Nick", out var nick, TextStyle.Body with { Size = 15 }).Fill(6, 0, 6, 0))
+            Kit.Surface("Plate", Art.Pill, 108, 24, Kit.Label("Nick", out var nick, TextStyle.Body with { Size = 15 })
+                .Fill(6, 0, 6, 0))
                 .At(0, -46),
             ChatBalloon.Create(out var balloon, maxWidth: 176).At(0, 46));
         var item = Kit.Box("Guest", PortraitSize, PortraitSize, body).Inactive().With(new AlphaGroup(), out var look)

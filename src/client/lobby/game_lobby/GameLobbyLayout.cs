@@ -20,7 +20,8 @@ static class GameLobbyLayout
             ChatLayout.Build(out var sidePanel).At(Anchor.Left, 128, -2),
             Kit.Row(
                 MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", menu.Gift, "Gift"),
-                Kit.IconButton("Tutorial", "book", out _, "B_LOBBY_HOW_TO_PLAY").Calling(requests.ReqTutorial).Keyed("Tutorial").Inactive()
+                Kit.IconButton("Tutorial", "book", out _, "B_LOBBY_HOW_TO_PLAY").Calling(requests.ReqTutorial).Keyed("Tutorial")
+                    .Inactive()
                     .Add(new SceneObject("Highlight").With(menu.spineEff))).Spaced(48).Fitted().At(Anchor.Right, -508, 10),
             Kit.Button("Recent", Tone.Lacquer, "", out var recent).Rich().Sized(228, 60).At(Anchor.Right, -244, -2),
             Kit.Button("Rooms", Tone.Jade, "B_LOBBY_ROOMS", out _, "list").Sized(216, 60).At(Anchor.Right, -16, -2)

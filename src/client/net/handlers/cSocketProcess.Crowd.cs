@@ -62,7 +62,8 @@ public sealed partial class cSocketProcess
         if (Settings.GetInt(NoMoreAdvice) == 1)
             return;
         PanelCheckMessagePopup.Show(
-            STM.Get("T_USERINFOTITLE"), MyanmarText.ToZawgyi(message.szMSG.Replace("\n", "<br>")), STM.Get("T_LOBBY_DO_NOT_SHOW_AGAGIN"),
+            STM.Get("T_USERINFOTITLE"), MyanmarText.ToZawgyi(message.szMSG.Replace("\n", "<br>")),
+            STM.Get("T_LOBBY_DO_NOT_SHOW_AGAGIN"),
             LobbyReq.JoinRecommondRoom, null, ticked => Settings.SetInt(NoMoreAdvice, ticked ? 1 : 0));
     }
 }

@@ -27,5 +27,6 @@ public sealed partial class cSocketProcess
     void _rec_AnteData(R_00_REF_ANTECCUDATA01 message) => ChannelManager.Instance?.SetCCU(message.lANTECCULIST);
 
     [Receives]
-    void _rec_ReconnectRoom(R_00_REF_RECENTROOM01 message) => ChannelManager.Instance?.SetRecentRoom(message.nBTN_RECENTROOM != 0);
+    void _rec_ReconnectRoom(R_00_REF_RECENTROOM01 message) =>
+        ChannelManager.Instance?.SetRecentRoom(message.nBTN_RECENTROOM != 0);
 }

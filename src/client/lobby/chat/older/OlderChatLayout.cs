@@ -10,7 +10,8 @@ static class OlderChatLayout
         var buttons = Enumerable.Range(1, EmoticonCount).Select(EmoticonButton).ToList();
         var lines = Kit.Label("Lines", out var list, TextStyle.Paragraph).Rich().Wrapped().AlignLeft().AlignTop();
         var built = Kit.Panel("OlderChat", 400, 608,
-            Kit.Well("List", 0, 0, Kit.Scroll("Log", out _, lines).Fill(14, 10, 4, 10)).Fill(24, 24, 24, 168).Out(out var listPanel),
+            Kit.Well("List", 0, 0, Kit.Scroll("Log", out _, lines).Fill(14, 10, 4, 10)).Fill(24, 24, 24, 168)
+                .Out(out var listPanel),
             Kit.Well("Preview", 352, 64, Line("Older", out var older).At(0, 13), Line("Newer", out var newer).At(0, -13))
                 .At(Anchor.Bottom, 0, 92),
             Kit.Row(
@@ -32,7 +33,8 @@ static class OlderChatLayout
             lb_chat1 = older,
             lb_chat2 = newer,
         }, out manager);
-        return built.Calling(write, manager.OnChatWindow).Calling(emoticons, manager.OnEmoticonWindow).Calling(close, manager.OnClose);
+        return built.Calling(write, manager.OnChatWindow).Calling(emoticons, manager.OnEmoticonWindow)
+            .Calling(close, manager.OnClose);
     }
 
     public static SceneObject Balloon(out ItemChatBalloon balloon) => new SceneObject("OlderBalloon",
@@ -56,8 +58,8 @@ static class OlderChatLayout
             ChatLayout.TabRow("Tabs", 136, out var tabs, ("First", "1"), ("Second", "2")).At(Anchor.Top, 0, 0),
             ChatLayout.EmoticonPages(index => page.EmoticonReq(index), 88, out var first, out var second).Fill(0, 60, 0, 0));
         tabs[0].Silent = tabs[1].Silent = true;
-        chatting = page = new GameChatting { tab1 = tabs[0], tab2 = tabs[1], emoticon1 = first, emoticon2 = second, myTransform = anchor };
-        return built.With(page);
+        page = new GameChatting { tab1 = tabs[0], tab2 = tabs[1], emoticon1 = first, emoticon2 = second, myTransform = anchor };
+        return built.With(page, out chatting);
     }
 
     static SceneObject Line(string name, out Label label) =>

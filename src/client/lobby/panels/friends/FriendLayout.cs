@@ -46,14 +46,23 @@ static class FriendLayout
             lbMessageCount = count,
             btAlldel = deleteAll,
         }, out var panel);
-        strip.With(new FriendTab { tabList = tabs, target = panel, activeSize = new(184, 48), unActiveSize = new(200, 56), space = Gap, initialSpace = -Gap });
+        strip.With(new FriendTab
+        {
+            tabList = tabs,
+            target = panel,
+            activeSize = new(184, 48),
+            unActiveSize = new(200, 56),
+            space = Gap,
+            initialSpace = -Gap,
+        });
         return popup.Calling(find, panel.FindFriend).Calling(invite, panel.OnFaceBookFriend).Calling(deleteAll, panel.DelAll);
     }
 
     static SceneObject View<T>(
         string name, BaseController<T> list, string emptyText, string icon, out SceneObject empty, params SceneObject[] footer) =>
         Kit.Column(
-            new SceneObject("Sheet", Kit.Recycling("List", list).Fill(), Kit.Empty("Empty", emptyText, icon).Inactive().Out(out empty)).Flex(),
+            new SceneObject("Sheet", Kit.Recycling("List", list).Fill(), Kit.Empty("Empty", emptyText, icon).Inactive()
+                .Out(out empty)).Flex(),
             Kit.Row(footer).Tall(56)).Named(name).Spaced(12).Fill();
 
     static SceneObject Who(out Label nick, out Label level) =>
@@ -63,7 +72,7 @@ static class FriendLayout
     {
         var row = Kit.Row("Friend", RowHeight,
             Kit.Picture("Lamp", Art.RoundButton(Tone.Ash), 22, 22).Out(out Sprite lamp),
-            PlayerFace.Create(64, out var face),
+            PlayerFace.Create(60, out var face),
             Who(out var nick, out var level),
             Kit.Box("Emblem", 36, 36, Kit.Icon("cards", 36, Color.White).Out(out Sprite gameImage)),
             Kit.Label("Game", out var gameName, TextStyle.Body with { Size = 20 }).AlignLeft().Wide(200),
@@ -86,7 +95,7 @@ static class FriendLayout
     static SceneObject BlockedRow()
     {
         var row = Kit.Row("Blocked", RowHeight,
-            PlayerFace.Create(64, out var face),
+            PlayerFace.Create(60, out var face),
             Who(out var nick, out var level),
             Kit.Button("Unblock", Tone.Jade, "B_FRIEND_UNBLOCK", out var unblock, "unlock").Wide(208).FontSize(20))
             .With(new ItemBlockUser { profileTexture = face, nick = nick, lv = level }, out var cell);

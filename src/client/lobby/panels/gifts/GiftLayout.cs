@@ -70,9 +70,10 @@ static class GiftLayout
         Kit.Label("Message", out message, TextStyle.Paragraph with { Size = 18, Color = Palette.Muted }).Tall(30)).Spaced(2);
 
     static SceneObject Row() => Kit.Row("Gift", RowHeight,
-        PlayerFace.Create(64, out var face),
+        PlayerFace.Create(60, out var face),
         Words(out var nick, out var message,
-            Kit.Surface("Date", Art.Capsule, 132, 22, Kit.Label("Text", out var date, new TextStyle(Font.Bold, 14, _dateInk)).Fill())
+            Kit.Surface("Date", Art.Capsule, 132, 22, Kit.Label("Text", out var date, new TextStyle(Font.Bold, 14, _dateInk))
+                .Fill())
                 .Tinted(Palette.Cream with { A = 0.92f })),
         Kit.Picture("Coin", GiftKind.Gold.Picture, 30, 30).Out(out var coin),
         Kit.Picture("Gem", GiftKind.Points.Picture, 30, 30).Out(out var gem),
@@ -91,10 +92,12 @@ static class GiftLayout
         });
 
     static SceneObject GoldOnlyRow() => Kit.Row("Gift", RowHeight,
-        PlayerFace.Create(64, out var face), Words(out var nick, out var message), Kit.Gold("Gold", out var gold, 24), Receive(out var receive))
+        PlayerFace.Create(60, out var face), Words(out var nick, out var message), Kit.Gold("Gold", out var gold, 24),
+        Receive(out var receive))
         .With(new ItemGift { pic = face, lbNick = nick, message = message, lbGold = gold, receiveButton = receive });
 
     static SceneObject HistoryRow() => Kit.Row("Sent", HistoryRowHeight,
-        Kit.Label("Date", out var date, TextStyle.Small).AlignLeft().Wide(184), Kit.Label("Nick", out var nick), Kit.Gold("Gold", out var gold))
+        Kit.Label("Date", out var date, TextStyle.Small).AlignLeft()
+            .Wide(184), Kit.Label("Nick", out var nick), Kit.Gold("Gold", out var gold))
         .Out(out Sprite back).With(new ItemGiftHistory { date = date, nick = nick, gold = gold, backImg = back });
 }

@@ -19,7 +19,8 @@ public sealed class GiftTab : Component
         Kit.Surface(kind.Word, Art.LitRow, 200, 52,
                 Kit.Button("Choose", Tone.Lacquer, "", out var button).Fill(),
                 Kit.Picture("Kind", kind.Picture, 28, 28).At(Anchor.Left, 16, 0),
-                Kit.Label("Caption", out var caption, TextStyle.Body with { Font = Font.Black, Size = 20 }).Sized(120, 40).At(16, 1),
+                Kit.Label("Caption", out var caption, TextStyle.Body with { Font = Font.Black, Size = 20 }).Sized(120, 40)
+                    .At(16, 1),
                 Kit.Tag("New", Tone.Ruby, out _, "T_TAG_NEW", 24).At(Anchor.TopRight, 6, 10).Out(out var mark))
             .With(new GiftTab { Kind = kind, Button = button, Caption = caption, NewMark = mark }, out tab);
 

@@ -6,13 +6,14 @@ static class MessageLayout
     public static SceneObject Row()
     {
         var row = Kit.Row("Message", 88,
-            PlayerFace.Create(64, out var face),
+            PlayerFace.Create(60, out var face),
             Kit.Column(
                 Kit.Row(
                     Kit.Label("Nick", out var nick, TextStyle.Heading with { Size = 20 }),
                     Kit.Tag("System", Tone.Violet, out _, "T_MESSAGE_SYSTEM", 24).Out(out var system),
                     Kit.Label("Time", out var time, TextStyle.Small with { Size = 16 }).AlignRight().Flex()).Tall(28),
-                Kit.Label("Text", out var text, TextStyle.Paragraph).Tall(32)).Named("Open").Spaced(2).With(new Button(), out var open),
+                Kit.Label("Text", out var text, TextStyle.Paragraph).Tall(32)).Named("Open").Spaced(2)
+                    .With(new Button(), out var open),
             Kit.IconButton("Delete", "trash", out var delete, size: 52));
         text.MinFontSize = text.FontSize - 1;
         row.With(new ItemFMessage
@@ -37,7 +38,8 @@ static class MessageLayout
                 Party("mail-open", "T_MESSAGE_FROM", out var sender),
                 Kit.Surface("Paper", Art.Paper, 0, 0,
                     Kit.Scroll("Scroll", out _,
-                        Kit.Label("Text", out var text, new TextStyle(Font.Regular, 22, Palette.Ink)).Wrapped().AlignLeft().AlignTop())
+                        Kit.Label("Text", out var text, new TextStyle(Font.Regular, 22, Palette.Ink)).Wrapped().AlignLeft()
+                            .AlignTop())
                         .Fill(24, 20, 12, 20)).Flex(),
                 Kit.Button("Answer", Tone.Jade, "B_MESSAGE_ANSWER", out var answer, "edit").Wide(232)).Spaced(12).Fill())
         .With(new PanelMessageRead { CloseButton = close, Sender = sender, text = text, btn = answer });
@@ -57,13 +59,15 @@ static class MessageLayout
         var popup = Kit.Popup("MessageCheck", "", 660, 400,
             Kit.Column(
                 Kit.Well("Sheet", 0, 0,
-                    Kit.Label("Message", out var message, TextStyle.Body with { Size = 24 }).Wrapped().Rich().Fill(24, 12, 24, 12)).Flex(),
+                    Kit.Label("Message", out var message, TextStyle.Body with { Size = 24 }).Wrapped().Rich()
+                        .Fill(24, 12, 24, 12)).Flex(),
                 Kit.Check("Check", " ", out var check).Out(out Label checkText),
                 Kit.Row(
                     Kit.Button("No", Tone.Lacquer, "B_NO", out var no).Sized(208, 60),
                     Kit.Button("Yes", Tone.Jade, "B_YES", out var yes).Sized(208, 60)).Spaced(24).Tall(60)).Spaced(12).Fill())
             .OutTitle(out var title)
-            .With(new PanelCheckMessagePopup { toggle = check, textMsg = message, textTitle = title, toggleMsg = checkText }, out var panel);
+            .With(new PanelCheckMessagePopup { toggle = check, textMsg = message, textTitle = title, toggleMsg = checkText },
+                out var panel);
         return popup.Calling(yes, panel.OnOk).Calling(no, panel.OnNo);
     }
 

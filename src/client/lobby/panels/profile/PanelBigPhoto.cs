@@ -17,7 +17,8 @@ public sealed class PanelBigPhoto : Component
             Kit.Plate("Frame", 544, 544),
             Kit.Box("Photo", 520, 520).With(new Sprite { Fit = PictureFit.Cover, CornerRadius = 12 }, out var photo),
             Kit.Pill("None", out _, "M_USERINFO_NO_BIG_PHOTO", 40).At(0, -220).Out(out var none)).Fill().Inactive();
-        return built.With(new PanelBigPhoto { pic = photo, label = none }, out view).Calling(anywhere, () => built.SetActive(false));
+        return built.With(new PanelBigPhoto { pic = photo, label = none }, out view)
+            .Calling(anywhere, () => built.SetActive(false));
     }
 
     public void Initialize(BigPhotoReqData data)
@@ -28,7 +29,8 @@ public sealed class PanelBigPhoto : Component
         if (data.photoData.nBIG_PHOTO == 0 || PelanImageCache.IsSavingData)
             return;
         _load = PelanImageCache.Instance.LoadTexture(
-            data.photoData.szPHOTO, PelanImageCache.EPhotoType.Zoom, isMan: true, large => pic.Picture = large, data.smallTexture);
+            data.photoData.szPHOTO, PelanImageCache.EPhotoType.Zoom, isMan: true, large =>
+                pic.Picture = large, data.smallTexture);
     }
 
     protected override void OnDisabled() => _load?.onComplete = null;

@@ -46,6 +46,9 @@ public sealed partial class PanelUserInfo : Popup<R_00_SHOW_USERINFO_FRAME02>
 
     public void UpdateGameInfo(R_00_REF_USERINFO_GAME02 rec) => gameInfoListController.CellData = rec.lRECORDSETLIST;
 
+    /// <summary>The older records lack today's winnings, and are not shown.</summary>
+    public void UpdateGameInfo(R_00_REF_USERINFO_GAME01 rec) { }
+
     public void UpdateGold(R_00_REF_MAINMYASSET01 rec)
     {
         if (rec.szNICK != _info.szNICK)
@@ -68,7 +71,8 @@ public sealed partial class PanelUserInfo : Popup<R_00_SHOW_USERINFO_FRAME02>
 
     public void OnInformationTab() => SwapTab(true);
 
-    public void OnBig() => big.Initialize(new BigPhotoReqData { photoData = _info.stPHOTO, smallTexture = Card.picture.Photo.Picture });
+    public void OnBig() =>
+        big.Initialize(new BigPhotoReqData { photoData = _info.stPHOTO, smallTexture = Card.picture.Photo.Picture });
 
     public void OnSafe() => MainReq.SafeOpenCheck();
 

@@ -72,7 +72,8 @@ static class UserInfoLayout
     static SceneObject Marked(this SceneObject button, string icon)
     {
         var mark = Kit.Emblem(icon, 26).Named("Mark").At(Anchor.TopRight, 6, 4).Inactive();
-        return button.Add(mark).With(new ButtonCheckAndEnabler { target = button.Require<Button>(), enableTarget = mark, Enabled = false });
+        return button.Add(mark)
+            .With(new ButtonCheckAndEnabler { target = button.Require<Button>(), enableTarget = mark, Enabled = false });
     }
 
     static SceneObject Records(out GameInfoListController list) => Kit.Column(
@@ -82,7 +83,8 @@ static class UserInfoLayout
             Kit.Label("Today", "T_USERINFO_TODAY", TextStyle.Small).AlignRight().Wide(AmountWidth),
             Kit.Label("Best", "T_USERINFO_BEST", TextStyle.Small).AlignRight().Wide(AmountWidth),
             Kit.Spacer(0.01f)).Named("Heads").Spaced(16).Padded(16, 0).Tall(28),
-        Kit.Recycling("List", list = new GameInfoListController { cellObject = Record, defaultCellSize = 61, spacing = 8 }).Flex())
+        Kit.Recycling("List", list = new GameInfoListController { cellObject = Record, defaultCellSize = 61, spacing = 8 })
+            .Flex())
         .Named("Information");
 
     static SceneObject Record() => Kit.Row("Record", 61,

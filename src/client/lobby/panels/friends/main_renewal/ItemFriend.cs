@@ -39,7 +39,8 @@ public sealed class ItemFriend : BaseCell<st00_FRIEND01>
             return;
         gameName.Text = game.gameName;
         gameName.Tint = gameImage.Tint = game.gameColor;
-        gameImage.Owner.At(logoInfoList.Where(logo => logo.code == game.gameCode).Select(logo => logo.offset).FirstOrDefault(), 0);
+        gameImage.Owner.At(logoInfoList.Where(logo => logo.code == game.gameCode).Select(logo => logo.offset)
+            .FirstOrDefault(), 0);
     }
 
     public void OnClick() => profileTexture.OpenProfile(_info.szNICK);

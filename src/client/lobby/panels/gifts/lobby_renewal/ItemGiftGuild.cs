@@ -19,8 +19,9 @@ public sealed class ItemGiftGuild : GiftCell<st00_GIFTDATA02>
     {
         _info = item;
         ShowSender(item.szNICK, item.nSEX, item.stPHOTO, item.szMESSAGE);
-        Date.Text = DateOnly.TryParseExact(item.szDATE, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-            ? day.ToString("(dd . MM . yyyy)", CultureInfo.InvariantCulture)
+        var culture = CultureInfo.InvariantCulture;
+        Date.Text = DateOnly.TryParseExact(item.szDATE, "yyyyMMdd", culture, DateTimeStyles.None, out var day)
+            ? day.ToString("(dd . MM . yyyy)", culture)
             : item.szDATE;
         lbValue.Text = item.stREWARD.ToNumberString();
         lbValue.Tint = item.szTYPE == GiftKind.Gold.Type ? GiftKind.Gold.Color : GiftKind.Points.Color;
