@@ -84,7 +84,7 @@ public sealed class MainMenuJourneys
     [Fact]
     public void The_picker_survives_odd_lists_and_a_failed_check_gives_the_button_back() => Journey.Run(game =>
     {
-        var lobby = game.OfferShan().LogInAsGuest().WaitForMainMenu().StandIn.Lobby;
+        var lobby = game.OfferShan().LogInAsGuest().WaitForMainMenu().SkipTutorials().StandIn.Lobby;
         lobby.Send(new R_00_REF_MAINGAMELIST01(), new R_00_REF_GAMECCUDATA01 { lGAMECCULIST = [new() { szGAMECODE = "01" }] });
         game.WaitUntilGone("Games/Name");
         lobby.Send(new R_00_REF_MAINGAMELIST01

@@ -35,7 +35,7 @@ public sealed class ChatJourneys
     {
         const string greeting = "မင်္ဂလာပါ ကျေးဇူးတင်ပါတယ်";
         game.QuietBots().LogInAsGuest().EnterLobby();
-        var her = game.AddPlayer(new JourneyOptions { Language = "my", Scene = "Main", Prepare = other => other.SignIn("Thida01") });
+        var her = game.AddPlayer(new() { Language = "my", Scene = "Main", Prepare = other => other.SignIn("Thida01") });
         her.Do(other => other.EnterLobby().Tap("Chat/ShortLog").Say(greeting));
         game.ExpectText("ShortLog/Newer", $"Thida01 {greeting}").ExpectText("Guest:Thida01/Balloon", greeting)
             .Shot("chat-myanmar", after: 1.2);
@@ -63,6 +63,10 @@ public sealed class ChatJourneys
             .Do(() => lobby.Send(emoticon));
         Assert.Equal(1, game.Run(2).Count("Guest:User19/Emoticon"));
         Assert.Single(Shown(game), "User19");
+
+        // A long log stays at its newest line.
+        game.Tap("Chat/ShortLog").Do(() => lobby.Send(Enumerable.Repeat(line, 30))).Run(1);
+        Assert.True(game.Find("ChatPage/Log").Require<ScrollView>() is { Range: > 0, IsAtEnd: true });
 
         // All leave but five, whether they are shown or waiting.
         foreach (var user in users.Skip(5))

@@ -34,7 +34,7 @@ public class QuestJourneys
     public void Play_advances_quests_and_fills_the_jar() => Journey.Run(game =>
     {
         game.JoinTable("01", seats: 5).PlayRounds(2).LeaveTable();
-        game.Tap("Profile/Savings").WaitFor("SaveGold");
+        game.Tap("Profile/Savings").WaitUntilUsable("SaveGold/Close");
         var rounds = game.Account().Quests["play-10"].Value;
         Assert.InRange(rounds, 1, 3);
         Assert.InRange(game.Account().Quests["time-60"].Value, 10, 200);

@@ -10,10 +10,8 @@ public sealed class LobbyChat : MonoSingleton<LobbyChat>
     const float BalloonSeconds = 3;
 
     readonly StringBuilder stringBuilder = new();
-    bool _followsEnd;
 
     public required Label text { get; init; }
-    public required ScrollView View { get; init; }
     public required TextInput input2 { get; init; }
     public LobbyChatShortLog? shortLog { get; init; }
     public ChatBalloon? myChatBalloon { get; init; }
@@ -54,30 +52,16 @@ public sealed class LobbyChat : MonoSingleton<LobbyChat>
 
     protected override void OnCreated() => input2.Submitted += _ => SendChatMessage();
 
-    protected override void OnEnabled() => _followsEnd = true;
-
     protected override void OnUpdate()
     {
         if (Input.WasPressed(Key.Enter) && PopupManager.Instance.ActiveCount == 0)
             SendChatMessage();
     }
 
-    protected override void OnLateUpdate()
-    {
-        if (!_followsEnd)
-            return;
-        _followsEnd = false;
-        Layout.Apply(View.Content);
-        View.ScrollToEnd();
-    }
-
     void Add(int type, string nick, string message)
     {
-        var mine = ChatText.IsMe(nick);
-        if (mine)
+        if (ChatText.IsMe(nick))
             myChatBalloon?.Chat(message, BalloonSeconds);
-        // Whoever has scrolled back to read is left there.
-        _followsEnd |= mine || View.IsAtEnd;
         text.Text = stringBuilder.Append(BuildChatMSG(type, nick, message)).Append('\n').ToString(0, stringBuilder.Length - 1);
     }
 

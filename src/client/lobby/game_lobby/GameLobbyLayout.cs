@@ -17,7 +17,7 @@ static class GameLobbyLayout
         var menu = new LobbyMenu { spineEff = new RigPlayer { Rig = _highlight } };
         var bar = Kit.BottomBar("BottomBar", MainScene.BottomBarHeight,
             MainScene.BarButton("Exit", "back", "B_BACK", menu.Exit).At(Anchor.Left, 40, 10),
-            ChatLayout.Build(out var sidePanel).At(Anchor.Left, 128, -2),
+            LobbyChatLayout.Build(out var sidePanel).At(Anchor.Left, 128, -2),
             Kit.Row(
                 MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", menu.Gift, "Gift"),
                 Kit.IconButton("Tutorial", "book", out _, "B_LOBBY_HOW_TO_PLAY").Calling(requests.ReqTutorial).Keyed("Tutorial")

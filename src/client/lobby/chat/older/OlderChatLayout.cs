@@ -55,8 +55,8 @@ static class OlderChatLayout
     {
         GameChatting page = null!;
         var built = Kit.Box("GameChatting", 280, 340,
-            ChatLayout.TabRow("Tabs", 136, out var tabs, ("First", "1"), ("Second", "2")).At(Anchor.Top, 0, 0),
-            ChatLayout.EmoticonPages(index => page.EmoticonReq(index), 88, out var first, out var second).Fill(0, 60, 0, 0));
+            LobbyChatLayout.TabRow("Tabs", 136, out var tabs, ("First", "1"), ("Second", "2")).At(Anchor.Top, 0, 0),
+            LobbyChatLayout.EmoticonPages(index => page.EmoticonReq(index), 88, out var first, out var second).Fill(0, 60, 0, 0));
         tabs[0].Silent = tabs[1].Silent = true;
         page = new GameChatting { tab1 = tabs[0], tab2 = tabs[1], emoticon1 = first, emoticon2 = second, myTransform = anchor };
         return built.With(page, out chatting);

@@ -29,8 +29,8 @@ public sealed class PanelBigPhoto : Component
         if (data.photoData.nBIG_PHOTO == 0 || PelanImageCache.IsSavingData)
             return;
         _load = PelanImageCache.Instance.LoadTexture(
-            data.photoData.szPHOTO, PelanImageCache.EPhotoType.Zoom, isMan: true, large =>
-                pic.Picture = large, data.smallTexture);
+            data.photoData.szPHOTO, PelanImageCache.EPhotoType.Zoom, isMan: true, large => pic.Picture = large,
+            data.smallTexture);
     }
 
     protected override void OnDisabled() => _load?.onComplete = null;

@@ -68,7 +68,8 @@ public sealed class ProfileCard : Component
         lbGold.Text = info.stGAMEMONEY.ToNumberString();
         lbLike.Text = $"{info.nLIKECOUNT}";
         btnLike.Owner.SetActive(!isMe && info.nISLIKED == 0);
-        ifStatusMsg.Text = lbStatusMsg.Text = info.szSTATUSMSG;
+        ifStatusMsg.Text = info.szSTATUSMSG;
+        lbStatusMsg.Text = info.szSTATUSMSG == "" ? STM.Get("M_NO_STATUS_MESSAGE") : info.szSTATUSMSG;
         ifStatusMsg.Owner.SetActive(isMe);
         lbStatusMsg.Owner.SetActive(!isMe);
     }

@@ -4,7 +4,7 @@ using Pelanware.Lobby.Panels;
 namespace Pelanware.Lobby.Chat;
 
 /// <summary>The chat's place in the lobby's bottom bar, and the side panel that it opens.</summary>
-static class ChatLayout
+static class LobbyChatLayout
 {
     const float HeaderHeight = 48;
 
@@ -87,10 +87,9 @@ static class ChatLayout
                 Kit.Input("Line", "T_LOBBY_CHAT_HINT", out var input).Flex(),
                 Kit.Button("Send", Tone.Jade, "", out var send, "send").Sized(84, 52)).Tall(52)).Named("ChatPage").Spaced(12);
         (input.Limit, input.KeepsFocusOnSubmit, text.LineSpacing) = (120, true, 1.15f);
-        page.With(new LobbyChat
+        page.With(new FollowsNewest { View = view }).With(new LobbyChat
         {
             text = text,
-            View = view,
             input2 = input,
             shortLog = shortLog,
             myChatBalloon = balloon,

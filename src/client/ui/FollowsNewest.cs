@@ -1,4 +1,4 @@
-namespace Pelanware.Room.Chat;
+namespace Pelanware.Ui;
 
 /// <summary>Keeps a growing log at its last line, unless the reader has scrolled back.</summary>
 sealed class FollowsNewest : Component
