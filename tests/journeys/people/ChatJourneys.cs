@@ -65,7 +65,7 @@ public sealed class ChatJourneys
         Assert.Single(Shown(game), "User19");
 
         // A long log stays at its newest line.
-        game.Tap("Chat/ShortLog").Do(() => lobby.Send(Enumerable.Repeat(line, 30))).Run(1);
+        game.Tap("Chat/ShortLog").Do(() => lobby.Send([.. Enumerable.Repeat(line, 30)])).Run(1);
         Assert.True(game.Find("ChatPage/Log").Require<ScrollView>() is { Range: > 0, IsAtEnd: true });
 
         // All leave but five, whether they are shown or waiting.
