@@ -1,8 +1,13 @@
 namespace Pelanware.App.Utilities;
 
-/// <summary>Turns the servers' bracket colour codes into rich text.</summary>
+/// <summary>Prepares texts for labels that obey tags.</summary>
 public static class RichUtil
 {
+    /// <summary>Turns the servers' bracket colour codes into rich text.</summary>
     public static string ConvertBBCodeToHTML(string text) =>
         text.Replace(@"[\]", "</color>").Replace("[", "<color=#").Replace("]", ">");
+
+    /// <summary>Keeps what a player wrote from being read as tags. Labels know angle and square ones.</summary>
+    public static string WithoutTags(string written) =>
+        written.Replace('<', '(').Replace('>', ')').Replace('[', '(').Replace(']', ')');
 }

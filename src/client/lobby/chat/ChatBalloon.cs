@@ -19,7 +19,7 @@ public sealed class ChatBalloon : Component
     {
         Hide();
         Owner.SetActive(true);
-        msg = ChatText.Untagged(msg);
+        msg = RichUtil.WithoutTags(msg);
         text.Text = msg.Length < maxTextCount ? msg : msg[..maxTextCount] + "...";
         back.Alpha = 0;
         return StartRoutine(Speak(time));

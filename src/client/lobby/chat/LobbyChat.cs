@@ -60,17 +60,17 @@ public sealed class LobbyChat : MonoSingleton<LobbyChat>
 
     void Add(int type, string nick, string message)
     {
-        if (ChatText.IsMe(nick))
+        if (Speaker.IsMe(nick))
             myChatBalloon?.Chat(message, BalloonSeconds);
         text.Text = stringBuilder.Append(BuildChatMSG(type, nick, message)).Append('\n').ToString(0, stringBuilder.Length - 1);
     }
 
     string BuildChatMSG(int type, string nick, string message)
     {
-        var (speaker, said) = (ChatText.Untagged(nick), ChatText.Untagged(message));
+        var (speaker, said) = (RichUtil.WithoutTags(nick), RichUtil.WithoutTags(message));
         var line = type == (int)__CHATTYPE.SYSTEM
             ? string.Format(CultureInfo.InvariantCulture, systemFormat, said)
-            : string.Format(CultureInfo.InvariantCulture, ChatText.IsMe(nick) ? myChat : otherChat, speaker, said);
+            : string.Format(CultureInfo.InvariantCulture, Speaker.IsMe(nick) ? myChat : otherChat, speaker, said);
         shortLog?.Push(line);
         return line;
     }

@@ -8,9 +8,9 @@ public sealed class LobbyEmoticon : EmoticonPage<LobbyEmoticon>
     protected override IEnumerator Play(string nick, EmoticonInfoSet emoticon)
     {
         var crowd = CrowManager.Instance;
-        if (!ChatText.IsMe(nick) && crowd.FindTransform(nick) is null)
+        if (!Speaker.IsMe(nick) && crowd.FindTransform(nick) is null)
             yield return crowd.SwapCrowd(nick);
-        if (IsAlive && (ChatText.IsMe(nick) ? myTransform : crowd.FindTransform(nick)) is { } target)
+        if (IsAlive && (Speaker.IsMe(nick) ? myTransform : crowd.FindTransform(nick)) is { } target)
             yield return PlayOver(target, emoticon);
     }
 }

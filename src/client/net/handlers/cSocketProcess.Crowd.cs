@@ -30,7 +30,7 @@ public sealed partial class cSocketProcess
     {
         if (CrowManager.Instance is not { } crowd)
             return;
-        if (!ChatText.IsMe(message.stUSER.szNICK))
+        if (!Speaker.IsMe(message.stUSER.szNICK))
             crowd.UserIn(message.stUSER);
         if (!VisitSettings.TryGetValue(cGlobalInfos._g_strGameCode, out var visited) || Config.getInt(visited) != 0)
             return;

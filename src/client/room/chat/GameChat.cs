@@ -17,9 +17,6 @@ public sealed class GameChat : MonoSingleton<GameChat>
     public string myChat { get; init; } = "<color=yellow>{0}</color> {1}";
     public string otherChat { get; init; } = "<color=#B0B0B0>{0}</color> {1}";
 
-    /// <summary>Keeps what a player wrote from being read as tags.</summary>
-    public static string WithoutTags(string written) => written.Replace('<', '(').Replace('>', ')');
-
     public void SendChatMessage()
     {
         if (Util.IsEmptyCheck(input2.Text))
@@ -38,7 +35,7 @@ public sealed class GameChat : MonoSingleton<GameChat>
 
     public string BuildChatMSG(R_97_CHAT chat) => string.Format(
         CultureInfo.InvariantCulture, chat.szMSGID == GameUtils.MyNick ? myChat : otherChat,
-        WithoutTags(MyanmarText.ToZawgyi(chat.szMSGID)), WithoutTags(chat.szMSG));
+        RichUtil.WithoutTags(MyanmarText.ToZawgyi(chat.szMSGID)), RichUtil.WithoutTags(chat.szMSG));
 
     public string BuildSystemMSG(R_97_CHATSTATE msg) =>
         string.Format(CultureInfo.InvariantCulture, systemFormat, MyanmarText.ToZawgyi(msg.szMSG));

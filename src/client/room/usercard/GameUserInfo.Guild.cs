@@ -27,7 +27,7 @@ public sealed partial class GameUserInfo
         guildBack.Picture = guild.szGD_NAME == "" ? noGuildBackSprite : guildBackSprite;
         guildName.Text = guild.szGD_NAME == ""
             ? STM.Get("T_GUILD_USERINFO_NOCLAN")
-            : emblem + GameChat.WithoutTags(MyanmarText.ToZawgyi(guild.szGD_NAME));
+            : emblem + RichUtil.WithoutTags(MyanmarText.ToZawgyi(guild.szGD_NAME));
     }
 
     public void OnApply()

@@ -42,7 +42,7 @@ public sealed partial class GameUserInfo : GamePopupBase
     public void Init(R_97_USERINFO info)
     {
         _info = info;
-        lbNick.Text = MasterMark + GameChat.WithoutTags(MyanmarText.ToZawgyi(Target));
+        lbNick.Text = MasterMark + RichUtil.WithoutTags(MyanmarText.ToZawgyi(Target));
         lbStatusMsg.Text = info.szSTATUSMSG == "" ? STM.Get("M_NO_STATUS_MESSAGE") : info.szSTATUSMSG;
         lbGold.Text = info.stMONEY.ToNumberString();
         lbLike.Text = ((long)info.nLIKECNT).ToNumberString();

@@ -11,7 +11,7 @@ public sealed class GameChatting : EmoticonPage<GameChatting>
 
     protected override IEnumerator Play(string nick, EmoticonInfoSet emoticon)
     {
-        if (ChatText.IsMe(nick))
+        if (Speaker.IsMe(nick))
             yield return PlayOver(myTransform, emoticon);
     }
 }

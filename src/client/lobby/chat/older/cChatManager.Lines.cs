@@ -14,7 +14,7 @@ public sealed partial class cChatManager
     public required Label lb_chat1 { get; init; }
     public required Label lb_chat2 { get; init; }
 
-    public static string TransMessage(string strMessage) => ChatText.Untagged(strMessage);
+    public static string TransMessage(string strMessage) => RichUtil.WithoutTags(strMessage);
 
     public void AddChatMessage(__CHATTYPE type, string strNick, string strMessage)
     {
@@ -24,7 +24,7 @@ public sealed partial class cChatManager
         if (type is not (__CHATTYPE.NORMAL or __CHATTYPE.SYSTEM))
             return;
         var system = type == __CHATTYPE.SYSTEM;
-        cGlobalFunctions.AddTextOption(ref nick, system ? _system : ChatText.IsMe(strNick) ? _mine : _other, bold: true);
+        cGlobalFunctions.AddTextOption(ref nick, system ? _system : Speaker.IsMe(strNick) ? _mine : _other, bold: true);
         cGlobalFunctions.AddTextOption(ref message, system ? _system : Color.White, bold: false);
         AddListMsg(nick, message, system);
         AddToList($"{nick}  {message}");
@@ -37,7 +37,7 @@ public sealed partial class cChatManager
     {
         var me = cGlobalInfos._g_pacMainMyInfo?.szNICK ?? "";
         cGlobalFunctions.AddTextOption(ref me, _mine, bold: true);
-        ChatBtnTxtAdd(id, msg, system ? _systemTint : id == me || ChatText.IsMe(id) ? _mine : Color.White);
+        ChatBtnTxtAdd(id, msg, system ? _systemTint : id == me || Speaker.IsMe(id) ? _mine : Color.White);
     }
 
     public void ChatBtnTxtAdd(string id, string msg, Color tColor)

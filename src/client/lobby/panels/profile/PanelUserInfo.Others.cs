@@ -1,4 +1,3 @@
-using Pelanware.Lobby.Chat;
 using Pelanware.Lobby.Panels.Messages;
 using Pelanware.Lobby.Panels.Money;
 
@@ -111,7 +110,7 @@ public sealed partial class PanelUserInfo
             goOn();
             return;
         }
-        var text = STM.Get(question).Replace("@nickname", ChatText.Untagged(_info.szNICK));
+        var text = STM.Get(question).Replace("@nickname", RichUtil.WithoutTags(_info.szNICK));
         PanelMessagePopup.Show(STM.Get("T_USERINFOTITLE"), text, isOkPopup: false, goOn);
     }
 }
