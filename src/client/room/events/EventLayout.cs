@@ -44,8 +44,8 @@ static class EventLayout
                     Kit.Picture("Icon", null, 92, 74).Out(out Sprite prize),
                     RigPlayer.Create("Flash", _flash, out var flash),
                     RigPlayer.Create("Gold", _gold, out var gold)).At(0, 18),
-                Kit.Gauge("Bar", out var bar).Sized(88, 26).At(Anchor.Bottom, 0, 6)
-                    .Add(Kit.Label("Count", out var count, TextStyle.Caption with { Size = 15 })))
+                Kit.Gauge("Bar", out var bar).Sized(80, 12).At(Anchor.Bottom, 0, 4),
+                Kit.Label("Count", out var count, TextStyle.Caption).Sized(80, 20).At(Anchor.Bottom, 0, 16))
             .Fill().Inactive()
             .With(new GamePlayEvent_UGUI
             {
