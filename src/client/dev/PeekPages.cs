@@ -49,12 +49,10 @@ static class PeekPages
     [DeveloperPage("Peek load")]
     static SceneObject Load()
     {
-        // The load test steps by world units, so the cards get a camera of their own.
-        const float ViewHeight = 6.6f;
-        var datum = new SceneObject("Datum").At(-4.725f, 1.1f);
-        var world = new SceneObject("Cards", datum).With(new Camera { ViewHeight = ViewHeight, Depth = 1 }, new CardCamera());
+        const float PixelsPerUnit = 110;
+        var datum = new SceneObject("Datum").At(-4.725f * PixelsPerUnit, 1.3f * PixelsPerUnit).Scaled(PixelsPerUnit);
         var dealt = 0;
-        return new SceneObject("Load", world).With(new VertexThrottleTest
+        return new SceneObject("Load", datum).With(new CardCamera(), new VertexThrottleTest
         {
             datumPos = datum,
             cardFlipCount = 25,

@@ -66,6 +66,7 @@ public sealed class PeekJourneys
         game.Hold("Flat[12]", new Vector2(0, -50), new Vector2(0, 50)).LetGo().Shot("peek-load", after: 2);
         Assert.Equal(25, cards.Count);
         Assert.Equal([cards[12]], cards.Where(card => card.ShowsUprightFace()));
+        game.Tap("Pages").Tap("Index/Peek").WaitFor("Tuning");
     });
 
     static void OnPage(string page, string language, Action<Game> steps) =>

@@ -16,7 +16,7 @@ public sealed class VertexThrottleTest : Component
         for (var i = 0; i < cardFlipCount; i++)
         {
             var card = Stage.Instantiate(cardFlipPrefab(), datumPos);
-            card.Position += new Vector3(1.05f * (i % PerRow), -1.3f * (i / PerRow), 0);
+            card.LocalPosition += new Vector3(1.05f * (i % PerRow), -1.3f * (i / PerRow), 0);
             cardFlipList.Add(card);
             StartRoutine(WaitForever());
         }

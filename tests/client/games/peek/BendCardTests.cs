@@ -69,6 +69,21 @@ public sealed class BendCardTests : StageTest
     }
 
     [Theory]
+    [InlineData(1, 0, 270)]
+    [InlineData(-1, 0, 90)]
+    [InlineData(1, 4, 270)]
+    public void The_card_turns_by_twice_the_tilt_of_a_drag_under_a_steady_fold(float x, float speed, float angle)
+    {
+        Stage.Instantiate(PeekCard.Restricted("Card", 196, out var card));
+        card.Owner.SetActive(true);
+        card.cardRotateSpeed = speed;
+        card.StartRoutine(card.CardZRotate(new Vector3(x, 1, 0)));
+        RunSeconds(1);
+        Assert.Equal(angle, card.Carriage.cardRotator.LocalEuler.Z, 0.01f);
+        Assert.Equal(card.bendDatumVec, card.bend.Owner.Euler);
+    }
+
+    [Theory]
     [InlineData("basic", 1)]
     [InlineData("toward a point", 1)]
     [InlineData("horizontally", -1)]
