@@ -21,7 +21,8 @@ public class RewardTests : StandInTest
         Assert.Equal([0, 0, 60], Progress());
 
         IEnumerable<int> Progress() =>
-            ((string[])["play-10", "shan-50", "play-500"]).Select(code => quests.Of(account).Single(each => each.Quest.Code == code).Value);
+            ((string[])["play-10", "shan-50", "play-500"])
+                .Select(code => quests.Of(account).Single(each => each.Quest.Code == code).Value);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ public class EventJourneys
     [Theory, InlineData("en"), InlineData("my")]
     public void Banners_turn_and_lose_their_badge(string language) => Journey.Run(language, game =>
     {
-        game.LogInAsGuest().WaitForMainMenu().ExpectText("MainView/Events/Count", "11").Tap("MainView/Events").WaitFor("Notices/New");
+        game.LogInAsGuest().WaitForMainMenu().ExpectText("MainView/Events/Count", "11").Tap("MainView/Events")
+            .WaitFor("Notices/New");
         var strip = game.Find("Event/Strip").Require<PagedStrip>();
         foreach (var page in (int[])[0, 1, 2, 3, 4, 0])
         {
@@ -27,6 +28,8 @@ public class EventJourneys
     [InlineData(13, "Quest")]
     [InlineData(14, "SaveGold")]
     [InlineData(15, "PWSetSafe")]
+    [InlineData(16, "Popups/Friend")]
+    [InlineData(17, "Popups/Gift")]
     [InlineData(2, "LobbyView")]
     public void A_link_closes_the_events_and_leads_on(int type, string path) => Journey.Run(game =>
         ShowLink(game.LogInAsGuest().WaitForMainMenu(), type).Tap("Banner").WaitFor(path).ExpectAbsent("Popups/Event/Plaque"));
@@ -49,7 +52,8 @@ public class EventJourneys
         game.LogInAsGuest().WaitForMainMenu().Tap("MainView/Events").Tap("Banner");
         game.WaitUntil(() => WebViewManager.Instance.isOpen).Shot("event-page", 1).Tap("WebView/Close").Tap("Event/Close");
         foreach (var (type, url) in ((int, string)[])[(1, "file:///etc/passwd"), (0, ""), (12, "")])
-            ShowLink(game, type, url).WaitUntilUsable("Event/Close").ExpectUnusable("Banner").WaitFor("Banner/Spinner").Tap("Event/Close");
+            ShowLink(game, type, url).WaitUntilUsable("Event/Close").ExpectUnusable("Banner")
+                .WaitFor("Banner/Spinner").Tap("Event/Close");
     });
 
     // The picture does not exist.

@@ -13,12 +13,14 @@ public class QuestJourneys
         quests.Count(game.Account(), Deed.Round, 7, "01");
         quests.Count(game.Account(), Deed.Win, 1, "01");
         quests.Count(game.Account(), Deed.SecondAtTable, 150);
-        game.ExpectText("MainView/Quests/Count", "2").Tap("MainView/Quests").ExpectText("Daily/Count", "(1 / 6)").Shot("quests", 1);
+        game.ExpectText("MainView/Quests/Count", "2").Tap("MainView/Quests").ExpectText("Daily/Count", "(1 / 6)")
+            .Shot("quests", 1);
 
         game.Tap("Claim").Shot("quest-claimed", 0.3).ExpectGold(110_000).ExpectAbsent("Claim").ExpectAbsent("Daily/New");
         game.WaitFor("Row[0]/Done").ScrollTo("Row:60K", "Quest/List").ExpectText("Row/Progress", "2 / 60");
         game.Tap("Weekly").ExpectText("Row/Progress", "7 / 50").ExpectText("Row/Progress", "0 / 20").Shot("quests-weekly");
-        game.WaitFor("Once/New").Tap("Once").Tap("Claim").ExpectGold(135_000).Tap("Quest/Close").WaitUntilGone("MainView/Quests/Count");
+        game.WaitFor("Once/New").Tap("Once").Tap("Claim").ExpectGold(135_000).Tap("Quest/Close")
+            .WaitUntilGone("MainView/Quests/Count");
 
         game.Do(() => MainReq.QuestReward("visit")).Run(1).ExpectGold(135_000);
     });
@@ -38,8 +40,9 @@ public class QuestJourneys
         var rounds = game.Account().Quests["play-10"].Value;
         Assert.InRange(rounds, 1, 3);
         Assert.InRange(game.Account().Quests["time-60"].Value, 10, 200);
-        game.ExpectText("SaveGold/Percent", $"{20 + 2 * rounds}.00%").Back().Run(1).Back().WaitForMainMenu();
-        game.Tap("MainView/Quests").Tap("Weekly").ExpectText("Row/Progress", $"{rounds} / 50").ExpectText("Row/Progress", "0 / 20").Tap("Once").WaitFor("Claim");
+        game.ExpectText("SaveGold/Percent", $"{20 + 2 * rounds}.00%").Tap("SaveGold/Close").Run(1).Back().WaitForMainMenu();
+        game.Tap("MainView/Quests").Tap("Weekly").ExpectText("Row/Progress", $"{rounds} / 50")
+            .ExpectText("Row/Progress", "0 / 20").Tap("Once").WaitFor("Claim");
     });
 
     [Theory, InlineData("en"), InlineData("my")]

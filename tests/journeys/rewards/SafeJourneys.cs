@@ -20,8 +20,10 @@ public class SafeJourneys
         game.Fill("PWSetSafeEmail/Email", "thida").Tap("PWSetSafeEmail/OK").ExpectTicker("M_REGIST_ERROR_EMAIL");
         game.Fill("PWSetSafeEmail/Email", Email).Shot("safe-email").Tap("PWSetSafeEmail/OK");
 
-        game.Fill("PWEnterSafe/Password", "z&#").ExpectUnusable("PWEnterSafe/OK").PressKey(Key.Enter).ExpectTicker("M_MAINSAFEALLOW");
-        game.Fill("Password", "0000").Tap("PWEnterSafe/OK").ExpectTicker("M_SAFEPWERROR").Shot("safe-mistyped").ExpectAbsent("SafeBox");
+        game.Fill("PWEnterSafe/Password", "z&#").ExpectUnusable("PWEnterSafe/OK").PressKey(Key.Enter)
+            .ExpectTicker("M_MAINSAFEALLOW");
+        game.Fill("Password", "0000").Tap("PWEnterSafe/OK").ExpectTicker("M_SAFEPWERROR").Shot("safe-mistyped")
+            .ExpectAbsent("SafeBox");
         game.Fill("Password", "z&#9").Tap("PWEnterSafe/OK").Tap("SafeBox/Close").Tap("MainView/Safe");
 
         game.Tap("Forgot").ExpectText("PWFind/Placeholder", "t****@example.com").Shot("safe-forgotten");
@@ -65,7 +67,8 @@ public class SafeJourneys
             new SafeMove(game.Time.GetUtcNow().AddDays(-day), day % 3 == 0 ? -day * 1000 : day * 1000, day * 100_000))]);
         game.Tap("Tabs/History").WaitFor("Move").Shot("safe-history").Tap("More").Run(0.5).Tap("More").ExpectUnusable("More");
         game.ExpectText("Move[0]/In", "1,000").ScrollTo("Move:2,300,000", "Past/List");
-        Assert.Equal([2, 3], game.StandIn.Lobby.Script.Received<S_00_REQ_SAFEHISTORYMORE01>().Select(request => request.nREQPAGE));
+        Assert.Equal([2, 3],
+            game.StandIn.Lobby.Script.Received<S_00_REQ_SAFEHISTORYMORE01>().Select(request => request.nREQPAGE));
 
         // A refresh returns to the first page, and the tabs follow.
         game.Do(MainReq.SafeInfo).WaitFor("Moves").Tap("Tabs/History").WaitFor("Past");
@@ -74,5 +77,6 @@ public class SafeJourneys
     static Game Open(Game game, Action<PlayerAccount>? prepare = null) => game
         .LogInAsGuest(500_000, prepare: prepare + (account =>
             (account.Credentials.SafePassword, account.Credentials.Email) = (PasswordHash.Of("1234"), Email)))
-        .WaitForMainMenu().Tap("MainView/Safe").WaitUntilUsable("Password").Type("1234").PressKey(Key.Enter).WaitUntilUsable("SafeBox/Close");
+        .WaitForMainMenu().Tap("MainView/Safe").WaitUntilUsable("Password").Type("1234").PressKey(Key.Enter)
+        .WaitUntilUsable("SafeBox/Close");
 }
