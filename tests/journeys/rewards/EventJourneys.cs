@@ -25,6 +25,7 @@ public class EventJourneys
     });
 
     [Theory]
+    [InlineData(11, "Popups/Shop")]
     [InlineData(13, "Quest")]
     [InlineData(14, "SaveGold")]
     [InlineData(15, "PWSetSafe")]
