@@ -15,11 +15,11 @@ public class EventJourneys
         }
 
         // A swipe gives its banner the full time too.
-        game.Drag("Banner", new Vector2(-500, 0)).Run(4.5);
+        game.Drag("Banners/Banner", new Vector2(-500, 0)).Run(4.5);
         Assert.Equal(1, strip.Page);
 
         game.Tap("Tabs/Notices").WaitFor("Notice").WaitUntilGone("Notice/Spinner").Shot("notices").ExpectAbsent("Notices/New");
-        game.Drag("Notice[1]", new Vector2(0, 400)).Shot("notices-end", 2).Tap("Tabs/Events").WaitFor("Banner");
+        game.Drag("Notice[1]", new Vector2(0, 400)).Shot("notices-end", 2).Tap("Tabs/Events").WaitFor("Banners/Banner");
         Assert.Equal(5, strip.PageCount);
         game.Tap("Event/Close").WaitUntilGone("MainView/Events/Count");
     });
@@ -33,7 +33,7 @@ public class EventJourneys
     [InlineData(17, "Popups/Gift")]
     [InlineData(2, "LobbyView")]
     public void A_link_closes_the_events_and_leads_on(int type, string path) => Journey.Run(game =>
-        ShowLink(game.LogInAsGuest().WaitForMainMenu(), type).Tap("Banner").WaitFor(path).ExpectAbsent("Popups/Event/Plaque"));
+        ShowLink(game.LogInAsGuest().WaitForMainMenu(), type).Tap("Banners/Banner").WaitFor(path).ExpectAbsent("Popups/Event/Plaque"));
 
     [Fact]
     public void Game_links_ask_for_their_own_lobbies() => Journey.Run(game =>
@@ -41,7 +41,7 @@ public class EventJourneys
         game.LogInAsGuest().WaitForMainMenu().StandIn.Lobby.Script.Instead<S_00_REQ_ENTERGAME01>((peer, _) =>
             peer.Send(new R_00_OFF_LOADINGCIRCLE01()));
         for (var type = 2; type <= 8; type++)
-            ShowLink(game, type).Tap("Banner").Run(1.1);
+            ShowLink(game, type).Tap("Banners/Banner").Run(1.1);
         Assert.Equal(
             ["01", "02", "04", "05", "07", "06", "08"],
             game.StandIn.Lobby.Script.Received<S_00_REQ_ENTERGAME01>().Select(request => request.szGAMECODE));
@@ -50,10 +50,10 @@ public class EventJourneys
     [Fact]
     public void Only_a_web_address_opens_a_page() => Journey.Run(game =>
     {
-        game.LogInAsGuest().WaitForMainMenu().Tap("MainView/Events").Tap("Banner");
+        game.LogInAsGuest().WaitForMainMenu().Tap("MainView/Events").Tap("Banners/Banner");
         game.WaitUntil(() => WebViewManager.Instance.isOpen).Shot("event-page", 1).Tap("WebView/Close").Tap("Event/Close");
         foreach (var (type, url) in ((int, string)[])[(1, "file:///etc/passwd"), (0, ""), (12, "")])
-            ShowLink(game, type, url).WaitUntilUsable("Event/Close").ExpectUnusable("Banner")
+            ShowLink(game, type, url).WaitUntilUsable("Event/Close").ExpectUnusable("Banners/Banner")
                 .WaitFor("Banner/Spinner").Tap("Event/Close");
     });
 

@@ -42,7 +42,7 @@ public class QuestJourneys
         Assert.InRange(game.Account().Quests["time-60"].Value, 10, 200);
         game.ExpectText("SaveGold/Percent", $"{20 + 2 * rounds}.00%").Tap("SaveGold/Close").Run(1).Back().WaitForMainMenu();
         game.Tap("MainView/Quests").Tap("Weekly").ExpectText("Row/Progress", $"{rounds} / 50")
-            .ExpectText("Row/Progress", "0 / 20").Tap("Once").WaitFor("Claim");
+            .ExpectText("Row/Progress", "0 / 20").Run(0.3).Tap("Once").WaitFor("Claim");
     });
 
     [Theory, InlineData("en"), InlineData("my")]
