@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Pelanware.Lobby.Chat;
 using Pelanware.Lobby.Filter;
 
 namespace Pelanware.Room.Chat;
@@ -12,6 +13,9 @@ public sealed class GameChat : MonoSingleton<GameChat>
     public required Label text { get; init; }
     public required TextInput input2 { get; init; }
     public GameChattingTab? menu { get; init; }
+
+    /// <summary>For a scene with the lobby's kind of panel, which every line turns to its chat page.</summary>
+    public LobbyChattingPopup? mainHandler { get; init; }
 
     public string systemFormat { get; init; } = "<color=red>{0}</color>";
     public string myChat { get; init; } = "<color=yellow>{0}</color> {1}";
@@ -61,5 +65,9 @@ public sealed class GameChat : MonoSingleton<GameChat>
             SendChatMessage();
     }
 
-    void Append(string line) => text.Text = stringBuilder.Append(line).Append('\n').ToString(0, stringBuilder.Length - 1);
+    void Append(string line)
+    {
+        mainHandler?.OnSideChat();
+        text.Text = stringBuilder.Append(line).Append('\n').ToString(0, stringBuilder.Length - 1);
+    }
 }
