@@ -1,0 +1,10 @@
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>The endurance journeys are short unless the environment variable PELAN_LONG is 1.</summary>
+public static class Endurance
+{
+    public static bool IsLong { get; } = Environment.GetEnvironmentVariable("PELAN_LONG") == "1";
+
+    /// <summary>How much of something a run does: a count, or a list of cases.</summary>
+    public static T Pick<T>(T usual, T whenLong) => IsLong ? whenLong : usual;
+}
