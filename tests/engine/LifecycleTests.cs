@@ -69,6 +69,21 @@ public sealed class LifecycleTests : StageTest
         Assert.NotNull(Assert.Single(TakeFaults()).Error?.StackTrace);
     }
 
+    [Fact]
+    public void An_error_in_measuring_a_widget_does_not_end_the_frame()
+    {
+        Pictures.Provide("malformed", _ => throw new FormatException());
+        InlinePictures.Register("malformed", "malformed");
+        var label = new Label { Text = "<sprite malformed>", Rich = true };
+        var fitted = Stage.Instantiate(new SceneObject("Text").With(label, new LabelFit { FitWidth = true }));
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(8, 8));
+        Stage.RunFrame(surface.Canvas);
+        fitted.Require<LabelFit>().Enabled = false;
+        label.Text += " again";
+        Stage.RunFrame(surface.Canvas);
+        Assert.Equal(2, TakeFaults().Count);
+    }
+
     [Theory]
     [InlineData("text", "a string, b string")]
     [InlineData(7, "a int, b int")]

@@ -20,22 +20,22 @@ static class Renderer
         var outside = canvas.Save();
         foreach (ref readonly var item in DrawList.Build())
         {
-            if (!CanBeSeen(item))
-                continue;
-            if (item.Clip != clip)
-            {
-                clip = item.Clip;
-                canvas.RestoreToCount(outside);
-                canvas.Save();
-                var box = clip.Transform(toPixels);
-                canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
-            }
-
-            var m = _flipY * item.ToView * toPixels;
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            var scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
             try
             {
+                if (!CanBeSeen(item))
+                    continue;
+                if (item.Clip != clip)
+                {
+                    clip = item.Clip;
+                    canvas.RestoreToCount(outside);
+                    canvas.Save();
+                    var box = clip.Transform(toPixels);
+                    canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
+                }
+
+                var m = _flipY * item.ToView * toPixels;
+                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+                var scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
                 item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), scale));
             }
             catch (Exception error)

@@ -30,7 +30,7 @@ public abstract class Layout : Component
     public static void Apply(SceneObject root)
     {
         if (root.Get<Layout>() is { Enabled: true } layout)
-            layout.Arrange();
+            Hooks.Guard(layout, static enabled => enabled.Arrange());
         var children = root.Children;
         for (var i = 0; i < children.Count; i++)
         {

@@ -38,6 +38,13 @@ public sealed class LabelTests : StageTest
         Assert.InRange(new Label { Text = tag, Rich = true }.PreferredWidth, 40, 60);
     }
 
+    [Fact]
+    public void A_sprite_tag_cannot_name_a_file()
+    {
+        Assert.Equal(0, new Label { Text = $"<sprite name={Art.Coin}>", Rich = true }.PreferredWidth);
+        Assert.Equal(LogLevel.MissingAsset, Assert.Single(TakeFaults()).Level);
+    }
+
     [Theory]
     [InlineData("one two three four", 85, 0, "one two|three|four")]
     [InlineData("one\n\ntwo\n", 200, 0, "one||two|")]
