@@ -82,6 +82,18 @@ public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGam
         GameSocket.End();
         cGlobalInfos._g_pacIntoRoomOK_97 = message;
         _bProcessBlock = true;
-        cSceneManager.LoadLevel("Game" + cGlobalInfos._g_strGameCode);
+        StartRoutine(EnterRoom("Game" + cGlobalInfos._g_strGameCode));
+    }
+
+    IEnumerator EnterRoom(string scene)
+    {
+        var before = Stage.Scene;
+        yield return cSceneManager.LoadLevel(scene);
+        if (Stage.Scene != before)
+            yield break;
+        // No scene has taken the connection over, and while it stays open the lobby's next room address would be ignored.
+        ResetConnection();
+        Loading.Off();
+        PanelMessagePopup.Show(STM.Get("T_USERINFOTITLE"), STM.Get("ASSET_FAILED_DOWNLOAD"));
     }
 }

@@ -12,6 +12,7 @@ public sealed class RoomServer : Feature
 
     readonly Dictionary<string, Func<GameTable>> _games = [];
     readonly Dictionary<PlayerAccount, (string English, string Myanmar)> _partingWords = [];
+    readonly Dictionary<Peer, PlayerAccount> _refused = [];
     readonly List<GameTable> _tables = [];
 
     /// <summary>A table has its bots, and is about to get its first player.</summary>
@@ -104,6 +105,7 @@ public sealed class RoomServer : Feature
 
         Host.Rooms.Connected += peer => peer.Send(new R_97_CONNECTED());
         Host.Rooms.Closed += Lose;
+        Host.Rooms.Closed += ReleaseRefused;
         Host.Rooms.On<S_97_CONNECT_INFO>(Admit);
         Host.Rooms.On<S_97_PING>((peer, _) => peer.Send(new R_97_PING()));
         Host.Rooms.On<S_97_DISCONNECTED>((peer, _) => peer.Close());
@@ -150,8 +152,18 @@ public sealed class RoomServer : Feature
         else if (TableIn(room).Admit(account, peer, language) is null)
             Refuse("That table is full.", "ထိုစားပွဲ လူပြည့်နေပါသည်။");
 
-        void Refuse(string english, string myanmar) =>
+        void Refuse(string english, string myanmar)
+        {
             peer.Send(new R_97_CONNECT_ERROR { nTYPE = RefusalOnTicker, szERRMSG = language.Text(english, myanmar) });
+            _refused[peer] = account;
+        }
+    }
+
+    // A client that has read a refusal hangs up and shows its loading indicator, which only the lobby can take away.
+    void ReleaseRefused(Peer peer)
+    {
+        if (_refused.Remove(peer, out var account))
+            Get<LobbyServer>().Find(account)?.Send(new R_00_OFF_LOADINGCIRCLE01());
     }
 
     GameTable TableIn(ListedRoom room)
