@@ -6,7 +6,7 @@ namespace Pelanware.Net;
 /// </summary>
 public sealed class PacketManager : MonoSingleton<PacketManager>
 {
-    float _pingTickCount;
+    float pingTickCount;
 
     public Dictionary<int, PacketHandler> packetListDic { get; } = [];
 
@@ -124,11 +124,11 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
 
     void CheckPing()
     {
-        _pingTickCount += Clock.Delta;
+        pingTickCount += Clock.Delta;
         pingReqCheck += Clock.Delta;
-        if (_pingTickCount < pingCheckTime)
+        if (pingTickCount < pingCheckTime)
             return;
-        _pingTickCount = 0;
+        pingTickCount = 0;
         if (pingReqCheck > pingDisconnectTime)
         {
             SubGameSocket.End();

@@ -26,6 +26,10 @@ public sealed class EffectRoutineTests : StageTest
             s => s.Tint.R),
         ["ends at the far end"] = ((z, s) => z.PingPongMove(s.Owner, Vector3.Zero, _far, 1, 0.2f, false, 1),
             s => s.Owner.Position.X / 100),
+        ["after a wait"] = ((z, s) => z.ObjMoveDelay(s.Owner, 1, Vector3.Zero, _far, 0.25f), s => s.Owner.Position.X / 100),
+        ["clockwise"] = ((z, s) => z.RotateZAddRotate(s.Owner.Turned(30), true, 10, 1), s => s.Owner.Euler.Z / 10),
+        ["blink"] = ((z, s) => z.ColorRGBBlinkLoop(s, Color.Black, Color.Gray, 1, 0.2f, false, 1), s => s.Tint.R),
+        ["shown a while"] = ((z, s) => z.SpriteActive(s, true, 1), s => s.IsActive ? 1 : 0),
         ["swing"] = ((z, s) => z.MoveYIdling(s.Owner, 1.5f, 1, false, 1), s => s.Owner.Position.Y),
     };
 
@@ -55,6 +59,10 @@ public sealed class EffectRoutineTests : StageTest
     [InlineData("off then on", 0.5, 1)]
     [InlineData("ends white", 0.25, 1)]
     [InlineData("ends at the far end", 0.5, 1)]
+    [InlineData("after a wait", 0.375, 1)]
+    [InlineData("clockwise", 2.5, 2)]
+    [InlineData("blink", 0.5, 0)]
+    [InlineData("shown a while", 1, 0)]
     [InlineData("swing", -0.5, -0.5)]
     public void An_effect_has_its_value_after_half_a_second_and_at_its_end(string effect, double midway, double end)
     {

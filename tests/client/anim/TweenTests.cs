@@ -10,6 +10,8 @@ public sealed class TweenTests : StageTest
         ["move"] = target => CC.Move(target, new Vector3(10, 0, 0), 1, _beyond),
         ["move from"] = target => CC.Move(target, Vector3.Zero, new Vector3(10, 0, 0), 1, _beyond),
         ["move local"] = target => CC.MoveLocal(target, new Vector3(10, 0, 0), 1, _beyond),
+        ["move by"] = target => CC.MoveRelatively(target.At(4, 0), new Vector3(10, 0, 0), 1),
+        ["progress"] = target => CC.ProgressTween(target.Attach(new Slider { Max = 10 }), 2, 6, 1),
         ["bezier"] = target => CC.MoveBezier(target, new Vector3(1, 2, 0), new Vector3(2, 0, 0), 1),
         ["turn"] = target => CC.Rotation(target, new Vector3(0, 0, 350), new Vector3(0, 0, 10), 1),
         ["turn by"] = target => CC.RotationRelative(target.Turned(350), new Vector3(0, 0, 60), 1),
@@ -32,6 +34,8 @@ public sealed class TweenTests : StageTest
     [InlineData("move", "x", 12, 10)]
     [InlineData("move from", "x", 10, 10)]
     [InlineData("move local", "x", 10, 10)]
+    [InlineData("move by", "x", 9, 14)]
+    [InlineData("progress", "value", 4, 6)]
     [InlineData("bezier", "y", 1, 0)]
     [InlineData("turn", "angle", 180, 10)]
     [InlineData("turn by", "angle", 20, 50)]
@@ -49,6 +53,7 @@ public sealed class TweenTests : StageTest
             "scale" => Target.LocalScale.X,
             "x" => Target.Position.X,
             "y" => Target.Position.Y,
+            "value" => Target.Require<Slider>().Value,
             "angle" => Target.Euler.Z,
             _ => _solid.Alpha,
         };

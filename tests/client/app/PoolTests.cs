@@ -60,6 +60,16 @@ public sealed class PoolTests : StageTest
         Assert.Throws<KeyNotFoundException>(Take);
     }
 
+    [Fact]
+    public void A_pool_of_plain_objects_grows_when_empty_and_hands_back_what_was_released()
+    {
+        var pool = new ObjectPool<object>(1);
+        var (first, second) = (pool.GetObj(), pool.GetObj());
+        Assert.NotSame(first, second);
+        pool.ReleaseObj(first);
+        Assert.Same(first, pool.GetObj());
+    }
+
     static SpritePoolItem Take() => ResourcePool.Pop<SpritePoolItem, Picture?>(Art.Coin);
 
     sealed class Pot : ResourceItemBase;

@@ -120,6 +120,22 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal(["second"], _events);
     }
 
+    [Fact]
+    public void The_older_indicator_stands_still_while_paused_and_hides_when_told_to()
+    {
+        RunFrames();
+        var panel = PANEL_Loading.GetInstance();
+        panel.EnableShow(PANEL_Loading.LOADING_TYPE.ONLY_CIRCLE, true);
+        panel.PauseLoading();
+        RunSeconds(cGlobalInfos._g_fLoadingTime + 1);
+        panel.ResumeLoading();
+        panel.AutoHide(1);
+        RunSeconds(0.9);
+        Assert.True(panel.IsLoadingActive());
+        RunSeconds(0.2);
+        Assert.False(panel.IsLoadingActive());
+    }
+
     static PanelMessagePopup TopMessage() => Popups.ActiveTopGameObject!.Require<PanelMessagePopup>();
 
     void Open(params string[] ids)

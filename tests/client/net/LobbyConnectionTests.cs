@@ -109,6 +109,19 @@ public class LobbyConnectionTests
     });
 
     [Fact]
+    public void A_notice_ends_the_connection_and_its_button_logs_in_again_or_quits() => NetJourney.Run(game =>
+    {
+        game.JoinBareLobby().Send(new R_00_SHOW_NOTICEMSG01 { nDISCONNECT = 1, nOKBTNACTION = (int)__OKBTNACTION.RELOGIN });
+        game.WaitUntilUsable("MessagePopup/OK");
+        Assert.False(GameSocket.isActive);
+        game.Tap("MessagePopup/OK").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_LOGIN01>().Count > 0).Run(2);
+
+        game.StandIn.Lobby.Send(new R_00_SHOW_NOTICEMSG01 { nOKBTNACTION = (int)__OKBTNACTION.EXITPROGRAM });
+        game.Tap("MessagePopup/OK");
+        Assert.True(Stage.QuitRequested);
+    });
+
+    [Fact]
     public void A_handler_that_fails_costs_only_its_own_packet_and_the_first_handler_of_a_number_stays() => NetJourney.Run(game =>
     {
         var server = game.JoinBareLobby();

@@ -106,19 +106,25 @@ public abstract partial class BaseController<T> : Component
         if (cells.Count == 0)
             return;
         while (LacksTail && cells.Count > 1 && TailOf(cells.First!.Value) <= ActiveHeadEdge)
-        {
-            var node = cells.First!;
-            cells.RemoveFirst();
-            PutAfter(cells.Last!.Value, node.Value);
-            cells.AddLast(node);
-        }
+            MoveCellFirstToLast();
         while (LacksHead && cells.Count > 1 && HeadOf(cells.Last!.Value) >= ActiveTailEdge)
-        {
-            var node = cells.Last!;
-            cells.RemoveLast();
-            PutBefore(cells.First!.Value, node.Value);
-            cells.AddFirst(node);
-        }
+            MoveCellLastToFirst();
+    }
+
+    void MoveCellFirstToLast()
+    {
+        var node = cells.First!;
+        cells.RemoveFirst();
+        PutAfter(cells.Last!.Value, node.Value);
+        cells.AddLast(node);
+    }
+
+    void MoveCellLastToFirst()
+    {
+        var node = cells.Last!;
+        cells.RemoveLast();
+        PutBefore(cells.First!.Value, node.Value);
+        cells.AddFirst(node);
     }
 
     void FillCells()
