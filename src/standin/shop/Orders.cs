@@ -7,7 +7,7 @@ public sealed record Product(string Id, int Cents, Action<PlayerAccount> Deliver
 /// <summary>A purchase that a client has logged.</summary>
 public sealed record Order(string AccountId, string ProductId, string Token, bool IsCredited = false);
 
-/// <summary>What is on sale and what was bought. An order is logged over the lobby, checked over the web, and credited once.</summary>
+/// <summary>The goods and their orders. An order is logged over the lobby, checked over the web, and credited once.</summary>
 public sealed class Orders : Feature
 {
     // The stand-in store begins a token with the outcome that the player picked.

@@ -12,8 +12,8 @@ public sealed class PurchaseJourneys
     public void A_purchase_counts_the_gold_up(string language) => Journey.Run(language, game =>
     {
         game.AsShopper().Shot("shop-main").OpenShop().Shot("shop");
-        game.Tap("Pack[2]").ExpectText("CheckBuy/Amount", "1,500,000").ExpectText("CheckBuy/Price", "10,500 Ks").Shot("shop-confirm");
-        game.Tap("CheckBuy/Buy").Shot("shop-store").Tap("StoreDialog/Pay");
+        game.Tap("Pack[2]").ExpectText("CheckBuy/Amount", "1,500,000").ExpectText("CheckBuy/Price", "10,500 Ks");
+        game.Shot("shop-confirm").Tap("CheckBuy/Buy").Shot("shop-store").Tap("StoreDialog/Pay");
         game.ExpectText("Reward/Amount", "1,500,000 Gold").ExpectAbsent("CheckBuy").Shot("shop-bought");
         game.ExpectText("Shop/Gold", "100,000", 0).Tap("Reward/OK").Run(0.15);
         Assert.InRange(long.Parse(game.TextOf("Shop/Gold").Replace(",", "")), 100_001, 1_599_999);
@@ -81,7 +81,7 @@ public sealed class PurchaseJourneys
         {
             game.LogInAsGuest().WaitUntil(() => game.Unconfirmed().Count == 0);
             if (!wasCredited)
-                game.WaitFor("Reward").Shot("shop-resumed").Tap("Reward/OK");
+                game.WaitFor("Overlay/Reward").Shot("shop-resumed").Tap("Reward/OK");
             game.ExpectShopperGold(350_000);
         },
         game =>
@@ -100,7 +100,7 @@ public sealed class PurchaseJourneys
         Outside.Get<StandInStore>().Ledger.Add(second);
         IAPManager.Instance.ProcessPurchase(new StoreProduct(second.ProductId, "", second.ToReceipt()));
 
-        game.Run(8).ExpectAbsent("Reward").Tap("Reward/OK").ExpectShopperGold(350_000);
+        game.Run(8).ExpectAbsent("Overlay/Reward").Tap("Reward/OK").ExpectShopperGold(350_000);
         Assert.Equal([second], game.Unconfirmed());
         Assert.Equal(4, game.StandIn.Web.Script.Received(PurchaseCheck).Count);
         Assert.Equal((int)ERefreshType.NONE, game.StandIn.Lobby.Script.Received<S_00_REQ_REFRESHASSET01>().Single().nTYPE);
@@ -142,8 +142,10 @@ public sealed class PurchaseJourneys
     });
 
     [Theory]
-    [InlineData("""{"orderId":"GPA.1-2","packageName":"p","productId":"a","purchaseTime":1,"purchaseToken":"t","quantity":1}""", "a", "t")]
-    [InlineData("""{\\\"orderId\\\":\\\"1-2\\\",\\\"packageName\\\":\\\"p\\\",\\\"productId\\\":\\\"a\\\",\\\"purchaseTime""", "a", "")]
+    [InlineData("""{"orderId":"GPA.1-2","packageName":"p","productId":"a","purchaseTime":1,"purchaseToken":"t","quantity":1}""",
+        "a", "t")]
+    [InlineData("""{\\\"orderId\\\":\\\"1-2\\\",\\\"packageName\\\":\\\"p\\\",\\\"productId\\\":\\\"a\\\",\\\"purchaseTime""",
+        "a", "")]
     [InlineData("""{"quantity":1,"orderId":"1-2","packageName":"p","productId":"a","purchaseToken":"t"}""", "", "")]
     public void A_receipt_is_read_between_its_keys(string receipt, string productId, string token)
     {

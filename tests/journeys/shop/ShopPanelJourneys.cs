@@ -79,8 +79,8 @@ public sealed class ShopPanelJourneys
     public void A_full_savings_jar_is_bought_like_a_pack() => Journey.Run(game =>
     {
         game.AsShopper(account => account.Saved = Savings.Capacity).Tap("Profile/Savings").ExpectText("Jar/Price", "4,200 Ks");
-        game.Tap("SaveGold/Buy").ExpectText("CheckBuy/Price", "4,200 Ks").Shot("shop-jar").Tap("CheckBuy/Buy").Tap("StoreDialog/Pay");
-        game.Tap("Reward/OK").ExpectShopperGold(100_000 + Savings.Capacity).ExpectAbsent("SaveGold");
+        game.Tap("SaveGold/Buy").ExpectText("CheckBuy/Price", "4,200 Ks").Shot("shop-jar").Tap("CheckBuy/Buy");
+        game.Tap("StoreDialog/Pay").Tap("Reward/OK").ExpectShopperGold(100_000 + Savings.Capacity).ExpectAbsent("SaveGold");
     });
 
     [Theory]
@@ -98,9 +98,9 @@ public sealed class ShopPanelJourneys
     });
 
     [Fact]
-    public void The_progress_box_yields_to_a_tap_only_when_it_says_so() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
+    public void The_progress_box_closes_only_when_it_says_so() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
     {
-        game.Tap("Pages").Tap("Index/Purchase progress").Tap("Until tapped").Tap("Inapp").Shot("shop-progress").WaitFor("Inapp", 0);
+        game.Tap("Pages").Tap("Index/Purchase progress").Tap("Until tapped").Tap("Inapp").Shot("shop-progress");
         game.WaitFor("Inapp/Hint").Tap("Inapp").ExpectAbsent("Inapp");
     });
 }

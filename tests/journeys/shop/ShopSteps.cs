@@ -21,7 +21,8 @@ public static class ShopSteps
         game.Tap($"Pack[{index}]").Tap("CheckBuy/Buy").Tap($"StoreDialog/{outcome}");
 
     public static Game ExpectNotice(this Game game, string key, double seconds = Game.Patience) =>
-        game.WaitFor("MessagePopup", seconds).Do(() => Assert.Contains(STM.Get(key), game.Find("MessagePopup/Message").Require<Label>().Text));
+        game.WaitFor("MessagePopup", seconds)
+            .Do(() => Assert.Contains(STM.Get(key), game.Find("MessagePopup/Message").Require<Label>().Text));
 
     /// <summary>The server, the client's record and the top bar all hold this much.</summary>
     public static Game ExpectShopperGold(this Game game, long gold) =>

@@ -3,7 +3,7 @@ namespace Pelanware.Account.Shop;
 /// <summary>The time that an offer has left.</summary>
 static class Countdown
 {
-    /// <summary>Shows each second from this many down to 1, and ends when the last has passed. Whole days are not shown.</summary>
+    /// <summary>Shows each second down to 1, and ends when the last has passed. Whole days are not shown.</summary>
     public static IEnumerator Run(Label label, int seconds)
     {
         for (; seconds >= 1; seconds--)

@@ -13,9 +13,10 @@ public static class OfferLayout
     /// <summary>A place into which the button slides when the server shows it.</summary>
     public static SceneObject Button()
     {
-        var button = Kit.Pressable("HurryUp", out var tap, Kit.Surface("Disc", Art.RoundButton(Tone.Violet), ButtonSize, ButtonSize,
-                RigPlayer.Create("Gift", _gift, "idle").At(0, 4),
-                Kit.Tag("Time", Tone.Ruby, out var time, height: 26).Padded(4, 0).Wide(88).At(0, -44)))
+        var disc = Kit.Surface("Disc", Art.RoundButton(Tone.Violet), ButtonSize, ButtonSize,
+            RigPlayer.Create("Gift", _gift, "idle").At(0, 4),
+            Kit.Tag("Time", Tone.Ruby, out var time, height: 26).Padded(4, 0).Wide(88).At(0, -44));
+        var button = Kit.Pressable("HurryUp", out var tap, disc)
             .With(new AlphaGroup(), out var look)
             .With(new DisablePositionSetter { disableOffset = new(-160, 0), time = 0.4f, curve = Curve.EaseOut }, out var slide)
             .With(new HurryUpButton { lbTime = time, Button = tap, Look = look, Slide = slide });
@@ -28,8 +29,8 @@ public static class OfferLayout
                 Kit.Rays(420).At(0, 10),
                 RigPlayer.Create("Pile", ShopArt.Piles, "gold_6").At(0, 40).Scaled(1.7f),
                 Kit.Picture("Grade", Art.Crown, 104, 96).At(Anchor.TopLeft, 16, -16).Out(out Sprite grade),
-                Kit.Label("Amount", out var gold, TextStyle.Banner with { Font = Font.Black, Size = 60 }).Sized(420, 76).At(0, -156))
-                .Down(Anchor.Left, 480),
+                Kit.Label("Amount", out var gold, TextStyle.Banner with { Font = Font.Black, Size = 60 }).Sized(420, 76)
+                    .At(0, -156)).Down(Anchor.Left, 480),
             Kit.Column(
                 Kit.Well("Clock", 0, 108, Kit.Column(
                     Kit.Label("Word", "T_OFFER_ENDS_IN", TextStyle.Small),

@@ -10,8 +10,9 @@ static class ShopArt
         new Rig(() => [Kit.Glow(230), .. Enumerable.Range(1, JarDigit).Select(Pile), Fx.Twinkles(150, 110, 2)]),
         (rig, digit) => rig.Clip($"gold_{digit}", Motion.Bob($"Pile{digit}", 3, 2 + digit * 0.2f)));
 
-    /// <summary>A pile of gold in a coloured light, inside a gold frame.</summary>
-    public static SceneObject Showcase(string name, Tone tone, float width, float height, params IEnumerable<SceneObject> children) =>
+    /// <summary>A gold-framed case with a coloured light, for something on sale.</summary>
+    public static SceneObject Showcase(
+        string name, Tone tone, float width, float height, params IEnumerable<SceneObject> children) =>
         Kit.Surface(name, $"shop/showcase?{tone.Query}", width, height, children);
 
     /// <summary>Shows the pile of a digit, or none for any other character.</summary>

@@ -62,7 +62,8 @@ static class ShopLayout
                 Kit.Label("Amount", out var amount, TextStyle.Banner with { Font = Font.Black, Size = 32 }).Sized(160, 44))
                 .At(84, 24),
             Kit.Surface("Price", Art.Button(Tone.Amber), 156, 56,
-                Kit.Label("Text", out var price, new TextStyle(Font.Black, 22, Palette.Ink)).Rich().Fill(10, 4, 10, 6)).At(84, -56),
+                Kit.Label("Text", out var price, new TextStyle(Font.Black, 22, Palette.Ink)).Rich().Fill(10, 4, 10, 6))
+                .At(84, -56),
             Kit.Surface("Bonus", "shop/seal", 80, 80,
                 Kit.Label("Percent", out var percent, onArt with { Size = 23 }).Sized(62, 28).At(0, 9),
                 Kit.Label("Word", "T_SHOP_BONUS", onArt with { Size = 14 }).Sized(60, 22).At(0, -12))

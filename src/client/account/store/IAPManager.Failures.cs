@@ -18,7 +18,8 @@ public sealed partial class IAPManager
         CloseBehindErrorPopup();
         ShowFailure(reason switch
         {
-            StoreFailure.PurchasingUnavailable or StoreFailure.ProductUnavailable => "IAP_BILLING_RESPONSE_RESULT_ITEM_UNAVAILABLE",
+            StoreFailure.PurchasingUnavailable or StoreFailure.ProductUnavailable =>
+                "IAP_BILLING_RESPONSE_RESULT_ITEM_UNAVAILABLE",
             StoreFailure.ExistingPurchasePending or StoreFailure.DuplicateTransaction => "IAP_PENDING",
             StoreFailure.SignatureInvalid => "IAP_BILLING_RESPONSE_RESULT_DEVELOPER_ERROR",
             StoreFailure.UserCancelled => "IAP_CANCELLED_PURCHASE",
@@ -48,7 +49,8 @@ public sealed partial class IAPManager
     {
         Loading.Off();
         PopupManager.Instance.InappPopupsClose();
-        PanelMessagePopup.Show("", $"{STM.Get("IAP_PENDING")}<br>{STM.Get("IAP_CHECK_PAYERROR")}", false, ShowOrders, isLock: true);
+        var text = $"{STM.Get("IAP_PENDING")}<br>{STM.Get("IAP_CHECK_PAYERROR")}";
+        PanelMessagePopup.Show("", text, isOkPopup: false, ShowOrders, isLock: true);
 
         static void ShowOrders()
         {

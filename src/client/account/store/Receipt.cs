@@ -23,5 +23,7 @@ public static class Receipt
     public static string GetProductState(string receipt) => getBetween(receipt, "purchaseState", "purchaseToken");
 
     static string getBetween(string text, string startKey, string endKey) =>
-        text.Split(startKey, 2) is [_, var rest] && rest.Split(endKey, 2) is [var value, _] ? value.Trim('\\', '"', ':', ',') : "";
+        text.Split(startKey, 2) is [_, var rest] && rest.Split(endKey, 2) is [var value, _]
+            ? value.Trim('\\', '"', ':', ',')
+            : "";
 }

@@ -95,7 +95,8 @@ public sealed class StandInStore : Component, IStore, IStoreController, IStoreEx
             _listener!.OnPurchaseFailed(product, reason);
             return;
         }
-        var order = StoreOrder.Place(product.Id, outcome, Clock.UtcNow + (outcome == StoreOutcome.Pending ? PaymentDelay : default));
+        var paidAt = outcome == StoreOutcome.Pending ? Clock.UtcNow + PaymentDelay : Clock.UtcNow;
+        var order = StoreOrder.Place(product.Id, outcome, paidAt);
         // A store has no record of a forged receipt, and so never delivers it again.
         if (outcome != StoreOutcome.Forged)
             Ledger.Add(order);

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pelanware.Account.Store;
 
-/// <summary>The stand-in store's unconfirmed orders, at most one a product. They are on disk before anybody hears of them.</summary>
+/// <summary>The stand-in store's unconfirmed orders, at most one a product. They outlive a kill.</summary>
 public sealed class StoreLedger(string path)
 {
     readonly List<StoreOrder> _orders = Read(path);
