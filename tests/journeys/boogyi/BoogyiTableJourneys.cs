@@ -105,6 +105,24 @@ public class BoogyiTableJourneys
         game.ExpectResults();
     });
 
+    [Fact]
+    public void The_table_refuses_what_is_not_allowed_and_a_short_banker_pays_the_best_hands_first() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 25_000).JoinBoogyi("9S 9H 9D 9C 8S  AS AH 2D 2C 3S").LetBotCall(-1).WaitUntilUsable("Call1");
+        BooGPacketSender.Multi(3);
+        BooGPacketSender.Betting(0);
+        game.Tap("Call2").Tap("Peek/Touch").WaitUntilUsable("Complete").ExpectTextContaining("Board/Hint", "No three");
+        BooGPacketSender.ModEnd(Records(NinePoints));
+        game.Run(0.2);
+        Assert.Equal((2, 0, false), (game.MyHand().Call, game.MyHand().Bet, game.MyHand().IsArranged));
+
+        game.Tap("Complete").ExpectResults();
+        var hands = game.Boogyi().Hands;
+        Assert.Equal((0, 0, 0), (game.MySeat().Gold, hands.Sum(hand => hand.Result), game.Table().Held));
+        Assert.InRange(hands[1].Result, 20_000, long.MaxValue);
+        game.WaitForScene("Main");
+    });
+
     static List<stCARD> Records(string cards) => PlayingCard.ParseAll(cards).ConvertAll(card => card.Record());
 
     static Game GoToTheTable(Game game)

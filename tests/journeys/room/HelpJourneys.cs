@@ -9,6 +9,8 @@ public class HelpJourneys
     [Theory]
     [InlineData("en", "01", 5)]
     [InlineData("my", "01", 5)]
+    [InlineData("en", "06", 7)]
+    [InlineData("my", "06", 7)]
     public void The_rooms_tutorial_has_three_pages(string language, string code, int seats) => Journey.Run(language, game =>
     {
         game.JoinTable(code, seats).TapInMenu("Help").ExpectUnusable("Tutorial/Previous").Shot($"tutorial-{code}-1");

@@ -5,8 +5,8 @@ namespace Pelanware.Tests.Journeys;
 /// <summary>The avatars, the effects over them and the server's messages, which are the same in every game.</summary>
 public class RoomSeatJourneys
 {
-    const string Code = "01";
-    const int Chairs = 9;
+    const string Code = "06";
+    const int Chairs = 7;
 
     [Theory]
     [InlineData(1024, 768)]

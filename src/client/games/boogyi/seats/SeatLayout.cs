@@ -11,7 +11,7 @@ static class SeatLayout
         .. Mirrored(
             new(new(-508, -122), new(-362, -112), new(-240, -108)),
             new(new(-548, 92), new(-402, 72), new(-280, 44)),
-            new(new(-318, 248), new(-174, 160), new(-54, 156))),
+            new(new(-302, 248), new(-160, 160), new(-46, 156))),
     ];
 
     public static SceneObject Build(Spot spot, int roomIdx)
