@@ -54,7 +54,7 @@ public static class BoogyiSteps
             var at = GamePlayer.OfSerial(hand.Seat.Serial)!.Owner.Position;
             var label = Assert.Single(
                 ResourcePool.GetAll<BoogyiResultGold>(label => Vector3.Distance(label.Owner.Position, at) < 1));
-            Assert.Equal(hand.Result.ToStringWithKMB(bAddPlusSign: true), label.render.Text);
+            Assert.Equal((hand.Result < 0 ? "" : "+") + hand.Result.ToStringWithKMB(), label.render.Text);
             Assert.Equal(string.Join(' ', hand.Cards), BooG.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cards.Written());
         }
         return game;
