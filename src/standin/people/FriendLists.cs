@@ -97,9 +97,10 @@ public sealed class FriendLists : PeopleFeature
             return RoomOf(account) is { } room ? (InGame, room.Game.Code) : (Lobby.Find(account) is null ? Offline : Online, "");
         // A bot sits in many rooms at once, so its place in the population says where it seems to be.
         var place = Book.Bots.TakeWhile(bot => bot != account).Count();
+        var open = MainScreen.GameCodes.Where(code => Get<RoomDirectory>().OfferOf(code) is not null).ToList();
         return (place % 3) switch
         {
-            0 => (InGame, MainScreen.GameCodes[place / 3 % MainScreen.GameCodes.Count]),
+            0 when open.Count > 0 => (InGame, open[place / 3 % open.Count]),
             1 => (Online, ""),
             _ => (Offline, ""),
         };
