@@ -6,7 +6,7 @@ using Channel = Pelanware.StandIn.Lobby.Games.Channel;
 namespace Pelanware.Tests.StandIn;
 
 /// <summary>What every table does, whatever its rules.</summary>
-public class TableTests : StandInTest
+public partial class TableTests : StandInTest
 {
     const long Stake = 1_000, Start = PlayerAccount.StartingGold;
 

@@ -18,6 +18,7 @@ public sealed class GameRoom : MonoSingleton<GameRoom>
                 GameStartLogo.Build(setup.Title)),
             CoinEffManager.Build(setup.UnitsPerPixel),
             SpineEffect.Create(Effects(setup)),
+            JackpotLayout.Build(setup),
             MenuLayout.Build(setup),
             InputBlocker.Build(),
             Dispatcher(setup))

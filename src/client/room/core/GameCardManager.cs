@@ -3,8 +3,6 @@ namespace Pelanware.Room.Core;
 /// <summary>The names of the room's card pictures. A special face replaces the usual one while it is marked as in use.</summary>
 public sealed class GameCardManager : MonoSingleton<GameCardManager>
 {
-    const string Gilded = "&paper=#FFF0B8&papershade=#F2C661";
-
     readonly string[] _boldCardImage = Faces(bold: true);
 
     /// <summary>The face of card index i is element i - 1.</summary>
@@ -14,7 +12,7 @@ public sealed class GameCardManager : MonoSingleton<GameCardManager>
 
     /// <summary>The golden aces of the jackpot.</summary>
     public IReadOnlyList<CardInfo> specialCardImage { get; init; } =
-        [.. Enumerable.Range(1, 4).Select(suit => new CardInfo(GameUtils.ConvertCardIdx(suit, 1), Art.Card(1, suit) + Gilded))];
+        [.. Enumerable.Range(1, 4).Select(suit => new CardInfo(GameUtils.ConvertCardIdx(suit, 1), Art.GoldenAce(suit)))];
 
     public Dictionary<int, CardInfo> m_specialMem { get; } = [];
 
@@ -27,7 +25,7 @@ public sealed class GameCardManager : MonoSingleton<GameCardManager>
         if (cardIdx < 1 || cardIdx > defaultCardImage.Count)
             return back;
         if (m_specialMem.GetValueOrDefault(cardIdx) is { currentUse: true } special)
-            return bold ? _boldCardImage[cardIdx - 1] + Gilded : special.sprite;
+            return bold ? _boldCardImage[cardIdx - 1] + Art.Gilding : special.sprite;
         return (bold ? _boldCardImage : defaultCardImage)[cardIdx - 1];
     }
 
