@@ -27,7 +27,8 @@ public partial class TableTests
 
         var (win, winner) = (told.OfType<R_97_RESULTJACKPOT>().Single(), Table.Seats[0]);
         Assert.Equal((winner.Serial, winner.Gold), (win.nTO_POS, (long)win.stHAVEMONEY.stHAVEMONEY));
-        Assert.Equal([.. Enumerable.Range(8, 13).Select(step => 5 * step), 35], told.OfType<R_97_JACKPOTPREVIEW>().Select(preview => preview.nPER));
+        Assert.Equal([.. Enumerable.Range(8, 13).Select(step => 5 * step), 35],
+            told.OfType<R_97_JACKPOTPREVIEW>().Select(preview => preview.nPER));
         Assert.True((long)win.stJACKPOTMONEY > told.OfType<R_97_JACKPOTOPEN>().Single().stMONEY);
         Assert.Equal(Jackpots.OpenRounds, told.OfType<R_97_JACKPOTPOS>().Count());
 
@@ -37,7 +38,8 @@ public partial class TableTests
     [Fact]
     public void A_newcomer_sees_the_open_jackpot_a_leaver_loses_it_and_a_closed_table_hands_it_on()
     {
-        var clients = Enumerable.Range(0, 3).Select(i => NewAccount($"Player0{i}")).ToDictionary(account => account, account => Join(account).Client);
+        var clients = Enumerable.Range(0, 3).Select(i => NewAccount($"Player0{i}"))
+            .ToDictionary(account => account, account => Join(account).Client);
         var pot = Jackpots.PotOf(Table);
         pot.Percent = 95;
         Pass(3 + AnteOnly.LongestRound + 1);

@@ -1,5 +1,6 @@
 using Pelanware.Room.Jackpot;
 using Pelanware.Room.Jackpot.Older;
+using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Jackpot;
 
 namespace Pelanware.Tests.Journeys;
@@ -8,7 +9,8 @@ namespace Pelanware.Tests.Journeys;
 public sealed class JackpotJourneys
 {
     // The banker's hand comes first and the player's second. In the one the next seat has a suited nine, in the other the player.
-    const string NeighbourWins = "3C 4D 2C 3D 4S 5S 2D 3H 2H 3S 10C 10D 10H 10S", PlayerWins = "3C 4D AC 8C 2C 3D 2D 3H 2H 3S 10C 10D 10H 10S";
+    const string NeighbourWins = "3C 4D 2C 3D 4S 5S 2D 3H 2H 3S 10C 10D 10H 10S";
+    const string PlayerWins = "3C 4D AC 8C 2C 3D 2D 3H 2H 3S 10C 10D 10H 10S";
 
     static JackpotResult WinScreen => ResourceContainer.Require<JackpotResult>("Jackpot");
 
@@ -17,7 +19,7 @@ public sealed class JackpotJourneys
     [InlineData("my")]
     public void The_jackpot_fills_opens_passes_to_the_player_and_is_won(string language) => Journey.Run(language, game =>
     {
-        game.JoinShan(5, NeighbourWins, NeighbourWins, PlayerWins);
+        game.JoinShan(5, NeighbourWins, NeighbourWins, PlayerWins, NeighbourWins, NeighbourWins);
         var (table, me, jackpots) = (game.Table(), game.MySeat(), game.StandIn.Get<Jackpots>());
         game.ExpectText("JackpotMeter/Percent", "35%");
         var pot = jackpots.PotOf(table);
@@ -35,11 +37,11 @@ public sealed class JackpotJourneys
         game.Tap("Place/Explain").Shot("jackpot-holder", after: 1.2);
 
         game.PlayRounds(1).ExpectText("Place/Amount", pot.Gold.ToStringWithKMB(false, 3, true, false));
-        var winner = game.PlayRounds(1).WaitFor("JackpotWin").Table().Seats.MaxBy(seat => seat.Gap)!;
+        game.PlayRounds(1).WaitFor("JackpotWin");
         var prize = game.StandIn.Rooms.Script.Sent<R_97_RESULTJACKPOT>().Single().stJACKPOTMONEY;
-        game.Shot("jackpot-rolling", after: 1.3).Shot("jackpot-won", after: 1.6).ExpectText("JackpotWin/Nick", winner.Nick);
+        game.Shot("jackpot-rolling", after: 1.3).Shot("jackpot-won", after: 1.6).ExpectText("JackpotWin/Nick", me.Nick);
         Assert.Equal($"{(long)prize}", Digits());
-        Assert.Equal(winner.Gold - prize, GamePlayer.OfSerial(winner.Serial)!.Have);
+        Assert.Equal(me.Gold - prize, GamePlayer.OfSerial(me.Serial)!.Have);
 
         game.WaitUntilGone("JackpotWin").Shot("jackpot-paid", after: 0.5).ExpectSeatsAsOnServer();
         game.ExpectTextContaining("Ticker/Text", ((long)prize).ToNumberString()).Shot("jackpot-ticker", after: 0.6);
@@ -52,10 +54,12 @@ public sealed class JackpotJourneys
     public void Aces_follow_the_percentage_and_a_burst_of_holders_leaves_the_last() => Journey.Run(game =>
     {
         var table = HeldTable(game);
-        foreach (var (percent, golden) in new (int, int[])[] { (79, []), (80, [1]), (85, [1, 40]), (90, [1, 14, 40]), (95, [1, 14, 27, 40]), (82, [1]) })
+        (int, int[])[] previews = [(79, []), (80, [1]), (85, [1, 40]), (90, [1, 14, 40]), (95, [1, 14, 27, 40]), (82, [1])];
+        foreach (var (percent, golden) in previews)
         {
             game.Do(() => table.Send(new R_97_JACKPOTPREVIEW { nPER = percent })).ExpectText("JackpotMeter/Percent", $"{percent}%");
-            Assert.Equal(golden, Enumerable.Range(1, 52).Where(card => GameCardManager.Instance.GetCardImage(card).EndsWith(Art.Gilding)));
+            Assert.Equal(golden,
+                Enumerable.Range(1, 52).Where(card => GameCardManager.Instance.GetCardImage(card).EndsWith(Art.Gilding)));
         }
 
         table.Send(new R_97_JACKPOTOPEN { nTO_POS = 255, stMONEY = 1_234_567 });
@@ -78,11 +82,14 @@ public sealed class JackpotJourneys
         var table = HeldTable(game);
         var jackpots = game.StandIn.Get<Jackpots>();
         jackpots.Award(table.Seats[0]);
-        game.WaitFor("JackpotWin").Run(1).Do(() => jackpots.Award(table.Seats[1])).Run(0.2).WaitUntilGone("JackpotWin").ExpectSeatsAsOnServer();
+        game.WaitFor("JackpotWin").Run(1).Do(() => jackpots.Award(table.Seats[1])).Run(0.2);
+        game.WaitUntilGone("JackpotWin").ExpectSeatsAsOnServer();
 
         game.Run(10).Call("Common_JackpotPos.Test", "255", "1").Run(3);
         var me = GamePlayer.At(0)!;
-        foreach (var (gold, shown) in new[] { (0, "0"), (9_999_999, "9999999"), (long.MaxValue, "999999999999"), (987_654_321_012, "987654321012") })
+        (long, string)[] amounts =
+            [(0, "0"), (9_999_999, "9999999"), (long.MaxValue, "999999999999"), (987_654_321_012, "987654321012")];
+        foreach (var (gold, shown) in amounts)
         {
             WinScreen.StartSystemResult(me, me.Nick, gold, me.Gap, me.Have, me.Owner.Position);
             game.Run(1.4 + 0.2 * shown.Length);
@@ -98,16 +105,18 @@ public sealed class JackpotJourneys
     public void The_older_slot_machine_stops_on_its_amount(string language) =>
         Journey.Run(new JourneyOptions { Scene = "Developer", Language = language }, game =>
         {
-            game.Tap("Pages").Tap("Index/Slot machine").Tap("Stop").Shot("slot-machine-page").Tap("Start").Shot("slot-machine-rolling", after: 3);
+            game.Tap("Pages").Tap("Index/Slot machine").Tap("Stop").Shot("slot-machine-page");
+            game.Tap("Start").Shot("slot-machine-rolling", after: 3);
             game.WaitUntil(() => JackpotGoldEff.Instance.coinList.Count > 0).Shot("slot-machine-won");
-            Assert.Equal("1234567890", string.Concat(Stage.Find<Slots>()!.slots.Where(slot => slot.hasNum).Reverse().Select(InWindow)));
+            Assert.Equal("1234567890",
+                string.Concat(Stage.Find<Slots>()!.slots.Where(slot => slot.hasNum).Reverse().Select(InWindow)));
 
             game.WaitUntilGone("Machine/Dimmer").Run(1);
             Assert.Empty(JackpotGoldEff.Instance.coinList);
             game.Tap("Start").Run(1).Tap("Stop").Run(1).ExpectAbsent("Machine/Sign");
         });
 
-    static Pelanware.StandIn.Rooms.GameTable HeldTable(Game game)
+    static GameTable HeldTable(Game game)
     {
         var table = game.JoinTable("06", seats: 7).Table();
         table.Hold();

@@ -99,7 +99,8 @@ public sealed class JackpotGoldEff : MonoSingleton<JackpotGoldEff>
 
     IEnumerator Hover(SceneObject coin, bool driftsLeft)
     {
-        var drift = holdMoveSpeed * new Vector3(Chance.Range(0, holdMove2) * (driftsLeft ? -1 : 1), -Chance.Range(0, holdMove1), 0);
+        var drift =
+            holdMoveSpeed * new Vector3(Chance.Range(0, holdMove2) * (driftsLeft ? -1 : 1), -Chance.Range(0, holdMove1), 0);
         for (var angle = coin.LocalEuler.Z; ; angle += spinRotateSpeed)
         {
             coin.Turned(angle).LocalPosition += drift;

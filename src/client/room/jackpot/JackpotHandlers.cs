@@ -1,6 +1,6 @@
 namespace Pelanware.Room.Jackpot;
 
-/// <summary>Gilds the aces, one after another, as the jackpot fills. Cards that already lie on the table keep their face.</summary>
+/// <summary>Gilds the aces, one after another, as the jackpot fills. Cards on the table keep their face.</summary>
 [RoomHandler]
 public sealed class Common_JackpotPreview : PacketHandler<R_97_JACKPOTPREVIEW>
 {

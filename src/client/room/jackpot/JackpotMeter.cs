@@ -1,6 +1,6 @@
 namespace Pelanware.Room.Jackpot;
 
-/// <summary>The plaque above the table, unseen until the server has told how full the jackpot is. A holder's portrait covers it.</summary>
+/// <summary>The plaque that shows how full the jackpot is, once the server has told. A holder's portrait covers it.</summary>
 public sealed class JackpotMeter : ResourceItemBase
 {
     static readonly Rig _gleam = Rig.Effect(() => [Fx.Shine(256, 68)]).Clip("rise", Motion.Shine("Shine", 300));

@@ -5,7 +5,8 @@ public sealed class JackpotPos(int from, int to, long gold) : IAction
 {
     public const int Nobody = 255;
 
-    readonly TimeContainer _move = new("move", 0.5f), _wait = new("jp", 1.667f), _scale = new("jp", 0.5f), _alpha = new("jp", 0.5f);
+    readonly TimeContainer _move = new("move", 0.5f), _wait = new("jp", 1.667f);
+    readonly TimeContainer _scale = new("jp", 0.5f), _alpha = new("jp", 0.5f);
 
     public string Log => "[JackpotPos]";
     public string ID => JackpotLayout.Id;

@@ -63,7 +63,8 @@ static class JackpotWinLayout
     /// <summary>The coins land round the sign, and leave the amount clear.</summary>
     public static SceneObject Shower(float unitsPerPixel)
     {
-        (float X, float Y, float Width, float Height)[] left = [(-500, 40, 220, 500), (-280, 240, 300, 170), (-210, -270, 400, 100)];
+        (float X, float Y, float Width, float Height)[] left =
+            [(-500, 40, 220, 500), (-280, 240, 300, 170), (-210, -270, 400, 100)];
         var areas = left.Concat(left.Select(area => area with { X = -area.X })).Select(area =>
             new SceneObject("Area").At(area.X, area.Y)
                 .With(new CoinMoveArea { m_Horizontal = area.Width * unitsPerPixel, m_Vertical = area.Height * unitsPerPixel }))

@@ -70,6 +70,6 @@ static class SlotMachinePage
         SceneObject[] strips = [Strip("First", 4.5f * Pitch, Pitch), Strip("Second", 4.5f * Pitch, Pitch)];
         return Kit.Picture($"Roller{place}", JackpotRigs.Reel).Add(Window(strips))
             .At(((Digits - 1) / 2f - place) * (ReelWidth + 1) + (1.5f - place / 3) * 8, 0)
-            .With(new Slot { Strips = [.. strips.Select(strip => strip.With(new AlphaGroup { Alpha = 0 }).Require<AlphaGroup>())] });
+            .With(new Slot { Strips = [.. strips.Select(strip => strip.Attach(new AlphaGroup { Alpha = 0 }))] });
     }
 }
