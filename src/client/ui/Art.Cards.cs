@@ -9,9 +9,6 @@ public static partial class Art
     /// <summary>White, in a card's outline: a veil over it, a place for it, and a light around it.</summary>
     public const string CardShade = "cards/back:shade", CardSlot = "cards/back:slot", CardGlow = "cards/back:glow";
 
-    /// <summary>Added to a face's name, it prints the face on gold.</summary>
-    public const string Gilding = "&paper=#FFF0B8&papershade=#E8B23E&gilt=inline";
-
     static readonly string[] _suits =
     [
         "suit=clubs&robe=#12805A",
@@ -26,5 +23,6 @@ public static partial class Art
     public static string Card(int rank, int suit, bool bold = false) =>
         $"cards/faces:{(bold ? "bold" : rank)}?rank={rank}&{_suits[suit - 1]}";
 
-    public static string GoldenAce(int suit, bool bold = false) => Card(1, suit, bold) + Gilding;
+    public static string GoldenAce(int suit, bool bold = false) =>
+        Card(1, suit, bold) + "&paper=#FFF0B8&papershade=#E8B23E&gilt=inline";
 }

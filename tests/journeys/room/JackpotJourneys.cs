@@ -8,9 +8,10 @@ namespace Pelanware.Tests.Journeys;
 /// <summary>The jackpot, from its meter to its win.</summary>
 public sealed class JackpotJourneys
 {
-    // The banker's hand comes first and the player's second. In the one the next seat has a suited nine, in the other the player.
+    // The banker's hand comes first and the player's second. The winners hold suited nines.
     const string NeighbourWins = "3C 4D 2C 3D 4S 5S 2D 3H 2H 3S 10C 10D 10H 10S";
     const string PlayerWins = "3C 4D AC 8C 2C 3D 2D 3H 2H 3S 10C 10D 10H 10S";
+    const string BankLoses = "2C 10D 4C 5C 4D 5D 4H 5H 4S 5S 10C";
 
     static JackpotResult WinScreen => ResourceContainer.Require<JackpotResult>("Jackpot");
 
@@ -19,7 +20,7 @@ public sealed class JackpotJourneys
     [InlineData("my")]
     public void The_jackpot_fills_opens_passes_to_the_player_and_is_won(string language) => Journey.Run(language, game =>
     {
-        game.JoinShan(5, NeighbourWins, NeighbourWins, PlayerWins, NeighbourWins, NeighbourWins);
+        game.JoinShan(5, NeighbourWins, NeighbourWins, PlayerWins, BankLoses, BankLoses);
         var (table, me, jackpots) = (game.Table(), game.MySeat(), game.StandIn.Get<Jackpots>());
         game.ExpectText("JackpotMeter/Percent", "35%");
         var pot = jackpots.PotOf(table);
@@ -57,9 +58,10 @@ public sealed class JackpotJourneys
         (int, int[])[] previews = [(79, []), (80, [1]), (85, [1, 40]), (90, [1, 14, 40]), (95, [1, 14, 27, 40]), (82, [1])];
         foreach (var (percent, golden) in previews)
         {
-            game.Do(() => table.Send(new R_97_JACKPOTPREVIEW { nPER = percent })).ExpectText("JackpotMeter/Percent", $"{percent}%");
+            game.Do(() => table.Send(new R_97_JACKPOTPREVIEW { nPER = percent }));
+            game.ExpectText("JackpotMeter/Percent", $"{percent}%");
             Assert.Equal(golden,
-                Enumerable.Range(1, 52).Where(card => GameCardManager.Instance.GetCardImage(card).EndsWith(Art.Gilding)));
+                Enumerable.Range(1, 52).Where(card => GameCardManager.Instance.GetCardImage(card).Contains("gilt")));
         }
 
         table.Send(new R_97_JACKPOTOPEN { nTO_POS = 255, stMONEY = 1_234_567 });
@@ -74,6 +76,7 @@ public sealed class JackpotJourneys
         game.Run(0.5).Do(() => game.StandIn.Get<Jackpots>().Award(game.MySeat())).Run(6);
         table.Send(new R_97_JACKPOTPOS { nFROM_POS = 255, nTO_POS = 255, stMONEY = 5_000 });
         game.Run(1).ExpectText("Place/Amount", "5K", 0).Call("ResourcePool.TestJackpot").ExpectText("Portraits/Nick", "test");
+        game.Call("BoogyiVisualTest.JackpotOpen").Call("BoogyiVisualTest.JackpotAt", "2").WaitFor("JackpotOpening/Title");
     });
 
     [Fact]

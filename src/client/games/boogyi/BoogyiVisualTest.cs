@@ -13,4 +13,15 @@ public sealed class BoogyiVisualTest : Component
             seat.TestJokbo(Math.Max(seat.roomIdx - 2, 1), seat.roomIdx < 4 ? seat.roomIdx + 6 : 0, seat.roomIdx + 1);
         }
     }
+
+    [TestMethod]
+    public void JackpotOpen() => ResourceContainer.Require<RigPlayer>(JackpotLayout.OpeningId).Play("animation");
+
+    [TestMethod]
+    public void JackpotAt(int roomIdx)
+    {
+        var portrait = ResourcePool.Pop<JackpotPortrait, JackpotData>(new() { gold = 10, name = "test" });
+        portrait.Owner.Position = GameUserPosition.OfSeat(roomIdx).userPos.Position;
+        portrait.PlayAnimation();
+    }
 }

@@ -25,7 +25,7 @@ public sealed class GameCardManager : MonoSingleton<GameCardManager>
         if (cardIdx < 1 || cardIdx > defaultCardImage.Count)
             return back;
         if (m_specialMem.GetValueOrDefault(cardIdx) is { currentUse: true } special)
-            return bold ? _boldCardImage[cardIdx - 1] + Art.Gilding : special.sprite;
+            return bold ? Art.GoldenAce((cardIdx - 1) / 13 + 1, bold) : special.sprite;
         return (bold ? _boldCardImage : defaultCardImage)[cardIdx - 1];
     }
 
