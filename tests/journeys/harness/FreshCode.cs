@@ -29,7 +29,17 @@ sealed class FreshCode(params Assembly[] shared) : AssemblyLoadContext("journey"
 
     protected override Assembly? Load(AssemblyName name) =>
         shared.FirstOrDefault(assembly => assembly.GetName().Name == name.Name)
-        ?? (IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null);
+        ?? (IsOurs(name) ? LoadCopyOf($"{name.Name}.dll") : null);
+
+    /// <summary>The runtime uses a path's precompiled code in one load context only, so each gets a link of its own.</summary>
+    Assembly LoadCopyOf(string file)
+    {
+        var link = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid():N}.{file}");
+        File.CreateSymbolicLink(link, Path.Combine(AppContext.BaseDirectory, file));
+        var assembly = LoadFromAssemblyPath(link);
+        File.Delete(link);
+        return assembly;
+    }
 
     static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Pelanware.", StringComparison.Ordinal);
 
