@@ -97,8 +97,7 @@ public sealed partial class PelanSceneManager : MonoSingleton<PelanSceneManager>
 
     static IEnumerator Enter()
     {
-        MonoFade.Instance.Fade(0, changeFadeIn);
-        MonoBlur.Instance.Blur(0, changeFadeIn);
+        PopupManager.Instance.RestoreBackdrop(changeFadeIn);
         yield return Wait.Seconds(0.1f);
 
         SoundManager.Instance.PlaySound("SceneStart");

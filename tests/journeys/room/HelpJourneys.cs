@@ -50,4 +50,15 @@ public class HelpJourneys
         });
 
     static IEnumerable<bool> Arrived() => Stage.FindAll<ItemTutorial>().Select(page => page.mainTex.Picture is BitmapPicture);
+
+    [Fact]
+    public void A_notice_over_the_support_page_can_be_answered_and_a_views_entrance_leaves_the_veil() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().Tap("Profile/Support").WaitFor("Page/Picture");
+        PelanSceneManager.Instance.PlayDisableAnimation();
+        game.StandIn.Lobby.Send(new R_00_SHOW_NOTICEMSG01 { szMESSAGE = "Back at noon." }, new R_00_SHOW_INCOMINGUI());
+        game.Run(2).Shot("support-notice").ExpectAbsent("Page/Picture").ExpectUnusable("Support/Close", 0);
+        Assert.Equal(PopupManager.Instance.fadeValue, MonoFade.Instance.Alpha, 0.001f);
+        game.Tap("MessagePopup/OK").WaitFor("Page/Picture").Tap("Support/Close").WaitUntilUsable("MainView/Shop");
+    });
 }

@@ -57,6 +57,13 @@ public sealed class WebViewManager : MonoSingleton<WebViewManager>
             MainReq.RefreshMoney(ERefreshType.GradeReward);
     }
 
+    /// <summary>Takes the open page out of sight and reach, or brings it back. It goes on loading meanwhile.</summary>
+    public void SetCovered(bool covered)
+    {
+        if (_webView?.Owner.GetOrAttach<AlphaGroup>() is { } look)
+            (look.Alpha, look.TakesHits) = (covered ? 0 : 1, !covered);
+    }
+
     public void SetActiveBlockingImage(bool enable) => blockingImage.SetActive(enable);
 
     /// <summary>

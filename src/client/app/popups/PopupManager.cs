@@ -58,6 +58,13 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             Log.Error($"The popup \"{id}\" does not answer {methodName}.");
     }
 
+    /// <summary>Takes the veil and the blur back from whoever borrowed them, and sets them as the open popups need them.</summary>
+    public void RestoreBackdrop(float seconds)
+    {
+        ShowBackdrop(m_popupStack.Exists(entry => !entry.IsClosing), seconds);
+        Sort();
+    }
+
     // After the veil's own creation, which leaves it opaque.
     protected override void OnEnabled() => MonoFade.Instance.SetFade(0);
 
@@ -129,10 +136,10 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         }
     }
 
-    void ShowBackdrop(bool show)
+    void ShowBackdrop(bool show, float seconds = BackdropSeconds)
     {
-        MonoBlur.Instance.Blur(show ? 1 : 0, BackdropSeconds);
-        MonoFade.Instance.Fade(show ? fadeValue : 0, BackdropSeconds);
+        MonoBlur.Instance.Blur(show ? 1 : 0, seconds);
+        MonoFade.Instance.Fade(show ? fadeValue : 0, seconds);
     }
 
     void Sort()

@@ -24,6 +24,10 @@ public sealed class PanelSupport : Popup<string>
         StartRoutine(OpenPage());
     }
 
+    // The page lies over all popups, and would hide the buttons of one that opens on top of this.
+    protected override void OnLateUpdate() =>
+        WebViewManager.Instance.SetCovered(PopupManager.Instance.ActiveTopGameObject != Owner);
+
     static IEnumerator OpenPage()
     {
         Sending.ShowIndicator();
