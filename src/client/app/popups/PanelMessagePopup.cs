@@ -63,6 +63,7 @@ public sealed class PanelMessagePopup : Popup<MSGInfo>
         buttonYes.Owner.SetActive(!info.isOKPopup);
         buttonNo.Owner.SetActive(!info.isOKPopup);
         textTitle.Text = info.title;
+        textTitle.Owner.Parent!.SetActive(info.title != "");
         textMsg.Text = info.msg;
 
         // The text fills the panel, so the panel grows by what the text lacks.

@@ -58,7 +58,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             Log.Error($"The popup \"{id}\" does not answer {methodName}.");
     }
 
-    /// <summary>Takes the veil and the blur back from whoever borrowed them, and sets them as the open popups need them.</summary>
+    /// <summary>Sets the veil and the blur as the open popups need them, after a change of view has used them.</summary>
     public void RestoreBackdrop(float seconds)
     {
         ShowBackdrop(m_popupStack.Exists(entry => !entry.IsClosing), seconds);
