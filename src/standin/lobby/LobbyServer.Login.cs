@@ -4,7 +4,13 @@ namespace Pelanware.StandIn.Lobby;
 public sealed partial class LobbyServer
 {
     // Seconds. A client drops what it has not handled when the connection closes, so a dismissed one is left to close it.
-    const double DismissalGrace = 10;
+    internal const double DismissalGrace = 10;
+
+    /// <summary>Another device is about to get this account.</summary>
+    public event Action<PlayerAccount>? TakingOver;
+
+    /// <summary>The session of a player who sits in a room, and so has no connection to the lobby; else null.</summary>
+    public Func<PlayerAccount, string?> SessionInRoom { get; set; } = _ => null;
 
     SessionBook Sessions => Get<AccountStore>().Sessions;
 
@@ -15,7 +21,7 @@ public sealed partial class LobbyServer
             "ဤအကောင့်ကို အခြားစက်တွင် အသုံးပြုနေပါသည်။ ဤစက်ဖြင့် ဝင်မလား။"),
     };
 
-    static R_00_SHOW_NOTICEMSG01 TakenOver(__LANGCODE language) => Notices.Dismissal(
+    internal static R_00_SHOW_NOTICEMSG01 TakenOver(__LANGCODE language) => Notices.Dismissal(
         language, "This account has logged in on another device.", "ဤအကောင့်ကို အခြားစက်တွင် ဝင်ရောက်လိုက်ပါပြီ။");
 
     void LogIn(Peer peer, S_00_REQ_LOGIN01 request)
@@ -30,22 +36,26 @@ public sealed partial class LobbyServer
             return;
         }
 
-        if (Find(account) is { } earlier)
+        var earlier = Find(account);
+        if (earlier?.Peer == peer)
         {
-            if (earlier.Peer == peer)
-            {
-                // A client that connects twice in a row answers both greetings on the second connection.
-                peer.Send(new R_00_SUCC_LOGIN01(), new R_00_OFF_LOADINGCIRCLE01());
-                return;
-            }
-            if (earlier.Login.szSID != request.szSID && request.nFORCELOGIN != 1)
+            // A client that connects twice in a row answers both greetings on the second connection.
+            peer.Send(new R_00_SUCC_LOGIN01(), new R_00_OFF_LOADINGCIRCLE01());
+            return;
+        }
+        if ((earlier?.Login.szSID ?? SessionInRoom(account)) is { } rival && rival != request.szSID)
+        {
+            if (request.nFORCELOGIN != 1)
             {
                 // Only the login scene can put the question.
                 Dismiss(peer, request.nCURSCENECODE == (int)__SCENECODE.LOGIN ? TakeOverQuestion(language) : TakenOver(language));
                 return;
             }
-            Replace(earlier, request.szSID);
+            Sessions.Close(rival);
+            TakingOver?.Invoke(account);
         }
+        if (earlier is not null)
+            Replace(earlier, request.szSID);
         LogOut(peer);
         Welcome(new LobbyPlayer(peer, account, request));
     }
@@ -54,13 +64,9 @@ public sealed partial class LobbyServer
     {
         LogOut(earlier.Peer);
         if (earlier.Login.szSID == sessionId)
-        {
-            // The same client has connected again, before its old connection was seen to close.
-            earlier.Peer.Close();
-            return;
-        }
-        Sessions.Close(earlier.Login.szSID);
-        Dismiss(earlier.Peer, TakenOver(earlier.Language));
+            earlier.Peer.Close(); // The same client has connected again, before its old connection was seen to close.
+        else
+            Dismiss(earlier.Peer, TakenOver(earlier.Language));
     }
 
     void Welcome(LobbyPlayer player)

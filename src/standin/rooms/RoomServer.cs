@@ -13,6 +13,7 @@ public sealed class RoomServer : Feature
     readonly Dictionary<string, Func<GameTable>> _games = [];
     readonly Dictionary<PlayerAccount, (string English, string Myanmar)> _partingWords = [];
     readonly Dictionary<Peer, PlayerAccount> _refused = [];
+    readonly Dictionary<PlayerAccount, string> _sessions = [];
     readonly List<GameTable> _tables = [];
 
     /// <summary>A table has its bots, and is about to get its first player.</summary>
@@ -102,6 +103,8 @@ public sealed class RoomServer : Feature
             if (_partingWords.Remove(player.Account, out var words))
                 player.Tell(words.English, words.Myanmar);
         };
+        Get<LobbyServer>().SessionInRoom = account => Find(account)?.Peer is null ? null : _sessions.GetValueOrDefault(account);
+        Get<LobbyServer>().TakingOver += Dismiss;
 
         Host.Rooms.Connected += peer => peer.Send(new R_97_CONNECTED());
         Host.Rooms.Closed += Lose;
@@ -142,6 +145,7 @@ public sealed class RoomServer : Feature
             earlier.Close();
         }
 
+        _sessions[account] = request.szPWD;
         var (room, kept) = (Get<RoomDirectory>().RoomOf(account), Find(account));
         if (room is null || room.Number != request.stINFO.nROOMNO || !_games.ContainsKey(room.Game.Code))
             Refuse("That table has closed.", "ထိုစားပွဲ ပိတ်သွားပါပြီ။");
@@ -157,6 +161,21 @@ public sealed class RoomServer : Feature
             peer.Send(new R_97_CONNECT_ERROR { nTYPE = RefusalOnTicker, szERRMSG = language.Text(english, myanmar) });
             _refused[peer] = account;
         }
+    }
+
+    void Dismiss(PlayerAccount account)
+    {
+        if (Find(account) is not { Peer: { } peer } seat)
+            return;
+        peer.Send(new R_99_CR_EXE_SENDMESSAGE_TEXT01
+        {
+            nMESSAGEFORM = (int)__MESSAGEFORM.TOPSCROLL,
+            szMESSAGE = LobbyServer.TakenOver(seat.Language).szMESSAGE,
+            nCLOSESEC = (int)LobbyServer.DismissalGrace,
+            nDISCONNECT = 1,
+        });
+        Lose(peer);
+        After(LobbyServer.DismissalGrace, peer.Close);
     }
 
     // A client that has read a refusal hangs up and shows its loading indicator, which only the lobby can take away.
