@@ -18,10 +18,13 @@ public sealed class FirstRunJourneys
             game.Tap("Buttons/Guest").Shot("login-guest").Tap("GuestNotice/Play").ChooseNick("ThidaOo1")
                 .ExpectText("Profile/Gold", "500,000");
             Assert.Same(ReplaceBundle.loadedAsset!.bgm, SoundManager.Instance.bgmSource.LastClip);
+            game.SkipTutorials().TapGame("Shan").Tap("Confirm/Yes").ExpectText("Stake[0]/Amount", "100");
             game.ExpectNowhere(cGlobalInfos._g_strLoginPassword);
         },
         game =>
         {
+            game.WaitUntil(() => PelanSceneManager.Instance is { isActive: true }).Run(0.4);
+            Assert.InRange(CC.LongParse(game.Find("Profile/Gold/Amount").Require<Label>()), 1, 499_999);
             game.WaitForMainScreen().ExpectText("Profile/Nick", "ThidaOo1").LogOut();
             Assert.Empty(game.Web().Received("/bundles/"));
             Assert.Single(game.Web().Received("/baseinfo"));
@@ -66,10 +69,14 @@ public sealed class FirstRunJourneys
         Assert.Empty(game.Web().Received("/api/connect"));
     });
 
-    [Fact]
-    public void A_second_device_is_asked_whether_to_take_over_and_wins() => Journey.Run(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_device_is_asked_whether_to_take_over_and_wins(bool seated) => Journey.Run(game =>
     {
         game.LogInAsGuest();
+        if (seated)
+            game.JoinTable("01");
         var device = Device.UniqueId;
         game.AddPlayer().Do(second =>
         {
@@ -78,6 +85,7 @@ public sealed class FirstRunJourneys
                 .Tap("Message/No");
             second.Run(1).TapGuest().Tap("Message/Yes").WaitForMainScreen().ExpectText("Profile/Nick", "Tester01");
         });
-        game.ExpectTextContaining("MessagePopup/Message", "another device").Tap("MessagePopup/OK").WaitForScene("Login");
+        game.ExpectTextContaining(seated ? "Ticker/Text" : "MessagePopup/Message", "another device");
+        game.Tap("OK").WaitForScene("Login");
     });
 }

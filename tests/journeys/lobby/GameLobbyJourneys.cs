@@ -1,6 +1,8 @@
 using Pelanware.Lobby.GameLobby;
+using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Hosting;
 using Pelanware.StandIn.Lobby.Games;
+using Pelanware.StandIn.Web;
 
 namespace Pelanware.Tests.Journeys.Lobby;
 
@@ -35,6 +37,25 @@ public sealed class GameLobbyJourneys
         game.Tap("RoomList01/Make").Tap("MakeRoom01/Stake[3]").Tap("MakeRoom01/Option[1]").Shot("make-room").Tap("MakeRoom01/OK");
         var made = Address(game);
         Assert.Equal((1, 1_000, 9, 2), (made.nISCREATE, made.nANTE, made.nPLAYERCNT, made.nOPTIONIDX));
+    });
+
+    [Fact]
+    public void A_late_photo_does_not_land_on_a_cell_that_shows_another_room() => InLobby("en", game =>
+    {
+        var cell = game.Tap("LobbyView/Rooms").Run(1).Find("Rooms/Room").Require<ItemGameRoom>();
+        game.StandIn.Web.Script.Answer("late.png", "", 404, times: 2);
+        game.StandIn.Get<AccountStore>().State.Photos["late.png"] = Portraits.Draw("man1.png", 32)!;
+
+        cell.UpdateContent(RoomOf("late.png"));
+        cell.UpdateContent(RoomOf(""));
+        var shown = cell.userTexture[0].Picture;
+        game.Run(1);
+
+        Assert.Equal(3, game.StandIn.Web.Script.Received("late.png").Count);
+        Assert.Same(shown, cell.userTexture[0].Picture);
+
+        static st00_ROOM01 RoomOf(string photo) =>
+            new() { nMAXCOUNT = 5, lUSERLIST = [new() { stPHOTO = new() { szPHOTO = photo } }] };
     });
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class MainMenuJourneys
             game.Shot("main-busy");
             Assert.Single(Script(game).Received<S_00_REQ_NPCMSG01>());
             Assert.NotEqual("", game.TextOf("Hostess/Speech"));
+            game.StandIn.Lobby.Send(new R_00_NPCMSG01 { szNOTICE = "One\nTwo\nThree" });
+            game.ExpectTextContaining("Hostess/Speech", "Three").RunFrames();
+            Assert.True(game.BoundsOf("Hostess/Speech").Max.Y <= game.BoundsOf("MainView/Logo").Min.Y);
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").Shot("lobby-city");
@@ -57,7 +60,8 @@ public sealed class MainMenuJourneys
     [InlineData("my")]
     public void A_new_player_must_choose_a_clean_nick_name(string language) => Journey.Run(language, game =>
     {
-        game.LogInAsGuest(nick: "").Fill("Nickname/Name", "Thida").ExpectUnusable("Nickname/OK").Tap("Woman").Shot("nickname");
+        game.LogInAsGuest(nick: "").Type("Thida").ExpectText("Nickname/Name", "Thida");
+        game.ExpectUnusable("Nickname/OK").Tap("Woman").Shot("nickname");
         game.Back().WaitUntilUsable("MessagePopup/No").Back().Tap("MessagePopup/No").WaitUntilGone("MessagePopup");
         foreach (var refused in new[] { "bigidiot", "Thida Oo", "ThirteenChars" })
             game.Fill("Nickname/Name", refused).Tap("Nickname/OK").Run(0.5);

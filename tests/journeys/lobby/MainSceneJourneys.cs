@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using Pelanware.StandIn.Web;
+
 namespace Pelanware.Tests.Journeys.Lobby;
 
 public sealed class MainSceneJourneys
@@ -28,6 +31,31 @@ public sealed class MainSceneJourneys
             Device.Reachability = Reachability.CarrierData;
             game.LogInAsGuest().Run(2).ExpectAbsent("Confirm");
         });
+
+    [Fact]
+    public void A_downloaded_theme_replaces_the_scenery_and_the_hostess() => Journey.Run(game =>
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            Pack(zip, "face.png", Portraits.Draw("woman1.png", 240)!);
+            Pack(zip, "ReplaceBundle.json", """
+                {"spineDatas": [{"id": "BACK_SPINE", "picture": "face.png"}, {"id": "HOSTESS", "picture": "face.png", "bob": 4}]}
+                """u8.ToArray());
+        }
+        var site = game.AsReturningPlayer().StandIn.Get<WebSite>();
+        BundleCache.Store(site.BundleAddress("main"), site.Bundles.Find("main")!.Version, bytes.ToArray());
+
+        game.Tap("Buttons/Guest").Tap("GuestNotice/Play").Fill("Nickname/Name", "Thida77").Tap("Nickname/OK");
+        game.Tap("Hostess").Run(1).WaitFor("Hostess/Picture").ExpectAbsent("Hostess/Parasol");
+        Assert.True(game.BoundsOf("Scenery/Picture").Size.X >= 1280);
+
+        static void Pack(ZipArchive zip, string name, byte[] content)
+        {
+            using var entry = zip.CreateEntry(name).Open();
+            entry.Write(content);
+        }
+    });
 
     [Fact]
     public void The_older_pieces_unfold_and_mask_taps() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>

@@ -8,6 +8,8 @@ namespace Pelanware.Account.Bundles;
 /// </summary>
 public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementText
 {
+    const string SceneryId = "BACK_SPINE";
+
     static readonly JsonSerializerOptions _format = new() { RespectNullableAnnotations = true };
 
     /// <summary>Null until the start-up check has it.</summary>
@@ -48,7 +50,7 @@ public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementTe
         (pointShopItemSprite, mainText) = (source.pointShopItemSprite, source.mainText);
         if (source.bgm is { } music)
             SoundManager.Instance.bgmSource.Loop(music);
-        if (source.spineDic.TryGetValue("BACK_SPINE", out var backdrop) && PelanSceneManager.Instance?.lobbyBgList is { } views
+        if (source.spineDic.TryGetValue(SceneryId, out var backdrop) && PelanSceneManager.Instance?.lobbyBgList is { } views
             && views.FindIndex(view => view.gameCode == "Main") is >= 0 and var main)
         {
             views[main] = views[main] with { bgSpine = backdrop.skeleton };
@@ -104,8 +106,12 @@ public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementTe
 
         public ReplaceSpineData ToData(Picture art)
         {
-            var rig = new Rig(() => [Kit.Picture("Picture", art)]).Clip(Clip, Motion.Bob("Picture", bob, 4));
+            var rig = new Rig(() => [id == SceneryId ? Scenery(art) : Kit.Picture("Picture", art)])
+                .Clip(Clip, Motion.Bob("Picture", bob, 4))
+                .Clip("click", Motion.Bob("Picture", 10, 0.4f));
             return new ReplaceSpineData(id, rig, new Vector2(x, y), Clip);
         }
+
+        static SceneObject Scenery(Picture art) => Kit.Picture("Picture", art).With(new Backdrop());
     }
 }

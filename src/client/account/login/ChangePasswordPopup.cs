@@ -12,7 +12,11 @@ public sealed class ChangePasswordPopup : Popup<R_00_SHOW_OPTION01?>
 
     TextInput[] Fields => [m_Password, m_NewPassword, m_ConfirmNewPassword];
 
-    public override void Initialize(R_00_SHOW_OPTION01? info) => Clear();
+    public override void Initialize(R_00_SHOW_OPTION01? info)
+    {
+        Clear();
+        m_Password.Focus();
+    }
 
     public void Clear() => Array.ForEach(Fields, field => field.Text = "");
 

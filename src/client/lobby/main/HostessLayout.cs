@@ -3,6 +3,9 @@ namespace Pelanware.Lobby.Main;
 /// <summary>The hostess under her parasol, and her balloon.</summary>
 static class HostessLayout
 {
+    /// <summary>Her id among the figures of the "main" bundle.</summary>
+    const string ThemeId = "HOSTESS";
+
     static readonly Rig _figure = new Rig(() =>
         [
             new SceneObject("Figure",
@@ -16,9 +19,10 @@ static class HostessLayout
             Motion.Spin("Parasol", 12, -90), Wink(4).Times(3))
         .Clip("click", Motion.Sway("Arm", 16, 0.4f).Times(2), Motion.Sway("Head", 6, 0.8f), Motion.Bob("Figure", 10, 0.4f));
 
-    public static SceneObject Build(out MainGirl girl) => Kit.Box("Hostess", 150, 360,
-        RigPlayer.Create("Look", _figure, out var figure, "animation").Scaled(0.88f),
-        SpeechBalloon("Speech", 300, out var balloon).At(0, 176))
+    public static SceneObject Build(out MainGirl girl) => Kit.Box("Hostess", 150, 328,
+        RigPlayer.Create("Look", _figure, out var figure, "animation").Scaled(0.82f)
+            .With(new ReplaceSpineTag { id = ThemeId, skeleton = figure }),
+        SpeechBalloon("Speech", 340, out var balloon).At(0, 166))
         .With(new Button()).With(new MainGirl { spine = figure, balloon = balloon }, out girl).Calling(girl.OnClick);
 
     /// <summary>A balloon that fades in with its text and out again.</summary>

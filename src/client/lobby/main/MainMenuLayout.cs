@@ -13,9 +13,9 @@ static class MainMenuLayout
         .Clip("animation", Motion.Shine("Shine", 140), Motion.Burst("Glint").After(0.6f), Motion.Hold("", 2.4f));
 
     public static SceneObject Build(MainPopupReq requests, FreeGoldTimer freeGold, out MainGirl girl) => new SceneObject("MainView",
-        Kit.Logo(320).At(-420, 190).SlidingFrom(0, 320),
+        Kit.Logo(280).At(-444, 206).SlidingFrom(0, 320),
         GamePickerLayout.Build().At(176, 14),
-        HostessLayout.Build(out girl).At(Anchor.Bottom, -290, MainScene.BottomBarHeight - 24).SlidingFrom(-640, 0),
+        HostessLayout.Build(out girl).At(Anchor.Bottom, -290, MainScene.BottomBarHeight - 20).SlidingFrom(-640, 0),
         OfferLayout.Button().At(Anchor.Left, 38, 40),
         SideButtons(requests).At(Anchor.Left, 36, -80).SlidingFrom(-200, 0),
         EventBannerLayout.Build().At(Anchor.Right, -24, -48).SlidingFrom(200, 0),

@@ -86,9 +86,12 @@ public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
 
     protected override void OnDisabled() => cScreenMgr.Instance?.ResolutionSettled -= RefreshImage;
 
-    // At a login the record arrives before this scene does.
-    protected override void OnStart()
+    protected override void OnStart() => StartRoutine(FillOnEntrance());
+
+    // At a login the record arrives before this scene does, and the gold would count up behind the black screen.
+    IEnumerator FillOnEntrance()
     {
+        yield return Wait.Until(() => PelanSceneManager.Instance.isActive);
         if (cGlobalInfos._g_pacMainMyInfo is { } known)
             Initialize(known);
     }

@@ -16,6 +16,7 @@ public sealed class PanelNickNameSetter : Popup<R_00_SHOW_NICKNAMESET01>
     {
         guideMsg.Text = MyanmarText.ToZawgyi(info.szGUIDEMSG);
         OnEdit();
+        nicknameField.Focus();
     }
 
     public void OnEdit() => btnOk.Interactable = nicknameField.Text.Length >= Shortest;
