@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Pelanware.StandIn.Web;
 
 /// <summary>Logins through Facebook and Google, the link to them, and the Facebook login in a desktop's browser.</summary>
@@ -50,9 +48,12 @@ static class ProviderRoutes
     {
         if (!call.Site.DesktopLogins.ContainsKey(call["pckey"]))
             return Answer.NotFound;
-        var users = string.Concat(BrowserUsers.Select(user => Choice(user.OpenId, $"Continue as {user.Name}")));
+        var users = string.Concat(BrowserUsers.Select(user =>
+            Choice(user.OpenId, call.Text($"Continue as {user.Name}", $"{user.Name} အဖြစ် ဝင်မည်"))));
+        var note = call.Text("This page is not Facebook. Pick the outcome.", "ဤသည် Facebook အစစ် မဟုတ်ပါ။ ရလဒ်ကို ရွေးပါ။");
         return PageRoutes.Page(
-            "Facebook sign-in (stand-in)", $"<p>This page is not Facebook. Pick the outcome.</p>{users}{Choice("", "Refuse")}");
+            call.Text("Facebook sign-in (stand-in)", "Facebook ဖြင့် ဝင်ရန် (အစားထိုး)"),
+            $"<p>{note}</p>{users}{Choice("", call.Text("Refuse", "ငြင်းမည်"))}");
 
         string Choice(string user, string text) =>
             $"<p><a href=\"desktop-login/answer?pckey={call["pckey"]}&amp;user={user}\">{text}</a></p>";
@@ -64,8 +65,8 @@ static class ProviderRoutes
         if (!call.Site.DesktopLogins.ContainsKey(call["pckey"]))
             return Answer.NotFound;
         call.Site.DesktopLogins[call["pckey"]] = call["user"];
-        var outcome = call["user"] == "" ? "Refused" : $"Signed in as user {WebUtility.HtmlEncode(call["user"])}";
-        return PageRoutes.Page(outcome, "<p>The game goes on in a moment.</p>");
+        var outcome = call["user"] == "" ? call.Text("Refused", "ငြင်းလိုက်ပါပြီ") : call.Text("Signed in", "ဝင်ပြီးပါပြီ");
+        return PageRoutes.Page(outcome, $"<p>{call.Text("The game goes on in a moment.", "ခဏအကြာတွင် ဂိမ်း ဆက်သွားပါမည်။")}</p>");
     }
 
     [WebRoute("/api/desktop-login/check")]

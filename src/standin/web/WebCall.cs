@@ -12,6 +12,8 @@ public sealed class WebCall(StandInHost host, HttpRequest request)
 
     public bool WantsEnglish => !request.Headers.AcceptLanguage.ToString().StartsWith("my", StringComparison.Ordinal);
 
+    public string Text(string english, string myanmar) => WantsEnglish ? english : myanmar;
+
     IFormCollection Form => request.HasFormContentType ? request.Form : FormCollection.Empty;
 
     /// <summary>A value of the path, the form or the query; empty text when there is none.</summary>

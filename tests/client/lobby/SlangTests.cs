@@ -36,6 +36,10 @@ public sealed class SlangTests : StageTest
     }
 
     [Fact]
+    public void An_unseen_joiner_cannot_hide_a_word_once_the_text_is_cleaned() =>
+        Assert.True(Slang.isSlang(StringFilterUtil.RemoveLineFilter("b\u200Ca\u200Cd")));
+
+    [Fact]
     public void The_name_tree_loads_its_own_words() =>
         Assert.Equal((true, false), (new CSlangFilterName().hasSlang("Ad-min7"), new CSlangFilter().hasSlang("Ad-min7")));
 }

@@ -15,7 +15,9 @@ public sealed class PasswordJourneys
             game.AtButtons().Tap("Buttons/Account").ExpectUnusable("LoginForm/OK").Shot("login-form").Tap("LoginForm/SignUp");
             game.Shot("login-sign-up").Type("thida01").PressKey(Key.Tab).Type("lake&2024").PressKey(Key.Tab).Type("lake&2025");
             game.PressKey(Key.Tab).Type(Email).PressKey(Key.Enter).ExpectTicker("M_REGIST_ERROR_CONFIRM");
-            game.Fill("SignUpForm/Confirm", "lake&2024").Tap("SignUpForm/OK").ExpectTicker("M_REGIST_ACCOUNT_RESULT_0");
+            game.Web().Answer("/register", "<html>");
+            game.Fill("SignUpForm/Confirm", "lake&2024").Tap("SignUpForm/OK").ExpectTicker("M_REGIST_ACCOUNT_RESULT_DEFAULT");
+            game.Tap("SignUpForm/OK").ExpectTicker("M_REGIST_ACCOUNT_RESULT_0");
             LogIn(game, "wrong123").ExpectTicker("M_LOGIN_ERROR_2").Shot("login-refused");
             Assert.Equal(1, Config.getInt(CONFIGIDX.LOGINFAILED));
             LogIn(game, "lake&2024").ChooseNick("ThidaOo1").Run(3).ExpectNowhere("lake&2024", "lake\\u00262024");

@@ -68,6 +68,8 @@ public sealed class GameLobbyJourneys
 
         game.Tap("LobbyView/Exit").EnterLobby().ExpectText("AntePad/Players", "5 players").Tap("Recent");
         Assert.Equal(joined.nROOMNO, Address(game).nROOMNO);
+        game.StandIn.Lobby.Send(new R_00_SHOW_RECONNECTGAME01());
+        Assert.Equal(joined.nROOMNO, Address(game).nROOMNO);
 
         game.Account().Gold = 9_999;
         game.Tap("Stake[2]").ExpectTextContaining("MessagePopup", "at least 10,000");

@@ -43,6 +43,11 @@ public sealed partial class GameLobbies
         Answer<S_00_REQ_CREATEROOM01>((visit, request) =>
             Make(visit, new(request.nANTEMONEY, request.nPLAYERCOUNT, request.nOPTIONIDX)));
         Answer<S_00_REQ_RECENTROOM01>((visit, _) => SendTo(visit.Player, RecentRoom(visit)));
+        Lobby.Answer<S_00_REQ_RECONNECTGAME01>((player, request) =>
+        {
+            if (request.nRECONNECT == 1)
+                SendTo(player, Directory.RoomOf(player.Account));
+        });
         Answer<S_00_REQ_ENTERROOM01>((visit, request) =>
             SendTo(visit.Player, Directory.In(visit.Game, visit.Channel).FirstOrDefault(room => room.Number == request.nROOMNO)));
     }
