@@ -21,7 +21,7 @@ public sealed record StandInOptions
     /// </summary>
     public Traffic? Traffic { get; init; }
 
-    /// <summary>Re-encodes Myanmar text for the font in which the service paints its tutorials.</summary>
+    /// <summary>Re-encodes Myanmar text for the font in which the service paints its tutorials and banners.</summary>
     public Func<string, string> ToZawgyi { get; init; } = text => text;
 
     /// <summary>Hears of errors in the service's own logic, each of which ends only the call that raised it.</summary>

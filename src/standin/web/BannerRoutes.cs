@@ -11,7 +11,7 @@ static class BannerRoutes
     const float Scale = 1.5f;
     const int Width = 880;
 
-    static readonly ConcurrentDictionary<(string Name, bool IsEnglish), byte[]> _painted = [];
+    static readonly ConcurrentDictionary<(string Name, string Lines), byte[]> _painted = [];
     static readonly SKColor _cream = new(0xFFFFF4DC), _gold = new(0xFFFFDD7E), _ink = new(0xFF3A1608);
 
     [WebRoute("/banners/{language}/{name}.png")]
@@ -19,16 +19,18 @@ static class BannerRoutes
     {
         var row = Read("web/banners", "captions", "tsv").Split('\n').Select(line => line.Split('\t'))
             .FirstOrDefault(cells => cells is [var name, _, _, _, _, _] && name == call["name"]);
-        return row is null
-            ? Answer.NotFound
-            : Answer.Png(_painted.GetOrAdd((row[0], call["language"] == "en"), key => Paint(row, key.IsEnglish)));
+        if (row is null)
+            return Answer.NotFound;
+        var isEnglish = call["language"] == "en";
+        var lines = isEnglish ? row[4] : call.Host.Options.ToZawgyi(row[5]);
+        return Answer.Png(_painted.GetOrAdd((row[0], lines), _ => Paint(row, lines.Split('|'), isEnglish)));
     }
 
     static string Read(string folder, string name, string extension = "svg") => SiteFiles.Read(folder, name, extension) ?? "";
 
-    static byte[] Paint(string[] row, bool isEnglish)
+    static byte[] Paint(string[] row, string[] captions, bool isEnglish)
     {
-        var (name, kind, light, dark, captions) = (row[0], row[1], row[2], row[3], row[isEnglish ? 4 : 5].Split('|'));
+        var (name, kind, light, dark) = (row[0], row[1], row[2], row[3]);
         var height = kind == "event" ? 400 : 140;
         using var surface = SKSurface.Create(new SKImageInfo((int)(Width * Scale), (int)(height * Scale)));
         var canvas = surface.Canvas;
