@@ -74,9 +74,21 @@ public class SafeJourneys
         game.Do(MainReq.SafeInfo).WaitFor("Moves").Tap("Tabs/History").WaitFor("Past");
     });
 
-    static Game Open(Game game, Action<PlayerAccount>? prepare = null) => game
+    [Fact]
+    public void A_password_check_that_hangs_can_be_tried_again() => Journey.Run(game =>
+    {
+        const string check = "/api/safe/login";
+        game.StandIn.Web.Script.Stall(check);
+        TypePassword(game).Run(5).PressKey(Key.Enter).Run(5.5);
+        Assert.Single(game.StandIn.Web.Script.Received(check));
+        game.Tap("PWEnterSafe/OK").WaitFor("SafeBox");
+    });
+
+    static Game Open(Game game, Action<PlayerAccount>? prepare = null) =>
+        TypePassword(game, prepare).WaitUntilUsable("SafeBox/Close");
+
+    static Game TypePassword(Game game, Action<PlayerAccount>? prepare = null) => game
         .LogInAsGuest(500_000, prepare: prepare + (account =>
             (account.Credentials.SafePassword, account.Credentials.Email) = (PasswordHash.Of("1234"), Email)))
-        .WaitForMainMenu().Tap("MainView/Safe").WaitUntilUsable("Password").Type("1234").PressKey(Key.Enter)
-        .WaitUntilUsable("SafeBox/Close");
+        .WaitForMainMenu().Tap("MainView/Safe").WaitUntilUsable("Password").Type("1234").PressKey(Key.Enter);
 }

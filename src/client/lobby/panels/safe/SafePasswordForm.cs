@@ -3,7 +3,9 @@ namespace Pelanware.Lobby.Panels.Safe;
 /// <summary>What the forms around the safe's password share: fields, an OK that follows them, and a web request.</summary>
 public abstract class SafePasswordForm<TPacket> : Popup<TPacket>
 {
-    bool _isAsking;
+    const float Patience = 10;
+
+    double _waitsUntil;
 
     public required Button okButton { get; init; }
 
@@ -54,19 +56,22 @@ public abstract class SafePasswordForm<TPacket> : Popup<TPacket>
     /// <param name="answered">Told whether the web API agreed.</param>
     protected void Ask(string url, Action<bool> answered, WebForm? form = null, bool showsLoading = true)
     {
-        if (!_isAsking)
-            StartRoutine(WebRoutine());
+        // A request has no time limit of its own, so one that hangs gives way to the next.
+        if (Clock.Time < _waitsUntil)
+            return;
+        StopAllRoutines();
+        StartRoutine(WebRoutine());
 
         IEnumerator WebRoutine()
         {
-            _isAsking = true;
+            _waitsUntil = Clock.Time + Patience;
             if (showsLoading)
-                Loading.On(10);
+                Loading.On(Patience);
             var result = PelanWeb.Instance.LoadWeb(url, form);
             yield return result;
             if (showsLoading)
                 Loading.Off();
-            _isAsking = false;
+            _waitsUntil = 0;
             answered(result[0] == "0");
         }
     }
