@@ -24,6 +24,13 @@ public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
 
     static R_00_REF_MAINMYINFO01 Me => cGlobalInfos._g_pacMainMyInfo ?? new();
 
+    /// <summary>Stores the player's gold, and counts the top bar to it where there is one.</summary>
+    public static void ShowGold(long gold)
+    {
+        Me.nMYMONEY = gold;
+        Instance?.UpdateGold();
+    }
+
     public void Initialize(R_00_REF_MAINMYINFO01 info)
     {
         _info = info;

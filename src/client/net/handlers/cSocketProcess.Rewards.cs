@@ -1,4 +1,6 @@
+using Pelanware.Lobby.Main;
 using Pelanware.Lobby.Panels.FreeGold;
+using Pelanware.Lobby.Panels.Gifts;
 
 namespace Pelanware.Net;
 
@@ -12,10 +14,16 @@ public sealed partial class cSocketProcess
     void _rec_ShowGift2(R_00_SHOW_GIFTBOX02 message) => OpenOrRefresh("Gift", message);
 
     [Receives]
-    void _rec_ReceiveGift(R_00_SUCC_RECEIVEGIFT01 message) => ToPopup("Gift", "Receive", message);
+    void _rec_ReceiveGift(R_00_SUCC_RECEIVEGIFT01 message) => PayThrough("Gift", "Receive", message, message.nAFTERMONEY);
 
     [Receives]
-    void _rec_ReceiveGift2(R_00_SUCC_RECEIVEGIFT02 message) => ToPopup("Gift", "Receive", message);
+    void _rec_ReceiveGift2(R_00_SUCC_RECEIVEGIFT02 message)
+    {
+        if (message.szTYPE == GiftKind.Gold.Type)
+            PayThrough("Gift", "Receive", message, message.stAFTER);
+        else
+            ToPopup("Gift", "Receive", message);
+    }
 
     [Receives]
     void _rec_ShowFreeChallenger(R_00_SHOW_FREECHARGEFORM01 message) => OpenPopup("FreeGold", message);
@@ -41,7 +49,8 @@ public sealed partial class cSocketProcess
     void _rec_QuestTab(R_00_REF_QUESTLIST01 message) => ToPopup("Quest", "UpdateQuestList", message);
 
     [Receives]
-    void _rec_QuestRewardSucc(R_00_SUCC_QUESTREWARD01 message) => ToPopup("Quest", "ReceiveReward", message);
+    void _rec_QuestRewardSucc(R_00_SUCC_QUESTREWARD01 message) =>
+        PayThrough("Quest", "ReceiveReward", message, message.nAFTERMONEY);
 
     [Receives]
     void _rec_ShowGiftHistory(R_00_GIFTHISTORY01 message)
@@ -50,5 +59,14 @@ public sealed partial class cSocketProcess
             OpenPopup("GiftHistory", message);
         else
             ToPopup("GiftHistory", "UpdateList", message);
+    }
+
+    /// <summary>No other message brings this gold, so it is stored even if its popup was closed meanwhile.</summary>
+    static void PayThrough(string id, string method, object message, long goldAfter)
+    {
+        if (IsPopupOpen(id))
+            ToPopup(id, method, message);
+        else
+            MainTopProfile.ShowGold(goldAfter);
     }
 }

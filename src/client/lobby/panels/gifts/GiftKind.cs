@@ -1,5 +1,3 @@
-using Pelanware.Lobby.Main;
-
 namespace Pelanware.Lobby.Panels.Gifts;
 
 /// <summary>Gold or guild points: how the kind travels, and how it looks.</summary>
@@ -11,12 +9,6 @@ public sealed record GiftKind(string Type, int Tab, string Word, Color Color, st
 
     public static readonly GiftKind Points =
         new("POINT", 16, "Point", Palette.Sky, Art.Icon("gem", Palette.Sky), "T_GUILD_GIFTBOX_BOTTOM_POINT_GUIDE");
-
-    public static void ShowGold(long gold)
-    {
-        cGlobalInfos._g_pacMainMyInfo?.nMYMONEY = gold;
-        MainTopProfile.Instance?.UpdateGold();
-    }
 
     /// <param name="button">The receive button of the gift's row; null when that is not on screen.</param>
     public void Celebrate(Button? button)

@@ -1,3 +1,4 @@
+using Pelanware.Lobby.Main;
 using Pelanware.Lobby.Panels.Gifts.LobbyRenewal;
 
 namespace Pelanware.Lobby.Panels.Gifts;
@@ -25,13 +26,18 @@ public sealed class PanelGift : Popup<R_00_SHOW_GIFTBOX01>
     {
         GiftKind.Gold.Celebrate(Owner.GetAllInChildren<ItemGift>().Find(cell => cell._info.nIDX == idx)?.receiveButton);
         Remove(all, idx);
-        GiftKind.ShowGold(gold);
+        MainTopProfile.ShowGold(gold);
     }
 
     void Show(List<st00_GIFTDATA01> gifts)
     {
         giftListController.CellData = gifts;
-        acceptAll.Interactable = gifts.Count > 0;
-        noListImage.SetActive(gifts.Count == 0);
+        SetNoList();
+    }
+
+    void SetNoList()
+    {
+        acceptAll.Interactable = giftListController.CellData.Count > 0;
+        noListImage.SetActive(!acceptAll.Interactable);
     }
 }

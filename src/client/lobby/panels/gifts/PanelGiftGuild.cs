@@ -24,16 +24,16 @@ public sealed class PanelGiftGuild : Popup<R_00_SHOW_GIFTBOX02>
         _info = info;
         giftListController.CellData = info.lGIFTLIST;
         SetNoList();
-        var shown = type;
         foreach (var button in info.lTABBTN)
         {
             if (TabWhere(kind => kind.Tab == button.nTYPE) is not { } tab)
                 continue;
             tab.Count = int.TryParse(button.szTEXT, out var count) ? count : 0;
+            var other = tab == GoldTab ? PointTab : GoldTab;
             // The tab that can be pressed is the one that is not shown.
-            shown = tab == GoldTab == (button.nSTATE == (int)BTN_STATE.BTN_ENABLE) ? GiftKind.Points : GiftKind.Gold;
+            type = button.nSTATE == (int)BTN_STATE.BTN_ENABLE ? other.Kind : tab.Kind;
         }
-        Setup(shown);
+        Setup(type);
         GoldTab.NewMark.SetActive(info.nGOLDCOUNT > 0);
         PointTab.NewMark.SetActive(info.nPOINTCOUNT > 0);
     }
@@ -49,11 +49,20 @@ public sealed class PanelGiftGuild : Popup<R_00_SHOW_GIFTBOX02>
             return;
         tab.Count = all ? 0 : Math.Max(0, tab.Count - 1);
         if (tab == GoldTab)
-            GiftKind.ShowGold(rec.stAFTER);
+        {
+            MainTopProfile.ShowGold(rec.stAFTER);
+            SetupGold();
+        }
         else
+        {
             _info.stPOINT = rec.stAFTER;
-        Setup(tab.Kind);
+            SetupPoint();
+        }
     }
+
+    public void SetupGold() => Setup(GiftKind.Gold);
+
+    public void SetupPoint() => Setup(GiftKind.Points);
 
     public void OnGoldTab() => Choose(GoldTab);
 
@@ -88,12 +97,17 @@ public sealed class PanelGiftGuild : Popup<R_00_SHOW_GIFTBOX02>
         noListImage.SetActive(!acceptAll.Interactable);
     }
 
+    void UpdateTabLabel()
+    {
+        GoldTab.Show(type == GiftKind.Gold);
+        PointTab.Show(type == GiftKind.Points);
+    }
+
     void Setup(GiftKind kind)
     {
         type = kind;
         var gold = kind == GiftKind.Gold;
-        GoldTab.Show(gold);
-        PointTab.Show(!gold);
+        UpdateTabLabel();
         (gold ? ref cSocketProcess._goldCount : ref cSocketProcess._pointCount) = 0;
         NewManager.Set("Gift", cSocketProcess._goldCount + cSocketProcess._pointCount);
         valueImage.Picture = kind.Picture;

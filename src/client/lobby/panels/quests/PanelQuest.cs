@@ -78,8 +78,7 @@ public sealed class PanelQuest : Popup<R_00_SHOW_QUESTFRAME01>
     public void ReceiveReward(R_00_SUCC_QUESTREWARD01 info)
     {
         TabUpdate(info.lTABLIST);
-        cGlobalInfos._g_pacMainMyInfo?.nMYMONEY = info.nAFTERMONEY;
-        MainTopProfile.Instance?.UpdateGold();
+        MainTopProfile.ShowGold(info.nAFTERMONEY);
         SoundManager.Instance.PlaySound("GetGold");
         var code = info.stREWARDQUEST.szQUESTCODE;
         if (Owner.GetAllInChildren<ItemQuest_RE>().Find(cell => cell._info.szQUESTCODE == code) is { } paid)
