@@ -23,6 +23,11 @@ public static class MainSteps
     public static Game EnterLobby(this Game game, string name = "Shan") =>
         game.WaitForMainMenu().SkipTutorials().TapGame(name).WaitUntilUsable("LobbyView/Rooms").Run(0.6);
 
+    /// <summary>The top bar, the client's record and the service all have this much.</summary>
+    public static Game ExpectGold(this Game game, long gold) =>
+        game.ExpectText("Profile/Gold", gold.ToNumberString())
+            .Do(() => Assert.Equal((gold, gold), (cGlobalInfos._g_pacMainMyInfo!.nMYMONEY, game.Account().Gold)));
+
     /// <summary>Counts every lobby as visited, so that none opens its tutorial by itself.</summary>
     public static Game SkipTutorials(this Game game)
     {

@@ -17,7 +17,7 @@ public sealed class PurchaseJourneys
         game.ExpectText("Reward/Amount", "1,500,000 Gold").ExpectAbsent("CheckBuy").Shot("shop-bought");
         game.ExpectText("Shop/Gold", "100,000", 0).Tap("Reward/OK").Run(0.15);
         Assert.InRange(long.Parse(game.TextOf("Shop/Gold").Replace(",", "")), 100_001, 1_599_999);
-        game.ExpectText("Shop/Gold", "1,600,000").ExpectShopperGold(1_600_000);
+        game.ExpectText("Shop/Gold", "1,600,000").ExpectGold(1_600_000);
 
         Assert.Empty(game.Unconfirmed());
         var logged = Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_SAVEINAPPLOG01>());
@@ -42,12 +42,12 @@ public sealed class PurchaseJourneys
         })
         {
             game.Tap("CheckBuy/Buy").Tap($"StoreDialog/{outcome}").ExpectNotice(text).Shot($"shop-{outcome.ToLowerInvariant()}");
-            game.Tap("MessagePopup/OK").ExpectAbsent("Packs").ExpectShopperGold(100_000);
+            game.Tap("MessagePopup/OK").ExpectAbsent("Packs").ExpectGold(100_000);
         }
 
         // The unanswered one was paid for, so buying it again finishes it and charges nothing.
         game.Tap("CheckBuy/Buy").ExpectNotice("IAP_PENDING").ExpectAbsent("StoreDialog");
-        game.Tap("Reward/OK").ExpectShopperGold(350_000);
+        game.Tap("Reward/OK").ExpectGold(350_000);
         Assert.Empty(game.Unconfirmed());
     });
 
@@ -61,8 +61,8 @@ public sealed class PurchaseJourneys
         Assert.Equal("/pages/orders", Assert.Single(game.OpenedUrls).AbsolutePath);
         Assert.Empty(game.StandIn.Lobby.Script.Received<S_00_REQ_SAVEINAPPLOG01>());
 
-        game.Run(StandInStore.PaymentDelay.TotalSeconds).ExpectShopperGold(100_000);
-        game.OpenShop().Tap("Reward/OK").ExpectShopperGold(350_000);
+        game.Run(StandInStore.PaymentDelay.TotalSeconds).ExpectGold(100_000);
+        game.OpenShop().Tap("Reward/OK").ExpectGold(350_000);
     });
 
     [Theory]
@@ -82,11 +82,11 @@ public sealed class PurchaseJourneys
             game.LogInAsGuest().WaitUntil(() => game.Unconfirmed().Count == 0);
             if (!wasCredited)
                 game.WaitFor("Overlay/Reward").Shot("shop-resumed").Tap("Reward/OK");
-            game.ExpectShopperGold(350_000);
+            game.ExpectGold(350_000);
         },
         game =>
         {
-            game.LogInAsGuest().WaitForMainMenu().OpenShop().Run(3).ExpectShopperGold(350_000);
+            game.LogInAsGuest().WaitForMainMenu().OpenShop().Run(3).ExpectGold(350_000);
             Assert.Empty(game.StandIn.Lobby.Script.Received<S_00_REQ_SAVEINAPPLOG01>());
         });
 
@@ -100,7 +100,7 @@ public sealed class PurchaseJourneys
         Outside.Get<StandInStore>().Ledger.Add(second);
         IAPManager.Instance.ProcessPurchase(new StoreProduct(second.ProductId, "", second.ToReceipt()));
 
-        game.Run(8).ExpectAbsent("Overlay/Reward").Tap("Reward/OK").ExpectShopperGold(350_000);
+        game.Run(8).ExpectAbsent("Overlay/Reward").Tap("Reward/OK").ExpectGold(350_000);
         Assert.Equal([second], game.Unconfirmed());
         Assert.Equal(4, game.StandIn.Web.Script.Received(PurchaseCheck).Count);
         Assert.Equal((int)ERefreshType.NONE, game.StandIn.Lobby.Script.Received<S_00_REQ_REFRESHASSET01>().Single().nTYPE);

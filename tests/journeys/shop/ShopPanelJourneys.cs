@@ -11,7 +11,7 @@ public sealed class ShopPanelJourneys
     {
         game.AsShopper().OpenShop().Tap("Shop/WebTab").ExpectText("Pack[0]/Price", "$0.99").Run(1).Shot("shop-web");
         game.ExpectText("Pack[5]/Price", "$49.99", 0).Tap("Shop/PayOnWeb").WaitFor("WebView/Link").Shot("shop-web-page");
-        game.Tap("WebView/Link").WaitUntilGone("WebView/Link").Tap("WebView/Close").Tap("Reward/OK").ExpectShopperGold(350_000);
+        game.Tap("WebView/Link").WaitUntilGone("WebView/Link").Tap("WebView/Close").Tap("Reward/OK").ExpectGold(350_000);
     });
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class ShopPanelJourneys
     {
         game.AsShopper().ExpectText("HurryUp/Time", "00:59:50").Tap("HurryUp").ExpectText("SpecialBuy/Price", "4,200 Ks");
         game.ExpectText("SpecialBuy/Time", "00:59:48").Shot("shop-offer");
-        game.Tap("SpecialBuy/Buy").Tap("StoreDialog/Pay").Tap("Reward/OK").ExpectShopperGold(1_600_000);
+        game.Tap("SpecialBuy/Buy").Tap("StoreDialog/Pay").Tap("Reward/OK").ExpectGold(1_600_000);
         game.ExpectAbsent("SpecialBuy").WaitUntilGone("HurryUp");
     });
 
@@ -67,7 +67,7 @@ public sealed class ShopPanelJourneys
 
             game.ExpectAbsent("bronze/Buy").Tap("jade/Buy").ExpectText("CheckBuyVIP/Price", "42,000 Ks").Shot("vip-confirm");
             game.Tap("CheckBuyVIP/Buy").Tap("StoreDialog/Pay").ExpectText("Reward/Amount", "10,000,000 Gold").Tap("Reward/OK");
-            game.ExpectTextContaining("Reward/Content", "30").Tap("Reward/OK").ExpectShopperGold(10_100_000);
+            game.ExpectTextContaining("Reward/Content", "30").Tap("Reward/OK").ExpectGold(10_100_000);
             game.ExpectText("Me/Grade", "JADE").ExpectText("Me/Level", "Lv.30").WaitFor("VIP/Portrait/Frame")
                 .Run(1.5).ExpectAbsent("jade/Buy").Shot("vip-bought");
             Assert.Equal((4 + 1 / 19.0) / 7, bar.FillAmount, 3);
@@ -80,7 +80,7 @@ public sealed class ShopPanelJourneys
     {
         game.AsShopper(account => account.Saved = Savings.Capacity).Tap("Profile/Savings").ExpectText("Jar/Price", "4,200 Ks");
         game.Tap("SaveGold/Buy").ExpectText("CheckBuy/Price", "4,200 Ks").Shot("shop-jar").Tap("CheckBuy/Buy");
-        game.Tap("StoreDialog/Pay").Tap("Reward/OK").ExpectShopperGold(100_000 + Savings.Capacity).ExpectAbsent("SaveGold");
+        game.Tap("StoreDialog/Pay").Tap("Reward/OK").ExpectGold(100_000 + Savings.Capacity).ExpectAbsent("SaveGold");
     });
 
     [Theory]

@@ -1,4 +1,3 @@
-using Pelanware.Lobby.Main;
 using Pelanware.StandIn.Accounts;
 
 namespace Pelanware.Tests.Journeys;
@@ -23,11 +22,6 @@ public static class ShopSteps
     public static Game ExpectNotice(this Game game, string key, double seconds = Game.Patience) =>
         game.WaitFor("MessagePopup", seconds)
             .Do(() => Assert.Contains(STM.Get(key), game.Find("MessagePopup/Message").Require<Label>().Text));
-
-    /// <summary>The server, the client's record and the top bar all hold this much.</summary>
-    public static Game ExpectShopperGold(this Game game, long gold) =>
-        game.WaitUntil(() => MainTopProfile.Instance.labelGold.Text == gold.ToNumberString())
-            .Do(() => Assert.Equal((gold, gold), (game.Account().Gold, cGlobalInfos._g_pacMainMyInfo!.nMYMONEY)));
 
     public static IReadOnlyList<StoreOrder> Unconfirmed(this Game _) => Outside.Get<StandInStore>().Ledger.Orders;
 }
