@@ -30,6 +30,7 @@ public sealed partial class PelanSceneManager
 
     protected override void OnUpdate()
     {
+        WatchForView();
         if (Input.WasPressed(Key.Escape))
             BackSeq();
     }

@@ -7,6 +7,8 @@ public sealed partial class PelanSceneManager
 {
     const float gameConnectWaitTime = 10;
 
+    float _viewlessSeconds;
+
     public void ForceDisconnect() => GameSocket.End();
 
     protected override void OnStart()
@@ -20,11 +22,21 @@ public sealed partial class PelanSceneManager
         }
     }
 
-    // A retry waits again: with no view shown, one that failed in silence would leave a black screen for good.
     static void Connect()
     {
         Loading.On(gameConnectWaitTime, OfferRetry);
         webConnectInfo.Instance.GetConnectInfo(cGlobalInfos._g_strLoginID);
+    }
+
+    /// <summary>Only the server lets a view enter, and until then there is no button to ask with.</summary>
+    void WatchForView()
+    {
+        var isStranded = !(isActive && currentSceneName != "") && !HasPopup;
+        _viewlessSeconds = isStranded ? _viewlessSeconds + Clock.Delta : 0;
+        if (_viewlessSeconds < gameConnectWaitTime || Loading.IsOn || PopupManager.Instance.IsPlaying)
+            return;
+        _viewlessSeconds = 0;
+        OfferRetry();
     }
 
     static void OfferRetry() => PanelMessagePopup.Show(

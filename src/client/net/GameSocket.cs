@@ -10,11 +10,14 @@ public static class GameSocket
 {
     public const int FirstCounter = 154321;
 
+    // Packets. One is handled in a frame, so a server that sends faster has to be held back.
+    const int MostWaiting = 256;
+
     static readonly List<DELAYPACKET> _listDelayPacket = [];
 
     static GameSocket() => Connection.Ended += Forget;
 
-    public static Connection Connection { get; } = new("lobby", FirstCounter, int.MaxValue) { KeepsLeftOver = true };
+    public static Connection Connection { get; } = new("lobby", FirstCounter, MostWaiting) { KeepsLeftOver = true };
 
     public static ref int __IDX => ref Connection.Counter;
     public static bool isActive => Connection.IsActive;

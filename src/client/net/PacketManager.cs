@@ -6,7 +6,10 @@ namespace Pelanware.Net;
 /// </summary>
 public sealed class PacketManager : MonoSingleton<PacketManager>
 {
-    float pingTickCount;
+    // Seconds. No table needs this long to catch up, unless it was told an absurd duration.
+    const float LongestHold = 15;
+
+    float pingTickCount, _heldSeconds;
 
     public Dictionary<int, PacketHandler> packetListDic { get; } = [];
 
@@ -107,12 +110,21 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         if (SubGameSocket.m_bdisMessage || SubGameSocket.m_bfaileMsg)
             DisconnectMsgOnoff(true);
         // The answer to a ping may be among the packets that are held, so that wait does not count.
-        if (HoldsWhile?.Invoke() == true)
+        if (IsHolding())
             pingReqCheck -= Clock.Delta;
         else if (!_bBlockSocket && SubGameSocket.GetPacket(SubGameSocket.m_iData, SubGameSocket.m_bytebuffer))
             Dispatch(SubGameSocket.m_iData[0]);
         if (!isDisconnect)
             CheckPing();
+    }
+
+    bool IsHolding()
+    {
+        var holds = HoldsWhile?.Invoke() == true;
+        _heldSeconds = holds ? _heldSeconds + Clock.Delta : 0;
+        if (_heldSeconds > LongestHold)
+            EndWith(DisconnectMsgYes);
+        return holds;
     }
 
     void Dispatch(int number)

@@ -4,6 +4,9 @@ namespace Pelanware.Net;
 public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGameSocket.Connection)
 {
     const int PopupRefusal = 0, TickerRefusal = 1;
+    const float LongestHandshake = 10;
+
+    float _handshakeSeconds;
 
     [StartUp]
     static SceneObject Build() => new SceneObject("RoomHandshake").With(new cGameSocketProcess());
@@ -45,6 +48,7 @@ public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGam
 
     protected override void OnUpdate()
     {
+        GiveUpOnSilence();
         if (!TakePacket())
             return;
         try
@@ -55,6 +59,17 @@ public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGam
         {
             Log.Warning($"The room server sent a malformed packet: {error.Message}");
         }
+    }
+
+    // While the connection stays open, the lobby's next room address would be ignored.
+    void GiveUpOnSilence()
+    {
+        var isAtTheDoor = !_bProcessBlock && SubGameSocket.isActive && !PacketManager.IsExist;
+        _handshakeSeconds = isAtTheDoor ? _handshakeSeconds + Clock.Delta : 0;
+        if (_handshakeSeconds < LongestHandshake)
+            return;
+        ResetConnection();
+        MessageScroll.PushMessage(STM.Get("M_CAN_NOT_JOIN_SERVER"));
     }
 
     [Receives]

@@ -9,6 +9,9 @@ namespace Pelanware.Engine.Text;
 /// </summary>
 public sealed partial class Label : Visual
 {
+    // Several screens full. Texts come from servers, and measuring one of megabytes would hold a frame for seconds.
+    const int LongestText = 10_000;
+
     readonly List<Piece> _pieces = [];
     readonly TextLayout _layout, _ruler;
     TextImage? _image;
@@ -180,7 +183,8 @@ public sealed partial class Label : Visual
         if (_splitFor == key)
             return;
         (_splitFor, _laidFor, _measured) = (key, null, null);
-        Piece.Split(Text, Style, Rich, _pieces);
+        // An input field keeps all of its text, since the caret may stand anywhere in it.
+        Piece.Split(Text.Length > LongestText && Scroll is null ? Text[..LongestText] : Text, Style, Rich, _pieces);
         _ruler.Flow(Style, LineSpacing, float.PositiveInfinity);
         _naturalSize = _ruler.Size;
     }

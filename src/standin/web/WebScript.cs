@@ -35,6 +35,13 @@ public sealed class WebScript(bool keepRecord)
         return Task.Delay(Timeout.Infinite, context.RequestAborted);
     });
 
+    /// <summary>Drops the scripted answers that were not asked for.</summary>
+    public void Forget()
+    {
+        lock (_rules)
+            _rules.Clear();
+    }
+
     /// <summary>A stalled request is left to the client's time-out, which needs the clock to move on.</summary>
     internal void WaitUntilDoneOrStalled(Task request)
     {

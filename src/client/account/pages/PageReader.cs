@@ -12,7 +12,7 @@ public sealed record PageBlock(BlockKind Kind, string Text, Uri? Address = null)
 /// <summary>Reduces a page to its texts, links and pictures, in reading order. Scripts and styles are not run.</summary>
 public sealed class PageReader
 {
-    const int MostBlocks = 400, Deepest = 64;
+    const int MostBlocks = 400, Deepest = 64, MostCharacters = 500_000, MostTags = 4_000;
 
     readonly Uri _address;
     readonly List<PageBlock> _blocks = [], _links = [];
@@ -24,9 +24,18 @@ public sealed class PageReader
     public static List<PageBlock> Read(string html, Uri address)
     {
         var reader = new PageReader(address);
-        if (new HtmlParser().ParseDocument(html).Body is { } body)
+        if (new HtmlParser().ParseDocument(Beginning(html)).Body is { } body)
             reader.Visit(body, BlockKind.Paragraph, 0);
         return [.. reader._blocks.Take(MostBlocks)];
+    }
+
+    // The parser's work grows with the square of a page's depth, and it runs inside a frame.
+    static string Beginning(string html)
+    {
+        var length = 0;
+        for (var tags = 0; length < Math.Min(html.Length, MostCharacters) && tags < MostTags; length++)
+            tags += html[length] == '<' ? 1 : 0;
+        return html[..length];
     }
 
     static string Tidy(string text) => string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));

@@ -46,7 +46,7 @@ public sealed partial class cPopupManager
         if ((__OKBTNACTION)notice.nOKBTNACTION == __OKBTNACTION.LOADSCENE)
         {
             PANEL_Loading.GetInstance().EnableShow(PANEL_Loading.LOADING_TYPE.ONLY_CIRCLE, true);
-            cSceneManager.LoadLevel(notice.szNEXTSCENE);
+            cSceneManager.LoadForServer(notice.szNEXTSCENE);
         }
         else if (!NoticeActions.AsksFirst(notice))
         {

@@ -6,6 +6,7 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
     public const int Normal = 0, Jackpot = 1, QuestNotice = 21, QuestDescription = 22;
 
     const float Padding = 16, LeastWidth = 400, PhotoRoom = 80, MarkRoom = 120;
+    const int MostWaiting = 32;
 
     readonly Queue<MessageData> m_msgQueue = [];
     float m_waitCount;
@@ -43,6 +44,8 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
         var ticker = Instance;
         if (isSkip && ticker.IsPlaying)
             return;
+        if (ticker.m_msgQueue.Count == MostWaiting)
+            ticker.m_msgQueue.Dequeue();
         ticker.m_msgQueue.Enqueue(new MessageData(messageType, msg, photo, time));
         if (!ticker.IsPlaying)
             ticker.StartRoutine(ticker.Play());

@@ -12,7 +12,7 @@ public static class NoticeActions
     public static Action? For(R_00_SHOW_NOTICEMSG01 notice) => (__OKBTNACTION)notice.nOKBTNACTION switch
     {
         __OKBTNACTION.LOADSCENE when notice.szNEXTSCENE == cGlobalInfos._g_strLoginSceneName => QNetwork.Logout,
-        __OKBTNACTION.LOADSCENE => () => cSceneManager.LoadLevel(notice.szNEXTSCENE),
+        __OKBTNACTION.LOADSCENE => () => cSceneManager.LoadForServer(notice.szNEXTSCENE),
         __OKBTNACTION.EXITPROGRAM => Stage.Quit,
         __OKBTNACTION.OPENURL_BROWSER => () => UrlOpener.Open(PageAddress(notice.szOPENURL)),
         __OKBTNACTION.OPENURL_WEBVIEW when !cGlobalInfos._g_bIsFacebookWebClient => () => OpenInWebView(notice.szOPENURL),

@@ -5,6 +5,9 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 {
     const float BackdropSeconds = 0.3f;
 
+    // Far more than a player opens; a server that sends notices without end must not bury the screen.
+    const int MostPopups = 16;
+
     readonly Dictionary<string, PopupInfo> m_memPopup =
         Builders.Marked<PopupAttribute>().Select(popup => popup.Mark.Describe(popup.Build)).ToDictionary(info => info.name);
 
@@ -42,6 +45,11 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     /// <param name="block">True when a tap beside the popup must not close it.</param>
     public void Open(string id, object? arg = null, string? tag = null, bool block = false)
     {
+        if (m_popupStack.Count + orderQueue.Count >= MostPopups)
+        {
+            Log.Warning($"Too many popups are open for \"{id}\".");
+            return;
+        }
         orderQueue.Enqueue(new Order(id, arg, tag, block));
         if (IsPlaying)
             return;

@@ -41,6 +41,15 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
         return Instance.mLoadLevel(name, duration, callback);
     }
 
+    /// <summary>As <see cref="LoadLevel"/>, for a name that a server gave: it reaches only the scenes of a player.</summary>
+    public static Routine? LoadForServer(string name, float duration = 0.3f)
+    {
+        if (name is "Login" or "Main" or "Lobby" || name.StartsWith("Game", StringComparison.Ordinal))
+            return LoadLevel(name, duration);
+        Log.Warning("A server named a scene that is none of the player's.");
+        return null;
+    }
+
     /// <summary>Loads the scene as named, even when it is the active one.</summary>
     public Routine? mLoadLevel(string name, float duration = 0.3f, Action? callback = null) =>
         StartRoutine(SceneLoadSequence(duration, name, callback));

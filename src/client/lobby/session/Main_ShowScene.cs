@@ -22,7 +22,7 @@ public sealed class Main_ShowScene : PacketHandler<R_00_SHOW_SCENE01>
 
         if (!isNextMain)
         {
-            yield return cSceneManager.LoadLevel(next);
+            yield return cSceneManager.LoadForServer(next);
         }
         else if (prev != main)
         {

@@ -71,7 +71,7 @@ public sealed class Common_OtherPlayerLeft : PacketHandler<R_97_OTHERPLAYERLEFT>
 {
     protected override void Handle(R_97_OTHERPLAYERLEFT message)
     {
-        var seat = GameUtils.ConvertToRoomIdx(message.stOUT.nSERIAL);
+        var seat = GameUtils.SeatOfLeaver(message.stOUT);
         if (seat == 0)
             PacketManager.Instance.DisConnectGotoLobby();
         if (seat != GameUtils.NoSeat)
@@ -88,7 +88,7 @@ public sealed class Common_Exit : PacketHandler<R_97_EXIT>
 
     protected override void Handle(R_97_EXIT message)
     {
-        var seat = GameUtils.ConvertToRoomIdx(message.stUSER.nSERIAL);
+        var seat = GameUtils.SeatOfLeaver(message.stUSER);
         GamePlayer.At(seat)?.MoveToHidePosition();
         if (seat is 0 or GameUtils.NoSeat)
             PacketManager.Instance.DisConnectGotoLobby();

@@ -38,7 +38,7 @@ public sealed class Common_InfoMsg : PacketHandler<R_99_CR_EXE_SENDMESSAGE_TEXT0
         else if (notice.nMESSAGEFORM == Box)
         {
             var loadsScene = notice.nOKBTNACTION == (int)__OKBTNACTION.LOADSCENE;
-            RoomMessages.Show(text, notice.szTITLE, loadsScene ? () => cSceneManager.LoadLevel(notice.szNEXTSCENE, 1) : null);
+            RoomMessages.Show(text, notice.szTITLE, loadsScene ? () => cSceneManager.LoadForServer(notice.szNEXTSCENE, 1) : null);
         }
     }
 }
