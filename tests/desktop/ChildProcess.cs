@@ -30,10 +30,13 @@ sealed class ChildProcess : IDisposable
     public string ReadLine() =>
         Result(_process.StandardOutput.ReadLineAsync()) ?? throw new IOException($"Ended: {Result(_errors)}");
 
+    /// <summary>Gives console commands without waiting for their answers.</summary>
+    public void Tell(string commands) => _process.StandardInput.WriteLine(commands);
+
     /// <summary>Gives a console command, and returns its answer with the closing line.</summary>
     public List<string> Ask(string command)
     {
-        _process.StandardInput.WriteLine(command);
+        Tell(command);
         List<string> answer = [ReadLine()];
         while (answer[^1] != "ok" && !answer[^1].StartsWith("error: "))
             answer.Add(ReadLine());

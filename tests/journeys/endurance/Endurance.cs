@@ -8,3 +8,9 @@ public static class Endurance
     /// <summary>How much of something a run does: a count, or a list of cases.</summary>
     public static T Pick<T>(T usual, T whenLong) => IsLong ? whenLong : usual;
 }
+
+/// <summary>A test that only a long run takes.</summary>
+public sealed class LongFactAttribute : FactAttribute
+{
+    public LongFactAttribute() => Skip = Endurance.IsLong ? null : "Set PELAN_LONG=1 to run it.";
+}

@@ -1,0 +1,84 @@
+using Xunit.Abstractions;
+
+namespace Pelanware.Tests.Journeys.Hostile;
+
+public sealed class LostConnectionJourneys(ITestOutputHelper output)
+{
+    public static IEnumerable<object[]> Losses =>
+        from code in (string[])["01", "06"]
+        from silent in (bool[])[true, false]
+        from auto in (bool[])[true, false]
+        where Endurance.IsLong || (auto && silent == (code == "01"))
+        select new object[] { code, code == "01" ? 5 : 7, silent, auto };
+
+    /// <summary>A short run loses the connection at three steps of one round; a long one at every step of several.</summary>
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void A_table_lost_at_any_step_ends_in_the_lobby_with_the_servers_gold(string code, int seats, bool silent, bool auto)
+    {
+        var lostAt = new SortedSet<int>();
+        Journey.Run(game =>
+        {
+            var rooms = game.StandIn.Rooms;
+            game.LogInAsGuest(gold: 5_000_000);
+            while (lostAt.Count < Endurance.Pick(3, int.MaxValue) && ReachNewStep())
+            {
+                game.Run(0.1);
+                if (silent)
+                    rooms.Script.Mute = true;
+                else
+                    rooms.Cut();
+                game.ExpectText("Message/Text", MyanmarText.ToUnicode(STM.Get("T_DIS_MESSAGE")), seconds: 9).Tap("Message/OK", 1);
+                rooms.Script.Mute = false;
+                game.WaitUntilUsable("LobbyView/Rooms").ExpectText("Profile/Gold", $"{game.Account().Gold:N0}", seconds: 2);
+                game.ReturnToMainMenu();
+            }
+
+            bool ReachNewStep()
+            {
+                var table = game.JoinTable(code, seats).Table();
+                if (auto)
+                    game.Tap("AutoSet");
+                game.WaitUntil(() => table.RoundsPlayed >= Endurance.Pick(1, auto ? 6 : 2) || IsNew(table.CurrentStep), 900);
+                return IsNew(table.CurrentStep) && lostAt.Add(table.CurrentStep);
+            }
+
+            bool IsNew(int step) => !lostAt.Contains(step) && (Endurance.IsLong || step > lostAt.Max + 2);
+        });
+        output.WriteLine($"Lost at the steps {string.Join(' ', lostAt)}");
+        Assert.True(lostAt.Count >= Endurance.Pick(3, 12));
+    }
+
+    [Fact]
+    public void A_lobby_that_never_shows_a_view_brings_the_question_and_yes_tries_again() => Journey.Run(game =>
+    {
+        var lobby = game.LogInAsGuest().StandIn.Lobby.Script;
+        Action[] faults =
+        [
+            () => lobby.Mute = true,
+            () => lobby.Instead<S_00_REQ_LOGIN01>((peer, _) => peer.Close()),
+            () => lobby.Drop<R_00_SHOW_INCOMINGUI>(),
+        ];
+        foreach (var fault in faults)
+        {
+            game.ReturnToMainMenu().JoinTable("01").Do(fault).StandIn.Rooms.Cut();
+            game.Tap("Message/OK").WaitUntilUsable("MessagePopup/Yes", 30);
+            lobby.Mute = false;
+            game.Tap("MessagePopup/Yes").WaitUntilUsable("LobbyView/Rooms");
+        }
+    });
+
+    [Fact]
+    public void No_chairs_an_endless_animation_and_a_foreign_scene_are_no_dead_ends() => Journey.Run(game =>
+    {
+        game.JoinTable("06", 7).AllowErrors().StandIn.Rooms.Send(new R_97_CHAIRSTATE());
+        game.LeaveTable().ReturnToMainMenu().JoinTable("01");
+
+        // Stands for an animation of days, behind which every packet waits, the answer to leaving too.
+        PacketManager.Instance.HoldsWhile = () => true;
+        game.Tap("Message/OK", 20).WaitUntilUsable("LobbyView/Rooms");
+
+        game.StandIn.Lobby.Send(new R_00_SHOW_SCENE01 { szNEXTSCENE = "Developer" });
+        game.Run(1).ReturnToMainMenu();
+    });
+}

@@ -1,0 +1,80 @@
+using Pelanware.Desktop.Driving;
+using Pelanware.StandIn.Hosting;
+
+namespace Pelanware.Tests.Journeys.Hostile;
+
+/// <summary>What a patient player does about a screen that has gone wrong.</summary>
+static class RecoverySteps
+{
+    const double LongestWay = 600;
+
+    static readonly string[] _waysOut = ["Yes", "OK", "Away/Auto", "Close"];
+
+    public static bool IsInRoom => Stage.Scene.Name.StartsWith("Game", StringComparison.Ordinal);
+
+    /// <summary>From now on a logged error does not fail the journey, nor does the lack of one.</summary>
+    public static Game AllowErrors(this Game game) => game.ExpectError("").Do(() => Log.Error("Errors are allowed from here on."));
+
+    /// <summary>Sends a frame with any body on every connection.</summary>
+    public static void SendPacket(this Listener server, int number, byte[] body) =>
+        server.SendBytes(new FrameWriter(CryptAES.rm).Write(number, body));
+
+    public static void SendBytes(this Listener server, byte[] bytes) => server.Peers.ToList().ForEach(peer => peer.SendRaw(bytes));
+
+    /// <summary>Answers boxes, closes panels and leaves the table, until the main menu, a lobby or the login can be used.</summary>
+    public static Game FindWayBack(this Game game)
+    {
+        var end = Clock.UnscaledTime + LongestWay;
+        SceneObject? leftTable = null;
+        for (var turn = 1; !game.Run(0.25).IsHome(); turn++)
+        {
+            Assert.False(Stage.QuitRequested, "The client has quit.");
+            Assert.True(Clock.UnscaledTime < end, "The player has no way back.");
+            if (_waysOut.Select(Driver.TapPoint).FirstOrDefault(point => point is not null) is { } button)
+            {
+                game.Tap(button);
+            }
+            else if (leftTable != Stage.Scene && (Driver.TapPoint("Menu/Leave") ?? Driver.TapPoint("Menu/Toggle")) is { } item)
+            {
+                leftTable = game.CanTap("Menu/Leave") ? Stage.Scene : null;
+                game.Tap(item).Run(0.3);
+            }
+            else if (IsInRoom)
+            {
+                game.Run(2);
+            }
+            else if (turn % 8 == 0 && Stage.Scene.Name == "Main")
+            {
+                game.Back();
+            }
+        }
+        return game;
+    }
+
+    /// <summary>Goes on from wherever the way back ends to the main menu of a live session.</summary>
+    public static Game ReturnToMainMenu(this Game game)
+    {
+        for (var turn = 0; !(game.FindWayBack().CanTap("MainView/Shop") && GameSocket.isActive); turn++)
+        {
+            Assert.True(turn < 10, "The player does not get to the main menu.");
+            if (Stage.Scene.Name == "Login")
+                game.Run(1.5).TapIfThere("Buttons/Guest").TapIfThere("GuestNotice/Play");
+            else
+                game.Back();
+            game.Run(1.5);
+        }
+        return game;
+    }
+
+    /// <summary>Starts a new session, so that the client forgets the lies about the player and the games.</summary>
+    public static Game LogInAgain(this Game game) => game.ReturnToMainMenu().Back().Run(1).ReturnToMainMenu();
+
+    static Game TapIfThere(this Game game, string path) => game.CanTap(path) ? game.Tap(path).Run(0.5) : game;
+
+    static bool IsHome(this Game game) => cSceneManager.loadDone && Stage.Scene.Name switch
+    {
+        "Login" => game.CanTap("Buttons/Google"),
+        "Main" => PelanSceneManager.Instance.isActive && (game.CanTap("Profile/Options") || game.CanTap("LobbyView/Rooms")),
+        _ => false,
+    };
+}
