@@ -20,7 +20,7 @@ public sealed class RestrictedBendCardFlip : BendCard, IPressHandler
     Action? _onMouseDown, _onEnd;
     bool _isOpening;
 
-    /// <summary>The card was pressed since it was shown; only that first press starts a drag.</summary>
+    /// <summary>The card was pressed since it was shown.</summary>
     bool flip;
 
     int m_count;
@@ -75,11 +75,10 @@ public sealed class RestrictedBendCardFlip : BendCard, IPressHandler
 
     public void OnPress(PointerEvent pointer)
     {
-        if (flip)
-            return;
+        if (!flip)
+            _onMouseDown?.Invoke();
         flip = true;
-        _onMouseDown?.Invoke();
-        if (flipping || _isOpening)
+        if (_isOpening)
             return;
         Rest();
         StartRoutine(DragRoutine(Space.Pointer));

@@ -60,12 +60,18 @@ public sealed class RestrictedPeekTests : StageTest
     }
 
     [Fact]
-    public void After_falling_back_the_card_no_longer_bends_and_the_next_release_opens_it()
+    public void After_falling_back_the_card_can_be_lifted_again()
     {
-        Hold(new Vector2(0, 30));
-        LetGo();
-        Hold(new Vector2(0, 30));
-        Assert.Equal(0, _card.factor);
+        for (var lift = 0; lift < 2; lift++)
+        {
+            Hold(new Vector2(0, 30));
+            Assert.InRange(_card.factor, 0.1f, 0.2f);
+            LetGo();
+            RunSeconds(2);
+            Assert.Equal((0, 0), (_card.factor, _ends));
+        }
+
+        Hold(new Vector2(0, 80));
         LetGo();
         RunSeconds(2);
         Assert.Equal((1, 1), (_ends, _touches));
