@@ -27,6 +27,10 @@ public abstract partial class GameTable
 
     public static Pause Wait(double seconds) => new(seconds);
 
+    /// <summary>Announces a step by its name in the game's own list.</summary>
+    public Pause Step(Enum step, double seconds, params IEnumerable<ServerMessage> packets) =>
+        Step((int)(object)step, seconds, packets);
+
     /// <summary>Announces a step and sends its packets now. Yield the result to let the step's time pass.</summary>
     public Pause Step(int step, double seconds, params IEnumerable<ServerMessage> packets)
     {

@@ -91,6 +91,10 @@ public sealed partial class ResourcePool : MonoSingleton<ResourcePool>
         }
     }
 
+    /// <summary>A pool, as the object of a scene that holds its items.</summary>
+    public static SceneObject Create(string name, Func<SceneObject> prefab, int count, float scale = 1) =>
+        new SceneObject(name).With(new PrefabInfo { prefab = prefab, initialCount = count, initialScale = new(scale) });
+
     /// <summary>Declares a pool. Put it on the object, anywhere in the scene, that the idle copies should lie under.</summary>
     public sealed class PrefabInfo : Component
     {

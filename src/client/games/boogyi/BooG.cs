@@ -12,9 +12,6 @@ public static class BooG
     /// <summary>The places below this one hold the group of three.</summary>
     public const int FirstOfPair = 3;
 
-    /// <summary>The <c>nWINLOSE</c> of a seat that won.</summary>
-    public const int Won = 2;
-
     const float DimSeconds = 0.5f;
 
     static readonly Color _dimmed = new(0.75f, 0.75f, 0.75f);
@@ -27,6 +24,7 @@ public static class BooG
     public static Button ModCancel => ResourceContainer.Require<Button>("ModCancel");
     public static AlphaGroup DealGuide => ResourceContainer.Require<AlphaGroup>("DealGuide");
     public static BoogyiRemodGuide RemodGuide => ResourceContainer.Require<BoogyiRemodGuide>("ReModText");
+    public static Vector3 DealingPoint => ResourceContainer.Require<SceneObject>("NPC").Position;
 
     public static BoogyiPosition Seat(int roomIdx) => ResourceContainer.Require<BoogyiPosition>(roomIdx);
 
@@ -60,7 +58,8 @@ public static class BooG
     }
 
     /// <summary>Remembers an opened hand's outcome for <see cref="ShowWinEffect"/>.</summary>
-    public static void NoteOutcome(int roomIdx, int winLose) => GameUtils.st_playerWinlosecache[roomIdx] = winLose == Won ? 1 : 0;
+    public static void NoteOutcome(int roomIdx, int winLose) =>
+        GameUtils.st_playerWinlosecache[roomIdx] = winLose == CardAction.Won ? 1 : 0;
 
     public static void ShowWinEffect()
     {

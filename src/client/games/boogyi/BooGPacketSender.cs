@@ -1,4 +1,3 @@
-using Pelanware.Games.Boogyi.Actions;
 using Pelanware.Protocol.Boogyi;
 
 namespace Pelanware.Games.Boogyi;

@@ -35,8 +35,9 @@ static class BoogyiScene
                 [
                     .. TableLayout.Centre(out var timer),
                     .. SeatLayout.Spots.Select(SeatLayout.Build),
-                    Pool("Cards", GameCard.Build, 84, PoolCardScale),
-                    Pool("Results", BoogyiResultGold.Build, 2 * BooG.SeatCount).Sorted(Layer.WorldForward, 45),
+                    ResourcePool.Create("Cards", GameCard.Build, 84, PoolCardScale),
+                    ResourcePool.Create("Results", BoogyiResultGold.Build, 2 * BooG.SeatCount)
+                        .Sorted(Layer.WorldForward, 45),
                     Chips(),
                     BoardLayout.Build(TableLayout.Rearrange(out var reopen)),
                     new SceneObject("PlayerTransform").Sorted(Layer.World).Registered("PlayerTransform"),
@@ -55,15 +56,7 @@ static class BoogyiScene
     ];
 
     static SceneObject Chips() =>
-        Pool("Chips", BGBetting.Build, 56).Sorted(Layer.WorldForward, 12)
+        ResourcePool.Create("Chips", BGBetting.Build, 56).Sorted(Layer.WorldForward, 12)
             .Add(new SceneObject("Forward").Sorted(Layer.WorldForward, 13).Out(out var forward))
             .With(new BoogyiBettingManager { id = nameof(BoogyiBettingManager), forwardTransform = forward });
-
-    static SceneObject Pool(string name, Func<SceneObject> prefab, int count, float scale = 1) =>
-        new SceneObject(name).With(new ResourcePool.PrefabInfo
-        {
-            prefab = prefab,
-            initialCount = count,
-            initialScale = new Vector3(scale),
-        });
 }

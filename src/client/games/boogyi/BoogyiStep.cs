@@ -1,4 +1,3 @@
-using Pelanware.Games.Boogyi.Actions;
 using Pelanware.Games.Boogyi.Board;
 using Pelanware.Games.Boogyi.Seats;
 using Pelanware.Protocol.Boogyi;
@@ -58,9 +57,7 @@ public sealed class BoogyiStep : StepListBase
     protected override void OnStart()
     {
         TimeDictionary.Register(Actions.ModStart.FlightTimeKey, 0.3f);
-
-        // Some handlers work on the cards at once, so after a stall none may overtake the action that lays them.
-        PacketManager.Instance.HoldsWhile = static () => ActionPlayer.Instance.HasWaiting;
+        CardAction.KeepPacketsInStep();
     }
 
     static void MODCARDEND_OVER() =>

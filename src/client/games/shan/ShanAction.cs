@@ -4,26 +4,18 @@ using Pelanware.Protocol.Shan;
 
 namespace Pelanware.Games.Shan;
 
-/// <summary>
-/// The showing of one message that moves cards, chips or the bank. All share a lane, so each cuts the last one short.
-/// </summary>
-public abstract class ShanAction : IAction
+/// <summary>The showing of one message that moves cards, chips or the bank.</summary>
+public abstract class ShanAction : CardAction
 {
-    protected const int Won = 2, Lost = 3;
-
     /// <summary>More timers than any one hand draws from a stack.</summary>
     protected const int PerHand = 10;
-
-    const string Lane = "Card";
 
     static int _stops;
 
     readonly int _stopsBefore = _stops;
     readonly List<IEnumerable<TimeContainer>> _timers = [];
 
-    public abstract string Log { get; }
-    public string ID => Lane;
-    public List<string> CancelID => [Lane];
+    public override List<string> CancelID => [Lane];
 
     protected static ShanDealer Dealer => ResourceContainer.Get<ShanDealer>();
     protected static ShanBtnSet Buttons => ResourceContainer.Get<ShanBtnSet>();
@@ -45,9 +37,7 @@ public abstract class ShanAction : IAction
         ActionPlayer.Play(this);
     }
 
-    public abstract IEnumerator ActionRoutine();
-
-    public IEnumerable<TimeContainer?> GetAllTimeContainerList() => _timers.SelectMany(timers => timers);
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _timers.SelectMany(timers => timers);
 
     protected static float Seconds(int milliseconds) => milliseconds / 1000f;
 

@@ -28,15 +28,13 @@ static class ShanScene
         ShanMyHand.Build().At(ShanPlaces.Hands[0]),
         new SceneObject("ChipPlaces",
             ShanPlaces.Chips.Select((at, i) => new SceneObject($"{i}").At(at).Registered($"PlayerChipSetPos{i}"))),
-        Pool("SeatViews", ShanPlayerPos.Template, ShanPlaces.Seats.Length).With(new ShanPlayerPosManager { id = "Seats" }),
-        Pool("Shoe", ShanCard.Template, Cards).At(ShanPlaces.Shoe),
-        Pool("Tips", ShanTipChip.Template, TipChips),
+        ResourcePool.Create("SeatViews", ShanPlayerPos.Template, ShanPlaces.Seats.Length)
+            .With(new ShanPlayerPosManager { id = "Seats" }),
+        ResourcePool.Create("Shoe", ShanCard.Template, Cards).At(ShanPlaces.Shoe),
+        ResourcePool.Create("Tips", ShanTipChip.Template, TipChips),
         ScreenRoot.Create("Controls", Layer.GameUI, 1,
             ShanBtnSet.Build().At(Anchor.BottomRight, -16, 16),
             ShanDealerBtnSet.Build().At(Anchor.BottomLeft, 16, 88)));
-
-    static SceneObject Pool(string name, Func<SceneObject> template, int count) =>
-        new SceneObject(name).With(new ResourcePool.PrefabInfo { prefab = template, initialCount = count });
 
     static PacketHandler[] Handlers() =>
     [

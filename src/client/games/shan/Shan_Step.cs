@@ -48,7 +48,6 @@ public sealed class Shan_Step : StepListBase
     [Step((int)IS_GAME_END_END)]
     public void GameEndEnd(float time) => ResourceContainer.Get<ShanSpineBG>().EndSpine();
 
-    // An action does its work by the step at which it starts, and the stop step drops those that still wait. So in a burst
-    // no packet may overtake an action that has yet to start.
-    protected override void OnStart() => PacketManager.Instance.HoldsWhile = static () => ActionPlayer.Instance.HasWaiting;
+    // An action does its work by the step at which it starts, and the stop step drops those that still wait.
+    protected override void OnStart() => CardAction.KeepPacketsInStep();
 }

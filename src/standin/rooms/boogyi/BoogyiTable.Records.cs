@@ -6,7 +6,7 @@ namespace Pelanware.StandIn.Rooms.Boogyi;
 // The round as each viewer may see it.
 public sealed partial class BoogyiTable
 {
-    const int Won = 2, Lost = 3, FaceDown = 53;
+    const int FaceDown = 53;
 
     protected override void OnJoined(Seat seat)
     {
@@ -42,7 +42,7 @@ public sealed partial class BoogyiTable
     static st06_WINLOSE ResultRecord(Hand hand) => new()
     {
         stUSER = hand.Seat.User,
-        nWINLOSE = hand.HasWon ? Won : Lost,
+        nWINLOSE = (int)hand.Outcome,
         stJOKBO = hand.Value.Record(),
         stBETMONEY = hand.Bet,
         stRESULTMONEY = hand.Result,
@@ -53,7 +53,7 @@ public sealed partial class BoogyiTable
     {
         stUSER = hand.Seat.User,
         stJOKBO = hand.Value.Record(),
-        nWINLOSE = hand.HasWon ? Won : Lost,
+        nWINLOSE = (int)hand.Outcome,
         lCARDS = CardsFor(hand.Seat, hand),
     };
 
@@ -66,7 +66,7 @@ public sealed partial class BoogyiTable
         nDEALER = hand == Banker ? 1 : 0,
         nMODEND = hand.IsArranged ? 1 : 0,
         stJOKBO = hand.IsOpen || (hand.IsArranged && hand.Seat == viewer) ? hand.Value.Record() : new(),
-        nWINLOSE = !hand.IsOpen ? 0 : hand.HasWon ? Won : Lost,
+        nWINLOSE = (int)hand.Outcome,
         lCARDS = CardsFor(viewer, hand),
         stCURBET = Now < (hand.HasWon ? IS_RESULT_WIN : IS_RESULT_LOSE) ? BetRecord(hand) : new(),
         nDEAL_MULTI = hand == Banker ? Stakes : Now < IS_BETTING ? hand.Call : 0,

@@ -52,8 +52,6 @@ public sealed partial class BoogyiTable : GameTable
     static stBUTTONSET Button(int index, bool usable, long gold = 0) =>
         new() { nINDEX = index, nSTATE = (int)(usable ? BTN_STATE.BTN_ENABLE : BTN_STATE.BTN_DISABLE), stMONEY = gold };
 
-    Pause Step(EBoogyiStep step, double seconds, params IEnumerable<ServerMessage> packets) => Step((int)step, seconds, packets);
-
     // The first five cards of the deck go to the first person at the table, and so on round it.
     IEnumerable<Pause> Deal()
     {

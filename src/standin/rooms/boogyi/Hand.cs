@@ -16,6 +16,7 @@ public sealed class Hand(Seat seat, List<PlayingCard> cards)
     public bool IsArranged { get; set; }
     public bool IsOpen { get; set; }
     public bool HasWon { get; set; }
+    public Outcome Outcome => !IsOpen ? Outcome.None : HasWon ? Outcome.Won : Outcome.Lost;
 
     /// <summary>The gold won; below 0, lost.</summary>
     public long Result { get; set; }

@@ -2,9 +2,6 @@ using Pelanware.Protocol.Shan;
 
 namespace Pelanware.StandIn.Rooms.Shan;
 
-/// <summary>How a hand fared against the banker's, by the numbers that it travels with.</summary>
-public enum Outcome { None, Won = 2, Lost = 3 }
-
 /// <summary>A seat's part in one round, and the records that tell of it.</summary>
 public sealed class ShanPlayer(Seat seat)
 {

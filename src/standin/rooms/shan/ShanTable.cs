@@ -57,8 +57,6 @@ public sealed partial class ShanTable : GameTable
             seat.Send(ChoiceTurn(seat));
     }
 
-    Pause Step(E_GAMESTEP step, double seconds, params IEnumerable<ServerMessage> packets) => Step((int)step, seconds, packets);
-
     IEnumerable<Pause> Begin()
     {
         _result = 0;

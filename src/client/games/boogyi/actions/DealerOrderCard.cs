@@ -22,9 +22,9 @@ public sealed class DealerOrderCard(List<int> roomIdx, List<stCARD> cardIdx, flo
         {
             var card = GameCard.TakeOrderCard(new stCARD(), seat);
             cards.Add(card);
-            card.Owner.Turned(90).Position = DealingPoint;
+            card.Owner.Turned(90).Position = BooG.DealingPoint;
             CC.Rotation(card, Vector3.Zero, move.Pop());
-            Play("CARD_MOVE");
+            PlaySound("CARD_MOVE");
             last = CC.Move(card, BooG.Seat(seat).dealerCardPos.Position, move.Pop(),
                 callback: () => card.Input.ShowShadow(shadow.Pop()));
             yield return Pause(smallWait.Pop());

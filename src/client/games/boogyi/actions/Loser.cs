@@ -68,7 +68,7 @@ public sealed class Loser : CardAction
             var gold = i == 0 && chip.bettingGold < loser.Bet ? loser.Bet - chip.bettingGold : loser.Bet;
             var extra = BGBetting.Lay(chip.bettingIdx, gold, GameUtils.NoSeat, loser.Player.Owner);
             if (i < SoundingChips)
-                Play("GOLD_MOVE");
+                PlaySound("GOLD_MOVE");
             CC.Move(extra, loser.BetPos.Position, last = flights.Pop(), callback: extra.Back);
             yield return Pause(gaps.Pop());
         }

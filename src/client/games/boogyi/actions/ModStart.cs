@@ -41,7 +41,7 @@ public sealed class ModStart(stCARD lastCard, float time, float openTime, st06_J
         var hidden = seat.cards[^1];
         peek.isOpen = false;
         var flight = board.InitializeCards(seat.cards, cardMove, cardScale);
-        Play("MOD_START");
+        PlaySound("MOD_START");
         board.Open(seat.cards, openAlpha, time);
         try
         {

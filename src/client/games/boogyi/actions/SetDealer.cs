@@ -36,7 +36,7 @@ public sealed class SetDealer(int dealerIdx, float time) : CardAction
         var multi = Math.Max(seat.currentBankerCall, 1);
         var mark = BoogyiPosition.NewDealerMark(multi);
         mark.Owner.Scaled(CentreScale).Position = ResourceContainer.Require<SceneObject>("Center").Position;
-        Play("BANKER_POP");
+        PlaySound("BANKER_POP");
         CC.AlphaTween(BooG.DealGuide, 0, time / 4);
         yield return Pause(_centerWait);
 

@@ -25,7 +25,7 @@ public sealed class Winner(List<Settlement> winners, Settlement banker, float ti
         var pot = banker.Result > 0 ? banker.Chip(banker.Result + winnings) : BGBetting.OfSeat(banker.RoomIdx);
         if (banker.Result < 0)
         {
-            Play("GOLD_MOVE");
+            PlaySound("GOLD_MOVE");
             var shortfall = BGBetting.Lay(BGBetting.FirstButton, -banker.Result, banker.RoomIdx, banker.Player.lbHave.Owner);
             banker.Player.Have = banker.Have;
             yield return CC.Move(shortfall, banker.BetPos.Position, _moveUserToBetPos.Pop());
@@ -53,7 +53,7 @@ public sealed class Winner(List<Settlement> winners, Settlement banker, float ti
             chips.Add(pot!);
         }
         if (flights.Count > 0)
-            Play("GOLD_MOVE");
+            PlaySound("GOLD_MOVE");
         yield return flights.LastOrDefault();
         chips.ForEach(chip => chip.Back());
     }

@@ -43,7 +43,7 @@ public sealed class BoogyiGameState : PacketHandler<R_06_GAMESTATE>
         else if (GamePlayer.At(seat.roomIdx) is { } player)
         {
             seat.TweenHighLight();
-            BooG.ShowOutcome(player, record.nWINLOSE == BooG.Won);
+            BooG.ShowOutcome(player, record.nWINLOSE == CardAction.Won);
         }
     }
 

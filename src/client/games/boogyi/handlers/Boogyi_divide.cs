@@ -1,4 +1,3 @@
-using Pelanware.Games.Boogyi.Actions;
 using Pelanware.Games.Boogyi.Seats;
 using Pelanware.Protocol.Boogyi;
 
@@ -60,11 +59,11 @@ public sealed class Boogyi_divide : PacketHandler<R_06_DIVIDE>
 
         Routine? Deal(BoogyiPosition seat, int place)
         {
-            Play("CARD_MOVE");
+            PlaySound("CARD_MOVE");
             var card = GameCard.Take(new stCARD());
             seat.AddCard(card);
             card.SetSortingLayer(Layer.WorldForward);
-            card.Owner.Scaled(GameCard.DealtScale).Turned(StartTurn).Position = DealingPoint;
+            card.Owner.Scaled(GameCard.DealtScale).Turned(StartTurn).Position = BooG.DealingPoint;
             CC.Rotation(card, Vector3.Zero, _rotation.Pop());
             if (!seat.isMe || place >= myCardInfo.Count)
                 return CC.Move(card, seat.GetCardPosition(place), _move.Pop());
