@@ -4,6 +4,7 @@ using Pelanware.Protocol.Boogyi;
 using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
+using Pelanware.StandIn.Rooms.Jackpot;
 using static Pelanware.Protocol.Boogyi.EBoogyiStep;
 
 namespace Pelanware.Tests.Journeys;
@@ -121,6 +122,38 @@ public class BoogyiTableJourneys
         Assert.Equal((0, 0, 0), (game.MySeat().Gold, hands.Sum(hand => hand.Result), game.Table().Held));
         Assert.InRange(hands[1].Result, 20_000, long.MaxValue);
         game.WaitForScene("Main");
+    });
+
+    [Fact]
+    public void The_samples_play_a_round_without_a_server() => Journey.Run(game =>
+    {
+        game.JoinBoogyi().Table().Hold();
+        game.Run(2).Call("BoogyiVisualTest.SetupAll").Call("BoogyiVisualTest.JackpotAt", "2").Shot("boogyi-samples", after: 1);
+        game.Call("BoogyiModStart.Test").WaitUntilUsable("Complete").Call("BoogyiModEnd.Test").WaitUntilGone("Board");
+        game.Do(() => ResourcePool.ClearAll<BGBetting>()).Call("BoogyiLoser.Test").Run(3);
+        Assert.Equal(5_000, Assert.Single(ResourcePool.GetAll<BGBetting>()).bettingGold);
+        game.Call("BoogyiWinner.Test").Run(4).ExpectChips([]).Call("BoogyiResult.Test").Run(4).ExpectText("Avatar3/Gold", "108K");
+        Assert.Empty(ResourcePool.GetAll<GameCard>());
+
+        var lifted = new BoogyiPlayer();
+        Stage.Instantiate(new SceneObject("Lifted").With(lifted));
+        lifted.ForwardSortingLayer();
+        Assert.Equal("WinnerTransform", lifted.Owner.Parent!.Name);
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_jackpot_opens_and_is_won_between_rounds(string language) => Journey.Run(language, game =>
+    {
+        var (table, jackpots) = (game.JoinBoogyi().LetBotCall(3).Table(), game.StandIn.Get<Jackpots>());
+        jackpots.PotOf(table).Percent = 95;
+        game.PlayRounds(1).Shot("boogyi-jackpot-opening", after: 1.4).WaitForStep(IS_BETTING).Shot("boogyi-jackpot-betting");
+        game.ExpectText("Place/Nick", jackpots.HolderAt(table)!.Nick);
+        game.WaitForStep(IS_MODCARD).Shot("boogyi-jackpot-board", after: 2);
+        game.WaitForStep(IS_RESULT_START).Shot("boogyi-jackpot-opened", after: 0.9);
+        game.PlayRounds(3).WaitFor("JackpotWin").Shot("boogyi-jackpot-won", after: 2.9).WaitUntilGone("JackpotWin");
+        game.ExpectResults().ExpectBareTable();
     });
 
     static List<stCARD> Records(string cards) => PlayingCard.ParseAll(cards).ConvertAll(card => card.Record());

@@ -44,6 +44,18 @@ public sealed class PeekJourneys
         });
 
     [Fact]
+    public void The_free_card_can_hold_its_centre_while_it_is_bent_and_opened() => OnPage("Peek", "en", game =>
+    {
+        var card = Stage.Find<BendCardFlip>()!;
+        card.setPosWithMeshCenter = true;
+        game.Hold("Free", new Vector2(-85, -120), new Vector2(77, 88));
+        Assert.InRange(card.MeshBounds.Center.Length(), 0, 0.001f);
+        game.LetGo().WaitUntil(() => !card.flipping);
+        Assert.InRange(card.MeshBounds.Center.Length(), 0, 0.01f);
+        Assert.True(card.ShowsUprightFace());
+    });
+
+    [Fact]
     public void The_tuning_panel_times_opens_and_resets_the_cards() => OnPage("Peek", "en", game =>
     {
         BendCard[] cards = [Stage.Find<BendCardFlip>()!, Stage.Find<RestrictedBendCardFlip>()!];

@@ -58,6 +58,38 @@ public class RoomSeatJourneys
     });
 
     [Fact]
+    public void A_removed_player_leaves_the_table_and_the_local_one_the_room() => Journey.Run(game =>
+    {
+        var table = game.JoinTable(Code, Chairs).Run(1.2).Table();
+        var (me, neighbour) = (game.MySeat(), GamePlayer.At(1)!);
+        table.Hold();
+
+        me.Send(
+            new R_97_OTHERPLAYERLEFT { stOUT = new() { nSERIAL = 255 } },
+            new R_97_OTHERPLAYERLEFT { stOUT = table.SeatAt(neighbour.roomSerial)!.User });
+        game.Run(1.3);
+        Assert.Equal([neighbour], ResourcePool.GetAll<GamePlayer>(player =>
+            Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(player.roomIdx).userPos.Position) > 0.1f));
+
+        me.Send(new R_97_OTHERPLAYERLEFT { stOUT = me.User });
+        game.WaitForScene("Main");
+    });
+
+    [Theory]
+    [InlineData(0, "Message")]
+    [InlineData(3, "Ticker")]
+    [InlineData(5, null)]
+    public void A_room_message_shows_by_its_type_and_may_end_the_stay(int type, string? where) => Journey.Run(game =>
+    {
+        var seat = game.JoinTable(Code, Chairs).MySeat();
+        seat.Send(new R_97_MESSAGE { szMSG = "Hear this.", nTYPE = type, nCLOSESEC = 2 });
+        Assert.Equal(where, PlaceShowing(game.Run(1), "Hear this."));
+
+        seat.Send(new R_97_MESSAGE { szMSG = "Goodbye.", nTYPE = type, nDISCONNECT = 1 });
+        game.WaitForScene("Main");
+    });
+
+    [Fact]
     public void The_own_plate_turns_between_gain_and_name_and_the_hint_ends_with_the_wait() => Journey.Run(game =>
     {
         game.JoinTable(Code, Chairs).WaitFor("Hints/Ready").Run(0.8);
@@ -100,11 +132,12 @@ public class RoomSeatJourneys
         var seat = game.JoinTable(Code, Chairs).MySeat();
 
         seat.Send(new R_97_GAMEMESSAGE { szMSG = "Hear this.", nTYPE = type, nQUEST = quest });
-        game.Run(1);
-        Assert.Equal(where,
-            Array.Find(["Ticker", "Message"], path => game.Sees(path) && game.TextOf(path).Contains("Hear this.")));
+        Assert.Equal(where, PlaceShowing(game.Run(1), "Hear this."));
 
         seat.Send(new R_97_GAMEMESSAGE { nTYPE = type, nQUEST = quest, nDISCONNECT = 1 });
         game.WaitForScene("Main");
     });
+
+    static string? PlaceShowing(Game game, string text) =>
+        Array.Find(["Ticker", "Message"], path => game.Sees(path) && game.TextOf(path).Contains(text));
 }

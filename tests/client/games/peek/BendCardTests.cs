@@ -86,6 +86,7 @@ public sealed class BendCardTests : StageTest
     [Theory]
     [InlineData("basic", 1)]
     [InlineData("toward a point", 1)]
+    [InlineData("by a distance", 1)]
     [InlineData("horizontally", -1)]
     [InlineData("by a tween", 1)]
     public void A_scripted_opening_ends_face_up_and_clearing_undoes_it(string opening, int up)
@@ -96,6 +97,7 @@ public sealed class BendCardTests : StageTest
         {
             "basic" => card.BasicOpenCardRoutine(1),
             "toward a point" => card.OpenCardTowardPointRoutine(new Vector3(0, -0.5f, 0), 0.5f, 0.5f, E_FlipKind.TOPtoBOTTOM),
+            "by a distance" => card.OpenCardTowardPointRoutineWidhDis(Vector3.UnitX, 1, 0.5f, 0.5f, E_FlipKind.LEFTtoRIGHT),
             "horizontally" => card.HorizontallyOpenCardByFactorRoutine(),
             _ => card.CardOpen(Vector3.Zero, 1),
         })!;

@@ -16,6 +16,8 @@ public sealed record Settlement(int RoomIdx, long Bet, long Result, long Have, l
         BooG.SeatOf(record.stUSER), record.stBETMONEY, record.stRESULTMONEY, record.stHAVEMONEY.stHAVEMONEY,
         record.stHAVEMONEY.stGAPMONEY);
 
+    internal static Settlement Sample(int roomIdx, long result) => new(roomIdx, 1_000, result, 100_000 + result, result);
+
     /// <summary>The seat's chip; a player who joined too late to see it laid gets one now.</summary>
     public BGBetting Chip(long goldIfMissing) =>
         BGBetting.OfSeat(RoomIdx) ?? BGBetting.Lay(BGBetting.FirstButton, goldIfMissing, RoomIdx, BetPos);

@@ -5,6 +5,9 @@ public readonly struct HandPreview(int[] ranks)
 {
     public const int NoHandTheme = 0, TimesFiveTheme = 3, TimesTenTheme = 4;
 
+    // By the value of the group of two, once the group of three makes a ten.
+    static readonly int[] sumToMulti = [5, 2, 2, 2, 2, 2, 2, 2, 3, 4];
+
     public int Triple => (ranks[0] + ranks[1] + ranks[2]) % 10;
     public int Pair => (ranks[3] + ranks[4]) % 10;
     public bool IsPeeking => ranks[4] == 0;
@@ -18,7 +21,7 @@ public readonly struct HandPreview(int[] ranks)
         : ranks.Sum() <= 10 ? 10
         : ranks.Sum() % 10 == 0 ? 5
         : Triple != 0 ? 0
-        : Pair switch { 9 => 4, 8 => 3, _ => 2 };
+        : sumToMulti[Pair];
 
     public int Theme => Multiplier switch { 10 => TimesTenTheme, 5 or 4 => TimesFiveTheme, 3 => 2, 2 => 1, _ => NoHandTheme };
 

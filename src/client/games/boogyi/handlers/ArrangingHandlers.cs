@@ -21,6 +21,9 @@ public sealed class BoogyiModEnd : PacketHandler<R_06_MODEND>
     const string GuideCount = "BOOGYI_REMOD_GUIDE";
     const int MostGuides = 10;
 
+    [TestMethod]
+    public void Test() => ActionPlayer.Play(new ModEnd(new() { nJOKBO = 1, nJOKBO_NO = 9, nJOKBO_MULT = 4 }));
+
     protected override void Handle(R_06_MODEND message)
     {
         if (!GameUtils.CheckMySerial(message.stUSER.nSERIAL))

@@ -31,6 +31,10 @@ public sealed class BoogyiDealerCardOpen : PacketHandler<R_06_DEALER_CARDOPEN>
 /// <summary>The losers pay the banker.</summary>
 public sealed class BoogyiLoser : PacketHandler<R_06_LOSER>
 {
+    [TestMethod]
+    public void Test() => ActionPlayer.Play(
+        new Loser([Settlement.Sample(1, -1_000), Settlement.Sample(2, -4_000)], Settlement.Sample(0, 0), 0.4f, 1));
+
     protected override void Handle(R_06_LOSER message) => ActionPlayer.Play(new Loser(
         message.lUSER.ConvertAll(Settlement.Of), Settlement.Of(message.stDEALER),
         message.nMOVETIME / 1000f, message.nADDMONEYTIME / 1000f));
@@ -39,6 +43,9 @@ public sealed class BoogyiLoser : PacketHandler<R_06_LOSER>
 /// <summary>The banker pays the winners.</summary>
 public sealed class BoogyiWinner : PacketHandler<R_06_WINNER>
 {
+    [TestMethod]
+    public void Test() => ActionPlayer.Play(new Winner([Settlement.Sample(3, 8_000)], Settlement.Sample(0, -3_000), 0.4f));
+
     protected override void Handle(R_06_WINNER message) =>
         ActionPlayer.Play(
             new Winner(message.lUSER.ConvertAll(Settlement.Of), Settlement.Of(message.stDEALER), message.nMOVETIME / 1000f));
@@ -47,6 +54,10 @@ public sealed class BoogyiWinner : PacketHandler<R_06_WINNER>
 /// <summary>Everybody's gold at the end of the round.</summary>
 public sealed class BoogyiResult : PacketHandler<R_06_RESULT>
 {
+    [TestMethod]
+    public void Test() =>
+        ActionPlayer.Play(new BoogyiResultAction(0.4f, 2, [Settlement.Sample(0, -3_000), Settlement.Sample(3, 8_000)]));
+
     protected override void Handle(R_06_RESULT message) => ActionPlayer.Play(
         new BoogyiResultAction(message.nMOVETIME / 1000f, message.nANITIME / 1000f, message.lWINLOSE.ConvertAll(Settlement.Of)));
 }
