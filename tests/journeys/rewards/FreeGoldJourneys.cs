@@ -38,6 +38,10 @@ public class FreeGoldJourneys
         game.Tap("Profile/Savings").ExpectText("Percent", "100.00%").WaitUntilUsable("Buy").Shot("savings-full");
     });
 
+    [Fact]
+    public void The_older_effect_counts_its_label_up() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
+        game.Tap("Pages").Tap("Index/Gold effect").Tap("GoldEffect/Play").ExpectText("GoldEffect/Amount", "2,500,000"));
+
     [Theory]
     [InlineData(5, 5, 5, 1)]
     [InlineData(9, 5, 7, 3)]

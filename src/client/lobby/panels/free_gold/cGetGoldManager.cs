@@ -54,7 +54,7 @@ public sealed class cGetGoldManager : Component
             Kit.Label("Amount", out var amount, TextStyle.Big, "0").Rich().At(0, -90),
             Kit.Button("Play", Tone.Jade, "Play", out _).At(0, -180)
                 .Calling(() => GetInstance()?.PlayGetGold(amount, 0, 2_500_000, bPlus: true, bIsConversionUnit: false)))
-        .With(new SoundChannel(), out var channel)
+        .With(new cGlobalFunctions()).With(new SoundChannel(), out var channel)
         .With(new cGetGoldManager
         {
             m_particleCoin = coins,
