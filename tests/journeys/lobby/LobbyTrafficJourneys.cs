@@ -82,14 +82,6 @@ public sealed class LobbyTrafficJourneys
         }
     });
 
-    [Fact]
-    public void The_offer_of_a_running_game_leads_back_to_its_table() => Journey.Run(game =>
-    {
-        var room = game.JoinTable("01").Table().Room;
-        game.LeaveTable().Tap("LobbyView/Exit").WaitForMainMenu().StandIn.Lobby.Send(new R_00_SHOW_RECONNECTGAME01());
-        Assert.Same(room, game.WaitUntilSeated("01").Table().Room);
-    });
-
     [Theory]
     [InlineData("Gifts", "Gift", "ReceiveAll", 165_000)]
     [InlineData("Quests", "Quest", "Claim", 110_000)]

@@ -50,12 +50,6 @@ public sealed partial class GameLobbies
         });
         Answer<S_00_REQ_ENTERROOM01>((visit, request) =>
             SendTo(visit.Player, Directory.In(visit.Game, visit.Channel).FirstOrDefault(room => room.Number == request.nROOMNO)));
-        // It may come from the main screen, which is in no game's lobby.
-        Lobby.Answer<S_00_REQ_RECONNECTGAME01>((player, request) =>
-        {
-            if (request.nRECONNECT == 1)
-                SendTo(player, Directory.RoomOf(player.Account));
-        });
     }
 
     ListedRoom? RecentRoom(Visit visit) =>
