@@ -42,10 +42,12 @@ public abstract partial class GameTable
     }
 
     /// <summary>Moves gold from a player onto the table.</summary>
-    public void Take(Seat seat, long gold) => Move(seat, gold, limit: seat.Gold, sign: -1);
+    /// <param name="isLoss">False for gold that stays the player's own there, as a bank does.</param>
+    public void Take(Seat seat, long gold, bool isLoss = true) => Move(seat, gold, limit: seat.Gold, sign: -1, isLoss);
 
     /// <summary>Moves gold from the table to a player.</summary>
-    public void Pay(Seat seat, long gold) => Move(seat, gold, limit: Held, sign: 1);
+    /// <param name="isGain">False for gold that was the player's own already.</param>
+    public void Pay(Seat seat, long gold, bool isGain = true) => Move(seat, gold, limit: Held, sign: 1, isGain);
 
     internal void Lay(RoomServer server, StandInHost host, ListedRoom room)
     {
@@ -121,13 +123,13 @@ public abstract partial class GameTable
         IsInRound = false;
     }
 
-    void Move(Seat seat, long gold, long limit, int sign)
+    void Move(Seat seat, long gold, long limit, int sign, bool counts)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(gold);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(gold, limit);
         seat.Gold += sign * gold;
-        seat.Gap += sign * gold;
-        seat.RoundGain += sign * gold;
         Held -= sign * gold;
+        if (counts)
+            seat.CountGain(sign * gold);
     }
 }

@@ -103,4 +103,6 @@ public sealed partial class Seat(GameTable table, int serial, PlayerAccount acco
     }
 
     public override string ToString() => $"{Nick} on chair {serial}";
+
+    internal void CountGain(long gold) => (Gap, RoundGain) = (Gap + gold, RoundGain + gold);
 }

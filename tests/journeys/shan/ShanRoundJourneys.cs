@@ -76,6 +76,39 @@ public sealed class ShanRoundJourneys
     });
 
     [Fact]
+    public void The_bank_comes_to_the_player_next_and_only_its_results_count_as_theirs() => Journey.Run(game =>
+    {
+        const string bankerWins = "4S 5D  KD 6C  QH 6D  JD 5S  KH 6S", bankerLoses = "KD 6C  4S 5D  QH 7D  JD 7S  KH 7C";
+        game.LogInAsGuest(gold: 100_000).JoinWithBanker(5, 1, bankerWins, bankerLoses, bankerWins);
+        var (table, me) = (game.WaitForStep(IS_BETTING).Shan(), game.MySeat());
+        table.GiveUpBank(table.Banker!);
+        game.Tap("Bet1").ExpectSweptTable().WaitForStep(IS_BETTING).Tap("DoubleChance/Switch");
+        Assert.Equal(me, table.Banker);
+        foreach (var seat in table.Seats)
+            table.Press(seat, E_BTN._BTN_BETTING1);
+        table.GiveUpBank(me);
+
+        // The 26K that come back are no win.
+        game.ExpectSweptTable().ExpectText("Avatar0/Gold", "95K").ExpectText("Avatar0/Gap", "-5K");
+        Assert.Equal(-4_000, me.RoundGain);
+
+        // Another's bank in between does not cost the player their double chance.
+        game.WaitForStep(IS_BETTING);
+        table.GiveUpBank(table.Banker!);
+        table.NextBanker = me;
+        game.Tap("Bet1").WaitUntilUsable("DoubleChance/Switch", 30);
+        Assert.True(ResourceContainer.Get<ShanDealerBtnSet>().bDoubled);
+    });
+
+    [Fact]
+    public void The_bankers_third_card_does_not_answer_for_a_player_who_is_away() => Journey.Run(game =>
+    {
+        const string bankerDraws = "KD 2C  KH 6S  QH 6D  JD 7S  QS 7C  5H";
+        game.JoinShan(5, bankerDraws, bankerDraws).WaitFor("Away", 120).WaitForStep(IS_ACTION_ALL_OPEN).WaitFor("Away", 0);
+        Assert.Equal(2, game.StandIn.Rooms.Script.Received<S_01_DEALER_3CARDOPEN>().Count());
+    });
+
+    [Fact]
     public void A_broken_bank_pays_what_it_holds_and_the_double_chance_refills_it() => Journey.Run(game =>
     {
         Config.setInt(CONFIGIDX.SHAN_DEALERDOUBLE, 1);

@@ -13,15 +13,15 @@ public sealed partial class ShanTable
     const int BankRounds = 5, CountedRounds = 3;
     const int NoCount = 99, NpcBalloon = 5;
 
+    readonly HashSet<Seat> _pastBankers = [], _doubleChances = [];
     int _roundsLeft;
-    long _result;
-    bool _givesUp, _doubleChance, _refilled;
+    bool _givesUp, _refilled;
     Seat? _lastBanker;
 
     public Seat? Banker { get; private set; }
     public long Bank { get; private set; }
 
-    /// <summary>Who takes the next bank. Without one it goes round the table, starting with a bot.</summary>
+    /// <summary>Who takes the next bank, out of turn.</summary>
     public Seat? NextBanker { get; set; }
 
     public void GiveUpBank(Seat seat) => _givesUp |= seat == Banker;
@@ -30,7 +30,10 @@ public sealed partial class ShanTable
     {
         if (seat != Banker)
             return;
-        _doubleChance = on;
+        if (on)
+            _doubleChances.Add(seat);
+        else
+            _doubleChances.Remove(seat);
         ShowDoubleChance(!_refilled);
     }
 
@@ -42,18 +45,23 @@ public sealed partial class ShanTable
     {
         if (seat == Banker)
             EndBank();
+        _pastBankers.Remove(seat);
+        _doubleChances.Remove(seat);
     }
+
+    // A bot begins. A person who has not had a bank yet comes next, or at a full table they might wait forty rounds.
+    Seat BankerInTurn() => _lastBanker is { } last
+        ? PlayingAfter(last.Serial).OrderBy(seat => seat.IsBot || _pastBankers.Contains(seat)).First()
+        : Playing.OrderByDescending(seat => seat.IsBot).First();
 
     Pause OpenBank()
     {
-        var heir = NextBanker is { IsPlaying: true } chosen && Seats.Contains(chosen) ? chosen
-            : _lastBanker is { } last ? SeatAfter(last.Serial)
-            : Playing.OrderByDescending(seat => seat.IsBot).First();
-        if (heir != _lastBanker)
-            _doubleChance = _refilled = false;
+        var heir = NextBanker is { IsPlaying: true } chosen && Seats.Contains(chosen) ? chosen : BankerInTurn();
+        _refilled &= heir == _lastBanker;
+        _pastBankers.Add(heir);
         (Banker, NextBanker, Bank, _roundsLeft, _givesUp) =
             (heir, null, Math.Min(heir.Gold, BankAntes * Ante), BankRounds, false);
-        Take(heir, Bank);
+        Take(heir, Bank, isLoss: false);
         var shown = Step(IS_DEALER_SET, 1.6, new R_01_SETDEALER { nTIME = MoveMs, stDEALER = BankInfo() });
         ShowDoubleChance(!_refilled);
         Announce($"{heir.Nick} holds the bank.", $"{heir.Nick} ဒိုင်ကိုင်ပါမည်။");
@@ -75,10 +83,10 @@ public sealed partial class ShanTable
     Pause EndBank()
     {
         var banker = _lastBanker = Banker!;
-        _refilled = Bank < Ante && _doubleChance && !_refilled && !_givesUp;
+        _refilled = Bank < Ante && _doubleChances.Contains(banker) && !_refilled && !_givesUp;
         if (_refilled)
             NextBanker = banker;
-        Pay(banker, Bank);
+        Pay(banker, Bank, isGain: false);
         var shown = Step(IS_DEALER_CLEAR, 1.4, new R_01_DEALERCLEAR { nSTEP = (int)IS_DEALER_CLEAR, nTIME = MoveMs });
         ShowDoubleChance(false);
         (Banker, Bank) = (null, 0);
@@ -125,17 +133,21 @@ public sealed partial class ShanTable
     {
         nSTEP = (int)step,
         nTIME = MoveMs,
-        lWINLOSE = [.. Punters.Select(player => player.Settlement())],
+        lWINLOSE = [.. _round.Select(player => player.Settlement())],
         stDEALER = BankInfo(),
     });
 
-    void ChangeBank(long gold) => (Bank, _result) = (Bank + gold, _result + gold);
+    void ChangeBank(long gold)
+    {
+        Bank += gold;
+        Banker!.CountGain(gold);
+    }
 
     st01_DEALER_INFO BankInfo() => new()
     {
         stUSER = Banker!.User,
         stDEALER_MONEY = Bank,
-        stRESULTMONEY = _result,
+        stRESULTMONEY = Banker.RoundGain,
         nCNT = _roundsLeft <= CountedRounds ? _roundsLeft : NoCount,
         stHAVEMONEY = Banker.Money,
     };
@@ -143,7 +155,7 @@ public sealed partial class ShanTable
     void ShowDoubleChance(bool shown) => Banker!.Send(new R_01_DEALERDOUBLECHANCEBTN
     {
         nBTNSTATE = shown ? 1 : 0,
-        nDOUBLECHANCE = _doubleChance ? 1 : 0,
+        nDOUBLECHANCE = _doubleChances.Contains(Banker) ? 1 : 0,
         szMSG = Banker.Text("Refill once if the bank breaks", "ဘဏ်ကုန်လျှင် တစ်ကြိမ် ပြန်ဖြည့်မည်"),
     });
 

@@ -23,10 +23,11 @@ public sealed partial class ShanTable : GameTable
 
     List<ShanPlayer> StillClosed => Punters.FindAll(player => !player.IsOpen);
 
+    /// <summary>Every client reports the card by itself, so this is no sign that a player is there.</summary>
     public void SeeThirdCard(Seat seat)
     {
         if (CurrentStep == (int)IS_OPEN_DELAY)
-            Answered(seat);
+            seat.IsAsked = false;
     }
 
     protected override IEnumerable<Pause> PlayRound()
@@ -59,7 +60,6 @@ public sealed partial class ShanTable : GameTable
 
     IEnumerable<Pause> Begin()
     {
-        _result = 0;
         yield return Step(
             IS_START, 0.6, new R_01_GAMESTART { nSTEP = (int)IS_START, lUSER = [.. Playing.Select(seat => seat.User)] });
         var announced = Banker is null ? OpenBank() : KeepBank();
