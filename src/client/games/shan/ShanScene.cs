@@ -43,7 +43,7 @@ static class ShanScene
         new Shan_ChoiceTurn(), new Shan_CardAdd(), new Shan_CardPass(), new Shan_BookingAuto(),
         new Shan_Dealer2CardOpen(), new Shan_DealerActionChoice(), new Shan_DealerCardAdd(), new Shan_Dealer3CardOpen(),
         new Shan_Result3CardOpen(), new Shan_ResultAllCardOpen(), new Shan_Result(), new Shan_DealerDoubleChanceBtn(),
-        new Shan_ChairState(), new Shan_ChairMod(), new Shan_ButtonSet(), new Shan_AutoSet(),
-        new Shan_Message(), new Shan_GameMessage(), new Shan_SendToTip(),
+        new Shan_ChairState(), new Shan_ChairMod(), new Shan_OtherPlayerLeft(), new Shan_ButtonSet(), new Shan_AutoSet(),
+        new Shan_Message(), new Shan_GameMessage(), new Shan_ActionEmoticon(), new Shan_SendToTip(),
     ];
 }

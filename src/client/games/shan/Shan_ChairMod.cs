@@ -16,6 +16,9 @@ public sealed class Shan_ChairMod : PacketHandler<R_97_CHAIRMOD>
     }
 }
 
+/// <summary>A player was removed from the room.</summary>
+public sealed class Shan_OtherPlayerLeft : Common_OtherPlayerLeft;
+
 /// <summary>The room's usual move of an avatar, in a lane for its seat alone, where nothing cuts it short.</summary>
 public abstract class UserInOut(int idx, IAction move) : IAction
 {

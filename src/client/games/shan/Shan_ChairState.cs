@@ -11,12 +11,8 @@ public sealed class Shan_ChairState : PacketHandler<R_97_CHAIRSTATE>
         // Only the first table counts: later changes come as arrivals and departures.
         if (seats.ppList.Count > 0)
             return;
-        Common_ChairState.ReadSeating(message);
-        if (cGlobalInfos._g_pacMainMyInfo is { } me && message.lCHAIRS.Exists(chair => chair.stUSER.szID == me.szNICK))
-        {
-            GameUtils.SetMySex(me.nSEX);
-            Sound.Instance.VoicePlay(me.nSEX == 0 ? "M_GAMEIN" : "F_GAMEIN");
-        }
+        if (Common_ChairState.ReadSeating(message) is not null)
+            Sound.Instance.VoicePlay(GameUtils.GetMySex() == 0 ? "M_GAMEIN" : "F_GAMEIN");
         foreach (var chair in message.lCHAIRS.Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE))
             seats.ppList.Add(Seat(chair));
         seats.Sort();

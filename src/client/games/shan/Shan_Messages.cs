@@ -25,6 +25,9 @@ public sealed class Shan_GameMessage : PacketHandler<R_97_GAMEMESSAGE>
     }
 }
 
+/// <summary>A throw; one from nobody at the table starts at the dealer's figure.</summary>
+public sealed class Shan_ActionEmoticon : Common_ActionEmoticon;
+
 /// <summary>A player tips the dealer's figure.</summary>
 public sealed class Shan_SendToTip : PacketHandler<R_97_SENDTO_TIP>
 {

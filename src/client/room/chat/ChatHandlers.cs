@@ -40,7 +40,7 @@ public sealed class Common_Emoticon : PacketHandler<R_97_EMOSEND>
 
 /// <summary>Plays a throw from one seat to another. What comes from nobody at the table comes from the dealer.</summary>
 [RoomHandler]
-public sealed class Common_ActionEmoticon : PacketHandler<R_97_EMO_TOSEND>
+public class Common_ActionEmoticon : PacketHandler<R_97_EMO_TOSEND>
 {
     protected override void Handle(R_97_EMO_TOSEND message)
     {

@@ -67,7 +67,7 @@ public sealed class Common_Booking : PacketHandler<R_97_EXITBOOKING>
 
 /// <summary>A player was removed from the room, who may be the local one.</summary>
 [RoomHandler]
-public sealed class Common_OtherPlayerLeft : PacketHandler<R_97_OTHERPLAYERLEFT>
+public class Common_OtherPlayerLeft : PacketHandler<R_97_OTHERPLAYERLEFT>
 {
     protected override void Handle(R_97_OTHERPLAYERLEFT message)
     {

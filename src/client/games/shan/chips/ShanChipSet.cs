@@ -15,6 +15,8 @@ public sealed class ShanChipSet : Component
     const float alphaTime = 0.1f, alphaDelayTime = 0.025f, moveTime = 0.45f, fadeOutDelayTime = 0.38f, fadeOutTime = 0.14f;
     const float goldRollingTime = 0.3f, goldAlphaTime = 0.2f;
 
+    static readonly Color goldTextColor = Palette.Amber, lostGoldTextColor = Palette.Bad;
+
     public required SceneObject chipBundleTrans { get; init; }
     public required ShanChipBundle[] chipBundles { get; init; }
     public required AlphaGroup goldBG { get; init; }
@@ -105,7 +107,7 @@ public sealed class ShanChipSet : Component
     {
         chipManager.PlayChipSound(gold);
         GoldAlphaTween(0);
-        chipBundleTrans.SortLayer = Layer.WorldForward;
+        SetMoveSortingLayer(true);
         var start = chipBundleTrans.Position;
         yield return Over(fadeOutDelayTime + fadeOutTime, tc, time =>
         {
@@ -127,7 +129,8 @@ public sealed class ShanChipSet : Component
         goldBG.Alpha = 0;
         ClearChipBundles();
         gold = 0;
-        chipBundleTrans.At(0, 0).SortLayer = Layer.World;
+        chipBundleTrans.At(0, 0);
+        SetMoveSortingLayer(false);
     }
 
     static IEnumerator Over(float seconds, TimeContainer tc, Action<float> atTime)
@@ -146,17 +149,22 @@ public sealed class ShanChipSet : Component
         gold = amount;
         foreach (var (kind, count) in ChipStacks.Split(amount, worths, maxChipCountPerBundle).Take(Stacks))
             chipBundles[chipBundleCount++].SetChipBundle(kind, count);
-        for (var i = 0; i < chipBundleCount; i++)
-        {
-            var place = ChipStacks.Place(i, chipBundleCount);
-            chipBundles[i].Owner.At(place.X * chipBundleWidth, chipBundleDefaultYPos + place.Y * chipBundleHeight);
-        }
+        foreach (var stack in chipBundles.Take(chipBundleCount))
+            stack.Owner.At(GetChipBundlePos(stack));
     }
+
+    Vector2 GetChipBundlePos(ShanChipBundle stack)
+    {
+        var place = ChipStacks.Place(Array.IndexOf(chipBundles, stack), chipBundleCount);
+        return new Vector2(place.X * chipBundleWidth, chipBundleDefaultYPos + place.Y * chipBundleHeight);
+    }
+
+    void SetMoveSortingLayer(bool b) => chipBundleTrans.SortLayer = b ? Layer.WorldForward : Layer.World;
 
     void SetLabel(long amount, string text)
     {
         goldText.Text = text;
-        goldText.Tint = amount < 0 ? Palette.Bad : Palette.Amber;
+        goldText.Tint = amount < 0 ? lostGoldTextColor : goldTextColor;
         goldBG.Owner.LocalPosition =
             Owner.GetInParents<ShanPlayerPos>() is { bDealer: true } ? dealerGoldBGPos : Vector3.UnitY * LabelY;
     }

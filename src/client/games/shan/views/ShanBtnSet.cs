@@ -25,6 +25,8 @@ public sealed class ShanBtnSet : ResourceItemBase, IAutoSet
         _ => 3,
     };
 
+    public static void SetBtnState(ShanBtn btn, bool b) => btn.btn.Interactable = b;
+
     public void SetBtns(List<stBUTTONSET> infoList)
     {
         foreach (var info in infoList)
@@ -73,13 +75,13 @@ public sealed class ShanBtnSet : ResourceItemBase, IAutoSet
         if (slot.type != id)
             slot.Become(id, amount);
         slot.state = state;
-        slot.btn.Interactable = state == BTN_STATE.BTN_ENABLE;
+        SetBtnState(slot, state == BTN_STATE.BTN_ENABLE);
         slot.Owner.SetActive(true);
     }
 
     void SetUsable(Func<ShanBtn, bool> which, bool usable)
     {
         foreach (var slot in btns.Where(which))
-            slot.btn.Interactable = usable;
+            SetBtnState(slot, usable);
     }
 }

@@ -61,7 +61,7 @@ public sealed class ShanDealerBtnSet : ResourceItemBase
     protected override void OnCreated()
     {
         cancelBtn.Clicked += OnCancelBtnClick;
-        doubleBtn.Changed += on => Shan_SendPK.ReqDealerDoubleChanceSet(bDoubled = on);
+        doubleBtn.Changed += OnDoubleBtnClick;
     }
 
     // A button takes the pointer only while it is fully shown.
@@ -77,6 +77,8 @@ public sealed class ShanDealerBtnSet : ResourceItemBase
             group.TakesHits = shown;
         }
     }
+
+    void OnDoubleBtnClick(bool on) => Shan_SendPK.ReqDealerDoubleChanceSet(bDoubled = on);
 
     void OnCancelBtnClick() => GamePopupManager.Open<GameMessagePopup, GameMessagePopupData>(new GameMessagePopupData
     {
