@@ -107,7 +107,7 @@ public sealed class TableRewardJourneys
     public void The_gauge_shows_the_running_stage_of_the_foremost_event() => Journey.Run(game =>
     {
         game.StandIn.Rooms.Script.Drop<R_97_GAME_EVENT_LIST>();
-        var seat = game.JoinTable("01").ExpectAbsent("Stages").MySeat();
+        var seat = game.JoinTable("01").Run(1).ExpectAbsent("Stages").MySeat();
         // A first drawing at a stage's end shows the next stage; an update outside every stage changes nothing.
         foreach (var (count, text, fill) in new[] { (5, "5/10", 0), (8, "8/10", 0.6f), (0, "8/10", 0.6f), (10, "10/10", 1) })
         {
