@@ -21,6 +21,12 @@ static class Commands
     static readonly Option<bool> _console = new("--console") { Description = "Reads commands from standard input." };
     static readonly Option<int> _port = new("--port") { Description = "The web port; by default a free one.", HelpName = "N" };
 
+    static readonly Argument<string> _benchScene = new Argument<string>("scene")
+    {
+        Description = "A Shan table of nine, or 200 moving sprites and 40 labels.",
+        DefaultValueFactory = _ => "table",
+    }.AcceptOnlyFromAmong("table", "sprites");
+
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
     {
@@ -30,8 +36,12 @@ static class Commands
         };
         standIn.SetAction(given => StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed)));
 
-        var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.") { _size, _renderer };
-        bench.SetAction(given => Benchmark.Run(WindowOf(given), new FullShanTable()));
+        var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.")
+        {
+            _benchScene, _size, _renderer,
+        };
+        bench.SetAction(given =>
+            Benchmark.Run(WindowOf(given), given.GetValue(_benchScene) == "sprites" ? new SpriteCrowd() : new FullShanTable()));
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
         {

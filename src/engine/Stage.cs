@@ -84,11 +84,14 @@ public static class Stage
         Settings.Save();
     }
 
-    /// <summary>Draws the present state without letting time pass.</summary>
+    /// <summary>Draws the present state without letting time pass, and waits for any picture that is late.</summary>
     public static void Draw(SKCanvas canvas)
     {
+        var inUse = Easel.InUse;
+        Easel.InUse = false;
         Arrange();
         Renderer.Draw(canvas);
+        Easel.InUse = inUse;
     }
 
     /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>

@@ -8,9 +8,11 @@ namespace Pelanware.Desktop.Bench;
 /// <summary>Plays a busy scene in a window, and prints what its frames cost as "name: value" lines.</summary>
 sealed class Benchmark(WindowHost window)
 {
-    const int WarmUpFrames = 180, BusyFrames = 600, IdleFrames = 120, RecordEvery = 5;
+    const int IdleFrames = 120, RecordEvery = 10;
 
     readonly List<SKPicture> _recorded = [];
+    readonly List<double> _busy = [];
+    double _worst;
 
     public static int Run(WindowOptions look, IBenchScene scene)
     {
@@ -19,7 +21,7 @@ sealed class Benchmark(WindowHost window)
         {
             using var faults = new FaultWatch();
             using var window = new WindowHost(look with { WaitsForDisplay = false });
-            var options = new LaunchOptions { Data = data.FullName, Seed = 1 };
+            var options = new LaunchOptions { Data = data.FullName, Seed = 1, Scene = scene.FirstScene };
             using var session = new Session(options, TimeProvider.System, stepped: false);
             session.StartClient();
             scene.Prepare(session.StandIn!);
@@ -44,34 +46,41 @@ sealed class Benchmark(WindowHost window)
         Console.WriteLine($"renderer: {window.Renderer}");
         Print("first_frame_ms", Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds));
 
-        var driver = new Driver(window.RunFrame);
+        var driver = new Driver(() => Frame());
         scene.Enter(driver);
-        driver.RunFrames(WarmUpFrames);
-        var frames = Sample(BusyFrames, BusyFrame);
-        Print("frame_p50_ms", Percentile(frames, 0.5));
-        Print("frame_p99_ms", Percentile(frames, 0.99));
-        var replays = Sample(_recorded.Count, frame => Time(canvas => canvas?.DrawPicture(_recorded[frame])));
-        Print("replay_p50_ms", Percentile(replays, 0.5));
-        _recorded.ForEach(picture => picture.Dispose());
-
+        scene.Play(new Driver(BusyFrame));
         scene.Rest(driver);
-        Print("idle_bytes_per_frame", Percentile(Sample(IdleFrames, _ => BytesOfFrame()), 0.5));
+        var idleBytes = Sample(IdleFrames, _ => BytesOfFrame());
+        var replays = Sample(_recorded.Count, frame => Time(canvas => canvas?.DrawPicture(_recorded[frame])));
         process.Refresh();
+
+        Print("frames", _busy.Count);
+        Print("frame_p50_ms", Percentile(_busy, 0.5));
+        Print("frame_p99_ms", Percentile(_busy, 0.99));
+        Print("replay_p50_ms", Percentile(replays, 0.5));
+        Print("worst_frame_ms", _worst);
+        Print("idle_bytes_per_frame", Percentile(idleBytes, 0.5));
         Print("peak_rss_mb", process.PeakWorkingSet64 >> 20);
     }
 
     static List<double> Sample(int count, Func<int, double> measure) => [.. Enumerable.Range(0, count).Select(measure)];
 
-    double BusyFrame(int frame)
+    double Frame()
     {
         var milliseconds = Time(Stage.RunFrame);
-        if (frame % RecordEvery == 0)
-        {
-            using var recorder = new SKPictureRecorder();
-            Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
-            _recorded.Add(recorder.EndRecording());
-        }
+        if (cSceneManager.Instance._fAlpha == 0)
+            _worst = Math.Max(_worst, milliseconds);
         return milliseconds;
+    }
+
+    void BusyFrame()
+    {
+        _busy.Add(Frame());
+        if (_busy.Count % RecordEvery != 0)
+            return;
+        using var recorder = new SKPictureRecorder();
+        Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
+        _recorded.Add(recorder.EndRecording());
     }
 
     double Time(Action<SKCanvas?> frame)

@@ -10,12 +10,17 @@ using Pelanware.StandIn.Web;
 
 namespace Pelanware.Desktop.Bench;
 
-/// <summary>A guest at a Shan table of nine, from the deal on.</summary>
+/// <summary>A guest at a Shan table of nine, from the bets to the payout, who opens popups before and after.</summary>
 sealed class FullShanTable : IBenchScene
 {
     const string Code = "01";
     const int Seats = 9;
     const double Patience = 60;
+
+    static readonly string[] _lobbyPopups =
+        ["MainView/Shop", "MainView/Quests", "MainView/Friends", "MainView/Gifts", "MainView/FreeGold", "Vip", "Options"];
+
+    static readonly string[] _tablePopups = ["Avatar2/Portrait", "OpenEmoticons", "OpenRewards"];
 
     StandInHost _standIn = null!;
     GameTable? _table;
@@ -41,27 +46,41 @@ sealed class FullShanTable : IBenchScene
 
     public void Enter(Driver driver)
     {
-        Await("MainView/Shop");
+        foreach (var opener in _lobbyPopups)
+        {
+            Tap(driver, opener);
+            Tap(driver, "Close");
+        }
         // Or the lobby would open its tutorial over the stakes.
         Config.setInt(CONFIGIDX.SHAN_LOBBY_FIRST, 1);
         foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
-        {
-            Await(path);
-            driver.Tap(path);
-        }
-        driver.RunUntil(() => _table?.CurrentStep == (int)E_GAMESTEP.IS_BETTING, Patience);
-
-        // The pause lets the screen's entrance end.
-        void Await(string path)
-        {
-            driver.RunUntil(() => Driver.TapPoint(path) is not null, Patience);
-            driver.Run(1.5);
-        }
+            Tap(driver, path);
+        AwaitStep(driver, E_GAMESTEP.IS_BETTING);
     }
+
+    public void Play(Driver driver) => AwaitStep(driver, E_GAMESTEP.IS_GAME_END);
 
     public void Rest(Driver driver)
     {
         _standIn.Loop.Run(_table!.Hold);
+        foreach (var opener in _tablePopups)
+        {
+            Tap(driver, opener);
+            Tap(driver, "Close");
+        }
         driver.Run(4);
+    }
+
+    static void Tap(Driver driver, string path)
+    {
+        driver.RunUntil(() => cSceneManager.Instance._fAlpha == 0 && Driver.TapPoint(path) is not null, Patience);
+        driver.Tap(path);
+        driver.Run(0.6);
+    }
+
+    void AwaitStep(Driver driver, E_GAMESTEP step)
+    {
+        if (!driver.RunUntil(() => _table?.CurrentStep == (int)step, Patience))
+            throw new DriverException($"The table did not reach {step}.");
     }
 }

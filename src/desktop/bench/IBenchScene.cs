@@ -3,14 +3,20 @@ using Pelanware.StandIn;
 
 namespace Pelanware.Desktop.Bench;
 
-/// <summary>What the bench measures.</summary>
+/// <summary>What the bench measures. Its steps come in this order, and the worst frame is sought in all of them.</summary>
 interface IBenchScene
 {
+    /// <summary>The scene to open in place of the first one.</summary>
+    string? FirstScene => null;
+
     /// <summary>Sets the stand-in and the settings up, before the client's first frame.</summary>
     void Prepare(StandInHost standIn);
 
-    /// <summary>Brings the started client to the point at which it is busiest.</summary>
+    /// <summary>Brings the started client to the point at which it gets busy.</summary>
     void Enter(Driver driver);
+
+    /// <summary>Runs the frames of which the percentiles are taken.</summary>
+    void Play(Driver driver);
 
     /// <summary>Brings it to where nothing happens.</summary>
     void Rest(Driver driver);

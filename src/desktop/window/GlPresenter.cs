@@ -11,6 +11,7 @@ sealed unsafe class GlPresenter : IPresenter
     const int StencilBits = 8;
 
     static readonly string[] _emulators = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    static readonly string[] _linuxDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg", "/dev/mali0"];
 
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
@@ -32,6 +33,9 @@ sealed unsafe class GlPresenter : IPresenter
 
     /// <summary>True where the main processor stands in for a graphics processor.</summary>
     public bool IsEmulated => _emulators.Any(Name.Contains);
+
+    /// <summary>True where OpenGL is sure to be emulated, which saves loading the emulator to ask it.</summary>
+    public static bool LacksHardware => OperatingSystem.IsLinux() && !_linuxDevices.Any(Path.Exists);
 
     /// <summary>Must come before the window is made.</summary>
     public static void Prepare()

@@ -31,6 +31,8 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         SDL_ShowWindow(_window);
         FollowSize();
         Speakers.Output = _audio = SdlAudio.OpenDefault();
+        Easel.InUse = true;
+        SoundClip.ReadAhead();
         Clipboard.Current = new SystemClipboard();
         Device.Window = this;
     }
@@ -107,7 +109,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
 
     IPresenter? OpenGl(RendererChoice choice)
     {
-        if (choice == RendererChoice.Raster)
+        if (choice == RendererChoice.Raster || (choice == RendererChoice.Fastest && GlPresenter.LacksHardware))
             return null;
         GlPresenter.Prepare();
         if (!OpenWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL))

@@ -8,12 +8,13 @@ public sealed class SoundClip
     static Dictionary<string, SoundClip>? _byName;
 
     readonly string _file;
-    (int SampleRate, int Channels, long Frames)? _format;
+    readonly Lazy<(int, int, long)> _format;
     float[]? _samples;
 
     SoundClip(string file)
     {
         _file = file;
+        _format = new Lazy<(int, int, long)>(ReadFormat);
         Name = Path.GetFileNameWithoutExtension(file);
         Folder = Path.GetFileName(Path.GetDirectoryName(file))!;
     }
@@ -27,13 +28,20 @@ public sealed class SoundClip
 
     public double Seconds => (double)Format.Frames / Format.SampleRate;
 
-    internal (int SampleRate, int Channels, long Frames) Format => _format ??= ReadFormat();
+    internal (int SampleRate, int Channels, long Frames) Format => _format.Value;
 
-    /// <summary>Interleaved; decoded when the clip is first heard.</summary>
+    /// <summary>Interleaved; decoded when the clip is first heard, unless it was read ahead.</summary>
     internal float[] Samples => _samples ??= Decode();
 
     static Dictionary<string, SoundClip> ByName =>
         _byName ??= Assets.List("sounds", "*.ogg").Select(file => new SoundClip(file)).ToDictionary(clip => clip.Name);
+
+    /// <summary>Reads every clip on another thread, so that no frame waits for one that it is the first to play.</summary>
+    public static void ReadAhead()
+    {
+        var (clips, heard) = (All.ToList(), Speakers.Output is not null);
+        Task.Run(() => clips.ForEach(clip => _ = (clip.Format, heard ? clip.Samples : null)));
+    }
 
     /// <summary>The clip; a missing one is logged and gives null.</summary>
     public static SoundClip? Get(string name)

@@ -103,7 +103,8 @@ public sealed class Particles : Visual
             return;
         var canvas = context.Canvas;
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
-        var image = picture.ImageAt(context.PixelScale * Size.Max / longest);
+        if (picture.ReadyImageAt(context.PixelScale * Size.Max / longest) is not { } image)
+            return;
         var half = (picture.Size / 2 + new Vector2(picture.Bleed)) / longest;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
         {

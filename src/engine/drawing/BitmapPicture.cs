@@ -9,6 +9,7 @@ public sealed class BitmapPicture : Picture
     const long MaxPixels = 8192 * 4096;
 
     readonly SKImage _image;
+    BitmapPicture? _half;
 
     public BitmapPicture(string name, SKImage image) : base(name)
     {
@@ -27,7 +28,8 @@ public sealed class BitmapPicture : Picture
         return bitmap is null ? null : new BitmapPicture(name, SKImage.FromBitmap(bitmap));
     }
 
-    public override SKImage ImageAt(float scale) => _image;
+    public override SKImage ImageAt(float scale) =>
+        scale <= 0.5f && Math.Min(Size.X, Size.Y) >= 2 ? (_half ??= Halve()).ImageAt(2 * scale) : _image;
 
     /// <summary>The middle of the picture, less a share of its size on every side.</summary>
     public BitmapPicture WithoutBorder(float share)
@@ -40,5 +42,14 @@ public sealed class BitmapPicture : Picture
     {
         using var data = _image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    // Skia's own mipmaps are blended from two levels in every frame, at several times the cost.
+    BitmapPicture Halve()
+    {
+        var info = new SKImageInfo((_image.Width + 1) / 2, (_image.Height + 1) / 2);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.DrawImage(_image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        return new BitmapPicture(Name, surface.Snapshot());
     }
 }

@@ -7,26 +7,31 @@ public sealed class Blur : Visual
 {
     // Design pixels in one pixel of the small copy.
     const float Coarseness = 4;
-    const int StepsPerPixel = 4;
+    const float SmallestRadius = 0.5f;
 
     static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear), _blocky = new(SKFilterMode.Nearest);
-    static readonly Dictionary<(int Steps, SKSizeI Size), SKPaint> _blurs = [];
+    static readonly SKPaint _blurring = new();
 
     Copies? _copies;
 
     /// <summary>The standard deviation in design pixels.</summary>
     public float Radius { get; set; }
 
+    internal override bool ReadsBehind => Radius >= SmallestRadius;
+
     protected internal override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
-        var steps = (int)MathF.Round(Radius / Coarseness * StepsPerPixel);
-        // A recording canvas has no pixels to read.
-        if (steps <= 0 || canvas.Surface is not { } surface)
+        var behind = BandedSurface.Of(canvas)?.Pixels;
+        // Any other recording canvas has no pixels to read.
+        if (!ReadsBehind || (behind is null && canvas.Surface is null))
             return;
         var copies = CopiesFor(canvas.Context);
-        surface.Draw(copies.Small.Canvas, 0, 0, _smooth, null);
-        copies.Small.Draw(copies.Blurred.Canvas, 0, 0, _blocky, BlurPaint(steps, copies.SmallSize));
+        if (behind is null)
+            canvas.Surface!.Draw(copies.Small.Canvas, 0, 0, _smooth, null);
+        else
+            copies.Small.Canvas.DrawImage(behind, 0, 0, _smooth);
+        BlurSmallCopy(copies);
         // Without a graphics card, smoothing up to half the size and then doubling the pixels takes under half the time.
         copies.Blurred.Draw(copies.Half.Canvas, 0, 0, _smooth, null);
 
@@ -41,13 +46,14 @@ public sealed class Blur : Visual
 
     protected internal override void OnDestroyed() => _copies?.Dispose();
 
-    static SKPaint BlurPaint(int steps, SKSizeI size)
+    // A new filter each time: Skia keeps every result of a filter for as long as that lives, up to 128 MB of them.
+    void BlurSmallCopy(Copies copies)
     {
-        if (_blurs.TryGetValue((steps, size), out var paint))
-            return paint;
-        var sigma = (float)steps / StepsPerPixel;
-        using var filter = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, SKRect.Create(size));
-        return _blurs[(steps, size)] = new SKPaint { ImageFilter = filter };
+        var sigma = Radius / Coarseness;
+        var filter = NativeSkia.MakeBlur(sigma, sigma, SKShaderTileMode.Clamp, input: 0, SKRect.Create(copies.SmallSize));
+        NativeSkia.SetFilter(_blurring.Handle, filter);
+        NativeSkia.ReleaseFilter(filter);
+        copies.Small.Draw(copies.Blurred.Canvas, 0, 0, _blocky, _blurring);
     }
 
     Copies CopiesFor(GRRecordingContext? gpu)

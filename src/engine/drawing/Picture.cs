@@ -19,10 +19,16 @@ public abstract class Picture(string name)
     /// <summary>The borders that do not stretch, bleed included; null for a picture that stretches whole.</summary>
     public Insets? Slice { get; protected init; }
 
+    /// <summary>It has no edges, like a glow, and so is stretched without the cost of smoothing.</summary>
+    public bool IsSoft { get; protected init; }
+
     public static implicit operator Picture?(string? name) => string.IsNullOrEmpty(name) ? null : Pictures.Get(name);
 
     /// <summary>The pixels, bleed included, best suited to drawing at so many surface pixels a design pixel.</summary>
     public abstract SKImage ImageAt(float scale);
+
+    /// <summary>As <see cref="ImageAt"/>, but null in place of a wait while the <see cref="Easel"/> is making them.</summary>
+    public virtual SKImage? ReadyImageAt(float scale) => ImageAt(scale);
 
     public override string ToString() => name;
 }

@@ -8,11 +8,11 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>
 /// The art by name. "ui/panel" is assets/art/ui/panel.svg; "icons/line:mail" is the symbol "mail" of that sheet; and
 /// "ui/button?top=#3CCB8E&amp;rim=2" fills the file's {{top}} and {{rim}}, over its <c>data-defaults="top=#fff;rim=1"</c>.
-/// The root or the symbol may carry <c>data-slice</c> and <c>data-bleed</c>; see <see cref="Picture"/>.
+/// The root or the symbol may carry <c>data-slice</c>, <c>data-bleed</c> and <c>data-soft</c>; see <see cref="Picture"/>.
 /// </summary>
 public static partial class Pictures
 {
-    static readonly Dictionary<string, Picture?> _byName = [];
+    static readonly Dictionary<string, VectorPicture?> _byName = [];
     static readonly Dictionary<string, XElement?> _documents = [];
     static readonly Dictionary<string, Func<string, string?>> _providers = [];
 
@@ -34,8 +34,11 @@ public static partial class Pictures
     /// <summary>The picture, or null without complaint.</summary>
     public static Picture? Find(string name)
     {
-        if (!_byName.TryGetValue(name, out var picture))
-            _byName[name] = picture = Load(name);
+        if (_byName.TryGetValue(name, out var picture))
+            return picture;
+        _byName[name] = picture = Load(name);
+        if (Easel.InUse)
+            picture?.Anticipate();
         return picture;
     }
 

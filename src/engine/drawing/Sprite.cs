@@ -11,8 +11,7 @@ public enum FillFrom { Left, Right, Bottom, Top, Clockwise, CounterClockwise }
 /// <summary>Draws a picture in its object's rectangle, or at the picture's own size where the object has none.</summary>
 public sealed class Sprite : Visual
 {
-    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions _shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear), _quick = new(SKFilterMode.Nearest);
     static readonly SKRoundRect _corners = new();
 
     SKShader? _tiles;
@@ -107,15 +106,16 @@ public sealed class Sprite : Visual
             context.Canvas.ClipRect(box);
         }
         var half = (picture.Size / 2 + new Vector2(picture.Bleed)) * stretch;
-        var image = picture.ImageAt(context.PixelScale * Math.Max(stretch.X, stretch.Y));
+        if (picture.ReadyImageAt(context.PixelScale * Math.Max(stretch.X, stretch.Y)) is not { } image)
+            return;
         var target = new SKRect(box.MidX - half.X, box.MidY - half.Y, box.MidX + half.X, box.MidY + half.Y);
-        var tooFine = picture is BitmapPicture && image.Width > 2 * target.Width * context.PixelScale;
-        context.Canvas.DrawImage(image, target, tooFine ? _shrunk : _smooth, paint);
+        context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
     }
 
     void DrawTiled(in DrawContext context, Picture picture, SKRect box, SKPaint paint)
     {
-        var image = picture.ImageAt(context.PixelScale * PictureScale);
+        if (picture.ReadyImageAt(context.PixelScale * PictureScale) is not { } image)
+            return;
         if (_tilesOf != image)
         {
             _tiles?.Dispose();
@@ -134,7 +134,8 @@ public sealed class Sprite : Visual
         var borders = new Vector2(slice.Left + slice.Right, slice.Top + slice.Bottom) - new Vector2(2 * picture.Bleed);
         var room = new Vector2(box.Width, box.Height) / Vector2.Max(borders, new Vector2(1e-3f));
         var scale = Math.Min(PictureScale, Math.Min(room.X, room.Y));
-        var image = picture.ImageAt(context.PixelScale * scale);
+        if (picture.ReadyImageAt(context.PixelScale * scale) is not { } image)
+            return;
         var density = image.Width / (picture.Size.X + 2 * picture.Bleed);
 
         var left = Math.Min((int)MathF.Round(slice.Left * density), image.Width - 1);

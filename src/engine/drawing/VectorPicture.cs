@@ -13,16 +13,16 @@ sealed class VectorPicture : Picture
 {
     const int Smallest = -3, Largest = 3, MaxSide = 4096, LargeSide = 640;
 
-    readonly SKImage?[] _levels = new SKImage?[Largest - Smallest + 1];
-    readonly Func<string> _source;
-    SKSvg? _svg;
+    readonly Raster[] _levels = new Raster[Largest - Smallest + 1];
+    readonly Lazy<SKPicture> _drawing;
     float _screenScale;
+    bool _wasShown;
 
     /// <param name="head">The element that carries the size, slice and bleed.</param>
     /// <param name="source">Gives the whole document, when it is first drawn.</param>
     public VectorPicture(string name, XElement head, Func<string> source) : base(name)
     {
-        _source = source;
+        _drawing = new Lazy<SKPicture>(() => Parse(source()));
         Bleed = Numbers(head, "data-bleed") is [var bleed] ? bleed : 0;
         Slice = Numbers(head, "data-slice") switch
         {
@@ -30,6 +30,7 @@ sealed class VectorPicture : Picture
             [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
             _ => null,
         };
+        IsSoft = head.Attribute("data-soft") is not null;
         Size = SizeOf(head) - new Vector2(2 * Bleed);
     }
 
@@ -42,19 +43,32 @@ sealed class VectorPicture : Picture
         _ => throw new FormatException("An SVG needs a width and a height, or a viewBox."),
     };
 
-    public override SKImage ImageAt(float scale)
+    public override SKImage ImageAt(float scale) => LevelFor(scale).Image;
+
+    public override SKImage? ReadyImageAt(float scale)
     {
-        // While a window is dragged to a new size, pixels that are nearly right will do.
-        if (Math.Abs(Screen.Scale - _screenScale) > 0.03f * Screen.Scale)
+        var wanted = LevelFor(scale);
+        if (Easel.InUse && !wanted.Order())
         {
-            foreach (var stale in Pictures.SharedRasters is null ? _levels : [])
-                stale?.Dispose();
-            Array.Clear(_levels);
-            _screenScale = Screen.Scale;
+            // The pixels for another scale will do meanwhile; and after a resize, a slow frame is better than an empty one.
+            wanted = Array.FindLast(_levels, static level => level.IsReady) ?? wanted;
+            if (!wanted.IsReady && !_wasShown)
+                return null;
         }
-        // Doubling a backdrop is costly, so it is stretched further first.
-        var tolerance = Math.Max(Size.X, Size.Y) > LargeSide ? 0.7f : 0.2f;
-        return Level(Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _screenScale) - tolerance), Smallest, Largest));
+        _wasShown = true;
+        return wanted.Image;
+    }
+
+    /// <summary>Starts on the pixels for its own size, from which the smaller ones are quickly made.</summary>
+    public void Anticipate() => LevelFor(Screen.Scale).Order();
+
+    /// <summary>Keeps the drawing calls alone, which are far smaller than the parsed document.</summary>
+    static SKPicture Parse(string source)
+    {
+        using var svg = SKSvg.CreateFromSvg(source);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
+        return recorder.EndRecording();
     }
 
     static float[] Numbers(XElement element, string attribute) =>
@@ -64,7 +78,27 @@ sealed class VectorPicture : Picture
             .Select(number => float.Parse(number.Replace("px", ""), CultureInfo.InvariantCulture)),
     ];
 
-    SKImage Level(int level) => _levels[level - Smallest] ??= FindOrRasterise(level);
+    Raster LevelFor(float scale)
+    {
+        // While a window is dragged to a new size, pixels that are nearly right will do.
+        if (Math.Abs(Screen.Scale - _screenScale) > 0.03f * Screen.Scale)
+            StartOver();
+        // Doubling a backdrop is costly, so it is stretched further first.
+        var tolerance = Math.Max(Size.X, Size.Y) > LargeSide ? 0.7f : 0.2f;
+        return Level(Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _screenScale) - tolerance), Smallest, Largest));
+    }
+
+    Raster Level(int level) => _levels[level - Smallest];
+
+    void StartOver()
+    {
+        // From the smallest up, because each is made from the next larger.
+        foreach (var stale in _screenScale > 0 && Pictures.SharedRasters is null ? _levels : [])
+            stale.Dispose();
+        _screenScale = Screen.Scale;
+        foreach (var level in Enumerable.Range(Smallest, _levels.Length))
+            _levels[level - Smallest] = new Raster(() => FindOrRasterise(level));
+    }
 
     SKImage FindOrRasterise(int level) =>
         Pictures.SharedRasters?.GetOrAdd((Name, _screenScale * MathF.Pow(2, level)), _ => Rasterise(level)) ?? Rasterise(level);
@@ -77,13 +111,13 @@ sealed class VectorPicture : Picture
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         if (level < 0)
         {
-            surface.Canvas.DrawImage(Level(level + 1), SKRect.Create(pixels.X, pixels.Y), new SKSamplingOptions(SKFilterMode.Linear));
+            surface.Canvas.DrawImage(
+                Level(level + 1).Image, SKRect.Create(pixels.X, pixels.Y), new SKSamplingOptions(SKFilterMode.Linear));
         }
         else
         {
-            _svg ??= SKSvg.CreateFromSvg(_source());
             surface.Canvas.Scale(pixels.X / FullSize.X, pixels.Y / FullSize.Y);
-            surface.Canvas.DrawPicture(_svg.Picture);
+            surface.Canvas.DrawPicture(_drawing.Value);
         }
         // An image that is known to be opaque is copied instead of blended.
         using var drawn = surface.PeekPixels();

@@ -23,6 +23,9 @@ public abstract class Visual : Component
     /// <summary>True where nothing is drawn far outside <see cref="Bounds"/>, so that it can be skipped when out of sight.</summary>
     protected internal virtual bool StaysInBounds => false;
 
+    /// <summary>True where what has been drawn before it must be in the pixels already.</summary>
+    internal virtual bool ReadsBehind => false;
+
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
 
     protected internal abstract void Draw(in DrawContext context);

@@ -18,12 +18,14 @@ sealed class TextImage(TextPainter painter) : IDisposable
     SKRectI _pixels;
     float _imageScale, _lastScale;
     long _lastFrame;
+    bool _moving;
 
     /// <summary>Draws with the top left of the block at the canvas's origin.</summary>
     public void Draw(in DrawContext context)
     {
         var (canvas, scale) = (context.Canvas, context.PixelScale);
-        var moving = _image is not null && Clock.Frame - _lastFrame == 1 && scale != _lastScale;
+        if (Clock.Frame != _lastFrame || scale != _lastScale)
+            _moving = _image is not null && Clock.Frame - _lastFrame == 1 && scale != _lastScale;
         (_lastFrame, _lastScale) = (Clock.Frame, scale);
 
         float width = painter.Bounds.Width * scale, height = painter.Bounds.Height * scale;
@@ -32,8 +34,8 @@ sealed class TextImage(TextPainter painter) : IDisposable
             painter.Paint(canvas, context.Alpha, scale);
             return;
         }
-        if (moving ? scale > _imageScale * MaxStretch : !IsImageScale(scale))
-            Repaint(moving ? scale * MaxStretch : scale);
+        if (_moving ? scale > _imageScale * MaxStretch : !IsImageScale(scale))
+            Repaint(_moving ? scale * MaxStretch : scale);
 
         var paint = context.PicturePaint(Color.White);
         var matrix = canvas.TotalMatrix;

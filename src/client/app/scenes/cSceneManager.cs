@@ -86,6 +86,8 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
             Attempt(() => step.DynamicInvoke());
         loadDone = true;
         _texFadeTexture.TakesHits = false;
+        while (Easel.IsBusy)
+            yield return null;
         yield return Fade(1, 0, duration);
     }
 
