@@ -39,7 +39,7 @@ public sealed class HostileWebJourneys
         }
         Assert.All(paths, path => Assert.Equal(Answers.Length + 1, game.Web().Received(path).Count - Spare(path)));
 
-        // Each refused address costs a login, and the damaged bundle none.
+        // Each unreadable lobby address costs one more login.
         static int Spare(string path) => path == "/guest/login" ? Answers.Length : 0;
     });
 
@@ -50,7 +50,7 @@ public sealed class HostileWebJourneys
         foreach (var answer in Answers)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Web().Answer("", answer, times: 100);
+            game.Web().Answer("", answer, times: 5_000);
             foreach (var button in (string[])["Profile/Support", "MainView/Events", "MainView/Shop"])
                 game.Tap(button).Run(1).Back().ReturnToMainMenu();
             JavaCallTest.Instance.JavaOpenWeb($"{game.StandIn.Web.Address}/pages/support");

@@ -20,7 +20,8 @@ public sealed class KilledClientTests(ITestOutputHelper output)
         },
         game =>
         {
-            game.Tap("Message/Yes").WaitForMainScreen().ExpectText("Profile/Nick", "Tester01").ExpectText("Profile/Gold", "123,000");
+            game.Tap("Message/Yes").WaitForMainScreen().ExpectText("Profile/Nick", "Tester01")
+                .ExpectText("Profile/Gold", "123,000");
             Assert.NotNull(ReplaceBundle.loadedAsset?.bgm);
             Assert.Empty(Directory.GetFileSystemEntries(DataFolder.Root, "*.new"));
         });

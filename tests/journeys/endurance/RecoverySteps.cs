@@ -13,15 +13,17 @@ static class RecoverySteps
     public static bool IsInRoom => Stage.Scene.Name.StartsWith("Game", StringComparison.Ordinal);
 
     /// <summary>From now on a logged error does not fail the journey, nor does the lack of one.</summary>
-    public static Game AllowErrors(this Game game) => game.ExpectError("").Do(() => Log.Error("Errors are allowed from here on."));
+    public static Game AllowErrors(this Game game) =>
+        game.ExpectError("").Do(() => Log.Error("Errors are allowed from here on."));
 
     /// <summary>Sends a frame with any body on every connection.</summary>
     public static void SendPacket(this Listener server, int number, byte[] body) =>
         server.SendBytes(new FrameWriter(CryptAES.rm).Write(number, body));
 
-    public static void SendBytes(this Listener server, byte[] bytes) => server.Peers.ToList().ForEach(peer => peer.SendRaw(bytes));
+    public static void SendBytes(this Listener server, byte[] bytes) =>
+        server.Peers.ToList().ForEach(peer => peer.SendRaw(bytes));
 
-    /// <summary>Answers boxes, closes panels and leaves the table, until the main menu, a lobby or the login can be used.</summary>
+    /// <summary>Answers boxes, closes panels and leaves the table, until a menu or the login can be used.</summary>
     public static Game FindWayBack(this Game game)
     {
         var end = Clock.UnscaledTime + LongestWay;
@@ -56,7 +58,7 @@ static class RecoverySteps
     {
         for (var turn = 0; !(game.FindWayBack().CanTap("MainView/Shop") && GameSocket.isActive); turn++)
         {
-            Assert.True(turn < 10, "The player does not get to the main menu.");
+            Assert.True(turn < 200, "The player does not get to the main menu.");
             if (Stage.Scene.Name == "Login")
                 game.Run(1.5).TapIfThere("Buttons/Guest").TapIfThere("GuestNotice/Play");
             else

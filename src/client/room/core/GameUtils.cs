@@ -24,7 +24,8 @@ public static class GameUtils
     public static int ConvertToRoomIdx(int serial) => ConvertSerialToPosition(serial);
 
     /// <summary>Knows the local player by name too, so that a missing or wrong chair table cannot keep them here.</summary>
-    public static int SeatOfLeaver(stUSER_BASE user) => user.szID != "" && user.szID == MyNick ? 0 : ConvertToRoomIdx(user.nSERIAL);
+    public static int SeatOfLeaver(stUSER_BASE user) =>
+        user.szID != "" && user.szID == MyNick ? 0 : ConvertToRoomIdx(user.nSERIAL);
 
     /// <summary>At a table for two the opponent has index 2, which is the place opposite.</summary>
     public static int ConvertSerialToPosition(int serial)
