@@ -13,7 +13,6 @@ public static class Input
     /// <summary>In view points.</summary>
     public static Vector2 PointerPosition => _pointer.Position;
 
-    public static bool PointerIsDown => _pointer.IsDown;
     public static bool PointerWentDown { get; private set; }
     public static bool PointerWentUp { get; private set; }
 
@@ -31,6 +30,8 @@ public static class Input
                 Hooks.Guard(old, static target => target.OnFocusLost());
         }
     }
+
+    internal static List<BackKeyCatcher> BackKeyCatchers { get; } = [];
 
     /// <summary>True during the one frame in which the key went down.</summary>
     public static bool WasPressed(Key key) => _pressedKeys.Contains(key);
@@ -63,6 +64,7 @@ public static class Input
         _queue.Clear();
         _pointer = new Pointer();
         _focus = null;
+        BackKeyCatchers.Clear();
     }
 
     internal static void Deliver()
@@ -98,8 +100,7 @@ public static class Input
                 _pointer.Wheel(posted.Point);
                 break;
             case Kind.Key:
-                if (_focus?.OnKey(posted.Key, posted.Modifiers) != true)
-                    _pressedKeys.Add(posted.Key);
+                DeliverKey(posted.Key, posted.Modifiers);
                 break;
             case Kind.Text:
                 _focus?.OnText(posted.Text);
@@ -110,5 +111,16 @@ public static class Input
         }
     }
 
-    readonly record struct Posted(Kind Kind, Vector2 Point = default, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
+    static void DeliverKey(Key key, KeyModifiers modifiers)
+    {
+        if (_focus?.OnKey(key, modifiers) == true)
+            return;
+        if (key == Key.Escape && BackKeyCatchers is [.., var catcher])
+            catcher.Press();
+        else
+            _pressedKeys.Add(key);
+    }
+
+    readonly record struct Posted(
+        Kind Kind, Vector2 Point = default, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
 }

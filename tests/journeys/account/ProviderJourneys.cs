@@ -12,6 +12,9 @@ public sealed class ProviderJourneys
             Assert.Contains("permission android.permission.POST_NOTIFICATIONS", Stage.Find<StandInActivity>()!.Calls);
             game.Tap("Buttons/Facebook").Tap("SignIn/Cancel").ExpectTextContaining("Message/Text", "(@canceled)")
                 .Tap("Message/OK");
+            // The back key cancels too, and the login scene behind the dialog does not offer to quit.
+            game.Tap("Buttons/Facebook").WaitFor("SignIn/Cancel").Back().ExpectAbsent("SignIn")
+                .ExpectTextContaining("Message/Text", "(@canceled)").Tap("Message/OK");
             game.Tap("Buttons/Facebook").Tap("User[1]/Continue").ChooseNick("SuSu2024");
 
             var lobby = game.StandIn.Lobby.Script;

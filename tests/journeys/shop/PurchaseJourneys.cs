@@ -126,7 +126,7 @@ public sealed class PurchaseJourneys
         IAPManager.GuildProductAccepted += () => accepted++;
         IAPManager.GuildProductFailed += () => failed++;
         IAPManager.Instance.ShowPrices(["month_g"], (id, _) => IAPManager.Instance.BuyProductID(id));
-        game.Tap("StoreDialog/Cancel").Tap("MessagePopup/OK").Do(() => IAPManager.Instance.BuyProductID("month_g"));
+        game.WaitFor("StoreDialog/Cancel").Back().Tap("MessagePopup/OK").Do(() => IAPManager.Instance.BuyProductID("month_g"));
 
         game.Tap("StoreDialog/Pay").Run(4.5).Do(() => Assert.Equal(0, delivered)).Run(1.5);
         Assert.Equal((1, 1, 1), (delivered, accepted, failed));

@@ -21,6 +21,7 @@ static class SignInDialog
             return;
         }
         var dialog = ScreenRoot.Create("SignIn", Layer.GameUI, Order);
+        dialog.Attach(new BackKeyCatcher(() => End(null, null)));
         Stage.Instantiate(dialog.Add(Kit.Dimmer(), Kit.Popup("Box", provider, 620, 440, Kit.Column(
         [
             Kit.Tag("Mark", Tone.Violet, out _, "T_SIGNIN_STAND_IN"),
@@ -35,12 +36,14 @@ static class SignInDialog
         SceneObject Outcome(string name, Tone tone, string text, User? user, string? error)
         {
             var built = Kit.Button(name, tone, text, out var button).Sized(184, 52);
-            button.Clicked += () =>
-            {
-                dialog.Inactive().Destroy();
-                done(user, error);
-            };
+            button.Clicked += () => End(user, error);
             return built;
+        }
+
+        void End(User? user, string? error)
+        {
+            dialog.Inactive().Destroy();
+            done(user, error);
         }
     }
 

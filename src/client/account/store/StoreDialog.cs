@@ -9,6 +9,7 @@ static class StoreDialog
     public static void Ask(StoreProduct product, Action<StoreOutcome> done)
     {
         var dialog = ScreenRoot.Create("StoreDialog", Layer.GameUI, Order);
+        dialog.Attach(new BackKeyCatcher(() => End(StoreOutcome.Cancelled)));
         Stage.Instantiate(dialog.Add(Kit.Dimmer(), Kit.Popup("Box", "T_STORE", 680, 530, Kit.Column(
             Kit.Tag("Mark", Tone.Violet, out _, "T_SIGNIN_STAND_IN"),
             Kit.Label("Text", "M_STORE_STAND_IN", TextStyle.Small).Wrapped().Flex(),
@@ -28,12 +29,14 @@ static class StoreDialog
         SceneObject Outcome(string name, Tone tone, string text, StoreOutcome outcome)
         {
             var built = Kit.Button(name, tone, text, out var button);
-            button.Clicked += () =>
-            {
-                dialog.Inactive().Destroy();
-                done(outcome);
-            };
+            button.Clicked += () => End(outcome);
             return built;
+        }
+
+        void End(StoreOutcome outcome)
+        {
+            dialog.Inactive().Destroy();
+            done(outcome);
         }
     }
 }

@@ -18,12 +18,6 @@ public sealed class CalendarDialog : Component, IDateDialog
         };
     }
 
-    protected override void OnUpdate()
-    {
-        if (Input.WasPressed(Key.Escape))
-            Close();
-    }
-
     [StartUp]
     static SceneObject Build() => new SceneObject("Calendar").With(new CalendarDialog());
 
@@ -54,6 +48,6 @@ public sealed class CalendarDialog : Component, IDateDialog
         previous.Clicked += () => view.Turn(-1);
         next.Clicked += () => view.Turn(1);
         cancel.Clicked += Close;
-        return ScreenRoot.Create("DateDialog", Layer.GameUI, 400, Kit.Dimmer(), panel);
+        return ScreenRoot.Create("DateDialog", Layer.GameUI, 400, Kit.Dimmer(), panel).With(new BackKeyCatcher(Close));
     }
 }
