@@ -11,7 +11,8 @@ sealed class Interruption : IDisposable
     /// <param name="stop">Called on another thread.</param>
     public Interruption(Action stop)
     {
-        _signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Ask));
+        _signals = Array.ConvertAll(
+            [PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, Ask));
 
         void Ask(PosixSignalContext signal)
         {

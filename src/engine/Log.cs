@@ -25,5 +25,6 @@ public static class Log
 
     public static void Error(Exception error) => Error(error.Message, error);
 
-    public static void MissingAsset(string kind, string name) => Written?.Invoke(new(LogLevel.MissingAsset, $"{kind} \"{name}\""));
+    public static void MissingAsset(string kind, string name) =>
+        Written?.Invoke(new(LogLevel.MissingAsset, $"{kind} \"{name}\""));
 }

@@ -29,7 +29,8 @@ public sealed class DrawingTests : StageTest
     [InlineData(180, -40, "#ff0000ff")]
     public void A_card_foreshortens_and_shows_its_back_unmirrored(float turn, int x, string color)
     {
-        var card = Stage.Instantiate(new SceneObject("Card").With(new Sprite { Picture = "halves/red", BackPicture = "halves/blue" }));
+        var card = Stage.Instantiate(
+            new SceneObject("Card").With(new Sprite { Picture = "halves/red", BackPicture = "halves/blue" }));
         card.LocalEuler = new Vector3(0, turn, 0);
         card.LocalScale = new Vector3(1, 1, 0);
         using var bitmap = new SKBitmap(1280, 720);

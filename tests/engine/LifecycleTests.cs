@@ -95,7 +95,8 @@ public sealed class LifecycleTests : StageTest
         Expect(expected);
     }
 
-    SceneObject Probed(string name, params SceneObject[] children) => new SceneObject(name, children).With(new Probe(name, _calls));
+    SceneObject Probed(string name, params SceneObject[] children) =>
+        new SceneObject(name, children).With(new Probe(name, _calls));
 
     void Expect(string calls)
     {

@@ -8,7 +8,8 @@ public sealed class PointerTests : StageTest
     public PointerTests()
     {
         _button = new SceneObject("Button").Sized(300, 40).With(new Solid { TakesHits = true, Alpha = 0 }, new Clickable(_calls));
-        _list = Stage.Instantiate(new SceneObject("List", _button).Sized(200).With(new HitArea(), new ClipArea(), new Draggable(_calls)));
+        _list = Stage.Instantiate(
+            new SceneObject("List", _button).Sized(200).With(new HitArea(), new ClipArea(), new Draggable(_calls)));
     }
 
     [Theory]

@@ -45,7 +45,8 @@ public sealed class SpaceTests : StageTest
     public void Anchored_widgets_follow_the_window_under_any_camera(int width, int height, float viewWidth, float viewHeight)
     {
         Stage.Load(new SceneObject("Scene",
-            ScreenRoot.Create("UI", Layer.GameUI, 0, new SceneObject("corner").At(Anchor.TopRight, -8, -8).Sized(40).With(new HitArea(), out var corner)),
+            ScreenRoot.Create("UI", Layer.GameUI, 0,
+                new SceneObject("corner").At(Anchor.TopRight, -8, -8).Sized(40).With(new HitArea(), out var corner)),
             new SceneObject("Camera").At(5, 5).With(new Camera { ViewHeight = 20 })));
         Screen.Resize(width, height);
         Near(new(viewWidth / 2 - 8, viewHeight / 2 - 8, 0), new(corner.ViewBounds.Max, 0));

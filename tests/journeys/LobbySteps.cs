@@ -7,7 +7,8 @@ namespace Pelanware.Tests.Journeys;
 public static class LobbySteps
 {
     /// <summary>The stand-in's record of the player.</summary>
-    public static PlayerAccount Account(this Game game) => game.StandIn.Get<AccountStore>().Book.Find(cGlobalInfos._g_strLoginID)!;
+    public static PlayerAccount Account(this Game game) =>
+        game.StandIn.Get<AccountStore>().Book.Find(cGlobalInfos._g_strLoginID)!;
 
     /// <summary>Leaves client and stand-in as a guest's web login would; the same nick name gives the same account.</summary>
     public static Game SignIn(this Game game, string nick = "Tester01", long? gold = null)

@@ -61,5 +61,6 @@ public sealed class ReplayJourneys
     }
 
     static string Seats() =>
-        string.Join(' ', ResourcePool.GetAll<GamePlayer>(player => player.Nick != "").Select(player => $"{player.Nick}:{player.Have}").Order());
+        string.Join(' ', ResourcePool.GetAll<GamePlayer>(player => player.Nick != "")
+            .Select(player => $"{player.Nick}:{player.Have}").Order());
 }

@@ -2,7 +2,7 @@ using Pelanware.Dev;
 using Pelanware.Lobby.Chat.Older;
 using Pelanware.Lobby.Panels.Gifts;
 using Pelanware.Lobby.Panels.Messages;
-using static Pelanware.App.Pages.PageParts;
+using static Pelanware.Dev.PageParts;
 
 namespace Pelanware.Lobby;
 

@@ -27,7 +27,7 @@ public static partial class Kit
         return built;
     }
 
-    /// <summary>Makes a button of anything, such as a picture or a tile, that swells when hovered and sinks when pressed.</summary>
+    /// <summary>Makes a button of anything, such as a picture: it swells when hovered and sinks when pressed.</summary>
     public static SceneObject Pressable(string name, out Button button, SceneObject look)
     {
         button = new Button();

@@ -28,8 +28,6 @@ public static partial class Kit
     /// <summary>Sets a label's text, a row's content, or a column's content and its labels, to the left.</summary>
     public static SceneObject AlignLeft(this SceneObject target) => Align(target, align => align with { X = 0 });
 
-    public static SceneObject AlignCenter(this SceneObject target) => Align(target, align => align with { X = 0.5f });
-
     public static SceneObject AlignRight(this SceneObject target) => Align(target, align => align with { X = 1 });
 
     public static SceneObject AlignTop(this SceneObject target) => Align(target, align => align with { Y = 1 }, deep: false);

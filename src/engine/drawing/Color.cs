@@ -5,10 +5,12 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>Channels from 0 to 1, not premultiplied.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
-    public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0), Gray = new(0.5f, 0.5f, 0.5f), Clear = new(0, 0, 0, 0);
+    public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0);
+    public static readonly Color Gray = new(0.5f, 0.5f, 0.5f), Clear = new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with { A = alpha };
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with { A = alpha };
 
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 

@@ -20,7 +20,7 @@ public abstract class Visual : Component
     /// <summary>The upright box around <see cref="Bounds"/> in view points.</summary>
     public Rect ViewBounds => Bounds.Transform(Camera.Of(Owner).LocalToView(Owner));
 
-    /// <summary>True where nothing is drawn far outside <see cref="Bounds"/>, so that it can be skipped when out of sight.</summary>
+    /// <summary>True where nothing is drawn far outside <see cref="Bounds"/>, so it is skipped when out of sight.</summary>
     protected internal virtual bool StaysInBounds => false;
 
     /// <summary>True where what has been drawn before it must be in the pixels already.</summary>

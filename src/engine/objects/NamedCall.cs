@@ -5,7 +5,8 @@ namespace Pelanware.Engine.Objects;
 /// <summary>Delivers calls by name. A method that returns an iterator is started as a routine.</summary>
 static class NamedCall
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<(Type, string), Overload[]> _overloads = [];
 

@@ -25,7 +25,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The smallest upright rectangle around this one's transformed corners.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {
-        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y);
+        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y);
         return new Rect(Vector2.Transform(Center, matrix) - extent / 2, extent);
     }
 }

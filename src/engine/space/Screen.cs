@@ -31,5 +31,6 @@ public static class Screen
         ScreenRoot.FitAll();
     }
 
-    public static Vector2 PixelToView(Vector2 pixel) => new Vector2(pixel.X - PixelWidth / 2f, PixelHeight / 2f - pixel.Y) / Scale;
+    public static Vector2 PixelToView(Vector2 pixel) =>
+        new Vector2(pixel.X - PixelWidth / 2f, PixelHeight / 2f - pixel.Y) / Scale;
 }

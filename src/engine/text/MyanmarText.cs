@@ -22,7 +22,9 @@ public static partial class MyanmarText
 
     /// <summary>To Zawgyi without asking, for text that is known to be Unicode even if half typed.</summary>
     internal static string Encode(string unicode) =>
-        HasMyanmar(unicode) && _converters.Value is { } converters ? Convert(unicode, UnicodeRun(), converters.ToZawgyi) : unicode;
+        HasMyanmar(unicode) && _converters.Value is { } converters
+            ? Convert(unicode, UnicodeRun(), converters.ToZawgyi)
+            : unicode;
 
     static bool HasMyanmar(string? text) => text.AsSpan().ContainsAnyInRange('\u1000', '\u109F');
 

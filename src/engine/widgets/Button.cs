@@ -33,9 +33,6 @@ public class Button : Control, IClickHandler
         OnClicked();
     }
 
-    /// <summary>Forgets every listener to <see cref="Clicked"/>.</summary>
-    public void ClearClicked() => Clicked = null;
-
     void IClickHandler.OnClick(PointerEvent pointer) => Click();
 
     protected virtual void OnClicked() => Clicked?.Invoke();

@@ -94,7 +94,7 @@ public sealed class Crowds : PeopleFeature
             return;
         if (!_advised.Add(player.Account))
             return;
-        var stake = Visit.Grouped(visit.Recommended);
+        var stake = visit.Recommended.Grouped();
         player.Send(new R_00_RECOMMOND_ANTE
         {
             szMSG = player.Text(

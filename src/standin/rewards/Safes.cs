@@ -144,7 +144,12 @@ public sealed class Safes : Feature
         account.SafeGold += deposit;
         account.SafeMoves = [new(Now, deposit, account.SafeGold), .. account.SafeMoves.Take(MovesKept - 1)];
         player.Send(
-            new R_00_SUCC_SAFEINOUT01 { nSAFEMONEY = account.SafeGold, nMYMONEY = account.Gold, nREMAINCOUNT = MovesLeft(account) });
+            new R_00_SUCC_SAFEINOUT01
+            {
+                nSAFEMONEY = account.SafeGold,
+                nMYMONEY = account.Gold,
+                nREMAINCOUNT = MovesLeft(account),
+            });
         player.SendAssets();
         if (deposit > 0)
             Get<QuestBook>().Count(account, Deed.Deposit);

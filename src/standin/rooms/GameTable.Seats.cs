@@ -27,9 +27,6 @@ public abstract partial class GameTable
     public IReadOnlyList<Seat> PlayingAfter(int serial) =>
         [.. Playing.OrderBy(seat => (seat.Serial - serial - 1 + 2 * Room.Seats) % Room.Seats)];
 
-    /// <summary>The round's next player after a chair.</summary>
-    public Seat SeatAfter(int serial) => PlayingAfter(serial)[0];
-
     /// <summary>Leaves at once where the game allows it; otherwise books leaving, or takes the booking back.</summary>
     public void RequestLeave(Seat seat)
     {

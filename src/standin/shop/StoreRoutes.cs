@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Pelanware.StandIn.Web;
 
@@ -27,7 +26,7 @@ static class StoreRoutes
         var link = $"/payment/paid?sid={call["sid"]}&order={orders.Book.Count}&product=";
         var links = orders.Products.TryGetValue(call["product"], out var one)
             ? [Link(one.Id, one.Cents, Text(call, "Pay", "ငွေချေမည်"))]
-            : GoldPack.All.Select(pack => Link(pack.ProductId, pack.Cents, Grouped(pack.Gold)));
+            : GoldPack.All.Select(pack => Link(pack.ProductId, pack.Cents, pack.Gold.Grouped()));
         return Page(call, Text(call, "Nothing is charged here.", "ဤနေရာတွင် ငွေမဖြတ်ပါ။"), string.Join(' ', links));
 
         string Link(string productId, int cents, string caption) =>
@@ -52,7 +51,5 @@ static class StoreRoutes
 
     static string Text(WebCall call, string english, string myanmar) => call.WantsEnglish ? english : myanmar;
 
-    static string Kyats(int cents) => $"{Grouped((long)Math.Ceiling(cents / 100m) * KyatsForADollar)} Ks";
-
-    static string Grouped(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    static string Kyats(int cents) => $"{((long)Math.Ceiling(cents / 100m) * KyatsForADollar).Grouped()} Ks";
 }

@@ -33,7 +33,8 @@ public class EventJourneys
     [InlineData(17, "Popups/Gift")]
     [InlineData(2, "LobbyView")]
     public void A_link_closes_the_events_and_leads_on(int type, string path) => Journey.Run(game =>
-        ShowLink(game.LogInAsGuest().WaitForMainMenu(), type).Tap("Banners/Banner").WaitFor(path).ExpectAbsent("Popups/Event/Plaque"));
+        ShowLink(game.LogInAsGuest().WaitForMainMenu(), type).Tap("Banners/Banner")
+            .WaitFor(path).ExpectAbsent("Popups/Event/Plaque"));
 
     [Fact]
     public void Game_links_ask_for_their_own_lobbies() => Journey.Run(game =>

@@ -91,7 +91,8 @@ public sealed class ShopPanelJourneys
         game.LogInAsGuest(gold: 50);
         foreach (var (way, popup) in new[] { ("FreeGold", "FreeGold"), ("Quests", "Quest"), ("Shop", "Shop") })
         {
-            game.WaitForMainMenu().SkipTutorials().TapGame("Shan").WaitFor("GoldGuide").Shot("shop-guide", 1.5).Tap($"GoldGuide/{way}/Go");
+            game.WaitForMainMenu().SkipTutorials().TapGame("Shan").WaitFor("GoldGuide")
+                .Shot("shop-guide", 1.5).Tap($"GoldGuide/{way}/Go");
             game.WaitUntil(() => PopupManager.Instance is { ActiveCount: 1, IsPlaying: false } open && open.IsOpen(popup));
             game.Back().Run(0.5).Back();
         }

@@ -62,12 +62,3 @@ public sealed class FacebookSessionChecker : Component
 
     static void BackToLogin() => cSceneManager.LoadLevel(cGlobalInfos._g_strLoginSceneName);
 }
-
-/// <summary>Lets a developer ask for a refresh of the token.</summary>
-public sealed class DebugFB : Component
-{
-    [TestMethod]
-    public void TestFB() => FacebookUtil.Sdk.RefreshCurrentAccessToken(GetResult);
-
-    public void GetResult(FacebookResult result) => Log.Info($"Facebook token refresh: {result.Error ?? "done"}");
-}

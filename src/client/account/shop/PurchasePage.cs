@@ -1,5 +1,5 @@
 using Pelanware.Dev;
-using static Pelanware.App.Pages.PageParts;
+using static Pelanware.Dev.PageParts;
 
 namespace Pelanware.Account.Shop;
 

@@ -23,7 +23,6 @@ public static class webAppInfos
     static readonly List<APP_STATE> _apps = [];
 
     public static bool IsEmpty => _apps.Count == 0;
-    public static bool HasAllIcons => _apps.TrueForAll(app => app.iconTexture is not null);
     public static int OpenCount => _apps.Count(app => app.bOpen);
 
     public static APP_STATE? Find(string gameCode) => _apps.Find(app => app.szGameCode == gameCode);

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Actions;
 
 /// <summary>The shape of an action, to copy from: it keeps its data and makes its timers when it is constructed.</summary>
 public sealed class ActionExample(ActionExample.Data data) : IAction

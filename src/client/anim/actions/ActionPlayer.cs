@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Actions;
 
 /// <summary>
 /// Starts the room's actions in order of arrival, at most one a frame. A newcomer finishes the timers of the action that plays

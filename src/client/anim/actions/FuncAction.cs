@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Actions;
 
 /// <summary>A call that takes its turn among the actions.</summary>
 public sealed class FuncAction(Action? func, string? id = null, List<string>? cancelID = null) : IAction

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Actions;
 
 /// <summary>The timed showing of one thing that happened at the table; see <see cref="ActionPlayer"/>.</summary>
 public interface IAction

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Effects;
 
 /// <summary>How a pooled effect leaves.</summary>
 public enum ESpineHide { Immediately, Alpha, Scale }

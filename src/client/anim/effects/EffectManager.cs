@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Effects;
 
 /// <summary>Plays effects over the widgets by id, and keeps each finished object for the next call with that id.</summary>
 public sealed class EffectManager : MonoSingleton<EffectManager>

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Effects;
 
 /// <summary>
 /// Ready-made parts for rigs. The bursts go off on <c>Motion.Emit(name)</c>, or on their <see cref="Particles.Play"/>.

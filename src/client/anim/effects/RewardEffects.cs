@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Effects;
 
 /// <summary>What goes off on a button when its reward is taken. Each has one clip, "animation".</summary>
 public static class RewardEffects

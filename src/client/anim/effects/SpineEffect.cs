@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Effects;
 
 /// <summary>Plays the scene's effects, by their place in its list, on pooled objects at world positions.</summary>
 public sealed class SpineEffect : MonoSingleton<SpineEffect>

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Effects;
 
 /// <summary>A pooled object that plays one <see cref="EffectData"/> at a time.</summary>
 public sealed class SpineEffectItem : PoolItemBase

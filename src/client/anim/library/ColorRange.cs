@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Library;
 
 /// <summary>The two ends of a colour cycle. A channel that is not to change keeps its start value.</summary>
 public sealed record ColorRange(Color Start, Color End, bool ChangeR = true, bool ChangeG = true, bool ChangeB = true)

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Library;
 
 /// <summary>A call by name with which a routine of <see cref="ZevCoroutines"/> tells of its end.</summary>
 /// <param name="factorValue">The call's argument; null or the empty text means none.</param>

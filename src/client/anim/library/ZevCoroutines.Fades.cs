@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Library;
 
 // Fades and fills.
 public sealed partial class ZevCoroutines

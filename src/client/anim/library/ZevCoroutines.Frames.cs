@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Library;
 
 // Frame by frame: frame n is the picture whose name is `name` followed by n, and frameSpeed is the seconds that each stays.
 public sealed partial class ZevCoroutines

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Library;
 
 // Cycles: cnt of them, or with roop until the caller stops them. A cycle rises for onTime seconds and falls for offTime.
 public sealed partial class ZevCoroutines

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Library;
 
 // Falls and moves.
 public sealed partial class ZevCoroutines

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Library;
 
 // Scalings and rotations.
 public sealed partial class ZevCoroutines

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Library;
 
 /// <summary>
 /// Ready-made effect routines, for the caller to start on a component of its own. They step at the end of each frame on their own

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Rigs;
 
 /// <summary>Swaps a figure, each time it is enabled, for the one of the same id in the downloaded theme.</summary>
 public sealed class ReplaceSpineTag : Component

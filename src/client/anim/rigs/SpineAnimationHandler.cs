@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Rigs;
 
 /// <summary>A character that answers clicks, if need be on a budget that refills by one click a second.</summary>
 public sealed class SpineAnimationHandler : Component

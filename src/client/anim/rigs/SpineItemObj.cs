@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Rigs;
 
 public sealed record SkeletonData(string id, Rig data);
 

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Rigs;
 
 /// <summary>Playback of animated figures, in the world and among widgets alike. A <c>layer</c> is a track number.</summary>
 public static class SpineUtil

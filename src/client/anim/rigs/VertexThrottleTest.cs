@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Rigs;
 
 /// <summary>A load test: lays out many copies of a card, ten to a row, each with a routine that only waits.</summary>
 public sealed class VertexThrottleTest : Component

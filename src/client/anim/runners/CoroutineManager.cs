@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Runners;
 
 /// <summary>Runs <see cref="CoroutinePackage"/>s at three points of the frame, and stops them by id or all at once.</summary>
 public sealed class CoroutineManager : Component

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Runners;
 
 /// <summary>The point of the frame at which a package is advanced.</summary>
 public enum CoKind { None = -1, Update, WaitFIxedUpdate, WaitEndOfFrame }
@@ -25,7 +25,6 @@ public sealed class CoroutinePackageList
     readonly Dictionary<int, CoroutinePackage> _dicCopackages = [];
     readonly List<CoroutinePackage> _listCopackages = [];
 
-    public IReadOnlyDictionary<int, CoroutinePackage> ByID => _dicCopackages;
     public IReadOnlyList<CoroutinePackage> Added => _listCopackages;
 
     public void Add(int uniqueID, CoroutinePackage coPackage)

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Runners;
 
 /// <summary>Plays routines strictly one after another.</summary>
 public sealed class CoroutineQ : Component

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Runners;
 
 public static class MonobehaviourExtend
 {

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Runners;
 
 /// <summary>Shows a <see cref="CoroutineQ"/> at work by walking its own object past four points.</summary>
 public sealed class TestCoroutineQ : Component

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Steps;
 
 /// <summary>
 /// One step of a sequence laid out in a scene: it waits for the step before it and a delay, then animates its object.
@@ -32,34 +32,4 @@ public abstract class MonoBaseAction : Component
         yield return Action();
         isEnd = true;
     }
-}
-
-/// <summary>A step between two world positions.</summary>
-public sealed class MoveAction : MonoBaseAction
-{
-    public Vector3 start, end;
-
-    protected override IEnumerator Action()
-    {
-        yield return CC.Move(this, start, end, time);
-    }
-}
-
-/// <summary>A step that fades the visual on its object.</summary>
-public sealed class AlphaAction : MonoBaseAction
-{
-    public float start, end;
-
-    protected override IEnumerator Action()
-    {
-        yield return CC.AlphaTween(Owner.Require<Visual>(), start, end, time);
-    }
-}
-
-public sealed record ActionList(List<MonoBaseAction> list);
-
-/// <summary>Keeps a scene's sequences of steps together.</summary>
-public sealed class ActionGroup : Component
-{
-    public List<ActionList> actionList = [];
 }

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Steps;
 
 /// <summary>A piece that flies in with a scene's intro; see <see cref="SceneAniMgr"/>.</summary>
 public sealed class SceneAniItem : Component

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Steps;
 
 /// <summary>Plays a scene's intro, once: its pieces fade and slide in, group after group.</summary>
 public sealed class SceneAniMgr : Component

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Timers;
 
 /// <summary>Routines that count a timer in seconds rather than from 0 to 1.</summary>
 public static class QCC

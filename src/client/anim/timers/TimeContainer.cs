@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Timers;
 
 /// <summary>
 /// The progress, from 0 to 1, of one tween or pause. The routine that waits on it advances it; anyone may finish it early,

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Timers;
 
 /// <summary>The scene's durations in seconds by key, as the server announces them.</summary>
 public sealed class TimeDictionary : MonoSingleton<TimeDictionary>

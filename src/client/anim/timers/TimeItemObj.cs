@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Timers;
 
 public sealed record TimeItem(string id, float time);
 

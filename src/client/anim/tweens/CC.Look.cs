@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Tweens;
 
 /// <summary>A deformer whose bend <see cref="CC.AngleTween"/> can drive.</summary>
 public interface IBendable

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Tweens;
 
 // Counted numbers and progress values.
 public static partial class CC

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Tweens;
 
 // Motions that do not run from a start to an end.
 public static partial class CC

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Tweens;
 
 // Scale, position, size and rotation. Only the scale and the world moves from the present place follow a curve past their end.
 public static partial class CC

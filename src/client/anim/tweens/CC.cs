@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Tweens;
 
 /// <summary>
 /// The tweens. Each takes its first step inside the call, advances its timer once a frame, and writes the exact end value in

@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Tweens;
 
 /// <summary>The two curves that most tweens use; <see cref="Curve"/> has more.</summary>
 public static class CommonCurve

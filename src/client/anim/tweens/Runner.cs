@@ -1,4 +1,4 @@
-namespace Pelanware.Anim;
+namespace Pelanware.Anim.Tweens;
 
 /// <summary>
 /// What a tween moves, and where it runs: a component moves its object and hosts the routine itself, while a bare object

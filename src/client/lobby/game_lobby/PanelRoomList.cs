@@ -94,7 +94,8 @@ public sealed class PanelRoomList : Popup<R_00_SHOW_ROOMLIST01>
     {
         var stake = Ante.nANTEMONEY;
         lbAnte.Show(
-            stake == 0 ? STM.Get("TW_PLAYFILTER_ANTE").TrimEnd(':') : $"<color=#F18A24>{PlaySets.Short(stake)}</color>", m_antiListIdx != 0);
+            stake == 0 ? STM.Get("TW_PLAYFILTER_ANTE").TrimEnd(':') : $"<color=#F18A24>{PlaySets.Short(stake)}</color>",
+            m_antiListIdx != 0);
         lbPlayer.Show(PlaySets.Caption(Players.szFILTERNAME), m_playerIdx != 0);
         lbOption.Show(PlaySets.Caption(Option.szFILTERNAME), m_optionIdx != 0);
         sortSelector.Show(STM.Get($"TW_ROOM_ORDER_{(int)m_currentEmptyFilter}"), narrowed: false);

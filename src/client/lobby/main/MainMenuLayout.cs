@@ -12,7 +12,8 @@ static class MainMenuLayout
         [Kit.Picture("Shine", Art.Shine).Sized(48, 52), Kit.Picture("Glint", Art.Sparkle).Sized(40).At(88, 22)])
         .Clip("animation", Motion.Shine("Shine", 140), Motion.Burst("Glint").After(0.6f), Motion.Hold("", 2.4f));
 
-    public static SceneObject Build(MainPopupReq requests, FreeGoldTimer freeGold, out MainGirl girl) => new SceneObject("MainView",
+    public static SceneObject Build(MainPopupReq requests, FreeGoldTimer freeGold, out MainGirl girl) => new SceneObject(
+        "MainView",
         Kit.Logo(280).At(-444, 206).SlidingFrom(0, 320),
         GamePickerLayout.Build().At(176, 14),
         HostessLayout.Build(out girl).At(Anchor.Bottom, -290, MainScene.BottomBarHeight - 20).SlidingFrom(-640, 0),
@@ -27,7 +28,8 @@ static class MainMenuLayout
         Kit.IconButton("Guest", "link", out _, "B_LINK_GUEST", 68, Tone.Sapphire).Keyed("Guest").Calling(requests.AccountReq)
             .Add(BallonText.Create().At(56, 44)).Inactive()).Named("SideButtons").Spaced(40).Sized(72, 290).AlignBottom();
 
-    static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold) => Kit.BottomBar("BottomBar", MainScene.BottomBarHeight,
+    static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold) => Kit.BottomBar(
+        "BottomBar", MainScene.BottomBarHeight,
         Kit.Row(
             MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, "Message").Keyed("Friend"),
             MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, "Gift").Keyed("Gift"),

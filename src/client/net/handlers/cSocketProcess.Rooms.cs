@@ -15,5 +15,6 @@ public sealed partial class cSocketProcess
     void _rec_AddRoomList(R_00_ADD_ROOMLIST01 message) => ToPopup(RoomListId, "AddRoomList", message);
 
     [Receives]
-    void _rec_MakeRoomInfo(R_00_SHOW_MAKEROOMFORM01 message) => OpenPopup("MakeRoom" + PelanSceneManager.lastGameLobbySceneCode, message);
+    void _rec_MakeRoomInfo(R_00_SHOW_MAKEROOMFORM01 message) =>
+        OpenPopup("MakeRoom" + PelanSceneManager.lastGameLobbySceneCode, message);
 }

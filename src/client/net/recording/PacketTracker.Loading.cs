@@ -17,7 +17,9 @@ public sealed partial class PacketTracker
     public List<TrackedGamePacketInfo> loadedPacketInfoList { get; private set; } = [];
 
     string FullPath => DataFolder.PathOf(
-        loadedFilePath.StartsWith(ProjectPrefix, StringComparison.Ordinal) ? loadedFilePath[ProjectPrefix.Length..] : loadedFilePath);
+        loadedFilePath.StartsWith(ProjectPrefix, StringComparison.Ordinal)
+            ? loadedFilePath[ProjectPrefix.Length..]
+            : loadedFilePath);
 
     public static bool CheckHasNoBytePacket(ByteBuffer byteBuffer) => byteBuffer is { _nAddPos: 0, _nPos: 0 };
 
@@ -43,7 +45,7 @@ public sealed partial class PacketTracker
         return mine is not null && channel is not null;
     }
 
-    /// <summary>Replaces the list. Of a damaged log the readable start is kept; one with no such start raises the error.</summary>
+    /// <summary>Replaces the list. Of a damaged log the readable start is kept; one without any raises the error.</summary>
     public void LoadPacketsFromFile()
     {
         ClearPacketList();

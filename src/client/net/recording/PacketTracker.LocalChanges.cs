@@ -48,7 +48,8 @@ public sealed partial class PacketTracker
     public float TrackTheLocalChangesTime(int currentStep)
     {
         var moves = loadedThirteenPokerLocalChangeInfos;
-        return (float)(moves[currentStep].localChangeTime - moves[Math.Max(currentStep - 1, 0)].localChangeTime).Duration().TotalSeconds;
+        var gap = moves[currentStep].localChangeTime - moves[Math.Max(currentStep - 1, 0)].localChangeTime;
+        return (float)gap.Duration().TotalSeconds;
     }
 
     [TestMethod]

@@ -10,7 +10,8 @@ public sealed partial class PacketTracker
     [TestMethod]
     public static FileInfo? GetFileInFolder(string directoryPath, bool bWillFindOldest)
     {
-        var files = new DirectoryInfo(DataFolder.PathOf(directoryPath)).GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal);
+        var files = new DirectoryInfo(DataFolder.PathOf(directoryPath)).GetFiles()
+            .OrderBy(file => file.Name, StringComparer.Ordinal);
         return bWillFindOldest ? files.FirstOrDefault() : files.LastOrDefault();
     }
 

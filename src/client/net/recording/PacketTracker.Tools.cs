@@ -80,7 +80,8 @@ public sealed partial class PacketTracker
         File.WriteAllLines(path,
         [
             "No. , DateTime, packetNumber, packet_nAddpos, packet_nPos ,packet_ArrayByte, Ticks",
-            .. loadedPacketInfoList.Select((packet, i) => $"{i + 1}, {packet.packetTime:G} and {packet.packetTime.Millisecond}ms, "
+            .. loadedPacketInfoList.Select((packet, i) =>
+                $"{i + 1}, {packet.packetTime:G} and {packet.packetTime.Millisecond}ms, "
                 + $"{packet.packetNumber}, {packet.body.Length}, 0, {packet.packetTime.Ticks}, "),
             "",
             "End Of DateLines",

@@ -164,7 +164,8 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
     }
 
     static SceneObject Build() => new SceneObject(nameof(PacketTracker),
-            ScreenRoot.Create("ReplayWall", Layer.GameUI, 700, Kit.Dusk(), Kit.Spinner()).With(new HitArea()).Inactive().Out(out var wall))
+            ScreenRoot.Create("ReplayWall", Layer.GameUI, 700, Kit.Dusk(), Kit.Spinner())
+                .With(new HitArea()).Inactive().Out(out var wall))
         .With(new PacketTracker { wallScreenForFastFoward = wall });
 
     static List<TimeContainer> Pauses(int count, Func<int, float> secondsBefore) =>

@@ -56,7 +56,8 @@ static class ChatLayout
                 sideMacro = sideMacro,
             }, out menu)
             .With(
-                new GameEmoticon { tab1 = tab1, tab2 = tab2, emoticon1 = page1, emoticon2 = page2, initEmoticonScale = 1.6f }, out picker);
+                new GameEmoticon { tab1 = tab1, tab2 = tab2, emoticon1 = page1, emoticon2 = page2, initEmoticonScale = 1.6f },
+                out picker);
         FillMacros(macros, menu);
         sideChatting.Clicked += menu.OpenChat;
         sideEmoticon.Clicked += menu.OpenEmo;

@@ -75,7 +75,8 @@ static class SidePanelLayout
                 Kit.Column(Kit.Label("Sender", out var sender).FontSize(19), Kit.Gold("Reward", out var gold, 20)).Spaced(0),
                 Claim(out var claim)).Spaced(8)
             .With(
-                new GameGiftItem { text = sender, gold = gold, btReceive = claim, receiveEffSortingOrder = Order + 1 }, out var cell);
+                new GameGiftItem { text = sender, gold = gold, btReceive = claim, receiveEffSortingOrder = Order + 1 },
+                out var cell);
         claim.Clicked += cell.OnReceive;
         return row;
     }

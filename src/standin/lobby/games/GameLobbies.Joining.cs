@@ -18,8 +18,8 @@ public sealed partial class GameLobbies
     {
         if (player.Account.Gold >= least)
             return true;
-        player.Tell($"This stake takes at least {Visit.Grouped(least)} gold.",
-            $"ဤလောင်းကြေးအတွက် ရွှေ အနည်းဆုံး {Visit.Grouped(least)} လိုပါသည်။");
+        player.Tell($"This stake takes at least {least.Grouped()} gold.",
+            $"ဤလောင်းကြေးအတွက် ရွှေ အနည်းဆုံး {least.Grouped()} လိုပါသည်။");
         return false;
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pelanware.StandIn.Lobby.Games;
 
 /// <summary>A player in a channel of a game's lobby, and the lists of choices as that player sees them.</summary>
@@ -16,8 +14,6 @@ public sealed record Visit(LobbyPlayer Player, GameOffer Game, Channel Channel)
     /// <summary>The highest stake that the player can play in comfort, or else the lowest.</summary>
     public long Recommended =>
         Channel.Antes.LastOrDefault(ante => Game.LeastGold(ante) * Comfort <= Account.Gold, Channel.Antes[0]);
-
-    public static string Grouped(long gold) => gold.ToString("N0", CultureInfo.InvariantCulture);
 
     public bool Affords(long ante) => Account.Gold >= Game.LeastGold(ante);
 
@@ -61,7 +57,7 @@ public sealed record Visit(LobbyPlayer Player, GameOffer Game, Channel Channel)
 
     List<st00_GPSANTE01> Antes(long current) => [.. Channel.Antes.Prepend(0).Select(ante => new st00_GPSANTE01
     {
-        szFILTERNAME = " " + Grouped(Game.LeastGold(ante)),
+        szFILTERNAME = " " + Game.LeastGold(ante).Grouped(),
         nANTEMONEY = ante,
         nCURRENTSET = ante == current && Affords(ante) ? 1 : 0,
         nBTNSTATE = Affords(ante) ? 1 : 2,

@@ -1,0 +1,3 @@
+namespace Pelanware.Anim.Steps;
+
+public sealed record ActionList(List<MonoBaseAction> list);
