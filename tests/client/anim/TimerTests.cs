@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Pelanware.Tests.Anim;
+namespace Pelanware.Tests.Client.Anim;
 
 public sealed class TimerTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Anim;
+namespace Pelanware.Tests.Client.Anim;
 
 public sealed class TweenTests : StageTest
 {

@@ -1,6 +1,6 @@
 using static Pelanware.App.CONFIGIDX;
 
-namespace Pelanware.Tests.App;
+namespace Pelanware.Tests.Client.App;
 
 public sealed class ConfigTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.App;
+namespace Pelanware.Tests.Client.App;
 
 public sealed class NumberTextTests
 {

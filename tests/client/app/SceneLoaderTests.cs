@@ -1,6 +1,6 @@
 using Pelanware.Net;
 
-namespace Pelanware.Tests.App;
+namespace Pelanware.Tests.Client.App;
 
 public sealed class SceneLoaderTests : StageTest
 {

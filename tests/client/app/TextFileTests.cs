@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Pelanware.Tests.App;
+namespace Pelanware.Tests.Client.App;
 
 /// <summary>Checks every shipped string table.</summary>
 public sealed class TextFileTests

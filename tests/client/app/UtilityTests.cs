@@ -1,6 +1,6 @@
 using Pelanware.App.PelanBranch;
 
-namespace Pelanware.Tests.App;
+namespace Pelanware.Tests.Client.App;
 
 public sealed class UtilityTests : StageTest
 {

@@ -1,6 +1,6 @@
 using Pelanware.StandIn.Hosting;
 
-namespace Pelanware.Tests.Net;
+namespace Pelanware.Tests.Client.Net;
 
 public class LobbyConnectionTests
 {

@@ -1,6 +1,6 @@
 using Pelanware.StandIn.Hosting;
 
-namespace Pelanware.Tests.Net;
+namespace Pelanware.Tests.Client.Net;
 
 /// <summary>Runs the client's network core in bare scenes, against servers that do only what the test tells them.</summary>
 static class NetJourney

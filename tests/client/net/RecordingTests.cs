@@ -2,7 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using Pelanware.Net.Recording;
 
-namespace Pelanware.Tests.Net;
+namespace Pelanware.Tests.Client.Net;
 
 public sealed class RecordingTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Net;
+namespace Pelanware.Tests.Client.Net;
 
 public class RoutineQueueTests : StageTest
 {

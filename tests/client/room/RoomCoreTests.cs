@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Client.Rooms;
+namespace Pelanware.Tests.Client.Room;
 
 public class RoomCoreTests : StageTest
 {

@@ -1,7 +1,7 @@
 using System.Reflection;
 using SkiaSharp;
 
-namespace Pelanware.Tests.Ui;
+namespace Pelanware.Tests.Client.Ui;
 
 public sealed class ArtTests : StageTest
 {

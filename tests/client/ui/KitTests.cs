@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Ui;
+namespace Pelanware.Tests.Client.Ui;
 
 public sealed class KitTests : StageTest
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Clips;
 
 public sealed class ClipTests : StageTest
 {

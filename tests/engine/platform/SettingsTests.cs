@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Platform;
 
 public sealed class SettingsTests : StageTest
 {

@@ -8,7 +8,7 @@ using Microsoft.Extensions.DependencyInjection;
 using FormFile = Pelanware.Engine.Platform.FormFile;
 using WebRequest = Pelanware.Engine.Platform.WebRequest;
 
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Platform;
 
 public sealed class WebRequestTests : StageTest, IAsyncLifetime
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Text;
 
 public sealed class LabelTests : StageTest
 {

@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Widgets;
 
 public sealed class TextInputTests : StageTest
 {

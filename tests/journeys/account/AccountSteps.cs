@@ -1,6 +1,6 @@
 using Pelanware.StandIn.Web;
 
-namespace Pelanware.Tests.Journeys.Accounts;
+namespace Pelanware.Tests.Journeys;
 
 /// <summary>Steps that the journeys through the login scene share.</summary>
 static class AccountSteps

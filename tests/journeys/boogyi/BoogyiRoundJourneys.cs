@@ -3,7 +3,7 @@ using Pelanware.Protocol.Boogyi;
 using Pelanware.StandIn.Rooms.Boogyi;
 using static Pelanware.Protocol.Boogyi.EBoogyiStep;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Boogyi;
 
 public class BoogyiRoundJourneys
 {

@@ -7,7 +7,7 @@ using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Jackpot;
 using static Pelanware.Protocol.Boogyi.EBoogyiStep;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Boogyi;
 
 public class BoogyiTableJourneys
 {

@@ -1,6 +1,6 @@
-using Pelanware.Tests.Net;
+using Pelanware.Tests.Client.Net;
 
-namespace Pelanware.Tests.Lobby;
+namespace Pelanware.Tests.Journeys.Lobby;
 
 public class LobbySessionJourneys
 {

@@ -60,7 +60,7 @@ public sealed class MainSceneJourneys
     [Fact]
     public void The_older_pieces_unfold_and_mask_taps() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
     {
-        game.Tap("Pages").Tap("Index/Older lobby").Tap("Channels/Current").ExpectText("Slot[1]", "#2").Shot("older-lobby");
+        game.OpenPage("Older lobby").Tap("Channels/Current").ExpectText("Slot[1]", "#2").Shot("older-lobby");
         Assert.Equal(120, game.Find("Slot[1]").AnchoredPosition.Y);
         Assert.Equal(100, game.Find("Column/Domino").LocalPosition.Y);
         game.Tap("Slot[0]").ExpectAbsent("Slot").ExpectAbsent("OtherGames");

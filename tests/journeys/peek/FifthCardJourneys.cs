@@ -1,6 +1,6 @@
 using Pelanware.Games.Peek;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Peek;
 
 /// <summary>The peek at a Boogyi table.</summary>
 public sealed class FifthCardJourneys

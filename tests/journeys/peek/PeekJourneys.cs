@@ -1,6 +1,7 @@
 using Pelanware.Games.Peek;
+using static Pelanware.Tests.Journeys.DeveloperSteps;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Peek;
 
 public sealed class PeekJourneys
 {
@@ -78,10 +79,6 @@ public sealed class PeekJourneys
         game.Hold("Flat[12]", new Vector2(0, -50), new Vector2(0, 50)).LetGo().Shot("peek-load", after: 2);
         Assert.Equal(25, cards.Count);
         Assert.Equal([cards[12]], cards.Where(card => card.ShowsUprightFace()));
-        game.Tap("Pages").Tap("Index/Peek").WaitFor("Tuning");
+        game.OpenPage("Peek").WaitFor("Tuning");
     });
-
-    static void OnPage(string page, string language, Action<Game> steps) =>
-        Journey.Run(new JourneyOptions { Scene = "Developer", Language = language },
-            game => steps(game.Tap("Pages").Tap($"Index/{page}").RunFrames()));
 }

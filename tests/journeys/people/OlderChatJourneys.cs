@@ -7,7 +7,7 @@ public sealed class OlderChatJourneys
     [Fact]
     public void The_developer_page_shows_the_older_pieces() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
     {
-        game.Tap("Pages").Tap("Index/Older chat and gifts").Tap("A system line").Tap("A line")
+        game.OpenPage("Older chat and gifts").Tap("A system line").Tap("A line")
             .ExpectText("Preview/Older", "Notice  A jackpot was won.")
             .ExpectText("OlderBalloon/Message", "See you at the Shan table in five min...")
             .Tap("Older emoticon").Shot("older-chat");

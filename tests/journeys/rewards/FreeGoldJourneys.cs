@@ -40,7 +40,7 @@ public class FreeGoldJourneys
 
     [Fact]
     public void The_older_effect_counts_its_label_up() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
-        game.Tap("Pages").Tap("Index/Gold effect").Tap("GoldEffect/Play").ExpectText("GoldEffect/Amount", "25,000G"));
+        game.OpenPage("Gold effect").Tap("GoldEffect/Play").ExpectText("GoldEffect/Amount", "25,000G"));
 
     [Theory]
     [InlineData(5, 5, 5, 1)]

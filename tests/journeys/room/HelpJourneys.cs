@@ -1,7 +1,7 @@
 using Pelanware.Lobby.Help;
 using Pelanware.Lobby.Main;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Room;
 
 /// <summary>The tutorials and the support page.</summary>
 public class HelpJourneys

@@ -3,7 +3,7 @@ using Pelanware.Room.Jackpot.Older;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Jackpot;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Room;
 
 /// <summary>The jackpot, from its meter to its win.</summary>
 public sealed class JackpotJourneys
@@ -106,9 +106,9 @@ public sealed class JackpotJourneys
     [InlineData("en")]
     [InlineData("my")]
     public void The_older_slot_machine_stops_on_its_amount(string language) =>
-        Journey.Run(new JourneyOptions { Scene = "Developer", Language = language }, game =>
+        Journey.Run(DeveloperSteps.Options(language), game =>
         {
-            game.Tap("Pages").Tap("Index/Slot machine").Tap("Stop").Shot("slot-machine-page");
+            game.OpenPage("Slot machine").Tap("Stop").Shot("slot-machine-page");
             game.Tap("Start").Shot("slot-machine-rolling", after: 3);
             game.WaitUntil(() => JackpotGoldEff.Instance.coinList.Count > 0).Shot("slot-machine-won");
             Assert.Equal("1234567890",

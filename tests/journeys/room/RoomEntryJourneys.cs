@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Room;
 
 /// <summary>Ways to a table that end in the lobby, from where the next try must work.</summary>
 public class RoomEntryJourneys

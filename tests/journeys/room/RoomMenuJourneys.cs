@@ -2,7 +2,7 @@ using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Room;
 
 /// <summary>The menu, the popups and the ways out of a room, at a Shan table.</summary>
 public class RoomMenuJourneys

@@ -1,6 +1,6 @@
 using Pelanware.StandIn.Accounts;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Room;
 
 /// <summary>The avatars, the effects over them and the server's messages, which are the same in every game.</summary>
 public class RoomSeatJourneys

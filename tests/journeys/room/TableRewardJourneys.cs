@@ -6,7 +6,7 @@ using Pelanware.StandIn.Rewards;
 using Pelanware.StandIn.Rooms.Prizes;
 using Pelanware.StandIn.Shop;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Room;
 
 /// <summary>The side panel, the bonus box, levels and play events at a table.</summary>
 public sealed class TableRewardJourneys

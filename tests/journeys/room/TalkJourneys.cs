@@ -1,7 +1,7 @@
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Company;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Room;
 
 /// <summary>Chat, emoticons, the user card, throws and tips at a table.</summary>
 public sealed class TalkJourneys
@@ -165,7 +165,7 @@ public sealed class TalkJourneys
     [Fact]
     public void The_older_player_of_throws_lands_one_and_puts_it_away() => Journey.Run(_developer, game =>
     {
-        game.Tap("Pages").Tap("Index/Throws").Tap("Crown").Shot("developer-throw", after: 1.8);
+        game.OpenPage("Throws").Tap("Crown").Shot("developer-throw", after: 1.8);
         Assert.Single(Flying());
         game.WaitUntil(() => !Flying().Any(), 2);
 

@@ -4,7 +4,7 @@ using Pelanware.Games.Shan.Views;
 using Pelanware.Protocol.Shan;
 using static Pelanware.Protocol.Shan.E_GAMESTEP;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Shan;
 
 public sealed class ShanRoundJourneys
 {

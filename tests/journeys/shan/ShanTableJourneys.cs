@@ -4,7 +4,7 @@ using Pelanware.Protocol.Shan;
 using Pelanware.StandIn.Rooms.Shan;
 using static Pelanware.Protocol.Shan.E_GAMESTEP;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Shan;
 
 public sealed class ShanTableJourneys
 {

@@ -2,7 +2,7 @@ using Pelanware.Account.Store.PelanNetwork;
 using Pelanware.StandIn.Shop;
 using static Pelanware.Tests.Journeys.ShopSteps;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Shop;
 
 public sealed class PurchaseJourneys
 {

@@ -1,6 +1,6 @@
 using Pelanware.StandIn.Rewards;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Shop;
 
 public sealed class ShopPanelJourneys
 {
@@ -101,7 +101,7 @@ public sealed class ShopPanelJourneys
     [Fact]
     public void The_progress_box_closes_only_when_it_says_so() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
     {
-        game.Tap("Pages").Tap("Index/Purchase progress").Tap("Until tapped").Tap("Inapp").Shot("shop-progress");
+        game.OpenPage("Purchase progress").Tap("Until tapped").Tap("Inapp").Shot("shop-progress");
         game.WaitFor("Inapp/Hint").Tap("Inapp").ExpectAbsent("Inapp");
     });
 }

@@ -1,7 +1,7 @@
 using Pelanware.Games.Peek;
 using SkiaSharp;
 
-namespace Pelanware.Tests.Peek;
+namespace Pelanware.Tests.Client.Games.Peek;
 
 public sealed class BendCardTests : StageTest
 {

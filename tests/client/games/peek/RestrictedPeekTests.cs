@@ -1,6 +1,6 @@
 using Pelanware.Games.Peek;
 
-namespace Pelanware.Tests.Peek;
+namespace Pelanware.Tests.Client.Games.Peek;
 
 public sealed class RestrictedPeekTests : StageTest
 {

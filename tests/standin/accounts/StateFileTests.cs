@@ -1,6 +1,6 @@
 using Pelanware.StandIn.Accounts;
 
-namespace Pelanware.Tests.StandIn;
+namespace Pelanware.Tests.StandIn.Accounts;
 
 public sealed class StateFileTests
 {

@@ -1,6 +1,6 @@
 using Pelanware.Dev;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Dev;
 
 public sealed class DeveloperJourneys
 {
@@ -31,7 +31,7 @@ public sealed class DeveloperJourneys
             Assert.Equal(Art.CardBack, card.ShownPicture?.Name);
 
             game.Tap("Pages").ExpectUnusable("Press").Shot("developer-popup").Tap("Index/Close").WaitUntilUsable("Press");
-            game.Tap("Pages").Tap("Index/Scenery").Shot("developer-backdrop");
+            game.OpenPage("Scenery").Shot("developer-backdrop");
             var scenery = game.Find("Dusk/Backdrop").Require<Sprite>().ViewBounds;
             Assert.True(scenery.Width >= Screen.Size.X && scenery.Height >= Screen.Size.Y);
         });
@@ -40,7 +40,7 @@ public sealed class DeveloperJourneys
     [InlineData("en")]
     [InlineData("my")]
     public void Every_page_opens(string language) =>
-        Journey.Run(new JourneyOptions { Scene = "Developer", Language = language }, game =>
+        Journey.Run(DeveloperSteps.Options(language), game =>
         {
             foreach (var (page, _) in Gallery.Pages)
             {

@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Objects;
 
 public sealed class LifecycleTests : StageTest
 {

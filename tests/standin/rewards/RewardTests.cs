@@ -1,7 +1,7 @@
 using Pelanware.StandIn.Rewards;
 using Pelanware.StandIn.Web;
 
-namespace Pelanware.Tests.StandIn;
+namespace Pelanware.Tests.StandIn.Rewards;
 
 public class RewardTests : StandInTest
 {

@@ -1,6 +1,6 @@
 using Pelanware.Games.Shan.Chips;
 
-namespace Pelanware.Tests.Client;
+namespace Pelanware.Tests.Client.Games.Shan;
 
 public sealed class ShanChipTests
 {

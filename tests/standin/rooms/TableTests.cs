@@ -3,7 +3,7 @@ using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
 using Channel = Pelanware.StandIn.Lobby.Games.Channel;
 
-namespace Pelanware.Tests.StandIn;
+namespace Pelanware.Tests.StandIn.Rooms;
 
 /// <summary>What every table does, whatever its rules.</summary>
 public partial class TableTests : StandInTest

@@ -1,7 +1,7 @@
 using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Games;
 
-namespace Pelanware.Tests.StandIn;
+namespace Pelanware.Tests.StandIn.Lobby;
 
 public class LobbySessionTests : StandInTest
 {

@@ -4,7 +4,7 @@ using Pelanware.Net.Recording;
 using Pelanware.Protocol.Shan;
 using Pelanware.StandIn.Rooms;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Room;
 
 public sealed class ReplayJourneys
 {

@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.Dev;
 
 public sealed class MotionJourneys
 {
@@ -9,7 +9,7 @@ public sealed class MotionJourneys
     {
         foreach (var page in (string[])["Clips", "Tweens", "Routines", "Effects"])
         {
-            game.Tap("Pages").Tap($"Index/{page}").Shot($"motion-{page.ToLowerInvariant()}", after: 0.3);
+            game.OpenPage(page).Shot($"motion-{page.ToLowerInvariant()}", after: 0.3);
             var looks = game.Find("Page/Grid").Children.ToDictionary(tile => tile, _ => new HashSet<string>());
             for (var i = 0; i < 25; i++)
             {
@@ -38,7 +38,7 @@ public sealed class MotionJourneys
     [Fact]
     public void A_burst_of_cards_lands_while_the_chip_rolls_on() => Journey.Run(_developer, game =>
     {
-        game.Tap("Pages").Tap("Index/Actions").Tap("Table/Roll").Tap("Table/Burst").Shot("motion-actions");
+        game.OpenPage("Actions").Tap("Table/Roll").Tap("Table/Burst").Shot("motion-actions");
         var cards = game.Find("Table/Hand").Children;
         var chip = game.Find("Table/Chip");
         Assert.Equal([true, true, true, true, false], cards.Select(card => card.LocalPosition.Y == -100));

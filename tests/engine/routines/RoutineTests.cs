@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Routines;
 
 public sealed class RoutineTests : StageTest
 {

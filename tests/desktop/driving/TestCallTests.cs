@@ -1,6 +1,6 @@
 using Pelanware.Desktop.Driving;
 
-namespace Pelanware.Tests.Desktop;
+namespace Pelanware.Tests.Desktop.Driving;
 
 public sealed class TestCallTests : StageTest
 {

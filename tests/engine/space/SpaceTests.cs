@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Space;
 
 public sealed class SpaceTests : StageTest
 {

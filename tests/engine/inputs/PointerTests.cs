@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Inputs;
 
 public sealed class PointerTests : StageTest
 {

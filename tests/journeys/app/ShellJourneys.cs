@@ -1,7 +1,8 @@
 using Pelanware.App.Calendar;
 using Pelanware.App.Legacy;
+using static Pelanware.Tests.Journeys.DeveloperSteps;
 
-namespace Pelanware.Tests.Journeys;
+namespace Pelanware.Tests.Journeys.App;
 
 public sealed class ShellJourneys
 {
@@ -142,8 +143,4 @@ public sealed class ShellJourneys
         game.Tap("Older ticker").Tap("Older ticker").ExpectTextContaining("OlderTicker", "saved").WaitFor("OlderTicker/Winner");
         game.Shot("older-ticker").WaitUntil(() => PANEL_ScrollMessage.Instance.IsEmpty(), seconds: 2.5);
     });
-
-    static void OnPage(string page, string language, Action<Game> steps) =>
-        Journey.Run(new JourneyOptions { Scene = "Developer", Language = language },
-            game => steps(game.Tap("Pages").Tap($"Index/{page}")));
 }

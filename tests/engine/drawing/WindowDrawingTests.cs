@@ -2,7 +2,7 @@ using System.Xml.Linq;
 using Pelanware.Ui;
 using SkiaSharp;
 
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Drawing;
 
 /// <summary>The ways in which a window draws differently from a picture: in bands, and without waiting for art.</summary>
 public sealed class WindowDrawingTests : StageTest

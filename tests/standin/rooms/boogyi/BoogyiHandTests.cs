@@ -2,7 +2,7 @@ using Pelanware.Games.Boogyi.Board;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Boogyi;
 
-namespace Pelanware.Tests.StandIn;
+namespace Pelanware.Tests.StandIn.Rooms.Boogyi;
 
 public sealed class BoogyiHandTests
 {

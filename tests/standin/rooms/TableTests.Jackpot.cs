@@ -1,7 +1,7 @@
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Rooms.Jackpot;
 
-namespace Pelanware.Tests.StandIn;
+namespace Pelanware.Tests.StandIn.Rooms;
 
 public partial class TableTests
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pelanware.Tests.Engine;
+namespace Pelanware.Tests.Engine.Drawing;
 
 public sealed class DrawingTests : StageTest
 {

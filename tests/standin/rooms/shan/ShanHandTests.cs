@@ -2,7 +2,7 @@ using Pelanware.Protocol.Shan;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Shan;
 
-namespace Pelanware.Tests.StandIn;
+namespace Pelanware.Tests.StandIn.Rooms.Shan;
 
 public sealed class ShanHandTests
 {
