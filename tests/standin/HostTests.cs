@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using Pelanware.Protocol.Transport;
 using Pelanware.StandIn;
 using Pelanware.StandIn.Hosting;
+using Pelanware.Tests.Client.Net;
 
 namespace Pelanware.Tests.StandIn;
 
@@ -71,7 +72,7 @@ public class HostTests : StandInTest
     }
 
     [Fact]
-    public void A_web_answer_is_there_in_the_next_frame_and_a_stalled_one_lets_the_clock_run() => Client.Net.NetJourney.Run(game =>
+    public void A_web_answer_is_there_in_the_next_frame_and_a_stalled_one_lets_the_clock_run() => NetJourney.Run(game =>
     {
         var web = game.StandIn.Web;
         web.Script.Answer("/quick", "here");

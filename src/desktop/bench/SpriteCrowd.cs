@@ -1,6 +1,5 @@
 using Pelanware.Desktop.Driving;
 using Pelanware.StandIn;
-using Pelanware.Ui;
 
 namespace Pelanware.Desktop.Bench;
 

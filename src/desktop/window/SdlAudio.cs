@@ -1,4 +1,3 @@
-using Pelanware.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 

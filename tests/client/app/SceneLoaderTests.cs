@@ -1,5 +1,3 @@
-using Pelanware.Net;
-
 namespace Pelanware.Tests.Client.App;
 
 public sealed class SceneLoaderTests : StageTest

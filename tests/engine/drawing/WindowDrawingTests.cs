@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Pelanware.Ui;
 using SkiaSharp;
 
 namespace Pelanware.Tests.Engine.Drawing;

@@ -1,5 +1,4 @@
 using Pelanware.StandIn.Accounts;
-using Pelanware.Tests.Journeys.Accounts;
 
 namespace Pelanware.Tests.Journeys.Hostile;
 

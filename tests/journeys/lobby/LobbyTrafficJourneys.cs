@@ -1,6 +1,5 @@
 using System.Reflection;
 using Pelanware.StandIn.Lobby;
-using Pelanware.Tests.Journeys.People;
 
 namespace Pelanware.Tests.Journeys.Lobby;
 

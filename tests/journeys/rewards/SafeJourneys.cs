@@ -1,7 +1,6 @@
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Rewards;
 using Pelanware.StandIn.Web;
-using Pelanware.Tests.Journeys.Accounts;
 
 namespace Pelanware.Tests.Journeys.Rewards;
 

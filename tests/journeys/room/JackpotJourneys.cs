@@ -1,4 +1,3 @@
-using Pelanware.Room.Jackpot;
 using Pelanware.Room.Jackpot.Older;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Jackpot;

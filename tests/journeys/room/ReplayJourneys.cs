@@ -2,7 +2,6 @@ using Pelanware.Dev.Harness;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Net.Recording;
 using Pelanware.Protocol.Shan;
-using Pelanware.StandIn.Rooms;
 
 namespace Pelanware.Tests.Journeys.Room;
 

@@ -1,4 +1,3 @@
-using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Protocol.Shan;
 using Pelanware.StandIn.Rooms.Shan;

@@ -3,7 +3,7 @@ namespace Pelanware.Games.Peek;
 // The card's size, its reference points, and directions on it.
 public abstract partial class BendCard
 {
-    public const int BottomLeft = 0, MiddleLeft = 1, BottomMiddle = 2, MiddleRight = 4;
+    public const int BottomLeft = 0, BottomMiddle = 2, MiddleRight = 4;
 
     static readonly Vector2[] _places =
         [new(-1, -1), new(-1, 0), new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1)];

@@ -1,5 +1,3 @@
-using Pelanware.Protocol.Transport;
-
 namespace Pelanware.Net.Recording;
 
 /// <summary>A developer's replayer: plays a log of <see cref="PacketStacker"/> into a game's scene, with no server.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Pelanware.App.Utilities;
 
 namespace Pelanware.Net.Recording;
 

@@ -3,7 +3,7 @@ namespace Pelanware.Games.Peek.Tuning;
 /// <summary>Keeps rows of numbers below each other and reads them by name; a name without a row reads as zero.</summary>
 public abstract class VariablePanel : Component
 {
-    public Func<SceneObject> variablePrefab = CardFlipVariable.Create;
+    public Func<SceneObject> variableTemplate = CardFlipVariable.Create;
     public Vector3 startPos;
     public float variableHeight = 60;
 
@@ -23,7 +23,7 @@ public abstract class VariablePanel : Component
 
     CardFlipVariable AddRow()
     {
-        var row = Stage.Instantiate(variablePrefab(), Owner);
+        var row = Stage.Instantiate(variableTemplate(), Owner);
         row.LocalPosition = startPos - Vector3.UnitY * variableHeight * variableList.Count;
         variableList.Add(row.Require<CardFlipVariable>());
         return variableList[^1];

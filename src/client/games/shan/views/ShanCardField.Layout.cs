@@ -22,7 +22,7 @@ public sealed partial class ShanCardField
     /// <param name="spacing">From one face-up card to the next.</param>
     public static SceneObject Build(string name, float spacing, bool isBoard, out ShanCardField field)
     {
-        var spines = _specialHands.Select((rig, i) => RigPlayer.Create($"Special{i}", rig)).ToArray();
+        var specials = _specialHands.Select((rig, i) => RigPlayer.Create($"Special{i}", rig)).ToArray();
         var open = Places(3, i => new Vector2((i - 1) * spacing, 0));
         return new SceneObject(name,
                 new SceneObject("Cards").Out(out var cards),
@@ -37,7 +37,7 @@ public sealed partial class ShanCardField
                         Kit.Picture("Backdrop", jokboBGSprites[0]).Sized(TagWidth, TagHeight).Tinted(Color.Clear)
                             .Out(out Sprite backdrop),
                         Kit.Label("Points", out var points, _valueStyle with { Color = Palette.Cream with { A = 0 } }),
-                        .. spines,
+                        .. specials,
                     ]).At(0, -78).Sorted(Layer.World, ValueOrder).Out(out var value),
                 Kit.Surface("Multiplier", multiSprites[0], 60, 60, Kit.Label("Text", out var multiText, _valueStyle))
                     .Sorted(Layer.World, ValueOrder).With(new AlphaGroup { Alpha = 0 }, out var multi))
@@ -53,7 +53,7 @@ public sealed partial class ShanCardField
                 jokboTrans = value,
                 jokboBGSpr = backdrop,
                 jokboSpr = points,
-                jokboSpines = [.. spines.Select(spine => spine.Require<RigPlayer>())],
+                jokboSpines = [.. specials.Select(special => special.Require<RigPlayer>())],
                 multiSpr = multi,
                 multiText = multiText,
             }, out field);

@@ -8,7 +8,7 @@ public sealed partial class ShanCardField
     public const string JokboTimers = "SetJokbo";
 
     /// <summary>The animation of a special hand that the dealer caught.</summary>
-    public const int ComparedSpine = 3;
+    public const int ComparedRig = 3;
 
     const float loseEffTime = 0.4f, multiEffScale = 2.6f, FlashAlpha = 0.4f;
 
@@ -29,7 +29,7 @@ public sealed partial class ShanCardField
     public required Sprite whiteCardSpr { get; init; }
     public required RigPlayer lightSpine { get; init; }
 
-    /// <summary>By <see cref="E_JOKBO"/>, and then <see cref="ComparedSpine"/>.</summary>
+    /// <summary>By <see cref="E_JOKBO"/>, and then <see cref="ComparedRig"/>.</summary>
     public required RigPlayer[] jokboSpines { get; init; }
 
     public required AlphaGroup multiSpr { get; init; }
@@ -57,7 +57,7 @@ public sealed partial class ShanCardField
         jokboSpines[j].Queue("jokbo 3card_idle", loop: true);
     }
 
-    public void ClearJokboEff() => Array.ForEach(jokboSpines, spine => spine.Clear());
+    public void ClearJokboEff() => Array.ForEach(jokboSpines, player => player.Clear());
 
     public void PlayLoseEff()
     {
@@ -67,7 +67,7 @@ public sealed partial class ShanCardField
         CC.AlphaTween(multiSpr, 0, loseEffTime);
         cardList.ForEach(card => card.CardLoseEff(loseEffTime));
         if (jokboInfo.jok != E_JOKBO.NORMAL)
-            Array.Find(jokboSpines, spine => spine.Current() is not null)?.Play("jokbo 3card_lose");
+            Array.Find(jokboSpines, player => player.Current() is not null)?.Play("jokbo 3card_lose");
         else if (jokboSpr.Alpha > 0)
             Fade(jokboSpr, 0.6f, loseEffTime);
     }
@@ -134,7 +134,7 @@ public sealed partial class ShanCardField
             jokboSpr.Alpha = 0;
             if (jokboInfo.jok != E_JOKBO.TRIPLE)
                 Sound.Instance.EffPlay("E_JOKBO89");
-            PlayJokboEff(bSunCompare ? ComparedSpine : (int)jokboInfo.jok);
+            PlayJokboEff(bSunCompare ? ComparedRig : (int)jokboInfo.jok);
         }
         yield return CC.Wait(this, tcStack.Pop());
     }

@@ -54,33 +54,9 @@ public abstract class ShowdownAction : ShanAction
             return field.OpenCards(_tcStackOpen, _tcStackJokbo, IsCatch);
         seat.myHand.Uncover();
         if (IsCatch && field.jokboInfo.jok == E_JOKBO.TRIPLE)
-            field.PlayJokboEff(ShanCardField.ComparedSpine);
+            field.PlayJokboEff(ShanCardField.ComparedRig);
         else
             field.SetJokbo(_tcStackJokbo, IsCatch);
         return null;
-    }
-}
-
-/// <summary>The dealer's two cards take on every hand of three.</summary>
-public sealed class Shan_Result3CardOpen : PacketHandler<R_01_RESULT_3CARDOPEN>
-{
-    protected override void Handle(R_01_RESULT_3CARDOPEN message) => new Action(message).Play();
-
-    public sealed class Action(R_01_RESULT_3CARDOPEN info)
-        : ShowdownAction("3CARDOPEN", info.nTIME, info.nOPENTIME, info.lUSERS, info.lWINLOSE, info.stDEALER)
-    {
-        protected override bool IsCatch => true;
-    }
-}
-
-/// <summary>Every hand that is still closed opens.</summary>
-public sealed class Shan_ResultAllCardOpen : PacketHandler<R_01_RESULT_ALLCARDOPEN>
-{
-    protected override void Handle(R_01_RESULT_ALLCARDOPEN message) => new Action(message).Play();
-
-    public sealed class Action(R_01_RESULT_ALLCARDOPEN info)
-        : ShowdownAction("ALLCARDOPEN", info.nTIME, info.nOPENTIME, info.lUSERS, info.lWINLOSE, info.stDEALER)
-    {
-        protected override bool IsCatch => false;
     }
 }
