@@ -7,6 +7,10 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
 {
     protected static T? st_instance;
 
+    // A destroyed manager would keep its whole scene in memory until it was next asked for.
+    static MonoSingleton() =>
+        Stage.SceneLoaded += static _ => st_instance = st_instance is { IsAlive: true } ? st_instance : null;
+
     /// <summary>The manager, active or not. Null where no scene holds one: ask <see cref="IsExist"/> if that can be.</summary>
     public static T Instance => (st_instance is { IsAlive: true } ? st_instance : st_instance = Stage.Find<T>())!;
 

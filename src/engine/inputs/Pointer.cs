@@ -91,6 +91,7 @@ sealed class Pointer
             if (!_hoveredBefore.Contains(node))
                 Send<IHoverHandler>(node, static (handler, pointer) => handler.OnEnter(pointer));
         }
+        _hoveredBefore.Clear();
     }
 
     void Send<T>(SceneObject? target, Action<T, PointerEvent> call)

@@ -30,6 +30,8 @@ public sealed class webLogin : Component
 
     protected override void OnCreated() => Instance = this;
 
+    protected override void OnDestroyed() => Instance = null!;
+
     static void Refuse(string code)
     {
         Config.setInt(CONFIGIDX.ACCOUNTLOGIN_BEFORE, 0);
