@@ -17,7 +17,8 @@ public sealed partial class PelanSceneManager
 
     public void BackSeq()
     {
-        if (isBackSeq)
+        // On the way to a table, leaving the lobby would open a second session beside the room's.
+        if (isBackSeq || !cSceneManager.loadDone || SubGameSocket.isActive)
             return;
         // The reward panel covers everything, and is no popup: going back from it must not log out.
         if (ForwardCanvasManager.Instance?.rewardPanel is { IsActive: true } reward)

@@ -115,11 +115,13 @@ public sealed class Connection(string name, int firstCounter, int capacity)
         Ended?.Invoke();
     }
 
+    public void ForgetLeftOver() => _leftOver.Clear();
+
     /// <summary>Ends the connection and forgets all that it has received.</summary>
     public void Release()
     {
         End();
-        _leftOver.Clear();
+        ForgetLeftOver();
         DropNoticed = false;
     }
 

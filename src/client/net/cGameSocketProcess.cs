@@ -61,6 +61,17 @@ public sealed class cGameSocketProcess() : Dispatcher<cGameSocketProcess>(SubGam
         }
     }
 
+    protected override void OnEnabled() => Stage.SceneLoaded += GiveUpOutsideRooms;
+
+    protected override void OnDisabled() => Stage.SceneLoaded -= GiveUpOutsideRooms;
+
+    // However a table's scene was left, its connection must not stay open with nobody to read it.
+    void GiveUpOutsideRooms(string scene)
+    {
+        if (_bProcessBlock && !PacketManager.IsExist)
+            ResetConnection();
+    }
+
     // While the connection stays open, the lobby's next room address would be ignored.
     void GiveUpOnSilence()
     {

@@ -37,6 +37,15 @@ public sealed class FirstRunJourneys
         });
 
     [Fact]
+    public void Packets_that_a_log_out_left_unread_do_not_reach_the_next_session() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        for (var i = 0; i < 5; i++)
+            game.StandIn.Lobby.Peers.Single().Send(new R_00_SHOW_MYFEEBUY01());
+        game.Back().AtButtons().TapGuest().WaitForMainMenu().ExpectAbsent("SaveGold");
+    });
+
+    [Fact]
     public void Terms_without_notices_are_confirmed_and_ask_for_no_permission() => Journey.Run(AccountSteps.Phone, game =>
     {
         game.CacheBundles("common", "main").Tap("Terms/Require").Tap("Terms/Play").ExpectMessage("T_LOGIN_POLICY_ALARM_CAUTION1");

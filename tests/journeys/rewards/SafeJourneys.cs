@@ -44,6 +44,15 @@ public class SafeJourneys
             game.Fill("PWChange/Old", old).Fill("PWChange/New", next).Fill("PWChange/Confirm", next).Tap("PWChange/OK");
     });
 
+    [Fact]
+    public void Going_back_while_the_password_is_checked_frees_the_screen() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(prepare: account =>
+            (account.Credentials.SafePassword, account.Credentials.Email) = (PasswordHash.Of("1234"), Email));
+        game.WaitForMainMenu().Tap("MainView/Safe").Fill("PWEnterSafe/Password", "1234").Web().Stall("/");
+        game.Tap("PWEnterSafe/OK").WaitFor("Loading").Back().WaitUntilUsable("MainView/Shop", 1);
+    });
+
     [Theory, InlineData("en"), InlineData("my")]
     public void Gold_goes_in_and_out(string language) => Journey.Run(language, game =>
     {

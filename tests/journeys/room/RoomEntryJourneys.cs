@@ -19,6 +19,17 @@ public class RoomEntryJourneys
     });
 
     [Fact]
+    public void The_back_key_on_the_way_in_is_ignored_and_a_forced_way_out_frees_the_next_try() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().EnterLobby().Tap("Stake[0]").WaitUntil(() => !GameSocket.isActive).Back();
+        game.WaitUntilSeated(Code).Run(3).WaitForScene("Game" + Code, 0);
+        Assert.False(GameSocket.isActive);
+
+        cSceneManager.LoadLevel(cGlobalInfos._g_strLobbySceneName);
+        game.WaitForScene("Main").Tap("Stake[0]").WaitUntilSeated(Code);
+    });
+
+    [Fact]
     public void A_table_whose_content_is_missing_says_so_and_gives_the_connection_up() => Journey.Run(game =>
     {
         game.LogInAsGuest().EnterLobby();

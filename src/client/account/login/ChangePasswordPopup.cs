@@ -29,7 +29,7 @@ public sealed class ChangePasswordPopup : Popup<R_00_SHOW_OPTION01?>
             Report("M_REGIST_ERROR_CONFIRM");
             return;
         }
-        Loading.On(10);
+        Loading.OnFor(this, 10);
         var form = new WebForm
         {
             { "id", cGlobalInfos._g_strLoginID },

@@ -152,7 +152,10 @@ public sealed partial class LoginAllInOne
             yield break;
         }
         yield return Wait.Seconds(0.1f);
-        Tell(STM.Get("T_GOOGLE_LOGIN_FAILED"), Loading.Off);
+        Tell(STM.Get("T_GOOGLE_LOGIN_FAILED"));
+        // The back key's question may take the box over, and this message then gets no OK.
+        yield return Wait.While(() => message.IsOpen);
+        Loading.Off();
     }
 
     void GoogleIdConnection()

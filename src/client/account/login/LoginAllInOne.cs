@@ -57,6 +57,8 @@ public sealed partial class LoginAllInOne : MonoSingleton<LoginAllInOne>
 
     protected override void OnStart()
     {
+        // What the last session left unread is not for whoever logs in next.
+        GameSocket.Connection.ForgetLeftOver();
         StartRoutine(LoginRoutine());
         if (Array.Exists([CONFIGIDX.FACEBOOKLOGINED, CONFIGIDX.GOOGLELOGINED, CONFIGIDX.ACCOUNTLOGIN_BEFORE], RememberedLogin.Is))
             guestButton.SetActive(false);

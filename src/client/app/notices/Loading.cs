@@ -7,6 +7,7 @@ public sealed class Loading : MonoSingleton<Loading>
     const float UnseenSeconds = 0.25f, FadeSeconds = 0.2f;
 
     Action? m_fail;
+    Component? _asker;
     double _shownAt;
 
     public required AlphaGroup Look { get; init; }
@@ -20,16 +21,23 @@ public sealed class Loading : MonoSingleton<Loading>
         if (Instance is not { } indicator)
             return;
         indicator.Owner.SetActive(true);
-        indicator.m_fail = fail;
+        (indicator.m_fail, indicator._asker) = (fail, null);
         indicator.StopAllRoutines();
         indicator.After(sec, indicator.TimeOut);
+    }
+
+    /// <summary>For an answer that dies with its asker, as when the back key closes a popup: the indicator then goes too.</summary>
+    public static void OnFor(Component asker, float sec)
+    {
+        On(sec);
+        Instance?._asker = asker;
     }
 
     public static void Off()
     {
         if (Instance is not { } indicator)
             return;
-        indicator.m_fail = null;
+        (indicator.m_fail, indicator._asker) = (null, null);
         indicator.Owner.SetActive(false);
     }
 
@@ -41,6 +49,8 @@ public sealed class Loading : MonoSingleton<Loading>
 
     protected override void OnLateUpdate()
     {
+        if (_asker is { IsAlive: false })
+            Off();
         // Some refusals come as a message with the indicator still on, and the player must be able to read and answer it.
         var givesWay = PopupManager.Instance is { ActiveTopName: PanelMessagePopup.Id };
         Look.TakesHits = !givesWay;

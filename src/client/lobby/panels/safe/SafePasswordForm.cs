@@ -66,7 +66,7 @@ public abstract class SafePasswordForm<TPacket> : Popup<TPacket>
         {
             _waitsUntil = Clock.Time + Patience;
             if (showsLoading)
-                Loading.On(Patience);
+                Loading.OnFor(this, Patience);
             var result = PelanWeb.Instance.LoadWeb(url, form);
             yield return result;
             if (showsLoading)
