@@ -8,13 +8,16 @@ static class RecoverySteps
 {
     const double LongestWay = 600;
 
-    static readonly string[] _waysOut = ["Yes", "OK", "Away/Auto", "Close"];
+    static readonly string[] _waysOut = ["Yes", "OK", "Away/Auto", "Close", "Cancel", "BigPhoto"];
 
     public static bool IsInRoom => Stage.Scene.Name.StartsWith("Game", StringComparison.Ordinal);
 
     /// <summary>From now on a logged error does not fail the journey, nor does the lack of one.</summary>
     public static Game AllowErrors(this Game game) =>
         game.ExpectError("").Do(() => Log.Error("Errors are allowed from here on."));
+
+    public static bool AsksToQuit =>
+        new WidgetPath("Message/Text").Find().Exists(text => text.Get<Label>()?.Text == STM.Get("M_WANT_QUIT"));
 
     /// <summary>Sends a frame with any body on every connection.</summary>
     public static void SendPacket(this Listener server, int number, byte[] body) =>
@@ -32,11 +35,18 @@ static class RecoverySteps
         {
             Assert.False(Stage.QuitRequested, "The client has quit.");
             Assert.True(Clock.UnscaledTime < end, "The player has no way back.");
-            if (_waysOut.Select(Driver.TapPoint).FirstOrDefault(point => point is not null) is { } button)
+            if (game.CanTap("Nickname/Name"))
+                game.Fill("Nickname/Name", $"Player{Clock.Frame}");
+            if (AsksToQuit && game.CanTap("Message/No"))
+                game.Tap("Message/No").Run(0.5);
+            // A form's OK may lead to a refusal, and the refusal's OK back to the form.
+            var ways = turn % 3 == 0 ? Enumerable.Reverse(_waysOut) : _waysOut;
+            if (ways.Select(Driver.TapPoint).FirstOrDefault(point => point is not null) is { } button)
             {
                 game.Tap(button);
             }
-            else if (leftTable != Stage.Scene && (Driver.TapPoint("Menu/Leave") ?? Driver.TapPoint("Menu/Toggle")) is { } item)
+            else if (leftTable != Stage.Scene && !game.Sees("Avatar0/Leaving")
+                && (Driver.TapPoint("Menu/Leave") ?? Driver.TapPoint("Menu/Toggle")) is { } item)
             {
                 leftTable = game.CanTap("Menu/Leave") ? Stage.Scene : null;
                 game.Tap(item).Run(0.3);

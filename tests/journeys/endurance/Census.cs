@@ -1,0 +1,99 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Pelanware.Tests.Journeys.Stamina;
+
+/// <summary>
+/// Counts all that the client's statics keep alive: objects by their class, and the entries of collections and events by the
+/// field that holds them. Unlike the size of the heap, it is blind to the stand-in and to the journeys that run alongside.
+/// </summary>
+sealed class Census
+{
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Assembly[] _client = [typeof(Stage).Assembly, typeof(ClientApp).Assembly, typeof(CryptAES).Assembly];
+    static readonly Dictionary<Type, FieldInfo[]> _fields = [];
+
+    readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    readonly Queue<(object Value, FieldInfo Holder)> _waiting = [];
+    readonly Dictionary<MemberInfo, int> _counts = [];
+
+    Census() { }
+
+    public static Dictionary<string, int> Take()
+    {
+        var census = new Census();
+        var types = _client.SelectMany(assembly => assembly.GetTypes()).SelectMany(Lineage).Distinct()
+            .Where(type => IsClients(type) && !type.ContainsGenericParameters && !type.Name.StartsWith('<'));
+        foreach (var field in FieldsOf(types, BindingFlags.Static))
+            census.Meet(field.GetValue(null), field);
+        while (census._waiting.TryDequeue(out var next))
+            census.Visit(next.Value, next.Holder);
+
+        var counts = census._counts.GroupBy(count => NameOf(count.Key), count => count.Value)
+            .ToDictionary(group => group.Key, group => group.Sum());
+        counts["all objects"] = census._seen.Count;
+        counts["components"] = census._seen.Count(found => found is Component);
+        counts["handlers"] = census._seen.Count(found => found is Delegate);
+        counts["destroyed objects"] = census._seen.Count(found => found is SceneObject { IsAlive: false });
+        counts["taken from pools"] = census._seen.Count(found => found is PoolItemBase { IsActive: true });
+        return counts;
+    }
+
+    static string NameOf(MemberInfo member) =>
+        member.DeclaringType is { } outer ? $"{NameOf(outer)}.{member.Name}" : member.Name;
+
+    static bool IsClients(Type type) => _client.Contains(type.Assembly);
+
+    static IEnumerable<FieldInfo> FieldsOf(IEnumerable<Type> types, BindingFlags kind) =>
+        types.SelectMany(type => type.GetFields(Declared | kind)).Where(MayRefer);
+
+    static bool MayRefer(FieldInfo field) =>
+        !field.IsLiteral && field.FieldType is { IsPrimitive: false, IsEnum: false, IsPointer: false }
+        && field.FieldType.Namespace != "System.Numerics";
+
+    static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : [type, .. Lineage(type.BaseType)];
+
+    void Meet(object? value, FieldInfo holder)
+    {
+        if (value is not (null or MemberInfo) && (value is ValueType || _seen.Add(value)))
+            _waiting.Enqueue((value, holder));
+    }
+
+    void Count(MemberInfo what, int count = 1) => _counts[what] = _counts.GetValueOrDefault(what) + count;
+
+    void Visit(object value, FieldInfo holder)
+    {
+        var type = value.GetType();
+        if (value is Delegate handlers)
+        {
+            foreach (var handler in handlers.GetInvocationList())
+            {
+                Count(holder);
+                Meet(handler.Target, holder);
+            }
+        }
+        else if (IsClients(type) || value is ITuple || type.Name == typeof(KeyValuePair<,>).Name)
+        {
+            if (value is not ValueType)
+                Count(type);
+            if (!_fields.TryGetValue(type, out var fields))
+                _fields[type] = fields = [.. FieldsOf(Lineage(type), BindingFlags.Instance)];
+            foreach (var field in fields)
+                Meet(field.GetValue(value), IsClients(type) ? field : holder);
+        }
+        else if (value is Array array && type.GetElementType()!.IsPrimitive)
+        {
+            Count(holder, array.Length / 1024);
+        }
+        else if (value is IEnumerable items && (value is Array || type.Namespace?.StartsWith("System.Collections") == true))
+        {
+            foreach (var item in items)
+            {
+                Count(holder);
+                Meet(item, holder);
+            }
+        }
+    }
+}

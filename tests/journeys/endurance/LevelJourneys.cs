@@ -1,0 +1,66 @@
+using Pelanware.Dev.Harness;
+using Xunit.Abstractions;
+
+namespace Pelanware.Tests.Journeys.Stamina;
+
+/// <summary>Whatever is repeated must leave the client as large as it found it.</summary>
+public sealed class LevelJourneys(ITestOutputHelper output)
+{
+    static readonly string[] _headlines =
+    [
+        "all objects", "SceneObject", "destroyed objects", "components", "Routine", "TimeContainer", "handlers",
+        "taken from pools",
+    ];
+
+    // These fill from a fixed stock of pictures, letters and clips, which takes longer than a short run.
+    static readonly string[] _caches = ["Pictures", "VectorPicture", "FontFace", "Rig", "all objects", "handlers"];
+
+    static int Repeats => Endurance.Pick(12, 200);
+    static int RepeatsPerSample => Endurance.Pick(1, 25);
+
+    [Fact]
+    public void Joining_and_leaving_keeps_nothing() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).EnterLobby("Shan").Call("CommonTester.TestInAndOut", "1000");
+        ExpectLevel(game, trip => game.HurryUntil(() => CommonTester.Instance.Trips == trip, "The trip's end")
+            .HurryUntil(() => Stage.Scene.Name == "Main" && cSceneManager.loadDone, "The lobby"));
+        game.Call("CommonTester.TestInAndOutStop").ExpectText("Profile/Gold", game.Account().Gold.ToNumberString());
+    });
+
+    [Theory]
+    [InlineData("01", 9)]
+    [InlineData("06", 7)]
+    public void Round_after_round_keeps_nothing(string code, int seats) => Journey.Run(game =>
+    {
+        var table = game.LogInAsGuest(gold: 5_000_000).JoinTable(code, seats, ante: 100).Tap("AutoSet").Table();
+        table.Crowd = null;
+        ExpectLevel(game, round => game.HurryUntil(() => table.RoundsPlayed >= round, "The round's end").Hurry(0.5));
+        game.ExpectSeatsAsOnServer();
+    });
+
+    void ExpectLevel(Game game, Action<int> repeat)
+    {
+        List<Dictionary<string, int>> samples = [];
+        for (var count = 1; count <= Repeats; count++)
+        {
+            repeat(count);
+            game.Draw();
+            game.StandIn.Lobby.Script.ClearRecord();
+            game.StandIn.Rooms.Script.ClearRecord();
+            if (count % RepeatsPerSample != 0)
+                continue;
+            samples.Add(Census.Take());
+            output.WriteLine($"After {count} ({Clock.UnscaledTime:0} s): process {Environment.WorkingSet >> 20} MB, "
+                + $"heap {GC.GetTotalMemory(Endurance.IsLong) >> 20} MB, "
+                + string.Join(", ", _headlines.Select(name => $"{name} {samples[^1].GetValueOrDefault(name)}")));
+        }
+
+        var growing = samples[^1].Keys.Where(name => Endurance.IsLong || !_caches.Any(name.StartsWith))
+            .Select(name => (name, Counts: samples.ConvertAll(sample => sample.GetValueOrDefault(name))))
+            .Where(series => Grows(series.Counts)).Select(series => $"{series.name}: {string.Join(' ', series.Counts)}").ToList();
+        Assert.True(growing is [], $"Growing: {string.Join("; ", growing)}");
+    }
+
+    /// <summary>A cache fills ever more slowly, and what is in use goes up and down; a leak gains in every interval.</summary>
+    static bool Grows(List<int> counts) => counts.Zip(counts.Skip(1)).All(pair => pair.Second - pair.First > RepeatsPerSample / 2);
+}

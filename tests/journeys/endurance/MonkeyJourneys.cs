@@ -1,0 +1,128 @@
+using Pelanware.StandIn.Accounts;
+using Pelanware.StandIn.Lobby;
+using Pelanware.Tests.Journeys.Hostile;
+using Xunit.Abstractions;
+
+namespace Pelanware.Tests.Journeys.Stamina;
+
+public sealed class MonkeyJourneys(ITestOutputHelper output)
+{
+    const long Purse = 500_000;
+
+    static readonly string[] _starts =
+    [
+        "MainView/Friends", "Shan table", "Profile/Options", "Boogyi table", "Shan Chat/ShortLog", "Login", "MainView/Gifts",
+        "Safe", "Profile/Portrait", "Shan Crowd/Portrait", "MainView/Shop", "MainView/Quests", "Boogyi Rooms", "MainView/Events",
+        "MainView/FreeGold", "Profile/Savings", "Profile/Vip", "Profile/Support", "Shan Tutorial", "MainView/Safe",
+    ];
+
+    public static TheoryData<int, string, DevicePlatform> Players => Endurance.Pick<TheoryData<int, string, DevicePlatform>>(
+        new() { { 1, "en", default } },
+        new()
+        {
+            { 1, "en", default },
+            { 2, "my", DevicePlatform.Android },
+            { 3, "en", DevicePlatform.Android },
+            { 4, "my", default },
+        });
+
+    [Theory]
+    [MemberData(nameof(Players))]
+    public void Random_input_leads_to_no_error_no_dead_end_and_no_wrong_gold(int seed, string language, DevicePlatform platform) =>
+        Journey.Run(new JourneyOptions { Seed = seed, Language = language, Platform = platform }, game =>
+        {
+            game.LogInAsGuest(Purse);
+            Unleash(game, seed, monkey =>
+            {
+                for (var burst = 0; burst < Endurance.Pick(7, 5 * _starts.Length); burst++)
+                {
+                    GoTo(game, _starts[burst % _starts.Length]);
+                    monkey.Play(RecoverySteps.IsInRoom ? Endurance.Pick(80, 200) : 35);
+                    Recover(game.Draw());
+                }
+            });
+        });
+
+    [Fact]
+    public void Random_input_leaves_the_developer_pages_usable() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
+        Unleash(game.WaitForScene("Developer"), seed: 1, monkey =>
+        {
+            for (var burst = 0; burst < Endurance.Pick(4, 50); burst++)
+            {
+                monkey.Play(25);
+                game.Draw().HurryUntil(() => game.CanTap("TopBar/Next") || TapAWayOut(game), "The bar").Tap("TopBar/Next");
+            }
+        }));
+
+    static void Recover(Game game)
+    {
+        game.Hurry(3).FindWayBack();
+        Assert.False(SubGameSocket.isActive, "The connection to a table has outlived its scene.");
+        // The guest's button is gone once the device has any other account.
+        if (Stage.Scene.Name == "Login" && !game.Sees("Buttons/Guest"))
+        {
+            if (game.Tap("Buttons/Google").Hurry(1).CanTap("User[0]/Continue"))
+                game.Tap("User[0]/Continue");
+            game.WaitForMainScreen().FindWayBack();
+        }
+        if (Stage.Scene.Name == "Main")
+            ExpectServersGold(game);
+        ExpectServersGold(game.ReturnToMainMenu());
+    }
+
+    static bool TapAWayOut(Game game)
+    {
+        if (new[] { "OK", "Yes", "Close", "Inapp" }.FirstOrDefault(game.CanTap) is { } button)
+            game.Tap(button);
+        return false;
+    }
+
+    static void GoTo(Game game, string start)
+    {
+        (game.Account().Gold, game.Account().ChannelLevel) = (Math.Max(game.Account().Gold, Purse), 1);
+        game.StandIn.Get<LobbyServer>().Players.ToList().ForEach(player => player.SendAssets());
+        game.Hurry(1.5).FindWayBack();
+        switch (start.Split(' '))
+        {
+            case ["Login"]:
+                game.Back().WaitForScene("Login").Hurry(3);
+                break;
+            case ["Safe"]:
+                game.Account().Credentials.SafePassword = PasswordHash.Of("1234");
+                game.Account().Credentials.Email = "a@b.mm";
+                game.Tap("MainView/Safe").Fill("PWEnterSafe/Password", "1234").Tap("PWEnterSafe/OK").Hurry(0.5);
+                break;
+            case [var name, "table"]:
+                game.EnterLobby(name).Do(() => LobbyReq.QuickJoin(0, 0, 1_000, 0)).WaitUntil(() => RecoverySteps.IsInRoom);
+                break;
+            case [var name, var button]:
+                game.EnterLobby(name).Tap(button).Hurry(0.5);
+                break;
+            // The free gold is off while it counts down.
+            case [var button] when game.CanTap(button):
+                game.Tap(button).Hurry(0.5);
+                break;
+        }
+    }
+
+    static void ExpectServersGold(Game game) => game.ExpectText("Profile/Gold", game.Account().Gold.ToNumberString(), 3);
+
+    void Unleash(Game game, int seed, Action<Monkey> play)
+    {
+        var monkey = new Monkey(game, seed);
+        try
+        {
+            play(monkey);
+        }
+        catch
+        {
+            output.WriteLine($"The latest moves:\n{monkey.LatestMoves}");
+            throw;
+        }
+        finally
+        {
+            output.WriteLine($"{monkey.Moves} moves on {monkey.WidgetsTouched} widgets in {Clock.UnscaledTime:0} s: "
+                + string.Join(", ", monkey.Places.Select(place => $"{place.Key} {place.Value}")));
+        }
+    }
+}
