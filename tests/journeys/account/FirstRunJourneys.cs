@@ -42,7 +42,7 @@ public sealed class FirstRunJourneys
         game.LogInAsGuest().WaitForMainMenu();
         for (var i = 0; i < 5; i++)
             game.StandIn.Lobby.Peers.Single().Send(new R_00_SHOW_MYFEEBUY01());
-        game.Back().AtButtons().TapGuest().WaitForMainMenu().ExpectAbsent("SaveGold");
+        game.Do(game.Session.Settle).Do(QNetwork.Logout).AtButtons().TapGuest().WaitForMainMenu().ExpectAbsent("SaveGold");
     });
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class LevelJourneys(ITestOutputHelper output)
     ];
 
     // These fill from a fixed stock of pictures, letters and clips, which takes longer than a short run.
-    static readonly string[] _caches = ["Pictures", "VectorPicture", "FontFace", "Rig", "all objects", "handlers"];
+    static readonly string[] _caches = ["Pictures", "VectorPicture", "Raster", "FontFace", "Rig", "all objects", "handlers"];
 
     static int Repeats => Endurance.Pick(12, 200);
     static int RepeatsPerSample => Endurance.Pick(1, 25);
@@ -62,5 +62,6 @@ public sealed class LevelJourneys(ITestOutputHelper output)
     }
 
     /// <summary>A cache fills ever more slowly, and what is in use goes up and down; a leak gains in every interval.</summary>
-    static bool Grows(List<int> counts) => counts.Zip(counts.Skip(1)).All(pair => pair.Second - pair.First > RepeatsPerSample / 2);
+    static bool Grows(List<int> counts) =>
+        counts.Zip(counts.Skip(1)).All(pair => pair.Second - pair.First > RepeatsPerSample / 2);
 }

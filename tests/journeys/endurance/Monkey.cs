@@ -63,7 +63,7 @@ sealed class Monkey
             Assert.Fail("The indicator waits for an answer that does not come.");
     }
 
-    /// <summary>Holds the service still, so that the next moves are made before any answer and the answers come at once.</summary>
+    /// <summary>Holds the service still, so that the next moves come before any answer and the answers all at once.</summary>
     void Lag(double seconds)
     {
         Note($"lag {seconds} s");

@@ -28,7 +28,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Players))]
-    public void Random_input_leads_to_no_error_no_dead_end_and_no_wrong_gold(int seed, string language, DevicePlatform platform) =>
+    public void Random_input_leads_to_no_error_dead_end_or_wrong_gold(int seed, string language, DevicePlatform platform) =>
         Journey.Run(new JourneyOptions { Seed = seed, Language = language, Platform = platform }, game =>
         {
             game.LogInAsGuest(Purse);
@@ -44,7 +44,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         });
 
     [Fact]
-    public void Random_input_leaves_the_developer_pages_usable() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
+    public void Random_input_leaves_the_gallery_usable() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
         Unleash(game.WaitForScene("Developer"), seed: 1, monkey =>
         {
             for (var burst = 0; burst < Endurance.Pick(4, 50); burst++)

@@ -26,7 +26,7 @@ public sealed class Loading : MonoSingleton<Loading>
         indicator.After(sec, indicator.TimeOut);
     }
 
-    /// <summary>For an answer that dies with its asker, as when the back key closes a popup: the indicator then goes too.</summary>
+    /// <summary>For an answer that dies with its asker, as when the back key closes a popup: the indicator goes too.</summary>
     public static void OnFor(Component asker, float sec)
     {
         On(sec);
