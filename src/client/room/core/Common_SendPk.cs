@@ -7,9 +7,16 @@ public static class Common_SendPk
     public static void Req_97_DISCONNECTED() => new S_97_DISCONNECTED().send();
     public static void Req_97_PING() => new S_97_PING().send();
     public static void Req_97_INTOROOM(int sessionIdx) => new S_97_INTOROOM { nSESSIONINDEX = sessionIdx }.send();
-    public static void Req_97_OUTTOSESSIONROOM() => new S_97_OUTTOSESSIONROOM().send();
     public static void Req_97_GAMESYNC(int step) => new S_97_GAMESYNC { nSTEP = step }.send();
     public static void Req_97_SETVOICE() => new S_97_SETVOICE().send();
+
+    public static void Req_97_OUTTOSESSIONROOM()
+    {
+        new S_97_OUTTOSESSIONROOM().send();
+        // A client that does not know its own chair could not tell that the answer is about it.
+        if (GameUtils.st_mySerial == -1)
+            PacketManager.Instance.DisConnectGotoLobby();
+    }
 
     /// <param name="bAuto">Whether automatic play is on now; the request asks for the opposite.</param>
     public static void Req_97_REQ_AUTOSET(bool bAuto) => new S_97_REQ_AUTOSET { nAUTOSTATE = bAuto ? 0 : 1 }.send();
