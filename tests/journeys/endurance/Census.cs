@@ -2,7 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Pelanware.Tests.Journeys.Stamina;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 /// <summary>
 /// Counts all that the client's statics keep alive: objects by their class, and the entries of collections and events by the

@@ -2,7 +2,7 @@ using Pelanware.StandIn.Hosting;
 using SkiaSharp;
 using Xunit.Abstractions;
 
-namespace Pelanware.Tests.Journeys.Hostile;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 /// <summary>A handler that is fed nonsense may log an error. The client must go on, and leave the player a way back.</summary>
 public sealed class HostilePacketJourneys(ITestOutputHelper output)
@@ -11,11 +11,11 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
     const long MostBytesForAPacket = 300 << 20;
 
     public static IEnumerable<object[]> Places =>
-        from seed in Enumerable.Range(1, Endurance.Pick(1, 4))
-        from place in Endurance.Pick<string[]>(["Lobby", "01", "06"], ["Main", "Lobby", "01", "06"])
+        from seed in Enumerable.Range(1, RunLength.Pick(1, 4))
+        from place in RunLength.Pick<string[]>(["Lobby", "01", "06"], ["Main", "Lobby", "01", "06"])
         select new object[] { place, seed };
 
-    public static TheoryData<string> FloodedPlaces => [.. Endurance.Pick<string[]>(["Lobby"], ["Lobby", "01", "06"])];
+    public static TheoryData<string> FloodedPlaces => [.. RunLength.Pick<string[]>(["Lobby"], ["Lobby", "01", "06"])];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -34,7 +34,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
             game.AllowErrors();
 
             // In the order of the numbers, which puts what refreshes a panel soon after what opens it.
-            foreach (var group in numbers.Chunk(Endurance.Pick(24, 6)))
+            foreach (var group in numbers.Chunk(RunLength.Pick(24, 6)))
             {
                 foreach (var (number, body) in group.SelectMany(number => Bodies(number).Select(body => (number, body))))
                 {
@@ -43,14 +43,14 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
                     handled += Feed(game, server, number, body) ? 1 : 0;
                 }
                 Draw();
-                if (!inRoom || Endurance.IsLong)
+                if (!inRoom || RunLength.IsLong)
                     Enter(game.ReturnToMainMenu(), place);
             }
             ExpectRecovery(game);
             Assert.True(handled > numbers.Length);
 
             IEnumerable<byte[]> Bodies(int number) => Damages(number).Select(damage => nonsense.Body(number, damage))
-                .Concat(Endurance.IsLong && seed == 1 ? nonsense.EachNumberHuge(number) : []);
+                .Concat(RunLength.IsLong && seed == 1 ? nonsense.EachNumberHuge(number) : []);
         });
         output.WriteLine($"{handled} packets handled");
     }
@@ -62,7 +62,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
         var nonsense = new Nonsense(1, () => []);
         game.LogInAsGuest().AllowErrors();
         int[] numbers = [R_97_CONNECTED.PacketNumber, R_97_CONNECT_ERROR.PacketNumber, R_97_INTOROOMOK.PacketNumber, -1];
-        var damages = Endurance.Pick([Damage.AllExtreme], Enum.GetValues<Damage>());
+        var damages = RunLength.Pick([Damage.AllExtreme], Enum.GetValues<Damage>());
         foreach (var (number, damage) in numbers.SelectMany(number => damages.Select(damage => (number, damage))))
         {
             rooms.Script.Mute = true;
@@ -82,7 +82,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
         [
             Frame(16, 16), // bad padding
             Frame(4096, 100), // never completed, so it swallows what follows
-            .. Endurance.Pick<byte[][]>([], [Frame(0, 0), Frame(-16, 16), Frame(17, 17), Frame(1 << 30, 64), [1, 2, 3]]),
+            .. RunLength.Pick<byte[][]>([], [Frame(0, 0), Frame(-16, 16), Frame(17, 17), Frame(1 << 30, 64), [1, 2, 3]]),
         ];
         foreach (var frame in frames)
         {
@@ -108,7 +108,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
             game.PlayRounds(1);
         int[] numbers = inRoom
             ? [.. PacketManager.Instance.packetListDic.Keys.Order()]
-            : Endurance.Pick([R_00_SHOW_NOTICEMSG01.PacketNumber], LobbyNumbers());
+            : RunLength.Pick([R_00_SHOW_NOTICEMSG01.PacketNumber], LobbyNumbers());
         game.AllowErrors();
         List<string> piles = [];
         foreach (var number in numbers)
@@ -136,7 +136,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
 
     static string NameOf(int number) => MessageCatalogue.Find(PacketDirection.ToClient, number)?.Name ?? $"{number}";
 
-    static Damage[] Damages(int turn) => Endurance.Pick<Damage[]>(
+    static Damage[] Damages(int turn) => RunLength.Pick<Damage[]>(
         [turn % 2 == 0 ? Damage.OneExtreme : Damage.AllExtreme, Damage.Truncated + turn % 3],
         [Damage.OneExtreme, Damage.OneExtreme, Damage.OneExtreme, Damage.AllExtreme, .. Enum.GetValues<Damage>()]);
 
@@ -165,7 +165,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
         long? takenAt = null;
         connection.PacketTaken += Note;
         server.SendPacket(number, body);
-        game.WaitUntil(() => takenAt is not null || !connection.IsActive, 60).RunFrames(Endurance.Pick(2, 7));
+        game.WaitUntil(() => takenAt is not null || !connection.IsActive, 60).RunFrames(RunLength.Pick(2, 7));
         connection.PacketTaken -= Note;
         Assert.False(GC.GetAllocatedBytesForCurrentThread() - takenAt > MostBytesForAPacket, $"{NameOf(number)} cost too much.");
         return takenAt is not null;

@@ -1,6 +1,6 @@
 using Pelanware.StandIn.Accounts;
 
-namespace Pelanware.Tests.Journeys.Hostile;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 /// <summary>Whatever the web side answers is no error of the client's, so none may be logged here.</summary>
 public sealed class HostileWebJourneys
@@ -13,7 +13,7 @@ public sealed class HostileWebJourneys
         $"<html><body>{Times("<div><b>x ", 20_000)}",
         $$"""{"jsonrtn0":"-1","jsonrtn1":"{{Times("word ", 400_000)}}"}""",
         Times("x", 17 << 20),
-        .. Endurance.Pick<string[]>([],
+        .. RunLength.Pick<string[]>([],
         [
             "null", "[1]", "\0\uFFFF{", Times("[", 100_000), """{"jsonrtn0":""", $"<body>{Times("<p>x", 200_000)}",
             $"<body>{Times("<img src=x><a href=x>x</a>", 20_000)}", Times("word ", 400_000),

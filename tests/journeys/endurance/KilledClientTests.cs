@@ -1,7 +1,7 @@
 using Pelanware.Tests.Desktop;
 using Xunit.Abstractions;
 
-namespace Pelanware.Tests.Journeys.Hostile;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 public sealed class KilledClientTests(ITestOutputHelper output)
 {

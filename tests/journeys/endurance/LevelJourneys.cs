@@ -1,7 +1,7 @@
 using Pelanware.Dev.Harness;
 using Xunit.Abstractions;
 
-namespace Pelanware.Tests.Journeys.Stamina;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 /// <summary>Whatever is repeated must leave the client as large as it found it.</summary>
 public sealed class LevelJourneys(ITestOutputHelper output)
@@ -15,8 +15,8 @@ public sealed class LevelJourneys(ITestOutputHelper output)
     // These fill from a fixed stock of pictures, letters and clips, which takes longer than a short run.
     static readonly string[] _caches = ["Pictures", "VectorPicture", "Raster", "FontFace", "Rig", "all objects", "handlers"];
 
-    static int Repeats => Endurance.Pick(12, 200);
-    static int RepeatsPerSample => Endurance.Pick(1, 25);
+    static int Repeats => RunLength.Pick(12, 200);
+    static int RepeatsPerSample => RunLength.Pick(1, 25);
 
     [Fact]
     public void Joining_and_leaving_keeps_nothing() => Journey.Run(game =>
@@ -51,11 +51,11 @@ public sealed class LevelJourneys(ITestOutputHelper output)
                 continue;
             samples.Add(Census.Take());
             output.WriteLine($"After {count} ({Clock.UnscaledTime:0} s): process {Environment.WorkingSet >> 20} MB, "
-                + $"heap {GC.GetTotalMemory(Endurance.IsLong) >> 20} MB, "
+                + $"heap {GC.GetTotalMemory(RunLength.IsLong) >> 20} MB, "
                 + string.Join(", ", _headlines.Select(name => $"{name} {samples[^1].GetValueOrDefault(name)}")));
         }
 
-        var growing = samples[^1].Keys.Where(name => Endurance.IsLong || !_caches.Any(name.StartsWith))
+        var growing = samples[^1].Keys.Where(name => RunLength.IsLong || !_caches.Any(name.StartsWith))
             .Select(name => (name, Counts: samples.ConvertAll(sample => sample.GetValueOrDefault(name))))
             .Where(series => Grows(series.Counts)).Select(series => $"{series.name}: {string.Join(' ', series.Counts)}").ToList();
         Assert.True(growing is [], $"Growing: {string.Join("; ", growing)}");

@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Pelanware.Tests.Journeys.Hostile;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 public sealed class LostConnectionJourneys(ITestOutputHelper output)
 {
@@ -8,7 +8,7 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
         from code in (string[])["01", "06"]
         from silent in (bool[])[true, false]
         from auto in (bool[])[true, false]
-        where Endurance.IsLong || (auto && silent == (code == "01"))
+        where RunLength.IsLong || (auto && silent == (code == "01"))
         select new object[] { code, code == "01" ? 5 : 7, silent, auto };
 
     /// <summary>A short run loses the connection at three steps of one round; a long one at every step of several.</summary>
@@ -21,7 +21,7 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
         {
             var rooms = game.StandIn.Rooms;
             game.LogInAsGuest(gold: 5_000_000);
-            while (lostAt.Count < Endurance.Pick(3, int.MaxValue) && ReachNewStep())
+            while (lostAt.Count < RunLength.Pick(3, int.MaxValue) && ReachNewStep())
             {
                 game.Run(0.1);
                 if (silent)
@@ -39,14 +39,14 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
                 var table = game.JoinTable(code, seats).Table();
                 if (auto)
                     game.Tap("AutoSet");
-                game.WaitUntil(() => table.RoundsPlayed >= Endurance.Pick(1, auto ? 6 : 2) || IsNew(table.CurrentStep), 900);
+                game.WaitUntil(() => table.RoundsPlayed >= RunLength.Pick(1, auto ? 6 : 2) || IsNew(table.CurrentStep), 900);
                 return IsNew(table.CurrentStep) && lostAt.Add(table.CurrentStep);
             }
 
-            bool IsNew(int step) => !lostAt.Contains(step) && (Endurance.IsLong || step > lostAt.Max + 2);
+            bool IsNew(int step) => !lostAt.Contains(step) && (RunLength.IsLong || step > lostAt.Max + 2);
         });
         output.WriteLine($"Lost at the steps {string.Join(' ', lostAt)}");
-        Assert.True(lostAt.Count >= Endurance.Pick(3, 12));
+        Assert.True(lostAt.Count >= RunLength.Pick(3, 12));
     }
 
     [Fact]

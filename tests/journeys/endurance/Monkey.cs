@@ -1,7 +1,6 @@
 using Pelanware.Desktop.Driving;
-using Pelanware.Tests.Journeys.Hostile;
 
-namespace Pelanware.Tests.Journeys.Stamina;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 /// <summary>A player without a plan or patience, who prefers the widgets that it has touched least.</summary>
 sealed class Monkey

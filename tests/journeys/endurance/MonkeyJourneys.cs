@@ -1,9 +1,8 @@
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby;
-using Pelanware.Tests.Journeys.Hostile;
 using Xunit.Abstractions;
 
-namespace Pelanware.Tests.Journeys.Stamina;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 public sealed class MonkeyJourneys(ITestOutputHelper output)
 {
@@ -16,7 +15,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         "MainView/FreeGold", "Profile/Savings", "Profile/Vip", "Profile/Support", "Shan Tutorial", "MainView/Safe",
     ];
 
-    public static TheoryData<int, string, DevicePlatform> Players => Endurance.Pick<TheoryData<int, string, DevicePlatform>>(
+    public static TheoryData<int, string, DevicePlatform> Players => RunLength.Pick<TheoryData<int, string, DevicePlatform>>(
         new() { { 1, "en", default } },
         new()
         {
@@ -34,10 +33,10 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
             game.LogInAsGuest(Purse);
             Unleash(game, seed, monkey =>
             {
-                for (var burst = 0; burst < Endurance.Pick(7, 5 * _starts.Length); burst++)
+                for (var burst = 0; burst < RunLength.Pick(7, 5 * _starts.Length); burst++)
                 {
                     GoTo(game, _starts[burst % _starts.Length]);
-                    monkey.Play(RecoverySteps.IsInRoom ? Endurance.Pick(80, 200) : 35);
+                    monkey.Play(RecoverySteps.IsInRoom ? RunLength.Pick(80, 200) : 35);
                     Recover(game.Draw());
                 }
             });
@@ -47,7 +46,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
     public void Random_input_leaves_the_gallery_usable() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
         Unleash(game.WaitForScene("Developer"), seed: 1, monkey =>
         {
-            for (var burst = 0; burst < Endurance.Pick(4, 50); burst++)
+            for (var burst = 0; burst < RunLength.Pick(4, 50); burst++)
             {
                 monkey.Play(25);
                 game.Draw().HurryUntil(() => game.CanTap("TopBar/Next") || TapAWayOut(game), "The bar").Tap("TopBar/Next");

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Pelanware.Tests.Journeys.Hostile;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 /// <summary>The ways in which a body can be wrong.</summary>
 public enum Damage { OneExtreme, AllExtreme, Truncated, Random, Blank }

@@ -1,7 +1,7 @@
 using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Hosting;
 
-namespace Pelanware.Tests.Journeys.Hostile;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 /// <summary>What a patient player does about a screen that has gone wrong.</summary>
 static class RecoverySteps

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pelanware.Tests.Journeys.Stamina;
+namespace Pelanware.Tests.Journeys.Endurance;
 
 /// <summary>Steps that make hours of play affordable.</summary>
 static class StaminaSteps

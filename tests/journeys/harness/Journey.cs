@@ -32,7 +32,7 @@ public static class Journey
     static readonly ConcurrentDictionary<(string, float), SKImage> _rasters = [];
 
     // Real time; it only ends a journey that hangs.
-    static readonly TimeSpan _patience = TimeSpan.FromMinutes(Endurance.Pick(5, 60));
+    static readonly TimeSpan _patience = TimeSpan.FromMinutes(RunLength.Pick(5, 60));
 
     /// <summary>Each further set of steps is a restart: a new client and stand-in on the same data folder.</summary>
     public static void Run(params Action<Game>[] runs) => Run(new JourneyOptions(), runs);

@@ -1,7 +1,7 @@
 namespace Pelanware.Tests.Journeys;
 
 /// <summary>The endurance journeys are short unless the environment variable PELAN_LONG is 1.</summary>
-public static class Endurance
+public static class RunLength
 {
     public static bool IsLong { get; } = Environment.GetEnvironmentVariable("PELAN_LONG") == "1";
 
@@ -12,5 +12,5 @@ public static class Endurance
 /// <summary>A test that only a long run takes.</summary>
 public sealed class LongFactAttribute : FactAttribute
 {
-    public LongFactAttribute() => Skip = Endurance.IsLong ? null : "Set PELAN_LONG=1 to run it.";
+    public LongFactAttribute() => Skip = RunLength.IsLong ? null : "Set PELAN_LONG=1 to run it.";
 }
