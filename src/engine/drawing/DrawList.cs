@@ -63,7 +63,8 @@ public static class DrawList
                 continue;
             _keys.Add(Key(inner, _items.Count));
             _items.Add(new DrawItem(
-                visual, state.Camera.LocalToView(node), state.Clip, state.Alpha * visual.Alpha, state.TakesHits && visual.TakesHits));
+                visual, state.Camera.LocalToView(node), state.Clip, state.Alpha * visual.Alpha,
+                state.TakesHits && visual.TakesHits));
         }
 
         if (clips)

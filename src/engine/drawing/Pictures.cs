@@ -105,7 +105,8 @@ public static partial class Pictures
     }
 
     static IEnumerable<XAttribute> Inheritable(XElement element) =>
-        element.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "width" or "height" or "viewBox" or "xmlns"));
+        element.Attributes()
+            .Where(attribute => attribute.Name.LocalName is not ("id" or "width" or "height" or "viewBox" or "xmlns"));
 
     static string? IdOf(XElement element) => (string?)element.Attribute("id");
 

@@ -25,11 +25,11 @@ static class Renderer
                 if (!CanBeSeen(item))
                     continue;
                 if (item.Visual.ReadsBehind && BandedSurface.Of(canvas) is { } banded)
-            {
-                banded.Flush();
-                (clip, outside) = (Screen.View, canvas.Save());
-            }
-            if (item.Clip != clip)
+                {
+                    banded.Flush();
+                    (clip, outside) = (Screen.View, canvas.Save());
+                }
+                if (item.Clip != clip)
                 {
                     clip = item.Clip;
                     canvas.RestoreToCount(outside);

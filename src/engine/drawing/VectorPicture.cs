@@ -36,12 +36,13 @@ sealed class VectorPicture : Picture
 
     Vector2 FullSize => Size + new Vector2(2 * Bleed);
 
-    public static Vector2 SizeOf(XElement head) => (Numbers(head, "width"), Numbers(head, "height"), Numbers(head, "viewBox")) switch
-    {
-        ([var width], [var height], _) => new Vector2(width, height),
-        (_, _, [_, _, var width, var height]) => new Vector2(width, height),
-        _ => throw new FormatException("An SVG needs a width and a height, or a viewBox."),
-    };
+    public static Vector2 SizeOf(XElement head) =>
+        (Numbers(head, "width"), Numbers(head, "height"), Numbers(head, "viewBox")) switch
+        {
+            ([var width], [var height], _) => new Vector2(width, height),
+            (_, _, [_, _, var width, var height]) => new Vector2(width, height),
+            _ => throw new FormatException("An SVG needs a width and a height, or a viewBox."),
+        };
 
     public override SKImage ImageAt(float scale) => LevelFor(scale).Image;
 

@@ -15,7 +15,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and everything below it, in tree order.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>The first component of a class or interface.</summary>
     public T? Get<T>() where T : class
