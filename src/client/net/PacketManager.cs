@@ -6,8 +6,8 @@ namespace Pelanware.Net;
 /// </summary>
 public sealed class PacketManager : MonoSingleton<PacketManager>
 {
-    // Seconds. No table needs this long to catch up, unless it was told an absurd duration.
-    const float LongestHold = 15;
+    /// <summary>Seconds. No table needs this long to catch up, unless it was told an absurd duration.</summary>
+    internal const float LongestHold = 15;
 
     float pingTickCount, _heldSeconds;
 

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Security.Cryptography;
 using System.Text;
 using Pelanware.Net.Recording;
 
@@ -31,13 +32,89 @@ public sealed class RecordingTests : StageTest
         Assert.Equal("", new R_97_SESSIONID(log[2].byteBuffers).szSESSIONID);
     }
 
-    [Fact]
-    public void The_one_shot_writer_saves_every_waiting_record_each_time()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(3000)] // Streams of many chunks each, whose ends the reader must find exactly.
+    public void The_one_shot_writer_saves_every_waiting_record_each_time(int count)
     {
-        Add(1, 2, 3);
+        var numbers = Enumerable.Range(1, count).ToArray();
+        Array.ForEach(numbers, number => _recorder.AddPacketToTrackerList(number, new ByteBuffer(Noise(number))));
         _recorder.SaveCurrentPacketToFileWithCompression();
-        Add(4, 5);
-        Assert.Equal([1, 2, 3, 4, 5], Numbers(Read(_recorder.SaveCurrentPacketToFileWithCompression())));
+        Add(-1, -2);
+        var saved = Read(_recorder.SaveCurrentPacketToFileWithCompression());
+        Assert.Equal([.. numbers, -1, -2], Numbers(saved));
+        Assert.Equal(Noise(count), saved[count - 1].body);
+    }
+
+    [Fact]
+    public void The_lobby_records_begin_the_session_log_and_every_one_shot()
+    {
+        _recorder.AddMainInfoPacketToTrackerList(Mine, new ByteBuffer([1]));
+        _recorder.AddMainInfoPacketToTrackerList(Address, new ByteBuffer([1]));
+        var beforeRoom = _recorder.SaveCurrentPacketToFileWithCompression();
+        Add(Deal, Deal);
+        _recorder.SetDateTime(new DateTime(2026, 1, 2, 3, 4, 5));
+        var inRoom = _recorder.SaveCurrentPacketToFileWithCompression();
+        RunFrames();
+        Add(Players);
+        _recorder.ClearPacketLogList();
+
+        Assert.Equal([Mine, Address], Numbers(Read(beforeRoom)));
+        Assert.Equal([Mine, Address, Deal, Deal], Numbers(Read(inRoom)));
+        Assert.Equal([Mine, Address, Deal, Deal, Players], Numbers(Read(_recorder.LastLog)));
+    }
+
+    [Theory]
+    [InlineData(0, "_Log_Logan_2.bin")]
+    [InlineData(1, "_Log_Logan.bin")]
+    public void A_second_session_has_a_file_of_its_own_that_begins_again_with_the_players_record(int seconds, string ending)
+    {
+        List<string> logs = [];
+        foreach (var number in (int[])[Deal, Players])
+        {
+            _recorder.AddMainInfoPacketToTrackerList(number == Deal ? Mine : Address, new ByteBuffer([1]));
+            _recorder.SetUserID("Logan");
+            _recorder.SetGameCode("01");
+            _recorder.SetDateTime(Clock.Now);
+            Add(number);
+            _recorder.ClearPacketLogList();
+            logs.Add(_recorder.LastLog);
+            Time.Advance(TimeSpan.FromSeconds(seconds));
+        }
+        Assert.EndsWith(ending, logs[1]);
+        Assert.Equal([Mine, Deal], Numbers(Read(logs[0])));
+        Assert.Equal([Mine, Address, Players], Numbers(Read(logs[1])));
+    }
+
+    [Fact]
+    public void An_empty_log_replays_nothing_and_says_so()
+    {
+        var tracker = PacketTracker.Open(_recorder.SaveCurrentPacketToFileWithCompression());
+        List<string> said = [];
+        Log.Written += Say;
+        tracker.LoadPacketsFromFile();
+        Log.Written -= Say;
+        Assert.Empty(tracker.loadedPacketInfoList);
+        Assert.Contains(said, text => text.EndsWith("is empty.", StringComparison.Ordinal));
+
+        void Say(LogEntry entry) => said.Add(entry.Text);
+    }
+
+    [Fact]
+    public void A_log_too_large_to_unpack_says_so_and_keeps_its_first_records()
+    {
+        var path = DataFolder.PathOf(Recorded(Deal).loadedFilePath);
+        using (var more = new DeflateStream(File.Open(path, FileMode.Append), CompressionLevel.Fastest))
+        {
+            var blank = new byte[1 << 20];
+            Array.Fill(blank, (byte)' ');
+            for (var i = 0; i < 129; i++)
+                more.Write(blank);
+        }
+        List<TrackedGamePacketInfo> packets = [];
+        var error = Assert.Throws<InvalidDataException>(() => LogReader.Read(path, packets));
+        Assert.Contains("more than 128 MB", error.Message);
+        Assert.Equal([Deal], Numbers(packets));
     }
 
     [Theory]
@@ -62,7 +139,8 @@ public sealed class RecordingTests : StageTest
     {
         var path = DataFolder.PathOf(Recorded(Deal, Deal).loadedFilePath);
         var whole = File.ReadAllBytes(path);
-        for (var length = 0; length < whole.Length; length++)
+        // Cut to nothing, it is an empty log.
+        for (var length = 1; length < whole.Length; length++)
         {
             File.WriteAllBytes(path, whole[..length]);
             Assert.Throws<InvalidDataException>(() => Read(path));
@@ -86,6 +164,91 @@ public sealed class RecordingTests : StageTest
     }
 
     [Fact]
+    public void A_replay_that_fails_still_ends_its_skip()
+    {
+        var deals = Table();
+        var tracker = Recorded(Deal, Deal, 10222, Deal);
+        tracker.LoadPacketsFromFile();
+        var playback = tracker.StartRoutine(tracker.IssuePackets(EGAMELIST.GAME01_SHANKOEMEE))!;
+        tracker.SkipToNextGamesWithTimeScale(2);
+        RunFrames(2);
+        Assert.Equal((2, 4f, true), (deals.Count, Clock.Scale, tracker.wallScreenForFastFoward.ActiveSelf));
+        RunFrames();
+        Assert.Contains("pkNumber : 10222", Assert.Single(TakeFaults()).Text);
+        Assert.Equal((false, 1f, false), (playback.IsRunning, Clock.Scale, tracker.wallScreenForFastFoward.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_replay_waits_while_the_table_holds_packets_but_not_for_ever()
+    {
+        var deals = Table();
+        var held = true;
+        PacketManager.Instance.HoldsWhile = () => held;
+        var tracker = Recorded(Deal, Deal);
+        tracker.LoadPacketsFromFile();
+        tracker.StartRoutine(tracker.IssuePackets(EGAMELIST.GAME01_SHANKOEMEE));
+        RunSeconds(1);
+        Assert.Equal(0, deals.Count);
+        held = false;
+        RunFrames();
+        Assert.Equal(1, deals.Count);
+        held = true;
+        RunSeconds(14);
+        Assert.Equal(1, deals.Count);
+        RunSeconds(2);
+        Assert.Equal(2, deals.Count);
+    }
+
+    [Fact]
+    public void A_replay_issues_no_more_than_16385_packets()
+    {
+        var deals = Table();
+        var tracker = Recorded([.. Enumerable.Repeat(Deal, 16_400)]);
+        tracker.LoadPacketsFromFile();
+        var playback = tracker.StartRoutine(tracker.IssuePackets(EGAMELIST.GAME01_SHANKOEMEE))!;
+        RunFrames(16_400);
+        Assert.Equal((16_385, false), (deals.Count, playback.IsRunning));
+    }
+
+    [Theory]
+    [InlineData("00", 0, false)] // This game has no divider.
+    [InlineData("01", 2, false)]
+    [InlineData("01", -1, false)]
+    [InlineData("01", 1, true)]
+    public void A_skip_goes_only_to_a_round_that_the_log_holds(string game, int round, bool skipping)
+    {
+        _recorder.SetGameCode(game);
+        var tracker = Recorded(Deal, Deal);
+        tracker.bIsConverting = true;
+        tracker.LoadPacketsFromFile();
+        tracker.SkipToNextGamesWithTimeScale(round);
+        Assert.Equal(skipping, tracker.bMiddleOfSkipping);
+    }
+
+    [Fact]
+    public void The_export_has_a_header_and_a_numbered_line_for_each_packet()
+    {
+        var tracker = Recorded(Deal, Players);
+        var time = Read(tracker.loadedFilePath)[1].packetTime;
+        var lines = File.ReadAllLines(tracker.ConvertSavedLogToText());
+        Assert.Equal("No. , DateTime, packetNumber, packet_nAddpos, packet_nPos ,packet_ArrayByte, Ticks", lines[0]);
+        Assert.Equal($"2, {time:G} and {time.Millisecond}ms, {Players}, 1, 0, {time.Ticks}, ", lines[2]);
+        Assert.Equal(6, lines.Length);
+        Assert.Empty(tracker.loadedPacketInfoList);
+    }
+
+    [Fact]
+    public void The_cut_at_the_middle_round_passes_over_the_opening_seat_changes()
+    {
+        var opening = Enumerable.Repeat(SeatChange, 16);
+        var tracker = Recorded([Entry, Players, .. opening, Deal, SeatChange, Players, Deal, SeatChange, Deal, 10222]);
+        tracker.CutTheListFromRange(bIsFormer: false);
+        Assert.True(tracker.bIsStrippingInitialize);
+        Assert.Equal([Entry, Players, SeatChange, SeatChange, Players, Deal, SeatChange, Deal, 10222],
+            Numbers(tracker.loadedPacketInfoList));
+    }
+
+    [Fact]
     public void A_cut_keeps_the_entry_and_every_seat_change_before_its_round()
     {
         var tracker = Recorded(Entry, Players, Deal, SeatChange, Players, Deal, SeatChange, Players, Deal, 10222);
@@ -94,17 +257,25 @@ public sealed class RecordingTests : StageTest
         Assert.Throws<InvalidDataException>(() => tracker.CutTheListFromRange(3));
     }
 
-    [Fact]
-    public void Local_moves_are_found_beside_their_log_and_stepped_through_in_their_own_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Local_moves_are_found_for_their_log_and_stepped_through_in_their_own_time(bool besideTheLog)
     {
         _recorder.SetGameCode("05");
+        _recorder.SetUserID("Logan");
+        Add(50201);
         foreach (var card in (int[])[-1, 1, 2, -1, 3, 4])
         {
             _recorder.AddLocalChangeToList(card, card, Vector3.One, 0, false);
             RunSeconds(1);
         }
-        var tracker = PacketTracker.Open(_recorder.SaveCurrentPacketToFileWithCompression());
         _recorder.ClearPacketLogList();
+        var tracker = PacketTracker.Open(_recorder.LastLog);
+        var moves = Assert.Single(Directory.GetFiles(DataFolder.PathOf(PacketStacker.ToolFolder)));
+        Assert.EndsWith("_LocalLog_Logan.bin", moves);
+        if (besideTheLog)
+            File.Move(moves, DataFolder.PathOf(PacketStacker.LogFolder, Path.GetFileName(moves)));
         tracker.LoadFromFileForLocalChanges();
         tracker.SetLocalChangeMarkedTimeList();
         tracker.SetLocalChangeInfoTimeList();
@@ -135,6 +306,17 @@ public sealed class RecordingTests : StageTest
         return packets;
     }
 
+    /// <summary>Bytes that pack badly, so that a log of few records spans many chunks.</summary>
+    static byte[] Noise(int seed) => SHA256.HashData(BitConverter.GetBytes(seed));
+
+    /// <summary>A game's scene with a handler of deals alone.</summary>
+    static Counter Table()
+    {
+        var deals = new Counter();
+        Stage.Instantiate(PacketManager.Build(deals)).Require<PacketManager>().bIsReplayEnable = true;
+        return deals;
+    }
+
     void Add(params int[] numbers) =>
         Array.ForEach(numbers, number => _recorder.AddPacketToTrackerList(number, new ByteBuffer([1])));
 
@@ -143,5 +325,14 @@ public sealed class RecordingTests : StageTest
         Add(numbers);
         _recorder.ClearPacketLogList();
         return PacketTracker.Open(_recorder.LastLog);
+    }
+
+    sealed class Counter : PacketHandler
+    {
+        public Counter() => pkNumber = Deal;
+
+        public int Count { get; private set; }
+
+        public override void Func() => Count++;
     }
 }

@@ -18,10 +18,19 @@ public sealed class LogWriter : IDisposable
     public void Drain<T>(Queue<T> waiting) where T : TrackedRecord
     {
         while (waiting.TryDequeue(out var record))
-        {
-            _stream.Write(JsonSerializer.SerializeToUtf8Bytes<TrackedRecord>(record));
-            _stream.WriteByte((byte)'\n');
-        }
+            Write(record);
+    }
+
+    public void Write(IEnumerable<TrackedRecord> records)
+    {
+        foreach (var record in records)
+            Write(record);
+    }
+
+    void Write(TrackedRecord record)
+    {
+        _stream.Write(JsonSerializer.SerializeToUtf8Bytes(record));
+        _stream.WriteByte((byte)'\n');
     }
 
     public void Dispose() => _stream.Dispose();

@@ -5,13 +5,15 @@ public sealed class PacketStacker : MonoSingleton<PacketStacker>
 {
     public const string LogFolder = "PacketTracker", ToolFolder = "CommonPrefabs/Scripts/PacketTracker";
 
-    const int MaxUserIdLength = 64;
+    const string LogPart = "_Log_";
+
+    const int MaxUserIdLength = 64, MostMainInfoRecords = 65;
 
     static readonly int MainInfo = R_00_REF_MAINMYINFO01.PacketNumber;
 
     readonly Queue<TrackedGamePacketInfo> savedPacketInfoList = [], mainInfoPackets = [];
     readonly Queue<TrackedThirteenPokerLocalChangeInfo> thirteenPokerLocalChangeInfos = [];
-    TrackedGamePacketInfo? mainInfo;
+    TrackedGamePacketInfo? mainInfo, lastShot;
     string userID = "", logDateTime = "";
     EGAMELIST currentGameCode;
     Routine? recordCoroutine, recordLocalChangeCoroutine;
@@ -69,7 +71,11 @@ public sealed class PacketStacker : MonoSingleton<PacketStacker>
         savedPacketInfoList.Enqueue(packetNumber == R_97_SESSIONID.PacketNumber
             ? TrackedGamePacketInfo.Of(new R_97_SESSIONID())
             : TrackedGamePacketInfo.Copy(packetNumber, byteBuffer));
-        recordCoroutine ??= StartRoutine(Write(LastLog = FileName(LogFolder, "Log"), DrainPackets));
+        if (recordCoroutine is not null)
+            return;
+        LastLog = FreeName(FileName(LogFolder, "Log"));
+        // The lobby's records stay queued: a one-shot taken later in the session begins with them as well.
+        recordCoroutine = StartRoutine(Write(LastLog, [.. mainInfoPackets], savedPacketInfoList));
     }
 
     public void AddLocalChangeToList(int MyCardIndex, int ChangeCardIndex, Vector3 orgpos, int orgDepth, bool AutoBtn)
@@ -82,8 +88,24 @@ public sealed class PacketStacker : MonoSingleton<PacketStacker>
             orgDepth = orgDepth,
             AutoBtn = AutoBtn,
         });
-        recordLocalChangeCoroutine ??=
-            StartRoutine(Write(FileName(ToolFolder, "LocalLog"), log => log.Drain(thirteenPokerLocalChangeInfos)));
+        if (recordLocalChangeCoroutine is not null)
+            return;
+        // Named after the session's packet log, so that its replay finds it.
+        var name = recordCoroutine is { IsRunning: true }
+            ? $"{ToolFolder}/{LocalLogName(Path.GetFileName(LastLog))}"
+            : FileName(ToolFolder, "LocalLog");
+        recordLocalChangeCoroutine = StartRoutine(Write(FreeName(name), [], thirteenPokerLocalChangeInfos));
+    }
+
+    /// <summary>The name of the local moves' log that goes with a packet log's name.</summary>
+    /// <exception cref="InvalidDataException">The name is not that of a packet log.</exception>
+    public static string LocalLogName(string logName)
+    {
+        // The game's name and the date come first and hold no such part; a user id after them may.
+        var at = logName.IndexOf(LogPart, StringComparison.Ordinal);
+        return at < 0
+            ? throw new InvalidDataException($"{logName} is not named as a packet log.")
+            : $"{logName[..at]}_LocalLog_{logName[(at + LogPart.Length)..]}";
     }
 
     /// <summary>Ends the session and completes its files.</summary>
@@ -92,13 +114,17 @@ public sealed class PacketStacker : MonoSingleton<PacketStacker>
         recordCoroutine?.Stop();
         recordLocalChangeCoroutine?.Stop();
         recordCoroutine = recordLocalChangeCoroutine = null;
+        lastShot = null;
         savedPacketInfoList.Clear();
         mainInfoPackets.Clear();
         currentGameCode = default;
         logDateTime = "";
     }
 
-    /// <summary>Appends all that is waiting to a log in the tools' folder, and gives that log's path.</summary>
+    /// <summary>
+    /// Appends what is waiting and was not yet saved so to a log in the tools' folder, and gives that log's path. A new log
+    /// begins with the lobby's records. The waiting records are left to the session's log while that is being written.
+    /// </summary>
     [TestMethod]
     public string SaveCurrentPacketToFileWithCompression()
     {
@@ -106,8 +132,18 @@ public sealed class PacketStacker : MonoSingleton<PacketStacker>
         var isNew = !File.Exists(DataFolder.PathOf(name));
         using var log = new LogWriter(DataFolder.PathOf(name), FileMode.Append);
         if (isNew)
-            log.Drain(mainInfoPackets);
-        log.Drain(savedPacketInfoList);
+            log.Write(mainInfoPackets.Take(MostMainInfoRecords));
+        if (recordCoroutine is not { IsRunning: true })
+        {
+            log.Drain(savedPacketInfoList);
+            lastShot = null;
+            return name;
+        }
+        var unsaved = lastShot is not null && savedPacketInfoList.Contains(lastShot)
+            ? savedPacketInfoList.SkipWhile(record => record != lastShot).Skip(1).ToList()
+            : [.. savedPacketInfoList];
+        log.Write(unsaved);
+        lastShot = unsaved.LastOrDefault() ?? lastShot;
         return name;
     }
 
@@ -129,21 +165,32 @@ public sealed class PacketStacker : MonoSingleton<PacketStacker>
     static SceneObject Build() => new SceneObject(nameof(PacketStacker)).With(new PacketStacker());
 
     // However the routine is stopped, by the session's end or by quitting, what still waits is written and the file closed.
-    static IEnumerator Write(string name, Action<LogWriter> drain)
+    static IEnumerator Write<T>(string name, IEnumerable<T> opening, Queue<T> waiting) where T : TrackedRecord
     {
-        using var log = new LogWriter(DataFolder.PathOf(name));
+        using var log = new LogWriter(DataFolder.PathOf(name), FileMode.CreateNew);
+        log.Write(opening);
         try
         {
             while (true)
             {
                 yield return null;
-                drain(log);
+                log.Drain(waiting);
             }
         }
         finally
         {
-            drain(log);
+            log.Drain(waiting);
         }
+    }
+
+    /// <summary>The name, or when a log of that name exists the first free one numbered from 2.</summary>
+    static string FreeName(string name)
+    {
+        var stem = name[..^Path.GetExtension(name).Length];
+        var free = name;
+        for (var number = 2; File.Exists(DataFolder.PathOf(free)); number++)
+            free = $"{stem}_{number}{Path.GetExtension(name)}";
+        return free;
     }
 
     void OnLobbyPacket(int number, ByteBuffer body)
@@ -163,12 +210,6 @@ public sealed class PacketStacker : MonoSingleton<PacketStacker>
         if (logDateTime == "")
             SetDateTime(Clock.Now);
         AddPacketToTrackerList(number, body);
-    }
-
-    void DrainPackets(LogWriter log)
-    {
-        log.Drain(mainInfoPackets);
-        log.Drain(savedPacketInfoList);
     }
 
     string FileName(string folder, string kind)

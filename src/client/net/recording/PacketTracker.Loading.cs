@@ -45,13 +45,18 @@ public sealed partial class PacketTracker
         return mine is not null && channel is not null;
     }
 
-    /// <summary>Replaces the list. Of a damaged log the readable start is kept; one without any raises the error.</summary>
+    /// <summary>
+    /// Replaces the list. Of a damaged log the readable start is kept; one without any raises the error. An empty log
+    /// leaves the list empty.
+    /// </summary>
+    [TestMethod]
     public void LoadPacketsFromFile()
     {
         ClearPacketList();
         try
         {
-            LogReader.Read(FullPath, loadedPacketInfoList);
+            if (LogReader.Read(FullPath, loadedPacketInfoList) == 0)
+                Log.Warning($"The log {Path.GetFileName(FullPath)} is empty.");
         }
         catch (InvalidDataException error) when (loadedPacketInfoList.Count > 0)
         {
@@ -76,6 +81,7 @@ public sealed partial class PacketTracker
 
     public void RemoveRoomInfoPacketFromList() => loadedPacketInfoList.Remove(gameInfoPacket!);
 
+    [TestMethod]
     public void ClearPacketList() => loadedPacketInfoList = [];
 
     T? Take<T>() where T : ServerMessage, IWireMessage, new()

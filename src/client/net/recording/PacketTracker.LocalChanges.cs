@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Pelanware.Net.Recording;
 
 // The timeline of the player's own card moves in Susun. Stepping through it only counts: no move reaches the board.
@@ -21,11 +19,15 @@ public sealed partial class PacketTracker
 
     bool HasLocalLog => localLogGameList.Contains(currentGameCode);
 
+    /// <summary>Reads the local moves' log from beside the packet log, else from the tools' folder it is written to.</summary>
     public void LoadFromFileForLocalChanges()
     {
         loadedThirteenPokerLocalChangeInfos.Clear();
         markedThirteenPokerTimeList.Clear();
-        LogReader.Read(Regex.Replace(FullPath, "^(.*)Log(.*?)$", "${1}LocalLog$2"), loadedThirteenPokerLocalChangeInfos);
+        var name = PacketStacker.LocalLogName(Path.GetFileName(FullPath));
+        var beside = Path.Combine(Path.GetDirectoryName(FullPath)!, name);
+        LogReader.Read(File.Exists(beside) ? beside : DataFolder.PathOf(PacketStacker.ToolFolder, name),
+            loadedThirteenPokerLocalChangeInfos);
     }
 
     public void SetLocalChangeMarkedTimeList()
@@ -77,6 +79,7 @@ public sealed partial class PacketTracker
         bMiddleOfLoadingLocalChange = false;
     }
 
+    [TestMethod]
     public void RewindLocalChangeTimes(int startTime)
     {
         foreach (var pause in loadedThirteenPokerTimeList.Skip(startTime))

@@ -78,24 +78,41 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
         SetLocalChangeInfoTimeList();
         // The tools may replace the lists meanwhile.
         var (packets, pauses) = (loadedPacketInfoList.ToArray(), loadedPacketTimeList);
-        for (var i = 0; i < packets.Length && i <= LastStep; i++)
+        // A handler that fails ends the replay, which must not leave the game hurrying behind the wall.
+        try
         {
-            if (!IsLeftOut(gameCode, packets[i].packetNumber))
-                PacketManager.Instance.Feed(new Packet(packets[i].packetNumber, packets[i].body));
-            if (i == pauses.Count)
-                break;
-            currentReplayStep = i;
-            // Counted here, because a game that finishes all its timers must not cut the pauses short.
-            var waited = 0f;
-            do
+            for (var i = 0; i < packets.Length && i <= LastStep; i++)
             {
-                ProcessWhileFastFowarding(currentReplayStep, markedFastFowardStepForPacket);
-                yield return null;
-                waited += Clock.Delta;
+                // As on a live connection, the packet waits while the table catches up, though not for ever.
+                for (var held = 0f; IsHeld() && held < PacketManager.LongestHold; held += Clock.Delta)
+                {
+                    ProcessWhileFastFowarding(currentReplayStep, markedFastFowardStepForPacket);
+                    yield return null;
+                }
+                if (!IsLeftOut(gameCode, packets[i].packetNumber))
+                    PacketManager.Instance.Feed(new Packet(packets[i].packetNumber, packets[i].body));
+                if (i == pauses.Count)
+                    break;
+                currentReplayStep = i;
+                // Counted here, because a game that finishes all its timers must not cut the pauses short.
+                var waited = 0f;
+                do
+                {
+                    ProcessWhileFastFowarding(currentReplayStep, markedFastFowardStepForPacket);
+                    yield return null;
+                    waited += Clock.Delta;
+                }
+                while (waited + Clock.Delta / 2 < pauses[i].time);
             }
-            while (waited + Clock.Delta / 2 < pauses[i].time);
         }
-        ProcessWhileFastFowarding(0, 0);
+        finally
+        {
+            markedFastFowardStepForPacket = 0;
+            bMiddleOfSkipping = false;
+            if (wallScreenForFastFoward.IsAlive)
+                wallScreenForFastFoward.SetActive(false);
+            StopFastFoward();
+        }
     }
 
     public void ConnectFromTracker() => SubGameSocket.ClearResource();
@@ -165,6 +182,8 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
             ScreenRoot.Create("ReplayWall", Layer.GameUI, 700, Kit.Dusk(), Kit.Spinner())
                 .With(new HitArea()).Inactive().Out(out var wall))
         .With(new PacketTracker { wallScreenForFastFoward = wall });
+
+    static bool IsHeld() => PacketManager.Instance.HoldsWhile?.Invoke() == true;
 
     static List<TimeContainer> Pauses(int count, Func<int, float> secondsBefore) =>
         [.. Enumerable.Range(0, count).Skip(1).Select(step => new TimeContainer("ReplayStepTime", secondsBefore(step)))];
