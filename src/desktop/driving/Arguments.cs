@@ -7,7 +7,8 @@ namespace Pelanware.Desktop.Driving;
 
 /// <summary>
 /// Reads typed values from words: numbers, true and false, enumeration names, vectors as <c>1,2,3</c>, colours as
-/// <c>#RRGGBB</c> or <c>r,g,b,a</c>, pictures by name, objects and components by path, <c>null</c>, and all else as JSON.
+/// <c>#RRGGBB</c> or <c>r,g,b,a</c>, times as <c>2026-01-31_235959</c> or ISO 8601, pictures by name, objects and
+/// components by path, <c>null</c>, and all else as JSON.
 /// </summary>
 static partial class Arguments
 {
@@ -49,6 +50,8 @@ static partial class Arguments
             return Numbers(word) is [var x, var y, var z] ? new Vector3(x, y, z) : throw new FormatException();
         if (type == typeof(Color))
             return ReadColor(word);
+        if (type == typeof(DateTime))
+            return ReadTime(word);
         if (type == typeof(Picture))
             return Pictures.Find(word) ?? throw new FormatException();
         if (type == typeof(SceneObject))
@@ -69,6 +72,12 @@ static partial class Arguments
             [var r, var g, var b, var a] => new Color(r, g, b, a),
             _ => throw new FormatException(),
         };
+
+    /// <summary>The form of a log's name, or ISO 8601 with or without JSON's quotes.</summary>
+    static DateTime ReadTime(string word) =>
+        DateTime.TryParseExact(word, "yyyy-MM-dd_HHmmss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            ? time
+            : JsonSerializer.Deserialize<DateTime>(word.StartsWith('"') ? word : $"\"{word}\"");
 
     static float[] Numbers(string word) =>
         [.. word.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
