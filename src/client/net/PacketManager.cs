@@ -9,6 +9,9 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
     /// <summary>Seconds. No table needs this long to catch up, unless it was told an absurd duration.</summary>
     internal const float LongestHold = 15;
 
+    // Seconds that a line about leaving stands on the lobby's ticker.
+    const float TickerSeconds = 5;
+
     float pingTickCount, _heldSeconds;
 
     public Dictionary<int, PacketHandler> packetListDic { get; } = [];
@@ -30,6 +33,9 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
 
     /// <summary>Lets a game keep the packets queued while its table catches up with them.</summary>
     public Func<bool>? HoldsWhile { get; set; }
+
+    /// <summary>A game keeps the packets queued this frame.</summary>
+    public bool IsHolding { get; private set; }
 
     /// <summary>The disconnect popup has taken over.</summary>
     public bool isDisconnect { get; private set; }
@@ -83,12 +89,10 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         DisconnectMsgOnoff(false);
     }
 
-    public void DisConnectGotoLobby()
-    {
-        _bBlockSocket = true;
-        SubGameSocket.End();
-        cSceneManager.LoadLevel(cGlobalInfos._g_strLobbySceneName);
-    }
+    public void DisConnectGotoLobby() => GoToLobby(null);
+
+    /// <summary>As <see cref="DisConnectGotoLobby()"/>, and says why on the ticker of the lobby once it has loaded.</summary>
+    public void DisConnectGotoLobby(string tickerLine) => GoToLobby(() => MessageScroll.PushMessage(tickerLine, TickerSeconds));
 
     protected override void OnCreated() => bIsReplayEnable = Recording.PacketTracker.IsExistsAndEnableToIssue();
 
@@ -110,7 +114,8 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         if (SubGameSocket.m_bdisMessage || SubGameSocket.m_bfaileMsg)
             DisconnectMsgOnoff(true);
         // The answer to a ping may be among the packets that are held, so that wait does not count.
-        if (IsHolding())
+        IsHolding = Holds();
+        if (IsHolding)
             pingReqCheck -= Clock.Delta;
         else if (!_bBlockSocket && SubGameSocket.GetPacket(SubGameSocket.m_iData, SubGameSocket.m_bytebuffer))
             Dispatch(SubGameSocket.m_iData[0]);
@@ -118,13 +123,20 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
             CheckPing();
     }
 
-    bool IsHolding()
+    bool Holds()
     {
         var holds = HoldsWhile?.Invoke() == true;
         _heldSeconds = holds ? _heldSeconds + Clock.Delta : 0;
         if (_heldSeconds > LongestHold)
             EndWith(DisconnectMsgYes);
         return holds;
+    }
+
+    void GoToLobby(Action? loaded)
+    {
+        _bBlockSocket = true;
+        SubGameSocket.End();
+        cSceneManager.LoadLevel(cGlobalInfos._g_strLobbySceneName, callback: loaded);
     }
 
     void Dispatch(int number)

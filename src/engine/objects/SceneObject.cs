@@ -36,6 +36,9 @@ public sealed partial class SceneObject
 
     public bool InScene => IsAlive && (_isRoot || Parent is { InScene: true });
 
+    /// <summary>The root of a scene, or of the persistent objects; one that was left stays so once destroyed.</summary>
+    internal bool IsRoot => _isRoot;
+
     /// <summary>The names from below the scene's root down to this object, joined by '/'.</summary>
     public string Path => Parent is { _isRoot: false } ? $"{Parent.Path}/{Name}" : Name;
 

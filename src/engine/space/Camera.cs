@@ -49,4 +49,11 @@ public sealed class Camera : Component
             _main = this;
         ScreenRoot.FitAll();
     }
+
+    // Held in a static, a camera would keep its whole scene in memory after the scene was left.
+    protected internal override void OnDestroyed()
+    {
+        if (_main == this)
+            _main = null;
+    }
 }

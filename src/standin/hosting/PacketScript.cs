@@ -10,6 +10,9 @@ public sealed class PacketScript(bool keepRecord)
     /// <summary>While set, requests are still handled but nothing is sent.</summary>
     public bool Mute { get; set; }
 
+    /// <summary>While set, the messages for which it holds are not sent: a server that has stopped all but some.</summary>
+    public Func<ServerMessage, bool>? Withholds { get; set; }
+
     /// <summary>The requests of a kind that have arrived, oldest first; <see cref="ClientRequest"/> gives all.</summary>
     public List<T> Received<T>() where T : ClientRequest => [.. _record.OfType<T>()];
 
@@ -42,7 +45,7 @@ public sealed class PacketScript(bool keepRecord)
 
     internal ServerMessage? Outgoing(ServerMessage message)
     {
-        if (Mute)
+        if (Mute || Withholds?.Invoke(message) == true)
             return null;
         var sent = Take(_replacements, message.Number) is { } replace ? replace(message) : message;
         // A copy, because a feature may change the message and send it again.

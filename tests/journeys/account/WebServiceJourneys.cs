@@ -77,6 +77,41 @@ public sealed class WebServiceJourneys
     });
 
     [Fact]
+    public void The_photo_asked_for_least_recently_goes_first_and_a_room_keeps_only_so_many_of_its_own() =>
+        Journey.Run(Bare, game =>
+        {
+            var cache = PelanImageCache.Instance;
+            var delivered = 0;
+            string[] lobby = [.. Enumerable.Range(0, PelanImageCache.MostKept + 1).Select(number => $"man{number}.png")];
+            LoadAll(lobby[..^1]);
+            Assert.Null(Load(lobby[0]));
+            LoadAll(lobby[^1..]);
+            Assert.Equal(PelanImageCache.MostKept, cache.Kept().Count());
+            Assert.Contains(KeyOf(lobby[0]), cache.Kept());
+            Assert.Single(lobby.Select(KeyOf).Except(cache.Kept()));
+
+            Stage.Load(new SceneObject("Game01"));
+            LoadAll([.. Enumerable.Range(0, PelanImageCache.MostKeptOfRooms + 1).Select(number => $"woman{number}.png")]);
+            Assert.Equal(PelanImageCache.MostKeptOfRooms, cache.Kept(roomsOwn: true).Count());
+            Assert.Equal(PelanImageCache.MostKept, cache.Kept().Count());
+            Assert.Contains(KeyOf(lobby[0]), cache.Kept());
+
+            void LoadAll(IReadOnlyCollection<string> names)
+            {
+                var expected = delivered + names.Count;
+                foreach (var name in names)
+                    Load(name);
+                game.WaitUntil(() => delivered == expected);
+            }
+
+            PelanImageCache.Order? Load(string name) =>
+                cache.LoadProfileTexture(new stPHOTO_INFO { szPHOTO = name }, _ => delivered++, isMan: true);
+
+            static string KeyOf(string name) =>
+                PelanImageCache.KeyOf(PelanImageCache.AddressOf(name, PelanImageCache.EPhotoType.Profile));
+        });
+
+    [Fact]
     public void Avatars_come_ten_at_a_time_and_once_each_and_a_big_photo_keeps_its_size() => Journey.Run(Bare, game =>
     {
         string[] names = [.. Enumerable.Range(0, 11).Select(number => $"woman{number}.png"), "woman0.png"];

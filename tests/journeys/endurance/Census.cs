@@ -7,17 +7,22 @@ namespace Pelanware.Tests.Journeys.Endurance;
 /// <summary>
 /// Counts all that the client's statics keep alive: objects by their class, and the entries of collections and events by the
 /// field that holds them. Unlike the size of the heap, it is blind to the stand-in and to the journeys that run alongside.
+/// Objects of a scene that was left are counted again under the field of the living object that first leads to them.
 /// </summary>
 sealed class Census
 {
+    public const string LeftScenes = "objects of left scenes";
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Assembly[] _client = [typeof(Stage).Assembly, typeof(ClientApp).Assembly, typeof(CryptAES).Assembly];
     static readonly Dictionary<Type, FieldInfo[]> _fields = [];
 
     readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
-    readonly Queue<(object Value, FieldInfo Holder)> _waiting = [];
+    readonly Queue<(object Value, FieldInfo Holder, object? From)> _waiting = [];
     readonly Dictionary<MemberInfo, int> _counts = [];
+
+    // Breadth first, so that the way to each object is one of the shortest.
+    readonly Dictionary<object, (object? From, FieldInfo Holder)> _ways = new(ReferenceEqualityComparer.Instance);
 
     Census() { }
 
@@ -27,9 +32,9 @@ sealed class Census
         var types = _client.SelectMany(assembly => assembly.GetTypes()).SelectMany(Lineage).Distinct()
             .Where(type => IsClients(type) && !type.ContainsGenericParameters && !type.Name.StartsWith('<'));
         foreach (var field in FieldsOf(types, BindingFlags.Static))
-            census.Meet(field.GetValue(null), field);
+            census.Meet(field.GetValue(null), field, null);
         while (census._waiting.TryDequeue(out var next))
-            census.Visit(next.Value, next.Holder);
+            census.Visit(next.Value, next.Holder, next.Value is ValueType ? next.From : next.Value);
 
         var counts = census._counts.GroupBy(count => NameOf(count.Key), count => count.Value)
             .ToDictionary(group => group.Key, group => group.Sum());
@@ -38,7 +43,27 @@ sealed class Census
         counts["handlers"] = census._seen.Count(found => found is Delegate);
         counts["destroyed objects"] = census._seen.Count(found => found is SceneObject { IsAlive: false });
         counts["taken from pools"] = census._seen.Count(found => found is PoolItemBase { IsActive: true });
+        var left = census._seen.OfType<SceneObject>().Where(found => !found.IsAlive && TopOf(found).IsRoot).ToList();
+        counts[LeftScenes] = left.Count;
+        foreach (var holder in left.GroupBy(census.HolderOf))
+            counts[$"{LeftScenes} held by {NameOf(holder.Key)}"] = holder.Count();
         return counts;
+    }
+
+    static SceneObject TopOf(SceneObject found) => found.Parent is { } parent ? TopOf(parent) : found;
+
+    static bool IsDestroyed(object? found) => found is SceneObject { IsAlive: false } or Component { IsAlive: false };
+
+    /// <summary>The field through which the way from the statics first enters what was destroyed.</summary>
+    FieldInfo HolderOf(SceneObject destroyed)
+    {
+        FieldInfo? holder = null;
+        for (var at = destroyed as object; at is not null && _ways.TryGetValue(at, out var way); at = way.From)
+        {
+            if (IsDestroyed(at))
+                holder = way.Holder;
+        }
+        return holder!;
     }
 
     static string NameOf(MemberInfo member) =>
@@ -55,15 +80,18 @@ sealed class Census
 
     static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : [type, .. Lineage(type.BaseType)];
 
-    void Meet(object? value, FieldInfo holder)
+    void Meet(object? value, FieldInfo holder, object? from)
     {
-        if (value is not (null or MemberInfo) && (value is ValueType || _seen.Add(value)))
-            _waiting.Enqueue((value, holder));
+        if (value is null or MemberInfo || (value is not ValueType && !_seen.Add(value)))
+            return;
+        if (value is not ValueType)
+            _ways[value] = (from, holder);
+        _waiting.Enqueue((value, holder, from));
     }
 
     void Count(MemberInfo what, int count = 1) => _counts[what] = _counts.GetValueOrDefault(what) + count;
 
-    void Visit(object value, FieldInfo holder)
+    void Visit(object value, FieldInfo holder, object? from)
     {
         var type = value.GetType();
         if (value is Delegate handlers)
@@ -71,7 +99,7 @@ sealed class Census
             foreach (var handler in handlers.GetInvocationList())
             {
                 Count(holder);
-                Meet(handler.Target, holder);
+                Meet(handler.Target, holder, from);
             }
         }
         else if (IsClients(type) || value is ITuple || type.Name == typeof(KeyValuePair<,>).Name)
@@ -81,7 +109,7 @@ sealed class Census
             if (!_fields.TryGetValue(type, out var fields))
                 _fields[type] = fields = [.. FieldsOf(Lineage(type), BindingFlags.Instance)];
             foreach (var field in fields)
-                Meet(field.GetValue(value), IsClients(type) ? field : holder);
+                Meet(field.GetValue(value), IsClients(type) ? field : holder, from);
         }
         else if (value is Array array && type.GetElementType()!.IsPrimitive)
         {
@@ -92,7 +120,7 @@ sealed class Census
             foreach (var item in items)
             {
                 Count(holder);
-                Meet(item, holder);
+                Meet(item, holder, from);
             }
         }
     }

@@ -9,8 +9,11 @@ public sealed class LevelJourneys(ITestOutputHelper output)
     static readonly string[] _headlines =
     [
         "all objects", "SceneObject", "destroyed objects", "components", "Routine", "TimeContainer", "handlers",
-        "taken from pools",
+        "taken from pools", Census.LeftScenes,
     ];
+
+    // What a frame destroys may still be held until the next one; a whole scene is thousands.
+    const int MostLeftBehind = 50;
 
     // These fill from a fixed stock of pictures, letters and clips, which takes longer than a short run.
     static readonly string[] _caches = ["Pictures", "VectorPicture", "Raster", "FontFace", "Rig", "all objects", "handlers"];
@@ -50,6 +53,9 @@ public sealed class LevelJourneys(ITestOutputHelper output)
             if (count % RepeatsPerSample != 0)
                 continue;
             samples.Add(Census.Take());
+            var holders = samples[^1].Where(count => count.Key.StartsWith(Census.LeftScenes + " held by"))
+                .Select(count => $"{count.Key}: {count.Value}");
+            Assert.True(samples[^1][Census.LeftScenes] <= MostLeftBehind, $"Kept after {count}: {string.Join("; ", holders)}");
             output.WriteLine($"After {count} ({Clock.UnscaledTime:0} s): process {Environment.WorkingSet >> 20} MB, "
                 + $"heap {GC.GetTotalMemory(RunLength.IsLong) >> 20} MB, "
                 + string.Join(", ", _headlines.Select(name => $"{name} {samples[^1].GetValueOrDefault(name)}")));

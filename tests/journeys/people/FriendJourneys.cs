@@ -1,6 +1,7 @@
 using Pelanware.Desktop.Driving;
 using Pelanware.Lobby;
 using Pelanware.Lobby.Panels.Friends;
+using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.People;
 
 namespace Pelanware.Tests.Journeys.People;
@@ -69,5 +70,29 @@ public sealed class FriendJourneys
         Assert.Null(FacebookInvitation.OutcomeOf(new(RawResult: """{"cancelled":true}""")));
         Assert.All(["", "[]", """{"error":"no"}"""], raw =>
             Assert.Equal("FB_INVITE_FAIL", FacebookInvitation.OutcomeOf(new(RawResult: raw))));
+    });
+
+    [Fact]
+    public void The_lobby_keeps_its_photos_through_a_trip_to_a_table_which_takes_its_players_photos_along() => Journey.Run(game =>
+    {
+        var cache = PelanImageCache.Instance;
+        game.QuietBots().LogInAsGuest().OpenFriends().Run(2).Tap("Friend/Close");
+        var me = KeyOf(game.Account().Photo);
+        var friends = game.Account().Friends.Select(id => KeyOf(game.StandIn.Get<AccountStore>().Book.Find(id)!.Photo));
+        var shownFriends = cache.Kept().Intersect(friends).ToList();
+        Assert.Contains(me, cache.Kept());
+        Assert.NotEmpty(shownFriends);
+
+        game.JoinTable("01", seats: 9).Run(2);
+        var table = cache.Kept(roomsOwn: true).ToList();
+        var lobby = cache.Kept().Except(table).ToList();
+        Assert.NotEmpty(table);
+
+        game.LeaveTable();
+        Assert.Empty(cache.Kept().Intersect(table));
+        Assert.All(lobby.Concat(shownFriends).Append(me), key => Assert.Contains(key, cache.Kept()));
+
+        static string KeyOf(string photo) =>
+            PelanImageCache.KeyOf(PelanImageCache.AddressOf(photo, PelanImageCache.EPhotoType.Profile));
     });
 }

@@ -39,6 +39,24 @@ public class RoomMenuJourneys
     });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_table_that_will_not_let_the_player_go_is_left_all_the_same(bool booksAndStandsStill) => Journey.Run(game =>
+    {
+        var script = game.JoinTable("01").PlayRounds(1).WaitForStep(7).StandIn.Rooms.Script;
+        // The leave is booked, and the table then says nothing but the answers to pings: not even that it lets the player go.
+        if (booksAndStandsStill)
+            script.Withholds = message => message is not (R_97_PING or R_97_EXITBOOKING);
+        else
+            script.Ignore<S_97_OUTTOSESSIONROOM>(int.MaxValue);
+        var patience = booksAndStandsStill ? LeaveWatch.StallSeconds : LeaveWatch.AnswerSeconds;
+
+        game.TapInMenu("Leave").Run(patience - 3).WaitForScene("Game01", 0);
+        game.WaitForScene("Main", 6).ExpectText("Ticker/Back", STM.Get("M_ROOM_LEAVE_FORCED")).Shot("room-left-anyway")
+            .WaitUntilUsable("LobbyView/Rooms");
+    });
+
+    [Theory]
     [InlineData("en")]
     [InlineData("my")]
     public void A_silent_player_is_asked_and_may_hand_over_to_automatic_play(string language) => Journey.Run(language, game =>

@@ -42,21 +42,18 @@ sealed record PhotoUpload(string Tag, string Setting, Func<WebRequest, string?> 
 }
 
 /// <summary>Makes the Facebook profile picture the player's photo.</summary>
-public sealed class cFacebookPhotoUpload : Component
+public sealed class cFacebookPhotoUpload : MonoSingleton<cFacebookPhotoUpload>
 {
-    public static cFacebookPhotoUpload g_Instance = null!;
     public static string szFACEBOOKID = "";
 
     static readonly PhotoUpload _upload =
         new("[FacebookUploader]", "FaceBookProfileDate", head => head.AnswerHeader("Last-Modified"), ".  lastDate");
 
-    public static cFacebookPhotoUpload GetInstance() => g_Instance;
+    public static cFacebookPhotoUpload GetInstance() => Instance;
 
     /// <summary>Null when there is nothing to start.</summary>
     public Routine? StartProcess() =>
         Config.getInt(CONFIGIDX.FACEBOOKLOGIN_BEFORE) == 1 && szFACEBOOKID != "" ? StartRoutine(FacebookRoutine()) : null;
-
-    protected override void OnCreated() => g_Instance = this;
 
     static IEnumerator FacebookRoutine()
     {

@@ -13,6 +13,7 @@ public static class Common_SendPk
     public static void Req_97_OUTTOSESSIONROOM()
     {
         new S_97_OUTTOSESSIONROOM().send();
+        LeaveWatch.Asked();
         // A client that does not know its own chair could not tell that the answer is about it.
         if (GameUtils.st_mySerial == -1)
             PacketManager.Instance.DisConnectGotoLobby();

@@ -12,6 +12,9 @@ public sealed class GameStepHandler : PacketHandler<R_97_GAMESTEP>
     /// <summary>The last step announced, in this scene or an earlier one.</summary>
     public static int CurrentStep { get; private set; }
 
+    /// <summary>How many steps have been announced: a round that stands still is told by it from one that goes on.</summary>
+    public static int StepsSeen { get; private set; }
+
     /// <summary>The handler of the active scene.</summary>
     public static GameStepHandler Instance => Stage.Find<GameStepHandler>()!;
 
@@ -35,7 +38,7 @@ public sealed class GameStepHandler : PacketHandler<R_97_GAMESTEP>
 
     protected override void Handle(R_97_GAMESTEP message)
     {
-        CurrentStep = message.nSTEP;
+        (CurrentStep, StepsSeen) = (message.nSTEP, StepsSeen + 1);
         m_stepDictionary.GetValueOrDefault(message.nSTEP)?.Invoke(message.nSTEPTIME / 1000f);
         if (message.nSTEP < m_excutedIdx)
             m_excutedIdx = 0;

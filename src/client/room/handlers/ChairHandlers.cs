@@ -61,8 +61,12 @@ public sealed class Common_ChairMod : PacketHandler<R_97_CHAIRMOD>
 [RoomHandler]
 public sealed class Common_Booking : PacketHandler<R_97_EXITBOOKING>
 {
-    protected override void Handle(R_97_EXITBOOKING message) =>
+    protected override void Handle(R_97_EXITBOOKING message)
+    {
         GamePlayer.OfSerial(message.stUSER.nSERIAL)?.exit.SetActive(message.nEXIT == 1);
+        if (GameUtils.CheckMySerial(message.stUSER.nSERIAL))
+            LeaveWatch.Answered(message.nEXIT == 1);
+    }
 }
 
 /// <summary>A player was removed from the room, who may be the local one.</summary>

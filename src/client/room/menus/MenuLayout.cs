@@ -16,7 +16,8 @@ static class MenuLayout
             ScreenRoot.Create("Table", Layer.GameUI, 0,
                 setup.Ante().At(Anchor.TopLeft, 2 * Margin + ButtonSize, -26),
                 AutoPlay(actions).At(Anchor.BottomLeft, setup.AutoAt.X, setup.AutoAt.Y)),
-            ScreenRoot.Create("Corner", Layer.GameUI, MenuOrder, menu.At(Anchor.TopLeft, Margin, -Margin))).With(actions);
+            ScreenRoot.Create("Corner", Layer.GameUI, MenuOrder, menu.At(Anchor.TopLeft, Margin, -Margin)))
+            .With(actions, new LeaveWatch());
     }
 
     static SceneObject AutoPlay(GameMenu actions)
