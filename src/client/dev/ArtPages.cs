@@ -37,22 +37,28 @@ static class ArtPages
         Faces(sex: 1));
 
     [DeveloperPage("Table", Order = -14)]
-    static SceneObject Table() => Kit.Table().At(0, 20).Add(
-        Kit.Chip(ChipColor.Red, ChipView.Stack, 44).At(-42, 134),
-        Kit.Chip(ChipColor.Blue, ChipView.Stack, 44).At(42, 134),
-        Kit.Chip(ChipColor.Gold, ChipView.Stack, 44).At(0, 126),
-        Kit.Pill("Bank", out _, "Bank 450,000").At(0, 76),
-        Seat("Hla Hla", sex: 1, 0).At(-340, 226),
-        Seat("Zaw Min", sex: 0, 1).At(340, 226).Add(Kit.Tag("Banker", Tone.Ruby, out _, "Banker").At(96, 16)),
-        Seat("Kyaw", sex: 0, 3).At(-540, 0).Add(Kit.Balloon("Balloon", out _, "MACROCHAT_02", 180).At(0, 52)),
-        Seat("Su Su", sex: 1, 3).At(540, 0),
-        Seat("Aung Ko", sex: 0, 0).At(-130, -230),
-        Kit.Card("Card", 5, 2, 60).At(-240, 136).Turned(6),
-        Kit.Card("Card", 4, 4, 60).At(-208, 136).Turned(-6),
-        Kit.CardBack("Card", 56).At(400, 0).Turned(6),
-        Kit.CardBack("Card", 56).At(424, 0).Turned(-6),
-        Kit.Card("Card", 13, 3, 110).At(10, -190).Turned(6),
-        Kit.Card("Card", 6, 1, 110).At(80, -190).Turned(-6));
+    static SceneObject Table()
+    {
+        var table = Kit.Table().At(0, 20).Add(
+            Kit.Chip(ChipColor.Red, ChipView.Stack, 44).At(-42, 134),
+            Kit.Chip(ChipColor.Blue, ChipView.Stack, 44).At(42, 134),
+            Kit.Chip(ChipColor.Gold, ChipView.Stack, 44).At(0, 126),
+            Kit.GoldPill("Bank", out var bank).At(0, 76),
+            Seat("Hla Hla", sex: 1, 0).At(-340, 226),
+            // Where the games hang the banker's tag: over the portrait.
+            Seat("Zaw Min", sex: 0, 1).At(340, 226).Add(Kit.Tag("Banker", Tone.Ruby, out _, "GT_SHAN_BANKER", 28).At(0, 56)),
+            Seat("Kyaw", sex: 0, 3).At(-540, 0).Add(Kit.Balloon("Balloon", out _, "MACROCHAT_02", 180).At(0, 52)),
+            Seat("Su Su", sex: 1, 3).At(540, 0),
+            Seat("Aung Ko", sex: 0, 0).At(-130, -230),
+            Kit.Card("Card", 5, 2, 60).At(-240, 136).Turned(6),
+            Kit.Card("Card", 4, 4, 60).At(-208, 136).Turned(-6),
+            Kit.CardBack("Card", 56).At(400, 0).Turned(6),
+            Kit.CardBack("Card", 56).At(424, 0).Turned(-6),
+            Kit.Card("Card", 13, 3, 110).At(10, -190).Turned(6),
+            Kit.Card("Card", 6, 1, 110).At(80, -190).Turned(-6));
+        bank.Text = 450_000L.ToNumberString();
+        return table;
+    }
 
     [DeveloperPage("Scenery", Order = -13)]
     static SceneObject Scenery() => ScreenRoot.Create("Dusk", Layer.GameUI, -1, Kit.Dusk(), Kit.Logo().At(180, 130));

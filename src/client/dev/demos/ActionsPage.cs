@@ -19,7 +19,7 @@ static class ActionsPage
             Kit.Button("Deal", Tone.Amber, "Deal one", out var deal).Wide(200),
             Kit.Button("Burst", Tone.Amber, "Deal five at once", out var burst).Wide(240),
             Kit.Button("Roll", Tone.Jade, "Roll the chip", out var roll).Wide(200),
-            Kit.Button("Clear", Tone.Lacquer, "AllClear", out var clear).Wide(200)).Across(Anchor.Bottom, 56, 36));
+            Kit.Button("Clear", Tone.Lacquer, "Clear all", out var clear).Wide(200)).Across(Anchor.Bottom, 56, 36));
         var dealt = 0;
         deal.Clicked += Deal;
         burst.Clicked += () => Enumerable.Range(0, 5).ToList().ForEach(_ => Deal());

@@ -21,8 +21,11 @@ public sealed class GameChatItem : PoolItemBase
     public bool bHasToDeletePrevious { get; init; } = true;
     public int maxTextCount { get; init; } = 50;
 
-    /// <summary>From the avatar to the balloon's lower edge, in design pixels.</summary>
-    public Vector2 posOffset { get; init; } = new(0, 54);
+    /// <summary>
+    /// From the avatar to the balloon's lower edge, in design pixels: clear of the tag that a game hangs over a portrait, such as
+    /// the banker's.
+    /// </summary>
+    public Vector2 posOffset { get; init; } = new(0, 84);
 
     string AlphaTimers => $"COMMON_CHAT_ALPHA_{playerIndex}";
     string WaitTimers => $"COMMON_CHAT_WAIT_{playerIndex}";

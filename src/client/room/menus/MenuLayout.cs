@@ -95,11 +95,15 @@ static class MenuLayout
             Switch("Vibration", "vibrate", "phone", state => state.OnVibrate()),
         ];
         var toggle = Switch("Toggle", "menu", "menu", state => state.ToggleButton());
-        return Kit.Box("Menu", ButtonSize, ButtonSize, [.. buttons.Select(button => button.Owner.Inactive()), toggle.Owner])
+        // A ground for the open row, so that what lies beneath does not show between its buttons.
+        var track = Kit.Picture("Track", Art.Tag(Tone.Night)).Sized(ButtonSize + 8).Pivoted(Anchor.Left).Inactive();
+        return Kit.Box("Menu", ButtonSize, ButtonSize,
+                [track, .. buttons.Select(button => button.Owner.Inactive()), toggle.Owner])
             .With(new MenuManager
             {
                 id = "GameMenu",
                 MenuBtn = toggle,
+                Track = track,
                 SoundBtn = buttons[2],
                 ScreenSetBtn = buttons[3],
                 VibrateBtn = buttons[4],

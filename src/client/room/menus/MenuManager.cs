@@ -13,6 +13,9 @@ public sealed class MenuManager : ResourceItemBase
     /// <summary>From the menu button outwards.</summary>
     public required IReadOnlyList<Button> Mbuttons { get; init; }
 
+    /// <summary>The ground beneath the row, which stretches with it from under the menu button.</summary>
+    public SceneObject? Track { get; init; }
+
     /// <summary>The step to the left, in widths of the menu button; a negative one slides to the right.</summary>
     public float moveOffset { get; init; } = 0.8f;
 
@@ -53,12 +56,14 @@ public sealed class MenuManager : ResourceItemBase
             button.Enabled = false;
             StateOf(button).UpdateSet();
         }
+        Track?.SetActive(true);
         yield return Ramp.Over(SlideSeconds, t => Pose(IsOpen ? t : 1 - t));
         foreach (var button in Mbuttons)
         {
             button.Owner.SetActive(IsOpen);
             button.Enabled = true;
         }
+        Track?.SetActive(IsOpen);
         yield return null;
         isRunning = false;
     }
@@ -68,5 +73,10 @@ public sealed class MenuManager : ResourceItemBase
         var step = -Vector3.UnitX * MenuBtn.Owner.Size.X * moveOffset * openness;
         for (var i = 0; i < Mbuttons.Count; i++)
             Mbuttons[i].Owner.LocalPosition = MenuBtn.Owner.LocalPosition + step * (i + 1);
+        if (Track is null)
+            return;
+        var reach = step.X * Mbuttons.Count;
+        Track.Size = Track.Size with { X = Track.Size.Y + MathF.Abs(reach) };
+        Track.LocalPosition = MenuBtn.Owner.LocalPosition + Vector3.UnitX * (Math.Min(reach, 0) - Track.Size.Y / 2);
     }
 }

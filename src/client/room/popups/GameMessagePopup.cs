@@ -27,8 +27,7 @@ public sealed class GameMessagePopup : GamePopupBase
         (title.Text, text.Text, _onOk, _onNo) = (data.title, data.contents, data.onOk, data.onNo);
         backInputBlock.TakesHits = !data.useBackClose;
         noObject.SetActive(data.isYN);
-        if (!data.isYN)
-            okText.Text = "Ok";
+        okText.Text = STM.Get(data.isYN ? "B_YES" : "B_OK");
     }
 
     public void OnOk() => Answer(_onOk);

@@ -13,8 +13,8 @@ public sealed class BGBetting : PoolItemBase
 
     public static readonly IReadOnlyList<ChipColor> Colors = [ChipColor.Red, ChipColor.Blue, ChipColor.Purple, ChipColor.Gold];
 
-    /// <summary>Where winnings hover over a bet, in world units.</summary>
-    public static readonly Vector3 Above = new(0, 5, 0);
+    /// <summary>Where winnings hover over a bet, in world units, high enough to leave the bet's chips in view.</summary>
+    public static readonly Vector3 Above = new(0, 7.6f, 0);
 
     static readonly string[] backList = [.. Colors.Select(color => Art.Chip(color, ChipView.Stack))];
 

@@ -7,11 +7,11 @@ public sealed class BoogyiTimer : ResourceItemBase, IAutoSet
     bool _isBanker;
 
     public string bankerTimer { get; init; } = Art.GaugeFill(Tone.Ruby);
-    public string bettingTimer { get; init; } = Art.GaugeFill(Tone.Jade);
+    public string bettingTimer { get; init; } = Art.GaugeFill(Tone.Amber);
     public string bankerText { get; init; } = "GT_BOOGYI_CALL";
     public string bettingText { get; init; } = "GT_BOOGYI_BET";
     public Color bankerColor { get; init; } = Palette.Gold;
-    public Color bettingColor { get; init; } = Palette.Good;
+    public Color bettingColor { get; init; } = Palette.Amber;
     public required IReadOnlyList<SceneObject> inactiveInOpen { get; init; }
     public required Sprite fillImage { get; init; }
     public required Label text { get; init; }

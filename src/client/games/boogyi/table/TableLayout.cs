@@ -67,7 +67,7 @@ static class TableLayout
     static SceneObject Countdown(SceneObject sign, out BoogyiTimer timer)
     {
         var calls = ButtonRow("Calls", Tone.Ruby, out var callButtons);
-        var bets = ButtonRow("Bets", Tone.Jade, out var betButtons);
+        var bets = ButtonRow("Bets", Tone.Amber, out var betButtons);
         var built = Kit.Plate("Countdown", PlateWidth, PlateHeight,
                 Kit.Label("Title", out var title, TextStyle.Heading with { Color = Palette.Cream }).Sized(376, 40).At(0, 22),
                 Kit.Gauge("Gauge", out var gauge).Sized(352, 14).At(0, -8),

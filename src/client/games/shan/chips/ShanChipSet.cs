@@ -86,7 +86,7 @@ public sealed class ShanChipSet : Component
     /// <summary>Shows the bank's result without chips.</summary>
     public void SetDealerGold(long amount)
     {
-        SetLabel(amount, amount.ToStringWithKMB().Replace("-", "- "));
+        SetLabel(amount, amount.ToStringWithKMB());
         GoldAlphaTween(1);
     }
 
