@@ -47,7 +47,7 @@ public sealed class LoginMessage : LoginWindow, ISceneMessageBox
     {
         (m_result, m_onOk, m_oncancel) = (new PopupWait(), onOk, onCancel);
         Open();
-        (labelTitle.Text, labelContents.Text) = (title, text);
+        (labelTitle.Text, labelContents.Text) = (title is "" ? STM.Get("T_USERINFOTITLE") : title, text);
         FitText();
         ok.SetActive(isOk);
         yes.SetActive(!isOk);
