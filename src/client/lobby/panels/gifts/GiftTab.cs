@@ -5,7 +5,6 @@ public sealed class GiftTab : Component
 {
     const float ShownScale = 1.2f, Seconds = 0.2f;
 
-
     public required GiftKind Kind { get; init; }
     public required Button Button { get; init; }
     public required Label Caption { get; init; }
