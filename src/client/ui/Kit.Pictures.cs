@@ -69,6 +69,9 @@ public static partial class Kit
     public static SceneObject Dimmer() =>
         new SceneObject("Dimmer").Fill().With(new Solid { Tint = Palette.Dimmer, TakesHits = true });
 
+    /// <summary>Blurs all that is behind it, as behind the popups, for a dialog that stands on its own.</summary>
+    public static SceneObject BlurBehind() => new SceneObject("Blur").Fill().With(new Blur { Radius = 7 });
+
     /// <summary>Scenery that covers a screen root of any shape: <see cref="Art.Dusk"/> or <see cref="Art.Room"/>.</summary>
     public static SceneObject Backdrop(string picture) => Picture("Backdrop", picture).With(new Backdrop());
 

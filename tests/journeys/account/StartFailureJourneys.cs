@@ -22,7 +22,7 @@ public sealed class StartFailureJourneys
     [InlineData("/api/bundle", 500, "", "connection", "OK")]
     [InlineData("/api/bundle", 200, """{"jsonrtn0":"1"}""", "allsize : 0.00", "Yes")]
     [InlineData("/bundles/common", 404, "", " url2 : ", "No")]
-    [InlineData("nothing", 200, "", "Size : ", "No")]
+    [InlineData("nothing", 200, "", "Size: ", "No")]
     public void A_failed_check_quits_with_no_login_behind_it(string path, int status, string body, string text, string button) =>
         Journey.Run(game =>
         {

@@ -130,7 +130,7 @@ public sealed class WebServiceJourneys
 
         Stage.Instantiate(ScreenRoot.Create("Screen", Layer.GameUI, 0, BigPhoto.Create().Out(out BigPhoto big)));
         big.OnBigPhoto("woman4.png", sprites[4].Picture);
-        game.WaitUntil(() => big.photo.Picture!.Size.X == 600).Shot("big-photo").Tap(Vector2.Zero).ExpectAbsent("BigPhoto");
+        game.WaitUntil(() => big.photo.Picture!.Size.X == 600).Shot("big-photo-fetched").Tap(Vector2.Zero).ExpectAbsent("BigPhoto");
         Assert.Equal(new Vector2(632, 604), big.photo.Owner.Size);
     });
 

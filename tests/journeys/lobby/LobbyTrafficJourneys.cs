@@ -106,7 +106,7 @@ public sealed class LobbyTrafficJourneys
                 .Fill("PWSetSafeEmail/Email", "thida@example.com").Tap("PWSetSafeEmail/OK")
                 .Fill("PWEnterSafe/Password", "1234").Tap("PWEnterSafe/OK")
                 .Tap("Preset:100,000").Tap("Deposit").ExpectGold(24_000).Back();
-            game.OpenShop().BuyPack(0).ExpectText("Reward/Amount", "250,000 Gold").Tap("Reward/OK").ExpectGold(274_000).Back();
+            game.OpenShop().BuyPack(0).ExpectRewardGold("250,000").Tap("Reward/OK").ExpectGold(274_000).Back();
             game.TapToOpen("Profile/Vip", "VIP").ExpectText("bronze/Price", "4,200 Ks").Tap("bronze/Buy").Tap("CheckBuyVIP/Buy")
                 .Tap("StoreDialog/Pay").Tap("Reward/OK").Tap("Reward/OK").ExpectGold(774_000).Back();
             game.TapToOpen("MainView/FreeGold", "FreeGold").Tap("Box[1]").WaitUntil(() => game.Account().Gold > 774_000)

@@ -55,7 +55,7 @@ public class QuestJourneys
         account.Gold = 90_000;
         game.Do(() => MainReq.RefreshMoney(ERefreshType.NONE)).ExpectGold(90_000).ExpectAbsent("Overlay/Reward");
         account.Gold = 1_340_000;
-        game.Do(() => MainReq.RefreshMoney(ERefreshType.NONE)).ExpectText("Reward/Amount", "1,250,000 Gold").Shot("reward");
+        game.Do(() => MainReq.RefreshMoney(ERefreshType.NONE)).ExpectRewardGold("1,250,000").Shot("reward");
         game.ExpectText("Profile/Gold", "90,000").Tap("Reward/OK").ExpectGold(1_340_000);
 
         player.Send(new R_00_SHOW_MONEYREWARD01 { szTITLE = "ဆုကြေး", szMESSAGE = "<b>Thanks", nAFTER = ++account.Gold });

@@ -14,7 +14,7 @@ public sealed class PurchaseJourneys
         game.AsShopper().Shot("shop-main").OpenShop().Shot("shop");
         game.Tap("Pack[2]").ExpectText("CheckBuy/Amount", "1,500,000").ExpectText("CheckBuy/Price", "10,500 Ks");
         game.Shot("shop-confirm").Tap("CheckBuy/Buy").Shot("shop-store").Tap("StoreDialog/Pay");
-        game.ExpectText("Reward/Amount", "1,500,000 Gold").ExpectAbsent("CheckBuy").Shot("shop-bought");
+        game.ExpectRewardGold("1,500,000").ExpectAbsent("CheckBuy").Shot("shop-bought");
         game.ExpectText("Shop/Gold", "100,000", 0).Tap("Reward/OK").Run(0.15);
         Assert.InRange(long.Parse(game.TextOf("Shop/Gold").Replace(",", "")), 100_001, 1_599_999);
         game.ExpectText("Shop/Gold", "1,600,000").ExpectGold(1_600_000);

@@ -58,7 +58,8 @@ public sealed class ShopPanelJourneys
     public void The_VIP_bar_fills_and_a_grade_can_be_bought(string language, int width, int height) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
-            game.AsShopper(account => account.Level = 6).Tap("Profile/Vip").ExpectText("Me/Grade", "BRONZE");
+            game.AsShopper(account => account.Level = 6).Tap("Profile/Vip").WaitFor("bronze/Name");
+            game.ExpectText("Me/Grade", game.TextOf("bronze/Name").ToUpperInvariant());
             var bar = game.Find("VIP/Bar/Fill").Require<Sprite>();
             Assert.InRange(bar.FillAmount, 0, 0.1);
             // The first grade is not on sale, which must not shift the others' prices.
@@ -66,10 +67,10 @@ public sealed class ShopPanelJourneys
             Assert.Equal(1.5 / 7, bar.FillAmount, 3);
 
             game.ExpectAbsent("bronze/Buy").Tap("jade/Buy").ExpectText("CheckBuyVIP/Price", "42,000 Ks").Shot("vip-confirm");
-            game.Tap("CheckBuyVIP/Buy").Tap("StoreDialog/Pay").ExpectText("Reward/Amount", "10,000,000 Gold").Tap("Reward/OK");
+            game.Tap("CheckBuyVIP/Buy").Tap("StoreDialog/Pay").ExpectRewardGold("10,000,000").Tap("Reward/OK");
             game.ExpectTextContaining("Reward/Content", "30").Tap("Reward/OK").ExpectGold(10_100_000);
-            game.ExpectText("Me/Grade", "JADE").ExpectText("Me/Level", "Lv.30").WaitFor("VIP/Portrait/Frame")
-                .Run(1.5).ExpectAbsent("jade/Buy").Shot("vip-bought");
+            game.ExpectText("Me/Grade", game.TextOf("jade/Name").ToUpperInvariant()).ExpectText("Me/Level", "Lv.30")
+                .WaitFor("VIP/Portrait/Frame").Run(1.5).ExpectAbsent("jade/Buy").Shot("vip-bought");
             Assert.Equal((4 + 1 / 19.0) / 7, bar.FillAmount, 3);
             Assert.Equal(["jade"], game.Find("VIP").Require<PanelVIP>().Columns
                 .Where(column => column.Over.Tint.A > 0).Select(column => column.Look.Name));

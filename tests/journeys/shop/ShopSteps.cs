@@ -19,6 +19,10 @@ public static class ShopSteps
     public static Game BuyPack(this Game game, int index, string outcome = "Pay") =>
         game.Tap($"Pack[{index}]").Tap("CheckBuy/Buy").Tap($"StoreDialog/{outcome}");
 
+    /// <summary>Waits for the announcement of this much gold, written with its separators.</summary>
+    public static Game ExpectRewardGold(this Game game, string amount) =>
+        game.ExpectText("Reward/Amount", STM.Format("T_REWARD_GOLD_AMOUNT", amount));
+
     public static Game ExpectNotice(this Game game, string key, double seconds = Game.Patience) =>
         game.WaitFor("MessagePopup", seconds)
             .Do(() => Assert.Contains(STM.Get(key), game.Find("MessagePopup/Message").Require<Label>().Text));

@@ -115,7 +115,7 @@ public sealed partial class LoginAllInOne
         var size = bundles.AllSize;
         asset.SetActive(true);
         Show(0);
-        var question = Ask($"{STM.Get("T_LOGIN_ASSETBUNDLE_START")}<br>Size : {Megabytes(size, "F1")}MB");
+        var question = Ask($"{STM.Get("T_LOGIN_ASSETBUNDLE_START")}<br>{STM.Format("T_LOGIN_ASSETBUNDLE_SIZE", Megabytes(size, "F1"))}");
         yield return question;
         if (!question.IsYes)
             yield return QuitAfter(question);

@@ -3,8 +3,12 @@ namespace Pelanware.Account.Login;
 /// <summary>The login scene's one message box. A new message replaces the open one, which is then never answered.</summary>
 public sealed class LoginMessage : LoginWindow, ISceneMessageBox
 {
+    const float LeastTextHeight = 120, MostTextHeight = 400;
+
     Action? m_onOk, m_oncancel;
     PopupWait m_result = new();
+    Vector2? _builtBox;
+    float _builtText;
 
     public required Label labelTitle { get; init; }
     public required Label labelContents { get; init; }
@@ -14,12 +18,15 @@ public sealed class LoginMessage : LoginWindow, ISceneMessageBox
 
     public static SceneObject Build(out LoginMessage message)
     {
-        var box = Kit.Popup("Box", "", 680, 320,
-            Kit.Label("Text", out var text).Wrapped().Rich().Fill(8, 4, 8, 72),
+        // Drawn as the message popup of the other scenes is.
+        var box = Kit.Popup("Box", "", 660, 320,
+            Kit.Well("Sheet", 0, 0,
+                    Kit.Label("Text", out var text, TextStyle.Body with { Size = 24 }).Wrapped().Rich().Fill(24, 16, 24, 16))
+                .Fill(0, 4, 0, 80),
             Kit.Row(
-                Kit.Button("No", Tone.Lacquer, "B_NO", out var no).Wide(200),
-                Kit.Button("Yes", Tone.Jade, "B_YES", out var yes).Wide(200),
-                Kit.Button("OK", Tone.Jade, "B_OK", out var ok).Wide(200)).Spaced(24).Across(Anchor.Bottom, 56))
+                Kit.Button("No", Tone.Lacquer, "B_NO", out var no).Sized(208, 60),
+                Kit.Button("Yes", Tone.Jade, "B_YES", out var yes).Sized(208, 60),
+                Kit.Button("OK", Tone.Jade, "B_OK", out var ok).Sized(208, 60)).Spaced(24).Across(Anchor.Bottom, 60))
             .OutTitle(out var title);
         var built = message = new LoginMessage
         {
@@ -40,12 +47,23 @@ public sealed class LoginMessage : LoginWindow, ISceneMessageBox
     {
         (m_result, m_onOk, m_oncancel) = (new PopupWait(), onOk, onCancel);
         Open();
-        (labelTitle.Text, labelContents.Text) = (title, text);
+        (labelTitle.Text, labelContents.Text) = (title is "" ? STM.Get("T_USERINFOTITLE") : title, text);
+        FitText();
         ok.SetActive(isOk);
         yes.SetActive(!isOk);
         no.SetActive(!isOk);
         LoginAllInOne.Instance?.SetTouchSoundBlock(true);
         return m_result;
+    }
+
+    // The text fills its sheet, so the box grows by what the text lacks, from the size that it was built with.
+    void FitText()
+    {
+        var box = Owner.Children[^1];
+        if (_builtBox is not { } built)
+            (_builtBox, _builtText) = (built = box.Size, labelContents.Owner.Size.Y);
+        var textHeight = Math.Clamp(labelContents.PreferredHeight, LeastTextHeight, MostTextHeight);
+        box.Size = built + new Vector2(0, textHeight - _builtText);
     }
 
     public void OnAnswer(bool isOk)

@@ -22,7 +22,7 @@ static class SignInDialog
         }
         var dialog = ScreenRoot.Create("SignIn", Layer.GameUI, Order);
         dialog.Attach(new BackKeyCatcher(() => End(null, null)));
-        Stage.Instantiate(dialog.Add(Kit.Dimmer(), Kit.Popup("Box", provider, 620, 440, Kit.Column(
+        Stage.Instantiate(dialog.Add(Kit.BlurBehind(), Kit.Dimmer(), Kit.Popup("Box", provider, 620, 440, Kit.Column(
         [
             Kit.Tag("Mark", Tone.Violet, out _, "T_SIGNIN_STAND_IN"),
             Kit.Label("Text", explanation, TextStyle.Small).Wrapped().Flex(),

@@ -17,8 +17,13 @@ public sealed class GradeColumn
     public required Label AcquireGold { get; init; }
     public required Label LvupGetGold { get; init; }
     public required Label FreeGold { get; init; }
+
+    // A right shows as a tick where the grade has it, and as the label's dash where it has not.
     public required Label SafeBox { get; init; }
+    public required SceneObject SafeBoxTick { get; init; }
     public required Label GoldUse { get; init; }
+    public required SceneObject GoldUseTick { get; init; }
+
     public required Label Price { get; init; }
     public required Button Buy { get; init; }
     public required Button Cash { get; init; }

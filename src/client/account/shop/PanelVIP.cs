@@ -36,7 +36,8 @@ public sealed partial class PanelVIP : Popup<R_00_SHOW_LEVELSHOP>
         vipOver.Owner.SetActive(_info.nLEVEL >= DBManager.FirstFramedVip);
         vipOver.Picture = frames[Math.Clamp(_info.nLEVEL - DBManager.FirstFramedVip, 0, frames.Length - 1)];
         var look = Columns.ElementAtOrDefault(_info.nLEVEL - 1)?.Look;
-        lbGrade.Text = look?.Name.ToUpperInvariant() ?? "- - -";
+        var name = _info.lLVINFO.ElementAtOrDefault(_info.nLEVEL - 1)?.szNAME;
+        lbGrade.Text = look is null || name is null ? "- - -" : MyanmarText.ToZawgyi(name).ToUpperInvariant();
         lbGrade.Tint = look?.Color ?? Palette.Muted;
         picture.Picture = MainTopProfile.Instance.GetMyProfileTexture();
     }
@@ -51,12 +52,15 @@ public sealed partial class PanelVIP : Popup<R_00_SHOW_LEVELSHOP>
             column.RequireLv.Text = grade.szLIMIT_LV;
             column.AcquireGold.Text = grade.stBONUSMONEY.Value.ToStringWithKMB();
             column.LvupGetGold.Text = grade.stLVUPMONEY.Value.ToStringWithKMB();
-            column.FreeGold.Text = "MAX " + grade.stFREEMONEY.Value.ToStringWithKMB();
-            column.SafeBox.Text = (grade.nSAFEBOX & SafeBoxRight) != 0 ? "O" : "-";
-            column.GoldUse.Text = (grade.nSAFEBOX & GoldUseRight) != 0 ? "O" : "-";
+            column.FreeGold.Text = STM.Format("T_VIP_FREE_GOLD_MOST", grade.stFREEMONEY.Value.ToStringWithKMB());
+            Grant(column.SafeBox, column.SafeBoxTick, (grade.nSAFEBOX & SafeBoxRight) != 0);
+            Grant(column.GoldUse, column.GoldUseTick, (grade.nSAFEBOX & GoldUseRight) != 0);
             column.Buy.SetState(grade.nGOODSBTN);
             column.Cash.SetState(grade.nCASHBTN);
-            column.Price.Text = "$" + (grade.stGOODSINFO.nPAYVALUE / 100m).ToString("N2", CultureInfo.InvariantCulture);
+            // A grade that is not sold has no price to show, rather than one of nothing.
+            column.Price.Text = grade.stGOODSINFO.nPAYVALUE == 0
+                ? "-"
+                : "$" + (grade.stGOODSINFO.nPAYVALUE / 100m).ToString("N2", CultureInfo.InvariantCulture);
         }
     }
 
@@ -78,6 +82,12 @@ public sealed partial class PanelVIP : Popup<R_00_SHOW_LEVELSHOP>
             column.Buy.Clicked += () => OnClick(index);
             column.Cash.Clicked += () => OnCashClick(index);
         }
+    }
+
+    static void Grant(Label dash, SceneObject tick, bool granted)
+    {
+        dash.Text = granted ? "" : "-";
+        tick.SetActive(granted);
     }
 
     static string ProductOf(st00_LVGRADE grade) => grade.stGOODSINFO.szITEMCODE;

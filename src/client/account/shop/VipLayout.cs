@@ -61,7 +61,7 @@ static class VipLayout
     {
         var plain = TextStyle.Body with { Size = 19 };
         var amount = TextStyle.Amount with { Size = 20 };
-        var granted = plain with { Color = Palette.Good };
+        var denied = plain with { Color = Palette.Muted };
         var built = Kit.Box(look.Name, ColumnWidth, 0,
             Kit.Picture("Light", "shop/beam").Fill(2, -4, 2, -8).Tinted(look.Color with { A = 0 }).Out(out Sprite over),
             RigPlayer.Create("Mark", Mark(look), out var mark).At(Anchor.Top, 0, -52),
@@ -71,8 +71,8 @@ static class VipLayout
             Cell("Bonus", 1, amount, out var bonus),
             Cell("LevelUp", 2, amount, out var levelUp),
             Cell("FreeGold", 3, amount with { Size = 18 }, out var free),
-            Cell("Safe", 4, granted, out var safe),
-            Cell("GoldUse", 5, granted, out var goldUse),
+            Cell("Safe", 4, denied, out var safe).Add(Tick().Out(out var safeTick)),
+            Cell("GoldUse", 5, denied, out var goldUse).Add(Tick().Out(out var goldUseTick)),
             Cell("Price", 6, plain, out var price),
             Kit.Button("Buy", Tone.Jade, "B_BUY", out var buy).FontSize(20).Across(Anchor.Bottom, 50, 48, 8),
             Kit.Button("PayOnWeb", Tone.Sapphire, "B_VIP_WEB", out var web).FontSize(16).Across(Anchor.Bottom, 40, 2, 8));
@@ -88,7 +88,9 @@ static class VipLayout
             LvupGetGold = levelUp,
             FreeGold = free,
             SafeBox = safe,
+            SafeBoxTick = safeTick,
             GoldUse = goldUse,
+            GoldUseTick = goldUseTick,
             Price = price,
             Buy = buy,
             Cash = web,
@@ -97,6 +99,8 @@ static class VipLayout
 
     static SceneObject Cell(string name, int row, TextStyle style, out Label label) =>
         Kit.Label(name, out label, style).Across(Anchor.Top, RowHeight, -TableTop - row * RowHeight, 6);
+
+    static SceneObject Tick() => Kit.Icon("check", 26, Palette.Good).Named("Tick").Inactive();
 
     static Rig Mark(GradeLook look) =>
         new Rig(() => [Kit.Glow(150, look.Color).Inactive(), Kit.Picture("Badge", look.Badge, 104, 94), Fx.Sparkles(70, 12)])

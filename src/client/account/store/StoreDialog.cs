@@ -10,7 +10,7 @@ static class StoreDialog
     {
         var dialog = ScreenRoot.Create("StoreDialog", Layer.GameUI, Order);
         dialog.Attach(new BackKeyCatcher(() => End(StoreOutcome.Cancelled)));
-        Stage.Instantiate(dialog.Add(Kit.Dimmer(), Kit.Popup("Box", "T_STORE", 680, 530, Kit.Column(
+        Stage.Instantiate(dialog.Add(Kit.BlurBehind(), Kit.Dimmer(), Kit.Popup("Box", "T_STORE", 680, 530, Kit.Column(
             Kit.Tag("Mark", Tone.Violet, out _, "T_SIGNIN_STAND_IN"),
             Kit.Label("Text", "M_STORE_STAND_IN", TextStyle.Small).Wrapped().Flex(),
             Kit.Row("Product", 84,

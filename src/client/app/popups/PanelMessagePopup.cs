@@ -62,8 +62,8 @@ public sealed class PanelMessagePopup : Popup<MSGInfo>
         buttonOk.Owner.SetActive(info.isOKPopup);
         buttonYes.Owner.SetActive(!info.isOKPopup);
         buttonNo.Owner.SetActive(!info.isOKPopup);
-        textTitle.Text = info.title;
-        textTitle.Owner.Parent!.SetActive(info.title != "");
+        // Every box wears a title, so that one without looks like the others.
+        textTitle.Text = info.title is "" ? STM.Get("T_USERINFOTITLE") : info.title;
         textMsg.Text = info.msg;
 
         // The text fills the panel, so the panel grows by what the text lacks.

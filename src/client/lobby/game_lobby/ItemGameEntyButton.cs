@@ -27,7 +27,7 @@ public sealed class ItemGameEntyButton : Component
         padlock.SetActive(!bEnable);
         button.Interactable = bEnable;
         anteLabel.Text = $"<color {(bEnable ? "#ff9930" : "#a05e1a")}>{ente}</color>";
-        minLabel.Text = bEnable ? $"{least}:{min}" : $"<color #8d8d8d>{least} : </color><color #a05e1a> {min} </color>";
+        minLabel.Text = bEnable ? $"{least}:{min}" : $"<color #8d8d8d>{least}:</color><color #a05e1a>{min}</color>";
     }
 
     /// <param name="ccuPercent">From 0 to 1.</param>

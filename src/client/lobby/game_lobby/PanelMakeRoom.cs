@@ -25,9 +25,9 @@ public sealed class PanelMakeRoom : Popup<R_00_SHOW_MAKEROOMFORM01>
 
         // The first entry of these lists is "any", which a room cannot be.
         Fill(option, info.nUSEFILTER_OPTION == 1,
-            info.lOPTIONLIST.Skip(1).Select(entry => (PlaySets.Caption(entry.szFILTERNAME), entry.nCURRENTSET)));
+            info.lOPTIONLIST.Skip(1).Select(entry => (PlaySets.Plain(entry.szFILTERNAME), entry.nCURRENTSET)));
         Fill(player, info.nUSEFILTER_PLAYER == 1,
-            info.lPLAYERLIST.Skip(1).Select(entry => (PlaySets.Caption(entry.szFILTERNAME), entry.nCURRENTSET)));
+            info.lPLAYERLIST.Skip(1).Select(entry => (PlaySets.Plain(entry.szFILTERNAME), entry.nCURRENTSET)));
     }
 
     public void OnAnte(Toggle tg) => m_anteIdx = Array.IndexOf(ante, tg);

@@ -21,7 +21,7 @@ public sealed partial class GameButtonManager
     static string SizeQuestion(float megabytes)
     {
         var size = Math.Max(megabytes, 0.1f).ToString("N1", CultureInfo.InvariantCulture);
-        return $"{STM.Get("M_ASSETBUNDLE_QUESTION_DOWNLOAD")}{new string(' ', 28)}({size} MB)".ReplaceLineEndings("");
+        return $"{STM.Get("M_ASSETBUNDLE_QUESTION_DOWNLOAD")} ({size} MB)".ReplaceLineEndings("");
     }
 
     static void ReportFailure() => PanelMessagePopup.Show(STM.Get("T_USERINFOTITLE"), STM.Get("ASSET_FAILED_DOWNLOAD"), true);

@@ -40,7 +40,7 @@ public static class FacebookInvitation
         }
     }
 
-    static void Invite() => FacebookUtil.Sdk.AppRequest("Select Friends", result =>
+    static void Invite() => FacebookUtil.Sdk.AppRequest(STM.Get("B_FRIEND_INVITE"), result =>
     {
         if (OutcomeOf(result) is { } key)
             MessageScroll.PushMessage(STM.Get(key), TickerSeconds);

@@ -53,7 +53,7 @@ static class GiftLayout
         return Kit.Popup("GiftHistory", "T_GIFT_HISTORY", 760, 560, out var close,
             Kit.Column(
                 Sheet(list, "M_NO_LIST_GIFT_HISTORY", "history", out var empty),
-                Kit.Button("More", Tone.Jade, "B_GIFT_HISTORY_MORE", out var more, "down").Wide(232)).Spaced(12).Fill())
+                Kit.Button("More", Tone.Lacquer, "B_GIFT_HISTORY_MORE", out var more, "down").Wide(240)).Spaced(12).Fill())
             .With(new PanelGiftHistory { CloseButton = close, controller = list, more = more, EmptyNote = empty });
     }
 
@@ -72,7 +72,7 @@ static class GiftLayout
     static SceneObject Row() => Kit.Row("Gift", RowHeight,
         PlayerFace.Create(60, out var face),
         Words(out var nick, out var message,
-            Kit.Surface("Date", Art.Capsule, 132, 22, Kit.Label("Text", out var date, new TextStyle(Font.Bold, 14, _dateInk))
+            Kit.Surface("Date", Art.Capsule, 112, 22, Kit.Label("Text", out var date, new TextStyle(Font.Bold, 14, _dateInk))
                 .Fill())
                 .Tinted(Palette.Cream with { A = 0.92f })),
         Kit.Picture("Coin", GiftKind.Gold.Picture, 30, 30).Out(out var coin),

@@ -1,11 +1,9 @@
 namespace Pelanware.Lobby.Panels.Gifts;
 
-/// <summary>A tab of the gift box. The one that is shown has no button, and a larger caption.</summary>
+/// <summary>A tab of the gift box. The one that is shown has no button, and a larger caption on amber.</summary>
 public sealed class GiftTab : Component
 {
     const float ShownScale = 1.2f, Seconds = 0.2f;
-
-    static readonly Color inactiveTabFontColor = Palette.Muted;
 
     public required GiftKind Kind { get; init; }
     public required Button Button { get; init; }
@@ -16,7 +14,7 @@ public sealed class GiftTab : Component
     public int Count { get; set; } = -1;
 
     public static SceneObject Create(GiftKind kind, out GiftTab tab) =>
-        Kit.Surface(kind.Word, Art.LitRow, 200, 52,
+        Kit.Surface(kind.Word, Art.Button(Tone.Amber), 200, 52,
                 Kit.Button("Choose", Tone.Lacquer, "", out var button).Fill(),
                 Kit.Picture("Kind", kind.Picture, 28, 28).At(Anchor.Left, 16, 0),
                 Kit.Label("Caption", out var caption, TextStyle.Body with { Font = Font.Black, Size = 20 }).Sized(120, 40)
@@ -26,10 +24,10 @@ public sealed class GiftTab : Component
 
     public void Show(bool shown)
     {
-        Caption.Text = $"{Kind.Word}({Count})";
+        Caption.Text = $"{STM.Get(Kind.NameKey)} ({Count})";
         Button.Owner.SetActive(!shown);
         Caption.StopAllRoutines();
-        CC.ColorTween(Caption, shown ? Color.White : inactiveTabFontColor, Seconds);
+        CC.ColorTween(Caption, shown ? Tone.Amber.Ink : Palette.Cream, Seconds);
         CC.Scale(Caption, new Vector3(shown ? ShownScale : 1), Seconds);
     }
 }

@@ -113,6 +113,6 @@ public sealed class PanelGiftGuild : Popup<R_00_SHOW_GIFTBOX02>
         valueImage.Picture = kind.Picture;
         (lbHave.Text, lbHave.Tint) = ((gold ? cGlobalInfos.GetCurrentGold() : _info.stPOINT.Value).ToNumberString(), kind.Color);
         guide.Text = STM.Get(kind.GuideKey);
-        noListGuide.Text = STM.Get("M_NO_LIST_GIFT").Replace(GiftKind.Gold.Word, kind.Word);
+        noListGuide.Text = STM.Get(kind.EmptyKey);
     }
 }

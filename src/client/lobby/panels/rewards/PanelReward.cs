@@ -35,7 +35,7 @@ public sealed class PanelReward : Popup<RewardInfo>
     public override void Initialize(RewardInfo info)
     {
         _info = info;
-        lbGold.Text = info.gold.ToNumberString() + " Gold";
+        lbGold.Text = STM.Format("T_REWARD_GOLD_AMOUNT", info.gold.ToNumberString());
         lbGold.Owner.SetActive(info.gold > 0);
         lbTitle.Text = info.title ?? STM.Get("T_USERINFOTITLE");
         lbContent.Text = info.content ?? STM.Get("T_MAIN_RECEIVE_GOLD_REWARD");

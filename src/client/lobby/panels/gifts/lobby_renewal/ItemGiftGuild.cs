@@ -21,7 +21,7 @@ public sealed class ItemGiftGuild : GiftCell<st00_GIFTDATA02>
         ShowSender(item.szNICK, item.nSEX, item.stPHOTO, item.szMESSAGE);
         var culture = CultureInfo.InvariantCulture;
         Date.Text = DateOnly.TryParseExact(item.szDATE, "yyyyMMdd", culture, DateTimeStyles.None, out var day)
-            ? day.ToString("(dd . MM . yyyy)", culture)
+            ? day.ToString("yyyy-MM-dd", culture)
             : item.szDATE;
         lbValue.Text = item.stREWARD.ToNumberString();
         lbValue.Tint = item.szTYPE == GiftKind.Gold.Type ? GiftKind.Gold.Color : GiftKind.Points.Color;
