@@ -74,7 +74,8 @@ public sealed class JackpotJourneys
         table.Send(new R_97_JACKPOTPOS { nFROM_POS = 255, nTO_POS = table.Seats[0].Serial });
         game.Run(0.5).Do(() => game.StandIn.Get<Jackpots>().Award(game.MySeat())).Run(6);
         table.Send(new R_97_JACKPOTPOS { nFROM_POS = 255, nTO_POS = 255, stMONEY = 5_000 });
-        game.Run(1).ExpectText("Place/Amount", "5K", 0).Call("ResourcePool.TestJackpot").ExpectText("Portraits/Nick", "test");
+        // The plaque comes back once the win's ticker line has gone.
+        game.Run(1).ExpectText("Place/Amount", "5K").Call("ResourcePool.TestJackpot").ExpectText("Portraits/Nick", "test");
         game.Call("BoogyiVisualTest.JackpotOpen").Call("BoogyiVisualTest.JackpotAt", "2").WaitFor("JackpotOpening/Title");
     });
 
