@@ -5,9 +5,9 @@ public sealed class GameTip : Component
 {
     public static SceneObject Build()
     {
-        var built = Kit.IconButton("Tip", "coins", out var button).With(new GameTip(), out var tip);
+        var built = Kit.IconButton("Tip", "tip", out var button).With(new GameTip(), out var tip);
         button.Clicked += tip.SendTip;
-        return built.Add(Kit.Label("Caption", "B_ROOM_TIP", TextStyle.Caption).Sized(84, 24).At(Anchor.Bottom, 0, -12));
+        return built;
     }
 
     public void SendTip() => Common_SendPk.Req_97_REQ_SENDTO_TIP();
