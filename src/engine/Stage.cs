@@ -38,6 +38,7 @@ public static class Stage
     /// <summary>Replaces the active scene, at once, by a freshly built tree.</summary>
     public static void Load(SceneObject scene)
     {
+        FrameCost.Note($"scene {scene.Name} loaded");
         var old = Scene;
         Scene = scene;
         old.DestroyNow();
@@ -50,6 +51,7 @@ public static class Stage
     public static SceneObject Instantiate(SceneObject built, SceneObject? parent = null)
     {
         built.SetParent(parent ?? Scene);
+        FrameCost.Note($"{built.Name} built");
         return built;
     }
 
@@ -64,9 +66,11 @@ public static class Stage
     public static void RunFrame(SKCanvas? canvas = null)
     {
         Clock.Tick();
+        FrameCost.Begin();
         WebRequest.PublishAll();
         Input.Deliver();
         Hooks.RunStarts();
+        FrameCost.Mark(FramePhase.Input);
         while (Clock.TakeFixedStep())
         {
             Hooks.FixedStep.Run();
@@ -77,13 +81,17 @@ public static class Stage
         Hooks.RunStarts();
         Hooks.LateUpdate.Run();
         Arrange();
+        FrameCost.Mark(FramePhase.Update);
         if (canvas is not null)
+        FrameCost.Mark(FramePhase.Arrange);
             Renderer.Draw(canvas);
         Scheduler.Run(Phase.EndOfFrame);
+        FrameCost.Mark(FramePhase.Draw);
         RunDestructions();
         Settings.Save();
     }
 
+        FrameCost.Mark(FramePhase.EndOfFrame);
     /// <summary>Draws the present state without letting time pass, and waits for any picture that is late.</summary>
     public static void Draw(SKCanvas canvas)
     {
