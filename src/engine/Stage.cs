@@ -43,6 +43,7 @@ public static class Stage
         Scene = scene;
         old.DestroyNow();
         scene.BecomeRoot();
+        Pictures.ForgetOnSettling();
         ScreenRoot.FitAll();
         SceneLoaded?.Invoke(scene.Name);
     }
@@ -88,6 +89,7 @@ public static class Stage
         Scheduler.Run(Phase.EndOfFrame);
         FrameCost.Mark(FramePhase.Draw);
         RunDestructions();
+        Pictures.SweepIfSettled();
         Settings.Save();
     }
 

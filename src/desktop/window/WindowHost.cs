@@ -36,6 +36,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         Device.Window = this;
     }
 
+        Pictures.Released += NativeHeap.TrimSoon;
     public bool IsLive => true;
     public string Renderer => _presenter.Name;
     public bool IsFullScreen => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
@@ -79,6 +80,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     {
         Device.Window = new NoWindow();
         Speakers.Output = null;
+        Pictures.Released -= NativeHeap.TrimSoon;
         _audio?.Dispose();
         _presenter.Dispose();
         SDL_DestroyWindow(_window);
