@@ -51,8 +51,8 @@ public static class Stage
     /// <summary>Puts a freshly built tree into the scene; its created and enabled hooks run inside the call.</summary>
     public static SceneObject Instantiate(SceneObject built, SceneObject? parent = null)
     {
-        built.SetParent(parent ?? Scene);
         FrameCost.Note($"{built.Name} built");
+        built.SetParent(parent ?? Scene);
         return built;
     }
 
@@ -66,12 +66,12 @@ public static class Stage
     /// <summary>Runs one frame. Without a canvas nothing is drawn, and all else happens as usual.</summary>
     public static void RunFrame(SKCanvas? canvas = null)
     {
-        Clock.Tick();
         FrameCost.Begin();
+        Clock.Tick();
         WebRequest.PublishAll();
         Input.Deliver();
-        Hooks.RunStarts();
         FrameCost.Mark(FramePhase.Input);
+        Hooks.RunStarts();
         while (Clock.TakeFixedStep())
         {
             Hooks.FixedStep.Run();
@@ -81,19 +81,19 @@ public static class Stage
         Scheduler.Run(Phase.Frame);
         Hooks.RunStarts();
         Hooks.LateUpdate.Run();
-        Arrange();
         FrameCost.Mark(FramePhase.Update);
-        if (canvas is not null)
+        Arrange();
         FrameCost.Mark(FramePhase.Arrange);
+        if (canvas is not null)
             Renderer.Draw(canvas);
-        Scheduler.Run(Phase.EndOfFrame);
         FrameCost.Mark(FramePhase.Draw);
+        Scheduler.Run(Phase.EndOfFrame);
         RunDestructions();
         Pictures.SweepIfSettled();
         Settings.Save();
+        FrameCost.Mark(FramePhase.EndOfFrame);
     }
 
-        FrameCost.Mark(FramePhase.EndOfFrame);
     /// <summary>Draws the present state without letting time pass, and waits for any picture that is late.</summary>
     public static void Draw(SKCanvas canvas)
     {

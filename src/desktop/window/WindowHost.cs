@@ -1,3 +1,4 @@
+using Pelanware.Account.Pages;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -32,11 +33,12 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         Speakers.Output = _audio = SdlAudio.OpenDefault();
         Easel.InUse = true;
         SoundClip.ReadAhead();
+        PageReader.ReadAhead();
         Clipboard.Current = new SystemClipboard();
         Device.Window = this;
+        Pictures.Released += NativeHeap.TrimSoon;
     }
 
-        Pictures.Released += NativeHeap.TrimSoon;
     public bool IsLive => true;
     public string Renderer => _presenter.Name;
     public bool IsFullScreen => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
@@ -78,9 +80,9 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
 
     public void Dispose()
     {
+        Pictures.Released -= NativeHeap.TrimSoon;
         Device.Window = new NoWindow();
         Speakers.Output = null;
-        Pictures.Released -= NativeHeap.TrimSoon;
         _audio?.Dispose();
         _presenter.Dispose();
         SDL_DestroyWindow(_window);
