@@ -23,9 +23,9 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine, or 200 moving sprites and 40 labels.",
+        Description = "A Shan table of nine; the first opening of every popup; or 200 moving sprites and 40 labels.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "sprites");
+    }.AcceptOnlyFromAmong("table", "popups", "sprites");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -40,8 +40,12 @@ static class Commands
         {
             _benchScene, _size, _renderer,
         };
-        bench.SetAction(given =>
-            Benchmark.Run(WindowOf(given), given.GetValue(_benchScene) == "sprites" ? new SpriteCrowd() : new FullShanTable()));
+        bench.SetAction(given => Benchmark.Run(WindowOf(given), given.GetValue(_benchScene) switch
+        {
+            "sprites" => new SpriteCrowd(),
+            "popups" => new FullShanTable(everyPopup: true),
+            _ => new FullShanTable(),
+        }));
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
         {

@@ -38,10 +38,12 @@ public static class Stage
     /// <summary>Replaces the active scene, at once, by a freshly built tree.</summary>
     public static void Load(SceneObject scene)
     {
+        FrameCost.Note($"scene {scene.Name} loaded");
         var old = Scene;
         Scene = scene;
         old.DestroyNow();
         scene.BecomeRoot();
+        Pictures.ForgetOnSettling();
         ScreenRoot.FitAll();
         SceneLoaded?.Invoke(scene.Name);
     }
@@ -49,6 +51,7 @@ public static class Stage
     /// <summary>Puts a freshly built tree into the scene; its created and enabled hooks run inside the call.</summary>
     public static SceneObject Instantiate(SceneObject built, SceneObject? parent = null)
     {
+        FrameCost.Note($"{built.Name} built");
         built.SetParent(parent ?? Scene);
         return built;
     }
@@ -63,9 +66,11 @@ public static class Stage
     /// <summary>Runs one frame. Without a canvas nothing is drawn, and all else happens as usual.</summary>
     public static void RunFrame(SKCanvas? canvas = null)
     {
+        FrameCost.Begin();
         Clock.Tick();
         WebRequest.PublishAll();
         Input.Deliver();
+        FrameCost.Mark(FramePhase.Input);
         Hooks.RunStarts();
         while (Clock.TakeFixedStep())
         {
@@ -76,12 +81,17 @@ public static class Stage
         Scheduler.Run(Phase.Frame);
         Hooks.RunStarts();
         Hooks.LateUpdate.Run();
+        FrameCost.Mark(FramePhase.Update);
         Arrange();
+        FrameCost.Mark(FramePhase.Arrange);
         if (canvas is not null)
             Renderer.Draw(canvas);
+        FrameCost.Mark(FramePhase.Draw);
         Scheduler.Run(Phase.EndOfFrame);
         RunDestructions();
+        Pictures.SweepIfSettled();
         Settings.Save();
+        FrameCost.Mark(FramePhase.EndOfFrame);
     }
 
     /// <summary>Draws the present state without letting time pass, and waits for any picture that is late.</summary>

@@ -9,6 +9,12 @@ interface IBenchScene
     /// <summary>The scene to open in place of the first one.</summary>
     string? FirstScene => null;
 
+    /// <summary>What it is doing at the moment, for the log of slow frames.</summary>
+    string Doing => "";
+
+    /// <summary>The popup that is being opened for the first time, from the tap until it has settled; otherwise null.</summary>
+    string? Opening => null;
+
     /// <summary>Sets the stand-in and the settings up, before the client's first frame.</summary>
     void Prepare(StandInHost standIn);
 

@@ -75,7 +75,9 @@ sealed unsafe class GlPresenter : IPresenter
     public void Present()
     {
         _gpu.Flush();
+        FrameCost.Mark(FramePhase.Paint);
         SDL_GL_SwapWindow(_window);
+        FrameCost.Mark(FramePhase.Present);
     }
 
     public void Dispose()

@@ -11,4 +11,7 @@ interface IPresenter : IDisposable
     SKCanvas? Begin(int width, int height);
 
     void Present();
+
+    /// <summary>Shows the whole frame with the next one, because the window lost what it showed.</summary>
+    void Expose() { }
 }

@@ -84,6 +84,10 @@ sealed unsafe partial class WindowHost
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(happened.type == (uint)SDL_EVENT_WINDOW_MINIMIZED);
+                _presenter.Expose();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                _presenter.Expose();
                 break;
             case SDL_EVENT_WINDOW_RESIZED:
                 _sizeIsChosen |= (happened.window.data1, happened.window.data2) != _size;

@@ -1,3 +1,4 @@
+using Pelanware.Account.Pages;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -32,8 +33,10 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         Speakers.Output = _audio = SdlAudio.OpenDefault();
         Easel.InUse = true;
         SoundClip.ReadAhead();
+        PageReader.ReadAhead();
         Clipboard.Current = new SystemClipboard();
         Device.Window = this;
+        Pictures.Released += NativeHeap.TrimSoon;
     }
 
     public bool IsLive => true;
@@ -77,6 +80,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
 
     public void Dispose()
     {
+        Pictures.Released -= NativeHeap.TrimSoon;
         Device.Window = new NoWindow();
         Speakers.Output = null;
         _audio?.Dispose();

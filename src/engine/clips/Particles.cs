@@ -97,10 +97,29 @@ public sealed class Particles : Visual
         _alive.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
+    internal override Rect? Reach
+    {
+        get
+        {
+            if (Picture is not { } picture || _alive.Count == 0)
+                return default(Rect);
+            // Of a turned picture, the farthest a corner can be from its middle.
+            var corner = (picture.Size / 2 + new Vector2(picture.Bleed)).Length() / Math.Max(picture.Size.X, picture.Size.Y);
+            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
+            {
+                var radius = new Vector2(particle.Size * SizeOverLife.Evaluate(particle.Age / particle.Life) * corner);
+                (min, max) = (Vector2.Min(min, particle.Position - radius), Vector2.Max(max, particle.Position + radius));
+            }
+            return new Rect(min, max - min);
+        }
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         if (Picture is not { } picture || _alive.Count == 0)
             return;
+        RepaintNext = true;
         var canvas = context.Canvas;
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
         if (picture.ReadyImageAt(context.PixelScale * Size.Max / longest) is not { } image)

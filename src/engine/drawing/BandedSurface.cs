@@ -1,62 +1,92 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pelanware.Engine.Drawing;
 
 /// <summary>
-/// Pixels that several processors paint together. Its canvas only records; a flush plays the record once for each horizontal
-/// band, on whichever thread is free.
+/// Pixels that several processors paint together, and that are kept from one frame to the next. Its canvas only records; a
+/// flush plays the record once for each piece of what is to be painted, on whichever thread is free. When the record was
+/// made by the <see cref="Renderer"/>, only what changed since the last frame is painted.
 /// </summary>
 public sealed class BandedSurface : IDisposable
 {
-    const int MostThreads = 4, BandsPerThread = 3;
+    const int MostThreads = 4, PiecesPerThread = 3;
 
     static BandedSurface? _latest;
 
     readonly SKPictureRecorder _recorder = new();
     readonly SemaphoreSlim _work = new(0);
     readonly ManualResetEventSlim _done = new();
-    readonly (SKSurface Surface, SKCanvas Canvas)[] _bands;
+    readonly SKSurface[] _surfaces;
+    readonly SKRectI[] _pieces;
+    readonly List<SKRectI> _painted = [];
+    readonly SKRectI _whole;
     readonly int _helpers = Math.Min(Environment.ProcessorCount, MostThreads) - 1;
     nint _record;
-    int _taken, _unfinished;
+    int _taken = int.MaxValue / 2, _unfinished, _pieceCount;
+    bool _damageHolds;
     volatile bool _disposed;
 
     public BandedSurface(SKImageInfo info, nint pixels, int rowBytes)
     {
         Pixels = SKImage.FromPixels(info, pixels, rowBytes);
         Canvas = _recorder.BeginRecording(info.Rect);
-        _taken = (_helpers + 1) * BandsPerThread;
-        _bands = new (SKSurface, SKCanvas)[_taken];
-        for (var i = 0; i < _bands.Length; i++)
-        {
-            var surface = SKSurface.Create(info, pixels, rowBytes);
-            _bands[i] = (surface, surface.Canvas);
-            _bands[i].Canvas.ClipRect(
-                new SKRect(0, info.Height * i / _bands.Length, info.Width, info.Height * (i + 1) / _bands.Length));
-        }
+        _whole = info.Rect;
+        _pieces = new SKRectI[(_helpers + 1) * PiecesPerThread + Damage.MostRects];
+        _surfaces = new SKSurface[_helpers + 1];
+        for (var i = 0; i < _surfaces.Length; i++)
+            _surfaces[i] = SKSurface.Create(info, pixels, rowBytes);
         for (var i = 0; i < _helpers; i++)
-            new Thread(Help) { IsBackground = true, Name = "Bands" }.Start();
+        {
+            var canvas = _surfaces[i + 1].Canvas;
+            new Thread(() => Help(canvas)) { IsBackground = true, Name = "Bands" }.Start();
+        }
         _latest = this;
     }
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>What the latest flush painted, in pixels; none when nothing changed.</summary>
+    public ReadOnlySpan<SKRectI> Painted => CollectionsMarshal.AsSpan(_painted);
+
     /// <summary>A view, not a copy: it shows whatever has been flushed by the time that it is drawn.</summary>
     internal SKImage Pixels { get; }
 
+    /// <summary>What the next frame must paint; it holds only for a record that the <see cref="Renderer"/> makes.</summary>
+    internal Damage Damage { get; } = new();
+
     internal static BandedSurface? Of(SKCanvas canvas) => _latest?.Canvas == canvas ? _latest : null;
+
+    /// <summary>Says that the record under way paints <see cref="Damage"/>, and nothing else.</summary>
+    internal void PaintsDamage() => _damageHolds = true;
+
+    /// <summary>Says that the pixels were changed from outside, so that the next frame is painted whole.</summary>
+    public void Forget() => Damage.Forget();
 
     /// <summary>Paints what was drawn since the last flush. The canvas starts afresh, with no matrix, clip or saves.</summary>
     public void Flush()
     {
+        if (!_damageHolds)
+            Damage.Forget();
+        if (_damageHolds && !Damage.IsWhole)
+            Cut(Damage.Rects);
+        else
+            Cut([_whole]);
+        _damageHolds = false;
         _record = NativeSkia.EndRecording(_recorder.Handle);
-        _unfinished = _bands.Length;
-        _done.Reset();
-        Volatile.Write(ref _taken, 0);
-        if (_helpers > _work.CurrentCount)
-            _work.Release(_helpers);
-        PaintBands();
-        _done.Wait();
+        if (_pieceCount > 0)
+        {
+            _unfinished = _pieceCount;
+            _done.Reset();
+            Volatile.Write(ref _taken, 0);
+            var wake = Math.Min(_helpers, _pieceCount - 1) - _work.CurrentCount;
+            if (wake > 0)
+                _work.Release(wake);
+            PaintPieces(_surfaces[0].Canvas);
+            _done.Wait();
+            // A helper that is late to look must find nothing left, whatever the next flush prepares meanwhile.
+            Volatile.Write(ref _taken, int.MaxValue / 2);
+        }
         NativeSkia.ReleasePicture(_record);
         _recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height));
     }
@@ -65,25 +95,53 @@ public sealed class BandedSurface : IDisposable
     {
         _disposed = true;
         _work.Release(MostThreads);
-        foreach (var band in _bands)
-            band.Surface.Dispose();
+        foreach (var surface in _surfaces)
+            surface.Dispose();
         _recorder.Dispose();
         Pixels.Dispose();
         if (_latest == this)
             _latest = null;
     }
 
-    void Help()
+    /// <summary>
+    /// Cuts what is to be painted into horizontal pieces: at least one for each part, and about as
+    /// many in all as <see cref="PiecesPerThread"/> asks, shared by area.
+    /// </summary>
+    void Cut(ReadOnlySpan<SKRectI> parts)
     {
-        for (_work.Wait(); !_disposed; _work.Wait())
-            PaintBands();
+        _painted.Clear();
+        _pieceCount = 0;
+        _painted.AddRange(parts);
+        var area = 0L;
+        foreach (var part in _painted)
+            area += (long)part.Width * part.Height;
+        var wanted = (_helpers + 1) * PiecesPerThread;
+        foreach (var part in _painted)
+        {
+            var share = (int)((long)part.Width * part.Height * wanted / Math.Max(area, 1));
+            var count = Math.Clamp(share, 1, Math.Max(part.Height, 1));
+            for (var i = 0; i < count; i++)
+            {
+                _pieces[_pieceCount++] = new SKRectI(
+                    part.Left, part.Top + part.Height * i / count, part.Right, part.Top + part.Height * (i + 1) / count);
+            }
+        }
     }
 
-    void PaintBands()
+    void Help(SKCanvas canvas)
     {
-        while (Interlocked.Increment(ref _taken) is var taken && taken <= _bands.Length)
+        for (_work.Wait(); !_disposed; _work.Wait())
+            PaintPieces(canvas);
+    }
+
+    void PaintPieces(SKCanvas canvas)
+    {
+        while (Interlocked.Increment(ref _taken) is var taken && taken <= _pieceCount)
         {
-            NativeSkia.PlayPicture(_record, _bands[taken - 1].Canvas.Handle);
+            var saved = canvas.Save();
+            canvas.ClipRect(_pieces[taken - 1]);
+            NativeSkia.PlayPicture(_record, canvas.Handle);
+            canvas.RestoreToCount(saved);
             if (Interlocked.Decrement(ref _unfinished) == 0)
                 _done.Set();
         }

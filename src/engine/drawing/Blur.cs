@@ -15,7 +15,7 @@ public sealed class Blur : Visual
     Copies? _copies;
 
     /// <summary>The standard deviation in design pixels.</summary>
-    public float Radius { get; set; }
+    public float Radius { get; set => Change(ref field, value); }
 
     internal override bool ReadsBehind => Radius >= SmallestRadius;
 

@@ -8,5 +8,7 @@ public sealed class HitArea : Visual
     /// <summary>Lets an object take the pointer: by its own visual if it has one, or else by a new area.</summary>
     internal static void Ensure(SceneObject target) => (target.Get<Visual>() ?? target.Attach(new HitArea())).TakesHits = true;
 
+    internal override bool Paints => false;
+
     protected internal override void Draw(in DrawContext context) { }
 }

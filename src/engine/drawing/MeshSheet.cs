@@ -11,12 +11,12 @@ public sealed class MeshSheet : Visual
     readonly SheetPainter _painter = new();
     Vector3[] _vertices = [], _normals = [];
 
-    public Mesh? Mesh { get; set; }
-    public IMeshDeformer? Deformer { get; set; }
-    public Picture? Picture { get; set; }
+    public Mesh? Mesh { get; set => Change(ref field, value); }
+    public IMeshDeformer? Deformer { get; set => Change(ref field, value); }
+    public Picture? Picture { get; set => Change(ref field, value); }
 
     /// <summary>Upright and unmirrored once the sheet is turned over about its x axis.</summary>
-    public Picture? BackPicture { get; set; }
+    public Picture? BackPicture { get; set => Change(ref field, value); }
 
     public override Rect Bounds => BoundsIn(Matrix4x4.Identity);
 
@@ -50,6 +50,8 @@ public sealed class MeshSheet : Visual
         var pixels = Screen.ViewToPixels;
         context.Canvas.SetMatrix(new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1));
         _painter.Paint(context, this, mesh, _vertices, _normals, Vector2.Abs(size));
+        // What bends it is not known to have come to rest.
+        RepaintNext = Deformer is not null;
     }
 
     protected internal override void OnDestroyed() => _painter.Dispose();

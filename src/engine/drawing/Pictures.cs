@@ -16,6 +16,15 @@ public static partial class Pictures
     static readonly Dictionary<string, XElement?> _documents = [];
     static readonly Dictionary<string, Func<string, string?>> _providers = [];
 
+    /// <summary>How long a new scene has to show its art before that of the scenes before it is let go of.</summary>
+    public const double SettlingSeconds = 3;
+
+    static long _sceneStart = -1;
+    static double _sweepAt;
+
+    /// <summary>Raised on the main thread once the pixels of art that a scene no longer shows have been let go of.</summary>
+    public static event Action? Released;
+
     /// <summary>Where several copies of the engine in one process keep the pixels of their art, by name and scale.</summary>
     public static ConcurrentDictionary<(string Name, float Scale), SKImage>? SharedRasters { get; set; }
 
@@ -40,6 +49,25 @@ public static partial class Pictures
         if (Easel.InUse)
             picture?.Anticipate();
         return picture;
+    }
+
+    /// <summary>Lets go, once the new scene has settled, of the pixels of all the art that it has not shown.</summary>
+    internal static void ForgetOnSettling()
+    {
+        _sceneStart = Clock.Frame;
+        _sweepAt = Clock.UnscaledTime + SettlingSeconds;
+    }
+
+    internal static void SweepIfSettled()
+    {
+        if (_sceneStart < 0 || Clock.UnscaledTime < _sweepAt)
+            return;
+        var released = false;
+        foreach (var picture in _byName.Values)
+            released |= picture?.Release(_sceneStart) == true;
+        _sceneStart = -1;
+        if (released)
+            Released?.Invoke();
     }
 
     static VectorPicture? Load(string name)

@@ -13,9 +13,25 @@ sealed class Raster(Func<SKImage> make) : IDisposable
     /// <summary>True when <see cref="Image"/> answers at once, be it with the error that its making met.</summary>
     public bool IsReady => _image.IsValueCreated || _ordered is { IsCompleted: true };
 
+    /// <summary>The frame in which the pixels were last asked for or ordered.</summary>
+    public long WantedIn { get; private set; }
+
+    public bool IsMade => _image.IsValueCreated;
+
+    /// <summary>True while the <see cref="Easel"/> is making the pixels.</summary>
+    public bool IsBeingMade => _ordered is { IsCompleted: false };
+
+    /// <summary>Notes that the pixels are wanted in this frame.</summary>
+    public Raster Wanted()
+    {
+        WantedIn = Clock.Frame;
+        return this;
+    }
+
     /// <summary>Has the pixels made in the background, and says whether they are ready.</summary>
     public bool Order()
     {
+        WantedIn = Clock.Frame;
         if (!IsReady)
             _ordered ??= Easel.Start(() => _ = Image);
         return IsReady;

@@ -2,32 +2,53 @@ using SkiaSharp;
 
 namespace Pelanware.Engine.Drawing;
 
-/// <summary>Draws the <see cref="DrawList"/> on a canvas of the <see cref="Screen"/>'s size.</summary>
+/// <summary>
+/// Draws the <see cref="DrawList"/> on a canvas of the <see cref="Screen"/>'s size. On the kept pixels of a
+/// <see cref="BandedSurface"/> it paints again only what changed since the frame before.
+/// </summary>
 static class Renderer
 {
+    /// <summary>Design pixels by which a shadow may reach beyond its visual's bounds.</summary>
+    internal const float Overhang = 48;
+
     const float FaintestAlpha = 1f / 255;
 
-    // Design pixels by which a shadow may reach beyond its visual's bounds.
-    const float Overhang = 48;
-
     static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
+    static readonly SKRegion _damaged = new();
 
     public static void Draw(SKCanvas canvas)
     {
+        var items = DrawList.Build();
+        var banded = BandedSurface.Of(canvas);
+        var damage = banded?.Damage;
+        damage?.Find(items, Screen.ViewToPixels, new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight));
+        banded?.PaintsDamage();
+        if (damage is { IsWhole: false, Rects.Length: 0 })
+            return;
+
+        var frame = canvas.Save();
+        if (damage is { IsWhole: false })
+        {
+            _damaged.SetEmpty();
+            foreach (var rect in damage.Rects)
+                _damaged.Op(rect, SKRegionOperation.Union);
+            canvas.ClipRegion(_damaged);
+        }
         canvas.Clear(SKColors.Black);
         var toPixels = Screen.ViewToPixels;
         var clip = Screen.View;
         var outside = canvas.Save();
-        foreach (ref readonly var item in DrawList.Build())
+        foreach (ref readonly var item in items)
         {
             try
             {
-                if (!CanBeSeen(item))
+                if (!CanBeSeen(item) || damage?.Touches(item.Visual) == false)
                     continue;
-                if (item.Visual.ReadsBehind && BandedSurface.Of(canvas) is { } banded)
+                if (item.Visual.ReadsBehind && banded is not null)
                 {
                     banded.Flush();
-                    (clip, outside) = (Screen.View, canvas.Save());
+                    banded.PaintsDamage();
+                    (clip, frame, outside) = (Screen.View, canvas.Save(), canvas.Save());
                 }
                 if (item.Clip != clip)
                 {
@@ -49,10 +70,10 @@ static class Renderer
                 canvas.RestoreToCount(outside + 1);
             }
         }
-        canvas.RestoreToCount(outside);
+        canvas.RestoreToCount(frame);
     }
 
-    static bool CanBeSeen(in DrawItem item)
+    internal static bool CanBeSeen(in DrawItem item)
     {
         if (item.Alpha < FaintestAlpha || item.Clip.IsEmpty || !(Math.Abs(item.ToView.GetDeterminant()) > 1e-9f))
             return false;

@@ -3,7 +3,9 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>Fills its rectangle with its tint: covers, dimmers and rules.</summary>
 public sealed class Solid : Visual
 {
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Change(ref field, value); }
+
+    protected internal override bool StaysInBounds => true;
 
     protected internal override void Draw(in DrawContext context)
     {

@@ -17,25 +17,25 @@ public sealed class Sprite : Visual
     SKShader? _tiles;
     SKImage? _tilesOf;
 
-    public Picture? Picture { get; set; }
+    public Picture? Picture { get; set => Change(ref field, value); }
 
     /// <summary>Shown instead, the right way round, while the object faces away.</summary>
-    public Picture? BackPicture { get; set; }
+    public Picture? BackPicture { get; set => Change(ref field, value); }
 
-    public PictureFit Fit { get; set; }
-    public FillFrom FillFrom { get; set; }
+    public PictureFit Fit { get; set => Change(ref field, value); }
+    public FillFrom FillFrom { get; set => Change(ref field, value); }
 
     /// <summary>The share that is drawn, from 0 to 1.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Rounds the corners off; half the side makes a circle.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Change(ref field, value); }
 
     /// <summary>Local units in one design pixel of the picture: scales its own size and its nine-slice borders.</summary>
-    public float PictureScale { get; set; } = 1;
+    public float PictureScale { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Adds light instead of covering, for glows.</summary>
-    public bool Additive { get; set; }
+    public bool Additive { get; set => Change(ref field, value); }
 
     public Picture? ShownPicture => ShowsBack ? BackPicture : Picture;
 
@@ -52,6 +52,20 @@ public sealed class Sprite : Visual
     }
 
     protected internal override bool StaysInBounds => true;
+
+    /// <summary>The rectangle and the picture's bleed, at the most that the bleed is stretched.</summary>
+    internal override Rect? Reach
+    {
+        get
+        {
+            var bounds = Bounds;
+            if (ShownPicture is not { } picture || bounds.IsEmpty)
+                return default(Rect);
+            var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
+            var bleed = new Vector2(picture.Bleed * Math.Max(PictureScale, Math.Max(stretch.X, stretch.Y)));
+            return new Rect(bounds.Min - bleed, bounds.Size + 2 * bleed);
+        }
+    }
 
     bool ShowsBack => BackPicture is not null && Owner.FacesAway;
 

@@ -44,11 +44,11 @@ sealed class VectorPicture : Picture
             _ => throw new FormatException("An SVG needs a width and a height, or a viewBox."),
         };
 
-    public override SKImage ImageAt(float scale) => LevelFor(scale).Image;
+    public override SKImage ImageAt(float scale) => LevelFor(scale).Wanted().Image;
 
     public override SKImage? ReadyImageAt(float scale)
     {
-        var wanted = LevelFor(scale);
+        var wanted = LevelFor(scale).Wanted();
         if (Easel.InUse && !wanted.Order())
         {
             // The pixels for another scale will do meanwhile; and after a resize, a slow frame is better than an empty one.
@@ -63,9 +63,32 @@ sealed class VectorPicture : Picture
     /// <summary>Starts on the pixels for its own size, from which the smaller ones are quickly made.</summary>
     public void Anticipate() => LevelFor(Screen.Scale).Order();
 
+    /// <summary>Lets go of the pixels not wanted since a frame; they are made again, in the background, if need be.</summary>
+    /// <returns>Whether any were let go of.</returns>
+    public bool Release(long unwantedSince)
+    {
+        // Smaller pixels are made from larger ones, which must stay while that goes on.
+        if (_screenScale == 0 || Pictures.SharedRasters is not null || Array.Exists(_levels, static level => level.IsBeingMade))
+            return false;
+        var released = false;
+        for (var level = Smallest; level <= Largest; level++)
+        {
+            if (Level(level) is not { IsMade: true } raster || raster.WantedIn >= unwantedSince)
+                continue;
+            raster.Dispose();
+            var remade = level;
+            _levels[level - Smallest] = new Raster(() => FindOrRasterise(remade));
+            released = true;
+        }
+        // The next showing waits for no pixels.
+        _wasShown &= !released;
+        return released;
+    }
+
     /// <summary>Keeps the drawing calls alone, which are far smaller than the parsed document.</summary>
     static SKPicture Parse(string source)
     {
+        FrameCost.Note("an SVG parsed");
         using var svg = SKSvg.CreateFromSvg(source);
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
@@ -84,9 +107,10 @@ sealed class VectorPicture : Picture
         // While a window is dragged to a new size, pixels that are nearly right will do.
         if (Math.Abs(Screen.Scale - _screenScale) > 0.03f * Screen.Scale)
             StartOver();
-        // Doubling a backdrop is costly, so it is stretched further first.
+        // Doubling a backdrop is costly, so it is stretched further first; and a soft picture loses nothing by stretching.
         var tolerance = Math.Max(Size.X, Size.Y) > LargeSide ? 0.7f : 0.2f;
-        return Level(Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _screenScale) - tolerance), Smallest, Largest));
+        var largest = IsSoft ? 0 : Largest;
+        return Level(Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _screenScale) - tolerance), Smallest, largest));
     }
 
     Raster Level(int level) => _levels[level - Smallest];
@@ -106,6 +130,7 @@ sealed class VectorPicture : Picture
 
     SKImage Rasterise(int level)
     {
+        FrameCost.Note($"pixels of {Name} at {level}");
         var scale = Math.Min(_screenScale * MathF.Pow(2, level), MaxSide / Math.Max(FullSize.X, FullSize.Y));
         var pixels = Vector2.Max(Vector2.Round(FullSize * scale), Vector2.One);
         // In the platform's own channel order, the only one that Skia's raster drawing has quick paths for.

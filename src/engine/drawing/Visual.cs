@@ -3,7 +3,7 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>A component that has a place in the draw order: it paints its object's rectangle, takes hits, or both.</summary>
 public abstract class Visual : Component
 {
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => Change(ref field, value); } = Color.White;
 
     public float Alpha
     {
@@ -23,10 +23,40 @@ public abstract class Visual : Component
     /// <summary>True where nothing is drawn far outside <see cref="Bounds"/>, so it is skipped when out of sight.</summary>
     protected internal virtual bool StaysInBounds => false;
 
+    /// <summary>All that it may paint, shadows included, in the object's own space; null where that is not known.</summary>
+    internal virtual Rect? Reach =>
+        StaysInBounds && Bounds is var bounds
+            ? new Rect(bounds.Min - new Vector2(Renderer.Overhang), bounds.Size + new Vector2(2 * Renderer.Overhang))
+            : null;
+
     /// <summary>True where what has been drawn before it must be in the pixels already.</summary>
     internal virtual bool ReadsBehind => false;
+
+    /// <summary>False for one that never leaves a mark, whose changes need no repainting.</summary>
+    internal virtual bool Paints => true;
+
+    /// <summary>Counts the changes that alter its look but neither its place nor its <see cref="Bounds"/>.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>
+    /// Set while it draws when its next frame will look different though nothing about it is set: a blinking caret, moving
+    /// particles, or stretched pixels that are about to be replaced by their own.
+    /// </summary>
+    internal bool RepaintNext { get; set; }
+
+    /// <summary>How it was last put on the screen, to tell what the next frame must paint again.</summary>
+    internal ScreenPlace Shown;
 
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
 
     protected internal abstract void Draw(in DrawContext context);
+
+    /// <summary>Sets a field on which its look depends, and counts a change.</summary>
+    protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Version++;
+    }
 }

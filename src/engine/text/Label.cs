@@ -22,37 +22,38 @@ public sealed partial class Label : Visual
     (TextInk Ink, float Align)? _paintedFor;
     (float Width, float Height)? _measured;
     Vector2 _naturalSize;
+    float _largest;
 
     public Label() => (_layout, _ruler) = (new TextLayout(_pieces), new TextLayout(_pieces));
 
     [AllowNull]
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
-    public Font Font { get; set; } = Font.Bold;
+    public Font Font { get; set => Change(ref field, value); } = Font.Bold;
 
     /// <summary>The em, in local units.</summary>
-    public float FontSize { get; set; } = 20;
+    public float FontSize { get; set => Change(ref field, value); } = 20;
 
     /// <summary>The size at which shrinking ends and cutting begins.</summary>
-    public float MinFontSize { get; set; } = 14;
+    public float MinFontSize { get; set => Change(ref field, value); } = 14;
 
     /// <summary>Where the text stands in the rectangle, as an <see cref="Anchor"/>.</summary>
-    public Vector2 Align { get; set; } = Anchor.Center;
+    public Vector2 Align { get; set => Change(ref field, value); } = Anchor.Center;
 
-    public bool Wrap { get; set; }
+    public bool Wrap { get; set => Change(ref field, value); }
 
     /// <summary>Lets the text run out of the rectangle instead of shrinking or cutting it.</summary>
-    public bool Spills { get; set; }
+    public bool Spills { get; set => Change(ref field, value); }
 
     /// <summary>Whether tags are obeyed; see <see cref="RichText"/>.</summary>
-    public bool Rich { get; set; }
+    public bool Rich { get; set => Change(ref field, value); }
 
     /// <summary>A factor on the distance between lines.</summary>
-    public float LineSpacing { get; set; } = 1;
+    public float LineSpacing { get; set => Change(ref field, value); } = 1;
 
-    public TextGradient? Gradient { get; set; }
-    public TextOutline? Outline { get; set; }
-    public TextShadow? Shadow { get; set; }
+    public TextGradient? Gradient { get; set => Change(ref field, value); }
+    public TextOutline? Outline { get; set => Change(ref field, value); }
+    public TextShadow? Shadow { get; set => Change(ref field, value); }
 
     /// <summary>The width of the text at full size, with no wrapping.</summary>
     public float PreferredWidth
@@ -102,7 +103,7 @@ public sealed partial class Label : Visual
     public override Rect Bounds => Spills && Scroll is null || Owner.Rect.IsEmpty ? TextBounds : Owner.Rect;
 
     /// <summary>When set, the text is moved by this much and seen only through the rectangle, as in an input field.</summary>
-    internal Vector2? Scroll { get; set; }
+    internal Vector2? Scroll { get; set => Change(ref field, value); }
 
     internal TextLayout Layout
     {
@@ -132,6 +133,22 @@ public sealed partial class Label : Visual
     }
 
     protected internal override bool StaysInBounds => true;
+
+    /// <summary>The rectangle and the lines, with room for what stands out of them: see <see cref="TextPainter"/>.</summary>
+    internal override Rect? Reach
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return default(Rect);
+            Rect bounds = Bounds, text = TextBounds;
+            var shadow = Shadow.GetValueOrDefault();
+            var effects = (Outline?.Width ?? 0) + Math.Abs(shadow.Drop) + shadow.Blur;
+            var reach = new Vector2(TextPainter.Overhang * _largest + effects + 1);
+            var (min, max) = (Vector2.Min(bounds.Min, text.Min) - reach, Vector2.Max(bounds.Max, text.Max) + reach);
+            return new Rect(min, max - min);
+        }
+    }
 
     PieceStyle Style => new(Font, FontSize);
 
@@ -166,6 +183,7 @@ public sealed partial class Label : Visual
             context.Canvas.ClipRect(DrawContext.ToCanvas(Window));
         context.Canvas.Translate(block.Min.X, -block.Max.Y);
         _image.Draw(context);
+        RepaintNext = _image.IsStretched;
         context.Canvas.RestoreToCount(saved);
     }
 
@@ -185,6 +203,9 @@ public sealed partial class Label : Visual
         (_splitFor, _laidFor, _measured) = (key, null, null);
         // An input field keeps all of its text, since the caret may stand anywhere in it.
         Piece.Split(Text.Length > LongestText && Scroll is null ? Text[..LongestText] : Text, Style, Rich, _pieces);
+        _largest = FontSize;
+        foreach (var piece in _pieces)
+            _largest = Math.Max(_largest, piece.Style.Size);
         _ruler.Flow(Style, LineSpacing, float.PositiveInfinity);
         _naturalSize = _ruler.Size;
     }

@@ -32,10 +32,12 @@ sealed class TextImage(TextPainter painter) : IDisposable
         if (width > MaxSide || height > MaxSide || width * height > MaxArea)
         {
             painter.Paint(canvas, context.Alpha, scale);
+            IsStretched = false;
             return;
         }
         if (_moving ? scale > _imageScale * MaxStretch : !IsImageScale(scale))
             Repaint(_moving ? scale * MaxStretch : scale);
+        IsStretched = !IsImageScale(scale);
 
         var paint = context.PicturePaint(Color.White);
         var matrix = canvas.TotalMatrix;
@@ -51,6 +53,9 @@ sealed class TextImage(TextPainter painter) : IDisposable
             canvas.DrawImage(_image, (SKRect)_pixels, _smooth, paint);
         }
     }
+
+    /// <summary>True when the latest drawing stretched pixels of another scale, which are painted anew once it rests.</summary>
+    public bool IsStretched { get; private set; }
 
     public void Dispose()
     {

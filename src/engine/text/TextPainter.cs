@@ -6,8 +6,11 @@ namespace Pelanware.Engine.Text;
 /// <summary>A laid-out text as runs of glyphs, ready to paint with the top left of its block at the origin.</summary>
 sealed class TextPainter : IDisposable
 {
-    // Ems: how far glyphs may stand out of their line, and where a line is struck through.
-    const float Overhang = 0.3f, StrikeHeight = 0.32f, StrikeWidth = 0.07f;
+    /// <summary>Ems: how far glyphs may stand out of their line.</summary>
+    internal const float Overhang = 0.3f;
+
+    // Ems: where a line is struck through.
+    const float StrikeHeight = 0.32f, StrikeWidth = 0.07f;
 
     static readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     static readonly SKTextBlobBuilder _builder = new();

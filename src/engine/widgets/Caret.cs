@@ -33,6 +33,8 @@ sealed class Caret(Label label) : Visual
 
     protected internal override void Draw(in DrawContext context)
     {
+        // It blinks.
+        RepaintNext = true;
         var thickness = Math.Max(MathF.Round(Thickness * label.FontSize * context.PixelScale), 1) / context.PixelScale;
         if (_to > _from)
         {

@@ -39,6 +39,72 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
+    public void Kept_pixels_are_painted_again_only_where_something_changed_and_match_a_whole_frame()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Card("Card", 12, 1, 120).At(-300, 0),
+            Kit.Chip(ChipColor.Red, width: 60).At(-100, 100),
+            Kit.Label("Text", out var label, TextStyle.Banner, "Pelan").At(200, 200),
+            new SceneObject("Group", Kit.Chip(ChipColor.Blue, width: 60).At(300, -100)).With(new AlphaGroup()),
+            Fx.Sparkles(60, 12).At(0, -200)));
+        var (card, chip) = (screen.Find("Card")!, screen.Find("Chip")!);
+        var (group, sparkles) = (screen.Find("Group")!.Get<AlphaGroup>()!, screen.Find("Sparkles")!.Get<Particles>()!);
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        Action[] changes =
+        [
+            () => { },
+            () => card.At(-250, 20),
+            () => chip.Get<Sprite>()!.Tint = Palette.Gold,
+            () => label.Text = "Pelan 1,250",
+            () => card.MoveToFront(),
+            () => group.Alpha = 0.4f,
+            () => chip.SetActive(false),
+            () => card.LocalScale = new Vector3(1.3f),
+            sparkles.Play,
+            () => { },
+            () => sparkles.Stop(clear: true),
+            () => { },
+        ];
+        List<string> wrong = [];
+        List<long> areas = [];
+        for (var i = 0; i < changes.Length; i++)
+        {
+            changes[i]();
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            areas.Add(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height));
+            Stage.Draw(surface.Canvas);
+            // A ghost of what moved would be a block of pixels; Skia may shade a lone pixel of a tiny turned picture otherwise.
+            if (Differing(whole, kept) > 8)
+                wrong.Add($"change {i}");
+        }
+
+        Assert.Empty(wrong);
+        // After the first frame, nothing changes, and then a few small things at a time.
+        Assert.Equal(1280 * 720, areas[0]);
+        Assert.All(areas.Skip(1), area => Assert.InRange(area, 0, 1280 * 720 / 3));
+        Assert.Equal(0, areas[^1]);
+    }
+
+    static int Differing(SKBitmap one, SKBitmap other)
+    {
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        var count = 0;
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            if (Math.Abs(a[i] - b[i]) > 2 || Math.Abs(a[i + 1] - b[i + 1]) > 2 || Math.Abs(a[i + 2] - b[i + 2]) > 2)
+                count++;
+        }
+        return count;
+    }
+
+    [Fact]
     public void A_frame_does_not_wait_for_a_picture_and_shows_it_once_it_is_made()
     {
         using var release = new ManualResetEventSlim();

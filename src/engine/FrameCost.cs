@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Pelanware.Engine;
+
+/// <summary>The parts of a frame, in the order in which they run.</summary>
+public enum FramePhase { Input, Update, Arrange, Draw, EndOfFrame, Paint, Present }
+
+/// <summary>
+/// Where the time of the latest frame went, by phase, and what out of the ordinary happened in it: for finding the cause of a
+/// slow frame. Marking costs a timestamp and makes no garbage.
+/// </summary>
+public static class FrameCost
+{
+    static readonly double[] _milliseconds = new double[Enum.GetValues<FramePhase>().Length];
+    static readonly List<string> _events = [];
+    static long _last;
+    static int _thread;
+
+    /// <summary>Milliseconds by <see cref="FramePhase"/>.</summary>
+    public static ReadOnlySpan<double> Milliseconds => _milliseconds;
+
+    /// <summary>What was noted during the frame, such as a scene's loading or pixels that were made on the spot.</summary>
+    public static IReadOnlyList<string> Events => _events;
+
+    /// <summary>Whether anyone reads the events; otherwise <see cref="Note"/> is not worth its string.</summary>
+    public static bool IsWatched { get; set; }
+
+    internal static void Begin()
+    {
+        Array.Clear(_milliseconds);
+        _events.Clear();
+        _last = Stopwatch.GetTimestamp();
+        _thread = Environment.CurrentManagedThreadId;
+    }
+
+    /// <summary>Counts the time since the previous mark towards a phase.</summary>
+    public static void Mark(FramePhase phase)
+    {
+        var now = Stopwatch.GetTimestamp();
+        _milliseconds[(int)phase] += Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds;
+        _last = now;
+    }
+
+    /// <summary>Notes from other threads are left out, since they hold up no frame.</summary>
+    public static void Note(string what)
+    {
+        if (IsWatched && Environment.CurrentManagedThreadId == _thread)
+            _events.Add(what);
+    }
+}

@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>How a visual was last put on kept pixels.</summary>
+/// <param name="Frame">The <see cref="Damage"/> frame in which it was painted.</param>
+/// <param name="Index">Its place among the visuals painted in that frame.</param>
+/// <param name="Pixels">What it may have covered, in surface pixels.</param>
+record struct ScreenPlace(
+    long Frame, int Index, Matrix3x2 ToView, Rect Clip, float Alpha, Rect? Reach, int Version, SKRectI Pixels);
+
+/// <summary>
+/// Finds the parts of pixels kept from the frame before that the next frame changes, from the visuals that have come, gone,
+/// moved, changed or swapped places, so that only those are painted again.
+/// </summary>
+sealed class Damage
+{
+    // Beyond this many rectangles they are merged; beyond this share of the surface, all of it is painted.
+    internal const int MostRects = 12;
+    const float MostShare = 0.8f;
+
+    // Shared by every instance, so that a visual's record from an earlier surface never passes for one from the last frame.
+    static long _frame;
+
+    readonly List<SKRectI> _rects = [];
+    List<Visual> _painted = [], _painting = [];
+    Matrix3x2 _toPixels;
+    SKRectI _surface;
+    int _easelDone;
+    bool _knowsPixels;
+
+    /// <summary>True when the whole surface must be painted.</summary>
+    public bool IsWhole { get; private set; } = true;
+
+    /// <summary>The parts to paint, unless <see cref="IsWhole"/>; they may overlap.</summary>
+    public ReadOnlySpan<SKRectI> Rects => CollectionsMarshal.AsSpan(_rects);
+
+    /// <summary>Says that the pixels are no longer those of the last frame found, so that the next is painted whole.</summary>
+    public void Forget() => _knowsPixels = false;
+
+    /// <summary>Compares the visuals that the next frame paints with those of the last.</summary>
+    public void Find(ReadOnlySpan<DrawItem> items, Matrix3x2 toPixels, SKRectI surface)
+    {
+        _frame++;
+        IsWhole = !_knowsPixels || toPixels != _toPixels || surface != _surface || Easel.Finished != _easelDone;
+        (_knowsPixels, _toPixels, _surface, _easelDone) = (true, toPixels, surface, Easel.Finished);
+        _rects.Clear();
+        _painting.Clear();
+        var readsBehind = false;
+        var lastIndex = -1;
+        foreach (ref readonly var item in items)
+        {
+            var visual = item.Visual;
+            if (!visual.Paints || !Renderer.CanBeSeen(item))
+                continue;
+            readsBehind |= visual.ReadsBehind;
+            var reach = visual.Reach;
+            var pixels = PixelsOf(item, reach);
+            var was = visual.Shown;
+            var wasPainted = was.Frame == _frame - 1;
+            var same = wasPainted && was.Index > lastIndex && !visual.RepaintNext
+                && was.Version == visual.Version && was.ToView == item.ToView && was.Clip == item.Clip
+                && was.Alpha == item.Alpha && was.Reach == reach;
+            if (wasPainted)
+                lastIndex = Math.Max(lastIndex, was.Index);
+            if (!same && !IsWhole)
+            {
+                if (wasPainted)
+                    Add(was.Pixels);
+                Add(pixels);
+            }
+            visual.RepaintNext = false;
+            visual.Shown = new ScreenPlace(
+                _frame, _painting.Count, item.ToView, item.Clip, item.Alpha, reach, visual.Version, pixels);
+            _painting.Add(visual);
+        }
+        foreach (var gone in _painted)
+        {
+            if (gone.Shown.Frame != _frame && !IsWhole)
+                Add(gone.Shown.Pixels);
+        }
+        (_painted, _painting) = (_painting, _painted);
+        _painting.Clear();
+
+        // A blur would read what it drew itself in the frame before.
+        if (!IsWhole && _rects.Count > 0 && (readsBehind || Area() > MostShare * surface.Width * surface.Height))
+            IsWhole = true;
+        if (IsWhole)
+            _rects.Clear();
+    }
+
+    /// <summary>Whether a visual's pixels meet any part that is painted again.</summary>
+    public bool Touches(Visual visual)
+    {
+        if (IsWhole)
+            return true;
+        var pixels = visual.Shown.Pixels;
+        foreach (var rect in _rects)
+        {
+            if (rect.IntersectsWithInclusive(pixels))
+                return true;
+        }
+        return false;
+    }
+
+    SKRectI PixelsOf(in DrawItem item, Rect? reach)
+    {
+        var view = (reach is { } local ? local.Transform(item.ToView).Intersect(item.Clip) : item.Clip).Transform(_toPixels);
+        if (view.IsEmpty)
+            return SKRectI.Empty;
+        // A pixel more on each side, for smoothing.
+        var pixels = new SKRectI(
+            (int)MathF.Floor(view.Min.X) - 1, (int)MathF.Floor(view.Min.Y) - 1,
+            (int)MathF.Ceiling(view.Max.X) + 1, (int)MathF.Ceiling(view.Max.Y) + 1);
+        return SKRectI.Intersect(pixels, _surface);
+    }
+
+    void Add(SKRectI rect)
+    {
+        if (rect.IsEmpty)
+            return;
+        // Those that meet become one, which paints no more than the two would.
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            if (_rects[i].Contains(rect))
+                return;
+            if (!_rects[i].IntersectsWithInclusive(rect))
+                continue;
+            rect = SKRectI.Union(_rects[i], rect);
+            _rects.RemoveAt(i);
+            i = -1;
+        }
+        if (_rects.Count < MostRects)
+        {
+            _rects.Add(rect);
+            return;
+        }
+        var (nearest, growth) = (0, long.MaxValue);
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            var more = AreaOf(SKRectI.Union(_rects[i], rect)) - AreaOf(_rects[i]);
+            if (more < growth)
+                (nearest, growth) = (i, more);
+        }
+        var merged = SKRectI.Union(_rects[nearest], rect);
+        _rects.RemoveAt(nearest);
+        Add(merged);
+    }
+
+    long Area()
+    {
+        var area = 0L;
+        foreach (var rect in _rects)
+            area += AreaOf(rect);
+        return area;
+    }
+
+    static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+}
