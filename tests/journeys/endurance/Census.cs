@@ -31,7 +31,7 @@ sealed class Census
         var census = new Census();
         var types = _client.SelectMany(assembly => assembly.GetTypes()).SelectMany(Lineage).Distinct()
             .Where(type => IsClients(type) && !type.ContainsGenericParameters && !type.Name.StartsWith('<'));
-        foreach (var field in FieldsOf(types, BindingFlags.Static))
+        foreach (var field in FieldsOf(types, BindingFlags.Static).Where(field => !IsSharedByJourneys(field)))
             census.Meet(field.GetValue(null), field, null);
         while (census._waiting.TryDequeue(out var next))
             census.Visit(next.Value, next.Holder, next.Value is ValueType ? next.From : next.Value);
@@ -49,6 +49,10 @@ sealed class Census
             counts[$"{LeftScenes} held by {NameOf(holder.Key)}"] = holder.Count();
         return counts;
     }
+
+    /// <summary>The harness lends every copy of the client one store of rasters, which the journeys alongside fill too.</summary>
+    static bool IsSharedByJourneys(FieldInfo field) =>
+        field.DeclaringType == typeof(Pictures) && field.Name.Contains(nameof(Pictures.SharedRasters), StringComparison.Ordinal);
 
     static SceneObject TopOf(SceneObject found) => found.Parent is { } parent ? TopOf(parent) : found;
 

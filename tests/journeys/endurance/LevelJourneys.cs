@@ -61,6 +61,11 @@ public sealed class LevelJourneys(ITestOutputHelper output)
                 + string.Join(", ", _headlines.Select(name => $"{name} {samples[^1].GetValueOrDefault(name)}")));
         }
 
+        // What gained most from the first sample to the last, by class and by holding field, to name what a growing total is.
+        var gains = samples[^1].Select(count => (count.Key, Gain: count.Value - samples[0].GetValueOrDefault(count.Key)))
+            .Where(gain => gain.Gain > 0).OrderByDescending(gain => gain.Gain).Take(12);
+        output.WriteLine("Gained: " + string.Join(", ", gains.Select(gain => $"{gain.Key} {gain.Gain}")));
+
         var growing = samples[^1].Keys.Where(name => RunLength.IsLong || !_caches.Any(name.StartsWith))
             .Select(name => (name, Counts: samples.ConvertAll(sample => sample.GetValueOrDefault(name))))
             .Where(series => Grows(series.Counts)).Select(series => $"{series.name}: {string.Join(' ', series.Counts)}").ToList();

@@ -16,7 +16,10 @@ sealed class Monkey
     readonly Random _random;
     readonly Dictionary<string, int> _touches = [];
     readonly Queue<string> _latest = [];
-    double _laggingUntil, _answeredAt;
+    // The store's button that asks for no answer leaves the indicator on for its whole time-out, in seconds.
+    const double UnansweredWait = 15;
+
+    double _laggingUntil, _answeredAt, _unansweredAt = double.NegativeInfinity;
 
     public Monkey(Game game, int seed) => (_game, _hand, _random) = (game, new Driver(RunFrame), new Random(seed));
 
@@ -58,7 +61,7 @@ sealed class Monkey
         if (!Loading.IsOn || Clock.UnscaledTime < _laggingUntil || _game.CanTap("OK") || _game.CanTap("No"))
             _answeredAt = Clock.UnscaledTime;
         // The stand-in store has a button that asks for just that.
-        if (Clock.UnscaledTime - _answeredAt > 5 && !LatestMoves.Contains("/Unanswered"))
+        if (Clock.UnscaledTime - _answeredAt > 5 && Clock.UnscaledTime - _unansweredAt > UnansweredWait)
             Assert.Fail("The indicator waits for an answer that does not come.");
     }
 
@@ -204,6 +207,9 @@ sealed class Monkey
 
     void Note(string move)
     {
+        // Quick taps can push the tap that asked for no answer out of the latest moves long before the time-out.
+        if (move.Contains("/Unanswered", StringComparison.Ordinal))
+            _unansweredAt = Clock.UnscaledTime;
         _latest.Enqueue($"{Clock.UnscaledTime:0.00} s: {move}");
         if (_latest.Count > 30)
             _latest.Dequeue();

@@ -31,10 +31,17 @@ static class RecoverySteps
     {
         var end = Clock.UnscaledTime + LongestWay;
         SceneObject? leftTable = null;
+        var names = 0;
         for (var turn = 1; !game.Run(0.25).IsHome(); turn++)
         {
             Assert.False(Stage.QuitRequested, "The client has quit.");
             Assert.True(Clock.UnscaledTime < end, "The player has no way back.");
+            // A server that refuses every name leaves the back key, which offers to log out.
+            if (game.CanTap("Nickname/Name") && ++names > 2)
+            {
+                game.Back().Run(0.5);
+                continue;
+            }
             if (game.CanTap("Nickname/Name"))
                 game.Fill("Nickname/Name", $"Player{Clock.Frame}");
             if (AsksToQuit && game.CanTap("Message/No"))
