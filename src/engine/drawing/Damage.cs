@@ -56,7 +56,7 @@ sealed class Damage
                 continue;
             readsBehind |= visual.ReadsBehind;
             var reach = visual.Reach;
-            var pixels = PixelsOf(item, reach);
+            var pixels = PixelsOf(item, reach, visual.ReachesRound);
             var was = visual.Shown;
             var wasPainted = was.Frame == _frame - 1;
             var same = wasPainted && was.Index > lastIndex && !visual.RepaintNext
@@ -104,9 +104,11 @@ sealed class Damage
         return false;
     }
 
-    SKRectI PixelsOf(in DrawItem item, Rect? reach)
+    SKRectI PixelsOf(in DrawItem item, Rect? reach, bool round)
     {
-        var view = (reach is { } local ? local.Transform(item.ToView).Intersect(item.Clip) : item.Clip).Transform(_toPixels);
+        var box = reach is not { } local ? item.Clip
+            : (round ? local.TransformInscribed(item.ToView) : local.Transform(item.ToView)).Intersect(item.Clip);
+        var view = box.Transform(_toPixels);
         if (view.IsEmpty)
             return SKRectI.Empty;
         // A pixel more on each side, for smoothing.

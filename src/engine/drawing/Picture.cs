@@ -22,6 +22,9 @@ public abstract class Picture(string name)
     /// <summary>It has no edges, like a glow, and so is stretched without the cost of smoothing.</summary>
     public bool IsSoft { get; protected init; }
 
+    /// <summary>Nothing of it lies outside the ellipse that fills its rectangle, bleed included, so turning it reaches no further.</summary>
+    public bool IsRound { get; protected init; }
+
     public static implicit operator Picture?(string? name) => string.IsNullOrEmpty(name) ? null : Pictures.Get(name);
 
     /// <summary>The pixels, bleed included, best suited to drawing at so many surface pixels a design pixel.</summary>

@@ -67,6 +67,10 @@ public sealed class Sprite : Visual
         }
     }
 
+    // A stretched picture fills the reach; one that is cut, tiled or overflows its box may not.
+    internal override bool ReachesRound =>
+        ShownPicture is { IsRound: true, Slice: null } && Fit is PictureFit.Stretch or PictureFit.Contain;
+
     bool ShowsBack => BackPicture is not null && Owner.FacesAway;
 
     /// <summary>An object named <paramref name="name"/> that shows a picture at its own size.</summary>
@@ -122,6 +126,8 @@ public sealed class Sprite : Visual
         var half = (picture.Size / 2 + new Vector2(picture.Bleed)) * stretch;
         if (picture.ReadyImageAt(context.PixelScale * Math.Max(stretch.X, stretch.Y)) is not { } image)
             return;
+        if (paint.ColorFilter is not null && TintedImages.Find(image, Tint.ToSkia().WithAlpha(255)) is { } tinted)
+            (image, paint.ColorFilter) = (tinted, null);
         var target = new SKRect(box.MidX - half.X, box.MidY - half.Y, box.MidX + half.X, box.MidY + half.Y);
         context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
     }

@@ -31,6 +31,7 @@ sealed class VectorPicture : Picture
             _ => null,
         };
         IsSoft = head.Attribute("data-soft") is not null;
+        IsRound = head.Attribute("data-round") is not null;
         Size = SizeOf(head) - new Vector2(2 * Bleed);
     }
 

@@ -29,6 +29,9 @@ public abstract class Visual : Component
             ? new Rect(bounds.Min - new Vector2(Renderer.Overhang), bounds.Size + new Vector2(2 * Renderer.Overhang))
             : null;
 
+    /// <summary>True where nothing is painted outside the ellipse that fills <see cref="Reach"/>.</summary>
+    internal virtual bool ReachesRound => false;
+
     /// <summary>True where what has been drawn before it must be in the pixels already.</summary>
     internal virtual bool ReadsBehind => false;
 

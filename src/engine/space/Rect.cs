@@ -29,4 +29,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
             + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y);
         return new Rect(Vector2.Transform(Center, matrix) - extent / 2, extent);
     }
+
+    /// <summary>The smallest upright rectangle around the transformed ellipse that fills this one, which a turn leaves as it is.</summary>
+    public Rect TransformInscribed(in Matrix3x2 matrix)
+    {
+        var extent = new Vector2(
+            new Vector2(matrix.M11 * Size.X, matrix.M21 * Size.Y).Length(),
+            new Vector2(matrix.M12 * Size.X, matrix.M22 * Size.Y).Length());
+        return new Rect(Vector2.Transform(Center, matrix) - extent / 2, extent);
+    }
 }

@@ -47,8 +47,9 @@ public sealed class WindowDrawingTests : StageTest
             Kit.Chip(ChipColor.Red, width: 60).At(-100, 100),
             Kit.Label("Text", out var label, TextStyle.Banner, "Pelan").At(200, 200),
             new SceneObject("Group", Kit.Chip(ChipColor.Blue, width: 60).At(300, -100)).With(new AlphaGroup()),
-            Fx.Sparkles(60, 12).At(0, -200)));
-        var (card, chip) = (screen.Find("Card")!, screen.Find("Chip")!);
+            Fx.Sparkles(60, 12).At(0, -200),
+            Kit.Picture("Rays", Art.Rays).Sized(200).Tinted(Palette.Gold).At(-450, 200)));
+        var (card, chip, rays) = (screen.Find("Card")!, screen.Find("Chip")!, screen.Find("Rays")!);
         var (group, sparkles) = (screen.Find("Group")!.Get<AlphaGroup>()!, screen.Find("Sparkles")!.Get<Particles>()!);
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
         using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
@@ -59,6 +60,9 @@ public sealed class WindowDrawingTests : StageTest
             () => { },
             () => card.At(-250, 20),
             () => chip.Get<Sprite>()!.Tint = Palette.Gold,
+            () => rays.Turned(30),
+            () => rays.Get<Sprite>()!.Tint = Palette.Jade,
+            () => { },
             () => label.Text = "Pelan 1,250",
             () => card.MoveToFront(),
             () => group.Alpha = 0.4f,
@@ -88,6 +92,8 @@ public sealed class WindowDrawingTests : StageTest
         // After the first frame, nothing changes, and then a few small things at a time.
         Assert.Equal(1280 * 720, areas[0]);
         Assert.All(areas.Skip(1), area => Assert.InRange(area, 0, 1280 * 720 / 3));
+        // A burst of rays reaches no further for being turned.
+        Assert.InRange(areas[3], 0, 202 * 202);
         Assert.Equal(0, areas[^1]);
     }
 
