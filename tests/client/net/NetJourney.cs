@@ -5,12 +5,22 @@ namespace Pelanware.Tests.Client.Net;
 /// <summary>Runs the client's network core in bare scenes, against servers that do only what the test tells them.</summary>
 static class NetJourney
 {
+    // Each journey has its own, and closes them when it ends: an open port would keep the stand-in and the client's code.
+    static readonly List<Listener> _servers = [];
+
     public static void Run(Action<Game> steps) => Journey.Run(new JourneyOptions { Build = Bare }, game =>
     {
         SceneCatalogue.Register("Main", Bare);
         SceneCatalogue.Register("Login", Bare);
-        game.WaitUntil(() => cSceneManager.loadDone).Run(0.5).SignIn();
-        steps(game);
+        try
+        {
+            game.WaitUntil(() => cSceneManager.loadDone).Run(0.5).SignIn();
+            steps(game);
+        }
+        finally
+        {
+            game.StandIn.Loop.Run(() => _servers.ForEach(server => server.Stop()));
+        }
     });
 
     public static SceneObject Bare() => new("Bare");
@@ -19,6 +29,7 @@ static class NetJourney
     {
         var server = new Listener("test", game.StandIn.Loop, game.StandIn.Cipher, game.StandIn.Options.Traffic);
         server.Listen();
+        _servers.Add(server);
         return server;
     }
 

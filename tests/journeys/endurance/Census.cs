@@ -14,7 +14,7 @@ sealed class Census
     public const string LeftScenes = "objects of left scenes";
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Assembly[] _client = [typeof(Stage).Assembly, typeof(ClientApp).Assembly, typeof(CryptAES).Assembly];
+    static readonly Assembly[] _client = [typeof(Stage).Assembly, typeof(ClientApp).Assembly];
     static readonly Dictionary<Type, FieldInfo[]> _fields = [];
 
     readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);

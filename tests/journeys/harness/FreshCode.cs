@@ -1,47 +1,67 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using Pelanware.StandIn;
 
 namespace Pelanware.Tests.Journeys;
 
-/// <summary>Another copy of this project's assemblies, with statics of its own. The libraries below them are shared.</summary>
-/// <param name="shared">Assemblies of the caller's own copy to use as they are.</param>
-sealed class FreshCode(params Assembly[] shared) : AssemblyLoadContext("journey")
+/// <summary>
+/// Another copy of the client's assemblies and the tests', with statics of their own. The stand-in, the protocol and the
+/// libraries below them are shared: they keep nothing in statics that a run changes. Once disposed, the copy is unloaded
+/// when nothing refers to it any more. The runtime uses no precompiled code in a copy that it may unload, so the copy's
+/// code is compiled as it runs.
+/// </summary>
+sealed class FreshCode() : AssemblyLoadContext("journey", isCollectible: true), IDisposable
 {
     const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    // Unloading takes a few full collections, which a heap of short-lived objects seldom has by itself.
+    const int UnloadsPerCollection = 8;
+
+    static readonly string[] _shared = [typeof(StandInHost).Assembly.GetName().Name!, typeof(Packet).Assembly.GetName().Name!];
+    static int _unloads;
 
     readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Calls the copy of a method with copies of its arguments, and brings captured locals back.</summary>
     public object? Call(Delegate method, params object?[] arguments)
     {
-        _copies.Clear();
-        var copy = (Delegate)Copy(method)!;
-        var result = copy.Method.Invoke(copy.Target, BindingFlags.DoNotWrapExceptions, null, [.. arguments.Select(Copy)], null);
-        foreach (var (mine, theirs) in _copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+        try
         {
-            foreach (var field in FieldsOf(mine.GetType()).Where(IsCommonData))
-                field.SetValue(mine, Copy(field).GetValue(theirs));
+            var copy = (Delegate)Copy(method)!;
+            var result = copy.Method.Invoke(
+                copy.Target, BindingFlags.DoNotWrapExceptions, null, [.. arguments.Select(Copy)], null);
+            var closures = _copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute)));
+            foreach (var (mine, theirs) in closures)
+            {
+                foreach (var field in FieldsOf(mine.GetType()).Where(IsCommonData))
+                    field.SetValue(mine, Copy(field).GetValue(theirs));
+            }
+            return result;
         }
-        return result;
+        finally
+        {
+            // What the context itself refers to would keep it loaded.
+            _copies.Clear();
+        }
+    }
+
+    public void Dispose()
+    {
+        SharedCaches.Forget(this);
+        Unload();
+        if (Interlocked.Increment(ref _unloads) % UnloadsPerCollection == 0)
+            GC.Collect();
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        shared.FirstOrDefault(assembly => assembly.GetName().Name == name.Name)
-        ?? (IsOurs(name) ? LoadCopyOf($"{name.Name}.dll") : null);
+        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
 
-    /// <summary>The runtime uses a path's precompiled code in one load context only, so each gets a link of its own.</summary>
-    Assembly LoadCopyOf(string file)
-    {
-        var link = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid():N}.{file}");
-        File.CreateSymbolicLink(link, Path.Combine(AppContext.BaseDirectory, file));
-        var assembly = LoadFromAssemblyPath(link);
-        File.Delete(link);
-        return assembly;
-    }
-
-    static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Pelanware.", StringComparison.Ordinal);
+    /// <summary>Whether the copy has one of its own. The assertions cache what they learn of types.</summary>
+    static bool IsOurs(AssemblyName name) =>
+        name.Name!.StartsWith("Pelanware.", StringComparison.Ordinal) && !_shared.Contains(name.Name)
+        || name.Name == typeof(Assert).Assembly.GetName().Name;
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));

@@ -90,13 +90,20 @@ public sealed partial class Game
         var game = Open(options, around);
         try
         {
-            game.Take(_ => steps(game.Start()), steps);
+            try
+            {
+                game.Take(_ => steps(game.Start()), steps);
+            }
+            finally
+            {
+                game.Close();
+            }
+            game.Conclude();
         }
         finally
         {
-            game.Close();
+            game._others.ForEach(other => other.Unload());
         }
-        game.Conclude();
     }
 
     internal static Game Open(JourneyOptions options, Surroundings around) => new(options, around);

@@ -44,7 +44,11 @@ public static class Journey
         using var data = new TempFolder();
         var around = new Surroundings(data.Path, HeadlessHost.NewClock(), _rasters, []);
         foreach (var steps in runs)
-            OnItsOwnThread(() => new FreshCode().Call(Game.Play, options, around with { Clients = [] }, steps));
+            OnItsOwnThread(() =>
+            {
+                using var code = new FreshCode();
+                code.Call(Game.Play, options, around with { Clients = [] }, steps);
+            });
     }
 
     /// <summary>Away from the test runner's synchronisation context, like a program's main thread.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Loader;
 using Pelanware.StandIn.Accounts;
 
 namespace Pelanware.Tests.Journeys;
@@ -64,6 +65,36 @@ public sealed class JourneyTests
             her.ExpectText("Count", "2");
         });
     });
+
+    [Fact]
+    public void Every_copy_of_the_code_is_let_go_once_its_journey_ends()
+    {
+        var copies = new List<WeakReference>();
+        Journey.Run(Counter,
+            game =>
+            {
+                copies.Add(new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(Game).Assembly)));
+                game.SignIn("Aung01").ConnectToLobby().Tap("Row[1]/Add");
+                game.AddPlayer().Do(her =>
+                {
+                    copies.Add(new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(Game).Assembly)));
+                    her.SignIn("Thida01").ConnectToLobby();
+                });
+                game.Run(5);
+            },
+            game =>
+            {
+                copies.Add(new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(Game).Assembly)));
+                game.ExpectText("Count", "1");
+            });
+        for (var collections = 0; collections < 50 && copies.Any(copy => copy.IsAlive); collections++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Thread.Sleep(100);
+        }
+        Assert.Equal([false, false, false], copies.Select(copy => copy.IsAlive));
+    }
 
     static SceneObject CounterScene()
     {

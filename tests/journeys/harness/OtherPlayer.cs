@@ -1,11 +1,9 @@
-using Pelanware.StandIn;
-
 namespace Pelanware.Tests.Journeys;
 
 /// <summary>A further client in a journey. It has statics of its own, so its steps are handed over as a whole.</summary>
 public sealed class OtherPlayer
 {
-    readonly FreshCode _code = new(typeof(StandInHost).Assembly, typeof(Packet).Assembly);
+    readonly FreshCode _code = new();
 
     // A Game, but of the other copy of the code.
     readonly object? _game;
@@ -26,4 +24,6 @@ public sealed class OtherPlayer
     internal void Close() => _code.Call(static (Game game) => game.Close(), _game);
 
     internal void Conclude() => _code.Call(static (Game game) => game.Conclude(), _game);
+
+    internal void Unload() => _code.Dispose();
 }

@@ -1,4 +1,4 @@
-namespace Pelanware.Protocol;
+namespace Pelanware.Net;
 
 /// <summary>The client's one cipher, shared by its two connections. Start-up sets the key and the IV from the variant.</summary>
 public static class CryptAES
