@@ -37,6 +37,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         Clipboard.Current = new SystemClipboard();
         Device.Window = this;
         Pictures.Released += NativeHeap.TrimSoon;
+        Stage.SceneLoaded += CollectGarbage;
     }
 
     public bool IsLive => true;
@@ -81,6 +82,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     public void Dispose()
     {
         Pictures.Released -= NativeHeap.TrimSoon;
+        Stage.SceneLoaded -= CollectGarbage;
         Device.Window = new NoWindow();
         Speakers.Output = null;
         _audio?.Dispose();
@@ -88,6 +90,10 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    // A scene is loaded behind its fade, where a pause is not seen: the old scene's garbage goes now, and the collector's
+    // budgets start afresh, rather than a full collection falling on the first popup of the new scene.
+    static void CollectGarbage(string scene) => GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     static void StartVideo()
     {

@@ -10,7 +10,7 @@ namespace Pelanware.Engine.Drawing;
 /// </summary>
 public sealed class BandedSurface : IDisposable
 {
-    const int MostThreads = 4, PiecesPerThread = 3;
+    const int MostThreads = 8, PiecesPerThread = 3;
 
     static BandedSurface? _latest;
 
@@ -30,7 +30,7 @@ public sealed class BandedSurface : IDisposable
     public BandedSurface(SKImageInfo info, nint pixels, int rowBytes)
     {
         Pixels = SKImage.FromPixels(info, pixels, rowBytes);
-        Canvas = _recorder.BeginRecording(info.Rect);
+        Canvas = BeginRecording();
         _whole = info.Rect;
         _pieces = new SKRectI[(_helpers + 1) * PiecesPerThread + Damage.MostRects];
         _surfaces = new SKSurface[_helpers + 1];
@@ -88,7 +88,7 @@ public sealed class BandedSurface : IDisposable
             Volatile.Write(ref _taken, int.MaxValue / 2);
         }
         NativeSkia.ReleasePicture(_record);
-        _recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height));
+        BeginRecording();
     }
 
     public void Dispose()
@@ -127,6 +127,9 @@ public sealed class BandedSurface : IDisposable
             }
         }
     }
+
+    // With an index of where each drawing lies, a piece plays only those that reach into it.
+    SKCanvas BeginRecording() => _recorder.BeginRecording(SKRect.Create(Pixels.Width, Pixels.Height), useRTree: true);
 
     void Help(SKCanvas canvas)
     {

@@ -15,6 +15,8 @@ static class Renderer
 
     static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
     static readonly SKRegion _damaged = new();
+    static readonly List<(TextImage Image, float Scale)> _texts = [];
+    static readonly ParallelOptions _painters = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
 
     public static void Draw(SKCanvas canvas)
     {
@@ -25,6 +27,7 @@ static class Renderer
         banded?.PaintsDamage();
         if (damage is { IsWhole: false, Rects.Length: 0 })
             return;
+        PaintTextsAhead(items, damage);
 
         var frame = canvas.Save();
         if (damage is { IsWhole: false })
@@ -59,10 +62,9 @@ static class Renderer
                     canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
                 }
 
-                var m = _flipY * item.ToView * toPixels;
+                var m = ToPixels(item);
                 canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-                var scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-                item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), scale));
+                item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), PixelScale(m)));
             }
             catch (Exception error)
             {
@@ -72,6 +74,43 @@ static class Renderer
         }
         canvas.RestoreToCount(frame);
     }
+
+    /// <summary>
+    /// Paints together, on several threads, the texts that this frame would paint one after another: each takes a good part
+    /// of a millisecond, and a popup brings dozens.
+    /// </summary>
+    static void PaintTextsAhead(ReadOnlySpan<DrawItem> items, Damage? damage)
+    {
+        foreach (ref readonly var item in items)
+        {
+            try
+            {
+                if (item.Visual is Label label && CanBeSeen(item) && damage?.Touches(label) != false
+                    && label.PaintAhead(PixelScale(ToPixels(item))) is { } text)
+                    _texts.Add(text);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{item.Visual}: {error.Message}", error);
+            }
+        }
+        try
+        {
+            // One is painted as it is drawn.
+            if (_texts.Count > 1)
+                Parallel.For(0, _texts.Count, _painters, static i => _texts[i].Image.Repaint(_texts[i].Scale));
+        }
+        catch (AggregateException)
+        {
+            // Those left unpainted are painted as they are drawn, which tells of a fault with the visual's name.
+        }
+        _texts.Clear();
+    }
+
+    static Matrix3x2 ToPixels(in DrawItem item) => _flipY * item.ToView * Screen.ViewToPixels;
+
+    static float PixelScale(in Matrix3x2 m) =>
+        MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     internal static bool CanBeSeen(in DrawItem item)
     {

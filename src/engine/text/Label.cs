@@ -171,6 +171,38 @@ public sealed partial class Label : Visual
         if (Text.Length == 0)
             return;
         var block = TextBounds;
+        var image = Image();
+        var saved = context.Canvas.Save();
+        if (Scroll is not null)
+            context.Canvas.ClipRect(DrawContext.ToCanvas(Window));
+        context.Canvas.Translate(block.Min.X, -block.Max.Y);
+        image.Draw(context);
+        RepaintNext = image.IsStretched;
+        context.Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// The pixels that drawing at so many surface pixels a unit would paint first, and the scale to paint them at; null when
+    /// there are none to paint, or when only the main thread may paint them.
+    /// </summary>
+    internal (TextImage Image, float Scale)? PaintAhead(float pixelScale)
+    {
+        if (Text.Length == 0)
+            return null;
+        _ = TextBounds;
+        var image = Image();
+        return !image.HasPictures && image.RepaintScale(pixelScale) is { } scale ? (image, scale) : null;
+    }
+
+    protected internal override void OnDestroyed()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    // Laid out, since the painter takes the layout as it stands.
+    TextImage Image()
+    {
         var key = (Ink: new TextInk(Tint with { A = 1 }, Gradient, Outline, Shadow), Align.X);
         if (_image is null || _paintedFor != key)
         {
@@ -178,19 +210,7 @@ public sealed partial class Label : Visual
             _image = new TextImage(new TextPainter(_layout, Align.X, key.Ink));
             _paintedFor = key;
         }
-        var saved = context.Canvas.Save();
-        if (Scroll is not null)
-            context.Canvas.ClipRect(DrawContext.ToCanvas(Window));
-        context.Canvas.Translate(block.Min.X, -block.Max.Y);
-        _image.Draw(context);
-        RepaintNext = _image.IsStretched;
-        context.Canvas.RestoreToCount(saved);
-    }
-
-    protected internal override void OnDestroyed()
-    {
-        _image?.Dispose();
-        _image = null;
+        return _image;
     }
 
     static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;

@@ -20,23 +20,49 @@ sealed class TextImage(TextPainter painter) : IDisposable
     long _lastFrame;
     bool _moving;
 
+    /// <summary>
+    /// The scale at which the pixels must be painted before they are drawn at this one, or null when they will do or the
+    /// text is painted directly. The first call of a frame notes how the scale moves.
+    /// </summary>
+    public float? RepaintScale(float scale)
+    {
+        if (Clock.Frame != _lastFrame || scale != _lastScale)
+            _moving = _image is not null && Clock.Frame - _lastFrame == 1 && scale != _lastScale;
+        (_lastFrame, _lastScale) = (Clock.Frame, scale);
+        if (PaintsDirectly(scale))
+            return null;
+        if (_moving ? scale > _imageScale * MaxStretch : !IsImageScale(scale))
+            return _moving ? scale * MaxStretch : scale;
+        return null;
+    }
+
+    /// <summary>Paints the pixels anew. Any thread may do it, while nothing else uses this image.</summary>
+    public void Repaint(float scale)
+    {
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(painter.Bounds), outwards: true);
+        pixels.Inflate(1, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(scale);
+        painter.Paint(surface.Canvas, 1, scale);
+        // Only a finished painting replaces the last one.
+        var image = surface.Snapshot();
+        _image?.Dispose();
+        (_image, _imageScale, _pixels) = (image, scale, pixels);
+    }
+
     /// <summary>Draws with the top left of the block at the canvas's origin.</summary>
     public void Draw(in DrawContext context)
     {
         var (canvas, scale) = (context.Canvas, context.PixelScale);
-        if (Clock.Frame != _lastFrame || scale != _lastScale)
-            _moving = _image is not null && Clock.Frame - _lastFrame == 1 && scale != _lastScale;
-        (_lastFrame, _lastScale) = (Clock.Frame, scale);
-
-        float width = painter.Bounds.Width * scale, height = painter.Bounds.Height * scale;
-        if (width > MaxSide || height > MaxSide || width * height > MaxArea)
+        if (RepaintScale(scale) is { } repaint)
+            Repaint(repaint);
+        if (PaintsDirectly(scale))
         {
             painter.Paint(canvas, context.Alpha, scale);
             IsStretched = false;
             return;
         }
-        if (_moving ? scale > _imageScale * MaxStretch : !IsImageScale(scale))
-            Repaint(_moving ? scale * MaxStretch : scale);
         IsStretched = !IsImageScale(scale);
 
         var paint = context.PicturePaint(Color.White);
@@ -63,18 +89,14 @@ sealed class TextImage(TextPainter painter) : IDisposable
         painter.Dispose();
     }
 
+    /// <summary>True when the text shows pictures, which only the main thread may rasterise.</summary>
+    public bool HasPictures => painter.HasPictures;
+
     bool IsImageScale(float scale) => Math.Abs(scale - _imageScale) <= SameScale * _imageScale;
 
-    void Repaint(float scale)
+    bool PaintsDirectly(float scale)
     {
-        _image?.Dispose();
-        _imageScale = scale;
-        _pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(painter.Bounds), outwards: true);
-        _pixels.Inflate(1, 1);
-        using var surface = SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height));
-        surface.Canvas.Translate(-_pixels.Left, -_pixels.Top);
-        surface.Canvas.Scale(scale);
-        painter.Paint(surface.Canvas, 1, scale);
-        _image = surface.Snapshot();
+        float width = painter.Bounds.Width * scale, height = painter.Bounds.Height * scale;
+        return width > MaxSide || height > MaxSide || width * height > MaxArea;
     }
 }

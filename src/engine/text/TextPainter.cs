@@ -12,7 +12,10 @@ sealed class TextPainter : IDisposable
     // Ems: where a line is struck through.
     const float StrikeHeight = 0.32f, StrikeWidth = 0.07f;
 
-    static readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    // Texts are painted on several threads at once.
+    [ThreadStatic]
+    static SKPaint? _threadPaint;
+
     static readonly SKTextBlobBuilder _builder = new();
     static readonly List<ushort> _glyphs = [];
     static readonly List<SKPoint> _places = [];
@@ -55,6 +58,10 @@ sealed class TextPainter : IDisposable
 
     /// <summary>Holds all that is painted.</summary>
     public SKRect Bounds { get; }
+
+    public bool HasPictures => _runs.Exists(static run => run.Picture is not null);
+
+    static SKPaint Ink => _threadPaint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     public void Paint(SKCanvas canvas, float alpha, float pixelScale)
     {
@@ -121,7 +128,8 @@ sealed class TextPainter : IDisposable
     {
         var drop = coat == Coat.Shadow ? _ink.Shadow!.Value.Drop : 0;
         var edge = coat == Coat.Letters ? 0 : 2 * (_ink.Outline?.Width ?? 0);
-        _paint.MaskFilter = coat == Coat.Shadow ? _blur : null;
+        var paint = Ink;
+        paint.MaskFilter = coat == Coat.Shadow ? _blur : null;
         foreach (var run in _runs)
         {
             var color = coat switch
@@ -130,29 +138,29 @@ sealed class TextPainter : IDisposable
                 Coat.Outline => _ink.Outline!.Value.Color,
                 _ => run.Style.Color ?? _ink.Color,
             };
-            _paint.Color = (color with { A = color.A * alpha }).ToSkia();
-            _paint.Shader = coat == Coat.Letters ? run.Shader : null;
-            _paint.StrokeWidth = edge + run.Thickening;
-            _paint.Style = edge + run.Thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            paint.Color = (color with { A = color.A * alpha }).ToSkia();
+            paint.Shader = coat == Coat.Letters ? run.Shader : null;
+            paint.StrokeWidth = edge + run.Thickening;
+            paint.Style = edge + run.Thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             if (run.Blob is not null)
-                canvas.DrawText(run.Blob, 0, drop, _paint);
+                canvas.DrawText(run.Blob, 0, drop, paint);
             if (run.Style.Struck)
             {
                 var top = run.Start.Y + drop - StrikeHeight * run.Size;
-                canvas.DrawRect(run.Start.X, top, run.Right - run.Start.X, StrikeWidth * run.Size, _paint);
+                canvas.DrawRect(run.Start.X, top, run.Right - run.Start.X, StrikeWidth * run.Size, paint);
             }
             if (coat == Coat.Letters && run.Picture is { } picture)
-                PaintPicture(canvas, picture, run, pixelScale);
+                PaintPicture(canvas, picture, run, pixelScale, paint);
         }
     }
 
-    static void PaintPicture(SKCanvas canvas, Picture picture, in Run run, float pixelScale)
+    static void PaintPicture(SKCanvas canvas, Picture picture, in Run run, float pixelScale, SKPaint paint)
     {
         var scale = Piece.PictureHeight * run.Size / picture.Size.Y;
         var top = run.Start.Y - (Piece.PictureMiddle + Piece.PictureHeight / 2) * run.Size;
         var box = SKRect.Create(run.Start.X, top, picture.Size.X * scale, picture.Size.Y * scale);
         box.Inflate(picture.Bleed * scale, picture.Bleed * scale);
-        canvas.DrawImage(picture.ImageAt(scale * pixelScale), box, new SKSamplingOptions(SKFilterMode.Linear), _paint);
+        canvas.DrawImage(picture.ImageAt(scale * pixelScale), box, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     readonly record struct Run(

@@ -119,6 +119,46 @@ public sealed class LabelTests : StageTest
         }));
     }
 
+    [Fact]
+    public void Texts_painted_together_on_several_threads_look_as_each_painted_alone()
+    {
+        // Far enough apart that their pixels never meet: the frame of all is then the brightest of the frames of each.
+        Label Make(int i) => Spawn(new Label
+        {
+            Text = i % 3 == 0 ? MyanmarText.ToZawgyi("ကြိုဆိုပါ") : $"<color=#40ff80>Jackpot</color> {i},000",
+            Rich = true,
+            FontSize = 18 + i,
+            Outline = i % 2 == 0 ? new TextOutline(Color.Black, 2) : null,
+            Shadow = i % 4 == 1 ? new TextShadow(Color.Black, 3, 4) : null,
+            Gradient = i % 5 == 2 ? new TextGradient(Color.White, Color.Gray) : null,
+        }).Owner.At(-480 + i % 4 * 320, -240 + i / 4 * 160).Sized(280, 100).Require<Label>();
+
+        for (var i = 0; i < 12; i++)
+            Make(i);
+        var together = Frame();
+        var alone = new SKColor[together.Length];
+        for (var i = 0; i < 12; i++)
+        {
+            Stage.Reset(Time);
+            Make(i);
+            foreach (var (place, pixel) in Frame().Index())
+            {
+                var kept = alone[place];
+                alone[place] = new SKColor(
+                    Math.Max(kept.Red, pixel.Red), Math.Max(kept.Green, pixel.Green), Math.Max(kept.Blue, pixel.Blue), 255);
+            }
+        }
+        Assert.Equal(alone, together);
+    }
+
+    static SKColor[] Frame()
+    {
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        return bitmap.Pixels;
+    }
+
     static Label Show(string text, float width, float height) =>
         Spawn(new Label { Text = text }).Owner.Sized(width, height).Require<Label>();
 
