@@ -248,14 +248,28 @@ public sealed class RecordingTests : StageTest
             Numbers(tracker.loadedPacketInfoList));
     }
 
-    [Fact]
-    public void A_cut_keeps_the_entry_and_every_seat_change_before_its_round()
+    // The packets kept are named by their places in the log; the round's last seat change is left out wherever it is.
+    [Theory]
+    [InlineData(new[] { Entry, Players, Deal, SeatChange, Players, Deal, SeatChange, Players, Deal, 10222 }, 2,
+        new[] { 0, 1, 3, 7, 8, 9 })]
+    [InlineData(new[] { Entry, Players, SeatChange, Deal, SeatChange, Players, SeatChange, SeatChange, Deal, 10222 }, 1,
+        new[] { 0, 1, 2, 4, 6, 5, 7, 8, 9 })]
+    [InlineData(new[] { Entry, Players, Deal, Players, Deal, 10222 }, 1, new[] { 0, 1, 3, 4, 5 })]
+    public void A_cut_keeps_the_entry_and_the_seat_changes_before_its_round_but_the_last(
+        int[] numbers, int round, int[] kept)
     {
-        var tracker = Recorded(Entry, Players, Deal, SeatChange, Players, Deal, SeatChange, Players, Deal, 10222);
-        tracker.CutTheListFromRange(2);
-        Assert.Equal([Entry, Players, SeatChange, SeatChange, Players, Deal, 10222], Numbers(tracker.loadedPacketInfoList));
-        Assert.Throws<InvalidDataException>(() => tracker.CutTheListFromRange(3));
+        foreach (var (place, number) in numbers.Index())
+            _recorder.AddPacketToTrackerList(number, new ByteBuffer([(byte)place]));
+        var tracker = Recorded();
+        tracker.CutTheListFromRange(round);
+        Assert.Equal(kept, tracker.loadedPacketInfoList.Select(packet => (int)packet.body[0]));
     }
+
+    [Theory]
+    [InlineData(new[] { Entry, Players, Deal, SeatChange, Deal }, 2, "no round 2")]
+    [InlineData(new[] { Entry, Deal, Players, Deal }, 0, "no packet 970136")]
+    public void A_cut_needs_its_round_and_a_player_list_before_it(int[] numbers, int round, string reason) =>
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Recorded(numbers).CutTheListFromRange(round)).Message);
 
     [Theory]
     [InlineData(false)]
