@@ -8,6 +8,7 @@ namespace Pelanware.Tests.Client.Net;
 public sealed class RecordingTests : StageTest
 {
     const int Mine = 12, Address = 131, Entry = 970102, SeatChange = 970108, Players = 970136, Deal = 10206;
+    const int SusunDeal = 50201;
 
     readonly PacketStacker _recorder;
 
@@ -295,9 +296,33 @@ public sealed class RecordingTests : StageTest
         tracker.SetLocalChangeInfoTimeList();
         Assert.Equal([2], tracker.markedThirteenPokerTimeList);
 
-        tracker.StartRoutine(tracker.IssueLocalChanges());
+        tracker.IssueLocalChanges();
         RunSeconds(3.5);
         Assert.Equal(2, tracker.currentLocalChangeStep);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_replay_ends_the_stepping_through_local_moves_that_have_no_rounds(bool rounds, bool stepping)
+    {
+        _recorder.SetGameCode("05");
+        _recorder.SetUserID("Logan");
+        foreach (var card in rounds ? (int[])[1, -1, 2, 3] : [1, 2, 3])
+        {
+            _recorder.AddLocalChangeToList(card, card, Vector3.One, 0, false);
+            Add(SusunDeal);
+            RunSeconds(1);
+        }
+        var tracker = Recorded();
+        tracker.LoadPacketsFromFile();
+        tracker.LoadFromFileForLocalChanges();
+        tracker.SetLocalChangeInfoTimeList();
+        var steps = tracker.IssueLocalChanges()!;
+        var deals = Table(SusunDeal);
+        tracker.StartRoutine(tracker.IssuePackets(EGAMELIST.GAME05_THIRTEENPOKER));
+        RunFrames(2);
+        Assert.Equal((1, stepping), (deals.Count, steps.IsRunning));
     }
 
     [Theory]
@@ -324,9 +349,9 @@ public sealed class RecordingTests : StageTest
     static byte[] Noise(int seed) => SHA256.HashData(BitConverter.GetBytes(seed));
 
     /// <summary>A game's scene with a handler of deals alone.</summary>
-    static Counter Table()
+    static Counter Table(int deal = Deal)
     {
-        var deals = new Counter();
+        var deals = new Counter(deal);
         Stage.Instantiate(PacketManager.Build(deals)).Require<PacketManager>().bIsReplayEnable = true;
         return deals;
     }
@@ -343,7 +368,7 @@ public sealed class RecordingTests : StageTest
 
     sealed class Counter : PacketHandler
     {
-        public Counter() => pkNumber = Deal;
+        public Counter(int deal) => pkNumber = deal;
 
         public int Count { get; private set; }
 

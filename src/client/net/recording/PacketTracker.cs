@@ -74,8 +74,12 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
         ConnectFromTracker();
         SetPacketInfoTimeList();
         CutOffStartTime();
-        SetLocalChangeMarkedTimeList();
-        SetLocalChangeInfoTimeList();
+        var withLocalLog = localLogGameList.Contains(gameCode);
+        if (withLocalLog)
+        {
+            SetLocalChangeMarkedTimeList();
+            SetLocalChangeInfoTimeList();
+        }
         // The tools may replace the lists meanwhile.
         var (packets, pauses) = (loadedPacketInfoList.ToArray(), loadedPacketTimeList);
         // A handler that fails ends the replay, which must not leave the game hurrying behind the wall.
@@ -94,6 +98,9 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
                 if (i == pauses.Count)
                     break;
                 currentReplayStep = i;
+                // Without rounds the moves have nothing to keep pace with.
+                if (withLocalLog && markedThirteenPokerTimeList.Count == 0)
+                    StopLocalChanges();
                 // Counted here, because a game that finishes all its timers must not cut the pauses short.
                 var waited = 0f;
                 do
