@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using Pelanware.Desktop.Driving;
 using Pelanware.Net.Recording;
 
 namespace Pelanware.Tests.Client.Net;
@@ -271,6 +272,27 @@ public sealed class RecordingTests : StageTest
     [InlineData(new[] { Entry, Deal, Players, Deal }, 0, "no packet 970136")]
     public void A_cut_needs_its_round_and_a_player_list_before_it(int[] numbers, int round, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Recorded(numbers).CutTheListFromRange(round)).Message);
+
+    [Theory]
+    [InlineData("SetDividePacketsCount", 1f, 2, 0)]
+    [InlineData("LoadPacketsFromFile", 1f, 0, 3)]
+    [InlineData("LoadPacketsFromFile CutTheListForTesting", 1f, 0, 0)]
+    [InlineData("StartFastFoward", 4f, 0, 0)]
+    [InlineData("StartFastFoward ResetTimeScale", 4f, 0, 0)] // Fast-forwarding holds until stopped.
+    [InlineData("StartFastFoward StopFastFoward", 1f, 0, 0)]
+    [InlineData("FastFowardWithTimeScale", 4f, 0, 0)]
+    [InlineData("FastFowardWithTimeScale ResetTimeScale", 1f, 0, 0)]
+    public void The_console_tools_count_rounds_empty_the_list_and_hurry_time(
+        string calls, float scale, int rounds, int packets)
+    {
+        var tracker = Recorded(Deal, Players, Deal, 60202);
+        foreach (var call in calls.Split(' '))
+        {
+            new TestCall(typeof(PacketTracker).Assembly).Run($"PacketTracker.{call}", []);
+            RunFrames(2);
+        }
+        Assert.Equal((scale, rounds, packets), (Clock.Scale, tracker.countOfDividePackets, tracker.loadedPacketInfoList.Count));
+    }
 
     [Theory]
     [InlineData(false)]
