@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using Pelanware.Desktop.Driving;
 using Pelanware.Net.Recording;
 
 namespace Pelanware.Tests.Client.Net;
@@ -8,6 +9,7 @@ namespace Pelanware.Tests.Client.Net;
 public sealed class RecordingTests : StageTest
 {
     const int Mine = 12, Address = 131, Entry = 970102, SeatChange = 970108, Players = 970136, Deal = 10206;
+    const int SusunDeal = 50201;
 
     readonly PacketStacker _recorder;
 
@@ -248,13 +250,48 @@ public sealed class RecordingTests : StageTest
             Numbers(tracker.loadedPacketInfoList));
     }
 
-    [Fact]
-    public void A_cut_keeps_the_entry_and_every_seat_change_before_its_round()
+    // The packets kept are named by their places in the log; the round's last seat change is left out wherever it is.
+    [Theory]
+    [InlineData(new[] { Entry, Players, Deal, SeatChange, Players, Deal, SeatChange, Players, Deal, 10222 }, 2,
+        new[] { 0, 1, 3, 7, 8, 9 })]
+    [InlineData(new[] { Entry, Players, SeatChange, Deal, SeatChange, Players, SeatChange, SeatChange, Deal, 10222 }, 1,
+        new[] { 0, 1, 2, 4, 6, 5, 7, 8, 9 })]
+    [InlineData(new[] { Entry, Players, Deal, Players, Deal, 10222 }, 1, new[] { 0, 1, 3, 4, 5 })]
+    public void A_cut_keeps_the_entry_and_the_seat_changes_before_its_round_but_the_last(
+        int[] numbers, int round, int[] kept)
     {
-        var tracker = Recorded(Entry, Players, Deal, SeatChange, Players, Deal, SeatChange, Players, Deal, 10222);
-        tracker.CutTheListFromRange(2);
-        Assert.Equal([Entry, Players, SeatChange, SeatChange, Players, Deal, 10222], Numbers(tracker.loadedPacketInfoList));
-        Assert.Throws<InvalidDataException>(() => tracker.CutTheListFromRange(3));
+        foreach (var (place, number) in numbers.Index())
+            _recorder.AddPacketToTrackerList(number, new ByteBuffer([(byte)place]));
+        var tracker = Recorded();
+        tracker.CutTheListFromRange(round);
+        Assert.Equal(kept, tracker.loadedPacketInfoList.Select(packet => (int)packet.body[0]));
+    }
+
+    [Theory]
+    [InlineData(new[] { Entry, Players, Deal, SeatChange, Deal }, 2, "no round 2")]
+    [InlineData(new[] { Entry, Deal, Players, Deal }, 0, "no packet 970136")]
+    public void A_cut_needs_its_round_and_a_player_list_before_it(int[] numbers, int round, string reason) =>
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Recorded(numbers).CutTheListFromRange(round)).Message);
+
+    [Theory]
+    [InlineData("SetDividePacketsCount", 1f, 2, 0)]
+    [InlineData("LoadPacketsFromFile", 1f, 0, 3)]
+    [InlineData("LoadPacketsFromFile CutTheListForTesting", 1f, 0, 0)]
+    [InlineData("StartFastFoward", 4f, 0, 0)]
+    [InlineData("StartFastFoward ResetTimeScale", 4f, 0, 0)] // Fast-forwarding holds until stopped.
+    [InlineData("StartFastFoward StopFastFoward", 1f, 0, 0)]
+    [InlineData("FastFowardWithTimeScale", 4f, 0, 0)]
+    [InlineData("FastFowardWithTimeScale ResetTimeScale", 1f, 0, 0)]
+    public void The_console_tools_count_rounds_empty_the_list_and_hurry_time(
+        string calls, float scale, int rounds, int packets)
+    {
+        var tracker = Recorded(Deal, Players, Deal, 60202);
+        foreach (var call in calls.Split(' '))
+        {
+            new TestCall(typeof(PacketTracker).Assembly).Run($"PacketTracker.{call}", []);
+            RunFrames(2);
+        }
+        Assert.Equal((scale, rounds, packets), (Clock.Scale, tracker.countOfDividePackets, tracker.loadedPacketInfoList.Count));
     }
 
     [Theory]
@@ -281,9 +318,33 @@ public sealed class RecordingTests : StageTest
         tracker.SetLocalChangeInfoTimeList();
         Assert.Equal([2], tracker.markedThirteenPokerTimeList);
 
-        tracker.StartRoutine(tracker.IssueLocalChanges());
+        tracker.IssueLocalChanges();
         RunSeconds(3.5);
         Assert.Equal(2, tracker.currentLocalChangeStep);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_replay_ends_the_stepping_through_local_moves_that_have_no_rounds(bool rounds, bool stepping)
+    {
+        _recorder.SetGameCode("05");
+        _recorder.SetUserID("Logan");
+        foreach (var card in rounds ? (int[])[1, -1, 2, 3] : [1, 2, 3])
+        {
+            _recorder.AddLocalChangeToList(card, card, Vector3.One, 0, false);
+            Add(SusunDeal);
+            RunSeconds(1);
+        }
+        var tracker = Recorded();
+        tracker.LoadPacketsFromFile();
+        tracker.LoadFromFileForLocalChanges();
+        tracker.SetLocalChangeInfoTimeList();
+        var steps = tracker.IssueLocalChanges()!;
+        var deals = Table(SusunDeal);
+        tracker.StartRoutine(tracker.IssuePackets(EGAMELIST.GAME05_THIRTEENPOKER));
+        RunFrames(2);
+        Assert.Equal((1, stepping), (deals.Count, steps.IsRunning));
     }
 
     [Theory]
@@ -310,9 +371,9 @@ public sealed class RecordingTests : StageTest
     static byte[] Noise(int seed) => SHA256.HashData(BitConverter.GetBytes(seed));
 
     /// <summary>A game's scene with a handler of deals alone.</summary>
-    static Counter Table()
+    static Counter Table(int deal = Deal)
     {
-        var deals = new Counter();
+        var deals = new Counter(deal);
         Stage.Instantiate(PacketManager.Build(deals)).Require<PacketManager>().bIsReplayEnable = true;
         return deals;
     }
@@ -329,7 +390,7 @@ public sealed class RecordingTests : StageTest
 
     sealed class Counter : PacketHandler
     {
-        public Counter() => pkNumber = Deal;
+        public Counter(int deal) => pkNumber = deal;
 
         public int Count { get; private set; }
 

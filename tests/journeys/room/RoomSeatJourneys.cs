@@ -112,13 +112,17 @@ public class RoomSeatJourneys
         var (from, to) = (GamePlayer.At(2)!.Owner.Position, GamePlayer.At(0)!.lbHave.Owner.Position);
 
         seat.Send(new R_97_LEVELUP { lUSERS = [new() { stUSER = seat.User }, new() { stUSER = new() { nSERIAL = 255 } }] });
-        coins.CoinMoveEff(from, to);
+        // As a developer starts them from the console, the flight by the objects' paths.
+        game.Call("CoinEffManager.CoinMoveEff", "Avatar2", "Avatar0/Gold").Call("WinEff.PlayWinEff", "0");
         coins.StartRoutine(coins.CoinMoveEff_NOTC(to, from, 1, 0, 0.3f, false, 3, true));
         game.Shot("room-level-up", after: 0.4);
         Assert.Equal((1, 13), (ResourcePool.GetAll<LevelUpItem>().Count(), Stage.FindAll<Coin>().Count));
+        Assert.Same(ResourceContainer.Get<WinEff>(0), Assert.Single(Stage.FindAll<WinEff>(), win => win.bPlayed));
+        Assert.True(ResourceContainer.Get<WinEff>(0)!.textSpine.Owner.ActiveSelf);
 
-        game.Run(4);
+        game.Call("WinEff.StopWinEff", "0.3").Run(4);
         Assert.Equal((0, 0), (ResourcePool.GetAll<LevelUpItem>().Count(), coins.Owner.Children.Count));
+        Assert.DoesNotContain(Stage.FindAll<WinEff>(), win => win.bPlayed || win.frontSpine.Owner.ActiveSelf);
     });
 
     [Theory]

@@ -20,6 +20,19 @@ public sealed class CommonTester : MonoSingleton<CommonTester>
     [StartUp]
     static SceneObject Build() => new SceneObject("Testers").With(new CommonTester(), new Tester(), new Test());
 
+    // A developer's scene may hold testers of its own, and a second loop must not start beside the first.
+    protected override void OnCreated()
+    {
+        if (st_instance is { IsAlive: true } first && first != this)
+        {
+            Enabled = false;
+            Owner.Destroy();
+            return;
+        }
+        st_instance = this;
+        Owner.MakePersistent();
+    }
+
     IEnumerator InAndOut(int anti)
     {
         var second = Wait.Seconds(1);

@@ -54,8 +54,34 @@ public sealed partial class PacketTracker
         return (float)gap.Duration().TotalSeconds;
     }
 
+    /// <summary>The stepping started last, which a replay of a log without rounds ends.</summary>
+    public Routine? localChangeIssueRoutine { get; private set; }
+
+    /// <summary>Starts stepping through the whole timeline, in place of any stepping that runs.</summary>
     [TestMethod]
-    public IEnumerator IssueLocalChanges()
+    public Routine? IssueLocalChanges() => StartLocalChanges(LocalChangeSteps());
+
+    /// <summary>Starts stepping to the end of the current round, in place of any stepping that runs.</summary>
+    [TestMethod]
+    public Routine? IssueLocalChanges(int nextDivideStep, bool bReachedLastStep) =>
+        StartLocalChanges(LocalChangeStepsTo(nextDivideStep, bReachedLastStep));
+
+    [TestMethod]
+    public void RewindLocalChangeTimes(int startTime)
+    {
+        foreach (var pause in loadedThirteenPokerTimeList.Skip(startTime))
+            pause.t = 0;
+    }
+
+    void StopLocalChanges() => localChangeIssueRoutine?.Stop();
+
+    Routine? StartLocalChanges(IEnumerator steps)
+    {
+        StopLocalChanges();
+        return localChangeIssueRoutine = StartRoutine(steps);
+    }
+
+    IEnumerator LocalChangeSteps()
     {
         for (var i = currentLocalChangeStep; i < loadedThirteenPokerLocalChangeInfos.Count && i <= LastStep; i++)
         {
@@ -65,24 +91,23 @@ public sealed partial class PacketTracker
         }
     }
 
-    [TestMethod]
-    public IEnumerator IssueLocalChanges(int nextDivideStep, bool bReachedLastStep)
+    IEnumerator LocalChangeStepsTo(int nextDivideStep, bool bReachedLastStep)
     {
         bMiddleOfLoadingLocalChange = true;
-        var last = Math.Min(nextDivideStep - (bReachedLastStep ? 1 : 0), LastStep - 1);
-        var i = currentLocalChangeStep == 0 ? 0 : currentLocalChangeStep + 1;
-        while (i <= last && currentLocalChangeStep < localChangeStepOfDividePacket)
+        // Stopped by a replay, the stepping is over all the same.
+        try
         {
-            yield return CC.WaitRoutine(loadedThirteenPokerTimeList.ElementAtOrDefault(i));
-            currentLocalChangeStep = ++i;
+            var last = Math.Min(nextDivideStep - (bReachedLastStep ? 1 : 0), LastStep - 1);
+            var i = currentLocalChangeStep == 0 ? 0 : currentLocalChangeStep + 1;
+            while (i <= last && currentLocalChangeStep < localChangeStepOfDividePacket)
+            {
+                yield return CC.WaitRoutine(loadedThirteenPokerTimeList.ElementAtOrDefault(i));
+                currentLocalChangeStep = ++i;
+            }
         }
-        bMiddleOfLoadingLocalChange = false;
-    }
-
-    [TestMethod]
-    public void RewindLocalChangeTimes(int startTime)
-    {
-        foreach (var pause in loadedThirteenPokerTimeList.Skip(startTime))
-            pause.t = 0;
+        finally
+        {
+            bMiddleOfLoadingLocalChange = false;
+        }
     }
 }

@@ -44,13 +44,19 @@ public sealed partial class PacketTracker
         ClearPacketList();
     }
 
-    /// <summary>Leaves the room's entry, the seat changes before a round counted from 0, and all from that round on.</summary>
+    /// <summary>
+    /// Leaves the room's entry, the seat changes before a round counted from 0 but for the last of them, and all from the
+    /// player list before that round on.
+    /// </summary>
     [TestMethod]
     public void CutTheListFromRange(int startDividePacketIndex)
     {
         LoadPacketsFromFile();
-        var start = Nearest(PlayerList, Deal(startDividePacketIndex));
-        Cut(GetPairOfChairModPackets(0, start).Indices, start);
+        var deal = Deal(startDividePacketIndex);
+        var lastChange = Nearest(SeatChange, deal);
+        var firstPlayers = IndicesOf(PlayerList) is [var first, ..] ? first : throw Missing(PlayerList);
+        var changes = GetPairOfChairModPackets(firstPlayers, deal).Indices.Where(index => index < lastChange);
+        Cut(changes, Found(PlayerList, Nearest(PlayerList, deal)));
     }
 
     /// <summary>Cuts at the last seat change before the middle round.</summary>
@@ -59,7 +65,7 @@ public sealed partial class PacketTracker
     {
         LoadPacketsFromFile();
         bIsStrippingInitialize = true;
-        var start = Nearest(SeatChange, Deal(FindDividePackets().Count / 2));
+        var start = Found(SeatChange, Nearest(SeatChange, Deal(FindDividePackets().Count / 2)));
         var changes = GetPairOfChairModPackets().Indices;
         Cut(changes.Take(changes.Skip(OpeningSeatChanges).Count(index => index < start)), start);
     }
@@ -102,10 +108,12 @@ public sealed partial class PacketTracker
         ? deals[round]
         : throw new InvalidDataException($"The log has no round {round}.");
 
-    int Nearest(int number, int before) =>
-        loadedPacketInfoList.FindLastIndex(before, packet => packet.packetNumber == number) is >= 0 and var index
-            ? index
-            : throw new InvalidDataException($"The log has no packet {number} before that round.");
+    /// <summary>The index of the last packet of the number at or before an index; -1 when there is none.</summary>
+    int Nearest(int number, int before) => loadedPacketInfoList.FindLastIndex(before, packet => packet.packetNumber == number);
+
+    static int Found(int number, int index) => index >= 0 ? index : throw Missing(number);
+
+    static InvalidDataException Missing(int number) => new($"The log has no packet {number} before that round.");
 
     List<int> IndicesOf(int number) =>
         [.. loadedPacketInfoList.Index().Where(entry => entry.Item.packetNumber == number).Select(entry => entry.Index)];

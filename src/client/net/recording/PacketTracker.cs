@@ -9,6 +9,7 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
     const int LastStep = 16384;
 
     int markedFastFowardStepForPacket;
+    Routine? testFastFowardCoroutine;
 
     public required SceneObject wallScreenForFastFoward { get; init; }
     public float fastFowardSpeed { get; set; } = 4;
@@ -74,8 +75,12 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
         ConnectFromTracker();
         SetPacketInfoTimeList();
         CutOffStartTime();
-        SetLocalChangeMarkedTimeList();
-        SetLocalChangeInfoTimeList();
+        var withLocalLog = localLogGameList.Contains(gameCode);
+        if (withLocalLog)
+        {
+            SetLocalChangeMarkedTimeList();
+            SetLocalChangeInfoTimeList();
+        }
         // The tools may replace the lists meanwhile.
         var (packets, pauses) = (loadedPacketInfoList.ToArray(), loadedPacketTimeList);
         // A handler that fails ends the replay, which must not leave the game hurrying behind the wall.
@@ -94,6 +99,9 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
                 if (i == pauses.Count)
                     break;
                 currentReplayStep = i;
+                // Without rounds the moves have nothing to keep pace with.
+                if (withLocalLog && markedThirteenPokerTimeList.Count == 0)
+                    StopLocalChanges();
                 // Counted here, because a game that finishes all its timers must not cut the pauses short.
                 var waited = 0f;
                 do
@@ -150,17 +158,20 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
         Clock.Scale = bMiddleOfSkipping || bFastFowardStarted ? fastFowardSpeed : 1;
     }
 
+    /// <summary>Hurries the game until <see cref="StopFastFoward"/>, whatever else sets the time scale meanwhile.</summary>
     [TestMethod]
     public void StartFastFoward()
     {
+        testFastFowardCoroutine?.Stop();
         bFastFowardStarted = true;
-        FastFowardWithTimeScale();
+        testFastFowardCoroutine = StartRoutine(FastFowarding());
     }
 
     [TestMethod]
     public void StopFastFoward()
     {
         bFastFowardStarted = false;
+        testFastFowardCoroutine?.Stop();
         ResetTimeScale();
     }
 
@@ -182,6 +193,16 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
             ScreenRoot.Create("ReplayWall", Layer.GameUI, 700, Kit.Dusk(), Kit.Spinner())
                 .With(new HitArea()).Inactive().Out(out var wall))
         .With(new PacketTracker { wallScreenForFastFoward = wall });
+
+    IEnumerator FastFowarding()
+    {
+        while (bFastFowardStarted)
+        {
+            FastFowardWithTimeScale();
+            yield return null;
+        }
+        ResetTimeScale();
+    }
 
     static bool IsHeld() => PacketManager.Instance.HoldsWhile?.Invoke() == true;
 

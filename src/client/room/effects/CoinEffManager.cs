@@ -39,8 +39,10 @@ public sealed partial class CoinEffManager : ResourceItemBase
     public static Vector3 Scatter(Vector3 point, Vector2 reach) =>
         point + new Vector3(Chance.Range(-reach.X, reach.X), Chance.Range(-reach.Y, reach.Y), 0);
 
+    [TestMethod]
     public Routine? CoinMoveEff(SceneObject start, SceneObject end) => CoinMoveEff(start.Position, end.Position);
 
+    [TestMethod]
     public Routine? CoinMoveEff(Vector3 start, Vector3 end) =>
         Launch(start, end, subMoneyCoinMoveTime, subMoneyCoinMoveTime * 0.5f / subMoneyCoinCount, random: true);
 

@@ -44,8 +44,10 @@ public sealed class WinEff : ResourceItemBase
                 subSpine = sub,
             });
 
+    [TestMethod]
     public void PlayWinEff(int type) => PlayWinEff((E_WinEff)type);
 
+    [TestMethod]
     public void PlayWinEff(E_WinEff type)
     {
         // Or the end of the last win's fade would take this one with it.
@@ -65,6 +67,7 @@ public sealed class WinEff : ResourceItemBase
         }
     }
 
+    [TestMethod]
     public void StopWinEff(float waitTime)
     {
         if (!bPlayed)
