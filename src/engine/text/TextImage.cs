@@ -44,7 +44,8 @@ sealed class TextImage(TextPainter painter) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
-        painter.Paint(surface.Canvas, 1, scale);
+        using var paint = TextPainter.NewPaint();
+        painter.Paint(surface.Canvas, 1, scale, paint);
         // Only a finished painting replaces the last one.
         var image = surface.Snapshot();
         _image?.Dispose();

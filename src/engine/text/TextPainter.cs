@@ -12,9 +12,8 @@ sealed class TextPainter : IDisposable
     // Ems: where a line is struck through.
     const float StrikeHeight = 0.32f, StrikeWidth = 0.07f;
 
-    // Texts are painted on several threads at once.
-    [ThreadStatic]
-    static SKPaint? _threadPaint;
+    // For the main thread's painting; another thread brings its own.
+    static readonly SKPaint _paint = NewPaint();
 
     static readonly SKTextBlobBuilder _builder = new();
     static readonly List<ushort> _glyphs = [];
@@ -61,15 +60,17 @@ sealed class TextPainter : IDisposable
 
     public bool HasPictures => _runs.Exists(static run => run.Picture is not null);
 
-    static SKPaint Ink => _threadPaint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    public static SKPaint NewPaint() => new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
-    public void Paint(SKCanvas canvas, float alpha, float pixelScale)
+    /// <param name="paint">The paint to change, which only this painting may use meanwhile; by default the main thread's.</param>
+    public void Paint(SKCanvas canvas, float alpha, float pixelScale, SKPaint? paint = null)
     {
+        paint ??= _paint;
         if (_ink.Shadow is not null)
-            Paint(canvas, Coat.Shadow, alpha, pixelScale);
+            Paint(canvas, Coat.Shadow, alpha, pixelScale, paint);
         if (_ink.Outline is not null)
-            Paint(canvas, Coat.Outline, alpha, pixelScale);
-        Paint(canvas, Coat.Letters, alpha, pixelScale);
+            Paint(canvas, Coat.Outline, alpha, pixelScale, paint);
+        Paint(canvas, Coat.Letters, alpha, pixelScale, paint);
     }
 
     public void Dispose()
@@ -124,11 +125,10 @@ sealed class TextPainter : IDisposable
             SKShaderTileMode.Clamp);
     }
 
-    void Paint(SKCanvas canvas, Coat coat, float alpha, float pixelScale)
+    void Paint(SKCanvas canvas, Coat coat, float alpha, float pixelScale, SKPaint paint)
     {
         var drop = coat == Coat.Shadow ? _ink.Shadow!.Value.Drop : 0;
         var edge = coat == Coat.Letters ? 0 : 2 * (_ink.Outline?.Width ?? 0);
-        var paint = Ink;
         paint.MaskFilter = coat == Coat.Shadow ? _blur : null;
         foreach (var run in _runs)
         {

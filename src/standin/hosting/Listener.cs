@@ -13,7 +13,9 @@ public sealed class Listener
     readonly Loop _loop;
     readonly PacketCipher _cipher;
     readonly Traffic? _traffic;
+    // Changed only on the loop's thread; read from others, such as a test's.
     readonly List<Peer> _peers = [];
+    readonly Lock _peersGate = new();
     readonly Dictionary<int, Action<Peer, ClientRequest>> _handlers = [];
     Socket? _socket;
 
@@ -31,8 +33,15 @@ public sealed class Listener
 
     public int Port { get; private set; }
 
-    /// <summary>Oldest first.</summary>
-    public IReadOnlyList<Peer> Peers => _peers;
+    /// <summary>Oldest first, as they are at the call.</summary>
+    public IReadOnlyList<Peer> Peers
+    {
+        get
+        {
+            lock (_peersGate)
+                return [.. _peers];
+        }
+    }
 
     public PacketScript Script { get; }
 
@@ -43,10 +52,18 @@ public sealed class Listener
     public bool Handles(int number) => _handlers.ContainsKey(number);
 
     /// <summary>Sends to every peer.</summary>
-    public void Send(params ServerMessage[] messages) => _peers.ForEach(peer => peer.Send(messages));
+    public void Send(params ServerMessage[] messages)
+    {
+        foreach (var peer in Peers)
+            peer.Send(messages);
+    }
 
     /// <summary>Closes every connection, as a failing network would.</summary>
-    public void Cut() => _peers.ForEach(peer => peer.Close());
+    public void Cut()
+    {
+        foreach (var peer in Peers)
+            peer.Close();
+    }
 
     /// <summary>Opens the port; after <see cref="Stop"/>, the same one again.</summary>
     public void Listen()
@@ -74,7 +91,11 @@ public sealed class Listener
             try
             {
                 var link = new Link(await listening.AcceptAsync().ConfigureAwait(false), _cipher) { Activity = _loop.Wake };
-                _loop.Run(() => _peers.Add(new Peer(this, link.Start(_traffic, accepted: true))));
+                _loop.Run(() =>
+                {
+                    lock (_peersGate)
+                        _peers.Add(new Peer(this, link.Start(_traffic, accepted: true)));
+                });
                 _loop.Wake();
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException)
@@ -105,7 +126,8 @@ public sealed class Listener
             if (open)
                 continue;
             busy = true;
-            _peers.RemoveAt(i--);
+            lock (_peersGate)
+                _peers.RemoveAt(i--);
             Raise(Closed, peer);
         }
         return busy;
