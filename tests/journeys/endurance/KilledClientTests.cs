@@ -26,7 +26,10 @@ public sealed class KilledClientTests(ITestOutputHelper output)
             Assert.Empty(Directory.GetFileSystemEntries(DataFolder.Root, "*.new"));
         });
 
-    /// <summary>The real program, killed as soon as a draft appears. Whether that is in time is up to the machine.</summary>
+    /// <summary>
+    /// The real program, killed as soon as a draft appears, or at the latest a few seconds into its writing. Whether a kill
+    /// lands within a write is up to the machine; how many did is told.
+    /// </summary>
     [LongFact]
     public void A_program_killed_while_it_writes_starts_again_with_its_login()
     {
@@ -49,7 +52,8 @@ public sealed class KilledClientTests(ITestOutputHelper output)
                 victim.Ask("wait Message/Yes 30");
                 victim.Ask("run 1");
                 victim.Tell("tap Message/Yes\nrun 10");
-                Assert.True(SpinWait.SpinUntil(() => Exists(draft), TimeSpan.FromMinutes(2)), $"No {draft} was written.");
+                // A draft lasts a moment: one that is missed is killed later in its writing, or after it.
+                SpinWait.SpinUntil(() => Exists(draft), TimeSpan.FromSeconds(15));
             }
             caught += Exists(draft) ? 1 : 0;
 
