@@ -109,6 +109,27 @@ public sealed class ShanRoundJourneys
     });
 
     [Fact]
+    public void A_player_who_never_answers_pays_every_bet_is_sent_off_and_finds_the_tables_gold_in_the_lobby() =>
+        Journey.Run(game =>
+        {
+            // The player loses on 6, on 2 and on nothing, each time the least bet.
+            game.LogInAsGuest(gold: 500_000).JoinShan(5,
+                "KD 7C  QH 6D  JD 5S  KH 6S  QS 5C", "4S 5D  KH 2C  JD 5S  QH 6S  QS 5C", "4H 5D  JS 10S  JD 5S  QH 6S  QS 5C");
+            var seat = game.MySeat();
+            foreach (var lost in new[] { 1_000, 2_000 })
+            {
+                game.WaitForStep(IS_BETTING).ExpectSweptTable();
+                Assert.Equal((500_000 - lost, -lost), (seat.Gold, seat.Gap));
+                Assert.Equal(seat.Gap, GamePlayer.At(0)!.Gap);
+            }
+            game.WaitFor("Away", 0).WaitForStep(IS_BETTING).WaitForStep(IS_DIVIDE);
+            Assert.Equal((497_000, -3_000), (GamePlayer.At(0)!.Have, GamePlayer.At(0)!.Gap));
+            game.WaitForScene("Main", 60).ExpectTextContaining("MessagePopup/Body/Sheet/Message", "You were away").Tap("MessagePopup/Body/Row/OK")
+                .ExpectText("Profile/Gold", "497,000");
+            Assert.Equal(497_000, game.Account().Gold);
+        });
+
+    [Fact]
     public void A_broken_bank_pays_what_it_holds_and_the_double_chance_refills_it() => Journey.Run(game =>
     {
         Config.setInt(CONFIGIDX.SHAN_DEALERDOUBLE, 1);
