@@ -189,7 +189,6 @@ public sealed partial class Label : Visual
     {
         if (Text.Length == 0)
             return null;
-        _ = TextBounds;
         var image = Image();
         return !image.HasPictures && image.RepaintScale(pixelScale) is { } scale ? (image, scale) : null;
     }
@@ -200,9 +199,10 @@ public sealed partial class Label : Visual
         _image = null;
     }
 
-    // Laid out, since the painter takes the layout as it stands.
     TextImage Image()
     {
+        // A new layout forgets what was painted from the old one.
+        _ = Layout;
         var key = (Ink: new TextInk(Tint with { A = 1 }, Gradient, Outline, Shadow), Align.X);
         if (_image is null || _paintedFor != key)
         {

@@ -51,6 +51,7 @@ sealed class TextPainter : IDisposable
         var reach = Overhang * _runs.Select(static run => run.Size).DefaultIfEmpty().Max()
             + (ink.Outline?.Width ?? 0) + Math.Abs(shadow.Drop) + shadow.Blur;
         Bounds = SKRect.Inflate(SKRect.Create(layout.Size.X * _scale, layout.Size.Y * _scale), reach, reach);
+        HasPictures = _runs.Exists(static run => run.Picture is not null);
     }
 
     enum Coat { Shadow, Outline, Letters }
@@ -58,7 +59,7 @@ sealed class TextPainter : IDisposable
     /// <summary>Holds all that is painted.</summary>
     public SKRect Bounds { get; }
 
-    public bool HasPictures => _runs.Exists(static run => run.Picture is not null);
+    public bool HasPictures { get; }
 
     public static SKPaint NewPaint() => new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
