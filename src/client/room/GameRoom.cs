@@ -39,7 +39,7 @@ public sealed class GameRoom : MonoSingleton<GameRoom>
     static SceneObject Dispatcher(RoomSetup setup)
     {
         var steps = new GameStepHandler();
-        var dispatcher = PacketManager.Build([.. setup.Handlers, steps, .. RoomHandlerAttribute.CreateAll()]);
+        var dispatcher = PacketManager.Build([.. GameHandlerAttribute.CreateFor(setup.Steps.GetType()), steps, .. RoomHandlerAttribute.CreateAll()]);
         steps.Owner.Attach(setup.Steps);
         return dispatcher;
     }

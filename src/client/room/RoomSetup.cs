@@ -25,9 +25,6 @@ public sealed class RoomSetup
     /// <summary>What is printed on the felt.</summary>
     public string Title { get; init; } = "";
 
-    /// <summary>The game's own handlers, which win over the common ones of the same number.</summary>
-    public IReadOnlyList<PacketHandler> Handlers { get; init; } = [];
-
     /// <summary>What <see cref="SpineEffect"/> plays, by index.</summary>
     public Dictionary<int, EffectData> Effects { get; } = new()
     {

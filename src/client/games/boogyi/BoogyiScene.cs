@@ -23,7 +23,6 @@ static class BoogyiScene
                 Felt = Felt.Teal,
                 Title = "T_GAME_NAME_06",
                 ReadyAt = new Vector2(150, -196),
-                Handlers = Handlers(),
                 Effects =
                 {
                     [TableRigs.BankerMark] = TableRigs.BankerEffect,
@@ -45,15 +44,6 @@ static class BoogyiScene
                 ])
                 .Scaled(UnitsPerPixel).With(new BoogyiVisualTest()),
             ScreenRoot.Create("Actions", Layer.GameUI, 1, timer.bankerButtonGo, timer.bettingButtonGo, reopen));
-
-    static PacketHandler[] Handlers() =>
-    [
-        new BoogyiGameStart(), new BoogyiGameState(), new Boogyi_divide(),
-        new BoogyiDealerMulti(), new BoogyiDealerInfo(), new BoogyiDealerOrderCard(), new BoogyiSetDealer(),
-        new BoogyiBettingStart(), new BoogyiBetting(),
-        new BoogyiModStart(), new BoogyiModEnd(), new BoogyiCancel(), new BoogyiCardReq(), new BoogyiAutoMod(),
-        new BoogyiOpenCard(), new BoogyiDealerCardOpen(), new BoogyiLoser(), new BoogyiWinner(), new BoogyiResult(),
-    ];
 
     static SceneObject Chips() =>
         ResourcePool.Create("Chips", BGBetting.Build, 56).Sorted(Layer.WorldForward, 12)

@@ -17,7 +17,6 @@ static class ShanScene
             Places = ShanPlaces.Seats,
             PlaceOf = ShanUtil.ToPosIdx,
             Title = "T_GAME_NAME_01",
-            Handlers = Handlers(),
             Ante = () => ShanAnteMinText.Build(chips),
             ReadyAt = new Vector2(ShanPlaces.Hands[0].X, ShanPlaces.Hands[0].Y + 24),
         }),
@@ -35,15 +34,4 @@ static class ShanScene
         ScreenRoot.Create("Controls", Layer.GameUI, 1,
             ShanBtnSet.Build().At(Anchor.BottomRight, -16, 16),
             ShanDealerBtnSet.Build().At(Anchor.BottomLeft, 16, 88)));
-
-    static PacketHandler[] Handlers() =>
-    [
-        new Shan_GameStart(), new Shan_GameState(), new Shan_SetDealer(), new Shan_CurrentDealer(), new Shan_DealerClear(),
-        new Shan_BettingStart(), new Shan_Betting(), new Shan_Divide(), new Shan_98Open(), new Shan_Dealer98Open(),
-        new Shan_ChoiceTurn(), new Shan_CardAdd(), new Shan_CardPass(), new Shan_BookingAuto(),
-        new Shan_Dealer2CardOpen(), new Shan_DealerActionChoice(), new Shan_DealerCardAdd(), new Shan_Dealer3CardOpen(),
-        new Shan_Result3CardOpen(), new Shan_ResultAllCardOpen(), new Shan_Result(), new Shan_DealerDoubleChanceBtn(),
-        new Shan_ChairState(), new Shan_ChairMod(), new Shan_OtherPlayerLeft(), new Shan_ButtonSet(), new Shan_AutoSet(),
-        new Shan_Message(), new Shan_GameMessage(), new Shan_ActionEmoticon(), new Shan_SendToTip(),
-    ];
 }

@@ -3,6 +3,7 @@ using Pelanware.Protocol.Shan;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Opens the players' two-card eights and nines, all at once.</summary>
+[GameHandler]
 public sealed class Shan_98Open : PacketHandler<R_01_9_8OPEN>
 {
     protected override void Handle(R_01_9_8OPEN message) => new Action(message).Play();

@@ -4,12 +4,14 @@ using Pelanware.Protocol.Shan;
 namespace Pelanware.Games.Shan;
 
 /// <summary>The buttons after a booking.</summary>
+[GameHandler]
 public sealed class Shan_BookingAuto : PacketHandler<R_01_BOOKING_AUTO>
 {
     protected override void Handle(R_01_BOOKING_AUTO message) => ResourceContainer.Get<ShanBtnSet>().SetBtns(message.lBTNS);
 }
 
 /// <summary>The dealer's choices.</summary>
+[GameHandler]
 public sealed class Shan_DealerActionChoice : PacketHandler<R_01_DEALER_ACTIONCHOICE>
 {
     /// <summary>The number that this handler serves.</summary>
@@ -24,6 +26,7 @@ public sealed class Shan_DealerActionChoice : PacketHandler<R_01_DEALER_ACTIONCH
 }
 
 /// <summary>Buttons that the server changes outside any turn.</summary>
+[GameHandler]
 public sealed class Shan_ButtonSet : PacketHandler<R_97_BUTTONSET>
 {
     /// <summary>The number that this handler serves.</summary>
@@ -37,6 +40,7 @@ public sealed class Shan_ButtonSet : PacketHandler<R_97_BUTTONSET>
 }
 
 /// <summary>Automatic play goes on or off.</summary>
+[GameHandler]
 public sealed class Shan_AutoSet : PacketHandler<R_97_AUTOSET>
 {
     protected override void Handle(R_97_AUTOSET message)
@@ -47,6 +51,7 @@ public sealed class Shan_AutoSet : PacketHandler<R_97_AUTOSET>
 }
 
 /// <summary>The dealer's two extra buttons.</summary>
+[GameHandler]
 public sealed class Shan_DealerDoubleChanceBtn : PacketHandler<R_01_DEALERDOUBLECHANCEBTN>
 {
     protected override void Handle(R_01_DEALERDOUBLECHANCEBTN message)

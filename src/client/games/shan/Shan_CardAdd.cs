@@ -4,6 +4,7 @@ using static Pelanware.Protocol.Shan.E_BTN;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Gives a player a third card.</summary>
+[GameHandler]
 public sealed class Shan_CardAdd : PacketHandler<R_01_CARDADD>
 {
     protected override void Handle(R_01_CARDADD message) => new Action(message).Play();

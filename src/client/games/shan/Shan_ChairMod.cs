@@ -3,6 +3,7 @@ using Pelanware.Games.Shan.Views;
 namespace Pelanware.Games.Shan;
 
 /// <summary>A player sits down or gets up; a move between two chairs shows nothing.</summary>
+[GameHandler]
 public sealed class Shan_ChairMod : PacketHandler<R_97_CHAIRMOD>
 {
     protected override void Handle(R_97_CHAIRMOD message)
@@ -17,6 +18,7 @@ public sealed class Shan_ChairMod : PacketHandler<R_97_CHAIRMOD>
 }
 
 /// <summary>A player was removed from the room.</summary>
+[GameHandler]
 public sealed class Shan_OtherPlayerLeft : Common_OtherPlayerLeft;
 
 /// <summary>The room's usual move of an avatar, in a lane for its seat alone, where nothing cuts it short.</summary>

@@ -3,6 +3,7 @@ using Pelanware.Games.Shan.Views;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Gives every chair of the room its avatar and its seat view.</summary>
+[GameHandler]
 public sealed class Shan_ChairState : PacketHandler<R_97_CHAIRSTATE>
 {
     protected override void Handle(R_97_CHAIRSTATE message)

@@ -3,6 +3,7 @@ using Pelanware.Protocol.Shan;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Takes the cover off the dealer's third card, unless the player is the dealer and squeezes it.</summary>
+[GameHandler]
 public sealed class Shan_Dealer3CardOpen : PacketHandler<R_01_DEALER_3CARDOPEN>
 {
     protected override void Handle(R_01_DEALER_3CARDOPEN message) => new Action(message).Play();

@@ -3,6 +3,7 @@ using Pelanware.Protocol.Shan;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Opens the dealer's eight or nine, which collects from the losers at once.</summary>
+[GameHandler]
 public sealed class Shan_Dealer98Open : PacketHandler<R_01_DEALER_9_8OPEN>
 {
     protected override void Handle(R_01_DEALER_9_8OPEN message) => new Action(message).Play();

@@ -5,6 +5,7 @@ using static Pelanware.Protocol.Shan.E_BTN;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Gives the dealer a third card, under a cover.</summary>
+[GameHandler]
 public sealed class Shan_DealerCardAdd : PacketHandler<R_01_DEALER_CARDADD>
 {
     protected override void Handle(R_01_DEALER_CARDADD message) => new Action(message).Play();

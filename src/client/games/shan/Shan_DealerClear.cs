@@ -5,6 +5,7 @@ using Pelanware.Protocol.Shan;
 namespace Pelanware.Games.Shan;
 
 /// <summary>A bank ends, and what is left of it goes back to its dealer.</summary>
+[GameHandler]
 public sealed class Shan_DealerClear : PacketHandler<R_01_DEALERCLEAR>
 {
     protected override void Handle(R_01_DEALERCLEAR message) => new Action(message).Play();

@@ -4,6 +4,7 @@ using static Pelanware.Protocol.Shan.E_BTN;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Deals two cards to every player, going round from the dealer's figure.</summary>
+[GameHandler]
 public sealed class Shan_Divide : PacketHandler<R_01_DIVIDE>
 {
     const int FirstDealt = 4;

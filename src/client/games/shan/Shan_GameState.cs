@@ -5,6 +5,7 @@ using static Pelanware.Protocol.Shan.E_GAMESTEP;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Rebuilds the table, as far as the round has got, for a player who has just joined.</summary>
+[GameHandler]
 public sealed class Shan_GameState : PacketHandler<R_01_GAMESTATE>
 {
     protected override void Handle(R_01_GAMESTATE message) => new Action(message).Play();

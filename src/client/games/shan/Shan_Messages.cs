@@ -4,6 +4,7 @@ using Pelanware.Games.Shan.Views;
 namespace Pelanware.Games.Shan;
 
 /// <summary>The room's messages, of which the dealer's figure speaks one kind.</summary>
+[GameHandler]
 public sealed class Shan_Message : PacketHandler<R_97_MESSAGE>
 {
     protected override void Handle(R_97_MESSAGE message)
@@ -15,6 +16,7 @@ public sealed class Shan_Message : PacketHandler<R_97_MESSAGE>
 }
 
 /// <summary>The game's messages, of which the dealer's figure speaks one kind.</summary>
+[GameHandler]
 public sealed class Shan_GameMessage : PacketHandler<R_97_GAMEMESSAGE>
 {
     protected override void Handle(R_97_GAMEMESSAGE message)
@@ -26,9 +28,11 @@ public sealed class Shan_GameMessage : PacketHandler<R_97_GAMEMESSAGE>
 }
 
 /// <summary>A throw; one from nobody at the table starts at the dealer's figure.</summary>
+[GameHandler]
 public sealed class Shan_ActionEmoticon : Common_ActionEmoticon;
 
 /// <summary>A player tips the dealer's figure.</summary>
+[GameHandler]
 public sealed class Shan_SendToTip : PacketHandler<R_97_SENDTO_TIP>
 {
     const float tipDownOffset = -2;

@@ -8,6 +8,7 @@ namespace Pelanware.Games.Shan;
 /// Pays the winners. The message comes twice: in the result step their winnings fly to their piles, and in the last
 /// animation the piles fly into their money.
 /// </summary>
+[GameHandler]
 public sealed class Shan_Result : PacketHandler<R_01_RESULT>
 {
     protected override void Handle(R_01_RESULT message) => new Action(message).Play();

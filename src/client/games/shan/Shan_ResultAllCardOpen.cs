@@ -3,6 +3,7 @@ using Pelanware.Protocol.Shan;
 namespace Pelanware.Games.Shan;
 
 /// <summary>Every hand that is still closed opens.</summary>
+[GameHandler]
 public sealed class Shan_ResultAllCardOpen : PacketHandler<R_01_RESULT_ALLCARDOPEN>
 {
     protected override void Handle(R_01_RESULT_ALLCARDOPEN message) => new Action(message).Play();

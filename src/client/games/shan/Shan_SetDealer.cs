@@ -4,6 +4,7 @@ using Pelanware.Protocol.Shan;
 namespace Pelanware.Games.Shan;
 
 /// <summary>A player puts up a bank and becomes the dealer.</summary>
+[GameHandler]
 public sealed class Shan_SetDealer : PacketHandler<R_01_SETDEALER>
 {
     protected override void Handle(R_01_SETDEALER message) => new Action(message).Play();

@@ -6,18 +6,21 @@ using static Pelanware.Protocol.Shan.E_BTN;
 namespace Pelanware.Games.Shan;
 
 /// <summary>The round's start, which its step shows.</summary>
+[GameHandler]
 public sealed class Shan_GameStart : PacketHandler<R_01_GAMESTART>
 {
     protected override void Handle(R_01_GAMESTART message) { }
 }
 
 /// <summary>The dealer keeps the bank for another round.</summary>
+[GameHandler]
 public sealed class Shan_CurrentDealer : PacketHandler<R_01_CURRENTDEALER>
 {
     protected override void Handle(R_01_CURRENTDEALER message) => ResourceContainer.Get<ShanDealer>().SetDealer(message.stDEALER);
 }
 
 /// <summary>Opens the betting.</summary>
+[GameHandler]
 public sealed class Shan_BettingStart : PacketHandler<R_01_BETTINGSTART>
 {
     protected override void Handle(R_01_BETTINGSTART message)
@@ -30,6 +33,7 @@ public sealed class Shan_BettingStart : PacketHandler<R_01_BETTINGSTART>
 }
 
 /// <summary>Moves a bet from a player's money to their pile.</summary>
+[GameHandler]
 public sealed class Shan_Betting : PacketHandler<R_01_BETTING>
 {
     /// <summary>Clearing these lands every bet that is still in the air.</summary>
@@ -51,6 +55,7 @@ public sealed class Shan_Betting : PacketHandler<R_01_BETTING>
 }
 
 /// <summary>Asks the players to draw or stand; one whose card is still covered must look first.</summary>
+[GameHandler]
 public sealed class Shan_ChoiceTurn : PacketHandler<R_01_CHOICETURN>
 {
     protected override void Handle(R_01_CHOICETURN message)
@@ -66,6 +71,7 @@ public sealed class Shan_ChoiceTurn : PacketHandler<R_01_CHOICETURN>
 }
 
 /// <summary>A player stands.</summary>
+[GameHandler]
 public sealed class Shan_CardPass : PacketHandler<R_01_CARDPASS>
 {
     protected override void Handle(R_01_CARDPASS message)

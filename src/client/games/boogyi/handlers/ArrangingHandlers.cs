@@ -6,6 +6,7 @@ using Pelanware.Protocol.Boogyi;
 namespace Pelanware.Games.Boogyi.Handlers;
 
 /// <summary>Arranging begins.</summary>
+[GameHandler]
 public sealed class BoogyiModStart : PacketHandler<R_06_MODCARDSTART>
 {
     [TestMethod]
@@ -16,6 +17,7 @@ public sealed class BoogyiModStart : PacketHandler<R_06_MODCARDSTART>
 }
 
 /// <summary>A player has finished arranging.</summary>
+[GameHandler]
 public sealed class BoogyiModEnd : PacketHandler<R_06_MODEND>
 {
     const string GuideCount = "BOOGYI_REMOD_GUIDE";
@@ -43,6 +45,7 @@ public sealed class BoogyiModEnd : PacketHandler<R_06_MODEND>
 }
 
 /// <summary>A finished arrangement is open again.</summary>
+[GameHandler]
 public sealed class BoogyiCancel : PacketHandler<R_06_MODEND_CANCEL>
 {
     public const string Group = "ModCancel";
@@ -70,6 +73,7 @@ public sealed class BoogyiCancel : PacketHandler<R_06_MODEND_CANCEL>
 }
 
 /// <summary>The time is up, and the server asks for the arrangement as it stands.</summary>
+[GameHandler]
 public sealed class BoogyiCardReq : PacketHandler<R_06_REQCARDDATA>
 {
     protected override void Handle(R_06_REQCARDDATA message)
@@ -88,6 +92,7 @@ public sealed class BoogyiCardReq : PacketHandler<R_06_REQCARDDATA>
 }
 
 /// <summary>The order that automatic play is to reach.</summary>
+[GameHandler]
 public sealed class BoogyiAutoMod : PacketHandler<R_06_AUTOMOD>
 {
     protected override void Handle(R_06_AUTOMOD message) => BooG.Board._autoSet = message.lCARD;

@@ -6,12 +6,14 @@ using Pelanware.Protocol.Boogyi;
 namespace Pelanware.Games.Boogyi.Handlers;
 
 /// <summary>A round begins on an empty table.</summary>
+[GameHandler]
 public sealed class BoogyiGameStart : PacketHandler<R_06_GAMESTART>
 {
     protected override void Handle(R_06_GAMESTART message) => BooG.ClearAll();
 }
 
 /// <summary>The players may call for the bank.</summary>
+[GameHandler]
 public sealed class BoogyiDealerMulti : PacketHandler<R_06_DEAL_MULTI>
 {
     protected override void Handle(R_06_DEAL_MULTI message)
@@ -23,6 +25,7 @@ public sealed class BoogyiDealerMulti : PacketHandler<R_06_DEAL_MULTI>
 }
 
 /// <summary>A player has called, or let the time pass.</summary>
+[GameHandler]
 public sealed class BoogyiDealerInfo : PacketHandler<R_06_DEAL_INFO>
 {
     protected override void Handle(R_06_DEAL_INFO message)
@@ -36,6 +39,7 @@ public sealed class BoogyiDealerInfo : PacketHandler<R_06_DEAL_INFO>
 }
 
 /// <summary>Cards are drawn for the bank.</summary>
+[GameHandler]
 public sealed class BoogyiDealerOrderCard : PacketHandler<R_06_DEAL_ORDERCARD>
 {
     [TestMethod]
@@ -52,6 +56,7 @@ public sealed class BoogyiDealerOrderCard : PacketHandler<R_06_DEAL_ORDERCARD>
 }
 
 /// <summary>The banker is named.</summary>
+[GameHandler]
 public sealed class BoogyiSetDealer : PacketHandler<R_06_SETDEALER>
 {
     [TestMethod]
@@ -65,6 +70,7 @@ public sealed class BoogyiSetDealer : PacketHandler<R_06_SETDEALER>
 }
 
 /// <summary>The players may bet.</summary>
+[GameHandler]
 public sealed class BoogyiBettingStart : PacketHandler<R_06_BETTINGSTART>
 {
     protected override void Handle(R_06_BETTINGSTART message)
@@ -77,6 +83,7 @@ public sealed class BoogyiBettingStart : PacketHandler<R_06_BETTINGSTART>
 }
 
 /// <summary>A player has bet.</summary>
+[GameHandler]
 public sealed class BoogyiBetting : PacketHandler<R_06_BETTING>
 {
     [TestMethod]

@@ -5,6 +5,7 @@ using Pelanware.Protocol.Boogyi;
 namespace Pelanware.Games.Boogyi.Handlers;
 
 /// <summary>Rebuilds a running round at once, for a player who joins it.</summary>
+[GameHandler]
 public sealed class BoogyiGameState : PacketHandler<R_06_GAMESTATE>
 {
     const float FlightSeconds = 0.1f;

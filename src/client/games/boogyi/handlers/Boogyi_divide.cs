@@ -4,6 +4,7 @@ using Pelanware.Protocol.Boogyi;
 namespace Pelanware.Games.Boogyi.Handlers;
 
 /// <summary>The deal.</summary>
+[GameHandler]
 public sealed class Boogyi_divide : PacketHandler<R_06_DIVIDE>
 {
     [TestMethod]

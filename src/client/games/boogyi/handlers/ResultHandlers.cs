@@ -4,6 +4,7 @@ using Pelanware.Protocol.Boogyi;
 namespace Pelanware.Games.Boogyi.Handlers;
 
 /// <summary>The hands of the players who bet are opened.</summary>
+[GameHandler]
 public sealed class BoogyiOpenCard : PacketHandler<R_06_CARDOPEN>
 {
     protected override void Handle(R_06_CARDOPEN message) =>
@@ -11,6 +12,7 @@ public sealed class BoogyiOpenCard : PacketHandler<R_06_CARDOPEN>
 }
 
 /// <summary>The banker's hand is opened.</summary>
+[GameHandler]
 public sealed class BoogyiDealerCardOpen : PacketHandler<R_06_DEALER_CARDOPEN>
 {
     protected override void Handle(R_06_DEALER_CARDOPEN message)
@@ -29,6 +31,7 @@ public sealed class BoogyiDealerCardOpen : PacketHandler<R_06_DEALER_CARDOPEN>
 }
 
 /// <summary>The losers pay the banker.</summary>
+[GameHandler]
 public sealed class BoogyiLoser : PacketHandler<R_06_LOSER>
 {
     [TestMethod]
@@ -41,6 +44,7 @@ public sealed class BoogyiLoser : PacketHandler<R_06_LOSER>
 }
 
 /// <summary>The banker pays the winners.</summary>
+[GameHandler]
 public sealed class BoogyiWinner : PacketHandler<R_06_WINNER>
 {
     [TestMethod]
@@ -52,6 +56,7 @@ public sealed class BoogyiWinner : PacketHandler<R_06_WINNER>
 }
 
 /// <summary>Everybody's gold at the end of the round.</summary>
+[GameHandler]
 public sealed class BoogyiResult : PacketHandler<R_06_RESULT>
 {
     [TestMethod]
