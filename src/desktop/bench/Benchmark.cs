@@ -82,7 +82,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     double Frame()
     {
         var collections = GC.CollectionCount(0);
-        var milliseconds = Time(Stage.RunFrame);
+        var milliseconds = Time(canvas => Stage.RunFrame(canvas));
         var fading = cSceneManager.Instance._fAlpha != 0;
         if (!fading)
             _worst = Math.Max(_worst, milliseconds);
