@@ -12,12 +12,12 @@ public sealed class PoolTests : StageTest
     {
         SpritePoolItem[] taken = [Take(), Take(), Take()];
         Assert.Equal(["(2)", "(1)", "(0)"], taken.Select(item => item.Owner.Name[^3..]));
-        Assert.Throws<InvalidOperationException>(Take);
+        Assert.Throws<SkipException>(Take);
 
         taken[1].Back();
         taken[1].Back();
         Assert.Same(taken[1], Take());
-        Assert.Throws<InvalidOperationException>(Take);
+        Assert.Throws<SkipException>(Take);
     }
 
     [Fact]
