@@ -17,7 +17,11 @@ public sealed class PopupTests : StageTest, IUrlOpener
 
     static PopupManager Popups => PopupManager.Instance;
 
-    void IUrlOpener.Open(Uri address) => _events.Add(address.AbsoluteUri);
+    bool IUrlOpener.Open(Uri address)
+    {
+        _events.Add(address.AbsoluteUri);
+        return true;
+    }
 
     [Fact]
     public void Every_declared_popup_can_be_built() => Assert.All(Builders.Marked<PopupAttribute>(), popup => popup.Build());

@@ -138,6 +138,11 @@ public sealed partial class BoogyiPosition : ResourceItemBase, IAutoSet
     {
         FakeMoveStop();
         ClearMarks();
+        ReturnCards();
+    }
+
+    public void ReturnCards()
+    {
         cards.ForEach(card => card.Back());
         cards.Clear();
     }
