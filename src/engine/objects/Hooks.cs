@@ -49,7 +49,7 @@ static class Hooks
         }
         catch (Exception error)
         {
-            Log.Error($"{target}: {error.Message}", error);
+            Log.Failure(target!, error);
         }
     }
 

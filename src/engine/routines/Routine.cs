@@ -148,7 +148,7 @@ public sealed class Routine
         }
         catch (Exception error)
         {
-            Log.Error($"{_host}: {error.Message}", error);
+            Log.Failure(_host, error);
             return false;
         }
     }
@@ -161,7 +161,7 @@ public sealed class Routine
         }
         catch (Exception error)
         {
-            Log.Error($"{_host}: {error.Message}", error);
+            Log.Failure(_host, error);
             return true;
         }
     }
