@@ -21,6 +21,11 @@ static class Commands
     static readonly Option<bool> _console = new("--console") { Description = "Reads commands from standard input." };
     static readonly Option<int> _port = new("--port") { Description = "The web port; by default a free one.", HelpName = "N" };
 
+    static readonly Option<bool> _attached = new("--attached")
+    {
+        Description = "Ends also when standard input ends, as when the program that started it has.",
+    };
+
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
         Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; or the "
@@ -33,9 +38,10 @@ static class Commands
     {
         var standIn = new Command("standin", "Runs the stand-in service alone, and prints the path of its variant file.")
         {
-            _port, _seed, _data,
+            _port, _seed, _data, _attached,
         };
-        standIn.SetAction(given => StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed)));
+        standIn.SetAction(given =>
+            StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed), given.GetValue(_attached)));
 
         var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.")
         {
