@@ -22,7 +22,8 @@ static class StandInAlone
                 {
                 }
                 stop.Set();
-            }) { IsBackground = true }.Start();
+            })
+            { IsBackground = true }.Start();
         stop.Wait();
         return 0;
     }
