@@ -23,9 +23,10 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; or 200 moving sprites and 40 labels.",
+        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; or the "
+            + "processor time and memory of screens that nobody touches.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "sprites");
+    }.AcceptOnlyFromAmong("table", "popups", "sprites", "idle");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -40,12 +41,13 @@ static class Commands
         {
             _benchScene, _size, _renderer,
         };
-        bench.SetAction(given => Benchmark.Run(WindowOf(given), given.GetValue(_benchScene) switch
+        bench.SetAction(given => given.GetValue(_benchScene) switch
         {
-            "sprites" => new SpriteCrowd(),
-            "popups" => new FullShanTable(everyPopup: true),
-            _ => new FullShanTable(),
-        }));
+            "idle" => IdleScreens.Run(WindowOf(given)),
+            "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
+            "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
+            _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
+        });
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
         {
