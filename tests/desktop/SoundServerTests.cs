@@ -15,7 +15,9 @@ public sealed class SoundServerTests
     {
         var environment = new Dictionary<string, string?>
         {
-            ["XDG_RUNTIME_DIR"] = runtime, ["PULSE_SERVER"] = pulse, ["PIPEWIRE_REMOTE"] = pipewire,
+            ["XDG_RUNTIME_DIR"] = runtime,
+            ["PULSE_SERVER"] = pulse,
+            ["PIPEWIRE_REMOTE"] = pipewire,
         };
         Assert.Equal(sought, SdlAudio.MayReachSoundServer(name => environment.GetValueOrDefault(name)));
     }
