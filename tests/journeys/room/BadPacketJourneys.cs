@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using Pelanware.Games.Boogyi;
-using Pelanware.Games.Boogyi.Seats;
+using Pelanware.Games.Boogyi.Views.Seats;
 using Pelanware.Protocol.Boogyi;
 using Pelanware.StandIn.Hosting;
 using Pelanware.Tests.Journeys.Endurance;
