@@ -104,7 +104,8 @@ public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
         UpdateNickName();
         UpdateLv();
         DBManager.SetVIPImage(vip, known.stPHOTO.nVIPTYPE);
-        var before = st_shown is { } shown && shown.Nick == known.szNICK ? shown : (known.szNICK, known.nMYMONEY, null);
+        // The first bar of a session counts its gold up from nothing as the scene appears.
+        var before = st_shown is { } shown && shown.Nick == known.szNICK ? shown : (known.szNICK, 0, null);
         labelGold.Text = before.Gold.ToNumberString();
         defaultTex = before.Photo;
         profileImage.Picture = before.Photo ?? DBManager.Instance.GetDefaultSprite(known.nSEX);
