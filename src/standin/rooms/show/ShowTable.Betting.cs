@@ -204,6 +204,8 @@ public sealed partial class ShowTable
         (hand.HasActed, hand.LastButton, hand.Booked) = (true, button, null);
         hand.HasFolded = button == _BTN_FOLD;
         Answered(hand.Seat);
+        // The bettor's bar changes at once, so that nothing more can be pressed before the next turn is announced.
+        hand.Seat.Send(new R_97_BUTTONSET { lBTNS = [.. Bar(hand.Seat, null, hidden: false)] });
         Send(new R_04_BETTING
         {
             stUSER = hand.Seat.User,

@@ -128,7 +128,12 @@ public sealed partial class ShowTable : GameTable
         foreach (var hand in offered)
             hand.Seat.Send(SwapOffer(hand));
         yield return asking;
-        yield return Step(IS_CARD_SWAP_END, 0.3);
+        Step(IS_CARD_SWAP_END, 0.3);
+        Send(new R_97_BUTTONSET
+        {
+            lBTNS = [Button(BUTTONLIST_SHOW._BTN_SWAP_CANCEL, BTN_STATE.BTN_HIDE), Button(BUTTONLIST_SHOW._BTN_SWAP_DO, BTN_STATE.BTN_HIDE)],
+        });
+        yield return Wait(0.3);
         var opening = Step(IS_CARD4TH_OPEN, 2 * OpenTime + 0.6);
         ChooseLead(announce: false);
         SendEach(viewer => new R_04_4THCARDOPEN
