@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Show;
+namespace Pelanware.Games.Show.Actions;
 
 /// <summary>The showing of one message of the hand. Each cuts the one before it short and plays in full.</summary>
 public abstract class ShowAction : CardAction
