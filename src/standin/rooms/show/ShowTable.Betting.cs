@@ -81,7 +81,11 @@ public sealed partial class ShowTable
             if (round > 0)
                 hand.RoundBet = 0;
         }
-        yield return Step(start, 0.3);
+        // The first lead is named once the cards have landed; later ones come with each card.
+        var opening = Step(start, 0.3);
+        if (round == 0)
+            Send(new R_97_CURRENTSUN { stUSER = Lead!.Seat.User });
+        yield return opening;
         var order = PlayingAfter(Lead!.Seat.Serial - 1).Select(seat => HandOf(seat)!).ToList();
         for (var next = NextToAct(order, Lead); next is not null; next = NextToAct(order, next))
         {

@@ -99,7 +99,7 @@ public sealed partial class ShowTable : GameTable
         };
         foreach (var hand in Live)
             hand.Cards.Add(Deck.Draw());
-        ChooseLead(announce: false);
+        ChooseLead();
         var dealing = Step(step, DealTime(1) + (count == HandSize ? 1 : 0));
         SendEach(viewer => new R_04_CARDADD
         {
@@ -135,7 +135,7 @@ public sealed partial class ShowTable : GameTable
         });
         yield return Wait(0.3);
         var opening = Step(IS_CARD4TH_OPEN, 2 * OpenTime + 0.6);
-        ChooseLead(announce: false);
+        ChooseLead();
         SendEach(viewer => new R_04_4THCARDOPEN
         {
             nSTEP = CurrentStep,
@@ -178,13 +178,11 @@ public sealed partial class ShowTable : GameTable
     }
 
     // The lead opens the betting: the best cards so far, and once the fourth cards are shown the best of those.
-    void ChooseLead(bool announce = true)
+    void ChooseLead()
     {
         var open = Now >= IS_CARD4TH_OPEN;
         Lead = Live.OrderBy(hand => hand.Seat.Serial)
             .Aggregate((best, hand) => Showing(hand, open).CompareTo(Showing(best, open)) > 0 ? hand : best);
-        if (announce)
-            Send(new R_97_CURRENTSUN { stUSER = Lead.Seat.User });
     }
 
     static HandRank Showing(ShowHand hand, bool open) => HandRank.Of(open ? [hand.Cards[3]] : hand.Cards);
