@@ -14,7 +14,7 @@ public static class ShowPlaces
     public static readonly Vector2[] Bets = [new(-110, -112), new(-400, -50), new(-300, 154), new(300, 154), new(400, -50)];
 
     /// <summary>Where a seat's last action shows, beside its portrait.</summary>
-    public static readonly Vector2[] Actions = [new(-250, -200), new(-556, 84), new(-424, 244), new(424, 244), new(556, 84)];
+    public static readonly Vector2[] Actions = [new(-250, -200), new(-556, 84), new(-196, 292), new(196, 292), new(556, 84)];
 
     public static readonly Vector2 Pot = new(0, 40), PotLabel = new(0, -44), Deck = new(0, 150), Swap = new(0, -96);
 
