@@ -24,7 +24,16 @@ public class ShowRoundJourneys
         game.Run(0.8).Shot("show-blinds", after: 0);
         Assert.Equal(Enumerable.Range(0, 5).ToDictionary(seat => seat, _ => "1K"), ShowSteps.BetLabels());
         Assert.Empty(ResourcePool.GetAll<Show_ChipSet>());
-        game.ExpectText("PotLabel/Amount", "5,000").WaitUntil(() => ResourceContainer.Get<Show_PotHeap>().InPot.Count == 5);
+        game.ExpectText("PotLabel/Amount", "5,000");
+
+        // The chips fall one by one into the pot, bounce, settle and freeze; a settled heap allocates nothing a frame.
+        var heap = ResourceContainer.Get<Show_PotHeap>();
+        game.WaitUntil(() => heap.InPot.Count is > 0 and < 5, 2, "The first chips falling");
+        Assert.True(heap.Moving > 0);
+        game.WaitUntil(() => heap.InPot.Count == 5 && heap.Moving == 0, 5, "The heap at rest");
+        Assert.All(heap.InPot, chip => Assert.True(chip._bFreeze));
+        Assert.All(heap.InPot, chip => Assert.InRange(chip.Position.Y, 0, 0.5f));
+        Assert.Equal(0, game.BytesOfMedianFrame());
 
         // The player's ace leads: the first turn is theirs, and only their seat ticks towards the end.
         game.WaitForMyTurn("Check").ExpectAbsent("Call").Shot("show-my-turn");

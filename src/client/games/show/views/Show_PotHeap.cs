@@ -1,26 +1,56 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
 namespace Pelanware.Games.Show.Views;
 
 /// <summary>
-/// The heap of chips in the pot. Chips fall one by one from above, bounce once and come to rest; a resting chip is left alone,
-/// so a settled heap costs nothing a frame. Clearing lifts the view as the chips fade.
+/// The heap of chips in the pot, under rigid-body physics and seen by a camera that looks down on it. Chips fall one by one
+/// from above, bounce, settle and freeze; the world is stepped only while a chip still moves, so a settled heap costs
+/// nothing a frame. Clearing the pot lifts the camera while the chips fade.
 /// </summary>
 public sealed class Show_PotHeap : ResourceItemBase
 {
     public const int MaxCount = 100;
-    const string ChipTimers = "CHIP";
-    const float CreateTime = 0.06f, FallTime = 0.36f, Drop = 150, Spread = 64, RestHeight = 18, Lift = 0.6f;
 
-    readonly Queue<Show_Chip> _idle = [];
-    readonly List<Show_Chip> _enabled = [];
+    /// <summary>The camera's height over the pot, at rest and when lifted; physics units.</summary>
+    public const float CameraRest = 50, CameraLifted = 80;
+
+    const string ChipTimers = "CHIP";
+
+    // Design pixels a physics unit at the camera's resting height, and the pot's inner half width.
+    const float Focal = 3300 / CameraRest, Bowl = 1.1f;
+
+    readonly Queue<Show_PotChip> _idle = [];
+    readonly List<Show_PotChip> _enabled = new(MaxCount), _moving = new(MaxCount);
     int _depthCount;
 
     public required Show_Chip[] chips { get; init; }
-
-    /// <summary>The view of the heap: it rises, so the heap shrinks, while the pot is cleared.</summary>
     public required SceneObject lens { get; init; }
 
-    /// <summary>Chips that lie in the pot.</summary>
-    public IReadOnlyList<Show_Chip> InPot => _enabled;
+    public float gravity { get; init; } = 12;
+    public float maxCreateTime { get; init; } = 0.06f;
+    public float minFreezeTime { get; init; } = 0.35f;
+    public float maxFreezeTime { get; init; } = 0.7f;
+    public Vector3 chipRange { get; init; } = new(0.45f, 0, 0.3f);
+    public Vector3 transChipSpawn { get; init; } = new(0, 6, 0);
+
+    /// <summary>Units a second that a chip is thrown down with.</summary>
+    public float throwSpeed { get; init; } = 6;
+
+    /// <summary>The height of the camera over the pot.</summary>
+    public float chipCamera { get; private set; } = CameraRest;
+
+    public double PhysicsTime { get; private set; }
+
+    /// <summary>Chips that lie in the pot, or fall into it, oldest first.</summary>
+    public IReadOnlyList<Show_PotChip> InPot => _enabled;
+
+    /// <summary>Chips that the physics still moves.</summary>
+    public int Moving => _moving.Count;
+
+    World World { get; } = new() { Gravity = new JVector(0, -9.81f, 0), SubstepCount = 4 };
 
     public static SceneObject Build()
     {
@@ -31,103 +61,145 @@ public sealed class Show_PotHeap : ResourceItemBase
     }
 
     /// <summary>Drops the chips of an amount one after the other, the largest first.</summary>
-    public Routine? CreateChips(int[]? counts) => counts is null ? null : StartRoutine(Drops(ChipKinds.Each(counts).ToList()));
+    public Routine? CreateChips(int[]? counts) => counts is null ? null : StartRoutine(CreateChipsRoutine(counts));
+
+    public IEnumerator CreateChipsRoutine(int[] counts)
+    {
+        var whole = new TimeContainer(ChipTimers, maxCreateTime);
+        foreach (var kind in ChipKinds.Each(counts))
+        {
+            yield return CC.WaitRoutine(new TimeContainer(ChipTimers, maxCreateTime, whole.t));
+            Drop(kind);
+        }
+    }
 
     /// <summary>Lays the chips of an amount in the heap at once, for a table that is joined while it plays.</summary>
     public void CreateChipsInstant(int[]? counts)
     {
         foreach (var kind in ChipKinds.Each(counts))
-            Land(Pick(), kind, Rest());
+        {
+            var chip = Pick();
+            var (x, z) = (Chance.Range(-Bowl, Bowl), Chance.Range(-Bowl, Bowl) * 0.6f);
+            chip.Lay(kind, new JVector(x, Show_PotChip.Thickness / 2 + _enabled.Count * 0.004f, z));
+            Show(chip);
+        }
     }
 
-    /// <summary>Clears the heap: the view rises while the chips fade, and everything is back in place afterwards.</summary>
     public Routine? DisableAllChip() => StartRoutine(DisableAllChipRoutine());
 
     public IEnumerator DisableAllChipRoutine()
     {
         TimeContainer.Clear(ChipTimers);
-        var rising = StartRoutine(Rise(0.4f));
+        var rising = StartRoutine(MoveCamera(CameraLifted, 0.4f));
         yield return Wait.Seconds(0.2f);
-        var fading = _enabled.ToList();
-        foreach (var chip in fading)
-            CC.AlphaTween(chip, 0, new TimeContainer("CHIP_FADE", 0.2f));
+        foreach (var potChip in _enabled)
+            CC.AlphaTween(potChip.chip, 0, new TimeContainer("CHIP_FADE", 0.2f));
         yield return Wait.Seconds(0.2f);
-        foreach (var chip in _enabled)
+        foreach (var potChip in _enabled)
         {
-            chip.StopAllRoutines();
-            chip.Owner.SetActive(false);
-            _idle.Enqueue(chip);
+            potChip.chip.StopAllRoutines();
+            potChip.Park();
+            _idle.Enqueue(potChip);
         }
+        (_depthCount, PhysicsTime) = (0, 0);
         _enabled.Clear();
-        _depthCount = 0;
+        _moving.Clear();
         yield return rising;
-        lens.LocalScale = Vector3.One;
+        SetCamera(CameraRest);
+    }
+
+    public IEnumerator MoveCamera(float height, float moveTime)
+    {
+        for (var t = 0f; t < 1;)
+        {
+            t = Math.Min(1, t + Clock.Delta / moveTime);
+            SetCamera(float.Lerp(CameraRest, height, t));
+            yield return null;
+        }
     }
 
     protected override void OnCreated()
     {
+        var floor = World.CreateRigidBody();
+        floor.AddShape(new BoxShape(8, 1, 8));
+        floor.Position = new JVector(0, -0.5f, 0);
+        floor.MotionType = MotionType.Static;
+        // Low rims round the pot keep the heap together.
+        foreach (var (x, z, width, depth) in new[] { (Bowl + 0.2f, 0f, 0.2f, 3f), (-Bowl - 0.2f, 0, 0.2f, 3), (0, 0.9f, 3, 0.2f), (0, -0.9f, 3, 0.2f) })
+        {
+            var rim = World.CreateRigidBody();
+            rim.AddShape(new BoxShape(width, 0.6f, depth));
+            rim.Position = new JVector(x, 0.3f, z);
+            rim.MotionType = MotionType.Static;
+        }
         foreach (var chip in chips)
-            _idle.Enqueue(chip);
+            _idle.Enqueue(new Show_PotChip(World, chip));
     }
 
-    IEnumerator Drops(List<int> kinds)
+    protected override void OnFixedStep()
     {
-        var wait = new TimeContainer(ChipTimers, CreateTime);
-        foreach (var kind in kinds)
+        if (_moving.Count == 0)
+            return;
+        PhysicsTime += Clock.FixedDelta;
+        foreach (var potChip in _moving)
+            potChip.Step(PhysicsTime, gravity);
+        World.Step(Clock.FixedDelta, false);
+    }
+
+    protected override void OnUpdate()
+    {
+        for (var i = _moving.Count - 1; i >= 0; i--)
         {
-            yield return CC.WaitRoutine(new TimeContainer(ChipTimers, CreateTime, wait.t));
-            var chip = Pick();
-            var rest = Rest();
-            Land(chip, kind, rest + new Vector3(0, Drop, 0));
-            chip.StartRoutine(Fall(chip, rest));
+            var potChip = _moving[i];
+            Place(potChip);
+            if (potChip._bFreeze)
+                _moving.RemoveAt(i);
         }
     }
 
-    // Falls, bounces back up a little, and settles: the last step puts it exactly at rest.
-    static IEnumerator Fall(Show_Chip chip, Vector3 rest)
+    void Drop(int kind)
     {
-        var start = chip.Owner.LocalPosition;
-        yield return CC.MoveLocal(chip, start, rest, new TimeContainer(ChipTimers, FallTime), Curve.EaseIn);
-        yield return CC.MoveLocal(chip, rest, rest + new Vector3(0, 10, 0), new TimeContainer(ChipTimers, 0.08f), Curve.EaseOut);
-        yield return CC.MoveLocal(chip, rest + new Vector3(0, 10, 0), rest, new TimeContainer(ChipTimers, 0.08f), Curve.EaseIn);
-        Sound.Instance.LimitedEffPlay("E_LV1BET", 2, 0.4f);
+        var chip = Pick();
+        var spawn = transChipSpawn + new Vector3(
+            Chance.Range(-chipRange.X, chipRange.X), Chance.Range(-chipRange.Y, chipRange.Y), Chance.Range(-chipRange.Z, chipRange.Z));
+        chip.Enable(kind, new JVector(spawn.X, spawn.Y, spawn.Z), Chance.Range(-0.6f, 0.6f), throwSpeed);
+        Show(chip);
+        _moving.Add(chip);
     }
 
-    // The heap grows upwards as it fills, within an oval on the felt.
-    Vector3 Rest()
+    void Show(Show_PotChip potChip)
     {
-        var (angle, reach) = (Chance.Range(0, MathF.Tau), MathF.Sqrt(Chance.Value));
-        var height = Math.Min(_enabled.Count, MaxCount) * RestHeight / MaxCount;
-        return new Vector3(MathF.Cos(angle) * reach * Spread, MathF.Sin(angle) * reach * Spread * 0.45f + height, 0);
+        potChip.chip.Owner.Sorted(Layer.World, 10 + _depthCount++);
+        potChip.chip.Alpha = 1;
+        _enabled.Add(potChip);
+        Place(potChip);
     }
 
-    void Land(Show_Chip chip, int kind, Vector3 at)
+    // Seen from above: the nearer the camera, the larger; a tilted chip shows as an oval.
+    static void Place(Show_PotChip potChip)
     {
-        chip.Owner.LocalPosition = at;
-        chip.Owner.SetActive(true);
-        chip.Owner.Sorted(Layer.World, 10 + _depthCount++);
-        chip.OnPop(kind);
-        _enabled.Add(chip);
+        var at = potChip.Position;
+        var near = CameraRest / Math.Max(1, CameraRest - at.Y);
+        potChip.chip.Owner.LocalPosition = new Vector3(at.X * Focal * near, at.Z * Focal * near, 0);
+        var size = 2 * Show_PotChip.Radius * Focal * near / Show_Chip.Width;
+        potChip.chip.Owner.LocalScale = new Vector3(size, size * Math.Max(0.35f, potChip.Flatness), 1);
     }
 
     // An idle chip, or else the oldest in the heap, which falls again as the new one.
-    Show_Chip Pick()
+    Show_PotChip Pick()
     {
         if (_idle.TryDequeue(out var idle))
             return idle;
         var oldest = _enabled[0];
         _enabled.RemoveAt(0);
-        oldest.StopAllRoutines();
+        _moving.Remove(oldest);
+        oldest.chip.StopAllRoutines();
         return oldest;
     }
 
-    IEnumerator Rise(float seconds)
+    void SetCamera(float height)
     {
-        var timer = new TimeContainer("CHIP_CAMERA", seconds);
-        while (timer.Advance())
-        {
-            lens.LocalScale = Vector3.One * (1 - Lift * Math.Min(timer.t, 1) * 0.5f);
-            yield return null;
-        }
+        chipCamera = height;
+        lens.LocalScale = Vector3.One * (CameraRest / height);
     }
 }
