@@ -38,6 +38,18 @@ public class ShowTableJourneys
     });
 
     [Fact]
+    public void A_tap_on_the_dealer_offers_the_tip_and_the_tip_flies_to_the_dealer() => Journey.Run(game =>
+    {
+        game.JoinShow().WaitForStep(IS_TURN_BET_1ST);
+        var gold = game.MySeat().Gold;
+        game.ExpectAbsent("DealerTip").Tap("Dealer").Shot("show-dealer").Tap("DealerTip").WaitUntilGone("DealerTip", 1);
+        game.WaitUntil(() => ResourcePool.GetAll<Show_ChipSet>().Any(), 2, "The tip's chips");
+        Assert.Equal(gold - game.Table().Ante, game.MySeat().Gold);
+        game.Run(1).ExpectSeatsAsOnServer();
+        Assert.Empty(ResourcePool.GetAll<Show_ChipSet>());
+    });
+
+    [Fact]
     public void Ten_hands_of_automatic_play_leave_every_pool_full_and_every_seat_with_the_servers_gold() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 5_000_000).JoinShow();

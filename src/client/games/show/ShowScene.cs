@@ -19,12 +19,14 @@ static class ShowScene
             Places = ShowPlaces.Seats,
             Felt = Felt.Red,
             Title = "T_GAME_NAME_04",
+            Ante = Show_AnteMinText.Build,
             ReadyAt = new Vector2(ShowPlaces.Hands[0].X + 150, ShowPlaces.Hands[0].Y),
         }),
         new SceneObject("Play",
         [
-            Kit.Picture("PotRing", Art.Ring).Sized(200, 110).At(ShowPlaces.Pot).Tinted(Palette.Gold with { A = 0.35f })
-                .Sorted(Layer.World, 5),
+            Show_SpineBGEff.Build(),
+            Show_NPC.Build().At(ShowPlaces.Npc),
+            Kit.Picture("PotRing", "show/table:ring").Sized(220, 120).At(ShowPlaces.Pot).Sorted(Layer.World, 5),
             Show_PotHeap.Build(),
             Show_ChipManager.Build(),
             .. Enumerable.Range(0, ShowPlaces.Seats.Length).Select(Show_PlayerPad.Build),

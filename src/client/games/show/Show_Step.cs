@@ -10,7 +10,7 @@ public sealed class Show_Step : StepListBase
     public void Stop(float time) { }
 
     [Step((int)IS_READY)]
-    public void Ready(float time) => Sound.Instance.EffPlay("E_START");
+    public void Ready(float time) => ResourceContainer.Get<Show_SpineBGEff>().StartSpine(true);
 
     [Step((int)IS_TURN_BET_1ST_END)]
     public void TurnBet1stEnd(float time) => TurnClear();
@@ -37,6 +37,7 @@ public sealed class Show_Step : StepListBase
     [Step((int)IS_GAME_END)]
     public void GameEnd(float time)
     {
+        ResourceContainer.Get<Show_SpineBGEff>().EndSpine();
         foreach (var pad in ResourceContainer.GetAll<Show_PlayerPad>())
             pad.GameClear();
         Show_PlayerPad.bossIdx = -1;

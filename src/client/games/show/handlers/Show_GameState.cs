@@ -17,6 +17,7 @@ public sealed class Show_GameState : PacketHandler<R_04_GAMESTATE>
         public override IEnumerator ActionRoutine()
         {
             var manager = ShowCardManager.Instance;
+            ResourceContainer.Get<Show_SpineBGEff>().StartSpine(false);
             var pot = info.stPOTMONEY.Value;
             ShowScene.Chips.SetActivePotLabel(true);
             ShowScene.Chips.SetMoneyPotLabel(pot);
