@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Susun.Rules;
+namespace Pelanware.Protocol.Susun.Rules;
 
 /// <summary>The hand numbers that the server's results, the result widget and the voices share.</summary>
 public enum E_13_JOKBO

@@ -1,6 +1,6 @@
-using Pelanware.Games.Susun.Rules;
+using Pelanware.Protocol.Susun.Rules;
 
-namespace Pelanware.Tests.Client.Games.Susun;
+namespace Pelanware.Tests.Protocol.Susun;
 
 public sealed class TraceJokboTests
 {

@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Susun.Rules;
+namespace Pelanware.Protocol.Susun.Rules;
 
 // The special thirteen-card hands, tried in the game's order; the first that holds gives its code.
 public sealed partial class TraceJokbo_Susun

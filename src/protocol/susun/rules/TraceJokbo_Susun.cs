@@ -1,9 +1,9 @@
-namespace Pelanware.Games.Susun.Rules;
+namespace Pelanware.Protocol.Susun.Rules;
 
 /// <summary>
-/// The client's own judge of an arrangement: a word per row whose order is the hand order, the cards that make each
-/// hand, whether the rows stand in order, and the special thirteen-card hands. The server decides every result; this
-/// only guides the player. Every call rewrites the working fields, which the next call may read.
+/// The judge of an arrangement: a word per row whose order is the hand order, the cards that make each hand, whether
+/// the rows stand in order, and the special thirteen-card hands. The client guides the player with it and the stand-in
+/// settles by it. Every call rewrites the working fields, which the next call may read.
 /// </summary>
 /// <remarks>
 /// A card is 1 to 52 (number + 13 × suit + 1), 0 none. A made hand's word holds its class from bit 16 up; a row with

@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Susun.Rules;
+namespace Pelanware.Protocol.Susun.Rules;
 
 // The made hands of one row, strongest first. Numbers run Ace (0) to King (12); scores two (2) to Ace (14).
 public sealed partial class TraceJokbo_Susun

@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Susun.Rules;
+namespace Pelanware.Protocol.Susun.Rules;
 
 // Whether row A stands over row B over row C, with the ties and the two-flush rule of the game.
 public sealed partial class TraceJokbo_Susun

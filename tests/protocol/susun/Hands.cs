@@ -1,4 +1,4 @@
-namespace Pelanware.Tests.Client.Games.Susun;
+namespace Pelanware.Tests.Protocol.Susun;
 
 /// <summary>Cards written as a player reads them, "A♠ 10♦ 7♣", turned into card indices; rows split by "/".</summary>
 static class Hands

@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Susun.Rules;
+namespace Pelanware.Protocol.Susun.Rules;
 
 // Which loaded cards make the hand. A kicker is never marked.
 public sealed partial class TraceJokbo_Susun
