@@ -99,6 +99,7 @@ public sealed class TraceJokboTests
     [InlineData("4♦ 4♥ 4♠ 4♣ 8♦ / 9♣ 9♦ 9♥ 9♠ 2♣ / A♥ K♦ 3♦", 0, "0000000000000")]
     [InlineData("A♠ K♠ 9♠ 6♠ 3♠ / 4♣ 5♦ 6♥ 7♣ 8♦ / 2♣ 2♦ 2♥", 10, "1111111111111")]
     [InlineData("2♣ 2♦ 2♠ A♠ A♦ / K♦ K♥ 6♠ 5♣ 4♦ / J♣ J♦ 7♠", 0, "0000000000000")]
+    [InlineData("9♦ 10♣ J♦ Q♦ K♦ / 2♣ 2♥ 5♣ 8♥ 9♣ / A♥ 2♦ 3♠", 0, "0000000000000")]
     public void Thirteen_cards_find_their_special_hand(string rows, int code, string marks)
     {
         var judge = new TraceJokbo_Susun();
