@@ -27,9 +27,11 @@ public static class SusunRules
         _ => E_13_JOKBO._NORMAL_SF,
     };
 
-    /// <summary>A row that pays double: four of a kind or a straight flush, or three of a kind in the row of three.</summary>
-    public static bool IsBonus(uint word, int row) =>
-        word < TraceJokbo_Susun.HighCardFloor && ((word >> 16) >= 7 || (row == 2 && (word >> 16) == 3));
+    /// <summary>
+    /// A row that pays double: four of a kind or a straight flush, a full house in row B, three of a kind in the row of three.
+    /// </summary>
+    public static bool IsBonus(uint word, int row) => word < TraceJokbo_Susun.HighCardFloor
+        && ((word >> 16) >= 7 || (row == 1 && (word >> 16) == 6) || (row == 2 && (word >> 16) == 3));
 
     /// <summary>The hand number of a special code.</summary>
     public static E_13_JOKBO SpecialHandOf(int code) => code switch

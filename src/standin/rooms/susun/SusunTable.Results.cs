@@ -129,6 +129,7 @@ public sealed partial class SusunTable
         };
     }
 
+    // The client turns the sign of the special settlement's amounts.
     st05_RESULT_PART Result(SusunHand hand, long gold, int row) => new()
     {
         stUSER = hand.Seat.User,
@@ -140,7 +141,7 @@ public sealed partial class SusunTable
         nMULTI = row >= 0 && !hand.IsSpecial && !hand.Failed && SusunRules.IsBonus(hand.Words[row], row) ? 2 : 1,
         nSETFAILED = hand.Failed ? 1 : 0,
         nMAUBINH = hand.IsSpecial ? 1 : 0,
-        stRESULTMONEY = gold,
+        stRESULTMONEY = row < 0 ? -gold : gold,
         stRESULTTOTAL = hand.Seat.RoundGain,
         stHAVEMONEY = hand.Seat.Money,
     };
