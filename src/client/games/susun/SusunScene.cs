@@ -31,7 +31,7 @@ static class SusunScene
                                 .Add(Kit.Label("Text", out var roundText, TextStyle.Heading with { Size = 26, Color = Palette.PaleGold })
                                     .Sized(280, 40).Sorted(Layer.WorldForward, 61))
                                 .SortedAsGroup(Layer.WorldForward, 60).Inactive())
-                        .At(0, 104).With(new SusunRound { id = "Round", roundChangingSpine = round, Text = roundText }),
+                        .At(0, 40).With(new SusunRound { id = "Round", roundChangingSpine = round, Text = roundText }),
                 ])
                 .Scaled(UnitsPerPixel));
 }

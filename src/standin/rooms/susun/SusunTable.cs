@@ -71,29 +71,39 @@ public sealed partial class SusunTable : GameTable
     IEnumerable<Pause> Arrange()
     {
         Step(IS_MAKE, ArrangingTime, new R_05_MODSTART { nSTEP = (int)IS_MAKE, nTIME = Milliseconds(ArrangingTime) });
-        foreach (var hand in Hands.Where(hand => hand.Seat.IsAuto))
-            OnAutoSwitched(hand.Seat);
-        yield return Ask(Hands.Select(hand => hand.Seat), ArrangingTime, seat =>
+        foreach (var hand in Hands)
         {
-            var hand = HandOf(seat)!;
-            if (seat.PlaysItself)
-                Finish(hand, BotOrder(hand));
+            if (hand.Seat.IsBot)
+                After(ThinkingTime(ArrangingTime), () => FinishForBot(hand));
+            else if (hand.Seat.IsAuto)
+                OnAutoSwitched(hand.Seat);
+        }
+
+        // An automatic player's own client replays the proposal and sends it; only a lost connection is arranged here.
+        yield return Wait(ArrangingTime).Until(() => Hands.TrueForAll(hand => hand.IsSet));
+        foreach (var hand in Hands.Where(hand => !hand.IsSet))
+        {
+            if (hand.Seat.Peer is null)
+                Finish(hand, SusunRules.Arrange(hand.Cards, Random));
             else
                 hand.TimedOut = true;
-        });
+        }
 
         // The board of a player who ran out of time is closed only here, once their last order has come.
         var late = Hands.FindAll(hand => hand.TimedOut);
         yield return Step(IS_CARDINFO, CollectingTime).Until(() => late.TrueForAll(hand => hand.HasReported));
         foreach (var hand in late)
-            Finish(hand, hand.Cards, answered: false);
+            Finish(hand, hand.Cards);
         Hands.ForEach(hand => hand.Judge());
         foreach (var hand in Hands.Where(hand => !hand.Seat.IsBot))
             hand.Seat.Send(new R_05_CARDINFO { lCARD = hand.Records, nSETFAILED = hand.Failed ? 1 : 0 });
     }
 
-    List<PlayingCard> BotOrder(SusunHand hand) =>
-        hand.Seat.IsBot && BotArrangement is { } arrange ? arrange(hand.Cards) : SusunRules.Arrange(hand.Cards, Random);
+    void FinishForBot(SusunHand hand)
+    {
+        if (Hands.Contains(hand) && !hand.IsSet && Now == IS_MAKE)
+            Finish(hand, BotArrangement is { } arrange ? arrange(hand.Cards) : SusunRules.Arrange(hand.Cards, Random));
+    }
 
     R_05_AUTOJOKBO Proposal(SusunHand hand)
     {
@@ -101,11 +111,9 @@ public sealed partial class SusunTable : GameTable
         return new R_05_AUTOJOKBO { stUSER = hand.Seat.User, lLINE1 = best.ConvertAll(card => card.Record()) };
     }
 
-    void Finish(SusunHand hand, List<PlayingCard> cards, bool answered = true)
+    void Finish(SusunHand hand, List<PlayingCard> cards)
     {
         (hand.Cards, hand.IsSet) = (cards, true);
-        if (answered)
-            Answered(hand.Seat);
         Send(new R_05_SETJOKBO { stUSER = hand.Seat.User });
     }
 }

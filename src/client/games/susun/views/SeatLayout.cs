@@ -6,9 +6,9 @@ static class SeatLayout
 {
     public static readonly Spot[] Spots =
     [
-        new(new(-150, -246), new(80, -262), new(270, -206), IsMe: true),
+        new(new(-150, -246), new(80, -262), new(310, -206), IsMe: true),
         new(new(556, 40), new(392, 40), new(392, -48)),
-        new(new(-330, 250), new(-150, 232), new(-150, 146)),
+        new(new(-330, 250), new(-214, 196), new(-214, 112)),
         new(new(-556, 40), new(-392, 40), new(-392, -48)),
     ];
 
@@ -51,8 +51,7 @@ static class SeatLayout
                     WaitImage = spot.IsMe ? watching : null,
                 }),
             new SceneObject("Mod", boardSlots)
-                .Add(Kit.Picture("Set", "susun/table:seal?ink=#3CCB8E&deep=#12805A", 40, 40).At(0, 70).Sorted(Layer.WorldForward, 21)
-                    .Inactive().Out(out Sprite set))
+                .Add(Kit.Glow(220, Palette.Jade with { A = 0.45f }).At(0, 22).Sorted(Layer.World, -1).Inactive().Out(out Sprite set))
                 .At(spot.Hand)
                 .With(new SusunOtherUserCardMod { id = "Mod" + roomIdx, cardSlotPositionList = boardSlots, EndImage = set }),
             Timer(spot, roomIdx),
