@@ -24,6 +24,17 @@ public class SusunRoundJourneys
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
         Assert.Equal("OOO", game.Marks());
 
+        // Chat waits while the board is open, but the others' lines still come, tags and all.
+        game.Tap("SusunTalk/ChatButton").ExpectTextContaining("Ticker", STM.Get("T_13POKER_CANT_CHAT_SETTING_CARDS"));
+        Assert.False(game.Sees("ChatPanel"));
+        var bot = game.Susun().Hands.First(other => other.Seat.IsBot).Seat;
+        game.MySeat().Send(new R_97_CHAT { szMSGID = bot.Nick, szMSG = "<b>ကံကောင်းပါစေ</b>" });
+        game.MySeat().Send(new R_97_CHAT { szMSGID = "Nobody", szMSG = "unheard" });
+        game.Run(0.5);
+        var balloon = Assert.Single(ResourcePool.GetAll<GameChatItem>());
+        Assert.Equal("(b)ကံကောင်းပါစေ(/b)", MyanmarText.ToUnicode(balloon.lbText.Text));
+        Assert.True(balloon.Owner.Position.Y > GamePlayer.Named(bot.Nick)!.Owner.Position.Y);
+
         // The row of three is the weakest; put one of its cards first and row A stands no longer.
         game.SwapSlots(0, 12).Shot("susun-swapped");
         Assert.Equal(hand.Cards[12].ToString(), SusunGameClear.Board.Cards.Written().Split(' ')[0]);

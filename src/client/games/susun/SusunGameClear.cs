@@ -47,12 +47,16 @@ public static class SusunGameClear
         SetChat(true);
     }
 
-    /// <summary>The chat panel and its button: closed while the player arranges, open again after.</summary>
+    /// <summary>
+    /// Closes the chat panel while the player arranges. The button stays usable, so that a tap on it is answered by the
+    /// reason why chat must wait.
+    /// </summary>
     public static void SetChat(bool usable)
     {
         if (ResourceContainer.Get<Button>("ChatButton") is { } button)
-            button.Interactable = usable;
-        if (!usable)
-            ResourceContainer.Get<SceneObject>("ChatPanel")?.SetActive(false);
+            button.Interactable = true;
+        if (!usable && Stage.Scene.GetAllInChildren<GameChattingTab>(includeInactive: true).FirstOrDefault() is { } chat
+            && chat.Owner.ActiveSelf)
+            chat.Close();
     }
 }

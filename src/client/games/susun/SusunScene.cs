@@ -9,7 +9,14 @@ static class SusunScene
     public const float UnitsPerPixel = 0.1f;
 
     [Scene("Game05")]
-    static SceneObject Build() =>
+    static SceneObject Build()
+    {
+        var built = Layout(out var chatButton, out var chat);
+        chatButton.Clicked += chat.OnClick;
+        return built;
+    }
+
+    static SceneObject Layout(out Button chatButton, out SusunChatButton chat) =>
         new("Game05",
             GameRoom.Build(new RoomSetup
             {
@@ -33,5 +40,9 @@ static class SusunScene
                                 .SortedAsGroup(Layer.WorldForward, 60).Inactive())
                         .At(0, 40).With(new SusunRound { id = "Round", roundChangingSpine = round, Text = roundText }),
                 ])
-                .Scaled(UnitsPerPixel));
+                .Scaled(UnitsPerPixel),
+            // Over the room's own chat button, in its place and its look.
+            ScreenRoot.Create("SusunTalk", Layer.GameUI, 41,
+                Kit.IconButton("ChatButton", "chat", out chatButton).At(Anchor.BottomLeft, 16, 16)
+                    .Registered("ChatButton", chatButton).With(new SusunChatButton(), out chat)));
 }

@@ -39,6 +39,8 @@ public sealed class Divide : CardAction
     {
         var mySeat = SusunGameClear.Seat(0);
         var board = SusunGameClear.Board;
+        // Counted afresh at every deal, watched or played.
+        board.ResultCount = 0;
         foreach (var k in _idxList)
         {
             board.GameIdx.Add(k);
