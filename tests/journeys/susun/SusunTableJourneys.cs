@@ -48,4 +48,48 @@ public class SusunTableJourneys
         Assert.Equal(string.Join(' ', game.MySusunHand().Cards), SusunGameClear.Board.Cards.Written());
         Assert.False(game.Sees("Seat0/Hand/Watching"));
     });
+
+    [Fact]
+    public void A_player_who_joins_between_two_rows_sees_the_row_again_and_the_rest_of_the_round() => Journey.Run(game =>
+    {
+        game.JoinTable("05", SusunTable.Chairs, prepare: table =>
+        {
+            table.SkipTo((int)ESusunStep.IS_RESULT_3_WAIT);
+            table.Hold();
+        });
+        var table = game.Susun();
+        game.Run(2).Shot("susun-joined-between-rows", after: 0);
+        Assert.Equal(1, SusunGameClear.Board.ResultCount);
+        foreach (var hand in table.Hands)
+        {
+            var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(string.Join(' ', hand.Row(2)), seat.Cards.Skip(10).Written());
+            Assert.All(seat.Cards.Take(10), card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
+        }
+        game.Do(table.Resume).WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
+        Assert.Equal(3, SusunGameClear.Board.ResultCount);
+        game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void Results_short_of_times_and_a_card_list_too_long_are_played_without_a_fault() => Journey.Run(game =>
+    {
+        game.JoinSusun();
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Swap");
+        var mine = game.MySusunHand();
+        var faces = mine.Cards.AsEnumerable().Reverse().Select(card => card.Record()).Append(new() { nNO = 1, nTYPE = 1 }).ToList();
+        game.MySeat().Send(new R_05_CARDINFO { lCARD = faces });
+        game.MySeat().Send(new R_05_RESULTPART
+        {
+            nSTEPTIME = 2_000,
+            lWINLOSE = [new() { stUSER = game.MySeat().User, lWINLOSE = [new() { stUSER = game.MySeat().User, nWINLOSE = 1 }] }],
+        });
+        game.Run(3);
+        // The faces follow the server; what is sent stays the player's own order.
+        Assert.Equal(PlayingCard.Of(faces[0]).ToString(), PlayingCard.Of(new stCARD
+        {
+            nNO = (SusunGameClear.Board.Cards[0].CardValue - 1) % 13 + 1, nTYPE = (SusunGameClear.Board.Cards[0].CardValue - 1) / 13 + 1,
+        }).ToString());
+        Assert.Equal(string.Join(' ', mine.Cards), string.Join(' ', SusunGameClear.Board.GetCurrentCardData().Select(PlayingCard.Of)));
+    });
 }

@@ -25,7 +25,6 @@ static class SusunScene
                 ViewHeight = Screen.DesignSize.Y * UnitsPerPixel,
                 Felt = Felt.Green,
                 Title = "T_GAME_NAME_05",
-                ReadyAt = new Vector2(0, -40),
             }),
             new SceneObject("Play",
                 [
