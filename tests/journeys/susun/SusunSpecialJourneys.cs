@@ -66,15 +66,22 @@ public class SusunSpecialJourneys
     {
         game.JoinSusun().DealMe(SusunSteps.Strong);
         game.Susun().BotArrangement = cards => cards;
+        // One of them can pay only part of what they lose, and is all in by the end.
+        var poor = game.Susun().Seats.First(seat => seat.IsBot);
+        Assert.True(poor.TrySpend(poor.Gold - 3_000));
         game.WaitForStep(ESusunStep.IS_MAKE).Tap("Board/Panel/Complete");
         var before = game.MySeat().Gold;
         game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-kill", after: 0);
         Assert.All(game.Susun().Hands.Where(hand => hand.Seat.IsBot), hand => Assert.True(hand.Failed));
         foreach (var hand in game.Susun().Hands.Where(hand => hand.Seat.IsBot))
             Assert.True(SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).AllKillSprite.ActiveSelf);
-        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(2);
-        // From each of the three: the row of three, row B, row A's straight flush at double, and the all-kill's three antes.
-        Assert.Equal(before + 3 * (1_000 + 1_000 + 2_000) + 3 * 3_000, game.MySeat().Gold);
+        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(2).Shot("susun-all-in", after: 0);
+        // From each of the three: the row of three, row B, row A's straight flush at double, and the all-kill's three antes;
+        // from the poor one only the three thousand that it had.
+        Assert.Equal(before + 2 * (1_000 + 1_000 + 2_000 + 3_000) + 3_000, game.MySeat().Gold);
+        Assert.Equal(0, poor.Gold);
+        Assert.True(ResourceContainer.Require<Susun_Allin>(GameUtils.ConvertToRoomIdx(poor.Serial)).bAllin);
+        Assert.True(game.Sees($"Seat{GameUtils.ConvertToRoomIdx(poor.Serial)}/AllIn/Effect/Tag"));
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });
 }

@@ -41,6 +41,8 @@ public static class SusunGameClear
             widget.ClearObj();
         foreach (var timer in ResourceContainer.GetAll<SusunUserTimer>())
             timer.TimerReset();
+        foreach (var mark in ResourceContainer.GetAll<Susun_Allin>().Where(mark => mark.bAllin))
+            mark.StopAllinEff();
         Board.GameIdx.Clear();
         Board.ResultCount = 0;
         Round.ChangeStart(SusunRound.eRoundChangingFX.NONE, 0);

@@ -53,6 +53,7 @@ public sealed class Result : CardAction
             var roomIdx = SusunGameClear.SeatOf(user.stUSER);
             if (GamePlayer.At(roomIdx) is { } player)
                 (player.Gap, player.Have) = (user.stHAVEMONEY.stGAPMONEY, user.stHAVEMONEY.stHAVEMONEY);
+            Susun_Allin.Follow(roomIdx, user.stHAVEMONEY.stHAVEMONEY);
             var widget = Widget(user);
             widget.SetGameResultMoney(roomIdx, user.stRESULTMONEY);
             shown = widget.Test1(_totalGoldAlphaTime);

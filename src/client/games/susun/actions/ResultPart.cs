@@ -239,5 +239,6 @@ public sealed partial class ResultPart : CardAction
         if (GamePlayer.At(SusunGameClear.SeatOf(user)) is not { } player)
             return;
         (player.Gap, player.Have) = (money.stGAPMONEY, money.stHAVEMONEY);
+        Susun_Allin.Follow(player.roomIdx, money.stHAVEMONEY);
     }
 }

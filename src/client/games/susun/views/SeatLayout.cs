@@ -55,6 +55,10 @@ static class SeatLayout
                 .At(spot.Hand)
                 .With(new SusunOtherUserCardMod { id = "Mod" + roomIdx, cardSlotPositionList = boardSlots, EndImage = set }),
             Timer(spot, roomIdx),
+            new SceneObject("AllIn",
+                    RigPlayer.Create("Effect", SusunRigs.AllIn, out var allIn).SortedAsGroup(Layer.WorldForward, 40).Inactive())
+                .At(spot.Portrait + new Vector2(0, 62))
+                .With(new Susun_Allin { id = ResourceContainer.playerstring[roomIdx], effect = allIn }),
             ResultLayout.Build(spot, roomIdx));
     }
 

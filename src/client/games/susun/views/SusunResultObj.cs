@@ -120,6 +120,14 @@ public sealed class SusunResultObj : ResourceItemBase
         }
     }
 
+    /// <summary>Plays the entrance of a hand with a multiplier on this seat, as a row result would.</summary>
+    [TestMethod]
+    public Routine? MultiTester(int level, int multi)
+    {
+        (thisRoundGoldText.Text, jokboBG.Alpha) = ("+1,000", 0);
+        return MultiJokboRoutine(level, multi, 0.5f);
+    }
+
     public void PlaySpecialJokboSound() => Sound.Instance.VoicePlay(SoundKey.GetSpecialJokboResultKey());
 
     public void WinEffect(bool isOutText)

@@ -43,4 +43,8 @@ static class SusunRigs
             Kit.Tag("Tag", Tone.Ruby, out _, "T_13POKER_ALLKILL", 36),
         ])
         .Clip("Allkill", Motion.Burst("Glow", 0.8f), Motion.Stamp("Tag", from: 2));
+
+    public static readonly Rig AllIn = Rig.Effect(() => [Kit.Tag("Tag", Tone.Amber, out _, "T_13POKER_ALLIN", 28)])
+        .Clip("start", Motion.Stamp("Tag", from: 1.8f))
+        .Clip("idle", Motion.Pulse("Tag", 1.2f, 1.06f));
 }
