@@ -110,11 +110,12 @@ public sealed partial class SusunTable
                 {
                     stUSER = hand.Seat.User, nJOKBO = (int)SusunRules.SpecialHandOf(hand.Special), lCARDS = hand.Records,
                 })
-                : [.. Hands.Except(special).Select(hand => new st05_RESULTCARD
+                // A foul is laid open whole with the first row, and not again.
+                : [.. Hands.Except(special).Where(hand => !hand.Failed || row == 2).Select(hand => new st05_RESULTCARD
                 {
                     stUSER = hand.Seat.User,
                     nJOKBO = (int)SusunRules.HandOf(hand.Words[row]),
-                    lCARDS = hand.Row(row).ConvertAll(card => card.Record()),
+                    lCARDS = hand.Failed ? hand.Records : hand.Row(row).ConvertAll(card => card.Record()),
                 })],
             lWINLOSE = Hands.ConvertAll(viewer => new st05_RESULT_PARTINFO
             {

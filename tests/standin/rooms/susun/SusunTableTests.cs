@@ -27,6 +27,10 @@ public sealed class SusunTableTests : StandInTest
         var account = NewAccount("Silent01");
         var client = Join(account);
         Table.Crowd = SusunTable.Chairs;
+        // Three hands that stand wrong as dealt and one that stands right, kept as dealt by everybody.
+        Table.Deck.Stack("AH 3S 6D 8C JH 7S 7H 2D 10C QD KH 5S 4C  AD 2S 5C 8H QC 6S 6H 10D JC 3C KD 4S 7C  "
+            + "AC 3H 5D 9S JD 8S 8D 2H 6C QH KC 10H 7D  AS KS QS JS 10S 9H 9D 9C 4H 2C 4D 3D 5H");
+        Table.BotArrangement = cards => cards;
         Pass(5);
         var gold = Table.Seats.Sum(seat => seat.Gold);
         Assert.True(Table.IsInRound);
@@ -45,7 +49,12 @@ public sealed class SusunTableTests : StandInTest
         Assert.Equal(mine.Serial, closed.stUSER.nSERIAL);
 
         var rows = told.OfType<R_05_RESULTPART>().Where(part => part.nMAUBINH == 0).ToList();
-        Assert.Equal([3, 5, 5], rows.Select(row => row.lCARDS[0].lCARDS.Count));
+        Assert.Equal([3, 5, 5], rows.Select(row => row.lCARDS.Min(shown => shown.lCARDS.Count)));
+        var fouls = rows[0].lWINLOSE.Where(info => info.nSETFAILED == 1).Select(info => info.stUSER.nSERIAL).ToHashSet();
+        Assert.Equal(3, fouls.Count);
+        Assert.Single(told.OfType<R_05_RESULTALLKILL>());
+        Assert.All(rows[0].lCARDS.Where(shown => fouls.Contains(shown.stUSER.nSERIAL)), shown => Assert.Equal(13, shown.lCARDS.Count));
+        Assert.DoesNotContain(rows.Skip(1).SelectMany(row => row.lCARDS), shown => fouls.Contains(shown.stUSER.nSERIAL));
         foreach (var row in rows)
         {
             Assert.Equal(Table.Seats.Count, row.lWINLOSE.Count);

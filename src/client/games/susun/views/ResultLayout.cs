@@ -25,7 +25,7 @@ static class ResultLayout
                 Kit.Label("Game", out var game, TextStyle.Amount with { Size = 18 }).Sized(160, 26)
                     .At(spot.Portrait + new Vector2(0, spot.IsMe ? -112 : -100)).Sorted(Layer.WorldForward, 31)
                     .With(new AlphaGroup { Alpha = 0 }, out var gameLook),
-                Kit.Tag("Miss", Tone.Ruby, out _, "T_13POKER_MISS", 30).At(spot.Hand + new Vector2(0, 2 * step.Y + 30))
+                Kit.Tag("Miss", Tone.Ruby, out _, "T_13POKER_MISS", 30).At(spot.Hand + new Vector2(0, 2 * step.Y + (spot.IsMe ? 80 : 52)))
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var miss),
                 Kit.Tag("Failed", Tone.Ruby, out _, "T_13POKER_FAILED", 30).At(spot.Results + new Vector2(0, 34))
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var failed),
