@@ -60,7 +60,14 @@ public class SusunRoundJourneys
                 ? STM.Get(key) : "", SusunGameClear.Widget(seat.roomIdx).jokboImage.Text);
         }
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
         game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);
+        foreach (var other in game.Susun().Hands)
+        {
+            var widget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial));
+            Assert.Equal(other.Seat.RoundGain > 0, widget.winEff.Owner.ActiveSelf);
+            Assert.Equal((other.Seat.RoundGain > 0 ? "+" : "") + other.Seat.RoundGain.ToNumberString(), widget.ThisGameResultText.Text);
+        }
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
         game.WaitUntil(() => !ResourcePool.GetAll<SusunGameCard>().Any(), what: "an empty table");
     });
