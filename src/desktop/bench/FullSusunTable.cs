@@ -43,6 +43,8 @@ sealed class FullSusunTable : IBenchScene
 
     public void Enter(Driver driver)
     {
+        // Or the lobby would open its tutorial over the stakes.
+        Config.setInt(CONFIGIDX.POKER13_LOBBY_FIRST, 1);
         foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
             Tap(driver, path);
         AwaitStep(driver, ESusunStep.IS_DIVIDE);

@@ -36,6 +36,14 @@ public class SusunTableJourneys
         }
         Assert.False(game.Sees("Board/Panel"));
 
+        // The developer's replay of a hand's entrance: a bonus four of a kind at double.
+        var widget = SusunGameClear.Widget(1);
+        game.Do(() => widget.MultiTester(108, 2)).Run(1);
+        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_8")), game.TextOf("Results1/Hand/Name"));
+        Assert.True(game.Sees("Results1/Hand/Multi"));
+        Assert.Equal("×2", widget.MultiText.Text);
+        game.Do(widget.ResultClear);
+
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-watched-row-a", after: 0);
         foreach (var hand in table.Hands)
         {

@@ -18,7 +18,7 @@ static class ResultLayout
                 Over(2).With(new AlphaGroup { Alpha = 0 }, out var overC),
                 Kit.Surface("Hand", "susun/table:plate", 180, 44,
                         Kit.Label("Name", out var name, TextStyle.Body with { Size = 20, Color = Palette.PaleGold }).Fill(14, 4, 14, 4),
-                        Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26).At(96, 20).Inactive())
+                        Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26).At(96, 20).Inactive().Out(out var multiTag))
                     .At(spot.Results).Sorted(Layer.WorldForward, 30).With(new AlphaGroup { Alpha = 0 }, out var hand),
                 Kit.Label("Round", out var round, TextStyle.Amount with { Size = 22 }).Sized(180, 30)
                     .At(spot.Results + new Vector2(0, -34)).Sorted(Layer.WorldForward, 31).With(new AlphaGroup { Alpha = 0 }, out var roundLook),
@@ -47,6 +47,7 @@ static class ResultLayout
                 jokboBG = hand,
                 jokboImage = name,
                 MultiText = multi,
+                MultiTag = multiTag,
                 thisRoundGold = roundLook,
                 thisRoundGoldText = round,
                 thisGameGold = gameLook,

@@ -15,6 +15,7 @@ public sealed class SusunResultObj : ResourceItemBase
     public required AlphaGroup jokboBG { get; init; }
     public required Label jokboImage { get; init; }
     public required Label MultiText { get; init; }
+    public required SceneObject MultiTag { get; init; }
     public required AlphaGroup thisRoundGold { get; init; }
     public required Label thisRoundGoldText { get; init; }
     public required AlphaGroup thisGameGold { get; init; }
@@ -76,7 +77,7 @@ public sealed class SusunResultObj : ResourceItemBase
     {
         if (!isMyMaubinh)
             CC.AlphaTween(thisRoundGold, end, tc.Pop());
-        MultiText.Owner.SetActive(end > 0 && MultiText.Text.Length > 0);
+        MultiTag.SetActive(end > 0 && MultiText.Text.Length > 0);
         return CC.AlphaTween(jokboBG, end, tc.Pop());
     }
 
@@ -100,6 +101,7 @@ public sealed class SusunResultObj : ResourceItemBase
     {
         thisRoundGold.Alpha = jokboBG.Alpha = 0;
         MultiText.Text = "";
+        MultiTag.SetActive(false);
     }
 
     /// <summary>The local player's voice for a row: its hand, or the high card of a high-card row.</summary>
@@ -183,7 +185,7 @@ public sealed class SusunResultObj : ResourceItemBase
             Sound.Instance.EffPlay("E_SPECIALGOLD");
         SetJokbo(level);
         MultiText.Text = multi > 1 ? $"×{multi}" : "";
-        MultiText.Owner.SetActive(multi > 1);
+        MultiTag.SetActive(multi > 1);
         if (roomIdx == 0 && level is >= 11 and <= 16)
             PlaySpecialJokboSound();
         CC.AlphaTween(thisRoundGold, 1, 0.4f);
