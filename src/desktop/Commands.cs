@@ -23,10 +23,10 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; or the "
-            + "processor time and memory of screens that nobody touches.",
+        Description = "A Shan table of nine; the first opening of every popup; a Susun table of four; 200 moving sprites "
+            + "and 40 labels; or the processor time and memory of screens that nobody touches.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "sprites", "idle");
+    }.AcceptOnlyFromAmong("table", "popups", "susun", "sprites", "idle");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -46,6 +46,7 @@ static class Commands
             "idle" => IdleScreens.Run(WindowOf(given)),
             "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
             "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
+            "susun" => Benchmark.Run(WindowOf(given), new FullSusunTable()),
             _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
         });
 
