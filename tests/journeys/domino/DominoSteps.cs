@@ -34,6 +34,17 @@ public static class DominoSteps
     public static Vector2 BoardPoint(this Game game, float dx = 0, float dy = 0) =>
         Camera.Main.WorldToView(Domino_GameMain.Board.Owner.ToWorld(new Vector3(dx, dy, 0)));
 
+    /// <summary>Waits until every seat holds as many bones as the server deals it, and the chain is the server's.</summary>
+    public static Game ExpectBonesAsOnServer(this Game game)
+    {
+        var table = game.Domino();
+        return game.WaitUntil(() =>
+            table.Hands.TrueForAll(hand =>
+                Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cardList.Count == hand.Bones.Count)
+            && Domino_GameMain.Board.Chain.cardList.Select(bone => bone.info.nIDX).SequenceEqual(table.Chain.Played.Select(bone => bone.nIDX)),
+            5, "the hands and the chain as on the server");
+    }
+
     /// <summary>
     /// Waits for the stop between two rounds: every bone back in its pool, the board bare, and every seat's gold the
     /// server's.

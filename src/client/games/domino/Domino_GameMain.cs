@@ -18,6 +18,8 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
     public required AlphaGroup waitImageAlpha { get; init; }
     public required Label colorButtonText { get; init; }
 
+    bool _fitted;
+
     public DominoTimes timeList { get; } = new();
     public GAME_STEP_37 gStep { get; set; }
     public int nMySerial { get; private set; } = -1;
@@ -129,6 +131,18 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
             return;
         SubGameSocket.End();
         PacketManager.Instance.DisconnectMsgOnoff(true);
+    }
+
+    /// <summary>A table for two seats its players face to face and shows no pads on the empty sides.</summary>
+    protected override void OnUpdate()
+    {
+        if (_fitted || GameUtils.st_maxPlayer <= 0)
+            return;
+        _fitted = true;
+        if (GameUtils.st_maxPlayer != 2)
+            return;
+        foreach (var seat in Seats.Where(seat => seat.index is 1 or 3))
+            seat.pad.Owner.SetActive(false);
     }
 
     void ShowColorChoice() =>

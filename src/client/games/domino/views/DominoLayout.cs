@@ -5,13 +5,16 @@ static class DominoLayout
 {
     public static readonly Vector2 BoardCentre = new(0, 24);
 
-    /// <summary>By seat index: the portrait, the hand's first pivot, and where a pick of the draw for the lead goes.</summary>
-    public static readonly (Vector2 Portrait, Vector2 Hand, Vector2 Pick)[] Seats =
+    /// <summary>
+    /// By seat index: the portrait, the hand's first pivot, where a pick of the draw for the lead goes, and the score and
+    /// money beside the portrait.
+    /// </summary>
+    public static readonly (Vector2 Portrait, Vector2 Hand, Vector2 Pick, Vector2 Labels)[] Seats =
     [
-        (new(-500, -250), new(60, -272), new(-390, -200)),
-        (new(-560, 50), new(-606, 156), new(-440, 50)),
-        (new(-250, 252), new(-160, 270), new(-250, 150)),
-        (new(560, 50), new(480, 156), new(440, 50)),
+        (new(-110, -236), new(160, -272), new(-110, -140), new(-280, -226)),
+        (new(-560, 50), new(-606, 156), new(-440, 50), new(-430, -10)),
+        (new(-250, 252), new(-160, 270), new(-250, 150), new(-90, 196)),
+        (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),
     ];
 
     static readonly TextStyle _score = new(Font.Black, 30, Color.White) { Outline = new(Color.Hex(0x200B10), 3) };
@@ -20,11 +23,10 @@ static class DominoLayout
 
     public static SceneObject Seat(int index)
     {
-        var (portrait, hand, _) = Seats[index];
+        var (portrait, hand, _, labelsAt) = Seats[index];
         var isMe = index == 0;
         var padSize = isMe ? new Vector2(420, 104) : new Vector2(120, 64);
         var padAt = isMe ? hand : hand + new Vector2(40, -12);
-        var labelsAt = isMe ? portrait + new Vector2(0, 96) : portrait + new Vector2(0, 78);
         Vector3[] pivots = isMe ? [Vector3.Zero, Vector3.Zero, Vector3.Zero] : [Vector3.Zero, Vector3.Zero, new(0, 0.3f, 0)];
         return new SceneObject($"DominoSeat{index}",
             Kit.Picture("Pad", Art.Rounded).Sized(padSize.X, padSize.Y).At(padAt).Tinted(Palette.Night with { A = 0.35f }).Out(out Sprite pad),
