@@ -35,7 +35,7 @@ static class DominoScene
 
     static SceneObject Wait(out AlphaGroup look) =>
         Kit.Plate("Waiting", 520, 72, Kit.Label("Text", "GT_DOMINO_WAIT", TextStyle.Body).Fill(12))
-            .At(DominoLayout.BoardCentre + new Vector2(0, 150)).With(new AlphaGroup { Alpha = 0 }, out look);
+            .At(DominoLayout.BoardCentre + new Vector2(0, 96)).With(new AlphaGroup { Alpha = 0 }, out look);
 
     static SceneObject ColourButton(out Label caption)
     {

@@ -89,10 +89,10 @@ static class DominoLayout
                         HeartLoop("HeartRight").Out(out var right)).Scaled(unit).Out(out var chain)).Out(out var shake),
                 Kit.Picture("Flash", Art.Glow).Sized(1400, 800).Tinted(Color.White with { A = 0 }).Out(out Sprite flash),
                 Kit.Picture("Heart", DominoArt.Heart).Sized(56, 54).Inactive().Out(out Sprite heart),
+                Kit.Picture("PenaltyBurst", Art.Rays).Sized(140, 140).Tinted(Palette.Gold).Inactive().Out(out Sprite penaltyBurst),
                 Kit.Box("PenaltyMulti", 86, 50,
                     Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                    Kit.Label("Text", out var multiText, TextStyle.Banner with { Size = 30 }).Fill(4)).Inactive().Out(out var penalty),
-                Kit.Picture("PenaltyBurst", Art.Rays).Sized(140, 140).Tinted(Palette.Gold).Inactive().Out(out Sprite penaltyBurst))
+                    Kit.Label("Text", out var multiText, TextStyle.Banner with { Size = 30 }).Fill(4)).Inactive().Out(out var penalty))
             .Sized(1040, 380).At(BoardCentre)
             .With(new HitArea())
             .With(new Domino_Board
@@ -133,12 +133,15 @@ static class DominoLayout
             .At(470, -200).With(new AlphaGroup(), out var look)
             .With(new Domino_BoneCountSet { id = nameof(Domino_BoneCountSet), look = look, countText = count, cardTrans = bones });
 
+    /// <summary>The die rests left of the boneyard, where the chain does not reach.</summary>
     public static SceneObject Mission() =>
         new SceneObject("Mission",
-            Kit.Picture("Die", DominoArt.Die(1)).Sized(64, 64).Out(out Sprite die),
-            new SceneObject("Middle").Out(out var middle),
-            new SceneObject("Rest").Out(out var rest))
-        .With(new Domino_Mission { id = nameof(Domino_Mission), dice = die, middleDiceTrans = middle, restDiceTrans = rest });
+            new SceneObject("Middle").At(BoardCentre).Out(out var middle),
+            new SceneObject("Rest").At(470, -96).Out(out var rest),
+            Kit.Picture("Die", DominoArt.Die(1)).Sized(64, 64).Out(out Sprite die).With(new Domino_Mission
+            {
+                id = nameof(Domino_Mission), disableAtStart = true, dice = die, middleDiceTrans = middle, restDiceTrans = rest,
+            }));
 
     public static SceneObject SunPanel()
     {
