@@ -26,7 +26,7 @@ public sealed partial class Domino_Board : ResourceItemBase, IPressHandler
     public float boneRaiseHeight { get; init; } = 0.6f;
     public float heartLoopEffDis { get; init; } = 0.7f;
 
-    public DominoChain Chain { get; } = new() { maxBoardWidth = 9, boneDistance = new(0.7f, 0.94f) };
+    public DominoChain Chain { get; } = new() { maxBoardWidth = 7, boneDistance = new(0.7f, 0.94f) };
 
     /// <summary>The bones of the chain, in the order that they were laid.</summary>
     public List<Domino_Card> cardList { get; } = [];
