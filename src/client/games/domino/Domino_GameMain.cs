@@ -18,6 +18,7 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
     public required AlphaGroup waitImageAlpha { get; init; }
     public required Label colorButtonText { get; init; }
 
+    readonly Dictionary<int, stUSERMONEY> _pendingMoney = [];
     bool _fitted;
 
     public DominoTimes timeList { get; } = new();
@@ -60,9 +61,24 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
     public static Routine? SunPlayerEff(int roomIdx, TimeContainer tc) =>
         roomIdx is >= 0 and < 4 ? Seat(roomIdx).SunPlayerEff(tc) : null;
 
+    /// <summary>Notes the gold that a seat will show once its action has played, so that a hurried action still leaves it.</summary>
+    public static void ExpectMoney(int roomIdx, stUSERMONEY money) => Instance._pendingMoney[roomIdx] = money;
+
+    /// <summary>Shows a seat's gold and its change in the room.</summary>
+    public static void SetMoney(int roomIdx, stUSERMONEY money)
+    {
+        Instance._pendingMoney.Remove(roomIdx);
+        if (GamePlayer.At(roomIdx) is not { } player)
+            return;
+        player.Gap = money.stGAPMONEY;
+        player.Have = money.stHAVEMONEY;
+    }
+
     /// <summary>Empties the table for a new round: actions, panels, board, seats and every pooled bone.</summary>
     public static void ClearAll()
     {
+        foreach (var (roomIdx, money) in Instance._pendingMoney.ToList())
+            SetMoney(roomIdx, money);
         ActionPlayer.AllClear();
         SunPanel.Clear();
         Box.Clear();

@@ -103,6 +103,11 @@ public sealed class Result : DominoAction
         _tcStackScoreMove = new(2 * p - 2, tF, "RESULT_SCORE_MOVE");
         _tcStackMoneyShow = new(p, tF, "RESULT_MONEY_SHOW");
         coinMoveTime = tM * 0.5f;
+        foreach (var record in info.lUSER)
+        {
+            if (Domino_GameMain.SeatOf(record.stUSER) is { } seat)
+                Domino_GameMain.ExpectMoney(seat.index, record.stHAVEMONEY);
+        }
         coinDelayTime = coinMoveTime / 10;
     }
 
@@ -145,7 +150,7 @@ public sealed class Result : DominoAction
             seat.SetResultMoney(record.stRESULTMONEY, _tcStackMoneyShow.Pop());
             if (record == winner)
                 continue;
-            SetMoney(seat.index, record.stHAVEMONEY);
+            Domino_GameMain.SetMoney(seat.index, record.stHAVEMONEY);
             if (winnerSeat is null || record.stRESULTMONEY >= 0L)
                 continue;
             coins.Add(flights.StartRoutine(flights.CoinMoveEff_NOTC(
@@ -154,14 +159,7 @@ public sealed class Result : DominoAction
         }
         yield return All(coins);
         if (winner is not null && winnerSeat is not null)
-            SetMoney(winnerSeat.index, winner.stHAVEMONEY);
+            Domino_GameMain.SetMoney(winnerSeat.index, winner.stHAVEMONEY);
     }
 
-    static void SetMoney(int roomIdx, stUSERMONEY money)
-    {
-        if (GamePlayer.At(roomIdx) is not { } player)
-            return;
-        player.Gap = money.stGAPMONEY;
-        player.Have = money.stHAVEMONEY;
-    }
 }

@@ -103,6 +103,11 @@ public sealed class PassPanalty : DominoAction
         _tcStackMoneyShow = new(2, GetTime(EM_TIME_37.PANALTYFADETIME), "PASSPANALTY_MONEY_SHOW");
         _tcDelayClear = new("PASSPANALTY_DELAY_CLEAR", GetTime(EM_TIME_37.PANALTYSHOWTIME));
         coinMoveTime = GetTime(EM_TIME_37.PANALTYMOVETIME);
+        if (info.stGET_PENALTY != 0L)
+        {
+            Domino_GameMain.ExpectMoney(GameUtils.ConvertToRoomIdx(info.stGET.nSERIAL), info.stGET_HAVEMONEY);
+            Domino_GameMain.ExpectMoney(GameUtils.ConvertToRoomIdx(info.stLOST.nSERIAL), info.stLOSE_HAVEMONEY);
+        }
     }
 
     public override string Log => "A[R_07_PASSPANALTY]";
@@ -131,8 +136,8 @@ public sealed class PassPanalty : DominoAction
             coins.StartRoutine(coins.CoinMoveEff_NOTC(from, to, coinMoveTime, coinMoveTime / 10, 0.3f, false, 0, true));
             loser.SetResultMoney(-Math.Abs((long)_info.stLOSE_PENALTY), _tcStackMoneyShow.Pop());
             getter.SetResultMoney(amount, _tcStackMoneyShow.Pop());
-            SetMoney(loser.index, _info.stLOSE_HAVEMONEY);
-            SetMoney(getter.index, _info.stGET_HAVEMONEY);
+            Domino_GameMain.SetMoney(loser.index, _info.stLOSE_HAVEMONEY);
+            Domino_GameMain.SetMoney(getter.index, _info.stGET_HAVEMONEY);
         }
         yield return Pause(_tcDelayClear);
         loser.padOver.Owner.SetActive(false);
@@ -140,11 +145,4 @@ public sealed class PassPanalty : DominoAction
         getter.moneyText.Owner.SetActive(false);
     }
 
-    static void SetMoney(int roomIdx, stUSERMONEY money)
-    {
-        if (GamePlayer.At(roomIdx) is not { } player)
-            return;
-        player.Gap = money.stGAPMONEY;
-        player.Have = money.stHAVEMONEY;
-    }
 }

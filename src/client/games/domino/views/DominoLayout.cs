@@ -140,7 +140,11 @@ static class DominoLayout
             new SceneObject("Rest").At(470, -96).Out(out var rest),
             Kit.Picture("Die", DominoArt.Die(1)).Sized(64, 64).Out(out Sprite die).With(new Domino_Mission
             {
-                id = nameof(Domino_Mission), disableAtStart = true, dice = die, middleDiceTrans = middle, restDiceTrans = rest,
+                id = nameof(Domino_Mission),
+                disableAtStart = true,
+                dice = die,
+                middleDiceTrans = middle,
+                restDiceTrans = rest,
             }));
 
     public static SceneObject SunPanel()
