@@ -23,10 +23,10 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description =
-            "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; or a domino table of four.",
+        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; the "
+            + "processor time and memory of screens that nobody touches; or a domino table of four.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "sprites", "domino");
+    }.AcceptOnlyFromAmong("table", "popups", "sprites", "idle", "domino");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -41,13 +41,14 @@ static class Commands
         {
             _benchScene, _size, _renderer,
         };
-        bench.SetAction(given => Benchmark.Run(WindowOf(given), given.GetValue(_benchScene) switch
+        bench.SetAction(given => given.GetValue(_benchScene) switch
         {
-            "sprites" => new SpriteCrowd(),
-            "popups" => new FullShanTable(everyPopup: true),
-            "domino" => new FullDominoTable(),
-            _ => new FullShanTable(),
-        }));
+            "idle" => IdleScreens.Run(WindowOf(given)),
+            "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
+            "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
+            "domino" => Benchmark.Run(WindowOf(given), new FullDominoTable()),
+            _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
+        });
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
         {

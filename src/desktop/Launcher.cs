@@ -16,7 +16,11 @@ static class Launcher
 
     public static int InWindow(LaunchOptions options, WindowOptions look, bool console)
     {
-        using var interruption = new Interruption(Stage.Quit);
+        using var interruption = new Interruption(() =>
+        {
+            Stage.Quit();
+            Rest.Wake();
+        });
         using var window = new WindowHost(look);
         options = options with { Services = [new SystemBrowser()] };
         return Run(() => new Session(options, TimeProvider.System, stepped: false), _ => window, console);
@@ -64,8 +68,12 @@ static class Launcher
         var reader = new Thread(() =>
         {
             while (input.ReadLine() is { } line)
+            {
                 lines.Add(line);
+                Rest.Wake();
+            }
             lines.CompleteAdding();
+            Rest.Wake();
         });
         reader.IsBackground = true;
         reader.Start();

@@ -12,6 +12,8 @@ public sealed class ReceivesAttribute : Attribute;
 /// <summary>The base of the two dispatchers that live for the process: a handler table, and the packet being handled.</summary>
 public abstract class Dispatcher<TSelf>(Connection connection) : Component where TSelf : Dispatcher<TSelf>
 {
+    static Dispatcher() => Statics.Remember(typeof(Dispatcher<TSelf>));
+
     readonly Dictionary<int, ProtocolEventCall> _dicFunc = [];
     readonly int[] _iData = new int[2];
 
@@ -66,7 +68,17 @@ public abstract class Dispatcher<TSelf>(Connection connection) : Component where
     protected bool TakePacket() => !_bProcessBlock && cSceneManager.loadDone && connection.Take(_iData, _bytebuffer[0]);
 
     /// <summary>Calls the taken packet's handler. A number without one is dropped.</summary>
-    protected void HandlePacket() => _dicFunc.GetValueOrDefault(_iData[0])?.Invoke();
+    protected void HandlePacket()
+    {
+        try
+        {
+            _dicFunc.GetValueOrDefault(_iData[0])?.Invoke();
+        }
+        catch (Exception error) when (PacketDrop.Applies(error))
+        {
+            PacketDrop.Warn(_iData[0], error);
+        }
+    }
 
     void Register(MethodInfo method)
     {

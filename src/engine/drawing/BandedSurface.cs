@@ -19,12 +19,12 @@ public sealed class BandedSurface : IDisposable
     readonly ManualResetEventSlim _done = new();
     readonly SKSurface[] _surfaces;
     readonly SKRectI[] _pieces;
-    readonly List<SKRectI> _painted = [];
+    readonly List<SKRectI> _painted = [], _only = [];
     readonly SKRectI _whole;
     readonly int _helpers = Math.Min(Environment.ProcessorCount, MostThreads) - 1;
     nint _record;
     int _taken = int.MaxValue / 2, _unfinished, _pieceCount;
-    bool _damageHolds;
+    bool _damageHolds, _onlyHolds;
     volatile bool _disposed;
 
     public BandedSurface(SKImageInfo info, nint pixels, int rowBytes)
@@ -55,10 +55,20 @@ public sealed class BandedSurface : IDisposable
     /// <summary>What the next frame must paint; it holds only for a record that the <see cref="Renderer"/> makes.</summary>
     internal Damage Damage { get; } = new();
 
+    internal static void ForgetLatest() => _latest?.Forget();
+
     internal static BandedSurface? Of(SKCanvas canvas) => _latest?.Canvas == canvas ? _latest : null;
 
     /// <summary>Says that the record under way paints <see cref="Damage"/>, and nothing else.</summary>
     internal void PaintsDamage() => _damageHolds = true;
+
+    /// <summary>Has the next flush paint only these parts of whatever was drawn, as another frame painted them.</summary>
+    public void PaintOnly(ReadOnlySpan<SKRectI> parts)
+    {
+        _only.Clear();
+        _only.AddRange(parts);
+        _onlyHolds = true;
+    }
 
     /// <summary>Says that the pixels were changed from outside, so that the next frame is painted whole.</summary>
     public void Forget() => Damage.Forget();
@@ -68,11 +78,13 @@ public sealed class BandedSurface : IDisposable
     {
         if (!_damageHolds)
             Damage.Forget();
-        if (_damageHolds && !Damage.IsWhole)
+        if (_onlyHolds)
+            Cut(CollectionsMarshal.AsSpan(_only));
+        else if (_damageHolds && !Damage.IsWhole)
             Cut(Damage.Rects);
         else
             Cut([_whole]);
-        _damageHolds = false;
+        _damageHolds = _onlyHolds = false;
         _record = NativeSkia.EndRecording(_recorder.Handle);
         if (_pieceCount > 0)
         {

@@ -54,6 +54,9 @@ public abstract class Visual : Component
 
     protected internal abstract void Draw(in DrawContext context);
 
+    /// <summary>Counts a change of its look that no field of its own shows.</summary>
+    protected void Changed() => Version++;
+
     /// <summary>Sets a field on which its look depends, and counts a change.</summary>
     protected void Change<T>(ref T field, T value)
     {

@@ -42,6 +42,25 @@ public sealed class Routine
             Advance();
     }
 
+    /// <summary>A condition or another routine is looked at when a frame comes for some other reason.</summary>
+    internal void NoteDue()
+    {
+        if (!IsRunning)
+            return;
+        switch (_awaited)
+        {
+            case null or Phase:
+                Rest.StayAwake();
+                break;
+            case Wait.Delay { Scaled: true }:
+                Rest.WakeAtScaled(_due);
+                break;
+            case Wait.Delay:
+                Rest.WakeIn(_due - Clock.UnscaledTime);
+                break;
+        }
+    }
+
     internal void Advance()
     {
         _stepping = true;
@@ -129,7 +148,7 @@ public sealed class Routine
         }
         catch (Exception error)
         {
-            Log.Error($"{_host}: {error.Message}", error);
+            Log.Failure(_host, error);
             return false;
         }
     }
@@ -142,7 +161,7 @@ public sealed class Routine
         }
         catch (Exception error)
         {
-            Log.Error($"{_host}: {error.Message}", error);
+            Log.Failure(_host, error);
             return true;
         }
     }

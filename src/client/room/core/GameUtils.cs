@@ -3,6 +3,8 @@ namespace Pelanware.Room.Core;
 /// <summary>Turns the server's seat serials into seat indices, of which 0 is always the local player's.</summary>
 public static class GameUtils
 {
+    static GameUtils() => Statics.Remember(typeof(GameUtils));
+
     public const int NoSeat = -1;
 
     /// <summary>By seat index: whether that player won the round, or -1.</summary>
@@ -28,12 +30,15 @@ public static class GameUtils
         user.szID != "" && user.szID == MyNick ? 0 : ConvertToRoomIdx(user.nSERIAL);
 
     /// <summary>At a table for two the opponent has index 2, which is the place opposite.</summary>
+    /// <exception cref="SkipException">The table has no such chair.</exception>
     public static int ConvertSerialToPosition(int serial)
     {
         if (st_maxPlayer == -1 || st_mySerial == -1)
             throw new InvalidOperationException("[GameRoomUtil]값을 초기화한 후 사용해야 합니다.");
         if (serial is 99 or 255 or -1)
             return NoSeat;
+        if (serial < 0 || serial >= st_maxPlayer)
+            throw new SkipException($"There is no chair {serial} at a table of {st_maxPlayer}.");
         if (st_maxPlayer == 2)
             return serial == st_mySerial ? 0 : 2;
         return (serial + st_maxPlayer - st_mySerial) % st_maxPlayer;

@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Options;
 /// <summary>The player's settings. Sound and resolution change at once; everything is stored when the popup closes.</summary>
 public sealed class PanelOption : Popup<R_00_SHOW_OPTION01>
 {
+    public const string Id = "Option";
+
     bool _filled;
 
     public required Toggle soundOn { get; init; }
@@ -31,7 +33,7 @@ public sealed class PanelOption : Popup<R_00_SHOW_OPTION01>
     /// <param name="pf">True for low performance.</param>
     public void UpdatePerformance(bool pf) => cScreenMgr.Instance.SetResulution(pf ? 480 : 720);
 
-    public void OpenChangePassword() => PopupManager.Instance.Open("ChangePassword", new R_00_SHOW_OPTION01());
+    public void OpenChangePassword() => PopupManager.Instance.Open(ChangePasswordPopup.Id, new R_00_SHOW_OPTION01());
 
     public void OnLogout() => QNetwork.Logout();
 
