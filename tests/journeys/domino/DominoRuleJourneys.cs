@@ -1,5 +1,4 @@
 using Pelanware.Games.Domino;
-using Pelanware.Games.Domino.Views;
 using Pelanware.Protocol.Domino;
 using Pelanware.StandIn.Rooms.Domino;
 

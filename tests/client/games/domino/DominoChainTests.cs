@@ -1,4 +1,4 @@
-using Pelanware.Games.Domino.Board;
+using Pelanware.Games.Domino.Views.Board;
 using Pelanware.Protocol.Domino;
 using Pelanware.StandIn.Rooms.Domino;
 

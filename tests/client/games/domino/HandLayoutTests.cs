@@ -1,5 +1,5 @@
 using Pelanware.Games.Domino;
-using Pelanware.Games.Domino.Board;
+using Pelanware.Games.Domino.Views.Board;
 using Pelanware.Protocol.Domino;
 
 namespace Pelanware.Tests.Client.Games.Domino;

@@ -1,7 +1,7 @@
-using Pelanware.Games.Domino.Board;
+using Pelanware.Games.Domino.Views.Board;
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 // The chain's effects: the joint's sparkle, the mission hearts over open ends, the last bone's shake, the lights of the
 // open ends, the heart that flies to a seat and the sign of a pass penalty.

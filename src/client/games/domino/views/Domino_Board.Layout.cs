@@ -1,7 +1,7 @@
-using Pelanware.Games.Domino.Board;
+using Pelanware.Games.Domino.Views.Board;
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 // A bone flies from its hand onto the chain, and the chain shrinks and recentres to stay on the table.
 public sealed partial class Domino_Board

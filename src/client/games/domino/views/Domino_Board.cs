@@ -1,7 +1,7 @@
-using Pelanware.Games.Domino.Board;
+using Pelanware.Games.Domino.Views.Board;
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 /// <summary>
 /// The board: the chain of played bones in its container, the open places, the drop of a hand bone and its estimate, and

@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 /// <summary>The box that the set comes in: it fades in, opens, and deals its bones one by one to the hands and the boneyard.</summary>
 public sealed class Domino_BoneBox : ResourceItemBase

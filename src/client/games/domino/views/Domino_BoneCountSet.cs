@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 /// <summary>The boneyard: the bones left to draw, and their count. The block rules show none.</summary>
 public sealed class Domino_BoneCountSet : ResourceItemBase

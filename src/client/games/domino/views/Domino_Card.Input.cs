@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 // The local player's touch on a hand bone: a tap selects it, a drag carries it to the board.
 public sealed partial class Domino_Card : IPressHandler, IDragHandler
@@ -84,7 +84,7 @@ public sealed partial class Domino_Card : IPressHandler, IDragHandler
         var mine = Domino_GameMain.Seat(0);
         if (Owner.Parent != mine.cardTrans)
             return;
-        var k = Board.HandLayout.BoneSizeCheck(0, mine.cardList.Count);
+        var k = Views.Board.HandLayout.BoneSizeCheck(0, mine.cardList.Count);
         Owner.LocalScale = new Vector3(k, k, 1);
         var slot = mine.cardList.IndexOf(this);
         if (bSetPos && slot >= 0 && slot < mine.m_v3PlayerBoneVector.Length)

@@ -1,7 +1,7 @@
-using Pelanware.Games.Domino.Board;
+using Pelanware.Games.Domino.Views.Board;
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 /// <summary>A pooled bone, wherever it lies: in the box, a hand, the boneyard or the chain. One bone unit across.</summary>
 public sealed partial class Domino_Card : PoolItemBase

@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 /// <summary>The mission die: thrown at the start of a round with a mission, then resting beside the board on its number.</summary>
 public sealed class Domino_Mission : ResourceItemBase

@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 /// <summary>The heart of a player who met the mission, with the factor that it gives the losers' scores.</summary>
 public sealed class Domino_MissionHeart : Component

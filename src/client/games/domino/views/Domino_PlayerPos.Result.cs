@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 // The end of a round at the seat: the hand laid open and counted, the heart's factor, and the gold.
 public sealed partial class Domino_PlayerPos

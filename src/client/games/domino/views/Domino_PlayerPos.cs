@@ -1,7 +1,7 @@
-using Pelanware.Games.Domino.Board;
+using Pelanware.Games.Domino.Views.Board;
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 /// <summary>One seat of the table: its hand of bones, its pads, its score and money, its heart and its pass sign.</summary>
 public sealed partial class Domino_PlayerPos : ResourceItemBase

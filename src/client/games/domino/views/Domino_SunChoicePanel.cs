@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Views;
+namespace Pelanware.Games.Domino;
 
 /// <summary>
 /// The draw for the lead: a row of face-down bones, of which each player picks one. The picks turn up at their pickers'

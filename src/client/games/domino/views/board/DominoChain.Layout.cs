@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Board;
+namespace Pelanware.Games.Domino.Views.Board;
 
 // Where a bone lies when it joins the chain.
 public sealed partial class DominoChain

@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Board;
+namespace Pelanware.Games.Domino.Views.Board;
 
 // Which open end a dropped bone goes to, and where the estimate shows it.
 public sealed partial class DominoChain

@@ -1,4 +1,4 @@
-namespace Pelanware.Games.Domino.Board;
+namespace Pelanware.Games.Domino.Views.Board;
 
 /// <summary>Where the bones of a hand lie, local to the hand, and how large they are drawn.</summary>
 public static class HandLayout

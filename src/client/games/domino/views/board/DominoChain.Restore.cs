@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Board;
+namespace Pelanware.Games.Domino.Views.Board;
 
 // The chain of a running table, rebuilt from its snapshot without moving a bone.
 public sealed partial class DominoChain

@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Board;
+namespace Pelanware.Games.Domino.Views.Board;
 
 /// <summary>A bone as the chain sees it: where it lies in the chain's container and which way it points.</summary>
 public sealed class ChainBone(st07_BONE info)

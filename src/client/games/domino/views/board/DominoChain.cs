@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Domino;
 
-namespace Pelanware.Games.Domino.Board;
+namespace Pelanware.Games.Domino.Views.Board;
 
 /// <summary>
 /// The bones on the board and the open ends of the chain. Positions are local to the chain's container: the first bone
