@@ -14,7 +14,7 @@ static class HandFixture
 
     public static MyHand_M13 Hand(string text)
     {
-        var hand = new MyHand_M13();
+        var hand = new MyHand_M13 { scoreLabel = TextStyle.Body.NewLabel() };
         var group = (List<Card_M13>?)null;
         var type = EM13GROUP.NONE;
         foreach (var raw in text.Replace("{", " { ").Replace("}", " } ").Replace("(", " ( ").Replace(")", " ) ")

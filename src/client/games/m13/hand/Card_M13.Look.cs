@@ -12,7 +12,36 @@ public sealed partial class Card_M13
     static readonly Color yellowColor = new(1f, 0.9f, 0.5f), sequenceEffColor = new(0.74f, 1f, 0.86f),
         setEffColor = new(0.78f, 0.86f, 1f), disabledColor = new(0.55f, 0.55f, 0.55f), disabledYellowColor = new(0.6f, 0.52f, 0.3f);
 
+    public const float BoardScale = 0.6f, HandScale = 0.7f, DiscardScale = 0.4f, OnAirScale = 0.8f, MoneyScale = 0.5f;
+
     static readonly string[] _jokerInks = ["#1E1014", "#C8202F"];
+
+    public static string FacePicture(st08_CARD13 card) => CardM13Utils.CheckBackCard(card) ? Art.CardBack
+        : CardM13Utils.CheckJoker(card) ? $"cards/faces:joker?ink={_jokerInks[card.stINFO.nNO == (int)EM13CARDNUMBER.NO_JK_R ? 1 : 0]}"
+        : Art.Card(card.stINFO.nNO, card.stINFO.nTYPE);
+
+    public static Color ColorOf(EM13GROUP type) => type switch
+    {
+        EM13GROUP.SEQUENCE => sequenceEffColor,
+        EM13GROUP.SET => setEffColor,
+        _ => Color.White,
+    };
+
+    public void SetSize(E_CardSizeTypeM13 size) => Owner.LocalScale = new Vector3(size switch
+    {
+        E_CardSizeTypeM13.BOARD => BoardScale,
+        E_CardSizeTypeM13.HAND => HandScale,
+        E_CardSizeTypeM13.DISCARD => DiscardScale,
+        E_CardSizeTypeM13.ONAIR => OnAirScale,
+        _ => MoneyScale,
+    });
+
+    /// <summary>Turns the card over to its face about y over the timer; past a quarter turn it shows its face.</summary>
+    public Routine? Flip(TimeContainer? time)
+    {
+        Owner.Euler = new Vector3(0, 180, 0);
+        return CC.Rotation(this, Vector3.Zero, time);
+    }
 
     public static SceneObject Build()
     {
@@ -36,7 +65,11 @@ public sealed partial class Card_M13
 
     public static Card_M13 Take(st08_CARD13 record) => ResourcePool.Pop<Card_M13, st08_CARD13>(record);
 
-    public void OnPop(st08_CARD13 record) => SetCard(record);
+    public void OnPop(st08_CARD13 record)
+    {
+        StopAllRoutines();
+        SetCard(record);
+    }
 
     /// <summary>Shows the record, keeping it: whoever holds the record sees what the card does to it.</summary>
     public void SetCard(st08_CARD13 record)
@@ -72,9 +105,7 @@ public sealed partial class Card_M13
     /// <summary>The face shows while the card is turned less than a quarter; past it, the back.</summary>
     public void ShowFace()
     {
-        sprRenderer.Picture = CardM13Utils.CheckBackCard(info) ? Art.CardBack
-            : IsJoker ? $"cards/faces:joker?ink={_jokerInks[Number == (int)EM13CARDNUMBER.NO_JK_R ? 1 : 0]}"
-            : Art.Card(Number, Suit);
+        sprRenderer.Picture = FacePicture(info);
         var shown = !CardM13Utils.CheckBackCard(info);
         mcardRenderer.Owner.SetActive(shown && CardM13Utils.CheckMoneyCard(info));
         taxMoneyMultiSprite.Text = shown && info.nMCARDMULTI > 1 ? $"x{info.nMCARDMULTI}" : "";
@@ -87,12 +118,7 @@ public sealed partial class Card_M13
     public Color SetGroupColor(EM13GROUP type)
     {
         groupType = type;
-        return sprRenderer.Tint = type switch
-        {
-            EM13GROUP.SEQUENCE => sequenceEffColor,
-            EM13GROUP.SET => setEffColor,
-            _ => Color.White,
-        };
+        return sprRenderer.Tint = ColorOf(type);
     }
 
     /// <summary>The loose look: the first open card glows, every other card is white.</summary>
@@ -113,19 +139,27 @@ public sealed partial class Card_M13
     Color SetGroupColorOf() => groupType == EM13GROUP.NONE && CardM13Utils.CheckFirstDropCard(info) ? yellowColor
         : SetGroupColor(groupType);
 
+    /// <summary>Lights the card once and lets it fade back to its own tint.</summary>
+    public void Pulse(float seconds)
+    {
+        var own = sprRenderer.Tint;
+        CC.ColorTween(sprRenderer, Palette.Amber, own, seconds);
+    }
+
     public bool IsWhite => sprRenderer.Tint == Color.White;
 
     public override void Back() => ResourcePool.Push(this);
 
+    // A card may go back from the end of its own move, so its routines are stopped when it is next taken.
     public void Clear()
     {
-        StopAllRoutines();
         (hand, belongPlayerIdx, moving, selected, dragging, draggingOnGroup, grouped, pointerEnabled) =
             (null, -1, false, false, false, false, false, false);
         info = new st08_CARD13();
         SetGroupColor(EM13GROUP.NONE);
         sprRenderer.Alpha = 1;
         Owner.Sorted(Layer.World, 0);
+        Owner.SetActive(true);
         ShowFace();
     }
 }

@@ -99,6 +99,16 @@ public sealed partial class MyHand_M13
         return stranger is null ? -1 : IndexOf(stranger);
     }
 
+    /// <summary>Holds the one card whose drop leaves a dragon hand, and offers only the finish with it.</summary>
+    public void AutoPrepareForSpecialJokbo(int idx)
+    {
+        SetTouchable(false);
+        SelectCard(idx);
+        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_DROP, Table.BtnManager_M13.Hidden);
+        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, Table.BtnManager_M13.Hidden);
+        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_FINISH, Table.BtnManager_M13.Usable);
+    }
+
     /// <summary>The numbers of the cards outside sequences; jokers count 15 and 16.</summary>
     public int GetScore() => cardList.Where(card => !CheckCardIsInGroupOfType(card, EM13GROUP.SEQUENCE)).Sum(card => card.Number);
 

@@ -1,3 +1,4 @@
+using Pelanware.Protocol.M13;
 using Pelanware.Games.M13.Cards;
 
 namespace Pelanware.Games.M13.Hand;
