@@ -25,6 +25,15 @@ public static class Log
 
     public static void Error(Exception error) => Error(error.Message, error);
 
+    /// <summary>Logs what ended a call of <paramref name="where"/>: a <see cref="SkipException"/> as a warning, else as an error.</summary>
+    public static void Failure(object where, Exception error)
+    {
+        if (error is SkipException)
+            Warning($"{where}: {error.Message}");
+        else
+            Error($"{where}: {error.Message}", error);
+    }
+
     public static void MissingAsset(string kind, string name) =>
         Written?.Invoke(new(LogLevel.MissingAsset, $"{kind} \"{name}\""));
 }

@@ -1,4 +1,5 @@
 using Pelanware.Lobby.Chat;
+using Pelanware.Lobby.Panels.Options;
 using Pelanware.Lobby.Panels.Rewards;
 
 namespace Pelanware.App;
@@ -50,9 +51,9 @@ public sealed partial class PelanSceneManager
         var top = PopupManager.Instance.ActiveTopName;
         if (top is "Confirm" or "Inapp" || exceptionPopup.Contains(top))
             return;
-        if (top == "Nickname")
+        if (top == PanelNickNameSetter.Id)
             OfferLogout();
-        else if (top == "MessagePopup")
+        else if (top == PanelMessagePopup.Id)
             PopupManager.Instance.ActiveTopGameObject?.Get<PanelMessagePopup>()?.OnBack();
         else
             PopupManager.Instance.Close();

@@ -3,12 +3,18 @@ namespace Pelanware.App;
 /// <summary>The system's browser. Call it through <see cref="UrlOpener"/>, which checks the address.</summary>
 public interface IUrlOpener
 {
-    void Open(Uri address);
+    /// <returns>False when the system could not open the address.</returns>
+    bool Open(Uri address);
 }
 
-/// <summary>Hands addresses to the system. Most come from a server, so only web addresses pass.</summary>
+/// <summary>
+/// Hands addresses to the system. Most come from a server, so only web addresses pass. One that the system cannot open is
+/// named on the ticker, since the player tapped something and saw nothing happen.
+/// </summary>
 public static class UrlOpener
 {
+    const float TickerSeconds = 4;
+
     /// <summary>Null unless the text is an absolute http or https address.</summary>
     public static Uri? AsWebAddress(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
@@ -18,7 +24,7 @@ public static class UrlOpener
         if (AsWebAddress(url) is { } address)
             Send(address);
         else
-            Log.Warning("Refused to open an address that is neither http nor https.");
+            Fail("Refused to open an address that is neither http nor https.");
     }
 
     /// <summary>Opens this client's own page in the store.</summary>
@@ -26,9 +32,15 @@ public static class UrlOpener
 
     static void Send(Uri address)
     {
-        if (Outside.Find<IUrlOpener>() is { } opener)
-            opener.Open(address);
-        else // The query may hold the session key.
-            Log.Info($"No browser to open {address.GetLeftPart(UriPartial.Path)} in.");
+        if (Outside.Find<IUrlOpener>() is { } opener && opener.Open(address))
+            return;
+        // The query may hold the session key.
+        Fail($"No browser opened {address.GetLeftPart(UriPartial.Path)}.");
+    }
+
+    static void Fail(string why)
+    {
+        Log.Warning(why);
+        MessageScroll.PushMessage(STM.Get("T_LINK_NOT_OPENED"), TickerSeconds);
     }
 }

@@ -2,6 +2,7 @@ using Pelanware.Dev;
 using Pelanware.Lobby.Chat.Older;
 using Pelanware.Lobby.Panels.Gifts;
 using Pelanware.Lobby.Panels.Messages;
+using Pelanware.Lobby.Panels.Profile;
 using static Pelanware.Dev.PageParts;
 
 namespace Pelanware.Lobby;
@@ -53,8 +54,8 @@ static class PeoplePage
 
     static void OpenGifts()
     {
-        PopupManager.Instance.Register(new PopupInfo("Gift", GiftLayout.GoldOnlyBox));
-        PopupManager.Instance.Open("Gift", new R_00_SHOW_GIFTBOX01
+        PopupManager.Instance.Register(new PopupInfo(PanelGiftGuild.Id, GiftLayout.GoldOnlyBox));
+        PopupManager.Instance.Open(PanelGiftGuild.Id, new R_00_SHOW_GIFTBOX01
         {
             lGIFTLIST =
             [
@@ -66,14 +67,13 @@ static class PeoplePage
 
     static void OpenProfile(int photoState)
     {
-        PopupManager.Instance.Open("UserInfo", new R_00_SHOW_USERINFO_FRAME02
+        PopupManager.Instance.Open(PanelUserInfo.Id, new R_00_SHOW_USERINFO_FRAME02
         {
             nISME = 1,
             szNICK = Me,
             stUSERLEVEL = new() { nCURLEVEL = 12, nCURLEVELPER = 40 },
             stGD = new() { szGD_NAME = "Golden Lotus", nMEMBERTYPE = 3 },
         });
-        PopupManager.Instance.SendToPopup("UserInfo", "UpdatePhotoInfo",
-            new R_00_REF_PHOTOSTATE01 { nCURRENTSTATE = photoState });
+        PopupManager.Instance.Find<PanelUserInfo>()?.UpdatePhotoInfo(new R_00_REF_PHOTOSTATE01 { nCURRENTSTATE = photoState });
     }
 }

@@ -66,7 +66,17 @@ public abstract class Dispatcher<TSelf>(Connection connection) : Component where
     protected bool TakePacket() => !_bProcessBlock && cSceneManager.loadDone && connection.Take(_iData, _bytebuffer[0]);
 
     /// <summary>Calls the taken packet's handler. A number without one is dropped.</summary>
-    protected void HandlePacket() => _dicFunc.GetValueOrDefault(_iData[0])?.Invoke();
+    protected void HandlePacket()
+    {
+        try
+        {
+            _dicFunc.GetValueOrDefault(_iData[0])?.Invoke();
+        }
+        catch (Exception error) when (PacketDrop.Applies(error))
+        {
+            PacketDrop.Warn(_iData[0], error);
+        }
+    }
 
     void Register(MethodInfo method)
     {

@@ -118,7 +118,11 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         if (IsHolding)
             pingReqCheck -= Clock.Delta;
         else if (!_bBlockSocket && SubGameSocket.GetPacket(SubGameSocket.m_iData, SubGameSocket.m_bytebuffer))
+        {
+            // Whatever arrives shows the link alive, however long the answer to a ping waits behind a burst.
+            pingReqCheck = 0;
             Dispatch(SubGameSocket.m_iData[0]);
+        }
         if (!isDisconnect)
             CheckPing();
     }
@@ -143,7 +147,14 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
     {
         if (!packetListDic.TryGetValue(number, out var handler))
             throw new InvalidOperationException($"해당하는 PK 메서드가 없습니다.\npkNumber : {number}");
-        handler.Func();
+        try
+        {
+            handler.Func();
+        }
+        catch (Exception error) when (PacketDrop.Applies(error))
+        {
+            PacketDrop.Warn(number, error);
+        }
     }
 
     void CheckPing()
@@ -155,6 +166,7 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         pingTickCount = 0;
         if (pingReqCheck > pingDisconnectTime)
         {
+            Log.Warning($"The room server has sent nothing for {pingReqCheck:0} s.");
             SubGameSocket.End();
             DisconnectMsgOnoff(true);
         }

@@ -5,10 +5,12 @@ namespace Pelanware.Desktop.Window;
 /// <summary>Hands an address to the system's handler for it, without a shell.</summary>
 sealed class SystemBrowser : IUrlOpener
 {
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
         // The query may hold the session key, so it stays out of the log.
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"The system could not open {address.GetLeftPart(UriPartial.Path)}.");
+        Log.Warning($"The system could not open {address.GetLeftPart(UriPartial.Path)}.");
+        return false;
     }
 }

@@ -47,7 +47,7 @@ static class Hooks
         }
         catch (Exception error)
         {
-            Log.Error($"{target}: {error.Message}", error);
+            Log.Failure(target!, error);
         }
     }
 

@@ -39,7 +39,7 @@ static class NamedCall
         }
         catch (Exception error)
         {
-            Log.Error($"{component}: {error.Message}", error);
+            Log.Failure(component, error);
         }
     }
 

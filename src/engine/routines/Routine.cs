@@ -129,7 +129,7 @@ public sealed class Routine
         }
         catch (Exception error)
         {
-            Log.Error($"{_host}: {error.Message}", error);
+            Log.Failure(_host, error);
             return false;
         }
     }
@@ -142,7 +142,7 @@ public sealed class Routine
         }
         catch (Exception error)
         {
-            Log.Error($"{_host}: {error.Message}", error);
+            Log.Failure(_host, error);
             return true;
         }
     }

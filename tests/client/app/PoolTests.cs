@@ -12,12 +12,57 @@ public sealed class PoolTests : StageTest
     {
         SpritePoolItem[] taken = [Take(), Take(), Take()];
         Assert.Equal(["(2)", "(1)", "(0)"], taken.Select(item => item.Owner.Name[^3..]));
-        Assert.Throws<InvalidOperationException>(Take);
+        Assert.Throws<SkipException>(Take);
 
         taken[1].Back();
         taken[1].Back();
         Assert.Same(taken[1], Take());
-        Assert.Throws<InvalidOperationException>(Take);
+        Assert.Throws<SkipException>(Take);
+    }
+
+    [Fact]
+    public void An_effect_that_finds_its_pool_spent_is_skipped_with_a_warning_in_a_hook_or_a_routine()
+    {
+        List<LogEntry> logged = [];
+        Log.Written += logged.Add;
+        try
+        {
+            for (var i = 0; i < 3; i++)
+                Take();
+            var burst = Spawn(new Burst());
+            burst.StartRoutine(burst.Pops(2));
+            RunFrames(5);
+            Assert.Equal(3, ResourcePool.GetAll<SpritePoolItem>().Count());
+            Assert.Equal([LogLevel.Warning, LogLevel.Warning], logged.Select(entry => entry.Level));
+            Assert.All(logged, entry => Assert.Contains("pool of SpritePoolItem is empty", entry.Text));
+        }
+        finally
+        {
+            Log.Written -= logged.Add;
+        }
+    }
+
+    // Pops as many copies as it is told in a routine, a frame apart, and one in its first update.
+    sealed class Burst : Component
+    {
+        bool _updated;
+
+        public IEnumerator Pops(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                ResourcePool.Pop<SpritePoolItem, Picture?>(null);
+                yield return null;
+            }
+        }
+
+        protected internal override void OnUpdate()
+        {
+            if (_updated)
+                return;
+            _updated = true;
+            ResourcePool.Pop<SpritePoolItem, Picture?>(null);
+        }
     }
 
     [Fact]

@@ -17,7 +17,11 @@ public sealed class PopupTests : StageTest, IUrlOpener
 
     static PopupManager Popups => PopupManager.Instance;
 
-    void IUrlOpener.Open(Uri address) => _events.Add(address.AbsoluteUri);
+    bool IUrlOpener.Open(Uri address)
+    {
+        _events.Add(address.AbsoluteUri);
+        return true;
+    }
 
     [Fact]
     public void Every_declared_popup_can_be_built() => Assert.All(Builders.Marked<PopupAttribute>(), popup => popup.Build());
@@ -42,6 +46,30 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Popups.Close("Small");
         Popups.Close("Small");
         Assert.Equal((1, "SmallPrint"), (Popups.ActiveCount, Popups.ActiveTopName));
+    }
+
+    [Fact]
+    public void An_open_popup_is_reached_by_its_type_from_the_bottom_and_by_its_id_only_as_that_type()
+    {
+        Popups.Register(new PopupInfo("Other", () => new SceneObject("Other").With(new Other())));
+        Assert.Null(Popups.Find<Recorder>());
+        Open("SmallPrint", "Other", "Small");
+
+        Assert.Equal("SmallPrint", Popups.Find<Recorder>()?.Owner.Name);
+        Assert.Equal("Small", Popups.Find<Recorder>("Small")?.Owner.Name);
+        Assert.Equal("Other", Popups.Find<Popup>("Other")?.Owner.Name);
+        Assert.Null(Popups.Find<Recorder>("Other"));
+        Popups.Close("SmallPrint");
+        RunSeconds(1);
+        Assert.Equal("Small", Popups.Find<Recorder>()?.Owner.Name);
+    }
+
+    [Fact]
+    public void A_popup_for_each_game_is_registered_under_every_games_code()
+    {
+        var ids = new PopupAttribute("List") { EachGame = true }.Describe(() => new SceneObject("List")).Select(info => info.name);
+        Assert.Equal(Enum.GetValues<EGAMELIST>().Skip(1).Select(game => "List" + game.Code()), ids);
+        Assert.Equal(["List"], new PopupAttribute("List").Describe(() => new SceneObject("List")).Select(info => info.name));
     }
 
     [Fact]
@@ -143,6 +171,11 @@ public sealed class PopupTests : StageTest, IUrlOpener
         foreach (var (number, id) in ids.Index())
             Popups.Open(id, number);
         RunSeconds(1);
+    }
+
+    sealed class Other : Popup<int>
+    {
+        public override void Initialize(int info) { }
     }
 
     sealed class Recorder(List<string> events) : Popup<int>

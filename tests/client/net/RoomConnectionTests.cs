@@ -30,6 +30,18 @@ public class RoomConnectionTests
     });
 
     [Fact]
+    public void A_burst_that_outlasts_the_ping_time_out_keeps_the_link_alive() => NetJourney.Run(game =>
+    {
+        var room = Enter(game);
+        var texts = Enumerable.Range(0, 1_000).Select(number => $"{number}").ToList();
+        room.Send([.. texts.Select(text => new R_97_SESSIONID { szSESSIONID = text })]);
+        game.Run(20);
+        Assert.True(SubGameSocket.isActive);
+        Assert.Equal(texts, Stage.Find<Collector>()!.Seen);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
+    });
+
+    [Fact]
     public void A_packet_without_a_handler_is_an_error_that_names_its_number() => NetJourney.Run(game =>
     {
         Enter(game).Send(new R_97_CONNECT_OK(), new R_97_SESSIONID { szSESSIONID = "next" });
@@ -59,6 +71,7 @@ public class RoomConnectionTests
         game.Run(5);
         Assert.True(SubGameSocket.isActive);
         game.WaitUntil(() => !SubGameSocket.isActive, 3).WaitForText(STM.Get("T_DIS_MESSAGE"));
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("The room server has sent nothing for"));
         game.Tap("OK").WaitForScene("Main");
         Assert.Equal("Lobby", cSceneManager.st_currentScene);
     });

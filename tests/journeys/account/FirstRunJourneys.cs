@@ -10,12 +10,14 @@ public sealed class FirstRunJourneys
         {
             game.WaitForScene("Login").Back().Shot("login-logo", after: 2.2).ExpectAbsent("Message");
             game.WaitFor("Terms/Page/Text").ExpectUnusable("Terms/Play").Shot("login-terms");
-            game.Tap("Terms/SelectAll").ExpectUnusable("Terms/SelectAll").Tap("Terms/Play");
+            game.Tap("Terms/SelectAll").WaitUntilGone("Terms");
+            Assert.Equal(1, Settings.GetInt(LoginAllInOne.TermsSetting));
             game.ExpectMessage("T_LOGIN_ASSETBUNDLE_START").ExpectTextContaining("Download/Text", "0.00MB / ").Shot("login-size");
             game.Tap("Message/Yes").WaitFor("Buttons/Guest").Shot("login-buttons", after: 1.5).ExpectAbsent("Developer");
             Assert.Equal(AssetBundleManager.loginBGM!, LoginAllInOne.Instance.bgmPlayer.LastClip);
 
-            game.Tap("Buttons/Guest").Shot("login-guest").Tap("GuestNotice/Play").ChooseNick("ThidaOo1")
+            game.Tap("Buttons/Guest").Shot("login-guest").Back().WaitUntilGone("GuestNotice").ExpectAbsent("Message");
+            game.Tap("Buttons/Guest").Tap("GuestNotice/Play").ChooseNick("ThidaOo1")
                 .ExpectText("Profile/Gold", "500,000");
             Assert.Same(ReplaceBundle.loadedAsset!.bgm, SoundManager.Instance.bgmSource.LastClip);
             game.SkipTutorials().TapGame("Shan").Tap("Confirm/Yes").ExpectText("Stake[0]/Amount", "100");
@@ -62,7 +64,7 @@ public sealed class FirstRunJourneys
         Journey.Run(new JourneyOptions { Size = (width, height) }, game =>
         {
             game.CacheBundles("common", "main").WaitFor("Terms/Page/Text").Shot("login-terms");
-            game.Tap("Terms/SelectAll").Tap("Terms/Play").AtButtons().Shot("login-buttons").Tap("Support")
+            game.Tap("Terms/SelectAll").AtButtons().Shot("login-buttons").Tap("Support")
                 .WaitUntilUsable("Contact");
         });
 

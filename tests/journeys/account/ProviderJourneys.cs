@@ -8,7 +8,7 @@ public sealed class ProviderJourneys
     public void Facebook_on_a_phone_uploads_the_photo_once_and_ends_with_its_session() => Journey.Run(AccountSteps.Phone,
         game =>
         {
-            game.CacheBundles("common", "main").Tap("Terms/SelectAll").Tap("Terms/Play").AtButtons();
+            game.CacheBundles("common", "main").Tap("Terms/SelectAll").AtButtons();
             Assert.Contains("permission android.permission.POST_NOTIFICATIONS", Stage.Find<StandInActivity>()!.Calls);
             game.Tap("Buttons/Facebook").Tap("SignIn/Cancel").ExpectTextContaining("Message/Text", "(@canceled)")
                 .Tap("Message/OK");

@@ -1,5 +1,5 @@
 using Pelanware.Games.Boogyi;
-using Pelanware.Games.Boogyi.Seats;
+using Pelanware.Games.Boogyi.Views.Seats;
 using Pelanware.Protocol.Boogyi;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Boogyi;

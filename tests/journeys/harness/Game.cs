@@ -53,6 +53,9 @@ public sealed partial class Game
     /// <summary>The addresses that were handed to the system's browser.</summary>
     public IReadOnlyList<Uri> OpenedUrls => Outside.Get<Browser>().Opened;
 
+    /// <summary>Whether the system's browser opens what it is given.</summary>
+    public bool BrowserWorks { set => Outside.Get<Browser>().Fails = !value; }
+
     /// <summary>The one clock of client and stand-in. Advancing it skips time in which no frame runs.</summary>
     public FakeTimeProvider Time => _around.Time;
 
@@ -200,7 +203,14 @@ public sealed partial class Game
     {
         public List<Uri> Opened { get; } = [];
 
-        public void Open(Uri address) => Opened.Add(address);
+        /// <summary>Stands for a system without a browser.</summary>
+        public bool Fails { get; set; }
+
+        public bool Open(Uri address)
+        {
+            Opened.Add(address);
+            return !Fails;
+        }
     }
 }
 

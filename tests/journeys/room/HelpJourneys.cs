@@ -35,16 +35,23 @@ public class HelpJourneys
     });
 
     [Theory]
-    [InlineData("en", "https://example.org/help", 1)]
-    [InlineData("my", "file:///bin/sh", 0)]
-    public void Support_shows_the_help_page_and_opens_only_a_web_address(string language, string address, int opened) =>
-        Journey.Run(language, game =>
+    [InlineData("en", "https://example.org/help", true, 1)]
+    [InlineData("en", "https://example.org/help", false, 1)]
+    [InlineData("my", "file:///bin/sh", true, 0)]
+    public void Support_shows_the_help_page_and_opens_only_a_web_address(
+        string language, string address, bool browserWorks, int opened) => Journey.Run(language, game =>
         {
             game.LogInAsGuest().WaitForMainMenu();
             SupportMainButton.Instance.SetURL(address);
+            game.BrowserWorks = browserWorks;
 
             game.Tap("Profile/Support").WaitUntil(() => WebViewManager.Instance.isOpen).Shot("support", after: 1).Tap("Contact");
             Assert.Equal(opened, game.OpenedUrls.Count);
+            var told = STM.Get("T_LINK_NOT_OPENED");
+            if (browserWorks && opened == 1)
+                game.Run(1).ExpectAbsent($"Ticker/Text:{told}");
+            else
+                game.WaitFor($"Ticker/Text:{told}").Shot($"support-not-opened-{language}");
 
             game.Tap("Support/Close").WaitUntil(() => !WebViewManager.Instance.isOpen);
         });

@@ -1,6 +1,6 @@
 using Pelanware.Games.Shan;
-using Pelanware.Games.Shan.Chips;
 using Pelanware.Games.Shan.Views;
+using Pelanware.Games.Shan.Views.Chips;
 using Pelanware.Protocol.Shan;
 using static Pelanware.Protocol.Shan.E_GAMESTEP;
 

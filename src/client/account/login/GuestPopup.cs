@@ -11,8 +11,7 @@ public sealed class GuestPopup : LoginWindow
                 Point("link", "M_GUEST_NOTICE_2"),
                 Kit.Spacer(),
                 Kit.Button("Play", Tone.Jade, "B_LOGIN_PLAY", out var play, "play").Sized(280, 60)).Fill());
-        guest = new GuestPopup();
-        close.Clicked += guest.Close;
+        guest = new GuestPopup { CloseButton = close };
         play.Clicked += guest.Close;
         play.Clicked += () => LoginAllInOne.Instance.OnGuestLogin();
         return guest.Around("GuestNotice", box);

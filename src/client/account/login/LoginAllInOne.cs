@@ -67,7 +67,13 @@ public sealed partial class LoginAllInOne : MonoSingleton<LoginAllInOne>
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape) && !quitSeq)
+        if (!Input.WasPressed(Key.Escape) || quitSeq)
+            return;
+        // The back key closes what a close button would close, and asks to quit only where nothing is left to close.
+        var closable = Stage.FindAll<LoginWindow>(includeInactive: false).LastOrDefault(window => window.CloseButton is not null);
+        if (closable is not null)
+            closable.Close();
+        else
             StartRoutine(LogoutRoutine());
     }
 

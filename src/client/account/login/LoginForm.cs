@@ -10,11 +10,6 @@ public abstract class LoginForm : LoginWindow
 
     public required Button B_Okay { get; init; }
 
-    public Button CloseButton
-    {
-        init => value.Clicked += Close;
-    }
-
     protected abstract TextInput[] Fields { get; }
 
     /// <summary>A field of a form, as wide as its column.</summary>

@@ -8,6 +8,18 @@ public abstract class LoginWindow : Component
     public float popupOpenTime { get; init; } = 0.15f;
     public bool IsOpen => Owner.ActiveSelf;
 
+    /// <summary>The window's close button, if it has one; the back key closes such a window too.</summary>
+    public Button? CloseButton
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value is not null)
+                value.Clicked += Close;
+        }
+    }
+
     /// <summary>Hidden content over the whole screen, in front of a blur and a veil that stops the pointer.</summary>
     public static SceneObject Veiled(string name, params IEnumerable<SceneObject> content) =>
         new SceneObject(name, [new SceneObject("Blur").Fill().With(new Blur { Radius = BlurRadius }), Kit.Dimmer(), .. content])

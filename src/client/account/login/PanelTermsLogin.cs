@@ -45,7 +45,12 @@ public sealed class PanelTermsLogin : MonoSingleton<PanelTermsLogin>
         return _answer = new PopupWait();
     }
 
-    public void OnSelectAll() => require.IsOn = optional.IsOn = true;
+    /// <summary>Accepts both terms and goes on, as the player who taps it means to.</summary>
+    public void OnSelectAll()
+    {
+        require.IsOn = optional.IsOn = true;
+        OnPlayGameButton();
+    }
 
     public void OnRequireToggle(bool isOn)
     {

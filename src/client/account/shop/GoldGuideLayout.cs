@@ -3,7 +3,7 @@ namespace Pelanware.Account.Shop;
 /// <summary>The popup "GoldGuide".</summary>
 static class GoldGuideLayout
 {
-    [Popup("GoldGuide", IsUnique = true)]
+    [Popup(PanelGoldGuide.Id, IsUnique = true)]
     static SceneObject Build()
     {
         PanelGoldGuide.GuideInfo[] ways =
@@ -12,7 +12,7 @@ static class GoldGuideLayout
             Way(2, "Quests", Tone.Sapphire, Art.Trophy, "B_MAIN_QUESTS"),
             Way(3, "Shop", Tone.Ruby, Art.GoldPile(6), "B_MAIN_SHOP"),
         ];
-        return Kit.Popup("GoldGuide", "T_GOLD_GUIDE", 720, PanelGoldGuide.Height, out var close, Kit.Column(
+        return Kit.Popup(PanelGoldGuide.Id, "T_GOLD_GUIDE", 720, PanelGoldGuide.Height, out var close, Kit.Column(
                 Kit.Label("Text", "M_GOLD_GUIDE").Wrapped().Flex(),
                 Kit.Row(ways.Select(way => way.Object)).Spaced(20).Tall(470)).Fill(0, 0, 0, 8))
             .With(new PanelGoldGuide { CloseButton = close, msgList = ways });

@@ -34,7 +34,7 @@ public sealed class ItemShop : Component
 
     public void SetCost(string cost) => payText.Text = cost.Replace("MMK", "MMK<br>");
 
-    public void OnClick() => PopupManager.Instance.Open("CheckBuy", new CheckBuyInfo
+    public void OnClick() => PopupManager.Instance.Open(PanelCheckBuy.Id, new CheckBuyInfo
     {
         pay = payText.Text,
         bonus = _info.nONBONUS,

@@ -23,8 +23,8 @@ public static class OfferLayout
         return Kit.Box("Offer", ButtonSize, ButtonSize, button.Keyed("HurryUp").Inactive());
     }
 
-    [Popup("SpecialBuy", IsUnique = true)]
-    static SceneObject Build() => Kit.Popup("SpecialBuy", "T_OFFER_TITLE", 980, 540, out var close,
+    [Popup(PanelSpecialBuy.Id, IsUnique = true)]
+    static SceneObject Build() => Kit.Popup(PanelSpecialBuy.Id, "T_OFFER_TITLE", 980, 540, out var close,
             ShopArt.Showcase("Goods", Tone.Violet, 480, 0,
                 Kit.Rays(420).At(0, 10),
                 RigPlayer.Create("Pile", ShopArt.Piles, "gold_6").At(0, 40).Scaled(1.7f),

@@ -13,6 +13,8 @@ public sealed class CheckBuyInfo
 /// <summary>Confirms the purchase of gold. It stays open until the purchase has been accepted.</summary>
 public sealed class PanelCheckBuy : Popup<CheckBuyInfo>
 {
+    public const string Id = "CheckBuy";
+
     CheckBuyInfo _info = new();
 
     public required RigPlayer mainImage { get; init; }

@@ -6,6 +6,8 @@ public sealed record CheckBuyVIPInfo(int grade, string pay, string itemCode);
 /// <summary>Confirms the purchase of a VIP grade. It stays open until the purchase has been accepted.</summary>
 public sealed class PanelCheckBuyVIP : Popup<CheckBuyVIPInfo>
 {
+    public const string Id = "CheckBuyVIP";
+
     CheckBuyVIPInfo _info = new(0, "", "");
 
     public required Sprite mainImage { get; init; }

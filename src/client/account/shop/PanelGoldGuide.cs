@@ -3,6 +3,8 @@ namespace Pelanware.Account.Shop;
 /// <summary>Shows a player who has run out of gold the ways to get more.</summary>
 public sealed class PanelGoldGuide : Popup<R_00_SHOW_FREEMONEYLINK01>
 {
+    public const string Id = "GoldGuide";
+
     public const float EntryWidth = 275, Margins = 167, Height = 632;
 
     public required IReadOnlyList<GuideInfo> msgList { get; init; }
@@ -21,7 +23,7 @@ public sealed class PanelGoldGuide : Popup<R_00_SHOW_FREEMONEYLINK01>
     public void OnClick(int code)
     {
         MainReq.ReqLink(code);
-        PopupManager.Instance.Close("GoldGuide");
+        PopupManager.Instance.Close(Id);
     }
 
     protected override void OnCreated()

@@ -21,8 +21,8 @@ public sealed class PanelInappProgress : Popup<ViewData>
     public static void Set(string text, bool close = false, Action? closeCallback = null)
     {
         var view = new ViewData(text, close, closeCallback);
-        if (PopupManager.Instance.IsOpen(Id))
-            PopupManager.Instance.SendToPopup(Id, nameof(UpdateText), view);
+        if (PopupManager.Instance.Find<PanelInappProgress>(Id) is { } open)
+            open.UpdateText(view);
         else
             PopupManager.Instance.Open(Id, view, block: true);
     }

@@ -3,6 +3,8 @@ namespace Pelanware.Account.Shop;
 /// <summary>The shop: a tab of packs sold through the store, and one of packs paid for on the web.</summary>
 public sealed class PanelShop : Popup<R_00_SHOW_SHOP03>
 {
+    public const string Id = "Shop";
+
     public const int WebGoods = 0, StoreGoods = 1;
 
     R_00_SHOW_SHOP03 _info = new();
@@ -88,7 +90,7 @@ public sealed class PanelShop : Popup<R_00_SHOW_SHOP03>
     public void EndPurchase(int s)
     {
         if (s != 0)
-            PopupManager.Instance.Close("CheckBuy");
+            PopupManager.Instance.Close(PanelCheckBuy.Id);
     }
 
     protected override void OnCreated()

@@ -3,6 +3,8 @@ namespace Pelanware.Account.Shop;
 /// <summary>The special offer, which can be bought until its time is up.</summary>
 public sealed class PanelSpecialBuy : Popup<R_00_SHOW_SPECIALGOODS>
 {
+    public const string Id = "SpecialBuy";
+
     R_00_SHOW_SPECIALGOODS _info = new();
 
     public required Label lbTime { get; init; }

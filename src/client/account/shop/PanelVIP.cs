@@ -6,6 +6,8 @@ namespace Pelanware.Account.Shop;
 /// <summary>The VIP programme: where the player stands, and what each grade brings and costs.</summary>
 public sealed partial class PanelVIP : Popup<R_00_SHOW_LEVELSHOP>
 {
+    public const string Id = "VIP";
+
     const int SafeBoxRight = 1, GoldUseRight = 2;
 
     R_00_SHOW_LEVELSHOP _info = new();

@@ -5,15 +5,15 @@ namespace Pelanware.Account.Shop;
 /// <summary>The confirmations of a purchase, and the box that shows its progress.</summary>
 static class PurchaseLayouts
 {
-    [Popup("CheckBuy", IsUnique = true)]
-    static SceneObject Gold() => Confirmation("CheckBuy", Tone.Ruby, out var price, out var buy, out var close,
+    [Popup(PanelCheckBuy.Id, IsUnique = true)]
+    static SceneObject Gold() => Confirmation(PanelCheckBuy.Id, Tone.Ruby, out var price, out var buy, out var close,
             RigPlayer.Create("Pile", ShopArt.Piles, out var pile).At(0, 32).Scaled(1.2f),
             Kit.Label("Amount", out var amount, TextStyle.Banner with { Font = Font.Black, Size = 44 }).Sized(420, 56).At(0, -96))
         .With(new PanelCheckBuy { CloseButton = close, mainImage = pile, receiveText = amount, payText = price }, out var panel)
         .Calling(buy, panel.OnClick);
 
-    [Popup("CheckBuyVIP", IsUnique = true)]
-    static SceneObject Grade() => Confirmation("CheckBuyVIP", Tone.Violet, out var price, out var buy, out var close,
+    [Popup(PanelCheckBuyVIP.Id, IsUnique = true)]
+    static SceneObject Grade() => Confirmation(PanelCheckBuyVIP.Id, Tone.Violet, out var price, out var buy, out var close,
             Kit.Picture("Badge", Art.Crown, 220, 200).At(0, 28).Out(out Sprite badge),
             Fx.Twinkles(260, 180, 3).At(0, 28),
             Kit.Label("Text", "M_VIP_BUY", TextStyle.Caption with { Size = 22 }).Sized(440, 40).At(0, -100))

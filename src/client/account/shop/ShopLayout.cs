@@ -13,12 +13,12 @@ static class ShopLayout
     static readonly Rig _eventTag = new Rig(() => [Kit.Tag("Tag", Tone.Amber, out _, "T_SHOP_EVENT", 28)])
         .Clip("animation", Motion.Pulse("Tag", 1, 1.1f));
 
-    [Popup("Shop", IsUnique = true)]
+    [Popup(PanelShop.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var tabs = TabStrip.Buttons(("StoreTab", "B_SHOP_STORE"), ("WebTab", "B_SHOP_WEB"));
         var packs = Array.ConvertAll(_packTones, Pack);
-        return Kit.Popup("Shop", "B_MAIN_SHOP", 1168, 626, out var close,
+        return Kit.Popup(PanelShop.Id, "B_MAIN_SHOP", 1168, 626, out var close,
                 Kit.Row(
                     Tab(tabs[0], out var storeIsNew),
                     Tab(tabs[1], out var webIsNew),

@@ -14,11 +14,11 @@ static class VipLayout
         ("safe", "T_VIP_SAFE"), ("send", "T_VIP_GOLD_USE"), ("ticket", "T_PRICE"),
     ];
 
-    [Popup("VIP", IsUnique = true)]
+    [Popup(PanelVIP.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var columns = GradeLook.All.Select(Column).ToList();
-        return Kit.Popup("VIP", "VIP", 1200, 650, out var close,
+        return Kit.Popup(PanelVIP.Id, "VIP", 1200, 650, out var close,
             [
                 .. _rows.Select(Stripe),
                 Kit.Label("Note", "M_VIP_NOTE", TextStyle.Small).Wrapped().AlignLeft().Sized(CaptionWidth - 24, 96)

@@ -1,4 +1,5 @@
 using Pelanware.Account.Store.PelanNetwork;
+using Pelanware.Lobby.Panels.Money;
 
 namespace Pelanware.Account.Store;
 
@@ -98,13 +99,13 @@ public sealed partial class IAPManager
         else if (productId.EndsWith(VipSuffix))
         {
             MainReq.RefreshMoney(ERefreshType.GradeReward);
-            PopupManager.Instance.Close("CheckBuyVIP");
+            PopupManager.Instance.Close(PanelCheckBuyVIP.Id);
         }
         else
         {
             MainReq.RefreshMoney(ERefreshType.NONE);
             // The offer and the savings jar would otherwise go on selling what has just been sold.
-            foreach (var popup in (string[])["CheckBuy", "SpecialBuy", "SaveGold"])
+            foreach (var popup in (string[])[PanelCheckBuy.Id, PanelSpecialBuy.Id, PanelSaveMoney.Id])
                 PopupManager.Instance.Close(popup);
         }
     }

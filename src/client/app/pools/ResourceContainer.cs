@@ -25,13 +25,15 @@ public sealed class ResourceContainer : MonoSingleton<ResourceContainer>
     public static T? Get<T>(string? id) where T : class =>
         id is null ? Get<T>() : (T?)Instance.m_dic.GetValueOrDefault(id)?[typeof(T)];
 
-    public static T? Get<T>(int roomIdx) where T : class => Get<T>(playerstring[roomIdx]);
+    public static T? Get<T>(int roomIdx) where T : class => Get<T>(SeatId(roomIdx));
 
     /// <summary>As <see cref="Get{T}(string?)"/>, for a part that the scene is known to hold.</summary>
     public static T Require<T>(string id) where T : class =>
         Get<T>(id) ?? throw new KeyNotFoundException($"Nothing is registered as \"{id}\".");
 
-    public static T Require<T>(int roomIdx) where T : class => Require<T>(playerstring[roomIdx]);
+    /// <exception cref="SkipException">The scene has no such seat.</exception>
+    public static T Require<T>(int roomIdx) where T : class =>
+        Get<T>(SeatId(roomIdx)) ?? throw new SkipException($"The table has no seat {roomIdx}.");
 
     public static T? Find<T>(Func<T, bool> filter) where T : class => AllOf<T>().FirstOrDefault(filter);
 
@@ -39,6 +41,9 @@ public sealed class ResourceContainer : MonoSingleton<ResourceContainer>
         [.. finder is null ? AllOf<T>() : AllOf<T>().Where(finder)];
 
     public static IReadOnlyDictionary<Type, object> GetAllByID(string id) => Instance.m_dic[id];
+
+    static string SeatId(int roomIdx) =>
+        (uint)roomIdx < playerstring.Length ? playerstring[roomIdx] : throw new SkipException($"There is no seat {roomIdx}.");
 
     static IEnumerable<T> AllOf<T>() => Instance.m_typeDictionary[typeof(T)].Cast<T>();
 }

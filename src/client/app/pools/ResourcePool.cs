@@ -1,6 +1,9 @@
 namespace Pelanware.App.Pools;
 
-/// <summary>The scene's pre-built objects, by the exact class of their item. A pool never grows.</summary>
+/// <summary>
+/// The scene's pre-built objects, by the exact class of their item. A pool never grows: a burst that spends it skips the
+/// effects that find it empty.
+/// </summary>
 public sealed partial class ResourcePool : MonoSingleton<ResourcePool>
 {
     readonly Dictionary<Type, Pool> _pools = [];
@@ -65,7 +68,7 @@ public sealed partial class ResourcePool : MonoSingleton<ResourcePool>
     static T Take<T>() where T : PoolItemBase
     {
         if (!PoolOf<T>().Idle.TryPop(out var item))
-            throw new InvalidOperationException($"The pool of {typeof(T).Name} is empty.");
+            throw new SkipException($"The pool of {typeof(T).Name} is empty, so an effect is skipped.");
         item.Owner.SetActive(true);
         return (T)item;
     }

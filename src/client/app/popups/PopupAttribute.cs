@@ -11,7 +11,12 @@ public sealed class PopupAttribute(string id) : BuilderAttribute
     /// <summary>The id under which the object that it shrinks into on closing is <c>Registered</c>.</summary>
     public string? ClosesInto { get; init; }
 
-    public PopupInfo Describe(Func<SceneObject> build) => new(id, build, IsUnique, OpenAnimation, ClosesInto);
+    /// <summary>Registers the popup once for each game, as its id followed by the game's code ("RoomList06").</summary>
+    public bool EachGame { get; init; }
+
+    public IEnumerable<PopupInfo> Describe(Func<SceneObject> build) =>
+        (EachGame ? Enum.GetValues<EGAMELIST>().Where(game => game != EGAMELIST.UNSELECTED).Select(game => id + game.Code()) : [id])
+        .Select(name => new PopupInfo(name, build, IsUnique, OpenAnimation, ClosesInto));
 }
 
 /// <summary>One entry of the popup registry; see <see cref="PopupAttribute"/>.</summary>

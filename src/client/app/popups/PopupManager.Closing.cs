@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Panels.Money;
+
 namespace Pelanware.App.Popups;
 
 public sealed partial class PopupManager
@@ -33,7 +35,7 @@ public sealed partial class PopupManager
 
     public void InappPopupsClose()
     {
-        foreach (var id in (ReadOnlySpan<string>)["Shop", "VIP", "SaveGold", "SpecialBuy", "Inapp", "MessagePopup"])
+        foreach (var id in (ReadOnlySpan<string>)[PanelShop.Id, PanelVIP.Id, PanelSaveMoney.Id, PanelSpecialBuy.Id, PanelInappProgress.Id, PanelMessagePopup.Id])
             Close(id);
     }
 

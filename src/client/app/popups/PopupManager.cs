@@ -9,7 +9,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     const int MostPopups = 16;
 
     readonly Dictionary<string, PopupInfo> m_memPopup =
-        Builders.Marked<PopupAttribute>().Select(popup => popup.Mark.Describe(popup.Build)).ToDictionary(info => info.name);
+        Builders.Marked<PopupAttribute>().SelectMany(popup => popup.Mark.Describe(popup.Build)).ToDictionary(info => info.name);
 
     readonly Queue<Order> orderQueue = [];
 
@@ -58,6 +58,20 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     }
 
     public bool IsOpen(string id) => Lowest(id) is not null;
+
+    /// <summary>The lowest open popup that is a <typeparamref name="T"/>, or null.</summary>
+    public T? Find<T>() where T : class
+    {
+        foreach (var entry in m_popupStack)
+        {
+            if (entry.Object.Get<T>() is { } popup)
+                return popup;
+        }
+        return null;
+    }
+
+    /// <summary>The popup of this id while it is open and is a <typeparamref name="T"/>, or null.</summary>
+    public T? Find<T>(string id) where T : class => Lowest(id)?.Object.Get<T>();
 
     /// <summary>Calls a method by name on an open popup; does nothing when none of that id is open.</summary>
     public void SendToPopup(string id, string methodName, object? arg = null)

@@ -1,7 +1,7 @@
-using Pelanware.Games.Boogyi.Board;
 using Pelanware.Games.Boogyi.Handlers;
-using Pelanware.Games.Boogyi.Seats;
-using Pelanware.Games.Boogyi.Table;
+using Pelanware.Games.Boogyi.Views.Board;
+using Pelanware.Games.Boogyi.Views.Seats;
+using Pelanware.Games.Boogyi.Views.Table;
 
 namespace Pelanware.Games.Boogyi;
 

@@ -1,5 +1,5 @@
-using Pelanware.Games.Boogyi.Board;
-using Pelanware.Games.Boogyi.Seats;
+using Pelanware.Games.Boogyi.Views.Board;
+using Pelanware.Games.Boogyi.Views.Seats;
 using Pelanware.Protocol.Boogyi;
 
 namespace Pelanware.Games.Boogyi;

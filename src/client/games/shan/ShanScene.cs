@@ -1,5 +1,5 @@
-using Pelanware.Games.Shan.Chips;
 using Pelanware.Games.Shan.Views;
+using Pelanware.Games.Shan.Views.Chips;
 
 namespace Pelanware.Games.Shan;
 

@@ -1,3 +1,4 @@
+using Pelanware.Games.Shan.Actions;
 using Pelanware.Games.Shan.Views;
 using static Pelanware.Protocol.Shan.E_GAMESTEP;
 

@@ -3,9 +3,8 @@ namespace Pelanware.Lobby.GameLobby;
 /// <summary>The form for a new room. The games share one layout, each under an id of its own.</summary>
 static class MakeRoomLayout
 {
-    [Popup("MakeRoom01", IsUnique = true), Popup("MakeRoom04", IsUnique = true), Popup("MakeRoom05", IsUnique = true)]
-    [Popup("MakeRoom06", IsUnique = true), Popup("MakeRoom07", IsUnique = true), Popup("MakeRoom08", IsUnique = true)]
-    static SceneObject Build() => Kit.Popup("MakeRoom", "B_MAKE_ROOM", 800, 540, out var close,
+    [Popup(PanelMakeRoom.Id, IsUnique = true, EachGame = true)]
+    static SceneObject Build() => Kit.Popup(PanelMakeRoom.Id, "B_MAKE_ROOM", 800, 540, out var close,
         Kit.Column(
             Kit.Section("StakeHeading", "T_ROOM_STAKE"),
             Choices(Kit.Grid(4, 0, 48).Tall(108), "Stake", 8, out var stakes),

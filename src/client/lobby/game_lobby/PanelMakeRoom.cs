@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.GameLobby;
 /// <summary>The form for a new room: a stake, a table size and a rule variant. Toggles without an entry are hidden.</summary>
 public sealed class PanelMakeRoom : Popup<R_00_SHOW_MAKEROOMFORM01>
 {
+    public const string Id = "MakeRoom";
+
     R_00_SHOW_MAKEROOMFORM01 _info = new();
     List<st00_GPSANTE01> anteList = [];
     int m_anteIdx, m_playerIdx, m_optionIdx;

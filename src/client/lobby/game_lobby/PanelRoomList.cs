@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.GameLobby;
 /// <summary>The rooms of the current game, filtered by the ante pad's choices and sorted.</summary>
 public sealed class PanelRoomList : Popup<R_00_SHOW_ROOMLIST01>
 {
+    public const string Id = "RoomList";
+
     const float lockTime = 3;
 
     List<st00_ROOM01> m_allList = [];

@@ -6,12 +6,11 @@ static class RoomListLayout
     const int MostSeats = 9;
     const float RowHeight = 72;
 
-    [Popup("RoomList01", IsUnique = true), Popup("RoomList04", IsUnique = true), Popup("RoomList05", IsUnique = true)]
-    [Popup("RoomList06", IsUnique = true), Popup("RoomList07", IsUnique = true), Popup("RoomList08", IsUnique = true)]
+    [Popup(PanelRoomList.Id, IsUnique = true, EachGame = true)]
     static SceneObject Build()
     {
         var rooms = new GameRoomListController { cellObject = Cell, defaultCellSize = RowHeight, spacing = 6 };
-        var popup = Kit.Popup("RoomList", "T_ROOM_LIST", 1080, 640, out var close,
+        var popup = Kit.Popup(PanelRoomList.Id, "T_ROOM_LIST", 1080, 640, out var close,
             Kit.Column(
                 Kit.Row(
                     PlaySetSelector.Create("Stake", "coins", 210, out var stake),

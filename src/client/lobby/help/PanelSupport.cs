@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Help;
 /// <summary>A frame round the service's help page, with a way to reach support in the browser.</summary>
 public sealed class PanelSupport : Popup<string>
 {
+    public const string Id = "Support";
+
     // The page's margins on the screen, in design pixels.
     const float PageSides = 182, PageTop = 154, PageBottom = 210;
 
@@ -36,9 +38,9 @@ public sealed class PanelSupport : Popup<string>
     }
 
     // It stretches with the screen, as the page does.
-    [Popup("Support", IsUnique = true)]
+    [Popup(Id, IsUnique = true)]
     static SceneObject Build() =>
-        Kit.Popup("Support", "T_SUPPORT_TITLE", 0, 0, out var close,
+        Kit.Popup(PanelSupport.Id, "T_SUPPORT_TITLE", 0, 0, out var close,
                 Kit.Row(
                     Kit.Emblem("support", 72),
                     Kit.Label("Hint", "T_SUPPORT_HINT").Wrapped().AlignLeft().Flex(),

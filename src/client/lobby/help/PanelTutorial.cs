@@ -5,6 +5,8 @@ namespace Pelanware.Lobby.Help;
 /// <summary>A game's help, as pictures from the web that the player leafs through.</summary>
 public sealed class PanelTutorial : Popup<TutorialInfo>
 {
+    public const string Id = "Tutorial";
+
     readonly List<ItemTutorial> _pages = [];
     bool _simpleClose;
 

@@ -9,7 +9,7 @@ public static class TutorialLayout
     public static SceneObject Build(out Button close)
     {
         var pages = new SceneObject("Content");
-        return Kit.Popup("Tutorial", "B_ROOM_HELP", PageWidth + 72, PageHeight + 148, out close,
+        return Kit.Popup(PanelTutorial.Id, "B_ROOM_HELP", PageWidth + 72, PageHeight + 148, out close,
                 Kit.Well("Sheet", PageWidth + 8, PageHeight + 8,
                     Kit.Box("Pages", PageWidth, PageHeight, pages).With(new PagedStrip { Content = pages }, out var strip))
                     .At(Anchor.Top, 0, 0),
@@ -29,7 +29,7 @@ public static class TutorialLayout
             });
     }
 
-    [Popup("Tutorial", IsUnique = true)]
+    [Popup(PanelTutorial.Id, IsUnique = true)]
     static SceneObject InLobby()
     {
         var built = Build(out var close);

@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Help;
+
 namespace Pelanware.Lobby.Main;
 
 /// <summary>Opens the support page whose address came with the server's button list.</summary>
@@ -7,5 +9,5 @@ public sealed class SupportMainButton : MonoSingleton<SupportMainButton>
 
     public void SetURL(string url) => supportURL = url;
 
-    public void OnClick() => PopupManager.Instance.Open("Support", supportURL);
+    public void OnClick() => PopupManager.Instance.Open(PanelSupport.Id, supportURL);
 }

@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Help;
+
 namespace Pelanware.Lobby.Requests;
 
 /// <summary>What the buttons of a game's lobby ask for.</summary>
@@ -5,5 +7,5 @@ public sealed class MonoLobbyReq : Component
 {
     public void ReqRoomList() => LobbyReq.RoomList();
 
-    public void ReqTutorial() => PopupManager.Instance.Open("Tutorial", DBManager.GetTutorialInfo());
+    public void ReqTutorial() => PopupManager.Instance.Open(PanelTutorial.Id, DBManager.GetTutorialInfo());
 }

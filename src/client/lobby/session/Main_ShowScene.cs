@@ -31,7 +31,7 @@ public sealed class Main_ShowScene : PacketHandler<R_00_SHOW_SCENE01>
         else
         {
             PopupManager.Instance.CloseAll();
-            PopupManager.Instance.Close("MessagePopup", false);
+            PopupManager.Instance.Close(PanelMessagePopup.Id, false);
             ShowView();
         }
         cSocketProcess._bProcessBlock = false;

@@ -1,6 +1,7 @@
 using Pelanware.Lobby.Chat;
 using Pelanware.Lobby.Chat.Older;
 using Pelanware.Lobby.Crowd;
+using Pelanware.Lobby.Help;
 using Pelanware.Lobby.Panels.Messages;
 
 namespace Pelanware.Net;
@@ -34,7 +35,7 @@ public sealed partial class cSocketProcess
             crowd.UserIn(message.stUSER);
         if (!VisitSettings.TryGetValue(cGlobalInfos._g_strGameCode, out var visited) || Config.getInt(visited) != 0)
             return;
-        OpenPopup("Tutorial", DBManager.GetTutorialInfo());
+        OpenPopup(PanelTutorial.Id, DBManager.GetTutorialInfo());
         Config.setInt(visited, 1);
     }
 

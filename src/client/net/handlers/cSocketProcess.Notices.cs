@@ -41,25 +41,24 @@ public sealed partial class cSocketProcess
     }
 
     [Receives]
-    void _rec_NOTICE_EVENT(R_00_NOTICE_EVENT message) => ShowEventPage(
-        "SetEvent", new(message.nEVENTBTN, message.nNOITCEBTN, message.nEVENT_NEWCNT, message.nNOTICE_NEWCNT, message.lEVENT));
+    void _rec_NOTICE_EVENT(R_00_NOTICE_EVENT message) => ShowEventPage(panel => panel.SetEvent(new(message.nEVENTBTN, message.nNOITCEBTN, message.nEVENT_NEWCNT, message.nNOTICE_NEWCNT, message.lEVENT)));
 
     [Receives]
-    void _rec_NOTICE_LIST(R_00_NOTICE_LIST message) => ShowEventPage(
-        "SetNotice", new(message.nEVENTBTN, message.nNOITCEBTN, message.nEVENT_NEWCNT, message.nNOTICE_NEWCNT, message.lNOTICE));
+    void _rec_NOTICE_LIST(R_00_NOTICE_LIST message) => ShowEventPage(panel => panel.SetNotice(new(message.nEVENTBTN, message.nNOITCEBTN, message.nEVENT_NEWCNT, message.nNOTICE_NEWCNT, message.lNOTICE)));
 
-    void ShowEventPage(string method, NoticeInfo page)
+    void ShowEventPage(Action<PanelEvent> show)
     {
-        if (!IsPopupOpen("Event"))
-            OpenPopup("Event", null);
+        if (!IsPopupOpen(PanelEvent.Id))
+            OpenPopup(PanelEvent.Id, null);
         StartRoutine(Deliver());
 
         IEnumerator Deliver()
         {
             // The popup waits its turn while another is opening, and would then stay empty.
-            while (!IsPopupOpen("Event") && PopupManager.Instance.IsPlaying)
+            while (!IsPopupOpen(PanelEvent.Id) && PopupManager.Instance.IsPlaying)
                 yield return null;
-            ToPopup("Event", method, page);
+            if (Opened<PanelEvent>() is { } panel)
+                show(panel);
         }
     }
 

@@ -1,4 +1,6 @@
 using Pelanware.Lobby.Main;
+using Pelanware.Lobby.Panels.Options;
+using Pelanware.Lobby.Panels.Profile;
 using Pelanware.Lobby.Panels.Rewards;
 
 namespace Pelanware.Net;
@@ -10,7 +12,7 @@ public sealed partial class cSocketProcess
     static MainTopProfile? TopBar => MainTopProfile.Instance;
 
     [Receives]
-    void _rec_NickName(R_00_SHOW_NICKNAMESET01 message) => OpenPopup("Nickname", message, locked: true);
+    void _rec_NickName(R_00_SHOW_NICKNAMESET01 message) => OpenPopup(PanelNickNameSetter.Id, message, locked: true);
 
     [Receives]
     void _rec_LobbyMyInfo(R_00_REF_LOBBYMYINFO01 message)
@@ -33,12 +35,12 @@ public sealed partial class cSocketProcess
     void _rec_PlayTime(R_00_REF_REMAINPLAYTIME01 message) => cGlobalInfos._g_pacPlayTime = message;
 
     [Receives]
-    void _rec_ShowOption(R_00_SHOW_OPTION01 message) => OpenPopup("Option", message);
+    void _rec_ShowOption(R_00_SHOW_OPTION01 message) => OpenPopup(PanelOption.Id, message);
 
     [Receives]
     void _rec_SuccessSetNickname(R_00_SUCC_SETNICKNAME01 message)
     {
-        ClosePopup("Nickname");
+        ClosePopup(PanelNickNameSetter.Id);
         (Mine.szNICK, Mine.nSEX) = (message.szNICK, message.nSEX);
         TopBar?.UpdateNickName();
     }
@@ -55,8 +57,8 @@ public sealed partial class cSocketProcess
             ShowReward(new RewardInfo { after = Mine.nMYMONEY, content = text });
         }
         TopBar?.UpdateAll();
-        ToPopup("UserInfo", "UpdateGold", message);
-        if (IsPopupOpen("VIP"))
+        Opened<PanelUserInfo>()?.UpdateGold(message);
+        if (IsPopupOpen(PanelVIP.Id))
             new S_00_REQ_LEVELSHOP().send();
     }
 

@@ -10,14 +10,16 @@ public sealed partial class cSocketProcess
 
     static void ClosePopup(string id) => PopupManager.Instance.Close(id, false);
 
-    /// <summary>Calls a method of a popup by name, if that popup is open.</summary>
-    static void ToPopup(string id, string method, object argument) => PopupManager.Instance.SendToPopup(id, method, argument);
+    /// <summary>The open popup of that kind, which a handler then tells what came.</summary>
+    static T? Opened<T>() where T : class => PopupManager.Instance.Find<T>();
 
-    static void OpenOrRefresh(string id, object argument)
+    static T? Opened<T>(string id) where T : class => PopupManager.Instance.Find<T>(id);
+
+    static void OpenOrRefresh<T, TMessage>(string id, TMessage message) where T : Popup<TMessage>
     {
-        if (IsPopupOpen(id))
-            ToPopup(id, "Initialize", argument);
+        if (Opened<T>(id) is { } open)
+            open.Initialize(message);
         else
-            OpenPopup(id, argument);
+            OpenPopup(id, message);
     }
 }

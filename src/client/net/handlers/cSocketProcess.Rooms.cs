@@ -1,3 +1,5 @@
+using Pelanware.Lobby.GameLobby;
+
 namespace Pelanware.Net;
 
 // The room list and the form that makes a room; each game has popups of its own.
@@ -9,12 +11,12 @@ public sealed partial class cSocketProcess
     void _rec_RoomList(R_00_SHOW_ROOMLIST01 message) => OpenPopup(RoomListId, message);
 
     [Receives]
-    void _rec_RefreshRoomList(R_00_REF_ROOMLIST01 message) => ToPopup(RoomListId, "Refresh", message);
+    void _rec_RefreshRoomList(R_00_REF_ROOMLIST01 message) => Opened<PanelRoomList>(RoomListId)?.Refresh(message);
 
     [Receives]
-    void _rec_AddRoomList(R_00_ADD_ROOMLIST01 message) => ToPopup(RoomListId, "AddRoomList", message);
+    void _rec_AddRoomList(R_00_ADD_ROOMLIST01 message) => Opened<PanelRoomList>(RoomListId)?.AddRoomList(message);
 
     [Receives]
     void _rec_MakeRoomInfo(R_00_SHOW_MAKEROOMFORM01 message) =>
-        OpenPopup("MakeRoom" + PelanSceneManager.lastGameLobbySceneCode, message);
+        OpenPopup(PanelMakeRoom.Id + PelanSceneManager.lastGameLobbySceneCode, message);
 }

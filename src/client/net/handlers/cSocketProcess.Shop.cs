@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Panels.Money;
+
 namespace Pelanware.Net;
 
 // The shop and purchases.
@@ -10,22 +12,22 @@ public sealed partial class cSocketProcess
     public Action<R_00_SUCC_SAVEINAPPLOG01>? _inappResult;
 
     [Receives]
-    void _rec_ShowShop(R_00_SHOW_SHOP message) => OpenPopup("Shop", message);
+    void _rec_ShowShop(R_00_SHOW_SHOP message) => OpenPopup(PanelShop.Id, message);
 
     [Receives]
-    void _rec_ShowShop03(R_00_SHOW_SHOP03 message) => OpenPopup("Shop", message);
+    void _rec_ShowShop03(R_00_SHOW_SHOP03 message) => OpenPopup(PanelShop.Id, message);
 
     [Receives]
-    void _rec_UpdateShopList03(R_00_REF_GOODSLIST03 message) => ToPopup("Shop", "RefreshItem", message);
+    void _rec_UpdateShopList03(R_00_REF_GOODSLIST03 message) => Opened<PanelShop>()?.RefreshItem(message);
 
     [Receives]
-    void _rec_LEVELSHOP(R_00_SHOW_LEVELSHOP message) => OpenOrRefresh("VIP", message);
+    void _rec_LEVELSHOP(R_00_SHOW_LEVELSHOP message) => OpenOrRefresh<PanelVIP, R_00_SHOW_LEVELSHOP>(PanelVIP.Id, message);
 
     [Receives]
-    void _rec_ShowSpecialGoods(R_00_SHOW_SPECIALGOODS message) => OpenPopup("SpecialBuy", message);
+    void _rec_ShowSpecialGoods(R_00_SHOW_SPECIALGOODS message) => OpenPopup(PanelSpecialBuy.Id, message);
 
     [Receives]
-    void _rec_SaveMoneyPopUp(R_00_SHOW_MYFEEBUY01 message) => OpenPopup("SaveGold", message);
+    void _rec_SaveMoneyPopUp(R_00_SHOW_MYFEEBUY01 message) => OpenPopup(PanelSaveMoney.Id, message);
 
     [Receives]
     void _rec_ConsumeOrder(R_00_DATA_IABCONSUMEORDER01 message) =>

@@ -14,16 +14,9 @@ public sealed partial class PacketTracker
     public int CountToCutOff { get; set; }
     public int countOfDividePackets { get; private set; }
 
-    int Divider => currentGameCode switch
-    {
-        EGAMELIST.GAME01_SHANKOEMEE => Protocol.Shan.R_01_DIVIDE.PacketNumber,
-        EGAMELIST.GAME04_SHOW => Protocol.Show.R_04_DIVIDE.PacketNumber,
-        EGAMELIST.GAME05_THIRTEENPOKER => Protocol.Susun.R_05_DIVIDE.PacketNumber,
-        EGAMELIST.GAME06_BOOGYI => Protocol.Boogyi.R_06_DIVIDE.PacketNumber,
-        EGAMELIST.GAME07_DOMINO => Protocol.Domino.R_07_DIVIDE.PacketNumber,
-        EGAMELIST.GAME08_M13 => Protocol.M13.R_08_DIVIDE.PacketNumber,
-        _ => 0,
-    };
+    // Every game's family deals a round with its message "R_<code>_DIVIDE".
+    int Divider => MessageCatalogue.All.FirstOrDefault(kind =>
+        kind.Direction == PacketDirection.ToClient && kind.Name == $"R_{currentGameCode.Code()}_DIVIDE")?.Number ?? 0;
 
     /// <summary>The list's indices of the deals.</summary>
     public List<int> FindDividePackets() => IndicesOf(Divider);

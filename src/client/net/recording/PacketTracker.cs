@@ -94,7 +94,7 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
                     ProcessWhileFastFowarding(currentReplayStep, markedFastFowardStepForPacket);
                     yield return null;
                 }
-                if (!IsLeftOut(gameCode, packets[i].packetNumber))
+                if (!NotReplayedAttribute.IsLeftOut(gameCode, packets[i].packetNumber))
                     PacketManager.Instance.Feed(new Packet(packets[i].packetNumber, packets[i].body));
                 if (i == pauses.Count)
                     break;
@@ -208,11 +208,6 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
 
     static List<TimeContainer> Pauses(int count, Func<int, float> secondsBefore) =>
         [.. Enumerable.Range(0, count).Skip(1).Select(step => new TimeContainer("ReplayStepTime", secondsBefore(step)))];
-
-    // These two would make the Susun board arrange by itself.
-    static bool IsLeftOut(EGAMELIST game, int number) =>
-        game == EGAMELIST.GAME05_THIRTEENPOKER
-        && (number == Protocol.Susun.R_05_AUTOJOKBO.PacketNumber || number == R_97_AUTOSET.PacketNumber);
 
     // Leaving the replayed table ends the replay, so that the next table is a live one.
     void OnSceneLoaded(string scene)

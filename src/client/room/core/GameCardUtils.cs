@@ -1,5 +1,3 @@
-using Pelanware.Protocol.Boogyi;
-
 namespace Pelanware.Room.Core;
 
 /// <summary>Cards and hands as short texts for the log.</summary>
@@ -11,9 +9,6 @@ public static class GameCardUtils
 
     public static string ToCardString(IEnumerable<stCARD> cards) =>
         "List<stCARD>(){" + string.Concat(cards.Select(card => ToCardString(card) + (card.nHIGHLIGHT == 1 ? "!," : ","))) + "}";
-
-    public static string ToJokboString(st06_JOKBOINFO jokbo) =>
-        $"[JokBoIdx : {jokbo.nJOKBO}(x{jokbo.nJOKBO_MULT}), No:{jokbo.nJOKBO_NO} isFail : {jokbo.nSET_FAIL}]";
 
     static string Describe(stCARD card, string mark) => card switch
     {

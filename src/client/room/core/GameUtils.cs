@@ -28,12 +28,15 @@ public static class GameUtils
         user.szID != "" && user.szID == MyNick ? 0 : ConvertToRoomIdx(user.nSERIAL);
 
     /// <summary>At a table for two the opponent has index 2, which is the place opposite.</summary>
+    /// <exception cref="SkipException">The table has no such chair.</exception>
     public static int ConvertSerialToPosition(int serial)
     {
         if (st_maxPlayer == -1 || st_mySerial == -1)
             throw new InvalidOperationException("[GameRoomUtil]값을 초기화한 후 사용해야 합니다.");
         if (serial is 99 or 255 or -1)
             return NoSeat;
+        if (serial < 0 || serial >= st_maxPlayer)
+            throw new SkipException($"There is no chair {serial} at a table of {st_maxPlayer}.");
         if (st_maxPlayer == 2)
             return serial == st_mySerial ? 0 : 2;
         return (serial + st_maxPlayer - st_mySerial) % st_maxPlayer;

@@ -6,9 +6,13 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
 {
     /// <summary>Sets the seat arithmetic up from a chair table.</summary>
     /// <returns>The local player's chair, if it is among them.</returns>
+    /// <exception cref="SkipException">The table has no chairs, or more than the room has places.</exception>
     public static stCHAIR? ReadSeating(R_97_CHAIRSTATE table)
     {
-        GameUtils.SetMaxPlayer(table.lCHAIRS.Count);
+        var (count, places) = (table.lCHAIRS.Count, GameRoom.Instance.Setup.Places.Count);
+        if (count < 1 || count > places)
+            throw new SkipException($"A table of {count} chairs does not fit a room of {places} places.");
+        GameUtils.SetMaxPlayer(count);
         GameUtils.st_playerWinlosecache = [.. table.lCHAIRS.Select(_ => -1)];
         if (cGlobalInfos._g_pacMainMyInfo is not { } me
             || table.lCHAIRS.Find(chair => chair.stUSER.szID == me.szNICK) is not { } mine)
@@ -21,14 +25,23 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
     protected override void Handle(R_97_CHAIRSTATE message)
     {
         ReadSeating(message);
-        foreach (var chair in message.lCHAIRS.Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE))
+        // Every seat is read before any avatar changes, so that a table naming a chair that is not there changes nothing.
+        var seated = message.lCHAIRS
+            .Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE)
+            .Select(chair => (chair.nSTATE, data: GamePlayerInitData.Of(chair)))
+            .Where(chair => chair.data.roomIdx != GameUtils.NoSeat)
+            .DistinctBy(chair => chair.data.roomIdx)
+            .ToList();
+        // A table sent again replaces the one before it, avatar for avatar.
+        ResourcePool.ClearAll<GamePlayer>();
+        foreach (var (state, data) in seated)
         {
-            var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(GamePlayerInitData.Of(chair));
+            var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(data);
             var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
-            var isHidden = isMine || chair.nSTATE == (int)USERSTATE._US_INIT;
+            var isHidden = isMine || state == (int)USERSTATE._US_INIT;
             player.Owner.Position = (isHidden ? place.hideUserPos : place.userPos).Position;
             if (isMine)
-                ReadyText.ShowFor(chair.nSTATE);
+                ReadyText.ShowFor(state);
         }
     }
 }

@@ -1,4 +1,4 @@
-using Pelanware.Games.Shan.Chips;
+using Pelanware.Games.Shan.Views.Chips;
 
 namespace Pelanware.Tests.Client.Games.Shan;
 

@@ -1,4 +1,4 @@
-using Pelanware.Games.Boogyi.Seats;
+using Pelanware.Games.Boogyi.Views.Seats;
 
 namespace Pelanware.Games.Boogyi.Actions;
 

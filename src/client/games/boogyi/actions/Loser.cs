@@ -1,5 +1,5 @@
-using Pelanware.Games.Boogyi.Seats;
-using Pelanware.Games.Boogyi.Table;
+using Pelanware.Games.Boogyi.Views.Seats;
+using Pelanware.Games.Boogyi.Views.Table;
 
 namespace Pelanware.Games.Boogyi.Actions;
 

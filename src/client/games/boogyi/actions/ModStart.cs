@@ -1,4 +1,4 @@
-using Pelanware.Games.Boogyi.Board;
+using Pelanware.Games.Boogyi.Views.Board;
 using Pelanware.Protocol.Boogyi;
 
 namespace Pelanware.Games.Boogyi.Actions;

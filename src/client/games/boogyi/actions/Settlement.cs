@@ -1,4 +1,4 @@
-using Pelanware.Games.Boogyi.Seats;
+using Pelanware.Games.Boogyi.Views.Seats;
 using Pelanware.Protocol.Boogyi;
 
 namespace Pelanware.Games.Boogyi.Actions;

@@ -1,4 +1,4 @@
-using Pelanware.Games.Boogyi.Seats;
+using Pelanware.Games.Boogyi.Views.Seats;
 using Pelanware.Protocol.Boogyi;
 
 namespace Pelanware.Games.Boogyi.Handlers;
@@ -20,7 +20,8 @@ public sealed class Boogyi_divide : PacketHandler<R_06_DIVIDE>
         if (message.lUSERS is not [var first, ..])
             return;
         ActionPlayer.Play(new Divide(
-            message.lUSERS.ConvertAll(hand => BooG.SeatOf(hand.stUSER)),
+            // A seat named twice is dealt one hand.
+            [.. message.lUSERS.Select(hand => BooG.SeatOf(hand.stUSER)).Where(seat => seat != GameUtils.NoSeat).Distinct()],
             message.lUSERS.FindLast(hand => GameUtils.CheckMySerial(hand.stUSER.nSERIAL))?.lCARDS ?? [],
             first.nMOVE_TIME / 1000f,
             first.nDELAY_TIME / 1000f));
@@ -45,6 +46,9 @@ public sealed class Boogyi_divide : PacketHandler<R_06_DIVIDE>
         public override IEnumerator ActionRoutine()
         {
             Routine? last = null;
+            // A deal sent again replaces the hands of the first.
+            foreach (var seat in idxList)
+                BooG.Seat(seat).ReturnCards();
             for (var place = 0; place < BooG.HandSize; place++)
             {
                 foreach (var seat in idxList)

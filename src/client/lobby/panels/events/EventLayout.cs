@@ -5,12 +5,12 @@ static class EventLayout
 {
     const float PictureWidth = 880, BannerHeight = 400, NoticeHeight = 140, PageTop = 64;
 
-    [Popup("Event", IsUnique = true)]
+    [Popup(PanelEvent.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var tabs = TabStrip.Buttons(("Events", "B_MAIN_EVENTS"), ("Notices", "T_EVENT_NOTICES"));
         var banners = new SceneObject("Banners");
-        var popup = Kit.Popup("Event", "B_MAIN_EVENTS", 1040, 584, out var close,
+        var popup = Kit.Popup(PanelEvent.Id, "B_MAIN_EVENTS", 1040, 584, out var close,
             Kit.Row(tabs.Select(tab => tab.Owner.Sized(200, 48))).Named("Tabs").Spaced(8).Across(Anchor.Top, 52),
             new SceneObject("EventPage",
                 Kit.Box("Strip", PictureWidth + 16, BannerHeight + 16, banners).At(Anchor.Top, 0, 4)

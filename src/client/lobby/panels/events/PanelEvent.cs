@@ -5,6 +5,8 @@ namespace Pelanware.Lobby.Panels.Events;
 /// <summary>Event banners that turn by themselves, and a list of notices. It opens empty, and each page is built once.</summary>
 public sealed class PanelEvent : Popup
 {
+    public const string Id = "Event";
+
     const float moveDelay = 5;
 
     bool bSetEvent, bSetNotice;

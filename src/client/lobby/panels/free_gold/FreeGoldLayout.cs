@@ -41,11 +41,11 @@ static class FreeGoldLayout
         return button.Add(countdown);
     }
 
-    [Popup("FreeGold", IsUnique = true)]
+    [Popup(PanelFreeGold.Id, IsUnique = true)]
     static SceneObject Build()
     {
         List<ItemFreeGold> boxes = [Box(), Box(), Box()];
-        var popup = Kit.Popup("FreeGold", "B_MAIN_FREE_GOLD", 980, 480, out var close,
+        var popup = Kit.Popup(PanelFreeGold.Id, "B_MAIN_FREE_GOLD", 980, 480, out var close,
             Kit.Label("Guide", out var guide, TextStyle.Body with { Size = 26 }, "M_FREE_GOLD_GUIDE").Across(Anchor.Top, 48),
             Kit.Row(boxes.Select(box => box.Owner)).Spaced(16).Fill(0, 56, 0, 0));
         var panel = new PanelFreeGold { CloseButton = close, selectList = boxes, guide = guide };

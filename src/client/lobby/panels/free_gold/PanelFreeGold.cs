@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.FreeGold;
 /// <summary>Three boxes to pick one of. The server decides what it holds; the others show amounts that are made up.</summary>
 public sealed class PanelFreeGold : Popup<R_00_SHOW_FREECHARGEFORM01>
 {
+    public const string Id = "FreeGold";
+
     const float guideHideTime = 0.5f, clickScale = 0.9f;
 
     int _min, _max;

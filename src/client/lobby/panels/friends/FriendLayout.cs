@@ -9,7 +9,7 @@ static class FriendLayout
 {
     const float RowHeight = 88, Gap = 8;
 
-    [Popup("Friend", IsUnique = true)]
+    [Popup(PopupFriend.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var friends = new FriendListController { cellObject = FriendRow, defaultCellSize = RowHeight, spacing = Gap };
@@ -31,7 +31,7 @@ static class FriendLayout
         var strip = TabStrip.Create("Tabs", out var tabs,
             ("Friends", "B_MAIN_FRIENDS"), ("Messages", "B_FRIEND_MESSAGES"), ("Blocked", "B_FRIEND_BLOCKED"));
         tabs[1].Owner.Add(NewImage.Create("Message").At(Anchor.TopRight, 2, 10));
-        var popup = Kit.Popup("Friend", "B_MAIN_FRIENDS", 920, 636, out var close,
+        var popup = Kit.Popup(PopupFriend.Id, "B_MAIN_FRIENDS", 920, 636, out var close,
             Kit.Column(strip, new SceneObject("Views", views).Flex()).Spaced(12).Fill());
         popup.With(new PopupFriend
         {

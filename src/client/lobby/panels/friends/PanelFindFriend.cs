@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Friends;
 /// <summary>Asks for a nick name. The server answers with that player's profile, which closes this popup.</summary>
 public sealed class PanelFindFriend : Popup
 {
+    public const string Id = "FindFriend";
+
     const int ShortestNick = 6;
 
     public required TextInput inputField { get; init; }
@@ -25,9 +27,9 @@ public sealed class PanelFindFriend : Popup
         btnOk.Clicked += OnFind;
     }
 
-    [Popup("FindFriend", IsUnique = true)]
+    [Popup(Id, IsUnique = true)]
     static SceneObject Build() =>
-        Kit.Popup("FindFriend", "T_FRIEND_FIND", 600, 320, out var close,
+        Kit.Popup(PanelFindFriend.Id, "T_FRIEND_FIND", 600, 320, out var close,
             Kit.Column(
                 Kit.Label("Guide", "M_FRIEND_FIND", TextStyle.Paragraph).Wrapped().Tall(56),
                 Kit.Input("Name", "T_NICK_PLACEHOLDER", out var name, "search").Wide(420),

@@ -5,6 +5,8 @@ namespace Pelanware.Lobby.Panels.Friends;
 /// <summary>The popup of friends, messages and blocked players. Each list comes from the server when its tab is chosen.</summary>
 public sealed partial class PopupFriend : Popup<R_00_SHOW_FRIENDFRAME01>
 {
+    public const string Id = "Friend";
+
     int _tabIdx = -1;
 
     /// <summary>By tab.</summary>
@@ -24,7 +26,7 @@ public sealed partial class PopupFriend : Popup<R_00_SHOW_FRIENDFRAME01>
             view.SetActive(index == idx);
     }
 
-    public void FindFriend() => OpenPopup("FindFriend");
+    public void FindFriend() => OpenPopup(PanelFindFriend.Id);
 
     public void OnFaceBookFriend() => FacebookInvitation.Start();
 

@@ -12,16 +12,16 @@ static class GiftLayout
     public static SceneObject GoldOnlyBox()
     {
         var list = new GiftListController { cellObject = GoldOnlyRow, defaultCellSize = RowHeight, spacing = Gap };
-        return Kit.Popup("Gift", "B_MAIN_GIFTS", 920, 560, out var close,
+        return Kit.Popup(PanelGiftGuild.Id, "B_MAIN_GIFTS", 920, 560, out var close,
             Kit.Column(Sheet(list, "M_NO_LIST_GIFT", "gift", out var empty), ReceiveAll(out var all)).Spaced(12).Fill())
             .With(new PanelGift { CloseButton = close, giftListController = list, acceptAll = all, noListImage = empty });
     }
 
-    [Popup("Gift", IsUnique = true)]
+    [Popup(PanelGiftGuild.Id, IsUnique = true)]
     static SceneObject Box()
     {
         var list = new GiftGuildListController { cellObject = Row, defaultCellSize = RowHeight, spacing = Gap };
-        var popup = Kit.Popup("Gift", "B_MAIN_GIFTS", 920, 620, out var close,
+        var popup = Kit.Popup(PanelGiftGuild.Id, "B_MAIN_GIFTS", 920, 620, out var close,
             Kit.Column(
                 Kit.Row(
                     GiftTab.Create(GiftKind.Gold, out var goldTab),
@@ -46,11 +46,11 @@ static class GiftLayout
         });
     }
 
-    [Popup("GiftHistory", IsUnique = true)]
+    [Popup(PanelGiftHistory.Id, IsUnique = true)]
     static SceneObject History()
     {
         var list = new GiftHistoryListController { cellObject = HistoryRow, defaultCellSize = HistoryRowHeight, spacing = 4 };
-        return Kit.Popup("GiftHistory", "T_GIFT_HISTORY", 760, 560, out var close,
+        return Kit.Popup(PanelGiftHistory.Id, "T_GIFT_HISTORY", 760, 560, out var close,
             Kit.Column(
                 Sheet(list, "M_NO_LIST_GIFT_HISTORY", "history", out var empty),
                 Kit.Button("More", Tone.Lacquer, "B_GIFT_HISTORY_MORE", out var more, "down").Wide(240)).Spaced(12).Fill())

@@ -4,7 +4,7 @@ using Pelanware.Lobby.Panels.Gifts.LobbyRenewal;
 namespace Pelanware.Lobby.Panels.Gifts;
 
 /// <summary>The older gift box, which holds gold alone. A build that wants it registers it as "Gift".</summary>
-public sealed class PanelGift : Popup<R_00_SHOW_GIFTBOX01>
+public sealed class PanelGift : Popup<R_00_SHOW_GIFTBOX01>, IGiftBox
 {
     public required GiftListController giftListController { get; init; }
     public required Button acceptAll { get; init; }

@@ -4,8 +4,10 @@ using Pelanware.Lobby.Panels.Gifts.LobbyRenewal;
 namespace Pelanware.Lobby.Panels.Gifts;
 
 /// <summary>The gift box, with a tab for gold and one for guild points. The server sends it afresh for each tab.</summary>
-public sealed class PanelGiftGuild : Popup<R_00_SHOW_GIFTBOX02>
+public sealed class PanelGiftGuild : Popup<R_00_SHOW_GIFTBOX02>, IGiftBox
 {
+    public const string Id = "Gift";
+
     R_00_SHOW_GIFTBOX02 _info = new();
     GiftKind type = GiftKind.Gold;
 

@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Gifts;
 /// <summary>The gold that the player has sent, a page more at each request.</summary>
 public sealed class PanelGiftHistory : Popup<R_00_GIFTHISTORY01>
 {
+    public const string Id = "GiftHistory";
+
     R_00_GIFTHISTORY01 _info = new();
 
     public required GiftHistoryListController controller { get; init; }

@@ -32,7 +32,7 @@ public sealed class ItemFMessage : BaseCell<st00_MESSAGE01>
     }
 
     public void OnMessageClick() =>
-        PopupManager.Instance.Open("MessageRead", new MessageReadInfo(_info.szNICK, MyanmarText.ToZawgyi(_info.szMESSAGE)));
+        PopupManager.Instance.Open(PanelMessageRead.Id, new MessageReadInfo(_info.szNICK, MyanmarText.ToZawgyi(_info.szMESSAGE)));
 
     public void Delete() => MainReq.DeleteMessageList(0, _info.nIDX_H, _info.nIDX_L);
 

@@ -31,9 +31,9 @@ static class MessageLayout
         return row.Calling(open, cell.OnMessageClick).Calling(delete, cell.Delete);
     }
 
-    [Popup("MessageRead")]
+    [Popup(PanelMessageRead.Id)]
     static SceneObject Read() =>
-        Kit.Popup("MessageRead", "B_USERINFO_MESSAGE", 680, 460, out var close,
+        Kit.Popup(PanelMessageRead.Id, "B_USERINFO_MESSAGE", 680, 460, out var close,
             Kit.Column(
                 Party("mail-open", "T_MESSAGE_FROM", out var sender),
                 Kit.Surface("Paper", Art.Paper, 0, 0,
@@ -44,19 +44,19 @@ static class MessageLayout
                 Kit.Button("Answer", Tone.Jade, "B_MESSAGE_ANSWER", out var answer, "edit").Wide(232)).Spaced(12).Fill())
         .With(new PanelMessageRead { CloseButton = close, Sender = sender, text = text, btn = answer });
 
-    [Popup("WriteMessage")]
+    [Popup(PanelWriteMessage.Id)]
     static SceneObject Write() =>
-        Kit.Popup("WriteMessage", "T_MESSAGE_WRITE", 720, 480, out var close,
+        Kit.Popup(PanelWriteMessage.Id, "T_MESSAGE_WRITE", 720, 480, out var close,
             Kit.Column(
                 Party("send", "T_MESSAGE_TO", out var addressee).Add(Kit.Label("Limit", out var limit, TextStyle.Small)),
                 Kit.TextArea("Text", "T_MESSAGE_HINT", 0, 0, out var text).Flex(),
                 Kit.Button("OK", Tone.Jade, "B_MESSAGE_SEND", out var ok, "send").Wide(232)).Spaced(12).Fill())
         .With(new PanelWriteMessage { CloseButton = close, Addressee = addressee, field = text, ok = ok, limitGuide = limit });
 
-    [Popup("MessageCheck")]
+    [Popup(PanelCheckMessagePopup.Id)]
     static SceneObject Check()
     {
-        var popup = Kit.Popup("MessageCheck", "", 660, 400,
+        var popup = Kit.Popup(PanelCheckMessagePopup.Id, "", 660, 400,
             Kit.Column(
                 Kit.Well("Sheet", 0, 0,
                     Kit.Label("Message", out var message, TextStyle.Body with { Size = 24 }).Wrapped().Rich()

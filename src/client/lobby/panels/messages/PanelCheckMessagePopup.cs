@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Messages;
 /// <summary>A yes or no question with a check box, whose state is reported with either answer.</summary>
 public sealed class PanelCheckMessagePopup : Popup<PanelCheckMessagePopup.InitInfo>
 {
+    public const string Id = "MessageCheck";
+
     InitInfo _info = null!;
 
     public required Toggle toggle { get; init; }
@@ -15,7 +17,7 @@ public sealed class PanelCheckMessagePopup : Popup<PanelCheckMessagePopup.InitIn
         string title, string msg, string tgMsg, Action? onOk, Action? onNo, Action<bool>? onToggle, bool isLock = false)
     {
         var info = new InitInfo(msg, title, tgMsg, onOk, onNo, onToggle, new MSGResult());
-        PopupManager.Instance.Open("MessageCheck", info, block: isLock);
+        PopupManager.Instance.Open(Id, info, block: isLock);
         return info.result;
     }
 

@@ -6,6 +6,8 @@ public sealed record MessageReadInfo(string nick, string msg);
 /// <summary>One message in full. Any but the service's can be answered.</summary>
 public sealed class PanelMessageRead : Popup<MessageReadInfo>
 {
+    public const string Id = "MessageRead";
+
     string _nick = "";
 
     public required Label Sender { get; init; }
@@ -18,7 +20,7 @@ public sealed class PanelMessageRead : Popup<MessageReadInfo>
         btn.Owner.SetActive(!PlayerFace.IsAdministrator(info.nick));
     }
 
-    public void OnClick() => PopupManager.Instance.Open("WriteMessage", new WriteMessageInfo(_nick, 0));
+    public void OnClick() => PopupManager.Instance.Open(PanelWriteMessage.Id, new WriteMessageInfo(_nick, 0));
 
     protected override void OnCreated() => btn.Clicked += OnClick;
 }

@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Panels.Friends;
+
 namespace Pelanware.Lobby.Panels.Messages;
 
 /// <summary>Whom a message is for.</summary>
@@ -7,6 +9,8 @@ public readonly record struct WriteMessageInfo(string nick, int nBlock);
 /// <summary>The form for a message to one player.</summary>
 public sealed class PanelWriteMessage : Popup<WriteMessageInfo>
 {
+    public const string Id = "WriteMessage";
+
     const int messageLimit = 250;
 
     WriteMessageInfo _info;
@@ -35,7 +39,7 @@ public sealed class PanelWriteMessage : Popup<WriteMessageInfo>
         MainReq.SendMessage(_info.nick, field.UnicodeText, _info.nBlock);
         PopupManager.Instance.Dismiss(Owner);
         if (_info.nBlock == 1)
-            PopupManager.Instance.SendToPopup("Friend", "RemoveBlockByNick", _info.nick);
+            PopupManager.Instance.Find<PopupFriend>()?.RemoveBlockByNick(_info.nick);
     }
 
     protected override void OnCreated()

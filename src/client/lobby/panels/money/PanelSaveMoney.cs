@@ -5,6 +5,8 @@ namespace Pelanware.Lobby.Panels.Money;
 /// <summary>The offer to buy the gold that play has put in the savings jar.</summary>
 public sealed class PanelSaveMoney : Popup<R_00_SHOW_MYFEEBUY01>
 {
+    public const string Id = "SaveGold";
+
     R_00_SHOW_MYFEEBUY01 _info = new();
 
     public required Sprite gage { get; init; }
@@ -37,7 +39,7 @@ public sealed class PanelSaveMoney : Popup<R_00_SHOW_MYFEEBUY01>
         IAPManager.Instance.ShowPrices([info.szGOODSCODE], (_, price) => ShowPrice(price));
     }
 
-    public void OnClick() => PopupManager.Instance.Open("CheckBuy", new CheckBuyInfo
+    public void OnClick() => PopupManager.Instance.Open(PanelCheckBuy.Id, new CheckBuyInfo
     {
         pay = cash[0].Text,
         receive = afterGold.Text,

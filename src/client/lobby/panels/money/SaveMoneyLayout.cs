@@ -3,8 +3,8 @@ namespace Pelanware.Lobby.Panels.Money;
 /// <summary>The popup "SaveGold".</summary>
 static class SaveMoneyLayout
 {
-    [Popup("SaveGold", IsUnique = true)]
-    static SceneObject Build() => Kit.Popup("SaveGold", "T_SAVEMONEY_TITLE", 960, 560, out var close,
+    [Popup(PanelSaveMoney.Id, IsUnique = true)]
+    static SceneObject Build() => Kit.Popup(PanelSaveMoney.Id, "T_SAVEMONEY_TITLE", 960, 560, out var close,
             Kit.Well("Savings", 0, 0,
                 Kit.Rays(330, Palette.Gold with { A = 0.3f }).At(0, 70),
                 Jar().At(0, 76),

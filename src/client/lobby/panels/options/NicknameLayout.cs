@@ -3,11 +3,11 @@ namespace Pelanware.Lobby.Panels.Options;
 /// <summary>The new player's question. It has no close button.</summary>
 static class NicknameLayout
 {
-    [Popup("Nickname", IsUnique = true)]
+    [Popup(PanelNickNameSetter.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var sex = new ToggleGroup();
-        var popup = Kit.Popup("Nickname", "T_NICK_TITLE", 660, 500,
+        var popup = Kit.Popup(PanelNickNameSetter.Id, "T_NICK_TITLE", 660, 500,
             Kit.Column(
                 Kit.Label("Guide", out var guide, TextStyle.Paragraph).Wrapped().Tall(52),
                 Kit.Row(Sex("Man", 0, "B_NICK_MAN", sex, out var man), Sex("Woman", 1, "B_NICK_WOMAN", sex, out _))

@@ -3,7 +3,7 @@ namespace Pelanware.Lobby.Panels.Options;
 /// <summary>The options: a page of settings, and one for the account.</summary>
 static class OptionLayout
 {
-    [Popup("Option", IsUnique = true)]
+    [Popup(PanelOption.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var settings = Kit.Column(
@@ -21,7 +21,7 @@ static class OptionLayout
         SceneObject[] pages =
             [settings.Named("SettingsPage").AlignTop().Fill(), account.Named("AccountPage").Spaced(12).AlignTop().Fill()];
 
-        var popup = Kit.Popup("Option", "T_OPTION_TITLE", 780, 440, out var close,
+        var popup = Kit.Popup(PanelOption.Id, "T_OPTION_TITLE", 780, 440, out var close,
             Kit.Column(
                 TabStrip.Create("Tabs", out var tabs, ("Settings", "B_OPTION_SETTINGS"), ("Account", "B_OPTION_ACCOUNT"))
                     .With(new OptionTab { tabList = tabs }, out var strip),

@@ -5,6 +5,8 @@ namespace Pelanware.Lobby.Panels.Options;
 /// <summary>Asks a new player for a nick name and a sex. It stays open until the server accepts them.</summary>
 public sealed class PanelNickNameSetter : Popup<R_00_SHOW_NICKNAMESET01>
 {
+    public const string Id = "Nickname";
+
     const int Shortest = 6, Longest = 12;
 
     public required Label guideMsg { get; init; }

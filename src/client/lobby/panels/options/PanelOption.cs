@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Options;
 /// <summary>The player's settings. Sound and resolution change at once; everything is stored when the popup closes.</summary>
 public sealed class PanelOption : Popup<R_00_SHOW_OPTION01>
 {
+    public const string Id = "Option";
+
     bool _filled;
 
     public required Toggle soundOn { get; init; }

@@ -6,6 +6,8 @@ namespace Pelanware.Lobby.Panels.Profile;
 // What can be done about another player.
 public sealed partial class PanelUserInfo
 {
+    public const string Id = "UserInfo";
+
     const int Guest = (int)E_ACCOUNTTYPE.ACCOUNTTYPE_GUEST;
 
     public required SceneObject leftOtherUser { get; init; }
@@ -38,7 +40,7 @@ public sealed partial class PanelUserInfo
     });
 
     public void OtherMessage() => AskIfBlocked("M_BLOCKSENDMESSAGE", () =>
-        PopupManager.Instance.Open("WriteMessage", new WriteMessageInfo(_info.szNICK, _info.nISBLOCKEDUSER)));
+        PopupManager.Instance.Open(PanelWriteMessage.Id, new WriteMessageInfo(_info.szNICK, _info.nISBLOCKEDUSER)));
 
     public void OtherPresentWant() => AskIfBlocked("M_BLOCKSENDMESSAGE", () =>
     {

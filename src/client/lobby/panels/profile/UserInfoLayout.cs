@@ -7,7 +7,7 @@ static class UserInfoLayout
 {
     const float CardWidth = 312, ActionsHeight = 96, TallyWidth = 232, AmountWidth = 104;
 
-    [Popup("UserInfo", IsUnique = true)]
+    [Popup(PanelUserInfo.Id, IsUnique = true)]
     static SceneObject Build()
     {
         PanelUserInfo panel = null!;
@@ -22,7 +22,7 @@ static class UserInfoLayout
             Kit.Button("Voice", Tone.Lacquer, "T_USERINFO_VOICE_MALE", out var voice, "voice").Wide(224).FontSize(20),
             Kit.Button("History", Tone.Lacquer, "T_GIFT_HISTORY", out var history, "history").Wide(248).FontSize(20),
             Kit.Button("Safe", Tone.Amber, "B_MAIN_SAFE", out var safe, "safe").Wide(216).FontSize(20)).Spaced(16).AlignBottom();
-        var popup = Kit.Popup("UserInfo", "T_USERINFO_PROFILE", 1120, 620, out var close,
+        var popup = Kit.Popup(PanelUserInfo.Id, "T_USERINFO_PROFILE", 1120, 620, out var close,
             Kit.Well("Left", CardWidth, 0,
                 ProfileCard.Create(out var card).Fill(12, 4, 12, 68),
                 GuildStrip.Create(out var guild).At(Anchor.Bottom, 0, 12)).Down(Anchor.Left, CardWidth),

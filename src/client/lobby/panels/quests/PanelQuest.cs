@@ -5,6 +5,8 @@ namespace Pelanware.Lobby.Panels.Quests;
 /// <summary>The quests by tab, with their progress and rewards.</summary>
 public sealed class PanelQuest : Popup<R_00_SHOW_QUESTFRAME01>
 {
+    public const string Id = "Quest";
+
     const float unEventActiveScale = 1, eventActiveScale = 1.2f, BalloonMargins = 55;
 
     List<st00_QUESTTAB01> lTABLIST = [];

@@ -16,11 +16,11 @@ static class QuestLayout
         .Clip("event_tap", Motion.Bob("Tag", 3, 1.2f))
         .Clip("event_side", Motion.Sway("Tag", 4, 1.6f));
 
-    [Popup("Quest", IsUnique = true)]
+    [Popup(PanelQuest.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var list = new QuestListController { cellObject = Row, defaultCellSize = RowHeight, spacing = 8 };
-        var popup = Kit.Popup("Quest", "B_MAIN_QUESTS", 1120, 620, out var close,
+        var popup = Kit.Popup(PanelQuest.Id, "B_MAIN_QUESTS", 1120, 620, out var close,
             Guide(out var guide, out var balloon).Down(Anchor.Left, GuideWidth),
             Kit.Recycling("List", list).Fill(GuideWidth + 16, 84, 0, 0),
             new SceneObject("Empty", Kit.Empty("Nothing", "M_QUEST_NONE", "quest"))

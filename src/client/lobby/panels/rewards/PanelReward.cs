@@ -1,4 +1,5 @@
 using Pelanware.Lobby.Main;
+using Pelanware.Lobby.Panels.Money;
 
 namespace Pelanware.Lobby.Panels.Rewards;
 
@@ -16,7 +17,7 @@ public sealed class PanelReward : Popup<RewardInfo>
 {
     const float BlurSize = 2, BlurSeconds = 0.5f;
 
-    static readonly string[] _purchasePopups = ["CheckBuy", "SaveGold", "GoldGuide", "CheckBuyVIP", "SpecialBuy", "Inapp", "VIP"];
+    static readonly string[] _purchasePopups = [PanelCheckBuy.Id, PanelSaveMoney.Id, PanelGoldGuide.Id, PanelCheckBuyVIP.Id, PanelSpecialBuy.Id, PanelInappProgress.Id, PanelVIP.Id];
 
     RewardInfo _info = new();
 
@@ -50,7 +51,7 @@ public sealed class PanelReward : Popup<RewardInfo>
         Blur(false);
         MainTopProfile.Instance?.UpdateGold();
         if (_info.gold != 0)
-            PopupManager.Instance.SendToPopup("Shop", "UpdateGold", _info.after);
+            PopupManager.Instance.Find<PanelShop>()?.UpdateGold(_info.after);
         Owner.SetActive(false);
     }
 

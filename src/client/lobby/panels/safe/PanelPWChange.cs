@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Safe;
 /// <summary>Changes the safe's password.</summary>
 public sealed class PanelPWChange : SafePasswordForm<string>
 {
+    public const string Id = "PWChange";
+
     public required TextInput currentPassword { get; init; }
     public required TextInput newPassword { get; init; }
     public required TextInput confirmPassword { get; init; }

@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Safe;
 /// <summary>Asks for the password before the safe opens.</summary>
 public sealed class PanelPWEnterSafe : SafePasswordForm<R_00_SHOW_INPUTSAFEPASS01>
 {
+    public const string Id = "PWEnterSafe";
+
     public const int PasswordLength = 4;
 
     public required TextInput password { get; init; }

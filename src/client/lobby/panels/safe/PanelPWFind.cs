@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Safe;
 /// <summary>Has a forgotten password sent to the registered address.</summary>
 public sealed class PanelPWFind : SafePasswordForm<R_00_SHOW_FIND_PWD>
 {
+    public const string Id = "PWFind";
+
     public required TextInput email { get; init; }
     public required Label emailPlaceHolder { get; init; }
 

@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Safe;
 /// <summary>Sets the safe's first password.</summary>
 public sealed class PanelPWSetSafe : SafePasswordForm<R_00_SHOW_SETSAFEPASS01>
 {
+    public const string Id = "PWSetSafe";
+
     public required TextInput newPassword { get; init; }
     public required TextInput confirmPassword { get; init; }
 

@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Safe;
 /// <summary>Registers the address that a forgotten password is sent to.</summary>
 public sealed class PanelPWSetSafeEmail : SafePasswordForm<R_00_SHOW_INPUT_EMAIL>
 {
+    public const string Id = "PWSetSafeEmail";
+
     public required TextInput email { get; init; }
 
     protected override TextInput[] Fields => [email];

@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Safe;
 /// <summary>The open safe: moves gold in and out, and lists the past moves.</summary>
 public sealed class PanelSafeBox : Popup<R_00_SHOW_SAFE01>
 {
+    public const string Id = "SafeBox";
+
     const float CountSeconds = 0.25f;
 
     List<long> m_btnSetNumberList = [];
@@ -83,7 +85,7 @@ public sealed class PanelSafeBox : Popup<R_00_SHOW_SAFE01>
             MainReq.SafeHistory();
     }
 
-    public void ChangePW() => PopupManager.Instance.Open("PWChange", "");
+    public void ChangePW() => PopupManager.Instance.Open(PanelPWChange.Id, "");
 
     public void SetTab(int idx)
     {

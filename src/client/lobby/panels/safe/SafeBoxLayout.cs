@@ -5,11 +5,11 @@ static class SafeBoxLayout
 {
     const float PageTop = 70, RowHeight = 46;
 
-    [Popup("SafeBox", IsUnique = true)]
+    [Popup(PanelSafeBox.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var history = new SafeHistoryListController { cellObject = HistoryRow, defaultCellSize = RowHeight, spacing = 4 };
-        var popup = Kit.Popup("SafeBox", "T_SAFE_TITLE", 980, 580, out var close,
+        var popup = Kit.Popup(PanelSafeBox.Id, "T_SAFE_TITLE", 980, 580, out var close,
             TabStrip.Create("Tabs", out var tabs, ("Safe", "T_SAFE_TITLE"), ("History", "T_SAFE_HISTORY"))
                 .Across(Anchor.Top, 58).Out(out var strip),
             Kit.Button("ChangePassword", Tone.Night, "B_OPTION_PASSWORD", out var change, "key").FontSize(18).Sized(256, 46)

@@ -3,7 +3,7 @@ namespace Pelanware.Lobby.Panels.Safe;
 /// <summary>The five forms around the safe's password.</summary>
 static class SafePasswordLayouts
 {
-    [Popup("PWEnterSafe", IsUnique = true)]
+    [Popup(PanelPWEnterSafe.Id, IsUnique = true)]
     static SceneObject Enter()
     {
         var form = Form("T_SAFE_TITLE", "M_SAFE_ENTER_GUIDE", out var close, out var ok,
@@ -14,14 +14,14 @@ static class SafePasswordLayouts
         return form.With(panel).Calling(forgot, panel.OnForgot);
     }
 
-    [Popup("PWSetSafe", IsUnique = true)]
+    [Popup(PanelPWSetSafe.Id, IsUnique = true)]
     static SceneObject Set() =>
         Form("T_SAFE_SET_TITLE", "M_SAFE_SET_GUIDE", out var close, out var ok,
             Secret("New", "T_FIELD_NEW_PASSWORD", "lock", out var next),
             Secret("Confirm", "T_FIELD_CONFIRM", "check", out var confirm))
         .With(new PanelPWSetSafe { CloseButton = close, okButton = ok, newPassword = next, confirmPassword = confirm });
 
-    [Popup("PWChange", IsUnique = true)]
+    [Popup(PanelPWChange.Id, IsUnique = true)]
     static SceneObject Change() =>
         Form("T_CHANGE_PASSWORD_TITLE", "M_MAINSAFEALLOW", out var close, out var ok,
             Secret("Old", "T_FIELD_OLD_PASSWORD", "key", out var old),
@@ -36,13 +36,13 @@ static class SafePasswordLayouts
             confirmPassword = confirm,
         });
 
-    [Popup("PWFind", IsUnique = true)]
+    [Popup(PanelPWFind.Id, IsUnique = true)]
     static SceneObject Find() =>
         Form("T_FIND_PASSWORD_TITLE", "M_SAFE_FIND_GUIDE", out var close, out var ok,
             LoginForm.Field("Email", "", "mail", out var email))
         .With(new PanelPWFind { CloseButton = close, okButton = ok, email = email, emailPlaceHolder = email.Placeholder! });
 
-    [Popup("PWSetSafeEmail", IsUnique = true)]
+    [Popup(PanelPWSetSafeEmail.Id, IsUnique = true)]
     static SceneObject SetEmail() =>
         Form("T_FIELD_EMAIL", "M_SAFE_EMAIL_GUIDE", out var close, out var ok,
             LoginForm.Field("Email", "T_FIELD_EMAIL", "mail", out var email))

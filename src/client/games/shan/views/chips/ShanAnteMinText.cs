@@ -1,0 +1,24 @@
+namespace Pelanware.Games.Shan.Views.Chips;
+
+/// <summary>Shows the room's least bet and least gold, and sets the chips' denominations by the first.</summary>
+public sealed class ShanAnteMinText : Component
+{
+    public required ShanChipManager chipManager { get; init; }
+    public required Label text { get; init; }
+
+    public static SceneObject Build(ShanChipManager chips) => Kit.Pill("Ante", out var label, height: 36).FontSize(17).Rich()
+        .With(new ShanAnteMinText { chipManager = chips, text = label });
+
+    protected override void OnCreated()
+    {
+        var room = cGlobalInfos._g_pacIntoRoomOK_97 ?? new R_97_INTOROOMOK();
+        long bet = room.stMIN_BETMONEY, least = room.stMIN_LIMIT;
+        chipManager.SetChipGold(bet);
+        text.Tint = Palette.Gold;
+        text.Text = $"<color=white>{Word("TW_PLAYFILTER_ANTE")}</color> {bet.ToStringWithKMB()}"
+            + $"<color=white> / {Word("T_LOBBY_MIN_ANTE")}</color> {least.ToStringWithKMB()}";
+    }
+
+    // Without its colon.
+    static string Word(string key) => STM.Get(key) is [.. var word, _] ? word : "";
+}

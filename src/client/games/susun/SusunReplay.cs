@@ -1,0 +1,8 @@
+using Pelanware.Net.Recording;
+using Pelanware.Protocol.Susun;
+
+namespace Pelanware.Games.Susun;
+
+/// <summary>What a replay of a Susun table leaves out: the board would arrange the player's cards by itself.</summary>
+[NotReplayed(EGAMELIST.GAME05_THIRTEENPOKER, (int)POKER13_PK.R_05_AUTOJOKBO, (int)COMMON_PK.R_97_AUTOSET)]
+static class SusunReplay;
