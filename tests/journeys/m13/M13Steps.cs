@@ -27,8 +27,9 @@ public static class M13Steps
     /// <summary>The unique indices of the hand on screen, in hand order.</summary>
     public static List<int> HandOnScreen() => [.. GameManager_M13.Hand.cardList.Select(card => card.info.nUNIQUE_IDX)];
 
-    public static Game TapCard(this Game game, int place) =>
-        game.Tap(Center(GameManager_M13.Hand.cardList[place]));
+    public static Game TapCard(this Game game, int place) => game.Tap(PlaceOf(place));
 
-    static Vector2 Center(Card_M13 card) => Camera.Main.WorldToView(card.Owner.Position + new Vector3(0, 30, 0));
+    /// <summary>A point on the upper part of the card at a place of the hand, where no neighbour covers it.</summary>
+    public static Vector2 PlaceOf(int place) =>
+        Camera.Main.WorldToView(GameManager_M13.Hand.GetCardPos(place) + new Vector3(-12, 30, 0));
 }

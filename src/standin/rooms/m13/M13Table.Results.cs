@@ -18,7 +18,7 @@ public sealed partial class M13Table
 
     internal void OnDeclare(Seat seat, List<st08_GROUP> groups)
     {
-        if (Now != IS_MOD_CARD || HandOf(seat) is not { HasDeclared: false } hand || !seat.IsAsked)
+        if (Now is not (IS_MOD_CARD or IS_MOD_CARD_END) || HandOf(seat) is not { HasDeclared: false } hand)
             return;
         foreach (var group in groups.Where(group => group.nTYPE != (int)EM13GROUP.NONE))
         {
@@ -57,7 +57,12 @@ public sealed partial class M13Table
         });
 
         Step(IS_MOD_CARD, DeclareSeconds);
-        var declaring = Ask(Declarers.Select(hand => hand.Seat), DeclareSeconds, seat => Declare(HandOf(seat)!));
+        // A connected player's own table declares at the end of the time; the rest are declared for then.
+        var declaring = Ask(Declarers.Select(hand => hand.Seat), DeclareSeconds, seat =>
+        {
+            if (seat.Peer is null || seat.IsBot)
+                Declare(HandOf(seat)!);
+        });
         Send(new R_08_MOD_START { lUSER = [.. Declarers.Select(hand => hand.Seat.User)] });
         for (var left = DeclareSeconds; left > 0; left--)
         {
@@ -70,6 +75,8 @@ public sealed partial class M13Table
         }
         yield return declaring;
         yield return Step(IS_MOD_CARD_END, EndGap);
+        foreach (var late in Declarers.Where(hand => !hand.HasDeclared).ToList())
+            Declare(late);
 
         Settle();
         yield return Step(IS_RESULT_CARDOPEN, OpenTime, new R_08_CARDOPEN
