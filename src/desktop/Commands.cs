@@ -23,9 +23,9 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; or 200 moving sprites and 40 labels.",
+        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; or a round of M13 at five.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "sprites");
+    }.AcceptOnlyFromAmong("table", "popups", "sprites", "m13");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -44,6 +44,7 @@ static class Commands
         {
             "sprites" => new SpriteCrowd(),
             "popups" => new FullShanTable(everyPopup: true),
+            "m13" => new FullM13Table(),
             _ => new FullShanTable(),
         }));
 

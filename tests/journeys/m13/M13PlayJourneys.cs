@@ -21,7 +21,7 @@ public class M13PlayJourneys
     public void Melds_are_framed_on_the_servers_word_and_a_drawn_card_is_dragged_in_and_another_dropped(string language) =>
         Journey.Run(new JourneyOptions { Language = language }, game =>
         {
-            game.JoinM13(2, stacked: MeldAndDraw).WaitForStep(IS_TURN_REC_CARD).Run(0.5);
+            game.JoinM13(2, stacked: MeldAndDraw).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
             var hand = GameManager_M13.Hand;
             var script = game.StandIn.Rooms.Script;
             var asked = Assert.Single(script.Received<S_08_ACTION_GROUP_NEW>());
@@ -39,7 +39,7 @@ public class M13PlayJourneys
             game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
             Assert.Equal(4, game.MyM13Hand().Melds.Single().Cards.Count);
 
-            game.WaitForStep(IS_TURN_DROP_CARD).Run(0.3).TapCard(6).Run(0.3).Shot("m13-held");
+            game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(6).Run(0.3).Shot("m13-held");
             Assert.Equal(51, hand.SelectedCard!.info.nUNIQUE_IDX);
             game.Tap("Buttons/DROP").WaitUntil(() => GameManager_M13.FaceUp.Top?.info.nUNIQUE_IDX == 51, 5);
             Assert.Equal(51, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
@@ -56,11 +56,11 @@ public class M13PlayJourneys
     public void Finish_replaces_drop_and_the_finisher_takes_every_other_hands_points(string language) =>
         Journey.Run(new JourneyOptions { Language = language }, game =>
         {
-            game.JoinM13(2, stacked: ReadyToFinish).WaitForStep(IS_TURN_REC_CARD).Run(0.5);
+            game.JoinM13(2, stacked: ReadyToFinish).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
             var hand = GameManager_M13.Hand;
             Assert.Equal(4, hand.groupList.Count);
             game.Tap("Buttons/NEWCARD").WaitUntil(() => game.MyM13Hand().Melds.Exists(meld => meld.Cards.Count == 4), 5);
-            game.WaitForStep(IS_TURN_DROP_CARD).Run(0.3).TapCard(0).Run(0.3).Shot("m13-finishable");
+            game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(0).Run(0.3).Shot("m13-finishable");
             game.ExpectAbsent("Buttons/DROP");
             var gold = game.MySeat().Gold;
             game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(0.5).Shot("m13-finished");
@@ -82,7 +82,7 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.BotDrop = bot => (bot.Cards[0], true));
             var table = game.M13();
-            game.WaitForStep(IS_MOD_CARD).Run(0.5).Shot("m13-declaring");
+            game.WaitForStep(IS_MOD_CARD_WAIT).Run(0.5).Shot("m13-declaring");
             Assert.NotNull(table.Penalised);
             game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
             var declared = Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());

@@ -36,9 +36,9 @@ public sealed partial class M13Table
                 stSCR = hand.Seat == seat ? hand.ScoreRecord() : new(),
             }),
         });
-        if (Turn?.Seat == seat && Now == IS_TURN_REC_CARD)
+        if (Turn?.Seat == seat && Now is IS_TURN_REC_CARD or IS_TURN_REC_CARD_WAIT)
             seat.Send(TurnRecFor(seat));
-        else if (Turn?.Seat == seat && Now == IS_TURN_DROP_CARD)
+        else if (Turn?.Seat == seat && Now is IS_TURN_DROP_CARD or IS_TURN_DROP_CARD_WAIT)
             seat.Send(TurnDropFor(seat));
     }
 }

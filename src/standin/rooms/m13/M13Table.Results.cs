@@ -18,7 +18,7 @@ public sealed partial class M13Table
 
     internal void OnDeclare(Seat seat, List<st08_GROUP> groups)
     {
-        if (Now is not (IS_MOD_CARD or IS_MOD_CARD_END) || HandOf(seat) is not { HasDeclared: false } hand)
+        if (Now is not (IS_MOD_CARD or IS_MOD_CARD_WAIT or IS_MOD_CARD_END) || HandOf(seat) is not { HasDeclared: false } hand)
             return;
         foreach (var group in groups.Where(group => group.nTYPE != (int)EM13GROUP.NONE))
         {
@@ -56,20 +56,20 @@ public sealed partial class M13Table
             nPENALTY_MULT = Penalised?.PenaltyMultiplier ?? 0,
         });
 
-        Step(IS_MOD_CARD, DeclareSeconds);
+        yield return Step(IS_MOD_CARD, AnswerGap, new R_08_MOD_START { lUSER = [.. Declarers.Select(hand => hand.Seat.User)] });
+        Step(IS_MOD_CARD_WAIT, DeclareSeconds);
         // A connected player's own table declares at the end of the time; the rest are declared for then.
         var declaring = Ask(Declarers.Select(hand => hand.Seat), DeclareSeconds, seat =>
         {
             if (seat.Peer is null || seat.IsBot)
                 Declare(HandOf(seat)!);
         });
-        Send(new R_08_MOD_START { lUSER = [.. Declarers.Select(hand => hand.Seat.User)] });
         for (var left = DeclareSeconds; left > 0; left--)
         {
             var seconds = left;
             After(DeclareSeconds - seconds, () =>
             {
-                if (Now == IS_MOD_CARD)
+                if (Now is IS_MOD_CARD or IS_MOD_CARD_WAIT)
                     Send(new R_08_MOD_SEC { nSEC = seconds });
             });
         }

@@ -60,7 +60,7 @@ public sealed partial class M13Table
         Drop(hand, card.nUNIQUE_IDX, finish);
     }
 
-    bool IsTurnOf(Seat seat, EM13Step step) => Now == step && Turn?.Seat == seat && seat.IsAsked;
+    bool IsTurnOf(Seat seat, EM13Step step) => (Now == step || Now == step + 1) && Turn?.Seat == seat && seat.IsAsked;
 
     void Refuse(Seat seat, EM13ACTIONERROR error, ServerMessage truth, int reqNo = 0) =>
         seat.Send(new R_08_ACTION_ERROR { nERROR_TYPE = (int)error, szMSG = error.ToString(), nREQ_NO = reqNo }, truth);
@@ -72,15 +72,17 @@ public sealed partial class M13Table
             Turn = Hands[turn % Hands.Count];
             (_hasDrawn, _hasDropped) = (false, false);
             var hand = Turn;
-            Step(IS_TURN_REC_CARD, TurnTime);
-            var drawing = Ask(hand.Seat, TurnTime, _ => DrawFromPile(hand));
+            Step(IS_TURN_REC_CARD, 0);
             SendEach(TurnRecFor);
+            Step(IS_TURN_REC_CARD_WAIT, TurnTime);
+            var drawing = Ask(hand.Seat, TurnTime, _ => DrawFromPile(hand));
             yield return drawing;
             yield return Step(IS_TURN_REC_CARD_END, AnswerGap);
 
-            Step(IS_TURN_DROP_CARD, TurnTime);
-            var dropping = Ask(hand.Seat, TurnTime, _ => DropFor(hand));
+            Step(IS_TURN_DROP_CARD, 0);
             SendEach(TurnDropFor);
+            Step(IS_TURN_DROP_CARD_WAIT, TurnTime);
+            var dropping = Ask(hand.Seat, TurnTime, _ => DropFor(hand));
             yield return dropping;
             yield return Step(IS_TURN_DROP_CARD_END, AnswerGap);
         }
@@ -90,7 +92,7 @@ public sealed partial class M13Table
     R_08_TURN_REC TurnRecFor(Seat viewer) => new()
     {
         nSTEP = (int)IS_TURN_REC_CARD,
-        nTIME = Milliseconds(TurnTime),
+        nTIME = Milliseconds(Now == IS_TURN_REC_CARD_WAIT ? SecondsLeft : TurnTime),
         stUSER = Turn!.Seat.User,
         lBTNS = Turn.Seat == viewer ? [.. _drawButtons.Select(button => Button(button, MayPress(Turn, button)))] : [],
     };
@@ -98,7 +100,7 @@ public sealed partial class M13Table
     R_08_TURN_DROP TurnDropFor(Seat viewer) => new()
     {
         nSTEP = (int)IS_TURN_DROP_CARD,
-        nTIME = Milliseconds(TurnTime),
+        nTIME = Milliseconds(Now == IS_TURN_DROP_CARD_WAIT ? SecondsLeft : TurnTime),
         stUSER = Turn!.Seat.User,
         lBTNS = Turn.Seat == viewer ? [.. _dropButtons.Select(button => Button(button, true))] : [],
     };

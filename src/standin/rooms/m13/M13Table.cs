@@ -97,7 +97,7 @@ public sealed partial class M13Table : GameTable
         foreach (var hand in Hands)
             for (var i = 0; i < HandSize; i++)
                 hand.Cards.Add(Draw());
-        var dealing = Step(IS_DIVIDE, DealTime);
+        Step(IS_DIVIDE, 0);
         SendEach(viewer => new R_08_DIVIDE
         {
             nSTEP = (int)IS_DIVIDE,
@@ -113,7 +113,7 @@ public sealed partial class M13Table : GameTable
                 lCARDS = hand.Cards.ConvertAll(card => Seen(viewer, hand, card)),
             }),
         });
-        yield return dealing;
+        yield return Step(IS_DIVIDE_WAIT, DealTime);
 
         TaxCard = Draw();
         yield return Step(IS_TAX_CARDOPEN, TaxCardTime, new R_08_TAX_CARD

@@ -14,6 +14,7 @@ public sealed class PlayerPos_M13 : Component
     public required Label resultText { get; init; }
     public required Label scoreText { get; init; }
     public required SceneObject finishMark { get; init; }
+    public required PoolTap pool { get; init; }
 
     public List<Card_M13> cards { get; } = [];
     public List<Card_M13> discards { get; } = [];
@@ -29,11 +30,17 @@ public sealed class PlayerPos_M13 : Component
                     .Out(out var scoreBox),
                 Kit.Label("Result", out var result, TextStyle.Big with { Size = 30 }).Sized(220, 40),
                 Kit.Surface("Finish", Art.Tag(Tone.Jade), 120, 32, Kit.Label("Text", "GT_M13_FINISHED", TextStyle.Body).Fill())
-                    .Out(out var finish))
-            .With(new PlayerPos_M13 { roomIdx = roomIdx, resultText = result, scoreText = score, finishMark = finish }, out var seat)
+                    .Out(out var finish),
+                Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
+                    .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool))
+            .With(new PlayerPos_M13 { roomIdx = roomIdx, resultText = result, scoreText = score, finishMark = finish, pool = pool }, out var seat)
             .Registered(ResourceContainer.playerstring[roomIdx], seat);
 
-    protected override void OnCreated() => Clear();
+    protected override void OnCreated()
+    {
+        pool.Tapped += () => ResourceContainer.Get<M13History>().Ask(this);
+        Clear();
+    }
 
     public Vector3 FanPosition(int i, int count) =>
         new(Fan.X + (i - (count - 1) / 2f) * FanStep * (Fan.X > 0 ? 1 : 1), Fan.Y, 0);
@@ -88,6 +95,7 @@ public sealed class PlayerPos_M13 : Component
         card.Owner.Sorted(Layer.WorldBackUI, 40 + discards.Count * GameManager_M13.cardSortingOrderDiff);
         foreach (var hidden in discards.SkipLast(DiscardsShown))
             hidden.Owner.SetActive(false);
+        ShowPoolMark();
         return CC.Move(card, DiscardPosition(discards.Count - 1), time);
     }
 
@@ -160,10 +168,23 @@ public sealed class PlayerPos_M13 : Component
         resultText.Owner.SetActive(false);
         scoreText.Owner.Parent!.SetActive(false);
         finishMark.SetActive(false);
+        ShowPoolMark();
+        pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
         var seatAt = M13Places.Seats[Place];
         var below = seatAt.Y > 0 ? -92f : 92f;
         resultText.Owner.Position = new Vector3(seatAt.X, seatAt.Y + below * (isMe ? -1 : 1) + (isMe ? 0 : 0), 0);
         scoreText.Owner.Parent!.Position = new Vector3(Fan.X, Fan.Y - 60, 0);
         finishMark.Position = new Vector3(seatAt.X, seatAt.Y + 74, 0);
+    }
+
+    /// <summary>The mark that opens the history shows only over discards that there are.</summary>
+    void ShowPoolMark() => pool.Owner.SetActive(discards.Count > 0);
+
+    /// <summary>The place of a seat's discards; a tap there opens their whole history.</summary>
+    public sealed class PoolTap : Component, IClickHandler
+    {
+        public event Action? Tapped;
+
+        public void OnClick(PointerEvent pointer) => Tapped?.Invoke();
     }
 }
