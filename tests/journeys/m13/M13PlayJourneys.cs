@@ -50,6 +50,33 @@ public class M13PlayJourneys
                 game.ExpectText("Hand/Score/Text", $"{game.MyM13Hand().Score} points");
         });
 
+    // 6♠ 7♠ among loose cards; the first open card is 8♠.
+    static readonly List<int> FaceUpMelds =
+        [44, 45, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 46];
+
+    [Fact]
+    public void The_open_card_previews_its_meld_and_once_taken_stays_locked_for_the_turn() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5).Shot("m13-preview");
+        var hand = GameManager_M13.Hand;
+        Assert.Equal([44, 45, 46], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
+        Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
+
+        game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
+        Assert.Equal([44, 45], Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FACEUP>()).lCARDS.Select(card => card.nUNIQUE_IDX));
+        var taken = hand.GetCardByUIdx(46)!;
+        Assert.True(taken.IsLocked);
+        Assert.True(taken.lockRenderer.ActiveSelf);
+        Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
+        Assert.Null(GameManager_M13.FaceUp.Top);
+
+        game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
+        game.ExpectUnusable("Buttons/DROP");
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(1)!)).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
+        Assert.Equal(1, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
+        game.WaitUntil(() => !taken.IsLocked, 5);
+    });
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]

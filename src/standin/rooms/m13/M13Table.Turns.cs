@@ -200,7 +200,7 @@ public sealed partial class M13Table
         hand.Locked.Clear();
         if (finish)
         {
-            var valid = !hand.Loose.Any() && hand.HasSequence;
+            var valid = !hand.Loose.Any() && hand.HasSequence || SpecialOf(hand) >= (int)EM13SPECIALJOKBO._DRAGON_STRAIGHT_JOKER;
             if (valid)
                 (Finisher, hand.HasFinished, hand.Special) = (hand, true, SpecialOf(hand));
             else

@@ -113,7 +113,20 @@ public sealed partial class Card_M13
         faceUpRenderer.SetActive(facedUp);
         lockRenderer.SetActive(shown && IsLocked);
         jokerRenderer.Owner.SetActive(shown && IsJoker);
+        // A hidden shine ends its swelling; it starts again when the card next shows a joker.
+        _shining &= shown && IsJoker;
+        if (shown && IsJoker && !_shining)
+        {
+            _shining = true;
+            CC.PingPongColor(jokerRenderer, Color.White with { A = 0 }, Color.White with { A = 0.45f }, JokerShine,
+                () => _shining = IsJoker && !CardM13Utils.CheckBackCard(info));
+        }
     }
+
+    // Seconds of one swell of a joker's shine.
+    const float JokerShine = 1.2f;
+
+    bool _shining;
 
     public Color SetGroupColor(EM13GROUP type)
     {

@@ -125,7 +125,9 @@ public sealed class M13_RecCard : PacketHandler<R_08_REC_CARD>
                 card.Owner.Euler = new Vector3(0, 180, 0);
                 card.Flip(_open);
             }
-            yield return hand.AddCard(card, _move);
+            // A card taken face up joins its meld at once, beside the meld's last card.
+            var meld = message.stNEW_GROUP.lCARDS.Select(record => hand.GetCardByUIdx(record.nUNIQUE_IDX)).OfType<Card_M13>().ToList();
+            yield return hand.AddCard(card, _move, meld.Count > 0 ? meld.Max(hand.cardList.IndexOf) + 1 : null);
             hand.MakeGroup(message.stNEW_GROUP, true);
             hand.ShowScore(message.stSCR);
             hand.RequestAllAvailableGroup(hand.GetGroupInfoOfCard(card));
