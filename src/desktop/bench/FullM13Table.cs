@@ -47,7 +47,7 @@ sealed class FullM13Table : IBenchScene
         Config.setInt(CONFIGIDX.M13_LOBBY_FIRST, 1);
         foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
             Tap(driver, path);
-        AwaitStep(driver, EM13Step.IS_DIVIDE, Patience);
+        AwaitStep(driver, EM13Step.IS_DIVIDE_WAIT, Patience);
     }
 
     public void Play(Driver driver)

@@ -67,4 +67,15 @@ public class M13TableJourneys
         Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
+
+    [Fact]
+    public void Ten_rounds_at_five_seats_end_with_every_pool_full_and_the_money_as_on_the_server() => Journey.Run(game =>
+    {
+        game.JoinM13(5).PlayRounds(10).WaitForStep(IS_STOP).Run(0.3);
+        Assert.Empty(ResourcePool.GetAll<Card_M13>());
+        Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
+        Assert.All(GameManager_M13.Seats, seat => Assert.Empty(seat.cards.Concat(seat.discards)));
+        game.ExpectSeatsAsOnServer();
+        Assert.Equal(0, game.Table().Held);
+    });
 }
