@@ -29,6 +29,9 @@ public class MalformedBodyTests
     [InlineData(R_05_CARDINFO.PacketNumber, "02000000 090300 0903")]
     [InlineData(R_00_DATA_IABCONSUMEORDER01.PacketNumber, "FF7F 0000")]
     [InlineData(R_00_DATA_IABCONSUMEORDER01.PacketNumber, "0300 FF7F FF7F FF7F")] // each text claims 32767 missing bytes
+    [InlineData(Pelanware.Protocol.M13.R_08_CARD_LOCK.PacketNumber, "FFFFFF7F")]
+    [InlineData(Pelanware.Protocol.M13.R_08_GAMESTART.PacketNumber, "16 02000000 0100 0061")] // two users, bytes for less than one
+    [InlineData(Pelanware.Protocol.M13.R_08_DIVIDE.PacketNumber, "06 B80B0000 2C010000 01000000 01 0000 00000000 00000000 00000000 FFFFFF7F")]
     public void An_impossible_count_fails_the_read(int number, string body) =>
         Assert.Throws<ProtocolException>(() => MessageCatalogue.Read(PacketDirection.ToClient, new(number, Hex.Bytes(body))));
 
