@@ -109,7 +109,9 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.BotDrop = bot => (bot.Cards[0], true));
             var table = game.M13();
-            game.WaitForStep(IS_MOD_CARD_WAIT).Run(0.5).Shot("m13-declaring");
+            game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
+            // The server counts the time to declare in seconds, down from fifteen.
+            Assert.InRange(int.Parse(GameManager_M13.Centre.countdown.Text), 11, 14);
             Assert.NotNull(table.Penalised);
             game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
             var declared = Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());

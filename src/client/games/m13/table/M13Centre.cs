@@ -15,7 +15,7 @@ public sealed class M13Centre : Component
         new SceneObject("Centre",
                 Kit.Pill("Prompt", out var prompt, height: 36).At(0, -96).Sized(460, 36),
                 Kit.GoldPill("Pot", out var pot, 34).At(M13Places.Pot).Sized(150, 34),
-                Kit.Surface("Countdown", Art.Disc, 72, 72, Kit.Label("Text", out var countdown, TextStyle.Big).Fill())
+                Kit.Surface("Countdown", Art.RoundButton(Tone.Lacquer), 72, 72, Kit.Label("Text", out var countdown, TextStyle.Big).Fill())
                     .At(-220, 40))
             .Sorted(Layer.WorldForward, 2)
             .With(new M13Centre { prompt = prompt, pot = pot, countdown = countdown }, out var centre).Registered("M13Centre", centre);
