@@ -65,6 +65,17 @@ public sealed class CardRecordTests : StageTest
     }
 
     [Fact]
+    public void Every_group_of_a_list_is_laid_out()
+    {
+        var groups = new List<st08_GROUP>
+        {
+            new() { nTYPE = (int)EM13GROUP.SEQUENCE, lCARDS = [Record("AH"), Record("KH"), Record("QH")] },
+            new() { nTYPE = (int)EM13GROUP.NONE, lCARDS = [Record("3C"), Record("AS")] },
+        };
+        Assert.Equal(["QH KH AH", "AS 3C"], Util_M13.SortByPriority(groups, 0).Select(group => Names(group.lCARDS)));
+    }
+
+    [Fact]
     public void A_meld_from_a_frame_sums_its_numbers_with_jokers_at_face_value()
     {
         var hand = Hand("{5H 6H JB}");

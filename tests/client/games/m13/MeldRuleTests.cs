@@ -138,4 +138,17 @@ public sealed class MeldRuleTests : StageTest
         hand.selectedCardIndex = selected;
         Assert.Equal(best, Names(hand.GetHighestJokboCardContainsSelectedCard().cards));
     }
+
+    [Theory]
+    // 7♣ is held inside a set that its own split sequence stands around; the set may take it from between its cards.
+    [InlineData(1, true)]
+    // Held at the window's end, a card of an all-grouped window is refused.
+    [InlineData(0, false)]
+    public void A_held_card_between_a_melds_cards_may_join_that_meld(int held, bool groupable)
+    {
+        var hand = Hand("7H 7C 7S 7D 2D 8C 9C");
+        Group(hand, EM13GROUP.SET, 0, 2, 3);
+        Group(hand, EM13GROUP.SEQUENCE, 1, 5, 6);
+        Assert.Equal(groupable, hand.CheckGroupable(At(hand, 0, 1, 2, 3), true, hand.cardList[held], EM13GROUP.SET));
+    }
 }
