@@ -24,9 +24,10 @@ static class Commands
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
         Description = "A Shan table of nine; the first opening of every popup; a Susun table of four; a domino table of "
-            + "four; 200 moving sprites and 40 labels; or the processor time and memory of screens that nobody touches.",
+            + "four; a round of M13 at five; 200 moving sprites and 40 labels; or the processor time and memory of screens "
+            + "that nobody touches.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "susun", "domino", "sprites", "idle");
+    }.AcceptOnlyFromAmong("table", "popups", "susun", "domino", "m13", "sprites", "idle");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -48,6 +49,7 @@ static class Commands
             "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
             "susun" => Benchmark.Run(WindowOf(given), new FullSusunTable()),
             "domino" => Benchmark.Run(WindowOf(given), new FullDominoTable()),
+            "m13" => Benchmark.Run(WindowOf(given), new FullM13Table()),
             _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
         });
 

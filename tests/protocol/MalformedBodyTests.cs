@@ -34,6 +34,9 @@ public class MalformedBodyTests
     [InlineData(R_07_BONEOPEN.PacketNumber, "20 00 00000000 10000000 00")]
     [InlineData(R_07_BONEREG.PacketNumber, "18 00 0000 000000000000000000000000 00000000 00000000 "
         + "000000000000000000000000 0000000000000000000000000000 40000000")]
+    [InlineData(Pelanware.Protocol.M13.R_08_CARD_LOCK.PacketNumber, "FFFFFF7F")]
+    [InlineData(Pelanware.Protocol.M13.R_08_GAMESTART.PacketNumber, "16 02000000 0100 0061")] // two users, bytes for less than one
+    [InlineData(Pelanware.Protocol.M13.R_08_DIVIDE.PacketNumber, "06 B80B0000 2C010000 01000000 01 0000 00000000 00000000 00000000 FFFFFF7F")]
     public void An_impossible_count_fails_the_read(int number, string body) =>
         Assert.Throws<ProtocolException>(() => MessageCatalogue.Read(PacketDirection.ToClient, new(number, Hex.Bytes(body))));
 
