@@ -161,6 +161,10 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         SDL_SetAppMetadata(Title, null, "pelan");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // A compositor listens in the user's runtime folder; without one, asking for it only prints a complaint.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or ""
+            && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Where there is no display SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("There is no display to open a window on; use --headless to run without one.");
