@@ -23,9 +23,10 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; or 200 moving sprites and 40 labels.",
+        Description =
+            "A Shan table of nine; the first opening of every popup; a Show hand with its pot; or 200 moving sprites and 40 labels.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "sprites");
+    }.AcceptOnlyFromAmong("table", "popups", "show", "sprites");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -44,6 +45,7 @@ static class Commands
         {
             "sprites" => new SpriteCrowd(),
             "popups" => new FullShanTable(everyPopup: true),
+            "show" => new FullShowTable(),
             _ => new FullShanTable(),
         }));
 
