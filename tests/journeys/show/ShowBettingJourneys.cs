@@ -27,6 +27,8 @@ public class ShowBettingJourneys
         game.WaitForStep(IS_TURN_BET_1ST).WaitUntilUsable("BookCheckFold").Shot("show-booking");
         Assert.True(Show_PlayerPad.Of(1).isBoss);
         game.ExpectAbsent("Check").ExpectAbsent("Raise1").Tap("BookCheckFold");
+        // Another seat's turn never ticks.
+        Assert.All(ResourceContainer.GetAll<Show_Player>(), seat => Assert.False(seat.IsTicking));
         Assert.Equal((int)_BTN_BOOKINGCHECKFOLD, script.Received<S_04_BET_BOOKING>().Single().nBTNIDX);
         Assert.Equal(_BTN_BOOKINGCHECKFOLD, game.MyShowHand().Booked);
 

@@ -40,8 +40,14 @@ public class ShowRoundJourneys
         Assert.True(Show_PlayerPad.Of(0).isBoss);
         Assert.Equal("AS KD", ShowSteps.CardsAt(0));
         Assert.Equal("?? ??", ShowSteps.CardsAt(2));
+        var ring = Show_PlayerPad.Of(0).showPlayer;
+        game.Run(6);
+        Assert.False(ring.IsTicking);
+        game.Run(3);
+        Assert.True(ring.IsTicking);
         game.Tap("Check");
         Assert.Equal((int)BUTTONLIST_SHOW._BTN_CHECK, script.Received<S_04_BETTING>().Single().nBTNIDX);
+        game.WaitUntil(() => !ring.IsTicking, 2, "The ticking to stop");
         game.WaitForStep(IS_TURN_BET_1ST_END).Run(0.5);
         Assert.Empty(ShowSteps.BetLabels());
 
