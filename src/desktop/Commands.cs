@@ -23,10 +23,11 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description =
-            "A Shan table of nine; the first opening of every popup; a Show hand with its pot; or 200 moving sprites and 40 labels.",
+        Description = "A Shan table of nine; the first opening of every popup; a Show hand with its pot; a Susun table of "
+            + "four; a domino table of four; a round of M13 at five; 200 moving sprites and 40 labels; or the processor time "
+            + "and memory of screens that nobody touches.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "show", "sprites");
+    }.AcceptOnlyFromAmong("table", "popups", "show", "susun", "domino", "m13", "sprites", "idle");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -41,13 +42,17 @@ static class Commands
         {
             _benchScene, _size, _renderer,
         };
-        bench.SetAction(given => Benchmark.Run(WindowOf(given), given.GetValue(_benchScene) switch
+        bench.SetAction(given => given.GetValue(_benchScene) switch
         {
-            "sprites" => new SpriteCrowd(),
-            "popups" => new FullShanTable(everyPopup: true),
-            "show" => new FullShowTable(),
-            _ => new FullShanTable(),
-        }));
+            "idle" => IdleScreens.Run(WindowOf(given)),
+            "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
+            "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
+            "show" => Benchmark.Run(WindowOf(given), new FullShowTable()),
+            "susun" => Benchmark.Run(WindowOf(given), new FullSusunTable()),
+            "domino" => Benchmark.Run(WindowOf(given), new FullDominoTable()),
+            "m13" => Benchmark.Run(WindowOf(given), new FullM13Table()),
+            _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
+        });
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
         {

@@ -97,8 +97,10 @@ public sealed class TalkJourneys
         game.Tap("Avatar2/Portrait").ExpectText("UserCard/Nick", other.Nick).ExpectAbsent("Invite").Shot("room-user-card");
         game.Tap("UserCard/Photo").Run(0.5).Shot("room-user-photo").Tap("BigPhoto");
         game.Tap("Like").ExpectText("Likes/Count", "2,000").ExpectUnusable("Like");
-        game.Tap("AddFriend").ExpectUnusable("AddFriend").WaitUntil(() => me.HasFriend(other.Account));
+        game.ExpectAbsent("AddFriend/Lock").Tap("AddFriend").ExpectUnusable("AddFriend").WaitFor("AddFriend/Lock")
+            .WaitUntil(() => me.HasFriend(other.Account));
         game.Tap("Block").ExpectUnusable("Block").WaitUntilUsable("AddFriend").WaitUntil(() => me.HasBlocked(other.Account));
+        game.ExpectAbsent("AddFriend/Lock").WaitFor("Block/Lock");
 
         TableTalk.Say(other, "unheard", "unheard");
         game.Tap("Kindness").Shot("room-user-card-used").ExpectAbsent("Balloons/Balloon").Tap("Rose").WaitUntilGone("UserCard");
