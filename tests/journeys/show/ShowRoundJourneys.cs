@@ -48,6 +48,8 @@ public class ShowRoundJourneys
         game.Tap("Check");
         Assert.Equal((int)BUTTONLIST_SHOW._BTN_CHECK, script.Received<S_04_BETTING>().Single().nBTNIDX);
         game.WaitUntil(() => !ring.IsTicking, 2, "The ticking to stop");
+        // The bet ends the turn's ring at once, long before its time is up.
+        game.WaitUntil(() => !ResourceContainer.Require<UserTurnTimer_Common>(0).isPlaying, 1, "My ring to stop");
         game.WaitForStep(IS_TURN_BET_1ST_END).Run(0.5);
         Assert.Empty(ShowSteps.BetLabels());
 
