@@ -69,7 +69,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Print("worst_frame_ms", _worst);
         Print("idle_bytes_per_frame", Percentile(idleBytes, 0.5));
         Print("peak_rss_mb", process.PeakWorkingSet64 >> 20);
-        if (_openings.MaxBy(opening => opening.Value) is { Key: { } popup, Value: var slowest })
+        if (_openings.Count > 0 && _openings.MaxBy(opening => opening.Value) is { Key: { } popup, Value: var slowest })
         {
             Print("first_openings", _openings.Count);
             Print("first_opening_worst_ms", slowest);
