@@ -23,10 +23,11 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; the "
-            + "processor time and memory of screens that nobody touches; or a domino table of four.",
+        Description = "A Shan table of nine; the first opening of every popup; a Susun table of four; a domino table of "
+            + "four; a round of M13 at five; 200 moving sprites and 40 labels; or the processor time and memory of screens "
+            + "that nobody touches.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "sprites", "idle", "domino");
+    }.AcceptOnlyFromAmong("table", "popups", "susun", "domino", "m13", "sprites", "idle");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -46,7 +47,9 @@ static class Commands
             "idle" => IdleScreens.Run(WindowOf(given)),
             "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
             "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
+            "susun" => Benchmark.Run(WindowOf(given), new FullSusunTable()),
             "domino" => Benchmark.Run(WindowOf(given), new FullDominoTable()),
+            "m13" => Benchmark.Run(WindowOf(given), new FullM13Table()),
             _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
         });
 

@@ -44,7 +44,7 @@ static class Launcher
     /// <summary>Returns when the input ends or the program is asked to quit.</summary>
     static void TakeCommands(IHost host)
     {
-        var console = new CommandConsole(new Driver(RunFrame), Console.Out);
+        var console = new CommandConsole(new Driver(RunFrame, host.IsLive), Console.Out);
         var lines = ReadInBackground(Console.In);
         while (!Stage.QuitRequested && !lines.IsCompleted)
         {

@@ -13,6 +13,8 @@ public static class Ambient
     static double _time, _lastStep, _nextStep, _lastInput;
     static float _delta;
 
+    static Ambient() => Statics.Remember(typeof(Ambient));
+
     /// <summary>Steps a second; 0 for a step every frame.</summary>
     public static int Rate { get; set; }
 

@@ -15,6 +15,8 @@ public static class Rest
     static bool _busy;
     static int _woken;
 
+    static Rest() => Statics.Remember(typeof(Rest));
+
     /// <summary>Set by a host that sleeps: called on whichever thread wakes it, to end its wait.</summary>
     public static Action? Alarm { get; set; }
 

@@ -56,7 +56,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Console.WriteLine($"renderer: {window.Renderer}");
         Print("first_frame_ms", Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds));
 
-        var driver = new Driver(() => Frame());
+        var driver = new Driver(() => Frame(), live: true);
         scene.Enter(driver);
         var entered = _processor;
         scene.Play(new Driver(BusyFrame));

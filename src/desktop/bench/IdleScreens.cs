@@ -14,7 +14,8 @@ namespace Pelanware.Desktop.Bench;
 
 /// <summary>
 /// Goes as a new guest from the terms to the main screen, a lobby and a table that waits between actions, and prints what
-/// the window costs on each while nobody touches it: processor seconds a second, and resident memory.
+/// the window costs on each while nobody touches it: processor seconds a second, and resident memory. The main screen is
+/// measured again once its ambient motion has come to rest.
 /// </summary>
 static class IdleScreens
 {
@@ -37,7 +38,7 @@ static class IdleScreens
             Prepare(session.StandIn!, laid => table = laid);
             session.StartClient();
             Console.WriteLine($"renderer: {window.Renderer}");
-            Visit(new Driver(window.RunFrame), window, session.StandIn!, () => table);
+            Visit(new Driver(window.RunFrame, live: true), window, session.StandIn!, () => table);
             return faults.Unexpected is [] ? 0 : 1;
         }
         finally
@@ -73,13 +74,16 @@ static class IdleScreens
             Config.setInt(visited, 1);
         Reach(driver, "SelectAll");
         Watch(window, "terms");
-        foreach (var path in (string[])["SelectAll", "Terms/Box/Body/Column/Row/Play"])
-            Tap(driver, path);
+        Tap(driver, "SelectAll");
+        TapIfShown(driver, "Terms/Box/Body/Column/Row/Play");
         TapIfShown(driver, "Message/Box/Body/Row/Yes");
         Tap(driver, "Buttons/Column/Guest");
         TapIfShown(driver, "GuestNotice/Box/Body/Column/Play");
         Reach(driver, "MainView/Shop");
         Watch(window, "main");
+        // And once its ambient motion has come to rest for want of input.
+        driver.RunUntil(() => Ambient.IsResting, Patience);
+        Watch(window, "main_rested");
         Tap(driver, $"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}");
         Reach(driver, "LobbyView/Rooms");
         Watch(window, "lobby");

@@ -122,6 +122,20 @@ public sealed class Particles : Visual
         }
     }
 
+    internal override bool HasPieces => true;
+
+    internal override void AddPieces(List<Rect> pieces)
+    {
+        if (Picture is not { } picture)
+            return;
+        var corner = (picture.Size / 2 + new Vector2(picture.Bleed)).Length() / Math.Max(picture.Size.X, picture.Size.Y);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
+        {
+            var radius = new Vector2(particle.Size * SizeOverLife.Evaluate(particle.Age / particle.Life) * corner);
+            pieces.Add(new Rect(particle.Position - radius, 2 * radius));
+        }
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         if (Picture is not { } picture || _alive.Count == 0)

@@ -12,6 +12,10 @@ public sealed class BandedSurface : IDisposable
 {
     const int MostThreads = 8, PiecesPerThread = 3;
 
+    // A piece of fewer pixels than this costs more to hand to another thread than it saves, so a small change is painted on
+    // the calling thread alone, and the helpers sleep.
+    const int PixelsPerPiece = 96 * 1024;
+
     static BandedSurface? _latest;
 
     readonly SKPictureRecorder _recorder = new();
@@ -23,7 +27,7 @@ public sealed class BandedSurface : IDisposable
     readonly SKRectI _whole;
     readonly int _helpers = Math.Min(Environment.ProcessorCount, MostThreads) - 1;
     nint _record;
-    int _taken = int.MaxValue / 2, _unfinished, _pieceCount;
+    int _taken = int.MaxValue / 2, _unfinished, _pieceCount, _painters;
     bool _damageHolds, _onlyHolds;
     volatile bool _disposed;
 
@@ -91,7 +95,7 @@ public sealed class BandedSurface : IDisposable
             _unfinished = _pieceCount;
             _done.Reset();
             Volatile.Write(ref _taken, 0);
-            var wake = Math.Min(_helpers, _pieceCount - 1) - _work.CurrentCount;
+            var wake = Math.Min(_painters, _pieceCount) - 1 - _work.CurrentCount;
             if (wake > 0)
                 _work.Release(wake);
             PaintPieces(_surfaces[0].Canvas);
@@ -116,8 +120,8 @@ public sealed class BandedSurface : IDisposable
     }
 
     /// <summary>
-    /// Cuts what is to be painted into horizontal pieces: at least one for each part, and about as
-    /// many in all as <see cref="PiecesPerThread"/> asks, shared by area.
+    /// Cuts what is to be painted into horizontal pieces: at least one for each part, and about one for each
+    /// <see cref="PixelsPerPiece"/>, up to as many in all as <see cref="PiecesPerThread"/> asks, shared by area.
     /// </summary>
     void Cut(ReadOnlySpan<SKRectI> parts)
     {
@@ -127,7 +131,8 @@ public sealed class BandedSurface : IDisposable
         var area = 0L;
         foreach (var part in _painted)
             area += (long)part.Width * part.Height;
-        var wanted = (_helpers + 1) * PiecesPerThread;
+        var wanted = (int)Math.Clamp(area / PixelsPerPiece, 1, (_helpers + 1) * PiecesPerThread);
+        _painters = Math.Min(wanted, _helpers + 1);
         foreach (var part in _painted)
         {
             var share = (int)((long)part.Width * part.Height * wanted / Math.Max(area, 1));

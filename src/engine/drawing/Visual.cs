@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelanware.Engine.Drawing;
 
 /// <summary>A component that has a place in the draw order: it paints its object's rectangle, takes hits, or both.</summary>
@@ -28,6 +30,18 @@ public abstract class Visual : Component
         StaysInBounds && Bounds is var bounds
             ? new Rect(bounds.Min - new Vector2(Renderer.Overhang), bounds.Size + new Vector2(2 * Renderer.Overhang))
             : null;
+
+    /// <summary>
+    /// True for one that paints small things scattered over its <see cref="Reach"/>, whose boxes <see cref="AddPieces"/>
+    /// gives, so that only those are painted again.
+    /// </summary>
+    internal virtual bool HasPieces => false;
+
+    /// <summary>The box of each thing that it paints, in the object's own space.</summary>
+    internal virtual void AddPieces(List<Rect> pieces) { }
+
+    /// <summary>Where its pieces were last put on kept pixels, in surface pixels; the other list is spare.</summary>
+    internal (List<SKRectI> Shown, List<SKRectI> Spare) ShownPieces;
 
     /// <summary>True where nothing is painted outside the ellipse that fills <see cref="Reach"/>.</summary>
     internal virtual bool ReachesRound => false;

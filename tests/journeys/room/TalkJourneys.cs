@@ -28,7 +28,8 @@ public sealed class TalkJourneys
 
         var screen = new Rect(-Screen.Size / 2, Screen.Size);
         var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => game.BoundsOf($"{item.Owner.Name}/Balloon")).ToList();
-        Assert.Equal(9, balloons.Count);
+        // The player's own line, and one from each bot that the player has not blocked.
+        Assert.Equal(1 + bots.Count(bot => !game.Account().HasBlocked(bot.Account)), balloons.Count);
         Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
         game.WaitUntilGone("Balloons/Balloon", 5);
     });
