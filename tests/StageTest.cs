@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Pelanware.Tests;
 
 /// <summary>
-/// The base of tests that run objects in this process: an empty stage on a stepped clock. The stage is static, so these
-/// tests take turns. One fails if it leaves a logged fault that it did not take.
+/// The base of tests that run objects in this process: an empty stage on a stepped clock, and the given statics as the
+/// process began. The stage is static, so these tests take turns. One fails if it leaves a logged fault that it did not take.
 /// </summary>
 [Collection(nameof(StageTest))]
 public abstract class StageTest : IDisposable
@@ -15,6 +15,7 @@ public abstract class StageTest : IDisposable
 
     protected StageTest()
     {
+        Statics.ResetAll();
         Screen.Resize(1280, 720);
         Stage.Reset(Time);
         Chance.Seed(1);

@@ -23,9 +23,11 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; or a round of M13 at five.",
+        Description = "A Shan table of nine; the first opening of every popup; a Susun table of four; a domino table of "
+            + "four; a round of M13 at five; 200 moving sprites and 40 labels; or the processor time and memory of screens "
+            + "that nobody touches.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "sprites", "m13");
+    }.AcceptOnlyFromAmong("table", "popups", "susun", "domino", "m13", "sprites", "idle");
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -40,13 +42,16 @@ static class Commands
         {
             _benchScene, _size, _renderer,
         };
-        bench.SetAction(given => Benchmark.Run(WindowOf(given), given.GetValue(_benchScene) switch
+        bench.SetAction(given => given.GetValue(_benchScene) switch
         {
-            "sprites" => new SpriteCrowd(),
-            "popups" => new FullShanTable(everyPopup: true),
-            "m13" => new FullM13Table(),
-            _ => new FullShanTable(),
-        }));
+            "idle" => IdleScreens.Run(WindowOf(given)),
+            "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
+            "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
+            "susun" => Benchmark.Run(WindowOf(given), new FullSusunTable()),
+            "domino" => Benchmark.Run(WindowOf(given), new FullDominoTable()),
+            "m13" => Benchmark.Run(WindowOf(given), new FullM13Table()),
+            _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
+        });
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
         {

@@ -16,7 +16,11 @@ static class Launcher
 
     public static int InWindow(LaunchOptions options, WindowOptions look, bool console)
     {
-        using var interruption = new Interruption(Stage.Quit);
+        using var interruption = new Interruption(() =>
+        {
+            Stage.Quit();
+            Rest.Wake();
+        });
         using var window = new WindowHost(look);
         options = options with { Services = [new SystemBrowser()] };
         return Run(() => new Session(options, TimeProvider.System, stepped: false), _ => window, console);
@@ -40,7 +44,7 @@ static class Launcher
     /// <summary>Returns when the input ends or the program is asked to quit.</summary>
     static void TakeCommands(IHost host)
     {
-        var console = new CommandConsole(new Driver(RunFrame), Console.Out);
+        var console = new CommandConsole(new Driver(RunFrame, host.IsLive), Console.Out);
         var lines = ReadInBackground(Console.In);
         while (!Stage.QuitRequested && !lines.IsCompleted)
         {
@@ -64,8 +68,12 @@ static class Launcher
         var reader = new Thread(() =>
         {
             while (input.ReadLine() is { } line)
+            {
                 lines.Add(line);
+                Rest.Wake();
+            }
             lines.CompleteAdding();
+            Rest.Wake();
         });
         reader.IsBackground = true;
         reader.Start();

@@ -6,6 +6,8 @@ namespace Pelanware.App;
 /// <summary>Switches the scene "Main" between the main menu and a game's lobby, without loading anything.</summary>
 public sealed partial class PelanSceneManager : MonoSingleton<PelanSceneManager>, IViewSwitcher
 {
+    static PelanSceneManager() => Statics.Remember(typeof(PelanSceneManager));
+
     const string MainView = "Main", LobbyView = "Lobby";
     const float changeFadeIn = 0.2f, changeFadeOut = 0.001f;
 

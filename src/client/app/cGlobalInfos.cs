@@ -5,6 +5,8 @@ namespace Pelanware.App;
 /// <summary>The state that lives as long as the process. Main thread only; nothing here is stored.</summary>
 public static partial class cGlobalInfos
 {
+    static cGlobalInfos() => Statics.Remember(typeof(cGlobalInfos));
+
     const int ChatLogLines = 50;
 
     public static string _g_strGameCode = "C1";

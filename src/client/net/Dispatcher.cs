@@ -12,6 +12,8 @@ public sealed class ReceivesAttribute : Attribute;
 /// <summary>The base of the two dispatchers that live for the process: a handler table, and the packet being handled.</summary>
 public abstract class Dispatcher<TSelf>(Connection connection) : Component where TSelf : Dispatcher<TSelf>
 {
+    static Dispatcher() => Statics.Remember(typeof(Dispatcher<TSelf>));
+
     readonly Dictionary<int, ProtocolEventCall> _dicFunc = [];
     readonly int[] _iData = new int[2];
 

@@ -3,6 +3,8 @@ namespace Pelanware.Net;
 /// <summary>The connection to a room server. What is sent while it is down is lost.</summary>
 public static class SubGameSocket
 {
+    static SubGameSocket() => Statics.Remember(typeof(SubGameSocket));
+
     public const int FirstCounter = 12121;
 
     /// <summary>How many packets may wait for the main thread before the receiver waits too.</summary>

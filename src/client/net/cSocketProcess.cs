@@ -8,6 +8,8 @@ namespace Pelanware.Net;
 /// </summary>
 public sealed partial class cSocketProcess() : Dispatcher<cSocketProcess>(GameSocket.Connection)
 {
+    static cSocketProcess() => Statics.Remember(typeof(cSocketProcess));
+
     const float CheckInterval = 1, PingInterval = 4;
 
     static float _fPingTickCount, _fPingReqCheck, _fSendPingTime;

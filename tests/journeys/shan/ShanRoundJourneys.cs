@@ -2,6 +2,7 @@ using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Games.Shan.Views.Chips;
 using Pelanware.Protocol.Shan;
+using Pelanware.StandIn.Rooms;
 using static Pelanware.Protocol.Shan.E_GAMESTEP;
 
 namespace Pelanware.Tests.Journeys.Shan;
@@ -106,6 +107,17 @@ public sealed class ShanRoundJourneys
         const string bankerDraws = "KD 2C  KH 6S  QH 6D  JD 7S  QS 7C  5H";
         game.JoinShan(5, bankerDraws, bankerDraws).WaitFor("Away", 120).WaitForStep(IS_ACTION_ALL_OPEN).WaitFor("Away", 0);
         Assert.Equal(2, game.StandIn.Rooms.Script.Received<S_01_DEALER_3CARDOPEN>().Count());
+    });
+
+    [Fact]
+    public void A_newcomer_has_twice_the_time_to_bet_until_the_first_rounds_are_played() => Journey.Run(game =>
+    {
+        game.JoinTable("01").WaitForStep((int)IS_BETTING);
+        var table = game.Table();
+        Assert.Equal(20, table.StepSeconds);
+        Assert.InRange(game.MySeat().RoundsHere, 0, GameTable.FirstRounds - 1);
+        game.Tap("AutoSet").WaitUntil(() => table.RoundsPlayed > 0 && table.CurrentStep == (int)IS_BETTING, 60);
+        Assert.Equal(10, table.StepSeconds);
     });
 
     [Fact]

@@ -6,6 +6,8 @@ namespace Pelanware.Anim.Timers;
 /// </summary>
 public sealed partial class TimeContainer
 {
+    static TimeContainer() => Statics.Remember(typeof(TimeContainer));
+
     static readonly Dictionary<string, Group> st_allList = [];
 
     // A group keeps no list of its timers, only a count of its clears, which each timer compares with the count it last saw.

@@ -3,6 +3,8 @@ namespace Pelanware.App.Scenes;
 /// <summary>The only scene loader: it covers the screen, swaps the scene while packets wait, and uncovers it.</summary>
 public sealed class cSceneManager : MonoSingleton<cSceneManager>
 {
+    static cSceneManager() => Statics.Remember(typeof(cSceneManager));
+
     /// <summary>False from the start of a load until the new scene stands; the dispatchers take no packet meanwhile.</summary>
     public static bool loadDone;
 

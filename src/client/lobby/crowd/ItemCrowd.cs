@@ -48,7 +48,7 @@ public sealed class ItemCrowd : Component
     public void OnFace() => picture.OpenProfile(_info.nick);
 
     protected override void OnUpdate() =>
-        Body.AnchoredPosition = new Vector2(0, sinMoveLength * (float)Math.Sin(m_seed + speed * Clock.Time));
+        Body.AnchoredPosition = new Vector2(0, sinMoveLength * (float)Math.Sin(m_seed + speed * Ambient.Time));
 
     Routine? Fade(float alpha, float time, Action done)
     {

@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Main;
 /// <summary>Counts by key what is new, and tells the badges. A new scene's manager starts every count at 0.</summary>
 public sealed class NewManager : Component
 {
+    static NewManager() => Statics.Remember(typeof(NewManager));
+
     static Dictionary<string, int> st_dic = [];
     static Dictionary<string, List<NewImage>> st_imageDic = [];
 

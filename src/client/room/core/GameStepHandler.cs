@@ -5,6 +5,8 @@ namespace Pelanware.Room.Core;
 /// <summary>Calls the step list's method for each new step, and then the hooks of the steps that now lie behind.</summary>
 public sealed class GameStepHandler : PacketHandler<R_97_GAMESTEP>
 {
+    static GameStepHandler() => Statics.Remember(typeof(GameStepHandler));
+
     readonly Dictionary<int, Action<float>> m_stepDictionary = [];
     readonly Action?[] m_stepOverArray = new Action?[999];
     int m_excutedIdx;

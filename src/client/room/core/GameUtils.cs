@@ -3,6 +3,8 @@ namespace Pelanware.Room.Core;
 /// <summary>Turns the server's seat serials into seat indices, of which 0 is always the local player's.</summary>
 public static class GameUtils
 {
+    static GameUtils() => Statics.Remember(typeof(GameUtils));
+
     public const int NoSeat = -1;
 
     /// <summary>By seat index: whether that player won the round, or -1.</summary>

@@ -19,6 +19,8 @@ public sealed class Common_JackpotPreview : PacketHandler<R_97_JACKPOTPREVIEW>
 [RoomHandler]
 public sealed class Common_JackpotOpen : PacketHandler<R_97_JACKPOTOPEN>
 {
+    static Common_JackpotOpen() => Statics.Remember(typeof(Common_JackpotOpen));
+
     /// <summary>The guide of the last opening, which later holders show as well.</summary>
     public static string? st_JackpotMsg { get; private set; }
 

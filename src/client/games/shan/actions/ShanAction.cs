@@ -7,6 +7,8 @@ namespace Pelanware.Games.Shan.Actions;
 /// <summary>The showing of one message that moves cards, chips or the bank.</summary>
 public abstract class ShanAction : CardAction
 {
+    static ShanAction() => Statics.Remember(typeof(ShanAction));
+
     /// <summary>More timers than any one hand draws from a stack.</summary>
     protected const int PerHand = 10;
 

@@ -1,0 +1,47 @@
+using Pelanware.Protocol.Susun;
+using Pelanware.Games.Susun.Views;
+
+namespace Pelanware.Games.Susun;
+
+/// <summary>The scene "Game05". It is laid out in design pixels, ten to a world unit.</summary>
+static class SusunScene
+{
+    public const float UnitsPerPixel = 0.1f;
+
+    [Scene("Game05")]
+    static SceneObject Build()
+    {
+        var built = Layout(out var chatButton, out var chat);
+        chatButton.Clicked += chat.OnClick;
+        return built;
+    }
+
+    static SceneObject Layout(out Button chatButton, out SusunChatButton chat) =>
+        new("Game05",
+            GameRoom.Build(new RoomSetup
+            {
+                Steps = new SusunStep(),
+                Places = [.. SeatLayout.Spots.Select(spot => spot.Portrait)],
+                ViewHeight = Screen.DesignSize.Y * UnitsPerPixel,
+                Felt = Felt.Green,
+                Title = "T_GAME_NAME_05",
+            }),
+            new SceneObject("Play",
+                [
+                    new SceneObject("Deck").At(0, 60).Registered("Deck"),
+                    .. SeatLayout.Spots.Select(SeatLayout.Build),
+                    ResourcePool.Create("Cards", SusunGameCard.Build, 13 * SeatLayout.Spots.Length),
+                    BoardLayout.Build(),
+                    new SceneObject("Round",
+                            RigPlayer.Create("Banner", SusunRigs.Round, out var round)
+                                .Add(Kit.Label("Text", out var roundText, TextStyle.Heading with { Size = 26, Color = Palette.PaleGold })
+                                    .Sized(280, 40).Sorted(Layer.WorldForward, 61))
+                                .SortedAsGroup(Layer.WorldForward, 60).Inactive())
+                        .At(0, 40).With(new SusunRound { id = "Round", roundChangingSpine = round, Text = roundText }),
+                ])
+                .Scaled(UnitsPerPixel),
+            // Over the room's own chat button, in its place and its look.
+            ScreenRoot.Create("SusunTalk", Layer.GameUI, 41,
+                Kit.IconButton("ChatButton", "chat", out chatButton).At(Anchor.BottomLeft, 16, 16)
+                    .Registered("ChatButton", chatButton).With(new SusunChatButton(), out chat)));
+}

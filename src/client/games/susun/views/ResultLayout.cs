@@ -1,0 +1,67 @@
+using Pelanware.Protocol.Susun;
+namespace Pelanware.Games.Susun.Views;
+
+/// <summary>A seat's result display: the row's hand and money, the game's money, the marks and the final amount.</summary>
+static class ResultLayout
+{
+    public static SceneObject Build(SeatLayout.Spot spot, int roomIdx)
+    {
+        var step = SeatLayout.Step(spot.IsMe);
+        var width = 4 * step.X + SusunGameCard.Width * (spot.IsMe ? SusunGameCard.MyScale.X : SusunGameCard.OtherScale.X);
+        var height = (spot.IsMe ? SusunGameCard.MyScale.Y : SusunGameCard.OtherScale.Y) * SusunGameCard.Height;
+        SceneObject Over(int row) =>
+            Kit.Picture($"Over{row}", Art.Glow).Sized(width + 20, height * 0.7f).At(spot.Hand + new Vector2(0, row * step.Y))
+                .Tinted(Palette.Gold with { A = 0.5f }).Sorted(Layer.World, 1);
+        return new SceneObject($"Results{roomIdx}",
+                Over(0).With(new AlphaGroup { Alpha = 0 }, out var overA),
+                Over(1).With(new AlphaGroup { Alpha = 0 }, out var overB),
+                Over(2).With(new AlphaGroup { Alpha = 0 }, out var overC),
+                Kit.Surface("Hand", "susun/table:plate", 180, 44,
+                        Kit.Label("Name", out var name, TextStyle.Body with { Size = 20, Color = Palette.PaleGold }).Fill(14, 4, 14, 4),
+                        Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26).At(96, 20).Inactive().Out(out var multiTag))
+                    .At(spot.Results).Sorted(Layer.WorldForward, 30).With(new AlphaGroup { Alpha = 0 }, out var hand),
+                Kit.Label("Round", out var round, TextStyle.Amount with { Size = 22 }).Sized(180, 30)
+                    .At(spot.Results + new Vector2(0, -34)).Sorted(Layer.WorldForward, 31).With(new AlphaGroup { Alpha = 0 }, out var roundLook),
+                Kit.Label("Game", out var game, TextStyle.Amount with { Size = 18 }).Sized(160, 26)
+                    .At(spot.Portrait + new Vector2(0, spot.IsMe ? -112 : -100)).Sorted(Layer.WorldForward, 31)
+                    .With(new AlphaGroup { Alpha = 0 }, out var gameLook),
+                Kit.Tag("Miss", Tone.Ruby, out _, "T_13POKER_MISS", 30).At(spot.Hand + new Vector2(0, 2 * step.Y + (spot.IsMe ? 80 : 52)))
+                    .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var miss),
+                Kit.Tag("Failed", Tone.Ruby, out _, "T_13POKER_FAILED", 30).At(spot.Results + new Vector2(0, 34))
+                    .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var failed),
+                Kit.Tag("Special", Tone.Amber, out _, "T_13POKER_SPECIAL", 30).At(spot.Results + new Vector2(0, 34))
+                    .Sorted(Layer.WorldForward, 33).Inactive().Out(out var special),
+                RigPlayer.Create("AllKill", SusunRigs.AllKill, out _).At(spot.Portrait).SortedAsGroup(Layer.WorldForward, 34)
+                    .Inactive().Out(out var allKill),
+                Kit.Surface("KillGold", "susun/table:plate", 170, 40,
+                        Kit.Label("Amount", out var killGold, TextStyle.Amount with { Size = 21 }).Fill(10, 2, 10, 2))
+                    .At(spot.Portrait + new Vector2(0, 70)).Sorted(Layer.WorldForward, 35).With(new AlphaGroup { Alpha = 0 }, out var killLook),
+                Kit.Surface("Final", "susun/table:plate", spot.IsMe ? 240 : 190, spot.IsMe ? 60 : 48,
+                        Kit.Label("Amount", out var final, TextStyle.Big with { Size = spot.IsMe ? 34 : 26 }).Fill(12, 2, 12, 2))
+                    .At(spot.Hand + new Vector2(0, step.Y)).Sorted(Layer.WorldForward, 36).With(new AlphaGroup { Alpha = 0 }, out var finalLook),
+                RigPlayer.Create("Win", SusunRigs.Win, out var win).At(spot.Portrait).SortedAsGroup(Layer.World, 19).Inactive())
+            .With(new SusunResultObj
+            {
+                id = ResourceContainer.playerstring[roomIdx],
+                roomIdx = roomIdx,
+                jokboBG = hand,
+                jokboImage = name,
+                MultiText = multi,
+                MultiTag = multiTag,
+                thisRoundGold = roundLook,
+                thisRoundGoldText = round,
+                thisGameGold = gameLook,
+                thisGameGoldText = game,
+                JokboMissSprite = miss,
+                maubinhLoseBG = failed,
+                maubinhObj = special,
+                AllKillSprite = allKill,
+                AllKillGoldImageBG = killLook,
+                AllKillGoldText = killGold,
+                ResultGoldBG = finalLook,
+                ThisGameResultText = final,
+                winEff = win,
+                cardOver = [overA, overB, overC],
+            });
+    }
+}

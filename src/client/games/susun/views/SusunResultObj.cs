@@ -1,0 +1,215 @@
+using Pelanware.Protocol.Susun;
+using Pelanware.Protocol.Susun.Rules;
+
+namespace Pelanware.Games.Susun.Views;
+
+/// <summary>
+/// One seat's results: the hand of the row being compared with its multiplier, the row's money, the game's running
+/// money, the marks of a miss, a failed set and an all-kill, and the final amount. It plays the local player's row voices.
+/// </summary>
+public sealed class SusunResultObj : ResourceItemBase
+{
+    const int BonusBase = 100;
+
+    public required int roomIdx { get; init; }
+    public required AlphaGroup jokboBG { get; init; }
+    public required Label jokboImage { get; init; }
+    public required Label MultiText { get; init; }
+    public required SceneObject MultiTag { get; init; }
+    public required AlphaGroup thisRoundGold { get; init; }
+    public required Label thisRoundGoldText { get; init; }
+    public required AlphaGroup thisGameGold { get; init; }
+    public required Label thisGameGoldText { get; init; }
+    public required AlphaGroup JokboMissSprite { get; init; }
+    public required AlphaGroup maubinhLoseBG { get; init; }
+    public required SceneObject AllKillSprite { get; init; }
+    public required SceneObject maubinhObj { get; init; }
+    public required AlphaGroup AllKillGoldImageBG { get; init; }
+    public required Label AllKillGoldText { get; init; }
+    public required AlphaGroup ResultGoldBG { get; init; }
+    public required Label ThisGameResultText { get; init; }
+    public required RigPlayer winEff { get; init; }
+    public required IReadOnlyList<AlphaGroup> cardOver { get; init; }
+
+    public long totalGold { get; private set; }
+
+    /// <summary>The hand of a level as the seat shows it: a row's hand, a special hand, or a bonus row (100 + hand).</summary>
+    public static string? HandKey(int level) => level switch
+    {
+        >= 0 and <= 10 => "JB_" + level,
+        >= 11 and <= 15 => "SJB_" + level,
+        >= BonusBase => "SJB_" + (level - BonusBase),
+        _ => null,
+    };
+
+    public void SetJokbo(int level)
+    {
+        if (HandKey(level) is { } key)
+            jokboImage.Text = STM.Get(key);
+    }
+
+    public void SetResultMoney(int roomIdx, long value)
+    {
+        foreach (var text in new[] { AllKillGoldText, thisRoundGoldText })
+            (text.Text, text.Tint) = (Money(value), value >= 0 ? Palette.Good : Palette.Bad);
+    }
+
+    public void SetGameResultMoney(int roomIdx, long value) =>
+        (ThisGameResultText.Text, ThisGameResultText.Tint) = (Money(value), value >= 0 ? Palette.Gold : Palette.Bad);
+
+    public Routine? TotalRolling(long gold, TimeContainer? tc)
+    {
+        thisGameGold.Alpha = 1;
+        var old = totalGold;
+        totalGold = old + gold;
+        thisGameGoldText.Tint = totalGold >= 0 ? Palette.Good : Palette.Bad;
+        if (gold == 0)
+        {
+            tc?.Complete();
+            thisGameGoldText.Text = Money(totalGold);
+            return null;
+        }
+        return CC.NumberTween(thisGameGoldText, old, totalGold, Money, tc);
+    }
+
+    /// <summary>Shows (end 1) or clears (end 0) the row's hand and money.</summary>
+    public Routine? JokboAlphaRoutine(float end, TimeContainer.Stack tc, bool isMyMaubinh)
+    {
+        if (!isMyMaubinh)
+            CC.AlphaTween(thisRoundGold, end, tc.Pop());
+        MultiTag.SetActive(end > 0 && MultiText.Text.Length > 0);
+        return CC.AlphaTween(jokboBG, end, tc.Pop());
+    }
+
+    /// <summary>A row with a multiplier, or a special hand: the hand and its multiplier come in from large.</summary>
+    public Routine? MultiJokboRoutine(int level, int multi, float waitTime) => StartRoutine(MultiRoutine(level, multi, waitTime));
+
+    public Routine? FailedRoutine(float end, TimeContainer.Stack tc, bool isMyMaubinh)
+    {
+        if (isMyMaubinh)
+            return null;
+        CC.AlphaTween(maubinhLoseBG, end, tc.Pop());
+        return CC.AlphaTween(thisRoundGold, end, tc.Pop());
+    }
+
+    public Routine? ResultInit(float start, float end, int ResultNum, TimeContainer.Stack tc) =>
+        CC.AlphaTween(cardOver[3 - ResultNum], start, end, tc.Pop());
+
+    public Routine? JokboMiss(TimeContainer? tc) => CC.AlphaTween(JokboMissSprite, 1, tc);
+
+    public void ResultClear()
+    {
+        thisRoundGold.Alpha = jokboBG.Alpha = 0;
+        MultiText.Text = "";
+        MultiTag.SetActive(false);
+    }
+
+    /// <summary>The local player's voice for a row: its hand, or the high card of a high-card row.</summary>
+    public void WinLoseSound(int winlose, int level, bool bMaubinh, int resultNum)
+    {
+        var win = winlose == CardAction.Won;
+        if (level > 0 && !(bMaubinh && level % BonusBase < 11))
+        {
+            var key = SoundKey.GetJokboKey((E_13_JOKBO)(level % BonusBase), win);
+            if (!SoundKey.IsSilent(key))
+                Sound.Instance.VoicePlay(key);
+        }
+        else if (level == 0 && !bMaubinh && SusunGameClear.Board.GetTopCard(resultNum) is { Length: > 0 } top)
+        {
+            var highest = top.Max(score => score == 1 ? 14u : score);
+            if (highest > 6)
+                Sound.Instance.VoicePlay(SoundKey.GetHighCardKey(highest, win));
+        }
+    }
+
+    /// <summary>Plays the entrance of a hand with a multiplier on this seat, as a row result would.</summary>
+    [TestMethod]
+    public Routine? MultiTester(int level, int multi)
+    {
+        (thisRoundGoldText.Text, jokboBG.Alpha) = ("+1,000", 0);
+        return MultiJokboRoutine(level, multi, 0.5f);
+    }
+
+    public void PlaySpecialJokboSound() => Sound.Instance.VoicePlay(SoundKey.GetSpecialJokboResultKey());
+
+    public void WinEffect(bool isOutText)
+    {
+        winEff.Owner.SetActive(true);
+        winEff.Play("start");
+    }
+
+    public void WinEffOFF() => winEff.Owner.SetActive(false);
+
+    public Routine? AllkillEff() => StartRoutine(AllKillRoutine());
+
+    public void AllKillEnable(bool enable) => AllKillSprite.SetActive(enable);
+
+    public Routine? AllKillGoldRolling(long value, TimeContainer.Stack tc, TimeContainer.Stack showTc) =>
+        StartRoutine(AllKillGoldRoutine(value, tc, showTc));
+
+    /// <summary>Brings the final amount in.</summary>
+    public Routine? Test1(TimeContainer.Stack tc)
+    {
+        CC.AlphaTween(ResultGoldBG, 0, 1, tc.Pop());
+        tc.Pop()?.Complete();
+        return CC.AlphaTween(thisGameGold, 0, tc.Pop());
+    }
+
+    /// <summary>Takes the final amount out.</summary>
+    public Routine? Test2(TimeContainer.Stack tc)
+    {
+        tc.Pop()?.Complete();
+        return CC.AlphaTween(ResultGoldBG, 0, tc.Pop());
+    }
+
+    public void ClearObj()
+    {
+        StopAllRoutines();
+        foreach (var look in new[] { jokboBG, thisRoundGold, thisGameGold, JokboMissSprite, maubinhLoseBG, AllKillGoldImageBG, ResultGoldBG })
+            look.Alpha = 0;
+        foreach (var over in cardOver)
+            over.Alpha = 0;
+        AllKillSprite.SetActive(false);
+        maubinhObj.SetActive(false);
+        winEff.Owner.SetActive(false);
+        (totalGold, MultiText.Text) = (0, "");
+        thisGameGoldText.Text = thisRoundGoldText.Text = "0";
+    }
+
+    static string Money(long value) => (value > 0 ? "+" : "") + value.ToNumberString();
+
+    IEnumerator MultiRoutine(int level, int multi, float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        if (level >= 8 && level <= 150)
+            Sound.Instance.EffPlay("E_SPECIALGOLD");
+        SetJokbo(level);
+        MultiText.Text = multi > 1 ? $"×{multi}" : "";
+        MultiTag.SetActive(multi > 1);
+        if (roomIdx == 0 && level is >= 11 and <= 16)
+            PlaySpecialJokboSound();
+        CC.AlphaTween(thisRoundGold, 1, 0.4f);
+        jokboBG.Owner.LocalScale = new Vector3(3);
+        CC.Scale(jokboBG, Vector3.One, 0.4f, Curve.EaseInOut);
+        yield return CC.AlphaTween(jokboBG, 0, 1, 0.4f);
+    }
+
+    IEnumerator AllKillRoutine()
+    {
+        AllKillSprite.SetActive(true);
+        Sound.Instance.EffPlay("E_ALLKILL_2");
+        AllKillSprite.Require<RigPlayer>().Play("Allkill");
+        yield return Wait.Seconds(0.2f);
+        Sound.Instance.EffPlay("E_ALLKILL_2");
+    }
+
+    IEnumerator AllKillGoldRoutine(long value, TimeContainer.Stack tc, TimeContainer.Stack showTc)
+    {
+        Sound.Instance.EffPlay("E_ROLLINGMONEY_SHORT");
+        AllKillGoldText.Tint = value > 0 ? Palette.Good : Palette.Bad;
+        AllKillGoldImageBG.Alpha = 1;
+        yield return CC.NumberTween(AllKillGoldText, 0, value, Money, tc.Pop());
+        yield return CC.Wait(this, showTc.Pop());
+        yield return CC.AlphaTween(AllKillGoldImageBG, 0, tc.Pop());
+    }
+}

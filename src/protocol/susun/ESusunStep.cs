@@ -1,0 +1,38 @@
+namespace Pelanware.Protocol.Susun;
+
+/// <summary>The steps of a round, in the order in which they come.</summary>
+public enum ESusunStep
+{
+    IS_STOP = 0,
+    IS_READY = 1,
+    IS_START_WAIT = 2,
+    IS_DIVIDE = 3,
+    IS_DIVIDE_WAIT = 4,
+    IS_MAKE = 5,
+    IS_MAKE_WAIT = 6,
+    IS_CARDINFO = 7,
+    IS_CARDINFO_WAIT = 8,
+    IS_RESULT_WAIT = 9,
+    IS_RESULT = 10,
+    IS_RESULT_START_WAIT = 11,
+    IS_MAUBINH = 12,
+    IS_MAUBINH_WAIT = 13,
+    IS_RESULT_ONCE = 14,
+    IS_RESULT_ONCE_WAIT = 15,
+    IS_RESULT_3 = 16,
+    IS_RESULT_3_WAIT = 17,
+    IS_RESULT_2 = 18,
+    IS_RESULT_2_WAIT = 19,
+    IS_RESULT_1 = 20,
+    IS_RESULT_1_WAIT = 21,
+    IS_RESULT_CHOICE_A = 22,
+    IS_RESULT_ALLKILL = 23,
+    IS_RESULT_ALLKILL_WAIT = 24,
+    IS_RESULT_TOTAL = 25,
+    IS_RESULT_TOTAL_WAIT = 26,
+    IS_RESULT_CHOICE_J = 27,
+    IS_RESULT_JACKPOT = 28,
+    IS_RESULT_JACKPOT_WAIT = 29,
+    IS_STOP_WAIT = 30,
+    _STEP_MAX = 31,
+}

@@ -1,0 +1,30 @@
+using Pelanware.Protocol.Susun;
+using static Pelanware.Protocol.Susun.ESusunStep;
+
+namespace Pelanware.StandIn.Rooms.Susun;
+
+// A player who joins a running round is shown where it stands.
+public sealed partial class SusunTable
+{
+    static readonly stCARD _faceDown = new() { nNO = 53, nTYPE = 53 };
+
+    protected override void OnJoined(Seat seat)
+    {
+        if (Hands.Count == 0 || Now < IS_DIVIDE)
+            return;
+        seat.Send(new R_05_GAMESTATE
+        {
+            nSTEP = CurrentStep,
+            nTIME = Now == IS_MAKE ? Milliseconds(SecondsLeft) : 0,
+            lUSERSTATE = Hands.ConvertAll(hand => new st05_STATE_PLAYER
+            {
+                stUSER = hand.Seat.User,
+                nISPLAYER = 1,
+                nSET = hand.IsSet || Now >= IS_CARDINFO ? 1 : 0,
+                lCARDS = hand.Seat == seat ? hand.Records : [.. Enumerable.Repeat(_faceDown, SusunHand.Size)],
+            }),
+        });
+        if (Now is IS_RESULT_3_WAIT or IS_RESULT_2_WAIT or IS_RESULT_1_WAIT && _lastRow is { } row)
+            seat.Send(row);
+    }
+}

@@ -1,0 +1,74 @@
+using Pelanware.Games.Susun;
+using Pelanware.Games.Susun.Views;
+using Pelanware.Protocol.Susun;
+using Pelanware.StandIn.Rooms;
+
+namespace Pelanware.Tests.Journeys.Susun;
+
+public class SusunRoundJourneys
+{
+    // Four hands whose rows stand right as dealt: a straight flush, a full house, two pairs and a flush lead them.
+    const string RightAsDealt = "AS KS QS JS 10S 9H 9D 9C 4H 4D 2C 3D 5H  AH AD AC 8S 8H KH QH 7H 6H 3H 2D 4C 6D  "
+        + "KD KC 7S 7D 6S QD QC 3S 2S 5S JD 10C 9S  5C 6C 7C 8C JC 10H 10D 2H 4S 5D JH 8D 3C";
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_player_arranges_completes_and_sees_every_row_paid(string language) => Journey.Run(language, game =>
+    {
+        game.JoinSusun(RightAsDealt);
+        var script = game.StandIn.Rooms.Script;
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Run(0.5).Shot("susun-board");
+        var hand = game.MySusunHand();
+        var dealt = string.Join(' ', hand.Cards);
+        Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
+        Assert.Equal("OOO", game.Marks());
+
+        // Chat waits while the board is open, but the others' lines still come, tags and all.
+        game.Tap("SusunTalk/ChatButton").ExpectTextContaining("Ticker", STM.Get("T_13POKER_CANT_CHAT_SETTING_CARDS"));
+        Assert.False(game.Sees("ChatPanel"));
+        var bot = game.Susun().Hands.First(other => other.Seat.IsBot).Seat;
+        game.MySeat().Send(new R_97_CHAT { szMSGID = bot.Nick, szMSG = "<b>ကံကောင်းပါစေ</b>" });
+        game.MySeat().Send(new R_97_CHAT { szMSGID = "Nobody", szMSG = "unheard" });
+        game.Run(0.5);
+        var balloon = Assert.Single(ResourcePool.GetAll<GameChatItem>());
+        Assert.Equal("(b)ကံကောင်းပါစေ(/b)", MyanmarText.ToUnicode(balloon.lbText.Text));
+        Assert.True(balloon.Owner.Position.Y > GamePlayer.Named(bot.Nick)!.Owner.Position.Y);
+
+        // The row of three is the weakest; put one of its cards first and row A stands no longer.
+        game.SwapSlots(0, 12).Shot("susun-swapped");
+        Assert.Equal(hand.Cards[12].ToString(), SusunGameClear.Board.Cards.Written().Split(' ')[0]);
+        Assert.Contains('X', game.Marks());
+        game.ExpectUnusable("Board/Panel/Complete");
+        game.SwapSlots(0, 12).Tap("Board/Panel/Swap").Run(0.5);
+        Assert.Equal("OXX", game.Marks());
+        game.Tap("Board/Panel/Swap").Run(0.5).WaitUntilUsable("Board/Panel/Complete");
+        Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
+
+        game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
+        Assert.Equal(dealt, string.Join(' ', script.Received<S_05_CARDINFO>()[0].lCARD.Select(PlayingCard.Of)));
+        Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));
+        Assert.True(hand.IsSet);
+
+        // The row of three opens first, face up on every seat.
+        game.WaitForStep(ESusunStep.IS_RESULT_3).Run(2).Shot("susun-row-c", after: 0);
+        foreach (var other in game.Susun().Hands)
+        {
+            var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(other.Seat.Serial));
+            Assert.Equal(string.Join(' ', other.Row(2)), seat.Cards.Skip(10).Written());
+            Assert.Equal(SusunResultObj.HandKey((int)Pelanware.StandIn.Rooms.Susun.SusunRules.HandOf(other.Words[2])) is { } key
+                ? STM.Get(key) : "", SusunGameClear.Widget(seat.roomIdx).jokboImage.Text);
+        }
+        game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
+        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);
+        foreach (var other in game.Susun().Hands)
+        {
+            var widget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial));
+            Assert.Equal(other.Seat.RoundGain > 0, widget.winEff.Owner.ActiveSelf);
+            Assert.Equal((other.Seat.RoundGain > 0 ? "+" : "") + other.Seat.RoundGain.ToNumberString(), widget.ThisGameResultText.Text);
+        }
+        game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+        game.WaitUntil(() => !ResourcePool.GetAll<SusunGameCard>().Any(), what: "an empty table");
+    });
+}

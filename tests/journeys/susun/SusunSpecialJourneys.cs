@@ -1,0 +1,87 @@
+using Pelanware.Games.Susun;
+using Pelanware.Games.Susun.Views;
+using Pelanware.Protocol.Susun;
+using Pelanware.StandIn.Rooms;
+
+namespace Pelanware.Tests.Journeys.Susun;
+
+public class SusunSpecialJourneys
+{
+    const string SixPairs = "AC AD 2H 2S 3C 3D 4H 4S 5C 5D 6H 6S 7C";
+
+    // No special hand among them, however the bots arrange them.
+    const string OthersOfSixPairs = "AH 2C 2D 3S 5S 6C 7S 8C 9D 10C JH QD KS  AS 8S 4C 5H 6D 7D 8D 9H 10D JC QH KH 4D  "
+        + "7H 8H 3H 9C 9S 10H 10S JD JS QC QS KC KD";
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Six_pairs_show_their_banner_and_are_paid_before_the_rows(string language) => Journey.Run(language, game =>
+    {
+        game.JoinSusun().DealMe(SixPairs, OthersOfSixPairs);
+        var start = game.MySeat().Gold;
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Run(0.6).Shot("susun-special-board");
+        Assert.Equal("OOO", game.Marks());
+        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_11")), game.TextOf("Board/Panel/Banner/Text"));
+        Assert.All(SusunGameClear.Board.Cards, card => Assert.NotEqual(Color.White, card.render.Tint));
+        game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
+
+        game.WaitForStep(ESusunStep.IS_MAUBINH).Run(1.5).Shot("susun-special-paid", after: 0);
+        var others = game.Susun().Hands.Count(hand => !hand.IsSpecial);
+        Assert.True(game.MySusunHand().IsSpecial);
+        Assert.True(SusunGameClear.Widget(0).maubinhObj.ActiveSelf);
+        game.WaitForStep(ESusunStep.IS_RESULT_3).Run(0.5);
+        // Three antes from each of the others, whatever the rows.
+        Assert.Equal(start + 3 * 1_000 * others, game.MySeat().Gold);
+        Assert.Equal(start + 3_000 * others, GamePlayer.At(0)!.Have);
+        game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void A_player_who_runs_out_of_time_in_the_wrong_order_fouls_and_pays_every_row() => Journey.Run(game =>
+    {
+        // A high card under a pair, and three high cards on top: dealt so, the order is wrong.
+        game.JoinSusun().DealMe("5H 4D 3D 2C 9C 9D 10S JS 4H QS AS KS 9H");
+        var script = game.StandIn.Rooms.Script;
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Swap");
+        game.ExpectUnusable("Board/Panel/Complete");
+        Assert.Contains('X', game.Marks());
+
+        game.WaitForStep(ESusunStep.IS_CARDINFO).WaitUntilGone("Board/Panel", 5);
+        Assert.Empty(script.Received<S_05_SETJOKBO>());
+        Assert.Equal("5H 4D 3D 2C 9C 9D 10S JS 4H QS AS KS 9H",
+            string.Join(' ', Assert.Single(script.Received<S_05_CARDINFO>()).lCARD.Select(PlayingCard.Of)));
+        Assert.True(game.MySusunHand().Failed);
+
+        game.WaitForStep(ESusunStep.IS_RESULT_3).Run(1.5).Shot("susun-fouled", after: 0);
+        Assert.Equal(1, SusunGameClear.Widget(0).JokboMissSprite.Alpha);
+        Assert.All(SusunGameClear.Seat(0).Cards, card => Assert.Equal(0.5f, card.render.Tint.R, 2));
+        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1);
+        Assert.True(game.MySeat().RoundGain < 0);
+        game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void A_player_who_beats_every_row_of_every_other_collects_an_all_kill() => Journey.Run(game =>
+    {
+        game.JoinSusun().DealMe(SusunSteps.Strong);
+        game.Susun().BotArrangement = cards => cards;
+        // One of them can pay only part of what they lose, and is all in by the end.
+        var poor = game.Susun().Seats.First(seat => seat.IsBot);
+        Assert.True(poor.TrySpend(poor.Gold - 3_000));
+        game.WaitForStep(ESusunStep.IS_MAKE).Tap("Board/Panel/Complete");
+        var before = game.MySeat().Gold;
+        game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-kill", after: 0);
+        Assert.All(game.Susun().Hands.Where(hand => hand.Seat.IsBot), hand => Assert.True(hand.Failed));
+        foreach (var hand in game.Susun().Hands.Where(hand => hand.Seat.IsBot))
+            Assert.True(SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).AllKillSprite.ActiveSelf);
+        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(2).Shot("susun-all-in", after: 0);
+        // From each of the three: the row of three, row B, row A's straight flush at double, and the all-kill's three antes;
+        // from the poor one only the three thousand that it had.
+        Assert.Equal(before + 2 * (1_000 + 1_000 + 2_000 + 3_000) + 3_000, game.MySeat().Gold);
+        Assert.Equal(0, poor.Gold);
+        Assert.True(ResourceContainer.Require<Susun_Allin>(GameUtils.ConvertToRoomIdx(poor.Serial)).bAllin);
+        Assert.True(game.Sees($"Seat{GameUtils.ConvertToRoomIdx(poor.Serial)}/AllIn/Effect/Tag"));
+        game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+    });
+}

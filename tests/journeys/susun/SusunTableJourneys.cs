@@ -1,0 +1,103 @@
+using Pelanware.Games.Susun;
+using Pelanware.Games.Susun.Views;
+using Pelanware.Protocol.Susun;
+using Pelanware.StandIn.Rooms;
+using Pelanware.StandIn.Rooms.Susun;
+
+namespace Pelanware.Tests.Journeys.Susun;
+
+public class SusunTableJourneys
+{
+    [Fact]
+    public void Ten_rounds_of_automatic_play_send_every_hand_and_leave_the_pools_full() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinSusun();
+        var script = game.StandIn.Rooms.Script;
+        game.PlayRounds(10);
+        Assert.Equal(10, script.Received<S_05_SETJOKBO>().Count);
+        game.WaitForStep(ESusunStep.IS_START_WAIT).ExpectSeatsAsOnServer();
+        Assert.Empty(ResourcePool.GetAll<SusunGameCard>());
+        Assert.Empty(SusunGameClear.Board.Cards);
+    });
+
+    [Fact]
+    public void A_player_who_joins_while_the_others_arrange_watches_them_and_plays_the_next_round() => Journey.Run(game =>
+    {
+        game.JoinAtStep("05", (int)ESusunStep.IS_MAKE, SusunTable.Chairs);
+        var table = game.Susun();
+        Assert.Null(table.HandOf(game.MySeat()));
+        game.Run(1).Shot("susun-watching");
+        Assert.True(game.Sees("Seat0/Hand/Watching"));
+        foreach (var hand in table.Hands)
+        {
+            var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(13, seat.Cards.Count);
+            Assert.All(seat.Cards, card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
+        }
+        Assert.False(game.Sees("Board/Panel"));
+
+        // The developer's replay of a hand's entrance: a bonus four of a kind at double.
+        var widget = SusunGameClear.Widget(1);
+        game.Do(() => widget.MultiTester(108, 2)).Run(1);
+        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_8")), game.TextOf("Results1/Hand/Name"));
+        Assert.True(game.Sees("Results1/Hand/Multi"));
+        Assert.Equal("×2", widget.MultiText.Text);
+        game.Do(widget.ResultClear);
+
+        game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-watched-row-a", after: 0);
+        foreach (var hand in table.Hands)
+        {
+            var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(string.Join(' ', hand.Cards), seat.Cards.Written());
+        }
+        Assert.Empty(game.StandIn.Rooms.Script.Received<S_05_CARDINFO>());
+
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Swap");
+        Assert.Equal(string.Join(' ', game.MySusunHand().Cards), SusunGameClear.Board.Cards.Written());
+        Assert.False(game.Sees("Seat0/Hand/Watching"));
+    });
+
+    [Fact]
+    public void A_player_who_joins_between_two_rows_sees_the_row_again_and_the_rest_of_the_round() => Journey.Run(game =>
+    {
+        game.JoinTable("05", SusunTable.Chairs, prepare: table =>
+        {
+            table.SkipTo((int)ESusunStep.IS_RESULT_3_WAIT);
+            table.Hold();
+        });
+        var table = game.Susun();
+        game.Run(2).Shot("susun-joined-between-rows", after: 0);
+        Assert.Equal(1, SusunGameClear.Board.ResultCount);
+        foreach (var hand in table.Hands)
+        {
+            var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(string.Join(' ', hand.Row(2)), seat.Cards.Skip(10).Written());
+            Assert.All(seat.Cards.Take(10), card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
+        }
+        game.Do(table.Resume).WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
+        Assert.Equal(3, SusunGameClear.Board.ResultCount);
+        game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void Results_short_of_times_and_a_card_list_too_long_are_played_without_a_fault() => Journey.Run(game =>
+    {
+        game.JoinSusun();
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Swap");
+        var mine = game.MySusunHand();
+        var faces = mine.Cards.AsEnumerable().Reverse().Select(card => card.Record()).Append(new() { nNO = 1, nTYPE = 1 }).ToList();
+        game.MySeat().Send(new R_05_CARDINFO { lCARD = faces });
+        game.MySeat().Send(new R_05_RESULTPART
+        {
+            nSTEPTIME = 2_000,
+            lWINLOSE = [new() { stUSER = game.MySeat().User, lWINLOSE = [new() { stUSER = game.MySeat().User, nWINLOSE = 1 }] }],
+        });
+        game.Run(3);
+        // The faces follow the server; what is sent stays the player's own order.
+        Assert.Equal(PlayingCard.Of(faces[0]).ToString(), PlayingCard.Of(new stCARD
+        {
+            nNO = (SusunGameClear.Board.Cards[0].CardValue - 1) % 13 + 1, nTYPE = (SusunGameClear.Board.Cards[0].CardValue - 1) / 13 + 1,
+        }).ToString());
+        Assert.Equal(string.Join(' ', mine.Cards), string.Join(' ', SusunGameClear.Board.GetCurrentCardData().Select(PlayingCard.Of)));
+    });
+}
