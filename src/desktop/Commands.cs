@@ -28,11 +28,10 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; a Show hand with its pot; a Susun table of "
-            + "four; a domino table of four; a round of M13 at five; 200 moving sprites and 40 labels; or the processor time "
-            + "and memory of screens that nobody touches.",
+        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; the processor "
+            + "time and memory of screens that nobody touches; or the full table of a game by its name.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "show", "susun", "domino", "m13", "sprites", "idle");
+    }.AcceptOnlyFromAmong(["table", "popups", "sprites", "idle", .. BenchAttribute.All.Select(bench => bench.Name)]);
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -53,11 +52,8 @@ static class Commands
             "idle" => IdleScreens.Run(WindowOf(given)),
             "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
             "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
-            "show" => Benchmark.Run(WindowOf(given), new FullShowTable()),
-            "susun" => Benchmark.Run(WindowOf(given), new FullSusunTable()),
-            "domino" => Benchmark.Run(WindowOf(given), new FullDominoTable()),
-            "m13" => Benchmark.Run(WindowOf(given), new FullM13Table()),
-            _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
+            "table" => Benchmark.Run(WindowOf(given), new FullShanTable()),
+            var name => Benchmark.Run(WindowOf(given), BenchAttribute.Create(name!)),
         });
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")
