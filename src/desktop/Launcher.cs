@@ -16,9 +16,15 @@ static class Launcher
 
     public static int InWindow(LaunchOptions options, WindowOptions look, bool console)
     {
-        using var interruption = new Interruption(Stage.Quit);
+        using var interruption = new Interruption(() =>
+        {
+            Stage.Quit();
+            Rest.Wake();
+        });
+        // In a process of its own, which starts while the window opens.
+        using var standIn = options.Variant is null ? StandInProcess.Start(options.Data, options.Seed) : null;
         using var window = new WindowHost(look);
-        options = options with { Services = [new SystemBrowser()] };
+        options = options with { Services = [new SystemBrowser()], Variant = options.Variant ?? standIn!.VariantPath };
         return Run(() => new Session(options, TimeProvider.System, stepped: false), _ => window, console);
     }
 
@@ -40,7 +46,7 @@ static class Launcher
     /// <summary>Returns when the input ends or the program is asked to quit.</summary>
     static void TakeCommands(IHost host)
     {
-        var console = new CommandConsole(new Driver(RunFrame), Console.Out);
+        var console = new CommandConsole(new Driver(RunFrame, host.IsLive), Console.Out);
         var lines = ReadInBackground(Console.In);
         while (!Stage.QuitRequested && !lines.IsCompleted)
         {
@@ -64,8 +70,12 @@ static class Launcher
         var reader = new Thread(() =>
         {
             while (input.ReadLine() is { } line)
+            {
                 lines.Add(line);
+                Rest.Wake();
+            }
             lines.CompleteAdding();
+            Rest.Wake();
         });
         reader.IsBackground = true;
         reader.Start();

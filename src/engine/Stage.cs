@@ -31,6 +31,8 @@ public static class Stage
         Persistent = SceneObject.NewRoot("Persistent");
         QuitRequested = false;
         Clock.Reset(time);
+        Rest.Reset();
+        Ambient.Reset();
         Input.Reset();
         WebRequest.AbortAll();
     }
@@ -64,10 +66,16 @@ public static class Stage
         [.. Persistent.GetAllInChildren<T>(includeInactive), .. Scene.GetAllInChildren<T>(includeInactive)];
 
     /// <summary>Runs one frame. Without a canvas nothing is drawn, and all else happens as usual.</summary>
-    public static void RunFrame(SKCanvas? canvas = null)
+    /// <param name="keepsUnchanged">
+    /// Whether the canvas shows the last frame until more is drawn on it, so that a frame that changes nothing leaves it be;
+    /// <see cref="Rest.FrameChanged"/> then tells whether it was drawn on.
+    /// </param>
+    public static void RunFrame(SKCanvas? canvas = null, bool keepsUnchanged = false)
     {
         FrameCost.Begin();
+        Rest.BeginFrame();
         Clock.Tick();
+        Ambient.Tick();
         WebRequest.PublishAll();
         Input.Deliver();
         FrameCost.Mark(FramePhase.Input);
@@ -84,13 +92,13 @@ public static class Stage
         FrameCost.Mark(FramePhase.Update);
         Arrange();
         FrameCost.Mark(FramePhase.Arrange);
-        if (canvas is not null)
-            Renderer.Draw(canvas);
+        var changed = canvas is not null && Renderer.Draw(canvas, keepsUnchanged);
         FrameCost.Mark(FramePhase.Draw);
         Scheduler.Run(Phase.EndOfFrame);
         RunDestructions();
         Pictures.SweepIfSettled();
         Settings.Save();
+        Rest.EndFrame(changed);
         FrameCost.Mark(FramePhase.EndOfFrame);
     }
 
@@ -100,9 +108,12 @@ public static class Stage
         var inUse = Easel.InUse;
         Easel.InUse = false;
         Arrange();
-        Renderer.Draw(canvas);
+        Renderer.Draw(canvas, keepsUnchanged: false);
         Easel.InUse = inUse;
     }
+
+    /// <summary>Has the next frame painted whole, because what the window showed was lost.</summary>
+    public static void RepaintAll() => Renderer.ForgetKept();
 
     /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>
     public static void Arrange()

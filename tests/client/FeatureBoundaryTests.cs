@@ -90,7 +90,7 @@ public sealed partial class FeatureBoundaryTests
 
     // The whole name of the game, or its first four letters at the start ("BooG").
     static bool CarriesName(string type, string game) =>
-        type.Contains(game, StringComparison.OrdinalIgnoreCase) || type.StartsWith(game[..4], StringComparison.OrdinalIgnoreCase);
+        type.Contains(game, StringComparison.OrdinalIgnoreCase) || type.StartsWith(game[..Math.Min(4, game.Length)], StringComparison.OrdinalIgnoreCase);
 
     static bool Within(string? space, string root) =>
         space is { } name && (name == root || name.StartsWith(root + ".", StringComparison.Ordinal));

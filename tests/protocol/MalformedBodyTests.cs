@@ -1,3 +1,4 @@
+using Pelanware.Protocol.Domino;
 using Pelanware.Protocol.Family36;
 using Pelanware.Protocol.Susun;
 
@@ -29,6 +30,13 @@ public class MalformedBodyTests
     [InlineData(R_05_CARDINFO.PacketNumber, "02000000 090300 0903")]
     [InlineData(R_00_DATA_IABCONSUMEORDER01.PacketNumber, "FF7F 0000")]
     [InlineData(R_00_DATA_IABCONSUMEORDER01.PacketNumber, "0300 FF7F FF7F FF7F")] // each text claims 32767 missing bytes
+    [InlineData(R_07_GAMESTATE.PacketNumber, "1E 00000000 00 0000 FFFFFF7F")]
+    [InlineData(R_07_BONEOPEN.PacketNumber, "20 00 00000000 10000000 00")]
+    [InlineData(R_07_BONEREG.PacketNumber, "18 00 0000 000000000000000000000000 00000000 00000000 "
+        + "000000000000000000000000 0000000000000000000000000000 40000000")]
+    [InlineData(Pelanware.Protocol.M13.R_08_CARD_LOCK.PacketNumber, "FFFFFF7F")]
+    [InlineData(Pelanware.Protocol.M13.R_08_GAMESTART.PacketNumber, "16 02000000 0100 0061")] // two users, bytes for less than one
+    [InlineData(Pelanware.Protocol.M13.R_08_DIVIDE.PacketNumber, "06 B80B0000 2C010000 01000000 01 0000 00000000 00000000 00000000 FFFFFF7F")]
     public void An_impossible_count_fails_the_read(int number, string body) =>
         Assert.Throws<ProtocolException>(() => MessageCatalogue.Read(PacketDirection.ToClient, new(number, Hex.Bytes(body))));
 

@@ -49,7 +49,7 @@ public sealed partial class PelanSceneManager
         }
 
         var top = PopupManager.Instance.ActiveTopName;
-        if (top is "Confirm" or "Inapp" || exceptionPopup.Contains(top))
+        if (top is PanelConfirm.Id or PanelInappProgress.Id || exceptionPopup.Contains(top))
             return;
         if (top == PanelNickNameSetter.Id)
             OfferLogout();

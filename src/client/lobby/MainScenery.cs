@@ -42,5 +42,6 @@ static class MainScenery
         Colors = [color],
         AlphaOverLife = Curve.Smooth((0, 0), (0.4f, 1), (1, 0)),
         Additive = true,
+        IsAmbient = true,
     });
 }

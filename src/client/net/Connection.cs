@@ -58,7 +58,7 @@ public sealed class Connection(string name, int firstCounter, int capacity)
         {
             using var limit = new CancellationTokenSource(ConnectLimit);
             socket.ConnectAsync(host, port, limit.Token).AsTask().Wait(limit.Token);
-            _link = new Link(socket, CryptAES.rm) { Capacity = capacity, BadFrame = LogBadFrame }.Start(Traffic, accepted: false);
+            _link = new Link(socket, CryptAES.rm) { Capacity = capacity, BadFrame = LogBadFrame, Activity = Rest.Wake }.Start(Traffic, accepted: false);
             return true;
         }
         catch (Exception error)

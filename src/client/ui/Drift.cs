@@ -14,7 +14,7 @@ public sealed class Drift : Component
 
     protected override void OnUpdate()
     {
-        var angle = (float)(Clock.UnscaledTime / Period % 1) * MathF.Tau;
+        var angle = (float)(Ambient.Time / Period % 1) * MathF.Tau;
         Owner.AnchoredPosition = _home + Reach * new Vector2(MathF.Sin(angle), MathF.Sin(2 * angle));
     }
 }

@@ -72,6 +72,11 @@ public static partial class Kit
             .With(new AlphaGroup(), toggle, new ToggleSkin { Toggle = toggle, Mark = mark, Knob = knob, KnobTravel = 32 });
     }
 
+    /// <summary>Adds a padlock to the top right corner of a control, shown while the control cannot be used.</summary>
+    public static SceneObject ShowingLock(this SceneObject control) =>
+        control.Add(Emblem("lock", 26).Named("Lock").At(Anchor.TopRight, 6, 4).OutsideLayout().Out(out var mark))
+            .With(new LockMark { Control = control.Require<Control>(), Mark = mark });
+
     /// <summary>A kit button's look, to change its tone or icon while it is shown.</summary>
     public static ButtonSkin Skin(this Button button) => button.Owner.Require<ButtonSkin>();
 

@@ -60,7 +60,7 @@ public static partial class Kit
 
     /// <summary>Slowly turning rays to put behind a prize.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>
-        Picture("Rays", Art.Rays).Sized(size).Tinted(color ?? Palette.Gold with { A = 0.6f }).With(new Spin { Speed = -14 });
+        Picture("Rays", Art.Rays).Sized(size).Tinted(color ?? Palette.Gold with { A = 0.6f }).With(new Spin { Speed = -14, IsAmbient = true });
 
     public static SceneObject Spinner(float size = 64) =>
         Picture("Spinner", Art.Spinner).Sized(size).With(new Spin { Speed = -300 });

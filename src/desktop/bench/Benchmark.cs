@@ -16,8 +16,10 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     // Milliseconds.
     const double SlowFrame = 20;
 
-    readonly List<SKPicture> _recorded = [];
+    readonly List<(SKPicture Picture, SKRectI[]? Painted)> _recorded = [];
     readonly List<double> _busy = [];
+    readonly SKRegion _replayed = new();
+    TimeSpan _processor;
     readonly Dictionary<string, double> _openings = [];
     double _worst;
 
@@ -54,18 +56,23 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Console.WriteLine($"renderer: {window.Renderer}");
         Print("first_frame_ms", Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds));
 
-        var driver = new Driver(() => Frame());
+        var driver = new Driver(() => Frame(), live: true);
         scene.Enter(driver);
+        var entered = _processor;
         scene.Play(new Driver(BusyFrame));
+        var busyProcessor = _processor - entered;
         scene.Rest(driver);
         var idleBytes = Sample(IdleFrames, _ => BytesOfFrame());
-        var replays = Sample(_recorded.Count, frame => Time(canvas => canvas?.DrawPicture(_recorded[frame])));
+        _processor = TimeSpan.Zero;
+        var replays = Sample(_recorded.Count, Replay);
         process.Refresh();
 
         Print("frames", _busy.Count);
         Print("frame_p50_ms", Percentile(_busy, 0.5));
         Print("frame_p99_ms", Percentile(_busy, 0.99));
+        Print("cpu_per_frame_ms", busyProcessor.TotalMilliseconds / _busy.Count);
         Print("replay_p50_ms", Percentile(replays, 0.5));
+        Print("replay_cpu_per_frame_ms", _processor.TotalMilliseconds / Math.Max(replays.Count, 1));
         Print("worst_frame_ms", _worst);
         Print("idle_bytes_per_frame", Percentile(idleBytes, 0.5));
         Print("peak_rss_mb", process.PeakWorkingSet64 >> 20);
@@ -82,7 +89,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     double Frame()
     {
         var collections = GC.CollectionCount(0);
-        var milliseconds = Time(Stage.RunFrame);
+        var milliseconds = Time(canvas => Stage.RunFrame(canvas));
         var fading = cSceneManager.Instance._fAlpha != 0;
         if (!fading)
             _worst = Math.Max(_worst, milliseconds);
@@ -108,16 +115,41 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         _busy.Add(Frame());
         if (_busy.Count % RecordEvery != 0)
             return;
+        var painted = window.Painted;
         using var recorder = new SKPictureRecorder();
         Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
-        _recorded.Add(recorder.EndRecording());
+        _recorded.Add((recorder.EndRecording(), painted));
     }
 
+    /// <summary>Draws a recorded frame again, and paints of it only what the frame itself painted.</summary>
+    double Replay(int frame)
+    {
+        var (picture, painted) = _recorded[frame];
+        return Time(canvas =>
+        {
+            if (canvas is null)
+                return;
+            var saved = canvas.Save();
+            if (painted is not null)
+            {
+                window.PaintOnly(painted);
+                _replayed.SetEmpty();
+                foreach (var part in painted)
+                    _replayed.Op(part, SKRegionOperation.Union);
+                canvas.ClipRegion(_replayed);
+            }
+            canvas.DrawPicture(picture);
+            canvas.RestoreToCount(saved);
+        });
+    }
+
+    /// <summary>Milliseconds of the wall clock; the processor time of the whole process is added up.</summary>
     double Time(Action<SKCanvas?> frame)
     {
         window.AwaitFrame();
-        var start = Stopwatch.GetTimestamp();
+        var (start, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         window.Show(frame);
+        _processor += Environment.CpuUsage.TotalTime - processor;
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

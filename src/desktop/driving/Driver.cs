@@ -1,10 +1,15 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pelanware.Desktop.Driving;
 
 /// <summary>Plays the running client as a user would, for the console and for journeys. Points are view points.</summary>
 /// <param name="runFrame">Lets one frame pass.</param>
-public sealed class Driver(Action runFrame)
+/// <param name="live">
+/// Whether frames follow the wall clock, as in a window that sleeps while nothing changes: then seconds are the wall
+/// clock's, not so many sixtieths.
+/// </param>
+public sealed class Driver(Action runFrame, bool live = false)
 {
     const int DragFrames = 12;
 
@@ -52,14 +57,24 @@ public sealed class Driver(Action runFrame)
             runFrame();
     }
 
-    public void Run(double seconds) => RunFrames(FramesIn(seconds));
+    public void Run(double seconds)
+    {
+        if (!live)
+        {
+            RunFrames(FramesIn(seconds));
+            return;
+        }
+        for (var started = Stopwatch.StartNew(); started.Elapsed.TotalSeconds < seconds;)
+            runFrame();
+    }
 
     /// <summary>Lets frames pass until a condition holds; false when the seconds ran out first.</summary>
     public bool RunUntil(Func<bool> condition, double seconds)
     {
+        var started = Stopwatch.StartNew();
         for (var left = FramesIn(seconds); !condition(); left--)
         {
-            if (left <= 0)
+            if (live ? started.Elapsed.TotalSeconds >= seconds : left <= 0)
                 return false;
             runFrame();
         }

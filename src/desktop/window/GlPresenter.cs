@@ -31,6 +31,8 @@ sealed unsafe class GlPresenter : IPresenter
 
     public string Name { get; }
 
+    public bool KeepsUnchanged => true;
+
     /// <summary>True where the main processor stands in for a graphics processor.</summary>
     public bool IsEmulated => _emulators.Any(Name.Contains);
 

@@ -17,6 +17,10 @@ sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
 
     public string Name => "raster";
 
+    public SKRectI[]? Painted => _surface is null ? null : [.. _surface.Painted];
+
+    public void PaintOnly(SKRectI[] parts) => _surface?.PaintOnly(parts);
+
     public SKCanvas? Begin(int width, int height)
     {
         var target = SDL_GetWindowSurface(window);

@@ -13,12 +13,23 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposab
     {
         // Without a sound card ALSA fills the terminal with complaints, but a sound server may still answer.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            if (!MayReachSoundServer(Environment.GetEnvironmentVariable))
+                return null;
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         return device == 0 ? null : new SdlAudio(device);
     }
+
+    /// <summary>
+    /// Whether a sound server could be found: each listens in the user's runtime folder unless told of another place. Asking
+    /// without one only prints a complaint that the user cannot act on.
+    /// </summary>
+    internal static bool MayReachSoundServer(Func<string, string?> environment) =>
+        new[] { "XDG_RUNTIME_DIR", "PULSE_SERVER", "PIPEWIRE_REMOTE" }.Any(name => environment(name) is { Length: > 0 });
 
     public IAudioStream? Open(int sampleRate, int channels)
     {

@@ -41,11 +41,19 @@ sealed unsafe partial class WindowHost
     // Only for editing, or one press of Escape would close popup after popup.
     static bool Repeats(Key key) => Input.Focus is not null && key is not (Key.Escape or Key.Enter);
 
-    void TakeEvents()
+    /// <returns>How many events there were, wakes from other threads left out.</returns>
+    int TakeEvents()
     {
+        var count = 0;
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
+            if (next.type == _wakeEvent)
+                continue;
             Take(next);
+            count++;
+        }
+        return count;
     }
 
     void Take(in SDL_Event happened)
@@ -84,15 +92,28 @@ sealed unsafe partial class WindowHost
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(happened.type == (uint)SDL_EVENT_WINDOW_MINIMIZED);
-                _presenter.Expose();
+                Expose();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED:
-                _presenter.Expose();
+                Expose();
+                break;
+            case SDL_EVENT_WINDOW_OCCLUDED or SDL_EVENT_WINDOW_HIDDEN:
+                Ambient.Hidden = true;
+                break;
+            case SDL_EVENT_WINDOW_SHOWN:
+                Ambient.Hidden = _paused;
                 break;
             case SDL_EVENT_WINDOW_RESIZED:
                 _sizeIsChosen |= (happened.window.data1, happened.window.data2) != _size;
                 break;
         }
+    }
+
+    void Expose()
+    {
+        _presenter.Expose();
+        if (_presenter.KeepsUnchanged)
+            Stage.RepaintAll();
     }
 
     void TakeKey(in SDL_KeyboardEvent pressed)
@@ -108,6 +129,7 @@ sealed unsafe partial class WindowHost
         if (paused == _paused)
             return;
         _paused = paused;
+        Ambient.Hidden = paused;
         Stage.NotifyPause(paused);
     }
 

@@ -11,12 +11,20 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     const string Title = "Pelan";
     const int SmallestWidth = 640, SmallestHeight = 360;
 
+    // Steps a second of the motion that only sets a mood, and seconds without input after which it stands still.
+    const int AmbientRate = 30;
+    const double AmbientRestsAfter = 20;
+
     readonly FramePacer _pacer = new();
     readonly IPresenter _presenter;
     readonly SdlAudio? _audio;
+    readonly uint _wakeEvent;
+
+    // Made once, so that a frame allocates nothing.
+    readonly Func<SKCanvas?, bool> _runStage;
     SDL_Window* _window;
     (int Width, int Height) _size;
-    bool _sizeIsChosen;
+    bool _sizeIsChosen, _tookInput;
 
     /// <exception cref="LaunchException">There is no display, or no window can be made on it.</exception>
     public WindowHost(WindowOptions options)
@@ -25,6 +33,11 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         _sizeIsChosen = options.Size is not null;
         _size = Fitted(options.Size ?? WindowOptions.DefaultSize);
         _presenter = OpenGl(options.Renderer) ?? OpenRaster();
+        _runStage = canvas =>
+        {
+            Stage.RunFrame(canvas, _presenter.KeepsUnchanged);
+            return Rest.FrameChanged;
+        };
         if (_presenter is GlPresenter)
             SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
         SDL_SetWindowMinimumSize(_window, Math.Min(SmallestWidth, _size.Width), Math.Min(SmallestHeight, _size.Height));
@@ -36,12 +49,21 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         PageReader.ReadAhead();
         Clipboard.Current = new SystemClipboard();
         Device.Window = this;
+        _wakeEvent = SDL_RegisterEvents(1);
+        Rest.Alarm = RaiseWake;
+        (Ambient.Rate, Ambient.RestAfter) = (AmbientRate, AmbientRestsAfter);
         Pictures.Released += NativeHeap.TrimSoon;
         Stage.SceneLoaded += CollectGarbage;
     }
 
     public bool IsLive => true;
     public string Renderer => _presenter.Name;
+
+    /// <inheritdoc cref="IPresenter.Painted"/>
+    public SKRectI[]? Painted => _presenter.Painted;
+
+    /// <inheritdoc cref="IPresenter.PaintOnly"/>
+    public void PaintOnly(SKRectI[] parts) => _presenter.PaintOnly(parts);
     public bool IsFullScreen => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
 
     public bool KeepsAwake
@@ -59,28 +81,49 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         SDL_SetWindowSize(_window, _size.Width, _size.Height);
     }
 
+    /// <summary>Waits until the next frame is due, and runs it.</summary>
     public void RunFrame()
     {
         AwaitFrame();
-        Show(Stage.RunFrame);
+        Show(_runStage);
     }
 
-    public void AwaitFrame() => _pacer.AwaitFrame();
+    /// <summary>
+    /// Sleeps until input, a wake from another thread or the time that the last frame gave for the next, and in any case
+    /// until a sixtieth of a second has passed since the last frame.
+    /// </summary>
+    public void AwaitFrame()
+    {
+        if (Rest.Sleep > 0 && !_tookInput)
+            Doze(Rest.Sleep);
+        _pacer.AwaitFrame();
+    }
 
     /// <summary>Takes the events, lets a frame be drawn, and presents it. The canvas is null while nothing can be seen.</summary>
-    public void Show(Action<SKCanvas?> draw)
+    public void Show(Action<SKCanvas?> draw) => Show(canvas =>
     {
-        TakeEvents();
+        draw(canvas);
+        return true;
+    });
+
+    /// <param name="draw">Says whether it drew anything.</param>
+    void Show(Func<SKCanvas?, bool> draw)
+    {
+        var events = TakeEvents();
         FollowSize();
         var canvas = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) ? null : _presenter.Begin(Screen.PixelWidth, Screen.PixelHeight);
-        draw(canvas);
-        if (canvas is not null)
+        var drew = draw(canvas);
+        if (canvas is not null && (drew || !_presenter.KeepsUnchanged))
             _presenter.Present();
         FollowKeyboardFocus();
+        // What input sets going may show only in the frames that follow.
+        _tookInput = events > 0;
     }
 
     public void Dispose()
     {
+        Rest.Alarm = null;
+        (Ambient.Rate, Ambient.RestAfter, Ambient.Hidden) = (0, double.PositiveInfinity, false);
         Pictures.Released -= NativeHeap.TrimSoon;
         Stage.SceneLoaded -= CollectGarbage;
         Device.Window = new NoWindow();
@@ -95,11 +138,33 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     // budgets start afresh, rather than a full collection falling on the first popup of the new scene.
     static void CollectGarbage(string scene) => GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
 
+    void Doze(double seconds)
+    {
+        var until = SDL_GetTicksNS() + (ulong)(seconds * 1e9);
+        for (var now = SDL_GetTicksNS(); now < until && !Rest.TakeWake(); now = SDL_GetTicksNS())
+        {
+            // Leaves the event where it is, for the frame to take.
+            if (SDL_WaitEventTimeout(null, (int)Math.Ceiling((until - now) / 1e6)))
+                break;
+        }
+    }
+
+    /// <summary>Any thread may push an event, and so end a <see cref="Doze"/>.</summary>
+    void RaiseWake()
+    {
+        var wake = new SDL_Event { type = _wakeEvent };
+        SDL_PushEvent(&wake);
+    }
+
     static void StartVideo()
     {
         SDL_SetAppMetadata(Title, null, "pelan");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // A compositor listens in the user's runtime folder; without one, asking for it only prints a complaint.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or ""
+            && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Where there is no display SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("There is no display to open a window on; use --headless to run without one.");

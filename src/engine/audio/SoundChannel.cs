@@ -67,9 +67,12 @@ public sealed class SoundChannel : Component
                 stream.Dispose();
                 _playbacks.RemoveAt(i);
             }
-            else if (double.IsInfinity(end) && stream.QueuedSamples < clip.Samples.Length / 2)
+            else if (double.IsInfinity(end))
             {
-                stream.Queue(clip.Samples);
+                if (stream.QueuedSamples < clip.Samples.Length / 2)
+                    stream.Queue(clip.Samples);
+                // Well before the half that is queued has played.
+                Rest.WakeIn(clip.Seconds / 8);
             }
         }
     }

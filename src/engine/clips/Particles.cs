@@ -53,6 +53,9 @@ public sealed class Particles : Visual
     /// <summary>Adds light instead of covering.</summary>
     public bool Additive { get; init; }
 
+    /// <summary>Whether they only set a mood, and so move in the <see cref="Ambient"/> steps.</summary>
+    public bool IsAmbient { get; init; }
+
     public int Count => _alive.Count;
     public bool IsPlaying => _alive.Count > 0 || _emitFor > 0;
 
@@ -81,7 +84,11 @@ public sealed class Particles : Visual
 
     protected internal override void OnUpdate()
     {
-        var delta = Clock.Delta;
+        var delta = IsAmbient ? Ambient.Delta * Clock.Scale : Clock.Delta;
+        if (delta == 0)
+            return;
+        if (_alive.Count > 0)
+            Changed();
         _owed += Rate * Math.Clamp(_emitFor, 0, delta);
         _emitFor -= delta;
         for (; _owed >= 1; _owed--)
@@ -115,11 +122,24 @@ public sealed class Particles : Visual
         }
     }
 
+    internal override bool HasPieces => true;
+
+    internal override void AddPieces(List<Rect> pieces)
+    {
+        if (Picture is not { } picture)
+            return;
+        var corner = (picture.Size / 2 + new Vector2(picture.Bleed)).Length() / Math.Max(picture.Size.X, picture.Size.Y);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
+        {
+            var radius = new Vector2(particle.Size * SizeOverLife.Evaluate(particle.Age / particle.Life) * corner);
+            pieces.Add(new Rect(particle.Position - radius, 2 * radius));
+        }
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         if (Picture is not { } picture || _alive.Count == 0)
             return;
-        RepaintNext = true;
         var canvas = context.Canvas;
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
         if (picture.ReadyImageAt(context.PixelScale * Size.Max / longest) is not { } image)

@@ -114,8 +114,13 @@ public sealed class RigPlayer : AlphaGroup
     {
         if (!IsPlaying)
             return;
+        // Loops alone only set a mood, and may move in fewer steps than the frames.
+        var ambient = _tracks.TrueForAll(static track => track.IsLooping || !track.IsPlaying);
+        var delta = ambient ? Ambient.Delta * Clock.Scale : Clock.Delta;
+        if (ambient && delta == 0)
+            return;
         for (var i = 0; i < _tracks.Count; i++)
-            Advance(_tracks[i], Clock.Delta * Speed);
+            Advance(_tracks[i], delta * Speed);
         Pose();
         for (var i = 0; i < _tracks.Count; i++)
         {
@@ -178,6 +183,7 @@ public sealed class RigPlayer : AlphaGroup
         public ClipRun? Current { get; set; }
         public Queue<ClipRun> Waiting { get; } = new();
         public bool IsPlaying => Current is { Loops: true } or { Ended: false } || Waiting.Count > 0;
+        public bool IsLooping => Current is { Loops: true } && Waiting.Count == 0;
 
         public void Clear()
         {

@@ -12,6 +12,10 @@ public sealed class BandedSurface : IDisposable
 {
     const int MostThreads = 8, PiecesPerThread = 3;
 
+    // A piece of fewer pixels than this costs more to hand to another thread than it saves, so a small change is painted on
+    // the calling thread alone, and the helpers sleep.
+    const int PixelsPerPiece = 96 * 1024;
+
     static BandedSurface? _latest;
 
     readonly SKPictureRecorder _recorder = new();
@@ -19,12 +23,12 @@ public sealed class BandedSurface : IDisposable
     readonly ManualResetEventSlim _done = new();
     readonly SKSurface[] _surfaces;
     readonly SKRectI[] _pieces;
-    readonly List<SKRectI> _painted = [];
+    readonly List<SKRectI> _painted = [], _only = [];
     readonly SKRectI _whole;
     readonly int _helpers = Math.Min(Environment.ProcessorCount, MostThreads) - 1;
     nint _record;
-    int _taken = int.MaxValue / 2, _unfinished, _pieceCount;
-    bool _damageHolds;
+    int _taken = int.MaxValue / 2, _unfinished, _pieceCount, _painters;
+    bool _damageHolds, _onlyHolds;
     volatile bool _disposed;
 
     public BandedSurface(SKImageInfo info, nint pixels, int rowBytes)
@@ -55,10 +59,20 @@ public sealed class BandedSurface : IDisposable
     /// <summary>What the next frame must paint; it holds only for a record that the <see cref="Renderer"/> makes.</summary>
     internal Damage Damage { get; } = new();
 
+    internal static void ForgetLatest() => _latest?.Forget();
+
     internal static BandedSurface? Of(SKCanvas canvas) => _latest?.Canvas == canvas ? _latest : null;
 
     /// <summary>Says that the record under way paints <see cref="Damage"/>, and nothing else.</summary>
     internal void PaintsDamage() => _damageHolds = true;
+
+    /// <summary>Has the next flush paint only these parts of whatever was drawn, as another frame painted them.</summary>
+    public void PaintOnly(ReadOnlySpan<SKRectI> parts)
+    {
+        _only.Clear();
+        _only.AddRange(parts);
+        _onlyHolds = true;
+    }
 
     /// <summary>Says that the pixels were changed from outside, so that the next frame is painted whole.</summary>
     public void Forget() => Damage.Forget();
@@ -68,18 +82,20 @@ public sealed class BandedSurface : IDisposable
     {
         if (!_damageHolds)
             Damage.Forget();
-        if (_damageHolds && !Damage.IsWhole)
+        if (_onlyHolds)
+            Cut(CollectionsMarshal.AsSpan(_only));
+        else if (_damageHolds && !Damage.IsWhole)
             Cut(Damage.Rects);
         else
             Cut([_whole]);
-        _damageHolds = false;
+        _damageHolds = _onlyHolds = false;
         _record = NativeSkia.EndRecording(_recorder.Handle);
         if (_pieceCount > 0)
         {
             _unfinished = _pieceCount;
             _done.Reset();
             Volatile.Write(ref _taken, 0);
-            var wake = Math.Min(_helpers, _pieceCount - 1) - _work.CurrentCount;
+            var wake = Math.Min(_painters, _pieceCount) - 1 - _work.CurrentCount;
             if (wake > 0)
                 _work.Release(wake);
             PaintPieces(_surfaces[0].Canvas);
@@ -104,8 +120,8 @@ public sealed class BandedSurface : IDisposable
     }
 
     /// <summary>
-    /// Cuts what is to be painted into horizontal pieces: at least one for each part, and about as
-    /// many in all as <see cref="PiecesPerThread"/> asks, shared by area.
+    /// Cuts what is to be painted into horizontal pieces: at least one for each part, and about one for each
+    /// <see cref="PixelsPerPiece"/>, up to as many in all as <see cref="PiecesPerThread"/> asks, shared by area.
     /// </summary>
     void Cut(ReadOnlySpan<SKRectI> parts)
     {
@@ -115,7 +131,8 @@ public sealed class BandedSurface : IDisposable
         var area = 0L;
         foreach (var part in _painted)
             area += (long)part.Width * part.Height;
-        var wanted = (_helpers + 1) * PiecesPerThread;
+        var wanted = (int)Math.Clamp(area / PixelsPerPiece, 1, (_helpers + 1) * PiecesPerThread);
+        _painters = Math.Min(wanted, _helpers + 1);
         foreach (var part in _painted)
         {
             var share = (int)((long)part.Width * part.Height * wanted / Math.Max(area, 1));

@@ -2,31 +2,54 @@ using SkiaSharp;
 
 namespace Pelanware.Engine.Drawing;
 
-/// <summary>Blurs what has been drawn behind its rectangle. It works on a small copy of the surface, to cost little.</summary>
+/// <summary>
+/// Blurs what has been drawn behind its rectangle. It works on a small copy of the surface, to cost little. On kept pixels it
+/// keeps the picture that it took once it has been shown for a moment, so that what moves behind it costs only its own area.
+/// </summary>
 public sealed class Blur : Visual
 {
     // Design pixels in one pixel of the small copy.
     const float Coarseness = 4;
     const float SmallestRadius = 0.5f;
 
+    // Seconds for which it takes the picture afresh after it is shown, while what opened it settles.
+    const double Settling = 0.5;
+
     static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear), _blocky = new(SKFilterMode.Nearest);
     static readonly SKPaint _blurring = new();
 
     Copies? _copies;
+    (int Version, double Shown)? _held;
 
     /// <summary>The standard deviation in design pixels.</summary>
     public float Radius { get; set => Change(ref field, value); }
 
-    internal override bool ReadsBehind => Radius >= SmallestRadius;
+    internal override bool ReadsBehind => Radius >= SmallestRadius && !IsHeld;
+
+    bool IsHeld => _held is { } held && held.Version == Version && Clock.UnscaledTime - held.Shown >= Settling
+        && _copies?.MadeFor.Full == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+
+    protected internal override void OnEnabled() => _held = null;
 
     protected internal override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
-        var behind = BandedSurface.Of(canvas)?.Pixels;
+        var banded = BandedSurface.Of(canvas);
+        if (banded is not null && IsHeld)
+        {
+            Show(context, _copies!);
+            return;
+        }
+        var behind = banded?.Pixels;
         // Any other recording canvas has no pixels to read.
-        if (!ReadsBehind || (behind is null && canvas.Surface is null))
+        if (Radius < SmallestRadius || (behind is null && canvas.Surface is null))
             return;
         var copies = CopiesFor(canvas.Context);
+        // Only kept pixels can be trusted to hold what the picture was taken of; faded, it is still opening.
+        if (banded is null || context.Alpha < 1)
+            _held = null;
+        else if (_held?.Version != Version)
+            _held = (Version, Clock.UnscaledTime);
         if (behind is null)
             canvas.Surface!.Draw(copies.Small.Canvas, 0, 0, _smooth, null);
         else
@@ -34,7 +57,12 @@ public sealed class Blur : Visual
         BlurSmallCopy(copies);
         // Without a graphics card, smoothing up to half the size and then doubling the pixels takes under half the time.
         copies.Blurred.Draw(copies.Half.Canvas, 0, 0, _smooth, null);
+        Show(context, copies);
+    }
 
+    void Show(in DrawContext context, Copies copies)
+    {
+        var canvas = context.Canvas;
         // The copy is coarse even unblurred, so a faint blur lets the sharp picture show through.
         var paint = (context with { Alpha = context.Alpha * Math.Min(Radius / Coarseness, 1) }).PicturePaint(Color.White);
         var saved = canvas.Save();

@@ -24,6 +24,7 @@ sealed class Damage
     static long _frame;
 
     readonly List<SKRectI> _rects = [];
+    readonly List<Rect> _pieces = [];
     List<Visual> _painted = [], _painting = [];
     Matrix3x2 _toPixels;
     SKRectI _surface;
@@ -64,7 +65,11 @@ sealed class Damage
                 && was.Alpha == item.Alpha && was.Reach == reach;
             if (wasPainted)
                 lastIndex = Math.Max(lastIndex, was.Index);
-            if (!same && !IsWhole)
+            if (visual.HasPieces)
+            {
+                FindPieces(item, visual, wasPainted, same);
+            }
+            else if (!same && !IsWhole)
             {
                 if (wasPainted)
                     Add(was.Pixels);
@@ -88,6 +93,33 @@ sealed class Damage
             IsWhole = true;
         if (IsWhole)
             _rects.Clear();
+    }
+
+    /// <summary>Adds where the pieces of a scattered visual were and are, rather than the whole box round them.</summary>
+    void FindPieces(in DrawItem item, Visual visual, bool wasPainted, bool same)
+    {
+        if (visual.ShownPieces.Shown is null)
+            visual.ShownPieces = ([], []);
+        var (shown, now) = visual.ShownPieces;
+        now.Clear();
+        _pieces.Clear();
+        visual.AddPieces(_pieces);
+        foreach (var piece in _pieces)
+        {
+            if (PixelsOf(item, piece, round: false) is { IsEmpty: false } pixels)
+                now.Add(pixels);
+        }
+        if (!same && !IsWhole)
+        {
+            if (wasPainted)
+            {
+                foreach (var pixels in shown)
+                    Add(pixels);
+            }
+            foreach (var pixels in now)
+                Add(pixels);
+        }
+        visual.ShownPieces = (now, shown);
     }
 
     /// <summary>Whether a visual's pixels meet any part that is painted again.</summary>

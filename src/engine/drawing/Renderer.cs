@@ -18,15 +18,42 @@ static class Renderer
     static readonly List<(TextImage Image, float Scale)> _texts = [];
     static readonly ParallelOptions _painters = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
 
-    public static void Draw(SKCanvas canvas)
+    // Finds whether anything changed on a canvas whose pixels are painted whole, so that a frame without change paints nothing.
+    static readonly Damage _unkept = new();
+
+    /// <param name="keepsUnchanged">
+    /// Whether the canvas still holds the last frame, so that a frame without change may leave it as it is.
+    /// </param>
+    /// <returns>False when nothing was painted, since nothing changed.</returns>
+    public static bool Draw(SKCanvas canvas, bool keepsUnchanged)
     {
         var items = DrawList.Build();
         var banded = BandedSurface.Of(canvas);
+        var surface = new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight);
         var damage = banded?.Damage;
-        damage?.Find(items, Screen.ViewToPixels, new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight));
+        damage?.Find(items, Screen.ViewToPixels, surface);
         banded?.PaintsDamage();
+        if (damage is null && keepsUnchanged)
+        {
+            _unkept.Find(items, Screen.ViewToPixels, surface);
+            if (_unkept is { IsWhole: false, Rects.Length: 0 })
+                return false;
+        }
         if (damage is { IsWhole: false, Rects.Length: 0 })
-            return;
+            return false;
+        Paint(canvas, items, banded, damage);
+        return true;
+    }
+
+    /// <summary>The next frame paints whole, on any canvas.</summary>
+    public static void ForgetKept()
+    {
+        _unkept.Forget();
+        BandedSurface.ForgetLatest();
+    }
+
+    static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, BandedSurface? banded, Damage? damage)
+    {
         PaintTextsAhead(items, damage);
 
         var frame = canvas.Save();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelanware.Engine.Drawing;
 
 /// <summary>A component that has a place in the draw order: it paints its object's rectangle, takes hits, or both.</summary>
@@ -29,6 +31,18 @@ public abstract class Visual : Component
             ? new Rect(bounds.Min - new Vector2(Renderer.Overhang), bounds.Size + new Vector2(2 * Renderer.Overhang))
             : null;
 
+    /// <summary>
+    /// True for one that paints small things scattered over its <see cref="Reach"/>, whose boxes <see cref="AddPieces"/>
+    /// gives, so that only those are painted again.
+    /// </summary>
+    internal virtual bool HasPieces => false;
+
+    /// <summary>The box of each thing that it paints, in the object's own space.</summary>
+    internal virtual void AddPieces(List<Rect> pieces) { }
+
+    /// <summary>Where its pieces were last put on kept pixels, in surface pixels; the other list is spare.</summary>
+    internal (List<SKRectI> Shown, List<SKRectI> Spare) ShownPieces;
+
     /// <summary>True where nothing is painted outside the ellipse that fills <see cref="Reach"/>.</summary>
     internal virtual bool ReachesRound => false;
 
@@ -53,6 +67,9 @@ public abstract class Visual : Component
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
 
     protected internal abstract void Draw(in DrawContext context);
+
+    /// <summary>Counts a change of its look that no field of its own shows.</summary>
+    protected void Changed() => Version++;
 
     /// <summary>Sets a field on which its look depends, and counts a change.</summary>
     protected void Change<T>(ref T field, T value)

@@ -73,6 +73,8 @@ public static class Input
         PointerWentDown = PointerWentUp = false;
         if (_focus is Component { IsActive: false })
             Focus = null;
+        if (_queue.Count > 0)
+            Ambient.NoteInput();
         for (var i = 0; i < _queue.Count; i++)
             Hooks.Guard(_queue[i], static posted => Deliver(posted));
         _queue.Clear();

@@ -11,6 +11,8 @@ static class Hooks
 
     static readonly Queue<Component> _pendingStarts = new();
 
+    public static bool HasPendingStarts => _pendingStarts.Count > 0;
+
     public static void Join(Component component)
     {
         if (!component.Started)

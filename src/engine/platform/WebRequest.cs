@@ -12,6 +12,9 @@ public readonly record struct FormFile(string Field, string FileName, string Med
 /// </summary>
 public sealed class WebRequest : IWaitable
 {
+    // Seconds.
+    const double ProgressPeriod = 0.05;
+
     static readonly List<WebRequest> _open = [];
 
     readonly HttpMethod _method;
@@ -97,6 +100,9 @@ public sealed class WebRequest : IWaitable
 
     internal static void PublishAll()
     {
+        // For a bar that shows the progress, and a timeout.
+        if (_open.Count > 0)
+            Rest.WakeIn(ProgressPeriod);
         for (var i = _open.Count - 1; i >= 0; i--)
             _open[i].Publish();
     }

@@ -56,6 +56,7 @@ sealed class WebTransfer(
         {
             _answer = new WebAnswer { Error = error.Message };
         }
+        Rest.Wake();
     }
 
     async Task<WebAnswer> Fetch(HttpRequestMessage request)

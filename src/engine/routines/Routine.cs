@@ -42,6 +42,25 @@ public sealed class Routine
             Advance();
     }
 
+    /// <summary>A condition or another routine is looked at when a frame comes for some other reason.</summary>
+    internal void NoteDue()
+    {
+        if (!IsRunning)
+            return;
+        switch (_awaited)
+        {
+            case null or Phase:
+                Rest.StayAwake();
+                break;
+            case Wait.Delay { Scaled: true }:
+                Rest.WakeAtScaled(_due);
+                break;
+            case Wait.Delay:
+                Rest.WakeIn(_due - Clock.UnscaledTime);
+                break;
+        }
+    }
+
     internal void Advance()
     {
         _stepping = true;

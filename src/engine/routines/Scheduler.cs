@@ -19,4 +19,11 @@ static class Scheduler
         for (int i = 0, count = _routines.Count; i < count; i++)
             _routines[i].Poll(phase);
     }
+
+    /// <summary>Tells <see cref="Rest"/> when the running routines next want a frame.</summary>
+    public static void NoteDue()
+    {
+        foreach (var routine in _routines)
+            routine.NoteDue();
+    }
 }

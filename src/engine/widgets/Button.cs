@@ -8,6 +8,9 @@ public class Button : Control, IClickHandler
 
     public event Action? Clicked;
 
+    /// <summary>Raised for a click on the button while it cannot be used, so that it may say why.</summary>
+    public event Action? LockedClicked;
+
     /// <summary>Tells the listener that plays the click sound to leave this button out.</summary>
     public bool Silent { get; set; }
 
@@ -33,7 +36,13 @@ public class Button : Control, IClickHandler
         OnClicked();
     }
 
-    void IClickHandler.OnClick(PointerEvent pointer) => Click();
+    void IClickHandler.OnClick(PointerEvent pointer)
+    {
+        if (!Interactable && IsActive)
+            LockedClicked?.Invoke();
+        else
+            Click();
+    }
 
     protected virtual void OnClicked() => Clicked?.Invoke();
 }

@@ -45,5 +45,9 @@ public sealed class ColumnLayout : Layout
         }
     }
 
-    float WidthOf(LayoutItem item, float room) => room > 0 && (Stretch || item.IsAutomatic(0)) ? room : item.Width;
+    float WidthOf(LayoutItem item, float room) =>
+        room <= 0 ? item.Width
+        : Stretch || item.IsAutomatic(0) ? room
+        : item.GivesWay ? Math.Min(item.Width, room)
+        : item.Width;
 }

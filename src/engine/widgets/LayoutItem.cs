@@ -46,6 +46,9 @@ public sealed class LayoutItem : Component
         }
     }
 
+    /// <summary>The child's width follows its content, so that in a crowded row or a narrow column it may be narrowed.</summary>
+    internal bool GivesWay => Given.X <= 0 && PictureSize == Vector2.Zero;
+
     internal bool IsAutomatic(int axis) =>
         Given[axis] <= 0 && PictureSize == Vector2.Zero && (axis == 0 ? Inner?.FitWidth : Inner?.FitHeight) != true;
 

@@ -46,7 +46,7 @@ public sealed class RowLayout : Layout
         {
             _widths.Add(item.Flex > 0 && room > 0 ? 0 : item.Width);
             flex += item.Flex;
-            if (item.IsAutomatic(0))
+            if (item.GivesWay)
                 yielding += _widths[^1];
             else
                 rigid += _widths[^1];
@@ -58,7 +58,7 @@ public sealed class RowLayout : Layout
         {
             if (spare > 0 && flex > 0)
                 _widths[i] += spare * items[i].Flex / flex;
-            else if (spare < 0 && room > rigid && items[i].IsAutomatic(0))
+            else if (spare < 0 && room > rigid && items[i].GivesWay)
                 _widths[i] *= (room - rigid) / yielding;
             taken += _widths[i];
         }

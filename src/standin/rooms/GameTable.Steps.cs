@@ -5,6 +5,14 @@ public abstract partial class GameTable
 {
     const int TimeOutsUntilAway = 3, MostPausesToSkip = 5_000;
 
+    /// <summary>
+    /// The rounds in which a player new to the table is given longer to decide, and so to find the away question later: a new
+    /// player is still reading the buttons.
+    /// </summary>
+    public const int FirstRounds = 3;
+
+    const double NewcomersPatience = 2;
+
     // Seconds that automatic play takes for a decision, and the least and most that a bot thinks.
     const double AutoDelay = 1, LeastThought = 0.8, MostThought = 3;
 
@@ -109,6 +117,11 @@ public abstract partial class GameTable
 
     /// <summary>Lets a seat take its decision back while the others still have time.</summary>
     protected void AskAgain(Seat seat) => seat.IsAsked = _pause?.OnTimeOut is not null && _question?.Seats.Contains(seat) == true;
+
+    /// <summary>The seconds that a decision takes at most: longer while somebody at the table is in their first rounds.</summary>
+    protected double Patient(double seconds) => Seats.Any(IsNewcomer) ? seconds * NewcomersPatience : seconds;
+
+    static bool IsNewcomer(Seat seat) => !seat.PlaysItself && seat.RoundsHere < FirstRounds;
 
     /// <summary>The seconds after which a bot decides, of those that it has.</summary>
     protected virtual double ThinkingTime(double seconds) =>

@@ -119,7 +119,10 @@ public abstract partial class GameTable
             yield return pause;
 
         foreach (var seat in Seats)
+        {
+            seat.RoundsHere += seat.IsPlaying ? 1 : 0;
             (seat.IsPlaying, seat.RoundsAway) = (false, seat.IsAway ? seat.RoundsAway + 1 : 0);
+        }
         IsInRound = false;
     }
 

@@ -55,6 +55,9 @@ public sealed partial class Seat(GameTable table, int serial, PlayerAccount acco
     /// <summary>Nobody is there to decide, so the table does it without waiting for the time-out.</summary>
     public bool PlaysItself => Peer is null || IsAuto;
 
+    /// <summary>The rounds that this player has played at this table.</summary>
+    public int RoundsHere { get; internal set; }
+
     internal int TimeOutsInARow { get; set; }
     internal int RoundsAway { get; set; }
 

@@ -201,6 +201,22 @@ public sealed class RecordingTests : StageTest
         Assert.Equal(2, deals.Count);
     }
 
+    [Theory]
+    [InlineData(EGAMELIST.GAME05_THIRTEENPOKER, SusunDeal, 0)]
+    [InlineData(EGAMELIST.GAME01_SHANKOEMEE, Deal, 1)]
+    public void A_replay_of_Susun_passes_over_the_packets_that_would_arrange_its_board(EGAMELIST game, int deal, int autoPlays)
+    {
+        const int AutoArrange = 50202, AutoPlay = 970117;
+        Counter deals = new(deal), arranges = new(AutoArrange), autos = new(AutoPlay);
+        Stage.Instantiate(PacketManager.Build(deals, arranges, autos)).Require<PacketManager>().bIsReplayEnable = true;
+        _recorder.SetGameCode(game.Code());
+        var tracker = Recorded(deal, AutoArrange, AutoPlay, deal);
+        tracker.LoadPacketsFromFile();
+        tracker.StartRoutine(tracker.IssuePackets(game));
+        RunFrames(4);
+        Assert.Equal((2, 0, autoPlays), (deals.Count, arranges.Count, autos.Count));
+    }
+
     [Fact]
     public void A_replay_issues_no_more_than_16385_packets()
     {

@@ -97,6 +97,36 @@ public sealed class WindowDrawingTests : StageTest
         Assert.Equal(0, areas[^1]);
     }
 
+    [Fact]
+    public void A_blur_on_kept_pixels_keeps_its_picture_once_shown_so_what_moves_behind_it_repaints_only_its_own_area()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Card("Card", 12, 1, 120).At(-300, 0),
+            new SceneObject("Blur").Fill().With(new Blur { Radius = 8 })));
+        var card = screen.Find("Card")!;
+        using SKBitmap kept = new(1280, 720);
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        long MoveAndPaint(float x)
+        {
+            card.At(x, 0);
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        List<long> settling = [.. Enumerable.Range(0, 40).Select(i => MoveAndPaint(-320 + i))];
+        var held = kept.Copy();
+        List<long> moving = [.. Enumerable.Range(0, 20).Select(i => MoveAndPaint(-280 + i))];
+
+        Assert.All(settling.Take(10), area => Assert.Equal(1280 * 720, area));
+        Assert.All(moving, area => Assert.InRange(area, 1, 1280 * 720 / 8));
+        // The card moved, but behind the kept blur: nothing shows it.
+        Assert.Equal(0, Differing(held, kept));
+    }
+
     static int Differing(SKBitmap one, SKBitmap other)
     {
         var a = one.GetPixelSpan();

@@ -30,6 +30,21 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
+    public void A_row_as_wide_as_its_text_gives_way_too_in_a_row_or_a_column_and_its_text_shrinks()
+    {
+        Label[] amounts = [new() { Text = "999,999,999,999,999,999" }, new() { Text = "999,999,999,999,999,999" }];
+        SceneObject Fitted(Label amount) =>
+            new SceneObject("Gold", Box(20, 20), Box(0, 0).With(amount)).With(new RowLayout { FitWidth = true });
+        var row = Show(new RowLayout(), 200, 30, Box(60, 30), Fitted(amounts[0]));
+        var column = Show(new ColumnLayout(), 150, 60, Fitted(amounts[1]));
+        RunFrames();
+
+        Assert.Equal("0,0,60,30 60,0,140,30", Places(row));
+        Assert.Equal(150, column.Children[0].Size.X);
+        Assert.All(amounts, amount => Assert.True(amount.ShownFontSize < amount.FontSize && amount.Owner.Size.X <= 130));
+    }
+
+    [Fact]
     public void Nested_layouts_fit_wrapped_text_in_one_frame_and_then_allocate_nothing()
     {
         var label = new Label { Text = "Hi", Wrap = true };

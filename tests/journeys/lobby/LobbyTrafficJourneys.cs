@@ -81,6 +81,22 @@ public sealed class LobbyTrafficJourneys
         }
     });
 
+    [Fact]
+    public void A_message_for_a_popup_that_is_not_open_or_not_here_changes_nothing() => Journey.Run(game =>
+    {
+        game.QuietBots().LogInAsGuest().WaitForMainMenu();
+        ServerMessage[] stray =
+        [
+            new R_00_SHOW_ROOMLIST01(), new R_00_REF_ROOMLIST01(), new R_00_ADD_ROOMLIST01(), new R_00_SHOW_MAKEROOMFORM01(),
+            new R_00_SUCC_RECEIVEGIFT02 { szTYPE = "P" }, new R_00_REF_FRIENDLIST01(), new R_00_REF_QUESTLIST01(),
+            new R_00_REF_SAFEHISTORY01(), new R_00_REF_GOODSLIST03(), new R_00_REF_USERINFO_GAME01(),
+        ];
+        var known = game.Logged.Count;
+        game.Do(() => game.StandIn.Lobby.Send(stray)).Run(1);
+        Assert.Equal(0, PopupManager.Instance.ActiveCount);
+        Assert.Equal(2, game.Logged.Skip(known).Count(entry => entry.Text.StartsWith("No game's lobby is open")));
+    });
+
     [Theory]
     [InlineData("Gifts", "Gift", "ReceiveAll", 165_000)]
     [InlineData("Quests", "Quest", "Claim", 110_000)]

@@ -39,6 +39,7 @@ public sealed class MainMenuJourneys
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").Shot("lobby-city");
+            game.Tap(game.BoundsOf("Stake[7]").Center).ExpectTextContaining("Ticker/Text", "20,000,000");
         });
 
     [Fact]

@@ -11,8 +11,12 @@ public class HelpJourneys
     [InlineData("my", "01", 5)]
     [InlineData("en", "06", 7)]
     [InlineData("my", "06", 7)]
+    [InlineData("en", "04", 5)]
+    [InlineData("my", "04", 5)]
     [InlineData("en", "05", 4)]
     [InlineData("my", "05", 4)]
+    [InlineData("en", "07", 4)]
+    [InlineData("my", "07", 2)]
     public void The_rooms_tutorial_has_three_pages(string language, string code, int seats) => Journey.Run(language, game =>
     {
         game.JoinTable(code, seats).TapInMenu("Help").ExpectUnusable("Tutorial/Previous").Shot($"tutorial-{code}-1");

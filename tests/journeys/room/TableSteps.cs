@@ -23,12 +23,14 @@ public static class TableSteps
     /// <param name="ante">One of the first channel's.</param>
     /// <param name="players">How many chairs are taken, the player's included; all of them unless given.</param>
     /// <param name="prepare">Gets the table with its bots before the player sits down: the place to stack the deck.</param>
+    /// <param name="option">The rule variant of the room, counted from 1; 0 for any.</param>
     public static Game JoinTable(
-        this Game game, string code, int seats = 5, long ante = 1_000, int? players = null, Action<GameTable>? prepare = null)
+        this Game game, string code, int seats = 5, long ante = 1_000, int? players = null, Action<GameTable>? prepare = null,
+        int option = 0)
     {
         if (cGlobalInfos._g_pacMainMyInfo is null)
             game.LogInAsGuest();
-        game.Account().PlaySets[code] = new RoomWish(0, seats, 0);
+        game.Account().PlaySets[code] = new RoomWish(0, seats, option);
         var rooms = game.StandIn.Get<RoomServer>();
         rooms.Laid += Arrange;
         game.EnterLobby(MainSteps.GameNames[code])

@@ -30,7 +30,8 @@ public sealed class TalkJourneys
 
         var screen = new Rect(-Screen.Size / 2, Screen.Size);
         var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => game.BoundsOf($"{item.Owner.Name}/Balloon")).ToList();
-        Assert.Equal(9, balloons.Count);
+        // The player's own line, and one from each bot that the player has not blocked.
+        Assert.Equal(1 + bots.Count(bot => !game.Account().HasBlocked(bot.Account)), balloons.Count);
         Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
         game.WaitUntilGone("Balloons/Balloon", 5);
     });
@@ -98,8 +99,10 @@ public sealed class TalkJourneys
         game.Tap("Avatar2/Portrait").ExpectText("UserCard/Nick", other.Nick).ExpectAbsent("Invite").Shot("room-user-card");
         game.Tap("UserCard/Photo").Run(0.5).Shot("room-user-photo").Tap("BigPhoto");
         game.Tap("Like").ExpectText("Likes/Count", "2,000").ExpectUnusable("Like");
-        game.Tap("AddFriend").ExpectUnusable("AddFriend").WaitUntil(() => me.HasFriend(other.Account));
+        game.ExpectAbsent("AddFriend/Lock").Tap("AddFriend").ExpectUnusable("AddFriend").WaitFor("AddFriend/Lock")
+            .WaitUntil(() => me.HasFriend(other.Account));
         game.Tap("Block").ExpectUnusable("Block").WaitUntilUsable("AddFriend").WaitUntil(() => me.HasBlocked(other.Account));
+        game.ExpectAbsent("AddFriend/Lock").WaitFor("Block/Lock");
 
         TableTalk.Say(other, "unheard", "unheard");
         game.Tap("Kindness").Shot("room-user-card-used").ExpectAbsent("Balloons/Balloon").Tap("Rose").WaitUntilGone("UserCard");

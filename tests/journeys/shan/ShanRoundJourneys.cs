@@ -2,6 +2,7 @@ using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Games.Shan.Views.Chips;
 using Pelanware.Protocol.Shan;
+using Pelanware.StandIn.Rooms;
 using static Pelanware.Protocol.Shan.E_GAMESTEP;
 
 namespace Pelanware.Tests.Journeys.Shan;
@@ -23,6 +24,8 @@ public sealed class ShanRoundJourneys
             game.WaitFor("Buttons/Draw").Shot("shan-choice").Tap("Buttons/Draw").Squeeze().WaitFor("PlayerPos_0/Multiplier");
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
             game.WaitForStep(IS_RESULT_WIN).ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
+            for (var frame = 0; frame < 60; frame += 3)
+                game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
             // Seven points in three hearts pays three times the bet.
             game.ExpectSweptTable().ExpectText("Avatar0/Gold", "106K");
             var account = game.Account();
@@ -106,6 +109,17 @@ public sealed class ShanRoundJourneys
         const string bankerDraws = "KD 2C  KH 6S  QH 6D  JD 7S  QS 7C  5H";
         game.JoinShan(5, bankerDraws, bankerDraws).WaitFor("Away", 120).WaitForStep(IS_ACTION_ALL_OPEN).WaitFor("Away", 0);
         Assert.Equal(2, game.StandIn.Rooms.Script.Received<S_01_DEALER_3CARDOPEN>().Count());
+    });
+
+    [Fact]
+    public void A_newcomer_has_twice_the_time_to_bet_until_the_first_rounds_are_played() => Journey.Run(game =>
+    {
+        game.JoinTable("01").WaitForStep((int)IS_BETTING);
+        var table = game.Table();
+        Assert.Equal(20, table.StepSeconds);
+        Assert.InRange(game.MySeat().RoundsHere, 0, GameTable.FirstRounds - 1);
+        game.Tap("AutoSet").WaitUntil(() => table.RoundsPlayed > 0 && table.CurrentStep == (int)IS_BETTING, 60);
+        Assert.Equal(10, table.StepSeconds);
     });
 
     [Fact]

@@ -37,6 +37,7 @@ static class LoginRigs
             Speed = (8, 26),
             Size = (10, 24),
             Heading = (40, 140),
+            IsAmbient = true,
         }),
     ]).Clip("idle", Motion.Blink("Fireflies", Cycle, 0.7f));
 

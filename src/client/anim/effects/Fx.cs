@@ -40,6 +40,7 @@ public static class Fx
         Size = (18, 38),
         SizeOverLife = _twinkle,
         Colors = _gilt,
+        IsAmbient = true,
     }).Sized(width, height);
 
     /// <summary>"Coins": a fountain about <paramref name="height"/> high, which is over in a second.</summary>

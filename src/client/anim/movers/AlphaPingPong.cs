@@ -6,5 +6,5 @@ public sealed class AlphaPingPong : Component
     public float min, max = 1, speed = 1;
     public Visual? target;
 
-    protected override void OnUpdate() => target?.Alpha = float.Lerp(min, max, Curve.PingPong(Clock.Time * speed, 1));
+    protected override void OnUpdate() => target?.Alpha = float.Lerp(min, max, Curve.PingPong(Ambient.Time * speed, 1));
 }

@@ -6,5 +6,5 @@ public sealed class ScalePingPong : Component
     public float min = 1, max = 1.1f, speed = 1;
 
     protected override void OnUpdate() =>
-        Owner.LocalScale = new Vector3(float.Lerp(min, max, Curve.PingPong(Clock.Time * speed, 1)));
+        Owner.LocalScale = new Vector3(float.Lerp(min, max, Curve.PingPong(Ambient.Time * speed, 1)));
 }

@@ -49,9 +49,20 @@ public sealed class CoroutineManager : Component
 
     static IEnumerator Loop(MicroCoroutine list, object? wait)
     {
+        // Looked at every frame, as a wait for the next frame would be, but keeps no sleeping window awake.
+        var filled = Wait.Until(() => !list.IsEmpty);
         while (true)
         {
-            yield return wait;
+            if (!list.IsEmpty)
+            {
+                yield return wait;
+            }
+            else
+            {
+                yield return filled;
+                if (wait is not null)
+                    yield return wait;
+            }
             list.Run();
         }
     }

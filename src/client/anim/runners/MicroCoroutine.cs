@@ -13,7 +13,14 @@ public sealed class MicroCoroutine(CoKind coKind)
 
     public CoKind CoKind => coKind;
 
-    public void AddCoroutine(CoroutinePackage coPackage) => _copackages.Add(coPackage);
+    public bool IsEmpty => _copackages.Count == 0;
+
+    /// <summary>The next frame comes at once, to run it.</summary>
+    public void AddCoroutine(CoroutinePackage coPackage)
+    {
+        _copackages.Add(coPackage);
+        Rest.StayAwake();
+    }
 
     public void Run()
     {

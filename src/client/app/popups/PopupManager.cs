@@ -59,6 +59,9 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
     public bool IsOpen(string id) => Lowest(id) is not null;
 
+    /// <summary>Whether a popup of this id can be opened here.</summary>
+    public bool Knows(string id) => m_memPopup.ContainsKey(id);
+
     /// <summary>The lowest open popup that is a <typeparamref name="T"/>, or null.</summary>
     public T? Find<T>() where T : class
     {

@@ -43,12 +43,17 @@ public sealed class ItemCrowd : Component
         _info = new();
     }
 
-    public void Chat(string text) => chatBalloon.Chat(text, waitViewTime);
+    /// <summary>Speaks beside the face, towards the middle of the crowd, where no name is covered.</summary>
+    public void Chat(string text)
+    {
+        chatBalloon.StandBeside(Owner.Size.X, onTheRight: Owner.LocalPosition.X <= 0);
+        chatBalloon.Chat(text, waitViewTime);
+    }
 
     public void OnFace() => picture.OpenProfile(_info.nick);
 
     protected override void OnUpdate() =>
-        Body.AnchoredPosition = new Vector2(0, sinMoveLength * (float)Math.Sin(m_seed + speed * Clock.Time));
+        Body.AnchoredPosition = new Vector2(0, sinMoveLength * (float)Math.Sin(m_seed + speed * Ambient.Time));
 
     Routine? Fade(float alpha, float time, Action done)
     {

@@ -17,10 +17,16 @@ public sealed class ItemGameEntyButton : Component
 
     public required SceneObject padlock { get; init; }
 
+    // Seconds that the gold a locked stake takes stands on the ticker.
+    const float TickerSeconds = 3;
+
+    string _least = "";
+
     public void SetInfo(string ente, string min, bool bRecommend, bool bEnable)
     {
         // The table's text ends in a colon of its own.
         var least = STM.Get("T_LOBBY_MIN_ANTE") is [.. var words, _] ? words : "";
+        _least = $"{least}: {min}";
         parts.SetActive(true);
         recommend.SetActive(bRecommend);
         chips.SetActive(bEnable);
@@ -44,5 +50,14 @@ public sealed class ItemGameEntyButton : Component
         recommend.SetActive(false);
     }
 
+    protected override void OnCreated() => button.LockedClicked += SayWhyLocked;
+
     protected override void OnEnabled() => Clear();
+
+    // The padlock says that a stake is out of reach; the ticker says how much gold it takes.
+    void SayWhyLocked()
+    {
+        if (parts.ActiveSelf)
+            MessageScroll.PushMessage(_least, TickerSeconds);
+    }
 }

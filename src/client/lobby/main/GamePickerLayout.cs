@@ -5,10 +5,10 @@ static class GamePickerLayout
 {
     public static SceneObject Build() => new SceneObject("Games",
         new SceneObject("Hub",
-            Kit.Picture("Orbit", "lobby/picker:orbit").With(new Spin { Speed = 2 }),
+            Kit.Picture("Orbit", "lobby/picker:orbit").With(new Spin { Speed = 2, IsAmbient = true }),
             Kit.Rays(340, Palette.Gold with { A = 0.4f }),
             Kit.Picture("Plate", "lobby/picker:medallion?top=#5A1A26&bottom=#200B10").Scaled(1.1f),
-            Kit.Picture("Wreath", "lobby/picker:wreath").With(new Spin { Speed = -5 }),
+            Kit.Picture("Wreath", "lobby/picker:wreath").With(new Spin { Speed = -5, IsAmbient = true }),
             Kit.Picture("Lotus", Art.Lotus, 84, 84)).Out(out var hub))
         .With(new GameButtonManager
         {

@@ -1,9 +1,15 @@
 namespace Pelanware.Lobby.Main;
 
-/// <summary>The top bar. It keeps no copy of the player: write the global record first, then ask for a redraw.</summary>
+/// <summary>
+/// The top bar. It keeps no copy of the player: write the global record first, then ask for a redraw. A bar of a new scene
+/// shows what the last one showed, and counts on from there.
+/// </summary>
 public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
 {
     const float CountSeconds = 0.5f;
+
+    // What the last bar showed, and for whom.
+    static (string Nick, long Gold, Picture? Photo)? st_shown;
 
     Picture? defaultTex;
     int _photoRequest;
@@ -59,7 +65,8 @@ public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
     {
         var request = ++_photoRequest;
         DBManager.SetVIPImage(vip, Me.stPHOTO.nVIPTYPE);
-        profileImage.Picture = DBManager.Instance.GetDefaultSprite(Me.nSEX);
+        // The portrait that is shown stays until the new one comes.
+        profileImage.Picture ??= DBManager.Instance.GetDefaultSprite(Me.nSEX);
         PelanImageCache.Instance.LoadProfileTexture(Me.stPHOTO, Show, Me.nSEX == 0, defaultTex);
 
         void Show(Picture? photo)
@@ -89,9 +96,28 @@ public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
         profileImage.Owner.SetActive(true);
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (cGlobalInfos._g_pacMainMyInfo is not { } known)
+            return;
+        UpdateNickName();
+        UpdateLv();
+        DBManager.SetVIPImage(vip, known.stPHOTO.nVIPTYPE);
+        // The first bar of a session counts its gold up from nothing as the scene appears.
+        var before = st_shown is { } shown && shown.Nick == known.szNICK ? shown : (known.szNICK, 0, null);
+        labelGold.Text = before.Gold.ToNumberString();
+        defaultTex = before.Photo;
+        profileImage.Picture = before.Photo ?? DBManager.Instance.GetDefaultSprite(known.nSEX);
+    }
+
     protected override void OnEnabled() => cScreenMgr.Instance?.ResolutionSettled += RefreshImage;
 
-    protected override void OnDisabled() => cScreenMgr.Instance?.ResolutionSettled -= RefreshImage;
+    protected override void OnDisabled()
+    {
+        cScreenMgr.Instance?.ResolutionSettled -= RefreshImage;
+        st_shown = (labelNick.Text, CC.LongParse(labelGold), defaultTex);
+    }
 
     protected override void OnStart() => StartRoutine(FillOnEntrance());
 

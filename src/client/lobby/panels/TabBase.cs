@@ -1,6 +1,9 @@
 namespace Pelanware.Lobby.Panels;
 
-/// <summary>A row of tabs in which the current one is larger and cannot be tapped. The tabs hang from their left edge.</summary>
+/// <summary>
+/// A row of tabs in which the current one is taller and cannot be tapped. Each tab keeps its place and width whichever is
+/// chosen, so that a player finds it where it was; the tabs hang from their left edge.
+/// </summary>
 public class TabBase : Component
 {
     /// <summary>Raised with the new index once a change has finished.</summary>
@@ -89,10 +92,11 @@ public class TabBase : Component
         foreach (var (index, tab) in tabList.Index())
         {
             var own = tab.Owner.Get<TabChild>();
-            var size = index == idx ? own?.unActiveSize ?? unActiveSize : own?.activeSize ?? activeSize;
+            var (chosen, other) = (own?.unActiveSize ?? unActiveSize, own?.activeSize ?? activeSize);
+            var width = Math.Max(chosen.X, other.X);
             tab.Interactable = index != idx;
-            places.Add((tab, new Vector2(x, 0), size));
-            x += size.X + space;
+            places.Add((tab, new Vector2(x, 0), new Vector2(width, index == idx ? chosen.Y : other.Y)));
+            x += width + space;
         }
         return places;
     }

@@ -26,7 +26,7 @@ public sealed class MainPopupReq : Component
 
     public void FriendReq() => MainReq.FriendShow();
 
-    public void AccountReq() => PopupManager.Instance.Open("AccountLink");
+    public void AccountReq() => PopupManager.Instance.Open(PanelAccountLink.Id);
 
     public void VipPopupReq() => MainReq.VIP();
 

@@ -86,7 +86,7 @@ static class UserCardLayout
     }
 
     static SceneObject Action(string name, Tone tone, string text, string icon, out Button button) =>
-        Kit.Button(name, tone, text, out button, icon).Sized(0, 56).FontSize(19).Flex();
+        Kit.Button(name, tone, text, out button, icon).Sized(0, 56).FontSize(19).Flex().ShowingLock();
 
     static SceneObject Throws(int page, List<Button> buttons)
     {

@@ -16,7 +16,9 @@ public sealed partial class BoogyiTable : GameTable
     const int CallCover = 10, BetCover = 4;
 
     // Seconds.
-    const double ChoiceTime = 10, CardFlight = 0.3, CardGap = 0.06, ChipFlight = 0.4, BankerTime = 2.6;
+    const double UsualChoice = 10, CardFlight = 0.3, CardGap = 0.06, ChipFlight = 0.4, BankerTime = 2.6;
+
+    double ChoiceTime => Patient(UsualChoice);
 
     static readonly int[] _betsInAntes = [1, 2, 3, 5], _botCalls = [1, 1, 1, 1, 1, 2, 2, 2, 3];
 

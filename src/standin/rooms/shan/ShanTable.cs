@@ -8,7 +8,9 @@ namespace Pelanware.StandIn.Rooms.Shan;
 public sealed partial class ShanTable : GameTable
 {
     // Seconds.
-    const double TurnTime = 10, SqueezeTime = 2.4, LongestSqueeze = 5;
+    const double UsualTurn = 10, SqueezeTime = 2.4, LongestSqueeze = 5;
+
+    double TurnTime => Patient(UsualTurn);
 
     const int OpenMs = 160, MoveMs = 400;
 

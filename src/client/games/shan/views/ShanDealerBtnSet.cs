@@ -18,7 +18,8 @@ public sealed class ShanDealerBtnSet : ResourceItemBase
     public required Label doubleMsgText { get; init; }
 
     public static SceneObject Build() => new SceneObject("DealerButtons",
-            Kit.Button("GiveUp", Tone.Lacquer, "GT_DEALER_CANCEL", out var cancel).Sized(Width, 44).FontSize(17)
+            // Amber, so that a player who has just been handed the bank finds the way to give it up.
+            Kit.Button("GiveUp", Tone.Amber, "GT_DEALER_CANCEL", out var cancel).Sized(Width, 44).FontSize(17)
                 .At(Anchor.Top, 0, 0)
                 .With(new AlphaGroup { Alpha = 0, TakesHits = false }, out var cancelGroup),
             Kit.Plate("DoubleChance", Width, 116,

@@ -33,7 +33,7 @@ public sealed class PanelOption : Popup<R_00_SHOW_OPTION01>
     /// <param name="pf">True for low performance.</param>
     public void UpdatePerformance(bool pf) => cScreenMgr.Instance.SetResulution(pf ? 480 : 720);
 
-    public void OpenChangePassword() => PopupManager.Instance.Open("ChangePassword", new R_00_SHOW_OPTION01());
+    public void OpenChangePassword() => PopupManager.Instance.Open(ChangePasswordPopup.Id, new R_00_SHOW_OPTION01());
 
     public void OnLogout() => QNetwork.Logout();
 

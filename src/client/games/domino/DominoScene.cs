@@ -1,0 +1,49 @@
+using Pelanware.Games.Domino.Views;
+
+namespace Pelanware.Games.Domino;
+
+/// <summary>The scene "Game07": the room round a board of bones, in design pixels.</summary>
+static class DominoScene
+{
+    const int PoolBones = 40;
+
+    [Scene("Game07")]
+    static SceneObject Build() =>
+        new SceneObject("Game07",
+            GameRoom.Build(new RoomSetup
+            {
+                Steps = new Domino_Step(),
+                Places = [.. DominoLayout.Seats.Select(seat => seat.Portrait)],
+                Felt = Felt.Teal,
+                Title = "T_GAME_NAME_07",
+                ReadyAt = new Vector2(0, -150),
+                Ante = Domino_OptionTitle.Build,
+            }),
+            ScreenRoot.Create("Play", Layer.World, 10,
+                [
+                    DominoLayout.Board(),
+                    DominoLayout.Boneyard(),
+                    DominoLayout.Box(),
+                    DominoLayout.Mission(),
+                    DominoLayout.SunPanel(),
+                    .. Enumerable.Range(0, 4).Select(DominoLayout.Seat),
+                    ResourcePool.Create("Bones", Domino_Card.Build, PoolBones).Scaled(DominoArt.Unit),
+                ]),
+            ScreenRoot.Create("DominoUI", Layer.GameUI, 5,
+                Wait(out var wait),
+                ColourButton(out var colour)))
+        .With(new Domino_GameMain { waitImageAlpha = wait, colorButtonText = colour });
+
+    static SceneObject Wait(out AlphaGroup look) =>
+        Kit.Plate("Waiting", 520, 72, Kit.Label("Text", "GT_DOMINO_WAIT", TextStyle.Body).Fill(12))
+            .At(DominoLayout.BoardCentre + new Vector2(0, 96)).With(new AlphaGroup { Alpha = 0 }, out look);
+
+    static SceneObject ColourButton(out Label caption)
+    {
+        var built = Kit.Button("Colour", Tone.Teal, "GT_DOMINO_COLOR_IVORY", out var button, "domino").Sized(176, 52)
+            .At(Anchor.BottomRight, -104, 36);
+        caption = button.Caption();
+        button.Clicked += () => Domino_GameMain.Instance.OnSetColorButtonClicked();
+        return built;
+    }
+}

@@ -1,0 +1,148 @@
+using Pelanware.Games.Domino.Views;
+using Pelanware.Protocol.Domino;
+
+namespace Pelanware.Games.Domino.Actions;
+
+/// <summary>Whose turn it is: the seat's pad and ring, and for the local player the lit open ends and the playable bones.</summary>
+public sealed class CurrentTurn : DominoAction
+{
+    public const string PassTimer = "BONEPASS_TIMER";
+
+    readonly R_07_CURRENTTURN _info;
+    readonly TimeContainer _tcTurn;
+    readonly TimeContainer.Stack? _tcStackCardLight;
+    readonly int _seat;
+
+    public CurrentTurn(R_07_CURRENTTURN info)
+    {
+        _info = info;
+        Domino_GameMain.AddTimes(info.lANITIME);
+        Domino_GameMain.Times.AddTime(new stTIME { nINDEX = (int)EM_TIME_37.REG_TURN_TIME, nTIME = info.nTIME });
+        _tcTurn = new TimeContainer("CURRENTTURN_TIMER", info.nTIME / 1000f);
+        _seat = GameUtils.ConvertToRoomIdx(info.stUSER.nSERIAL);
+        if (_seat == 0)
+            _tcStackCardLight = new(4, info.nTIME / 1000f, "CURRENTTURN_CARD_LIGHT");
+    }
+
+    public override string Log => "A[R_07_CURRENTTURN]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
+        _tcStackCardLight is null ? [_tcTurn] : _tcStackCardLight.Prepend(_tcTurn);
+
+    public override IEnumerator ActionRoutine()
+    {
+        TimeContainer.ContainClear(PassTimer);
+        if (Domino_GameMain.SeatOf(_info.stUSER) is not { } seat)
+            yield break;
+        if (_tcStackCardLight is not null)
+            Board.PlayLightEffOnLastBones(_tcStackCardLight);
+        seat.padOver.Owner.SetActive(true);
+        if (seat.index == 0)
+        {
+            seat.MarkMyRegisterableBones(Board.Chain);
+            seat.EnableCardColliders(true);
+            PlaySound("E_MYTURN");
+            Sound.Instance.VoicePlay((GameUtils.GetMySex() != 0 ? "F" : "M") + "_TURN_00" + Chance.Range(1, 3));
+        }
+        if (ResourceContainer.Get<UserTurnTimer_Common>(seat.index) is { } ring)
+            yield return ring.PlayUserTimer(_tcTurn, false);
+        else
+            yield return Pause(_tcTurn);
+        seat.padOver.Owner.SetActive(false);
+    }
+}
+
+/// <summary>A player passes: the pass sign and voice. It lists no timers, so what follows waits for it.</summary>
+public sealed class BonePass : DominoAction
+{
+    readonly R_07_BONEPASS _info;
+    readonly TimeContainer _tcTimer, _tcDelay;
+
+    public BonePass(R_07_BONEPASS info)
+    {
+        _info = info;
+        Domino_GameMain.AddTimes(info.lANITIME);
+        _tcTimer = new TimeContainer(CurrentTurn.PassTimer, GetTime(EM_TIME_37.PASS_DELAY));
+        _tcDelay = new TimeContainer("BONEPASS_DELAY", 0.3f);
+    }
+
+    public override string Log => "A[R_07_BONEPASS]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [];
+
+    public override IEnumerator ActionRoutine()
+    {
+        if (Domino_GameMain.SeatOf(_info.stUSER) is not { } seat)
+            yield break;
+        if (seat.index == 0)
+        {
+            seat.UnmarkMyRegisterableBones();
+            seat.EnableCardColliders(false);
+        }
+        seat.padOver.Owner.SetActive(true);
+        seat.StartRoutine(seat.TurnPassOnRoutine());
+        yield return Pause(_tcTimer);
+        seat.padOver.Owner.SetActive(false);
+        yield return Pause(_tcDelay);
+    }
+}
+
+/// <summary>The passer pays the player whose bone blocked: the factor over the blocking end, and the coins.</summary>
+public sealed class PassPanalty : DominoAction
+{
+    readonly R_07_PASSPANALTY _info;
+    readonly TimeContainer _tcDelay, _tcDelayClear;
+    readonly TimeContainer.Stack _tcStackMoneyShow;
+    readonly float coinMoveTime;
+
+    public PassPanalty(R_07_PASSPANALTY info)
+    {
+        _info = info;
+        Domino_GameMain.AddTimes(info.lANITIME);
+        _tcDelay = new("PASSPANALTY_DELAY", GetTime(EM_TIME_37.PANALTYFADETIME));
+        _tcStackMoneyShow = new(2, GetTime(EM_TIME_37.PANALTYFADETIME), "PASSPANALTY_MONEY_SHOW");
+        _tcDelayClear = new("PASSPANALTY_DELAY_CLEAR", GetTime(EM_TIME_37.PANALTYSHOWTIME));
+        coinMoveTime = GetTime(EM_TIME_37.PANALTYMOVETIME);
+        if (info.stGET_PENALTY != 0L)
+        {
+            Domino_GameMain.ExpectMoney(GameUtils.ConvertToRoomIdx(info.stGET.nSERIAL), info.stGET_HAVEMONEY);
+            Domino_GameMain.ExpectMoney(GameUtils.ConvertToRoomIdx(info.stLOST.nSERIAL), info.stLOSE_HAVEMONEY);
+        }
+    }
+
+    public override string Log => "A[R_07_PASSPANALTY]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
+        _tcStackMoneyShow.Prepend(_tcDelay).Append(_tcDelayClear);
+
+    public override IEnumerator ActionRoutine()
+    {
+        var (getter, loser) = (Domino_GameMain.SeatOf(_info.stGET), Domino_GameMain.SeatOf(_info.stLOST));
+        if (getter is null || loser is null || getter == loser)
+            yield break;
+        loser.padOver.Owner.SetActive(true);
+        // The factor stands over the blocking bone's end that shows it.
+        if (Board.FindCard(_info.stLAST_BONE.nIDX) is { } last && _info.nMULTI is >= 0 and <= 6)
+        {
+            var end = last.info.nFIRST == _info.nMULTI ? last.firstLight : last.secondLight;
+            yield return Board.PassPanaltyMultiRoutine(end.Owner.Position, _info.nMULTI);
+        }
+        yield return Pause(_tcDelay);
+        var amount = (long)_info.stGET_PENALTY;
+        if (amount != 0)
+        {
+            var (from, to) = (GameUserPosition.OfSeat(loser.index).userPos.Position, GameUserPosition.OfSeat(getter.index).userPos.Position);
+            var coins = ResourceContainer.Get<CoinEffManager>();
+            coins.StartRoutine(coins.CoinMoveEff_NOTC(from, to, coinMoveTime, coinMoveTime / 10, 0.3f, false, 0, true));
+            loser.SetResultMoney(-Math.Abs((long)_info.stLOSE_PENALTY), _tcStackMoneyShow.Pop());
+            getter.SetResultMoney(amount, _tcStackMoneyShow.Pop());
+            Domino_GameMain.SetMoney(loser.index, _info.stLOSE_HAVEMONEY);
+            Domino_GameMain.SetMoney(getter.index, _info.stGET_HAVEMONEY);
+        }
+        yield return Pause(_tcDelayClear);
+        loser.padOver.Owner.SetActive(false);
+        loser.moneyText.Owner.SetActive(false);
+        getter.moneyText.Owner.SetActive(false);
+    }
+
+}

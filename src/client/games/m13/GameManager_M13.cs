@@ -1,0 +1,51 @@
+using Pelanware.Protocol.M13;
+using Pelanware.Games.M13.Hand;
+using Pelanware.Games.M13.Table;
+using Pelanware.Games.M13.Views;
+
+namespace Pelanware.Games.M13;
+
+/// <summary>What the handlers, the hand and the views all reach at the M13 table.</summary>
+public static class GameManager_M13
+{
+    public const int SeatCount = 5;
+
+    /// <summary>The sorting orders between neighbouring cards of one row.</summary>
+    public const int cardSortingOrderDiff = 2;
+
+    /// <summary>The players of the running round, from its start message to its end.</summary>
+    public static List<stUSER_BASE> playingUserList { get; } = [];
+
+    public static MyHand_M13 Hand => ResourceContainer.Require<MyHand_M13>("Hand");
+    public static CardDeck_M13 Deck => ResourceContainer.Get<CardDeck_M13>();
+    public static CardFaceUp_M13 FaceUp => ResourceContainer.Get<CardFaceUp_M13>();
+    public static BtnManager_M13 Buttons => ResourceContainer.Get<BtnManager_M13>();
+    public static M13Centre Centre => ResourceContainer.Get<M13Centre>();
+
+    public static PlayerPos_M13 Seat(int roomIdx) => ResourceContainer.Require<PlayerPos_M13>(roomIdx);
+
+    public static PlayerPos_M13? SeatOf(stUSER_BASE user) =>
+        GameUtils.ConvertToRoomIdx(user.nSERIAL) is var idx and >= 0 and < SeatCount ? Seat(idx) : null;
+
+    public static IEnumerable<PlayerPos_M13> Seats => Enumerable.Range(0, SeatCount).Select(Seat);
+
+    public static bool IsMe(stUSER_BASE user) => GameUtils.CheckMySerial(user.nSERIAL);
+
+    public static bool IsAuto() => ResourceContainer.Require<SceneObject>("AutoRelease").ActiveSelf;
+
+    /// <summary>Puts the table back to its empty state: every card to its pool, every view cleared.</summary>
+    public static void ClearAll()
+    {
+        ActionPlayer.AllClear();
+        Hand.Clear();
+        Deck.Clear();
+        FaceUp.Clear();
+        Centre.Clear();
+        Buttons.HideAll();
+        foreach (var seat in Seats)
+            seat.Clear();
+        ResourcePool.ClearAll<Card_M13>();
+        ResourcePool.ClearAll<TaxChip_M13>();
+        M13ResultPopup.CloseIfOpen();
+    }
+}

@@ -1,0 +1,46 @@
+using Pelanware.Games.M13.Hand;
+using Pelanware.Games.M13.Table;
+using Pelanware.Games.M13.Views;
+
+namespace Pelanware.Games.M13;
+
+/// <summary>The scene "Game08". One world unit is a design pixel.</summary>
+static class M13Scene
+{
+    const int Cards = 120, TaxChips = 5;
+
+    [Scene("Game08")]
+    static SceneObject Build() => new("Game08",
+        GameRoom.Build(new RoomSetup
+        {
+            Steps = new M13Step(),
+            Places = M13Places.Seats,
+            PlaceOf = M13Places.PlaceOf,
+            Felt = Felt.Green,
+            Title = "T_GAME_NAME_08",
+            ReadyAt = new Vector2(0, -130),
+            AutoAt = new Vector2(230, -40),
+        }),
+        new SceneObject("Table",
+        [
+            CardDeck_M13.Build(),
+            CardFaceUp_M13.Build(),
+            M13Centre.Build(),
+            .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
+            MyHandBuild(),
+            ResourcePool.Create("Cards", Card_M13.Build, Cards),
+            ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),
+        ]),
+        ScreenRoot.Create("Controls", Layer.GameUI, 1,
+            BtnManager_M13.Build().At(Anchor.Bottom, 170, 196),
+            M13MoneyCards.Build().At(0, 60),
+            M13History.Build().Fill(),
+            M13ResultPopup.Build()));
+
+    static SceneObject MyHandBuild() =>
+        new SceneObject("Hand",
+                Kit.Surface("Score", Art.Pill, 150, 30, Kit.Label("Text", out var score, TextStyle.Amount with { Size = 18 }).Fill())
+                    .At(548, -206))
+            .With(new MyHand_M13 { scoreLabel = score }, out var hand)
+            .Registered("Hand", hand);
+}

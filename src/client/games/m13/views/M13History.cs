@@ -1,0 +1,94 @@
+using Pelanware.Protocol.M13;
+using Pelanware.Games.M13.Cards;
+using Pelanware.Games.M13.Hand;
+
+namespace Pelanware.Games.M13.Views;
+
+/// <summary>A seat's whole discard history, opened from its pool; a tap on the background closes it.</summary>
+public sealed class M13History : Component
+{
+    const int Shown = 24;
+    const float CardWidth = 46;
+
+    public required Label title { get; init; }
+    public required IReadOnlyList<Sprite> cards { get; init; }
+    public required Backdrop background { get; init; }
+
+    /// <summary>The seat whose history is open.</summary>
+    public PlayerPos_M13? seat { get; private set; }
+
+    public static SceneObject Build()
+    {
+        var sprites = new List<Sprite>();
+        var grid = Kit.Grid(12, CardWidth + 6, CardWidth * 1.4f + 6);
+        for (var i = 0; i < Shown; i++)
+        {
+            grid.Add(Kit.CardBack($"Card{i}", CardWidth).Out(out Sprite card));
+            sprites.Add(card);
+        }
+        return new SceneObject("History",
+                Kit.Dimmer().With(new Backdrop(), out var background),
+                Kit.Panel("Panel", 680, 220,
+                    Kit.Label("Title", out var title, TextStyle.Heading).At(Anchor.Top, 0, 22).Sized(600, 30),
+                    grid.Sized(12 * (CardWidth + 6), 2 * (CardWidth * 1.4f + 6)).At(0, -16)))
+            .With(new M13History { title = title, cards = sprites, background = background }, out var history)
+            .Registered("History", history);
+    }
+
+    protected override void OnCreated() => background.Tapped += Close;
+
+    protected override void OnStart()
+    {
+        if (seat is null)
+            Owner.SetActive(false);
+    }
+
+    /// <summary>Asks for a seat's history; an empty seat, or one without discards, has none to show.</summary>
+    public void Ask(PlayerPos_M13 pool)
+    {
+        if (GamePlayer.At(pool.roomIdx) is not { } player || pool.discards.Count == 0)
+            return;
+        seat = pool;
+        M13_SendPK.Req_08_DropList(new stUSER_BASE { szID = player.Nick, nSERIAL = player.roomSerial });
+    }
+
+    public void Show(R_08_CARD_DROPLIST list)
+    {
+        if (seat is null || list.lCARDS.Count == 0)
+            return;
+        Owner.SetActive(true);
+        title.Text = string.Format(STM.Get("GT_M13_HISTORY"), MyanmarText.ToZawgyi(list.stUSER.szID));
+        var from = Math.Max(0, list.lCARDS.Count - cards.Count);
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var at = from + i;
+            cards[i].Owner.SetActive(at < list.lCARDS.Count);
+            if (at < list.lCARDS.Count)
+            {
+                cards[i].Picture = Card_M13.FacePicture(list.lCARDS[at]);
+                // A card taken back face up keeps its tint; every other card is white.
+                cards[i].Tint = CardM13Utils.CheckFacedUp(list.lCARDS[at]) ? Palette.Amber : Color.White;
+            }
+        }
+    }
+
+    public static void RefreshIfOpen(PlayerPos_M13 pool)
+    {
+        if (ResourceContainer.Get<M13History>() is { seat: var open } history && open == pool && history.Owner.ActiveSelf)
+            history.Ask(pool);
+    }
+
+    public void Close()
+    {
+        seat = null;
+        Owner.SetActive(false);
+    }
+
+    /// <summary>The dimmed table behind the panel; a tap on it closes the panel.</summary>
+    public sealed class Backdrop : Component, IClickHandler
+    {
+        public event Action? Tapped;
+
+        public void OnClick(PointerEvent pointer) => Tapped?.Invoke();
+    }
+}

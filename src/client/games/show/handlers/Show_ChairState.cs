@@ -1,0 +1,24 @@
+using Pelanware.Games.Show.Views;
+
+namespace Pelanware.Games.Show.Handlers;
+
+/// <summary>Every chair of the room; the turn rings stop, since no turn is known yet.</summary>
+[GameHandler]
+public sealed class Show_ChairState : PacketHandler<R_97_CHAIRSTATE>
+{
+    protected override void Handle(R_97_CHAIRSTATE message)
+    {
+        Common_ChairState.ReadSeating(message);
+        foreach (var chair in message.lCHAIRS.Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE))
+        {
+            var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(GamePlayerInitData.Of(chair));
+            var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
+            var isHidden = isMine || chair.nSTATE == (int)USERSTATE._US_INIT;
+            player.Owner.Position = (isHidden ? place.hideUserPos : place.userPos).Position;
+            if (isMine)
+                ReadyText.ShowFor(chair.nSTATE);
+        }
+        foreach (var pad in ResourceContainer.GetAll<Show_PlayerPad>())
+            pad.showPlayer.StopTimer();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Pelanware.Games.Show.Views;
+
+/// <summary>A pooled card, showing its face or, when it is face down, its back.</summary>
+public sealed class Show_Card : PoolItemBase
+{
+    public required Sprite spr { get; init; }
+    public stCARD cardInfo { get; private set; } = new();
+
+    bool _showsBack;
+
+    public bool IsFaceDown => cardInfo.nNO is 0 or 53 || cardInfo.nTYPE is 0 or 53;
+    public bool IsHighlighted => highlight.ActiveSelf;
+
+    public required SceneObject highlight { get; init; }
+
+    public static SceneObject Template() => new SceneObject(nameof(Show_Card)).Sized(ShowPlaces.MyCardWidth, ShowPlaces.MyCardWidth * 1.4f)
+        .With(new Sprite { Picture = Art.CardBack, BackPicture = Art.CardBack }, out var sprite)
+        .Add(Kit.Picture("Highlight", Art.CardGlow).Fill(-8).Tinted(Palette.Sky).Sorted(Layer.World, -1)
+            .Inactive().Out(out var glow))
+        .With(new Show_Card { spr = sprite, highlight = glow });
+
+    public void OnPop(stCARD card)
+    {
+        Owner.LocalEuler = Vector3.Zero;
+        spr.Tint = Color.White;
+        SetHighlight(false);
+        SetCardInfo(card);
+    }
+
+    public void SetCardInfo(stCARD card)
+    {
+        cardInfo = card;
+        _showsBack = IsFaceDown;
+        spr.Picture = GameCardManager.Instance.GetCardImage(card, bold: Owner.LocalScale.X < 0.7f);
+    }
+
+    public void SetHighlight(bool on) => highlight.SetActive(on);
+
+    public void SetOrderInLayer(int order) => Owner.Sorted(Layer.World, order);
+
+    /// <summary>Flies to its slot with the deal sound, above the other cards until it lands.</summary>
+    public Routine? CardMove(Vector3 to, TimeContainer? tc)
+    {
+        Sound.Instance.LimitedEffPlay("E_CARDMOVE", 3);
+        var layer = Owner.SortLayer;
+        Owner.SortLayer = Layer.WorldForward;
+        return CC.Move(this, to, tc, Curve.EaseOut, () => Owner.SortLayer = layer);
+    }
+
+    /// <summary>Turns face up in two quarter turns, one on each timer.</summary>
+    public Routine? CardOpen(TimeContainer.Stack tcStack) => StartRoutine(Turn(tcStack.Pop(), tcStack.Pop(), cardInfo));
+
+    /// <summary>Turns its back up, unless it shows its back already.</summary>
+    public Routine? CardClose(TimeContainer.Stack tcStack) =>
+        _showsBack ? null : StartRoutine(Turn(tcStack.Pop(), tcStack.Pop(), new stCARD()));
+
+    public override void Back()
+    {
+        StopAllRoutines();
+        ResourcePool.Push(this);
+    }
+
+    IEnumerator Turn(TimeContainer? toEdge, TimeContainer? toFace, stCARD face)
+    {
+        yield return CC.RotationLocal(this, Vector3.Zero, new Vector3(0, 90, 0), toEdge);
+        spr.Picture = GameCardManager.Instance.GetCardImage(face, bold: Owner.LocalScale.X < 0.7f);
+        _showsBack = face.nNO is 0 or 53;
+        yield return CC.RotationLocal(this, new Vector3(0, 270, 0), new Vector3(0, 360, 0), toFace);
+        Owner.LocalEuler = Vector3.Zero;
+    }
+}

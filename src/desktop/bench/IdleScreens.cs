@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using Pelanware.Account.Bundles;
+using Pelanware.Desktop.Driving;
+using Pelanware.Desktop.Window;
+using Pelanware.Net;
+using Pelanware.Protocol.Shan;
+using Pelanware.StandIn;
+using Pelanware.StandIn.Accounts;
+using Pelanware.StandIn.Lobby.Games;
+using Pelanware.StandIn.Rooms;
+using Pelanware.StandIn.Web;
+
+namespace Pelanware.Desktop.Bench;
+
+/// <summary>
+/// Goes as a new guest from the terms to the main screen, a lobby and a table that waits between actions, and prints what
+/// the window costs on each while nobody touches it: processor seconds a second, and resident memory. The main screen is
+/// measured again once its ambient motion has come to rest.
+/// </summary>
+static class IdleScreens
+{
+    const string Code = "01";
+    const int Seats = 9;
+
+    // Seconds.
+    const double Patience = 60, Settling = 1.5, Watched = 8;
+
+    public static int Run(WindowOptions look)
+    {
+        var data = Directory.CreateTempSubdirectory("pelan-bench-");
+        try
+        {
+            using var faults = new FaultWatch();
+            using var window = new WindowHost(look with { WaitsForDisplay = false });
+            var options = new LaunchOptions { Data = data.FullName, Seed = 1 };
+            using var session = new Session(options, TimeProvider.System, stepped: false);
+            GameTable? table = null;
+            Prepare(session.StandIn!, laid => table = laid);
+            session.StartClient();
+            Console.WriteLine($"renderer: {window.Renderer}");
+            Visit(new Driver(window.RunFrame, live: true), window, session.StandIn!, () => table);
+            return faults.Unexpected is [] ? 0 : 1;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    static void Prepare(StandInHost standIn, Action<GameTable> laid)
+    {
+        standIn.Loop.Run(() =>
+        {
+            var account = standIn.Get<AccountStore>().Book.Guest(Device.UniqueId);
+            (account.Nick, account.PlaySets[Code]) = ("Bench001", new RoomWish(0, Seats, 0));
+            standIn.Get<RoomServer>().Laid += table =>
+            {
+                table.Crowd = Seats;
+                laid(table);
+            };
+            var site = standIn.Get<WebSite>();
+            foreach (var id in (string[])["common", "main", $"Game{Code}"])
+            {
+                var (zip, version) = site.Bundles.Find(id)!;
+                BundleCache.Store(site.BundleAddress(id), version, zip);
+            }
+        });
+    }
+
+    static void Visit(Driver driver, WindowHost window, StandInHost standIn, Func<GameTable?> table)
+    {
+        // Or each lobby would open its tutorial.
+        foreach (var visited in cSocketProcess.VisitSettings.Values)
+            Config.setInt(visited, 1);
+        Reach(driver, "SelectAll");
+        Watch(window, "terms");
+        Tap(driver, "SelectAll");
+        TapIfShown(driver, "Terms/Box/Body/Column/Row/Play");
+        TapIfShown(driver, "Message/Box/Body/Row/Yes");
+        Tap(driver, "Buttons/Column/Guest");
+        TapIfShown(driver, "GuestNotice/Box/Body/Column/Play");
+        Reach(driver, "MainView/Shop");
+        Watch(window, "main");
+        // And once its ambient motion has come to rest for want of input.
+        driver.RunUntil(() => Ambient.IsResting, Patience);
+        Watch(window, "main_rested");
+        Tap(driver, $"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}");
+        Reach(driver, "LobbyView/Rooms");
+        Watch(window, "lobby");
+        Tap(driver, "Stake[0]");
+        if (!driver.RunUntil(() => table()?.CurrentStep == (int)E_GAMESTEP.IS_BETTING, Patience))
+            throw new DriverException("The table did not start a round.");
+        standIn.Loop.Run(table()!.Hold);
+        Watch(window, "table");
+    }
+
+    /// <summary>Lets the screen settle, then runs its frames for some seconds of the wall clock.</summary>
+    static void Watch(WindowHost window, string screen)
+    {
+        using var process = Process.GetCurrentProcess();
+        for (var settled = Stopwatch.StartNew(); settled.Elapsed.TotalSeconds < Settling;)
+            window.RunFrame();
+        var (started, processor) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+        while (started.Elapsed.TotalSeconds < Watched)
+            window.RunFrame();
+        process.Refresh();
+        var cores = (process.TotalProcessorTime - processor).TotalSeconds / started.Elapsed.TotalSeconds;
+        Console.WriteLine($"{screen}_cpu_per_second: {cores:0.###}");
+        Console.WriteLine($"{screen}_rss_mb: {process.WorkingSet64 >> 20}");
+    }
+
+    static void Reach(Driver driver, string path)
+    {
+        if (!driver.RunUntil(() => cSceneManager.Instance._fAlpha == 0 && Driver.TapPoint(path) is not null, Patience))
+            throw new DriverException($"{path} did not appear: {Driver.WhyUnreachable(path)}");
+    }
+
+    static void Tap(Driver driver, string path)
+    {
+        Reach(driver, path);
+        driver.Tap(path);
+    }
+
+    static void TapIfShown(Driver driver, string path)
+    {
+        if (driver.RunUntil(() => Driver.TapPoint(path) is not null, Settling))
+            driver.Tap(path);
+    }
+}

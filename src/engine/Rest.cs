@@ -1,0 +1,75 @@
+namespace Pelanware.Engine;
+
+/// <summary>
+/// When the next frame is due, for a host that sleeps through frames that would change nothing: at once after a frame that
+/// painted, took input or left a routine waiting for the next frame; otherwise at the earliest timer that a routine or a
+/// component asked for, and no later than <see cref="LongestSleep"/>, so that what a hook polls is seen. Whatever arrives
+/// from another thread calls <see cref="Wake"/>.
+/// </summary>
+public static class Rest
+{
+    /// <summary>Seconds: the longest that a frame may be put off, for hooks that poll without saying when.</summary>
+    public const double LongestSleep = 0.25;
+
+    static double _due = double.PositiveInfinity;
+    static bool _busy;
+    static int _woken;
+
+    static Rest() => Statics.Remember(typeof(Rest));
+
+    /// <summary>Set by a host that sleeps: called on whichever thread wakes it, to end its wait.</summary>
+    public static Action? Alarm { get; set; }
+
+    /// <summary>Seconds from the latest frame to the next one that is needed; zero when it is needed at once.</summary>
+    public static double Sleep { get; private set; }
+
+    /// <summary>True when the latest frame painted something.</summary>
+    public static bool FrameChanged { get; private set; }
+
+    /// <summary>Something arrived for the next frame to take, such as a packet. Any thread may call it.</summary>
+    public static void Wake()
+    {
+        Interlocked.Exchange(ref _woken, 1);
+        Alarm?.Invoke();
+    }
+
+    /// <summary>During a frame: the next one is needed at once.</summary>
+    public static void StayAwake() => _busy = true;
+
+    /// <summary>During a frame: a frame is needed this many unscaled seconds from this one.</summary>
+    public static void WakeIn(double seconds) => _due = Math.Min(_due, Clock.UnscaledTime + Math.Max(seconds, 0));
+
+    /// <summary>During a frame: a frame is needed once the scaled clock reads this.</summary>
+    public static void WakeAtScaled(double time)
+    {
+        if (Clock.Scale > 0)
+            WakeIn((time - Clock.Time) / Clock.Scale);
+    }
+
+    /// <summary>Whether <see cref="Wake"/> was called since the last look; the look takes it.</summary>
+    public static bool TakeWake() => Interlocked.Exchange(ref _woken, 0) != 0;
+
+    internal static void BeginFrame()
+    {
+        _due = double.PositiveInfinity;
+        _busy = false;
+    }
+
+    internal static void EndFrame(bool changed)
+    {
+        FrameChanged = changed;
+        if (_busy || changed || Hooks.HasPendingStarts)
+        {
+            Sleep = 0;
+            return;
+        }
+        Scheduler.NoteDue();
+        Sleep = _busy ? 0 : Math.Clamp(_due - Clock.UnscaledTime, 0, LongestSleep);
+    }
+
+    internal static void Reset()
+    {
+        BeginFrame();
+        (Sleep, FrameChanged) = (0, true);
+    }
+}

@@ -1,0 +1,44 @@
+using Pelanware.Protocol.M13;
+using static Pelanware.Protocol.M13.EM13Step;
+
+namespace Pelanware.StandIn.Rooms.M13;
+
+// The running round as a newcomer may see it.
+public sealed partial class M13Table
+{
+    protected override void OnJoined(Seat seat)
+    {
+        if (!IsInRound || Hands.Count == 0 || Now <= IS_START)
+            return;
+        seat.Send(new R_08_GAMESTATE
+        {
+            nSTEP = CurrentStep,
+            nTIME = Milliseconds(StepSeconds),
+            nRESTTIME = Milliseconds(SecondsLeft),
+            nDECK_COUNT = Pile.Count,
+            stTAXCARD = TaxCard >= 0 && Now < IS_TAX_RESULT ? M13Meld.Record(TaxCard) : new(),
+            lCENTERDROP = Centre.ConvertAll(CentreRecord),
+            stTOT_BETMONEY = Now < IS_TAX_RESULT ? Hands.Sum(hand => hand.Tax) : 0,
+            stTURN = Turn?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
+            lUSERSTATE = Hands.ConvertAll(hand => new st08_STATE_PLAYER
+            {
+                stUSER = hand.Seat.User,
+                stHAVEMONEY = hand.Seat.Money,
+                nISPLAYER = (int)USERSTATE._US_PLAY,
+                nWINLOSE = hand.Won ? 2 : 0,
+                nSPECIAL_JOKBO = hand.Special,
+                nFINISH = hand.HasFinished ? 1 : 0,
+                lGROUPS = hand.Seat == seat || Now >= IS_RESULT_CARDOPEN ? hand.GroupRecords()
+                    : [new st08_GROUP { lCARDS = hand.Cards.ConvertAll(_ => M13Meld.Hidden()) }],
+                stBETMONEY = hand.Tax,
+                lFACEUP = hand.FaceUps.ConvertAll(hand.Record),
+                lDROPLIST = hand.Discards.ConvertAll(M13Meld.Record),
+                stSCR = hand.Seat == seat ? hand.ScoreRecord() : new(),
+            }),
+        });
+        if (Turn?.Seat == seat && Now is IS_TURN_REC_CARD or IS_TURN_REC_CARD_WAIT)
+            seat.Send(TurnRecFor(seat));
+        else if (Turn?.Seat == seat && Now is IS_TURN_DROP_CARD or IS_TURN_DROP_CARD_WAIT)
+            seat.Send(TurnDropFor(seat));
+    }
+}

@@ -1,0 +1,190 @@
+using Pelanware.Protocol.M13;
+using static Pelanware.Protocol.M13.EM13Step;
+
+namespace Pelanware.StandIn.Rooms.M13;
+
+// The finish, the declaring, the opened hands and what everybody pays.
+public sealed partial class M13Table
+{
+    public const int DeclareSeconds = 15;
+
+    // Seconds.
+    const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, PopupTime = 5, EndGap = 0.5;
+
+    /// <summary>Each ten points of a loser's hand cost a stake, and at least one.</summary>
+    const int PointsPerAnte = 10;
+
+    public IEnumerable<M13Hand> Declarers => Hands.Where(hand => hand != Finisher);
+
+    internal void OnDeclare(Seat seat, List<st08_GROUP> groups)
+    {
+        if (Now is not (IS_MOD_CARD or IS_MOD_CARD_WAIT or IS_MOD_CARD_END) || HandOf(seat) is not { HasDeclared: false } hand)
+            return;
+        foreach (var group in groups.Where(group => group.nTYPE != (int)EM13GROUP.NONE))
+        {
+            var cards = group.lCARDS.ConvertAll(card => card.nUNIQUE_IDX);
+            if (cards.TrueForAll(card => hand.Cards.Contains(card) && hand.MeldOf(card) is null) && M13Meld.Judge(cards) is var type
+                && type != EM13GROUP.NONE)
+                hand.Add(type, cards);
+        }
+        Declare(hand);
+    }
+
+    void Declare(M13Hand hand)
+    {
+        if (hand.Seat.IsBot)
+            GroupAll(hand);
+        hand.HasDeclared = true;
+        Answered(hand.Seat);
+        Send(new R_08_MOD_END { stUSER = hand.Seat.User });
+    }
+
+    IEnumerable<Pause> End()
+    {
+        var opener = Finisher ?? Penalised;
+        yield return Step(IS_FINISH_OPEN, FinishOpenTime, new R_08_FINISH_OPEN
+        {
+            nSTEP = (int)IS_FINISH_OPEN,
+            nTIME = Milliseconds(FinishOpenTime),
+            nOPENTIME = Milliseconds(CardFlight),
+            nANITIME = Milliseconds(FinishOpenTime / 2),
+            nSPECIAL_JOKBO = Finisher?.Special ?? 0,
+            nFINISH = Finisher is null ? 0 : 1,
+            stUSER = opener?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
+            lGROUPS = opener?.GroupRecords() ?? [],
+            stPENALTY_USER = Penalised?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
+            nPENALTY_MULT = Penalised?.PenaltyMultiplier ?? 0,
+        });
+
+        yield return Step(IS_MOD_CARD, AnswerGap, new R_08_MOD_START { lUSER = [.. Declarers.Select(hand => hand.Seat.User)] });
+        Step(IS_MOD_CARD_WAIT, DeclareSeconds);
+        // A connected player's own table declares at the end of the time; the rest are declared for then.
+        var declaring = Ask(Declarers.Select(hand => hand.Seat), DeclareSeconds, seat =>
+        {
+            if (seat.Peer is null || seat.IsBot)
+                Declare(HandOf(seat)!);
+        });
+        for (var left = DeclareSeconds; left > 0; left--)
+        {
+            var seconds = left;
+            After(DeclareSeconds - seconds, () =>
+            {
+                if (Now is IS_MOD_CARD or IS_MOD_CARD_WAIT)
+                    Send(new R_08_MOD_SEC { nSEC = seconds });
+            });
+        }
+        yield return declaring;
+        yield return Step(IS_MOD_CARD_END, EndGap);
+        foreach (var late in Declarers.Where(hand => !hand.HasDeclared).ToList())
+            Declare(late);
+
+        Settle();
+        yield return Step(IS_RESULT_CARDOPEN, OpenTime, new R_08_CARDOPEN
+        {
+            nSTEP = (int)IS_RESULT_CARDOPEN,
+            nTIME = Milliseconds(OpenTime),
+            nTIME_SECTION1 = Milliseconds(OpenTime / 2),
+            nTIME_SECTION2 = Milliseconds(OpenTime),
+            nOPENTIME = Milliseconds(CardFlight),
+            nTICK_ROLL = 20,
+            nUPDOWN = 300,
+            lUSERS = Hands.ConvertAll(hand => new st08_OPENDATA
+            {
+                stUSER = hand.Seat.User, lGROUPS = hand.GroupRecords(), nWINLOSE = Outcome(hand), stSCR = hand.ScoreRecord(),
+            }),
+            stPENALTY_USER = Penalised?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
+            nPENALTY_MULT = Penalised?.PenaltyMultiplier ?? 0,
+        });
+        yield return Step(IS_RESULT_WINLOSE, ResultTime, new R_08_RESULT
+        {
+            nSTEP = (int)IS_RESULT_WINLOSE,
+            nTIME = Milliseconds(ResultTime),
+            nTIME_SECTION1 = Milliseconds(ResultTime / 4),
+            nTIME_SECTION2 = Milliseconds(ResultTime / 2),
+            nTIME_SECTION3 = Milliseconds(ResultTime * 3 / 4),
+            nMOVETIME = Milliseconds(CardFlight * 2),
+            nCLOSETIME = Milliseconds(CardFlight),
+            lWINLOSE = Hands.ConvertAll(hand => new st08_WINLOSE
+            {
+                stUSER = hand.Seat.User, nWINLOSE = Outcome(hand), stRESULTMONEY = hand.Result, stHAVEMONEY = hand.Seat.Money,
+            }),
+        });
+
+        PayMoneyCards();
+        yield return Step(IS_MONEYCARD_START, MoneyTime, new R_08_MONEYCARD_OPEN
+        {
+            nSTEP = (int)IS_MONEYCARD_START,
+            nTIME = Milliseconds(MoneyTime),
+            nTIME_SECTION1 = Milliseconds(MoneyTime / 3),
+            nTIME_SECTION2 = Milliseconds(MoneyTime / 2),
+            nTIME_SECTION3 = Milliseconds(MoneyTime),
+            nOPENTIME = Milliseconds(CardFlight),
+            nMOVETIME = Milliseconds(CardFlight * 2),
+            lMONEYCARDS = [.. Hands[0].MoneyCards.Multipliers.Keys.Select(card => Hands[0].Record(card))],
+            lUSERS = Hands.ConvertAll(hand => new st08_MONEYCARD
+            {
+                stUSER = hand.Seat.User,
+                nMCARD_SCORE = hand.MoneyScore,
+                lMCARDS = [.. hand.Cards.Where(card => hand.MoneyCards.Multiplier(card) > 0).Select(hand.Record)],
+                nWINLOSE = hand.MoneyResult > 0 ? 2 : 3,
+                stRESULTMONEY = hand.MoneyResult,
+                stHAVEMONEY = hand.Seat.Money,
+            }),
+        });
+
+        Send(new R_08_RESULT_POPUP
+        {
+            nNEXTSTARTTIME = Milliseconds(PopupTime),
+            lWINLOSE = Hands.ConvertAll(hand => new st08_POPUP_WINLOSE
+            {
+                stUSER = hand.Seat.User,
+                szPHOTO = "",
+                nWINLOSE = Outcome(hand),
+                lGROUPS = hand.GroupRecords(),
+                nSPECIAL_JOKBO = hand.Special,
+                nFINISH = hand.HasFinished ? 1 : 0,
+                nSCORE = hand == Finisher ? 0 : hand.Score,
+                nMCARD_SCORE = hand.MoneyScore,
+                stTAXRESULT = hand.TaxResult,
+                stMCARDRESULT = hand.MoneyResult,
+                stRESULT = hand.Result,
+                nPENALTY_MULT = hand.PenaltyMultiplier,
+            }),
+        });
+        yield return Step(IS_GAME_END, PopupTime);
+    }
+
+    int Outcome(M13Hand hand) => hand.Won ? 2 : 3;
+
+    /// <summary>The finisher, or else the lowest hand, takes what every other hand's points cost; a false finish pays double.</summary>
+    void Settle()
+    {
+        var winner = Finisher ?? Hands.Where(hand => hand != Penalised).MinBy(hand => hand.Score)!;
+        var pot = 0L;
+        foreach (var hand in Hands.Where(hand => hand != winner))
+        {
+            var owed = Ante * Math.Max(1, hand.Score / PointsPerAnte) * Math.Max(1, hand.PenaltyMultiplier);
+            var paid = Math.Min(owed, hand.Seat.Gold);
+            Take(hand.Seat, paid);
+            hand.Result = -paid;
+            pot += paid;
+        }
+        Pay(winner.Seat, pot);
+        winner.Result = pot;
+    }
+
+    /// <summary>Every other player pays a tenth of a stake for each point of a holder's money cards.</summary>
+    void PayMoneyCards()
+    {
+        foreach (var holder in Hands.Where(hand => hand.MoneyScore > 0))
+        {
+            foreach (var payer in Hands.Where(hand => hand != holder))
+            {
+                var paid = Math.Min(Ante / 10 * holder.MoneyScore, payer.Seat.Gold);
+                Take(payer.Seat, paid);
+                Pay(holder.Seat, paid);
+                (payer.MoneyResult, holder.MoneyResult) = (payer.MoneyResult - paid, holder.MoneyResult + paid);
+            }
+        }
+    }
+}

@@ -1,0 +1,179 @@
+using Pelanware.Protocol.M13;
+using static Pelanware.Protocol.M13.EM13Step;
+
+namespace Pelanware.StandIn.Rooms.M13;
+
+/// <summary>
+/// M13 with two decks and four jokers. Everybody pays a tax that the best match of the tax card takes; then each in turn
+/// draws or takes the face-up card and drops one, until a player finishes with every other card in melds. The others
+/// declare and pay their points to the winner.
+/// </summary>
+public sealed partial class M13Table : GameTable
+{
+    public const int HandSize = 13, MoneyCardCount = 2;
+
+    // Seconds.
+    const double StartTime = 1, TaxTime = 2, DealTime = 3, TaxCardTime = 1.5, TaxResultTime = 3, FirstDropTime = 1.2,
+        TurnTime = 15, AnswerGap = 0.6, CardFlight = 0.3, CardGap = 0.04;
+
+    readonly Dictionary<int, M13Hand> _droppedBy = [];
+
+    public List<M13Hand> Hands { get; private set; } = [];
+
+    /// <summary>The draw pile, its top last.</summary>
+    public List<int> Pile { get; } = [];
+
+    /// <summary>The face-up spot: the first card at the bottom, the last drop on top.</summary>
+    public List<int> Centre { get; } = [];
+
+    public int TaxCard { get; private set; } = -1;
+    public int FirstCard { get; private set; } = -1;
+    public M13Hand? Turn { get; private set; }
+    public M13Hand? Finisher { get; private set; }
+    public M13Hand? Penalised { get; private set; }
+
+    /// <summary>Cards to deal from, in order, ahead of the shuffled rest: thirteen for each player from the first, then the pile's top.</summary>
+    public List<int>? Stacked { get; set; }
+
+    /// <summary>Overrides which card a bot drops, and whether it claims a finish with it.</summary>
+    public Func<M13Hand, (int Card, bool Finish)>? BotDrop { get; set; }
+
+    EM13Step Now => (EM13Step)CurrentStep;
+
+    public M13Hand? HandOf(Seat seat) => Hands.Find(hand => hand.Seat == seat);
+
+    protected override IEnumerable<Pause> PlayRound()
+    {
+        Lay();
+        yield return Step(IS_STOP, 0.2);
+        yield return Step(IS_START, StartTime,
+            new R_08_GAMESTART { nSTEP = (int)IS_START, lUSER = Hands.ConvertAll(hand => hand.Seat.User) },
+            new R_08_DECK { nSTEP = (int)IS_START, nCOUNT = Pile.Count });
+        foreach (var pause in TaxAndDeal().Concat(Turns()).Concat(End()))
+            yield return pause;
+    }
+
+    void Lay()
+    {
+        var first = Playing.FirstOrDefault(seat => !seat.IsBot) ?? Playing[0];
+        Hands = [.. PlayingAfter(first.Serial - 1).Select(seat => new M13Hand(seat))];
+        var shuffled = Enumerable.Range(0, M13Meld.CardCount).OrderBy(_ => Random.Next()).ToList();
+        var stacked = Stacked ?? [];
+        Pile.Clear();
+        Pile.AddRange(shuffled.Except(stacked).Concat(stacked.AsEnumerable().Reverse()));
+        Centre.Clear();
+        _droppedBy.Clear();
+        (Turn, Finisher, Penalised, TaxCard, FirstCard) = (null, null, null, -1, -1);
+        var money = new M13MoneyCards(Pile.Take(Pile.Count - HandSize * Hands.Count).OrderBy(_ => Random.Next())
+            .Take(MoneyCardCount).ToDictionary(card => card, _ => Random.Next(1, 4)));
+        foreach (var hand in Hands)
+            hand.MoneyCards = money;
+    }
+
+    int Draw()
+    {
+        var card = Pile[^1];
+        Pile.RemoveAt(Pile.Count - 1);
+        return card;
+    }
+
+    IEnumerable<Pause> TaxAndDeal()
+    {
+        foreach (var hand in Hands)
+        {
+            hand.Tax = Math.Min(Ante, hand.Seat.Gold);
+            Take(hand.Seat, hand.Tax);
+        }
+        yield return Step(IS_TAX_BETTING, TaxTime, new R_08_TAX_BETTING
+        {
+            nSTEP = (int)IS_TAX_BETTING,
+            nTIME = Milliseconds(TaxTime),
+            lBET = Hands.ConvertAll(hand => new st08_BETMONEY
+            {
+                stUSER = hand.Seat.User, nMOVE_TIME = Milliseconds(CardFlight * 2), stMONEY = hand.Tax,
+            }),
+        });
+
+        foreach (var hand in Hands)
+            for (var i = 0; i < HandSize; i++)
+                hand.Cards.Add(Draw());
+        Step(IS_DIVIDE, 0);
+        SendEach(viewer => new R_08_DIVIDE
+        {
+            nSTEP = (int)IS_DIVIDE,
+            nDIVIDETIME = Milliseconds(DealTime),
+            nDECKMOVETIME = Milliseconds(CardFlight),
+            nDECKCOUNT = Pile.Count,
+            lUSERS = Hands.ConvertAll(hand => new st08_DIVIDEDATA
+            {
+                stUSER = hand.Seat.User,
+                nMOVE_TIME = Milliseconds(CardFlight),
+                nDELAY_TIME = Milliseconds(CardGap),
+                nOPEN_TIME = Milliseconds(CardFlight),
+                lCARDS = hand.Cards.ConvertAll(card => Seen(viewer, hand, card)),
+            }),
+        });
+        yield return Step(IS_DIVIDE_WAIT, DealTime);
+
+        TaxCard = Draw();
+        yield return Step(IS_TAX_CARDOPEN, TaxCardTime, new R_08_TAX_CARD
+        {
+            nSTEP = (int)IS_TAX_CARDOPEN, nTIME = Milliseconds(TaxCardTime), stTAXCARD = M13Meld.Record(TaxCard), nDECKCOUNT = Pile.Count,
+        });
+        yield return SettleTax();
+
+        FirstCard = Draw();
+        Centre.Add(FirstCard);
+        var firstDrop = Step(IS_FIRST_DROP, FirstDropTime);
+        SendEach(viewer => new R_08_FIRST_DROPCARD
+        {
+            nSTEP = (int)IS_FIRST_DROP,
+            nTIME = Milliseconds(FirstDropTime),
+            stDROPCARD = CentreRecord(FirstCard),
+            nDECKCOUNT = Pile.Count,
+            stSCR = HandOf(viewer)?.ScoreRecord() ?? new(),
+        });
+        yield return firstDrop;
+    }
+
+    /// <summary>The tax goes to whoever holds most cards of the tax card's number, then of its suit; the card goes under the pile.</summary>
+    Pause SettleTax()
+    {
+        var winner = Hands.MaxBy(hand => (Matches(hand, M13Meld.Number), Matches(hand, M13Meld.Suit)))!;
+        var pot = Hands.Sum(hand => hand.Tax);
+        foreach (var hand in Hands)
+            hand.TaxResult = hand == winner ? pot - hand.Tax : -hand.Tax;
+        Pay(winner.Seat, pot);
+        Pile.Insert(0, TaxCard);
+        var times = (open: 0.6, shine: 0.8, chips: 0.6, fade: 0.4, card: 0.5);
+        return Step(IS_TAX_RESULT, TaxResultTime, new R_08_TAX_RESULT
+        {
+            nSTEP = (int)IS_TAX_RESULT,
+            nTIME = Milliseconds(TaxResultTime),
+            lRESULT = Hands.ConvertAll(hand => new st08_TAXRESULT
+            {
+                stUSER = hand.Seat.User,
+                nC_OP_TIME = Milliseconds(times.open),
+                nC_VI_TIME = Milliseconds(times.shine),
+                nM_MO_TIME = Milliseconds(times.chips),
+                nM_VI_TIME = Milliseconds(times.fade),
+                nC_MO_TIME = Milliseconds(times.card),
+                lCARDS = [.. hand.Cards.Where(card => M13Meld.Number(card) == M13Meld.Number(TaxCard)).Select(hand.Record)],
+                nWINLOSE = hand == winner ? 2 : 3,
+                stRESULTMONEY = hand.TaxResult,
+                stHAVEMONEY = hand.Seat.Money,
+            }),
+        });
+
+        int Matches(M13Hand hand, Func<int, int> key) => hand.Cards.Count(card => key(card) == key(TaxCard));
+    }
+
+    st08_CARD13 Seen(Seat viewer, M13Hand hand, int card) => hand.Seat == viewer ? hand.Record(card) : M13Meld.Hidden();
+
+    st08_CARD13 CentreRecord(int card)
+    {
+        var record = M13Meld.Record(card);
+        record.nSTATE = (int)EM13CARDSTATE.DROP + (card == FirstCard ? (int)EM13CARDSTATE.FIRSTDROPCARD : 0);
+        return record;
+    }
+}

@@ -1,0 +1,62 @@
+using Pelanware.Protocol.M13;
+using static Pelanware.Tests.Client.Games.M13.HandFixture;
+
+namespace Pelanware.Tests.Client.Games.M13;
+
+public sealed class FinishTests : StageTest
+{
+    [Theory]
+    [InlineData("{5H 6H 7H} (9C 9D 9S) 4C", 6, 4, true, true)]
+    [InlineData("{5H 6H 7H} (9C 9D 9S) 4C", 6, 5, true, false)]
+    [InlineData("{5H 6H 7H} (9C 9D 9S) 4C", 6, 4, false, false)]
+    [InlineData("{5H 6H 7H} (9C 9D 9S) 4C", -1, 0, true, false)]
+    [InlineData("{5H 6H 7H} 9S 4C", 4, 4, true, false)]
+    [InlineData("{5H 6H 7H} (9C 9D 9S)", 4, 0, true, false)]
+    [InlineData("{5H 6H 7H} (9C 9D 9S 9H)", 4, 9, true, true)]
+    [InlineData("{5H 6H 7H 8H} (9C 9D 9S)", 0, 5, true, true)]
+    [InlineData("{5H 6H 7H 8H} (9C 9D 9S)", 3, 8, true, true)]
+    [InlineData("{5H 6H 7H 8H} (9C 9D 9S)", 1, 6, true, false)]
+    [InlineData("{5H 6H 7H 8H} (9C 9D 9S)", 2, 7, true, false)]
+    [InlineData("{5H JB 7H 8H} (9C 9D 9S)", 1, 15, true, false)]
+    [InlineData("{5H JB 7H 8H} (9C 9D 9S)", 0, 5, true, true)]
+    [InlineData("{5H JB 7H 8H} (9C 9D 9S)", 3, 8, true, true)]
+    [InlineData("{5H 6H 7H JR} (9C 9D 9S)", 3, 16, true, true)]
+    [InlineData("{5H 6H 7H JR} (9C 9D 9S)", 3, 15, true, true)]
+    [InlineData("{5H 6H 7H JR} (9C 9D 9S)", 3, 17, true, false)]
+    [InlineData("{JC QC KC AC} (9C 9D 9S)", 3, 14, true, true)]
+    [InlineData("{JC QC KC AC} (9C 9D 9S)", 3, 15, true, false)]
+    public void The_held_card_finishes_when_the_rest_is_melded_and_the_score_goes_to_nothing(string cards, int selected,
+        int score, bool hasSequence, bool finishable)
+    {
+        var hand = Hand(cards);
+        (hand.selectedCardIndex, hand.score, hand.hasSequence) = (selected, score, hasSequence);
+        Assert.Equal(finishable, hand.CheckFinishable());
+        Assert.DoesNotContain(hand.cardList, card => card.Number == 14);
+    }
+
+    [Theory]
+    [InlineData("AH 2H 3H 4H 5H 6H 7C 7H 8H 9H 10H JH QH KH", "7C")]
+    [InlineData("AS 2S 3S 4S 5S 6S 7S 8S 9S 9H 10S JS QS KS", "9H")]
+    [InlineData("AS 2D 3S 4C 5S 6H 7S 8S 9S 10D 9H JS QC KS", "9H")]
+    [InlineData("AS 2D 3S 4C 5S 6H JB 8S 9S 10D JR JS QC KS", "JR")]
+    [InlineData("AS 2D 3S 4C 5S 6H 7S 8S 9S 10D 9H 9C QC KS", "")]
+    [InlineData("AS 2D 2S 4C 5S 6H 7S 8S 9S 10D 9H JS QC KS", "")]
+    [InlineData("AS 2D 3S 4C 5S 6H 7S 8S 9S 10D JB JS QC KS", "")]
+    [InlineData("AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH QH KH JB", "")]
+    [InlineData("AH 2H 3H 4H 5H 6H 7H 7H' 8H 9H 10H JH QH KH", "")]
+    [InlineData("AH 2H 3H 4H 5H JB 7H 8H JR 10H JH QH KH 2S", "2S")]
+    public void A_dragon_hand_names_the_one_card_to_drop(string cards, string drop)
+    {
+        var hand = Hand(cards);
+        var at = hand.CheckSpecialJokboAvailable();
+        Assert.Equal(drop, at < 0 ? "" : Name(hand.cardList[at]));
+    }
+
+    [Fact]
+    public void A_score_counts_everything_outside_sequences()
+    {
+        var hand = Hand("{5H 6H 7H} (9C 9D 9S) 4C JR");
+        Assert.Equal((27 + 4 + 16, true), (hand.GetScore(), hand.GetHaveSequence()));
+        Assert.Contains(hand.groupList, group => group.Type == EM13GROUP.SET);
+    }
+}

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Pelanware.Tests.Engine;
+
+/// <summary>How long a window may sleep after a frame: what it waits for decides, and what it painted.</summary>
+public sealed class RestTests : StageTest
+{
+    const double Frame = 1.0 / Stage.FramesPerSecond;
+
+    readonly SKBitmap _pixels = new(1280, 720);
+    readonly BandedSurface _bands;
+    readonly SceneObject _card;
+    readonly Host _host;
+
+    public RestTests()
+    {
+        _bands = new BandedSurface(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
+        _card = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0, Kit.Card("Card", 12, 1, 120))).Find("Card")!;
+        _host = Spawn(new Host());
+        // The first paints whole; the second finds nothing to paint.
+        RunFrame();
+        RunFrame();
+    }
+
+    public override void Dispose()
+    {
+        Ambient.Rate = 0;
+        _bands.Dispose();
+        _pixels.Dispose();
+        base.Dispose();
+    }
+
+    public static TheoryData<string, Action<RestTests>, double> Cases => new()
+    {
+        { "nothing to do", _ => { }, Rest.LongestSleep },
+        { "a far timer", test => test.Start(Wait.UnscaledSeconds(5)), Rest.LongestSleep },
+        { "an unscaled timer", test => test.Start(Wait.UnscaledSeconds(0.1f)), 0.1 - Frame },
+        { "a scaled timer at half speed", test => test.Start(Wait.Seconds(0.05f), scale: 0.5f), 0.1 - Frame },
+        { "a routine that waits a frame", test => test.Start(null), 0 },
+        { "a condition", test => test.Start(Wait.Until(() => false)), Rest.LongestSleep },
+        { "a timer and a moved card", test => test.Move(), 0 },
+        // Two milliseconds early on each side, for a frame that the clocks see a little early.
+        { "ambient steps", test => test.ReadAmbient(), 1.0 / 30 - 0.004 },
+        { "a web request under way", _ => WebRequest.Get("http://127.0.0.1:9/").Send(), 0.05 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases), DisableDiscoveryEnumeration = true)]
+    public void A_quiet_frame_sleeps_until_the_first_thing_that_is_due(string what, Action<RestTests> arrange, double seconds)
+    {
+        arrange(this);
+        RunFrame();
+        Assert.True(Math.Abs(Rest.Sleep - seconds) < 1e-3, $"{what}: {Rest.Sleep} s");
+        TakeFaults();
+    }
+
+    [Fact]
+    public void A_wake_from_another_thread_raises_the_alarm_and_is_taken_once()
+    {
+        var alarms = 0;
+        Rest.Alarm = () => Interlocked.Increment(ref alarms);
+        try
+        {
+            var waker = new Thread(Rest.Wake);
+            waker.Start();
+            waker.Join();
+            Assert.Equal((1, true, false), (alarms, Rest.TakeWake(), Rest.TakeWake()));
+        }
+        finally
+        {
+            Rest.Alarm = null;
+        }
+    }
+
+    [Fact]
+    public void A_frame_that_changes_nothing_paints_nothing_on_a_canvas_that_keeps_its_pixels()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        Stage.RunFrame(surface.Canvas, keepsUnchanged: true);
+        Assert.True(Rest.FrameChanged);
+        surface.Canvas.Clear(SKColors.Red);
+        Stage.RunFrame(surface.Canvas, keepsUnchanged: true);
+        Assert.False(Rest.FrameChanged);
+        using (var image = surface.Snapshot())
+            Assert.Equal(SKColors.Red, image.PeekPixels().GetPixelColor(640, 360));
+
+        Stage.RepaintAll();
+        Stage.RunFrame(surface.Canvas, keepsUnchanged: true);
+        Assert.True(Rest.FrameChanged);
+        // A canvas that may have lost its pixels is painted every time.
+        Stage.RunFrame(surface.Canvas);
+        Assert.True(Rest.FrameChanged);
+    }
+
+    void RunFrame()
+    {
+        Time.Advance(TimeSpan.FromSeconds(Frame));
+        Stage.RunFrame(_bands.Canvas);
+        _bands.Flush();
+    }
+
+    void Start(object? wait, float scale = 1)
+    {
+        Clock.Scale = scale;
+        _host.StartRoutine(Waiting(wait));
+    }
+
+    static IEnumerator Waiting(object? wait)
+    {
+        while (true)
+            yield return wait;
+    }
+
+    void Move()
+    {
+        Start(Wait.UnscaledSeconds(0.1f));
+        _card.At(100, 0);
+    }
+
+    void ReadAmbient()
+    {
+        Ambient.Rate = 30;
+        Spawn(new AmbientReader());
+    }
+
+    sealed class Host : Component;
+
+    sealed class AmbientReader : Component
+    {
+        protected internal override void OnUpdate() => _ = Ambient.Delta;
+    }
+}

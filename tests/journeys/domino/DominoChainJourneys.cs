@@ -1,0 +1,121 @@
+using Pelanware.Games.Domino;
+using Pelanware.Protocol.Domino;
+using Pelanware.StandIn.Rooms;
+using Pelanware.StandIn.Rooms.Domino;
+
+namespace Pelanware.Tests.Journeys.Domino;
+
+/// <summary>A round that the test deals and plays itself, the server held: a full hand of 21 and the whole set in one chain.</summary>
+public class DominoChainJourneys
+{
+    [Fact]
+    public void Twenty_one_bones_lie_in_two_centred_rows_and_the_whole_set_snakes_across_the_table() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2);
+        var table = game.Domino();
+        game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Do(table.Hold).Run(4);
+        var (me, other) = (game.MySeat(), table.Hands.Select(hand => hand.Seat).First(seat => seat != game.MySeat()));
+
+        var circuit = Circuit();
+        var mine = circuit.Where((_, i) => i % 4 != 0).ToList();
+        var theirs = circuit.Where((_, i) => i % 4 == 0).ToList();
+        table.Send(new R_97_GAMESTEP { nSTEP = (int)GAME_STEP_37.IS_STOP });
+        table.Send(new R_07_DIVIDE
+        {
+            nSTEP = (int)GAME_STEP_37.IS_DIVIDE,
+            lUSERS = [Dealt(me, mine.Take(7)), Dealt(other, theirs.Select(_ => Bones.Back))],
+        });
+        game.WaitUntil(() => DominoSteps.MyHand().Count == 7, 10).Run(1.5);
+        table.Send(new R_07_GETBONEFROMDECK { nSTEP = (int)GAME_STEP_37.IS_GET_BONE, stUSER = me.User, lBONES = [.. mine.Skip(7)] });
+        game.WaitUntil(() => DominoSteps.MyHand().Count == 21, 10).Run(2).Shot("domino-21-bones", after: 0);
+
+        var seat = Domino_GameMain.Seat(0);
+        Assert.Equal(22, seat.m_v3PlayerBoneVector.Length);
+        for (var i = 0; i < 21; i++)
+        {
+            Assert.Equal(seat.m_v3PlayerBoneVector[i], seat.cardList[i].Owner.LocalPosition);
+            Assert.Equal(0.5f, seat.cardList[i].Owner.LocalScale.X);
+        }
+        Assert.Equal(0, seat.cardList.Take(11).Average(card => card.Owner.LocalPosition.X), 3);
+        Assert.Equal(0, seat.cardList.Skip(11).Average(card => card.Owner.LocalPosition.X), 3);
+        Assert.True(seat.cardList[0].Owner.LocalPosition.Y > seat.cardList[20].Owner.LocalPosition.Y);
+
+        // The middle bone first, then outwards: the right arm with the rest of the circuit, the left with its start reversed.
+        var chain = new BoneChain();
+        var (middle, right, left) = (circuit[14], circuit.Skip(15).ToList(), circuit.Take(14).Reverse().ToList());
+        Lay(game, table, chain, middle, -1, mine);
+        int? rightEnd = chain.PlacesFor(right[0]).First().nREGPLACE_NO;
+        int? leftEnd = chain.Open.First(place => place.nREGPLACE_NO != rightEnd).nREGPLACE_NO;
+        for (var i = 0; i < 14; i++)
+        {
+            if (i < right.Count)
+                rightEnd = Lay(game, table, chain, right[i], rightEnd!.Value, mine);
+            if (i < left.Count)
+                leftEnd = Lay(game, table, chain, left[i], leftEnd!.Value, mine);
+        }
+        game.Run(1.5).Shot("domino-long-chain", after: 0);
+
+        var board = Domino_GameMain.Board;
+        Assert.Equal(28, board.cardList.Count);
+        Assert.Equal([-2, -1, 1, 2], board.Chain.cardList.Select(bone => bone.corner).Where(corner => corner != 0).Distinct().Order());
+        foreach (var card in board.cardList)
+        {
+            var at = board.Owner.ToLocal(card.Owner.Position);
+            Assert.True(Math.Abs(at.X) < 500 && Math.Abs(at.Y) < 185, $"{card.Owner.Name} lies off the table at {at}");
+            if (card.Link is { IsDouble: true, corner: 0, Position.Y: 0 })
+                Assert.Equal(0, card.Owner.LocalEuler.Z);
+        }
+        foreach (var (a, i) in board.Chain.cardList.Select((bone, i) => (bone, i)))
+        {
+            foreach (var b in board.Chain.cardList.Skip(i + 1))
+                Assert.True(Vector3.Distance(a.Position, b.Position) > 0.6f, $"bones {a.info.nIDX} and {b.info.nIDX} overlap");
+        }
+        Assert.True(board.Chain.Scale < 1);
+    });
+
+    static st07_DIVIDEDATA Dealt(Seat seat, IEnumerable<st07_BONE> bones) => new() { stUSER = seat.User, lBONES = [.. bones] };
+
+    static int? Lay(Game game, DominoTable table, BoneChain chain, st07_BONE bone, int placeNo, List<st07_BONE> mine)
+    {
+        var update = chain.Play(bone, placeNo) ?? throw new InvalidOperationException($"{bone.nIDX} does not fit place {placeNo}.");
+        var player = mine.Exists(held => held.nIDX == bone.nIDX) ? game.MySeat() : table.Hands.First(hand => hand.Seat != game.MySeat()).Seat;
+        table.Send(new R_07_BONEREG
+        {
+            nSTEP = (int)GAME_STEP_37.IS_REG_BONE,
+            stREG = new() { stUSER = player.User, stREG_BONE = Bones.Copy(bone) },
+            stUPDATE_INFO = update,
+        });
+        game.Run(0.7);
+        return update.lNEW_PLACE_INFOS[^1].nREGPLACE_NO;
+    }
+
+    /// <summary>All 28 bones in a line, each sharing an end with the next: an Euler circuit of the pips, doubles where first met.</summary>
+    static List<st07_BONE> Circuit()
+    {
+        var unused = Bones.All.Where(bone => !Bones.IsDouble(bone)).ToList();
+        var stack = new Stack<int>([0]);
+        List<int> path = [];
+        while (stack.Count > 0)
+        {
+            var at = stack.Peek();
+            if (unused.Find(bone => bone.nFIRST == at || bone.nSECOND == at) is { } next)
+            {
+                unused.Remove(next);
+                stack.Push(next.nFIRST == at ? next.nSECOND : next.nFIRST);
+            }
+            else
+            {
+                path.Add(stack.Pop());
+            }
+        }
+        List<st07_BONE> line = [];
+        HashSet<int> doubled = [];
+        for (var i = 0; i + 1 < path.Count; i++)
+        {
+            if (doubled.Add(path[i]))
+                line.Add(Bones.Parse($"{path[i]}-{path[i]}"));
+            line.Add(Bones.Parse($"{path[i]}-{path[i + 1]}"));
+        }
+        return line;
+    }
+}

@@ -1,0 +1,103 @@
+using Pelanware.Games.Domino;
+using Pelanware.Protocol.Domino;
+using Pelanware.StandIn.Rooms.Domino;
+
+namespace Pelanware.Tests.Journeys.Domino;
+
+public class DominoRuleJourneys
+{
+    [Fact]
+    public void A_blocked_player_passes_and_pays_the_blocker_by_the_blocking_end() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 3_000_000).JoinDomino(seats: 2, rule: 4);
+        var script = game.StandIn.Rooms.Script;
+        Assert.Equal("Ante: 1K / Min. gold: 20K  ·  Block", game.TextOf("Ante/Text"));
+        game.Tap("AutoSet").WaitFor("AutoRelease");
+        game.WaitUntil(() => script.Sent<R_07_BONEPASS>().Count > 0, 600, "a pass");
+        var pass = script.Sent<R_07_BONEPASS>()[0];
+        var passer = GameUtils.ConvertToRoomIdx(pass.stUSER.nSERIAL);
+        game.WaitFor($"DominoSeat{passer}/Pass").ExpectText($"DominoSeat{passer}/Pass/Text", "Pass").Shot("domino-pass", after: 0.2);
+        // The boneyard of the block rules is never seen.
+        Assert.Equal(0, Domino_GameMain.Boneyard.look.Alpha);
+
+        game.WaitUntil(() => script.Sent<R_07_PASSPANALTY>().Exists(penalty => penalty.stGET_PENALTY > 0L), 600, "a paid penalty");
+        var paid = script.Sent<R_07_PASSPANALTY>().First(penalty => penalty.stGET_PENALTY > 0L);
+        game.WaitFor("Play/Board/PenaltyMulti", 4).ExpectText("Play/Board/PenaltyMulti/Text", $"x{Math.Max(1, paid.nMULTI)}", 1);
+        var last = Domino_GameMain.Board.FindCard(paid.stLAST_BONE.nIDX)!;
+        var end = last.info.nFIRST == paid.nMULTI ? last.firstLight : last.secondLight;
+        Assert.True(Vector3.Distance(end.Owner.Position, game.Find("Play/Board/PenaltyMulti").Position) < 1, "the sign stands off the blocking end");
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins in flight").Shot("domino-penalty", after: 0);
+        var (receiver, payer) = (GameUtils.ConvertToRoomIdx(paid.stGET.nSERIAL), GameUtils.ConvertToRoomIdx(paid.stLOST.nSERIAL));
+        game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Text == "+" + ((long)paid.stGET_PENALTY).ToStringWithKMB(false, 3, true, false)
+            && Domino_GameMain.Seat(payer).moneyText.Text.StartsWith('-'), 3, "the penalty at both seats");
+        game.WaitForStep(GAME_STEP_37.IS_RESULT).ExpectBareDominoTable();
+    });
+
+    [Fact]
+    public void A_mission_round_throws_the_die_moves_hearts_and_multiplies_the_losers() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 2, rule: 3);
+        var (script, table) = (game.StandIn.Rooms.Script, game.Domino());
+        Assert.EndsWith("Draw", game.TextOf("Ante/Text"));
+        game.Tap("AutoSet").WaitFor("AutoRelease");
+        game.WaitForStep(GAME_STEP_37.IS_MISSION_START).Run(0.4).Shot("domino-die-rolling", after: 0);
+        game.WaitUntil(() => Domino_GameMain.Mission.dice.Picture?.Name == DominoArt.Die(table.MissionNumber), 5, "the die's face")
+            .Shot("domino-die", after: 0.3);
+
+        for (var round = 0; round < 6 && !script.Sent<R_07_RESULT>().Exists(result => result.nMISSION_MULTI > 1); round++)
+        {
+            var rounds = table.RoundsPlayed;
+            game.WaitUntil(() => table.RoundsPlayed > rounds || script.Sent<R_07_RESULT>().Exists(result => result.nMISSION_MULTI > 1), 300);
+        }
+        var met = script.Sent<R_07_MISSIONSTATE>()[^1];
+        var result = script.Sent<R_07_RESULT>().Last(result => result.nMISSION_MULTI > 1);
+        var loser = result.lUSER.First(record => record.stRESULTMONEY < 0L);
+        var seat = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(loser.stUSER.nSERIAL));
+        var pips = table.HandOf(table.SeatAt(loser.stUSER.nSERIAL)!)!.Pips;
+        game.WaitUntil(() => seat.scoreText.Text == "x" + Math.Max(1, pips) * result.nMISSION_MULTI, 8, "the multiplied score")
+            .Shot("domino-mission-result", after: 0.3);
+        Assert.True(met.nMULTI >= 2);
+        game.ExpectBareDominoTable();
+    });
+}
+
+public class DominoJoinJourneys
+{
+    [Fact]
+    public void A_player_who_joins_mid_round_sees_the_running_chain_and_plays_the_next() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinTable("07", seats: 4, option: 1, prepare: table =>
+        {
+            for (var bone = 0; bone < 9; bone++)
+            {
+                table.SkipTo((int)GAME_STEP_37.IS_NEXT_CHOICE);
+                table.SkipTo((int)GAME_STEP_37.IS_REG_BONE);
+            }
+            table.SkipTo((int)GAME_STEP_37.IS_NEXT_CHOICE);
+        });
+        var table = game.Domino();
+        var board = Domino_GameMain.Board;
+        game.WaitUntil(() => board.cardList.Count > 0, 5, "the restored chain").Run(0.5).Shot("domino-joined", after: 0);
+
+        Assert.Equal(table.Chain.Played.Select(bone => bone.nIDX), board.Chain.cardList.Select(bone => bone.info.nIDX));
+        Assert.All(board.cardList, card =>
+        {
+            Assert.Equal(card.Link!.Position, card.Owner.LocalPosition);
+            Assert.Equal(card.Link.Angle, card.Owner.LocalEuler.Z);
+            Assert.False(card.IsBack);
+        });
+        Assert.Equal(board.SettledCentre, board.cardTrans.LocalPosition);
+        Assert.True(Domino_GameMain.Instance.bIsWaitPlaying);
+        Assert.Equal(table.Boneyard.Count, Domino_GameMain.Boneyard.cardList.Count);
+        foreach (var hand in table.Hands)
+        {
+            var seat = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(hand.Bones.Count, seat.cardList.Count);
+            Assert.All(seat.cardList, card => Assert.True(card.IsBack));
+        }
+
+        game.WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.2);
+        Assert.False(Domino_GameMain.Instance.bIsWaitPlaying);
+        game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).WaitUntilUsable("Pick0");
+    });
+}

@@ -1,0 +1,60 @@
+using Pelanware.Games.Domino;
+using Pelanware.Protocol.Domino;
+using Pelanware.StandIn.Rooms.Domino;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>Steps at a domino table.</summary>
+public static class DominoSteps
+{
+    public static DominoTable Domino(this Game game) => (DominoTable)game.Table();
+
+    /// <param name="rule">1 draw, 2 block, 3 draw with a mission, 4 block with the pass penalty.</param>
+    /// <param name="bones">The set in the order that it is dealt, from the leader's hand on; shuffled when not given.</param>
+    public static Game JoinDomino(this Game game, int seats = 4, int rule = 1, string? bones = null) =>
+        game.JoinTable("07", seats, option: rule, prepare: table =>
+        {
+            if (bones is not null)
+                ((DominoTable)table).Stacked = [.. bones.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Bones.Parse)];
+        });
+
+    public static Game WaitForStep(this Game game, GAME_STEP_37 step, double seconds = 150) => game.WaitForStep((int)step, seconds);
+
+    /// <summary>Waits until it is the local player's turn and a bone of the hand is marked as playable.</summary>
+    public static Game WaitForMyTurn(this Game game, double seconds = 150) =>
+        game.WaitUntil(() => Domino_GameMain.Board.IsMyTurn && MyHand().Exists(card => card.IsMarked), seconds, "the player's turn");
+
+    public static List<Domino_Card> MyHand() => Domino_GameMain.Seat(0).cardList;
+
+    /// <summary>The screen point of a bone of the local hand.</summary>
+    public static Vector2 PointOf(this Game game, Domino_Card card) => Camera.Main.WorldToView(card.Owner.Position);
+
+    /// <summary>The screen point of the board's centre, offset in design pixels.</summary>
+    public static Vector2 BoardPoint(this Game game, float dx = 0, float dy = 0) =>
+        Camera.Main.WorldToView(Domino_GameMain.Board.Owner.ToWorld(new Vector3(dx, dy, 0)));
+
+    /// <summary>Waits until every seat holds as many bones as the server deals it, and the chain is the server's.</summary>
+    public static Game ExpectBonesAsOnServer(this Game game)
+    {
+        var table = game.Domino();
+        return game.WaitUntil(() =>
+            table.Hands.TrueForAll(hand =>
+                Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cardList.Count == hand.Bones.Count)
+            && Domino_GameMain.Board.Chain.cardList.Select(bone => bone.info.nIDX).SequenceEqual(table.Chain.Played.Select(bone => bone.nIDX)),
+            5, "the hands and the chain as on the server");
+    }
+
+    /// <summary>
+    /// Waits for the stop between two rounds: every bone back in its pool, the board bare, and every seat's gold the
+    /// server's.
+    /// </summary>
+    public static Game ExpectBareDominoTable(this Game game)
+    {
+        game.WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.3);
+        Assert.Empty(ResourcePool.GetAll<Domino_Card>());
+        Assert.Empty(Domino_GameMain.Board.cardList);
+        Assert.All(Domino_GameMain.Seats, seat => Assert.Empty(seat.cardList));
+        Assert.Equal(0, game.Table().Held);
+        return game.ExpectSeatsAsOnServer();
+    }
+}

@@ -1,0 +1,95 @@
+using Pelanware.Games.Domino;
+using Pelanware.Protocol.Domino;
+
+namespace Pelanware.Tests.Journeys.Domino;
+
+public class DominoTableJourneys
+{
+    [Fact]
+    public void A_refused_bone_slides_back_to_its_slot() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2);
+        var (table, script) = (game.Domino(), game.StandIn.Rooms.Script);
+        game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).Tap("Pick0");
+        game.WaitUntil(() => Domino_GameMain.Board.IsMyTurn && table.Turn?.Seat == game.MySeat() && game.MySeat().IsAsked
+            && DominoSteps.MyHand().Exists(card => card.IsMarked), 150, "the player's turn").Run(0.4);
+
+        // The server has stopped asking, as when the time ran out on its side.
+        game.Do(() => game.MySeat().IsAsked = false);
+        var bone = DominoSteps.MyHand().First(card => card.IsMarked);
+        var slot = bone.Owner.LocalPosition;
+        game.Drag(game.PointOf(bone), game.BoardPoint(0, 40)).Run(0.5);
+        Assert.Single(script.Received<S_07_BONEREG>());
+        Assert.NotEmpty(script.Sent<R_07_BONEREGERROR>());
+        Assert.Equal(slot, bone.Owner.LocalPosition);
+        Assert.Contains(bone, DominoSteps.MyHand());
+        Assert.DoesNotContain(bone, Domino_GameMain.Board.cardList);
+    });
+
+    [Fact]
+    public void The_colour_switch_repaints_every_face_but_no_back_and_is_remembered() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 4).Tap("AutoSet").WaitFor("AutoRelease");
+        game.WaitUntil(() => Domino_GameMain.Board.cardList.Count >= 2, 150, "a chain");
+        var faces = () => ResourcePool.GetAll<Domino_Card>(card => card.Owner.ActiveInHierarchy && !card.IsBack).ToList();
+        Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, 1), card.spr.Picture?.Name));
+
+        game.Tap("Colour").Run(0.2).ExpectText("Colour/Face/Text", "Dark bones").Shot("domino-dark-bones", after: 0);
+        Assert.Equal(0, Config.getInt(CONFIGIDX.BONE_COLOR));
+        Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, 0), card.spr.Picture?.Name));
+        Assert.All(Domino_GameMain.Seat(2).cardList, card => Assert.True(card.IsBack));
+
+        game.Tap("Colour").Run(0.2).ExpectText("Colour/Face/Text", "Ivory bones");
+        Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, 1), card.spr.Picture?.Name));
+    });
+
+    [Fact]
+    public void Automatic_play_takes_no_drag() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2);
+        var script = game.StandIn.Rooms.Script;
+        game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).Tap("Pick1");
+        game.WaitUntil(() => Domino_GameMain.Board.IsMyTurn && DominoSteps.MyHand().Exists(card => card.IsMarked), 150, "the player's turn");
+        game.Tap("AutoSet").WaitFor("AutoRelease");
+        var bone = DominoSteps.MyHand().First(card => card.IsMarked);
+        var slot = bone.Owner.LocalPosition;
+        game.Drag(game.PointOf(bone), game.BoardPoint(0, 40));
+        Assert.Empty(script.Received<S_07_BONEREG>());
+        Assert.True(!DominoSteps.MyHand().Contains(bone) || bone.Owner.LocalPosition == slot);
+    });
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Ten_rounds_leave_every_pool_full_and_every_seat_the_servers_gold(int seats) => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 20_000_000).JoinDomino(seats: seats, rule: seats == 2 ? 3 : 4).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.Table();
+        for (var round = 0; round < 10; round++)
+        {
+            var played = table.RoundsPlayed;
+            game.WaitUntil(() => table.RoundsPlayed > played, 300, $"round {round + 1}");
+            game.ExpectBareDominoTable();
+        }
+    });
+
+    [Fact]
+    public void A_burst_of_packets_ends_in_the_servers_state() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 4).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.Domino();
+        for (var round = 0; round < 2; round++)
+        {
+            table.SkipTo((int)GAME_STEP_37.IS_DIVIDE);
+            table.SkipTo((int)GAME_STEP_37.IS_START_WAIT);
+        }
+        table.SkipTo((int)GAME_STEP_37.IS_DIVIDE);
+        for (var bone = 0; bone < 8 && table.Turn is not null || bone == 0; bone++)
+        {
+            table.SkipTo((int)GAME_STEP_37.IS_NEXT_CHOICE);
+            table.SkipTo((int)GAME_STEP_37.IS_REG_BONE);
+        }
+        table.Hold();
+        game.Run(20).ExpectBonesAsOnServer().ExpectSeatsAsOnServer().Shot("domino-after-burst", after: 0);
+    });
+}

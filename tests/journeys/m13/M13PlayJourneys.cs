@@ -1,0 +1,130 @@
+using Pelanware.Games.M13;
+using Pelanware.Protocol.M13;
+using Pelanware.StandIn.Rooms.M13;
+using static Pelanware.Protocol.M13.EM13Step;
+
+namespace Pelanware.Tests.Journeys.M13;
+
+public class M13PlayJourneys
+{
+    // 5♥ 6♥ 7♥ and ten loose cards; the opponent's thirteen; the tax card, the first open card, then 8♥ on the pile.
+    static readonly List<int> MeldAndDraw =
+        [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, .. Enumerable.Range(60, 13), 80, 81, 33];
+
+    // 2♠ loose before A♥ 2♥ 3♥, 5♠ 6♠ 7♠, 9♣ 9♦ 9♠ and 10♣ J♣ Q♣; K♣ waits on the pile.
+    static readonly List<int> ReadyToFinish =
+        [40, 26, 27, 28, 43, 44, 45, 8, 21, 47, 9, 10, 11, .. Enumerable.Range(60, 13), 80, 81, 12];
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Melds_are_framed_on_the_servers_word_and_a_drawn_card_is_dragged_in_and_another_dropped(string language) =>
+        Journey.Run(new JourneyOptions { Language = language }, game =>
+        {
+            game.JoinM13(2, stacked: MeldAndDraw).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+            var hand = GameManager_M13.Hand;
+            var script = game.StandIn.Rooms.Script;
+            var asked = Assert.Single(script.Received<S_08_ACTION_GROUP_NEW>());
+            Assert.Equal([30, 31, 32], asked.stNEW_GROUP.lCARDS.Select(card => card.nUNIQUE_IDX));
+            var frame = Assert.Single(hand.groupList);
+            Assert.Equal((game.MyM13Hand().Melds[0].Number, EM13GROUP.SEQUENCE), (frame.GroupNum, frame.Type));
+            if (language == "en")
+                game.ExpectText("Buttons/NEWCARD/Text", "Draw");
+            game.Shot("m13-my-draw");
+
+            // Sorting lays the meld first and the loose cards by suit, spades first and clubs last, each suit from its ace up.
+            game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.6);
+            Assert.Single(script.Received<S_08_REQ_AUTOGROUP>());
+            Assert.Equal([30, 31, 32, 42, 48, 51, 15, 21, 24, 1, 5, 7, 10], M13Steps.HandOnScreen());
+            Assert.Single(hand.groupList);
+
+            game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14).Run(0.6);
+            Assert.Equal(33, hand.cardList[^1].info.nUNIQUE_IDX);
+            game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(3)).Run(0.8);
+            Assert.Equal([30, 31, 32, 33], M13Steps.HandOnScreen()[..4]);
+            game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
+            Assert.Equal(4, game.MyM13Hand().Melds.Single().Cards.Count);
+
+            game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(6).Run(0.3).Shot("m13-held");
+            Assert.Equal(51, hand.SelectedCard!.info.nUNIQUE_IDX);
+            game.Tap("Buttons/DROP").WaitUntil(() => GameManager_M13.FaceUp.Top?.info.nUNIQUE_IDX == 51, 5);
+            Assert.Equal(51, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
+            Assert.Equal(13, hand.cardList.Count);
+            Assert.DoesNotContain(hand.cardList, card => card.info.nUNIQUE_IDX == 51);
+            Assert.Equal(-1, hand.selectedCardIndex);
+            if (language == "en")
+                game.ExpectText("Hand/Score/Text", $"{game.MyM13Hand().Score} points");
+        });
+
+    // 6♠ 7♠ among loose cards; the first open card is 8♠.
+    static readonly List<int> FaceUpMelds =
+        [44, 45, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 46];
+
+    [Fact]
+    public void The_open_card_previews_its_meld_and_once_taken_stays_locked_for_the_turn() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5).Shot("m13-preview");
+        var hand = GameManager_M13.Hand;
+        Assert.Equal([44, 45, 46], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
+        Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
+
+        game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
+        Assert.Equal([44, 45], Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FACEUP>()).lCARDS.Select(card => card.nUNIQUE_IDX));
+        var taken = hand.GetCardByUIdx(46)!;
+        Assert.True(taken.IsLocked);
+        Assert.True(taken.lockRenderer.ActiveSelf);
+        Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
+        Assert.Null(GameManager_M13.FaceUp.Top);
+
+        game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
+        game.ExpectUnusable("Buttons/DROP");
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(1)!)).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
+        Assert.Equal(1, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
+        game.WaitUntil(() => !taken.IsLocked, 5);
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Finish_replaces_drop_and_the_finisher_takes_every_other_hands_points(string language) =>
+        Journey.Run(new JourneyOptions { Language = language }, game =>
+        {
+            game.JoinM13(2, stacked: ReadyToFinish).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+            var hand = GameManager_M13.Hand;
+            Assert.Equal(4, hand.groupList.Count);
+            game.Tap("Buttons/NEWCARD").WaitUntil(() => game.MyM13Hand().Melds.Exists(meld => meld.Cards.Count == 4), 5);
+            game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(0).Run(0.3).Shot("m13-finishable");
+            game.ExpectAbsent("Buttons/DROP");
+            var gold = game.MySeat().Gold;
+            game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(0.5).Shot("m13-finished");
+            var table = game.M13();
+            Assert.Same(game.MyM13Hand(), table.Finisher);
+            Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
+
+            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
+            var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
+            Assert.Equal(gold + won, game.MySeat().Gold);
+            Assert.Equal("+" + won.ToStringWithKMB(), GameManager_M13.Seat(0).resultText.Text);
+            game.ExpectSeatsAsOnServer();
+            game.WaitFor("ResultPopup").Run(0.5).Shot("m13-summary");
+        });
+
+    [Fact]
+    public void Idling_through_the_declaring_declares_for_the_player_and_a_false_finish_pays_double() =>
+        Journey.Run(game =>
+        {
+            game.JoinM13(2, prepare: table => table.BotDrop = bot => (bot.Cards[0], true));
+            var table = game.M13();
+            game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
+            // The server counts the time to declare in seconds, down from fifteen.
+            Assert.InRange(int.Parse(GameManager_M13.Centre.countdown.Text), 11, 14);
+            Assert.NotNull(table.Penalised);
+            game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
+            var declared = Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
+            Assert.Equal(game.MyM13Hand().Cards.Order(), declared.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX).Order());
+            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
+            var bot = table.Penalised!;
+            Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);
+            game.ExpectSeatsAsOnServer();
+        });
+}

@@ -1,0 +1,35 @@
+using Pelanware.Games.M13;
+using Pelanware.Games.M13.Hand;
+using Pelanware.Protocol.M13;
+using Pelanware.StandIn.Rooms.M13;
+
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>Steps at an M13 table.</summary>
+public static class M13Steps
+{
+    public static M13Table M13(this Game game) => (M13Table)game.Table();
+
+    public static M13Hand MyM13Hand(this Game game) => game.M13().HandOf(game.MySeat())!;
+
+    /// <param name="stacked">Cards by unique index, dealt first: thirteen for each player from the local one, then the pile.</param>
+    public static Game JoinM13(this Game game, int seats = 5, int? players = null, List<int>? stacked = null,
+        Action<M13Table>? prepare = null) =>
+        game.JoinTable("08", seats, players: players, prepare: table =>
+        {
+            var m13 = (M13Table)table;
+            m13.Stacked = stacked;
+            prepare?.Invoke(m13);
+        });
+
+    public static Game WaitForStep(this Game game, EM13Step step, double seconds = 60) => game.WaitForStep((int)step, seconds);
+
+    /// <summary>The unique indices of the hand on screen, in hand order.</summary>
+    public static List<int> HandOnScreen() => [.. GameManager_M13.Hand.cardList.Select(card => card.info.nUNIQUE_IDX)];
+
+    public static Game TapCard(this Game game, int place) => game.Tap(PlaceOf(place));
+
+    /// <summary>A point on the upper part of the card at a place of the hand, where no neighbour covers it.</summary>
+    public static Vector2 PlaceOf(int place) =>
+        Camera.Main.WorldToView(GameManager_M13.Hand.GetCardPos(place) + new Vector3(-12, 30, 0));
+}

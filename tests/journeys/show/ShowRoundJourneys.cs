@@ -1,0 +1,100 @@
+using Pelanware.Games.Show.Views;
+using Pelanware.Protocol.Show;
+using static Pelanware.Protocol.Show.GAMESTEP_SHOW;
+
+namespace Pelanware.Tests.Journeys.Show;
+
+public class ShowRoundJourneys
+{
+    // Two cards a seat from the player's on, then one a seat for the third, fourth and fifth. The player pairs the ace of spades
+    // with the third card and wins with aces; the bots call everything and hold nothing.
+    const string PairOfAces = "AS KD  2C 3C  5H 6H  4D 9C  7H 10S  AH 9D 8S 6S 2S  7C JH QC 3H 5S  2D 4S 10C 8D JD";
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_player_checks_raises_swaps_peeks_and_wins_the_pot(string language) => Journey.Run(language, game =>
+    {
+        game.JoinShow(PairOfAces);
+        var (gold, script) = (game.MySeat().Gold, game.StandIn.Rooms.Script);
+
+        // Every blind flies at once, and the pot shows their sum.
+        game.WaitForStep(IS_BLIND_BETTING).RunFrames(2);
+        Assert.Equal(5, ResourcePool.GetAll<Show_ChipSet>().Count());
+        game.Run(0.8).Shot("show-blinds", after: 0);
+        Assert.Equal(Enumerable.Range(0, 5).ToDictionary(seat => seat, _ => "1K"), ShowSteps.BetLabels());
+        Assert.Empty(ResourcePool.GetAll<Show_ChipSet>());
+        game.ExpectText("PotLabel/Amount", "5,000");
+
+        // The chips fall one by one into the pot, bounce, settle and freeze; a settled heap allocates nothing a frame.
+        var heap = ResourceContainer.Get<Show_PotHeap>();
+        game.WaitUntil(() => heap.InPot.Count is > 0 and < 5, 2, "The first chips falling");
+        Assert.True(heap.Moving > 0);
+        game.WaitUntil(() => heap.InPot.Count == 5 && heap.Moving == 0, 5, "The heap at rest");
+        Assert.All(heap.InPot, chip => Assert.True(chip._bFreeze));
+        Assert.All(heap.InPot, chip => Assert.InRange(chip.Position.Y, 0, 0.5f));
+        Assert.Equal(0, game.BytesOfMedianFrame());
+
+        // The player's ace leads: the first turn is theirs, and only their seat ticks towards the end.
+        game.WaitForMyTurn("Check").ExpectAbsent("Call").Shot("show-my-turn");
+        Assert.True(Show_PlayerPad.Of(0).isBoss);
+        Assert.Equal("AS KD", ShowSteps.CardsAt(0));
+        Assert.Equal("?? ??", ShowSteps.CardsAt(2));
+        var ring = Show_PlayerPad.Of(0).showPlayer;
+        game.Run(6);
+        Assert.False(ring.IsTicking);
+        game.Run(3);
+        Assert.True(ring.IsTicking);
+        game.Tap("Check");
+        Assert.Equal((int)BUTTONLIST_SHOW._BTN_CHECK, script.Received<S_04_BETTING>().Single().nBTNIDX);
+        game.WaitUntil(() => !ring.IsTicking, 2, "The ticking to stop");
+        // The bet ends the turn's ring at once, long before its time is up.
+        game.WaitUntil(() => !ResourceContainer.Require<UserTurnTimer_Common>(0).isPlaying, 1, "My ring to stop");
+        game.WaitForStep(IS_TURN_BET_1ST_END).Run(0.5);
+        Assert.Empty(ShowSteps.BetLabels());
+
+        // The third card pairs the ace: both aces turn blue.
+        game.WaitForMyTurn("Raise1").Shot("show-pair");
+        Assert.Equal(["AS", "AH"], Show_PlayerPad.Of(0).cardList.Where(card => card.IsHighlighted).Select(card => ShowSteps.PlayingCardText(card.cardInfo)));
+        Assert.True(Show_GameUi.Instance.bRaiseEnabled);
+        game.Tap("Raise1").Run(0.3).Shot("show-raised", after: 0);
+        var raise = script.Received<S_04_BETTING>()[^1];
+        // A quarter of the pot of 5,000, rounded up to the ante.
+        Assert.Equal(((int)BUTTONLIST_SHOW._BTN_RAISE_POT1, 2_000L), (raise.nBTNIDX, raise.stBETMONEY.Value));
+        // Each seat shows one label with its bet of the round, until the round ends.
+        game.WaitUntil(() => ShowSteps.BetLabels().Count == 5, 30, "Five calls");
+        Assert.All(ShowSteps.BetLabels().Values, label => Assert.Equal("2K", label));
+        game.WaitForStep(IS_TURN_BET_2ND_END).Run(0.5);
+        Assert.Empty(ShowSteps.BetLabels());
+
+        // The swap: the first and fourth cards pulse, and change places.
+        game.WaitUntilUsable("Swap").Run(1).Shot("show-swap-offer").Tap("Swap");
+        Assert.Equal(2, script.Received<S_04_CARDSWAP_ANSWER>().Single().nANSWER);
+        game.WaitForStep(IS_CARD4TH_OPEN).Run(1.2).Shot("show-fourth-open");
+        Assert.Equal("7C KD AH AS", ShowSteps.CardsAt(0));
+        Assert.Equal("?? ?? ?? QC", ShowSteps.CardsAt(2));
+
+        game.WaitForMyTurn("Check").Tap("Check");
+
+        // The fifth card stays covered until the player drags the cover off.
+        game.WaitForStep(IS_ADD_5TH_CARD).Run(1.2).Shot("show-covered", after: 0);
+        Assert.True(ResourceContainer.Get<Show_FakeCard>().isActive);
+        game.Drag("Peek", new Vector2(0, 140)).Run(0.5);
+        Assert.False(ResourceContainer.Get<Show_FakeCard>().isActive);
+
+        game.WaitForMyTurn("Check").Tap("Check");
+        game.WaitForStep(IS_CARD_OPEN).Run(2).Shot("show-showdown", after: 0);
+        Assert.All(Enumerable.Range(0, 5), seat => Assert.DoesNotContain("??", ShowSteps.CardsAt(seat)));
+        if (language == "en")
+            game.ExpectText("Pad0/Rank/Text", "One pair");
+
+        game.WaitForStep(IS_WIN_MONEY1).Run(1.5).Shot("show-paid", after: 0);
+        // Antes of 1,000 and one raise of 2,000, from each of the four others.
+        Assert.Equal(gold + 12_000, game.MySeat().Gold);
+        game.ExpectSeatsAsOnServer().ExpectClearedShowTable();
+    });
+
+    [Fact]
+    public void A_hand_plays_itself_to_the_payout() => Journey.Run(game =>
+        game.JoinShow().PlayRounds(2).ExpectClearedShowTable());
+}

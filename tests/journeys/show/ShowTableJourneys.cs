@@ -1,0 +1,77 @@
+using Pelanware.Games.Show.Views;
+using Pelanware.Protocol.Show;
+using Pelanware.StandIn.Rooms.Show;
+using static Pelanware.Protocol.Show.BUTTONLIST_SHOW;
+using static Pelanware.Protocol.Show.GAMESTEP_SHOW;
+
+namespace Pelanware.Tests.Journeys.Show;
+
+public class ShowTableJourneys
+{
+    [Fact]
+    public void Joining_in_the_middle_of_a_hand_shows_its_cards_folds_bets_and_pot() => Journey.Run(game =>
+    {
+        game.JoinAtStep("04", (int)IS_TURN_BET_3RD, prepare: table =>
+        {
+            var show = (ShowTable)table;
+            show.BotSwap = _ => false;
+            // The first bot to act folds in the first round; everyone else calls.
+            show.BotBet = (seat, t) => t.Hands.Count(hand => hand.HasFolded) == 0 && t.CurrentStep <= 13 ? _BTN_FOLD : _BTN_CALL;
+        });
+        var show = game.Show();
+        game.Run(1.5).Shot("show-joined");
+        var pot = show.Hands.Sum(hand => hand.Staked);
+        game.ExpectText("PotLabel/Amount", pot.ToString("N0"));
+        Assert.Equal(ChipKinds.Each(ChipKinds.CountsOf(pot, show.Ante)).Count(), ResourceContainer.Get<Show_PotHeap>().InPot.Count);
+        foreach (var hand in show.Hands)
+        {
+            var pad = Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(hand.Cards.Count, pad.cardList.Count);
+            Assert.Equal(hand.HasFolded, pad.isDie);
+            // Only the fourth card of a hand still in play is shown to a newcomer.
+            Assert.Equal(
+                string.Join(' ', hand.Cards.Select((card, place) => place == 3 && !hand.HasFolded ? card.ToString() : "??")),
+                ShowSteps.CardsAt(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)));
+        }
+        Assert.Single(show.Hands, hand => hand.HasFolded);
+        // A newcomer knows no step until the table announces its next one, and must not take that for the stop.
+        game.WaitUntil(() => GameStepHandler.CurrentStep != (int)GAMESTEP_SHOW.IS_STOP, 30, "The next step");
+        game.ExpectClearedShowTable();
+    });
+
+    [Fact]
+    public void A_tap_on_the_dealer_offers_the_tip_and_the_tip_flies_to_the_dealer() => Journey.Run(game =>
+    {
+        game.JoinShow().WaitForStep(IS_TURN_BET_1ST);
+        var gold = game.MySeat().Gold;
+        game.ExpectAbsent("DealerTip").Tap("Dealer").Shot("show-dealer").Tap("DealerTip").WaitUntilGone("DealerTip", 1);
+        game.WaitUntil(() => ResourcePool.GetAll<Show_ChipSet>().Any(), 2, "The tip's chips");
+        Assert.Equal(gold - game.Table().Ante, game.MySeat().Gold);
+        game.Run(1).ExpectSeatsAsOnServer();
+        Assert.Empty(ResourcePool.GetAll<Show_ChipSet>());
+    });
+
+    [Fact]
+    public void Ten_hands_of_automatic_play_leave_every_pool_full_and_every_seat_with_the_servers_gold() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinShow();
+        var show = game.Show();
+        show.BotBet = null;
+        show.BotSwap = null;
+        game.PlayRounds(10).ExpectClearedShowTable();
+        Assert.Equal(Show_PotHeap.MaxCount, ResourceContainer.Get<Show_PotHeap>().chips.Length);
+    });
+
+    [Fact]
+    public void A_burst_of_packets_ends_in_the_same_state() => Journey.Run(game =>
+    {
+        game.JoinShow().Tap("AutoSet").WaitForStep(IS_TURN_BET_2ND);
+        // Everything that the table says for a few seconds arrives at once.
+        game.Do(() => PacketManager.Instance.HoldsWhile = () => true).Run(6);
+        game.Do(() => PacketManager.Instance.HoldsWhile = static () => ActionPlayer.Instance.HasWaiting).Run(4);
+        var show = game.Show();
+        foreach (var hand in show.Hands)
+            Assert.Equal(hand.Cards.Count, Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cardList.Count);
+        game.ExpectClearedShowTable();
+    });
+}
