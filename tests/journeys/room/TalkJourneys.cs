@@ -21,6 +21,8 @@ public sealed class TalkJourneys
         game.Fill("Entry/Field", typed).PressKey(Key.Enter).ExpectText("Balloons/Text", shown);
         game.ExpectTextContaining("Log", $"{game.Account().Nick} {shown}");
         Assert.Single(Received<S_97_REQ_CHAT>(game));
+        // A new player starts with one bot blocked, whom the seeded table may seat; every seat is to be heard here.
+        game.Account().Blocked.Clear();
         foreach (var bot in bots)
             TableTalk.Say(bot, "I have waited all evening for a hand like this one, my friends!",
                 "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
