@@ -30,6 +30,14 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
+    public void A_column_stacks_its_children_with_spacing_between_them_and_fits_their_height()
+    {
+        var column = Show(new ColumnLayout { Spacing = 10, FitHeight = true }, 100, 0, Box(40, 20), Box(60, 30), Box(20, 5));
+        Assert.Equal("30,0,40,20 20,30,60,30 40,70,20,5", Places(column));
+        Assert.Equal(75, column.Size.Y);
+    }
+
+    [Fact]
     public void A_row_as_wide_as_its_text_gives_way_too_in_a_row_or_a_column_and_its_text_shrinks()
     {
         Label[] amounts = [new() { Text = "999,999,999,999,999,999" }, new() { Text = "999,999,999,999,999,999" }];
