@@ -1,4 +1,3 @@
-using Pelanware.Protocol.Domino;
 using Pelanware.Protocol.Family36;
 using Pelanware.Protocol.Susun;
 
@@ -30,13 +29,6 @@ public class MalformedBodyTests
     [InlineData(R_05_CARDINFO.PacketNumber, "02000000 090300 0903")]
     [InlineData(R_00_DATA_IABCONSUMEORDER01.PacketNumber, "FF7F 0000")]
     [InlineData(R_00_DATA_IABCONSUMEORDER01.PacketNumber, "0300 FF7F FF7F FF7F")] // each text claims 32767 missing bytes
-    [InlineData(R_07_GAMESTATE.PacketNumber, "1E 00000000 00 0000 FFFFFF7F")]
-    [InlineData(R_07_BONEOPEN.PacketNumber, "20 00 00000000 10000000 00")]
-    [InlineData(R_07_BONEREG.PacketNumber, "18 00 0000 000000000000000000000000 00000000 00000000 "
-        + "000000000000000000000000 0000000000000000000000000000 40000000")]
-    [InlineData(Pelanware.Protocol.M13.R_08_CARD_LOCK.PacketNumber, "FFFFFF7F")]
-    [InlineData(Pelanware.Protocol.M13.R_08_GAMESTART.PacketNumber, "16 02000000 0100 0061")] // two users, bytes for less than one
-    [InlineData(Pelanware.Protocol.M13.R_08_DIVIDE.PacketNumber, "06 B80B0000 2C010000 01000000 01 0000 00000000 00000000 00000000 FFFFFF7F")]
     public void An_impossible_count_fails_the_read(int number, string body) =>
         Assert.Throws<ProtocolException>(() => MessageCatalogue.Read(PacketDirection.ToClient, new(number, Hex.Bytes(body))));
 
@@ -64,26 +56,5 @@ public class MalformedBodyTests
         _ = new R_00_SHOW_SCENE01(holder);
         new Packet(0, Hex.Bytes("01000000 090300")).CopyTo(holder[0]);
         Assert.Equal(35, Assert.Single(new R_05_CARDINFO(holder).lCARD).CardIndex);
-    }
-}
-
-public class SusunCountTests
-{
-    // Each claims about two billion items of at least three bytes with a handful of bytes behind the count.
-    [Theory]
-    [InlineData(R_05_DIVIDE.PacketNumber, "07 B80B0000 FFFFFF7F 01")]
-    [InlineData(R_05_AUTOJOKBO.PacketNumber, "01 0000 00 FFFFFF7F 010203")]
-    [InlineData(R_05_RESULTPART.PacketNumber, "10 A00F0000 00 FFFFFF7F 00E8030000")]
-    [InlineData(R_05_RESULTPART.PacketNumber, "10 A00F0000 00 00000000 00000000 01000000 01 0000 FFFFFF7F 00")]
-    [InlineData(R_05_RESULTALLKILL.PacketNumber, "17 A00F0000 00000000 FFFFFF7F 01 0000")]
-    [InlineData(R_05_GAMESTATE.PacketNumber, "05 10270000 01 0000 FFFFFF7F")]
-    public void A_count_beyond_the_bytes_left_is_refused_before_anything_is_allocated(int number, string body)
-    {
-        var packet = new Packet(number, Hex.Bytes(body));
-        // The first read also sets the reader up.
-        Assert.Throws<ProtocolException>(() => MessageCatalogue.Read(PacketDirection.ToClient, packet));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Throws<ProtocolException>(() => MessageCatalogue.Read(PacketDirection.ToClient, packet));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 * 1024);
     }
 }

@@ -1,6 +1,6 @@
 using Pelanware.Protocol.Show;
 
-namespace Pelanware.Tests.Protocol;
+namespace Pelanware.Tests.Protocol.Show;
 
 /// <summary>Every list of family 04 is refused when its count is more than the bytes left could hold.</summary>
 public class ShowListCountTests
