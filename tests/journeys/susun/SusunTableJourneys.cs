@@ -96,7 +96,8 @@ public class SusunTableJourneys
         // The faces follow the server; what is sent stays the player's own order.
         Assert.Equal(PlayingCard.Of(faces[0]).ToString(), PlayingCard.Of(new stCARD
         {
-            nNO = (SusunGameClear.Board.Cards[0].CardValue - 1) % 13 + 1, nTYPE = (SusunGameClear.Board.Cards[0].CardValue - 1) / 13 + 1,
+            nNO = (SusunGameClear.Board.Cards[0].CardValue - 1) % 13 + 1,
+            nTYPE = (SusunGameClear.Board.Cards[0].CardValue - 1) / 13 + 1,
         }).ToString());
         Assert.Equal(string.Join(' ', mine.Cards), string.Join(' ', SusunGameClear.Board.GetCurrentCardData().Select(PlayingCard.Of)));
     });

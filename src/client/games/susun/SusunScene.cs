@@ -1,5 +1,5 @@
-using Pelanware.Protocol.Susun;
 using Pelanware.Games.Susun.Views;
+using Pelanware.Protocol.Susun;
 
 namespace Pelanware.Games.Susun;
 

@@ -34,8 +34,10 @@ public sealed partial class SusunTable
         {
             var payments = Hands.ToDictionary(hand => hand, _ => new Dictionary<SusunHand, long>());
             var rivals = Hands.Except(special).ToList();
-            foreach (var (one, other) in from one in rivals from other in rivals where Hands.IndexOf(one) < Hands.IndexOf(other)
-                     select (one, other))
+            foreach (var (one, other) in from one in rivals
+                                         from other in rivals
+                                         where Hands.IndexOf(one) < Hands.IndexOf(other)
+                                         select (one, other))
             {
                 var order = RowOrder(one, other, row);
                 if (order == 0)
@@ -108,7 +110,9 @@ public sealed partial class SusunTable
             lCARDS = isSpecial
                 ? special.ConvertAll(hand => new st05_RESULTCARD
                 {
-                    stUSER = hand.Seat.User, nJOKBO = (int)SusunRules.SpecialHandOf(hand.Special), lCARDS = hand.Records,
+                    stUSER = hand.Seat.User,
+                    nJOKBO = (int)SusunRules.SpecialHandOf(hand.Special),
+                    lCARDS = hand.Records,
                 })
                 // A foul is laid open whole with the first row, and not again.
                 : [.. Hands.Except(special).Where(hand => !hand.Failed || row == 2).Select(hand => new st05_RESULTCARD
@@ -161,7 +165,10 @@ public sealed partial class SusunTable
         }
         st05_ALLKILL Link(SusunHand about, long gold, List<st05_ALLKILL>? to = null) => new()
         {
-            stUSER = about.Seat.User, stKILLMONEY = gold, stRESULTTOTAL = about.Seat.RoundGain, stHAVEMONEY = about.Seat.Money,
+            stUSER = about.Seat.User,
+            stKILLMONEY = gold,
+            stRESULTTOTAL = about.Seat.RoundGain,
+            stHAVEMONEY = about.Seat.Money,
             lTOUSER = to ?? [],
         };
         yield return Step(IS_RESULT_ALLKILL, AllKillTime, new R_05_RESULTALLKILL

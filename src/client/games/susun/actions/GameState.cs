@@ -1,5 +1,5 @@
-using Pelanware.Protocol.Susun;
 using Pelanware.Games.Susun.Views;
+using Pelanware.Protocol.Susun;
 using static Pelanware.Protocol.Susun.ESusunStep;
 
 namespace Pelanware.Games.Susun.Actions;

@@ -1,5 +1,5 @@
-using Pelanware.Protocol.Susun;
 using Pelanware.Games.Susun.Views;
+using Pelanware.Protocol.Susun;
 using static Pelanware.Games.Susun.Views.SusunRound;
 
 namespace Pelanware.Games.Susun.Actions;

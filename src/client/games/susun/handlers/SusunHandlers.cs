@@ -1,5 +1,5 @@
-using Pelanware.Protocol.Susun;
 using Pelanware.Games.Susun.Actions;
+using Pelanware.Protocol.Susun;
 
 namespace Pelanware.Games.Susun.Handlers;
 
