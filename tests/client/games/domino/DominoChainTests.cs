@@ -128,6 +128,7 @@ public class DominoChainTests
         Assert.Equal((new Vector3(4 + dX, 0.5f * dX, 0), 180f, 1), (turn.Position, turn.Angle, turn.corner));
         Assert.Equal((1, new Vector3(4, 0, 0)), (before.corner, before.Position));
         Assert.True(table.Chain.rightEstChanged);
+        Assert.False(table.Chain.leftEstChanged);
 
         var next = table.Play("4-5");
         Assert.Equal((new Vector3(4 + dX - 0.25f * dY, 0.5f * dX + dX, 0), 270f), (next.Position, next.Angle));
@@ -145,6 +146,19 @@ public class DominoChainTests
         var turn = table.Play("3-4");
         var across = table.Play("4-4");
         Assert.Equal((turn.Position + new Vector3(0, dX, 0), 90f, 0), (across.Position, across.Angle, across.corner));
+    }
+
+    [Fact]
+    public void A_double_that_turns_the_arm_lies_across_it_and_swings_the_bone_it_joins()
+    {
+        var table = new Table(width: 5);
+        table.Play("0-1");
+        table.Play("1-2");
+        var joined = table.Play("2-3");
+        var twin = table.Play("3-3");
+        var corner = new Vector3(2 * dY - 0.25f * dY, 0.5f * dX, 0);
+        Assert.Equal((corner, 180f, 1), (joined.Position, joined.Angle, joined.corner));
+        Assert.Equal((corner + new Vector3(0, dX, 0), 90f, 1), (twin.Position, twin.Angle, twin.corner));
     }
 
     [Fact]
