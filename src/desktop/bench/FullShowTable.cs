@@ -1,80 +1,16 @@
-using Pelanware.Account.Bundles;
-using Pelanware.Account.Login;
 using Pelanware.Desktop.Driving;
 using Pelanware.Protocol.Show;
-using Pelanware.StandIn;
-using Pelanware.StandIn.Accounts;
-using Pelanware.StandIn.Lobby.Games;
-using Pelanware.StandIn.Rooms;
-using Pelanware.StandIn.Web;
 
 namespace Pelanware.Desktop.Bench;
 
 /// <summary>A guest at a full Show table on automatic play, through one hand from the blinds to the payout of its pot.</summary>
-sealed class FullShowTable : IBenchScene
+[Bench("show")]
+sealed class FullShowTable : GameTableBench
 {
-    const string Code = "04";
-    const int Seats = 5;
-    const double Patience = 90, Settling = 0.6;
+    protected override string Code => "04";
+    protected override int Seats => 5;
+    protected override CONFIGIDX LobbyShown => CONFIGIDX.SHOW_LOBBY_FIRST;
+    protected override int Dealt => (int)GAMESTEP_SHOW.IS_BLIND_BETTING;
 
-    StandInHost _standIn = null!;
-    GameTable? _table;
-
-    public string Doing { get; private set; } = "starting";
-
-    public void Prepare(StandInHost standIn)
-    {
-        _standIn = standIn;
-        RememberedLogin.Guest();
-        Settings.SetInt(LoginAllInOne.TermsSetting, 1);
-        standIn.Loop.Run(() =>
-        {
-            var account = standIn.Get<AccountStore>().Book.Guest(Device.UniqueId);
-            (account.Nick, account.PlaySets[Code]) = ("Bench001", new RoomWish(0, Seats, 0));
-            standIn.Get<RoomServer>().Laid += table => (_table = table).Crowd = Seats;
-            var site = standIn.Get<WebSite>();
-            foreach (var id in (string[])["common", "main", $"Game{Code}"])
-            {
-                if (site.Bundles.Find(id) is { } bundle)
-                    BundleCache.Store(site.BundleAddress(id), bundle.Version, bundle.Zip);
-            }
-        });
-    }
-
-    public void Enter(Driver driver)
-    {
-        // Or the lobby would open its tutorial over the stakes.
-        Config.setInt(CONFIGIDX.SHOW_LOBBY_FIRST, 1);
-        foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
-            Tap(driver, path);
-        AwaitStep(driver, GAMESTEP_SHOW.IS_BLIND_BETTING);
-    }
-
-    public void Play(Driver driver)
-    {
-        Doing = "playing";
-        AwaitStep(driver, GAMESTEP_SHOW.IS_GAME_END);
-    }
-
-    public void Rest(Driver driver)
-    {
-        _standIn.Loop.Run(_table!.Hold);
-        Doing = "resting";
-        driver.Run(4);
-    }
-
-    void Tap(Driver driver, string path)
-    {
-        Doing = $"waiting for {path}";
-        driver.RunUntil(() => cSceneManager.Instance._fAlpha == 0 && Driver.TapPoint(path) is not null, Patience);
-        Doing = $"tapping {path}";
-        driver.Tap(path);
-        driver.Run(Settling);
-    }
-
-    void AwaitStep(Driver driver, GAMESTEP_SHOW step)
-    {
-        if (!driver.RunUntil(() => _table?.CurrentStep == (int)step, Patience))
-            throw new DriverException($"The table did not reach {step}.");
-    }
+    public override void Play(Driver driver) => AwaitStep(driver, (int)GAMESTEP_SHOW.IS_GAME_END, "the hand's end", Patience);
 }

@@ -32,6 +32,12 @@ public class M13PlayJourneys
                 game.ExpectText("Buttons/NEWCARD/Text", "Draw");
             game.Shot("m13-my-draw");
 
+            // Sorting lays the meld first and the loose cards by suit, spades first and clubs last, each suit from its ace up.
+            game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.6);
+            Assert.Single(script.Received<S_08_REQ_AUTOGROUP>());
+            Assert.Equal([30, 31, 32, 42, 48, 51, 15, 21, 24, 1, 5, 7, 10], M13Steps.HandOnScreen());
+            Assert.Single(hand.groupList);
+
             game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14).Run(0.6);
             Assert.Equal(33, hand.cardList[^1].info.nUNIQUE_IDX);
             game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(3)).Run(0.8);

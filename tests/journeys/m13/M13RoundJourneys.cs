@@ -14,6 +14,13 @@ public class M13RoundJourneys
         Journey.Run(new JourneyOptions { Language = language }, game =>
         {
             game.JoinM13(seats).WaitForStep(IS_TAX_BETTING).Run(0.6).Shot($"m13-tax-{seats}");
+            game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
+            var taxCard = GameManager_M13.Centre.taxCard!;
+            Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
+            Assert.False(taxCard.IsWhite);
+            game.WaitForStep(IS_TAX_RESULT).Run(2.5);
+            Assert.Null(GameManager_M13.Centre.taxCard);
+            Assert.Empty(ResourcePool.GetAll<Pelanware.Games.M13.Table.TaxChip_M13>());
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.All(GameManager_M13.Hand.cardList, card => Assert.False(card.info.nUNIQUE_IDX == 110));

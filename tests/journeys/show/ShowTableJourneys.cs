@@ -34,6 +34,8 @@ public class ShowTableJourneys
                 ShowSteps.CardsAt(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)));
         }
         Assert.Single(show.Hands, hand => hand.HasFolded);
+        // A newcomer knows no step until the table announces its next one, and must not take that for the stop.
+        game.WaitUntil(() => GameStepHandler.CurrentStep != (int)GAMESTEP_SHOW.IS_STOP, 30, "The next step");
         game.ExpectClearedShowTable();
     });
 

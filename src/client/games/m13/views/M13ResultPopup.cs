@@ -15,8 +15,8 @@ public sealed class M13ResultPopup : Component
     {
         var rows = new List<Row>();
         var built = Enumerable.Range(0, Rows).Select(i => BuildRow(i, rows)).ToList();
-        return Kit.Popup("ResultPopup", "GT_M13_RESULT", 1040, 560,
-                Kit.Column(built).Spaced(6).Fill(0, 0, 0, 40),
+        return Kit.Popup("ResultPopup", "GT_M13_RESULT", 1040, 520,
+                Kit.Column(built).Spaced(6).Fill(0, 10, 0, 40),
                 Kit.Label("Countdown", out var countdown, TextStyle.Body).Sized(600, 32).At(Anchor.Bottom, 0, 4))
             .With(new AlphaGroup(), out var look)
             .With(new M13ResultPopup { look = look, countdown = countdown, rows = rows }, out var popup)
@@ -82,7 +82,9 @@ public sealed class M13ResultPopup : Component
         public void Fill(st08_POPUP_WINLOSE player)
         {
             Nick.Text = player.stUSER.szID;
-            Score.Text = player.nFINISH == 1 ? STM.Get("GT_M13_FINISHED") : player.nSCORE.ToString();
+            // A false finish counts its points so many times.
+            Score.Text = player.nFINISH == 1 ? STM.Get("GT_M13_FINISHED")
+                : player.nPENALTY_MULT > 1 ? $"{player.nSCORE} x{player.nPENALTY_MULT}" : player.nSCORE.ToString();
             var total = (long)player.stRESULT + player.stTAXRESULT + player.stMCARDRESULT;
             Total.Text = (total > 0 ? "+" : "") + total.ToStringWithKMB();
             Total.Tint = total > 0 ? Palette.Good : Palette.Bad;
