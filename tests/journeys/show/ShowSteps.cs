@@ -42,7 +42,8 @@ public static class ShowSteps
     /// <summary>Waits for the stop between two hands, where the pools must be full and no gold left on the table.</summary>
     public static Game ExpectClearedShowTable(this Game game)
     {
-        game.WaitForStep(GAMESTEP_SHOW.IS_STOP).Run(0.8);
+        // The hand's end first: before its first step message a newcomer's table reads as stopped.
+        game.WaitForStep(GAMESTEP_SHOW.IS_GAME_END).WaitForStep(GAMESTEP_SHOW.IS_STOP).Run(0.8);
         Assert.Empty(ResourcePool.GetAll<Show_Card>());
         Assert.Empty(ResourcePool.GetAll<Show_ChipSet>());
         Assert.Empty(ResourcePool.GetAll<Show_GoldPad>());
