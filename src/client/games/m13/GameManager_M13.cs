@@ -1,7 +1,7 @@
-using Pelanware.Protocol.M13;
 using Pelanware.Games.M13.Hand;
 using Pelanware.Games.M13.Table;
 using Pelanware.Games.M13.Views;
+using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13;
 

@@ -24,7 +24,11 @@ public static class M13_SendPK
     public static void Req_08_ActionGroupMove(st08_CARD13 card, int toGroundNo, int isNew, st08_GROUP group, int reqNo) =>
         Sink(new S_08_ACTION_GROUP_MOVE
         {
-            stCARD = card, nTO_GROUPNO = toGroundNo, nISNEW = isNew, stNEW_GROUP = group, nREQ_NO = reqNo,
+            stCARD = card,
+            nTO_GROUPNO = toGroundNo,
+            nISNEW = isNew,
+            stNEW_GROUP = group,
+            nREQ_NO = reqNo,
         });
 
     public static void Req_08_AutoGroup(int reqNo) => Sink(new S_08_REQ_AUTOGROUP { nREQ_NO = reqNo });

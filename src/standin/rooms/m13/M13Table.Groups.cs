@@ -36,7 +36,9 @@ public sealed partial class M13Table
         }
         seat.Send(new R_08_GROUP_CHANGE
         {
-            lCHANGE = [.. changed.Select(group => group.Record(hand))], nREQ_NO = reqNo, stSCR = hand.ScoreRecord(),
+            lCHANGE = [.. changed.Select(group => group.Record(hand))],
+            nREQ_NO = reqNo,
+            stSCR = hand.ScoreRecord(),
         });
     }
 

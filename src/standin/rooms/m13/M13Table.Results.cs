@@ -90,7 +90,10 @@ public sealed partial class M13Table
             nUPDOWN = 300,
             lUSERS = Hands.ConvertAll(hand => new st08_OPENDATA
             {
-                stUSER = hand.Seat.User, lGROUPS = hand.GroupRecords(), nWINLOSE = Outcome(hand), stSCR = hand.ScoreRecord(),
+                stUSER = hand.Seat.User,
+                lGROUPS = hand.GroupRecords(),
+                nWINLOSE = Outcome(hand),
+                stSCR = hand.ScoreRecord(),
             }),
             stPENALTY_USER = Penalised?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
             nPENALTY_MULT = Penalised?.PenaltyMultiplier ?? 0,
@@ -106,7 +109,10 @@ public sealed partial class M13Table
             nCLOSETIME = Milliseconds(CardFlight),
             lWINLOSE = Hands.ConvertAll(hand => new st08_WINLOSE
             {
-                stUSER = hand.Seat.User, nWINLOSE = Outcome(hand), stRESULTMONEY = hand.Result, stHAVEMONEY = hand.Seat.Money,
+                stUSER = hand.Seat.User,
+                nWINLOSE = Outcome(hand),
+                stRESULTMONEY = hand.Result,
+                stHAVEMONEY = hand.Seat.Money,
             }),
         });
 

@@ -90,7 +90,9 @@ public sealed partial class M13Table : GameTable
             nTIME = Milliseconds(TaxTime),
             lBET = Hands.ConvertAll(hand => new st08_BETMONEY
             {
-                stUSER = hand.Seat.User, nMOVE_TIME = Milliseconds(CardFlight * 2), stMONEY = hand.Tax,
+                stUSER = hand.Seat.User,
+                nMOVE_TIME = Milliseconds(CardFlight * 2),
+                stMONEY = hand.Tax,
             }),
         });
 
@@ -118,7 +120,10 @@ public sealed partial class M13Table : GameTable
         TaxCard = Draw();
         yield return Step(IS_TAX_CARDOPEN, TaxCardTime, new R_08_TAX_CARD
         {
-            nSTEP = (int)IS_TAX_CARDOPEN, nTIME = Milliseconds(TaxCardTime), stTAXCARD = M13Meld.Record(TaxCard), nDECKCOUNT = Pile.Count,
+            nSTEP = (int)IS_TAX_CARDOPEN,
+            nTIME = Milliseconds(TaxCardTime),
+            stTAXCARD = M13Meld.Record(TaxCard),
+            nDECKCOUNT = Pile.Count,
         });
         yield return SettleTax();
 

@@ -1,6 +1,5 @@
-using Pelanware.Protocol.M13;
-
 using Pelanware.Games.M13.Cards;
+using Pelanware.Protocol.M13;
 
 // One type with the shell's sorting helper, so it keeps the shell's namespace.
 namespace Pelanware.App.Utilities;

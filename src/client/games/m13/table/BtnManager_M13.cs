@@ -1,5 +1,5 @@
-using Pelanware.Protocol.M13;
 using Pelanware.Games.M13.Hand;
+using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Table;
 
