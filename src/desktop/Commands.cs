@@ -21,22 +21,27 @@ static class Commands
     static readonly Option<bool> _console = new("--console") { Description = "Reads commands from standard input." };
     static readonly Option<int> _port = new("--port") { Description = "The web port; by default a free one.", HelpName = "N" };
 
+    static readonly Option<bool> _attached = new("--attached")
+    {
+        Description = "Ends also when standard input ends, as when the program that started it has.",
+    };
+
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; a Susun table of four; a domino table of "
-            + "four; a round of M13 at five; 200 moving sprites and 40 labels; or the processor time and memory of screens "
-            + "that nobody touches.",
+        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; the processor "
+            + "time and memory of screens that nobody touches; or the full table of a game by its name.",
         DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong("table", "popups", "susun", "domino", "m13", "sprites", "idle");
+    }.AcceptOnlyFromAmong(["table", "popups", "sprites", "idle", .. BenchAttribute.All.Select(bench => bench.Name)]);
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
     {
         var standIn = new Command("standin", "Runs the stand-in service alone, and prints the path of its variant file.")
         {
-            _port, _seed, _data,
+            _port, _seed, _data, _attached,
         };
-        standIn.SetAction(given => StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed)));
+        standIn.SetAction(given =>
+            StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed), given.GetValue(_attached)));
 
         var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.")
         {
@@ -47,10 +52,8 @@ static class Commands
             "idle" => IdleScreens.Run(WindowOf(given)),
             "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
             "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
-            "susun" => Benchmark.Run(WindowOf(given), new FullSusunTable()),
-            "domino" => Benchmark.Run(WindowOf(given), new FullDominoTable()),
-            "m13" => Benchmark.Run(WindowOf(given), new FullM13Table()),
-            _ => Benchmark.Run(WindowOf(given), new FullShanTable()),
+            "table" => Benchmark.Run(WindowOf(given), new FullShanTable()),
+            var name => Benchmark.Run(WindowOf(given), BenchAttribute.Create(name!)),
         });
 
         var play = new RootCommand("Pelan: card and dice games, against a stand-in service unless a variant names another.")

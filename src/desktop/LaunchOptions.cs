@@ -12,7 +12,7 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
-    /// <summary>The variant file of another service; null starts the stand-in in this process.</summary>
+    /// <summary>The variant file of another service; null starts the stand-in: in this process, or beside a window in one of its own.</summary>
     public string? Variant { get; init; }
 
     /// <summary>A stand-in that already runs in this process, for a second client.</summary>

@@ -21,8 +21,10 @@ static class Launcher
             Stage.Quit();
             Rest.Wake();
         });
+        // In a process of its own, which starts while the window opens.
+        using var standIn = options.Variant is null ? StandInProcess.Start(options.Data, options.Seed) : null;
         using var window = new WindowHost(look);
-        options = options with { Services = [new SystemBrowser()] };
+        options = options with { Services = [new SystemBrowser()], Variant = options.Variant ?? standIn!.VariantPath };
         return Run(() => new Session(options, TimeProvider.System, stepped: false), _ => window, console);
     }
 

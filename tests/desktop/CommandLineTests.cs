@@ -60,6 +60,15 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("NoSuchPopup", errors);
     }
 
+    [Fact]
+    public void An_attached_stand_in_serves_until_its_input_ends()
+    {
+        using var standIn = Pelan("standin --attached");
+        Assert.True(File.Exists(standIn.ReadLine()));
+        var (code, _, errors) = standIn.Finish();
+        Assert.True(code == 0, errors);
+    }
+
     ChildProcess Pelan(string arguments) =>
         ChildProcess.Pelan([.. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data", _data.Path]);
 }

@@ -1,80 +1,16 @@
-using Pelanware.Account.Bundles;
-using Pelanware.Account.Login;
 using Pelanware.Desktop.Driving;
 using Pelanware.Protocol.Susun;
-using Pelanware.StandIn;
-using Pelanware.StandIn.Accounts;
-using Pelanware.StandIn.Lobby.Games;
-using Pelanware.StandIn.Rooms;
-using Pelanware.StandIn.Web;
 
 namespace Pelanware.Desktop.Bench;
 
 /// <summary>A guest in automatic play at a Susun table of four, from the deal through the arrangement to the final money.</summary>
-sealed class FullSusunTable : IBenchScene
+[Bench("susun")]
+sealed class FullSusunTable : GameTableBench
 {
-    const string Code = "05";
-    const int Seats = 4;
-    const double Patience = 90, Settling = 0.6;
+    protected override string Code => "05";
+    protected override int Seats => 4;
+    protected override CONFIGIDX LobbyShown => CONFIGIDX.POKER13_LOBBY_FIRST;
+    protected override int Dealt => (int)ESusunStep.IS_DIVIDE;
 
-    StandInHost _standIn = null!;
-    GameTable? _table;
-
-    public string Doing { get; private set; } = "starting";
-
-    public void Prepare(StandInHost standIn)
-    {
-        _standIn = standIn;
-        RememberedLogin.Guest();
-        Settings.SetInt(LoginAllInOne.TermsSetting, 1);
-        standIn.Loop.Run(() =>
-        {
-            var account = standIn.Get<AccountStore>().Book.Guest(Device.UniqueId);
-            (account.Nick, account.PlaySets[Code]) = ("Bench001", new RoomWish(0, Seats, 0));
-            standIn.Get<RoomServer>().Laid += table => (_table = table).Crowd = Seats;
-            var site = standIn.Get<WebSite>();
-            foreach (var id in (string[])["common", "main", $"Game{Code}"])
-            {
-                if (site.Bundles.Find(id) is var (zip, version))
-                    BundleCache.Store(site.BundleAddress(id), version, zip);
-            }
-        });
-    }
-
-    public void Enter(Driver driver)
-    {
-        // Or the lobby would open its tutorial over the stakes.
-        Config.setInt(CONFIGIDX.POKER13_LOBBY_FIRST, 1);
-        foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
-            Tap(driver, path);
-        AwaitStep(driver, ESusunStep.IS_DIVIDE);
-    }
-
-    public void Play(Driver driver)
-    {
-        Doing = "playing";
-        AwaitStep(driver, ESusunStep.IS_STOP_WAIT);
-    }
-
-    public void Rest(Driver driver)
-    {
-        _standIn.Loop.Run(_table!.Hold);
-        Doing = "resting";
-        driver.Run(4);
-    }
-
-    void Tap(Driver driver, string path)
-    {
-        Doing = $"waiting for {path}";
-        driver.RunUntil(() => cSceneManager.Instance._fAlpha == 0 && Driver.TapPoint(path) is not null, Patience);
-        Doing = $"tapping {path}";
-        driver.Tap(path);
-        driver.Run(Settling);
-    }
-
-    void AwaitStep(Driver driver, ESusunStep step)
-    {
-        if (!driver.RunUntil(() => _table?.CurrentStep == (int)step, Patience))
-            throw new DriverException($"The table did not reach {step}.");
-    }
+    public override void Play(Driver driver) => AwaitStep(driver, (int)ESusunStep.IS_STOP_WAIT, "the round's end", Patience);
 }

@@ -19,6 +19,9 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     readonly IPresenter _presenter;
     readonly SdlAudio? _audio;
     readonly uint _wakeEvent;
+
+    // Made once, so that a frame allocates nothing.
+    readonly Func<SKCanvas?, bool> _runStage;
     SDL_Window* _window;
     (int Width, int Height) _size;
     bool _sizeIsChosen, _tookInput;
@@ -30,6 +33,11 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         _sizeIsChosen = options.Size is not null;
         _size = Fitted(options.Size ?? WindowOptions.DefaultSize);
         _presenter = OpenGl(options.Renderer) ?? OpenRaster();
+        _runStage = canvas =>
+        {
+            Stage.RunFrame(canvas, _presenter.KeepsUnchanged);
+            return Rest.FrameChanged;
+        };
         if (_presenter is GlPresenter)
             SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
         SDL_SetWindowMinimumSize(_window, Math.Min(SmallestWidth, _size.Width), Math.Min(SmallestHeight, _size.Height));
@@ -77,11 +85,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     public void RunFrame()
     {
         AwaitFrame();
-        Show(canvas =>
-        {
-            Stage.RunFrame(canvas, _presenter.KeepsUnchanged);
-            return Rest.FrameChanged;
-        });
+        Show(_runStage);
     }
 
     /// <summary>

@@ -11,6 +11,7 @@ public class DominoRuleJourneys
     {
         game.LogInAsGuest(gold: 3_000_000).JoinDomino(seats: 2, rule: 4);
         var script = game.StandIn.Rooms.Script;
+        Assert.Equal("Ante: 1K / Min. gold: 20K  ·  Block", game.TextOf("Ante/Text"));
         game.Tap("AutoSet").WaitFor("AutoRelease");
         game.WaitUntil(() => script.Sent<R_07_BONEPASS>().Count > 0, 600, "a pass");
         var pass = script.Sent<R_07_BONEPASS>()[0];
@@ -37,6 +38,7 @@ public class DominoRuleJourneys
     {
         game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 2, rule: 3);
         var (script, table) = (game.StandIn.Rooms.Script, game.Domino());
+        Assert.EndsWith("Draw", game.TextOf("Ante/Text"));
         game.Tap("AutoSet").WaitFor("AutoRelease");
         game.WaitForStep(GAME_STEP_37.IS_MISSION_START).Run(0.4).Shot("domino-die-rolling", after: 0);
         game.WaitUntil(() => Domino_GameMain.Mission.dice.Picture?.Name == DominoArt.Die(table.MissionNumber), 5, "the die's face")

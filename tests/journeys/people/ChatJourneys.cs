@@ -1,9 +1,22 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Lobby.Crowd;
 
 namespace Pelanware.Tests.Journeys.People;
 
 public sealed class ChatJourneys
 {
+    // Whether a balloon over the crowd hides any part of a name in it.
+    static bool Covers()
+    {
+        var crowd = Stage.Find<CrowManager>()!.Owner;
+        var sight = new Sight();
+        Rect[] Shown(string name) => [.. crowd.SelfAndDescendants()
+            .Where(part => part.Name == name && part.ActiveInHierarchy && part.Get<AlphaGroup>() is not { Alpha: 0 })
+            .Select(part => sight.BoundsOf(part)).OfType<Rect>()];
+        var names = Shown("Nick");
+        return Shown("Balloon").Any(balloon => names.Any(name => !balloon.Intersect(name).IsEmpty));
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
@@ -13,7 +26,10 @@ public sealed class ChatJourneys
         Assert.Equal(14, Shown(game).Distinct().Count());
         var place = game.BoundsOf("Guest[0]/Portrait").Center;
         game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2)
-            .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2).QuietBots().Run(6);
+            .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2);
+        for (var i = 0; i < 120; i++)
+            game.RunFrames(5).Do(() => Assert.False(Covers(), "A balloon of the crowd covers a name."));
+        game.QuietBots().Run(6);
 
         game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
             .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")

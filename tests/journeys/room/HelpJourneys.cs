@@ -11,6 +11,8 @@ public class HelpJourneys
     [InlineData("my", "01", 5)]
     [InlineData("en", "06", 7)]
     [InlineData("my", "06", 7)]
+    [InlineData("en", "04", 5)]
+    [InlineData("my", "04", 5)]
     [InlineData("en", "05", 4)]
     [InlineData("my", "05", 4)]
     [InlineData("en", "07", 4)]

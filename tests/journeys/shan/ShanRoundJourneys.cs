@@ -24,6 +24,8 @@ public sealed class ShanRoundJourneys
             game.WaitFor("Buttons/Draw").Shot("shan-choice").Tap("Buttons/Draw").Squeeze().WaitFor("PlayerPos_0/Multiplier");
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
             game.WaitForStep(IS_RESULT_WIN).ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
+            for (var frame = 0; frame < 60; frame += 3)
+                game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
             // Seven points in three hearts pays three times the bet.
             game.ExpectSweptTable().ExpectText("Avatar0/Gold", "106K");
             var account = game.Account();

@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Protocol.Shan;
@@ -72,5 +73,18 @@ public static class ShanSteps
     {
         table.SkipTo((int)step);
         table.Hold();
+    }
+
+    /// <summary>Whether no win shown over a seat hides any part of a seat's name or gold.</summary>
+    public static bool WinsCoverNoName()
+    {
+        var sight = new Sight();
+        var read = ResourcePool.GetAll<GamePlayer>(player => player.Nick != "")
+            .SelectMany(player => new[] { player.lbNickname.Owner, player.lbHave.Owner })
+            .Select(sight.BoundsOf).OfType<Rect>().ToList();
+        var wins = ResourcePool.GetAll<ShanPlayerPos>().Select(seat => seat.winSpine.Owner)
+            .Where(win => win.ActiveInHierarchy).Select(win => sight.BoundsOf(win.Require<RigPlayer>().Part<Label>("Word").Owner.Parent!))
+            .OfType<Rect>().ToList();
+        return wins.Count > 0 && !wins.Exists(win => read.Exists(name => !win.Intersect(name).IsEmpty));
     }
 }

@@ -27,7 +27,10 @@ public class ShowBettingJourneys
         game.WaitForStep(IS_TURN_BET_1ST).WaitUntilUsable("BookCheckFold").Shot("show-booking");
         Assert.True(Show_PlayerPad.Of(1).isBoss);
         game.ExpectAbsent("Check").ExpectAbsent("Raise1").Tap("BookCheckFold");
+        // Another seat's turn never ticks.
+        Assert.All(ResourceContainer.GetAll<Show_Player>(), seat => Assert.False(seat.IsTicking));
         Assert.Equal((int)_BTN_BOOKINGCHECKFOLD, script.Received<S_04_BET_BOOKING>().Single().nBTNIDX);
+        Assert.Equal(_BTN_BOOKINGCHECKFOLD, game.MyShowHand().Booked);
 
         // The lead raises: the booking becomes a fold by itself, with no request.
         game.WaitUntil(() => Show_GameUi.Instance.Button(_BTN_BOOKINGFOLD)!._isBooking, 20, "The booked fold");
@@ -41,7 +44,9 @@ public class ShowBettingJourneys
         Assert.Equal(ShowPlaces.OtherCardStep / 2, folded[1].Owner.Position.X - folded[0].Owner.Position.X, 0.5f);
 
         // The player's turn folds them at once: their cards stay face up but greyed, and they sent no bet.
-        game.WaitUntil(() => game.MyShowHand().HasFolded, 30, "My booked fold").Run(0.8);
+        // Played for the player as soon as their turn comes, not when its time runs out.
+        game.WaitUntil(() => show.Turn == game.MySeat(), 30, "My turn").WaitUntil(() => game.MyShowHand().HasFolded, 1, "My booked fold");
+        game.Run(0.8);
         Assert.Empty(script.Received<S_04_BETTING>());
         Assert.True(Show_PlayerPad.Of(0).isDie);
         Assert.Equal("2C 7D", ShowSteps.CardsAt(0));

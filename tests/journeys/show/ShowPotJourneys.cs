@@ -22,24 +22,24 @@ public class ShowPotJourneys
         var gold = game.MySeat().Gold;
         game.Tap("AutoSet");
 
-        // The short stack goes all in for 1,500: the main pot is 7,500, and the 2,000 that the others put in above it is a second.
+        // The short stack goes all in for 1,500: the main pot is 7,500, and the 6,000 that the others put in above it is a second.
         game.WaitForStep(IS_WIN_MONEY1).Run(0.3);
-        Assert.Equal([7_500, 2_000], show.Pots.Select(pot => pot.Gold));
+        Assert.Equal([7_500, 6_000], show.Pots.Select(pot => pot.Gold));
         // One set stands at the pot with what stays in it, and each of the two winners has a set of their own.
         Assert.Equal(3, ResourcePool.GetAll<Show_ChipSet>().Count());
-        game.Run(1).Shot("show-split-pot", after: 0).ExpectText("PotLabel/Amount", "2,000");
+        game.Run(1).Shot("show-split-pot", after: 0).ExpectText("PotLabel/Amount", "6,000");
         Assert.Equal(["+3.75K", "+3.75K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
 
         // The second pot is all that is left: still each winner flies their own gain.
         game.WaitForStep(IS_WIN_MONEY2).Run(0.3);
         var sets = ResourcePool.GetAll<Show_ChipSet>().ToList();
         Assert.Equal(2, sets.Count);
-        Assert.All(sets, set => Assert.Equal(1, set.Shown));
+        Assert.All(sets, set => Assert.Equal(3, set.Shown));
         game.Run(1).Shot("show-second-pot", after: 0);
-        Assert.Equal(["+1K", "+1K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
+        Assert.Equal(["+3K", "+3K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
 
-        // Antes of 1,000 and calls of 1,000 against 4,750 won.
-        Assert.Equal(gold + 2_750, game.MySeat().Gold);
+        // An ante of 1,000 and a call of 2,000 against 6,750 won.
+        Assert.Equal(gold + 3_750, game.MySeat().Gold);
         game.ExpectClearedShowTable();
     });
 }

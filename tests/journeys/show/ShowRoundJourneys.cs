@@ -40,8 +40,16 @@ public class ShowRoundJourneys
         Assert.True(Show_PlayerPad.Of(0).isBoss);
         Assert.Equal("AS KD", ShowSteps.CardsAt(0));
         Assert.Equal("?? ??", ShowSteps.CardsAt(2));
+        var ring = Show_PlayerPad.Of(0).showPlayer;
+        game.Run(6);
+        Assert.False(ring.IsTicking);
+        game.Run(3);
+        Assert.True(ring.IsTicking);
         game.Tap("Check");
         Assert.Equal((int)BUTTONLIST_SHOW._BTN_CHECK, script.Received<S_04_BETTING>().Single().nBTNIDX);
+        game.WaitUntil(() => !ring.IsTicking, 2, "The ticking to stop");
+        // The bet ends the turn's ring at once, long before its time is up.
+        game.WaitUntil(() => !ResourceContainer.Require<UserTurnTimer_Common>(0).isPlaying, 1, "My ring to stop");
         game.WaitForStep(IS_TURN_BET_1ST_END).Run(0.5);
         Assert.Empty(ShowSteps.BetLabels());
 
@@ -51,10 +59,11 @@ public class ShowRoundJourneys
         Assert.True(Show_GameUi.Instance.bRaiseEnabled);
         game.Tap("Raise1").Run(0.3).Shot("show-raised", after: 0);
         var raise = script.Received<S_04_BETTING>()[^1];
-        Assert.Equal(((int)BUTTONLIST_SHOW._BTN_RAISE_POT1, 1_000L), (raise.nBTNIDX, raise.stBETMONEY.Value));
+        // A quarter of the pot of 5,000, rounded up to the ante.
+        Assert.Equal(((int)BUTTONLIST_SHOW._BTN_RAISE_POT1, 2_000L), (raise.nBTNIDX, raise.stBETMONEY.Value));
         // Each seat shows one label with its bet of the round, until the round ends.
         game.WaitUntil(() => ShowSteps.BetLabels().Count == 5, 30, "Five calls");
-        Assert.All(ShowSteps.BetLabels().Values, label => Assert.Equal("1K", label));
+        Assert.All(ShowSteps.BetLabels().Values, label => Assert.Equal("2K", label));
         game.WaitForStep(IS_TURN_BET_2ND_END).Run(0.5);
         Assert.Empty(ShowSteps.BetLabels());
 
@@ -80,8 +89,8 @@ public class ShowRoundJourneys
             game.ExpectText("Pad0/Rank/Text", "One pair");
 
         game.WaitForStep(IS_WIN_MONEY1).Run(1.5).Shot("show-paid", after: 0);
-        // Antes of 1,000 and one raise of 1,000, from each of five.
-        Assert.Equal(gold + 8_000, game.MySeat().Gold);
+        // Antes of 1,000 and one raise of 2,000, from each of the four others.
+        Assert.Equal(gold + 12_000, game.MySeat().Gold);
         game.ExpectSeatsAsOnServer().ExpectClearedShowTable();
     });
 

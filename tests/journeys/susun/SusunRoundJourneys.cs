@@ -23,6 +23,9 @@ public class SusunRoundJourneys
         var dealt = string.Join(' ', hand.Cards);
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
         Assert.Equal("OOO", game.Marks());
+        // The cards that make each row's hand are tinted, a high card row's top card alone.
+        var tints = SusunGameClear.Board.Cards.Select(card => card.render.Tint == Color.White ? '-' : '+');
+        Assert.Equal(HandTints(hand.Cards), string.Concat(tints));
 
         // Chat waits while the board is open, but the others' lines still come, tags and all.
         game.Tap("SusunTalk/ChatButton").ExpectTextContaining("Ticker", STM.Get("T_13POKER_CANT_CHAT_SETTING_CARDS"));
@@ -71,4 +74,16 @@ public class SusunRoundJourneys
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
         game.WaitUntil(() => !ResourcePool.GetAll<SusunGameCard>().Any(), what: "an empty table");
     });
+
+    // Which cards a row's judge marks: every card of a made five, the pair or three, or the top card of a high-card row.
+    static string HandTints(List<PlayingCard> cards)
+    {
+        var judge = new Pelanware.Protocol.Susun.Rules.TraceJokbo_Susun();
+        var indices = cards.Select(Pelanware.StandIn.Rooms.Susun.SusunHand.Index).ToArray();
+        return string.Concat(new[] { (0, 5), (5, 5), (10, 3) }.Select(row =>
+        {
+            judge.GetJokboScore(indices[row.Item1..(row.Item1 + row.Item2)], row.Item2);
+            return string.Concat(Enumerable.Range(0, row.Item2).Select(k => judge.isHitCard(k) ? '+' : '-'));
+        }));
+    }
 }

@@ -17,6 +17,7 @@ static class DominoScene
                 Felt = Felt.Teal,
                 Title = "T_GAME_NAME_07",
                 ReadyAt = new Vector2(0, -150),
+                Ante = Domino_OptionTitle.Build,
             }),
             ScreenRoot.Create("Play", Layer.World, 10,
                 [

@@ -6,6 +6,9 @@ public sealed class ChatBalloon : Component
     const int maxTextCount = 50;
     const float Pause = 0.1f, FadeSeconds = 1;
 
+    // Pixels: the gap that the tail spans, how far out of the edge its middle is, and how far above the face's middle it speaks.
+    const float TailLength = 14, TailInset = 5, Lift = 12;
+
     public required AlphaGroup back { get; init; }
     public required Label text { get; init; }
 
@@ -26,6 +29,18 @@ public sealed class ChatBalloon : Component
     }
 
     public void Hide() => Owner.SetActive(false);
+
+    /// <summary>
+    /// Stands the balloon beside a portrait of this size rather than over it, on the side given, with its tail towards the
+    /// portrait: over a crowd a balloon above a face would cover the names of the row above.
+    /// </summary>
+    public void StandBeside(float portraitSize, bool onTheRight)
+    {
+        var (side, away) = onTheRight ? (Anchor.Left, 1) : (Anchor.Right, -1);
+        // A little above the middle of the face, clear of the names below the faces beside it.
+        Owner.Pivoted(side).At(new Vector2(away * (portraitSize / 2 + TailLength), Lift));
+        Owner.Find("Tail")?.At(side, -away * TailInset, 0).Pivoted(Anchor.Center).Turned(-away * 90);
+    }
 
     // The view may leave in mid-speech.
     protected override void OnDisabled() => back.Alpha = 0;

@@ -43,7 +43,12 @@ public sealed class ItemCrowd : Component
         _info = new();
     }
 
-    public void Chat(string text) => chatBalloon.Chat(text, waitViewTime);
+    /// <summary>Speaks beside the face, towards the middle of the crowd, where no name is covered.</summary>
+    public void Chat(string text)
+    {
+        chatBalloon.StandBeside(Owner.Size.X, onTheRight: Owner.LocalPosition.X <= 0);
+        chatBalloon.Chat(text, waitViewTime);
+    }
 
     public void OnFace() => picture.OpenProfile(_info.nick);
 

@@ -7,7 +7,8 @@ namespace Pelanware.StandIn.Rooms.Show;
 // The betting rounds. Each goes round from the lead until every live player has acted and matched the highest bet or is all in.
 public sealed partial class ShowTable
 {
-    // A round allows so many raises; the three raise buttons add a quarter, a half and the whole of the pot to the call.
+    // A round allows so many raises; the three raise buttons add a quarter, a half and the whole of the pot to the call, each
+    // rounded up to the ante.
     const int RaisesARound = 3;
 
     // Seconds.
@@ -51,7 +52,7 @@ public sealed partial class ShowTable
         var amount = button switch
         {
             _BTN_CALL or _BTN_ANYCALL => call,
-            _ when raise >= 0 => call + Math.Max(Ante, raise / Ante * Ante),
+            _ when raise >= 0 => call + Math.Max(Ante, (raise + Ante - 1) / Ante * Ante),
             _ => 0,
         };
         return Math.Min(amount, hand.Seat.Gold);

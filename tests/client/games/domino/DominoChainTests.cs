@@ -135,6 +135,30 @@ public class DominoChainTests
         Assert.Equal(next.Position.X - dY, after.Position.X);
     }
 
+    [Fact]
+    public void A_double_after_a_turn_lies_across_the_new_stretch()
+    {
+        var table = new Table(width: 5);
+        table.Play("0-1");
+        table.Play("1-2");
+        table.Play("2-3");
+        var turn = table.Play("3-4");
+        var across = table.Play("4-4");
+        Assert.Equal((turn.Position + new Vector3(0, dX, 0), 90f, 0), (across.Position, across.Angle, across.corner));
+    }
+
+    [Fact]
+    public void A_turn_at_a_double_marks_the_double_and_the_bone_rises_above_it()
+    {
+        var table = new Table(width: 4.9f);
+        table.Play("0-1");
+        table.Play("1-2");
+        var twin = table.Play("2-2");
+        var rising = table.Play("2-3");
+        Assert.Equal((new Vector3(dY + dX, 0, 0), 1), (twin.Position, twin.corner));
+        Assert.Equal((twin.Position + new Vector3(0, dY, 0), 180f, 0), (rising.Position, rising.Angle, rising.corner));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

@@ -15,7 +15,8 @@ public sealed class ShanPlayerPos : PoolItemBase
             Kit.Rays(230, Palette.Gold).Sorted(Layer.World, 2),
             Fx.Halo(132).Sorted(Layer.World, 2),
             Fx.Twinkles(130, 120),
-            Kit.Tag("Word", Tone.Amber, out _, height: 28).At(0, -20),
+            // Over the upper half of the face, as it pulses, clear of the name and gold below it.
+            Kit.Tag("Word", Tone.Amber, out _, height: 28).At(0, 16),
         ])
         .Clip("effect_top", Motion.Pulse("Word", 0.9f), Motion.Blink("Halo", 0.9f, 0.5f));
 

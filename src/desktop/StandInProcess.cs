@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Pelanware.Desktop;
+
+/// <summary>
+/// The stand-in in a process of its own, so that the client's process holds neither its state nor its web server. It ends
+/// when its standard input does: when this is disposed, or when the client's process ends in any way.
+/// </summary>
+sealed class StandInProcess : IDisposable
+{
+    // Milliseconds for it to save and end once told.
+    const int Patience = 10_000;
+
+    readonly Process _process;
+    string? _variantPath;
+
+    StandInProcess(Process process) => _process = process;
+
+    /// <summary>The variant file that it wrote; waits until it has started.</summary>
+    /// <exception cref="LaunchException">It ended before it said where.</exception>
+    public string VariantPath => _variantPath ??= _process.StandardOutput.ReadLine()
+        ?? throw new LaunchException("The stand-in service ended as it started; run ./run standin to see why.");
+
+    /// <summary>Starts it with the client's data folder and seed, and returns at once.</summary>
+    public static StandInProcess Start(string data, int? seed)
+    {
+        var program = Environment.ProcessPath ?? "dotnet";
+        var start = new ProcessStartInfo(program) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        // Run as "dotnet program.dll", the program is the host's first argument.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(typeof(StandInProcess).Assembly.Location);
+        foreach (var argument in (string[])["standin", "--data", data, "--attached"])
+            start.ArgumentList.Add(argument);
+        if (seed is { } number)
+        {
+            start.ArgumentList.Add("--seed");
+            start.ArgumentList.Add(number.ToString(CultureInfo.InvariantCulture));
+        }
+        return new StandInProcess(Process.Start(start)
+            ?? throw new LaunchException("The stand-in service could not be started."));
+    }
+
+    public void Dispose()
+    {
+        _process.StandardInput.Close();
+        if (!_process.WaitForExit(Patience))
+            _process.Kill();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,70 @@
+using Pelanware.Games.Domino;
+using Pelanware.Protocol.Domino;
+using Pelanware.StandIn.Rooms.Domino;
+
+namespace Pelanware.Tests.Journeys.Domino;
+
+/// <summary>What the table does with a long pause, an odd server and a round that nobody wins.</summary>
+public class DominoFaultJourneys
+{
+    [Fact]
+    public void Only_a_pause_of_more_than_fifteen_seconds_ends_the_room_and_each_pause_is_judged_once() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().JoinDomino(seats: 2);
+        var manager = PacketManager.Instance;
+        game.Do(() => Stage.NotifyPause(true)).Run(10).Do(() => Stage.NotifyPause(false)).Do(() => Stage.NotifyFocus(true)).Run(0.5);
+        Assert.False(manager.isDisconnect);
+
+        // A return after a long absence that began with no pause, and a second focus long after a short pause, keep it too.
+        game.Run(20).Do(() => Stage.NotifyFocus(true)).Run(0.5);
+        Assert.False(manager.isDisconnect);
+        game.Do(() => Stage.NotifyPause(true)).Run(20).Do(() => Stage.NotifyPause(false)).Do(() => Stage.NotifyFocus(true)).Run(0.5);
+        Assert.True(manager.isDisconnect);
+        game.ExpectText("RoomPopups/Message/Window/Plaque/Title", STM.Get("T_DIS_TITLE"));
+    });
+
+    [Fact]
+    public void Values_out_of_range_are_passed_over_and_a_result_without_winner_still_pays() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2);
+        var table = game.Domino();
+        game.WaitForStep(GAME_STEP_37.IS_NEXT_CHOICE).Do(table.Hold).Run(1);
+        var (me, other) = (game.MySeat(), table.Hands.Select(hand => hand.Seat).First(seat => seat != game.MySeat()));
+        table.Send(
+            new R_07_CHOICE_BONE { stUSER = other.User, nCHOICE = 200, stBONE = Bones.Parse("6-6") },
+            new R_07_SETMISSION { nSTEP = (int)GAME_STEP_37.IS_MISSION_START, nMISSION_NUMBER = 9 },
+            new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 250 },
+            new R_07_PASSPANALTY { stGET = me.User, stLOST = other.User, nMULTI = 40, stLAST_BONE = Bones.Parse("6-6"), stGET_PENALTY = 0 },
+            new R_07_GAMESTATE { nSTEP = (int)GAME_STEP_37.IS_NEXT_CHOICE, nDECKCOUNT = 5000, stREG_BONE_INFO = new() },
+            new R_97_BUTTONSET { lBTNS = [new() { nINDEX = 4, szMSG = "file:///bin/sh" }] });
+        game.Run(3);
+        Assert.InRange(Domino_GameMain.Boneyard.cardList.Count, 0, 28);
+        Assert.False(Domino_GameMain.Seat(2).heart.IsShown);
+        Assert.NotEqual("file:///bin/sh", DBManager.GetTutorialURL("07"));
+
+        table.Send(new R_07_RESULT
+        {
+            nSTEP = (int)GAME_STEP_37.IS_RESULT,
+            nMISSION_MULTI = 3,
+            lUSER =
+            [
+                new() { stUSER = me.User, stHAVEMONEY = new() { stHAVEMONEY = 1_234_000, stGAPMONEY = -5_000 }, stRESULTMONEY = 0 },
+                new() { stUSER = other.User, stHAVEMONEY = new() { stHAVEMONEY = 777_000, stGAPMONEY = 0 }, stRESULTMONEY = 0 },
+            ],
+        });
+        game.Run(3);
+        Assert.Equal(1_234_000, GamePlayer.At(0)!.Have);
+        Assert.Equal(777_000, GamePlayer.At(2)!.Have);
+        Assert.Empty(Stage.FindAll<Coin>());
+        Assert.Equal("0", Domino_GameMain.Seat(0).moneyText.Text);
+    });
+
+    [Theory]
+    [InlineData("https://example.org/domino", true)]
+    [InlineData("http://example.org/domino", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("example.org/domino", false)]
+    public void Only_a_web_address_is_kept_as_the_tutorial(string url, bool kept) =>
+        Assert.Equal(kept, Domino_ButtonSet.IsWebAddress(url));
+}
