@@ -68,8 +68,17 @@ public class M13PlayJourneys
         Assert.Equal([44, 45, 46], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
 
+        // A sort drops the preview, so a take now names no cards; the server refuses it and tells the turn again.
+        var script = game.StandIn.Rooms.Script;
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.5);
+        Assert.Null(hand.tempFaceUpGroupInfo);
+        game.Tap("Buttons/FACEUP").WaitUntil(() => hand.tempFaceUpGroupInfo is not null, 5);
+        Assert.Empty(Assert.Single(script.Received<S_08_ACTION_FACEUP>()).lCARDS);
+        Assert.Equal(13, hand.cardList.Count);
+        Assert.Equal(46, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
+
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
-        Assert.Equal([44, 45], Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FACEUP>()).lCARDS.Select(card => card.nUNIQUE_IDX));
+        Assert.Equal([44, 45], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
         var taken = hand.GetCardByUIdx(46)!;
         Assert.True(taken.IsLocked);
         Assert.True(taken.lockRenderer.ActiveSelf);
@@ -79,7 +88,7 @@ public class M13PlayJourneys
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
         game.ExpectUnusable("Buttons/DROP");
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(1)!)).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
-        Assert.Equal(1, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
+        Assert.Equal(1, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
         game.WaitUntil(() => !taken.IsLocked, 5);
     });
 
