@@ -102,9 +102,9 @@ public sealed class ShellJourneys
     public void A_thousand_rows_scroll_both_ways_on_a_handful_of_cells() => OnPage("Long lists", "en", game =>
     {
         game.WaitFor("Thousand/Row:Row 1").ScrollTo("Thousand/Row:Row 30", "Thousand").ExpectAbsent("Thousand/Row:Row 9");
-        game.Tap("Jump/Page[3]").WaitFor("Thousand/Row:Row 1000").Shot("lists");
+        game.Tap("Jump/Page[3]").WaitFor("Thousand/Row:Row 1000").ExpectUnusable("Jump/Page[3]").Shot("lists");
         game.Drag("Thousand", new Vector2(0, -200)).WaitFor("Thousand/Row:Row 992").WaitUntilGone("Thousand/Row:Row 1000");
-        game.Tap("Jump/Page[0]").WaitFor("Thousand/Row:Row 2");
+        game.Tap("Jump/Page[0]").WaitFor("Thousand/Row:Row 2").ExpectUnusable("Jump/Page[0]").WaitUntilUsable("Jump/Page[3]");
         Assert.InRange(game.Find("Thousand").Find("Cells")!.Children.Count, 7, 10);
     });
 
