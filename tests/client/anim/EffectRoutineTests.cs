@@ -103,6 +103,38 @@ public sealed class EffectRoutineTests : StageTest
     }
 
     [Fact]
+    public void A_figure_plays_queues_and_restarts_its_clips_and_its_end_is_awaited()
+    {
+        var rig = new Rig(() => [new SceneObject("Part")])
+            .Clip("start", new Motion("Part", 0.5f).With(Channel.X, 0, 10))
+            .Clip("idle", new Motion("Part", 1).With(Channel.X, 10, 20));
+        var figure = Stage.Instantiate(RigPlayer.Create("Figure", rig, out var player));
+        var receiver = Spawn(new Receiver());
+        var caller = figure.Attach(new SpineAnimationPlayer { target = player });
+        caller.PlayAnimation("start");
+        _library.StartRoutine(_library.DelayAniEndMethod(figure, new EndMessage(receiver.Owner, "Done")));
+        RunSeconds(0.4);
+        Assert.Empty(receiver.Got);
+        RunSeconds(0.2);
+        Assert.Equal(["nothing"], receiver.Got);
+
+        caller.PlayAnimation("start");
+        caller.PushAnimation("idle");
+        RunSeconds(0.7);
+        Assert.Equal(("idle", true), (player.Current()!.Clip.Name, player.Current()!.Loops));
+
+        var shown = Stage.Instantiate(RigPlayer.Create("Shown", rig, out var sale).Inactive());
+        var switcher = shown.Attach(new SkeletonGraphicController { spine = sale, animationName = "start" });
+        switcher.SetEnable(true);
+        RunSeconds(0.3);
+        Assert.True(shown.ActiveSelf);
+        switcher.SetEnable(false);
+        Assert.False(shown.ActiveSelf);
+        switcher.SetEnable(true);
+        Assert.Equal(("start", 0f), (sale.Current()!.Clip.Name, sale.Current()!.Time));
+    }
+
+    [Fact]
     public void An_endless_spin_turns_at_once_and_ends_with_its_sprite()
     {
         RunFrames();

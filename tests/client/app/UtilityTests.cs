@@ -108,6 +108,16 @@ public sealed class UtilityTests : StageTest
         Assert.Equal(index, frame.ActiveSelf ? Array.IndexOf(DBManager.Instance.vipSpriteList, vip.image.Picture) : null);
     }
 
+    [Fact]
+    public void A_default_portrait_is_known_by_its_index_and_any_other_picture_counts_as_the_first()
+    {
+        Stage.Instantiate(LookupData.Build());
+        var lookups = DBManager.Instance;
+        var female = lookups.GetDefaultSprite(1, 2);
+        Assert.Equal((2, 0, 0), (lookups.GetIdxOfDefaultSprite(1, female), lookups.GetIdxOfDefaultSprite(0, female),
+            lookups.GetIdxOfDefaultSprite(0, null)));
+    }
+
     abstract record Ranked(int Rank) : IComparable<Ranked>
     {
         public int CompareTo(Ranked? other) => Rank - other!.Rank;

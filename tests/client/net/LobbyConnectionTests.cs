@@ -116,6 +116,21 @@ public class LobbyConnectionTests
         Assert.False(GameSocket.isActive);
         game.Tap("MessagePopup/OK").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_LOGIN01>().Count > 0).Run(2);
 
+        // While the lobby is up, the same button leaves the connection as it is.
+        var logins = game.StandIn.Lobby.Script.Received<S_00_REQ_LOGIN01>().Count;
+        game.StandIn.Lobby.Send(new R_00_SHOW_NOTICEMSG01 { nOKBTNACTION = (int)__OKBTNACTION.RELOGIN });
+        game.Tap("MessagePopup/OK").Run(2);
+        Assert.Equal(logins, game.StandIn.Lobby.Script.Received<S_00_REQ_LOGIN01>().Count);
+
+        var pages = JavaCallTest.webViewOpenCount;
+        game.StandIn.Lobby.Send(new R_00_SHOW_NOTICEMSG01 { nOKBTNACTION = (int)__OKBTNACTION.OPENURL_WEBVIEW, szOPENURL = "https://host/" });
+        game.Tap("MessagePopup/OK").WaitUntil(() => WebViewManager.Instance.isOpen);
+        Assert.Equal(pages + 1, JavaCallTest.webViewOpenCount);
+        game.Tap("WebView/Close");
+
+        game.StandIn.Lobby.Send(new R_00_SHOW_NOTICEMSG01 { nOKBTNACTION = (int)__OKBTNACTION.LOADSCENE, szNEXTSCENE = "Main" });
+        game.Tap("MessagePopup/OK").WaitForScene("Main");
+
         game.StandIn.Lobby.Send(new R_00_SHOW_NOTICEMSG01 { nOKBTNACTION = (int)__OKBTNACTION.EXITPROGRAM });
         game.Tap("MessagePopup/OK");
         Assert.True(Stage.QuitRequested);

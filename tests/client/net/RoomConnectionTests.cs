@@ -76,6 +76,21 @@ public class RoomConnectionTests
         Assert.Equal("Lobby", cSceneManager.st_currentScene);
     });
 
+    [Fact]
+    public void Hiding_the_scenes_own_disconnect_message_keeps_packets_and_pings_going() => NetJourney.Run(game =>
+    {
+        var message = new SceneObject("Disconnected");
+        var room = Enter(game, new SceneObject("PacketManager").With(new PacketManager { p_DisconnectMsg = message }).Add(
+            new SceneObject("Collector").With(new Collector()),
+            new SceneObject("Ping").With(new CommonPingPacket())));
+        PacketManager.Instance.DisconnectMsgOnoff(false);
+        Assert.False(message.ActiveSelf);
+        room.Send(new R_97_SESSIONID { szSESSIONID = "after" });
+        game.Run(4.5);
+        Assert.Equal(["after"], Stage.Find<Collector>()!.Seen);
+        Assert.Equal(2, room.Script.Received<S_97_PING>().Count);
+    });
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
@@ -89,11 +104,11 @@ public class RoomConnectionTests
             game.Tap("OK", seconds: 1);
     });
 
-    static Listener Enter(Game game)
+    static Listener Enter(Game game, SceneObject? manager = null)
     {
         game.CacheBundles("Game99");
         SceneCatalogue.Register("Game99", () => new SceneObject("Table").Add(
-            PacketManager.Build(new Collector(), new Collector()),
+            manager ?? PacketManager.Build(new Collector(), new Collector()),
             new SceneObject("Own").With(new GameCodeChecker { m_gameCode = "99" }),
             new SceneObject("Other").With(new GameCodeChecker { m_gameCode = "07" })));
         var room = Direct(game, new R_97_CONNECT_OK(), new R_97_INTOROOMOK { nNO = 41 });

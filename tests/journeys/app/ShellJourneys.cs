@@ -102,9 +102,9 @@ public sealed class ShellJourneys
     public void A_thousand_rows_scroll_both_ways_on_a_handful_of_cells() => OnPage("Long lists", "en", game =>
     {
         game.WaitFor("Thousand/Row:Row 1").ScrollTo("Thousand/Row:Row 30", "Thousand").ExpectAbsent("Thousand/Row:Row 9");
-        game.Tap("Jump/Page[3]").WaitFor("Thousand/Row:Row 1000").Shot("lists");
+        game.Tap("Jump/Page[3]").WaitFor("Thousand/Row:Row 1000").ExpectUnusable("Jump/Page[3]").Shot("lists");
         game.Drag("Thousand", new Vector2(0, -200)).WaitFor("Thousand/Row:Row 992").WaitUntilGone("Thousand/Row:Row 1000");
-        game.Tap("Jump/Page[0]").WaitFor("Thousand/Row:Row 2");
+        game.Tap("Jump/Page[0]").WaitFor("Thousand/Row:Row 2").ExpectUnusable("Jump/Page[0]").WaitUntilUsable("Jump/Page[3]");
         Assert.InRange(game.Find("Thousand").Find("Cells")!.Children.Count, 7, 10);
     });
 
@@ -123,7 +123,16 @@ public sealed class ShellJourneys
     public void The_small_controls_answer() => OnPage("Small controls", "en", game =>
     {
         game.Fill("Fields/Name", "Thirteen long").ExpectText("Cut", "Thirteen l...");
-        game.Tap("Roll to 2.5M").ExpectText("Short", "2.5M").Tap("Count silver").ExpectText("Silver", "1,234G 56S");
+        game.Tap("Roll to 2.5M").ExpectText("Short", "2.5M").Tap("Count silver");
+        // The count climbs a hundred gold at a time, one step a frame, and lands on the whole amount.
+        List<string> counted = [game.TextOf("Silver")];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames();
+            if (game.TextOf("Silver") != counted[^1])
+                counted.Add(game.TextOf("Silver"));
+        }
+        Assert.Equal(["0", .. Enumerable.Range(1, 12).Select(step => (step * 100).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + "G"), "1,234G 56S"], counted);
         game.Tap("Lock").ExpectUnusable("Locked").WaitFor("Locked/Icon");
         game.ExpectAbsent("Spark").Tap("Fill").WaitFor("Spark").ExpectAbsent("Note").Tap("Slide").WaitFor("Note");
         game.ExpectAbsent("Balloon").Tap("Speak").WaitFor("Balloon").Shot("small-controls").WaitUntilGone("Balloon");
