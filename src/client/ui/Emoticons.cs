@@ -42,9 +42,9 @@ public static class Emoticons
             new Motion("Doll", 1.3f).With(Channel.ScaleY, Curve.Smooth((0, 1), (0.5f, 0.82f), (1, 1))).Times(2)),
     ];
 
-    /// <summary>One of the two pages of buttons, 3 by 3, each named after its mood.</summary>
-    public static SceneObject Page(int page, Action<int> pick, float cell = 88) =>
-        Kit.Grid(3, cell, cell, Enumerable.Range(page * PerPage, PerPage).Select(index =>
+    /// <summary>One of the two pages of buttons, 3 by 3 unless told how many columns, each named after its mood.</summary>
+    public static SceneObject Page(int page, Action<int> pick, float cell = 88, int columns = 3) =>
+        Kit.Grid(columns, cell, cell, Enumerable.Range(page * PerPage, PerPage).Select(index =>
         {
             var figure = RigPlayer.Create("Figure", All[index].spine).Scaled(0.84f * cell / Size).At(0, -2);
             var built = Kit.Pressable(All[index].Name, out var button, Kit.Tile("Tile", cell, cell, figure));

@@ -5,8 +5,8 @@ namespace Pelanware.Tests.Journeys.People;
 
 public sealed class ChatJourneys
 {
-    // Whether a balloon over the crowd hides any part of a name in it.
-    static bool Covers()
+    // Whether a balloon over the crowd, or the given part of the player's own bar, hides any part of a name in the crowd.
+    static bool Covers(Game? game = null, string? cover = null)
     {
         var crowd = Stage.Find<CrowManager>()!.Owner;
         var sight = new Sight();
@@ -14,7 +14,8 @@ public sealed class ChatJourneys
             .Where(part => part.Name == name && part.ActiveInHierarchy && part.Get<AlphaGroup>() is not { Alpha: 0 })
             .Select(part => sight.BoundsOf(part)).OfType<Rect>()];
         var names = Shown("Nick");
-        return Shown("Balloon").Any(balloon => names.Any(name => !balloon.Intersect(name).IsEmpty));
+        Rect[] covers = game is null ? Shown("Balloon") : [game.BoundsOf(cover!)];
+        return covers.Any(balloon => names.Any(name => !balloon.Intersect(name).IsEmpty));
     }
 
     [Theory]
@@ -34,12 +35,16 @@ public sealed class ChatJourneys
         game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
             .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")
             .ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
-            .Shot("chat", after: 1.2).Say("   ");
+            .Shot("chat", after: 1.2);
+        Assert.False(Covers(game, "Me/Balloon"), $"The player's balloon {game.BoundsOf("Me/Balloon")} covers a name.");
+        game.Say("   ");
         Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
             .szMESSAGE);
 
         game.Tap("Sides/Emoticons").Tap("Tabs/Second").Shot("emoticons").Tap("Cry").WaitUntilGone("SidePanel")
-            .WaitFor("Me/Emoticon").Shot("emoticon").WaitUntilGone("Me/Emoticon")
+            .WaitFor("Me/Emoticon").Shot("emoticon")
+            .Do(() => Assert.False(Covers(game, "Me/Emoticon"), $"The emoticon {game.BoundsOf("Me/Emoticon")} covers a name."))
+            .WaitUntilGone("Me/Emoticon")
             .Tap("Chat/Emoticons").WaitFor("Page2/Cry").Back().WaitUntilGone("SidePanel");
 
         var nick = game.TextOf("Guest[3]/Nick");

@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Company;
 
@@ -26,7 +27,9 @@ public sealed class TalkJourneys
         foreach (var bot in bots)
             TableTalk.Say(bot, "I have waited all evening for a hand like this one, my friends!",
                 "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
-        game.Run(0.5).Shot("room-chat").Tap("ChatPanel/Close").Shot("room-chat-balloons");
+        game.Run(0.5).Shot("room-chat");
+        AssertNoSeatUnder(game, "ChatPanel");
+        game.Tap("ChatPanel/Close").Shot("room-chat-balloons");
 
         var screen = new Rect(-Screen.Size / 2, Screen.Size);
         var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => game.BoundsOf($"{item.Owner.Name}/Balloon")).ToList();
@@ -35,6 +38,21 @@ public sealed class TalkJourneys
         Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
         game.WaitUntilGone("Balloons/Balloon", 5);
     });
+
+    [Theory]
+    [InlineData(1024, 768, "en")]
+    [InlineData(1024, 768, "my")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(2560, 1080, "my")]
+    public void The_chat_panel_leaves_every_seat_in_sight(int width, int height, string language) => Journey.Run(
+        new JourneyOptions { Size = (width, height), Language = language }, game =>
+        {
+            Sit(game, seats: 9);
+            game.Tap("OpenChat").Run(0.3).Shot("room-chat-open");
+            AssertNoSeatUnder(game, "ChatPanel");
+            game.Tap("Faces").Run(0.3).Shot("room-chat-faces");
+            AssertNoSeatUnder(game, "ChatPanel");
+        });
 
     [Fact]
     public void A_flood_from_one_seat_leaves_its_last_line_and_no_pool_empty() => Journey.Run(game =>
@@ -202,6 +220,18 @@ public sealed class TalkJourneys
         game.Tap("Talk/Tip").Run(0.2);
         Assert.Single(game.StandIn.Rooms.Script.Sent<R_97_SENDTO_TIP>());
     });
+
+    // The name (or the gap that stands in its place), portrait and gold of every seat stay clear of the widget's bounds.
+    static void AssertNoSeatUnder(Game game, string path)
+    {
+        var (cover, sight) = (game.BoundsOf(path), new Sight());
+        var seats = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy).ToList();
+        Assert.Equal(9, seats.Count);
+        foreach (var part in seats.SelectMany(player => new[]
+                     { player.userPhoto.Owner, player.lbNickname.Owner, player.lbGab.Owner, player.lbHave.Owner }))
+            if (part.ActiveInHierarchy && sight.BoundsOf(part) is { } seen)
+                Assert.True(cover.Intersect(seen).IsEmpty, $"{path} {cover} covers {part.Path} {seen}");
+    }
 
     static List<Seat> Sit(Game game, int seats = 5, string code = "01")
     {

@@ -13,9 +13,12 @@ static class LobbyChatLayout
     /// <returns>The piece for the bottom bar.</returns>
     public static SceneObject Build(out SceneObject sidePanel)
     {
+        // The crowd's bottom row has its names just above the bar: the player's own balloon speaks beside the face, over the
+        // short log that repeats its line anyway, and an emoticon plays over the face itself.
         var me = Kit.Portrait("Me", 60, out var photo).With(new MyPhoto { Photo = photo }).Add(
-            ChatBalloon.Create(out var balloon, maxWidth: 260).At(0, 44),
-            new SceneObject("Stage").At(0, 56).Out(out var stage));
+            ChatBalloon.Create(out var balloon, maxWidth: 260),
+            new SceneObject("Stage").At(0, 6).Out(out var stage));
+        balloon.StandBeside(60, onTheRight: true);
         var log = Kit.Well("Lines", 304, 64,
             Line("Older", out var older).At(0, 13), Line("Newer", out var newer).At(0, -13))
             .With(new LobbyChatShortLog { text1 = newer, text2 = older }, out var shortLog);

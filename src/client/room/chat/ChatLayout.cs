@@ -1,13 +1,18 @@
 namespace Pelanware.Room.Chat;
 
-/// <summary>The buttons at the bottom left, and the chat panel that stands over them.</summary>
+/// <summary>
+/// The buttons at the bottom left, and the chat panel that they open over the middle of the table: low and wide enough to
+/// stay inside the ring of seats at any window's shape, so that no name, portrait or gold is hidden while play goes on, and
+/// a little to the left, clear of the side panel's drawer on the right.
+/// </summary>
 static class ChatLayout
 {
     // Pure red is too dark to read on the panel.
     const string SystemLine = "<color=#FF7F7A>{0}</color>";
 
     const int LineLimit = 100;
-    const float Margin = 16, ButtonStep = 68, Width = 384, Height = 448;
+    const float Margin = 16, ButtonStep = 68, Width = 440, Height = 256, Shift = 80, Cell = 54;
+    const int Columns = 5;
 
     [ScenePart("Game")]
     static SceneObject Build()
@@ -18,7 +23,7 @@ static class ChatLayout
                 Kit.IconButton("OpenEmoticons", "smile", out var openEmoticons)
                     .At(Anchor.BottomLeft, Margin + ButtonStep, Margin),
                 GameTip.Build().At(Anchor.BottomLeft, Margin + 2 * ButtonStep, Margin),
-                panel.At(Anchor.BottomLeft, Margin / 2, Margin + ButtonStep).Inactive())
+                panel.At(-Shift, 0).Inactive())
             .With(new GameChat { text = log, input2 = input.Field, menu = menu, systemFormat = SystemLine }, out var chat);
         openChat.Clicked += () => menu.Toggle(menu.chatting);
         openEmoticons.Clicked += () => menu.Toggle(menu.emoticon);
@@ -38,8 +43,9 @@ static class ChatLayout
                 new SceneObject("Pages",
                     Log(out log, out input).Out(out var chatting),
                     new SceneObject("Emoticons",
-                        Emoticons.Page(0, Pick, 96).Across(Anchor.Top, 304).Out(out var page1),
-                        Emoticons.Page(1, Pick, 96).Across(Anchor.Top, 304).Out(out var page2)).Fill().Out(out var emoticon),
+                        Emoticons.Page(0, Pick, Cell, Columns).Across(Anchor.Top, 2 * Cell + 8).Out(out var page1),
+                        Emoticons.Page(1, Pick, Cell, Columns).Across(Anchor.Top, 2 * Cell + 8).Out(out var page2))
+                        .Fill().Out(out var emoticon),
                     Kit.Row(
                         Kit.Button("First", Tone.Night, "1", out var tab1).Sized(96, 40),
                         Kit.Button("Second", Tone.Night, "2", out var tab2).Sized(96, 40))
