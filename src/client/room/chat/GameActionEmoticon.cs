@@ -3,6 +3,8 @@ namespace Pelanware.Room.Chat;
 /// <summary>Flies what one player throws to another, each new one above those that still play.</summary>
 public sealed class GameActionEmoticon : ResourceItemBase
 {
+    static GameActionEmoticon() => Statics.Remember(typeof(GameActionEmoticon));
+
     // The pools do not grow, so a hail of throws must leave them something for the game's own effects.
     const int MostAtOnce = 16;
     const int _defaultSortingOrder = 30, OverSusunCards = 50;
