@@ -12,6 +12,14 @@ public static class Statics
     const BindingFlags Fields = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly List<Action> _resets = [];
+    static readonly HashSet<Type> _remembered = [];
+
+    /// <summary>Whether the type, or the generic type that it closes, has registered its start with <see cref="Remember"/>.</summary>
+    public static bool Remembers(Type type)
+    {
+        lock (_resets)
+            return _remembered.Contains(type);
+    }
 
     /// <summary>Registers a reset of its own, for state that <see cref="Remember"/> cannot restore.</summary>
     public static void Register(Action reset)
@@ -29,6 +37,12 @@ public static class Statics
         var start = type.GetFields(Fields).Where(field => !field.IsLiteral)
             .Select(field => (field, value: field.GetValue(null))).Select(pair => (pair.field, pair.value, entries: Entries(pair.value)))
             .ToList();
+        lock (_resets)
+        {
+            _remembered.Add(type);
+            if (type.IsGenericType)
+                _remembered.Add(type.GetGenericTypeDefinition());
+        }
         Register(() =>
         {
             foreach (var (field, value, entries) in start)

@@ -15,7 +15,11 @@ public static class GameSocket
 
     static readonly List<DELAYPACKET> _listDelayPacket = [];
 
-    static GameSocket() => Connection.Ended += Forget;
+    static GameSocket()
+    {
+        Connection.Ended += Forget;
+        Statics.Remember(typeof(GameSocket));
+    }
 
     public static Connection Connection { get; } = new("lobby", FirstCounter, MostWaiting) { KeepsLeftOver = true };
 

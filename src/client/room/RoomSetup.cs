@@ -32,6 +32,12 @@ public sealed class RoomSetup
         [PayoutEffect] = new(RewardEffects.Burst(Palette.Gold, () => Fx.Coins()), "animation"),
     };
 
+    /// <summary>
+    /// How far above the throws in flight one that lands on the player is drawn, for a game whose own cards lie over the
+    /// throws; null leaves it where it flew.
+    /// </summary>
+    public int? ThrowLandsAbove { get; init; }
+
     /// <summary>Where the hint blinks while the player waits for a round.</summary>
     public Vector2 ReadyAt { get; init; } = new(0, -118);
 

@@ -11,11 +11,10 @@ namespace Pelanware.Desktop.Bench;
 
 /// <summary>
 /// A guest who comes in from the login, picks a game's lowest stake, sits at a full table on automatic play and lets it
-/// run; a game says which table it wants and how far it plays.
+/// run; a game says which table it wants and how far it plays, and may open popups before it sits down and after the round.
 /// </summary>
 abstract class GameTableBench : IBenchScene
 {
-    protected const double Patience = 90;
     const double Settling = 0.6;
 
     StandInHost _standIn = null!;
@@ -34,9 +33,14 @@ abstract class GameTableBench : IBenchScene
     /// <summary>The step at which the table has dealt and the play begins.</summary>
     protected abstract int Dealt { get; }
 
+    /// <summary>How long it waits for a button or a step.</summary>
+    protected virtual double Patience => 90;
+
     protected GameTable? Table { get; private set; }
 
     public string Doing { get; protected set; } = "starting";
+
+    public string? Opening { get; private set; }
 
     public void Prepare(StandInHost standIn)
     {
@@ -59,6 +63,7 @@ abstract class GameTableBench : IBenchScene
 
     public void Enter(Driver driver)
     {
+        InLobby(driver);
         Config.setInt(LobbyShown, 1);
         foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
             Tap(driver, path);
@@ -70,8 +75,29 @@ abstract class GameTableBench : IBenchScene
     public void Rest(Driver driver)
     {
         _standIn.Loop.Run(Table!.Hold);
+        AfterTheRound(driver);
         Doing = "resting";
         driver.Run(4);
+    }
+
+    /// <summary>Runs on the main screen, before the game is picked.</summary>
+    protected virtual void InLobby(Driver driver) { }
+
+    /// <summary>Runs at the held table, before the rest.</summary>
+    protected virtual void AfterTheRound(Driver driver) { }
+
+    /// <summary>Opens a popup and closes it again, by its button where it has one and otherwise by the back key.</summary>
+    protected void OpenAndClose(Driver driver, string opener)
+    {
+        Tap(driver, opener, first: true);
+        Doing = $"closing {opener}";
+        if (driver.RunUntil(() => Driver.TapPoint("Close") is not null, Settling))
+        {
+            Tap(driver, "Close");
+            return;
+        }
+        driver.Key(Key.Escape);
+        driver.Run(Settling);
     }
 
     /// <exception cref="DriverException">The table did not come to the step in time.</exception>
@@ -82,12 +108,14 @@ abstract class GameTableBench : IBenchScene
             throw new DriverException($"The table did not reach {name}.");
     }
 
-    void Tap(Driver driver, string path)
+    /// <param name="first">Whether the tap opens a popup for the first time, whose opening the frames' log names.</param>
+    void Tap(Driver driver, string path, bool first = false)
     {
         Doing = $"waiting for {path}";
         driver.RunUntil(() => cSceneManager.Instance._fAlpha == 0 && Driver.TapPoint(path) is not null, Patience);
-        Doing = $"tapping {path}";
+        (Doing, Opening) = ($"tapping {path}", first ? path : null);
         driver.Tap(path);
         driver.Run(Settling);
+        Opening = null;
     }
 }

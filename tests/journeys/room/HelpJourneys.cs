@@ -6,38 +6,17 @@ namespace Pelanware.Tests.Journeys.Room;
 /// <summary>The tutorials and the support page.</summary>
 public class HelpJourneys
 {
-    [Theory]
-    [InlineData("en", "01", 5)]
-    [InlineData("my", "01", 5)]
-    [InlineData("en", "06", 7)]
-    [InlineData("my", "06", 7)]
-    [InlineData("en", "04", 5)]
-    [InlineData("my", "04", 5)]
-    [InlineData("en", "05", 4)]
-    [InlineData("my", "05", 4)]
-    [InlineData("en", "07", 4)]
-    [InlineData("my", "07", 2)]
-    public void The_rooms_tutorial_has_three_pages(string language, string code, int seats) => Journey.Run(language, game =>
-    {
-        game.JoinTable(code, seats).TapInMenu("Help").ExpectUnusable("Tutorial/Previous").Shot($"tutorial-{code}-1");
-        game.Tap("Tutorial/Next").Shot($"tutorial-{code}-2", after: 1);
-        game.Drag("Tutorial/Pages", new Vector2(-400, 0)).ExpectUnusable("Tutorial/Next").Shot($"tutorial-{code}-3", after: 1);
-
-        Assert.Equal([true, true, true], Arrived());
-        game.Tap("Tutorial/Close").ExpectAbsent("Tutorial");
-    });
-
     [Fact]
     public void A_page_that_never_comes_is_shown_as_failed_and_only_web_addresses_are_fetched() => Journey.Run(game =>
     {
         game.LogInAsGuest().EnterLobby().StandIn.Web.Script.Stall("/tutorials/en/01_2.png");
         game.Tap("LobbyView/Tutorial").Tap("Popups/Next").Run(1).WaitFor("Popups/Spinner", 0).WaitUntilGone("Popups/Spinner", 5);
-        Assert.Equal([true, false, true], Arrived());
+        Assert.Equal([true, false, true], HelpSteps.TutorialPagesArrived());
 
         game.Tap("Popups/Close").WaitUntilGone("Popups/Pages");
         PopupManager.Instance.Open("Tutorial", "file:///etc/hostname");
         game.WaitFor("Popups/Pages").ExpectAbsent("Popups/Spinner").ExpectAbsent("Popups/Next");
-        Assert.Equal([false], Arrived());
+        Assert.Equal([false], HelpSteps.TutorialPagesArrived());
     });
 
     [Theory]
@@ -61,8 +40,6 @@ public class HelpJourneys
 
             game.Tap("Support/Close").WaitUntil(() => !WebViewManager.Instance.isOpen);
         });
-
-    static IEnumerable<bool> Arrived() => Stage.FindAll<ItemTutorial>().Select(page => page.mainTex.Picture is BitmapPicture);
 
     [Fact]
     public void A_notice_over_the_support_page_can_be_answered_and_a_views_entrance_leaves_the_veil() => Journey.Run(game =>

@@ -3,6 +3,8 @@ namespace Pelanware.Account.Bundles;
 /// <summary>Knows the games' bundles, and has one ready before its scene is loaded.</summary>
 public sealed class AssetBundleManager : MonoSingleton<AssetBundleManager>, ISceneContent
 {
+    static AssetBundleManager() => Statics.Remember(typeof(AssetBundleManager));
+
     public static readonly Dictionary<string, BundleInfo> bundleLoadInfoList = [];
     public static readonly Dictionary<string, AssetBundle> loadedBundleList = [];
     public static SoundClip? loginBGM;

@@ -7,6 +7,8 @@ namespace Pelanware.Account.Photos;
 /// </summary>
 public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
 {
+    static PelanImageCache() => Statics.Remember(typeof(PelanImageCache));
+
     const int LoadsAtOnce = 3;
 
     /// <summary>The lists of the lobby show some seventy photos at once.</summary>

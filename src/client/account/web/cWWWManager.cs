@@ -3,6 +3,8 @@ namespace Pelanware.Account.Web;
 /// <summary>Holds the web API's addresses, and what the start-up sequence has done once for the process.</summary>
 public sealed partial class cWWWManager : Component
 {
+    static cWWWManager() => Statics.Remember(typeof(cWWWManager));
+
     public static cWWWManager _g_Instance = null!;
     public static string _strURL = "", _strURLPhoto = "";
     public static bool _bCompleteGetURL, _bIsCompleteCheckVersion;

@@ -7,6 +7,8 @@ namespace Pelanware.Account.Web;
 /// </summary>
 public sealed class webConnectInfo : Component
 {
+    static webConnectInfo() => Statics.Remember(typeof(webConnectInfo));
+
     const string UnderMaintenance = "1002", TryAgain = "1003";
 
     public static webConnectInfo Instance = null!;

@@ -9,6 +9,8 @@ public sealed record GameLocalInfo(string gameCode, int tutorialPage, Color game
 /// <summary>Default portraits, VIP frames, and each game's name, colour and tutorial.</summary>
 public sealed class DBManager : MonoSingleton<DBManager>
 {
+    static DBManager() => Statics.Remember(typeof(DBManager));
+
     public const int FirstFramedVip = 3;
 
     static readonly Dictionary<string, string> st_tutorialURlDic = [];

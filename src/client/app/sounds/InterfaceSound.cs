@@ -3,6 +3,8 @@ namespace Pelanware.App.Sounds;
 /// <summary>One-off sounds of widgets, which need no manager and play on through a scene load.</summary>
 public static class InterfaceSound
 {
+    static InterfaceSound() => Statics.Remember(typeof(InterfaceSound));
+
     static SoundChannel? _channel;
 
     /// <summary>Follows the effects switch.</summary>

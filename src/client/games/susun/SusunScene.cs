@@ -25,6 +25,8 @@ static class SusunScene
                 ViewHeight = Screen.DesignSize.Y * UnitsPerPixel,
                 Felt = Felt.Green,
                 Title = "T_GAME_NAME_05",
+                // The hand is drawn over the throws that fly across the table.
+                ThrowLandsAbove = 50,
             }),
             new SceneObject("Play",
                 [

@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Main;
 /// <summary>Keeps the running play events, and shows the first by order in the main menu's banner.</summary>
 public sealed class MainGameEvent : MonoSingleton<MainGameEvent>
 {
+    static MainGameEvent() => Statics.Remember(typeof(MainGameEvent));
+
     const string CoinEvent = "CO";
 
     /// <summary>The state that the server gave the point-shop button, which shares the banner's place.</summary>

@@ -6,6 +6,8 @@ namespace Pelanware.Lobby.Main;
 /// </summary>
 public sealed class MainTopProfile : MonoSingleton<MainTopProfile>
 {
+    static MainTopProfile() => Statics.Remember(typeof(MainTopProfile));
+
     const float CountSeconds = 0.5f;
 
     // What the last bar showed, and for whom.

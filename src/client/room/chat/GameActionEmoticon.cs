@@ -3,9 +3,11 @@ namespace Pelanware.Room.Chat;
 /// <summary>Flies what one player throws to another, each new one above those that still play.</summary>
 public sealed class GameActionEmoticon : ResourceItemBase
 {
+    static GameActionEmoticon() => Statics.Remember(typeof(GameActionEmoticon));
+
     // The pools do not grow, so a hail of throws must leave them something for the game's own effects.
     const int MostAtOnce = 16;
-    const int _defaultSortingOrder = 30, OverSusunCards = 50;
+    const int _defaultSortingOrder = 30;
     const float FadeSeconds = 0.2f;
 
     static readonly List<SceneObject> st_playingObject = [];
@@ -105,7 +107,7 @@ public sealed class GameActionEmoticon : ResourceItemBase
             return;
         if (Config.getInt(CONFIGIDX.VIBRATE) == 1)
             Vibrator.Vibrate();
-        if (cGlobalInfos.GetGameCode().Contains("05", StringComparison.Ordinal))
-            thing.SortOrder = st_currentPlaying + OverSusunCards;
+        if (GameRoom.Instance.Setup.ThrowLandsAbove is { } above)
+            thing.SortOrder = st_currentPlaying + above;
     }
 }

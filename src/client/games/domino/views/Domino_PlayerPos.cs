@@ -6,6 +6,8 @@ namespace Pelanware.Games.Domino;
 /// <summary>One seat of the table: its hand of bones, its pads, its score and money, its heart and its pass sign.</summary>
 public sealed partial class Domino_PlayerPos : ResourceItemBase
 {
+    static Domino_PlayerPos() => Statics.Remember(typeof(Domino_PlayerPos));
+
     public const string RearrangeTimer = "BONEPASS_";
 
     const int HandOrder = 50;

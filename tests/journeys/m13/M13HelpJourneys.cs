@@ -1,0 +1,10 @@
+namespace Pelanware.Tests.Journeys.M13;
+
+public class M13HelpJourneys
+{
+    [Theory]
+    [InlineData("en", 5)]
+    [InlineData("my", 5)]
+    public void The_tutorial_from_the_rooms_menu_has_three_pages(string language, int seats) =>
+        Journey.Run(language, game => game.PagesThroughTheTutorial("08", seats));
+}
