@@ -20,6 +20,10 @@ public sealed class ShanRoundJourneys
         {
             game.LogInAsGuest(gold: 100_000).JoinShan(seats, hands + " 4H");
             game.WaitFor("Buttons/Bet2").Shot("shan-betting").Tap("Bet2").ExpectText("Avatar0/Gold", "98K").ExpectAbsent("Bet1");
+            // The others sit around the table, as many on its left as on its right, each beside its mirror.
+            var across = Enumerable.Range(1, seats - 1).Select(seat => game.BoundsOf($"Avatar{seat}").Center.X).ToList();
+            Assert.Equal(seats / 2, across.Count(x => x > 0));
+            Assert.All(across.Index(), seat => Assert.Equal(-seat.Item, across[^(seat.Index + 1)], 1f));
             game.WaitFor("MyHand/Cover/Hint").ExpectUnusable("BookDraw").Shot("shan-covered").Squeeze();
             game.WaitFor("Buttons/Draw").Shot("shan-choice").Tap("Buttons/Draw").Squeeze().WaitFor("PlayerPos_0/Multiplier");
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
