@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Games.Shan.Views.Chips;
@@ -27,7 +28,10 @@ public sealed class ShanRoundJourneys
             game.WaitFor("MyHand/Cover/Hint").ExpectUnusable("BookDraw").Shot("shan-covered").Squeeze();
             game.WaitFor("Buttons/Draw").Shot("shan-choice").Tap("Buttons/Draw").Squeeze().WaitFor("PlayerPos_0/Multiplier");
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
-            game.WaitForStep(IS_RESULT_WIN).ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
+            // Every other hand beats the banker's 6, whose pile then shows what the bank lost.
+            var (bank, pile) = (game.Shan().Bank, ShanUtil.SeatAt(seats - 1)!.chipSet.goldText.Owner);
+            game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), (game.Shan().Bank - bank).ToStringWithKMB());
+            game.ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
             for (var frame = 0; frame < 60; frame += 3)
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
             // Seven points in three hearts pays three times the bet.
