@@ -28,9 +28,17 @@ public sealed class ShanRoundJourneys
             game.WaitFor("MyHand/Cover/Hint").ExpectUnusable("BookDraw").Shot("shan-covered").Squeeze();
             game.WaitFor("Buttons/Draw").Shot("shan-choice").Tap("Buttons/Draw").Squeeze().WaitFor("PlayerPos_0/Multiplier");
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
-            // Every other hand beats the banker's 6, whose pile then shows what the bank lost.
+            // The banker's 6 loses to the first four hands, and the pile shows what the bank lost.
             var (bank, pile) = (game.Shan().Bank, ShanUtil.SeatAt(seats - 1)!.chipSet.goldText.Owner);
             game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), (game.Shan().Bank - bank).ToStringWithKMB());
+            // Each winner's chips fly from the banker's pile to the winner's.
+            var (from, to) = (ShanUtil.SeatAt(seats - 1)!.chipSetTrans.Position, game.Shan().Players
+                .Where(player => player.Outcome == Outcome.Won && player.Amount > 0)
+                .Select(player => ShanUtil.SeatOf(player.Seat.User)!.chipSet.Owner.Position).OrderBy(at => at.X).ToList());
+            var flights = game.WatchFlights().OrderBy(flight => flight.To.X).ToList();
+            Assert.Equal(to.Count, flights.Count);
+            Assert.All(flights.Zip(to), flight =>
+                Assert.True(Vector3.Distance(flight.First.From, from) + Vector3.Distance(flight.First.To, flight.Second) < 1));
             game.ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
             for (var frame = 0; frame < 60; frame += 3)
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
