@@ -1,4 +1,5 @@
 using Pelanware.Games.Boogyi;
+using Pelanware.Games.Boogyi.Views.Board;
 using Pelanware.Protocol.Boogyi;
 using Pelanware.StandIn.Rooms.Boogyi;
 using static Pelanware.Protocol.Boogyi.EBoogyiStep;
@@ -29,12 +30,14 @@ public class BoogyiRoundJourneys
 
             game.WaitUntilUsable("Peek/Touch").Shot("boogyi-peek").ExpectUnusable("Complete").ExpectSums("9", "4");
             game.Tap("Peek/Touch").WaitUntilUsable("Complete").ExpectSums("9", "10");
-            game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6");
+            game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6")
+                .ExpectHandIcon("block", HandPreview.NoHandTheme);
             Assert.Empty(script.Received<S_06_MODCARD>());
             game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").Shot("boogyi-failed", after: 0);
 
             game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectSums("3", "6").SwapByTaps(2, 3);
-            game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made");
+            game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made")
+                .ExpectHandIcon("check", HandPreview.TimesFiveTheme);
             var swap = Assert.Single(script.Received<S_06_MODCARD>());
             Assert.Equal((5, 6), (swap.stFROM.nNO, swap.stTO.nNO));
             game.Tap("Complete").WaitUntilGone("Board");
