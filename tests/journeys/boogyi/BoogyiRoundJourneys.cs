@@ -52,7 +52,11 @@ public class BoogyiRoundJourneys
             }
             var bettors = game.Boogyi().Hands.Where(hand => hand.Bet > 0).ToLookup(hand => hand.HasWon);
             var pot = (game.Boogyi().Banker!, -bettors[false].Sum(hand => hand.Result));
-            game.WaitForStep(IS_RESULT_LOSE).Run(2.25).ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
+            // A loser who owes more than the bet sends a chip more for each further bet owed.
+            var extras = bettors[false].Sum(hand => -(hand.Result + hand.Bet) / hand.Bet);
+            Assert.Equal(extras, game.WaitForStep(IS_RESULT_LOSE).CountLooseChips(2.25));
+            Assert.NotEqual(0, extras);
+            game.ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
             game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
             game.ExpectResults().Shot("boogyi-result").ExpectBareTable();
 

@@ -45,6 +45,19 @@ public static class BoogyiSteps
         return game;
     }
 
+    /// <summary>Runs a while in short slices, counting the chips that come into sight without a seat of their own.</summary>
+    public static int CountLooseChips(this Game game, double seconds)
+    {
+        var (count, before) = (0, new HashSet<BGBetting>());
+        for (var slice = 0; slice < seconds / 0.05; slice++)
+        {
+            var now = ResourcePool.GetAll<BGBetting>(chip => chip.roomIdx == GameUtils.NoSeat).ToHashSet();
+            (count, before) = (count + now.Count(chip => !before.Contains(chip)), now);
+            game.Run(0.05);
+        }
+        return count;
+    }
+
     public static string Written(this IEnumerable<GameCard> cards) =>
         string.Join(' ', cards.Select(card => PlayingCard.Of(card.ToRecord())));
 
