@@ -33,7 +33,9 @@ public class BoogyiRoundJourneys
             game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6")
                 .ExpectHandIcon("block", HandPreview.NoHandTheme);
             Assert.Empty(script.Received<S_06_MODCARD>());
-            game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").Shot("boogyi-failed", after: 0);
+            // A first failed arrangement is told that it can be made again, for a moment.
+            game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").WaitFor("Reopen/Guide", 1)
+                .Shot("boogyi-failed", after: 0);
 
             game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectSums("3", "6").SwapByTaps(2, 3);
             game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made")
