@@ -1,4 +1,5 @@
 using Pelanware.Games.Boogyi;
+using Pelanware.Games.Boogyi.Views.Board;
 using Pelanware.Protocol.Boogyi;
 using Pelanware.StandIn.Rooms.Boogyi;
 using static Pelanware.Protocol.Boogyi.EBoogyiStep;
@@ -29,12 +30,16 @@ public class BoogyiRoundJourneys
 
             game.WaitUntilUsable("Peek/Touch").Shot("boogyi-peek").ExpectUnusable("Complete").ExpectSums("9", "4");
             game.Tap("Peek/Touch").WaitUntilUsable("Complete").ExpectSums("9", "10");
-            game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6");
+            game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6")
+                .ExpectHandIcon("block", HandPreview.NoHandTheme);
             Assert.Empty(script.Received<S_06_MODCARD>());
-            game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").Shot("boogyi-failed", after: 0);
+            // A first failed arrangement is told that it can be made again, for a moment.
+            game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").WaitFor("Reopen/Guide", 1)
+                .Shot("boogyi-failed", after: 0);
 
             game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectSums("3", "6").SwapByTaps(2, 3);
-            game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made");
+            game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made")
+                .ExpectHandIcon("check", HandPreview.TimesFiveTheme);
             var swap = Assert.Single(script.Received<S_06_MODCARD>());
             Assert.Equal((5, 6), (swap.stFROM.nNO, swap.stTO.nNO));
             game.Tap("Complete").WaitUntilGone("Board");
@@ -49,7 +54,11 @@ public class BoogyiRoundJourneys
             }
             var bettors = game.Boogyi().Hands.Where(hand => hand.Bet > 0).ToLookup(hand => hand.HasWon);
             var pot = (game.Boogyi().Banker!, -bettors[false].Sum(hand => hand.Result));
-            game.WaitForStep(IS_RESULT_LOSE).Run(2.25).ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
+            // A loser who owes more than the bet sends a chip more for each further bet owed.
+            var extras = bettors[false].Sum(hand => -(hand.Result + hand.Bet) / hand.Bet);
+            Assert.Equal(extras, game.WaitForStep(IS_RESULT_LOSE).CountLooseChips(2.25));
+            Assert.NotEqual(0, extras);
+            game.ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
             game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
             game.ExpectResults().Shot("boogyi-result").ExpectBareTable();
 

@@ -1,4 +1,5 @@
 using Pelanware.Games.Boogyi;
+using Pelanware.Games.Boogyi.Views.Board;
 using Pelanware.Games.Boogyi.Views.Seats;
 using Pelanware.Protocol.Boogyi;
 using Pelanware.StandIn.Rooms;
@@ -33,6 +34,29 @@ public static class BoogyiSteps
 
     public static Game ExpectSums(this Game game, string three, string two) =>
         game.ExpectText("Three/Sum", three, 1).ExpectText("Two/Sum", two, 1);
+
+    /// <summary>Both groups on the board show the icon of the hand's class, in its colour.</summary>
+    public static Game ExpectHandIcon(this Game game, string icon, int theme)
+    {
+        var shown = ResourceContainer.Get<BoogyiMyCardMod>().checkIcon[theme];
+        Assert.Contains(icon, shown, StringComparison.Ordinal);
+        Assert.All(new[] { "Three/Icon", "Two/Icon" },
+            path => Assert.Equal(shown, game.Find(path).Require<Sprite>().ShownPicture!.Name));
+        return game;
+    }
+
+    /// <summary>Runs a while in short slices, counting the chips that come into sight without a seat of their own.</summary>
+    public static int CountLooseChips(this Game game, double seconds)
+    {
+        var (count, before) = (0, new HashSet<BGBetting>());
+        for (var slice = 0; slice < seconds / 0.05; slice++)
+        {
+            var now = ResourcePool.GetAll<BGBetting>(chip => chip.roomIdx == GameUtils.NoSeat).ToHashSet();
+            (count, before) = (count + now.Count(chip => !before.Contains(chip)), now);
+            game.Run(0.05);
+        }
+        return count;
+    }
 
     public static string Written(this IEnumerable<GameCard> cards) =>
         string.Join(' ', cards.Select(card => PlayingCard.Of(card.ToRecord())));

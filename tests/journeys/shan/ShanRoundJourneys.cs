@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Games.Shan.Views.Chips;
@@ -20,10 +21,25 @@ public sealed class ShanRoundJourneys
         {
             game.LogInAsGuest(gold: 100_000).JoinShan(seats, hands + " 4H");
             game.WaitFor("Buttons/Bet2").Shot("shan-betting").Tap("Bet2").ExpectText("Avatar0/Gold", "98K").ExpectAbsent("Bet1");
+            // The others sit around the table, as many on its left as on its right, each beside its mirror.
+            var across = Enumerable.Range(1, seats - 1).Select(seat => game.BoundsOf($"Avatar{seat}").Center.X).ToList();
+            Assert.Equal(seats / 2, across.Count(x => x > 0));
+            Assert.All(across.Index(), seat => Assert.Equal(-seat.Item, across[^(seat.Index + 1)], 1f));
             game.WaitFor("MyHand/Cover/Hint").ExpectUnusable("BookDraw").Shot("shan-covered").Squeeze();
             game.WaitFor("Buttons/Draw").Shot("shan-choice").Tap("Buttons/Draw").Squeeze().WaitFor("PlayerPos_0/Multiplier");
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
-            game.WaitForStep(IS_RESULT_WIN).ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
+            // The banker's 6 loses to the first four hands, and the pile shows what the bank lost.
+            var (bank, pile) = (game.Shan().Bank, ShanUtil.SeatAt(seats - 1)!.chipSet.goldText.Owner);
+            game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), (game.Shan().Bank - bank).ToStringWithKMB());
+            // Each winner's chips fly from the banker's pile to the winner's.
+            var (from, to) = (ShanUtil.SeatAt(seats - 1)!.chipSetTrans.Position, game.Shan().Players
+                .Where(player => player.Outcome == Outcome.Won && player.Amount > 0)
+                .Select(player => ShanUtil.SeatOf(player.Seat.User)!.chipSet.Owner.Position).OrderBy(at => at.X).ToList());
+            var flights = game.WatchFlights().OrderBy(flight => flight.To.X).ToList();
+            Assert.Equal(to.Count, flights.Count);
+            Assert.All(flights.Zip(to), flight =>
+                Assert.True(Vector3.Distance(flight.First.From, from) + Vector3.Distance(flight.First.To, flight.Second) < 1));
+            game.ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
             for (var frame = 0; frame < 60; frame += 3)
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
             // Seven points in three hearts pays three times the bet.

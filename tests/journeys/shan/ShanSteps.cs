@@ -1,6 +1,7 @@
 using Pelanware.Desktop.Driving;
 using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
+using Pelanware.Games.Shan.Views.Chips;
 using Pelanware.Protocol.Shan;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Shan;
@@ -73,6 +74,27 @@ public static class ShanSteps
     {
         table.SkipTo((int)step);
         table.Hold();
+    }
+
+    /// <summary>Runs until the chips in flight have landed; for each spare pile, where it appeared and where it faded.</summary>
+    public static List<(Vector3 From, Vector3 To)> WatchFlights(this Game game, double seconds = 5)
+    {
+        var spares = ResourceContainer.Get<ShanChipManager>().chipSetList;
+        var flights = new (Vector3 From, Vector3 To)?[spares.Length];
+        List<(Vector3, Vector3)> landed = [];
+        game.WaitUntil(() =>
+        {
+            for (var i = 0; i < spares.Length; i++)
+            {
+                var at = spares[i].chipBundleTrans.Position;
+                if (spares[i].Owner.ActiveSelf && spares[i].chipCount > 0)
+                    flights[i] = (flights[i]?.From ?? at, at);
+                else if (flights[i] is { } flight)
+                    (landed, flights[i]) = ([.. landed, flight], null);
+            }
+            return landed.Count > 0 && Array.TrueForAll(flights, flight => flight is null);
+        }, seconds, "Chips flying and landing");
+        return landed;
     }
 
     /// <summary>Whether no win shown over a seat hides any part of a seat's name or gold.</summary>

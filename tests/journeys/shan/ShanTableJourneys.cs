@@ -99,6 +99,18 @@ public sealed class ShanTableJourneys
         Assert.Equal(0, table.Held);
     });
 
+    [Fact]
+    public void A_banker_who_leaves_takes_the_dealers_mark_along() => Journey.Run(game =>
+    {
+        game.JoinWithBanker(5, 2).WaitForStep(IS_BETTING).WaitFor("Dealer/Mark/Tag");
+        var (table, banker) = (game.Shan(), game.Shan().Banker!);
+        table.RequestLeave(banker);
+        table.GiveUpBank(banker);
+        // Until the next banker takes it, the mark is nowhere.
+        game.Tap("Bet1").WaitUntil(() => !table.Seats.Contains(banker), 60).WaitUntilGone("Avatar2", 5).Run(0.5);
+        game.ExpectAbsent("Dealer/Mark/Tag").WaitFor("Dealer/Mark/Tag", 30);
+    });
+
     [Theory]
     [InlineData("en", 1280, 720, 4)]
     [InlineData("my", 1024, 768, 0)]
