@@ -28,6 +28,12 @@ public class BoogyiRoundJourneys
             game.ExpectChips(game.Boogyi().Hands.Where(hand => hand.Bet > 0).Select(hand => (hand, hand.Bet)))
                 .ExpectSeatsAsOnServer();
 
+            // While the player arranges, every other hand's hidden cards change places too.
+            var others = BooG.Seats.Where(seat => seat.roomIdx != 0 && seat.HasHand)
+                .SelectMany(seat => seat.cards.Select(card => (seat, card, At: card.Owner.Position))).ToList();
+            game.WaitUntil(
+                () => others.GroupBy(card => card.seat).All(hand => hand.Any(card => card.card.Owner.Position != card.At)),
+                10, "Every other hand shuffling");
             game.WaitUntilUsable("Peek/Touch").Shot("boogyi-peek").ExpectUnusable("Complete").ExpectSums("9", "4");
             game.Tap("Peek/Touch").WaitUntilUsable("Complete").ExpectSums("9", "10");
             game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6")
