@@ -16,7 +16,8 @@ public class SafeJourneys
         Assert.Null(game.Account().Credentials.SafePassword);
         game.Fill("Confirm", "z&#9").Tap("PWSetSafe/OK").ExpectTicker("SETBOXPASS_SUCCESS").WaitUntilGone("Ticker/Text");
 
-        game.Fill("PWSetSafeEmail/Email", "thida").Tap("PWSetSafeEmail/OK").ExpectTicker("M_REGIST_ERROR_EMAIL");
+        game.Fill("PWSetSafeEmail/Email", "thida").Tap("PWSetSafeEmail/OK").ExpectTicker("M_REGIST_ERROR_EMAIL")
+            .WaitUntilGone("Ticker/Text");
         game.Fill("PWSetSafeEmail/Email", Email).Shot("safe-email").Tap("PWSetSafeEmail/OK");
 
         game.Fill("PWEnterSafe/Password", "z&#").ExpectUnusable("PWEnterSafe/OK").PressKey(Key.Enter)
