@@ -38,9 +38,10 @@ public class SusunTableJourneys
 
         // The developer's replay of a hand's entrance: a bonus four of a kind at double.
         var widget = SusunGameClear.Widget(1);
-        game.Do(() => widget.MultiTester(108, 2)).Run(1);
-        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_8")), game.TextOf("Results1/Hand/Name"));
-        Assert.True(game.Sees("Results1/Hand/Multi"));
+        game.Do(() => widget.MultiTester(108, 2)).Run(1).Shot("susun-grand-hand", after: 0);
+        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_8")), game.TextOf("Results1/Grand/Name"));
+        Assert.Equal(SusunJokboManager.SPJokboSprite["SJB_8"], widget.SPJokboImage.Picture?.Name);
+        Assert.True(game.Sees("Results1/Multi"));
         Assert.Equal("×2", widget.MultiText.Text);
         game.Do(widget.ResultClear);
 

@@ -16,14 +16,24 @@ static class ResultLayout
                 Over(0).With(new AlphaGroup { Alpha = 0 }, out var overA),
                 Over(1).With(new AlphaGroup { Alpha = 0 }, out var overB),
                 Over(2).With(new AlphaGroup { Alpha = 0 }, out var overC),
-                Kit.Surface("Hand", "susun/table:plate", 180, 44,
-                        Kit.Label("Name", out var name, TextStyle.Body with { Size = 20, Color = Palette.PaleGold }).Fill(14, 4, 14, 4),
-                        Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26).At(96, 20).Inactive().Out(out var multiTag))
+                new SceneObject("Hand",
+                        Kit.Picture("Badge", null).Sized(200, 52)
+                            .Add(Kit.Label("Name", out var name, TextStyle.Body with { Size = 20, Color = Palette.Cream }).Sized(150, 32))
+                            .Out(out Sprite badge))
                     .At(spot.Results).Sorted(Layer.WorldForward, 30).With(new AlphaGroup { Alpha = 0 }, out var hand),
+                Kit.Picture("Grand", null).Sized(spot.IsMe ? 250 : 200, spot.IsMe ? 82 : 66)
+                    .Add(Kit.Label("Name", out var grandName, TextStyle.Heading with { Size = spot.IsMe ? 22 : 19, Color = Palette.Cream })
+                        .Sized(spot.IsMe ? 170 : 136, 30).At(0, -6))
+                    .Out(out Sprite grand)
+                    .At(spot.Results + new Vector2(0, 8)).Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var grandLook),
+                // On the side away from the seat's portrait.
+                Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26)
+                    .At(spot.Results + new Vector2(spot.IsMe ? 124 : spot.Results.X > 0 ? -104 : 104, 22))
+                    .Sorted(Layer.WorldForward, 34).Inactive().Out(out var multiTag),
                 Kit.Label("Round", out var round, TextStyle.Amount with { Size = 22 }).Sized(180, 30)
                     .At(spot.Results + new Vector2(0, -34)).Sorted(Layer.WorldForward, 31).With(new AlphaGroup { Alpha = 0 }, out var roundLook),
                 Kit.Label("Game", out var game, TextStyle.Amount with { Size = 18 }).Sized(160, 26)
-                    .At(spot.Portrait + new Vector2(0, spot.IsMe ? -112 : -100)).Sorted(Layer.WorldForward, 31)
+                    .At(spot.Portrait + new Vector2(0, spot.IsMe ? 72 : -100)).Sorted(Layer.WorldForward, 31)
                     .With(new AlphaGroup { Alpha = 0 }, out var gameLook),
                 Kit.Tag("Miss", Tone.Ruby, out _, "T_13POKER_MISS", 30).At(spot.Hand + new Vector2(0, 2 * step.Y + (spot.IsMe ? 80 : 52)))
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var miss),
@@ -45,7 +55,11 @@ static class ResultLayout
                 id = ResourceContainer.playerstring[roomIdx],
                 roomIdx = roomIdx,
                 jokboBG = hand,
-                jokboImage = name,
+                jokboImage = badge,
+                jokboName = name,
+                SPJokboImage = grand,
+                SPJokboName = grandName,
+                SPJokbo = grandLook,
                 MultiText = multi,
                 MultiTag = multiTag,
                 thisRoundGold = roundLook,
