@@ -25,7 +25,7 @@ static class ResultLayout
                     .Add(Kit.Label("Name", out var grandName, TextStyle.Heading with { Size = spot.IsMe ? 22 : 19, Color = Palette.Cream })
                         .Sized(spot.IsMe ? 170 : 136, 30).At(0, -6))
                     .Out(out Sprite grand)
-                    .At(spot.Results + new Vector2(0, 8)).Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var grandLook),
+                    .At(spot.Results + new Vector2(0, spot.IsMe ? 26 : 18)).Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var grandLook),
                 // On the side away from the seat's portrait.
                 Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26)
                     .At(spot.Results + new Vector2(spot.IsMe ? 124 : spot.Results.X > 0 ? -104 : 104, 22))
@@ -39,8 +39,7 @@ static class ResultLayout
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var miss),
                 Kit.Tag("Failed", Tone.Ruby, out _, "T_13POKER_FAILED", 30).At(spot.Results + new Vector2(0, 34))
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var failed),
-                Kit.Tag("Special", Tone.Amber, out _, "T_13POKER_SPECIAL", 30).At(spot.Results + new Vector2(0, 34))
-                    .Sorted(Layer.WorldForward, 33).Inactive().Out(out var special),
+                Special(spot, out var special),
                 RigPlayer.Create("AllKill", SusunRigs.AllKill, out _).At(spot.Portrait).SortedAsGroup(Layer.WorldForward, 34)
                     .Inactive().Out(out var allKill),
                 Kit.Surface("KillGold", "susun/table:plate", 170, 40,
@@ -77,5 +76,22 @@ static class ResultLayout
                 winEff = win,
                 cardOver = [overA, overB, overC],
             });
+    }
+
+    /// <summary>The turning card over a special hand, centred on the seat's cards.</summary>
+    static SceneObject Special(SeatLayout.Spot spot, out SusunMaubinh special)
+    {
+        var size = spot.IsMe ? 1 : 0.72f;
+        return new SceneObject("Special",
+                Kit.Glow(260, Palette.Gold with { A = 0.55f }).Sorted(Layer.WorldForward, 33).Inactive().Out(out var pad),
+                Kit.Rays(300, Palette.Gold).Sorted(Layer.WorldForward, 34).Inactive().Out(out Sprite light),
+                Kit.Picture("Ring", "susun/hands:ring", 200, 200).Sorted(Layer.WorldForward, 35).Inactive().Out(out Sprite ring),
+                Kit.Picture("Card", SusunJokboManager.Anirotate[0], 96, 128).Sorted(Layer.WorldForward, 36).Inactive()
+                    .Out(out Sprite card),
+                Kit.Tag("Caption", Tone.Amber, out _, "T_13POKER_SPECIAL", 30).At(0, -92).Sorted(Layer.WorldForward, 37)
+                    .With(new AlphaGroup(), out var caption).Inactive())
+            .At(spot.Hand + new Vector2(0, SeatLayout.Step(spot.IsMe).Y)).Scaled(size).Inactive()
+            .With(new SusunMaubinh { MyPadMaubinhPad = pad, Light = light, Rotate2 = ring, MaubinhRotate = card, MaubinhText = caption },
+                out special);
     }
 }

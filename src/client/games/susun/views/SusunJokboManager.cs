@@ -34,8 +34,20 @@ public static class SusunJokboManager
         ["SJB_15"] = Grand("F2C661", "8A5208", "FF5A5A"),
     };
 
+    /// <summary>A card turning once about its upright: its back, then its face, twelve frames.</summary>
+    public static readonly IReadOnlyList<string> Anirotate = [.. Enumerable.Range(0, 12).Select(Turned)];
+
     /// <summary>The plate of a name, or null for a name that neither list holds.</summary>
     public static string? Find(string name) => JokboSprite.GetValueOrDefault(name) ?? SPJokboSprite.GetValueOrDefault(name);
+
+    static string Turned(int frame)
+    {
+        var cos = MathF.Cos(frame * MathF.Tau / 12);
+        // Never quite edge on, so that every frame shows something.
+        var sx = Math.Max(0.06f, MathF.Abs(cos));
+        var (face, mark) = cos < 0 ? ("FFF4DC", "B42A34") : ("8E1B24", "F2C661");
+        return FormattableString.Invariant($"susun/hands:turn?sx={sx:0.###}&tx={48 * (1 - sx):0.###}&face=#{face}&mark=#{mark}");
+    }
 
     static string Row(string ink, string deep, string gem) => $"susun/hands:row?ink=#{ink}&deep=#{deep}&gem=#{gem}";
 

@@ -30,7 +30,7 @@ public sealed class SusunResultObj : ResourceItemBase
     public required AlphaGroup JokboMissSprite { get; init; }
     public required AlphaGroup maubinhLoseBG { get; init; }
     public required SceneObject AllKillSprite { get; init; }
-    public required SceneObject maubinhObj { get; init; }
+    public required SusunMaubinh maubinhObj { get; init; }
     public required AlphaGroup AllKillGoldImageBG { get; init; }
     public required Label AllKillGoldText { get; init; }
     public required AlphaGroup ResultGoldBG { get; init; }
@@ -159,6 +159,13 @@ public sealed class SusunResultObj : ResourceItemBase
 
     public void WinEffOFF() => winEff.Owner.SetActive(false);
 
+    /// <summary>Shows the container and turns its card, hosted here so that clearing the seat ends the spins.</summary>
+    public Routine? MaubinhAnimation(TimeContainer? textTC, TimeContainer RotateTC, TimeContainer? LightRotateTC, TimeContainer LoopTime)
+    {
+        maubinhObj.Owner.SetActive(true);
+        return maubinhObj.StartRoutine(maubinhObj.MaubinhAnimation(textTC, RotateTC, LightRotateTC, LoopTime));
+    }
+
     public Routine? AllkillEff() => StartRoutine(AllKillRoutine());
 
     public void AllKillEnable(bool enable) => AllKillSprite.SetActive(enable);
@@ -189,7 +196,8 @@ public sealed class SusunResultObj : ResourceItemBase
         foreach (var over in cardOver)
             over.Alpha = 0;
         AllKillSprite.SetActive(false);
-        maubinhObj.SetActive(false);
+        maubinhObj.Owner.SetActive(false);
+        maubinhObj.Clear();
         winEff.Owner.SetActive(false);
         (totalGold, MultiText.Text) = (0, "");
         thisGameGoldText.Text = thisRoundGoldText.Text = "0";
