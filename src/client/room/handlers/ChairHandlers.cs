@@ -22,7 +22,10 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
         return mine;
     }
 
-    protected override void Handle(R_97_CHAIRSTATE message)
+    protected override void Handle(R_97_CHAIRSTATE message) => SeatAll(message);
+
+    /// <summary>Sets the seat arithmetic up and gives every chair of the table its avatar.</summary>
+    public static void SeatAll(R_97_CHAIRSTATE message)
     {
         ReadSeating(message);
         // Every seat is read before any avatar changes, so that a table naming a chair that is not there changes nothing.
