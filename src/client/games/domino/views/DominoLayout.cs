@@ -25,6 +25,8 @@ static class DominoLayout
     {
         var (portrait, hand, _, labelsAt) = Seats[index];
         var isMe = index == 0;
+        // The top seat's calls hang below its portrait, clear of the title and the top edge.
+        var below = index == 2;
         var padSize = isMe ? new Vector2(420, 104) : new Vector2(120, 64);
         var padAt = isMe ? hand : hand + new Vector2(40, -12);
         Vector3[] pivots = isMe ? [Vector3.Zero, Vector3.Zero, Vector3.Zero] : [Vector3.Zero, Vector3.Zero, new(0, 0.3f, 0)];
@@ -41,10 +43,10 @@ static class DominoLayout
                 Kit.Label("Money", out var money, _money).Sized(180, 32).At(0, -36).Inactive()).At(labelsAt),
             Kit.Box("Pass", 150, 56,
                 Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, 58)).Inactive().Out(out var pass),
+                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : 58)).Inactive().Out(out var pass),
             Kit.Box("Domino", 220, 80,
                 Kit.Picture("Rays", Art.Rays).Sized(260, 260).Tinted(Palette.Amber with { A = 0.7f }),
-                Kit.Label("Text", "GT_DOMINO_CALL", TextStyle.Banner with { Size = 48 }).Fill()).At(portrait + new Vector2(0, 110)).Inactive()
+                Kit.Label("Text", "GT_DOMINO_CALL", TextStyle.Banner with { Size = 48 }).Fill()).At(portrait + new Vector2(0, below ? -150 : 110)).Inactive()
                 .Out(out var call),
             new SceneObject("HeartPos").At(portrait + new Vector2(52, 44)).Out(out var heartTrans),
             Heart("Heart", out var heart).At(portrait + new Vector2(52, 44)).Inactive())
