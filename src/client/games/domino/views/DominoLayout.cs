@@ -5,6 +5,9 @@ static class DominoLayout
 {
     public static readonly Vector2 BoardCentre = new(0, 24);
 
+    /// <summary>The order on "World" of a sign that stands over the bones, above one in flight (100).</summary>
+    const int AboveBones = 120;
+
     /// <summary>
     /// By seat index: the portrait, the hand's first pivot, where a pick of the draw for the lead goes, and the score and
     /// money beside the portrait.
@@ -13,7 +16,7 @@ static class DominoLayout
     [
         (new(-110, -236), new(160, -272), new(-110, -140), new(-280, -226)),
         (new(-560, 50), new(-606, 156), new(-440, 50), new(-430, -10)),
-        (new(-250, 252), new(-160, 270), new(-250, 150), new(-90, 196)),
+        (new(-250, 252), new(-160, 246), new(-250, 150), new(-90, 196)),
         (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),
     ];
 
@@ -79,7 +82,7 @@ static class DominoLayout
 
     public static SceneObject Board()
     {
-        var unit = DominoArt.Unit;
+        var unit = DominoArt.BoardUnit;
         return new SceneObject("Board",
                 new SceneObject("Shake",
                     new SceneObject("Chain",
@@ -94,7 +97,8 @@ static class DominoLayout
                 Kit.Picture("PenaltyBurst", Art.Rays).Sized(140, 140).Tinted(Palette.Gold).Inactive().Out(out Sprite penaltyBurst),
                 Kit.Box("PenaltyMulti", 86, 50,
                     Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                    Kit.Label("Text", out var multiText, TextStyle.Banner with { Size = 30 }).Fill(4)).Inactive().Out(out var penalty))
+                    Kit.Label("Text", out var multiText, TextStyle.Banner with { Size = 30 }).Fill(4))
+                    .SortedAsGroup(Layer.World, AboveBones).Inactive().Out(out var penalty))
             .Sized(1040, 380).At(BoardCentre)
             .With(new HitArea())
             .With(new Domino_Board
