@@ -2,8 +2,8 @@ namespace Pelanware.App.Notices;
 
 /// <summary>
 /// Where a ticker message may stand without hiding what the player reads: the band nearest the top edge, and in it the
-/// place nearest the middle, that meets no text and no button on the screen. Where the screen has no such band within its
-/// upper half, the message stands at the top, in the middle.
+/// place nearest the middle, that meets no text and nothing that takes a tap. Where the screen has no such band near its
+/// top, the message stands at the top, in the middle.
 /// </summary>
 static class TickerPlace
 {
@@ -14,6 +14,9 @@ static class TickerPlace
     // plate larger than the other is a panel, of which only the text itself is kept clear.
     const float LargestShare = 0.25f, PlateShare = 0.06f;
 
+    // The share of the view's height, from the top, within which a message may stand.
+    const float Deepest = 0.5f;
+
     /// <summary>The offset from the top edge's middle of a message's top middle, in view units.</summary>
     /// <param name="least">How far below the top edge a message stands at the least.</param>
     public static Vector2 Find(Vector2 size, float least, SceneObject ticker)
@@ -21,7 +24,7 @@ static class TickerPlace
         var view = Screen.View;
         var read = Readable(ticker, view);
         List<(float From, float To)> blocked = [];
-        for (var depth = least; depth + size.Y <= view.Size.Y / 2; depth += Step)
+        for (var depth = least; depth + size.Y <= view.Size.Y * Deepest; depth += Step)
         {
             var (top, bottom) = (view.Max.Y - depth, view.Max.Y - depth - size.Y);
             blocked.Clear();
@@ -56,7 +59,8 @@ static class TickerPlace
     }
 
     /// <summary>
-    /// The boxes of what the player reads: each text, with the plate that it sits on where that is small, and each button.
+    /// The boxes of what the player reads or touches: each text, with the plate that it sits on where that is small, each
+    /// button, and whatever else takes a tap, such as a card to be moved.
     /// </summary>
     static List<Rect> Readable(SceneObject ticker, Rect view)
     {
@@ -75,7 +79,7 @@ static class TickerPlace
                 if (label.Owner.Parent is { } parent)
                     Add(parent.Rect.Transform(Camera.Of(parent).LocalToView(parent)).Intersect(item.Clip), plate);
             }
-            else if (visual.Owner.Get<Button>() is not null)
+            else if (item.TakesHits || visual.Owner.Get<Button>() is not null)
             {
                 Add(item.VisibleBounds, largest);
             }
