@@ -127,4 +127,22 @@ public class SusunTableJourneys
         Assert.True(game.Sees("Seat0/Hand/Watching"));
         Assert.Equal(GameUserPosition.OfSeat(avatar.roomIdx).hideUserPos.Position, avatar.Owner.Position);
     });
+
+    [Fact]
+    public void The_table_countdown_bar_empties_turns_red_counts_the_last_seconds_and_hides() => Journey.Run(game =>
+    {
+        game.JoinSusun().Call("SusunTimer.TestTimer", "8").Run(1);
+        var bar = ResourceContainer.Get<SusunTimer>();
+        Assert.True(game.Sees("TableTimer"));
+        Assert.InRange(bar._timerBar.FillAmount, 0.8f, 0.9f);
+        Assert.False(game.Sees("TableTimer/Seconds"));
+        var early = bar._timerColor.Tint;
+        game.Run(2.6).ExpectText("TableTimer/Seconds", "5").Shot("susun-table-timer", after: 0);
+        Assert.NotEqual(early, bar._timerColor.Tint);
+        Assert.NotEqual(0, bar.Owner.LocalEuler.Z);
+        game.Run(3).ExpectText("TableTimer/Seconds", "2");
+        Assert.True(bar._timerColor.Tint.R > bar._timerColor.Tint.G);
+        game.Run(2.5);
+        Assert.False(bar.Owner.ActiveSelf);
+    });
 }
