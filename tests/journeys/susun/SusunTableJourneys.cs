@@ -145,4 +145,26 @@ public class SusunTableJourneys
         game.Run(2.5);
         Assert.False(bar.Owner.ActiveSelf);
     });
+
+    [Fact]
+    public void A_burst_of_packets_ends_in_the_servers_state() => Journey.Run(game =>
+    {
+        game.JoinSusun().Tap("AutoSet").WaitForStep(ESusunStep.IS_MAKE);
+        var table = game.Susun();
+        // Everything from the end of the arrangement to the middle row arrives at once.
+        game.WaitUntil(() => table.CurrentStep >= (int)ESusunStep.IS_CARDINFO, 60, "The end of the arrangement on the server")
+            .Do(() => PacketManager.Instance.HoldsWhile = () => table.CurrentStep < (int)ESusunStep.IS_RESULT_2)
+            .WaitUntil(() => table.CurrentStep >= (int)ESusunStep.IS_RESULT_2, 14, "The middle row on the server")
+            .Do(() => PacketManager.Instance.HoldsWhile = null);
+        game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
+        foreach (var hand in table.Hands)
+        {
+            var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(string.Join(' ', hand.Cards), seat.Cards.Written());
+        }
+        Assert.False(game.Sees("Board/Panel"));
+        game.WaitForStep(ESusunStep.IS_START_WAIT).ExpectSeatsAsOnServer();
+        Assert.Empty(ResourcePool.GetAll<SusunGameCard>());
+        Assert.All(ResourceContainer.GetAll<SusunResultObj>(), widget => Assert.Equal(0, widget.totalGold));
+    });
 }
