@@ -167,4 +167,20 @@ public class SusunTableJourneys
         Assert.Empty(ResourcePool.GetAll<SusunGameCard>());
         Assert.All(ResourceContainer.GetAll<SusunResultObj>(), widget => Assert.Equal(0, widget.totalGold));
     });
+
+    [Fact]
+    public void The_tester_lays_a_hand_on_a_seat_counts_an_amount_and_brings_an_avatar_in() => Journey.Run(game =>
+    {
+        game.JoinTable("05", SusunTable.Chairs, players: 1).Run(1);
+        game.Call("SusunTester.Tester").Call("SusunTester.KMBTest").Call("SusunTester.IntoRoom").Run(5.5).Shot("susun-tester");
+        var seat = SusunGameClear.Seat(1);
+        Assert.Equal(13, seat.Cards.Count);
+        foreach (var (place, card) in seat.Cards.Index())
+        {
+            Assert.Equal(seat.GetCardPosition(place), card.Owner.Position);
+            Assert.NotEqual(SusunGameCard.Hidden, card.CardNumber);
+        }
+        game.ExpectText("Tester/Gold", 1_234_567L.ToStringWithKMB());
+        Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);
+    });
 }
