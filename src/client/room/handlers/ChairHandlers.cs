@@ -24,8 +24,9 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
 
     protected override void Handle(R_97_CHAIRSTATE message) => SeatAll(message);
 
-    /// <summary>Sets the seat arithmetic up and gives every chair of the table its avatar.</summary>
-    public static void SeatAll(R_97_CHAIRSTATE message)
+    /// <summary>Seats every chair's avatar, at its place or off the table for a player who waits for the next round.</summary>
+    /// <returns>How many chairs are seated at the table.</returns>
+    public static int SeatAll(R_97_CHAIRSTATE message)
     {
         ReadSeating(message);
         // Every seat is read before any avatar changes, so that a table naming a chair that is not there changes nothing.
@@ -46,6 +47,7 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
             if (isMine)
                 ReadyText.ShowFor(state);
         }
+        return seated.Count(chair => chair.nSTATE != (int)USERSTATE._US_INIT);
     }
 }
 
