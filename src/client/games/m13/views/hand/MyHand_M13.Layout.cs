@@ -67,6 +67,8 @@ public sealed partial class MyHand_M13
         SortOrders();
     }
 
+    public void SetCardSortingOrder() => SortOrders();
+
     void SortOrders()
     {
         for (var i = 0; i < cardList.Count; i++)
@@ -103,7 +105,7 @@ public sealed partial class MyHand_M13
         foreach (var card in cardList)
             card.Back();
         cardList.Clear();
-        (groupReqNum, sortReqNum, bPlayingSPJokbo, selectedCardIndex, tempFaceUpGroupInfo) = (1, 0, false, -1, null);
+        (groupReqNum, sortReqNum, bPlayingSPJokbo, selectedCardIndex, dragStartedCardIndex, tempFaceUpGroupInfo) = (1, 0, false, -1, -1, null);
         (isDropTurn, score, hasSequence, _touchable) = (false, 0, false, true);
         scoreLabel?.Owner.Parent?.SetActive(false);
     }
