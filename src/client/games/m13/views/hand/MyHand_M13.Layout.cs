@@ -8,7 +8,9 @@ namespace Pelanware.Games.M13.Views.Hand;
 public sealed partial class MyHand_M13
 {
     const int FullHand = 13;
-    const float SelectHeight = 28, GroupYPos = 0;
+    const float GroupYPos = 0;
+
+    public const float SelectHeight = 28;
 
     public Vector3 leftCardPos => new(M13Places.HandLeft, 0);
     public Vector3 rightCardPos => new(M13Places.HandRight, 0);

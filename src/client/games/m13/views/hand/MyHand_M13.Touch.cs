@@ -59,8 +59,10 @@ public sealed partial class MyHand_M13
         EnableButtonOnSelectedCard();
     }
 
+    /// <summary>Puts the held card down, and the raised meld.</summary>
     public void Unselect()
     {
+        UnselectGroup();
         if (SelectedCard is { } card)
         {
             card.selected = false;
