@@ -32,10 +32,10 @@ static class MainMenuLayout
     static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold) => Kit.BottomBar(
         "BottomBar", MainScene.BottomBarHeight,
         Kit.Row(
-            MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, "Message").Keyed("Friend"),
-            MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, "Gift").Keyed("Gift"),
-            MainScene.BarButton("Quests", "quest", "B_MAIN_QUESTS", requests.QuestPopupReq, "Quest"),
-            MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, "Event").Keyed("Event"),
+            MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, Badges.Message).Keyed("Friend"),
+            MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, Badges.Gift).Keyed("Gift"),
+            MainScene.BarButton("Quests", "quest", "B_MAIN_QUESTS", requests.QuestPopupReq, Badges.Quest),
+            MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, Badges.Event).Keyed("Event"),
             MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck))
                 .Spaced(48).Fitted().At(Anchor.Left, 40, 10),
         Kit.Button("FreeGold", Tone.Jade, "B_MAIN_FREE_GOLD", out _, "coins").Sized(216, 60).At(Anchor.Right, -232, -2)
