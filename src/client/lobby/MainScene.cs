@@ -1,3 +1,4 @@
+using Pelanware.Guild.Screen;
 using Pelanware.Lobby.GameLobby;
 using Pelanware.Lobby.Main;
 using Pelanware.Lobby.Panels.FreeGold;
@@ -43,7 +44,7 @@ static class MainScene
         var screen = ScreenRoot.Create("Screen", Layer.GameUI, 0,
             Kit.Backdrop(Art.Room).Out(out Sprite bgImage),
             RigPlayer.Create("Scenery", null, out var bgSpine).Fill(),
-            menu, lobby, profile);
+            menu, lobby, profile, GuildMainLayout.Build());
 
         var views = new PelanSceneManager
         {

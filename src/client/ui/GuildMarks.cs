@@ -1,6 +1,6 @@
 namespace Pelanware.Ui;
 
-/// <summary>The pictures that stand in a line of text for a guild ("icon_0" and on) and for its master ("master").</summary>
+/// <summary>The pictures that stand in a line of text for a guild ("icon_0" and on) and for its master ("master") and for a newcomer ("new").</summary>
 public static class GuildMarks
 {
     static readonly string[] _signs =
@@ -13,6 +13,7 @@ public static class GuildMarks
     public static void Register()
     {
         InlinePictures.Register("master", Art.Icon("crown"));
+        InlinePictures.Register("new", Art.Icon("star", Palette.Good));
         foreach (var (index, emblem) in Emblems.Index())
             InlinePictures.Register($"icon_{index}", emblem);
     }
