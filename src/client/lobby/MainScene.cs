@@ -1,4 +1,3 @@
-using Pelanware.Guild.Screen;
 using Pelanware.Lobby.GameLobby;
 using Pelanware.Lobby.Main;
 using Pelanware.Lobby.Panels.FreeGold;
@@ -44,7 +43,7 @@ static class MainScene
         var screen = ScreenRoot.Create("Screen", Layer.GameUI, 0,
             Kit.Backdrop(Art.Room).Out(out Sprite bgImage),
             RigPlayer.Create("Scenery", null, out var bgSpine).Fill(),
-            menu, lobby, profile, GuildMainLayout.Build());
+            menu, lobby, profile);
 
         var views = new PelanSceneManager
         {

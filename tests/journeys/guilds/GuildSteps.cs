@@ -26,6 +26,9 @@ public static class GuildSteps
         return guild;
     }
 
+    public static Game OpenFirstScreen(this Game game) =>
+        game.WaitForMainMenu().WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Guild").WaitUntilUsable("GuildNOR/Close");
+
     public static Game OpenGuild(this Game game) =>
         game.WaitForMainMenu().WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Guild").WaitFor("Guild/Page/Head/Title");
 }

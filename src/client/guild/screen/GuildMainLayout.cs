@@ -6,11 +6,15 @@ namespace Pelanware.Guild.Screen;
 /// The guild screen: the guild's head along the top, its members at the left, notice and chat at the right, and the
 /// master's tools along the bottom.
 /// </summary>
-public static class GuildMainLayout
+static class GuildMainLayout
 {
     const float MemberRow = 58, HeadHeight = 112, ToolsHeight = 84;
 
-    public static SceneObject Build()
+    /// <summary>Above the main scene's views, below its popups.</summary>
+    public const int Order = 20;
+
+    [ScenePart("Main")]
+    static SceneObject Build()
     {
         var members = new GuildMemberItemController { cellObject = MemberRow_, defaultCellSize = MemberRow, spacing = 4 };
         var page = new SceneObject("Page",
@@ -44,7 +48,7 @@ public static class GuildMainLayout
         chat.Limit = 60;
 
         var block = new SceneObject("InputBlock").Fill().With(new HitArea()).Inactive();
-        var holder = new SceneObject("Guild", page.Fill().Inactive(), block).Fill();
+        var holder = ScreenRoot.Create("Guild", Layer.GameUI, Order, page.Fill().Inactive(), block);
         var balloonObject = Kit.Balloon("ScoreBalloon", out var balloonText, maxWidth: 420).At(-250, 180).Inactive();
         page.Add(balloonObject);
         var main = new GuildMain
