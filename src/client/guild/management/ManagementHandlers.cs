@@ -31,3 +31,39 @@ public sealed class MKickOutResult : PacketHandler<R_00_GD_M_KICKOUT_RESULT>
 {
     protected override void Handle(R_00_GD_M_KICKOUT_RESULT message) => MessageScroll.PushMessage(MyanmarText.ToZawgyi(message.szMSG), 3);
 }
+
+/// <summary>Opens join management.</summary>
+[LobbyHandler]
+public sealed class MJoinManagement : PacketHandler<R_00_GD_M_JOIN_MANAGEMENT>
+{
+    protected override void Handle(R_00_GD_M_JOIN_MANAGEMENT message) => PopupManager.Instance.Open(GuildAssign.Id, message);
+}
+
+/// <summary>Opens the level limits.</summary>
+[LobbyHandler]
+public sealed class JMLimitLvList : PacketHandler<R_00_GD_JM_LIMITLVLIST>
+{
+    protected override void Handle(R_00_GD_JM_LIMITLVLIST message) => PopupManager.Instance.Open(GuildSetLevel.Id, message);
+}
+
+/// <summary>
+/// The answer to accepting, refusing or withdrawing. An acceptance confirmed takes its applicant off the list: answers
+/// come in the order of the requests, so it is the oldest one waiting.
+/// </summary>
+[LobbyHandler]
+public sealed class JMConfirmResult : PacketHandler<R_00_GD_JM_CONFIRM_RESULT>
+{
+    protected override void Handle(R_00_GD_JM_CONFIRM_RESULT message)
+    {
+        var result = (EGuildMSG)message.nRESULT;
+        if (GuildAssign.pending.TryDequeue(out var answered) && answered.Button == (int)EGuildButton._GD_BTN_JM_JOIN_OK
+            && result == EGuildMSG._GD_JOIN_REQ_ACCEPT_SUCC)
+        {
+            PopupManager.Instance.Find<GuildAssign>()?.RemoveUserInApplyList(answered.User);
+        }
+        if (result.IsSuccess())
+            MessageScroll.PushMessage(MyanmarText.ToZawgyi(message.szMSG), 3);
+        else
+            PanelMessagePopup.Show(STM.Get("T_USERINFOTITLE"), MyanmarText.ToZawgyi(message.szMSG));
+    }
+}
