@@ -29,6 +29,9 @@ public static class GuildSteps
     public static Game OpenFirstScreen(this Game game) =>
         game.WaitForMainMenu().WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Guild").WaitUntilUsable("GuildNOR/Close");
 
+    public static Game OpenPointShop(this Game game) =>
+        game.WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/PointShop").WaitFor("PointShop/Page/Bar/Purse").WaitFor("Goods[7]");
+
     public static Game OpenGuild(this Game game) =>
         game.WaitForMainMenu().WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Guild").WaitFor("Guild/Page/Head/Title");
 }

@@ -7,11 +7,8 @@ static class EventBannerLayout
 
     static readonly Rig _games = GameLook.AllInOne(game => GamePlayEvent.AnimationOf(game.Code)!).Clip("big2");
 
-    /// <summary>The point shop's button shares the banner's place, and shows while no play event runs.</summary>
-    public static SceneObject Build(Action openPointShop, out Button pointShop)
+    public static SceneObject Build()
     {
-        var shop = Kit.IconButton("PointShop", "shop", out pointShop, "B_MAIN_POINTSHOP", 80, Tone.Violet).Calling(openPointShop)
-            .At(0, -Height / 2 + 60).Inactive();
         var banner = Kit.Pressable("Banner", out _, Kit.Plate("Plate", Width, Height,
             RigPlayer.Create("Game", _games, out var game).At(0, Height / 2 - 22).Scaled(0.56f),
             Kit.Label("Title", "T_PLAY_EVENT", TextStyle.Heading with { Size = 17 }).Sized(Width - 12, 26).At(0, 86),
@@ -31,9 +28,9 @@ static class EventBannerLayout
             sprComplete = Art.GoldPile(2),
         }, out var view);
 
-        var place = Kit.Box("PlayEvent", Width, Height, banner, shop,
+        var place = Kit.Box("PlayEvent", Width, Height, banner,
             HostessLayout.SpeechBalloon("Help", 236, out var help).At(-52, Height / 2 + 30))
-            .With(new MainGameEvent { gamePlayEvent = view, balloon = help, pointShopButton = pointShop }, out var events);
+            .With(new MainGameEvent { gamePlayEvent = view, balloon = help }, out var events);
         banner.Calling(events.Click);
         return place;
     }

@@ -20,8 +20,8 @@ static class MainMenuLayout
         HostessLayout.Build(out girl).At(Anchor.Bottom, -290, MainScene.BottomBarHeight - 20).SlidingFrom(-640, 0),
         OfferLayout.Button().At(Anchor.Left, 38, 40),
         SideButtons(requests).At(Anchor.Left, 36, -80).SlidingFrom(-200, 0),
-        EventBannerLayout.Build(requests.GuildPointShop, out var pointShop).At(Anchor.Right, -24, -48).SlidingFrom(200, 0),
-        BottomBar(requests, freeGold, pointShop).SlidingFrom(0, -140)).Fill();
+        EventBannerLayout.Build().At(Anchor.Right, -24, -48).SlidingFrom(200, 0),
+        BottomBar(requests, freeGold).SlidingFrom(0, -140)).Fill();
 
     // Each waits for the server to show it.
     static SceneObject SideButtons(MainPopupReq requests) => Kit.Column(
@@ -29,7 +29,7 @@ static class MainMenuLayout
         Kit.IconButton("Guest", "link", out _, "B_LINK_GUEST", 68, Tone.Sapphire).Keyed("Guest").Calling(requests.AccountReq)
             .Add(BallonText.Create().At(56, 44)).Inactive()).Named("SideButtons").Spaced(40).Sized(72, 290).AlignBottom();
 
-    static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold, Button pointShop) => Kit.BottomBar(
+    static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold) => Kit.BottomBar(
         "BottomBar", MainScene.BottomBarHeight,
         Kit.Row(
             MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, "Message").Keyed("Friend"),
@@ -38,12 +38,13 @@ static class MainMenuLayout
             MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, "Event").Keyed("Event"),
             MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck),
             MainScene.BarButton("Guild", "guild", "B_MAIN_GUILD", requests.GuildReq, "Guild").Out(out var guild).Inactive(),
-            MainScene.BarButton("Ranking", "ranking", "B_MAIN_GUILD_RANKING", requests.GuildRankingReq).Out(out var rank).Inactive())
+            MainScene.BarButton("Ranking", "ranking", "B_MAIN_GUILD_RANKING", requests.GuildRankingReq).Out(out var rank).Inactive(),
+            MainScene.BarButton("PointShop", "bag", "B_MAIN_POINTSHOP", requests.GuildPointShop).Out(out var pointShop).Inactive())
                 .Spaced(48).Fitted().At(Anchor.Left, 40, 10),
         Kit.Button("FreeGold", Tone.Jade, "B_MAIN_FREE_GOLD", out _, "coins").Sized(216, 60).At(Anchor.Right, -232, -2)
             .Calling(requests.FreeGoldPopupReq).TimedBy(freeGold),
         ShopButton().At(Anchor.Right, -16, -2).Calling(requests.ShopPopupReq))
-        .With(new GuildMainButton { guild = guild.Require<Button>(), guildRank = rank.Require<Button>(), pointshop = pointShop });
+        .With(new GuildMainButton { guild = guild.Require<Button>(), guildRank = rank.Require<Button>(), pointshop = pointShop.Require<Button>() });
 
     static SceneObject ShopButton()
     {

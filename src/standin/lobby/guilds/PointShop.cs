@@ -63,8 +63,8 @@ public sealed class PointShop : Feature
             {
                 lBANNER =
                 [
-                    new st00_NOTICE_ITEM { szIMG_LINK = $"{Web.Address}/banners/{language}/festival.png", szURL_LINK = $"{Web.Address}/pages/festival" },
-                    new st00_NOTICE_ITEM { szIMG_LINK = $"{Web.Address}/banners/{language}/shop.png", szURL_LINK = $"{Web.Address}/pages/support" },
+                    new st00_NOTICE_ITEM { szIMG_LINK = $"{Web.Address}/banners/{language}/points.png", szURL_LINK = $"{Web.Address}/pages/support" },
+                    new st00_NOTICE_ITEM { szIMG_LINK = $"{Web.Address}/banners/{language}/draw.png", szURL_LINK = $"{Web.Address}/pages/festival" },
                 ],
             });
         }
@@ -198,8 +198,6 @@ public sealed class PointShop : Feature
                     : player.Text("It is yours. Look in your gift box.", "သင့်ပစ္စည်း ဖြစ်ပါပြီ။ လက်ဆောင်သေတ္တာတွင် ကြည့်ပါ။"),
             },
             User(player, refresh: 1));
-        if (goods.Gold > 0 && goods.Sale == PointGoods.Bought)
-            player.SendAssets();
     }
 
     void Draw(PointGoods goods, List<string> entries)
