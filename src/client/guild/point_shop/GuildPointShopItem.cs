@@ -84,7 +84,7 @@ public sealed class GuildPointShopItem : Component
             goBuy.SetActive(true);
             lbBuyMain.Text = MyanmarText.ToZawgyi(goods.szTITLE);
             imgBuyMain.Picture = picture;
-            lbButton.Text = $"<sprite=0>{price}";
+            lbButton.Text = $"<sprite name=\"point\">{price}";
         }
         else if (goods.nSELLTYPE == (int)ESellType._PSSL_APPLY)
         {

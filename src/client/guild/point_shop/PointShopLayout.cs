@@ -20,7 +20,7 @@ static class PointShopLayout
             Kit.Surface("Bar", Art.TopBar, 1280, BarHeight,
                 Kit.IconButton("Exit", "back", out var exit, size: 60).At(Anchor.Left, 44, 0),
                 Kit.Label("Title", "B_MAIN_POINTSHOP", TextStyle.Title with { Size = 32 }).AlignLeft().Sized(300, 48).At(Anchor.Left, 240, 0),
-                Kit.Pill("Purse", out var purse, "", 48).Wide(420).At(0, 0),
+                Kit.Pill("Purse", out var purse, "", 48).Wide(360).At(-20, 0),
                 Kit.Button("Winners", Tone.Amber, "B_POINTSTORE_WINNERS", out var winners, "trophy").Sized(170, 52).At(Anchor.Right, -290, 0),
                 Kit.Button("History", Tone.Sapphire, "B_POINTSTORE_HISTORY", out var history, "history").Sized(170, 52).At(Anchor.Right, -100, 0))
                 .Across(Anchor.Top, BarHeight),
