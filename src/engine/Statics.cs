@@ -30,7 +30,7 @@ public static class Statics
 
     /// <summary>
     /// Registers the values that the type's static fields hold now as their start: call it from the static constructor. A
-    /// field gets its value back, and a list or dictionary that it held at the start gets its entries back.
+    /// field gets its value back, and a list, set or dictionary that it held at the start gets its entries back.
     /// </summary>
     public static void Remember(Type type)
     {
@@ -69,6 +69,7 @@ public static class Statics
     {
         IDictionary dictionary => [.. EntriesOf(dictionary)],
         IList list => [.. list.Cast<object>()],
+        IEnumerable set when IsSet(set.GetType()) => [.. set.Cast<object>()],
         _ => null,
     };
 
@@ -79,6 +80,9 @@ public static class Statics
         while (entries.MoveNext())
             yield return entries.Entry;
     }
+
+    static bool IsSet(Type type) =>
+        type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ISet<>));
 
     static void Restore(object list, object[] entries)
     {
@@ -97,6 +101,14 @@ public static class Statics
             case IList items:
                 for (var i = 0; i < entries.Length; i++)
                     items[i] = entries[i];
+                break;
+            default:
+                // A set has no untyped face to clear and fill it by.
+                var type = list.GetType();
+                type.GetMethod(nameof(ISet<object>.Clear), Type.EmptyTypes)!.Invoke(list, null);
+                var add = type.GetMethod(nameof(ISet<object>.Add))!;
+                foreach (var entry in entries)
+                    add.Invoke(list, [entry]);
                 break;
         }
     }

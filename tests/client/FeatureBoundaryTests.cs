@@ -37,6 +37,18 @@ public sealed partial class FeatureBoundaryTests
     }
 
     [Fact]
+    public void The_shared_code_keeps_no_game_in_its_own_names()
+    {
+        var files = Shared.Select(folder => Path.Combine("src/client", folder)).Append("src/desktop/bench")
+            .SelectMany(SourcesIn).Where(file => !IsBenchOfAGame(file));
+        Expect(from file in files
+               from game in Games
+               from found in game.QualifiedIn(file)
+               where !GivenWithAGame.Any(given => found.Contains($": {given}", StringComparison.Ordinal))
+               select found);
+    }
+
+    [Fact]
     public void The_check_sees_a_game_however_it_is_named()
     {
         var shan = Games.Single(game => game.Folder == "shan");
@@ -51,7 +63,29 @@ public sealed partial class FeatureBoundaryTests
         ];
         Assert.All(named, line => Assert.NotEmpty(shan.Names(line)));
         Assert.Empty(shan.Names("// Shan deals two cards; a Shanghai seat is no Shan_Steps type, nor a file ShanScene.cs."));
+        var susun = Games.Single(game => game.Folder == "susun");
+        string[] qualified =
+        [
+            "public IEnumerator CoinMoveEff_Susun(", "readonly Queue<TrackedThirteenPokerLocalChangeInfo> moves = [];",
+            "List<EGAMELIST> games = [EGAMELIST.GAME05_THIRTEENPOKER];", "sealed class SusunMainButton : Component",
+        ];
+        Assert.All(qualified, line => Assert.NotEmpty(susun.Qualified(line)));
+        Assert.Empty(susun.Qualified("var art = \"lobby/picker:susun\"; // Susun_Step and ThirteenPoker are named in comments"));
     }
+
+    // Names that the shared code was given with a game in them: the lobby's tables of the six games, the shell's sorting
+    // helper that every pool uses, and the recorder's timeline of local moves, which only a game marked [LocalLog] fills.
+    static readonly string[] GivenWithAGame =
+    [
+        "GAME01_SHANKOEMEE", "GAME04_SHOW", "GAME05_THIRTEENPOKER", "GAME06_BOOGYI", "GAME07_DOMINO", "GAME08_M13",
+        "M13_LOBBY_FIRST", "DominoMainButtonInitializer", "Util_M13", "TrackedThirteenPokerLocalChangeInfo",
+        "loadedThirteenPokerLocalChangeInfos", "markedThirteenPokerTimeList", "loadedThirteenPokerTimeList",
+        "thirteenPokerLocalChangeInfos",
+    ];
+
+    // A game's bench drives its table from the desktop, the one project that sees both the client and the stand-in.
+    static bool IsBenchOfAGame(string file) =>
+        Path.GetFileName(file).StartsWith("Full", StringComparison.Ordinal) && file.Contains("/bench/", StringComparison.Ordinal);
 
     static void Expect(IEnumerable<string> names)
     {
@@ -80,7 +114,9 @@ public sealed partial class FeatureBoundaryTests
                 .Concat(Client.GetTypes().Where(type => Within(type.Namespace, client) && CarriesName(type.Name, folder)))
                 .Where(type => !type.IsNested && !type.Name.Contains('<') && !shared.Contains(type.Name))
                 .Select(type => type.Name.Split('`')[0]).Distinct();
-            yield return new Game(folder.ToLowerInvariant(), Pattern(folder, types));
+            var code = MessageCatalogue.All.First(kind => kind.Create().GetType().Namespace == space).Number / 10_000;
+            var listed = Enum.GetName((EGAMELIST)code)!;
+            yield return new Game(folder.ToLowerInvariant(), Pattern(folder, types), QualifiedPattern(folder, listed[(listed.IndexOf('_') + 1)..]));
         }
 
         bool IsOfAGame(string? space) => space is { } name
@@ -99,9 +135,33 @@ public sealed partial class FeatureBoundaryTests
         new($@"\b(?:(?:Pelanware\.)?(?:Protocol|Games)\.{game}\b|(?:{string.Join('|', types.Select(Regex.Escape))})\b(?!\.cs))",
             RegexOptions.Compiled);
 
-    sealed record Game(string Folder, Regex Pattern)
+    // A name of the code that carries the game: as a qualifier (CoinMoveEff_Susun, Show_NPC), at its start before a capital
+    // (DominoMainButton, but not ShowPopup), or by the game's listed name (ThirteenPoker, GAME05_THIRTEENPOKER).
+    static Regex QualifiedPattern(string game, string listed)
+    {
+        var word = Regex.Escape(game);
+        List<string> forms = [$@"\w*_{word}\b", $@"{word}_\w+"];
+        if (game != "Show")
+            forms.Add($@"{word}(?=[A-Z])\w+");
+        if (!listed.Equals(game, StringComparison.OrdinalIgnoreCase))
+            forms.Add($@"\w*(?i:{Regex.Escape(listed)})\w*");
+        return new($@"\b(?:{string.Join('|', forms)})", RegexOptions.Compiled);
+    }
+
+    // Strings and comments hold art keys and words, not names.
+    [GeneratedRegex(@"""(?:[^""\\]|\\.)*""|//.*$")]
+    private static partial Regex StringsAndComments();
+
+    sealed record Game(string Folder, Regex Pattern, Regex QualifiedNames)
     {
         public IEnumerable<string> Names(string text) => Pattern.Matches(text).Select(match => match.Value);
+
+        public IEnumerable<string> Qualified(string text) =>
+            QualifiedNames.Matches(StringsAndComments().Replace(text, "")).Select(match => match.Value);
+
+        public IEnumerable<string> QualifiedIn(string file) => File.ReadLines(file).Index()
+            .SelectMany(line => Qualified(line.Item).Select(name =>
+                $"{Path.GetRelativePath(Repository.Root, file)}:{line.Index + 1} names {Folder}: {name}"));
 
         public IEnumerable<string> NamedIn(string file) => File.ReadLines(file).Index()
             .SelectMany(line => Names(line.Item).Select(name =>

@@ -11,6 +11,8 @@ public sealed class StaticsTests : StageTest
         Holder.Table.Remove("a");
         Holder.Table["z"] = 26;
         Holder.Fixed[0] = 9;
+        Holder.Seen.Remove("x");
+        Holder.Seen.Add("y");
         var replaced = Holder.Later;
         Holder.Later = ["other"];
         replaced.Add("late");
@@ -21,6 +23,7 @@ public sealed class StaticsTests : StageTest
         Assert.Equal(["a"], Holder.Items);
         Assert.Equal(new Dictionary<string, int> { ["a"] = 1 }, Holder.Table);
         Assert.Equal([7, 8], Holder.Fixed);
+        Assert.Equal(["x"], Holder.Seen);
         Assert.Same(replaced, Holder.Later);
         Assert.Empty(Holder.Later);
     }
@@ -56,6 +59,7 @@ public sealed class StaticsTests : StageTest
         public static readonly List<string> Items = ["a"];
         public static readonly Dictionary<string, int> Table = new() { ["a"] = 1 };
         public static readonly int[] Fixed = [7, 8];
+        public static readonly HashSet<string> Seen = ["x"];
         public static List<string> Later = [];
 
         static Holder() => Statics.Remember(typeof(Holder));

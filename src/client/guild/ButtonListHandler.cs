@@ -17,7 +17,7 @@ public sealed class ButtonListHandler : PacketHandler<R_00_BUTTONLIST>
             {
                 case EMainGuildButton.Guild:
                     // A count that is no number shows no badge.
-                    NewManager.Set("Guild", int.TryParse(button.szTEXT, CultureInfo.InvariantCulture, out var count) ? count : 0);
+                    NewManager.Set(Badges.Guild, int.TryParse(button.szTEXT, CultureInfo.InvariantCulture, out var count) ? count : 0);
                     buttons?.guild.SetState(button.nSTATE);
                     break;
                 case EMainGuildButton.Rank:

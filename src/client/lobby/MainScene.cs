@@ -61,7 +61,7 @@ static class MainScene
         };
         return new SceneObject("Main",
             new SceneObject("Views").With(
-                new NewManager { keyList = ["Gift", "Message", "Event", "Quest", "Guild"] },
+                new NewManager { keyList = Badges.All },
                 new ButtonManager { buttonSet = KeyedButton.Collect(screen) },
                 requests, freeGold, views),
             screen);

@@ -3,6 +3,8 @@ namespace Pelanware.Net;
 /// <summary>Runs routines one after another, and hurries every timer along while too many wait.</summary>
 public sealed class PacketQueue : MonoSingleton<PacketQueue>
 {
+    static PacketQueue() => Statics.Remember(typeof(PacketQueue));
+
     static int st;
 
     readonly Queue<(IEnumerator Routine, string Label)> m_queue = new();

@@ -26,16 +26,19 @@ public abstract class Layout : Component
 
     Vector2 Margins => new(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
 
-    /// <summary>Runs every layout on an object and below it now, for code that reads the result in the same frame.</summary>
-    public static void Apply(SceneObject root)
+    /// <summary>
+    /// Runs every layout on an object and below it now, for code that reads the result in the same frame; with
+    /// <paramref name="includeInactive"/>, also those below inactive objects, so that they are in place when shown.
+    /// </summary>
+    public static void Apply(SceneObject root, bool includeInactive = false)
     {
         if (root.Get<Layout>() is { Enabled: true } layout)
             Hooks.Guard(layout, static enabled => enabled.Arrange());
         var children = root.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].ActiveSelf)
-                Apply(children[i]);
+            if (includeInactive || children[i].ActiveSelf)
+                Apply(children[i], includeInactive);
         }
     }
 

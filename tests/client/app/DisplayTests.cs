@@ -19,6 +19,24 @@ public sealed class DisplayTests : StageTest
         Assert.Equal((performance, (width, height)), (Settings.GetInt("Performance", -1), ((NoWindow)Device.Window).Requested));
     }
 
+    [Fact]
+    public void Fitting_the_widgets_now_scales_the_root_and_lays_out_hidden_rows_as_well()
+    {
+        NGUIUtility.WidgetSet();
+        var root = Spawn(new UIRoot());
+        var row = new SceneObject("Row", new SceneObject("A").Sized(40, 20), new SceneObject("B").Sized(40, 20))
+            .With(new RowLayout { Spacing = 10 }).Sized(200, 20);
+        var hidden = new SceneObject("Hidden").Add(row).Inactive();
+        Stage.Instantiate(hidden, root.Owner);
+        (root.minimumHeight, root.maximumHeight) = (360, 360);
+
+        NGUIUtility.WidgetSet();
+
+        Assert.Equal(2, root.Owner.LocalScale.X, 0.001f);
+        Assert.Equal(50, row.Children[1].LocalPosition.X - row.Children[0].LocalPosition.X, 0.01f);
+        Assert.False(hidden.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2340, 1080, "01", 720)]
     [InlineData(2048, 1536, "01", 900)]

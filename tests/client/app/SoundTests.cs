@@ -97,6 +97,28 @@ public sealed class SoundTests : StageTest
         Assert.Equal(0, manager.bgmSource.Volume);
     }
 
+    [Theory]
+    [InlineData("Login", true)]
+    [InlineData("Game01", false)]
+    public void The_greeting_plays_two_seconds_into_the_main_scene_only_after_the_login(string before, bool greets)
+    {
+        var channel = Channel();
+        Spawn(new SoundManager
+        {
+            soundSetList = [.. SoundClip.All.Where(clip => clip.Name.StartsWith("Greet", StringComparison.Ordinal))
+                .Select(clip => new SoundManager.SoundSet(clip.Name, clip))],
+            sources = [channel],
+            bgmSource = Channel(),
+        });
+        cSceneManager.st_prevScene = before;
+        Spawn(new GreetPlayer());
+        RunSeconds(1.9);
+        Assert.Null(channel.LastClip);
+        RunSeconds(0.2);
+        Assert.Equal(greets, channel.LastClip?.Name is "Greet1" or "Greet2" or "Greet3");
+        Assert.Equal(greets, channel.IsPlaying);
+    }
+
     static SoundChannel Channel() => Spawn(new SoundChannel());
 
     static Sound NewSound(int effectChannels) => Spawn(new Sound

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -13,23 +14,6 @@ public sealed class StaticStateTests
         "Pelanware.Net.CryptAES",
     ];
 
-    // Holders that kept state before this test came and have not yet been shown to start afresh soundly: a holder leaves
-    // this list when it registers, and none joins it.
-    static readonly HashSet<string> NotYetRegistered =
-    [
-        "Pelanware.Account.Bridge.JavaCallTest", "Pelanware.Account.Bundles.ReplaceBundle", "Pelanware.Account.Photos.cAvtDownloader",
-        "Pelanware.Account.Photos.cFacebookPhotoUpload", "Pelanware.Account.Photos.cGooglePhotoUpload",
-        "Pelanware.Account.Photos.cPictureManager", "Pelanware.Account.Providers.FacebookSessionChecker",
-        "Pelanware.Account.Store.IAPManager", "Pelanware.Account.Web.webLogin", "Pelanware.Account.Web.WebShop",
-        "Pelanware.Anim.Library.ZevCoroutines", "Pelanware.Anim.Runners.CoroutineManager", "Pelanware.Anim.Runners.RoutineChain",
-        "Pelanware.Anim.Steps.SceneAniMgr", "Pelanware.App.Display.FrameChecker", "Pelanware.App.Legacy.cSample",
-        "Pelanware.App.Logging.TestToolLogController", "Pelanware.App.Numbers.cGlobalFunctions",
-        "Pelanware.App.Strings.StringTableManager", "Pelanware.Games.M13.M13_SendPK", "Pelanware.Games.Show.Views.Show_PotChip",
-        "Pelanware.Lobby.Chat.Older.cChatManager", "Pelanware.Lobby.Filter.CSlangFilter", "Pelanware.Lobby.Filter.CSlangFilterName",
-        "Pelanware.Lobby.Filter.Slang", "Pelanware.Lobby.Panels.FreeGold.cGetGoldManager", "Pelanware.Net.PacketQueue",
-        "Pelanware.Room.Jackpot.JackpotPortrait",
-    ];
-
     [Fact]
     public void Every_client_type_that_keeps_state_in_statics_registers_its_start()
     {
@@ -37,7 +21,7 @@ public sealed class StaticStateTests
             // An open generic type holds nothing itself: each of its closings has its statics, and registers them from its own
             // static constructor.
             .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.ContainsGenericParameters && HoldsState(type))
-            .Where(type => !OwnedByTheProcess.Contains(type.FullName!) && !NotYetRegistered.Contains(type.FullName!))
+            .Where(type => !OwnedByTheProcess.Contains(type.FullName!))
             .Where(type =>
             {
                 RuntimeHelpers.RunClassConstructor(type.TypeHandle);
@@ -49,9 +33,15 @@ public sealed class StaticStateTests
 
     const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // A field that can be set; a lambda's cache is the compiler's, but a property's backing field is its owner's.
+    // A field that can be set, or one that holds a list, set or dictionary that can change; a lambda's cache is the
+    // compiler's, but a property's backing field is its owner's.
     static bool HoldsState(Type type) => type.GetFields(Declared).Any(field =>
         !field.IsLiteral
         && (!field.IsDefined(typeof(CompilerGeneratedAttribute)) || field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal))
-        && !field.IsInitOnly);
+        && (!field.IsInitOnly || Changeable(field.FieldType)));
+
+    static bool Changeable(Type type) =>
+        typeof(IDictionary).IsAssignableFrom(type)
+        || (typeof(IList).IsAssignableFrom(type) && !type.IsArray)
+        || type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ISet<>));
 }

@@ -46,6 +46,21 @@ public class RoomCoreTests : StageTest
     }
 
     [Fact]
+    public void The_games_name_fades_in_over_one_timer_and_out_over_the_next()
+    {
+        Spawn(new ResourceContainer());
+        var logo = Stage.Instantiate(GameStartLogo.Build("Shan Koe Mee")).Require<GameStartLogo>();
+        logo.StartRoutine(logo.LogoStart(new TimeContainer.Stack("Logo", 1, 2)));
+        List<float> seen = [];
+        for (var i = 0; i < 5; i++)
+        {
+            seen.Add(logo.LogoImage.Alpha);
+            RunSeconds(0.5);
+        }
+        Assert.Equal([0, 0.5f, 1, 0.5f, 0], seen, (a, b) => Math.Abs(a - b) < 0.05f);
+    }
+
+    [Fact]
     public void Cards_have_their_pictures_and_their_texts()
     {
         var cards = Stage.Instantiate(new SceneObject("Cards")).Attach(new GameCardManager());

@@ -72,6 +72,14 @@ public sealed class WebServiceJourneys
         Assert.All(Enumerable.Range(0, 5), _ => Assert.Null(Load("man3.png")));
         Assert.Single(got[3..].Distinct());
 
+        // A seat without a photo shows the default of its nick, the same one each time.
+        List<Picture> byNick = [];
+        foreach (var nick in (string[])["Aung", "Mya", "Aung", "Zaw", "Hla"])
+            cache.LoadRoomTexture("", nick, byNick.Add);
+        Assert.Same(byNick[0], byNick[2]);
+        Assert.All(byNick, picture => Assert.Contains(picture, DBManager.Instance.maleSprites));
+        Assert.True(byNick.Distinct().Count() > 1);
+
         PelanImageCache.Order? Load(string name) =>
             cache.LoadProfileTexture(new stPHOTO_INFO { szPHOTO = name }, got.Add, isMan: false);
     });

@@ -59,6 +59,37 @@ public class DominoFaultJourneys
         Assert.Equal("0", Domino_GameMain.Seat(0).moneyText.Text);
     });
 
+    [Fact]
+    public void A_throw_cut_short_still_rests_the_die_on_the_mission_number() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 2, rule: 3);
+        var (table, mission) = (game.Domino(), Domino_GameMain.Mission);
+        game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(GAME_STEP_37.IS_DIVIDE);
+        game.Do(() => mission.SetDice(table.MissionNumber % 6 + 1)).WaitForStep(GAME_STEP_37.IS_MISSION_START);
+        game.Do(() => TimeContainer.Clear("SETMISSION_THROW")).Run(2);
+        Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
+        Assert.Equal(mission.restDiceTrans.Position, mission.Owner.Position);
+    });
+
+    [Fact]
+    public void A_played_bone_missing_from_its_hand_is_laid_all_the_same() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2, rule: 2).WaitForMyTurn(150);
+        var table = game.Domino();
+        var laid = table.Chain.Played.Count;
+
+        // The hand as a client that lost track of it would hold it.
+        game.Do(() =>
+        {
+            var mine = Domino_GameMain.Seat(0);
+            mine.cardList.ForEach(card => card.Back());
+            mine.cardList.Clear();
+        });
+        game.Tap("AutoSet").WaitUntil(() => table.Chain.Played.Count > laid, 30, "the server's play for the player").Run(2);
+        Assert.Equal(table.Chain.Played.Select(bone => bone.nIDX), Domino_GameMain.Board.Chain.cardList.Select(bone => bone.info.nIDX));
+        Assert.All(Domino_GameMain.Board.cardList, bone => Assert.False(bone.IsBack));
+    });
+
     [Theory]
     [InlineData("https://example.org/domino", true)]
     [InlineData("http://example.org/domino", true)]

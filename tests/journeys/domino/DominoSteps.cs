@@ -11,8 +11,9 @@ public static class DominoSteps
 
     /// <param name="rule">1 draw, 2 block, 3 draw with a mission, 4 block with the pass penalty.</param>
     /// <param name="bones">The set in the order that it is dealt, from the leader's hand on; shuffled when not given.</param>
-    public static Game JoinDomino(this Game game, int seats = 4, int rule = 1, string? bones = null) =>
-        game.JoinTable("07", seats, option: rule, prepare: table =>
+    /// <param name="players">How many chairs are taken, the player's included; all of them unless given.</param>
+    public static Game JoinDomino(this Game game, int seats = 4, int rule = 1, string? bones = null, int? players = null) =>
+        game.JoinTable("07", seats, players: players, option: rule, prepare: table =>
         {
             if (bones is not null)
                 ((DominoTable)table).Stacked = [.. bones.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Bones.Parse)];

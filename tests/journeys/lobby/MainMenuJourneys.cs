@@ -28,7 +28,7 @@ public sealed class MainMenuJourneys
                     lEVENT = [Event("07", 3, 1), Event("01", 1, 4), Event("06", 1, 2), Event("01", 0, 9)],
                 });
             game.ExpectText("Gifts/Badge", "3").ExpectText("Friends/Badge", "12").ExpectUnusable("MainView/Events")
-                .ExpectText("Shop/Tip", "+100%").ExpectText("PlayEvent/Count", "4/10").WaitFor("Savings/Full")
+                .ExpectText("Shop/Tip", "+100%").WaitFor("Shop/Sale").ExpectText("PlayEvent/Count", "4/10").WaitFor("Savings/Full")
                 .Tap("PlayEvent/Banner").Tap("Hostess").Tap("Hostess").ExpectTextContaining("PlayEvent/Help", "Play on");
             game.Shot("main-busy");
             Assert.Single(Script(game).Received<S_00_REQ_NPCMSG01>());

@@ -1,5 +1,5 @@
 using Pelanware.Games.M13;
-using Pelanware.Games.M13.Hand;
+using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 using static Pelanware.Protocol.M13.EM13Step;
 
@@ -20,7 +20,7 @@ public class M13RoundJourneys
             Assert.False(taxCard.IsWhite);
             game.WaitForStep(IS_TAX_RESULT).Run(2.5);
             Assert.Null(GameManager_M13.Centre.taxCard);
-            Assert.Empty(ResourcePool.GetAll<Pelanware.Games.M13.Table.TaxChip_M13>());
+            Assert.Empty(ResourcePool.GetAll<Pelanware.Games.M13.Views.Table.TaxChip_M13>());
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.All(GameManager_M13.Hand.cardList, card => Assert.False(card.info.nUNIQUE_IDX == 110));

@@ -1,5 +1,5 @@
 using Pelanware.Games.M13;
-using Pelanware.Games.M13.Hand;
+using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 using Pelanware.StandIn.Rooms.M13;
 

@@ -1,7 +1,7 @@
 using Pelanware.Games.M13;
-using Pelanware.Games.M13.Hand;
-using Pelanware.Games.M13.Table;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using static Pelanware.Protocol.M13.EM13Step;
 

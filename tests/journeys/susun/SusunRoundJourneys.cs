@@ -59,8 +59,12 @@ public class SusunRoundJourneys
         {
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(other.Seat.Serial));
             Assert.Equal(string.Join(' ', other.Row(2)), seat.Cards.Skip(10).Written());
-            Assert.Equal(SusunResultObj.HandKey((int)Pelanware.StandIn.Rooms.Susun.SusunRules.HandOf(other.Words[2])) is { } key
-                ? STM.Get(key) : "", SusunGameClear.Widget(seat.roomIdx).jokboImage.Text);
+            // The row of three holds no great hand: its name is on the row's plate, in the colours of its rank.
+            var (key, grand) = SusunResultObj.HandKey((int)Pelanware.StandIn.Rooms.Susun.SusunRules.HandOf(other.Words[2]))!.Value;
+            var widget = SusunGameClear.Widget(seat.roomIdx);
+            Assert.False(grand);
+            Assert.Equal(STM.Get(key), widget.ShownHandName);
+            Assert.Equal(SusunJokboManager.Find(key), widget.jokboImage.Picture?.Name);
         }
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");

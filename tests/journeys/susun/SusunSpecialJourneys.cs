@@ -29,7 +29,16 @@ public class SusunSpecialJourneys
         game.WaitForStep(ESusunStep.IS_MAUBINH).Run(1.5).Shot("susun-special-paid", after: 0);
         var others = game.Susun().Hands.Count(hand => !hand.IsSpecial);
         Assert.True(game.MySusunHand().IsSpecial);
-        Assert.True(SusunGameClear.Widget(0).maubinhObj.ActiveSelf);
+        // A card turns over the special hand while the light behind it spins, under the caption.
+        var special = SusunGameClear.Widget(0).maubinhObj;
+        Assert.True(special.Owner.ActiveSelf);
+        Assert.Contains(special.MaubinhRotate.Picture?.Name, SusunJokboManager.Anirotate);
+        Assert.NotEqual(SusunJokboManager.Anirotate[0], special.MaubinhRotate.Picture?.Name);
+        Assert.NotEqual(0, special.Light.Owner.LocalEuler.Z);
+        Assert.True(game.Sees("Results0/Special/Caption"));
+        game.Run(3.5);
+        Assert.False(special.Light.Owner.ActiveSelf);
+        Assert.False(game.Sees("Results0/Special/Caption"));
         game.WaitForStep(ESusunStep.IS_RESULT_3).Run(0.5);
         // Three antes from each of the others, whatever the rows.
         Assert.Equal(start + 3 * 1_000 * others, game.MySeat().Gold);

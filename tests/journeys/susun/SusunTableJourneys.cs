@@ -38,9 +38,10 @@ public class SusunTableJourneys
 
         // The developer's replay of a hand's entrance: a bonus four of a kind at double.
         var widget = SusunGameClear.Widget(1);
-        game.Do(() => widget.MultiTester(108, 2)).Run(1);
-        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_8")), game.TextOf("Results1/Hand/Name"));
-        Assert.True(game.Sees("Results1/Hand/Multi"));
+        game.Do(() => widget.MultiTester(108, 2)).Run(1).Shot("susun-grand-hand", after: 0);
+        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_8")), game.TextOf("Results1/Grand/Name"));
+        Assert.Equal(SusunJokboManager.SPJokboSprite["SJB_8"], widget.SPJokboImage.Picture?.Name);
+        Assert.True(game.Sees("Results1/Multi"));
         Assert.Equal("×2", widget.MultiText.Text);
         game.Do(widget.ResultClear);
 
@@ -100,5 +101,30 @@ public class SusunTableJourneys
             nTYPE = (SusunGameClear.Board.Cards[0].CardValue - 1) / 13 + 1,
         }).ToString());
         Assert.Equal(string.Join(' ', mine.Cards), string.Join(' ', SusunGameClear.Board.GetCurrentCardData().Select(PlayingCard.Of)));
+    });
+
+    [Fact]
+    public void A_player_alone_is_marked_as_waiting_under_the_ante_and_least_gold() => Journey.Run(game =>
+    {
+        game.JoinTable("05", SusunTable.Chairs, players: 1).Run(1);
+        Assert.True(game.Sees("Seat0/Hand/Watching"));
+        var room = cGlobalInfos._g_pacIntoRoomOK_97!;
+        game.ExpectText("Ante/Text", $"{STM.Get("TW_PLAYFILTER_ANTE")} {((long)room.stANTE).ToStringWithKMB()} / "
+            + $"{STM.Get("T_LOBBY_MIN_ANTE")} {((long)room.stMIN_LIMIT).ToStringWithKMB()}");
+    });
+
+    [Fact]
+    public void The_last_other_player_leaving_marks_the_player_as_waiting_after_the_avatar_has_gone() => Journey.Run(game =>
+    {
+        game.JoinTable("05", SusunTable.Chairs, players: 2).Run(1);
+        Assert.False(game.Sees("Seat0/Hand/Watching"));
+        var other = Assert.Single(game.Table().Seats, seat => seat != game.MySeat());
+        var avatar = GamePlayer.OfSerial(other.Serial)!;
+        game.Table().Crowd = 1;
+        game.WaitUntil(() => avatar.roomSerial == -1, 200, "The other player's departure");
+        Assert.Equal("", avatar.Nick);
+        game.Run(0.2);
+        Assert.True(game.Sees("Seat0/Hand/Watching"));
+        Assert.Equal(GameUserPosition.OfSeat(avatar.roomIdx).hideUserPos.Position, avatar.Owner.Position);
     });
 }

@@ -8,6 +8,8 @@ public enum WebViewType { NONE, LOGIN_FACEBOOK, INAPP_CONFIRM, SERVER_NOTICE }
 /// </summary>
 public sealed partial class JavaCallTest : MonoSingleton<JavaCallTest>
 {
+    static JavaCallTest() => Statics.Remember(typeof(JavaCallTest));
+
     /// <summary>The name of this app in the store.</summary>
     public const string PackageName = "com.pelanware.pelan";
 

@@ -8,6 +8,8 @@ namespace Pelanware.Account.Bundles;
 /// </summary>
 public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementText
 {
+    static ReplaceBundle() => Statics.Remember(typeof(ReplaceBundle));
+
     const string SceneryId = "BACK_SPINE";
 
     static readonly JsonSerializerOptions _format = new() { RespectNullableAnnotations = true };

@@ -3,6 +3,8 @@ namespace Pelanware.Account.Bundles;
 /// <summary>One check of bundles: finds those that are missing and their size, and then downloads them.</summary>
 public sealed class WebHeaderResult
 {
+    static WebHeaderResult() => Statics.Remember(typeof(WebHeaderResult));
+
     public const string Common = "common", Main = "main";
 
     /// <summary>The address and version of every bundle that this process has loaded.</summary>

@@ -44,6 +44,8 @@ sealed record PhotoUpload(string Tag, string Setting, Func<WebRequest, string?> 
 /// <summary>Makes the Facebook profile picture the player's photo.</summary>
 public sealed class cFacebookPhotoUpload : MonoSingleton<cFacebookPhotoUpload>
 {
+    static cFacebookPhotoUpload() => Statics.Remember(typeof(cFacebookPhotoUpload));
+
     public static string szFACEBOOKID = "";
 
     static readonly PhotoUpload _upload =
@@ -68,6 +70,8 @@ public sealed class cFacebookPhotoUpload : MonoSingleton<cFacebookPhotoUpload>
 /// <summary>Makes the Google profile picture the player's photo.</summary>
 public sealed class cGooglePhotoUpload : MonoSingleton<cGooglePhotoUpload>
 {
+    static cGooglePhotoUpload() => Statics.Remember(typeof(cGooglePhotoUpload));
+
     public static string strGooglePhotoUrl = "";
 
     static readonly PhotoUpload _upload = new("[GooglePhotoUploader]", "GoogleProfileUrl", head => head.Url, ". url");

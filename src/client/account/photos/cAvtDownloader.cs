@@ -3,6 +3,8 @@ namespace Pelanware.Account.Photos;
 /// <summary>Fills sprites with avatars: a default picture at once, and the photo, faded in, when it has come.</summary>
 public sealed class cAvtDownloader : Component
 {
+    static cAvtDownloader() => Statics.Remember(typeof(cAvtDownloader));
+
     /// <summary>As the sex, it forces the download on any network.</summary>
     public const int AnyNetwork = 9;
 

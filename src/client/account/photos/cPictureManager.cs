@@ -5,6 +5,8 @@ namespace Pelanware.Account.Photos;
 /// </summary>
 public static class cPictureManager
 {
+    static cPictureManager() => Statics.Remember(typeof(cPictureManager));
+
     public const int MAX_TEX = 100;
 
     static stCacheTex[] texList = [], texListSmall = [];

@@ -3,6 +3,8 @@ namespace Pelanware.Account.Providers;
 /// <summary>Keeps a Facebook player's token fresh, and sends them back to the login when it cannot be.</summary>
 public sealed class FacebookSessionChecker : Component
 {
+    static FacebookSessionChecker() => Statics.Remember(typeof(FacebookSessionChecker));
+
     const string Disconnected = "FB ဆိုင်ရာဆက်သွယ်မှုပြတ်တောက်သွားပါသည်။";
 
     /// <summary>A refresh has failed. Whoever drops an action because of it clears it.</summary>

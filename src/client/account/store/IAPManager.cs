@@ -6,6 +6,8 @@ namespace Pelanware.Account.Store;
 /// </summary>
 public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListener
 {
+    static IAPManager() => Statics.Remember(typeof(IAPManager));
+
     static IStoreController? m_StoreController;
     static IStoreExtensions? m_StoreExtensionProvider;
 

@@ -6,6 +6,8 @@ namespace Pelanware.Account.Web;
 /// <summary>The requests about silver and platinum.</summary>
 public sealed class WebShop : Component
 {
+    static WebShop() => Statics.Remember(typeof(WebShop));
+
     const string Unreadable = "100";
 
     public static WebShop g_Instance = null!;

@@ -18,6 +18,8 @@ public sealed class APP_STATE
 /// <summary>The list of the service's other games.</summary>
 public static class webAppInfos
 {
+    static webAppInfos() => Statics.Remember(typeof(webAppInfos));
+
     const int FieldCount = 9;
 
     static readonly List<APP_STATE> _apps = [];

@@ -5,6 +5,8 @@ namespace Pelanware.Account.Web;
 /// <summary>The login with an id and a password.</summary>
 public sealed class webLogin : Component
 {
+    static webLogin() => Statics.Remember(typeof(webLogin));
+
     const float TickerSeconds = 5;
 
     public static webLogin Instance = null!;

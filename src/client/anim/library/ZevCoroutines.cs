@@ -6,6 +6,8 @@ namespace Pelanware.Anim.Library;
 /// </summary>
 public sealed partial class ZevCoroutines : Component
 {
+    static ZevCoroutines() => Statics.Remember(typeof(ZevCoroutines));
+
     public static ZevCoroutines Instance { get; private set; } = null!;
 
     public IEnumerator Delay(float totalTime) => Timed(totalTime, static _ => { });

@@ -8,6 +8,14 @@ public sealed class SpineItemObj : DataItem<SkeletonData, Rig>
     public SpineItemObj(params IEnumerable<SkeletonData> rows)
     {
         list.AddRange(rows);
-        Index(row => (row.id, row.data), "Dummy Data_");
+        OnAfterDeserialize();
+    }
+
+    public void OnAfterDeserialize() => Index(row => (row.id, row.data), "Dummy Data_");
+
+    public void OnBeforeSerialize()
+    {
+        list.Clear();
+        list.AddRange(m_dic.Select(entry => new SkeletonData(entry.Key, entry.Value)));
     }
 }

@@ -3,6 +3,8 @@ namespace Pelanware.Anim.Runners;
 /// <summary>Runs <see cref="CoroutinePackage"/>s at three points of the frame, and stops them by id or all at once.</summary>
 public sealed class CoroutineManager : Component
 {
+    static CoroutineManager() => Statics.Remember(typeof(CoroutineManager));
+
     const int PoolCount = 2000;
 
     readonly Queue<int> _uniqueIDPool = new(Enumerable.Range(0, PoolCount));

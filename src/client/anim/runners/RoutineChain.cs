@@ -11,6 +11,8 @@ public static class MonobehaviourExtend
 /// <summary>Waits, calls and routines performed in order, from the next frame on. A routine may yield it.</summary>
 public sealed class RoutineChain : IWaitable
 {
+    static RoutineChain() => Statics.Remember(typeof(RoutineChain));
+
     static MonoObject? _sharedHost;
 
     readonly Queue<object> _steps = new();

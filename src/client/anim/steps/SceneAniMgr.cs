@@ -3,6 +3,8 @@ namespace Pelanware.Anim.Steps;
 /// <summary>Plays a scene's intro, once: its pieces fade and slide in, group after group.</summary>
 public sealed class SceneAniMgr : Component
 {
+    static SceneAniMgr() => Statics.Remember(typeof(SceneAniMgr));
+
     const float SlideSeconds = 0.5f, GroupGap = 0.1f;
 
     /// <summary>The groups play in the order in which they first occur here.</summary>

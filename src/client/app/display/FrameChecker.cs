@@ -3,6 +3,8 @@ namespace Pelanware.App.Display;
 /// <summary>On a phone's first run, measures the frame rate and chooses between 720 and 480 lines.</summary>
 public sealed class FrameChecker : Component
 {
+    static FrameChecker() => Statics.Remember(typeof(FrameChecker));
+
     const string CheckedKey = "FrameCheck";
 
     public static float lastCheckFrame { get; private set; }

@@ -43,12 +43,12 @@ public sealed class UIRoot : Component
 
 public static class NGUIUtility
 {
-    /// <summary>Fits the scene's root, if it has one, and all below it to the screen now.</summary>
+    /// <summary>Fits the scene's root, if it has one, and all below it to the screen now, hidden widgets included.</summary>
     public static void WidgetSet()
     {
         if (UIRoot.Find() is not { } root)
             return;
         root.UpdateScale();
-        Layout.Apply(root.Owner);
+        Layout.Apply(root.Owner, includeInactive: true);
     }
 }

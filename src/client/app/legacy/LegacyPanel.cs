@@ -31,6 +31,8 @@ public sealed class LegacyPopupAnimation : Component
 /// <summary>The least panel of the older kind.</summary>
 public sealed class cSample : Component
 {
+    static cSample() => Statics.Remember(typeof(cSample));
+
     public static cSample? gInstance { get; private set; }
 
     public void EnableWindow(bool show, int depth)

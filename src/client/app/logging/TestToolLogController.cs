@@ -3,6 +3,8 @@ namespace Pelanware.App.Logging;
 /// <summary>A list of log lines on a test screen.</summary>
 public sealed class TestToolLogController : BaseController<string>
 {
+    static TestToolLogController() => Statics.Remember(typeof(TestToolLogController));
+
     static TestToolLogController? st_instance;
 
     /// <summary>Adds a line to the list that is on screen, if there is one.</summary>

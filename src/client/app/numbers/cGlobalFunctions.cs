@@ -3,6 +3,8 @@ namespace Pelanware.App.Numbers;
 /// <summary>The older screens' helpers. As a component it also counts a label from one amount to another.</summary>
 public sealed partial class cGlobalFunctions : Component
 {
+    static cGlobalFunctions() => Statics.Remember(typeof(cGlobalFunctions));
+
     const int MostSteps = 20;
 
     public static cGlobalFunctions? g_Instance { get; private set; }

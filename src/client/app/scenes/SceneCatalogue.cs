@@ -3,6 +3,8 @@ namespace Pelanware.App.Scenes;
 /// <summary>Builds scenes by name.</summary>
 public static class SceneCatalogue
 {
+    static SceneCatalogue() => Statics.Remember(typeof(SceneCatalogue));
+
     static readonly Dictionary<string, Func<SceneObject>> _scenes =
         Builders.Marked<SceneAttribute>().ToDictionary(scene => scene.Mark.Name, scene => scene.Build);
 

@@ -10,6 +10,8 @@ public interface IReplacementText
 /// <summary>Merges the scene's string tables into one map for each language. The first table wins a key.</summary>
 public sealed class StringTableManager : MonoSingleton<StringTableManager>
 {
+    static StringTableManager() => Statics.Remember(typeof(StringTableManager));
+
     const string ReplaceableTable = "L_TEXT_UI_Myanmar";
 
     static StringTableManager? _outsideScenes;

@@ -10,6 +10,9 @@ public static class DominoArt
     /// <summary>Design pixels of a bone at scale 1: one bone unit across, two along.</summary>
     public const float Unit = 45;
 
+    /// <summary>Design pixels of a bone unit on the board, where the chain is laid larger than the hands until it shrinks.</summary>
+    public const float BoardUnit = 60;
+
     public const string Back = "domino/bones:back", Pad = "domino/bones:pad", Light = "domino/bones:light";
     public const string Mark = "domino/bones:mark", Select = "domino/bones:select", Heart = "domino/bones:heart";
     public const string Box = "domino/bones:box", Yard = "domino/bones:yard";

@@ -21,6 +21,7 @@ static class DominoScene
             }),
             ScreenRoot.Create("Play", Layer.World, 10,
                 [
+                    Domino_TitleSparkle.Build(new Vector2(0, -52)),
                     DominoLayout.Board(),
                     DominoLayout.Boneyard(),
                     DominoLayout.Box(),

@@ -1,6 +1,6 @@
-using Pelanware.Games.M13.Hand;
-using Pelanware.Games.M13.Table;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13;
@@ -8,6 +8,8 @@ namespace Pelanware.Games.M13;
 /// <summary>What the handlers, the hand and the views all reach at the M13 table.</summary>
 public static class GameManager_M13
 {
+    static GameManager_M13() => Statics.Remember(typeof(GameManager_M13));
+
     public const int SeatCount = 5;
 
     /// <summary>The sorting orders between neighbouring cards of one row.</summary>

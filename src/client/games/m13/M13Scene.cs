@@ -1,6 +1,6 @@
-using Pelanware.Games.M13.Hand;
-using Pelanware.Games.M13.Table;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
 
 namespace Pelanware.Games.M13;
 

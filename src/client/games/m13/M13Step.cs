@@ -17,8 +17,8 @@ public sealed class M13Step : StepListBase
     [Step((int)EM13Step.IS_MOD_CARD)]
     public void ModCard(float time)
     {
-        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, Table.BtnManager_M13.Hidden);
-        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_FINISH, Table.BtnManager_M13.Hidden);
+        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, Views.Table.BtnManager_M13.Hidden);
+        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_FINISH, Views.Table.BtnManager_M13.Hidden);
     }
 
     /// <summary>Whoever has not declared by the end declares what the hand holds.</summary>
@@ -30,7 +30,7 @@ public sealed class M13Step : StepListBase
         var buttons = GameManager_M13.Buttons;
         if (buttons.GetButtonEnabled(EM13BUTTON._BTN_BEFORERESULT))
             GameManager_M13.Hand.OnDisclare();
-        buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, Table.BtnManager_M13.Hidden);
+        buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, Views.Table.BtnManager_M13.Hidden);
         GameManager_M13.Hand.SetTouchable(false);
     }
 
@@ -38,9 +38,9 @@ public sealed class M13Step : StepListBase
     public void Result(float time)
     {
         var buttons = GameManager_M13.Buttons;
-        buttons.SetButton(EM13BUTTON._BTN_DROP, Table.BtnManager_M13.Hidden);
-        buttons.SetButton(EM13BUTTON._BTN_FINISH, Table.BtnManager_M13.Hidden);
-        buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, Table.BtnManager_M13.Hidden);
+        buttons.SetButton(EM13BUTTON._BTN_DROP, Views.Table.BtnManager_M13.Hidden);
+        buttons.SetButton(EM13BUTTON._BTN_FINISH, Views.Table.BtnManager_M13.Hidden);
+        buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, Views.Table.BtnManager_M13.Hidden);
         GameManager_M13.Hand.SetTouchable(false);
     }
 

@@ -5,6 +5,8 @@ namespace Pelanware.Games.M13;
 /// <summary>The requests of an M13 table. It checks nothing: the server refuses what it does not take.</summary>
 public static class M13_SendPK
 {
+    static M13_SendPK() => Statics.Remember(typeof(M13_SendPK));
+
     /// <summary>Where the requests go; the room connection unless a test listens.</summary>
     internal static Action<ClientRequest> Sink { get; set; } = static request => request.send();
 

@@ -12,5 +12,7 @@ public static class Show_Sender
 
     public static void Req_CardSwap(bool isSwap) => new S_04_CARDSWAP_ANSWER { nANSWER = isSwap ? 2 : 1 }.send();
 
+    /// <summary>Asks for the choices of automatic play; the table offers no control for it.</summary>
+    [TestMethod]
     public static void Req_AutoInfo() => new S_04_REQ_AUTOINFO().send();
 }

@@ -25,6 +25,7 @@ static class SusunScene
                 ViewHeight = Screen.DesignSize.Y * UnitsPerPixel,
                 Felt = Felt.Green,
                 Title = "T_GAME_NAME_05",
+                Ante = SusunAntiSet.Build,
                 // The hand is drawn over the throws that fly across the table.
                 ThrowLandsAbove = 50,
             }),

@@ -26,7 +26,7 @@ public sealed class GuildFindPopup : Popup<R_00_GD_JI>
 
     public override void Initialize(R_00_GD_JI info)
     {
-        NewManager.Set("Guild", 0);
+        NewManager.Set(Badges.Guild, 0);
         UpdateList(info);
         foreach (var button in info.lTABBTN)
         {

@@ -171,7 +171,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
         EndCoolDown();
         MainReq.Refresh((int)_enREFRESHTYPE._REF_GIFT_MSG_COUNT);
         if (isEnterAssign)
-            NewManager.Set("Guild", 0);
+            NewManager.Set(Badges.Guild, 0);
     }
 
     public void CloseNonRefresh()

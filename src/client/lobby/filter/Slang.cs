@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Filter;
 /// <summary>Masks, marks or detects bad words in what a player types. One instance outlives every scene.</summary>
 public sealed class Slang : Component
 {
+    static Slang() => Statics.Remember(typeof(Slang));
+
     const char filterCharacter = 'O';
     const string MarkOpen = "<color=#ff0000>", MarkClose = "</color>";
 

@@ -1,5 +1,6 @@
 using Pelanware.Lobby.Chat;
 using Pelanware.Lobby.Crowd;
+using Pelanware.Lobby.Main;
 
 namespace Pelanware.Lobby.GameLobby;
 
@@ -19,7 +20,7 @@ static class GameLobbyLayout
             MainScene.BarButton("Exit", "back", "B_BACK", menu.Exit).At(Anchor.Left, 40, 10),
             LobbyChatLayout.Build(out var sidePanel).At(Anchor.Left, 128, -2),
             Kit.Row(
-                MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", menu.Gift, "Gift"),
+                MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", menu.Gift, Badges.Gift),
                 Kit.IconButton("Tutorial", "book", out _, "B_LOBBY_HOW_TO_PLAY").Calling(requests.ReqTutorial).Keyed("Tutorial")
                     .Inactive()
                     .Add(new SceneObject("Highlight").With(menu.spineEff))).Spaced(48).Fitted().At(Anchor.Right, -508, 10),

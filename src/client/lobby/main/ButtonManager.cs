@@ -1,3 +1,5 @@
+using Pelanware.Account.Shop;
+
 namespace Pelanware.Lobby.Main;
 
 /// <summary>Reaches by key the buttons of the scene "Main" that the server switches and labels.</summary>
@@ -26,13 +28,10 @@ public sealed class ButtonManager : MonoSingleton<ButtonManager>
     public void SetBallon(string key, string text) =>
         ButtonOf(key).Owner.GetInChildren<BallonText>(includeInactive: true)?.Set(text);
 
-    public void InitButton(string key, int time) => ButtonOf(key).Owner.Call("Init", time);
+    public void InitButton(string key, int time) => Part<HurryUpButton>(key).Init(time);
 
-    public void SendMessage(string key, string methodName, object value)
-    {
-        if (!ButtonOf(key).Owner.Call(methodName, value))
-            throw new InvalidOperationException($"The button \"{key}\" has no receiver for {methodName}.");
-    }
+    /// <summary>The component of the given type on the keyed button's object.</summary>
+    public T Part<T>(string key) where T : Component => ButtonOf(key).Owner.Require<T>();
 
     protected override void OnCreated() => m_dic = buttonSet.ToDictionary(entry => entry.key, entry => entry.button);
 

@@ -3,7 +3,7 @@ namespace Pelanware.Lobby.Main;
 /// <summary>The banner of one play event: its game, and a gauge with a marker at each reward.</summary>
 public sealed class GamePlayEvent : Component
 {
-    static readonly Dictionary<string, string> _animations = new()
+    static readonly IReadOnlyDictionary<string, string> _animations = new Dictionary<string, string>
     {
         ["01"] = "shankoemee",
         ["02"] = "big2",

@@ -32,12 +32,12 @@ static class MainMenuLayout
     static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold) => Kit.BottomBar(
         "BottomBar", MainScene.BottomBarHeight,
         Kit.Row(
-            MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, "Message").Keyed("Friend"),
-            MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, "Gift").Keyed("Gift"),
-            MainScene.BarButton("Quests", "quest", "B_MAIN_QUESTS", requests.QuestPopupReq, "Quest"),
-            MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, "Event").Keyed("Event"),
+            MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, Badges.Message).Keyed("Friend"),
+            MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, Badges.Gift).Keyed("Gift"),
+            MainScene.BarButton("Quests", "quest", "B_MAIN_QUESTS", requests.QuestPopupReq, Badges.Quest),
+            MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, Badges.Event).Keyed("Event"),
             MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck),
-            MainScene.BarButton("Guild", "guild", "B_MAIN_GUILD", requests.GuildReq, "Guild").Out(out var guild).Inactive(),
+            MainScene.BarButton("Guild", "guild", "B_MAIN_GUILD", requests.GuildReq, Badges.Guild).Out(out var guild).Inactive(),
             MainScene.BarButton("Ranking", "ranking", "B_MAIN_GUILD_RANKING", requests.GuildRankingReq).Out(out var rank).Inactive(),
             MainScene.BarButton("PointShop", "bag", "B_MAIN_POINTSHOP", requests.GuildPointShop).Out(out var pointShop).Inactive())
                 .Spaced(48).Fitted().At(Anchor.Left, 40, 10),

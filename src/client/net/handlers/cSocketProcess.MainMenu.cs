@@ -1,3 +1,4 @@
+using Pelanware.Anim.Rigs;
 using Pelanware.Lobby.Main;
 
 namespace Pelanware.Net;
@@ -21,27 +22,27 @@ public sealed partial class cSocketProcess
     {
         cGlobalInfos._g_pacGiftBoxCount = message;
         Buttons?.Set("Gift", message.nBTNSTATE);
-        SetBadge("Gift", message.nGIFTCOUNT);
+        SetBadge(Badges.Gift, message.nGIFTCOUNT);
     }
 
     [Receives]
     void _rec_GiftBoxCount2(R_00_REF_GIFTBOXCOUNT02 message)
     {
-        SetBadge("Gift", message.nGOLDCOUNT + message.nPOINTCOUNT);
+        SetBadge(Badges.Gift, message.nGOLDCOUNT + message.nPOINTCOUNT);
         (_goldCount, _pointCount) = (message.nGOLDCOUNT, message.nPOINTCOUNT);
     }
 
     [Receives]
     void _rec_MessageCount(R_00_REF_MESSAGECOUNT01 message)
     {
-        SetBadge("Message", message.nMESSAGECOUNT);
+        SetBadge(Badges.Message, message.nMESSAGECOUNT);
         Buttons?.Set("Friend", message.nBTNSTATE);
     }
 
     [Receives]
     void _rec_OptionNewCount(R_00_REF_OPTIONNEWCOUNT01 message)
     {
-        SetBadge("Event", message.nNEWCNT);
+        SetBadge(Badges.Event, message.nNEWCNT);
         Buttons?.Set("Event", message.nBTNSTATE);
     }
 
@@ -49,7 +50,7 @@ public sealed partial class cSocketProcess
     void _rec_QuestCount(R_00_REF_QUESTNOTICE01 message)
     {
         cGlobalInfos._g_pacQuestCount = message;
-        SetBadge("Quest", message.nREWARDCNT);
+        SetBadge(Badges.Quest, message.nREWARDCNT);
     }
 
     [Receives]
@@ -58,7 +59,7 @@ public sealed partial class cSocketProcess
         cGlobalInfos._g_pacShopTooltip = message;
         Buttons?.Set("Shop", message.nBTNSTATE);
         Buttons?.SetLabel("Shop", MyanmarText.ToZawgyi(message.szTIPMSG));
-        Buttons?.SendMessage("Shop", "SetEnable", message.nONEVENT == 1);
+        Buttons?.Part<SkeletonGraphicController>("Shop").SetEnable(message.nONEVENT == 1);
     }
 
     [Receives]

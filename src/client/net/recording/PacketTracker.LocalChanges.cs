@@ -1,9 +1,10 @@
 namespace Pelanware.Net.Recording;
 
-// The timeline of the player's own card moves in Susun. Stepping through it only counts: no move reaches the board.
+// The timeline of the player's own card moves, in the games marked [LocalLog]. Stepping through it only counts: no move
+// reaches the board.
 public sealed partial class PacketTracker
 {
-    public List<EGAMELIST> localLogGameList { get; } = [EGAMELIST.GAME05_THIRTEENPOKER];
+    public List<EGAMELIST> localLogGameList { get; } = [.. LocalLogAttribute.Games];
     public List<TrackedThirteenPokerLocalChangeInfo> loadedThirteenPokerLocalChangeInfos { get; } = [];
 
     /// <summary>For each round after the first, the number of moves before it.</summary>

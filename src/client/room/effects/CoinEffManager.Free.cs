@@ -9,12 +9,6 @@ public sealed partial class CoinEffManager
         bool bRandom, int _coinCount, bool bSound) =>
         FreeFlight(startPos, endPos, moveTime, scaleTime, bRandom, _coinCount, bSound, spread: 10, timeSpread: 0.2f);
 
-    /// <summary>As <see cref="CoinMoveEff_NOTC"/>, more widely spread.</summary>
-    public IEnumerator CoinMoveEff_Susun(
-        Vector3 startPos, Vector3 endPos, float moveTime, float delayTime, float scaleTime,
-        bool bRandom, int _coinCount, bool bSound) =>
-        FreeFlight(startPos, endPos, moveTime, scaleTime, bRandom, _coinCount, bSound, spread: 20, timeSpread: 0.5f);
-
     public IEnumerator MoveOneCoin_NOTC(Coin coin, Vector3 start, Vector3 mid, Vector3 end, float moveTime, float scaleTime)
     {
         CC.Rotation(coin, _spun, moveTime);
@@ -28,7 +22,11 @@ public sealed partial class CoinEffManager
     public IEnumerator CoinScale(Coin coin, float scaleTime) =>
         Ramp.Over(scaleTime, t => coin.Owner.LocalScale = new Vector3(1 - t, 1 - t, 1));
 
-    IEnumerator FreeFlight(
+    /// <summary>
+    /// Launches the coins together, each bent through a point within <paramref name="spread"/> units of the middle and flying
+    /// up to <paramref name="timeSpread"/> seconds longer or shorter; 0 coins stands for <see cref="coinCount"/>.
+    /// </summary>
+    public IEnumerator FreeFlight(
         Vector3 start, Vector3 end, float moveTime, float scaleTime,
         bool random, int count, bool sound, float spread, float timeSpread)
     {

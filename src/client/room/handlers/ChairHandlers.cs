@@ -22,7 +22,11 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
         return mine;
     }
 
-    protected override void Handle(R_97_CHAIRSTATE message)
+    protected override void Handle(R_97_CHAIRSTATE message) => SeatAll(message);
+
+    /// <summary>Seats every chair's avatar, at its place or off the table for a player who waits for the next round.</summary>
+    /// <returns>How many chairs are seated at the table.</returns>
+    public static int SeatAll(R_97_CHAIRSTATE message)
     {
         ReadSeating(message);
         // Every seat is read before any avatar changes, so that a table naming a chair that is not there changes nothing.
@@ -43,6 +47,7 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
             if (isMine)
                 ReadyText.ShowFor(state);
         }
+        return seated.Count(chair => chair.nSTATE != (int)USERSTATE._US_INIT);
     }
 }
 

@@ -3,6 +3,8 @@ namespace Pelanware.Room.Jackpot;
 /// <summary>The holder of the open jackpot, with its amount. A tap shows the server's guide.</summary>
 public sealed class JackpotPortrait : PoolItemBase
 {
+    static JackpotPortrait() => Statics.Remember(typeof(JackpotPortrait));
+
     const string BackTimers = "jackpotBack";
     const float RollSeconds = 0.5f, BackSeconds = 0.5f, GuideFadeSeconds = 1;
 

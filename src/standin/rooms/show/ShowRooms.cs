@@ -13,6 +13,6 @@ public sealed class ShowRooms : Feature
         rooms.On<ShowTable, S_04_BETTING>((table, seat, request) => table.OnBet(seat, (BUTTONLIST_SHOW)request.nBTNIDX));
         rooms.On<ShowTable, S_04_BET_BOOKING>((table, seat, request) => table.OnBooking(seat, (BUTTONLIST_SHOW)request.nBTNIDX));
         rooms.On<ShowTable, S_04_CARDSWAP_ANSWER>((table, seat, request) => table.OnSwap(seat, request.nANSWER == 2));
-        rooms.On<ShowTable, S_04_REQ_AUTOINFO>((_, _, _) => { });
+        rooms.On<ShowTable, S_04_REQ_AUTOINFO>((table, seat, _) => table.OnAutoInfo(seat));
     }
 }

@@ -58,6 +58,12 @@ public sealed partial class ShowTable
         return Math.Min(amount, hand.Seat.Gold);
     }
 
+    /// <summary>The bookings that the seat could make now, which automatic play would choose from.</summary>
+    internal void OnAutoInfo(Seat seat) => seat.Send(new R_04_AUTOINFO
+    {
+        lBTNS = [.. Bar(seat, _turn, hidden: false).Where(button => _bookings.Contains((BUTTONLIST_SHOW)button.nINDEX))],
+    });
+
     internal void OnBet(Seat seat, BUTTONLIST_SHOW button)
     {
         if (_turn?.Seat == seat && seat.IsAsked && Allows(_turn, button))

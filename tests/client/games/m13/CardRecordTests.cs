@@ -1,5 +1,5 @@
 using Pelanware.App.Utilities;
-using Pelanware.Games.M13.Cards;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Protocol.M13;
 using static Pelanware.Tests.Client.Games.M13.HandFixture;
 

@@ -27,7 +27,7 @@ public sealed class GroupRequestTests : StageTest
     {
         var hand = Hand(cards);
         hand.groupReqNum = 7;
-        hand.RequestAllAvailableGroup((Pelanware.Games.M13.Cards.GroupInfo_M13?)null);
+        hand.RequestAllAvailableGroup((Pelanware.Games.M13.Views.Cards.GroupInfo_M13?)null);
         Assert.Equal(requests, string.Join(" | ", _sent.Select(Describe)));
         Assert.Equal(7 + _sent.Count, hand.groupReqNum);
     }
@@ -37,7 +37,7 @@ public sealed class GroupRequestTests : StageTest
     {
         var hand = Hand("5H 6H 7H KS 9C 9D 9S");
         hand.bPlayingSPJokbo = true;
-        hand.RequestAllAvailableGroup((Pelanware.Games.M13.Cards.GroupInfo_M13?)null);
+        hand.RequestAllAvailableGroup((Pelanware.Games.M13.Views.Cards.GroupInfo_M13?)null);
         Assert.Empty(_sent);
         hand.bPlayingSPJokbo = false;
         var sets = hand.GetHighestSetCardInRange(0, 6, true, null, null);
@@ -49,7 +49,7 @@ public sealed class GroupRequestTests : StageTest
     public void A_move_to_no_meld_goes_out_as_a_loose_card()
     {
         var hand = Hand("{5H 6H 7H} 2S");
-        hand.RequestGroupMove(hand.cardList[3], (Pelanware.Games.M13.Cards.GroupInfo_M13?)null, new());
+        hand.RequestGroupMove(hand.cardList[3], (Pelanware.Games.M13.Views.Cards.GroupInfo_M13?)null, new());
         hand.RequestGroupMove(hand.cardList[0], hand.groupList[0], new());
         Assert.Equal("move 2S to 0 new 0 1  NONE | move 5H to 1 new 0 2  NONE", string.Join(" | ", _sent.Select(Describe)));
     }

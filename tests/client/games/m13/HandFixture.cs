@@ -1,5 +1,5 @@
 using Pelanware.App.Utilities;
-using Pelanware.Games.M13.Hand;
+using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Tests.Client.Games.M13;

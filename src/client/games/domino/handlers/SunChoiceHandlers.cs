@@ -1,4 +1,5 @@
 using Pelanware.Games.Domino.Actions;
+using Pelanware.Games.Domino.Views;
 using Pelanware.Protocol.Domino;
 
 namespace Pelanware.Games.Domino;
@@ -13,6 +14,7 @@ public sealed class Domino_ChoiceSun : PacketHandler<R_07_CHOICE_SUN>
         main.gStep = (GAME_STEP_37)message.nSTEP;
         ActionPlayer.Play(new ChoiceSun(message));
         main.bSunChoiceReceived = true;
+        TimeContainer.ContainClear(Domino_TitleSparkle.LogoTimer);
     }
 }
 

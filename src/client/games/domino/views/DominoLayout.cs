@@ -5,6 +5,9 @@ static class DominoLayout
 {
     public static readonly Vector2 BoardCentre = new(0, 24);
 
+    /// <summary>The order on "World" of a sign that stands over the bones, above one in flight (100).</summary>
+    const int AboveBones = 120;
+
     /// <summary>
     /// By seat index: the portrait, the hand's first pivot, where a pick of the draw for the lead goes, and the score and
     /// money beside the portrait.
@@ -13,7 +16,7 @@ static class DominoLayout
     [
         (new(-110, -236), new(160, -272), new(-110, -140), new(-280, -226)),
         (new(-560, 50), new(-606, 156), new(-440, 50), new(-430, -10)),
-        (new(-250, 252), new(-160, 270), new(-250, 150), new(-90, 196)),
+        (new(-250, 252), new(-160, 246), new(-250, 150), new(-90, 196)),
         (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),
     ];
 
@@ -25,6 +28,8 @@ static class DominoLayout
     {
         var (portrait, hand, _, labelsAt) = Seats[index];
         var isMe = index == 0;
+        // The top seat's calls hang below its portrait, clear of the title and the top edge.
+        var below = index == 2;
         var padSize = isMe ? new Vector2(420, 104) : new Vector2(120, 64);
         var padAt = isMe ? hand : hand + new Vector2(40, -12);
         Vector3[] pivots = isMe ? [Vector3.Zero, Vector3.Zero, Vector3.Zero] : [Vector3.Zero, Vector3.Zero, new(0, 0.3f, 0)];
@@ -41,10 +46,10 @@ static class DominoLayout
                 Kit.Label("Money", out var money, _money).Sized(180, 32).At(0, -36).Inactive()).At(labelsAt),
             Kit.Box("Pass", 150, 56,
                 Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, 58)).Inactive().Out(out var pass),
+                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : 58)).Inactive().Out(out var pass),
             Kit.Box("Domino", 220, 80,
                 Kit.Picture("Rays", Art.Rays).Sized(260, 260).Tinted(Palette.Amber with { A = 0.7f }),
-                Kit.Label("Text", "GT_DOMINO_CALL", TextStyle.Banner with { Size = 48 }).Fill()).At(portrait + new Vector2(0, 110)).Inactive()
+                Kit.Label("Text", "GT_DOMINO_CALL", TextStyle.Banner with { Size = 48 }).Fill()).At(portrait + new Vector2(0, below ? -150 : 110)).Inactive()
                 .Out(out var call),
             new SceneObject("HeartPos").At(portrait + new Vector2(52, 44)).Out(out var heartTrans),
             Heart("Heart", out var heart).At(portrait + new Vector2(52, 44)).Inactive())
@@ -77,7 +82,7 @@ static class DominoLayout
 
     public static SceneObject Board()
     {
-        var unit = DominoArt.Unit;
+        var unit = DominoArt.BoardUnit;
         return new SceneObject("Board",
                 new SceneObject("Shake",
                     new SceneObject("Chain",
@@ -92,7 +97,8 @@ static class DominoLayout
                 Kit.Picture("PenaltyBurst", Art.Rays).Sized(140, 140).Tinted(Palette.Gold).Inactive().Out(out Sprite penaltyBurst),
                 Kit.Box("PenaltyMulti", 86, 50,
                     Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                    Kit.Label("Text", out var multiText, TextStyle.Banner with { Size = 30 }).Fill(4)).Inactive().Out(out var penalty))
+                    Kit.Label("Text", out var multiText, TextStyle.Banner with { Size = 30 }).Fill(4))
+                    .SortedAsGroup(Layer.World, AboveBones).Inactive().Out(out var penalty))
             .Sized(1040, 380).At(BoardCentre)
             .With(new HitArea())
             .With(new Domino_Board

@@ -36,7 +36,7 @@ public sealed partial class Domino_Board : ResourceItemBase, IPressHandler
     /// <summary>The bone that a request has gone out for, until the server lays it or refuses it.</summary>
     public Domino_Card? pendingCard { get; private set; }
 
-    public float BoneUnit => DominoArt.Unit;
+    public float BoneUnit => DominoArt.BoardUnit;
 
     public bool IsMyTurn => Domino_GameMain.Seat(0).padOver.Owner.ActiveSelf;
 

@@ -1,6 +1,7 @@
-using Pelanware.Games.M13.Hand;
-using Pelanware.Games.M13.Table;
+using Pelanware.Games.M13.Actions;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Handlers;
@@ -10,38 +11,6 @@ namespace Pelanware.Games.M13.Handlers;
 public sealed class M13_FinishOpen : PacketHandler<R_08_FINISH_OPEN>
 {
     protected override void Handle(R_08_FINISH_OPEN message) => ActionPlayer.Play(new FinishOpen(message));
-
-    public sealed class FinishOpen(R_08_FINISH_OPEN message) : M13CardAction(["Card"])
-    {
-        readonly TimeContainer.Stack _open = new(Math.Max(1, message.lGROUPS.Sum(group => group.lCARDS.Count)),
-            Math.Max(0.05f, message.nOPENTIME / 1000f), "FINISHOPEN_CARD_OPEN");
-
-        public override string Log => "A[R_08_FINISH_OPEN]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open;
-
-        public override IEnumerator ActionRoutine()
-        {
-            var hand = GameManager_M13.Hand;
-            GameManager_M13.Buttons.HideAll();
-            hand.isDropTurn = false;
-            hand.Unselect();
-            if (GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
-            {
-                GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
-                penalised.ShowPenalty(message.nPENALTY_MULT);
-                PlaySound("E_LOSE");
-            }
-            else if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
-            {
-                GameManager_M13.Centre.Prompt(message.nSPECIAL_JOKBO > (int)EM13SPECIALJOKBO._JNORMAL
-                    ? M13Texts.Special((EM13SPECIALJOKBO)message.nSPECIAL_JOKBO) : "GT_M13_FINISHED");
-                finisher.ShowFinished(true);
-                PlaySound("M13_FINISH");
-                yield return finisher.OpenGroups(message.lGROUPS, _open);
-            }
-        }
-    }
 }
 
 /// <summary>The others declare their melds against a countdown.</summary>
@@ -49,21 +18,6 @@ public sealed class M13_FinishOpen : PacketHandler<R_08_FINISH_OPEN>
 public sealed class M13_ModStart : PacketHandler<R_08_MOD_START>
 {
     protected override void Handle(R_08_MOD_START message) => ActionPlayer.Play(new ModStart(message));
-
-    public sealed class ModStart(R_08_MOD_START message) : M13CardAction(["Finish"])
-    {
-        public override string Log => "A[R_08_MOD_START]";
-
-        public override IEnumerator ActionRoutine()
-        {
-            var mine = message.lUSER.Exists(GameManager_M13.IsMe);
-            GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, mine ? BtnManager_M13.Usable : BtnManager_M13.Hidden);
-            GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, mine ? BtnManager_M13.Usable : BtnManager_M13.Hidden);
-            if (mine)
-                GameManager_M13.Centre.Prompt("GT_M13_DECLARE_NOW");
-            yield break;
-        }
-    }
 }
 
 /// <summary>The seconds left to declare. The server counts them in seconds.</summary>
@@ -83,24 +37,6 @@ public sealed class M13_ModSec : PacketHandler<R_08_MOD_SEC>
 public sealed class M13_ModEnd : PacketHandler<R_08_MOD_END>
 {
     protected override void Handle(R_08_MOD_END message) => ActionPlayer.Play(new ModEnd(message));
-
-    public sealed class ModEnd(R_08_MOD_END message) : M13Action("ModEnd", [""])
-    {
-        public override string Log => "A[R_08_MOD_END]";
-
-        public override IEnumerator ActionRoutine()
-        {
-            GameManager_M13.SeatOf(message.stUSER)?.ShowDeclared();
-            if (GameManager_M13.IsMe(message.stUSER))
-            {
-                GameManager_M13.Buttons.HideAll();
-                GameManager_M13.Centre.Prompt(null);
-                GameManager_M13.Hand.SetTouchable(false);
-            }
-            Sound.Instance.EffPlay("M13_DECLARE");
-            yield break;
-        }
-    }
 }
 
 /// <summary>Every hand is laid open with its points.</summary>
@@ -108,34 +44,6 @@ public sealed class M13_ModEnd : PacketHandler<R_08_MOD_END>
 public sealed class M13_CardOpen : PacketHandler<R_08_CARDOPEN>
 {
     protected override void Handle(R_08_CARDOPEN message) => ActionPlayer.Play(new CardOpen(message));
-
-    public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
-    {
-        readonly TimeContainer.Stack _open = new(Math.Max(1, message.lUSERS.Sum(user => user.lGROUPS.Sum(group => group.lCARDS.Count))),
-            Math.Max(0.05f, message.nOPENTIME / 1000f), "CARDOPEN_CARD_OPEN");
-
-        readonly TimeContainer _scores = new("CARDOPEN_SCORE", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
-
-        public override string Log => "A[R_08_CARDOPEN]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_scores);
-
-        public override IEnumerator ActionRoutine()
-        {
-            GameManager_M13.Centre.Clear();
-            GameManager_M13.Buttons.HideAll();
-            GameManager_M13.Hand.SetTouchable(false);
-            PlaySound("M13_CARD_OPEN");
-            foreach (var user in message.lUSERS)
-                GameManager_M13.SeatOf(user.stUSER)?.OpenGroups(user.lGROUPS, _open);
-            yield return Pause(_scores);
-            foreach (var user in message.lUSERS)
-            {
-                var penalty = GameUtils.CheckMySerial(message.stPENALTY_USER.nSERIAL) || user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL;
-                GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (penalty && message.nPENALTY_MULT > 1 ? message.nPENALTY_MULT : 1));
-            }
-        }
-    }
 }
 
 /// <summary>Coins fly from the losers to the winner, and every portrait shows the server's money.</summary>
@@ -143,20 +51,6 @@ public sealed class M13_CardOpen : PacketHandler<R_08_CARDOPEN>
 public sealed class M13_Result : PacketHandler<R_08_RESULT>
 {
     protected override void Handle(R_08_RESULT message) => ActionPlayer.Play(new Result(message));
-
-    public sealed class Result(R_08_RESULT message) : M13CardAction([])
-    {
-        readonly TimeContainer _fly = new("RESULT_COIN_MOVE", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
-        readonly TimeContainer _show = new("RESULT_SHOW", Math.Max(0.05f, message.nTIME_SECTION2 / 1000f));
-
-        public override string Log =>
-            $"A[R_08_RESULT] {message.lWINLOSE.Count(player => player.nWINLOSE == Won)} {message.lWINLOSE.Sum(player => (long)player.stRESULTMONEY)}";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_fly, _show];
-
-        public override IEnumerator ActionRoutine() => M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
-            (player.stUSER, (long)player.stRESULTMONEY, player.stHAVEMONEY)), _fly, _show);
-    }
 }
 
 /// <summary>The jackpot goes to a player with a special hand.</summary>
@@ -164,20 +58,6 @@ public sealed class M13_Result : PacketHandler<R_08_RESULT>
 public sealed class M13_SystemJackpot : PacketHandler<R_08_SYSTEMJACKPOT>
 {
     protected override void Handle(R_08_SYSTEMJACKPOT message) => ActionPlayer.Play(new SystemJackpot(message));
-
-    public sealed class SystemJackpot(R_08_SYSTEMJACKPOT message) : M13CardAction([])
-    {
-        readonly TimeContainer _fly = new("SYSTEMJACKPOT_MOVE", Math.Max(0.05f, message.nTIME / 2000f));
-        readonly TimeContainer _show = new("SYSTEMJACKPOT_SHOW", Math.Max(0.05f, message.nTIME / 2000f));
-
-        public override string Log => "A[R_08_SYSTEMJACKPOT]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_fly, _show];
-
-        public override IEnumerator ActionRoutine() => message.nISJACKPOT == 1
-            ? M13Payout.Pay([(message.stUSER, (long)message.stJACKPOTMONEY, message.stHAVEMONEY)], _fly, _show)
-            : Pause(_show);
-    }
 }
 
 /// <summary>The round's money cards are shown, and their holders paid.</summary>
@@ -185,28 +65,6 @@ public sealed class M13_SystemJackpot : PacketHandler<R_08_SYSTEMJACKPOT>
 public sealed class M13_MoneyCardOpen : PacketHandler<R_08_MONEYCARD_OPEN>
 {
     protected override void Handle(R_08_MONEYCARD_OPEN message) => ActionPlayer.Play(new MoneyCardOpen(message));
-
-    public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([])
-    {
-        readonly TimeContainer _cards = new("MONEYCARD_SHOW", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
-        readonly TimeContainer _fly = new("MONEYCARD_MOVE", Math.Max(0.05f, message.nMOVETIME / 1000f));
-        readonly TimeContainer _show = new("MONEYCARD_RESULT", Math.Max(0.05f, (message.nTIME_SECTION3 - message.nTIME_SECTION2) / 1000f));
-
-        public override string Log => "A[R_08_MONEYCARD_OPEN]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_cards, _fly, _show];
-
-        public override IEnumerator ActionRoutine()
-        {
-            var panel = ResourceContainer.Get<M13MoneyCards>();
-            panel.Show(message.lMONEYCARDS);
-            yield return Pause(_cards);
-            panel.Hide();
-            if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))
-                yield return M13Payout.Pay(message.lUSERS.ConvertAll(user => (user.stUSER, (long)user.stRESULTMONEY, user.stHAVEMONEY)),
-                    _fly, _show);
-        }
-    }
 }
 
 /// <summary>The summary of the game.</summary>
@@ -214,15 +72,4 @@ public sealed class M13_MoneyCardOpen : PacketHandler<R_08_MONEYCARD_OPEN>
 public sealed class M13_ResultPopUp : PacketHandler<R_08_RESULT_POPUP>
 {
     protected override void Handle(R_08_RESULT_POPUP message) => ActionPlayer.Play(new ResultPopUp(message));
-
-    public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
-    {
-        public override string Log => "A[R_08_RESULTPOPUP]";
-
-        public override IEnumerator ActionRoutine()
-        {
-            ResourceContainer.Get<M13ResultPopup>().Show(message);
-            yield break;
-        }
-    }
 }

@@ -1,5 +1,6 @@
-using Pelanware.Games.M13.Hand;
+using Pelanware.Games.M13.Actions;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Handlers;
@@ -9,36 +10,6 @@ namespace Pelanware.Games.M13.Handlers;
 public sealed class M13_GroupChange : PacketHandler<R_08_GROUP_CHANGE>
 {
     protected override void Handle(R_08_GROUP_CHANGE message) => ActionPlayer.Play(new GroupChange(message));
-
-    public sealed class GroupChange(R_08_GROUP_CHANGE message) : M13CardAction([])
-    {
-        public override string Log => "A[R_08_GROUP_CHANGE]";
-
-        public override IEnumerator ActionRoutine()
-        {
-            var hand = GameManager_M13.Hand;
-            if (hand.bPlayingSPJokbo)
-                yield break;
-            foreach (var record in message.lCHANGE.SelectMany(group => group.lCARDS))
-            {
-                if (hand.GetCardByUIdx(record.nUNIQUE_IDX) is not { } card)
-                    continue;
-                hand.DisbandGroupOnIndex(hand.cardList.IndexOf(card), true);
-                hand.DisbandGroupOnCard(card, false, true);
-                hand.InitTempFaceUpGroupOnCard(card);
-            }
-            foreach (var group in message.lCHANGE)
-            {
-                if (hand.FindGroupWithGroupNum(group.nGROUP_NO) is { } stale && group.nGROUP_NO != 0)
-                    hand.DisbandGroup(stale);
-                else
-                    hand.MakeGroup(group, true);
-            }
-            hand.ShowScore(message.stSCR);
-            hand.EnableButtonOnSelectedCard();
-            yield return null;
-        }
-    }
 }
 
 /// <summary>The whole hand grouped by the server, laid out in its order.</summary>
@@ -50,35 +21,6 @@ public sealed class M13_GroupAuto : PacketHandler<R_08_GROUP_AUTO>
         Util_M13.SortByPriority(message.lGROUPS, GameManager_M13.Hand.sortReqNum);
         ActionPlayer.Play(new GroupAuto(message));
     }
-
-    public sealed class GroupAuto(R_08_GROUP_AUTO message) : M13CardAction([])
-    {
-        const float cardAlignTime = 0.25f;
-
-        readonly TimeContainer.Stack _align =
-            new(Math.Max(1, message.lGROUPS.Sum(group => group.lCARDS.Count)), cardAlignTime, "GROUPAUTO_CARD_ALIGN");
-
-        public override string Log => "A[R_08_GROUP_AUTO]";
-
-        readonly TimeContainer _settle = new("GROUPAUTO_CARD_ALIGN", cardAlignTime);
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _align.Append(_settle);
-
-        public override IEnumerator ActionRoutine()
-        {
-            var hand = GameManager_M13.Hand;
-            hand.Unselect();
-            hand.InitTempFaceUpGroup();
-            hand.DisbandAllGroup();
-            hand.sortReqNum++;
-            hand.Arrange(message.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX), _align);
-            yield return Pause(_settle);
-            foreach (var group in message.lGROUPS)
-                hand.MakeGroup(group, true);
-            hand.ShowScore(message.stSCR);
-            hand.EnableButtonOnSelectedCard();
-        }
-    }
 }
 
 /// <summary>A refused request. It shows nothing: the server follows it with the true state.</summary>
@@ -86,16 +28,6 @@ public sealed class M13_GroupAuto : PacketHandler<R_08_GROUP_AUTO>
 public sealed class M13_ActionError : PacketHandler<R_08_ACTION_ERROR>
 {
     protected override void Handle(R_08_ACTION_ERROR message) => ActionPlayer.Play(new ActionError(message));
-
-    public sealed class ActionError(R_08_ACTION_ERROR message) : M13Action("ActionError", [""])
-    {
-        public override string Log => $"A[R_08_ACTION_ERROR] {(EM13ACTIONERROR)message.nERROR_TYPE} {message.nREQ_NO}";
-
-        public override IEnumerator ActionRoutine()
-        {
-            yield break;
-        }
-    }
 }
 
 /// <summary>Cards of the hand that may not be dropped this turn.</summary>
@@ -103,33 +35,11 @@ public sealed class M13_ActionError : PacketHandler<R_08_ACTION_ERROR>
 public sealed class M13_CardLock : PacketHandler<R_08_CARD_LOCK>
 {
     protected override void Handle(R_08_CARD_LOCK message) => ActionPlayer.Play(new CardLock(message.lCARDS, "Lock"));
-
-    /// <summary>Each card takes its record's lock, whatever the message that carried it.</summary>
-    public sealed class CardLock(List<st08_CARD13> cards, string lane) : M13Action(lane, [""])
-    {
-        public override string Log => ID == "Lock" ? "A[R_08_CARD_LOCK]" : "A[R_08_CARD_UNLOCK]";
-
-        public override IEnumerator ActionRoutine()
-        {
-            var hand = GameManager_M13.Hand;
-            foreach (var record in cards)
-            {
-                if (hand.GetCardByUIdx(record.nUNIQUE_IDX) is not { } card)
-                    continue;
-                var was = card.IsLocked;
-                card.SetLock(record.nLOCK);
-                if (card.IsLocked != was)
-                    Sound.Instance.EffPlay(card.IsLocked ? "E_CARD_LOCK" : "E_CARD_UNLOCK");
-            }
-            hand.EnableButtonOnSelectedCard();
-            yield break;
-        }
-    }
 }
 
 /// <summary>Cards of the hand that may be dropped again.</summary>
 [GameHandler]
 public sealed class M13_CardUnlock : PacketHandler<R_08_CARD_UNLOCK>
 {
-    protected override void Handle(R_08_CARD_UNLOCK message) => ActionPlayer.Play(new M13_CardLock.CardLock(message.lCARDS, "Unlock"));
+    protected override void Handle(R_08_CARD_UNLOCK message) => ActionPlayer.Play(new CardLock(message.lCARDS, "Unlock"));
 }

@@ -1,6 +1,7 @@
-using Pelanware.Games.M13.Hand;
-using Pelanware.Games.M13.Table;
+using Pelanware.Games.M13.Actions;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Handlers;
@@ -10,33 +11,6 @@ namespace Pelanware.Games.M13.Handlers;
 public sealed class M13_TurnRec : PacketHandler<R_08_TURN_REC>
 {
     protected override void Handle(R_08_TURN_REC message) => ActionPlayer.Play(new TurnRec(message));
-
-    public sealed class TurnRec(R_08_TURN_REC message) : M13Action("Turn", [""])
-    {
-        readonly TimeContainer _timer = new("TURN_TIMER", Math.Max(0.1f, message.nTIME / 1000f));
-
-        public override string Log => "A[R_08_TURNREC]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_timer];
-
-        public override IEnumerator ActionRoutine()
-        {
-            var mine = GameManager_M13.IsMe(message.stUSER);
-            var buttons = GameManager_M13.Buttons;
-            var hand = GameManager_M13.Hand;
-            buttons.HideAll();
-            buttons.SetButtons(message.lBTNS);
-            GameManager_M13.Deck.mayDraw = mine && buttons.GetState(EM13BUTTON._BTN_NEWCARD) == BtnManager_M13.Usable;
-            GameManager_M13.FaceUp.mayTake = mine && buttons.GetState(EM13BUTTON._BTN_FACEUP) == BtnManager_M13.Usable;
-            GameManager_M13.Centre.Prompt(mine ? "GT_M13_YOUR_DRAW" : null);
-            if (mine)
-            {
-                Sound.Instance.EffPlay("E_MYTURN");
-                hand.SetTempFaceUpGroup(GameManager_M13.FaceUp.Top);
-            }
-            return M13Turns.RunRing(message.stUSER, _timer, mine);
-        }
-    }
 }
 
 /// <summary>A player's turn to drop.</summary>
@@ -44,35 +18,6 @@ public sealed class M13_TurnRec : PacketHandler<R_08_TURN_REC>
 public sealed class M13_TurnDrop : PacketHandler<R_08_TURN_DROP>
 {
     protected override void Handle(R_08_TURN_DROP message) => ActionPlayer.Play(new TurnDrop(message));
-
-    public sealed class TurnDrop(R_08_TURN_DROP message) : M13Action("Turn", [""])
-    {
-        readonly TimeContainer _timer = new("TURN_TIMER", Math.Max(0.1f, message.nTIME / 1000f));
-
-        public override string Log => "A[R_08_TURNDROP]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_timer];
-
-        public override IEnumerator ActionRoutine()
-        {
-            var mine = GameManager_M13.IsMe(message.stUSER);
-            var buttons = GameManager_M13.Buttons;
-            var hand = GameManager_M13.Hand;
-            buttons.HideAll();
-            buttons.SetButtons(message.lBTNS);
-            GameManager_M13.Centre.Prompt(mine ? "GT_M13_YOUR_DROP" : null);
-            if (mine)
-            {
-                hand.isDropTurn = true;
-                var dragon = hand.CheckSpecialJokboAvailable();
-                if (dragon >= 0 && !GameManager_M13.IsAuto())
-                    hand.AutoPrepareForSpecialJokbo(dragon);
-                else
-                    hand.EnableButtonOnSelectedCard();
-            }
-            return M13Turns.RunRing(message.stUSER, _timer, mine);
-        }
-    }
 }
 
 /// <summary>A player takes a card, from the pile or from the face-up spot.</summary>
@@ -80,59 +25,6 @@ public sealed class M13_TurnDrop : PacketHandler<R_08_TURN_DROP>
 public sealed class M13_RecCard : PacketHandler<R_08_REC_CARD>
 {
     protected override void Handle(R_08_REC_CARD message) => ActionPlayer.Play(new RecCard(message));
-
-    public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
-    {
-        readonly TimeContainer _move = new("RECCARD_MOVE", Seconds(message.nTIME)), _open = new("RECCARD_OPEN", Seconds(message.nTIME));
-
-        public override string Log => "A[R_08_REC_CARD]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move, _open];
-
-        public override IEnumerator ActionRoutine()
-        {
-            var seat = GameManager_M13.SeatOf(message.stUSER);
-            var hand = GameManager_M13.Hand;
-            var faceUp = GameManager_M13.FaceUp;
-            hand.InitTempFaceUpGroup();
-            GameManager_M13.Deck.SetCount(message.nDECKCOUNT);
-            if (seat is null)
-                yield break;
-            var fromSpot = faceUp.Find(message.stCARD.nUNIQUE_IDX);
-            Card_M13 card;
-            if (fromSpot is not null)
-            {
-                faceUp.Remove(fromSpot);
-                card = fromSpot;
-                card.SetCard(message.stCARD);
-            }
-            else
-            {
-                card = Card_M13.Take(message.stCARD);
-                card.Owner.Position = GameManager_M13.Deck.Owner.Position;
-            }
-            PlaySound("M13_CARD_MOVE");
-            if (!seat.isMe)
-            {
-                yield return seat.AddCard(card, _move);
-                yield break;
-            }
-            GameManager_M13.Deck.mayDraw = GameManager_M13.FaceUp.mayTake = false;
-            GameManager_M13.Buttons.HideAll();
-            GameManager_M13.Centre.Prompt(null);
-            if (fromSpot is null)
-            {
-                card.Owner.Euler = new Vector3(0, 180, 0);
-                card.Flip(_open);
-            }
-            // A card taken face up joins its meld at once, beside the meld's last card.
-            var meld = message.stNEW_GROUP.lCARDS.Select(record => hand.GetCardByUIdx(record.nUNIQUE_IDX)).OfType<Card_M13>().ToList();
-            yield return hand.AddCard(card, _move, meld.Count > 0 ? meld.Max(hand.cardList.IndexOf) + 1 : null);
-            hand.MakeGroup(message.stNEW_GROUP, true);
-            hand.ShowScore(message.stSCR);
-            hand.RequestAllAvailableGroup(hand.GetGroupInfoOfCard(card));
-        }
-    }
 }
 
 /// <summary>A player drops a card on the face-up spot, and may finish with it.</summary>
@@ -140,48 +32,6 @@ public sealed class M13_RecCard : PacketHandler<R_08_REC_CARD>
 public sealed class M13_DropCard : PacketHandler<R_08_DROP_CARD>
 {
     protected override void Handle(R_08_DROP_CARD message) => ActionPlayer.Play(new DropCard(message));
-
-    public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
-    {
-        readonly TimeContainer _move = new("DROPCARD_MOVE", Seconds(message.nTIME)), _open = new("DROPCARD_OPEN", Seconds(message.nTIME));
-
-        public override string Log => "A[R_08_DROP_CARD]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move, _open];
-
-        public override IEnumerator ActionRoutine()
-        {
-            if (GameManager_M13.SeatOf(message.stUSER) is not { } seat)
-                yield break;
-            var hand = GameManager_M13.Hand;
-            Card_M13? card;
-            if (seat.isMe)
-            {
-                card = hand.GetCardByUIdx(message.stCARD.nUNIQUE_IDX);
-                if (card is not null)
-                {
-                    card.pointerEnabled = false;
-                    hand.RemoveCard(card);
-                }
-                hand.isDropTurn = false;
-                GameManager_M13.Buttons.HideAll();
-                GameManager_M13.Centre.Prompt(null);
-                hand.ShowScore(message.stSCR);
-            }
-            else
-            {
-                card = seat.TakeCard(message.stCARD.nUNIQUE_IDX);
-                card?.Flip(_open);
-            }
-            card ??= Card_M13.Take(message.stCARD);
-            card.SetCard(message.stCARD);
-            card.belongPlayerIdx = seat.roomIdx;
-            PlaySound(message.nFINISH == 1 ? "M13_FINISH" : "M13_DROP");
-            yield return GameManager_M13.FaceUp.Put(card, _move);
-            if (seat.isMe && message.stMOD_GROUP.lCARDS.Count >= 3)
-                hand.MakeGroup(message.stMOD_GROUP, true);
-        }
-    }
 }
 
 /// <summary>The card on the spot that was passed over goes to the discards of the player who dropped it.</summary>
@@ -189,27 +39,6 @@ public sealed class M13_DropCard : PacketHandler<R_08_DROP_CARD>
 public sealed class M13_CardDropMove : PacketHandler<R_08_CARD_DROPMOVE>
 {
     protected override void Handle(R_08_CARD_DROPMOVE message) => ActionPlayer.Play(new CardDropMove(message));
-
-    public sealed class CardDropMove(R_08_CARD_DROPMOVE message) : M13Action("CardDropMove", [""])
-    {
-        readonly TimeContainer _move = new("CARDDROPMOVE_MOVE", Math.Max(0.05f, message.nMOVETIME / 1000f));
-
-        public override string Log => "A[R_08_CARD_DROPMOVE]";
-
-        public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move];
-
-        public override IEnumerator ActionRoutine()
-        {
-            var faceUp = GameManager_M13.FaceUp;
-            var idx = GameUtils.ConvertToRoomIdx(message.nTO_SERIAL);
-            if (faceUp.Find(message.stDROP.nUNIQUE_IDX) is not { } card || idx is < 0 or >= GameManager_M13.SeatCount)
-                yield break;
-            faceUp.Remove(card);
-            var seat = GameManager_M13.Seat(idx);
-            yield return seat.AddDiscard(card, _move);
-            M13History.RefreshIfOpen(seat);
-        }
-    }
 }
 
 /// <summary>A seat's discards, for the history panel.</summary>

@@ -1,5 +1,5 @@
-using Pelanware.Games.M13.Cards;
-using Pelanware.Games.M13.Hand;
+using Pelanware.Games.M13.Views.Cards;
+using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Views;

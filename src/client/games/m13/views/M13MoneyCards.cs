@@ -1,4 +1,4 @@
-using Pelanware.Games.M13.Hand;
+using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Views;

@@ -1,5 +1,5 @@
-using Pelanware.Games.M13.Hand;
-using Pelanware.Games.M13.Table;
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Views;

@@ -6,6 +6,8 @@ namespace Pelanware.Games.Show.Handlers;
 [GameHandler]
 public sealed class Show_ChairMod : PacketHandler<R_97_CHAIRMOD>
 {
+    const int TestSeat = 1;
+
     protected override void Handle(R_97_CHAIRMOD message)
     {
         var (from, arriving) = (GameUtils.ConvertToRoomIdx(message.stFROM.stUSER.nSERIAL), GamePlayerInitData.Of(message.stTO));
@@ -14,4 +16,16 @@ public sealed class Show_ChairMod : PacketHandler<R_97_CHAIRMOD>
         else if (from == GameUtils.NoSeat && arriving.roomIdx != GameUtils.NoSeat)
             ActionPlayer.Play(new UserIn(arriving, message.stTO.nSTATE));
     }
+
+    /// <summary>A made-up player sits down at the first seat on the left.</summary>
+    [TestMethod]
+    public void TestUserIn() => ActionPlayer.Play(new UserIn(
+        new GamePlayerInitData("Tester", (GameUtils.st_mySerial + TestSeat) % GameUtils.st_maxPlayer, 250_000, 0, "", TestSeat, false, true, 0), 3));
+
+    [TestMethod]
+    public void TestUserOut() => ActionPlayer.Play(new UserOut(TestSeat));
+
+    /// <summary>The nick at a seat index, or "" for an empty seat.</summary>
+    [TestMethod]
+    public string FindSeat(int roomIdx) => GamePlayer.At(roomIdx)?.Nick ?? "";
 }

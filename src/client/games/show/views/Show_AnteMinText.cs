@@ -1,22 +1,18 @@
 namespace Pelanware.Games.Show.Views;
 
-/// <summary>The room's least bet and the least gold that it asks a player to bring.</summary>
+/// <summary>The stake sign beside the dealer: the least bet over the least gold.</summary>
 public sealed class Show_AnteMinText : Component
 {
     public required Label text { get; init; }
 
-    public static SceneObject Build() => Kit.Pill("Ante", out var label, height: 36).FontSize(17).Rich()
-        .With(new Show_AnteMinText { text = label });
+    public static SceneObject Build() =>
+        Kit.Plate("StakeSign", 84, 56, Kit.Label("Text", out var label, TextStyle.Amount with { Size = 17 }).Sized(76, 48))
+            .Sorted(Layer.World, 4)
+            .With(new Show_AnteMinText { text = label });
 
     protected override void OnCreated()
     {
         var room = cGlobalInfos._g_pacIntoRoomOK_97 ?? new R_97_INTOROOMOK();
-        long bet = room.stMIN_BETMONEY, least = room.stMIN_LIMIT;
-        text.Tint = Palette.Gold;
-        text.Text = MyanmarText.ToZawgyi($"<color=white>{Word("TW_PLAYFILTER_ANTE")}</color> {bet.ToStringWithKMB()}"
-            + $"<color=white> / {Word("T_LOBBY_MIN_ANTE")}</color> {least.ToStringWithKMB()}");
+        text.Text = $"{room.stMIN_BETMONEY.Value.ToStringWithKMB()}\n{room.stMIN_LIMIT.Value.ToStringWithKMB()}";
     }
-
-    // Without its colon.
-    static string Word(string key) => STM.Get(key) is [.. var word, _] ? word : "";
 }

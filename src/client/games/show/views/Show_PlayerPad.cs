@@ -101,13 +101,29 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
         if (rank != jokbo && IsMine)
             Sound.Instance.EffPlay("E_JOCKBOCHANGE");
         (jokbo, jokboTop) = (rank, top);
-        jokboSpine.SetActive(true);
-        jokboSpine.Require<Sprite>().Picture = Art.Tag(TierOf(rank));
-        jokboText.Text = STM.Get($"GT_SHOW_RANK_{(int)rank}");
-        return Pop(jokboSpine);
+        return ReplayJokboAnim();
     }
 
     public void ClearJokboAnim() => jokboSpine.SetActive(false);
+
+    /// <summary>Shows the stored rank again, silently and whatever the seat's state.</summary>
+    [TestMethod]
+    public Routine? ReplayJokboAnim()
+    {
+        if (jokbo is < GRADE_POINT_Show._TOP or >= GRADE_POINT_Show._JOKBO_MAX)
+            return null;
+        jokboSpine.SetActive(true);
+        jokboSpine.Require<Sprite>().Picture = Art.Tag(TierOf(jokbo));
+        jokboText.Text = STM.Get($"GT_SHOW_RANK_{(int)jokbo}");
+        return Pop(jokboSpine);
+    }
+
+    [TestMethod]
+    public Routine? TestPlayJokboAnim(int jokbo)
+    {
+        this.jokbo = (GRADE_POINT_Show)jokbo;
+        return ReplayJokboAnim();
+    }
 
     public void ClearGoldPad()
     {

@@ -11,6 +11,8 @@ namespace Pelanware.Games.Show.Views;
 /// </summary>
 public sealed class Show_PotChip
 {
+    static Show_PotChip() => Statics.Remember(typeof(Show_PotChip));
+
     public const float Radius = 0.3f, Thickness = 0.1f;
 
     static int _made;

@@ -50,7 +50,7 @@ public sealed partial class ResultPart
             var own = info.lWINLOSE.Find(entry => entry.stUSER.nSERIAL == info.stUSER.nSERIAL && entry.nMAUBINH == 1)
                 ?? Own(info);
             var widget = Widget(info.stUSER);
-            widget.maubinhObj.SetActive(true);
+            widget.MaubinhAnimation(_maubinhText.Pop(), _maubinhRotate.Pop()!, _maubinhLight.Pop(), _maubinhLoop.Pop()!);
             shown = widget.MultiJokboRoutine(own?.nJOKBO ?? 0, own?.nMULTI ?? 1, 0.1f);
         }
         yield return shown;

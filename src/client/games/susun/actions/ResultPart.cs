@@ -21,6 +21,7 @@ public sealed partial class ResultPart : CardAction
     readonly TimeContainer.Stack _tcStackCardOpen, _tcStackJokboInit, _tcStackJokboAni, _tcStackJokboClear, _thisGameMoneyTime;
     readonly TimeContainer.Stack _tcStackCoinMove, _tcStackCoinRotate, _tcStackCoinDelay, _tcStackCoinEndDelay;
     readonly TimeContainer _tcJokboView;
+    readonly TimeContainer.Stack _maubinhText, _maubinhRotate, _maubinhLight, _maubinhLoop;
 
     /// <param name="allTime">Milliseconds, as are the other three times.</param>
     public ResultPart(List<st05_RESULT_PARTINFO> infoList, List<st05_RESULTCARD> cards, int resultCount, float allTime,
@@ -68,6 +69,10 @@ public sealed partial class ResultPart : CardAction
         _tcStackCoinRotate = new(flights, _moneyMoveTime, "MONEYCARDOPEN_COIN_ROTATE");
         _tcStackCoinDelay = new(flights, coins > 0 ? _moneyMoveTime * 0.5f / coins : 0, "MONEYCARDOPEN_COIN_DELAY");
         _tcStackCoinEndDelay = new(flights, 0.3f, "MONEYCARDOPEN_COIN_END_DELAY");
+        var m = _maubinhInfoList.Count + 1;
+        (_maubinhText, _maubinhRotate, _maubinhLight) =
+            (new(m, 0.05f, "MAUBINH_ANI"), new(m, 0.05f, "MAUBINH_ANI"), new(m, 0.05f, "MAUBINH_ANI"));
+        _maubinhLoop = new(m, 3, "MAUBINH_ANI");
     }
 
     public bool IsMyMaubinh { get; }
@@ -77,7 +82,7 @@ public sealed partial class ResultPart : CardAction
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
         new TimeContainer?[] { _tcJokboView }.Concat(new TimeContainer.StackSum(_tcStackCardOpen, _tcStackJokboInit,
             _tcStackJokboAni, _tcStackJokboClear, _thisGameMoneyTime, _tcStackCoinMove, _tcStackCoinRotate, _tcStackCoinDelay,
-            _tcStackCoinEndDelay));
+            _tcStackCoinEndDelay, _maubinhText, _maubinhRotate, _maubinhLight, _maubinhLoop));
 
     public override IEnumerator ActionRoutine() => _isMaubinh ? SpecialRoutine() : RowRoutine();
 
@@ -204,7 +209,7 @@ public sealed partial class ResultPart : CardAction
                 last = widget.FailedRoutine(1, _tcStackJokboAni, IsMyMaubinh) ?? last;
             else if (entry.nMAUBINH > 0)
                 continue;
-            else if (entry.nJOKBO > 10 || entry.nMULTI > 1)
+            else if (SusunResultObj.HandKey(entry.nJOKBO) is (_, true) || entry.nMULTI > 1)
                 last = widget.MultiJokboRoutine(entry.nJOKBO, entry.nMULTI, 0.1f);
             else
             {

@@ -16,21 +16,30 @@ static class ResultLayout
                 Over(0).With(new AlphaGroup { Alpha = 0 }, out var overA),
                 Over(1).With(new AlphaGroup { Alpha = 0 }, out var overB),
                 Over(2).With(new AlphaGroup { Alpha = 0 }, out var overC),
-                Kit.Surface("Hand", "susun/table:plate", 180, 44,
-                        Kit.Label("Name", out var name, TextStyle.Body with { Size = 20, Color = Palette.PaleGold }).Fill(14, 4, 14, 4),
-                        Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26).At(96, 20).Inactive().Out(out var multiTag))
+                new SceneObject("Hand",
+                        Kit.Picture("Badge", null).Sized(200, 52)
+                            .Add(Kit.Label("Name", out var name, TextStyle.Body with { Size = 20, Color = Palette.Cream }).Sized(150, 32))
+                            .Out(out Sprite badge))
                     .At(spot.Results).Sorted(Layer.WorldForward, 30).With(new AlphaGroup { Alpha = 0 }, out var hand),
+                Kit.Picture("Grand", null).Sized(spot.IsMe ? 250 : 200, spot.IsMe ? 82 : 66)
+                    .Add(Kit.Label("Name", out var grandName, TextStyle.Heading with { Size = spot.IsMe ? 22 : 19, Color = Palette.Cream })
+                        .Sized(spot.IsMe ? 170 : 136, 30).At(0, -6))
+                    .Out(out Sprite grand)
+                    .At(spot.Results + new Vector2(0, spot.IsMe ? 26 : 18)).Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var grandLook),
+                // On the side away from the seat's portrait.
+                Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26)
+                    .At(spot.Results + new Vector2(spot.IsMe ? 124 : spot.Results.X > 0 ? -104 : 104, 22))
+                    .Sorted(Layer.WorldForward, 34).Inactive().Out(out var multiTag),
                 Kit.Label("Round", out var round, TextStyle.Amount with { Size = 22 }).Sized(180, 30)
                     .At(spot.Results + new Vector2(0, -34)).Sorted(Layer.WorldForward, 31).With(new AlphaGroup { Alpha = 0 }, out var roundLook),
                 Kit.Label("Game", out var game, TextStyle.Amount with { Size = 18 }).Sized(160, 26)
-                    .At(spot.Portrait + new Vector2(0, spot.IsMe ? -112 : -100)).Sorted(Layer.WorldForward, 31)
+                    .At(spot.Portrait + new Vector2(0, spot.IsMe ? 72 : -100)).Sorted(Layer.WorldForward, 31)
                     .With(new AlphaGroup { Alpha = 0 }, out var gameLook),
                 Kit.Tag("Miss", Tone.Ruby, out _, "T_13POKER_MISS", 30).At(spot.Hand + new Vector2(0, 2 * step.Y + (spot.IsMe ? 80 : 52)))
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var miss),
                 Kit.Tag("Failed", Tone.Ruby, out _, "T_13POKER_FAILED", 30).At(spot.Results + new Vector2(0, 34))
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var failed),
-                Kit.Tag("Special", Tone.Amber, out _, "T_13POKER_SPECIAL", 30).At(spot.Results + new Vector2(0, 34))
-                    .Sorted(Layer.WorldForward, 33).Inactive().Out(out var special),
+                Special(spot, out var special),
                 RigPlayer.Create("AllKill", SusunRigs.AllKill, out _).At(spot.Portrait).SortedAsGroup(Layer.WorldForward, 34)
                     .Inactive().Out(out var allKill),
                 Kit.Surface("KillGold", "susun/table:plate", 170, 40,
@@ -45,7 +54,11 @@ static class ResultLayout
                 id = ResourceContainer.playerstring[roomIdx],
                 roomIdx = roomIdx,
                 jokboBG = hand,
-                jokboImage = name,
+                jokboImage = badge,
+                jokboName = name,
+                SPJokboImage = grand,
+                SPJokboName = grandName,
+                SPJokbo = grandLook,
                 MultiText = multi,
                 MultiTag = multiTag,
                 thisRoundGold = roundLook,
@@ -63,5 +76,22 @@ static class ResultLayout
                 winEff = win,
                 cardOver = [overA, overB, overC],
             });
+    }
+
+    /// <summary>The turning card over a special hand, centred on the seat's cards.</summary>
+    static SceneObject Special(SeatLayout.Spot spot, out SusunMaubinh special)
+    {
+        var size = spot.IsMe ? 1 : 0.72f;
+        return new SceneObject("Special",
+                Kit.Glow(260, Palette.Gold with { A = 0.55f }).Sorted(Layer.WorldForward, 33).Inactive().Out(out var pad),
+                Kit.Rays(300, Palette.Gold).Sorted(Layer.WorldForward, 34).Inactive().Out(out Sprite light),
+                Kit.Picture("Ring", "susun/hands:ring", 200, 200).Sorted(Layer.WorldForward, 35).Inactive().Out(out Sprite ring),
+                Kit.Picture("Card", SusunJokboManager.Anirotate[0], 96, 128).Sorted(Layer.WorldForward, 36).Inactive()
+                    .Out(out Sprite card),
+                Kit.Tag("Caption", Tone.Amber, out _, "T_13POKER_SPECIAL", 30).At(0, -92).Sorted(Layer.WorldForward, 37)
+                    .With(new AlphaGroup(), out var caption).Inactive())
+            .At(spot.Hand + new Vector2(0, SeatLayout.Step(spot.IsMe).Y)).Scaled(size).Inactive()
+            .With(new SusunMaubinh { MyPadMaubinhPad = pad, Light = light, Rotate2 = ring, MaubinhRotate = card, MaubinhText = caption },
+                out special);
     }
 }

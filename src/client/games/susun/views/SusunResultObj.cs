@@ -13,7 +13,14 @@ public sealed class SusunResultObj : ResourceItemBase
 
     public required int roomIdx { get; init; }
     public required AlphaGroup jokboBG { get; init; }
-    public required Label jokboImage { get; init; }
+    public required Sprite jokboImage { get; init; }
+    public required Label jokboName { get; init; }
+
+    /// <summary>The crowned plate of the great hands, raised over the row's plate.</summary>
+    public required Sprite SPJokboImage { get; init; }
+
+    public required Label SPJokboName { get; init; }
+    public required AlphaGroup SPJokbo { get; init; }
     public required Label MultiText { get; init; }
     public required SceneObject MultiTag { get; init; }
     public required AlphaGroup thisRoundGold { get; init; }
@@ -23,7 +30,7 @@ public sealed class SusunResultObj : ResourceItemBase
     public required AlphaGroup JokboMissSprite { get; init; }
     public required AlphaGroup maubinhLoseBG { get; init; }
     public required SceneObject AllKillSprite { get; init; }
-    public required SceneObject maubinhObj { get; init; }
+    public required SusunMaubinh maubinhObj { get; init; }
     public required AlphaGroup AllKillGoldImageBG { get; init; }
     public required Label AllKillGoldText { get; init; }
     public required AlphaGroup ResultGoldBG { get; init; }
@@ -33,19 +40,29 @@ public sealed class SusunResultObj : ResourceItemBase
 
     public long totalGold { get; private set; }
 
-    /// <summary>The hand of a level as the seat shows it: a row's hand, a special hand, or a bonus row (100 + hand).</summary>
-    public static string? HandKey(int level) => level switch
+    /// <summary>
+    /// The name of a level's plate, and whether the crowned plate draws it: a row's hand, a special hand, or a bonus row
+    /// (100 + hand). Null for a level that names no hand.
+    /// </summary>
+    public static (string Name, bool IsGrand)? HandKey(int level) => level switch
     {
-        >= 0 and <= 10 => "JB_" + level,
-        >= 11 and <= 15 => "SJB_" + level,
-        >= BonusBase => "SJB_" + (level - BonusBase),
+        >= 0 and <= 7 => ("JB_" + level, false),
+        >= 8 and <= 10 => ("JB_" + level, true),
+        >= 11 and <= 15 => ("SJB_" + level, true),
+        >= BonusBase => ("SJB_" + (level - BonusBase), true),
         _ => null,
     };
 
+    /// <summary>The name that the seat shows now, on whichever plate is up.</summary>
+    public string ShownHandName => SPJokbo.Alpha > 0 ? SPJokboName.Text : jokboBG.Alpha > 0 ? jokboName.Text : "";
+
     public void SetJokbo(int level)
     {
-        if (HandKey(level) is { } key)
-            jokboImage.Text = STM.Get(key);
+        if (HandKey(level) is not var (key, grand))
+            return;
+        var (image, name) = grand ? (SPJokboImage, SPJokboName) : (jokboImage, jokboName);
+        image.Picture = SusunJokboManager.Find(key);
+        name.Text = STM.Get(key);
     }
 
     public void SetResultMoney(int roomIdx, long value)
@@ -78,6 +95,8 @@ public sealed class SusunResultObj : ResourceItemBase
         if (!isMyMaubinh)
             CC.AlphaTween(thisRoundGold, end, tc.Pop());
         MultiTag.SetActive(end > 0 && MultiText.Text.Length > 0);
+        if (end == 0 && SPJokbo.Alpha > 0)
+            CC.AlphaTween(SPJokbo, 0, tc.Pop());
         return CC.AlphaTween(jokboBG, end, tc.Pop());
     }
 
@@ -99,7 +118,7 @@ public sealed class SusunResultObj : ResourceItemBase
 
     public void ResultClear()
     {
-        thisRoundGold.Alpha = jokboBG.Alpha = 0;
+        thisRoundGold.Alpha = jokboBG.Alpha = SPJokbo.Alpha = 0;
         MultiText.Text = "";
         MultiTag.SetActive(false);
     }
@@ -140,6 +159,13 @@ public sealed class SusunResultObj : ResourceItemBase
 
     public void WinEffOFF() => winEff.Owner.SetActive(false);
 
+    /// <summary>Shows the container and turns its card, hosted here so that clearing the seat ends the spins.</summary>
+    public Routine? MaubinhAnimation(TimeContainer? textTC, TimeContainer RotateTC, TimeContainer? LightRotateTC, TimeContainer LoopTime)
+    {
+        maubinhObj.Owner.SetActive(true);
+        return maubinhObj.StartRoutine(maubinhObj.MaubinhAnimation(textTC, RotateTC, LightRotateTC, LoopTime));
+    }
+
     public Routine? AllkillEff() => StartRoutine(AllKillRoutine());
 
     public void AllKillEnable(bool enable) => AllKillSprite.SetActive(enable);
@@ -165,12 +191,13 @@ public sealed class SusunResultObj : ResourceItemBase
     public void ClearObj()
     {
         StopAllRoutines();
-        foreach (var look in new[] { jokboBG, thisRoundGold, thisGameGold, JokboMissSprite, maubinhLoseBG, AllKillGoldImageBG, ResultGoldBG })
+        foreach (var look in new[] { jokboBG, SPJokbo, thisRoundGold, thisGameGold, JokboMissSprite, maubinhLoseBG, AllKillGoldImageBG, ResultGoldBG })
             look.Alpha = 0;
         foreach (var over in cardOver)
             over.Alpha = 0;
         AllKillSprite.SetActive(false);
-        maubinhObj.SetActive(false);
+        maubinhObj.Owner.SetActive(false);
+        maubinhObj.Clear();
         winEff.Owner.SetActive(false);
         (totalGold, MultiText.Text) = (0, "");
         thisGameGoldText.Text = thisRoundGoldText.Text = "0";
@@ -189,6 +216,14 @@ public sealed class SusunResultObj : ResourceItemBase
         if (roomIdx == 0 && level is >= 11 and <= 16)
             PlaySpecialJokboSound();
         CC.AlphaTween(thisRoundGold, 1, 0.4f);
+        if (HandKey(level) is (_, true))
+        {
+            // The great hands come down onto the table from far above it.
+            SPJokbo.Owner.LocalScale = new Vector3(10);
+            CC.Scale(SPJokbo, Vector3.One, 0.4f, Curve.EaseInOut);
+            yield return CC.AlphaTween(SPJokbo, 0, 1, 0.4f);
+            yield break;
+        }
         jokboBG.Owner.LocalScale = new Vector3(3);
         CC.Scale(jokboBG, Vector3.One, 0.4f, Curve.EaseInOut);
         yield return CC.AlphaTween(jokboBG, 0, 1, 0.4f);

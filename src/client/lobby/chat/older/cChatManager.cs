@@ -5,6 +5,8 @@ public enum CHAT_STATE { NONE, CHAT_WINDOW, EMOTICON_WINDOW }
 /// <summary>The older chat: a list with an input window, a preview of two lines, and a window of emoticons.</summary>
 public sealed partial class cChatManager : Component
 {
+    static cChatManager() => Statics.Remember(typeof(cChatManager));
+
     const int ClosedDepth = -100, AboveList = 10, ButtonsInRow = 3;
     const float ButtonDelay = 0.1f;
 

@@ -5,6 +5,8 @@ namespace Pelanware.Lobby.Panels.FreeGold;
 /// <summary>The older effect of gaining gold: coins, sparkles and a counting label. Only the developer scene starts it.</summary>
 public sealed class cGetGoldManager : Component
 {
+    static cGetGoldManager() => Statics.Remember(typeof(cGetGoldManager));
+
     static readonly Rig _wheel = Rig.Effect(() => [Kit.Picture("Rays", Art.Rays).Sized(420).Tinted(Palette.Gold)])
         .Clip("animation", Motion.Spin("Rays", 1.4f, -120), Motion.Burst("Rays", 1.4f, 1.2f));
 

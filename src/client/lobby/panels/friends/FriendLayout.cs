@@ -30,7 +30,7 @@ static class FriendLayout
         ];
         var strip = TabStrip.Create("Tabs", out var tabs,
             ("Friends", "B_MAIN_FRIENDS"), ("Messages", "B_FRIEND_MESSAGES"), ("Blocked", "B_FRIEND_BLOCKED"));
-        tabs[1].Owner.Add(NewImage.Create("Message").At(Anchor.TopRight, 2, 10));
+        tabs[1].Owner.Add(NewImage.Create(Badges.Message).At(Anchor.TopRight, 2, 10));
         var popup = Kit.Popup(PopupFriend.Id, "B_MAIN_FRIENDS", 920, 636, out var close,
             Kit.Column(strip, new SceneObject("Views", views).Flex()).Spaced(12).Fill());
         popup.With(new PopupFriend

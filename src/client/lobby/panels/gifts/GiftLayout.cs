@@ -12,7 +12,7 @@ static class GiftLayout
     public static SceneObject GoldOnlyBox()
     {
         var list = new GiftListController { cellObject = GoldOnlyRow, defaultCellSize = RowHeight, spacing = Gap };
-        return Kit.Popup(PanelGiftGuild.Id, "B_MAIN_GIFTS", 920, 560, out var close,
+        return Kit.Popup(PanelGift.Id, "B_MAIN_GIFTS", 920, 560, out var close,
             Kit.Column(Sheet(list, "M_NO_LIST_GIFT", "gift", out var empty), ReceiveAll(out var all)).Spaced(12).Fill())
             .With(new PanelGift { CloseButton = close, giftListController = list, acceptAll = all, noListImage = empty });
     }

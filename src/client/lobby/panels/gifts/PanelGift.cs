@@ -3,9 +3,12 @@ using Pelanware.Lobby.Panels.Gifts.LobbyRenewal;
 
 namespace Pelanware.Lobby.Panels.Gifts;
 
-/// <summary>The older gift box, which holds gold alone. A build that wants it registers it as "Gift".</summary>
+/// <summary>The older gift box, which holds gold alone. A build that wants it registers it in place of the guild's.</summary>
 public sealed class PanelGift : Popup<R_00_SHOW_GIFTBOX01>, IGiftBox
 {
+    // One box or the other answers the lobby's gift messages, so both go by the one name.
+    public const string Id = PanelGiftGuild.Id;
+
     public required GiftListController giftListController { get; init; }
     public required Button acceptAll { get; init; }
     public required SceneObject noListImage { get; init; }

@@ -111,7 +111,7 @@ public sealed class PanelGiftGuild : Popup<R_00_SHOW_GIFTBOX02>, IGiftBox
         var gold = kind == GiftKind.Gold;
         UpdateTabLabel();
         (gold ? ref cSocketProcess._goldCount : ref cSocketProcess._pointCount) = 0;
-        NewManager.Set("Gift", cSocketProcess._goldCount + cSocketProcess._pointCount);
+        NewManager.Set(Badges.Gift, cSocketProcess._goldCount + cSocketProcess._pointCount);
         valueImage.Picture = kind.Picture;
         (lbHave.Text, lbHave.Tint) = ((gold ? cGlobalInfos.GetCurrentGold() : _info.stPOINT.Value).ToNumberString(), kind.Color);
         guide.Text = STM.Get(kind.GuideKey);

@@ -1,0 +1,157 @@
+using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
+using Pelanware.Protocol.M13;
+
+namespace Pelanware.Games.M13.Actions;
+
+public sealed class Deck(int count) : M13CardAction(["TaxBetting"])
+{
+    public override string Log => "A[R_08_DECK]";
+
+    public override IEnumerator ActionRoutine()
+    {
+        PlaySound("M13_SHUFFLE");
+        GameManager_M13.Deck.SetCount(count);
+        yield break;
+    }
+}
+
+public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
+{
+    readonly int _count = message.lUSERS.Sum(user => user.lCARDS.Count);
+    readonly TimeContainer.Stack _move = new(message.lUSERS.Sum(user => user.lCARDS.Count),
+        Seconds(message.lUSERS.FirstOrDefault()?.nMOVE_TIME ?? 300), "DIVIDE_CARD_MOVE");
+    readonly TimeContainer.Stack _wait = new(message.lUSERS.Sum(user => user.lCARDS.Count),
+        Seconds(message.lUSERS.FirstOrDefault()?.nDELAY_TIME ?? 40), "DIVIDE_CARD_WAIT");
+    readonly TimeContainer.Stack _open = new(14, Seconds(message.lUSERS.FirstOrDefault()?.nOPEN_TIME ?? 300), "DIVIDE_CARD_OPEN");
+
+    public override string Log => "A[R_08_DIVIDE]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => new TimeContainer.StackSum(_move, _wait, _open);
+
+    public override IEnumerator ActionRoutine()
+    {
+        var hand = GameManager_M13.Hand;
+        var deck = GameManager_M13.Deck;
+        var left = deck.Count + _count;
+        Routine? last = null;
+        var most = message.lUSERS.Max(user => user.lCARDS.Count);
+        for (var round = 0; round < most; round++)
+        {
+            foreach (var user in message.lUSERS.Where(user => round < user.lCARDS.Count))
+            {
+                if (GameManager_M13.SeatOf(user.stUSER) is not { } seat)
+                    continue;
+                var card = Card_M13.Take(user.lCARDS[round]);
+                card.Owner.Position = deck.Owner.Position;
+                deck.SetCount(--left);
+                PlaySound("M13_CARD_MOVE");
+                if (seat.isMe)
+                {
+                    card.Owner.Euler = new Vector3(0, 180, 0);
+                    last = hand.AddCard(card, _move.Pop());
+                    card.Flip(_open.Pop());
+                }
+                else
+                    last = seat.AddCard(card, _move.Pop());
+                yield return Pause(_wait.Pop());
+            }
+        }
+        yield return last;
+        deck.SetCount(message.nDECKCOUNT);
+        hand.RequestAllAvailableGroup((Views.Cards.GroupInfo_M13?)null);
+    }
+}
+
+public sealed class TaxCard(R_08_TAX_CARD message) : M13CardAction(["Card"])
+{
+    readonly TimeContainer _move = new("TAXCARD_MOVE", Seconds(message.nTIME) / 2), _open = new("TAXCARD_OPEN", Seconds(message.nTIME) / 3);
+
+    public override string Log => "A[R_08_TAXCARD]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move, _open];
+
+    public override IEnumerator ActionRoutine()
+    {
+        var deck = GameManager_M13.Deck;
+        var card = Card_M13.Take(message.stTAXCARD);
+        card.SetSize(E_CardSizeTypeM13.BOARD);
+        card.SetYellow();
+        card.Owner.Position = deck.Owner.Position;
+        card.Owner.Sorted(Layer.World, 12);
+        card.Owner.Euler = new Vector3(0, 180, 0);
+        deck.SetCount(message.nDECKCOUNT);
+        GameManager_M13.Centre.taxCard = card;
+        yield return CC.Move(card, new Vector3(M13Places.TaxCard, 0), _move);
+        PlaySound("M13_CARD_OPEN");
+        yield return card.Flip(_open);
+    }
+}
+
+public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
+{
+    readonly st08_TAXRESULT? _first = message.lRESULT.FirstOrDefault();
+    readonly TimeContainer _shine = new("TAXRESULT_SHINE", Seconds(message.lRESULT.FirstOrDefault()?.nC_VI_TIME ?? 500));
+    readonly TimeContainer.Stack _chips = new(ResourcePool.GetAll<TaxChip_M13>().Count(),
+        Seconds(message.lRESULT.FirstOrDefault()?.nM_MO_TIME ?? 500), "TAXRESULT_CHIP_MOVE");
+    readonly TimeContainer _card = new("TAXRESULT_CARD_MOVE", Seconds(message.lRESULT.FirstOrDefault()?.nC_MO_TIME ?? 500));
+
+    public override string Log => "A[R_08_TAXRESULT]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _chips.Append(_shine).Append(_card);
+
+    public override IEnumerator ActionRoutine()
+    {
+        if (_first is null)
+            yield break;
+        var winner = message.lRESULT.Find(result => result.nWINLOSE == Won);
+        if (winner is not null && GameManager_M13.IsMe(winner.stUSER))
+        {
+            foreach (var record in winner.lCARDS)
+                GameManager_M13.Hand.GetCardByUIdx(record.nUNIQUE_IDX)?.Pulse(_shine.time);
+        }
+        yield return Pause(_shine);
+        Routine? last = null;
+        if (winner is not null && GameUtils.ConvertToRoomIdx(winner.stUSER.nSERIAL) is >= 0 and var idx)
+        {
+            PlaySound("M13_CHIP_WIN");
+            var to = GameUserPosition.OfSeat(idx).userPos.Position;
+            foreach (var chip in ResourcePool.GetAll<TaxChip_M13>().ToList())
+                last = CC.Move(chip, to, _chips.Pop());
+        }
+        yield return last;
+        ResourcePool.ClearAll<TaxChip_M13>();
+        foreach (var result in message.lRESULT)
+            GamePlayer.OfSerial(result.stUSER.nSERIAL)?.SetMoney(result.stHAVEMONEY);
+        GameManager_M13.Centre.ShowPot(0);
+        if (GameManager_M13.Centre.taxCard is { } taxCard)
+        {
+            taxCard.Owner.Sorted(Layer.World, 1);
+            yield return CC.Move(taxCard, GameManager_M13.Deck.Owner.Position, _card);
+            taxCard.Back();
+            GameManager_M13.Centre.taxCard = null;
+            GameManager_M13.Deck.SetCount(GameManager_M13.Deck.Count + 1);
+        }
+    }
+}
+
+public sealed class FirstDropCard(R_08_FIRST_DROPCARD message) : M13CardAction(["Card"])
+{
+    readonly TimeContainer _move = new("FIRSTDROP_MOVE", Seconds(message.nTIME) / 2), _open = new("FIRSTDROP_OPEN", Seconds(message.nTIME) / 3);
+
+    public override string Log => "A[R_08_FIRST_DROPCARD]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move, _open];
+
+    public override IEnumerator ActionRoutine()
+    {
+        var card = Card_M13.Take(message.stDROPCARD);
+        card.Owner.Position = GameManager_M13.Deck.Owner.Position;
+        GameManager_M13.Deck.SetCount(message.nDECKCOUNT);
+        GameManager_M13.Hand.ShowScore(message.stSCR);
+        var move = GameManager_M13.FaceUp.Put(card, _move);
+        card.Flip(_open);
+        yield return move;
+    }
+}

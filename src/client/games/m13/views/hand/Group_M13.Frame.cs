@@ -1,0 +1,33 @@
+using Pelanware.Protocol.M13;
+namespace Pelanware.Games.M13.Views.Hand;
+
+// How the frame lies over its cards.
+public sealed partial class Group_M13
+{
+    const float Padding = 10, LabelLift = 70;
+
+    public Sprite? coverSprRenderer { get; init; }
+    public Label? labelText { get; init; }
+
+    public static SceneObject Build() =>
+        new SceneObject("Group",
+                Kit.Picture("Cover", Art.CardSlot).Sized(100, Card_M13.Height * Card_M13.HandScale + 2 * Padding)
+                    .Tinted(Palette.Gold with { A = 0.55f }).Out(out Sprite cover),
+                Kit.Pill("Label", out var label, height: 26).At(0, LabelLift).Sized(110, 26))
+            .With(new Group_M13 { coverSprRenderer = cover, labelText = label });
+
+    void Place()
+    {
+        if (coverSprRenderer is null || labelText is null || info.cards.Count == 0)
+            return;
+        var (left, right) = (info.cards[0].Owner.Position.X, info.cards[^1].Owner.Position.X);
+        var width = right - left + Card_M13.Width * Card_M13.HandScale + 2 * Padding;
+        Owner.Position = new Vector3((left + right) / 2, hand.leftCardPos.Y, 0);
+        coverSprRenderer.Owner.SizeDelta = new Vector2(width, coverSprRenderer.Owner.SizeDelta.Y);
+        coverSprRenderer.Tint = (Type == Protocol.M13.EM13GROUP.SEQUENCE ? Palette.Jade : Palette.Gold) with { A = 0.6f };
+        labelText.Text = STM.Get(Type == Protocol.M13.EM13GROUP.SEQUENCE ? "GT_M13_SEQUENCE" : "GT_M13_SET");
+        Owner.Sorted(Layer.World, 19 + info.cards[0].HandIndex * GameManager_M13.cardSortingOrderDiff);
+    }
+
+    protected override void OnLateUpdate() => Place();
+}

@@ -1,0 +1,106 @@
+using Pelanware.Games.M13.Views.Cards;
+using Pelanware.Protocol.M13;
+
+namespace Pelanware.Games.M13.Views.Hand;
+
+// Frames made and dissolved on the server's word.
+public sealed partial class MyHand_M13
+{
+    /// <summary>A frame over a meld that the server confirmed.</summary>
+    public Group_M13? MakeGroup(st08_GROUP groupInfo, bool setYPos)
+    {
+        if (groupInfo.nTYPE == (int)EM13GROUP.NONE)
+            return null;
+        Sound.Instance.EffPlay("E_GROUP_MAKE", 1);
+        TimeContainer.Clear("Card");
+        var frame = Stage.Instantiate(Group_M13.Build(), Owner).Require<Group_M13>();
+        frame.hand = this;
+        frame.info = new GroupInfo_M13 { groupNum = groupInfo.nGROUP_NO, type = (EM13GROUP)groupInfo.nTYPE };
+        foreach (var record in groupInfo.lCARDS)
+        {
+            if (GetCardByUIdx(record.nUNIQUE_IDX) is not { } card)
+                continue;
+            DisbandGroupOnCard(card, false, true);
+            InitTempFaceUpGroupOnCard(card);
+            card.grouped = true;
+            card.SetGroupColor(frame.Type);
+            frame.info.cards.Add(card);
+        }
+        groupList.Add(frame);
+        frame.SetPosAndSize();
+        return frame;
+    }
+
+    public void DisbandGroupOnCard(Card_M13 card, bool outOfGroup, bool bSetPos)
+    {
+        if (GetGroupOfCard(card) is not { } group)
+            return;
+        if (outOfGroup && (IndexOf(card) < group.initialLeftCardIdx || IndexOf(card) > group.initialRightCardIdx))
+            return;
+        Dissolve(group, bSetPos);
+    }
+
+    public void DisbandGroupOnIndex(int cardIdx, bool outOfGroup)
+    {
+        if (groupList.Find(group => group.Spans(cardIdx)) is { } group)
+            Dissolve(group, true);
+    }
+
+    public void DisbandGroup(Group_M13 group) => Dissolve(group, true);
+
+    public void DisbandAllGroup()
+    {
+        foreach (var group in groupList.ToList())
+            Dissolve(group, true);
+    }
+
+    void Dissolve(Group_M13 group, bool setPos)
+    {
+        foreach (var card in group.info.cards)
+        {
+            card.grouped = false;
+            card.SetColor(EM13GROUP.NONE);
+            if (setPos && card.hand == this && !card.dragging)
+                card.Owner.Position = GetCardPos(IndexOf(card));
+        }
+        groupList.Remove(group);
+        group.Owner?.Destroy();
+    }
+
+    /// <summary>Previews the meld that the face-up card would make with two loose cards of the hand.</summary>
+    public void SetTempFaceUpGroup(Card_M13? withCard)
+    {
+        if (withCard is null || cardList.Count == 0)
+            return;
+        var meld = GetHighestJokboCardWithCard(withCard, 0, cardList.Count - 1, false);
+        if (!meld.IsTyped || meld.cards.Exists(card => CheckCardIsInGroup(card) || card.grouped))
+            return;
+        meld.cards.Add(withCard);
+        tempFaceUpGroupInfo = meld;
+        foreach (var card in meld.cards)
+            card.SetGroupColor(meld.type);
+    }
+
+    public void InitTempFaceUpGroup()
+    {
+        if (tempFaceUpGroupInfo is not { } preview)
+            return;
+        TimeContainer.Clear("TempCardEff");
+        foreach (var card in preview.cards)
+        {
+            if (card.hand != this && CardM13Utils.CheckFirstDropCard(card.info))
+                card.SetYellow();
+            else
+                card.SetGroupColor(EM13GROUP.NONE);
+        }
+        (preview.type, preview.numSum) = (EM13GROUP.NONE, 0);
+        preview.cards.Clear();
+        tempFaceUpGroupInfo = null;
+    }
+
+    public void InitTempFaceUpGroupOnCard(Card_M13 card)
+    {
+        if (tempFaceUpGroupInfo?.cards.Contains(card) == true)
+            InitTempFaceUpGroup();
+    }
+}

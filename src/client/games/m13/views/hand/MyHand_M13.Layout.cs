@@ -1,0 +1,110 @@
+using Pelanware.Games.M13.Views.Cards;
+using Pelanware.Games.M13.Views.Table;
+using Pelanware.Protocol.M13;
+
+namespace Pelanware.Games.M13.Views.Hand;
+
+// Where the hand's cards stand, and how cards come into it and leave it.
+public sealed partial class MyHand_M13
+{
+    const int FullHand = 13;
+    const float SelectHeight = 28, GroupYPos = 0;
+
+    public Vector3 leftCardPos => new(M13Places.HandLeft, 0);
+    public Vector3 rightCardPos => new(M13Places.HandRight, 0);
+
+    /// <summary>The slot of a place in a hand of so many cards; a short hand keeps the spacing of a full one.</summary>
+    public Vector3 GetCardPos(int idx, int cardCount)
+    {
+        var d = cardCount is 13 or 14 ? cardCount - 1 : 12;
+        return new Vector3(leftCardPos.X + (rightCardPos.X - leftCardPos.X) / d * idx, leftCardPos.Y, 0);
+    }
+
+    public Vector3 GetCardPos(int idx) => GetCardPos(idx, cardList.Count);
+
+    /// <summary>Takes a card into the hand at a place, the end if none is given.</summary>
+    public Routine? AddCard(Card_M13 card, TimeContainer? time, int? at = null)
+    {
+        card.hand = this;
+        card.belongPlayerIdx = 0;
+        card.SetSize(E_CardSizeTypeM13.HAND);
+        // A hand that is short of thirteen takes its new card at its end.
+        cardList.Insert(Math.Min(at ?? cardList.Count, cardList.Count), card);
+        card.SetColor(EM13GROUP.NONE);
+        Relayout(null, except: card);
+        SortOrders();
+        return CC.Move(card, GetCardPos(cardList.IndexOf(card)), time);
+    }
+
+    /// <summary>Takes a card out of the hand; it keeps no tie to the hand.</summary>
+    public void RemoveCard(Card_M13 card)
+    {
+        if (SelectedCard == card)
+            Unselect();
+        DisbandGroupOnCard(card, false, false);
+        InitTempFaceUpGroupOnCard(card);
+        cardList.Remove(card);
+        card.hand = null;
+        (card.selected, card.dragging, card.grouped) = (false, false, false);
+        selectedCardIndex = SelectedCard is { } still ? cardList.IndexOf(still) : -1;
+        Relayout(0.2f);
+    }
+
+    /// <summary>Moves every card to its slot, the held one raised.</summary>
+    public void Relayout(TimeContainer? time, Card_M13? except = null)
+    {
+        for (var i = 0; i < cardList.Count; i++)
+        {
+            var card = cardList[i];
+            if (card == except || card.dragging)
+                continue;
+            var slot = GetCardPos(i) + new Vector3(0, card.selected ? SelectHeight : 0, 0);
+            if (time is null)
+                card.Owner.Position = slot;
+            else
+                CC.Move(card, slot, time);
+        }
+        SortOrders();
+    }
+
+    void SortOrders()
+    {
+        for (var i = 0; i < cardList.Count; i++)
+            cardList[i].Owner.Sorted(Layer.World, 20 + i * GameManager_M13.cardSortingOrderDiff + (cardList[i].dragging ? 60 : 0));
+        foreach (var group in groupList)
+            group.SetPosAndSize();
+    }
+
+    /// <summary>Lays the hand's cards in the server's order.</summary>
+    public void Arrange(IEnumerable<int> uIdxOrder, TimeContainer.Stack? time)
+    {
+        var order = uIdxOrder.Select(GetCardByUIdx).OfType<Card_M13>().ToList();
+        var rest = cardList.Except(order).ToList();
+        cardList.Clear();
+        cardList.AddRange(order.Concat(rest));
+        selectedCardIndex = SelectedCard is null ? -1 : selectedCardIndex;
+        for (var i = 0; i < cardList.Count; i++)
+        {
+            var slot = GetCardPos(i);
+            if (time is null)
+                cardList[i].Owner.Position = slot;
+            else
+                CC.Move(cardList[i], slot, time.Pop());
+        }
+        SortOrders();
+    }
+
+    /// <summary>Empties the hand for the next round: cards to their pool, frames gone, nothing held.</summary>
+    public void Clear()
+    {
+        foreach (var group in groupList)
+            group.Owner.Destroy();
+        groupList.Clear();
+        foreach (var card in cardList)
+            card.Back();
+        cardList.Clear();
+        (groupReqNum, sortReqNum, bPlayingSPJokbo, selectedCardIndex, tempFaceUpGroupInfo) = (1, 0, false, -1, null);
+        (isDropTurn, score, hasSequence, _touchable) = (false, 0, false, true);
+        scoreLabel?.Owner.Parent?.SetActive(false);
+    }
+}

@@ -1,0 +1,161 @@
+using Pelanware.Games.M13.Views.Cards;
+using Pelanware.Games.M13.Views.Table;
+using Pelanware.Protocol.M13;
+
+namespace Pelanware.Games.M13.Views.Hand;
+
+// Holding, raising and dragging cards, and the commands of the buttons.
+public sealed partial class MyHand_M13
+{
+    const float PulseSeconds = 0.5f;
+
+    public required Label scoreLabel { get; init; }
+
+    /// <summary>It is the local player's turn to drop.</summary>
+    public bool isDropTurn;
+
+    float _dragOffset;
+    bool _touchable = true;
+
+    static BtnManager_M13 Buttons => GameManager_M13.Buttons;
+
+    public void SetTouchable(bool touchable) => _touchable = touchable;
+
+    bool TakesTouch => _touchable && !GameManager_M13.IsAuto() && !bPlayingSPJokbo;
+
+    public void OnCardPress(Card_M13 card, PointerEvent pointer)
+    {
+        if (!TakesTouch)
+            card.pointerEnabled = false;
+        _dragOffset = card.Owner.Position.X - pointer.World.X;
+    }
+
+    public void OnCardTap(Card_M13 card)
+    {
+        if (SelectedCard == card)
+            Unselect();
+        else
+            SelectCard(cardList.IndexOf(card));
+    }
+
+    /// <summary>Raises a card and lights the best meld around it.</summary>
+    public void SelectCard(int idx)
+    {
+        Unselect();
+        if (idx < 0 || idx >= cardList.Count)
+            return;
+        selectedCardIndex = idx;
+        var card = cardList[idx];
+        card.selected = true;
+        Sound.Instance.EffPlay("M13_CARD_SELECT");
+        CC.Move(card, GetCardPos(idx) + new Vector3(0, SelectHeight, 0), 0.12f);
+        foreach (var other in GetHighestJokboCardContainsSelectedCard().cards)
+            other.Pulse(PulseSeconds);
+        EnableButtonOnSelectedCard();
+    }
+
+    public void Unselect()
+    {
+        if (SelectedCard is { } card)
+        {
+            card.selected = false;
+            CC.Move(card, GetCardPos(selectedCardIndex), 0.12f);
+        }
+        selectedCardIndex = -1;
+        EnableButtonOnSelectedCard();
+    }
+
+    /// <summary>In the drop turn: drop needs a held card that is not locked, and finish replaces it when the hand can finish.</summary>
+    public void EnableButtonOnSelectedCard()
+    {
+        if (!isDropTurn)
+            return;
+        var selected = SelectedCard;
+        var finishable = CheckFinishable();
+        Buttons.SetButton(EM13BUTTON._BTN_FINISH, finishable ? BtnManager_M13.Usable : BtnManager_M13.Hidden);
+        Buttons.SetButton(EM13BUTTON._BTN_DROP, finishable ? BtnManager_M13.Hidden
+            : selected is { IsLocked: false } ? BtnManager_M13.Usable : BtnManager_M13.Shown);
+    }
+
+    public void OnCardDragBegin(Card_M13 card, PointerEvent pointer)
+    {
+        if (!TakesTouch)
+            return;
+        if (SelectedCard != card)
+            SelectCard(cardList.IndexOf(card));
+        card.dragging = true;
+        SortOrders();
+    }
+
+    /// <summary>The held card follows the pointer along the slots and changes places with a neighbour as it passes.</summary>
+    public void OnCardDrag(Card_M13 card, PointerEvent pointer)
+    {
+        if (!card.dragging)
+            return;
+        var x = Math.Clamp(pointer.World.X + _dragOffset, leftCardPos.X, rightCardPos.X);
+        card.Owner.Position = new Vector3(x, leftCardPos.Y + SelectHeight, 0);
+        var at = cardList.IndexOf(card);
+        var nearest = Enumerable.Range(0, cardList.Count).MinBy(i => Math.Abs(GetCardPos(i).X - x));
+        if (nearest == at)
+            return;
+        cardList.RemoveAt(at);
+        cardList.Insert(nearest, card);
+        selectedCardIndex = nearest;
+        Relayout(0.1f, except: card);
+    }
+
+    public void OnCardDragEnd(Card_M13 card)
+    {
+        if (!card.dragging)
+            return;
+        card.dragging = false;
+        card.selected = false;
+        selectedCardIndex = -1;
+        // A card dragged out of its meld leaves it; the server then answers with the melds as they stand.
+        if (GetGroupOfCard(card) is { } group && !group.Spans(cardList.IndexOf(card)))
+            RequestGroupMove(card, group, new GroupInfo_M13());
+        Relayout(0.15f);
+        RequestAllAvailableGroup((GroupInfo_M13?)null);
+        EnableButtonOnSelectedCard();
+    }
+
+    public void OnDrop()
+    {
+        if (GameManager_M13.IsAuto() || SelectedCard is not { IsLocked: false } card)
+            return;
+        isDropTurn = false;
+        Buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Shown);
+        M13_SendPK.Req_08_ActionDrop(card.info);
+    }
+
+    public void OnFinish()
+    {
+        if (GameManager_M13.IsAuto() || SelectedCard is not { } card)
+            return;
+        isDropTurn = false;
+        Buttons.SetButton(EM13BUTTON._BTN_FINISH, BtnManager_M13.Shown);
+        M13_SendPK.Req_08_ActionFinish(card.info);
+    }
+
+    /// <summary>Sends the hand's melds and then its loose cards as what it declares.</summary>
+    public void OnDisclare()
+    {
+        if (GameManager_M13.IsAuto())
+            return;
+        Buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, BtnManager_M13.Hidden);
+        M13_SendPK.Req_08_ActionModEnd(DeclaredGroups());
+    }
+
+    public List<st08_GROUP> DeclaredGroups() =>
+    [
+        .. groupList.Select(group => group.info.ToRecord()),
+        new st08_GROUP { lCARDS = [.. cardList.Where(card => !CheckCardIsInGroup(card)).Select(card => card.info)] },
+    ];
+
+    public void ShowScore(st08_SCORE record)
+    {
+        SetScore(record);
+        scoreLabel.Text = string.Format(STM.Get("GT_M13_POINTS"), record.nSCORE);
+        scoreLabel.Owner.Parent!.SetActive(cardList.Count > 0);
+    }
+}

@@ -1,0 +1,108 @@
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Protocol.M13;
+
+namespace Pelanware.Games.M13.Views.Table;
+
+/// <summary>The action buttons by their number: 0 hides a button, 1 makes it usable, 2 shows it unusable.</summary>
+public sealed class BtnManager_M13 : Component
+{
+    public const int Hidden = 0, Usable = 1, Shown = 2;
+
+    /// <summary>Seconds between two sorts.</summary>
+    const float SortPause = 1;
+
+    static readonly (EM13BUTTON Type, string Text, string Icon, Tone Tone)[] _kinds =
+    [
+        (EM13BUTTON._BTN_BEFORERESULT, "GT_M13_DECLARE", "check", Tone.Amber),
+        (EM13BUTTON._BTN_AUTOGROUP, "GT_M13_SORT", "sort", Tone.Sapphire),
+        (EM13BUTTON._BTN_NEWCARD, "GT_M13_DRAW", "cards", Tone.Jade),
+        (EM13BUTTON._BTN_FACEUP, "GT_M13_TAKE", "hand", Tone.Teal),
+        (EM13BUTTON._BTN_DROP, "GT_M13_DROP", "down", Tone.Lacquer),
+        (EM13BUTTON._BTN_FINISH, "GT_M13_FINISH", "crown", Tone.Amber),
+    ];
+
+    readonly Dictionary<EM13BUTTON, int> _states = [];
+    double _lastSort = double.NegativeInfinity;
+
+    public required IReadOnlyDictionary<EM13BUTTON, Button> buttons { get; init; }
+
+    public static SceneObject Build()
+    {
+        var made = new Dictionary<EM13BUTTON, Button>();
+        var built = new List<SceneObject>();
+        foreach (var kind in _kinds)
+        {
+            built.Add(Kit.Button(kind.Type.ToString()[5..], kind.Tone, kind.Text, out var button, kind.Icon).Sized(150, 56));
+            made[kind.Type] = button;
+        }
+        return Kit.Row(built).Named("Buttons").Spaced(10).Sized(6 * 160, 56).With(new BtnManager_M13 { buttons = made }, out var manager)
+            .Registered("M13Buttons", manager);
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var (type, button) in buttons)
+            button.Clicked += () => Press(type);
+        HideAll();
+    }
+
+    public void SetButton(EM13BUTTON type, int state)
+    {
+        if (!buttons.TryGetValue(type, out var button))
+            return;
+        _states[type] = state;
+        button.Owner.SetActive(state != Hidden);
+        button.Interactable = state == Usable && !GameManager_M13.IsAuto();
+    }
+
+    public int GetState(EM13BUTTON type) => _states.GetValueOrDefault(type);
+
+    /// <summary>Shown, usable or not.</summary>
+    public bool GetButtonEnabled(EM13BUTTON type) => GetState(type) != Hidden;
+
+    public void SetButtons(List<stBUTTONSET> sets)
+    {
+        foreach (var set in sets)
+            SetButton((EM13BUTTON)set.nINDEX, set.nSTATE);
+    }
+
+    public void HideAll()
+    {
+        foreach (var type in buttons.Keys)
+            SetButton(type, Hidden);
+    }
+
+    /// <summary>Shows the states again, as automatic play is switched.</summary>
+    public void Refresh()
+    {
+        foreach (var (type, state) in _states.ToList())
+            SetButton(type, state);
+    }
+
+    void Press(EM13BUTTON type)
+    {
+        var hand = GameManager_M13.Hand;
+        switch (type)
+        {
+            case EM13BUTTON._BTN_AUTOGROUP when Clock.Time - _lastSort >= SortPause:
+                _lastSort = Clock.Time;
+                M13_SendPK.Req_08_AutoGroup(hand.groupReqNum++);
+                break;
+            case EM13BUTTON._BTN_NEWCARD:
+                GameManager_M13.Deck.OnClick(default);
+                break;
+            case EM13BUTTON._BTN_FACEUP:
+                GameManager_M13.FaceUp.OnClick(default);
+                break;
+            case EM13BUTTON._BTN_DROP:
+                hand.OnDrop();
+                break;
+            case EM13BUTTON._BTN_FINISH:
+                hand.OnFinish();
+                break;
+            case EM13BUTTON._BTN_BEFORERESULT:
+                hand.OnDisclare();
+                break;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Pelanware.Protocol.M13;
+namespace Pelanware.Games.M13.Views.Table;
+
+/// <summary>Where things stand at the M13 table, in design pixels from its middle. A table of two seats its guest at the top.</summary>
+public static class M13Places
+{
+    public const int TopGuest = 5;
+
+    public static readonly Vector2[] Seats =
+        [new(-560, -168), new(-556, 40), new(-300, 244), new(300, 244), new(556, 40), new(0, 244)];
+
+    /// <summary>The fan of cards that a seat holds, beside its portrait.</summary>
+    public static readonly Vector2[] Fans =
+        [new(0, 0), new(-452, 40), new(-190, 240), new(190, 240), new(452, 40), new(128, 240)];
+
+    /// <summary>The first card of a seat's discards; the rest follow to the right.</summary>
+    public static readonly Vector2[] Discards =
+        [new(-400, -120), new(-470, -70), new(-330, 150), new(200, 150), new(300, -70), new(-70, 150)];
+
+    public static readonly Vector2 Pile = new(-80, 40), FaceUp = new(60, 40), TaxCard = new(-220, 40), Pot = new(-220, -40);
+
+    /// <summary>The hand's first and last slot.</summary>
+    public static readonly Vector2 HandLeft = new(-380, -262), HandRight = new(420, -262);
+
+    public static int PlaceOf(int roomIdx) => roomIdx == 2 && GameUtils.st_maxPlayer == 2 ? TopGuest : roomIdx;
+}

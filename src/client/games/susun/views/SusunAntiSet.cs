@@ -1,0 +1,20 @@
+namespace Pelanware.Games.Susun.Views;
+
+/// <summary>The room's ante and least gold, written once the table is entered, with the table's opening sound.</summary>
+public sealed class SusunAntiSet : Component
+{
+    public required Label text { get; init; }
+
+    public static SceneObject Build() => Kit.Pill("Ante", out var label, height: 36).FontSize(17).Rich()
+        .With(new SusunAntiSet { text = label });
+
+    protected override void OnStart()
+    {
+        var room = cGlobalInfos._g_pacIntoRoomOK_97 ?? new R_97_INTOROOMOK();
+        text.Text = MyanmarText.ToZawgyi($"{STM.Get("TW_PLAYFILTER_ANTE")} <color=#fc8f1f>{Amount(room.stANTE)}</color> / "
+            + $"{STM.Get("T_LOBBY_MIN_ANTE")} <color=#fc8f1f>{Amount(room.stMIN_LIMIT)}</color>");
+        Sound.Instance.EffPlay("E_START");
+    }
+
+    static string Amount(long gold) => gold.ToStringWithKMB().Replace(" ", "");
+}

@@ -1,0 +1,77 @@
+using Pelanware.Games.Domino;
+using Pelanware.Games.Domino.Views;
+using Pelanware.Protocol.Domino;
+using Pelanware.StandIn.Rooms.Jackpot;
+
+namespace Pelanware.Tests.Journeys.Domino;
+
+/// <summary>Players sitting down and leaving, what the table says to one who sits alone, and what lies round the seats.</summary>
+public class DominoSeatingJourneys
+{
+    static bool Waiting => Domino_GameMain.Instance.bIsWaitPlaying;
+
+    [Fact]
+    public void A_player_alone_is_told_to_wait_until_another_sits_down_and_again_when_the_last_leaves() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 4, players: 1).Run(1.5);
+        Assert.True(Waiting);
+        game.WaitUntil(() => Domino_GameMain.Instance.waitImageAlpha.Alpha > 0.5f, 3, "the waiting message").Shot("domino-waiting");
+
+        var table = game.Table();
+        game.Do(() => table.Crowd = 2).WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.5);
+        Assert.False(Waiting);
+        Assert.Equal(0, Domino_GameMain.Instance.waitImageAlpha.Alpha);
+        var newcomer = GamePlayer.OfSerial(table.Seats.Single(seat => seat != game.MySeat()).Serial)!;
+        Assert.Equal(GameUserPosition.OfSeat(newcomer.roomIdx).userPos.Position, newcomer.Owner.Position);
+
+        game.Do(() => table.Crowd = 1).WaitUntil(() => newcomer.roomSerial == -1, 300, "the bot's leaving");
+        game.WaitUntil(() => Waiting, 3, "the waiting message again").Run(2);
+        Assert.True(Waiting);
+    });
+
+    [Fact]
+    public void The_top_seat_calls_below_its_portrait_and_the_title_glints_as_the_table_opens() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2).Do(game.Table().Hold);
+        foreach (var seat in Domino_GameMain.Seats)
+        {
+            var portrait = GameUserPosition.OfSeat(seat.index).userPos.Position.Y;
+            Assert.Equal(seat.index != 2, seat.m_SpinePass.Position.Y > portrait);
+            Assert.Equal(seat.index != 2, seat.m_DominoAni.Position.Y > portrait);
+        }
+
+        var sparkle = ResourceContainer.Require<Domino_TitleSparkle>(nameof(Domino_TitleSparkle));
+        var glint = sparkle.gameLogoHighlight;
+        game.Do(() => sparkle.LogoAppear(1)).Run(0.5);
+        Assert.True(glint.Owner.ActiveSelf);
+        Assert.InRange(glint.Alpha, 0.2f, 0.8f);
+        game.Run(1).Do(() => Assert.Equal(1, glint.Alpha)).Run(1.2);
+        Assert.False(glint.Owner.ActiveSelf);
+
+        // The draw for the lead cuts the glint short.
+        game.Do(() => sparkle.LogoAppear(1)).Run(0.2).Do(() => TimeContainer.ContainClear(Domino_TitleSparkle.LogoTimer)).Run(0.1)
+            .Do(() => TimeContainer.ContainClear(Domino_TitleSparkle.LogoTimer)).Run(0.1);
+        Assert.False(glint.Owner.ActiveSelf);
+
+        var built = Kit.Label("MyScore", out var label);
+        var score = new Domino_MyScore { text = label };
+        Stage.Instantiate(built.With(score));
+        score.SetScore(12);
+        score.AddScore(5);
+        score.SubtractScore(20);
+        Assert.Equal((-3, "-3"), (score.score, label.Text));
+        score.Clear();
+        Assert.Equal("0", label.Text);
+    });
+
+    [Fact]
+    public void The_jackpot_opens_at_the_table_and_pays_its_winner() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 2);
+        var (table, jackpots) = (game.Table(), game.StandIn.Get<Jackpots>());
+        jackpots.PotOf(table).Percent = 95;
+        game.PlayRounds(1).WaitFor("JackpotOpening/Title").Shot("domino-jackpot-opening", after: 1);
+        game.PlayRounds(Jackpots.OpenRounds).WaitFor("JackpotWin").Shot("domino-jackpot-won", after: 2.9).WaitUntilGone("JackpotWin");
+        game.ExpectBareDominoTable();
+    });
+}

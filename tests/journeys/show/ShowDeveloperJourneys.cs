@@ -1,0 +1,37 @@
+using Pelanware.Games.Show.Views;
+using Pelanware.Protocol.Show;
+
+namespace Pelanware.Tests.Journeys.Show;
+
+public class ShowDeveloperJourneys
+{
+    [Fact]
+    public void The_stake_sign_holds_the_least_bet_over_the_least_gold_beside_the_worded_line() => Journey.Run(game =>
+    {
+        game.JoinShow();
+        var room = cGlobalInfos._g_pacIntoRoomOK_97!;
+        var (bet, least) = (((long)room.stMIN_BETMONEY).ToStringWithKMB(), ((long)room.stMIN_LIMIT).ToStringWithKMB());
+        game.ExpectText("StakeSign/Text", $"{bet}\n{least}").ExpectTextContaining("Ante/Text", $"{bet} / ")
+            .ExpectTextContaining("Ante/Text", least).Shot("show-stake-sign");
+    });
+
+    [Fact]
+    public void The_developer_operations_replay_a_rank_seat_a_tester_and_ask_for_the_automatic_choices() => Journey.Run(game =>
+    {
+        game.JoinShow();
+        game.Call("Show_PlayerPad.TestPlayJokboAnim", "6").Run(0.5);
+        var shown = Assert.Single(ResourceContainer.GetAll<Show_PlayerPad>(), pad => pad.jokboSpine.ActiveSelf);
+        Assert.Equal(GRADE_POINT_Show._FULLHOUSE, shown.jokbo);
+        Assert.Equal(STM.Get("GT_SHOW_RANK_6"), shown.jokboText.Text);
+
+        game.Call("Show_ChairMod.TestUserOut").Run(1.5);
+        Assert.Equal("", GamePlayer.At(1)!.Nick);
+        game.Call("Show_ChairMod.TestUserIn").Run(1.5);
+        Assert.Equal("Tester", GamePlayer.At(1)!.Nick);
+        Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);
+
+        game.Call("Show_Sender.Req_AutoInfo")
+            .WaitUntil(() => game.StandIn.Rooms.Script.Sent<R_04_AUTOINFO>().Count == 1, 5, "The automatic choices");
+        Assert.Single(game.StandIn.Rooms.Script.Received<S_04_REQ_AUTOINFO>());
+    });
+}
