@@ -36,11 +36,14 @@ static class CreateBuyLayout
         }
         toggles[0].IsOn = true;
         var terms = Kit.Check("Terms", "T_GUILD_MAKE_AGREE", out var check);
+        var endDate = Kit.Label("EndDate", out var guide, TextStyle.Body with { Size = 20 }).Rich().Tall(extension ? 32 : 0);
+        if (!extension)
+            endDate.Inactive();
         var popup = Kit.Popup(id, title, 820, 560, out var close,
             Kit.Column(
                 Kit.Label("Guide", extension ? "T_GUILD_EXTENSION_TEXT" : "T_GUILD_MAKE_TEXT", TextStyle.Paragraph).Wrapped().Tall(52),
                 Kit.Column(rows).Named("Goods").Spaced(6).AlignTop().Flex(),
-                extension ? Kit.Label("EndDate", out var guide, TextStyle.Body with { Size = 20 }).Rich().Tall(32) : new SceneObject("EndDate").Tall(0),
+                endDate,
                 terms,
                 Kit.Button("Pay", Tone.Amber, "B_GUILD_PAY", out var pay, "coins").Sized(260, 60)).Spaced(8).Fill());
         var panel = new GuildCreateBuy
@@ -54,7 +57,7 @@ static class CreateBuyLayout
             rows = rows,
             payment = pay,
             check = check,
-            endDateGuide = extension ? popup.Find("EndDate")!.Require<Label>() : null,
+            endDateGuide = extension ? guide : null,
             type = extension ? GuildCreateBuy.Extension : BuySelector.GuildBuySelector.NewGuild,
         };
         foreach (var (index, toggle) in toggles.Index())
