@@ -2,7 +2,7 @@ namespace Pelanware.App.Notices;
 
 /// <summary>
 /// Where a ticker message may stand without hiding what the player reads: the band nearest the top edge, and in it the
-/// place nearest the middle, that meets no text and no button on the screen. Where the screen has no such band within its
+/// place nearest the middle, that meets no text and nothing that takes a tap on the screen. Where the screen has no such band within its
 /// upper half, the message stands at the top, in the middle.
 /// </summary>
 static class TickerPlace
@@ -56,7 +56,7 @@ static class TickerPlace
     }
 
     /// <summary>
-    /// The boxes of what the player reads: each text, with the plate that it sits on where that is small, and each button.
+    /// The boxes of what the player reads or taps: each text, with the plate that it sits on where that is small, and each thing that takes a tap.
     /// </summary>
     static List<Rect> Readable(SceneObject ticker, Rect view)
     {
@@ -75,8 +75,9 @@ static class TickerPlace
                 if (label.Owner.Parent is { } parent)
                     Add(parent.Rect.Transform(Camera.Of(parent).LocalToView(parent)).Intersect(item.Clip), plate);
             }
-            else if (visual.Owner.Get<Button>() is not null)
+            else if (item.TakesHits || visual.Owner.Get<Button>() is not null)
             {
+                // Whatever takes a tap: a button, a card, a slot. A message standing over it would take the tap instead.
                 Add(item.VisibleBounds, largest);
             }
         }
