@@ -41,7 +41,7 @@ public class BoogyiRoundJourneys
             Assert.Empty(script.Received<S_06_MODCARD>());
             // A first failed arrangement is told that it can be made again, for a moment.
             game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").WaitFor("Reopen/Guide", 1)
-                .Shot("boogyi-failed", after: 0);
+                .Shot("boogyi-failed", after: 0).WaitUntilGone("Reopen/Guide", 3);
 
             game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectSums("3", "6").SwapByTaps(2, 3);
             game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made")
