@@ -43,7 +43,8 @@ public class BoogyiRoundJourneys
             game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").WaitFor("Reopen/Guide", 1)
                 .Shot("boogyi-failed", after: 0).WaitUntilGone("Reopen/Guide", 3);
 
-            game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectSums("3", "6").SwapByTaps(2, 3);
+            // Reopened, the board cannot be reopened again.
+            game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectAbsent("Rearrange").ExpectSums("3", "6").SwapByTaps(2, 3);
             game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made")
                 .ExpectHandIcon("check", HandPreview.TimesFiveTheme);
             var swap = Assert.Single(script.Received<S_06_MODCARD>());
