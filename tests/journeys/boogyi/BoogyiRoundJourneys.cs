@@ -24,7 +24,10 @@ public class BoogyiRoundJourneys
             var (gold, script) = (game.MySeat().Gold, game.StandIn.Rooms.Script);
             game.WaitUntilUsable("Call1").Run(2).Shot("boogyi-call").Tap("Call1");
             game.WaitForStep(IS_DEALER_SET_WAIT).Run(0.6).Shot("boogyi-banker");
-            game.WaitUntilUsable("Bet2").Run(2.5).Shot("boogyi-bet").Tap("Bet2").WaitForStep(IS_BETTING_END).Run(0.6);
+            game.WaitUntilUsable("Bet2").Run(2.5).Shot("boogyi-bet");
+            // The bettors' clock is amber, the banker's call was gold.
+            Assert.Equal((BooG.Timer.bettingTimer, BooG.Timer.bettingColor), (BooG.Timer.fillImage.Picture, BooG.Timer.ante.Tint));
+            game.Tap("Bet2").WaitForStep(IS_BETTING_END).Run(0.6);
             game.ExpectChips(game.Boogyi().Hands.Where(hand => hand.Bet > 0).Select(hand => (hand, hand.Bet)))
                 .ExpectSeatsAsOnServer();
 
