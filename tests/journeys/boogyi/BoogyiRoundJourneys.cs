@@ -21,7 +21,7 @@ public class BoogyiRoundJourneys
         Journey.Run(new JourneyOptions { Language = language, Size = new(width, height) }, game =>
         {
             game.JoinBoogyi(EveryKind).LetBotCall(3);
-            var (gold, script) = (game.MySeat().Gold, game.StandIn.Rooms.Script);
+            var (gold, script, ears) = (game.MySeat().Gold, game.StandIn.Rooms.Script, Ears.Listen());
             game.WaitUntilUsable("Call1").Run(2).Shot("boogyi-call").Tap("Call1");
             game.WaitForStep(IS_DEALER_SET_WAIT).Run(0.6).Shot("boogyi-banker");
             game.WaitUntilUsable("Bet2").Run(2.5).Shot("boogyi-bet");
@@ -54,6 +54,8 @@ public class BoogyiRoundJourneys
             Assert.Equal((5, 6), (swap.stFROM.nNO, swap.stTO.nNO));
             game.Tap("Complete").WaitUntilGone("Board");
             Assert.Equal("4S 6H 10D 4C 5H", BooG.Seat(0).cards.Written());
+            // The others' arrangements were heard as they came in.
+            Assert.Contains("CARD_MOD_COMPLETE", ears.Heard);
 
             game.WaitForStep(IS_RESULT_START).Shot("boogyi-opened", after: 0.9);
             if (language == "en")
