@@ -53,7 +53,9 @@ public class ShowRoundJourneys
         game.WaitForStep(IS_TURN_BET_1ST_END).Run(0.5);
         Assert.Empty(ShowSteps.BetLabels());
 
-        // The third card pairs the ace: both aces turn blue.
+        // The third card pairs the ace: both aces turn blue, and the change of the player's own rank is heard.
+        game.WaitUntil(() => Show_PlayerPad.Of(0).jokbo == GRADE_POINT_Show._ONEPAIR, 30, "The pair");
+        Assert.Contains("E_JOCKBOCHANGE", Sound.Instance.asEff.Select(channel => channel.LastClip?.Name));
         game.WaitForMyTurn("Raise1").Shot("show-pair");
         Assert.Equal(["AS", "AH"], Show_PlayerPad.Of(0).cardList.Where(card => card.IsHighlighted).Select(card => ShowSteps.PlayingCardText(card.cardInfo)));
         Assert.True(Show_GameUi.Instance.bRaiseEnabled);
@@ -68,7 +70,13 @@ public class ShowRoundJourneys
         Assert.Empty(ShowSteps.BetLabels());
 
         // The swap: the first and fourth cards pulse, and change places.
-        game.WaitUntilUsable("Swap").Run(1).Shot("show-swap-offer").Tap("Swap");
+        // The gauge starts with a tick and runs down.
+        var gauge = ResourceContainer.Get<Show_SwapTimer>();
+        game.WaitUntil(() => gauge.Owner.ActiveSelf, 60, "The swap gauge").WaitUntilUsable("Swap");
+        Assert.Contains("E_TIMERCOUNTDOWN", Sound.Instance.asEff.Where(channel => channel.IsPlaying).Select(channel => channel.LastClip?.Name));
+        game.Run(1).Shot("show-swap-offer");
+        Assert.InRange(gauge.gauge.Value, 0.01f, 0.99f);
+        game.Tap("Swap");
         Assert.Equal(2, script.Received<S_04_CARDSWAP_ANSWER>().Single().nANSWER);
         game.WaitForStep(IS_CARD4TH_OPEN).Run(1.2).Shot("show-fourth-open");
         Assert.Equal("7C KD AH AS", ShowSteps.CardsAt(0));
