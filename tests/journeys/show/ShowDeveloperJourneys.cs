@@ -26,6 +26,13 @@ public class ShowDeveloperJourneys
 
         // Every seated player's place on the felt is lit; it dims as they leave and lights again as somebody sits down.
         Assert.All(ResourceContainer.GetAll<Show_PlayerPad>(), pad => Assert.Equal(1, pad.padSprite.Alpha));
+        // A change that keeps a player on their chair, or moves them from chair to chair, shows nothing.
+        var (bot, other) = (game.Table().Seats.First(seat => seat.IsBot), game.Table().Seats.Last(seat => seat.IsBot));
+        game.MySeat().Send(new R_97_CHAIRMOD { stFROM = bot.Chair, stTO = bot.Chair });
+        game.MySeat().Send(new R_97_CHAIRMOD { stFROM = bot.Chair, stTO = other.Chair });
+        game.Run(1.5);
+        Assert.Equal(bot.Nick, GamePlayer.OfSerial(bot.Serial)!.Nick);
+        Assert.Equal(1, Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(bot.Serial)).padSprite.Alpha);
         game.Call("Show_ChairMod.TestUserOut").Run(1.5);
         Assert.Equal("", GamePlayer.At(1)!.Nick);
         Assert.Equal(0, Show_PlayerPad.Of(1).padSprite.Alpha);

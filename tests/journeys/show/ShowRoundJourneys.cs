@@ -35,7 +35,9 @@ public class ShowRoundJourneys
         Assert.All(heap.InPot, chip => Assert.InRange(chip.Position.Y, 0, 0.5f));
         Assert.Equal(0, game.BytesOfMedianFrame());
 
-        // The player's ace leads: the first turn is theirs, and only their seat ticks towards the end.
+        // The player's ace leads: the first turn is theirs, announced by its sound, and only their seat ticks towards the end.
+        game.WaitUntil(() => ShowSteps.Heard("E_MYTURN"), 30, "The sound of a turn");
+        Assert.Equal(game.MySeat(), game.Show().Turn);
         game.WaitForMyTurn("Check").ExpectAbsent("Call").Shot("show-my-turn");
         Assert.True(Show_PlayerPad.Of(0).isBoss);
         Assert.Equal("AS KD", ShowSteps.CardsAt(0));
@@ -96,7 +98,8 @@ public class ShowRoundJourneys
         if (language == "en")
             game.ExpectText("Pad0/Rank/Text", "One pair");
 
-        game.WaitForStep(IS_WIN_MONEY1).Run(1.5).Shot("show-paid", after: 0);
+        game.WaitForStep(IS_WIN_MONEY1).WaitUntil(() => ShowSteps.Heard("E_WIN"), 5, "The sound of the win")
+            .Run(1.5).Shot("show-paid", after: 0);
         // Antes of 1,000 and one raise of 2,000, from each of the four others.
         Assert.Equal(gold + 12_000, game.MySeat().Gold);
         game.ExpectSeatsAsOnServer().ExpectClearedShowTable();
