@@ -166,6 +166,16 @@ public sealed class SusunResultObj : ResourceItemBase
         }
     }
 
+    /// <summary>Plays the local seat's presentation of a special or multiplied hand, with its turning card for a special one.</summary>
+    [TestMethod]
+    public static Routine? tester(int level, int multi)
+    {
+        var mine = SusunGameClear.Widget(0);
+        if (level is >= 11 and <= 15)
+            mine.MaubinhAnimation(null, new TimeContainer("SpecialJokbo", 0.05f), null, new TimeContainer("SpecialJokbo", 3));
+        return mine.MultiJokboRoutine(level, multi, 0.1f);
+    }
+
     /// <summary>Plays the entrance of a hand with a multiplier on this seat, as a row result would.</summary>
     [TestMethod]
     public Routine? MultiTester(int level, int multi)
