@@ -1,4 +1,5 @@
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Protocol.M13;
 using Pelanware.StandIn.Rooms.M13;
 using static Pelanware.Protocol.M13.EM13Step;
@@ -134,7 +135,8 @@ public class M13PlayJourneys
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
             var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
             Assert.Equal(gold + won, game.MySeat().Gold);
-            Assert.Equal("+" + won.ToStringWithKMB(), GameManager_M13.Seat(0).resultText.Text);
+            Assert.Equal(ResultText_M13.Gold(won).Text, GameManager_M13.Seat(0).resultText.Text);
+            Assert.True(GameManager_M13.Finish.finishSpine.ActiveSelf);
             game.ExpectSeatsAsOnServer();
             game.WaitFor("ResultPopup").Run(0.5).Shot("m13-summary");
         });

@@ -10,9 +10,11 @@ public sealed class FinishOpen(R_08_FINISH_OPEN message) : M13CardAction(["Card"
     readonly TimeContainer.Stack _open = new(Math.Max(1, message.lGROUPS.Sum(group => group.lCARDS.Count)),
         Math.Max(0.05f, message.nOPENTIME / 1000f), "FINISHOPEN_CARD_OPEN");
 
+    readonly TimeContainer _penalty = new("FINISHOPEN_PENALTY", 1);
+
     public override string Log => "A[R_08_FINISH_OPEN]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open;
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_penalty);
 
     public override IEnumerator ActionRoutine()
     {
@@ -24,14 +26,13 @@ public sealed class FinishOpen(R_08_FINISH_OPEN message) : M13CardAction(["Card"
         {
             GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
             penalised.ShowPenalty(message.nPENALTY_MULT);
-            PlaySound("E_LOSE");
+            yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalised.roomIdx, _penalty);
         }
         else if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             GameManager_M13.Centre.Prompt(message.nSPECIAL_JOKBO > (int)EM13SPECIALJOKBO._JNORMAL
                 ? M13Texts.Special((EM13SPECIALJOKBO)message.nSPECIAL_JOKBO) : "GT_M13_FINISHED");
-            finisher.ShowFinished(true);
-            PlaySound("M13_FINISH");
+            yield return GameManager_M13.Finish.PlayFinishEffect(finisher.roomIdx);
             yield return finisher.OpenGroups(message.lGROUPS, _open);
         }
     }
@@ -93,7 +94,8 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         foreach (var user in message.lUSERS)
         {
             var penalty = GameUtils.CheckMySerial(message.stPENALTY_USER.nSERIAL) || user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL;
-            GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (penalty && message.nPENALTY_MULT > 1 ? message.nPENALTY_MULT : 1));
+            var doubled = penalty && message.nPENALTY_MULT > 1;
+            GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (doubled ? message.nPENALTY_MULT : 1), doubled);
         }
     }
 }
