@@ -32,6 +32,10 @@ public static class GameManager_M13
     public static PlayerPos_M13? SeatOf(stUSER_BASE user) =>
         GameUtils.ConvertToRoomIdx(user.nSERIAL) is var idx and >= 0 and < SeatCount ? Seat(idx) : null;
 
+    public static MoneyCardPanel_M13? MoneyPanelOf(int roomIdx) => ResourceContainer.Find<MoneyCardPanel_M13>(panel => panel.roomIdx == roomIdx);
+
+    public static IReadOnlyList<MoneyCardPanel_M13> MoneyPanels => ResourceContainer.GetAll<MoneyCardPanel_M13>();
+
     public static IEnumerable<PlayerPos_M13> Seats => Enumerable.Range(0, SeatCount).Select(Seat);
 
     /// <summary>A round is running and the user, who sat down after it began, has no part in it.</summary>
@@ -54,6 +58,8 @@ public static class GameManager_M13
         Buttons.HideAll();
         foreach (var seat in Seats)
             seat.Clear();
+        foreach (var panel in MoneyPanels)
+            panel.Clear();
         ResourcePool.ClearAll<Card_M13>();
         ResourcePool.ClearAll<TaxChip_M13>();
         M13ResultPopup.CloseIfOpen();

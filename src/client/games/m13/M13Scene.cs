@@ -31,6 +31,7 @@ static class M13Scene
             MyHandBuild(),
             CardMoveError_M13.Build(),
             FinishEffect_M13.Build(),
+            .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(MoneyCardPanel_M13.Build),
             PenaltyEffect_M13.Build(),
             ResourcePool.Create("Cards", Card_M13.Build, Cards),
             ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),

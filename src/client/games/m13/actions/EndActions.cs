@@ -1,5 +1,6 @@
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
@@ -142,8 +143,18 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
     {
         var panel = ResourceContainer.Get<M13MoneyCards>();
         panel.Show(message.lMONEYCARDS);
+        var seatPanels = new List<MoneyCardPanel_M13>();
+        foreach (var user in message.lUSERS)
+        {
+            if (GameManager_M13.SeatOf(user.stUSER) is not { } seat || GameManager_M13.MoneyPanelOf(seat.roomIdx) is not { } seatPanel)
+                continue;
+            seatPanel.StartRoutine(seatPanel.SetMoneyCardPanel(user.lMCARDS, user.nMCARD_SCORE, new(2 + user.lMCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
+            seatPanels.Add(seatPanel);
+        }
         yield return Pause(_cards);
         panel.Hide();
+        foreach (var seatPanel in seatPanels)
+            seatPanel.ClearWithAlpha(new(2 + seatPanel.cardList.Count, 0.3f, "MONEYCARD_PANEL_HIDE"));
         if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))
             yield return M13Payout.Pay(message.lUSERS.ConvertAll(user => (user.stUSER, (long)user.stRESULTMONEY, user.stHAVEMONEY)),
                 _fly, _show);
