@@ -37,7 +37,7 @@ static partial class HighLowLayout
                         Kit.Label("Book", out var book, TextStyle.Small with { Size = 15, Color = Palette.Muted }, "0")).Spaced(6).Fitted().At(0, -14)),
                 Kit.Button("Bet", tone, low ? "B_HIGHLOW_BET_LOW" : "B_HIGHLOW_BET_HIGH", out bet).Sized(SideWidth - 24, 56))
                 .Spaced(6).Fill(12, 10, 12, 12),
-            wait.At(Anchor.Bottom, 0, 134),
+            wait.At(Anchor.Top, 0, -66),
             new SceneObject("FlightFrom").At(low ? -SideWidth / 2 - 40 : SideWidth / 2 + 40, 150),
             new SceneObject("FlightTo").At(low ? -SideWidth / 2 - 40 : SideWidth / 2 + 40, -60));
         var message = new HighLowBetWaitMsg { box = waitBox };
@@ -51,8 +51,8 @@ static partial class HighLowLayout
         var later = onChange = new Later();
         var shadow = Kit.Picture("Shadow", "highlow/dice:shadow").Sized(90, 70);
         var digits = new SceneObject("Digits",
-            Kit.Label("Tens", out var tens, _digits).Sized(56, 90).At(-42, 0),
-            Kit.Label("Unit", out var unit, _digits).Sized(56, 90).At(-2, 0));
+            Kit.Label("Tens", out var tens, _digits).Sized(56, 90).At(-40, 0),
+            Kit.Label("Unit", out var unit, _digits).Sized(56, 90));
         var shadows = new HighLowShadow { shadows = [shadow.Require<Sprite>()] };
         return new SceneObject("Countdown", shadow.At(0, -8), digits).Sized(160, 100)
             .With(shadows, counter = new HighLowCounter
@@ -62,8 +62,7 @@ static partial class HighLowLayout
                 tens = tens,
                 shadow = shadows,
                 onChange = later.Call,
-                onePos = new Vector3(22, 0, 0),
-                twoUnitPos = new Vector3(42, 0, 0),
+                twoUnitPos = new Vector3(20, 0, 0),
             });
     }
 
@@ -112,8 +111,9 @@ static partial class HighLowLayout
         var chipColours = new[] { ChipColor.White, ChipColor.Red, ChipColor.Green, ChipColor.Blue, ChipColor.Black };
         chipRow = Kit.Row(Enumerable.Range(0, ChipCount).Select(i =>
         {
+            var ink = chipColours[i] is ChipColor.Black or ChipColor.Blue ? Palette.Cream : Palette.Ink;
             var look = Kit.Chip(chipColours[i], ChipView.Blank, 74)
-                .Add(Kit.Label("Value", out var value, TextStyle.Heading with { Size = 18, Color = Palette.Ink }).Sized(58, 26));
+                .Add(Kit.Label("Value", out var value, TextStyle.Heading with { Size = 18, Color = ink }).Sized(58, 26));
             labels.Add(value);
             var chip = Kit.Pressable($"Chip{i}", out var button, look);
             chips.Add(button);

@@ -119,7 +119,6 @@ public sealed partial class HighLowMainPad
             var (info, item) = (m_otherBetInfoQueue.Dequeue(), m_otherQ.Dequeue());
             StartRoutine(OtherBetRoutine(info, item));
             yield return Wait.Seconds(coolTime);
-            m_otherQ.Enqueue(item);
         }
     }
 
@@ -133,11 +132,11 @@ public sealed partial class HighLowMainPad
         var (from, to) = low ? otherLow : otherHigh;
         var start = Vector3.Lerp(from.Position, to.Position, Chance.Range(0f, 1f));
         var end = (low ? lowAll : highAll).Owner.Position;
-        item.Owner.Position = start;
-        yield return CC.Move(item, start, start - (end - start) / 5, readyTime, Curve.EaseOut);
+        // The label moves from here, so that no tween of its own outlives it.
+        yield return Glide(item.Owner, start, start - (end - start) / 5, readyTime, Curve.EaseOut);
         if (bAlphaOff)
             item.AlphaTween(0, alphaTime);
-        yield return CC.Move(item, end, moveTime, Curve.EaseIn);
+        yield return Glide(item.Owner, item.Owner.Position, end, moveTime, Curve.EaseIn);
         if (low)
         {
             _lowAll += amount;
@@ -151,6 +150,18 @@ public sealed partial class HighLowMainPad
             CC.NumberTween(highAll, _highAll, new TimeContainer(RollingTimer, 0.2f));
         }
         item.Owner.SetActive(false);
+        // A label flies once at a time: one still in the air is not handed to the next bet.
+        m_otherQ.Enqueue(item);
+    }
+
+    static IEnumerator Glide(SceneObject target, Vector3 from, Vector3 to, float seconds, Curve curve)
+    {
+        for (var t = 0f; t < 1;)
+        {
+            t = Math.Min(1, t + Clock.Delta / seconds);
+            target.Position = Vector3.Lerp(from, to, curve.Evaluate(t));
+            yield return null;
+        }
     }
 
     Color ColorOf(long amount) =>

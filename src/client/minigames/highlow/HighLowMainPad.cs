@@ -132,8 +132,10 @@ public sealed partial class HighLowMainPad : MonoSingleton<HighLowMainPad>
         HighLowReq.Rank();
     }
 
+    /// <summary>Leaves the game; the board says so again as it goes, which the server takes calmly.</summary>
     public void OnClose()
     {
+        MiniReq.Close(HighLowReq.gameCode);
         GameClear();
         PopupManager.Instance.Close(HighLowMain.Id);
     }

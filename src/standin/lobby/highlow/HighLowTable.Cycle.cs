@@ -87,7 +87,8 @@ public sealed partial class HighLowTable
             var (staked, payout) = (Round.Stakes.Where(stake => stake.Account == account).Sum(stake => stake.Amount), Round.PayoutOf(account));
             account.Gold += payout;
             var (matched, _) = Round.Of(account, Round.SideOf(account));
-            var (result, money) = matched == 0 ? (0, 0L) : Round.SideOf(account) == Round.Winner ? (1, 2 * matched) : (2, matched);
+            // A win pays back the whole stake with the winnings; a loss costs the matched part alone.
+            var (result, money) = matched == 0 ? (0, 0L) : Round.SideOf(account) == Round.Winner ? (1, payout) : (2, matched);
             var mine = _own.TryGetValue(account, out var list) ? list : _own[account] = [];
             mine.Insert(0, new st00_BET_RESULT_HIS
             {
@@ -125,11 +126,22 @@ public sealed partial class HighLowTable
     void LevelUpABot()
     {
         var bots = Get<AccountStore>().Book.Bots.Where(bot => bot.Level < PlayerAccount.TopLevel).ToList();
-        if (bots.Count == 0 || _open.Count == 0)
-            return;
-        var bot = bots[Random.Next(bots.Count)];
-        bot.Level++;
-        ToOpen(new R_00_LEVELUP { szNICK = bot.Nick, stPHOTO = bot.PhotoRecord(), stMYLEVEL = bot.LevelRecord() });
+        if (bots.Count > 0 && _open.Count > 0)
+            LevelUp(bots[Random.Next(bots.Count)]);
+    }
+
+    /// <summary>A player of the game reaches the next level, and those who have it open are told.</summary>
+    public void LevelUp(PlayerAccount account)
+    {
+        account.Level++;
+        ToOpen(new R_00_LEVELUP { szNICK = account.Nick, stPHOTO = account.PhotoRecord(), stMYLEVEL = account.LevelRecord() });
+    }
+
+    /// <summary>A bot bets now, as it would at its own moment.</summary>
+    public void BotBet(PlayerAccount bot, int side, long amount)
+    {
+        if (bot.TrySpend(amount))
+            Place(bot, side, amount, null);
     }
 
     void SetStep(EHighLowStep step)

@@ -80,5 +80,8 @@ public sealed class HighLowMiniHistory : Component
         chip.Add(taken);
         lbResult.RemoveAt(0);
         lbResult.Add(label);
+        // Each keeps the name of its slot, counted from the left.
+        foreach (var (i, each) in chip.Index())
+            each.Owner.Name = $"Chip{i}";
     }
 }
