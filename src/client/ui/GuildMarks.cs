@@ -1,6 +1,6 @@
 namespace Pelanware.Ui;
 
-/// <summary>The pictures that stand in a line of text for a guild ("icon_0" and on) and for its master ("master").</summary>
+/// <summary>The pictures that stand in a line of text for a guild ("icon_0" and on) and for its master ("master") and for a newcomer ("new").</summary>
 public static class GuildMarks
 {
     static readonly string[] _signs =
@@ -13,6 +13,14 @@ public static class GuildMarks
     public static void Register()
     {
         InlinePictures.Register("master", Art.Icon("crown"));
+        InlinePictures.Register("new", Art.Icon("star", Palette.Good));
+        // Gold and guild points, in prices and purses; "0" is the first of the money pictures.
+        InlinePictures.Register("0", Art.Coin);
+        InlinePictures.Register("gold", Art.Coin);
+        InlinePictures.Register("point", Art.Icon("gem", Palette.Sky));
+        InlinePictures.Register("point_icon", Art.Icon("gem", Palette.Sky));
+        InlinePictures.Register("lock", Art.Icon("lock", Palette.Cream));
+        InlinePictures.Register("upper", Art.Icon("up", Palette.Good));
         foreach (var (index, emblem) in Emblems.Index())
             InlinePictures.Register($"icon_{index}", emblem);
     }

@@ -1,3 +1,4 @@
+using Pelanware.StandIn.Lobby.Guilds;
 using Pelanware.StandIn.Shop;
 
 namespace Pelanware.StandIn.Web;
@@ -17,5 +18,9 @@ static class PurchaseRoutes
             : Answer.Refused;
 
     [WebRoute("/api/purchase/guild-cash")]
-    static Answer PayForGuild(WebCall call) => Answer.Json(-1, "ယခု ဝယ်ယူ၍ မရနိုင်ပါ။");
+    static Answer PayForGuild(WebCall call)
+    {
+        var (code, text) = call.Host.Get<GuildDesk>().PayByWeb(call["userid"], call["goodsno"], call.WantsEnglish);
+        return Answer.Json(code, text);
+    }
 }

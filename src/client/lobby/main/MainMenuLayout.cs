@@ -1,3 +1,4 @@
+using Pelanware.Guild;
 using Pelanware.Lobby.Panels.FreeGold;
 using Pelanware.Minigames.HighLow;
 
@@ -36,11 +37,15 @@ static class MainMenuLayout
             MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, Badges.Gift).Keyed("Gift"),
             MainScene.BarButton("Quests", "quest", "B_MAIN_QUESTS", requests.QuestPopupReq, Badges.Quest),
             MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, Badges.Event).Keyed("Event"),
-            MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck))
+            MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck),
+            MainScene.BarButton("Guild", "guild", "B_MAIN_GUILD", requests.GuildReq, Badges.Guild).Out(out var guild).Inactive(),
+            MainScene.BarButton("Ranking", "ranking", "B_MAIN_GUILD_RANKING", requests.GuildRankingReq).Out(out var rank).Inactive(),
+            MainScene.BarButton("PointShop", "bag", "B_MAIN_POINTSHOP", requests.GuildPointShop).Out(out var pointShop).Inactive())
                 .Spaced(48).Fitted().At(Anchor.Left, 40, 10),
         Kit.Button("FreeGold", Tone.Jade, "B_MAIN_FREE_GOLD", out _, "coins").Sized(216, 60).At(Anchor.Right, -232, -2)
             .Calling(requests.FreeGoldPopupReq).TimedBy(freeGold),
-        ShopButton().At(Anchor.Right, -16, -2).Calling(requests.ShopPopupReq));
+        ShopButton().At(Anchor.Right, -16, -2).Calling(requests.ShopPopupReq))
+        .With(new GuildMainButton { guild = guild.Require<Button>(), guildRank = rank.Require<Button>(), pointshop = pointShop.Require<Button>() });
 
     static SceneObject ShopButton()
     {

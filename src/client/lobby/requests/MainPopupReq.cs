@@ -1,3 +1,5 @@
+using Pelanware.Guild.Screen;
+
 namespace Pelanware.Lobby.Requests;
 
 /// <summary>What the main screen's buttons ask for.</summary>
@@ -31,4 +33,16 @@ public sealed class MainPopupReq : Component
     public void VipPopupReq() => MainReq.VIP();
 
     public void EventReq() => MainReq.ReqEventTab(2);
+
+    /// <summary>Opens the player's guild, or the first guild screen for a player without one.</summary>
+    public void GuildReq()
+    {
+        Guild.GuildReq.Guild();
+        if (GuildMain.Instance is { } screen)
+            screen.isEnterAssign = false;
+    }
+
+    public void GuildRankingReq() => Guild.GuildReq.GuildRank();
+
+    public void GuildPointShop() => Guild.GuildReq.GuildPointShop(false);
 }

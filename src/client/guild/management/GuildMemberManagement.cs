@@ -1,0 +1,185 @@
+using System.Globalization;
+using Pelanware.App.Calendar;
+using Pelanware.Guild.Screen;
+
+namespace Pelanware.Guild.Management;
+
+/// <summary>The members' scores and points over a chosen period, with kick-out.</summary>
+public sealed class GuildMemberManagement : Popup<R_00_GD_M_MEMBER_MANAGEMENT>
+{
+    public const string Id = "GuildMM";
+
+    static readonly Color Negative = new(1, 0.36862746f, 0.22352941f);
+
+    public required DatePicker start { get; init; }
+    public required DatePicker end { get; init; }
+    public required Label totalPoint { get; init; }
+    public required Label totalScore { get; init; }
+    public required GuildManagementController _controller { get; init; }
+    public int minimumCount { get; init; } = 6;
+    public float coolTime { get; init; } = 3;
+
+    bool isUse;
+
+    public R_00_GD_M_MEMBER_MANAGEMENT _info { get; private set; } = new();
+
+    public override void Initialize(R_00_GD_M_MEMBER_MANAGEMENT info)
+    {
+        _info = info;
+        if (IsDay(info.szSTART) && IsDay(info.szEND))
+            start.SetupPeriod(info.szSTART, info.szEND);
+        var members = new List<st00_GDMEMBER>(info.lLIST);
+        var points = members.Sum(member => member.stPOINT.Value);
+        var score = members.Sum(member => member.stGD_SCORE.Value);
+        while (members.Count < minimumCount)
+            members.Add(new st00_GDMEMBER());
+        totalPoint.Text = points.ToString("N0", CultureInfo.InvariantCulture);
+        totalScore.Text = score.ToString("N0", CultureInfo.InvariantCulture);
+        totalScore.Tint = score < 0 ? Negative : Palette.Cream;
+        _controller.CellData = members;
+        _controller.ReloadData(isReset: true);
+    }
+
+    static bool IsDay(string text) => DateTime.TryParseExact(text, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+
+    public void OnSearch()
+    {
+        if (isUse || start.currentSelect > end.currentSelect)
+            return;
+        isUse = true;
+        After(coolTime, () => isUse = false);
+        GuildReq.GuildMMemberManagement(GuildMain.Instance?.GuildCode ?? "", start.GetDateString(), end.GetDateString());
+        Loading.On(10);
+    }
+
+    /// <summary>The totals stay as they were until the next search.</summary>
+    public void RemoveMember(string nick)
+    {
+        var at = _info.lLIST.FindIndex(member => member.stUSER.szNICK == nick);
+        if (at < 0)
+            return;
+        _info.lLIST.RemoveAt(at);
+        var members = new List<st00_GDMEMBER>(_info.lLIST);
+        while (members.Count < minimumCount)
+            members.Add(new st00_GDMEMBER());
+        _controller.CellData = members;
+        _controller.ReloadData(isReset: true);
+    }
+
+    public override void PopupClose()
+    {
+        base.PopupClose();
+        GuildReq.GuildMPopupRef(GuildMain.Instance?.GuildCode ?? "");
+    }
+}
+
+/// <summary>The members of the period.</summary>
+public sealed class GuildManagementController : BaseController<st00_GDMEMBER>
+{
+    public void clearItems()
+    {
+        CellData = [];
+        ReloadData();
+    }
+}
+
+/// <summary>A member's score and points over the period, and the button that kicks them out.</summary>
+public sealed class GuildManagementItem : BaseCell<st00_GDMEMBER>
+{
+    static readonly Color Negative = new(1, 0.36862746f, 0.22352941f);
+
+    public required Label nick { get; init; }
+    public required Label guildscore { get; init; }
+    public required Label guildpoint { get; init; }
+    public required Sprite pic { get; init; }
+    public required Button kick { get; init; }
+    public required Button face { get; init; }
+
+    public st00_GDMEMBER _info { get; private set; } = new();
+
+    public override void UpdateContent(st00_GDMEMBER item)
+    {
+        _info = item;
+        var user = item.stUSER;
+        if (user.szNICK == "")
+        {
+            nick.Text = guildscore.Text = guildpoint.Text = "";
+            kick.Owner.SetActive(false);
+            pic.Owner.SetActive(false);
+            return;
+        }
+        nick.Text = RichUtil.Literal(user.szNICK);
+        long score = item.stGD_SCORE;
+        guildscore.Text = score.ToNumberString();
+        guildscore.Tint = score < 0 ? Negative : Palette.Cream;
+        guildpoint.Text = item.stPOINT.Value.ToNumberString();
+        kick.Owner.SetActive(user.szNICK != cGlobalInfos._g_pacMainMyInfo?.szNICK);
+        pic.Owner.SetActive(true);
+        if (user.szPHOTO != "")
+        {
+            var shown = item;
+            PelanImageCache.Instance.LoadRoomTexture(user.szPHOTO, user.szNICK, picture =>
+            {
+                if (_info == shown)
+                    pic.Picture = picture;
+            });
+        }
+    }
+
+    public void OnClick()
+    {
+        if (_info.stUSER.szNICK != "")
+            MainReq.UserInfo(_info.stUSER.szNICK);
+    }
+
+    public void OnKick() => PopupManager.Instance.Open(GuildKick.Id, _info);
+
+    protected override void OnCreated()
+    {
+        face.Clicked += OnClick;
+        kick.Clicked += OnKick;
+    }
+}
+
+/// <summary>Asks whether to kick a member out, and what it costs.</summary>
+public sealed class GuildKick : Popup<st00_GDMEMBER>
+{
+    public const string Id = "GuildKick";
+
+    public required Label contents { get; init; }
+    public required Label check { get; init; }
+    public int losePoint { get; init; } = 300;
+
+    public st00_GDMEMBER _info { get; private set; } = new();
+
+    public override void Initialize(st00_GDMEMBER info)
+    {
+        _info = info;
+        contents.Text = STM.Get("T_GUILD_KICKCONFIRM_CONTENT_1").Replace("#nickname", RichUtil.Literal(info.stUSER.szNICK)) + "\n"
+            + STM.Get("T_GUILD_KICKCONFIRM_CONTENT_2");
+        check.Text = info.nSTATE == (int)EGuildMemberState._GD_MEMBER_OLD
+            ? STM.Get("T_GUILD_KICKCONFIRM_CONTENT_4")
+            : STM.Get("T_GUILD_KICKCONFIRM_CONTENT_3").Replace("###", $"{losePoint}");
+    }
+
+    public void OnOk()
+    {
+        GuildReq.GuildMKickOut(GuildMain.Instance?.GuildCode ?? "", _info.stUSER.szNICK);
+        PopupClose();
+        PopupManager.Instance.Find<GuildMemberManagement>()?.RemoveMember(_info.stUSER.szNICK);
+    }
+}
+
+/// <summary>Opens member management, or gives the open one the period searched for.</summary>
+[LobbyHandler]
+public sealed class MMemberManagement : PacketHandler<R_00_GD_M_MEMBER_MANAGEMENT>
+{
+    protected override void Handle(R_00_GD_M_MEMBER_MANAGEMENT message)
+    {
+        Loading.Off();
+        if (PopupManager.Instance.Find<GuildMemberManagement>() is { } open)
+            open.Initialize(message);
+        else
+            PopupManager.Instance.Open(GuildMemberManagement.Id, message);
+    }
+}

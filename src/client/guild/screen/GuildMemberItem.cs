@@ -1,0 +1,91 @@
+namespace Pelanware.Guild.Screen;
+
+/// <summary>The guild's members, the player first.</summary>
+public sealed class GuildMemberItemController : BaseController<st00_GDMEMBER>
+{
+    public void AddTestItem()
+    {
+        CellData = [.. CellData, new st00_GDMEMBER()];
+        ReloadData();
+    }
+}
+
+/// <summary>A member's row: level, nick with the master's or newcomer's mark, score and whereabouts.</summary>
+public sealed class GuildMemberItem : BaseCell<st00_GDMEMBER>
+{
+    static readonly Color Negative = new(1, 0.36862746f, 0.22352941f);
+
+    public required Label lv { get; init; }
+    public required Label nick { get; init; }
+    public required Label point { get; init; }
+    public required Label state { get; init; }
+    public required string normalSprite { get; init; }
+    public required string meSprite { get; init; }
+    public required Sprite back { get; init; }
+    public required Sprite pic { get; init; }
+    public required Button button { get; init; }
+    public Color connectedColor { get; init; } = Palette.Good;
+
+    public st00_GDMEMBER _item { get; private set; } = new();
+
+    public override void UpdateContent(st00_GDMEMBER item)
+    {
+        _item = item;
+        var user = item.stUSER;
+        if (user.szNICK == "")
+        {
+            lv.Text = nick.Text = point.Text = state.Text = "";
+            pic.Owner.SetActive(false);
+            back.Picture = normalSprite;
+            button.Interactable = false;
+            return;
+        }
+        button.Interactable = true;
+        var isMe = user.szNICK == cGlobalInfos._g_pacMainMyInfo?.szNICK;
+        back.Picture = isMe ? meSprite : normalSprite;
+        lv.Text = $"{user.nLEVEL}";
+        var mark = item.nGDLV switch
+        {
+            (int)EGuildMemberType.Master => "<sprite name=\"master\">",
+            (int)EGuildMemberType.New => "<sprite name=\"new\">",
+            _ => "",
+        };
+        nick.Text = mark + RichUtil.Literal(user.szNICK);
+        long score = item.stGD_SCORE;
+        point.Text = score.ToNumberString();
+        point.Tint = score < 0 ? Negative : Palette.Cream;
+        (state.Text, var colour) = isMe ? ("-", (Color?)null) : item.nSTATE switch
+        {
+            (int)EGuildMemberState._GD_MEMBER_INGAME => (STM.Get("T_GUILD_MAIN_STATE1"), connectedColor),
+            (int)EGuildMemberState._GD_MEMBER_TODAY => (STM.Get("T_GUILD_MAIN_STATE2"), Palette.Cream),
+            (int)EGuildMemberState._GD_MEMBER_NEAR => (STM.Get("T_GUILD_MAIN_STATE3"), Palette.Cream),
+            (int)EGuildMemberState._GD_MEMBER_OLD => (STM.Get("T_GUILD_MAIN_STATE4"), Palette.Cream),
+            _ => ("", null),
+        };
+        if (colour is { } tint)
+            state.Tint = tint;
+        LoadPhoto();
+    }
+
+    public void LoadPhoto()
+    {
+        var user = _item.stUSER;
+        pic.Owner.SetActive(user.szNICK != "");
+        if (user.szNICK == "" || user.szPHOTO == "")
+            return;
+        var shown = _item;
+        PelanImageCache.Instance.LoadRoomTexture(user.szPHOTO, user.szNICK, picture =>
+        {
+            if (_item == shown)
+                pic.Picture = picture;
+        });
+    }
+
+    public void OnClick()
+    {
+        if (_item.stUSER.szNICK != "")
+            MainReq.UserInfo(_item.stUSER.szNICK);
+    }
+
+    protected override void OnCreated() => button.Clicked += OnClick;
+}

@@ -1,0 +1,35 @@
+using Pelanware.StandIn.Lobby.Guilds;
+
+namespace Pelanware.Tests.Journeys.Guilds;
+
+public class GuildFoundingJourneys
+{
+    [Theory, InlineData("en"), InlineData("my")]
+    public void Paying_with_gold_founds_a_guild_and_lands_in_it(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest(5_000_000).OpenFirstScreen().Shot("guild-first");
+        game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectUnusable("GuildCreateBuy/Pay")
+            .Shot("guild-goods");
+        game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay");
+        game.Tap("GuildBuySelector/Web").WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectUnusable("GuildMakeDetail/OK");
+        Assert.Equal(30, game.Account().PaidGuildDays);
+
+        game.Fill("GuildMakeDetail/Name", "Lo7tus").Fill("GuildMakeDetail/Number", "12345").ExpectUnusable("GuildMakeDetail/OK");
+        game.Tap("GuildMakeDetail/Choose").WaitFor("GuildIcon/Emblem").Shot("guild-icons").Tap("GuildIcon/Emblem[2]")
+            .WaitUntilUsable("GuildMakeDetail/OK").Shot("guild-form").Tap("GuildMakeDetail/OK");
+        game.WaitFor("MessagePopup/OK").Shot("guild-made").Tap("MessagePopup/OK").WaitFor("Guild/Page/Head/Title");
+
+        var guild = game.Guilds().Find("12345")!;
+        Assert.Equal(("Lotus", 3, game.Account().Id), (guild.Name, guild.Icon, guild.MasterId));
+        game.ExpectTextContaining("Guild/Page/Head/Title", "Lotus").ExpectText("Head/Members/Value", "1/30");
+    });
+
+    [Fact]
+    public void A_web_payment_that_was_not_announced_takes_no_gold() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(5_000_000).WaitForMainMenu();
+        var (code, _) = game.Guilds().PayByWeb(game.Account().Id, "guild30g", wantsEnglish: true);
+        Assert.Equal("1", code);
+        Assert.Equal((5_000_000L, 0), (game.Account().Gold, game.Account().PaidGuildDays));
+    });
+}

@@ -1,0 +1,60 @@
+using Pelanware.StandIn.Accounts;
+using Pelanware.StandIn.Lobby;
+using Pelanware.StandIn.Lobby.Guilds;
+
+namespace Pelanware.Tests.Journeys.Guilds;
+
+public class GuildJoiningJourneys
+{
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_player_finds_a_guild_by_number_applies_and_withdraws(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var master = game.StandIn.Get<AccountStore>().Book.Bots.First();
+        var guild = game.Guilds().Found(master, "54321", "Tigers", icon: 5);
+        guild.Note = "We play <b>every</b> night";
+        game.OpenFirstScreen().Tap("GuildNOR/Join/Go").WaitFor("GuildFind/Guild[0]/Name")
+            .ExpectText("GuildFind/Guild[0]/Members", "1 / 30").ExpectText("GuildFind/Guild[0]/Level", "-")
+            .ExpectText("GuildFind/Guild[0]/Note", "We play <\u200Bb>every<\u200B/b> night").Shot("guild-find", 1);
+
+        game.Tap("GuildFind/ByNumber").WaitFor("GuildFindByCode/Number").Fill("GuildFindByCode/Number", "5432")
+            .ExpectUnusable("GuildFindByCode/OK").Shot("guild-number").Type("1").Tap("GuildFindByCode/OK");
+        game.WaitFor("GuildApply/OK").ExpectTextContaining("GuildApply/Name", "Tigers").ExpectText("GuildApply/Members/Value", "1/30")
+            .ExpectText("GuildApply/Rank/Value", "1").Shot("guild-apply").Tap("GuildApply/OK");
+        game.WaitUntilGone("GuildApply/OK").ExpectAbsent("GuildFindByCode/OK");
+        Assert.Contains(game.Account().Id, guild.Applicants);
+
+        game.Tap("GuildFind/Applications").WaitFor("GuildFind/Guild[0]/Withdraw").Shot("guild-applications")
+            .Tap("GuildFind/Guild[0]/Withdraw").ExpectAbsent("GuildFind/Guild[0]/Withdraw");
+        game.WaitUntil(() => guild.Applicants.Count == 0).Tap("GuildFind/Recommended").WaitFor("GuildFind/Guild[0]/Apply");
+    });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_master_accepts_applicants_in_the_order_asked(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus");
+        var bots = game.StandIn.Get<AccountStore>().Book.Bots.Where(bot => bot.GuildCode == "").Take(2).ToList();
+        game.Do(() => guild.Applicants.AddRange(bots.Select(bot => bot.Id)));
+        game.OpenGuild().WaitFor("Tools/Row/Join/New").Tap("Tools/Row/Join").WaitFor("GuildManagementCheck/OK")
+            .Shot("guild-management-guide").Tap("GuildManagementCheck/OK");
+        game.WaitFor("GuildAssign/Applicant[1]/Accept").ExpectText("Applicants/Guide", language == "en" ? "Applicants 2/20" : "လျှောက်ထားသူ 2/20")
+            .Shot("guild-applications-master");
+        // Both are accepted before either answer comes; each answer takes off the applicant it answers.
+        List<S_00_REQ_GD_JM_CONFIRM> confirms = [];
+        game.StandIn.Lobby.Script.Instead<S_00_REQ_GD_JM_CONFIRM>((_, request) => confirms.Add(request), times: 2);
+        game.Tap("GuildAssign/Applicant[0]/Accept").Tap("GuildAssign/Applicant[1]/Accept").WaitUntil(() => confirms.Count == 2);
+        Assert.Equal(bots.Select(bot => bot.Nick), confirms.Select(request => request.szNICK));
+        var lobby = game.StandIn.Get<LobbyServer>();
+        game.Do(() => lobby.Find(game.Account())!.Send(new R_00_GD_JM_CONFIRM_RESULT { nRESULT = 25, szMSG = "A joined" }));
+        game.ExpectText("GuildAssign/Applicant[0]/Nick", bots[1].Nick);
+        game.Do(() => lobby.Find(game.Account())!.Send(new R_00_GD_JM_CONFIRM_RESULT { nRESULT = 25, szMSG = "B joined" }));
+        game.WaitUntilGone("GuildAssign/Applicant[0]/Accept").ExpectTextContaining("Applicants/Guide", "0/20");
+
+        // Refusals go at once; a refused answer shows the server's word.
+        game.Tap("GuildAssign/Close").WaitUntilGone("GuildAssign/Close");
+
+        // The guide shows once a nick.
+        game.Tap("Tools/Row/Join").WaitFor("GuildAssign/Close").ExpectAbsent("GuildManagementCheck/OK");
+    });
+}

@@ -1,0 +1,25 @@
+using Pelanware.StandIn.Lobby.Guilds;
+
+namespace Pelanware.Tests.Journeys.Guilds;
+
+public class GuildScreenJourneys
+{
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_master_sees_the_guild_with_own_row_first_and_chats(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus", 500, 120);
+        game.Do(() => guild.Notice = ["Welcome <b>all</b>", " to the lake", ""]);
+        game.OpenGuild().ExpectTextContaining("Guild/Page/Head/Title", "Lotus").ExpectText("Head/Number/Value", "20240")
+            .ExpectText("Head/Members/Value", "3/30");
+        game.ExpectText("Members/List/Member[0]/Nick", game.Account().Nick)
+            .ExpectText("Members/List/Member[0]/State", "-")
+            .ExpectText("Notice/Scroll/Text", "Welcome <\u200Bb>all<\u200B/b> to the lake");
+        game.Run(GuildDesk.ChatDelay + 1).Fill("Chat/Input", "Hello guild").Tap("Chat/Send")
+            .ExpectTextContaining("Chat/Scroll/Text", "Hello guild").Shot("guild-screen", 1);
+        Assert.Contains(guild.Chat, line => line.Text == "Hello guild");
+        game.Fill("Chat/Input", "again").Tap("Chat/Send").ExpectTextContaining("Ticker", "4");
+        Assert.DoesNotContain(guild.Chat, line => line.Text == "again");
+        game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
+    });
+}

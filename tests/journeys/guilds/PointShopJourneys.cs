@@ -1,0 +1,48 @@
+using Pelanware.StandIn.Lobby.Guilds;
+
+namespace Pelanware.Tests.Journeys.Guilds;
+
+public class PointShopJourneys
+{
+    [Theory, InlineData("en"), InlineData("my")]
+    public void Buying_entering_and_exchanging_spend_points(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest(1_000_000, prepare: account => (account.GuildPoints, account.Level) = (2_250, 12)).WaitForMainMenu();
+        game.OpenPointShop().Shot("point-shop", 1);
+        game.ExpectTextContaining("PointShop/Page/Bar/Purse", "2,250").ExpectText("Goods[1]/Buy/Sub", language == "en" ? "Today 0 of 3" : "ယနေ့ 3 ခုတွင် 0");
+
+        // The polls keep the grid where the player scrolled it.
+        game.ScrollTo("Goods[7]", "PointShop/Page/Scroll").Run(5);
+        var scrolled = game.BoundsOf("Goods[7]");
+        game.Run(5);
+        Assert.Equal(scrolled, game.BoundsOf("Goods[7]"));
+        Assert.True(game.StandIn.Lobby.Script.Received<S_00_REQ_POINT_SHOP>().Count(request => request.nREFRESH == 2) >= 4);
+
+        game.ScrollTo("Goods[1]", "PointShop/Page/Scroll").Tap("Goods[1]").WaitFor("GuildPointShopDetail/Buy").Shot("point-detail");
+        game.ExpectAbsent("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Buy").WaitUntilGone("GuildPointShopDetail/Buy")
+            .ExpectGold(1_100_000).Run(1);
+        Assert.Equal(2_100, game.Account().GuildPoints);
+
+        game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter")
+            .WaitUntilGone("GuildPointShopDetail/Enter", 6).ExpectTextContaining("Goods[4]/Apply/Count", "1").Run(1);
+        Assert.Equal(2_050, game.Account().GuildPoints);
+
+        game.Tap("Goods[0]").WaitFor("GuildPointShopExchange/Row3").Tap("GuildPointShopExchange/Row1").Tap("GuildPointShopExchange/Row1")
+            .Tap("GuildPointShopExchange/Row1").ExpectText("Use/Value", "1,500").Shot("point-exchange").Tap("GuildPointShopExchange/Row3")
+            .ExpectText("Use/Value", "2,000").ExpectText("Gold/Value", "20,000,000").Tap("GuildPointShopExchange/OK");
+        game.ExpectText("Have/Value", "50").ExpectGold(21_100_000);
+        Assert.Equal((50L, 21_100_000L), (game.Account().GuildPoints, game.Account().Gold));
+        game.Tap("GuildPointShopExchange/Close").Tap("PointShop/Page/Bar/History").WaitFor("GuildAppHistory/Line[2]/Goods")
+            .Shot("point-history").Tap("GuildAppHistory/Close").Tap("PointShop/Page/Bar/Winners").WaitFor("GuildWinner/None")
+            .Shot("point-winners").Tap("GuildWinner/Close");
+        game.Tap("PointShop/Page/Bar/Exit").WaitUntilGone("PointShop/Page/Bar/Exit", 4);
+    });
+
+    [Fact]
+    public void A_refused_entry_gives_the_button_back() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(prepare: account => account.GuildPoints = 10).WaitForMainMenu().OpenPointShop();
+        game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter")
+            .ExpectTextContaining("Ticker", "points").WaitUntilUsable("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Close");
+    });
+}
