@@ -25,6 +25,21 @@ public class GuildFoundingJourneys
     });
 
     [Fact]
+    public void A_cancelled_store_purchase_ends_and_a_paid_one_opens_the_form() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().OpenFirstScreen().Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Goods1/Pick")
+            .Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Store");
+        game.Tap("GuildBuySelector/Store").Tap("StoreDialog/Cancel").Tap("MessagePopup/OK").WaitUntilGone("GuildBuySelector/Store");
+        Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_GUILD_PAYMENT_STATE>(), request => request.nTYPE == 45);
+
+        game.Tap("MainView/Guild").Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Terms")
+            .Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Store").Tap("GuildBuySelector/Store").Tap("StoreDialog/Pay").WaitFor("GuildMakeDetail/OK", 20);
+        Assert.Equal(30, game.Account().PaidGuildDays);
+        // The cancelled purchase announced once; the paid one before and after.
+        Assert.Equal(3, game.StandIn.Lobby.Script.Received<S_00_REQ_GUILD_PAYMENT_STATE>().Count(request => request.nTYPE == 41));
+    });
+
+    [Fact]
     public void A_web_payment_that_was_not_announced_takes_no_gold() => Journey.Run(game =>
     {
         game.LogInAsGuest(5_000_000).WaitForMainMenu();

@@ -83,7 +83,7 @@ public class GuildLifeJourneys
         game.WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Ranking").WaitFor("GuildRanking/Guild[2]/Name")
             .ExpectTextContaining("GuildRanking/Guild[0]/Name", "Tigers").ExpectText("GuildRanking/Guild[0]/Score", "9,000")
             .ExpectTextContaining("GuildRanking/Guild[1]/Name", "Lotus").ExpectText("MyGuild/Rank", "2")
-            .ExpectText("GuildRanking/Guild[3]/Change", "▼ -3").Shot("guild-ranking");
+            .ExpectText("GuildRanking/Guild[3]/Change", " -3").ExpectText("GuildRanking/Guild[0]/Change", "-").Shot("guild-ranking");
         Assert.Equal("20240", mine.Code);
     });
 }

@@ -112,6 +112,7 @@ public sealed partial class GuildDesk : Feature
         lobby.Answer<S_00_REQ_GD_CHAT>(OnChat);
         lobby.Answer<S_00_REQ_GUILD_RANK>((player, _) => player.Send(Ranking(player.Account)));
         InstallManagement(lobby);
+        InstallPlay();
         InstallMaking(lobby);
     }
 
