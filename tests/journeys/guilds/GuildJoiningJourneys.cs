@@ -57,4 +57,24 @@ public class GuildJoiningJourneys
         // The guide shows once a nick.
         game.Tap("Tools/Row/Join").WaitFor("GuildAssign/Close").ExpectAbsent("GuildManagementCheck/OK");
     });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_master_sets_the_note_and_level_and_kicks_a_member_out(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus", 100, -300);
+        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel").Fill("GuildAssign/Note", "Friendly <b>Shan</b> players")
+            .Tap("GuildAssign/SetLevel").WaitFor("GuildSetLevel/Level3").Shot("guild-level").Tap("GuildSetLevel/Level3")
+            .Tap("GuildSetLevel/OK").ExpectText("GuildAssign/Level", "15").Tap("GuildAssign/Close");
+        game.WaitUntil(() => guild.Note == "Friendly <b>Shan</b> players" && guild.LevelLimit == 15);
+
+        game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
+            .ExpectAbsent("GuildMM/Member[0]/Kick").Shot("guild-members");
+        var kicked = game.Player(game.TextOf("GuildMM/Member[2]/Nick"));
+        game.Tap("GuildMM/Member[2]/Kick").WaitFor("GuildKick/OK").Shot("guild-kick").Tap("GuildKick/OK")
+            .WaitUntil(() => kicked.GuildCode == "").ExpectText("GuildMM/Member[2]/Nick", "");
+        game.Tap("GuildMM/Search").Tap("GuildMM/Search").Run(1);
+        Assert.Equal(2, game.StandIn.Lobby.Script.Received<S_00_REQ_GD_M_MEMBER_MANAGEMENT>().Count);
+        game.Tap("GuildMM/Close").WaitUntilGone("GuildMM/Close").ExpectText("Head/Members/Value", "2/30");
+    });
 }
