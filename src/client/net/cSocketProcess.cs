@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pelanware.Minigames.HighLow;
 
 namespace Pelanware.Net;
 
@@ -110,7 +111,10 @@ public sealed partial class cSocketProcess() : Dispatcher<cSocketProcess>(GameSo
         if (webConnectInfo._bIsProcess || (GameSocket.isActive && !GameSocket.GetDisconnect()))
             return;
         GameSocket.End();
-        if (Stage.Scene.Name == cGlobalInfos._g_strMainSceneName)
-            ClosePopup("HighLow");
+        if (Stage.Scene.Name != cGlobalInfos._g_strMainSceneName)
+            return;
+        if (HighLowButton.IsExist)
+            HighLowButton.Instance.Rest();
+        ClosePopup(HighLowMain.Id);
     }
 }

@@ -107,6 +107,7 @@ static class IdleScreens
         var cores = (process.TotalProcessorTime - processor).TotalSeconds / started.Elapsed.TotalSeconds;
         Console.WriteLine($"{screen}_cpu_per_second: {cores:0.###}");
         Console.WriteLine($"{screen}_rss_mb: {process.WorkingSet64 >> 20}");
+        Console.WriteLine($"{screen}_heap_mb: {GC.GetGCMemoryInfo().HeapSizeBytes >> 20}");
     }
 
     static void Reach(Driver driver, string path)

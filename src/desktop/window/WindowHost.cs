@@ -12,7 +12,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     const int SmallestWidth = 640, SmallestHeight = 360;
 
     // Steps a second of the motion that only sets a mood, and seconds without input after which it stands still.
-    const int AmbientRate = 30;
+    const int AmbientRate = 15;
     const double AmbientRestsAfter = 20;
 
     readonly FramePacer _pacer = new();
@@ -51,7 +51,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         Device.Window = this;
         _wakeEvent = SDL_RegisterEvents(1);
         Rest.Alarm = RaiseWake;
-        (Ambient.Rate, Ambient.RestAfter) = (AmbientRate, AmbientRestsAfter);
+        (Ambient.Rate, Ambient.RestAfter, SlightMoves.AreHeld) = (AmbientRate, AmbientRestsAfter, true);
         Pictures.Released += NativeHeap.TrimSoon;
         Stage.SceneLoaded += CollectGarbage;
     }
@@ -123,7 +123,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     public void Dispose()
     {
         Rest.Alarm = null;
-        (Ambient.Rate, Ambient.RestAfter, Ambient.Hidden) = (0, double.PositiveInfinity, false);
+        (Ambient.Rate, Ambient.RestAfter, Ambient.Hidden, SlightMoves.AreHeld) = (0, double.PositiveInfinity, false, false);
         Pictures.Released -= NativeHeap.TrimSoon;
         Stage.SceneLoaded -= CollectGarbage;
         Device.Window = new NoWindow();

@@ -41,7 +41,8 @@ sealed class Damage
     public void Forget() => _knowsPixels = false;
 
     /// <summary>Compares the visuals that the next frame paints with those of the last.</summary>
-    public void Find(ReadOnlySpan<DrawItem> items, Matrix3x2 toPixels, SKRectI surface)
+    /// <remarks>A visual whose move <see cref="SlightMoves"/> holds has its item put back where it was shown.</remarks>
+    public void Find(Span<DrawItem> items, Matrix3x2 toPixels, SKRectI surface)
     {
         _frame++;
         IsWhole = !_knowsPixels || toPixels != _toPixels || surface != _surface || Easel.Finished != _easelDone;
@@ -50,19 +51,24 @@ sealed class Damage
         _painting.Clear();
         var readsBehind = false;
         var lastIndex = -1;
-        foreach (ref readonly var item in items)
+        foreach (ref var item in items)
         {
             var visual = item.Visual;
             if (!visual.Paints || !Renderer.CanBeSeen(item))
                 continue;
             readsBehind |= visual.ReadsBehind;
             var reach = visual.Reach;
-            var pixels = PixelsOf(item, reach, visual.ReachesRound);
             var was = visual.Shown;
             var wasPainted = was.Frame == _frame - 1;
             var same = wasPainted && was.Index > lastIndex && !visual.RepaintNext
-                && was.Version == visual.Version && was.ToView == item.ToView && was.Clip == item.Clip
-                && was.Alpha == item.Alpha && was.Reach == reach;
+                && was.Version == visual.Version && was.Clip == item.Clip && was.Reach == reach;
+            if (same && (was.ToView != item.ToView || was.Alpha != item.Alpha))
+            {
+                same = !visual.HasPieces && !IsWhole && reach is { } box && SlightMoves.MayHold(was, item, box, toPixels);
+                if (same)
+                    item = item with { ToView = was.ToView, Alpha = was.Alpha };
+            }
+            var pixels = PixelsOf(item, reach, visual.ReachesRound);
             if (wasPainted)
                 lastIndex = Math.Max(lastIndex, was.Index);
             if (visual.HasPieces)

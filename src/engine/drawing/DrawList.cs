@@ -19,7 +19,10 @@ public static class DrawList
     static readonly List<long> _keys = [];
 
     /// <summary>Walks the tree. The result holds until the next call.</summary>
-    public static ReadOnlySpan<DrawItem> Build()
+    public static ReadOnlySpan<DrawItem> Build() => BuildForPainting();
+
+    /// <summary>As <see cref="Build"/>, for the painter, which may put an item back where it was last painted.</summary>
+    internal static Span<DrawItem> BuildForPainting()
     {
         _items.Clear();
         _keys.Clear();

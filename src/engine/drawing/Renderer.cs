@@ -27,7 +27,7 @@ static class Renderer
     /// <returns>False when nothing was painted, since nothing changed.</returns>
     public static bool Draw(SKCanvas canvas, bool keepsUnchanged)
     {
-        var items = DrawList.Build();
+        var items = DrawList.BuildForPainting();
         var banded = BandedSurface.Of(canvas);
         var surface = new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight);
         var damage = banded?.Damage;

@@ -64,6 +64,9 @@ public sealed class Loop(TimeProvider time, Action<string, Exception?> onError)
     {
         lock (_gate)
         {
+            // A stopped service rings no alarm: its features are gone, and a ring would install them again.
+            if (_stopped)
+                return false;
             var busy = false;
             foreach (var source in _sources)
                 busy |= source();

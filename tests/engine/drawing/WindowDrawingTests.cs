@@ -8,7 +8,7 @@ public sealed class WindowDrawingTests : StageTest
 {
     public override void Dispose()
     {
-        Easel.InUse = false;
+        (Easel.InUse, SlightMoves.AreHeld) = (false, false);
         base.Dispose();
     }
 
@@ -125,6 +125,45 @@ public sealed class WindowDrawingTests : StageTest
         Assert.All(moving, area => Assert.InRange(area, 1, 1280 * 720 / 8));
         // The card moved, but behind the kept blur: nothing shows it.
         Assert.Equal(0, Differing(held, kept));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_move_of_less_than_half_a_pixel_waits_where_slight_moves_are_held(bool held)
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Card("Card", 12, 1, 120).At(-300, 0),
+            new SceneObject("Group", Kit.Chip(ChipColor.Red, width: 60).At(100, 100)).With(new AlphaGroup())));
+        var (card, group) = (screen.Find("Card")!, screen.Find("Group")!.Get<AlphaGroup>()!);
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        SlightMoves.AreHeld = held;
+
+        long Paint(Action change)
+        {
+            change();
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        Paint(() => { });
+        List<long> areas =
+        [
+            .. new[] { 0.2f, 0.4f, 0.6f, 0.8f }.Select(step => Paint(() => card.At(-300 + step, 0))),
+            Paint(() => group.Alpha = 0.999f),
+            Paint(() => card.Turned(0.1f)),
+            Paint(() => card.Turned(2)),
+        ];
+        Stage.Draw(surface.Canvas);
+
+        // Held, the card paints only when it is half a pixel from where it was painted, or turns that far at a corner.
+        Assert.Equal(held ? [0, 0, 1, 0, 0, 0, 1] : [1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
+        Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
     static int Differing(SKBitmap one, SKBitmap other)

@@ -85,38 +85,23 @@ public sealed class WebServiceJourneys
     });
 
     [Fact]
-    public void The_photo_asked_for_least_recently_goes_first_and_a_room_keeps_only_so_many_of_its_own() =>
+    public void Photos_stay_however_many_through_the_way_back_from_a_table_and_go_with_any_other_scene() =>
         Journey.Run(Bare, game =>
         {
             var cache = PelanImageCache.Instance;
             var delivered = 0;
-            string[] lobby = [.. Enumerable.Range(0, PelanImageCache.MostKept + 1).Select(number => $"man{number}.png")];
-            LoadAll(lobby[..^1]);
-            Assert.Null(Load(lobby[0]));
-            LoadAll(lobby[^1..]);
-            Assert.Equal(PelanImageCache.MostKept, cache.Kept().Count());
-            Assert.Contains(KeyOf(lobby[0]), cache.Kept());
-            Assert.Single(lobby.Select(KeyOf).Except(cache.Kept()));
-
-            Stage.Load(new SceneObject("Game01"));
-            LoadAll([.. Enumerable.Range(0, PelanImageCache.MostKeptOfRooms + 1).Select(number => $"woman{number}.png")]);
-            Assert.Equal(PelanImageCache.MostKeptOfRooms, cache.Kept(roomsOwn: true).Count());
-            Assert.Equal(PelanImageCache.MostKept, cache.Kept().Count());
-            Assert.Contains(KeyOf(lobby[0]), cache.Kept());
-
-            void LoadAll(IReadOnlyCollection<string> names)
-            {
-                var expected = delivered + names.Count;
-                foreach (var name in names)
-                    Load(name);
-                game.WaitUntil(() => delivered == expected);
-            }
-
-            PelanImageCache.Order? Load(string name) =>
+            string[] names = [.. Enumerable.Range(0, 120).Select(number => $"man{number}.png")];
+            foreach (var name in names)
                 cache.LoadProfileTexture(new stPHOTO_INFO { szPHOTO = name }, _ => delivered++, isMan: true);
+            game.WaitUntil(() => delivered == names.Length);
+            Assert.Equal(names.Length, cache.Kept().Count());
 
-            static string KeyOf(string name) =>
-                PelanImageCache.KeyOf(PelanImageCache.AddressOf(name, PelanImageCache.EPhotoType.Profile));
+            cSceneManager.st_prevScene = "Game01";
+            Stage.Load(new SceneObject("Main"));
+            Assert.Equal(names.Length, cache.Kept().Count());
+            cSceneManager.st_prevScene = "Main";
+            Stage.Load(new SceneObject("Game01"));
+            Assert.Empty(cache.Kept());
         });
 
     [Fact]

@@ -64,6 +64,8 @@ public sealed class MainSceneJourneys
         Assert.Equal(120, game.Find("Slot[1]").AnchoredPosition.Y);
         Assert.Equal(100, game.Find("Column/Domino").LocalPosition.Y);
         game.Tap("Slot[0]").ExpectAbsent("Slot").ExpectAbsent("OtherGames");
+        game.Tap("CoinEvent").WaitUntil(() => WebViewManager.Instance.isOpen).Tap("WebView/Close");
+        Assert.Equal("help.html", WebViewManager.Instance.Url);
 
         var taps = 0;
         game.Find("Masked").Require<Button>().Clicked += () => taps++;

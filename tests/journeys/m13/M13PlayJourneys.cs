@@ -56,6 +56,27 @@ public class M13PlayJourneys
                 game.ExpectText("Hand/Score/Text", $"{game.MyM13Hand().Score} points");
         });
 
+    [Fact]
+    public void A_meld_dragged_by_its_label_passes_the_loose_cards_and_stays_whole() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: MeldAndDraw).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        var frame = Assert.Single(hand.groupList);
+        var loose = M13Steps.HandOnScreen()[3..];
+        var grip = Camera.Main.WorldToView(frame.labelText!.Owner.Position);
+        var to = grip + (M13Steps.PlaceOf(12) - M13Steps.PlaceOf(1));
+        game.Do(() => game.Driver.Press(grip));
+        for (var step = 1; step <= 40; step++)
+            game.Do(() => game.Driver.Move(Vector2.Lerp(grip, to, step / 40f)));
+        game.Run(0.3).Shot("m13-meld-dragged", after: 0).Do(() => game.Driver.Release(to)).Run(0.5);
+
+        Assert.Equal([.. loose, 30, 31, 32], M13Steps.HandOnScreen());
+        Assert.Same(frame, Assert.Single(hand.groupList));
+        Assert.False(frame.divided);
+        Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
+        Assert.Null(hand.selectedGroup);
+    });
+
     // 6♠ 7♠ among loose cards; the first open card is 8♠.
     static readonly List<int> FaceUpMelds =
         [44, 45, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 46];

@@ -73,24 +73,22 @@ public sealed class FriendJourneys
     });
 
     [Fact]
-    public void The_lobby_keeps_its_photos_through_a_trip_to_a_table_which_takes_its_players_photos_along() => Journey.Run(game =>
+    public void The_way_to_a_table_forgets_the_lobbys_photos_and_the_way_back_keeps_the_tables() => Journey.Run(game =>
     {
         var cache = PelanImageCache.Instance;
         game.QuietBots().LogInAsGuest().OpenFriends().Run(2).Tap("Friend/Close");
-        var me = KeyOf(game.Account().Photo);
         var friends = game.Account().Friends.Select(id => KeyOf(game.StandIn.Get<AccountStore>().Book.Find(id)!.Photo));
         var shownFriends = cache.Kept().Intersect(friends).ToList();
-        Assert.Contains(me, cache.Kept());
         Assert.NotEmpty(shownFriends);
 
         game.JoinTable("01", seats: 9).Run(2);
-        var table = cache.Kept(roomsOwn: true).ToList();
-        var lobby = cache.Kept().Except(table).ToList();
+        var table = cache.Kept().ToList();
+        // Friends who do not sit at the table are no longer kept.
         Assert.NotEmpty(table);
+        Assert.NotEmpty(shownFriends.Except(table));
 
         game.LeaveTable();
-        Assert.Empty(cache.Kept().Intersect(table));
-        Assert.All(lobby.Concat(shownFriends).Append(me), key => Assert.Contains(key, cache.Kept()));
+        Assert.All(table, key => Assert.Contains(key, cache.Kept()));
 
         static string KeyOf(string photo) =>
             PelanImageCache.KeyOf(PelanImageCache.AddressOf(photo, PelanImageCache.EPhotoType.Profile));

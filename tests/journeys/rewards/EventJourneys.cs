@@ -1,3 +1,5 @@
+using Pelanware.Lobby.Main;
+
 namespace Pelanware.Tests.Journeys.Rewards;
 
 public class EventJourneys
@@ -56,6 +58,22 @@ public class EventJourneys
         foreach (var (type, url) in ((int, string)[])[(1, "file:///etc/passwd"), (0, ""), (12, "")])
             ShowLink(game, type, url).WaitUntilUsable("Event/Close").ExpectUnusable("Banners/Banner")
                 .WaitFor("Banner/Spinner").Tap("Event/Close");
+    });
+
+    [Fact]
+    public void The_coin_events_box_opens_its_page_and_asks_for_the_events_once_the_page_is_closed() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var rig = new Rig(() => [new SceneObject("Chest")]).Clip("box_main", Motion.Bob("Chest"));
+        var coins = Stage.Instantiate(new SceneObject("Coins", RigPlayer.Create("Box", rig, out var chest), Kit.Label("Count", out var count)))
+            .Attach(new CoinPlayEvent { spine = chest, lb_text = count });
+        var page = $"{game.StandIn.Web.Address}/pages/festival";
+        coins.Set("3 / 10", page);
+        var asked = game.StandIn.Lobby.Script.Received<S_00_REQ_EVENTLIST>().Count();
+        coins.Click();
+        game.WaitUntil(() => WebViewManager.Instance.isOpen).ExpectText("Coins/Count", "3 / 10").Run(1);
+        Assert.Equal((page, asked), (WebViewManager.Instance.Url, game.StandIn.Lobby.Script.Received<S_00_REQ_EVENTLIST>().Count()));
+        game.Tap("WebView/Close").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_EVENTLIST>().Count() == asked + 1);
     });
 
     // The picture does not exist.

@@ -30,7 +30,7 @@ public sealed class ShanRoundJourneys
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
             // The banker's 6 loses to the first four hands, and the pile shows what the bank lost.
             var (bank, pile) = (game.Shan().Bank, ShanUtil.SeatAt(seats - 1)!.chipSet.goldText.Owner);
-            game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), (game.Shan().Bank - bank).ToStringWithKMB());
+            game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), $"- {(bank - game.Shan().Bank).ToStringWithKMB()}");
             // Each winner's chips fly from the banker's pile to the winner's.
             var (from, to) = (ShanUtil.SeatAt(seats - 1)!.chipSetTrans.Position, game.Shan().Players
                 .Where(player => player.Outcome == Outcome.Won && player.Amount > 0)

@@ -93,4 +93,24 @@ public class SusunSpecialJourneys
         Assert.True(game.Sees($"Seat{GameUtils.ConvertToRoomIdx(poor.Serial)}/AllIn/Effect/Tag"));
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });
+
+    [Fact]
+    public void A_player_who_loses_every_row_to_one_other_is_all_killed_and_pays_again() => Journey.Run(game =>
+    {
+        // The player's hand stands wrong as dealt and is left so; one bot holds the strong hand, the other two foul as well.
+        var hands = SusunSteps.FoulAsDealt.Split("  ");
+        game.JoinSusun().DealMe(hands[0], string.Join("  ", SusunSteps.Strong, hands[1], hands[2]));
+        game.Susun().BotArrangement = cards => cards;
+        var killer = game.Susun().Seats.First(seat => seat.IsBot);
+        var (me, them) = (SusunGameClear.Widget(0), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(killer.Serial)));
+        game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-killed", after: 0);
+        Assert.True(game.MySusunHand().Failed);
+        Assert.True(me.AllKillSprite.ActiveSelf);
+        Assert.False(them.AllKillSprite.ActiveSelf);
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 5, "coins from the player to the one who killed");
+        game.Run(2);
+        Assert.Equal("-3,000", me.AllKillGoldText.Text);
+        Assert.Equal("+3,000", them.AllKillGoldText.Text);
+        game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+    });
 }

@@ -127,4 +127,60 @@ public class SusunTableJourneys
         Assert.True(game.Sees("Seat0/Hand/Watching"));
         Assert.Equal(GameUserPosition.OfSeat(avatar.roomIdx).hideUserPos.Position, avatar.Owner.Position);
     });
+
+    [Fact]
+    public void The_table_countdown_bar_empties_turns_red_counts_the_last_seconds_and_hides() => Journey.Run(game =>
+    {
+        game.JoinSusun().Call("SusunTimer.TestTimer", "8").Run(1);
+        var bar = ResourceContainer.Get<SusunTimer>();
+        Assert.True(game.Sees("TableTimer"));
+        Assert.InRange(bar._timerBar.FillAmount, 0.8f, 0.9f);
+        Assert.False(game.Sees("TableTimer/Seconds"));
+        var early = bar._timerColor.Tint;
+        game.Run(2.6).ExpectText("TableTimer/Seconds", "5").Shot("susun-table-timer", after: 0);
+        Assert.NotEqual(early, bar._timerColor.Tint);
+        Assert.NotEqual(0, bar.Owner.LocalEuler.Z);
+        game.Run(3).ExpectText("TableTimer/Seconds", "2");
+        Assert.True(bar._timerColor.Tint.R > bar._timerColor.Tint.G);
+        game.Run(2.5);
+        Assert.False(bar.Owner.ActiveSelf);
+    });
+
+    [Fact]
+    public void A_burst_of_packets_ends_in_the_servers_state() => Journey.Run(game =>
+    {
+        game.JoinSusun().Tap("AutoSet").WaitForStep(ESusunStep.IS_MAKE);
+        var table = game.Susun();
+        // Everything from the end of the arrangement to the middle row arrives at once.
+        game.WaitUntil(() => table.CurrentStep >= (int)ESusunStep.IS_CARDINFO, 60, "The end of the arrangement on the server")
+            .Do(() => PacketManager.Instance.HoldsWhile = () => table.CurrentStep < (int)ESusunStep.IS_RESULT_2)
+            .WaitUntil(() => table.CurrentStep >= (int)ESusunStep.IS_RESULT_2, 14, "The middle row on the server")
+            .Do(() => PacketManager.Instance.HoldsWhile = null);
+        game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
+        foreach (var hand in table.Hands)
+        {
+            var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(string.Join(' ', hand.Cards), seat.Cards.Written());
+        }
+        Assert.False(game.Sees("Board/Panel"));
+        game.WaitForStep(ESusunStep.IS_START_WAIT).ExpectSeatsAsOnServer();
+        Assert.Empty(ResourcePool.GetAll<SusunGameCard>());
+        Assert.All(ResourceContainer.GetAll<SusunResultObj>(), widget => Assert.Equal(0, widget.totalGold));
+    });
+
+    [Fact]
+    public void The_tester_lays_a_hand_on_a_seat_counts_an_amount_and_brings_an_avatar_in() => Journey.Run(game =>
+    {
+        game.JoinTable("05", SusunTable.Chairs, players: 1).Run(1);
+        game.Call("SusunTester.Tester").Call("SusunTester.KMBTest").Call("SusunTester.IntoRoom").Run(5.5).Shot("susun-tester");
+        var seat = SusunGameClear.Seat(1);
+        Assert.Equal(13, seat.Cards.Count);
+        foreach (var (place, card) in seat.Cards.Index())
+        {
+            Assert.Equal(seat.GetCardPosition(place), card.Owner.Position);
+            Assert.NotEqual(SusunGameCard.Hidden, card.CardNumber);
+        }
+        game.ExpectText("Tester/Gold", 1_234_567L.ToStringWithKMB());
+        Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);
+    });
 }

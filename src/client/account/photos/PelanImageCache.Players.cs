@@ -58,7 +58,7 @@ public sealed partial class PelanImageCache
 
     Picture WithoutDownload(string path, int sex, Picture fallback)
     {
-        if (Take(path, InRoom) is { } stored)
+        if (m_stored.GetValueOrDefault(path) is { } stored)
             return stored;
         if (m_3gDefaultStored.TryGetValue(path, out var index))
             return DBManager.Instance.GetDefaultSprite(sex, index);

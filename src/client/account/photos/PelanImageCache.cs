@@ -1,9 +1,9 @@
 namespace Pelanware.Account.Photos;
 
 /// <summary>
-/// Downloads pictures by address, a few at a time and with several tries, and keeps the most recently asked for. A room's
-/// pictures are forgotten on the way out of it, but what the lobby asked for is kept for its return. A callback may run
-/// before its call returns.
+/// Downloads pictures by address, a few at a time and with several tries, and keeps them until the next scene is loaded,
+/// unless that scene is reached from a game room: the way back from a table keeps them. A callback may run before its call
+/// returns.
 /// </summary>
 public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
 {
@@ -11,61 +11,41 @@ public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
 
     const int LoadsAtOnce = 3;
 
-    /// <summary>The lists of the lobby show some seventy photos at once.</summary>
-    public const int MostKept = 100;
-
-    /// <summary>
-    /// Of those that only rooms asked for: a table shows nine, and players come and go. The rest are the lobby's, kept for
-    /// the way back.
-    /// </summary>
-    public const int MostKeptOfRooms = 30;
-
     public static int st_errorTryMax = 5;
 
-    readonly Dictionary<string, Stored> m_stored = [];
+    readonly Dictionary<string, Picture> m_stored = [];
     readonly Queue<Order> m_orderQueue = [];
     bool isActing;
     int roadingCnt;
-    long _asks;
 
-    /// <summary>The keys of the pictures kept, or of those that only rooms asked for.</summary>
-    internal IEnumerable<string> Kept(bool roomsOwn = false) =>
-        m_stored.Where(entry => !roomsOwn || !entry.Value.AskedOutsideRooms).Select(entry => entry.Key);
-
-    static bool InRoom => Stage.Scene.Name.StartsWith("Game", StringComparison.Ordinal);
+    /// <summary>The keys of the pictures kept.</summary>
+    internal IEnumerable<string> Kept() => m_stored.Keys;
 
     /// <returns>The order, or null when the picture was delivered at once.</returns>
     public Order? LoadTexture(string url, Action<Picture>? onComplete, Picture? failTexture = null)
     {
         QNLogger.Log($"[ImageCache]load texture enqueue.  Path : {url}");
-        if (Take(KeyOf(url), InRoom) is { } stored)
+        if (m_stored.GetValueOrDefault(KeyOf(url)) is { } stored)
         {
             QNLogger.Log($"[ImageCache]load cached texture.  Path : {url}");
             onComplete?.Invoke(stored);
             return null;
         }
-        var order = new Order { path = url, onComplete = onComplete, failTexture = failTexture, InRoom = InRoom };
+        var order = new Order { path = url, onComplete = onComplete, failTexture = failTexture };
         Enqueue(order);
         return order;
     }
 
-    /// <summary>
-    /// Forgets the pictures and the orders. On the way into a room it keeps the pictures, and on the way back it forgets
-    /// only those that no other scene asked for.
-    /// </summary>
+    /// <summary>Forgets the pictures and stops the orders, but not on the way back from a game room.</summary>
     public void Clear()
     {
         if (cSceneManager.st_prevScene.Contains("Game"))
-        {
-            foreach (var key in Kept(roomsOwn: true).ToList())
-                m_stored.Remove(key);
             return;
-        }
         m_orderQueue.Clear();
         StopAllRoutines();
+        // The loads in flight are stopped too, and would never count themselves down.
         (isActing, roadingCnt) = (false, 0);
-        if (!InRoom)
-            m_stored.Clear();
+        m_stored.Clear();
     }
 
     /// <summary>A plain http address is known by its last folder and its file.</summary>
@@ -111,7 +91,7 @@ public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
     {
         QNLogger.Log($"[ImageCache]Start load. path : {order.path}");
         var key = KeyOf(order.path);
-        if (Take(key, order.InRoom) is { } stored)
+        if (m_stored.GetValueOrDefault(key) is { } stored)
         {
             QNLogger.Log($"[ImageCache]Already cached. Path : {key}");
             order.onComplete?.Invoke(stored);
@@ -125,9 +105,9 @@ public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
 
         if (request.ReadPicture() is { } picture)
         {
-            var known = Take(key, order.InRoom);
+            var known = m_stored.GetValueOrDefault(key);
             QNLogger.Log($"[ImageCache]Load Complete{(known is null ? "" : "?")}  order.path : {order.path}");
-            order.onComplete?.Invoke(known ?? Keep(key, picture, order.InRoom));
+            order.onComplete?.Invoke(known ?? (m_stored[key] = picture));
         }
         else if (++order.errorCount < st_errorTryMax)
         {
@@ -142,37 +122,6 @@ public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
         }
     }
 
-    /// <summary>The kept picture, which now counts as the most recently asked for.</summary>
-    Picture? Take(string key, bool inRoom)
-    {
-        if (!m_stored.TryGetValue(key, out var stored))
-            return null;
-        stored.LastAsked = ++_asks;
-        stored.AskedOutsideRooms |= !inRoom;
-        return stored.Picture;
-    }
-
-    Picture Keep(string key, Picture picture, bool inRoom)
-    {
-        m_stored[key] = new Stored(picture) { LastAsked = ++_asks, AskedOutsideRooms = !inRoom };
-        var roomsOwn = inRoom ? m_stored.Where(entry => !entry.Value.AskedOutsideRooms).ToList() : [];
-        if (roomsOwn.Count > MostKeptOfRooms)
-            ForgetOldest(roomsOwn);
-        else if (m_stored.Count > MostKept)
-            ForgetOldest(m_stored);
-        return picture;
-    }
-
-    void ForgetOldest(IEnumerable<KeyValuePair<string, Stored>> among) =>
-        m_stored.Remove(among.MinBy(entry => entry.Value.LastAsked).Key);
-
-    sealed class Stored(Picture picture)
-    {
-        public Picture Picture => picture;
-        public long LastAsked { get; set; }
-        public bool AskedOutsideRooms { get; set; }
-    }
-
     /// <summary>One picture that is on its way.</summary>
     public sealed class Order
     {
@@ -183,8 +132,5 @@ public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
         public Action<Picture>? onComplete { get; set; }
 
         public Picture? failTexture { get; init; }
-
-        /// <summary>A room asked for it.</summary>
-        internal bool InRoom { get; init; }
     }
 }

@@ -1,6 +1,9 @@
 namespace Pelanware.App.Notices;
 
-/// <summary>The ticker: short messages slide down from the top edge one after another, stay a while, and slide back.</summary>
+/// <summary>
+/// The ticker: short messages slide down from the top edge one after another, stay a while, and slide back. Each stands
+/// where it hides no text and no button, as near the top and the middle as the screen allows.
+/// </summary>
 public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
 {
     public const int Normal = 0, Jackpot = 1, QuestNotice = 21, QuestDescription = 22;
@@ -77,13 +80,16 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
             var text = labelText.TextBounds.Size;
             var distance = message.messageType == Normal ? text.Y : jackpotLength;
             FitAround(text.X, distance);
-            yield return CC.MoveUI(this, downPos with { Y = downPos.Y - distance }, time, downCurve);
+            var size = Owner.Size;
+            var place = TickerPlace.Find(size, distance - downPos.Y - size.Y, Owner);
+            Owner.AnchoredPosition = upPos with { X = place.X };
+            yield return CC.MoveUI(this, new Vector2(place.X, place.Y - size.Y), time, downCurve);
 
             back.TakesHits = true;
             for (m_waitCount = message.pauseTime; m_waitCount > 0; m_waitCount -= Clock.Delta)
                 yield return null;
             back.TakesHits = false;
-            yield return CC.MoveUI(this, upPos, time);
+            yield return CC.MoveUI(this, upPos with { X = place.X }, time);
         }
         back.Owner.SetActive(false);
         IsPlaying = false;

@@ -28,6 +28,7 @@ static class M13Scene
             M13Centre.Build(),
             .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
             MyHandBuild(),
+            CardMoveError_M13.Build(),
             ResourcePool.Create("Cards", Card_M13.Build, Cards),
             ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),
         ]),

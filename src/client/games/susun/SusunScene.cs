@@ -35,6 +35,8 @@ static class SusunScene
                     .. SeatLayout.Spots.Select(SeatLayout.Build),
                     ResourcePool.Create("Cards", SusunGameCard.Build, 13 * SeatLayout.Spots.Length),
                     BoardLayout.Build(),
+                    SusunTimer.Build().At(0, 140),
+                    SusunTester.Build().At(0, -60),
                     new SceneObject("Round",
                             RigPlayer.Create("Banner", SusunRigs.Round, out var round)
                                 .Add(Kit.Label("Text", out var roundText, TextStyle.Heading with { Size = 26, Color = Palette.PaleGold })

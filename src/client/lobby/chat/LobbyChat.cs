@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pelanware.Minigames;
+using Pelanware.Minigames.HighLow;
 
 namespace Pelanware.Lobby.Chat;
 
@@ -19,6 +21,8 @@ public sealed class LobbyChat : ChatBox<LobbyChat>
             return;
         if (ChatType == "Lobby")
             LobbyReq.ChatMessage(TypedLine);
+        else if (ChatType == "HighLow")
+            MiniReq.SendChat(HighLowReq.gameCode, TypedLine);
         input2.Text = "";
     }
 

@@ -1,5 +1,6 @@
 using Pelanware.Guild;
 using Pelanware.Lobby.Panels.FreeGold;
+using Pelanware.Minigames.HighLow;
 
 namespace Pelanware.Lobby.Main;
 
@@ -25,7 +26,7 @@ static class MainMenuLayout
 
     // Each waits for the server to show it.
     static SceneObject SideButtons(MainPopupReq requests) => Kit.Column(
-        Kit.IconButton("HighLow", "dice", out _, "B_HIGHLOW", 68, Tone.Teal).Keyed("HighLow").Inactive(),
+        HighLowButtonLayout.Build().Keyed("HighLow").Inactive(),
         Kit.IconButton("Guest", "link", out _, "B_LINK_GUEST", 68, Tone.Sapphire).Keyed("Guest").Calling(requests.AccountReq)
             .Add(BallonText.Create().At(56, 44)).Inactive()).Named("SideButtons").Spaced(40).Sized(72, 290).AlignBottom();
 

@@ -18,7 +18,7 @@ public static class JackpotLayout
             Kit.Box("Top", 0, 0,
                 JackpotMeter.Build(),
                 new SceneObject("Place").At(-PhotoInset * RestingScale, 0).Registered(Id).Registered(ParentId),
-                Guide().At(0, -56)).At(Anchor.Top, 0, -48).With(new TickerYield()),
+                Guide().At(0, -56)).At(Anchor.Top, 0, -48),
             new SceneObject("Portraits").With(new ResourcePool.PrefabInfo { prefab = Portrait, initialCount = Portraits })),
         ScreenRoot.Create("Stage", Layer.GameUI, WinOrder,
             RigPlayer.Create(OpeningId, JackpotRigs.Opening, out var opening).Registered(OpeningId, opening),

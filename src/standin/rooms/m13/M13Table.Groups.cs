@@ -12,6 +12,9 @@ public sealed partial class M13Table
         if (HandOf(seat) is not { } hand || !MayGroup(hand))
             return;
         var changed = new List<M13Hand.Meld>();
+        // A card that joins a meld as it stands makes the meld anew with it.
+        if (meld is null && toGroup != 0 && moved is not null && hand.Melds.Find(found => found.Number == toGroup) is { } joined)
+            meld = new st08_GROUP { lCARDS = [.. joined.Cards.Append(moved.nUNIQUE_IDX).Distinct().Select(hand.Record)] };
         if (meld is null)
         {
             if (moved is null || !hand.Cards.Contains(moved.nUNIQUE_IDX) || hand.MeldOf(moved.nUNIQUE_IDX) is null)

@@ -67,10 +67,12 @@ static class OlderLobbyPage
 
     static SceneObject CoinBox()
     {
-        var box = Kit.Box("CoinEvent", 160, 160,
-            RigPlayer.Create("Box", _box, out var chest), Kit.Pill("Count", out var count).At(0, -70))
-            .With(new CoinPlayEvent { spine = chest, lb_text = count }, out var coins);
-        coins.Set("12 / 50", "");
+        var look = Kit.Box("Chest", 160, 160,
+            RigPlayer.Create("Box", _box, out var chest), Kit.Pill("Count", out var count).At(0, -70));
+        var box = Kit.Pressable("CoinEvent", out var tap, look).With(new CoinPlayEvent { spine = chest, lb_text = count }, out var coins);
+        tap.Clicked += coins.Click;
+        // The packaged page stands in for the event's, which the lobby's list would name.
+        coins.Set("12 / 50", "help.html");
         return box;
     }
 

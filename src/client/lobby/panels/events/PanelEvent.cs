@@ -1,4 +1,6 @@
 using Pelanware.Lobby.Main;
+using Pelanware.Minigames;
+using Pelanware.Minigames.HighLow;
 
 namespace Pelanware.Lobby.Panels.Events;
 
@@ -80,6 +82,7 @@ public sealed class PanelEvent : Popup
         6 => ToLobby("07"),
         7 => ToLobby("06"),
         8 => ToLobby("08"),
+        9 => Leaving(() => MiniReq.Open(HighLowReq.gameCode)),
         11 => Leaving(MainReq.ShopInfo02),
         13 => Leaving(MainReq.Quest),
         14 => Leaving(MainReq.SaveMoney),

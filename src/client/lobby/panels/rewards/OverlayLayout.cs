@@ -24,10 +24,21 @@ static class OverlayLayout
         var view = new SceneObject("View",
             new SceneObject("Blur").Fill().With(new Blur { Enabled = false }, out var blur)
                 .With(new BlurRenderer { blur = blur }, out var backdrop),
-            Reward(backdrop, out var panel)).Fill();
-        return ScreenRoot.Create("Overlay", Layer.GameUI, Order, view)
-            .With(new ForwardCanvasManager { view = view, rewardPanel = panel });
+            Reward(backdrop, out var panel),
+            Kit.Label("ResultGold", out var resultGold, TextStyle.Big with { Size = 44 }).Sized(420, 60).Inactive(),
+            Point("Plus").At(0, 40), Point("Low").At(-330, 20), Point("High").At(330, 20),
+            Point("MyGold").At(Anchor.TopLeft, 438, -36)).Fill();
+        return ScreenRoot.Create("Overlay", Layer.GameUI, Order, view).With(new ForwardCanvasManager
+        {
+            view = view,
+            rewardPanel = panel,
+            resultGoldLabel = resultGold,
+            anchors = (view.Find("Plus")!, view.Find("Low")!, view.Find("High")!, view.Find("MyGold")!),
+        });
     }
+
+    // The points that the dice game's winnings fly between.
+    static SceneObject Point(string name) => new(name);
 
     static SceneObject Reward(BlurRenderer backdrop, out PanelReward panel)
     {

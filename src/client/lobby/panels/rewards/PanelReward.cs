@@ -1,5 +1,6 @@
 using Pelanware.Lobby.Main;
 using Pelanware.Lobby.Panels.Money;
+using Pelanware.Minigames.HighLow;
 
 namespace Pelanware.Lobby.Panels.Rewards;
 
@@ -52,6 +53,8 @@ public sealed class PanelReward : Popup<RewardInfo>
         MainTopProfile.Instance?.UpdateGold();
         if (_info.gold != 0)
             PopupManager.Instance.Find<PanelShop>()?.UpdateGold(_info.after);
+        if (_info.after > 0)
+            HighLowGame.MyGold = _info.after;
         Owner.SetActive(false);
     }
 
@@ -61,7 +64,7 @@ public sealed class PanelReward : Popup<RewardInfo>
         var popups = PopupManager.Instance;
         PopupClose();
         OnOkForward();
-        if (!popups.IsOpen("HighLow"))
+        if (popups.Find<HighLowMain>() is null)
             ForwardCanvasManager.Instance.Show(false);
         foreach (var id in _purchasePopups)
             popups.Close(id);

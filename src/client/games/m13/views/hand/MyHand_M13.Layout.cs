@@ -8,7 +8,9 @@ namespace Pelanware.Games.M13.Views.Hand;
 public sealed partial class MyHand_M13
 {
     const int FullHand = 13;
-    const float SelectHeight = 28, GroupYPos = 0;
+    const float GroupYPos = 0;
+
+    public const float SelectHeight = 28;
 
     public Vector3 leftCardPos => new(M13Places.HandLeft, 0);
     public Vector3 rightCardPos => new(M13Places.HandRight, 0);
@@ -67,6 +69,8 @@ public sealed partial class MyHand_M13
         SortOrders();
     }
 
+    public void SetCardSortingOrder() => SortOrders();
+
     void SortOrders()
     {
         for (var i = 0; i < cardList.Count; i++)
@@ -103,7 +107,7 @@ public sealed partial class MyHand_M13
         foreach (var card in cardList)
             card.Back();
         cardList.Clear();
-        (groupReqNum, sortReqNum, bPlayingSPJokbo, selectedCardIndex, tempFaceUpGroupInfo) = (1, 0, false, -1, null);
+        (groupReqNum, sortReqNum, bPlayingSPJokbo, selectedCardIndex, dragStartedCardIndex, tempFaceUpGroupInfo) = (1, 0, false, -1, -1, null);
         (isDropTurn, score, hasSequence, _touchable) = (false, 0, false, true);
         scoreLabel?.Owner.Parent?.SetActive(false);
     }

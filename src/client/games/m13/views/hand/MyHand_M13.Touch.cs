@@ -30,12 +30,17 @@ public sealed partial class MyHand_M13
         _dragOffset = card.Owner.Position.X - pointer.World.X;
     }
 
+    /// <summary>A first tap raises the card; a second puts it down, and makes a new meld of it with loose neighbours.</summary>
     public void OnCardTap(Card_M13 card)
     {
-        if (SelectedCard == card)
-            Unselect();
-        else
+        if (SelectedCard != card)
+        {
             SelectCard(cardList.IndexOf(card));
+            return;
+        }
+        if (TakesTouch)
+            card.GroupActionOnPointerUp(false);
+        Unselect();
     }
 
     /// <summary>Raises a card and lights the best meld around it.</summary>
@@ -44,7 +49,7 @@ public sealed partial class MyHand_M13
         Unselect();
         if (idx < 0 || idx >= cardList.Count)
             return;
-        selectedCardIndex = idx;
+        dragStartedCardIndex = selectedCardIndex = idx;
         var card = cardList[idx];
         card.selected = true;
         Sound.Instance.EffPlay("M13_CARD_SELECT");
@@ -54,14 +59,16 @@ public sealed partial class MyHand_M13
         EnableButtonOnSelectedCard();
     }
 
+    /// <summary>Puts the held card down, and the raised meld.</summary>
     public void Unselect()
     {
+        UnselectGroup();
         if (SelectedCard is { } card)
         {
             card.selected = false;
             CC.Move(card, GetCardPos(selectedCardIndex), 0.12f);
         }
-        selectedCardIndex = -1;
+        dragStartedCardIndex = selectedCardIndex = -1;
         EnableButtonOnSelectedCard();
     }
 
@@ -84,6 +91,7 @@ public sealed partial class MyHand_M13
         if (SelectedCard != card)
             SelectCard(cardList.IndexOf(card));
         card.dragging = true;
+        HideCardMoveErrorMsg(GetGroupOfCard(card));
         SortOrders();
     }
 
@@ -104,20 +112,30 @@ public sealed partial class MyHand_M13
         Relayout(0.1f, except: card);
     }
 
+    /// <summary>The card comes to rest where it was let go, and the hand asks the server what that makes of its melds.</summary>
     public void OnCardDragEnd(Card_M13 card)
     {
         if (!card.dragging)
             return;
         card.dragging = false;
+        card.GroupActionOnPointerUp(true);
         card.selected = false;
-        selectedCardIndex = -1;
-        // A card dragged out of its meld leaves it; the server then answers with the melds as they stand.
-        if (GetGroupOfCard(card) is { } group && !group.Spans(cardList.IndexOf(card)))
-            RequestGroupMove(card, group, new GroupInfo_M13());
+        dragStartedCardIndex = selectedCardIndex = -1;
         Relayout(0.15f);
-        RequestAllAvailableGroup((GroupInfo_M13?)null);
         EnableButtonOnSelectedCard();
     }
+
+    public void ShowCardMoveErrorMsg(GroupInfo_M13 group) => MoveError?.Show(group);
+
+    /// <summary>Takes the bubble away when the meld that it points at is picked up again.</summary>
+    public void HideCardMoveErrorMsg(Group_M13? group)
+    {
+        if (group is not { Type: not EM13GROUP.NONE } || MoveError is not { } bubble || bubble.targettingGroupNum != group.GroupNum)
+            return;
+        bubble.HideMsg();
+    }
+
+    static CardMoveError_M13? MoveError => ResourceContainer.Get<CardMoveError_M13>(nameof(CardMoveError_M13));
 
     public void OnDrop()
     {

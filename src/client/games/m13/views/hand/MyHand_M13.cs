@@ -19,6 +19,12 @@ public sealed partial class MyHand_M13 : Component
     public bool bPlayingSPJokbo;
     public int selectedCardIndex = -1;
 
+    /// <summary>Where the held card stood when it was picked up: the side it came from.</summary>
+    public int dragStartedCardIndex = -1;
+
+    /// <summary>Seconds of a card's move to its slot.</summary>
+    public float cardAlignTime = 0.2f;
+
     public Card_M13? SelectedCard => selectedCardIndex >= 0 && selectedCardIndex < cardList.Count ? cardList[selectedCardIndex] : null;
 
     int IndexOf(Card_M13 card) => cardList.IndexOf(card);

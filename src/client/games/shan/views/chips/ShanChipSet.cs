@@ -86,7 +86,8 @@ public sealed class ShanChipSet : Component
     /// <summary>Shows the bank's result without chips.</summary>
     public void SetDealerGold(long amount)
     {
-        SetLabel(amount, amount.ToStringWithKMB());
+        // The bank's loss stands apart from its sign, as "- 18K".
+        SetLabel(amount, amount.ToStringWithKMB().Replace("-", "- ", StringComparison.Ordinal));
         GoldAlphaTween(1);
     }
 

@@ -1,0 +1,94 @@
+namespace Pelanware.App.Notices;
+
+/// <summary>
+/// Where a ticker message may stand without hiding what the player reads: the band nearest the top edge, and in it the
+/// place nearest the middle, that meets no text and nothing that takes a tap on the screen. Where the screen has no such band within its
+/// upper half, the message stands at the top, in the middle.
+/// </summary>
+static class TickerPlace
+{
+    // View units: the room kept about what it avoids, and the step by which it looks further down.
+    const float Margin = 6, Step = 8;
+
+    // A button larger than this share of the view is a backdrop that closes a popup, not something to read; a label's box or
+    // plate larger than the other is a panel, of which only the text itself is kept clear.
+    const float LargestShare = 0.25f, PlateShare = 0.06f;
+
+    /// <summary>The offset from the top edge's middle of a message's top middle, in view units.</summary>
+    /// <param name="least">How far below the top edge a message stands at the least.</param>
+    public static Vector2 Find(Vector2 size, float least, SceneObject ticker)
+    {
+        var view = Screen.View;
+        var read = Readable(ticker, view);
+        List<(float From, float To)> blocked = [];
+        for (var depth = least; depth + size.Y <= view.Size.Y / 2; depth += Step)
+        {
+            var (top, bottom) = (view.Max.Y - depth, view.Max.Y - depth - size.Y);
+            blocked.Clear();
+            foreach (var box in read)
+            {
+                if (box.Min.Y < top + Margin && box.Max.Y > bottom - Margin)
+                    blocked.Add((box.Min.X - Margin, box.Max.X + Margin));
+            }
+            if (Nearest(blocked, view.Min.X + Margin, view.Max.X - Margin, size.X) is { } x)
+                return new Vector2(x, -depth);
+        }
+        return new Vector2(0, -least);
+    }
+
+    /// <summary>The middle nearest 0 of a free stretch of the width, or null where there is none.</summary>
+    static float? Nearest(List<(float From, float To)> blocked, float left, float right, float width)
+    {
+        blocked.Sort();
+        float? best = null;
+        var start = left;
+        foreach (var (from, to) in blocked.Append((right, right)))
+        {
+            if (Math.Min(from, right) - start >= width)
+            {
+                var middle = Math.Clamp(0, start + width / 2, Math.Min(from, right) - width / 2);
+                if (best is not { } known || Math.Abs(middle) < Math.Abs(known))
+                    best = middle;
+            }
+            start = Math.Max(start, to);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The boxes of what the player reads or taps: each text, with the plate that it sits on where that is small, and each thing that takes a tap.
+    /// </summary>
+    static List<Rect> Readable(SceneObject ticker, Rect view)
+    {
+        var (largest, plate) = (LargestShare * view.Size.X * view.Size.Y, PlateShare * view.Size.X * view.Size.Y);
+        List<Rect> read = [];
+        foreach (var item in DrawList.Build())
+        {
+            var visual = item.Visual;
+            if (item.Alpha < 0.05f || visual.Owner.IsWithin(ticker))
+                continue;
+            if (visual is Label { Text.Length: > 0 } label)
+            {
+                // A label's box may be far larger than its text.
+                var box = item.VisibleBounds;
+                Add(Area(box) < plate ? box : label.TextBounds.Transform(item.ToView).Intersect(item.Clip), largest);
+                if (label.Owner.Parent is { } parent)
+                    Add(parent.Rect.Transform(Camera.Of(parent).LocalToView(parent)).Intersect(item.Clip), plate);
+            }
+            else if (item.TakesHits || visual.Owner.Get<Button>() is not null)
+            {
+                // Whatever takes a tap: a button, a card, a slot. A message standing over it would take the tap instead.
+                Add(item.VisibleBounds, largest);
+            }
+        }
+        return read;
+
+        void Add(Rect box, float most)
+        {
+            if (!box.IsEmpty && Area(box) < most)
+                read.Add(box);
+        }
+    }
+
+    static float Area(Rect box) => box.Size.X * box.Size.Y;
+}

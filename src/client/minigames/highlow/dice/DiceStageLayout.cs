@@ -1,0 +1,83 @@
+namespace Pelanware.Minigames.HighLow.Dice;
+
+/// <summary>
+/// The dice and their plate, seen from above and in front. Everything on the plate stands in its tilted world, whose units
+/// are design pixels; the physics works in dice edges.
+/// </summary>
+static class DiceStageLayout
+{
+    /// <summary>Degrees that the plate leans back from the viewer.</summary>
+    const float Tilt = 62;
+
+    const int Chins = 6;
+
+    // The model turns as the face table says; a face's number goes on the side that the table brings to the top.
+    static readonly Vector3[] FaceAngles =
+        [new(180, 0, 0), new(-90, 0, 0), new(0, 0, 90), new(0, 0, -90), new(90, 0, 0), new(0, 0, 0)];
+
+    [ScenePart("Main")]
+    static SceneObject Build()
+    {
+        var holder = new SceneObject("HighLowDice").At(0, 20_000);
+        var size = 2 * DiceRollerScript.PlateRadius * DiceRollerScript.UnitPixels + 24;
+        var chins = Enumerable.Range(0, Chins).Select(Chin).ToList();
+        var turntable = new SceneObject("Turntable",
+            Flat(Kit.Picture("Plate", "highlow/dice:plate").Sized(size, size)),
+            new SceneObject("Chins", chins));
+        var dice = Enumerable.Range(0, 3).Select(Die).ToList();
+        var world = new SceneObject("World", [turntable, .. dice.Select(die => die.Owner)]);
+        world.LocalEuler = new Vector3(Tilt, 0, 0);
+
+        var backdrop = Kit.Picture("Rays", Art.Rays, 620, 620).Tinted(Palette.Gold with { A = 0.35f })
+            .With(new Rotation { rotateEuler = Vector3.UnitZ, m_Speed = 0 }, out var rays);
+        var ground = new DiceGround { turntable = turntable, chinList = chins };
+        var stage = new SceneObject("DiceStage", backdrop.With(new DiceBackPanel { rotate = rays }), world.At(0, -10))
+            .With(ground, new DiceRollerScript { DiceArray = dice, diceGround = ground, holder = holder });
+        return holder.Add(stage);
+    }
+
+    static SceneObject Chin(int index)
+    {
+        var angle = index * 360f / Chins;
+        var radius = DiceRollerScript.ChinRadius * DiceRollerScript.UnitPixels;
+        var turned = float.DegreesToRadians(angle);
+        var chin = new SceneObject($"Chin{index}", Flat(Kit.Picture("Bump", "highlow/dice:chin", 26, 26)));
+        chin.LocalPosition = new Vector3(MathF.Sin(turned) * radius, 2, MathF.Cos(turned) * radius);
+        return chin;
+    }
+
+    static DiceScript Die(int index)
+    {
+        var edge = DiceRollerScript.UnitPixels;
+        var faces = FaceAngles.Select((angles, i) => Face(i + 1, Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(Angles.ToRotation(angles))), edge));
+        var model = new SceneObject("Model", faces);
+        var die = new SceneObject($"Die{index}", model).With(new Rotation { rotateEuler = new Vector3(0.2f, 1, 0.1f), m_Speed = 40 }, out var spin);
+        return die.Attach(new DiceScript { m_ObjDice = model, spin = spin, diceAniNum = index + 1 });
+    }
+
+    // A face's picture faces +z, so it is turned until +z points along the face's outward normal.
+    static SceneObject Face(int number, Vector3 normal, float edge)
+    {
+        normal = Vector3.Round(normal);
+        var turn = normal switch
+        {
+            { Z: 1 } => Vector3.Zero,
+            { Z: -1 } => new Vector3(0, 180, 0),
+            { X: 1 } => new Vector3(0, 90, 0),
+            { X: -1 } => new Vector3(0, -90, 0),
+            { Y: 1 } => new Vector3(-90, 0, 0),
+            _ => new Vector3(90, 0, 0),
+        };
+        var face = Kit.Picture($"Face{number}", $"highlow/dice:face?n={number}", edge, edge).Out(out Sprite sprite);
+        face.LocalPosition = normal * edge / 2;
+        face.LocalEuler = turn;
+        return face.With(new DieFace { face = sprite });
+    }
+
+    /// <summary>Lays a picture on the plate, facing up.</summary>
+    static SceneObject Flat(SceneObject picture)
+    {
+        picture.LocalEuler = new Vector3(-90, 0, 0);
+        return picture;
+    }
+}

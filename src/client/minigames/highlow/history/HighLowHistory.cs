@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Pelanware.Minigames.HighLow;
+
+/// <summary>The board of many past results, newest first, with the count of lows and highs among them.</summary>
+public sealed class HighLowHistory : Component
+{
+    const int PerLine = 10;
+
+    readonly Queue<int> history = [];
+
+    public required IReadOnlyList<Sprite> itemList { get; init; }
+    public required Label lbHighCount { get; init; }
+    public required Label lbLowCount { get; init; }
+    public required Picture? high { get; init; }
+    public required Picture? low { get; init; }
+    public required Picture? high_new { get; init; }
+    public required Picture? low_new { get; init; }
+    public float updateTickTime { get; init; } = 0.01f;
+
+    /// <summary>Newest first.</summary>
+    public IReadOnlyList<int> Sums => [.. history.Reverse()];
+
+    /// <summary>The message lists the newest round first; the message itself stays as it came.</summary>
+    public void Init(R_00_DS_HISTORY rec)
+    {
+        history.Clear();
+        foreach (var entry in Enumerable.Reverse(rec.lHISTORYS))
+            history.Enqueue(entry.nSCORE);
+        UpdateView();
+    }
+
+    public void Push(int i)
+    {
+        history.TryDequeue(out _);
+        history.Enqueue(i);
+        UpdateView();
+    }
+
+    public void UpdateView()
+    {
+        var sums = Sums;
+        var (lows, highs) = (0, 0);
+        StopAllRoutines();
+        foreach (var (k, image) in itemList.Index())
+        {
+            if (k >= sums.Count)
+            {
+                image.Picture = null;
+                continue;
+            }
+            var isLow = HighLowGame.IsLow(sums[k]);
+            (lows, highs) = isLow ? (lows + 1, highs) : (lows, highs + 1);
+            var picture = k == 0 ? (isLow ? low_new : high_new) : (isLow ? low : high);
+            if (Owner.ActiveInHierarchy)
+                After(updateTickTime * (k % PerLine + k / PerLine), () => image.Picture = picture);
+            else
+                image.Picture = picture;
+        }
+        lbLowCount.Text = lows.ToString(CultureInfo.InvariantCulture);
+        lbHighCount.Text = highs.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnEnabled() => HighLowGame.onHistoryAdd += Push;
+
+    protected override void OnDisabled() => HighLowGame.onHistoryAdd -= Push;
+}

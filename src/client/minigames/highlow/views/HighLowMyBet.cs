@@ -1,0 +1,109 @@
+namespace Pelanware.Minigames.HighLow;
+
+/// <summary>The stake panel: chips add to a stake, never past the gold that the player has, and a side's button bets it.</summary>
+public sealed class HighLowMyBet : Component
+{
+    const int Low = 1;
+
+    public required Label currentGoldLabel { get; init; }
+    public required IReadOnlyList<Label> betLabelList { get; init; }
+    public required IReadOnlyList<Button> betButtonList { get; init; }
+    public required HighlowBetButton betButtons { get; init; }
+    public required SceneObject panel { get; init; }
+    public Vector2 activePosition { get; init; }
+    public Vector2 hidePosition { get; init; }
+    public float betCoolTime { get; init; } = 1;
+
+    long[] betGoldList = [];
+    bool m_lock;
+
+    public long currentGold { get; private set; }
+
+    /// <summary>The side that the player bet on: 0 none, 1 low, 2 high.</summary>
+    public int _betPos { get; set; }
+
+    public void Initialize(List<st00_BUTTONSET> buttonInfo, int betpos, int step)
+    {
+        Clear();
+        betGoldList = new long[betButtonList.Count];
+        _betPos = betpos;
+        if (step is (int)EHighLowStep.IS_BET or (int)EHighLowStep.IS_BET_WAIT)
+        {
+            if (betpos != 0)
+                betButtons.SetBtns(betpos);
+            else
+                betButtons.SetBtns(true);
+        }
+        else
+        {
+            betButtons.SetBtns(false);
+        }
+        foreach (var info in buttonInfo)
+        {
+            if (info.nINDEX < 0 || info.nINDEX >= betButtonList.Count)
+                continue;
+            betLabelList[info.nINDEX].Text = info.stMONEY.Value.ToStringWithKMB();
+            betGoldList[info.nINDEX] = info.stMONEY.Value;
+        }
+    }
+
+    public void OnClick(int idx)
+    {
+        var stake = Math.Min(currentGold + betGoldList[idx], HighLowGame.myGold);
+        if (stake == currentGold)
+            return;
+        currentGold = stake;
+        CC.NumberTween(currentGoldLabel, stake, 0.2f);
+    }
+
+    public void OnBetting(int betPos)
+    {
+        if (currentGold == 0 || m_lock)
+            return;
+        if (currentGold < betGoldList[0])
+        {
+            MessageScroll.PushMessage(STM.Get("MINIGAME_GOLD_LOW"), 1, true);
+            return;
+        }
+        m_lock = true;
+        After(betCoolTime, () => m_lock = false);
+        SoundManager.Instance.PlaySound("HL_Betting");
+        HighLowReq.Bet(betPos, currentGold);
+        _betPos = betPos;
+        betButtons.SetBtns(betPos);
+        betButtons.BetEff(betPos == Low);
+        Clear();
+    }
+
+    /// <summary>Shows or hides the panel, during betting only.</summary>
+    public void OnOff(bool isOn)
+    {
+        SoundManager.Instance.PlaySound("MoveBTN");
+        if (HighLowGame.step is < (int)EHighLowStep.IS_BET or > (int)EHighLowStep.IS_BET_END)
+            return;
+        foreach (var button in betButtonList)
+            button.Interactable = isOn;
+        if (_betPos != 0)
+            betButtons.SetBtns(_betPos);
+        else
+            betButtons.SetBtns(true);
+        CC.MoveUI(panel, isOn ? hidePosition : activePosition, isOn ? activePosition : hidePosition, 0.5f, Curve.EaseInOut);
+    }
+
+    /// <summary>Puts the panel out of the way at once.</summary>
+    public void Hide() => panel.AnchoredPosition = hidePosition;
+
+    public void Clear()
+    {
+        CC.NumberTween(currentGoldLabel, 0, 0, NumberUtil.ToNumberString, null);
+        currentGold = 0;
+        currentGoldLabel.Text = "0";
+        _betPos = 0;
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var (index, button) in betButtonList.Index())
+            button.Clicked += () => OnClick(index);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>
+/// Whether a visual that has moved by less than can be seen keeps its place on kept pixels, so that slow motion paints as
+/// often as it moves a visible step rather than every frame. A host whose frames cost the player's battery turns it on.
+/// </summary>
+public static class SlightMoves
+{
+    /// <summary>Surface pixels by which no corner of a visual may have moved, nor changed its alpha by a level.</summary>
+    const float MostPixels = 0.5f, MostAlpha = 1f / 255;
+
+    static SlightMoves() => Statics.Remember(typeof(SlightMoves));
+
+    public static bool AreHeld { get; set; }
+
+    /// <summary>Whether the visual may be drawn as it was shown, though it is now at <paramref name="now"/>.</summary>
+    internal static bool MayHold(in ScreenPlace was, in DrawItem now, Rect reach, in Matrix3x2 toPixels)
+    {
+        if (!AreHeld || Math.Abs(was.Alpha - now.Alpha) >= MostAlpha)
+            return false;
+        var (before, after) = (was.ToView * toPixels, now.ToView * toPixels);
+        return Near(reach.Min, before, after) && Near(reach.Max, before, after)
+            && Near(new Vector2(reach.Min.X, reach.Max.Y), before, after) && Near(new Vector2(reach.Max.X, reach.Min.Y), before, after);
+    }
+
+    static bool Near(Vector2 corner, in Matrix3x2 before, in Matrix3x2 after) =>
+        Vector2.DistanceSquared(Vector2.Transform(corner, before), Vector2.Transform(corner, after)) < MostPixels * MostPixels;
+}

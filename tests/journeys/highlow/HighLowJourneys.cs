@@ -1,0 +1,126 @@
+using Pelanware.Desktop.Driving;
+using Pelanware.StandIn.Lobby.HighLow;
+using Pelanware.Minigames.HighLow;
+using Pelanware.Minigames.HighLow.Dice;
+
+namespace Pelanware.Tests.Journeys.HighLow;
+
+public class HighLowJourneys
+{
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_matched_bet_wins_and_the_board_resets_for_the_next_round(string language) => Journey.Run(language, game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(14).OpenHighLow().Shot("highlow-open", 1);
+        table.StackDice(1, 2, 3);
+
+        game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet").Run(1.5);
+        Assert.Equal([5_000], game.BetsSent());
+        // Nobody is on high yet, so the whole bet waits to be matched.
+        game.ExpectGold(95_000).ExpectText("Low/All", "5,000").ExpectText("Low/People", "1")
+            .ExpectText("Low/Mine/Bet", STM.Get("MINIGAME_BETING_WAIT")).ExpectText("Low/Mine/Book", "5,000")
+            .ExpectUnusable("High/Bet").WaitFor("Low/Wait").Shot("highlow-waiting");
+
+        game.Do(() => table.BotBet(game.Bot(), HighLowRound.High, 3_000)).WaitFor("Flights/Bet")
+            .ExpectTextContaining("Flights/Bet", game.Bot().Nick).ExpectText("High/All", "3,000").ExpectText("High/People", "1");
+        game.ExpectText("Low/Mine/Bet", "3,000").ExpectText("Low/Mine/Book", "2,000").Shot("highlow-matched");
+
+        // Low wins: the booked 2,000 comes back with twice the matched 3,000.
+        game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
+            .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
+        game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000");
+        Assert.Equal(6, table.History[^1].nSCORE);
+
+        game.Tap("Windows/Tabs/Mine").ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
+        game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
+            .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet");
+    });
+
+    [Fact]
+    public void A_stake_is_capped_by_gold_and_too_small_a_stake_is_refused() => Journey.Run(game =>
+    {
+        game.DiceTable().BotChance = 0;
+        game.LogInAsGuest(7_000).WaitForMainMenu().WaitForBetting(10).OpenHighLow();
+        game.AddChips(1, 1).ExpectText("Stake/Amount", "7,000").AddChips(0).ExpectText("Stake/Amount", "7,000");
+        game.Tap("High/Bet").Run(1.5).ExpectGold(0).ExpectText("High/All", "7,000");
+        Assert.Equal([7_000], game.BetsSent());
+
+        game.WaitForNextRound().Do(() => game.Account().Gold = 500).WaitForBetting(8).Tap("HighLow/Close").Run(1).OpenHighLow();
+        game.AddChips(0).ExpectText("Stake/Amount", "500").Tap("High/Bet").ExpectTicker("MINIGAME_GOLD_LOW");
+        Assert.Single(game.BetsSent());
+    });
+
+    [Fact]
+    public void Others_bets_fly_in_one_after_another_in_the_colours_of_their_size() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(12).OpenHighLow().Tap("Windows/Tabs/Bets").Run(0.5);
+        long[] amounts = [1_000, 600_000, 6_000_000, 60_000_000];
+        game.Do(() =>
+        {
+            foreach (var (i, amount) in amounts.Index())
+            {
+                game.Bot(i).Gold = Math.Max(game.Bot(i).Gold, amount);
+                table.BotBet(game.Bot(i), i % 2 + 1, amount);
+            }
+        }).WaitFor("Flights/Bet");
+        var seen = new HashSet<Color>();
+        game.WaitUntil(() =>
+        {
+            foreach (var label in Driver.Visible("Flights/Bet/Gold"))
+                seen.Add(label.Require<Label>().Tint);
+            return seen.Count == 4;
+        }, 5);
+        game.ExpectText("Low/All", "6,001,000").ExpectText("High/All", "60,600,000").ExpectText("Low/People", "2");
+        Assert.Equal(4, game.Count("Bets/List/Row"));
+        // The list from the server replaces what the live bets added, rather than counting them twice.
+        game.Tap("Windows/Tabs/Board").Tap("Windows/Tabs/Bets").Run(0.5).ExpectText("Low/People", "2");
+        Assert.Equal(4, game.Count("Bets/List/Row"));
+        game.Shot("highlow-others");
+    });
+
+    [Fact]
+    public void A_result_with_the_game_closed_pays_on_the_overlay_and_the_button_even_after_a_room_visit() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest(100_000).WaitForMainMenu();
+        game.JoinTable("01").LeaveTable().Back().WaitForMainMenu();
+
+        game.WaitForBetting(12).OpenHighLow().AddChips(1).Tap("High/Bet").Run(1.5);
+        game.Do(() => table.BotBet(game.Bot(), HighLowRound.Low, 5_000)).Run(1.5).Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
+        Assert.Equal(2, game.StandIn.Lobby.Script.Received<S_00_REQ_CLOSEMINIGAME>().Count);
+        table.StackDice(6, 6, 5);
+
+        game.WaitFor("SideButtons/HighLow/Result", 40).ExpectText("SideButtons/HighLow/Sum/Number", "17")
+            .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
+            .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
+        Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
+    });
+
+    [Fact]
+    public void The_dice_land_on_the_servers_faces() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest().WaitForMainMenu().WaitForBetting(3).OpenHighLow();
+        foreach (var dice in (int[][])[[1, 2, 3], [4, 5, 6]])
+        {
+            table.StackDice(dice);
+            game.WaitForDice().WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(1.5);
+            Assert.Equal(dice, DiceRollerScript.Instance.DiceArray.Select(TopFace));
+            game.Shot($"highlow-dice-{string.Concat(dice)}", 0).WaitForNextRound();
+        }
+    });
+
+    // The face whose outward side points most nearly up, in the plate's world.
+    static int TopFace(DiceScript die)
+    {
+        var world = die.Owner.Parent!;
+        var up = Vector3.Transform(Vector3.UnitY, world.Rotation);
+        return die.m_ObjDice.Children.MaxBy(face => Vector3.Dot(Vector3.Transform(Vector3.UnitZ, face.Rotation), up))!
+            .Name switch { var name => name[^1] - '0' };
+    }
+}
