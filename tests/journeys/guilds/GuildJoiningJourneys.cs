@@ -24,7 +24,10 @@ public class GuildJoiningJourneys
         game.WaitUntilGone("GuildApply/OK").ExpectAbsent("GuildFindByCode/OK");
         Assert.Contains(game.Account().Id, guild.Applicants);
 
-        game.Tap("GuildFind/Applications").WaitFor("GuildFind/Guild[0]/Withdraw").Shot("guild-applications")
+        game.Tap("GuildFind/Invitations").WaitFor("GuildFind/NoInvitations").ExpectAbsent("GuildFind/NoRecommended")
+            .ExpectAbsent("GuildFind/NoApplications").ExpectAbsent("GuildFind/Guild[0]/Accept").Shot("guild-invitations");
+        game.Tap("GuildFind/Applications").WaitFor("GuildFind/Guild[0]/Withdraw").ExpectAbsent("GuildFind/NoApplications")
+            .Shot("guild-applications")
             .Tap("GuildFind/Guild[0]/Withdraw").ExpectAbsent("GuildFind/Guild[0]/Withdraw");
         game.WaitUntil(() => guild.Applicants.Count == 0).Tap("GuildFind/Recommended").WaitFor("GuildFind/Guild[0]/Apply");
     });
@@ -38,7 +41,8 @@ public class GuildJoiningJourneys
         game.Do(() => guild.Applicants.AddRange(bots.Select(bot => bot.Id)));
         game.OpenGuild().WaitFor("Tools/Row/Join/New").Tap("Tools/Row/Join").WaitFor("GuildManagementCheck/OK")
             .Shot("guild-management-guide").Tap("GuildManagementCheck/OK");
-        game.WaitFor("GuildAssign/Applicant[1]/Accept").ExpectText("Applicants/Guide", language == "en" ? "Applicants 2/20" : "လျှောက်ထားသူ 2/20")
+        game.WaitFor("GuildAssign/Applicant[1]/Accept").WaitFor("GuildAssign/Invited/None").ExpectAbsent("GuildAssign/Applicants/None")
+            .ExpectText("Applicants/Guide", language == "en" ? "Applicants 2/20" : "လျှောက်ထားသူ 2/20")
             .Shot("guild-applications-master");
         // Both are accepted before either answer comes; each answer takes off the applicant it answers.
         List<S_00_REQ_GD_JM_CONFIRM> confirms = [];
