@@ -8,7 +8,8 @@ public class GuildFoundingJourneys
     public void Paying_with_gold_founds_a_guild_and_lands_in_it(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest(5_000_000).OpenFirstScreen().Shot("guild-first");
-        game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectUnusable("GuildCreateBuy/Pay")
+        game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectAbsent("GuildCreateBuy/Goods2/Name")
+            .ExpectUnusable("GuildCreateBuy/Pay")
             .Shot("guild-goods");
         game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay");
         game.Tap("GuildBuySelector/Web").WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectUnusable("GuildMakeDetail/OK");

@@ -35,7 +35,8 @@ public class GuildLifeJourneys
         game.OpenGuild().WaitFor("MessagePopup/OK").Shot("guild-expired").Tap("MessagePopup/OK");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4).OpenGuild().Run(2.5).ExpectAbsent("MessagePopup/OK");
 
-        game.Tap("Tools/Row/Extend").WaitFor("GuildExtension/EndDate").Shot("guild-extension")
+        game.Tap("Tools/Row/Extend").WaitFor("GuildExtension/EndDate").WaitFor("GuildExtension/Goods1/Name")
+            .ExpectAbsent("GuildExtension/Goods2/Name").Shot("guild-extension")
             .Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
         var today = DateOnly.FromDateTime(game.StandIn.Now.LocalDateTime);
         game.WaitUntil(() => guild.Ends == today.AddDays(29)).ExpectGold(7_500_000);

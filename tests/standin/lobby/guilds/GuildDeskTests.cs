@@ -49,10 +49,15 @@ public class GuildDeskTests : StandInTest
         Assert.Equal(["20240", "20240"], [master.GuildCode, member.GuildCode]);
 
         Assert.Equal(32, Quit(client));
+        Assert.Equal([3, 2], Kinds());
         Time.Advance(TimeSpan.FromHours(GuildDesk.LeavingWait));
+        Assert.Equal([3, 1], Kinds());
         Assert.Equal(31, Quit(client));
         Assert.Equal(("", 1), (member.GuildCode, guild.Members.Count));
         Assert.Equal((int)EGuildMSG._GD_ER_NOT_MEMBER, Quit(LogIn(master)));
+
+        List<int> Kinds() => [.. client.Ask(new S_00_REQ_GD_M_POPUP_REF { szGD_CODE = "20240" }).OfType<R_00_GD_M_MEMBERLIST>()
+            .Single().lLIST.Select(member => member.nGDLV)];
 
         int Quit(WireClient player) =>
             player.Ask(new S_00_REQ_GD_M_QUIT { szGD_CODE = "20240" }).OfType<R_00_GD_M_QUIT_RESULT>().Single().nRESULT;
