@@ -53,7 +53,8 @@ public class GuildJoiningJourneys
         game.Do(() => lobby.Find(game.Account())!.Send(new R_00_GD_JM_CONFIRM_RESULT { nRESULT = 25, szMSG = "A joined" }));
         game.ExpectText("GuildAssign/Applicant[0]/Nick", bots[1].Nick);
         game.Do(() => lobby.Find(game.Account())!.Send(new R_00_GD_JM_CONFIRM_RESULT { nRESULT = 25, szMSG = "B joined" }));
-        game.WaitUntilGone("GuildAssign/Applicant[0]/Accept").ExpectTextContaining("Applicants/Guide", "0/20");
+        game.WaitUntilGone("GuildAssign/Applicant[0]/Accept").ExpectTextContaining("Applicants/Guide", "0/20")
+            .WaitFor("GuildAssign/Applicants/None");
 
         // Refusals go at once; a refused answer shows the server's word.
         game.Tap("GuildAssign/Close").WaitUntilGone("GuildAssign/Close");

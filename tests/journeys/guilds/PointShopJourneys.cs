@@ -48,6 +48,22 @@ public class PointShopJourneys
     });
 
     [Fact]
+    public void Goods_bought_up_for_the_day_count_down_and_those_above_the_level_are_locked() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(prepare: account =>
+        {
+            account.GuildPoints = 1_000;
+            account.PointShopBought[$"101@{game.StandIn.Now.LocalDateTime:yyyyMMdd}"] = 3;
+        }).WaitForMainMenu().OpenPointShop();
+        game.ExpectTextContaining("Goods[1]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[1]")
+            .ExpectTextContaining("Goods[2]/Lock/Text", "Lv. 10").ExpectUnusable("Goods[2]");
+        var first = game.TextOf("Goods[1]/SoldOut/Text");
+        game.Run(2.2);
+        Assert.NotEqual(first, game.TextOf("Goods[1]/SoldOut/Text"));
+        game.Shot("point-shop-locked");
+    });
+
+    [Fact]
     public void A_refused_entry_gives_the_button_back() => Journey.Run(game =>
     {
         game.LogInAsGuest(prepare: account => account.GuildPoints = 10).WaitForMainMenu().OpenPointShop();
