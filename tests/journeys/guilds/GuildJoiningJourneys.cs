@@ -14,7 +14,7 @@ public class GuildJoiningJourneys
         var guild = game.Guilds().Found(master, "54321", "Tigers", icon: 5);
         guild.Note = "We play <b>every</b> night";
         game.OpenFirstScreen().Tap("GuildNOR/Join/Go").WaitFor("GuildFind/Guild[0]/Name")
-            .ExpectText("GuildFind/Guild[0]/Members", "1 / 30").ExpectText("GuildFind/Guild[0]/Level", "-")
+            .ExpectText("GuildFind/Guild[0]/Members", "1 / 30").ExpectText("GuildFind/Guild[0]/Level", "-").WaitFor("GuildFind/Head/Row/Level")
             .ExpectText("GuildFind/Guild[0]/Note", "We play <\u200Bb>every<\u200B/b> night").Shot("guild-find", 1);
 
         game.Tap("GuildFind/ByNumber").WaitFor("GuildFindByCode/Number").Fill("GuildFindByCode/Number", "5432")
@@ -25,6 +25,7 @@ public class GuildJoiningJourneys
         Assert.Contains(game.Account().Id, guild.Applicants);
 
         game.Tap("GuildFind/Invitations").WaitFor("GuildFind/NoInvitations").ExpectAbsent("GuildFind/NoRecommended")
+            .ExpectAbsent("GuildFind/Head/Row/Level")
             .ExpectAbsent("GuildFind/NoApplications").ExpectAbsent("GuildFind/Guild[0]/Accept").Shot("guild-invitations");
         game.Tap("GuildFind/Applications").WaitFor("GuildFind/Guild[0]/Withdraw").ExpectAbsent("GuildFind/NoApplications")
             .Shot("guild-applications")
