@@ -90,4 +90,22 @@ public class SusunRoundJourneys
             return string.Concat(Enumerable.Range(0, row.Item2).Select(k => judge.isHitCard(k) ? '+' : '-'));
         }));
     }
+
+    [Fact]
+    public void Dragging_a_card_onto_another_swaps_them_and_lets_a_tapped_card_go() => Journey.Run(game =>
+    {
+        game.JoinSusun().WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Swap").Run(0.5);
+        var board = SusunGameClear.Board;
+        var dealt = board.Cards.ToList();
+        game.Drag(game.SusunSlot(0), game.SusunSlot(7)).Run(0.5).Shot("susun-dragged");
+        Assert.Same(dealt[0], board.Cards[7]);
+        Assert.Same(dealt[7], board.Cards[0]);
+
+        // A tapped card is let go once another is dragged, so the next tap picks a card rather than swapping.
+        var before = board.Cards.ToList();
+        game.Tap(game.SusunSlot(1)).Drag(game.SusunSlot(2), game.SusunSlot(3)).Run(0.5).Tap(game.SusunSlot(4)).Run(0.5);
+        Assert.Same(before[2], board.Cards[3]);
+        Assert.Same(before[1], board.Cards[1]);
+        Assert.Same(before[4], board.Cards[4]);
+    });
 }
