@@ -55,6 +55,11 @@ public class SusunRoundJourneys
 
         // The row of three opens first, face up on every seat.
         game.WaitForStep(ESusunStep.IS_RESULT_3).Run(2).Shot("susun-row-c", after: 0);
+        // Once the coins have flown, the row's money is counted into the game's running total and the avatar's gold.
+        var gain = game.MySeat().RoundGain;
+        Assert.NotEqual(0, gain);
+        game.WaitUntil(() => SusunGameClear.Widget(0).totalGold == gain, 6, "The row's money in the running total");
+        Assert.Equal(game.MySeat().Gold, GamePlayer.At(0)!.Have);
         foreach (var other in game.Susun().Hands)
         {
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(other.Seat.Serial));
