@@ -22,6 +22,9 @@ public class SusunRoundJourneys
         var hand = game.MySusunHand();
         var dealt = string.Join(' ', hand.Cards);
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
+        // The board shows the full faces, not the plainer ones of a card shown small.
+        Assert.All(SusunGameClear.Board.Cards, card =>
+            Assert.Equal(GameCardManager.Instance.GetCardImage(card.ToRecord()), card.render.Picture?.Name));
         Assert.Equal("OOO", game.Marks());
         // The cards that make each row's hand are tinted, a high card row's top card alone.
         var tints = SusunGameClear.Board.Cards.Select(card => card.render.Tint == Color.White ? '-' : '+');
