@@ -1,4 +1,6 @@
 using Pelanware.Dev.Harness;
+using Pelanware.Minigames.HighLow;
+using Pelanware.StandIn.Lobby.HighLow;
 using Xunit.Abstractions;
 
 namespace Pelanware.Tests.Journeys.Endurance;
@@ -39,6 +41,26 @@ public sealed class LevelJourneys(ITestOutputHelper output)
         table.Crowd = null;
         ExpectLevel(game, round => game.HurryUntil(() => table.RoundsPlayed >= round, "The round's end").Hurry(0.5));
         game.ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void HighLow_round_after_round_open_and_shut_keeps_nothing() => Journey.Run(game =>
+    {
+        var table = game.StandIn.Get<HighLowTable>();
+        table.BetSeconds = 3;
+        game.LogInAsGuest(gold: 5_000_000).WaitForMainMenu();
+        var first = table.Round.Number;
+        ExpectLevel(game, round =>
+        {
+            var open = round % 2 == 1;
+            if (open)
+                game.Tap("SideButtons/HighLow").WaitFor("HighLow/Board");
+            game.HurryUntil(() => table.Round.Number >= first + round, "The round's start");
+            if (!open)
+                return;
+            game.Tap("HighLow/Close").WaitUntilGone("HighLow/Board").Run(0.5);
+            Assert.Equal(0, HighLowGame.Listeners);
+        });
     });
 
     void ExpectLevel(Game game, Action<int> repeat)

@@ -1,7 +1,7 @@
 using Pelanware.Desktop.Driving;
-using Pelanware.StandIn.Lobby.HighLow;
 using Pelanware.Minigames.HighLow;
 using Pelanware.Minigames.HighLow.Dice;
+using Pelanware.StandIn.Lobby.HighLow;
 
 namespace Pelanware.Tests.Journeys.HighLow;
 
@@ -29,8 +29,13 @@ public class HighLowJourneys
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
         game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
-        game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000");
-        Assert.Equal(6, table.History[^1].nSCORE);
+        game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet");
+        // The strip shows the newest sums oldest first, the board newest first, and both as the server keeps them.
+        var board = game.Find("Pages/Board").Require<HighLowHistory>().Sums;
+        var strip = game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown;
+        Assert.Equal(table.History.Reverse().Take(board.Count).Select(round => round.nSCORE), board);
+        Assert.Equal(board.Take(12).Reverse().Select(sum => $"{sum}"), strip);
+        Assert.Equal(6, board[0]);
 
         game.Tap("Windows/Tabs/Mine").ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
@@ -79,6 +84,22 @@ public class HighLowJourneys
         game.Tap("Windows/Tabs/Board").Tap("Windows/Tabs/Bets").Run(0.5).ExpectText("Low/People", "2");
         Assert.Equal(4, game.Count("Bets/List/Row"));
         game.Shot("highlow-others");
+        game.Tap("Windows/Tabs/Ranking").ExpectText("Rank0/Nick", game.Bot(3).Nick).ExpectText("Rank0/Gold", "60,000,000")
+            .ExpectText("Rank1/Nick", game.Bot(2).Nick).Shot("highlow-ranking");
+    });
+
+    [Fact]
+    public void The_bettors_counted_before_the_opening_stay_counted() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(12);
+        game.Do(() =>
+        {
+            table.BotBet(game.Bot(0), HighLowRound.Low, 1_000);
+            table.BotBet(game.Bot(1), HighLowRound.Low, 5_000);
+        }).Run(1.2).OpenHighLow().ExpectText("Low/People", "2").ExpectText("Low/All", "6,000");
+        game.AddChips(0).Tap("Low/Bet").ExpectText("Low/People", "3").ExpectText("Low/All", "7,000");
     });
 
     [Fact]
@@ -121,6 +142,7 @@ public class HighLowJourneys
         var world = die.Owner.Parent!;
         var up = Vector3.Transform(Vector3.UnitY, world.Rotation);
         return die.m_ObjDice.Children.MaxBy(face => Vector3.Dot(Vector3.Transform(Vector3.UnitZ, face.Rotation), up))!
-            .Name switch { var name => name[^1] - '0' };
+            .Name switch
+        { var name => name[^1] - '0' };
     }
 }

@@ -38,8 +38,8 @@ static partial class HighLowLayout
                 Kit.Button("Bet", tone, low ? "B_HIGHLOW_BET_LOW" : "B_HIGHLOW_BET_HIGH", out bet).Sized(SideWidth - 24, 56))
                 .Spaced(6).Fill(12, 10, 12, 12),
             wait.At(Anchor.Top, 0, -66),
-            new SceneObject("FlightFrom").At(low ? -SideWidth / 2 - 40 : SideWidth / 2 + 40, 150),
-            new SceneObject("FlightTo").At(low ? -SideWidth / 2 - 40 : SideWidth / 2 + 40, -60));
+            new SceneObject("FlightFrom").At(-SideWidth / 2 + 70, SideHeight / 2 + 22),
+            new SceneObject("FlightTo").At(SideWidth / 2 - 70, SideHeight / 2 + 22));
         var message = new HighLowBetWaitMsg { box = waitBox };
         wait.With(message);
         panel.With(view = new HighLowBettingView { lbBet = bet0, lbBook = book, betWaitMsg = message });

@@ -23,7 +23,7 @@ static partial class HighLowLayout
             BetsPage(out var bets).Inactive(),
             MinePage(() => HighLowMainPad.IsExist ? HighLowMainPad.Instance.gameNumber : -1, out var mine).Inactive(),
             RankingPage(out var ranking).Inactive(),
-            ChatPage(out var chat).Inactive()).Sized(WindowWidth, WindowHeight - 56).At(0, -28);
+            ChatPage(out var chat).Inactive()).Sized(WindowWidth, WindowHeight - 64).At(0, -34);
         var toggles = group.Toggles.ToArray();
         toggles[0].SetSilently(true);
         foreach (var (i, toggle) in toggles.Index())

@@ -24,7 +24,7 @@ static partial class HighLowLayout
             Counter(out var counter, out var onChange).At(MainX, 236),
             Kit.Label("Number", out var gameNumber, TextStyle.Small with { Size = 18 }).Sized(180, 24).At(MainX - 330, 262),
             Kit.GoldPill("MyGold", out var myGold, 40).Wide(220).At(MainX + 330, 262),
-            ResultNumber(out var sum).At(MainX, 40),
+            ResultNumber(out var sum).At(MainX, 236),
             Strip(out var strip).At(MainX, -146),
             StakePanel(out var stake, out var betChips).At(MainX, -230),
             new SceneObject("Flights").Out(out var flights),

@@ -26,9 +26,9 @@ public sealed class DiceRollerScript : MonoSingleton<DiceRollerScript>
     /// <summary>Where the stage waits while nobody looks at it.</summary>
     public required SceneObject holder { get; init; }
 
-    public float minThrowRange { get; init; } = 7;
-    public float maxThrowRange { get; init; } = 9;
-    public float gravity { get; init; } = 22;
+    public float minThrowRange { get; init; } = 12;
+    public float maxThrowRange { get; init; } = 14;
+    public float gravity { get; init; } = 30;
 
     public bool m_ready { get; private set; }
     public bool isRolling { get; private set; }
@@ -99,7 +99,7 @@ public sealed class DiceRollerScript : MonoSingleton<DiceRollerScript>
         for (var i = 0; i < 12; i++)
         {
             var angle = i * MathF.PI / 6;
-            var wall = Static(new BoxShape(1.9f, 2, 0.4f), new JVector(MathF.Sin(angle), 1, MathF.Cos(angle)) * PlateRadius, "Finish");
+            var wall = Static(new BoxShape(1.9f, 8, 0.4f), new JVector(MathF.Sin(angle) * PlateRadius, 4, MathF.Cos(angle) * PlateRadius), "Finish");
             wall.Orientation = JQuaternion.CreateRotationY(angle);
         }
         foreach (var (i, chin) in diceGround.chinList.Index())

@@ -64,7 +64,8 @@ public sealed class DiceScript : Component
         m_ObjDice.LocalEuler = DiceRotateVector(diceNum);
         (_tumbleAxis, _tumbleSpeed) = (Vector3.Normalize(new Vector3(Chance.Range(-1f, 1), Chance.Range(-1f, 1), Chance.Range(-1f, 1)) + new Vector3(0.01f)), Chance.Range(720f, 1080));
         IsFrozen = false;
-        m_RigidBody.Velocity = new JVector(0, Chance.Range(minRange, maxRange), 0);
+        // Up, and a little aside, so that the three scatter over the plate.
+        m_RigidBody.Velocity = new JVector(Chance.Range(-2f, 2), Chance.Range(minRange, maxRange), Chance.Range(-1.5f, 1.5f));
         m_RigidBody.AffectedByGravity = true;
         m_RigidBody.SetActivationState(true);
         Num = diceNum;

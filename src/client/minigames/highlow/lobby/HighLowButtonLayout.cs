@@ -29,12 +29,12 @@ public static class HighLowButtonLayout
                 Kit.Label("Number", out var number, TextStyle.Big with { Size = 34 }).Sized(Size, 44),
                 Kit.Icon("hourglass", 30).Named("Wait").Inactive().Out(out var wait)).Sized(Size, Size)
                 .With(new HighLowMainCounter { unit = number, wait = wait }, out var counter),
-            Kit.Plate("Result", 124, 48, Kit.Row(dice).Spaced(6).Fitted()).At(Anchor.Right, 72, 0).Inactive().Blocking()
+            Kit.Plate("Result", 124, 48, Kit.Row(dice).Spaced(6).Fitted()).At(Anchor.Right, 134, 0).Inactive().Blocking()
                 .Out(out var result),
             Kit.Surface("Sum", Art.RoundButton(Tone.Night), 44, 44, Kit.Label("Number", out var sum, TextStyle.Heading))
-                .At(Anchor.Right, 146, 0).Inactive().Blocking().Out(out var cover),
-            RigPlayer.Create("Sparkle", _effect, out var effect).At(Anchor.Right, 72, 0),
-            Kit.Label("Gold", out var gold, TextStyle.Amount with { Size = 24 }).Sized(200, 30).At(0, 56).Inactive().Blocking(),
+                .At(Anchor.Right, 194, 0).Inactive().Blocking().Out(out var cover),
+            RigPlayer.Create("Sparkle", _effect, out var effect).At(Anchor.Right, 134, 0),
+            Kit.Label("Gold", out var gold, TextStyle.Amount with { Size = 24 }).Sized(200, 30).At(150, 44).Inactive().Blocking(),
             Kit.Icon("settings", 34).Named("Maintenance").At(24, -24).Inactive().Out(out var maintenance),
             Kit.Icon("wifi", 30, Palette.Muted).Named("Rest").At(24, -24).Inactive().Out(out var rest),
             RigPlayer.Create("Lock", _lock, out var lockAnimation).At(24, -24).Inactive());

@@ -1,0 +1,59 @@
+using Pelanware.Minigames.HighLow;
+
+namespace Pelanware.Tests.Journeys.HighLow;
+
+/// <summary>The lobby's side of the game: its button's states, the unlocking, chat, the level-up banner and the music.</summary>
+public class HighLowLobbyJourneys
+{
+    [Fact]
+    public void A_locked_game_names_its_level_and_opens_with_the_unlocking_once_reached() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.LimitLevel = 3;
+        game.LogInAsGuest().WaitForMainMenu().WaitFor("SideButtons/HighLow/Lock/Lock").Shot("highlow-locked", 0.2);
+        game.Tap("SideButtons/HighLow").ExpectTextContaining("Ticker/Text", "level 3").Run(1.2);
+        Assert.Empty(game.StandIn.Lobby.Script.Received<S_00_REQ_OPENMINIGAME>());
+
+        game.Do(() => game.Account().Level = 3).WaitForNextRound().WaitFor("HighLowLock").WaitUntilUsable("HighLowLock/OK", 6)
+            .ExpectAbsent("SideButtons/HighLow/Lock").Shot("highlow-unlocked").Tap("HighLowLock/OK").WaitFor("HighLow/Board");
+        Assert.True(table.IsOpenFor(game.Account()));
+    });
+
+    [Fact]
+    public void Maintenance_silences_the_button_and_closes_the_game() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        game.LogInAsGuest().WaitForMainMenu().WaitForBetting().OpenHighLow();
+        game.Do(() => table.Maintenance = true).WaitUntilGone("HighLow/Board").WaitFor("SideButtons/HighLow/Maintenance")
+            .Run(2).ExpectAbsent("SideButtons/HighLow/Counter/Number").Shot("highlow-maintenance", 0);
+
+        game.Do(() => table.Maintenance = false).WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Maintenance")
+            .WaitFor("SideButtons/HighLow/Counter/Number");
+    });
+
+    [Fact]
+    public void A_lost_lobby_rests_the_button_and_closes_the_game() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().WaitForBetting().OpenHighLow();
+        game.Do(game.StandIn.Lobby.Stop)
+            .WaitUntilGone("HighLow/Board").WaitFor("SideButtons/HighLow/Rest").Shot("highlow-rest", 0);
+    });
+
+    [Fact]
+    public void Chat_the_level_up_banner_and_the_games_own_music() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        game.LogInAsGuest(nick: "Chatter01").WaitForMainMenu().WaitForBetting().OpenHighLow();
+        var pad = HighLowMainPad.Instance;
+        game.WaitUntil(() => pad.audioBG.IsPlaying && pad.audioBG.LastClip?.Name == "HL_BGM" && pad.audioBG.Volume == 0.5f, 3)
+            .WaitUntil(() => SoundManager.Instance.bgmSource.Volume == 0, 3);
+
+        game.Tap("Windows/Tabs/Chat").Fill("Chat/Line", "Low again?").Tap("Chat/Send")
+            .ExpectTextContaining("Chat/Lines", "Low again?");
+        Assert.Equal("Low again?", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_CHAT>()).szMESSAGE);
+
+        var bot = game.Bot(3);
+        game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4);
+        game.Tap("HighLow/Close").WaitUntilGone("HighLow/Board").WaitUntil(() => SoundManager.Instance.bgmSource.Volume == 1, 3);
+    });
+}
