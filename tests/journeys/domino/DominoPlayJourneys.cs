@@ -76,6 +76,9 @@ public class DominoPlayJourneys
         game.WaitUntil(() => Domino_GameMain.Board.cardList.Count == chainBefore + 1 && Domino_GameMain.Board.cardList.Contains(bone), 5,
             "the bone on the chain");
         Assert.DoesNotContain(bone, DominoSteps.MyHand());
+        // The open ends stop blinking and the hand's marks go once the player has laid a bone.
+        Assert.DoesNotContain(DominoSteps.MyHand(), card => card.IsMarked);
+        Assert.All(Domino_GameMain.Board.cardList, card => Assert.False(card.firstLight.Owner.ActiveSelf || card.secondLight.Owner.ActiveSelf));
         game.Run(0.6).Shot($"domino-laid-{(byTap ? "tap" : "drag")}-{language}", after: 0);
     }
 }

@@ -55,6 +55,7 @@ public static class DominoSteps
         Assert.Empty(ResourcePool.GetAll<Domino_Card>());
         Assert.Empty(Domino_GameMain.Board.cardList);
         Assert.All(Domino_GameMain.Seats, seat => Assert.Empty(seat.cardList));
+        Assert.False(Domino_GameMain.Mission.Owner.ActiveSelf);
         Assert.Equal(0, game.Table().Held);
         return game.ExpectSeatsAsOnServer();
     }
