@@ -29,7 +29,8 @@ public class HighLowJourneys
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
         game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
-        game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet");
+        // The stake panel is down while the dice and results are shown.
+        game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
         // The strip shows the newest sums oldest first, the board newest first, and both as the server keeps them.
         var board = game.Find("Pages/Board").Require<HighLowHistory>().Sums;
         var strip = game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown;
