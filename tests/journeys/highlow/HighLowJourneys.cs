@@ -133,6 +133,13 @@ public class HighLowJourneys
             table.StackDice(dice);
             game.WaitForDice().WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(1.5);
             Assert.Equal(dice, DiceRollerScript.Instance.DiceArray.Select(TopFace));
+            // They came to rest on the plate, not beside or below it.
+            Assert.All(DiceRollerScript.Instance.DiceArray, die =>
+            {
+                var at = die.Owner.LocalPosition / DiceRollerScript.UnitPixels;
+                Assert.InRange(at.Y, 0.3f, 1.2f);
+                Assert.InRange(new Vector2(at.X, at.Z).Length(), 0, DiceRollerScript.PlateRadius);
+            });
             game.Shot($"highlow-dice-{string.Concat(dice)}", 0).WaitForNextRound();
         }
     });
