@@ -1,4 +1,5 @@
 using Pelanware.Desktop.Driving;
+using Pelanware.Lobby.Panels.Rewards;
 using Pelanware.Minigames.HighLow;
 using Pelanware.Minigames.HighLow.Dice;
 using Pelanware.StandIn.Lobby.HighLow;
@@ -114,12 +115,29 @@ public class HighLowJourneys
         game.WaitForBetting(12).OpenHighLow().AddChips(1).Tap("High/Bet").Run(1.5);
         game.Do(() => table.BotBet(game.Bot(), HighLowRound.Low, 5_000)).Run(1.5).Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
         Assert.Equal(2, game.StandIn.Lobby.Script.Received<S_00_REQ_CLOSEMINIGAME>().Count);
+        // Opened again, the board knows the side from the server, and hands it on once more as it closes.
+        game.OpenHighLow().ExpectUnusable("Low/Bet").WaitUntilUsable("High/Bet").Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
+        Assert.Equal(HighLowRound.High, ForwardCanvasManager.Instance.m_Betpos);
         table.StackDice(6, 6, 5);
 
         game.WaitFor("SideButtons/HighLow/Result", 40).ExpectText("SideButtons/HighLow/Sum/Number", "17")
             .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
             .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
         Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
+    });
+
+    [Fact]
+    public void Opening_at_the_dice_shows_their_sum_at_once_and_takes_no_bets() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest().WaitForMainMenu().WaitForNextRound().Do(() => table.StackDice(6, 6, 6))
+            .WaitUntil(() => table.Step == (int)EHighLowStep.IS_DICE_RESULT_WAIT && HighLowGame.lastDiceResult is { nSCORE: 18 }
+                && !DiceRollerScript.Instance.isRolling, 60).OpenHighLow();
+        game.ExpectText("Sum/High", "18", 1).ExpectUnusable("Low/Bet").ExpectUnusable("High/Bet");
+        // The strip has the round from the history already, and the kept result adds it no second time.
+        game.Run(3);
+        Assert.Equal(table.History.TakeLast(12).Select(round => $"{round.nSCORE}"), game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown);
     });
 
     [Fact]
