@@ -21,6 +21,8 @@ public static class GuildMarks
         InlinePictures.Register("point_icon", Art.Icon("gem", Palette.Sky));
         InlinePictures.Register("lock", Art.Icon("lock", Palette.Cream));
         InlinePictures.Register("upper", Art.Icon("up", Palette.Good));
+        InlinePictures.Register("rank_up", Art.Icon("up", Palette.Bad));
+        InlinePictures.Register("rank_down", Art.Icon("down", Palette.Sky));
         foreach (var (index, emblem) in Emblems.Index())
             InlinePictures.Register($"icon_{index}", emblem);
     }

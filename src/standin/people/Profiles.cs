@@ -64,6 +64,7 @@ public sealed class Profiles : PeopleFeature
             nISFRIEND = me.HasFriend(shown) ? 1 : 0,
             nACCOUNTTYPE = (int)(shown.Credentials.IsGuest ? E_ACCOUNTTYPE.ACCOUNTTYPE_GUEST : E_ACCOUNTTYPE.ACCOUNTTYPE_NORMAL),
         };
+        (frame.stGD, frame.stJOIN) = Get<Lobby.Guilds.GuildDesk>().OnProfile(me, shown);
         player.Send(frame, new R_00_REF_USERINFO_GAME02 { lRECORDSETLIST = [.. Records(shown)] });
     }
 

@@ -1,6 +1,7 @@
 namespace Pelanware.Tests.Client.Accounts;
 
-public sealed class WebAnswerTests
+// The table of other games is the process's, which the stage tests put back to its start.
+public sealed class WebAnswerTests : StageTest
 {
     [Theory]
     [InlineData("""{"jsonrtn1":7,"jsonrtn0":"0|a"}""", "0|a", "7")]

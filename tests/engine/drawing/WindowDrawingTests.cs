@@ -134,7 +134,8 @@ public sealed class WindowDrawingTests : StageTest
     {
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
-            Kit.Card("Card", 12, 1, 120).At(-300, 0),
+            // Turned about a corner, which stays where it is while the others move.
+            Kit.Card("Card", 12, 1, 120).Pivoted(Anchor.BottomLeft).At(-300, 0),
             new SceneObject("Group", Kit.Chip(ChipColor.Red, width: 60).At(100, 100)).With(new AlphaGroup())));
         var (card, group) = (screen.Find("Card")!, screen.Find("Group")!.Get<AlphaGroup>()!);
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
@@ -161,7 +162,7 @@ public sealed class WindowDrawingTests : StageTest
         ];
         Stage.Draw(surface.Canvas);
 
-        // Held, the card paints only when it is half a pixel from where it was painted, or turns that far at a corner.
+        // Held, the card paints only when it is half a pixel from where it was painted, or turns that far at any corner.
         Assert.Equal(held ? [0, 0, 1, 0, 0, 0, 1] : [1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
         Assert.InRange(Differing(whole, kept), 0, 8);
     }

@@ -29,6 +29,8 @@ public sealed class TickerJourneys
         {
             game.OfferShan().LogInAsGuest().WaitForMainMenu();
             ExpectClear(game, "ticker-main", "Profile/Gold", "Profile/Nick", "Profile/AddGold", "Savings");
+            game.WaitFor("SideButtons/HighLow").WaitFor("Guest/Balloon/Text");
+            Assert.True(game.BoundsOf("Guest/Balloon").Intersect(game.BoundsOf("SideButtons/HighLow")).IsEmpty);
             game.Tap("Options").WaitUntilUsable("Option/Close");
             ExpectClear(game, "ticker-popup", "Option/Plaque/Title", "Option/Close");
             game.Back().WaitUntilGone("Popups/Option").JoinTable("01");

@@ -21,10 +21,13 @@ public class BoogyiRoundJourneys
         Journey.Run(new JourneyOptions { Language = language, Size = new(width, height) }, game =>
         {
             game.JoinBoogyi(EveryKind).LetBotCall(3);
-            var (gold, script) = (game.MySeat().Gold, game.StandIn.Rooms.Script);
+            var (gold, script, ears) = (game.MySeat().Gold, game.StandIn.Rooms.Script, Ears.Listen());
             game.WaitUntilUsable("Call1").Run(2).Shot("boogyi-call").Tap("Call1");
             game.WaitForStep(IS_DEALER_SET_WAIT).Run(0.6).Shot("boogyi-banker");
-            game.WaitUntilUsable("Bet2").Run(2.5).Shot("boogyi-bet").Tap("Bet2").WaitForStep(IS_BETTING_END).Run(0.6);
+            game.WaitUntilUsable("Bet2").Run(2.5).Shot("boogyi-bet");
+            // The bettors' clock is amber, the banker's call was gold.
+            Assert.Equal((BooG.Timer.bettingTimer, BooG.Timer.bettingColor), (BooG.Timer.fillImage.Picture, BooG.Timer.ante.Tint));
+            game.Tap("Bet2").WaitForStep(IS_BETTING_END).Run(0.6);
             game.ExpectChips(game.Boogyi().Hands.Where(hand => hand.Bet > 0).Select(hand => (hand, hand.Bet)))
                 .ExpectSeatsAsOnServer();
 
@@ -41,15 +44,18 @@ public class BoogyiRoundJourneys
             Assert.Empty(script.Received<S_06_MODCARD>());
             // A first failed arrangement is told that it can be made again, for a moment.
             game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").WaitFor("Reopen/Guide", 1)
-                .Shot("boogyi-failed", after: 0);
+                .Shot("boogyi-failed", after: 0).WaitUntilGone("Reopen/Guide", 3);
 
-            game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectSums("3", "6").SwapByTaps(2, 3);
+            // Reopened, the board cannot be reopened again.
+            game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectAbsent("Rearrange").ExpectSums("3", "6").SwapByTaps(2, 3);
             game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made")
                 .ExpectHandIcon("check", HandPreview.TimesFiveTheme);
             var swap = Assert.Single(script.Received<S_06_MODCARD>());
             Assert.Equal((5, 6), (swap.stFROM.nNO, swap.stTO.nNO));
             game.Tap("Complete").WaitUntilGone("Board");
             Assert.Equal("4S 6H 10D 4C 5H", BooG.Seat(0).cards.Written());
+            // The others' arrangements were heard as they came in.
+            Assert.Contains("CARD_MOD_COMPLETE", ears.Heard);
 
             game.WaitForStep(IS_RESULT_START).Shot("boogyi-opened", after: 0.9);
             if (language == "en")

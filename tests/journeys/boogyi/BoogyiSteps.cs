@@ -95,6 +95,7 @@ public static class BoogyiSteps
         Assert.All(GameUtils.st_playerWinlosecache, outcome => Assert.Equal(-1, outcome));
         Assert.All(ResourcePool.GetAll<GamePlayer>(), player => Assert.Equal(Color.White, player.userPhoto.Tint));
         Assert.Equal(0, game.Table().Held);
-        return game.ExpectAbsent("Board").ExpectAbsent("Rearrange");
+        // No seat still shows the last round's hand.
+        return game.ExpectAbsent("Board").ExpectAbsent("Rearrange").ExpectAbsent("Marks/Value").ExpectAbsent("Marks/Back");
     }
 }

@@ -8,7 +8,8 @@ public class GuildFoundingJourneys
     public void Paying_with_gold_founds_a_guild_and_lands_in_it(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest(5_000_000).OpenFirstScreen().Shot("guild-first");
-        game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectUnusable("GuildCreateBuy/Pay")
+        game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectAbsent("GuildCreateBuy/Goods2/Name")
+            .ExpectUnusable("GuildCreateBuy/Pay")
             .Shot("guild-goods");
         game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay");
         game.Tap("GuildBuySelector/Web").WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectUnusable("GuildMakeDetail/OK");
@@ -22,6 +23,21 @@ public class GuildFoundingJourneys
         var guild = game.Guilds().Find("12345")!;
         Assert.Equal(("Lotus", 3, game.Account().Id), (guild.Name, guild.Icon, guild.MasterId));
         game.ExpectTextContaining("Guild/Page/Head/Title", "Lotus").ExpectText("Head/Members/Value", "1/30");
+    });
+
+    [Fact]
+    public void A_cancelled_store_purchase_ends_and_a_paid_one_opens_the_form() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().OpenFirstScreen().Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Goods1/Pick")
+            .Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Store");
+        game.Tap("GuildBuySelector/Store").Tap("StoreDialog/Cancel").Tap("MessagePopup/OK").WaitUntilGone("GuildBuySelector/Store");
+        Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_GUILD_PAYMENT_STATE>(), request => request.nTYPE == 45);
+
+        game.Tap("MainView/Guild").Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Terms")
+            .Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Store").Tap("GuildBuySelector/Store").Tap("StoreDialog/Pay").WaitFor("GuildMakeDetail/OK", 20);
+        Assert.Equal(30, game.Account().PaidGuildDays);
+        // The cancelled purchase announced once; the paid one before and after.
+        Assert.Equal(3, game.StandIn.Lobby.Script.Received<S_00_REQ_GUILD_PAYMENT_STATE>().Count(request => request.nTYPE == 41));
     });
 
     [Fact]

@@ -14,7 +14,7 @@ public class GuildJoiningJourneys
         var guild = game.Guilds().Found(master, "54321", "Tigers", icon: 5);
         guild.Note = "We play <b>every</b> night";
         game.OpenFirstScreen().Tap("GuildNOR/Join/Go").WaitFor("GuildFind/Guild[0]/Name")
-            .ExpectText("GuildFind/Guild[0]/Members", "1 / 30").ExpectText("GuildFind/Guild[0]/Level", "-")
+            .ExpectText("GuildFind/Guild[0]/Members", "1 / 30").ExpectText("GuildFind/Guild[0]/Level", "-").WaitFor("GuildFind/Head/Row/Level")
             .ExpectText("GuildFind/Guild[0]/Note", "We play <\u200Bb>every<\u200B/b> night").Shot("guild-find", 1);
 
         game.Tap("GuildFind/ByNumber").WaitFor("GuildFindByCode/Number").Fill("GuildFindByCode/Number", "5432")
@@ -24,7 +24,11 @@ public class GuildJoiningJourneys
         game.WaitUntilGone("GuildApply/OK").ExpectAbsent("GuildFindByCode/OK");
         Assert.Contains(game.Account().Id, guild.Applicants);
 
-        game.Tap("GuildFind/Applications").WaitFor("GuildFind/Guild[0]/Withdraw").Shot("guild-applications")
+        game.Tap("GuildFind/Invitations").WaitFor("GuildFind/NoInvitations").ExpectAbsent("GuildFind/NoRecommended")
+            .ExpectAbsent("GuildFind/Head/Row/Level")
+            .ExpectAbsent("GuildFind/NoApplications").ExpectAbsent("GuildFind/Guild[0]/Accept").Shot("guild-invitations");
+        game.Tap("GuildFind/Applications").WaitFor("GuildFind/Guild[0]/Withdraw").ExpectAbsent("GuildFind/NoApplications")
+            .Shot("guild-applications")
             .Tap("GuildFind/Guild[0]/Withdraw").ExpectAbsent("GuildFind/Guild[0]/Withdraw");
         game.WaitUntil(() => guild.Applicants.Count == 0).Tap("GuildFind/Recommended").WaitFor("GuildFind/Guild[0]/Apply");
     });
@@ -38,7 +42,8 @@ public class GuildJoiningJourneys
         game.Do(() => guild.Applicants.AddRange(bots.Select(bot => bot.Id)));
         game.OpenGuild().WaitFor("Tools/Row/Join/New").Tap("Tools/Row/Join").WaitFor("GuildManagementCheck/OK")
             .Shot("guild-management-guide").Tap("GuildManagementCheck/OK");
-        game.WaitFor("GuildAssign/Applicant[1]/Accept").ExpectText("Applicants/Guide", language == "en" ? "Applicants 2/20" : "လျှောက်ထားသူ 2/20")
+        game.WaitFor("GuildAssign/Applicant[1]/Accept").WaitFor("GuildAssign/Invited/None").ExpectAbsent("GuildAssign/Applicants/None")
+            .ExpectText("Applicants/Guide", language == "en" ? "Applicants 2/20" : "လျှောက်ထားသူ 2/20")
             .Shot("guild-applications-master");
         // Both are accepted before either answer comes; each answer takes off the applicant it answers.
         List<S_00_REQ_GD_JM_CONFIRM> confirms = [];
@@ -49,12 +54,33 @@ public class GuildJoiningJourneys
         game.Do(() => lobby.Find(game.Account())!.Send(new R_00_GD_JM_CONFIRM_RESULT { nRESULT = 25, szMSG = "A joined" }));
         game.ExpectText("GuildAssign/Applicant[0]/Nick", bots[1].Nick);
         game.Do(() => lobby.Find(game.Account())!.Send(new R_00_GD_JM_CONFIRM_RESULT { nRESULT = 25, szMSG = "B joined" }));
-        game.WaitUntilGone("GuildAssign/Applicant[0]/Accept").ExpectTextContaining("Applicants/Guide", "0/20");
+        game.WaitUntilGone("GuildAssign/Applicant[0]/Accept").ExpectTextContaining("Applicants/Guide", "0/20")
+            .WaitFor("GuildAssign/Applicants/None");
 
         // Refusals go at once; a refused answer shows the server's word.
         game.Tap("GuildAssign/Close").WaitUntilGone("GuildAssign/Close");
 
         // The guide shows once a nick.
         game.Tap("Tools/Row/Join").WaitFor("GuildAssign/Close").ExpectAbsent("GuildManagementCheck/OK");
+    });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_master_sets_the_note_and_level_and_kicks_a_member_out(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus", 100, -300);
+        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel").Fill("GuildAssign/Note", "Friendly <b>Shan</b> players")
+            .Tap("GuildAssign/SetLevel").WaitFor("GuildSetLevel/Level3").Shot("guild-level").Tap("GuildSetLevel/Level3")
+            .Tap("GuildSetLevel/OK").ExpectText("GuildAssign/Level", "15").Tap("GuildAssign/Close");
+        game.WaitUntil(() => guild.Note == "Friendly <b>Shan</b> players" && guild.LevelLimit == 15);
+
+        game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
+            .ExpectAbsent("GuildMM/Member[0]/Kick").Shot("guild-members");
+        var kicked = game.Player(game.TextOf("GuildMM/Member[2]/Nick"));
+        game.Tap("GuildMM/Member[2]/Kick").WaitFor("GuildKick/OK").Shot("guild-kick").Tap("GuildKick/OK")
+            .WaitUntil(() => kicked.GuildCode == "").ExpectText("GuildMM/Member[2]/Nick", "");
+        game.Tap("GuildMM/Search").Tap("GuildMM/Search").Run(1);
+        Assert.Equal(2, game.StandIn.Lobby.Script.Received<S_00_REQ_GD_M_MEMBER_MANAGEMENT>().Count);
+        game.Tap("GuildMM/Close").WaitUntilGone("GuildMM/Close").ExpectText("Head/Members/Value", "2/30");
     });
 }

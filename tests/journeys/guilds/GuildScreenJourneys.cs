@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelanware.StandIn.Lobby.Guilds;
 
 namespace Pelanware.Tests.Journeys.Guilds;
@@ -9,15 +10,29 @@ public class GuildScreenJourneys
     {
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus", 500, 120);
-        game.Do(() => guild.Notice = ["Welcome <b>all</b>", " to the lake", ""]);
+        game.Do(() =>
+        {
+            guild.Notice = ["Welcome <b>all</b>", " to the lake", ""];
+            var now = game.StandIn.Now;
+            guild.Chat.InsertRange(0,
+            [
+                new GuildChatLine(now.AddDays(-2), "AungKo", "first day", 0),
+                new GuildChatLine(now.AddDays(-1), "AungKo", "second day", 0),
+            ]);
+        });
         game.OpenGuild().ExpectTextContaining("Guild/Page/Head/Title", "Lotus").ExpectText("Head/Number/Value", "20240")
             .ExpectText("Head/Members/Value", "3/30");
         game.ExpectText("Members/List/Member[0]/Nick", game.Account().Nick)
             .ExpectText("Members/List/Member[0]/State", "-")
             .ExpectText("Notice/Scroll/Text", "Welcome <\u200Bb>all<\u200B/b> to the lake");
-        game.Run(GuildDesk.ChatDelay + 1).Fill("Chat/Input", "Hello guild").Tap("Chat/Send")
-            .ExpectTextContaining("Chat/Scroll/Text", "Hello guild").Shot("guild-screen", 1);
-        Assert.Contains(guild.Chat, line => line.Text == "Hello guild");
+        // Each later day begins with its line; the oldest has none above it.
+        var days = Enumerable.Range(0, 3).Select(ago => game.StandIn.Now.LocalDateTime.AddDays(-ago).ToString("dd.MM", CultureInfo.InvariantCulture)).ToList();
+        game.Run(GuildDesk.ChatDelay + 1).ExpectTextContaining("Chat/Scroll/Text", $"first day\n\n─────── {days[1]} ───────\n");
+        game.ExpectTextContaining("Chat/Scroll/Text", $"second day\n\n─────── {days[0]} ───────\n");
+        Assert.DoesNotContain($" {days[2]} ", game.TextOf("Chat/Scroll/Text"));
+        game.Fill("Chat/Input", "Hello bastard guild").Tap("Chat/Send")
+            .ExpectTextContaining("Chat/Scroll/Text", "Hello OOOOOOO guild").Shot("guild-screen", 1);
+        Assert.Contains(guild.Chat, line => line.Text == "Hello OOOOOOO guild");
         game.Fill("Chat/Input", "again").Tap("Chat/Send").ExpectTextContaining("Ticker", "4");
         Assert.DoesNotContain(guild.Chat, line => line.Text == "again");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);

@@ -19,7 +19,8 @@ public static class GuildSteps
         {
             game.Do(() =>
             {
-                guild.Members.Add(new GuildMember { Id = bot.Id, Joined = DateTimeOffset.UnixEpoch, Scores = { ["20000101"] = score } });
+                var today = game.StandIn.Now.LocalDateTime.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture);
+                guild.Members.Add(new GuildMember { Id = bot.Id, Joined = DateTimeOffset.UnixEpoch, Scores = { [today] = score } });
                 bot.GuildCode = guild.Code;
             });
         }

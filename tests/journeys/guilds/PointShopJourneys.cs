@@ -1,3 +1,4 @@
+using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Guilds;
 
 namespace Pelanware.Tests.Journeys.Guilds;
@@ -23,19 +24,43 @@ public class PointShopJourneys
             .ExpectGold(1_100_000).Run(1);
         Assert.Equal(2_100, game.Account().GuildPoints);
 
-        game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter")
-            .WaitUntilGone("GuildPointShopDetail/Enter", 6).ExpectTextContaining("Goods[4]/Apply/Count", "1").Run(1);
+        // The nineteen entries before the player's fill the draw.
+        var bots = game.StandIn.Get<AccountStore>().Book.Bots.Take(19).Select(bot => bot.Id);
+        game.Do(() => game.StandIn.Get<PointShop>().Entries["301"] = [.. bots]).Run(2.5).ExpectTextContaining("Goods[4]/Apply/Count", "19");
+        game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter").Shot("point-entered", 1.2)
+            .WaitUntilGone("GuildPointShopDetail/Enter", 6).ExpectTextContaining("Goods[4]/Apply/Count", "0").Run(1);
         Assert.Equal(2_050, game.Account().GuildPoints);
+        Assert.Single(game.StandIn.Get<AccountStore>().State.PointShopWinners);
+
+        game.Tap("Goods[3]").WaitFor("GuildPointShopDetail/Buy").Tap("GuildPointShopDetail/Buy").WaitFor("GuildPointShopSuccess/OK")
+            .Shot("point-success").Tap("GuildPointShopSuccess/OK").WaitUntilGone("GuildPointShopDetail/Buy").Run(1);
+        Assert.Equal(1_650, game.Account().GuildPoints);
 
         game.Tap("Goods[0]").WaitFor("GuildPointShopExchange/Row3").Tap("GuildPointShopExchange/Row1").Tap("GuildPointShopExchange/Row1")
             .Tap("GuildPointShopExchange/Row1").ExpectText("Use/Value", "1,500").Shot("point-exchange").Tap("GuildPointShopExchange/Row3")
-            .ExpectText("Use/Value", "2,000").ExpectText("Gold/Value", "20,000,000").Tap("GuildPointShopExchange/OK");
-        game.ExpectText("Have/Value", "50").ExpectGold(21_100_000);
-        Assert.Equal((50L, 21_100_000L), (game.Account().GuildPoints, game.Account().Gold));
-        game.Tap("GuildPointShopExchange/Close").Tap("PointShop/Page/Bar/History").WaitFor("GuildAppHistory/Line[2]/Goods")
-            .Shot("point-history").Tap("GuildAppHistory/Close").Tap("PointShop/Page/Bar/Winners").WaitFor("GuildWinner/None")
-            .Shot("point-winners").Tap("GuildWinner/Close");
+            .ExpectText("Use/Value", "1,600").ExpectText("Gold/Value", "16,000,000").Tap("GuildPointShopExchange/OK");
+        game.ExpectText("Have/Value", "50").ExpectGold(17_100_000);
+        Assert.Equal((50L, 17_100_000L), (game.Account().GuildPoints, game.Account().Gold));
+        game.Tap("GuildPointShopExchange/Close").Tap("PointShop/Page/Bar/History").WaitFor("GuildAppHistory/Line[3]/Goods")
+            .Shot("point-history").Tap("GuildAppHistory/Close").Tap("PointShop/Page/Bar/Winners").WaitFor("GuildWinner/Winner[0]/Nick")
+            .ExpectAbsent("GuildWinner/None").ExpectText("GuildWinner/Winner[1]/Nick", "").Shot("point-winners").Tap("GuildWinner/Close");
         game.Tap("PointShop/Page/Bar/Exit").WaitUntilGone("PointShop/Page/Bar/Exit", 4);
+    });
+
+    [Fact]
+    public void Goods_bought_up_for_the_day_count_down_and_those_above_the_level_are_locked() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(prepare: account =>
+        {
+            account.GuildPoints = 1_000;
+            account.PointShopBought[$"101@{game.StandIn.Now.LocalDateTime:yyyyMMdd}"] = 3;
+        }).WaitForMainMenu().OpenPointShop();
+        game.ExpectTextContaining("Goods[1]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[1]")
+            .ExpectTextContaining("Goods[2]/Lock/Text", "Lv. 10").ExpectUnusable("Goods[2]");
+        var first = game.TextOf("Goods[1]/SoldOut/Text");
+        game.Run(2.2);
+        Assert.NotEqual(first, game.TextOf("Goods[1]/SoldOut/Text"));
+        game.Shot("point-shop-locked");
     });
 
     [Fact]

@@ -1,5 +1,8 @@
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Protocol.M13;
+using Pelanware.Room.Menus;
 using Pelanware.StandIn.Rooms.M13;
 using static Pelanware.Protocol.M13.EM13Step;
 
@@ -134,9 +137,22 @@ public class M13PlayJourneys
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
             var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
             Assert.Equal(gold + won, game.MySeat().Gold);
-            Assert.Equal("+" + won.ToStringWithKMB(), GameManager_M13.Seat(0).resultText.Text);
+            Assert.Equal(ResultText_M13.Gold(won).Text, GameManager_M13.Seat(0).resultText.Text);
+            Assert.True(GameManager_M13.Finish.finishSpine.ActiveSelf);
             game.ExpectSeatsAsOnServer();
             game.WaitFor("ResultPopup").Run(0.5).Shot("m13-summary");
+
+            // Counted down, it flies shut into the menu's button, which opens to take it.
+            var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
+            var menu = ResourceContainer.Require<GameMenuFolding>("GameMenu");
+            var away = Vector3.Distance(popup.Owner.Position, menu.menu.Position);
+            game.WaitUntil(() => popup.IsClosing, 30, "the pop-up's flight").Run(0.3).Shot("m13-summary-closing", after: 0);
+            Assert.InRange(popup.Owner.LocalScale.X, 0.05f, 0.9f);
+            Assert.True(menu._isOpen);
+            Assert.InRange(Vector3.Distance(popup.Owner.Position, menu.menu.Position), 1, away * 0.9f);
+            game.WaitUntilGone("ResultPopup").Run(0.5);
+            Assert.False(menu._isOpen);
+            Assert.Equal(Vector3.One, popup.Owner.LocalScale);
         });
 
     [Fact]

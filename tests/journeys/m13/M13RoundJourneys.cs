@@ -24,6 +24,17 @@ public class M13RoundJourneys
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.All(GameManager_M13.Hand.cardList, card => Assert.False(card.info.nUNIQUE_IDX == 110));
+            game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(IS_MONEYCARD_START, 400)
+                .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(1.2).Shot($"m13-money-cards-{seats}", after: 0);
+            var table = game.M13();
+            foreach (var hand in table.Hands)
+            {
+                var panel = GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!;
+                Assert.True(panel.IsShown);
+                Assert.Equal(hand.Cards.Count(card => hand.MoneyCards.Multiplier(card) > 0), panel.cardList.Count);
+                Assert.Equal(string.Format(STM.Get("GT_M13_POINTS"), hand.MoneyScore), panel.pointText.Text);
+            }
             game.PlayRounds(1).Shot($"m13-played-{seats}").ExpectSeatsAsOnServer();
+            Assert.All(GameManager_M13.MoneyPanels, panel => Assert.Empty(panel.cardList));
         });
 }

@@ -3,6 +3,7 @@ using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.StandIn.Rooms.Jackpot;
 using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Tests.Journeys.M13;
@@ -77,5 +78,70 @@ public class M13TableJourneys
         Assert.All(GameManager_M13.Seats, seat => Assert.Empty(seat.cards.Concat(seat.discards)));
         game.ExpectSeatsAsOnServer();
         Assert.Equal(0, game.Table().Held);
+    });
+
+    [Fact]
+    public void A_burst_of_packets_ends_in_the_servers_state() => Journey.Run(game =>
+    {
+        game.JoinM13(5).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.M13();
+        table.SkipTo((int)IS_TURN_REC_CARD_WAIT);
+        for (var turn = 0; turn < 6; turn++)
+        {
+            table.SkipTo((int)IS_TURN_DROP_CARD_WAIT);
+            table.SkipTo((int)IS_TURN_REC_CARD_WAIT);
+        }
+        table.Hold();
+        game.Run(20).ExpectSeatsAsOnServer().Shot("m13-after-burst", after: 0);
+        Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
+        Assert.Equal(table.Centre, GameManager_M13.FaceUp.Stack.Select(card => card.info.nUNIQUE_IDX));
+        foreach (var hand in table.Hands)
+        {
+            var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(hand.Cards.Count, seat.isMe ? GameManager_M13.Hand.cardList.Count : seat.cards.Count);
+            Assert.Equal(hand.Discards, seat.discards.Select(card => card.info.nUNIQUE_IDX));
+        }
+        Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
+    });
+
+    [Fact]
+    public void Players_who_sit_down_mid_round_wait_for_the_next_and_those_who_leave_leave_an_empty_seat() => Journey.Run(game =>
+    {
+        game.JoinM13(5, players: 3).WaitForStep(IS_TURN_REC_CARD).Run(0.5);
+        var table = game.M13();
+        game.Do(() =>
+        {
+            table.Crowd = 5;
+            table.SetOccupied(5);
+        }).WaitUntil(() => table.Seats.Count == 5, 30, "two more players").Run(1.5);
+        var newcomers = table.Seats.Where(seat => table.HandOf(seat) is null).ToList();
+        Assert.Equal(2, newcomers.Count);
+        foreach (var seat in newcomers)
+        {
+            var view = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(seat.Serial));
+            Assert.Equal(STM.Get("GT_M13_WAITING"), view.resultText.Text);
+            Assert.True(view.resultText.Owner.ActiveSelf);
+            Assert.Empty(view.cards);
+        }
+        var first = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(newcomers[0].Serial)).resultText;
+        game.WaitUntil(() => first.Alpha > 0.8f, 3, "the waiting word lit").Shot("m13-waiting", after: 0);
+
+        game.Do(() => table.Crowd = 2).PlayRounds(1).WaitUntil(() => table.Seats.Count == 2, 120, "the bots' leaving").Run(1.5);
+        game.ExpectSeatsAsOnServer();
+        var gone = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is not { roomSerial: not -1 }).ToList();
+        Assert.Equal(3, gone.Count);
+        Assert.All(gone, idx => Assert.False(GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+        game.PlayRounds(1).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void The_jackpot_opens_at_the_table_and_pays_its_winner() => Journey.Run(game =>
+    {
+        game.JoinM13(2);
+        var (table, jackpots) = (game.Table(), game.StandIn.Get<Jackpots>());
+        jackpots.PotOf(table).Percent = 95;
+        game.PlayRounds(1).WaitFor("JackpotOpening/Title").Shot("m13-jackpot-opening", after: 1);
+        game.PlayRounds(Jackpots.OpenRounds).WaitFor("JackpotWin").WaitUntilGone("JackpotWin");
+        game.WaitForStep(IS_STOP).Run(0.3).ExpectSeatsAsOnServer();
     });
 }

@@ -37,6 +37,10 @@ public sealed class ChatJourneys
             .ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
             .Shot("chat", after: 1.2);
         Assert.False(Covers(game, "Me/Balloon"), $"The player's balloon {game.BoundsOf("Me/Balloon")} covers a name.");
+        Assert.True(game.BoundsOf("Me/Balloon").Intersect(game.BoundsOf("ShortLog/Older")).IsEmpty, "The balloon covers the log.");
+        // Another's line moves the player's to the older line, which the balloon would then hide.
+        game.StandIn.Lobby.Send(new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = "AungKo" }, szMESSAGE = "Hello" });
+        game.ExpectText("ShortLog/Newer", "AungKo Hello").ExpectAbsent("Me/Balloon");
         game.Say("   ");
         Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
             .szMESSAGE);

@@ -31,6 +31,10 @@ public sealed class ShanRoundJourneys
             // The banker's 6 loses to the first four hands, and the pile shows what the bank lost.
             var (bank, pile) = (game.Shan().Bank, ShanUtil.SeatAt(seats - 1)!.chipSet.goldText.Owner);
             game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), $"- {(bank - game.Shan().Bank).ToStringWithKMB()}");
+            // The loss is written in the colour of losses, a winner's pile in gold.
+            Assert.Equal(Palette.Bad, pile.Require<Label>().Tint);
+            game.WaitUntil(() => ShanUtil.SeatAt(0)!.chipSet.gold > 0);
+            Assert.Equal(Palette.Amber, ShanUtil.SeatAt(0)!.chipSet.goldText.Tint);
             // Each winner's chips fly from the banker's pile to the winner's.
             var (from, to) = (ShanUtil.SeatAt(seats - 1)!.chipSetTrans.Position, game.Shan().Players
                 .Where(player => player.Outcome == Outcome.Won && player.Amount > 0)

@@ -57,11 +57,15 @@ public static class ShanSteps
         {
             var seat = ShanUtil.SeatOf(player.Seat.User)!;
             Assert.Equal(player.Seat == table.Banker, seat.bDealer);
-            var cards = (seat.bDealer && player.IsOpen ? dealer.cardField : seat.cardField).cardList;
+            var field = seat.bDealer && player.IsOpen ? dealer.cardField : seat.cardField;
+            var cards = field.cardList;
             Assert.Equal(
                 player.Hand.Cards.Select(card => player.IsOpen || seat.IsMine ? card : default),
                 cards.Select(card => PlayingCard.Of(card.info)));
             Assert.All(cards, card => Assert.Equal(!player.IsOpen && !seat.IsMine, card.spr.ShownPicture!.Name == Art.CardBack));
+            // An open hand lies face up at the seat, a closed one in its small fan.
+            if (!seat.IsMine)
+                Assert.All(cards, card => Assert.Same(player.IsOpen ? field.cardTrans : field.closedCardTrans, card.Owner.Parent));
             Assert.Equal(player.Seat.Gold, seat.player.Have);
             if (!seat.bDealer)
                 Assert.Equal(player.Bet, seat.chipSet.gold);

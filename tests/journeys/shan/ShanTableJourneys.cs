@@ -100,6 +100,22 @@ public sealed class ShanTableJourneys
     });
 
     [Fact]
+    public void A_move_between_two_chairs_brings_nobody_in() => Journey.Run(game =>
+    {
+        var table = game.JoinTable("01", 9, players: 3).Run(1.2).Table();
+        var (taken, empty) = (Enumerable.Range(1, 8).First(chair => table.SeatAt(chair) is not null),
+            Enumerable.Range(1, 8).First(chair => table.SeatAt(chair) is null));
+        var shown = game.Count("Avatars/Plate");
+        table.Send(new R_97_CHAIRMOD
+        {
+            stFROM = new() { stUSER = table.SeatAt(taken)!.User },
+            stTO = new() { stUSER = new() { nSERIAL = empty, szID = "Mover" }, nSTATE = 2 },
+        });
+        game.Run(1.3);
+        Assert.Equal(shown, game.Count("Avatars/Plate"));
+    });
+
+    [Fact]
     public void A_banker_who_leaves_takes_the_dealers_mark_along() => Journey.Run(game =>
     {
         game.JoinWithBanker(5, 2).WaitForStep(IS_BETTING).WaitFor("Dealer/Mark/Tag");

@@ -18,16 +18,28 @@ public class ShowDeveloperJourneys
     [Fact]
     public void The_developer_operations_replay_a_rank_seat_a_tester_and_ask_for_the_automatic_choices() => Journey.Run(game =>
     {
-        game.JoinShow();
+        game.JoinShow().Shot("show-pads");
         game.Call("Show_PlayerPad.TestPlayJokboAnim", "6").Run(0.5);
         var shown = Assert.Single(ResourceContainer.GetAll<Show_PlayerPad>(), pad => pad.jokboSpine.ActiveSelf);
         Assert.Equal(GRADE_POINT_Show._FULLHOUSE, shown.jokbo);
         Assert.Equal(STM.Get("GT_SHOW_RANK_6"), shown.jokboText.Text);
 
+        // Every seated player's place on the felt is lit; it dims as they leave and lights again as somebody sits down.
+        Assert.All(ResourceContainer.GetAll<Show_PlayerPad>(), pad => Assert.Equal(1, pad.padSprite.Alpha));
+        // A change that keeps a player on their chair, or moves them from chair to chair, shows nothing.
+        var (bot, other) = (game.Table().Seats.First(seat => seat.IsBot), game.Table().Seats.Last(seat => seat.IsBot));
+        game.MySeat().Send(new R_97_CHAIRMOD { stFROM = bot.Chair, stTO = bot.Chair });
+        game.MySeat().Send(new R_97_CHAIRMOD { stFROM = bot.Chair, stTO = other.Chair });
+        game.Run(1.5);
+        Assert.Equal(bot.Nick, GamePlayer.OfSerial(bot.Serial)!.Nick);
+        Assert.Equal(1, Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(bot.Serial)).padSprite.Alpha);
         game.Call("Show_ChairMod.TestUserOut").Run(1.5);
         Assert.Equal("", GamePlayer.At(1)!.Nick);
+        Assert.Equal(0, Show_PlayerPad.Of(1).padSprite.Alpha);
+        Assert.False(Show_PlayerPad.Of(1).isSit);
         game.Call("Show_ChairMod.TestUserIn").Run(1.5);
         Assert.Equal("Tester", GamePlayer.At(1)!.Nick);
+        Assert.Equal(1, Show_PlayerPad.Of(1).padSprite.Alpha);
         Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);
 
         game.Call("Show_Sender.Req_AutoInfo")

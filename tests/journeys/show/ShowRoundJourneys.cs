@@ -35,7 +35,9 @@ public class ShowRoundJourneys
         Assert.All(heap.InPot, chip => Assert.InRange(chip.Position.Y, 0, 0.5f));
         Assert.Equal(0, game.BytesOfMedianFrame());
 
-        // The player's ace leads: the first turn is theirs, and only their seat ticks towards the end.
+        // The player's ace leads: the first turn is theirs, announced by its sound, and only their seat ticks towards the end.
+        game.WaitUntil(() => ShowSteps.Heard("E_MYTURN"), 30, "The sound of a turn");
+        Assert.Equal(game.MySeat(), game.Show().Turn);
         game.WaitForMyTurn("Check").ExpectAbsent("Call").Shot("show-my-turn");
         Assert.True(Show_PlayerPad.Of(0).isBoss);
         Assert.Equal("AS KD", ShowSteps.CardsAt(0));
@@ -53,7 +55,9 @@ public class ShowRoundJourneys
         game.WaitForStep(IS_TURN_BET_1ST_END).Run(0.5);
         Assert.Empty(ShowSteps.BetLabels());
 
-        // The third card pairs the ace: both aces turn blue.
+        // The third card pairs the ace: both aces turn blue, and the change of the player's own rank is heard.
+        game.WaitUntil(() => Show_PlayerPad.Of(0).jokbo == GRADE_POINT_Show._ONEPAIR, 30, "The pair");
+        Assert.Contains("E_JOCKBOCHANGE", Sound.Instance.asEff.Select(channel => channel.LastClip?.Name));
         game.WaitForMyTurn("Raise1").Shot("show-pair");
         Assert.Equal(["AS", "AH"], Show_PlayerPad.Of(0).cardList.Where(card => card.IsHighlighted).Select(card => ShowSteps.PlayingCardText(card.cardInfo)));
         Assert.True(Show_GameUi.Instance.bRaiseEnabled);
@@ -68,7 +72,13 @@ public class ShowRoundJourneys
         Assert.Empty(ShowSteps.BetLabels());
 
         // The swap: the first and fourth cards pulse, and change places.
-        game.WaitUntilUsable("Swap").Run(1).Shot("show-swap-offer").Tap("Swap");
+        // The gauge starts with a tick and runs down.
+        var gauge = ResourceContainer.Get<Show_SwapTimer>();
+        game.WaitUntil(() => gauge.Owner.ActiveSelf, 60, "The swap gauge").WaitUntilUsable("Swap");
+        Assert.Contains("E_TIMERCOUNTDOWN", Sound.Instance.asEff.Where(channel => channel.IsPlaying).Select(channel => channel.LastClip?.Name));
+        game.Run(1).Shot("show-swap-offer");
+        Assert.InRange(gauge.gauge.Value, 0.01f, 0.99f);
+        game.Tap("Swap");
         Assert.Equal(2, script.Received<S_04_CARDSWAP_ANSWER>().Single().nANSWER);
         game.WaitForStep(IS_CARD4TH_OPEN).Run(1.2).Shot("show-fourth-open");
         Assert.Equal("7C KD AH AS", ShowSteps.CardsAt(0));
@@ -88,7 +98,8 @@ public class ShowRoundJourneys
         if (language == "en")
             game.ExpectText("Pad0/Rank/Text", "One pair");
 
-        game.WaitForStep(IS_WIN_MONEY1).Run(1.5).Shot("show-paid", after: 0);
+        game.WaitForStep(IS_WIN_MONEY1).WaitUntil(() => ShowSteps.Heard("E_WIN"), 5, "The sound of the win")
+            .Run(1.5).Shot("show-paid", after: 0);
         // Antes of 1,000 and one raise of 2,000, from each of the four others.
         Assert.Equal(gold + 12_000, game.MySeat().Gold);
         game.ExpectSeatsAsOnServer().ExpectClearedShowTable();

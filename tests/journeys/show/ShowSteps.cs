@@ -22,6 +22,9 @@ public static class ShowSteps
             Array.ForEach(decks, table.Deck.Stack);
         });
 
+    /// <summary>Whether an effect is sounding now.</summary>
+    public static bool Heard(string clip) => Sound.Instance.asEff.Any(channel => channel.IsPlaying && channel.LastClip?.Name == clip);
+
     public static Game WaitForStep(this Game game, GAMESTEP_SHOW step) => game.WaitForStep((int)step);
 
     /// <summary>Waits until it is the player's turn and the bar offers a button.</summary>

@@ -22,6 +22,9 @@ public class SusunRoundJourneys
         var hand = game.MySusunHand();
         var dealt = string.Join(' ', hand.Cards);
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
+        // The board shows the full faces, not the plainer ones of a card shown small.
+        Assert.All(SusunGameClear.Board.Cards, card =>
+            Assert.Equal(GameCardManager.Instance.GetCardImage(card.ToRecord()), card.render.Picture?.Name));
         Assert.Equal("OOO", game.Marks());
         // The cards that make each row's hand are tinted, a high card row's top card alone.
         var tints = SusunGameClear.Board.Cards.Select(card => card.render.Tint == Color.White ? '-' : '+');
@@ -55,6 +58,11 @@ public class SusunRoundJourneys
 
         // The row of three opens first, face up on every seat.
         game.WaitForStep(ESusunStep.IS_RESULT_3).Run(2).Shot("susun-row-c", after: 0);
+        // Once the coins have flown, the row's money is counted into the game's running total and the avatar's gold.
+        var gain = game.MySeat().RoundGain;
+        Assert.NotEqual(0, gain);
+        game.WaitUntil(() => SusunGameClear.Widget(0).totalGold == gain, 6, "The row's money in the running total");
+        Assert.Equal(game.MySeat().Gold, GamePlayer.At(0)!.Have);
         foreach (var other in game.Susun().Hands)
         {
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(other.Seat.Serial));
@@ -90,4 +98,22 @@ public class SusunRoundJourneys
             return string.Concat(Enumerable.Range(0, row.Item2).Select(k => judge.isHitCard(k) ? '+' : '-'));
         }));
     }
+
+    [Fact]
+    public void Dragging_a_card_onto_another_swaps_them_and_lets_a_tapped_card_go() => Journey.Run(game =>
+    {
+        game.JoinSusun().WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Swap").Run(0.5);
+        var board = SusunGameClear.Board;
+        var dealt = board.Cards.ToList();
+        game.Drag(game.SusunSlot(0), game.SusunSlot(7)).Run(0.5).Shot("susun-dragged");
+        Assert.Same(dealt[0], board.Cards[7]);
+        Assert.Same(dealt[7], board.Cards[0]);
+
+        // A tapped card is let go once another is dragged, so the next tap picks a card rather than swapping.
+        var before = board.Cards.ToList();
+        game.Tap(game.SusunSlot(1)).Drag(game.SusunSlot(2), game.SusunSlot(3)).Run(0.5).Tap(game.SusunSlot(4)).Run(0.5);
+        Assert.Same(before[2], board.Cards[3]);
+        Assert.Same(before[1], board.Cards[1]);
+        Assert.Same(before[4], board.Cards[4]);
+    });
 }

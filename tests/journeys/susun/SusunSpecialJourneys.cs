@@ -36,7 +36,15 @@ public class SusunSpecialJourneys
         Assert.NotEqual(SusunJokboManager.Anirotate[0], special.MaubinhRotate.Picture?.Name);
         Assert.NotEqual(0, special.Light.Owner.LocalEuler.Z);
         Assert.True(game.Sees("Results0/Special/Caption"));
-        game.Run(3.5);
+        // Each of the others shows what they pay to the special hand, and none is called foul.
+        foreach (var hand in game.Susun().Hands.Where(hand => !hand.IsSpecial))
+        {
+            var widget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            game.WaitUntil(() => widget.maubinhLosePlate.Alpha == 1, 3, "The loss to the special hand");
+            Assert.Equal("-3,000", widget.maubinhLoseText.Text);
+            Assert.Equal(0, widget.maubinhLoseBG.Alpha);
+        }
+        game.Shot("susun-special-losses", after: 0).Run(2);
         Assert.False(special.Light.Owner.ActiveSelf);
         Assert.False(game.Sees("Results0/Special/Caption"));
         game.WaitForStep(ESusunStep.IS_RESULT_3).Run(0.5);

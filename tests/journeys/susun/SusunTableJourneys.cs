@@ -182,5 +182,16 @@ public class SusunTableJourneys
         }
         game.ExpectText("Tester/Gold", 1_234_567L.ToStringWithKMB());
         Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);
+
+        // The chair handler's own: a made-up player always sits at the first seat, with no result, and then leaves it.
+        game.Call("SusunChairMod.TestUserIn", "3", "Visitor", "50000", "7").Run(1.5);
+        Assert.Equal(("Visitor", 50_000L), (GamePlayer.At(1)!.Nick, GamePlayer.At(1)!.Have));
+        game.Call("SusunChairMod.UserOut", "1").Run(1.5);
+        Assert.Equal("", GamePlayer.At(1)!.Nick);
+
+        // The widget's own: the local seat's presentation of six pairs, with its turning card.
+        game.Call("SusunResultObj.tester", "11", "1").Run(1);
+        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_11")), game.TextOf("Results0/Grand/Name"));
+        Assert.True(game.Sees("Results0/Special/Caption"));
     });
 }

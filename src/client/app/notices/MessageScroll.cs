@@ -81,7 +81,7 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
             var distance = message.messageType == Normal ? text.Y : jackpotLength;
             FitAround(text.X, distance);
             var size = Owner.Size;
-            var place = TickerPlace.Find(size, distance - downPos.Y - size.Y, Owner);
+            var place = ClearPlace.UnderTop(size, distance - downPos.Y - size.Y, Owner);
             Owner.AnchoredPosition = upPos with { X = place.X };
             yield return CC.MoveUI(this, new Vector2(place.X, place.Y - size.Y), time, downCurve);
 

@@ -1,5 +1,6 @@
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
@@ -23,13 +24,22 @@ public static class GameManager_M13
     public static CardFaceUp_M13 FaceUp => ResourceContainer.Get<CardFaceUp_M13>();
     public static BtnManager_M13 Buttons => ResourceContainer.Get<BtnManager_M13>();
     public static M13Centre Centre => ResourceContainer.Get<M13Centre>();
+    public static FinishEffect_M13 Finish => ResourceContainer.Require<FinishEffect_M13>(nameof(FinishEffect_M13));
+    public static PenaltyEffect_M13 Penalty => ResourceContainer.Require<PenaltyEffect_M13>(nameof(PenaltyEffect_M13));
 
     public static PlayerPos_M13 Seat(int roomIdx) => ResourceContainer.Require<PlayerPos_M13>(roomIdx);
 
     public static PlayerPos_M13? SeatOf(stUSER_BASE user) =>
         GameUtils.ConvertToRoomIdx(user.nSERIAL) is var idx and >= 0 and < SeatCount ? Seat(idx) : null;
 
+    public static MoneyCardPanel_M13? MoneyPanelOf(int roomIdx) => ResourceContainer.Find<MoneyCardPanel_M13>(panel => panel.roomIdx == roomIdx);
+
+    public static IReadOnlyList<MoneyCardPanel_M13> MoneyPanels => ResourceContainer.GetAll<MoneyCardPanel_M13>();
+
     public static IEnumerable<PlayerPos_M13> Seats => Enumerable.Range(0, SeatCount).Select(Seat);
+
+    /// <summary>A round is running and the user, who sat down after it began, has no part in it.</summary>
+    public static bool CheckUserIsWaiting(string id) => playingUserList.Count > 0 && !playingUserList.Exists(user => user.szID == id);
 
     public static bool IsMe(stUSER_BASE user) => GameUtils.CheckMySerial(user.nSERIAL);
 
@@ -43,9 +53,13 @@ public static class GameManager_M13
         Deck.Clear();
         FaceUp.Clear();
         Centre.Clear();
+        Finish.Clear();
+        Penalty.Clear();
         Buttons.HideAll();
         foreach (var seat in Seats)
             seat.Clear();
+        foreach (var panel in MoneyPanels)
+            panel.Clear();
         ResourcePool.ClearAll<Card_M13>();
         ResourcePool.ClearAll<TaxChip_M13>();
         M13ResultPopup.CloseIfOpen();

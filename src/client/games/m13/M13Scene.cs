@@ -1,5 +1,6 @@
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 
 namespace Pelanware.Games.M13;
@@ -29,6 +30,9 @@ static class M13Scene
             .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
             MyHandBuild(),
             CardMoveError_M13.Build(),
+            FinishEffect_M13.Build(),
+            .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(MoneyCardPanel_M13.Build),
+            PenaltyEffect_M13.Build(),
             ResourcePool.Create("Cards", Card_M13.Build, Cards),
             ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),
         ]),

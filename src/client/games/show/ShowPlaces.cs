@@ -18,8 +18,8 @@ public static class ShowPlaces
 
     public static readonly Vector2 Npc = new(0, 206), Pot = new(0, 40), PotLabel = new(0, -44), Deck = new(0, 150), Swap = new(0, -96);
 
-    /// <summary>The stake sign, standing at the rail beside the dealer.</summary>
-    public static readonly Vector2 StakeSign = new(-118, 196);
+    /// <summary>The stake sign, on the felt beside the pot's amount, where no hand spreads.</summary>
+    public static readonly Vector2 StakeSign = new(-172, -44);
 
     public static Vector3 Slot(int place, int card) =>
         new(Hands[place] + new Vector2(card * (place == 0 ? MyCardStep : OtherCardStep), 0), 0);

@@ -77,7 +77,7 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
         Loading.Off();
         if (state == State.Error)
         {
-            PopupManager.Instance.Close(Id);
+            CloseNow();
             PanelInappProgress.Close();
             GuildReq.GuildPaymentState(GuildReq.EGuildPaymentState._GD_PAYMENT_DEL);
         }
@@ -85,7 +85,7 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
         {
             GuildReq.GuildPaymentState(GuildReq.EGuildPaymentState._GD_PAYMENT_MAKE_INAPP);
             PanelInappProgress.Close();
-            PopupManager.Instance.Close(Id);
+            CloseNow();
             if (state == State.GoogleServerIABComplete)
                 Paid();
         }
@@ -115,7 +115,7 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
         }
         var (code, text) = ParsingResult(request.Text) switch { var pair => (pair[0], pair[1]) };
         PanelInappProgress.Close();
-        PopupManager.Instance.Close(Id);
+        CloseNow();
         if (code == "0")
         {
             MessageScroll.PushMessage(MyanmarText.ToZawgyi(text), 2);
@@ -125,6 +125,13 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
         {
             PanelMessagePopup.Show(STM.Get("T_USERINFOTITLE"), MyanmarText.ToZawgyi(text));
         }
+    }
+
+    /// <summary>At once, even while the store's message is opening over it.</summary>
+    void CloseNow()
+    {
+        currentBuyRoutine = null;
+        PopupManager.Instance.Dismiss(Owner);
     }
 
     /// <summary>An object of exactly two keys gives its two values; anything else the failure.</summary>

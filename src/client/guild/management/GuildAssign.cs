@@ -158,7 +158,7 @@ public sealed class GuildApplyListItem : BaseCell<st00_GDUSER>
         nick.Text = filled ? RichUtil.Literal(item.szNICK) : "";
         foreach (var button in buttons)
             button.Owner.SetActive(filled);
-        pic.Owner.SetActive(filled && item.szPHOTO != "");
+        pic.ShowFace(filled && item.szPHOTO != "");
         if (filled && item.szPHOTO != "")
         {
             var shown = item;

@@ -105,7 +105,7 @@ public sealed class GuildManagementItem : BaseCell<st00_GDMEMBER>
         {
             nick.Text = guildscore.Text = guildpoint.Text = "";
             kick.Owner.SetActive(false);
-            pic.Owner.SetActive(false);
+            pic.ShowFace(false);
             return;
         }
         nick.Text = RichUtil.Literal(user.szNICK);
@@ -114,7 +114,7 @@ public sealed class GuildManagementItem : BaseCell<st00_GDMEMBER>
         guildscore.Tint = score < 0 ? Negative : Palette.Cream;
         guildpoint.Text = item.stPOINT.Value.ToNumberString();
         kick.Owner.SetActive(user.szNICK != cGlobalInfos._g_pacMainMyInfo?.szNICK);
-        pic.Owner.SetActive(true);
+        pic.ShowFace(true);
         if (user.szPHOTO != "")
         {
             var shown = item;

@@ -108,7 +108,7 @@ static class JoinManagementLayout
     static SceneObject Members()
     {
         var list = new GuildManagementController { cellObject = MemberRow, defaultCellSize = RowHeight, spacing = 4 };
-        var popup = Kit.Popup(GuildMemberManagement.Id, "T_GUILD_MEMBERMANAGEMENT_TITLE", 1000, 640, out var close,
+        var popup = Kit.Popup(GuildMemberManagement.Id, "T_GUILD_MEMBERMANAGEMENT_TITLE", 1160, 640, out var close,
             Kit.Column(
                 Kit.Row("Period", 56,
                     DatePicker.Create("From", out var from),
@@ -116,10 +116,10 @@ static class JoinManagementLayout
                     DatePicker.Create("Until", out var until),
                     Kit.Button("Search", Tone.Sapphire, "B_GUILD_SEARCH", out var search, "search").Sized(160, 50),
                     Kit.Spacer(),
-                    Kit.Label("ScoreCaption", "T_GUILD_MAIN_SCORE", TextStyle.Small),
-                    Kit.Label("Score", out var score, TextStyle.Amount).Wide(120),
-                    Kit.Label("PointCaption", "T_GUILD_MEMBERMANAGEMENT_POINTS", TextStyle.Small),
-                    Kit.Label("Points", out var points, TextStyle.Amount).Wide(120)).Spaced(8),
+                    Kit.Label("ScoreCaption", "T_GUILD_MAIN_SCORE", TextStyle.Small).Wide(110),
+                    Kit.Label("Score", out var score, TextStyle.Amount).Wide(110),
+                    Kit.Label("PointCaption", "T_GUILD_MEMBERMANAGEMENT_POINTS", TextStyle.Small).Wide(70),
+                    Kit.Label("Points", out var points, TextStyle.Amount).Wide(100)).Spaced(8),
                 Kit.Recycling("List", list).Flex()).Spaced(12).Fill());
         DatePicker.Link(from, until);
         var panel = new GuildMemberManagement
@@ -142,7 +142,8 @@ static class JoinManagementLayout
             Kit.Label("Nick", out var nick, TextStyle.Body).Rich().AlignLeft().Flex(),
             Kit.Label("Score", out var score, TextStyle.Amount).Wide(160),
             Kit.Label("Points", out var points, TextStyle.Amount with { Size = 20 }).Wide(160),
-            Kit.Button("Kick", Tone.Lacquer, "B_GUILD_KICK", out var kick).Sized(120, 44).FontSize(18)).With(new Button(), out var face);
+            Kit.Box("KickPlace", 128, 44, Kit.Button("Kick", Tone.Lacquer, "B_GUILD_KICK", out var kick).Sized(120, 44).FontSize(18)))
+            .With(new Button(), out var face);
         return row.With(new GuildManagementItem { nick = nick, guildscore = score, guildpoint = points, pic = photo, kick = kick, face = face });
     }
 

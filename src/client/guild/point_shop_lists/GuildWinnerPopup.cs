@@ -59,10 +59,10 @@ public sealed class GuildPointShopWinnerItem : BaseCell<st00_APPWINNER>
         if (item.szNICK == "")
         {
             nick.Text = reward.Text = date.Text = "";
-            photo.Owner.SetActive(false);
+            photo.ShowFace(false);
             return;
         }
-        photo.Owner.SetActive(true);
+        photo.ShowFace(true);
         nick.Text = RichUtil.Literal(item.szNICK);
         reward.Text = RichUtil.Literal(item.szGOODS);
         date.Text = DateTime.TryParseExact(item.szDATE, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)

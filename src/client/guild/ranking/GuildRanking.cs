@@ -40,6 +40,9 @@ public sealed class GuildRankingItem : BaseCell<st00_GDRANK>
     public Color upColor { get; init; } = new(1, 0, 0);
     public Color downColor { get; init; } = new(0, 0, 1);
 
+    /// <summary>The arrows are drawn: the fonts have no triangles.</summary>
+    public const string UpMark = "<sprite name=\"rank_up\">", DownMark = "<sprite name=\"rank_down\">";
+
     public override void UpdateContent(st00_GDRANK item)
     {
         if (item.szGD_NAME == "")
@@ -57,9 +60,9 @@ public sealed class GuildRankingItem : BaseCell<st00_GDRANK>
             ranking.Text = $"{item.nRANK}";
             (rankingChange.Text, rankingChange.Tint) = item.nUPDOWN switch
             {
-                > 0 => ($"▲ {item.nUPDOWN}", upColor),
+                > 0 => ($"{UpMark} {item.nUPDOWN}", upColor),
                 0 => ("-", Color.White),
-                _ => ($"▼ {item.nUPDOWN}", downColor),
+                _ => ($"{DownMark} {item.nUPDOWN}", downColor),
             };
         }
         guildName.Text = GuildName.Titled(item.szICON_IDX, item.szGD_NAME);

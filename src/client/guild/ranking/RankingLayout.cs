@@ -27,7 +27,7 @@ static class RankingLayout
     {
         var row = Kit.Row(name, RowHeight,
             Kit.Label("Rank", out var rank, TextStyle.Amount with { Size = 26 }).Wide(80),
-            Kit.Label("Change", out var change, TextStyle.Body with { Size = 18 }).Wide(90),
+            Kit.Label("Change", out var change, TextStyle.Body with { Size = 18 }).Rich().Wide(90),
             Kit.Label("Name", out var guild, TextStyle.Body with { Size = 24 }).Rich().AlignLeft().Flex(),
             Kit.Label("Score", out var score, TextStyle.Amount).AlignRight().Wide(200),
             Kit.Spacer(12));

@@ -1,6 +1,6 @@
-using Pelanware.Lobby.Filter;
 using System.Globalization;
 using System.Text;
+using Pelanware.Lobby.Filter;
 
 namespace Pelanware.Guild.Screen;
 

@@ -1,8 +1,8 @@
-using Pelanware.Guild.Management;
-using Pelanware.Lobby.Filter;
 using System.Globalization;
 using System.Text;
 using Pelanware.Anim.Veils;
+using Pelanware.Guild.Management;
+using Pelanware.Lobby.Filter;
 using Pelanware.Lobby.Main;
 
 namespace Pelanware.Guild.Screen;

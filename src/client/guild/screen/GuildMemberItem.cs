@@ -35,7 +35,7 @@ public sealed class GuildMemberItem : BaseCell<st00_GDMEMBER>
         if (user.szNICK == "")
         {
             lv.Text = nick.Text = point.Text = state.Text = "";
-            pic.Owner.SetActive(false);
+            pic.ShowFace(false);
             back.Picture = normalSprite;
             button.Interactable = false;
             return;
@@ -70,7 +70,7 @@ public sealed class GuildMemberItem : BaseCell<st00_GDMEMBER>
     public void LoadPhoto()
     {
         var user = _item.stUSER;
-        pic.Owner.SetActive(user.szNICK != "");
+        pic.ShowFace(user.szNICK != "");
         if (user.szNICK == "" || user.szPHOTO == "")
             return;
         var shown = _item;

@@ -42,6 +42,13 @@ public sealed class ChatBalloon : Component
         Owner.Find("Tail")?.At(side, -away * TailInset, 0).Pivoted(Anchor.Center).Turned(-away * 90);
     }
 
+    /// <summary>As <see cref="StandBeside"/> on the right, with the balloon's top edge at the face's middle.</summary>
+    public void StandBesideBelowMiddle(float portraitSize)
+    {
+        StandBeside(portraitSize, onTheRight: true);
+        Owner.Pivoted(Anchor.TopLeft).At(new Vector2(portraitSize / 2 + TailLength, 0));
+    }
+
     // The view may leave in mid-speech.
     protected override void OnDisabled() => back.Alpha = 0;
 

@@ -40,8 +40,11 @@ public sealed class LobbyChat : ChatBox<LobbyChat>
 
     void Add(int type, string nick, string message)
     {
+        // The balloon stands over the short log's newer line, which another line makes the older one.
         if (Speaker.IsMe(nick))
             myChatBalloon?.Chat(message, BalloonSeconds);
+        else
+            myChatBalloon?.Hide();
         ShowLine(BuildChatMSG(type, nick, message));
     }
 

@@ -14,11 +14,11 @@ static class LobbyChatLayout
     public static SceneObject Build(out SceneObject sidePanel)
     {
         // The crowd's bottom row has its names just above the bar: the player's own balloon speaks beside the face, over the
-        // short log that repeats its line anyway, and an emoticon plays over the face itself.
+        // short log's newer line, which repeats it anyway, and an emoticon plays over the face itself.
         var me = Kit.Portrait("Me", 60, out var photo).With(new MyPhoto { Photo = photo }).Add(
             ChatBalloon.Create(out var balloon, maxWidth: 260),
             new SceneObject("Stage").At(0, 6).Out(out var stage));
-        balloon.StandBeside(60, onTheRight: true);
+        balloon.StandBesideBelowMiddle(60);
         var log = Kit.Well("Lines", 304, 64,
             Line("Older", out var older).At(0, 13), Line("Newer", out var newer).At(0, -13))
             .With(new LobbyChatShortLog { text1 = newer, text2 = older }, out var shortLog);

@@ -24,11 +24,18 @@ static class MainMenuLayout
         EventBannerLayout.Build().At(Anchor.Right, -24, -48).SlidingFrom(200, 0),
         BottomBar(requests, freeGold).SlidingFrom(0, -140)).Fill();
 
-    // Each waits for the server to show it.
+    // Each waits for the server to show it. The guest's balloon speaks beside its button, clear of the one above.
     static SceneObject SideButtons(MainPopupReq requests) => Kit.Column(
         HighLowButtonLayout.Build().Keyed("HighLow").Inactive(),
         Kit.IconButton("Guest", "link", out _, "B_LINK_GUEST", 68, Tone.Sapphire).Keyed("Guest").Calling(requests.AccountReq)
-            .Add(BallonText.Create().At(56, 44)).Inactive()).Named("SideButtons").Spaced(40).Sized(72, 290).AlignBottom();
+            .Add(Beside(BallonText.Create(), 34)).Inactive()).Named("SideButtons").Spaced(40).Sized(72, 290).AlignBottom();
+
+    // A balloon whose tail points left, to a button of this half width.
+    static SceneObject Beside(SceneObject balloon, float half)
+    {
+        balloon.Find("Tail")!.At(Anchor.Left, -5, 0).Pivoted(Anchor.Center).Turned(-90);
+        return balloon.Pivoted(Anchor.Left).At(half + 14, 0);
+    }
 
     static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold) => Kit.BottomBar(
         "BottomBar", MainScene.BottomBarHeight,

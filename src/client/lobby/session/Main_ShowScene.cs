@@ -1,3 +1,6 @@
+using Pelanware.Guild.PointShop;
+using Pelanware.Guild.Screen;
+
 namespace Pelanware.Lobby.Session;
 
 /// <summary>Shows the scene, or the view of the main scene, that the server names. Later packets wait until it stands.</summary>
@@ -15,6 +18,10 @@ public sealed class Main_ShowScene : PacketHandler<R_00_SHOW_SCENE01>
         // Packets stay blocked: the message about the lost session leads only to the login scene.
         if (!FacebookSessionChecker.MayGoOn())
             yield break;
+        // The guild's screens lie over every view: they close before another shows.
+        GuildMain.Instance?.CloseNonRefresh();
+        if (GuildPointShopPopup.Instance is { IsShown: true } shop)
+            shop.OnExit();
         var main = cGlobalInfos._g_strMainSceneName;
         var isNextMain = next == main || next == cGlobalInfos._g_strLobbySceneName;
         if (prev == main)

@@ -56,6 +56,45 @@ public sealed partial class GuildDesk : Feature
         account.GuildPoints += points;
     }
 
+    /// <summary>The guild on a player's profile, and the button that applies to it or invites the player.</summary>
+    public (st00_GUILD Guild, st00_BUTTON Join) OnProfile(PlayerAccount viewer, PlayerAccount shown)
+    {
+        var theirs = GuildOf(shown);
+        var mine = GuildOf(viewer);
+        var guild = theirs is null ? new st00_GUILD() : new st00_GUILD
+        {
+            szGD_CODE = theirs.Code,
+            szGD_NAME = theirs.Name,
+            szICON_IDX = $"{theirs.Icon}",
+            nMEMBERTYPE = theirs.MasterId == shown.Id ? 3 : 1,
+        };
+        var join = viewer == shown ? new st00_BUTTON()
+            : theirs is not null && mine is null
+                ? Button((int)_GD_BTN_JI_GDCODE_JOIN, theirs.Applicants.Contains(viewer.Id) || theirs.IsFull ? Shown : Usable)
+            : theirs is null && mine is not null && mine.MasterId == viewer.Id && !mine.Invited.Contains(shown.Id) && !mine.IsFull
+                ? Button((int)_GD_BTN_MASTER_INVITE, Usable)
+            : new st00_BUTTON();
+        return (guild, join);
+    }
+
+    /// <summary>An application made from a player's card at a table; the answer is a ticker's two texts.</summary>
+    public (string English, string Myanmar) ApplyFrom(PlayerAccount account, string code)
+    {
+        if (Find(code) is not { } guild)
+            return ("That guild is gone.", "ထိုအဖွဲ့ မရှိတော့ပါ။");
+        var (result, english, myanmar) = Apply(account, guild);
+        if (result == EGuildMSG._GD_JOIN_REQ_SUCC)
+            TellMaster(guild);
+        return (english, myanmar);
+    }
+
+    /// <summary>An invitation sent from a player's card at a table.</summary>
+    public (string English, string Myanmar) InviteFrom(PlayerAccount master, string nick)
+    {
+        var (_, english, myanmar) = Invite(master, nick);
+        return (english, myanmar);
+    }
+
     protected override void Install()
     {
         var lobby = Lobby;
@@ -73,6 +112,7 @@ public sealed partial class GuildDesk : Feature
         lobby.Answer<S_00_REQ_GD_CHAT>(OnChat);
         lobby.Answer<S_00_REQ_GUILD_RANK>((player, _) => player.Send(Ranking(player.Account)));
         InstallManagement(lobby);
+        InstallPlay();
         InstallMaking(lobby);
     }
 
@@ -302,19 +342,25 @@ public sealed partial class GuildDesk : Feature
 
     void OnInvite(LobbyPlayer player, S_00_REQ_GD_MASTER_INVITE request)
     {
-        var guild = GuildOf(player.Account);
-        var invited = Accounts.FindByNick(request.szINVITE_NICK);
+        var (result, english, myanmar) = Invite(player.Account, request.szINVITE_NICK);
+        player.Send(new R_00_GD_MASTER_INVITE_RESULT { nRESULT = (int)result, szMSG = player.Text(english, myanmar) });
+    }
+
+    (EGuildMSG, string, string) Invite(PlayerAccount master, string nick)
+    {
+        var guild = GuildOf(master);
+        var invited = Accounts.FindByNick(nick);
         var (result, english, myanmar) =
-            guild is null || guild.MasterId != player.Account.Id ? (EGuildMSG._GD_ER_NOT_MASTER, "Only a guild's master invites.", "အဖွဲ့ခေါင်းဆောင်သာ ဖိတ်နိုင်သည်။")
+            guild is null || guild.MasterId != master.Id ? (EGuildMSG._GD_ER_NOT_MASTER, "Only a guild's master invites.", "အဖွဲ့ခေါင်းဆောင်သာ ဖိတ်နိုင်သည်။")
             : invited is null ? (EGuildMSG._GD_INVITE_ER_NOTFIND_USER, "There is no such player.", "ထိုကစားသမား မရှိပါ။")
             : invited.GuildCode != "" ? (EGuildMSG._GD_INVITE_ER_ALREADYJOIN, "That player is in a guild.", "ထိုကစားသမားသည် အဖွဲ့ဝင်ဖြစ်နေသည်။")
             : guild.Invited.Contains(invited.Id) ? (EGuildMSG._GD_INVITE_ER_ALREADYINV, "That player is invited already.", "ဖိတ်ပြီးသားဖြစ်သည်။")
             : guild.Invited.Count >= Guild.MostInvitations ? (EGuildMSG._GD_INVITE_ER_MAXUSER_INV, "No more invitations can be sent.", "ဖိတ်ကြားချက် ထပ်ပို့၍မရပါ။")
             : invited.Level < guild.LevelLimit ? (EGuildMSG._GD_INVITE_ER_MINLV_UNDER, "That player's level is too low.", "ထိုကစားသမား၏ အဆင့် မပြည့်ပါ။")
             : Do(() => guild.Invited.Add(invited.Id), EGuildMSG._GD_INVITE_SUCC, "The invitation is sent.", "ဖိတ်ကြားချက် ပို့ပြီးပါပြီ။");
-        player.Send(new R_00_GD_MASTER_INVITE_RESULT { nRESULT = (int)result, szMSG = player.Text(english, myanmar) });
         if (result == EGuildMSG._GD_INVITE_SUCC && Lobby.Find(invited!) is { } other)
             SendButtons(other);
+        return (result, english, myanmar);
     }
 
     void TellMaster(Guild guild)

@@ -33,10 +33,10 @@ public sealed class PointShop : Feature
         {
             lLIST = [.. State.PointShopWinners.Take(30).Index().Select(each => new st00_APPWINNER
             {
-                szNICK = each.Item.Nick,
+                szNICK = Host.Options.ToZawgyi(each.Item.Nick),
                 stPHOTO = Get<AccountStore>().Book.Find(each.Item.AccountId)?.PhotoRecord() ?? new(),
                 szDATE = each.Item.At.LocalDateTime.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
-                szGOODS = each.Item.Goods,
+                szGOODS = Host.Options.ToZawgyi(each.Item.Goods),
                 nORDER = each.Index + 1,
             })],
         }));
@@ -46,7 +46,7 @@ public sealed class PointShop : Feature
             {
                 szDATE = line.At.LocalDateTime.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
                 szTIME = line.At.LocalDateTime.ToString("HH:mm", CultureInfo.InvariantCulture),
-                szGOODSNAME = line.Goods,
+                szGOODSNAME = Host.Options.ToZawgyi(line.Goods),
                 szSTATE = player.Text(line.English, line.Myanmar),
             })],
         }));
@@ -106,6 +106,12 @@ public sealed class PointShop : Feature
         nAPPLY_MAXCNT = goods.Entries,
     };
 
+    st00_POINTGOODS_B Shown(st00_POINTGOODS_B goods)
+    {
+        goods.szTITLE = Host.Options.ToZawgyi(goods.szTITLE);
+        return goods;
+    }
+
     string Key(PointGoods goods) => goods.BuyKind == PointGoods.Daily ? $"{goods.Code}@{Day}" : goods.Code;
 
     int Bought(PlayerAccount account, PointGoods goods) => account.PointShopBought.GetValueOrDefault(Key(goods));
@@ -134,7 +140,8 @@ public sealed class PointShop : Feature
             stHAVEPOINT = account.GuildPoints,
             stITEM = new st00_POINTGOODS_D
             {
-                stBASE = Record(player, goods),
+                // The detail's title, the winners and the history travel as they are shown, in Zawgyi.
+                stBASE = Shown(Record(player, goods)),
                 szNOTICE = goods.Sale == PointGoods.Applied
                     ? player.Text($"Each entry costs {goods.Price:N0} points.\\nOne entry in {goods.Entries} wins.", $"တစ်ကြိမ်လျှင် အမှတ် {goods.Price:N0}။\\nအကြိမ် {goods.Entries} တွင် တစ်ကြိမ် ပေါက်သည်။")
                     : player.Text($"Costs {goods.Price:N0} points.\\nIt reaches you at once.", $"အမှတ် {goods.Price:N0}။\\nချက်ချင်း ရရှိမည်။"),

@@ -8,7 +8,7 @@ public sealed class UserCards : Feature
 {
     protected override void Install()
     {
-        On<S_97_REQ_USERINFO>(request => request.szID, (seat, other) => seat.Send(CardOf(other, seat.Account)));
+        On<S_97_REQ_USERINFO>(request => request.szID, (seat, other) => seat.Send(CardOf(other, seat.Account, Get<Lobby.Guilds.GuildDesk>())));
         On<S_97_REQ_SENDLIKE>(request => request.szREQID, Like);
         On<S_97_REQ_ADDFRIEND>(request => request.szREQID, (seat, other) =>
         {
@@ -17,6 +17,17 @@ public sealed class UserCards : Feature
             else
                 seat.Ticker($"{other.Nick} could not be added.", $"{other.Nick} ကို ထည့်၍မရပါ။");
         });
+        var guilds = Get<Lobby.Guilds.GuildDesk>();
+        Get<RoomServer>().On<S_97_REQ_GUILDJOIN>((seat, request) =>
+        {
+            var (english, myanmar) = guilds.ApplyFrom(seat.Account, request.szGD_CODE);
+            seat.Ticker(english, myanmar);
+        });
+        Get<RoomServer>().On<S_97_REQ_GUILDINVITE>((seat, request) =>
+        {
+            var (english, myanmar) = guilds.InviteFrom(seat.Account, request.szTARGETNICK);
+            seat.Ticker(english, myanmar);
+        });
         On<S_97_REQ_USERBLOCK>(request => request.szREQID, (seat, other) =>
         {
             if (seat.Account.TryBlock(other.Account))
@@ -24,9 +35,10 @@ public sealed class UserCards : Feature
         });
     }
 
-    static R_97_USERINFO CardOf(Seat shown, PlayerAccount viewer)
+    static R_97_USERINFO CardOf(Seat shown, PlayerAccount viewer, Lobby.Guilds.GuildDesk guilds)
     {
         var account = shown.Account;
+        var (guild, join) = guilds.OnProfile(viewer, account);
         return new()
         {
             stUSER = shown.User,
@@ -44,7 +56,14 @@ public sealed class UserCards : Feature
                 Button(_SYS_BUTTONLIST._BTN_LIKE, viewer.HasLiked(account)),
                 Button(_SYS_BUTTONLIST._BTN_FRIEND, viewer.HasFriend(account)),
                 Button(_SYS_BUTTONLIST._BTN_FRIEND_BLOCK, viewer.HasBlocked(account)),
+                .. join.nTYPE switch
+                {
+                    (int)EGuildButton._GD_BTN_JI_GDCODE_JOIN => [new stBUTTONSET { nINDEX = (int)_SYS_BUTTONLIST._BTN_GIULDJOIN, nSTATE = join.nSTATE }],
+                    (int)EGuildButton._GD_BTN_MASTER_INVITE => [new stBUTTONSET { nINDEX = (int)_SYS_BUTTONLIST._BTN_GIULDINVITE, nSTATE = join.nSTATE }],
+                    _ => Array.Empty<stBUTTONSET>(),
+                },
             ],
+            stGDINFO = new st97_GUILD { szGD_CODE = guild.szGD_CODE, szGD_NAME = guild.szGD_NAME, szICON_IDX = guild.szICON_IDX, nMEMBERTYPE = guild.nMEMBERTYPE },
         };
 
         stBUTTONSET Button(_SYS_BUTTONLIST button, bool used) => new()
@@ -60,7 +79,7 @@ public sealed class UserCards : Feature
         if (!seat.Account.TryLike(other.Account))
             return;
         Get<QuestBook>().Count(seat.Account, Deed.Like);
-        seat.Send(CardOf(other, seat.Account));
+        seat.Send(CardOf(other, seat.Account, Get<Lobby.Guilds.GuildDesk>()));
         other.Ticker($"{seat.Nick} likes you.", $"{seat.Nick} က သင့်ကို နှစ်သက်ပါသည်။");
     }
 

@@ -107,4 +107,21 @@ public sealed class BendCardTests : StageTest
         card.DragClear();
         Assert.Equal(atRest, (card.MeshBounds, card.cardObj.Euler));
     }
+
+    [Fact]
+    public void A_vertical_opening_relaxes_the_fold_on_the_way_and_ends_flat()
+    {
+        Stage.Instantiate(PeekCard.Flat("Card", 196, null, out var card));
+        card.bend.Angle = card.bendAngle;
+        card.StartRoutine(card.VerticallyOpenCardByFactorRoutine());
+        List<float> angles = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            RunFrames();
+            angles.Add(card.bend.Angle);
+        }
+        // Half the way through, the fold is between its full bend and flat.
+        Assert.Contains(angles, angle => angle > card.bendAngle / 2 && angle < 0);
+        Assert.Equal(0, angles[^1], 0.01f);
+    }
 }

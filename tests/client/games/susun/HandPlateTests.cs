@@ -34,4 +34,17 @@ public sealed class HandPlateTests : StageTest
                 Assert.NotEqual("", StringTableManager.Current.GetMergeDic(language).GetValueOrDefault(key, ""));
         }
     }
+
+    [Theory]
+    [InlineData(3, 9, "amber")]
+    [InlineData(3, 5, "ruby")]
+    [InlineData(3, 12, "violet")]
+    [InlineData(3, 107, "amber")]
+    [InlineData(1, 9, null)]
+    [InlineData(2, 20, null)]
+    public void A_multiplier_takes_the_colours_of_its_hands_tier(int multi, int level, string? tone)
+    {
+        var tones = new Dictionary<string, Tone> { ["amber"] = Tone.Amber, ["ruby"] = Tone.Ruby, ["violet"] = Tone.Violet };
+        Assert.Equal(tone is null ? null : tones[tone], SusunResultObj.MultiToneOf(multi, level));
+    }
 }

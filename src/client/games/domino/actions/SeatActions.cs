@@ -21,7 +21,8 @@ public sealed class UserOut_Domino(int idx) : UserInOut_Domino(idx, new Room.Sea
     public override IEnumerator ActionRoutine()
     {
         yield return base.ActionRoutine();
-        if (ResourcePool.GetAll<GamePlayer>(player => player.roomSerial != -1).Count() == 1)
+        // An empty chair keeps a serial but no nick.
+        if (ResourcePool.GetAll<GamePlayer>(player => player.roomSerial != -1 && player.Nick != "").Count() == 1)
             Domino_GameMain.Instance.DisplayWaitMessageAlphaPing(1);
     }
 }

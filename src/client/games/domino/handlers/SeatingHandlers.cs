@@ -10,14 +10,7 @@ public sealed class Domino_ChairState : PacketHandler<R_97_CHAIRSTATE>
     {
         if (Common_ChairState.ReadSeating(message) is not null)
             Sound.Instance.VoicePlay(GameUtils.GetMySex() == 0 ? "M_GAMEIN" : "F_GAMEIN");
-        var seated = Common_ChairState.SeatAll(message);
-        // A chair that waits off the table counts as empty until its player sits down.
-        foreach (var chair in message.lCHAIRS.Where(chair => chair.nSTATE == (int)USERSTATE._US_INIT))
-        {
-            if (GamePlayer.OfSerial(chair.stUSER.nSERIAL) is { } waiting)
-                waiting.roomSerial = -1;
-        }
-        if (seated == 1)
+        if (Common_ChairState.SeatAll(message) == 1)
             Domino_GameMain.Instance.DisplayWaitMessageAlphaPing(1);
     }
 }

@@ -1,5 +1,6 @@
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
@@ -10,9 +11,11 @@ public sealed class FinishOpen(R_08_FINISH_OPEN message) : M13CardAction(["Card"
     readonly TimeContainer.Stack _open = new(Math.Max(1, message.lGROUPS.Sum(group => group.lCARDS.Count)),
         Math.Max(0.05f, message.nOPENTIME / 1000f), "FINISHOPEN_CARD_OPEN");
 
+    readonly TimeContainer _penalty = new("FINISHOPEN_PENALTY", 1);
+
     public override string Log => "A[R_08_FINISH_OPEN]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open;
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_penalty);
 
     public override IEnumerator ActionRoutine()
     {
@@ -24,14 +27,13 @@ public sealed class FinishOpen(R_08_FINISH_OPEN message) : M13CardAction(["Card"
         {
             GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
             penalised.ShowPenalty(message.nPENALTY_MULT);
-            PlaySound("E_LOSE");
+            yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalised.roomIdx, _penalty);
         }
         else if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             GameManager_M13.Centre.Prompt(message.nSPECIAL_JOKBO > (int)EM13SPECIALJOKBO._JNORMAL
                 ? M13Texts.Special((EM13SPECIALJOKBO)message.nSPECIAL_JOKBO) : "GT_M13_FINISHED");
-            finisher.ShowFinished(true);
-            PlaySound("M13_FINISH");
+            yield return GameManager_M13.Finish.PlayFinishEffect(finisher.roomIdx);
             yield return finisher.OpenGroups(message.lGROUPS, _open);
         }
     }
@@ -93,7 +95,8 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         foreach (var user in message.lUSERS)
         {
             var penalty = GameUtils.CheckMySerial(message.stPENALTY_USER.nSERIAL) || user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL;
-            GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (penalty && message.nPENALTY_MULT > 1 ? message.nPENALTY_MULT : 1));
+            var doubled = penalty && message.nPENALTY_MULT > 1;
+            GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (doubled ? message.nPENALTY_MULT : 1), doubled);
         }
     }
 }
@@ -140,8 +143,18 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
     {
         var panel = ResourceContainer.Get<M13MoneyCards>();
         panel.Show(message.lMONEYCARDS);
+        var seatPanels = new List<MoneyCardPanel_M13>();
+        foreach (var user in message.lUSERS)
+        {
+            if (GameManager_M13.SeatOf(user.stUSER) is not { } seat || GameManager_M13.MoneyPanelOf(seat.roomIdx) is not { } seatPanel)
+                continue;
+            seatPanel.StartRoutine(seatPanel.SetMoneyCardPanel(user.lMCARDS, user.nMCARD_SCORE, new(2 + user.lMCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
+            seatPanels.Add(seatPanel);
+        }
         yield return Pause(_cards);
         panel.Hide();
+        foreach (var seatPanel in seatPanels)
+            seatPanel.ClearWithAlpha(new(2 + seatPanel.cardList.Count, 0.3f, "MONEYCARD_PANEL_HIDE"));
         if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))
             yield return M13Payout.Pay(message.lUSERS.ConvertAll(user => (user.stUSER, (long)user.stRESULTMONEY, user.stHAVEMONEY)),
                 _fly, _show);

@@ -47,7 +47,8 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
                 foreach (var record in cards)
                     seat.AddCard(Card_M13.Take(record), null);
             }
-            seat.ShowFinished(user.nFINISH == 1);
+            if (user.nFINISH == 1)
+                GameManager_M13.Finish.SetFinishEffect(seat.roomIdx);
         }
         var step = (EM13Step)message.nSTEP;
         if (step is EM13Step.IS_TURN_REC_CARD or EM13Step.IS_TURN_REC_CARD_WAIT or EM13Step.IS_TURN_DROP_CARD

@@ -11,6 +11,16 @@ public sealed class M13ResultPopup : Component
     public required Label countdown { get; init; }
     public required IReadOnlyList<Row> rows { get; init; }
 
+    public const string CloseTimer = "RESULTPOPUP_CLOSE";
+
+    /// <summary>Seconds of the flight into the menu.</summary>
+    const float closeTime = 0.5f;
+
+    Routine? closeRoutine;
+    Vector3? _restingAt;
+
+    public bool IsClosing => closeRoutine is not null;
+
     public static SceneObject Build()
     {
         var rows = new List<Row>();
@@ -51,11 +61,43 @@ public sealed class M13ResultPopup : Component
     public static void CloseIfOpen()
     {
         if (ResourceContainer.Get<M13ResultPopup>() is { } popup)
-            popup.Owner.SetActive(false);
+            popup.OnClose();
+    }
+
+    /// <summary>Flies shut into the room menu's button, which opens to take it and folds again.</summary>
+    public void OnClose()
+    {
+        if (Owner.ActiveSelf && closeRoutine is null)
+            closeRoutine = StartRoutine(CloseAnimation());
+    }
+
+    IEnumerator CloseAnimation()
+    {
+        var menu = ResourceContainer.Get<GameMenuFolding>("GameMenu");
+        menu?.Open();
+        var into = menu?.menu.Position ?? Owner.Position;
+        CC.Scale(this, Vector3.Zero, new TimeContainer(CloseTimer, closeTime), Curve.EaseIn);
+        yield return CC.Move(this, into, new TimeContainer(CloseTimer, closeTime), Curve.EaseIn);
+        menu?.Close();
+        Hide();
+    }
+
+    void Hide()
+    {
+        StopAllRoutines();
+        closeRoutine = null;
+        Owner.SetActive(false);
+        Owner.LocalScale = Vector3.One;
+        if (_restingAt is { } at)
+            Owner.LocalPosition = at;
     }
 
     public void Show(R_08_RESULT_POPUP result)
     {
+        StopAllRoutines();
+        closeRoutine = null;
+        _restingAt ??= Owner.LocalPosition;
+        (Owner.LocalScale, Owner.LocalPosition) = (Vector3.One, _restingAt.Value);
         Owner.SetActive(true);
         for (var i = 0; i < rows.Count; i++)
         {
@@ -74,7 +116,7 @@ public sealed class M13ResultPopup : Component
             countdown.Text = string.Format(STM.Get("GT_M13_NEXT_GAME"), left);
             yield return Wait.Seconds(1);
         }
-        Owner.SetActive(false);
+        OnClose();
     }
 
     public sealed record Row(SceneObject Root, Sprite Photo, Label Nick, List<Sprite> Cards, Label Score, Label Total)

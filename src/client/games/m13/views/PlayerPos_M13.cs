@@ -1,4 +1,5 @@
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
@@ -13,27 +14,52 @@ public sealed class PlayerPos_M13 : Component
     public required int roomIdx { get; init; }
     public required Label resultText { get; init; }
     public required Label scoreText { get; init; }
-    public required SceneObject finishMark { get; init; }
+    public required ResultText_M13 result { get; init; }
+    public required SceneObject goldAt { get; init; }
+    public required SceneObject pointsAt { get; init; }
+
+    /// <summary>The finish has been shown at this seat this round.</summary>
+    public bool bPlayedFinishEffect { get; set; }
+
+    bool _waiting;
+    float _nextWaitCheck;
+
+    /// <summary>Seconds between two looks at whether the seat's player waits for the next round.</summary>
+    const float WaitCheckSeconds = 0.25f;
     public required PoolTap pool { get; init; }
 
     public List<Card_M13> cards { get; } = [];
     public List<Card_M13> discards { get; } = [];
+
+    static readonly Vector3 MyPointsAt = new(548, -164, 0);
+
+    const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
 
     public bool isMe => roomIdx == 0;
     int Place => M13Places.PlaceOf(roomIdx);
     Vector2 Fan => M13Places.Fans[Place];
     Vector2 DiscardAt => M13Places.Discards[Place];
 
+    static readonly TextStyle _score = new(Font.Black, 30, Color.White) { Outline = new(Color.Hex(0x200B10), 3) };
+
     public static SceneObject Build(int roomIdx) =>
         new SceneObject($"Seat{roomIdx}",
-                Kit.Surface("Score", Art.Pill, 96, 30, Kit.Label("Text", out var score, TextStyle.Amount with { Size = 18 }).Fill())
-                    .Out(out var scoreBox),
-                Kit.Label("Result", out var result, TextStyle.Big with { Size = 30 }).Sized(220, 40),
-                Kit.Surface("Finish", Art.Tag(Tone.Jade), 120, 32, Kit.Label("Text", "GT_M13_FINISHED", TextStyle.Body).Fill())
-                    .Out(out var finish),
+                new SceneObject("Result",
+                        new SceneObject("Gold", Kit.Label("Text", out var result, TextStyle.Big with { Size = 30 }).Sized(220, 40)).Out(out var goldAt),
+                        new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(120, 40)).Out(out var pointsAt))
+                    .With(new ResultText_M13 { text = result, scoreText = score }, out var resultView),
                 Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
                     .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool))
-            .With(new PlayerPos_M13 { roomIdx = roomIdx, resultText = result, scoreText = score, finishMark = finish, pool = pool }, out var seat)
+            .With(new PlayerPos_M13
+            {
+                roomIdx = roomIdx,
+                resultText = result,
+                scoreText = score,
+                result = resultView,
+                goldAt = goldAt,
+                pointsAt = pointsAt,
+                pool = pool,
+            }, out var seat)
             .Registered(ResourceContainer.playerstring[roomIdx], seat);
 
     protected override void OnCreated()
@@ -130,20 +156,18 @@ public sealed class PlayerPos_M13 : Component
         return last;
     }
 
-    public void ShowScore(int score)
-    {
-        scoreText.Text = score.ToString();
-        scoreText.Owner.Parent!.SetActive(true);
-    }
+    /// <summary>The hand's points count up from nothing and pop, the larger the worse.</summary>
+    public void ShowScore(int score, bool doubled = false) =>
+        StartRoutine(doubled
+            ? result.ChangeValue(score, ScoreUpTime, ScoreDownTime, true)
+            : result.PlayScoreRollingEff(score, ScoreRollTime, ScoreUpTime, ScoreDownTime, false));
 
+    /// <summary>The gold of the round; the score, if shown, makes room above it.</summary>
     public void ShowResult(long gold)
     {
-        resultText.Text = (gold > 0 ? "+" : "") + gold.ToStringWithKMB();
-        resultText.Tint = gold > 0 ? Palette.Good : Palette.Bad;
-        resultText.Owner.SetActive(true);
+        result.MoveScoreUp();
+        StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
     }
-
-    public void ShowFinished(bool finished) => finishMark.SetActive(finished);
 
     /// <summary>A false finish: the points of this hand count so many times.</summary>
     public void ShowPenalty(int multiplier)
@@ -155,8 +179,24 @@ public sealed class PlayerPos_M13 : Component
 
     public void ShowDeclared()
     {
-        scoreText.Text = STM.Get("GT_M13_DECLARED");
-        scoreText.Owner.Parent!.SetActive(!isMe);
+        if (!isMe)
+            StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Disclare));
+    }
+
+    /// <summary>A player who sat down during a round blinks as waiting until the next one deals them in.</summary>
+    protected override void OnUpdate()
+    {
+        if ((_nextWaitCheck -= Clock.Delta) > 0)
+            return;
+        _nextWaitCheck = WaitCheckSeconds;
+        var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1 } player && GameManager_M13.CheckUserIsWaiting(player.Nick);
+        if (waiting == _waiting)
+            return;
+        _waiting = waiting;
+        if (waiting)
+            StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Waiting));
+        else
+            result.Clear();
     }
 
     public void Clear()
@@ -165,16 +205,15 @@ public sealed class PlayerPos_M13 : Component
             card.Back();
         cards.Clear();
         discards.Clear();
-        resultText.Owner.SetActive(false);
-        scoreText.Owner.Parent!.SetActive(false);
-        finishMark.SetActive(false);
+        result.Clear();
+        (bPlayedFinishEffect, _waiting) = (false, false);
         ShowPoolMark();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
         var seatAt = M13Places.Seats[Place];
         var below = seatAt.Y > 0 ? -92f : 92f;
-        resultText.Owner.Position = new Vector3(seatAt.X, seatAt.Y + below * (isMe ? -1 : 1) + (isMe ? 0 : 0), 0);
-        scoreText.Owner.Parent!.Position = new Vector3(Fan.X, Fan.Y - 60, 0);
-        finishMark.Position = new Vector3(seatAt.X, seatAt.Y + 74, 0);
+        // The local player's gold shows above the portrait, and the points above the hand's own score.
+        goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0) : new Vector3(seatAt.X, seatAt.Y + below, 0);
+        pointsAt.Position = isMe ? MyPointsAt : new Vector3(Fan.X, Fan.Y - 60, 0);
     }
 
     /// <summary>The mark that opens the history shows only over discards that there are.</summary>

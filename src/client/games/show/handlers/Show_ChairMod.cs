@@ -2,9 +2,9 @@ using Pelanware.Games.Show.Views;
 
 namespace Pelanware.Games.Show.Handlers;
 
-/// <summary>A player comes or goes, in a lane of their own beside the cards.</summary>
+/// <summary>A player comes or goes, in a lane for their seat beside the cards.</summary>
 [GameHandler]
-public sealed class Show_ChairMod : PacketHandler<R_97_CHAIRMOD>
+public sealed partial class Show_ChairMod : PacketHandler<R_97_CHAIRMOD>
 {
     const int TestSeat = 1;
 

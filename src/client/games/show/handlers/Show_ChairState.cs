@@ -15,6 +15,8 @@ public sealed class Show_ChairState : PacketHandler<R_97_CHAIRSTATE>
             var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
             var isHidden = isMine || chair.nSTATE == (int)USERSTATE._US_INIT;
             player.Owner.Position = (isHidden ? place.hideUserPos : place.userPos).Position;
+            if (chair.nSTATE != (int)USERSTATE._US_INIT)
+                Show_PlayerPad.Of(player.roomIdx).SetActive(true, null);
             if (isMine)
                 ReadyText.ShowFor(chair.nSTATE);
         }

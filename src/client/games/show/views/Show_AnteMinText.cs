@@ -1,6 +1,6 @@
 namespace Pelanware.Games.Show.Views;
 
-/// <summary>The stake sign beside the dealer: the least bet over the least gold.</summary>
+/// <summary>The stake sign on the felt: the least bet over the least gold.</summary>
 public sealed class Show_AnteMinText : Component
 {
     public required Label text { get; init; }

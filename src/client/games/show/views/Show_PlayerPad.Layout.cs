@@ -12,7 +12,11 @@ public sealed partial class Show_PlayerPad
         var handMiddle = Flat((ShowPlaces.Slot(place, 0) + ShowPlaces.Slot(place, 4)) / 2);
         var cardHeight = (place == 0 ? ShowPlaces.MyCardWidth : ShowPlaces.OtherCardWidth) * 1.4f;
         var above = new Vector2(handMiddle.X, handMiddle.Y + cardHeight / 2 + 18);
+        var cardWidth = place == 0 ? ShowPlaces.MyCardWidth : ShowPlaces.OtherCardWidth;
+        var handWidth = ShowPlaces.Slot(place, 4).X - ShowPlaces.Slot(place, 0).X + cardWidth;
         return new SceneObject($"Pad{place}",
+                Kit.Picture("Backdrop", "show/table:pad").Sized(handWidth + 24, cardHeight + 24).At(handMiddle)
+                    .Tinted(Color.White with { A = 0 }).Sorted(Layer.World, 2).Out(out Sprite backdrop),
                 new SceneObject("Slots", slots),
                 new SceneObject("Bet").At(ShowPlaces.Bets[place]).Out(out var bet),
                 Kit.Tag("Lead", Tone.Amber, out _, "GT_SHOW_LEAD", 26).At(seat + new Vector2(-44, 56)).Sorted(Layer.World, 60)
@@ -31,6 +35,7 @@ public sealed partial class Show_PlayerPad
                 playerIndex = place,
                 bettingPos = bet,
                 cardPos = slots,
+                padSprite = backdrop,
                 bossSprite = boss,
                 bettingSpine = acting,
                 bettingText = action,

@@ -21,6 +21,9 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     public required int playerIndex { get; init; }
     public required SceneObject bettingPos { get; init; }
     public required SceneObject[] cardPos { get; init; }
+    /// <summary>The seat's inset on the felt, seen while somebody sits there.</summary>
+    public required Sprite padSprite { get; init; }
+
     public required SceneObject bossSprite { get; init; }
     public required SceneObject bettingSpine { get; init; }
     public required Label bettingText { get; init; }
@@ -35,6 +38,7 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     public Show_GoldPad? goldPad { get; set; }
     public GRADE_POINT_Show jokbo { get; private set; } = GRADE_POINT_Show._JOKBO_MAX;
     public int jokboTop { get; private set; } = -1;
+    public bool isSit { get; private set; }
     public bool isDie { get; set; }
     public bool isAllin { get; private set; }
     public bool IsMine => playerIndex == 0;
@@ -57,6 +61,20 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     }
 
     public static Show_PlayerPad Of(int roomIdx) => ResourceContainer.Require<Show_PlayerPad>(roomIdx);
+
+    /// <summary>A player sits down at the seat or leaves it, which also clears it for a new hand; at once without a timer.</summary>
+    public void SetActive(bool isActive, TimeContainer? tc)
+    {
+        if (isActive == isSit)
+            return;
+        isSit = isActive;
+        if (!isActive)
+            GameClear();
+        if (tc is null)
+            padSprite.Alpha = isActive ? 1 : 0;
+        else
+            CC.AlphaTween(padSprite, isActive ? 1 : 0, tc);
+    }
 
     /// <summary>The bet animation of a button, with the bettor's voice.</summary>
     public Routine? PlayBettingAnim(BUTTONLIST_SHOW betIdx)

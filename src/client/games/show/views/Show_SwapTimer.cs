@@ -14,13 +14,14 @@ public sealed class Show_SwapTimer : ResourceItemBase
     public void StartTimer(TimeContainer tc)
     {
         StopAllRoutines();
+        // A hidden gauge could start no routine of its own.
+        Owner.SetActive(true);
         StartRoutine(Run(tc));
     }
 
     IEnumerator Run(TimeContainer tc)
     {
         bTimerOver = false;
-        Owner.SetActive(true);
         Sound.Instance.EffPlay("E_TIMERCOUNTDOWN");
         while (tc.Advance())
         {

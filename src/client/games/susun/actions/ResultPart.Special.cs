@@ -60,7 +60,10 @@ public sealed partial class ResultPart
             CC.AlphaTween(Widget(info.stUSER).thisRoundGold, 1, _tcStackJokboInit.Pop());
         Routine? losses = null;
         foreach (var info in _loseInfoList)
-            losses = CC.AlphaTween(Widget(info.stUSER).maubinhLoseBG, 1, _tcStackJokboAni.Pop());
+        {
+            losses = Widget(info.stUSER).MaubinhLose(info.lWINLOSE.FirstOrDefault()?.stRESULTTOTAL ?? 0, _loseBG.Pop(),
+                _loseText.Pop(), _loseView.Pop(), _loseBGEnd.Pop(), _loseTextEnd.Pop());
+        }
         yield return losses;
 
         PlaySound("E_ROLLINGMONEY_LONG");

@@ -22,6 +22,7 @@ public sealed partial class ResultPart : CardAction
     readonly TimeContainer.Stack _tcStackCoinMove, _tcStackCoinRotate, _tcStackCoinDelay, _tcStackCoinEndDelay;
     readonly TimeContainer _tcJokboView;
     readonly TimeContainer.Stack _maubinhText, _maubinhRotate, _maubinhLight, _maubinhLoop;
+    readonly TimeContainer.Stack _loseBG, _loseText, _loseView, _loseBGEnd, _loseTextEnd;
 
     /// <param name="allTime">Milliseconds, as are the other three times.</param>
     public ResultPart(List<st05_RESULT_PARTINFO> infoList, List<st05_RESULTCARD> cards, int resultCount, float allTime,
@@ -73,6 +74,9 @@ public sealed partial class ResultPart : CardAction
         (_maubinhText, _maubinhRotate, _maubinhLight) =
             (new(m, 0.05f, "MAUBINH_ANI"), new(m, 0.05f, "MAUBINH_ANI"), new(m, 0.05f, "MAUBINH_ANI"));
         _maubinhLoop = new(m, 3, "MAUBINH_ANI");
+        var l = _loseInfoList.Count + 1;
+        (_loseBG, _loseText, _loseView) = (new(l, 1, "MAUBINH_LOSEBG"), new(l, 1, "MAUBINH_LOSETEXT"), new(l, 4, "MAUBINH_LOSEVIEW"));
+        (_loseBGEnd, _loseTextEnd) = (new(l, 2, "MAUBINH_LOSEBG"), new(l, 2, "MAUBINH_LOSETEXT"));
     }
 
     public bool IsMyMaubinh { get; }
@@ -82,7 +86,8 @@ public sealed partial class ResultPart : CardAction
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
         new TimeContainer?[] { _tcJokboView }.Concat(new TimeContainer.StackSum(_tcStackCardOpen, _tcStackJokboInit,
             _tcStackJokboAni, _tcStackJokboClear, _thisGameMoneyTime, _tcStackCoinMove, _tcStackCoinRotate, _tcStackCoinDelay,
-            _tcStackCoinEndDelay, _maubinhText, _maubinhRotate, _maubinhLight, _maubinhLoop));
+            _tcStackCoinEndDelay, _maubinhText, _maubinhRotate, _maubinhLight, _maubinhLoop,
+            _loseBG, _loseText, _loseView, _loseBGEnd, _loseTextEnd));
 
     public override IEnumerator ActionRoutine() => _isMaubinh ? SpecialRoutine() : RowRoutine();
 

@@ -18,11 +18,25 @@ public sealed class SusunChairState : PacketHandler<R_97_CHAIRSTATE>
 [GameHandler]
 public sealed class SusunChairMod : PacketHandler<R_97_CHAIRMOD>
 {
+    const int TestSeat = 1;
+
+    /// <summary>A made-up player sits down at the first seat, whichever seat and result are asked for.</summary>
+    [TestMethod]
+    public void TestUserIn(int idx, string nick, long have, long gab) =>
+        ActionPlayer.Play(new UserIn(new GamePlayerInitData(nick, TestSeat, have, 0, null, TestSeat, false, true, 0),
+            (int)USERSTATE._US_INIT));
+
+    [TestMethod]
+    public GamePlayer? FindUser(int idx) => GamePlayer.At(idx);
+
+    [TestMethod]
+    public void UserOut(int idx) => ActionPlayer.Play(new SusunUserOut(idx));
+
     protected override void Handle(R_97_CHAIRMOD message)
     {
         var (from, arriving) = (GameUtils.ConvertToRoomIdx(message.stFROM.stUSER.nSERIAL), GamePlayerInitData.Of(message.stTO));
         if (from != GameUtils.NoSeat && arriving.roomIdx == GameUtils.NoSeat)
-            ActionPlayer.Play(new SusunUserOut(from));
+            UserOut(from);
         else if (from == GameUtils.NoSeat && arriving.roomIdx != GameUtils.NoSeat)
             ActionPlayer.Play(new UserIn(arriving, message.stTO.nSTATE));
     }

@@ -39,6 +39,10 @@ static class ResultLayout
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var miss),
                 Kit.Tag("Failed", Tone.Ruby, out _, "T_13POKER_FAILED", 30).At(spot.Results + new Vector2(0, 34))
                     .Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var failed),
+                Kit.Surface("SpecialLoss", "susun/table:plate", 170, 44)
+                    .Add(Kit.Label("Amount", out var loss, TextStyle.Amount with { Size = 24 }).Sized(150, 34)
+                        .With(new AlphaGroup { Alpha = 0 }))
+                    .At(spot.Results + new Vector2(0, -34)).Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var lossPlate),
                 Special(spot, out var special),
                 RigPlayer.Create("AllKill", SusunRigs.AllKill, out _).At(spot.Portrait).SortedAsGroup(Layer.WorldForward, 34)
                     .Inactive().Out(out var allKill),
@@ -67,6 +71,8 @@ static class ResultLayout
                 thisGameGoldText = game,
                 JokboMissSprite = miss,
                 maubinhLoseBG = failed,
+                maubinhLoseText = loss,
+                maubinhLosePlate = lossPlate,
                 maubinhObj = special,
                 AllKillSprite = allKill,
                 AllKillGoldImageBG = killLook,

@@ -29,6 +29,11 @@ public sealed class SusunResultObj : ResourceItemBase
     public required Label thisGameGoldText { get; init; }
     public required AlphaGroup JokboMissSprite { get; init; }
     public required AlphaGroup maubinhLoseBG { get; init; }
+
+    /// <summary>What a player loses to a special hand, on a plate of its own.</summary>
+    public required Label maubinhLoseText { get; init; }
+
+    public required AlphaGroup maubinhLosePlate { get; init; }
     public required SceneObject AllKillSprite { get; init; }
     public required SusunMaubinh maubinhObj { get; init; }
     public required AlphaGroup AllKillGoldImageBG { get; init; }
@@ -65,9 +70,29 @@ public sealed class SusunResultObj : ResourceItemBase
         name.Text = STM.Get(key);
     }
 
+    /// <summary>
+    /// The multiplier's colours follow the hand: red for a row's lesser hands, gold for the great ones and the bonus rows,
+    /// violet for the special thirteen-card hands. A single stake changes nothing.
+    /// </summary>
+    public static Tone? MultiToneOf(int multi, int level) => multi < 2 ? null : level switch
+    {
+        >= BonusBase or (>= 8 and <= 10) => Tone.Amber,
+        >= 0 and <= 7 => Tone.Ruby,
+        >= 11 and <= 15 => Tone.Violet,
+        _ => null,
+    };
+
+    public void MultifontSet(int multi, int level)
+    {
+        if (MultiToneOf(multi, level) is not { } tone)
+            return;
+        MultiTag.Require<Sprite>().Picture = Art.Tag(tone);
+        MultiText.Tint = tone.Ink;
+    }
+
     public void SetResultMoney(int roomIdx, long value)
     {
-        foreach (var text in new[] { AllKillGoldText, thisRoundGoldText })
+        foreach (var text in new[] { AllKillGoldText, thisRoundGoldText, maubinhLoseText })
             (text.Text, text.Tint) = (Money(value), value >= 0 ? Palette.Good : Palette.Bad);
     }
 
@@ -141,6 +166,16 @@ public sealed class SusunResultObj : ResourceItemBase
         }
     }
 
+    /// <summary>Plays the local seat's presentation of a special or multiplied hand, with its turning card for a special one.</summary>
+    [TestMethod]
+    public static Routine? tester(int level, int multi)
+    {
+        var mine = SusunGameClear.Widget(0);
+        if (level is >= 11 and <= 15)
+            mine.MaubinhAnimation(null, new TimeContainer("SpecialJokbo", 0.05f), null, new TimeContainer("SpecialJokbo", 3));
+        return mine.MultiJokboRoutine(level, multi, 0.1f);
+    }
+
     /// <summary>Plays the entrance of a hand with a multiplier on this seat, as a row result would.</summary>
     [TestMethod]
     public Routine? MultiTester(int level, int multi)
@@ -165,6 +200,10 @@ public sealed class SusunResultObj : ResourceItemBase
         maubinhObj.Owner.SetActive(true);
         return maubinhObj.StartRoutine(maubinhObj.MaubinhAnimation(textTC, RotateTC, LightRotateTC, LoopTime));
     }
+
+    /// <summary>The amount lost to a special hand comes in on its plate, stays, and goes; the routine ends as it starts to go.</summary>
+    public Routine? MaubinhLose(long endMoney, TimeContainer? bgTC, TimeContainer? textTC, TimeContainer? viewTC,
+        TimeContainer? bgendTC, TimeContainer? textendTC) => StartRoutine(MaubinhLoseRoutine(bgTC, textTC, viewTC, bgendTC, textendTC));
 
     public Routine? AllkillEff() => StartRoutine(AllKillRoutine());
 
@@ -191,7 +230,8 @@ public sealed class SusunResultObj : ResourceItemBase
     public void ClearObj()
     {
         StopAllRoutines();
-        foreach (var look in new[] { jokboBG, SPJokbo, thisRoundGold, thisGameGold, JokboMissSprite, maubinhLoseBG, AllKillGoldImageBG, ResultGoldBG })
+        maubinhLoseText.Owner.Require<AlphaGroup>().Alpha = 0;
+        foreach (var look in new[] { jokboBG, SPJokbo, maubinhLosePlate, thisRoundGold, thisGameGold, JokboMissSprite, maubinhLoseBG, AllKillGoldImageBG, ResultGoldBG })
             look.Alpha = 0;
         foreach (var over in cardOver)
             over.Alpha = 0;
@@ -211,6 +251,7 @@ public sealed class SusunResultObj : ResourceItemBase
         if (level >= 8 && level <= 150)
             Sound.Instance.EffPlay("E_SPECIALGOLD");
         SetJokbo(level);
+        MultifontSet(multi, level);
         MultiText.Text = multi > 1 ? $"×{multi}" : "";
         MultiTag.SetActive(multi > 1);
         if (roomIdx == 0 && level is >= 11 and <= 16)
@@ -227,6 +268,17 @@ public sealed class SusunResultObj : ResourceItemBase
         jokboBG.Owner.LocalScale = new Vector3(3);
         CC.Scale(jokboBG, Vector3.One, 0.4f, Curve.EaseInOut);
         yield return CC.AlphaTween(jokboBG, 0, 1, 0.4f);
+    }
+
+    IEnumerator MaubinhLoseRoutine(TimeContainer? bgTC, TimeContainer? textTC, TimeContainer? viewTC, TimeContainer? bgendTC,
+        TimeContainer? textendTC)
+    {
+        var text = maubinhLoseText.Owner.Require<AlphaGroup>();
+        CC.AlphaTween(maubinhLosePlate, 0, 1, bgTC);
+        yield return CC.AlphaTween(text, 0, 1, textTC);
+        yield return CC.Wait(this, viewTC);
+        CC.AlphaTween(maubinhLosePlate, 1, 0, bgendTC);
+        CC.AlphaTween(text, 1, 0, textendTC);
     }
 
     IEnumerator AllKillRoutine()

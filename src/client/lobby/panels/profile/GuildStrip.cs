@@ -1,3 +1,5 @@
+using Pelanware.Guild;
+
 namespace Pelanware.Lobby.Panels.Profile;
 
 /// <summary>The guild on a profile, with the button to apply to it or to invite the player into one's own.</summary>
@@ -32,8 +34,12 @@ public sealed class GuildStrip : Component
                 btGuildInvite = invite,
             }, out strip);
 
-    public void Show(st00_GUILD guild, st00_BUTTON join)
+    string _guildCode = "", _nick = "";
+
+    /// <param name="nick">The player shown, whom the invitation names.</param>
+    public void Show(st00_GUILD guild, st00_BUTTON join, string nick)
     {
+        (_guildCode, _nick) = (guild.szGD_CODE, nick);
         var hasGuild = guild.szGD_NAME != "";
         guildBack.Picture = hasGuild ? Art.LitRow : Art.Row;
         guildNameForOther.Text = hasGuild ? MyanmarText.ToZawgyi(guild.szGD_NAME) : STM.Get("T_GUILD_USERINFO_NOCLAN");
@@ -44,9 +50,17 @@ public sealed class GuildStrip : Component
         btGuildInvite.SetState(join is { nTYPE: Invite, nSTATE: 1 } ? 1 : 0);
     }
 
-    public void OnGuildApply() => btGuildApply.Interactable = false;
+    public void OnGuildApply()
+    {
+        GuildReq.GuildJiAC(_guildCode, (int)EGuildButton._GD_BTN_JI_REC_JOIN, (int)EGuildButton._GD_BTN_JI_TAB_RECOMMEND);
+        btGuildApply.Interactable = false;
+    }
 
-    public void OnGuildInvite() => btGuildInvite.Interactable = false;
+    public void OnGuildInvite()
+    {
+        GuildReq.GuildMasterInvite(_nick);
+        btGuildInvite.Interactable = false;
+    }
 
     protected override void OnCreated()
     {

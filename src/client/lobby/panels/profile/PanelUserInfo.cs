@@ -32,7 +32,7 @@ public sealed partial class PanelUserInfo : Popup<R_00_SHOW_USERINFO_FRAME02>
         leftOtherUser.SetActive(!IsMe);
         SetOtherView(isInformation: true);
         Card.Show(info);
-        Guild.Show(info.stGD, info.stJOIN);
+        Guild.Show(info.stGD, info.stJOIN, info.szNICK);
         ShowVoice();
         if (!IsMe)
             UpdateBtnState();

@@ -1,11 +1,7 @@
-namespace Pelanware.App.Notices;
+namespace Pelanware.Ui;
 
-/// <summary>
-/// Where a ticker message may stand without hiding what the player reads: the band nearest the top edge, and in it the
-/// place nearest the middle, that meets no text and nothing that takes a tap on the screen. Where the screen has no such band within its
-/// upper half, the message stands at the top, in the middle.
-/// </summary>
-static class TickerPlace
+/// <summary>Where something that comes over the screen may stand without hiding what the player reads or touches.</summary>
+public static class ClearPlace
 {
     // View units: the room kept about what it avoids, and the step by which it looks further down.
     const float Margin = 6, Step = 8;
@@ -14,14 +10,21 @@ static class TickerPlace
     // plate larger than the other is a panel, of which only the text itself is kept clear.
     const float LargestShare = 0.25f, PlateShare = 0.06f;
 
-    /// <summary>The offset from the top edge's middle of a message's top middle, in view units.</summary>
-    /// <param name="least">How far below the top edge a message stands at the least.</param>
-    public static Vector2 Find(Vector2 size, float least, SceneObject ticker)
+    // The share of the view's height, from the top, within which a message may stand.
+    const float Deepest = 0.5f;
+
+    /// <summary>
+    /// The band nearest the top edge, and in it the place nearest the middle, that meets nothing to read or touch. Where the
+    /// screen has no such band in its upper half, the top edge's middle.
+    /// </summary>
+    /// <param name="least">How far below the top edge it stands at the least.</param>
+    /// <returns>The offset from the top edge's middle of its own top middle, in view units.</returns>
+    public static Vector2 UnderTop(Vector2 size, float least, SceneObject self)
     {
         var view = Screen.View;
-        var read = Readable(ticker, view);
+        var read = Readable(self, view);
         List<(float From, float To)> blocked = [];
-        for (var depth = least; depth + size.Y <= view.Size.Y / 2; depth += Step)
+        for (var depth = least; depth + size.Y <= view.Size.Y * Deepest; depth += Step)
         {
             var (top, bottom) = (view.Max.Y - depth, view.Max.Y - depth - size.Y);
             blocked.Clear();
@@ -56,16 +59,17 @@ static class TickerPlace
     }
 
     /// <summary>
-    /// The boxes of what the player reads or taps: each text, with the plate that it sits on where that is small, and each thing that takes a tap.
+    /// The boxes of what the player reads or touches: each text, with the plate that it sits on where that is small, each
+    /// button, and whatever else takes a tap, such as a card to be moved.
     /// </summary>
-    static List<Rect> Readable(SceneObject ticker, Rect view)
+    static List<Rect> Readable(SceneObject self, Rect view)
     {
         var (largest, plate) = (LargestShare * view.Size.X * view.Size.Y, PlateShare * view.Size.X * view.Size.Y);
         List<Rect> read = [];
         foreach (var item in DrawList.Build())
         {
             var visual = item.Visual;
-            if (item.Alpha < 0.05f || visual.Owner.IsWithin(ticker))
+            if (item.Alpha < 0.05f || visual.Owner.IsWithin(self))
                 continue;
             if (visual is Label { Text.Length: > 0 } label)
             {
@@ -77,7 +81,7 @@ static class TickerPlace
             }
             else if (item.TakesHits || visual.Owner.Get<Button>() is not null)
             {
-                // Whatever takes a tap: a button, a card, a slot. A message standing over it would take the tap instead.
+                // Whatever takes a tap: a button, a card, a slot. Something standing over it would take the tap instead.
                 Add(item.VisibleBounds, largest);
             }
         }

@@ -1,0 +1,132 @@
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
+using Pelanware.Protocol.M13;
+
+namespace Pelanware.Games.M13.Views.Seats;
+
+/// <summary>A seat's money cards of the round, fanned on a plate with the points that they make.</summary>
+public sealed class MoneyCardPanel_M13 : ResourceItemBase
+{
+    /// <summary>Design pixels: the spread of three to five cards, the outermost card of one or two, and of six or more.</summary>
+    public const float disBetweenCards = 34, under2LastCardXPos = 20, maxLastCardXPos = 90;
+
+    const float panelHeight = 104, under2PanelWidth = 120, panelEdgeWidth = 28, CardWidth = Card_M13.Width * Card_M13.MoneyScale;
+    const int MostShown = 8;
+
+    static readonly Vector2 noCardPanelSize = new(120, 40);
+    static readonly Vector3 defaultPointTextPos = new(0, -62, 0);
+
+    /// <summary>Where each seat's plate stands, by the seat's place at the table; its x follows the seat's portrait.</summary>
+    static readonly float[] _rowOf = [-150, -116, 130, 130, -116, 130];
+
+    public required int roomIdx { get; init; }
+    public required Sprite panelBgSprRenderer { get; init; }
+    public required Label pointText { get; init; }
+    public required SceneObject cardListTrans { get; init; }
+
+    public List<Card_M13> cardList { get; } = [];
+
+    public static SceneObject Build(int roomIdx) =>
+        new SceneObject($"MoneyCards{roomIdx}",
+                Kit.Picture("Plate", Art.Rounded).Sized(noCardPanelSize.X, noCardPanelSize.Y).Tinted(Palette.Night with { A = 0.7f })
+                    .Out(out Sprite plate),
+                new SceneObject("Cards").Out(out var cards),
+                Kit.Label("Points", out var points, TextStyle.Amount with { Size = 18 }).Sized(160, 28))
+            .Sorted(Layer.WorldForward, 30)
+            .With(new MoneyCardPanel_M13 { id = $"MoneyCardPanel{roomIdx}", roomIdx = roomIdx, panelBgSprRenderer = plate, pointText = points, cardListTrans = cards });
+
+    /// <summary>The x of each shown card, the first on the right, and the plate's width.</summary>
+    public static (List<float> Xs, float Width) LayOut(int count)
+    {
+        var outer = count switch
+        {
+            <= 2 => under2LastCardXPos,
+            <= 5 => disBetweenCards * (count - 1),
+            _ => maxLastCardXPos,
+        };
+        var xs = Enumerable.Range(0, Math.Min(count, MostShown))
+            .Select(g => count == 1 ? 0 : outer - 2 * outer / (count - 1) * g).ToList();
+        var width = count switch
+        {
+            0 => noCardPanelSize.X,
+            <= 2 => under2PanelWidth,
+            _ => panelEdgeWidth + 2 * outer + CardWidth,
+        };
+        return (xs, width);
+    }
+
+    protected override void OnCreated() => Clear();
+
+    public IEnumerator SetMoneyCardPanel(List<st08_CARD13> cards, int point, TimeContainer.Stack alphaStackTc)
+    {
+        var place = M13Places.PlaceOf(roomIdx);
+        var x = roomIdx == 0 ? -130 : GameUserPosition.OfSeat(roomIdx).userPos.Position.X;
+        Owner.Position = new Vector3(x, _rowOf[place], 0);
+        Show(true);
+        cardList.Clear();
+        foreach (var record in cards)
+        {
+            var card = Card_M13.Take(record);
+            card.Owner.SetParent(cardListTrans, keepWorldPose: false);
+            card.Owner.LocalPosition = Vector3.Zero;
+            cardList.Add(card);
+        }
+        SetMoneyCardPanel(cards, point);
+        CC.AlphaTween(panelBgSprRenderer, 0, 1, alphaStackTc.Pop());
+        Routine? last = CC.AlphaTween(pointText, 0, 1, alphaStackTc.Pop());
+        foreach (var card in cardList.Where(card => card.Owner.ActiveSelf))
+            last = CC.AlphaTween(card.sprRenderer, 0, 1, alphaStackTc.Pop());
+        yield return last;
+    }
+
+    public void SetMoneyCardPanel(List<st08_CARD13> cards, int point)
+    {
+        foreach (var card in cardList)
+            card.Owner.SetActive(false);
+        pointText.Tint = Color.White with { A = 0 };
+        pointText.Text = point == -1 ? STM.Get("GT_M13_MONEY_CARDS") : string.Format(STM.Get("GT_M13_POINTS"), point);
+        pointText.Owner.LocalPosition = cards.Count == 0 ? Vector3.Zero : defaultPointTextPos;
+        var (xs, width) = LayOut(cards.Count);
+        for (var g = 0; g < xs.Count && g < cardList.Count; g++)
+        {
+            var card = cardList[g];
+            card.Owner.SetActive(true);
+            card.SetSize(E_CardSizeTypeM13.MCARD);
+            card.SetYellow();
+            card.sprRenderer.Alpha = 0;
+            card.Owner.SortedAsGroup(Layer.WorldForward, 40 + (cards.Count - g) * GameManager_M13.cardSortingOrderDiff);
+            card.Owner.LocalPosition = new Vector3(xs[g], 0, 0);
+        }
+        panelBgSprRenderer.Owner.SizeDelta = cards.Count == 0 ? noCardPanelSize : new Vector2(width, panelHeight);
+        panelBgSprRenderer.Alpha = 0;
+    }
+
+    public bool IsShown => panelBgSprRenderer.Owner.ActiveSelf;
+
+    public void ClearWithAlpha(TimeContainer.Stack tcStack)
+    {
+        if (!IsShown)
+            return;
+        CC.AlphaTween(panelBgSprRenderer, 0, tcStack.Pop());
+        CC.AlphaTween(pointText, 0, tcStack.Pop());
+        foreach (var card in cardList.Where(card => card.Owner.ActiveSelf))
+            CC.AlphaTween(card.sprRenderer, 0, tcStack.Pop());
+    }
+
+    public void Clear()
+    {
+        foreach (var card in cardList)
+        {
+            card.Owner.SetActive(true);
+            card.Back();
+        }
+        cardList.Clear();
+        Show(false);
+    }
+
+    void Show(bool shown)
+    {
+        panelBgSprRenderer.Owner.SetActive(shown);
+        pointText.Owner.SetActive(shown);
+    }
+}

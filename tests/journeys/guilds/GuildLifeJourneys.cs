@@ -1,0 +1,90 @@
+using Pelanware.StandIn.Accounts;
+using Pelanware.StandIn.Lobby.Guilds;
+
+namespace Pelanware.Tests.Journeys.Guilds;
+
+public class GuildLifeJourneys
+{
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_long_notice_survives_editing_twice_and_the_daily_score_shows(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus");
+        var notice = string.Concat(Enumerable.Repeat("Play Shan with us every evening. ", 14)).Trim();
+        game.OpenGuild().Tap("Notice/Edit").WaitFor("GuildIntroduceEdit/OK").Fill("GuildIntroduceEdit/Text", notice)
+            .Shot("guild-notice-edit").Tap("GuildIntroduceEdit/OK");
+        game.WaitUntil(() => string.Concat(guild.Notice) == notice);
+        Assert.Equal(3, guild.Notice.Count);
+        game.Tap("Notice/Edit").WaitFor("GuildIntroduceEdit/OK").ExpectText("GuildIntroduceEdit/Text", notice)
+            .Fill("GuildIntroduceEdit/Text", notice + " Yes.")
+            .Tap("GuildIntroduceEdit/OK").WaitUntil(() => string.Concat(guild.Notice) == notice + " Yes.");
+        game.ExpectTextContaining("Notice/Scroll/Text", "Yes.");
+
+        game.Do(() => game.Guilds().Earn(game.Account(), 25)).Tap("Tools/Row/Daily").WaitFor("GuildDailyInfo/Today/Value")
+            .ExpectText("GuildDailyInfo/Login/Value", "10").ExpectText("GuildDailyInfo/Today/Value", "25/100").Shot("guild-daily").Tap("GuildDailyInfo/Close");
+        game.Tap("Head/Guide").WaitFor("GuildTutorial/Guide").Run(1).Shot("guild-guide").Tap("GuildTutorial/Close");
+        game.Tap("Head/Column/Row/Info").Run(0.5).Shot("guild-score-guide");
+    });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void An_expired_guild_tells_once_a_day_and_its_master_extends_it(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest(10_000_000).WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus");
+        game.Do(() => guild.Ends = DateOnly.FromDateTime(game.StandIn.Now.LocalDateTime).AddDays(-1));
+        game.OpenGuild().WaitFor("MessagePopup/OK").Shot("guild-expired").Tap("MessagePopup/OK");
+        game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4).OpenGuild().Run(2.5).ExpectAbsent("MessagePopup/OK");
+
+        game.Tap("Tools/Row/Extend").WaitFor("GuildExtension/EndDate").WaitFor("GuildExtension/Goods1/Name")
+            .ExpectAbsent("GuildExtension/Goods2/Name").Shot("guild-extension")
+            .Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
+        var today = DateOnly.FromDateTime(game.StandIn.Now.LocalDateTime);
+        game.WaitUntil(() => guild.Ends == today.AddDays(29)).ExpectGold(7_500_000);
+    });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_member_leaves_after_a_day_and_a_master_disbands(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var master = game.StandIn.Get<AccountStore>().Book.Bots.First();
+        var guild = game.Guilds().Found(master, "54321", "Tigers");
+        game.Do(() =>
+        {
+            guild.Members.Add(new GuildMember { Id = game.Account().Id, Joined = game.StandIn.Now });
+            game.Account().GuildCode = guild.Code;
+        });
+        game.OpenGuild().ExpectAbsent("Tools/Row/Disband").Tap("Tools/Row/Leave").WaitFor("GuildLeave/OK").Shot("guild-leave")
+            .Tap("GuildLeave/OK").WaitFor("MessagePopup/OK").Tap("MessagePopup/OK");
+        game.ExpectText("Head/Number/Value", "54321");
+        game.Do(() => guild.Members[^1] = new GuildMember { Id = game.Account().Id, Joined = game.StandIn.Now.AddDays(-2) });
+        game.Tap("Tools/Row/Leave").WaitFor("GuildLeave/OK").Tap("GuildLeave/OK").WaitUntilGone("Guild/Page/Head/Title", 4);
+        Assert.Equal("", game.Account().GuildCode);
+
+        var mine = game.FoundGuild("20240", "Lotus");
+        game.OpenGuild().Tap("Tools/Row/Disband").WaitFor("GuildDisband/OK").Shot("guild-disband").Tap("GuildDisband/OK")
+            .WaitUntilGone("Guild/Page/Head/Title", 4);
+        Assert.DoesNotContain(mine, game.Guilds().Guilds);
+    });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void The_ranking_shows_the_guilds_by_score_and_the_own_row(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var bots = game.StandIn.Get<AccountStore>().Book.Bots.Take(3).ToList();
+        var desk = game.Guilds();
+        game.Do(() =>
+        {
+            foreach (var (index, bot) in bots.Index())
+                desk.Earn(bot, 0);
+            desk.Found(bots[0], "11111", "Tigers", 2).Members[0].Scores["20000101"] = 9_000;
+            desk.Found(bots[1], "22222", "Dragons", 4).Members[0].Scores["20000101"] = 5_000;
+            desk.Found(bots[2], "33333", "Herons", 6).LastRank = 1;
+        });
+        var mine = game.FoundGuild("20240", "Lotus", 7_000);
+        game.WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Ranking").WaitFor("GuildRanking/Guild[2]/Name")
+            .ExpectTextContaining("GuildRanking/Guild[0]/Name", "Tigers").ExpectText("GuildRanking/Guild[0]/Score", "9,000")
+            .ExpectTextContaining("GuildRanking/Guild[1]/Name", "Lotus").ExpectText("MyGuild/Rank", "2")
+            .ExpectText("GuildRanking/Guild[3]/Change", " -3").ExpectText("GuildRanking/Guild[0]/Change", "-").Shot("guild-ranking");
+        Assert.Equal("20240", mine.Code);
+    });
+}

@@ -1,0 +1,20 @@
+namespace Pelanware.Tests.Journeys;
+
+/// <summary>Notes every effect that the table's sound plays, frame by frame, as a player would hear it.</summary>
+public sealed class Ears : Component
+{
+    public HashSet<string> Heard { get; } = [];
+
+    public static Ears Listen() => Stage.Scene.Attach(new Ears());
+
+    protected internal override void OnLateUpdate()
+    {
+        if (!Sound.IsExist)
+            return;
+        foreach (var channel in Sound.Instance.asEff)
+        {
+            if (channel.IsPlaying && channel.LastClip is { } clip)
+                Heard.Add(clip.Name);
+        }
+    }
+}
