@@ -1,4 +1,5 @@
 using Pelanware.Desktop.Driving;
+using Pelanware.Lobby.Panels.Rewards;
 using Pelanware.Minigames.HighLow;
 using Pelanware.Minigames.HighLow.Dice;
 using Pelanware.StandIn.Lobby.HighLow;
@@ -29,7 +30,8 @@ public class HighLowJourneys
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
         game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
-        game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet");
+        // The stake panel is down while the dice and results are shown.
+        game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
         // The strip shows the newest sums oldest first, the board newest first, and both as the server keeps them.
         var board = game.Find("Pages/Board").Require<HighLowHistory>().Sums;
         var strip = game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown;
@@ -113,12 +115,29 @@ public class HighLowJourneys
         game.WaitForBetting(12).OpenHighLow().AddChips(1).Tap("High/Bet").Run(1.5);
         game.Do(() => table.BotBet(game.Bot(), HighLowRound.Low, 5_000)).Run(1.5).Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
         Assert.Equal(2, game.StandIn.Lobby.Script.Received<S_00_REQ_CLOSEMINIGAME>().Count);
+        // Opened again, the board knows the side from the server, and hands it on once more as it closes.
+        game.OpenHighLow().ExpectUnusable("Low/Bet").WaitUntilUsable("High/Bet").Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
+        Assert.Equal(HighLowRound.High, ForwardCanvasManager.Instance.m_Betpos);
         table.StackDice(6, 6, 5);
 
         game.WaitFor("SideButtons/HighLow/Result", 40).ExpectText("SideButtons/HighLow/Sum/Number", "17")
             .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
             .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
         Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
+    });
+
+    [Fact]
+    public void Opening_at_the_dice_shows_their_sum_at_once_and_takes_no_bets() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest().WaitForMainMenu().WaitForNextRound().Do(() => table.StackDice(6, 6, 6))
+            .WaitUntil(() => table.Step == (int)EHighLowStep.IS_DICE_RESULT_WAIT && HighLowGame.lastDiceResult is { nSCORE: 18 }
+                && !DiceRollerScript.Instance.isRolling, 60).OpenHighLow();
+        game.ExpectText("Sum/High", "18", 1).ExpectUnusable("Low/Bet").ExpectUnusable("High/Bet");
+        // The strip has the round from the history already, and the kept result adds it no second time.
+        game.Run(3);
+        Assert.Equal(table.History.TakeLast(12).Select(round => $"{round.nSCORE}"), game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown);
     });
 
     [Fact]
@@ -132,7 +151,19 @@ public class HighLowJourneys
             table.StackDice(dice);
             game.WaitForDice().WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(1.5);
             Assert.Equal(dice, DiceRollerScript.Instance.DiceArray.Select(TopFace));
-            game.Shot($"highlow-dice-{string.Concat(dice)}", 0).WaitForNextRound();
+            // They came to rest on the plate, not beside or below it.
+            Assert.All(DiceRollerScript.Instance.DiceArray, die =>
+            {
+                var at = die.Owner.LocalPosition / DiceRollerScript.UnitPixels;
+                Assert.InRange(at.Y, 0.3f, 1.2f);
+                Assert.InRange(new Vector2(at.X, at.Z).Length(), 0, DiceRollerScript.PlateRadius);
+            });
+            game.Shot($"highlow-dice-{string.Concat(dice)}", 0).WaitForNextRound().Run(1);
+
+            // While the next round takes bets, the dice turn where they stand.
+            var turning = DiceRollerScript.Instance.DiceArray.Select(die => die.Owner.LocalRotation).ToList();
+            game.Run(0.5);
+            Assert.All(DiceRollerScript.Instance.DiceArray.Zip(turning), pair => Assert.NotEqual(pair.Second, pair.First.Owner.LocalRotation));
         }
     });
 

@@ -53,7 +53,8 @@ public class HighLowLobbyJourneys
         Assert.Equal("Low again?", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_CHAT>()).szMESSAGE);
 
         var bot = game.Bot(3);
-        game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4);
+        game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4)
+            .WaitUntil(() => pad.levelup.nickPanel.Alpha == 0, 3);
         game.Tap("HighLow/Close").WaitUntilGone("HighLow/Board").WaitUntil(() => SoundManager.Instance.bgmSource.Volume == 1, 3);
     });
 }

@@ -15,7 +15,7 @@ public static class HighLowSteps
 
     /// <summary>Opens the game from the lobby's button and waits for its board.</summary>
     public static Game OpenHighLow(this Game game) =>
-        game.Tap("SideButtons/HighLow").WaitFor("HighLow/Board/Countdown").Run(0.5);
+        game.Tap("SideButtons/HighLow").WaitFor("HighLow/Windows").Run(0.5);
 
     /// <summary>Adds the chips, by their index, to the stake.</summary>
     public static Game AddChips(this Game game, params int[] chips)

@@ -41,7 +41,8 @@ static partial class HighLowLayout
             betButtons = betButtons,
             panel = stake.Panel,
             activePosition = stake.Panel.AnchoredPosition,
-            hidePosition = stake.Panel.AnchoredPosition - new Vector2(0, 140),
+            hidePosition = stake.Panel.AnchoredPosition - new Vector2(0, 40),
+            fade = stake.Panel.Attach(new AlphaGroup()),
         };
         stake.Panel.With(myBet);
         var windows = Windows(main, out var parts).At(WindowX, 0);

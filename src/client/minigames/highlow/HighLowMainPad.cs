@@ -198,7 +198,9 @@ public sealed partial class HighLowMainPad : MonoSingleton<HighLowMainPad>
         if (HighLowGame.lastDiceResult is { } kept && kept.stGAME_IDX.Value == rec.stGAME_IDX.Value && kept.nSCORE > 0)
         {
             resultNumber.SetResultNum(kept.nSCORE);
-            HighLowGame.Enqueue(kept.nSCORE);
+            // The history that came with the opening may hold this round already.
+            if (!miniHistory.GetInfoIdxList().Contains(kept.stGAME_IDX.Value))
+                HighLowGame.Enqueue(kept.nSCORE);
             HighLowGame.DiceResultEnd(kept);
         }
     }

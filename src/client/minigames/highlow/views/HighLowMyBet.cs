@@ -10,12 +10,14 @@ public sealed class HighLowMyBet : Component
     public required IReadOnlyList<Button> betButtonList { get; init; }
     public required HighlowBetButton betButtons { get; init; }
     public required SceneObject panel { get; init; }
+    public required AlphaGroup fade { get; init; }
     public Vector2 activePosition { get; init; }
     public Vector2 hidePosition { get; init; }
     public float betCoolTime { get; init; } = 1;
 
     long[] betGoldList = [];
-    bool m_lock;
+    bool m_lock, _shown = true;
+    int _lastStep = -1;
 
     public long currentGold { get; private set; }
 
@@ -75,23 +77,12 @@ public sealed class HighLowMyBet : Component
         Clear();
     }
 
-    /// <summary>Shows or hides the panel, during betting only.</summary>
-    public void OnOff(bool isOn)
-    {
-        SoundManager.Instance.PlaySound("MoveBTN");
-        if (HighLowGame.step is < (int)EHighLowStep.IS_BET or > (int)EHighLowStep.IS_BET_END)
-            return;
-        foreach (var button in betButtonList)
-            button.Interactable = isOn;
-        if (_betPos != 0)
-            betButtons.SetBtns(_betPos);
-        else
-            betButtons.SetBtns(true);
-        CC.MoveUI(panel, isOn ? hidePosition : activePosition, isOn ? activePosition : hidePosition, 0.5f, Curve.EaseInOut);
-    }
-
     /// <summary>Puts the panel out of the way at once.</summary>
-    public void Hide() => panel.AnchoredPosition = hidePosition;
+    public void Hide()
+    {
+        panel.AnchoredPosition = hidePosition;
+        (fade.Alpha, fade.TakesHits, _shown) = (0, false, false);
+    }
 
     public void Clear()
     {
@@ -99,6 +90,29 @@ public sealed class HighLowMyBet : Component
         currentGold = 0;
         currentGoldLabel.Text = "0";
         _betPos = 0;
+    }
+
+    // The panel comes up when a round takes bets and goes down while its dice and results are shown.
+    protected override void OnUpdate()
+    {
+        var step = HighLowGame.step;
+        if (step == _lastStep)
+            return;
+        var first = _lastStep < 0;
+        _lastStep = step;
+        var showing = step is < (int)EHighLowStep.IS_DISPLAY_WAIT or > (int)EHighLowStep.IS_CLEAR;
+        if (showing == _shown)
+            return;
+        (_shown, fade.TakesHits) = (showing, showing);
+        if (first)
+        {
+            panel.AnchoredPosition = showing ? activePosition : hidePosition;
+            fade.Alpha = showing ? 1 : 0;
+            return;
+        }
+        SoundManager.Instance.PlaySound("MoveBTN");
+        CC.MoveUI(panel, showing ? activePosition : hidePosition, 0.5f, Curve.EaseInOut);
+        CC.AlphaTween(fade, showing ? 1 : 0, 0.5f);
     }
 
     protected override void OnCreated()
