@@ -55,9 +55,18 @@ public abstract class StageTest : IDisposable
     protected void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds * Stage.FramesPerSecond));
 
     /// <summary>What forty drawn frames allocate once a few have warmed the caches; each may first change something.</summary>
+    /// <remarks>
+    /// The smaller of two runs: a shared pool that another test's collection has trimmed is refilled once, which is no
+    /// allocation of the frames themselves, while one that the frames make shows in both runs.
+    /// </remarks>
     protected long BytesAllocatedByFrames(Action<int>? change = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        return Math.Min(BytesAllocatedByFrames(surface, change), BytesAllocatedByFrames(surface, change));
+    }
+
+    long BytesAllocatedByFrames(SKSurface surface, Action<int>? change)
+    {
         var bytes = 0L;
         for (var frame = 0; frame < 45; frame++)
         {
