@@ -16,8 +16,8 @@ public class GuildLifeJourneys
         game.WaitUntil(() => string.Concat(guild.Notice) == notice);
         Assert.Equal(3, guild.Notice.Count);
         game.Tap("Notice/Edit").WaitFor("GuildIntroduceEdit/OK").ExpectText("GuildIntroduceEdit/Text", notice)
-            .Fill("GuildIntroduceEdit/Text", notice + " Yes.")
-            .Tap("GuildIntroduceEdit/OK").WaitUntil(() => string.Concat(guild.Notice) == notice + " Yes.");
+            .Fill("GuildIntroduceEdit/Text", notice + " Yes. ကောင်းပါတယ်")
+            .Tap("GuildIntroduceEdit/OK").WaitUntil(() => string.Concat(guild.Notice) == notice + MyanmarText.ToZawgyi(" Yes. ကောင်းပါတယ်"));
         game.ExpectTextContaining("Notice/Scroll/Text", "Yes.");
 
         game.Do(() => game.Guilds().Earn(game.Account(), 25)).Tap("Tools/Row/Daily").WaitFor("GuildDailyInfo/Today/Value")
