@@ -150,6 +150,12 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
             members.Add(new st00_GDMEMBER());
         _controller.CellData = members;
         _controller.ReloadData(isReset: true);
+        // Rows recycled by the reload may still hold an earlier member's picture.
+        After(0.2f, () =>
+        {
+            foreach (var row in Owner.GetAllInChildren<GuildMemberItem>())
+                row.LoadPhoto();
+        });
     }
 
     /// <summary>The notice is the master's text, shown as written.</summary>
