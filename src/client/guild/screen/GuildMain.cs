@@ -32,6 +32,9 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
     public required Button member { get; init; }
     public required Button extend { get; init; }
     public required Button edit { get; init; }
+
+    /// <summary>The same editor, offered inside an empty notice.</summary>
+    public required Button edit2 { get; init; }
     public required Button bBreak { get; init; }
     public required Button unregister { get; init; }
     public required Button dailyGuildScore { get; init; }
@@ -111,6 +114,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
                 break;
             case EGuildButton._GD_BTN_MAIN_NOTICE_EDIT:
                 edit.SetState(button.nSTATE);
+                edit2.SetState(button.nSTATE);
                 break;
             case EGuildButton._GD_BTN_MAIN_HELP:
                 tutorial.SetState(button.nSTATE);
