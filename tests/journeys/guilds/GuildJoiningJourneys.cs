@@ -69,10 +69,10 @@ public class GuildJoiningJourneys
     {
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus", 100, -300);
-        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel").Fill("GuildAssign/Note", "Friendly <b>Shan</b> players")
+        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel").Fill("GuildAssign/Note", "Friendly <b>Shan</b> ကြိုဆိုပါတယ်")
             .Tap("GuildAssign/SetLevel").WaitFor("GuildSetLevel/Level3").Shot("guild-level").Tap("GuildSetLevel/Level3")
             .Tap("GuildSetLevel/OK").ExpectText("GuildAssign/Level", "15").Tap("GuildAssign/Close");
-        game.WaitUntil(() => guild.Note == "Friendly <b>Shan</b> players" && guild.LevelLimit == 15);
+        game.WaitUntil(() => guild.Note == MyanmarText.ToZawgyi("Friendly <b>Shan</b> ကြိုဆိုပါတယ်") && guild.LevelLimit == 15);
 
         game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
             .ExpectAbsent("GuildMM/Member[0]/Kick").Shot("guild-members");

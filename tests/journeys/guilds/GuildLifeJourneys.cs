@@ -11,13 +11,15 @@ public class GuildLifeJourneys
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus");
         var notice = string.Concat(Enumerable.Repeat("Play Shan with us every evening. ", 14)).Trim();
-        game.OpenGuild().Tap("Notice/Edit").WaitFor("GuildIntroduceEdit/OK").Fill("GuildIntroduceEdit/Text", notice)
+        // An empty notice offers its own button to write one.
+        game.OpenGuild().WaitFor("Notice/None/Write").Run(1).Shot("guild-notice-empty").Tap("Notice/None/Write").WaitFor("GuildIntroduceEdit/OK").Fill("GuildIntroduceEdit/Text", notice)
             .Shot("guild-notice-edit").Tap("GuildIntroduceEdit/OK");
         game.WaitUntil(() => string.Concat(guild.Notice) == notice);
         Assert.Equal(3, guild.Notice.Count);
+        game.WaitUntilGone("Notice/None/Write");
         game.Tap("Notice/Edit").WaitFor("GuildIntroduceEdit/OK").ExpectText("GuildIntroduceEdit/Text", notice)
-            .Fill("GuildIntroduceEdit/Text", notice + " Yes.")
-            .Tap("GuildIntroduceEdit/OK").WaitUntil(() => string.Concat(guild.Notice) == notice + " Yes.");
+            .Fill("GuildIntroduceEdit/Text", notice + " Yes. ကောင်းပါတယ်")
+            .Tap("GuildIntroduceEdit/OK").WaitUntil(() => string.Concat(guild.Notice) == notice + MyanmarText.ToZawgyi(" Yes. ကောင်းပါတယ်"));
         game.ExpectTextContaining("Notice/Scroll/Text", "Yes.");
 
         game.Do(() => game.Guilds().Earn(game.Account(), 25)).Tap("Tools/Row/Daily").WaitFor("GuildDailyInfo/Today/Value")

@@ -16,7 +16,7 @@ public class GuildScreenJourneys
             var now = game.StandIn.Now;
             guild.Chat.InsertRange(0,
             [
-                new GuildChatLine(now.AddDays(-2), "AungKo", "first day", 0),
+                .. Enumerable.Repeat(new GuildChatLine(now.AddDays(-2), "AungKo", "first day", 0), 12),
                 new GuildChatLine(now.AddDays(-1), "AungKo", "second day", 0),
             ]);
         });
@@ -30,6 +30,8 @@ public class GuildScreenJourneys
         game.Run(GuildDesk.ChatDelay + 1).ExpectTextContaining("Chat/Scroll/Text", $"first day\n\n─────── {days[1]} ───────\n");
         game.ExpectTextContaining("Chat/Scroll/Text", $"second day\n\n─────── {days[0]} ───────\n");
         Assert.DoesNotContain($" {days[2]} ", game.TextOf("Chat/Scroll/Text"));
+        // The history opens at its oldest line.
+        Assert.True(game.Find("Chat/Scroll").Require<ScrollView>() is { Range: > 0, Offset: 0 });
         game.Fill("Chat/Input", "Hello bastard guild").Tap("Chat/Send")
             .ExpectTextContaining("Chat/Scroll/Text", "Hello OOOOOOO guild").Shot("guild-screen", 1);
         Assert.Contains(guild.Chat, line => line.Text == "Hello OOOOOOO guild");

@@ -91,7 +91,7 @@ public sealed class MKResult : PacketHandler<R_00_GD_MK_RESULT>
         PanelMessagePopup.Show(STM.Get("T_GUILD_MAKE_END_1"),
             STM.Get("T_GUILD_MAKE_END_2") + "\n" + date + "\n" + STM.Get("T_GUILD_MAKE_END_4"), onOk: () =>
             {
-                foreach (var id in (string[])[GuildMakeDetail.Id, Icon.GuildIconSelector.Id, First.GuildFirstPopup.Id])
+                foreach (var id in (string[])[GuildMakeDetail.Id, CreateBuy.GuildCreateBuy.Id, First.GuildFirstPopup.Id])
                     PopupManager.Instance.Close(id);
                 GuildReq.Guild();
             });

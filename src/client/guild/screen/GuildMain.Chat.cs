@@ -55,6 +55,7 @@ public sealed partial class GuildMain
             return;
         if (message.nCUR_PAGE == 1)
         {
+            chatScroll.ScrollToStart();
             chatBuilder.Clear();
             isCheckedLastDate = false;
         }
@@ -76,8 +77,6 @@ public sealed partial class GuildMain
             chatBuilder.Insert(0, line.ToChatString());
         }
         ShowChat();
-        if (message.nCUR_PAGE == 1)
-            chatScroll.ScrollToEnd();
     }
 
     public void AddChat(R_00_GD_CHAT message)

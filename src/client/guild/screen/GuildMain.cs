@@ -32,6 +32,9 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
     public required Button member { get; init; }
     public required Button extend { get; init; }
     public required Button edit { get; init; }
+
+    /// <summary>The same editor, offered inside an empty notice.</summary>
+    public required Button edit2 { get; init; }
     public required Button bBreak { get; init; }
     public required Button unregister { get; init; }
     public required Button dailyGuildScore { get; init; }
@@ -111,6 +114,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
                 break;
             case EGuildButton._GD_BTN_MAIN_NOTICE_EDIT:
                 edit.SetState(button.nSTATE);
+                edit2.SetState(button.nSTATE);
                 break;
             case EGuildButton._GD_BTN_MAIN_HELP:
                 tutorial.SetState(button.nSTATE);
@@ -150,6 +154,12 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
             members.Add(new st00_GDMEMBER());
         _controller.CellData = members;
         _controller.ReloadData(isReset: true);
+        // Rows recycled by the reload may still hold an earlier member's picture.
+        After(0.2f, () =>
+        {
+            foreach (var row in Owner.GetAllInChildren<GuildMemberItem>())
+                row.LoadPhoto();
+        });
     }
 
     /// <summary>The notice is the master's text, shown as written.</summary>

@@ -34,7 +34,8 @@ static class GuildMainLayout
                 Kit.Scroll("Scroll", out _,
                     Kit.Label("Text", out var notice, TextStyle.Paragraph).Wrapped().Rich().AlignLeft().AlignTop())
                     .Fill(24, 48, 16, 12).Out(out var noticeScroll),
-                Kit.Label("None", "T_GUILD_MAIN_NONOTICE", TextStyle.Small).Fill(24, 48, 16, 12).Out(out var noNotice))
+                Kit.Label("None", "T_GUILD_MAIN_NONOTICE", TextStyle.Small).AlignTop().Fill(24, 64, 16, 12).Out(out var noNotice)
+                    .Add(Kit.Button("Write", Tone.Jade, "T_GUILD_NOTICE_EDIT_HINT", out var edit2, "edit").Sized(280, 44).At(Anchor.Bottom, 0, 20)))
                 .At(Anchor.TopRight, -16, -HeadHeight - 8),
             Kit.Panel("Chat", 632, 720 - HeadHeight - ToolsHeight - 24 - 204,
                 Kit.Scroll("Scroll", out var chatScroll,
@@ -67,6 +68,7 @@ static class GuildMainLayout
             member = tools.Members,
             extend = tools.Extend,
             edit = edit,
+            edit2 = edit2,
             bBreak = tools.Break,
             unregister = tools.Leave,
             dailyGuildScore = tools.Daily,
@@ -83,7 +85,7 @@ static class GuildMainLayout
         chat.Submitted += _ => main.OnChat(chat.UnicodeText);
         return holder
             .Calling(head.Back, main.Close).Calling(head.Guide, main.OnGuide).Calling(head.ScoreInfo, main.OnGuideClick)
-            .Calling(edit, main.OnEditNotice).Calling(send, main.OnChatButton)
+            .Calling(edit, main.OnEditNotice).Calling(edit2, main.OnEditNotice).Calling(send, main.OnChatButton)
             .Calling(tools.Join, main.OnManagement).Calling(tools.Members, main.OnGuildMember).Calling(tools.Extend, main.OnExtend)
             .Calling(tools.Break, main.OnBreak).Calling(tools.Leave, main.OnUnregister).Calling(tools.Daily, main.OnDailyGuildScore);
     }

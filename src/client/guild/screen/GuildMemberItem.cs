@@ -70,7 +70,7 @@ public sealed class GuildMemberItem : BaseCell<st00_GDMEMBER>
     public void LoadPhoto()
     {
         var user = _item.stUSER;
-        pic.ShowFace(user.szNICK != "");
+        pic.ShowFace(user.szNICK != "" && user.szPHOTO != "");
         if (user.szNICK == "" || user.szPHOTO == "")
             return;
         var shown = _item;
