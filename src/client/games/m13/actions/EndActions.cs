@@ -141,9 +141,13 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
 
     public override IEnumerator ActionRoutine()
     {
-        var panel = ResourceContainer.Get<M13MoneyCards>();
-        panel.Show(message.lMONEYCARDS);
+        Sound.Instance.EffPlay("E_STEP_NOTIFICATION");
         var seatPanels = new List<MoneyCardPanel_M13>();
+        if (message.lMONEYCARDS.Count > 0 && GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared) is { } shared)
+        {
+            shared.StartRoutine(shared.SetMoneyCardPanel(message.lMONEYCARDS, -1, new(2 + message.lMONEYCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
+            seatPanels.Add(shared);
+        }
         foreach (var user in message.lUSERS)
         {
             if (GameManager_M13.SeatOf(user.stUSER) is not { } seat || GameManager_M13.MoneyPanelOf(seat.roomIdx) is not { } seatPanel)
@@ -152,7 +156,6 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
             seatPanels.Add(seatPanel);
         }
         yield return Pause(_cards);
-        panel.Hide();
         foreach (var seatPanel in seatPanels)
             seatPanel.ClearWithAlpha(new(2 + seatPanel.cardList.Count, 0.3f, "MONEYCARD_PANEL_HIDE"));
         if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))
