@@ -33,6 +33,7 @@ static class M13Scene
             FinishEffect_M13.Build(),
             .. Enumerable.Range(0, MoneyCardPanel_M13.Shared + 1).Select(MoneyCardPanel_M13.Build),
             PenaltyEffect_M13.Build(),
+            SpecialJokboOpen_M13.Build(),
             ResourcePool.Create("Cards", Card_M13.Build, Cards),
             ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),
         ]),
