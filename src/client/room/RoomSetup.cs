@@ -41,7 +41,10 @@ public sealed class RoomSetup
     /// <summary>Where the hint blinks while the player waits for a round.</summary>
     public Vector2 ReadyAt { get; init; } = new(0, -118);
 
-    /// <summary>The corner of the button for automatic play, from the screen's bottom left.</summary>
+    /// <summary>The corner of the screen that the button for automatic play is placed from.</summary>
+    public Vector2 AutoCorner { get; init; } = Anchor.BottomLeft;
+
+    /// <summary>The corner of the button for automatic play, from <see cref="AutoCorner"/>.</summary>
     public Vector2 AutoAt { get; init; } = new(230, 18);
 
     /// <summary>Builds what shows the stake beside the menu.</summary>

@@ -20,7 +20,9 @@ static class M13Scene
             Felt = Felt.Green,
             Title = "T_GAME_NAME_08",
             ReadyAt = new Vector2(0, -130),
-            AutoAt = new Vector2(230, -40),
+            // Beside the hand, under its points: the hand fills the bottom of the screen from the chat buttons on.
+            AutoCorner = Anchor.BottomRight,
+            AutoAt = new Vector2(-44, 40),
         }),
         new SceneObject("Table",
         [

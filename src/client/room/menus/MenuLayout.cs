@@ -15,7 +15,7 @@ static class MenuLayout
         return new SceneObject("Controls",
             ScreenRoot.Create("Table", Layer.GameUI, 0,
                 setup.Ante().At(Anchor.TopLeft, 2 * Margin + ButtonSize, -26),
-                AutoPlay(actions).At(Anchor.BottomLeft, setup.AutoAt.X, setup.AutoAt.Y)),
+                AutoPlay(actions).At(setup.AutoCorner, setup.AutoAt.X, setup.AutoAt.Y)),
             ScreenRoot.Create("Corner", Layer.GameUI, MenuOrder, menu.At(Anchor.TopLeft, Margin, -Margin)))
             .With(actions, new LeaveWatch());
     }

@@ -8,7 +8,7 @@ namespace Pelanware.Games.M13.Views;
 /// <summary>One seat's cards on the table: the fan it holds (the local player's is the hand), its discards and its result.</summary>
 public sealed class PlayerPos_M13 : Component
 {
-    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, FanScale = 0.3f;
+    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, OpenGap = 10, PortraitRadius = 58, FanScale = 0.3f;
     const int DiscardsShown = 6;
 
     public required int roomIdx { get; init; }
@@ -125,7 +125,7 @@ public sealed class PlayerPos_M13 : Component
         return CC.Move(card, DiscardPosition(discards.Count - 1), time);
     }
 
-    /// <summary>Shows a seat's melds face up in a row under its portrait, melds apart.</summary>
+    /// <summary>Shows a seat's melds face up in a row beside its portrait, melds apart.</summary>
     public Routine? OpenGroups(List<st08_GROUP> groups, TimeContainer.Stack time)
     {
         if (isMe)
@@ -135,8 +135,8 @@ public sealed class PlayerPos_M13 : Component
         cards.Clear();
         Routine? last = null;
         var laid = groups.SelectMany(group => group.lCARDS.Select(card => (card, type: (EM13GROUP)group.nTYPE))).ToList();
-        var (x, gap) = (Fan.X - (laid.Count - 1) * OpenStep / 2 - groups.Count * 4, 0f);
-        var i = 0;
+        var (x, step) = OpenRow(laid.Count, groups.Count);
+        var (gap, i) = (0f, 0);
         foreach (var group in groups)
         {
             foreach (var record in group.lCARDS)
@@ -146,14 +146,27 @@ public sealed class PlayerPos_M13 : Component
                 card.SetSize(E_CardSizeTypeM13.DISCARD);
                 card.SetColor((EM13GROUP)group.nTYPE);
                 card.Owner.Sorted(Layer.WorldBackUI, 15 + i * GameManager_M13.cardSortingOrderDiff);
-                card.Owner.Position = new Vector3(x + i * OpenStep + gap, Fan.Y, 0);
+                card.Owner.Position = new Vector3(x + i * step + gap, Fan.Y, 0);
                 card.Owner.Euler = new Vector3(0, 180, 0);
                 last = CC.Rotation(card, Vector3.Zero, time.Pop());
                 i++;
             }
-            gap += 10;
+            gap += OpenGap;
         }
         return last;
+    }
+
+    /// <summary>
+    /// The first card's x and the step of an opened hand's row: it begins beside the portrait and runs toward the middle of
+    /// the table, and the two seats at the top share the width between their portraits.
+    /// </summary>
+    (float X, float Step) OpenRow(int count, int groups)
+    {
+        var step = Place is 2 or 3 ? OpenStepTop : OpenStep;
+        var width = Math.Max(0, count - 1) * step + Math.Max(0, groups - 1) * OpenGap;
+        var portrait = M13Places.Seats[Place].X;
+        const float clear = PortraitRadius + Card_M13.Width * Card_M13.DiscardScale / 2;
+        return (Place is 3 or 4 ? portrait - clear - width : portrait + clear, step);
     }
 
     /// <summary>The hand's points count up from nothing and pop, the larger the worse.</summary>
