@@ -1,5 +1,6 @@
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Protocol.M13;
 using Pelanware.Room.Menus;
@@ -203,6 +204,7 @@ public class M13PlayJourneys
                 Assert.Equal(at.Y, laid[c].Owner.Position.Y, 1);
                 Assert.Equal((360 - at.Z) % 360, laid[c].Owner.Euler.Z, 1);
                 Assert.False(laid[c].Owner.FacesAway);
+                Assert.Equal(Card_M13.HandScale, laid[c].Owner.LocalScale.X, 2);
             }
             if (dragon)
                 Assert.Equal(Enumerable.Range(1, 13), laid.Select(card => card.Number));

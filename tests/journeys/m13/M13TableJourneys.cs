@@ -65,7 +65,14 @@ public class M13TableJourneys
         game.WaitForStep(IS_FIRST_DROP).Run(1.5);
         Assert.Equal(13, hand.cardList.Count);
         Assert.All(hand.cardList, card => Assert.Same(hand, card.hand));
+        // Cards taken again from the pool carry nothing of the last round: not held, dragged or on their way anywhere.
+        Assert.All(hand.cardList, card =>
+            Assert.Equal((0, false, false, false, false), (card.belongPlayerIdx, card.moving, card.selected, card.dragging, card.draggingOnGroup)));
+        Assert.All(GameManager_M13.Seats.Skip(1), seat => Assert.All(seat.cards, card => Assert.Equal(seat.roomIdx, card.belongPlayerIdx)));
         Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
+        // The pile counts down as the cards are dealt from it, to what the server has left.
+        Assert.Equal(game.M13().Pile.Count, GameManager_M13.Deck.Count);
+        Assert.Equal(game.M13().Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
 
