@@ -182,10 +182,10 @@ public sealed class PointShopBannerItem : Component
             PelanImageCache.Instance.LoadTexture(item.szIMG_LINK, picture => image.Picture = picture);
     }
 
-    /// <summary>Only a web address opens, in the page panel.</summary>
+    /// <summary>Only a web address opens, in the window's page view.</summary>
     public void OnClick()
     {
         if (UrlOpener.AsWebAddress(_item.szURL_LINK) is not null)
-            PopupManager.Instance.Open(PanelSupport.Id, _item.szURL_LINK);
+            JavaCallTest.Instance.JavaOpenWeb(_item.szURL_LINK);
     }
 }
