@@ -69,7 +69,15 @@ public class GuildJoiningJourneys
     {
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus", 100, -300);
-        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel").Fill("GuildAssign/Note", "Friendly <b>Shan</b> ကြိုဆိုပါတယ်")
+        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel");
+        // A note with a bad word starts afresh when it is tapped again; a clean one stays.
+        var note = game.Find("GuildAssign/Note").Get<TextInput>()!;
+        var aside = game.BoundsOf("GuildAssign/Level").Center;
+        game.Fill("GuildAssign/Note", "No Bastards").Tap(aside).Tap("GuildAssign/Note");
+        Assert.Equal("", note.Text);
+        game.Type("Kind").Tap(aside).Tap("GuildAssign/Note");
+        Assert.Equal("Kind", note.Text);
+        game.Fill("GuildAssign/Note", "Friendly <b>Shan</b> ကြိုဆိုပါတယ်")
             .Tap("GuildAssign/SetLevel").WaitFor("GuildSetLevel/Level3").Shot("guild-level").Tap("GuildSetLevel/Level3")
             .Tap("GuildSetLevel/OK").ExpectText("GuildAssign/Level", "15").Tap("GuildAssign/Close");
         game.WaitUntil(() => guild.Note == MyanmarText.ToZawgyi("Friendly <b>Shan</b> ကြိုဆိုပါတယ်") && guild.LevelLimit == 15);
