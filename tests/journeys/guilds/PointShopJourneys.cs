@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using Pelanware.StandIn.Accounts;
-using Pelanware.StandIn.Web;
 using Pelanware.StandIn.Lobby.Guilds;
+using Pelanware.StandIn.Web;
 
 namespace Pelanware.Tests.Journeys.Guilds;
 
