@@ -16,6 +16,13 @@ public static class GuildRows
         list.ReloadData(isReset: true);
     }
 
+    /// <summary>An empty list shows its notice in its place: the blank rows under the notice would frame nothing.</summary>
+    public static void ShowNone<T>(this BaseController<T> list, SceneObject none, bool empty)
+    {
+        none.SetActive(empty);
+        list.Owner.SetActive(!empty);
+    }
+
     public static void ShowScore(this Label label, long score)
     {
         label.Text = score.ToNumberString();

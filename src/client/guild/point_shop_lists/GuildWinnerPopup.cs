@@ -13,8 +13,8 @@ public sealed class GuildWinnerPopup : Popup<R_00_APPWINNER>
 
     public override void Initialize(R_00_APPWINNER info)
     {
-        noList.SetActive(info.lLIST is []);
         _controller.ShowPadded(info.lLIST, minimunCount);
+        _controller.ShowNone(noList, info.lLIST is []);
     }
 }
 
@@ -29,8 +29,8 @@ public sealed class GuildPointShopHistoryPopup : Popup<R_00_POINT_SHOP_APPLOG>
 
     public override void Initialize(R_00_POINT_SHOP_APPLOG info)
     {
-        noList.SetActive(info.lLOG is []);
         _controller.ShowPadded(info.lLOG, minimunCount);
+        _controller.ShowNone(noList, info.lLOG is []);
     }
 }
 
