@@ -31,6 +31,8 @@ public sealed class ShanRoundJourneys
             // The banker's 6 loses to the first four hands, and the pile shows what the bank lost.
             var (bank, pile) = (game.Shan().Bank, ShanUtil.SeatAt(seats - 1)!.chipSet.goldText.Owner);
             game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), $"- {(bank - game.Shan().Bank).ToStringWithKMB()}");
+            // A bank that lost shows no chips, not even those it took from the losers just before.
+            Assert.Equal(0, ShanUtil.SeatAt(seats - 1)!.chipSet.chipCount);
             // The loss is written in the colour of losses, a winner's pile in gold.
             Assert.Equal(Palette.Bad, pile.Require<Label>().Tint);
             game.WaitUntil(() => ShanUtil.SeatAt(0)!.chipSet.gold > 0);
