@@ -65,11 +65,14 @@ public sealed class Common_ChairMod : PacketHandler<R_97_CHAIRMOD>
     [TestMethod]
     public void UserOut(int idx) => ActionPlayer.Play(new UserOut(idx));
 
-    protected override void Handle(R_97_CHAIRMOD message)
+    protected override void Handle(R_97_CHAIRMOD message) => Seat(message, UserOut);
+
+    /// <summary>Plays an arrival, or a departure by a game's own way out.</summary>
+    public static void Seat(R_97_CHAIRMOD message, Action<int> userOut)
     {
         var (from, arriving) = (GameUtils.ConvertToRoomIdx(message.stFROM.stUSER.nSERIAL), GamePlayerInitData.Of(message.stTO));
         if (from != GameUtils.NoSeat && arriving.roomIdx == GameUtils.NoSeat)
-            UserOut(from);
+            userOut(from);
         else if (from == GameUtils.NoSeat && arriving.roomIdx != GameUtils.NoSeat)
             ActionPlayer.Play(new UserIn(arriving, message.stTO.nSTATE));
     }
