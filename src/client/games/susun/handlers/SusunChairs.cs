@@ -32,7 +32,8 @@ public sealed class SusunChairMod : PacketHandler<R_97_CHAIRMOD>
     [TestMethod]
     public void UserOut(int idx) => ActionPlayer.Play(new SusunUserOut(idx));
 
-    protected override void Handle(R_97_CHAIRMOD message) => Common_ChairMod.Seat(message, UserOut);
+    protected override void Handle(R_97_CHAIRMOD message) =>
+        Common_ChairMod.Seat(message, (data, state) => new UserIn(data, state), seat => new SusunUserOut(seat));
 }
 
 /// <summary>Read and set aside: the table names no lead player.</summary>
