@@ -71,7 +71,7 @@ public sealed class ShanRoundJourneys
         game.WaitForStep(IS_DIVIDE).Squeeze().WaitUntilUsable("BookCatch");
         game.WaitUntilUsable("Buttons/Catch", 30).Shot("shan-banker-choice").Tap("Buttons/Catch");
         game.WaitForStep(IS_ACTION_3CARD_OPEN).Shot("shan-caught", after: 2.6);
-        game.WaitForStep(IS_DEALER_ACTION2).ExpectUnusable("Buttons/Catch").Tap("Buttons/Draw");
+        game.WaitForStep(IS_DEALER_ACTION2).ExpectUnusable("Buttons/Catch").Shot("shan-catch-locked").Tap("Buttons/Draw");
         game.WaitFor("Board/Cover/Hint").Shot("shan-banker-covered").Squeeze("Board");
         game.WaitUntil(() => ShanUtil.GetCurStep() == IS_ACTION_ALL_OPEN, 2, "The squeeze's end of the wait");
         game.ExpectTextContaining("Board/Points", "7").ExpectSweptTable();
