@@ -43,7 +43,7 @@ public sealed class KilledClientTests(ITestOutputHelper output)
         using var data = new TempFolder();
         using (var first = Start())
         {
-            Tap(first, "Terms/SelectAll", "Terms/Play", "Message/Yes", "Buttons/Guest", "GuestNotice/Play", "Nickname/Name");
+            Tap(first, "Terms/SelectAll", "Message/Yes", "Buttons/Guest", "GuestNotice/Play", "Nickname/Name");
             first.Ask("type ThidaOo1");
             Tap(first, "Nickname/OK");
             first.Ask("run 2");
