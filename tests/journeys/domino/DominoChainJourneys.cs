@@ -71,6 +71,7 @@ public class DominoChainJourneys
                 Assert.True(Vector3.Distance(a.Position, b.Position) > 0.6f, $"bones {a.info.nIDX} and {b.info.nIDX} overlap");
         }
         Assert.True(board.Chain.Scale < 1);
+        Assert.Equal(0, game.BytesOfMedianFrame());
     });
 
     static st07_DIVIDEDATA Dealt(Seat seat, IEnumerable<st07_BONE> bones) => new() { stUSER = seat.User, lBONES = [.. bones] };
