@@ -5,11 +5,11 @@ namespace Pelanware.Tests.Journeys.Endurance;
 public sealed class LostConnectionJourneys(ITestOutputHelper output)
 {
     public static IEnumerable<object[]> Losses =>
-        from code in (string[])["01", "06"]
+        from game in MainSteps.GameNames.Keys.Index()
         from silent in (bool[])[true, false]
         from auto in (bool[])[true, false]
-        where RunLength.IsLong || (auto && silent == (code == "01"))
-        select new object[] { code, code == "01" ? 5 : 7, silent, auto };
+        where RunLength.IsLong || (auto && silent == (game.Index % 2 == 0))
+        select new object[] { game.Item, game.Item == "01" ? 5 : TableSteps.MostSeats[game.Item], silent, auto };
 
     /// <summary>A short run loses the connection at three steps of one round; a long one at every step of several.</summary>
     [Theory]

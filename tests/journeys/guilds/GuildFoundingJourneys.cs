@@ -17,7 +17,11 @@ public class GuildFoundingJourneys
 
         game.Fill("GuildMakeDetail/Name", "Lo7tus").Fill("GuildMakeDetail/Number", "12345").ExpectUnusable("GuildMakeDetail/OK");
         game.Tap("GuildMakeDetail/Choose").WaitFor("GuildIcon/Emblem").Shot("guild-icons").Tap("GuildIcon/Emblem[2]")
-            .WaitUntilUsable("GuildMakeDetail/OK").Shot("guild-form").Tap("GuildMakeDetail/OK");
+            .WaitUntilUsable("GuildMakeDetail/OK").Shot("guild-form");
+        // The name starts afresh whenever it is tapped.
+        game.Tap("GuildMakeDetail/Name").ExpectUnusable("GuildMakeDetail/OK");
+        Assert.Equal("", game.Find("GuildMakeDetail/Name").Get<TextInput>()!.Text);
+        game.Type("Lotus").WaitUntilUsable("GuildMakeDetail/OK").Tap("GuildMakeDetail/OK");
         game.WaitFor("MessagePopup/OK").Shot("guild-made").Tap("MessagePopup/OK").WaitFor("Guild/Page/Head/Title");
 
         var guild = game.Guilds().Find("12345")!;

@@ -89,4 +89,34 @@ public class GuildLifeJourneys
             .ExpectText("GuildRanking/Guild[3]/Change", " -3").ExpectText("GuildRanking/Guild[0]/Change", "-").Shot("guild-ranking");
         Assert.Equal("20240", mine.Code);
     });
+
+    [Fact]
+    public void With_no_guild_at_all_the_ranking_says_so_and_has_no_own_row() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Ranking")
+            .WaitFor("GuildRanking/None").ExpectAbsent("GuildRanking/Guild[0]/Name").ExpectText("MyGuild/Rank", "-")
+            .ExpectText("MyGuild/Name", "-").Shot("guild-ranking-empty");
+        game.Tap("GuildRanking/Close").WaitUntilGone("GuildRanking/None");
+    });
+
+    [Fact]
+    public void A_refused_step_shows_the_servers_word_and_closes_the_guild_when_told() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus", 100, -300);
+        game.OpenGuild().Tap("Tools/Row/Members").WaitFor("GuildMM/Member[2]/Kick");
+        // The master's seat passes to another while the list is open.
+        game.Do(() => guild.MasterId = guild.Members[1].Id).Tap("GuildMM/Member[2]/Kick").Tap("GuildKick/OK")
+            .WaitFor("MessagePopup/OK").ExpectTextContaining("MessagePopup", "Only the guild's master can do that.").Shot("guild-refused");
+        game.Tap("MessagePopup/OK").WaitUntilGone("MessagePopup/OK").WaitFor("GuildMM/Close");
+        Assert.Equal(3, guild.Members.Count);
+
+        game.Do(() =>
+        {
+            guild.Members.RemoveAll(member => member.Id == game.Account().Id);
+            game.Account().GuildCode = "";
+        });
+        game.Tap("GuildMM/Close").WaitFor("MessagePopup/OK").ExpectTextContaining("MessagePopup", "You are not in a guild.")
+            .Tap("MessagePopup/OK").WaitUntilGone("Guild/Page/Head/Title", 4).WaitUntilUsable("MainView/Guild");
+    });
 }

@@ -155,6 +155,67 @@ public class M13PlayJourneys
             Assert.Equal(Vector3.One, popup.Owner.LocalScale);
         });
 
+    // A♣ 2♦ 3♥ 4♠ 5♣ 6♦ 7♥ 8♠ 9♣ 10♦ J♥ Q♠ K♣, and 2♣ on the pile makes a pair to drop.
+    static readonly List<int> Dragon =
+        [0, 14, 28, 42, 4, 18, 32, 46, 8, 22, 36, 50, 12, .. Enumerable.Range(60, 13), 80, 81, 1];
+
+    // 2♠ loose before A♥ 2♥ 3♥, 5♠ 6♠ 7♠, 4♦ 5♦ 6♦ and 10♣ J♣ Q♣; K♣ waits on the pile.
+    static readonly List<int> AllSequences =
+        [40, 26, 27, 28, 43, 44, 45, 16, 17, 18, 9, 10, 11, .. Enumerable.Range(60, 13), 80, 81, 12];
+
+    [Theory]
+    [InlineData("en", EM13SPECIALJOKBO._DRAGON_STRAIGHT)]
+    [InlineData("my", EM13SPECIALJOKBO._ALL_SEQUENCES)]
+    public void A_special_finish_fans_the_hand_out_in_the_middle_and_plays_its_own_show(string language, EM13SPECIALJOKBO kind) =>
+        Journey.Run(new JourneyOptions { Language = language }, game =>
+        {
+            var dragon = kind == EM13SPECIALJOKBO._DRAGON_STRAIGHT;
+            game.JoinM13(2, stacked: dragon ? Dragon : AllSequences).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+            var hand = GameManager_M13.Hand;
+            game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+            if (dragon)
+            {
+                // The hand holds the one card whose drop leaves a dragon, and offers only the finish.
+                Assert.Equal(1, hand.SelectedCard!.info.nUNIQUE_IDX);
+                game.ExpectAbsent("Buttons/DROP");
+            }
+            else
+                game.TapCard(0).Run(0.3);
+            game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(1.6);
+            Assert.Equal((int)kind, game.M13().Finisher!.Special);
+            var special = GameManager_M13.Special;
+            Assert.Equal(0, special.openedPlayerIdx);
+            Assert.True(hand.bPlayingSPJokbo);
+            Assert.Empty(hand.groupList);
+            // Thirteen cards stand on the fan, face up, the first tilted left of the middle and the last right of it.
+            var fan = game.M13().Finisher!.Cards.Order().ToList();
+            Assert.Equal(13, fan.Count);
+            var laid = hand.cardList.Where(card => fan.Contains(card.info.nUNIQUE_IDX))
+                .OrderBy(card => card.Owner.Position.X).ToList();
+            Assert.Equal(13, laid.Count);
+            for (var c = 0; c < laid.Count; c++)
+            {
+                var at = special.GetCardPos(c);
+                Assert.Equal(at.X, laid[c].Owner.Position.X, 1);
+                Assert.Equal(at.Y, laid[c].Owner.Position.Y, 1);
+                Assert.Equal((360 - at.Z) % 360, laid[c].Owner.Euler.Z, 1);
+                Assert.False(laid[c].Owner.FacesAway);
+            }
+            if (dragon)
+                Assert.Equal(Enumerable.Range(1, 13), laid.Select(card => card.Number));
+            game.Run(1.4).Shot($"m13-special-{(dragon ? "dragon" : "sequences")}");
+            Assert.Equal(dragon, special.sprChar.Owner.ActiveInHierarchy);
+            Assert.Equal(!dragon, special.allSequenceSpine.Owner.ActiveInHierarchy);
+            Assert.All(special.titles, title => Assert.Equal(STM.Get(M13Texts.Special(kind)), title.Text));
+            // It has ended and the fan faded before the declaring begins.
+            game.WaitForStep(IS_MOD_CARD).Run(0.5);
+            Assert.All(laid, card => Assert.Equal(0, card.sprRenderer.Alpha));
+            Assert.False(special.sprChar.Owner.ActiveInHierarchy);
+            Assert.False(special.allSequenceSpine.Owner.ActiveInHierarchy);
+            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
+            game.ExpectSeatsAsOnServer();
+        });
+
     [Fact]
     public void Idling_through_the_declaring_declares_for_the_player_and_a_false_finish_pays_double() =>
         Journey.Run(game =>

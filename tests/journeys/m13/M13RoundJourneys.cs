@@ -1,5 +1,6 @@
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Protocol.M13;
 using static Pelanware.Protocol.M13.EM13Step;
 
@@ -25,7 +26,7 @@ public class M13RoundJourneys
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.All(GameManager_M13.Hand.cardList, card => Assert.False(card.info.nUNIQUE_IDX == 110));
             game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(IS_MONEYCARD_START, 400)
-                .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(1.2).Shot($"m13-money-cards-{seats}", after: 0);
+                .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(0.8).Shot($"m13-money-cards-{seats}", after: 0);
             var table = game.M13();
             foreach (var hand in table.Hands)
             {
@@ -34,6 +35,9 @@ public class M13RoundJourneys
                 Assert.Equal(hand.Cards.Count(card => hand.MoneyCards.Multiplier(card) > 0), panel.cardList.Count);
                 Assert.Equal(string.Format(STM.Get("GT_M13_POINTS"), hand.MoneyScore), panel.pointText.Text);
             }
+            var shared = GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared)!;
+            Assert.Equal(table.Hands[0].MoneyCards.Multipliers.Keys.Order(), shared.cardList.Select(card => card.info.nUNIQUE_IDX).Order());
+            Assert.Equal(STM.Get("GT_M13_MONEY_CARDS"), shared.pointText.Text);
             game.PlayRounds(1).Shot($"m13-played-{seats}").ExpectSeatsAsOnServer();
             Assert.All(GameManager_M13.MoneyPanels, panel => Assert.Empty(panel.cardList));
         });

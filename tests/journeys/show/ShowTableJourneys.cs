@@ -1,6 +1,9 @@
 using Pelanware.Games.Show.Views;
 using Pelanware.Protocol.Show;
+using Pelanware.StandIn.Accounts;
+using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms.Show;
+using Pelanware.Tests.StandIn;
 using static Pelanware.Protocol.Show.BUTTONLIST_SHOW;
 using static Pelanware.Protocol.Show.GAMESTEP_SHOW;
 
@@ -73,5 +76,45 @@ public class ShowTableJourneys
         foreach (var hand in show.Hands)
             Assert.Equal(hand.Cards.Count, Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cardList.Count);
         game.ExpectClearedShowTable();
+    });
+
+    [Fact]
+    public void A_player_back_at_their_seat_after_the_showdown_sees_their_beaten_hand_greyed() => Journey.Run(game =>
+    {
+        // The player holds nothing; the bots each end with a straight.
+        game.JoinTable("04", 5, players: 4, prepare: table =>
+        {
+            var stacked = (ShowTable)table;
+            stacked.BotBet = (_, _) => _BTN_CALL;
+            stacked.BotSwap = _ => false;
+            table.Deck.Stack("2C 3D  AS KD  AC KH  AH KS  4C QD QC QS  5H JD JC JS  7S 10D 10C 10S");
+        });
+        var show = game.Show();
+        game.Tap("AutoSet").WaitForStep(IS_TURN_BET_1ST);
+        // Another player sits down to watch, so that the table goes on while the player is away.
+        var watcher = game.StandIn.Get<AccountStore>().Book.Guest("device of the watcher");
+        watcher.Nick = "Watcher";
+        game.StandIn.Get<RoomDirectory>().Direct(watcher, show.Room);
+        new WireClient(game.StandIn, game.StandIn.Rooms).Ask(new S_97_CONNECT_INFO
+        {
+            szID = watcher.Id,
+            szPWD = game.StandIn.Get<AccountStore>().Sessions.Open(watcher),
+            stINFO = new() { nROOMNO = show.Room.Number },
+        });
+        Assert.NotNull(show.SeatOf("Watcher"));
+
+        game.WaitForStep(IS_CARD_OPEN).Do(() => game.MySeat().Peer!.Close());
+        // The table waits with the pot announced, while the player finds their way back to it.
+        game.WaitUntil(() => show.CurrentStep == (int)IS_WIN_MONEY1, 10, "The first payout").Do(show.Hold);
+        game.Tap("Message/OK", 9).WaitUntilUsable("LobbyView/Rooms").Tap("Recent").WaitUntilSeated("04").Run(1);
+        Assert.Same(show, game.Table());
+
+        var mine = Show_PlayerPad.Of(0);
+        Assert.Equal("2C 3D 4C 5H 7S", ShowSteps.CardsAt(0));
+        Assert.All(mine.cardList, card => Assert.Equal(Show_PlayerPad.loseCardColor, card.spr.Tint));
+        // The winners' hands keep their own colours.
+        Assert.All(Show_PlayerPad.Of(1).cardList, card => Assert.NotEqual(Show_PlayerPad.loseCardColor, card.spr.Tint));
+        game.Shot("show-back-after-showdown");
+        game.Do(show.Resume).ExpectClearedShowTable();
     });
 }

@@ -25,6 +25,7 @@ public static class GameManager_M13
     public static BtnManager_M13 Buttons => ResourceContainer.Get<BtnManager_M13>();
     public static M13Centre Centre => ResourceContainer.Get<M13Centre>();
     public static FinishEffect_M13 Finish => ResourceContainer.Require<FinishEffect_M13>(nameof(FinishEffect_M13));
+    public static SpecialJokboOpen_M13 Special => ResourceContainer.Require<SpecialJokboOpen_M13>(nameof(SpecialJokboOpen_M13));
     public static PenaltyEffect_M13 Penalty => ResourceContainer.Require<PenaltyEffect_M13>(nameof(PenaltyEffect_M13));
 
     public static PlayerPos_M13 Seat(int roomIdx) => ResourceContainer.Require<PlayerPos_M13>(roomIdx);
@@ -55,6 +56,7 @@ public static class GameManager_M13
         Centre.Clear();
         Finish.Clear();
         Penalty.Clear();
+        Special.Clear();
         Buttons.HideAll();
         foreach (var seat in Seats)
             seat.Clear();

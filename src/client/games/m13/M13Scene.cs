@@ -31,14 +31,14 @@ static class M13Scene
             MyHandBuild(),
             CardMoveError_M13.Build(),
             FinishEffect_M13.Build(),
-            .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(MoneyCardPanel_M13.Build),
+            .. Enumerable.Range(0, MoneyCardPanel_M13.Shared + 1).Select(MoneyCardPanel_M13.Build),
             PenaltyEffect_M13.Build(),
+            SpecialJokboOpen_M13.Build(),
             ResourcePool.Create("Cards", Card_M13.Build, Cards),
             ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),
         ]),
         ScreenRoot.Create("Controls", Layer.GameUI, 1,
             BtnManager_M13.Build().At(Anchor.Bottom, 170, 196),
-            M13MoneyCards.Build().At(0, 60),
             M13History.Build().Fill(),
             M13ResultPopup.Build()));
 

@@ -33,6 +33,7 @@ static class MakeDetailLayout
         name.Changed += _ => panel.CheckOk();
         number.Changed += _ => panel.CheckOk();
         name.EditEnded += _ => panel.OnEditEnd();
+        name.Selected += panel.OnSelect;
         return popup.With(panel).Calling(choose, panel.OnIcon).Calling(ok, panel.Ok);
     }
 }

@@ -19,6 +19,8 @@ public sealed class GuildRanking : Popup<R_00_GUILD_RANK>
             ranked.Add(new st00_GDRANK());
         _controller.CellData = ranked;
         _controller.ReloadData(isReset: true);
+        // The empty notice stands in for the blank rows, which would frame nothing above it.
+        _controller.Owner.SetActive(info.lLIST is not []);
         if (info.lLIST.Find(entry => entry.nMYGUILD == 1) is { } own)
             myGuild.UpdateContent(own);
         else

@@ -198,22 +198,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
         StartRoutine(Opening(open));
     }
 
-    IEnumerator Opening(bool open)
-    {
-        var popups = PopupManager.Instance;
-        while (popups.IsPlaying)
-            yield return null;
-        inputBlock.SetActive(true);
-        popups.IsPlaying = true;
-        var fade = useFadeOut ? MonoFade.Instance : null;
-        if (fade is not null)
-            yield return fade.Fade(1, fadeTime);
-        screen.SetActive(open);
-        if (fade is not null)
-            yield return fade.Fade(0, fadeTime);
-        inputBlock.SetActive(false);
-        popups.IsPlaying = false;
-    }
+    IEnumerator Opening(bool open) => GuildScreenFade.Play(inputBlock, useFadeOut, fadeTime, () => screen.SetActive(open));
 
     public void OnGuideClick() =>
         pointGuide.SetBalloon(STM.Get("T_GUILD_MAIN_SCOREGUIDE_1") + "\n" + STM.Get("T_GUILD_MAIN_SCOREGUIDE_2"), false);

@@ -9,6 +9,8 @@ public sealed partial class M13Table
     public const int DeclareSeconds = 15;
 
     // Seconds.
+    static readonly (double Whole, double Open, double Animation) SpecialOpenTimes = (6.5, 1.3, 3.2);
+
     const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, PopupTime = 5, EndGap = 0.5;
 
     /// <summary>Each ten points of a loser's hand cost a stake, and at least one.</summary>
@@ -42,16 +44,21 @@ public sealed partial class M13Table
     IEnumerable<Pause> End()
     {
         var opener = Finisher ?? Penalised;
-        yield return Step(IS_FINISH_OPEN, FinishOpenTime, new R_08_FINISH_OPEN
+        // A special hand is shown in full before the declaring begins.
+        var special = Finisher?.Special > (int)EM13SPECIALJOKBO._JNORMAL;
+        var (whole, open, animation) = special ? SpecialOpenTimes : (FinishOpenTime, CardFlight, FinishOpenTime / 2);
+        yield return Step(IS_FINISH_OPEN, whole, new R_08_FINISH_OPEN
         {
             nSTEP = (int)IS_FINISH_OPEN,
-            nTIME = Milliseconds(FinishOpenTime),
-            nOPENTIME = Milliseconds(CardFlight),
-            nANITIME = Milliseconds(FinishOpenTime / 2),
+            nTIME = Milliseconds(whole),
+            nOPENTIME = Milliseconds(open),
+            nANITIME = Milliseconds(animation),
             nSPECIAL_JOKBO = Finisher?.Special ?? 0,
             nFINISH = Finisher is null ? 0 : 1,
             stUSER = opener?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
-            lGROUPS = opener?.GroupRecords() ?? [],
+            lGROUPS = Finisher?.Special >= (int)EM13SPECIALJOKBO._DRAGON_STRAIGHT_JOKER
+                ? [new st08_GROUP { lCARDS = [.. Finisher.Cards.OrderBy(M13Meld.Number).Select(Finisher.Record)] }]
+                : opener?.GroupRecords() ?? [],
             stPENALTY_USER = Penalised?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
             nPENALTY_MULT = Penalised?.PenaltyMultiplier ?? 0,
         });

@@ -80,7 +80,8 @@ static class HandFixture
 
     static void Frame(MyHand_M13 hand, List<Card_M13> cards, EM13GROUP type)
     {
-        var frame = new Group_M13 { hand = hand };
+        var frame = Group_M13.Build().Require<Group_M13>();
+        frame.hand = hand;
         frame.info = new() { groupNum = hand.groupList.Count + 1, type = type, cards = cards };
         foreach (var card in cards)
             card.grouped = true;

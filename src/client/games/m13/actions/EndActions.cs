@@ -6,16 +6,31 @@ using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Actions;
 
-public sealed class FinishOpen(R_08_FINISH_OPEN message) : M13CardAction(["Card"])
+public sealed class FinishOpen : M13CardAction
 {
-    readonly TimeContainer.Stack _open = new(Math.Max(1, message.lGROUPS.Sum(group => group.lCARDS.Count)),
-        Math.Max(0.05f, message.nOPENTIME / 1000f), "FINISHOPEN_CARD_OPEN");
-
+    readonly R_08_FINISH_OPEN message;
+    readonly TimeContainer.Stack _open;
     readonly TimeContainer _penalty = new("FINISHOPEN_PENALTY", 1);
+    readonly SpecialTimers? _special;
+
+    public FinishOpen(R_08_FINISH_OPEN message) : base(["Card"])
+    {
+        this.message = message;
+        _open = new(Math.Max(1, message.lGROUPS.Sum(group => group.lCARDS.Count)), Math.Max(0.05f, message.nOPENTIME / 1000f),
+            "FINISHOPEN_CARD_OPEN");
+        if (message.nSPECIAL_JOKBO > (int)EM13SPECIALJOKBO._JNORMAL && GameManager_M13.SeatOf(message.stUSER) is { } finisher)
+        {
+            _special = new SpecialTimers(message, GameManager_M13.Hand.cardAlignTime, GameManager_M13.Special.DSRotateCount);
+            GameManager_M13.Special.openedPlayerIdx = finisher.roomIdx;
+        }
+    }
 
     public override string Log => "A[R_08_FINISH_OPEN]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_penalty);
+    // The local player's own special hand can only be cut short at its animation.
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _special is not { } special
+        ? _open.Append(_penalty)
+        : GameManager_M13.IsMe(message.stUSER) ? [special.Animation] : special.All;
 
     public override IEnumerator ActionRoutine()
     {
@@ -31,11 +46,60 @@ public sealed class FinishOpen(R_08_FINISH_OPEN message) : M13CardAction(["Card"
         }
         else if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
-            GameManager_M13.Centre.Prompt(message.nSPECIAL_JOKBO > (int)EM13SPECIALJOKBO._JNORMAL
-                ? M13Texts.Special((EM13SPECIALJOKBO)message.nSPECIAL_JOKBO) : "GT_M13_FINISHED");
+            // A special hand is its own burst: the finisher's call waits on the seat while it plays.
+            if (_special is { } special)
+            {
+                GameManager_M13.Centre.Prompt(M13Texts.Special((EM13SPECIALJOKBO)message.nSPECIAL_JOKBO));
+                GameManager_M13.Finish.SetFinishEffect(finisher.roomIdx);
+                hand.SetTouchable(false);
+                yield return special.Play(finisher, message);
+                yield break;
+            }
+            GameManager_M13.Centre.Prompt("GT_M13_FINISHED");
             yield return GameManager_M13.Finish.PlayFinishEffect(finisher.roomIdx);
             yield return finisher.OpenGroups(message.lGROUPS, _open);
         }
+    }
+
+    /// <summary>The timers of a special finish, made when its message arrives.</summary>
+    sealed class SpecialTimers
+    {
+        const int Cards = 13;
+
+        readonly TimeContainer.Stack _clear, _rotation, _move, _open, _wait, _ds01, _ds03, _ds04, _ds05, _ds06, _ds1;
+        readonly TimeContainer _endDelay;
+        readonly bool _dragon;
+
+        public TimeContainer Animation { get; }
+
+        public SpecialTimers(R_08_FINISH_OPEN message, float align, int turns)
+        {
+            var (open, whole, animation) = (message.nOPENTIME / 1000f, message.nTIME / 1000f, message.nANITIME / 1000f);
+            _clear = new(Cards, align, "FINISHOPEN_CARD_CLEAR");
+            _rotation = new(Cards, align, "FINISHOPEN_CARD_ROTATION");
+            _move = new(Cards, align, "FINISHOPEN_CARD_MOVE");
+            _open = new(Cards, align, "FINISHOPEN_CARD_OPEN");
+            _wait = new(Cards, Math.Max(0, (open - align) / 12), "FINISHOPEN_CARD_WAIT");
+            Animation = new("FINISHOPEN_SPECIALJOKBO_ANI", Math.Max(0, animation));
+            _endDelay = new("FINISHOPEN_SPECIALJOKBO_END_DELAY", Math.Max(0, whole - open - animation - 0.5f));
+            _dragon = message.nSPECIAL_JOKBO is not ((int)EM13SPECIALJOKBO._ALL_SEQUENCES or (int)EM13SPECIALJOKBO._ALL_SEQUENCES_JOKER);
+            (_ds01, _ds03, _ds04, _ds05, _ds06, _ds1) = _dragon
+                ? (new(2, 0.1f, "FINISHOPEN_DS_01"), new(7, 0.3f, "FINISHOPEN_DS_03"), new(1, 0.4f, "FINISHOPEN_DS_04"),
+                    new(6, 0.5f, "FINISHOPEN_DS_05"), new(2, 0.6f, "FINISHOPEN_DS_06"), new TimeContainer.Stack(turns, 1, "FINISHOPEN_DS_1"))
+                : (Empty, Empty, Empty, Empty, Empty, Empty);
+        }
+
+        static TimeContainer.Stack Empty => new(0, 0, "FINISHOPEN_DS");
+
+        public IEnumerable<TimeContainer?> All =>
+        [
+            Animation, .. _clear, .. _rotation, .. _move, .. _open, .. _wait,
+            .. _dragon ? [.. _ds01, .. _ds03, .. _ds04, .. _ds05, .. _ds06, .. _ds1] : Array.Empty<TimeContainer>(),
+        ];
+
+        public IEnumerator Play(PlayerPos_M13 finisher, R_08_FINISH_OPEN message) => GameManager_M13.Special.OpenSpecialJokbo(
+            finisher, message.lGROUPS, (EM13SPECIALJOKBO)message.nSPECIAL_JOKBO, _clear, _rotation, _move, _open, _wait, Animation,
+            _endDelay, _ds01, _ds03, _ds04, _ds05, _ds06, _ds1);
     }
 }
 
@@ -141,9 +205,13 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
 
     public override IEnumerator ActionRoutine()
     {
-        var panel = ResourceContainer.Get<M13MoneyCards>();
-        panel.Show(message.lMONEYCARDS);
+        Sound.Instance.EffPlay("E_STEP_NOTIFICATION");
         var seatPanels = new List<MoneyCardPanel_M13>();
+        if (message.lMONEYCARDS.Count > 0 && GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared) is { } shared)
+        {
+            shared.StartRoutine(shared.SetMoneyCardPanel(message.lMONEYCARDS, -1, new(2 + message.lMONEYCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
+            seatPanels.Add(shared);
+        }
         foreach (var user in message.lUSERS)
         {
             if (GameManager_M13.SeatOf(user.stUSER) is not { } seat || GameManager_M13.MoneyPanelOf(seat.roomIdx) is not { } seatPanel)
@@ -152,7 +220,6 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
             seatPanels.Add(seatPanel);
         }
         yield return Pause(_cards);
-        panel.Hide();
         foreach (var seatPanel in seatPanels)
             seatPanel.ClearWithAlpha(new(2 + seatPanel.cardList.Count, 0.3f, "MONEYCARD_PANEL_HIDE"));
         if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))

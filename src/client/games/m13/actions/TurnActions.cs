@@ -5,59 +5,69 @@ using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Actions;
 
-public sealed class TurnRec(R_08_TURN_REC message) : M13Action("Turn", [""])
+/// <summary>
+/// The start of a turn: the server's buttons, the player's prompt and the ring round the portrait of the player whose
+/// turn it is, run down over the turn's time.
+/// </summary>
+public abstract class M13TurnAction(stUSER_BASE user, List<stBUTTONSET> buttons, int milliseconds) : M13Action("Turn", [""])
 {
-    readonly TimeContainer _timer = new("TURN_TIMER", Math.Max(0.1f, message.nTIME / 1000f));
-
-    public override string Log => "A[R_08_TURNREC]";
+    readonly TimeContainer _timer = new("TURN_TIMER", Math.Max(0.1f, milliseconds / 1000f));
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_timer];
 
+    /// <summary>What the turn offers the local player once its buttons are set.</summary>
+    protected abstract void Offer(BtnManager_M13 buttons, MyHand_M13 hand);
+
+    protected abstract string Prompt { get; }
+
     public override IEnumerator ActionRoutine()
     {
-        var mine = GameManager_M13.IsMe(message.stUSER);
-        var buttons = GameManager_M13.Buttons;
-        var hand = GameManager_M13.Hand;
-        buttons.HideAll();
-        buttons.SetButtons(message.lBTNS);
-        GameManager_M13.Deck.mayDraw = mine && buttons.GetState(EM13BUTTON._BTN_NEWCARD) == BtnManager_M13.Usable;
-        GameManager_M13.FaceUp.mayTake = mine && buttons.GetState(EM13BUTTON._BTN_FACEUP) == BtnManager_M13.Usable;
-        GameManager_M13.Centre.Prompt(mine ? "GT_M13_YOUR_DRAW" : null);
+        var mine = GameManager_M13.IsMe(user);
+        GameManager_M13.Buttons.HideAll();
+        GameManager_M13.Buttons.SetButtons(buttons);
+        GameManager_M13.Centre.Prompt(mine ? Prompt : null);
         if (mine)
-        {
-            Sound.Instance.EffPlay("E_MYTURN");
-            hand.SetTempFaceUpGroup(GameManager_M13.FaceUp.Top);
-        }
-        return M13Turns.RunRing(message.stUSER, _timer, mine);
+            Offer(GameManager_M13.Buttons, GameManager_M13.Hand);
+        return M13Turns.RunRing(user, _timer, mine);
     }
 }
 
-public sealed class TurnDrop(R_08_TURN_DROP message) : M13Action("Turn", [""])
+public sealed class TurnRec(R_08_TURN_REC message) : M13TurnAction(message.stUSER, message.lBTNS, message.nTIME)
 {
-    readonly TimeContainer _timer = new("TURN_TIMER", Math.Max(0.1f, message.nTIME / 1000f));
+    public override string Log => "A[R_08_TURNREC]";
 
-    public override string Log => "A[R_08_TURNDROP]";
+    protected override string Prompt => "GT_M13_YOUR_DRAW";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_timer];
+    // The pile and the open card are offered while the others wait, and taken away again as soon as the player draws.
+    protected override void Offer(BtnManager_M13 buttons, MyHand_M13 hand)
+    {
+        GameManager_M13.Deck.mayDraw = buttons.GetState(EM13BUTTON._BTN_NEWCARD) == BtnManager_M13.Usable;
+        GameManager_M13.FaceUp.mayTake = buttons.GetState(EM13BUTTON._BTN_FACEUP) == BtnManager_M13.Usable;
+        Sound.Instance.EffPlay("E_MYTURN");
+        hand.SetTempFaceUpGroup(GameManager_M13.FaceUp.Top);
+    }
 
     public override IEnumerator ActionRoutine()
     {
-        var mine = GameManager_M13.IsMe(message.stUSER);
-        var buttons = GameManager_M13.Buttons;
-        var hand = GameManager_M13.Hand;
-        buttons.HideAll();
-        buttons.SetButtons(message.lBTNS);
-        GameManager_M13.Centre.Prompt(mine ? "GT_M13_YOUR_DROP" : null);
-        if (mine)
-        {
-            hand.isDropTurn = true;
-            var dragon = hand.CheckSpecialJokboAvailable();
-            if (dragon >= 0 && !GameManager_M13.IsAuto())
-                hand.AutoPrepareForSpecialJokbo(dragon);
-            else
-                hand.EnableButtonOnSelectedCard();
-        }
-        return M13Turns.RunRing(message.stUSER, _timer, mine);
+        GameManager_M13.Deck.mayDraw = GameManager_M13.FaceUp.mayTake = false;
+        return base.ActionRoutine();
+    }
+}
+
+public sealed class TurnDrop(R_08_TURN_DROP message) : M13TurnAction(message.stUSER, message.lBTNS, message.nTIME)
+{
+    public override string Log => "A[R_08_TURNDROP]";
+
+    protected override string Prompt => "GT_M13_YOUR_DROP";
+
+    protected override void Offer(BtnManager_M13 buttons, MyHand_M13 hand)
+    {
+        hand.isDropTurn = true;
+        var dragon = hand.CheckSpecialJokboAvailable();
+        if (dragon >= 0 && !GameManager_M13.IsAuto())
+            hand.AutoPrepareForSpecialJokbo(dragon);
+        else
+            hand.EnableButtonOnSelectedCard();
     }
 }
 

@@ -199,6 +199,14 @@ public sealed class PlayerPos_M13 : Component
             result.Clear();
     }
 
+    /// <summary>The seat's cards fade away where they lie, each over a timer of its own.</summary>
+    public void ClearWithAlpha(TimeContainer.Stack tcStack)
+    {
+        var shown = isMe ? GameManager_M13.Hand.cardList : cards;
+        foreach (var card in shown)
+            CC.AlphaTween(card.sprRenderer, 0, tcStack.Pop());
+    }
+
     public void Clear()
     {
         foreach (var card in cards.Concat(discards))

@@ -171,6 +171,7 @@ public sealed partial class Card_M13
         info = new st08_CARD13();
         SetGroupColor(EM13GROUP.NONE);
         sprRenderer.Alpha = 1;
+        Owner.Euler = Vector3.Zero;
         Owner.Sorted(Layer.World, 0);
         Owner.SetActive(true);
         ShowFace();

@@ -54,7 +54,7 @@ public sealed partial class MyHand_M13
             DragGroupStep(group);
     }
 
-    void DragGroupStep(Group_M13 group)
+    internal void DragGroupStep(Group_M13 group)
     {
         var (first, last) = (draggingGroupCardIndexs[0], draggingGroupCardIndexs[^1]);
         if (first < 0 || last >= cardList.Count)
@@ -75,7 +75,10 @@ public sealed partial class MyHand_M13
             : [neighbour];
         var toward = target < far ? x < prevDraggingGroupX : x > prevDraggingGroupX;
         if (moved.Count > 1 && !toward)
+        {
+            prevDraggingGroupX = x;
             return;
+        }
         var raised = draggingGroupCardIndexs.Select(i => cardList[i]).ToList();
         var from = Math.Min(first, moved.Min(card => card.HandIndex));
         var segment = target < far ? raised.Concat(moved) : moved.Concat(raised);

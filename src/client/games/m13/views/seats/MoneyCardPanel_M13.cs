@@ -4,7 +4,10 @@ using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Views.Seats;
 
-/// <summary>A seat's money cards of the round, fanned on a plate with the points that they make.</summary>
+/// <summary>
+/// A seat's money cards of the round, fanned on a plate with the points that they make; the shared plate shows the round's
+/// money cards themselves, under their title.
+/// </summary>
 public sealed class MoneyCardPanel_M13 : ResourceItemBase
 {
     /// <summary>Design pixels: the spread of three to five cards, the outermost card of one or two, and of six or more.</summary>
@@ -16,9 +19,18 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
     static readonly Vector2 noCardPanelSize = new(120, 40);
     static readonly Vector3 defaultPointTextPos = new(0, -62, 0);
 
-    /// <summary>Where each seat's plate stands, by the seat's place at the table; its x follows the seat's portrait.</summary>
-    static readonly float[] _rowOf = [-150, -116, 130, 130, -116, 130];
+    /// <summary>The plate of the round's own money cards, after the five seats' plates.</summary>
+    public const int Shared = GameManager_M13.SeatCount;
 
+    /// <summary>Where each seat's plate stands, by the seat's place at the table; its x follows the seat's portrait.</summary>
+    static readonly float[] _rowOf = [0, -116, 130, 130, -116, 130];
+
+    /// <summary>The local seat's plate and the shared one keep their places; the shared one lies over the piles, larger.</summary>
+    static readonly Vector3 myPanelPos = new(-130, -150, 0), sharedPanelPos = new(20, 64, 0);
+
+    const float SharedScale = 1.5f;
+
+    /// <summary>The seat whose money cards it shows, or <see cref="Shared"/>.</summary>
     public required int roomIdx { get; init; }
     public required Sprite panelBgSprRenderer { get; init; }
     public required Label pointText { get; init; }
@@ -26,14 +38,20 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
 
     public List<Card_M13> cardList { get; } = [];
 
-    public static SceneObject Build(int roomIdx) =>
-        new SceneObject($"MoneyCards{roomIdx}",
+    public static SceneObject Build(int roomIdx)
+    {
+        var built = new SceneObject($"MoneyCards{roomIdx}",
                 Kit.Picture("Plate", Art.Rounded).Sized(noCardPanelSize.X, noCardPanelSize.Y).Tinted(Palette.Night with { A = 0.7f })
                     .Out(out Sprite plate),
                 new SceneObject("Cards").Out(out var cards),
                 Kit.Label("Points", out var points, TextStyle.Amount with { Size = 18 }).Sized(160, 28))
-            .Sorted(Layer.WorldForward, 30)
+            .Sorted(Layer.WorldForward, roomIdx == Shared ? 34 : 30)
             .With(new MoneyCardPanel_M13 { id = $"MoneyCardPanel{roomIdx}", roomIdx = roomIdx, panelBgSprRenderer = plate, pointText = points, cardListTrans = cards });
+        built.Position = roomIdx == Shared ? sharedPanelPos : myPanelPos;
+        if (roomIdx == Shared)
+            built.LocalScale = new Vector3(SharedScale, SharedScale, 1);
+        return built;
+    }
 
     /// <summary>The x of each shown card, the first on the right, and the plate's width.</summary>
     public static (List<float> Xs, float Width) LayOut(int count)
@@ -59,9 +77,8 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
 
     public IEnumerator SetMoneyCardPanel(List<st08_CARD13> cards, int point, TimeContainer.Stack alphaStackTc)
     {
-        var place = M13Places.PlaceOf(roomIdx);
-        var x = roomIdx == 0 ? -130 : GameUserPosition.OfSeat(roomIdx).userPos.Position.X;
-        Owner.Position = new Vector3(x, _rowOf[place], 0);
+        if (roomIdx is not (0 or Shared))
+            Owner.Position = new Vector3(GameUserPosition.OfSeat(roomIdx).userPos.Position.X, _rowOf[M13Places.PlaceOf(roomIdx)], 0);
         Show(true);
         cardList.Clear();
         foreach (var record in cards)
