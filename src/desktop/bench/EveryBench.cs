@@ -13,7 +13,8 @@ static class EveryBench
     public static int Run(IEnumerable<string> passedOn)
     {
         var worst = 0;
-        foreach (var name in (string[])["table", .. BenchAttribute.All.Select(bench => bench.Name)])
+        // The Shan table's own bench is the first block, with its popups.
+        foreach (var name in (string[])["table", .. BenchAttribute.All.Select(bench => bench.Name).Where(name => name != "shan")])
         {
             Console.WriteLine($"bench: {name}");
             Console.Out.Flush();
