@@ -83,7 +83,7 @@ public class GuildJoiningJourneys
         game.WaitUntil(() => guild.Note == MyanmarText.ToZawgyi("Friendly <b>Shan</b> ကြိုဆိုပါတယ်") && guild.LevelLimit == 15);
         // Opened again, the screen shows the note as the guild keeps it.
         game.Tap("Tools/Row/Join").WaitFor("GuildAssign/Close").ExpectText("GuildAssign/Level", "15");
-        Assert.Equal("Friendly <b>Shan</b> ကြိုဆိုပါတယ်", note.UnicodeText);
+        Assert.Equal("Friendly <b>Shan</b> ကြိုဆိုပါတယ်", game.Find("GuildAssign/Note").Get<TextInput>()!.UnicodeText);
         game.Tap("GuildAssign/Close").WaitUntilGone("GuildAssign/Close");
 
         game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
