@@ -67,7 +67,7 @@ public static class Statics
 
     static object[]? Entries(object? value) => value switch
     {
-        IDictionary dictionary => [.. EntriesOf(dictionary)],
+        IDictionary { IsReadOnly: false } dictionary => [.. EntriesOf(dictionary)],
         IList list => [.. list.Cast<object>()],
         IEnumerable set when IsSet(set.GetType()) => [.. set.Cast<object>()],
         _ => null,

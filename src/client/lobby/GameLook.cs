@@ -4,14 +4,7 @@ namespace Pelanware.Lobby;
 public sealed record GameLook(string Code, Color Light, Color Dark, params (int Rank, int Suit)[] Hand)
 {
     public static readonly IReadOnlyList<GameLook> All =
-    [
-        new("01", Color.Hex(0x22A876), Color.Hex(0x083B2C), (4, 4), (5, 3)),
-        new("04", Color.Hex(0xCC3A44), Color.Hex(0x4A0C16), (11, 4), (12, 4), (13, 4), (1, 4)),
-        new("05", Color.Hex(0x9450C8), Color.Hex(0x2A1046), (1, 1), (1, 2), (1, 3)),
-        new("06", Color.Hex(0x3480DC), Color.Hex(0x0C2652), (2, 2), (8, 1), (10, 3)),
-        new("07", Color.Hex(0x22AEB4), Color.Hex(0x07363F)),
-        new("08", Color.Hex(0xE0862C), Color.Hex(0x56240A), (7, 3), (8, 3), (9, 3)),
-    ];
+        [.. GameFacts.All.Select(game => new GameLook(game.Code, game.LobbyLight, game.LobbyDark, game.Hand))];
 
     public string NameKey => "T_GAME_NAME_" + Code;
 

@@ -1,5 +1,5 @@
 using Pelanware.Desktop.Driving;
-using Pelanware.Protocol.Shan;
+using Pelanware.StandIn.Rooms;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -7,7 +7,7 @@ namespace Pelanware.Desktop.Bench;
 /// A guest at a Shan table of nine, from the bets to the payout, who opens popups before and after. With every popup, each
 /// popup of the lobby and of the table is opened once, and a few seconds of the round are played.
 /// </summary>
-sealed class FullShanTable(bool everyPopup = false) : GameTableBench
+sealed class FullShanTable(bool everyPopup = false) : GameTableBench(TableBench.All.Single(game => game.Name == "shan"))
 {
     const double SecondsOfPlay = 3;
 
@@ -24,23 +24,15 @@ sealed class FullShanTable(bool everyPopup = false) : GameTableBench
 
     static readonly string[] _everyTablePopup = [.. _tablePopups, "Avatar0/Portrait", "Talk/OpenChat", "Event/Stages"];
 
-    protected override string Code => "01";
-
-    protected override int Seats => 9;
-
-    protected override CONFIGIDX LobbyShown => CONFIGIDX.SHAN_LOBBY_FIRST;
-
-    protected override int Dealt => (int)E_GAMESTEP.IS_BETTING;
-
-    protected override double Patience => 60;
-
     public override void Play(Driver driver)
     {
+        if (!everyPopup)
+        {
+            base.Play(driver);
+            return;
+        }
         Doing = "playing";
-        if (everyPopup)
-            driver.Run(SecondsOfPlay);
-        else
-            AwaitStep(driver, (int)E_GAMESTEP.IS_GAME_END, "the payout", Patience);
+        driver.Run(SecondsOfPlay);
     }
 
     protected override void InLobby(Driver driver)

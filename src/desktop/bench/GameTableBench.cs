@@ -1,6 +1,7 @@
 using Pelanware.Account.Bundles;
 using Pelanware.Account.Login;
 using Pelanware.Desktop.Driving;
+using Pelanware.Net;
 using Pelanware.StandIn;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Games;
@@ -11,32 +12,22 @@ namespace Pelanware.Desktop.Bench;
 
 /// <summary>
 /// A guest who comes in from the login, picks a game's lowest stake, sits at a full table on automatic play and lets it
-/// run; a game says which table it wants and how far it plays, and may open popups before it sits down and after the round.
+/// run; the game's bench says which table it wants and how far it plays, and a derived bench may open popups before it
+/// sits down and after the round.
 /// </summary>
-abstract class GameTableBench : IBenchScene
+class GameTableBench(TableBench game) : IBenchScene
 {
     const double Settling = 0.6;
 
     StandInHost _standIn = null!;
 
-    /// <summary>The game's two-digit code.</summary>
-    protected abstract string Code { get; }
+    string Code => game.Code;
 
-    protected abstract int Seats { get; }
+    int Seats => game.Seats;
 
-    /// <summary>The rule of the table that the guest asks for.</summary>
-    protected virtual int Rule => 0;
+    double Patience => game.Patience;
 
-    /// <summary>The setting that says the game's lobby has shown its tutorial, or it would open over the stakes.</summary>
-    protected abstract CONFIGIDX LobbyShown { get; }
-
-    /// <summary>The step at which the table has dealt and the play begins.</summary>
-    protected abstract int Dealt { get; }
-
-    /// <summary>How long it waits for a button or a step.</summary>
-    protected virtual double Patience => 90;
-
-    protected GameTable? Table { get; private set; }
+    GameTable? Table { get; set; }
 
     public string Doing { get; protected set; } = "starting";
 
@@ -50,7 +41,7 @@ abstract class GameTableBench : IBenchScene
         standIn.Loop.Run(() =>
         {
             var account = standIn.Get<AccountStore>().Book.Guest(Device.UniqueId);
-            (account.Nick, account.PlaySets[Code]) = ("Bench001", new RoomWish(0, Seats, Rule));
+            (account.Nick, account.PlaySets[Code]) = ("Bench001", new RoomWish(0, Seats, game.Rule));
             standIn.Get<RoomServer>().Laid += table => (Table = table).Crowd = Seats;
             var site = standIn.Get<WebSite>();
             foreach (var id in (string[])["common", "main", $"Game{Code}"])
@@ -64,13 +55,20 @@ abstract class GameTableBench : IBenchScene
     public void Enter(Driver driver)
     {
         InLobby(driver);
-        Config.setInt(LobbyShown, 1);
+        // Or the lobby's tutorial would open over the stakes.
+        Config.setInt(cSocketProcess.VisitSettings[Code], 1);
         foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
             Tap(driver, path);
-        AwaitStep(driver, Dealt, "the deal", Patience);
+        AwaitStep(driver, game.Dealt, "the deal", Patience);
     }
 
-    public abstract void Play(Driver driver);
+    public virtual void Play(Driver driver)
+    {
+        Doing = $"waiting for {game.Ending}";
+        if (!driver.RunUntil(() => Table is { } table && game.IsOver(table), game.LongestPlay))
+            throw new DriverException($"The table did not reach {game.Ending}.");
+        driver.Run(game.Afterwards);
+    }
 
     public void Rest(Driver driver)
     {
@@ -101,7 +99,7 @@ abstract class GameTableBench : IBenchScene
     }
 
     /// <exception cref="DriverException">The table did not come to the step in time.</exception>
-    protected void AwaitStep(Driver driver, int step, string name, double seconds)
+    void AwaitStep(Driver driver, int step, string name, double seconds)
     {
         Doing = $"waiting for {name}";
         if (!driver.RunUntil(() => Table?.CurrentStep == step, seconds))

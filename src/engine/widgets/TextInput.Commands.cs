@@ -20,7 +20,7 @@ public sealed partial class TextInput
         var again = IsFocused && Clock.UnscaledTime - _lastPress.Time < DoubleClickSeconds
             && Vector2.Distance(pointer.Position, _lastPress.Position) < DoubleClickReach;
         _lastPress = (Clock.UnscaledTime, pointer.Position);
-        Input.Focus = this;
+        TakeFocus();
         _buffer.MoveTo(Math.Min(index, _buffer.Text.Length), select: false);
         if (again)
             _buffer.SelectWord();

@@ -34,6 +34,9 @@ public sealed partial class TextInput : Control, IKeyboardTarget, IDragHandler
     /// <summary>The field has lost the keyboard, for whatever reason.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>The field has taken the keyboard, by a press or by <see cref="Focus"/>; raised before the caret is placed.</summary>
+    public event Action? Selected;
+
     /// <summary>Shows the text, which scrolls within this label's rectangle.</summary>
     public required Label Label { get; init; }
 
@@ -116,10 +119,18 @@ public sealed partial class TextInput : Control, IKeyboardTarget, IDragHandler
     {
         if (!Interactable || !IsActive)
             return;
-        Input.Focus = this;
+        TakeFocus();
         _buffer.Select(selectAll ? 0 : _buffer.Text.Length, _buffer.Text.Length);
         RefreshState();
         Show();
+    }
+
+    void TakeFocus()
+    {
+        if (IsFocused)
+            return;
+        Input.Focus = this;
+        Selected?.Invoke();
     }
 
     public void Unfocus()

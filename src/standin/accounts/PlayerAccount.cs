@@ -37,9 +37,12 @@ public sealed partial class PlayerAccount
     /// <summary>The picture's name on the photo server. A player with a name and no upload has a portrait.</summary>
     public string Photo
     {
-        get => field == "" && HasNick ? Web.Portraits.NameOf(Sex, Nick.Sum(letter => letter) % 100) : field;
+        get => PhotoRemoved ? "" : field == "" && HasNick ? Web.Portraits.NameOf(Sex, Nick.Sum(letter => letter) % 100) : field;
         set;
     } = "";
+
+    /// <summary>The player has taken their picture down and shows none, not even a portrait.</summary>
+    public bool PhotoRemoved { get; set; }
 
     public bool IsBot { get; init; }
 

@@ -90,6 +90,25 @@ public sealed class TextInputTests : StageTest
     }
 
     [Fact]
+    public void Taking_the_keyboard_is_announced_once_by_a_press_or_a_call_and_not_by_a_press_while_it_is_held()
+    {
+        var selected = 0;
+        var other = Field(100);
+        _field.Selected += () => selected++;
+        Input.PostPress(_field.Label.ViewBounds.Center);
+        Input.PostRelease(_field.Label.ViewBounds.Center);
+        RunFrames();
+        other.Focus();
+        Input.PostPress(_field.Label.ViewBounds.Center);
+        Input.PostRelease(_field.Label.ViewBounds.Center);
+        RunFrames();
+        other.Focus();
+        _field.Focus();
+        _field.Focus();
+        Assert.Equal(2, selected);
+    }
+
+    [Fact]
     public void In_several_lines_the_caret_moves_by_line()
     {
         _field.IsMultiline = true;

@@ -1,4 +1,6 @@
 using Pelanware.StandIn.Hosting;
+using Pelanware.Tests.Journeys.Guilds;
+using Pelanware.Tests.Journeys.HighLow;
 using SkiaSharp;
 using Xunit.Abstractions;
 
@@ -12,10 +14,11 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
 
     public static IEnumerable<object[]> Places =>
         from seed in Enumerable.Range(1, RunLength.Pick(1, 4))
-        from place in RunLength.Pick<string[]>(["Lobby", "01", "06"], ["Main", "Lobby", "01", "06"])
+        from place in RunLength.Pick<string[]>(
+            ["Lobby", "01", "06", "HighLow", "Guild"], ["Main", "Lobby", "Guild", "HighLow", .. MainSteps.GameNames.Keys])
         select new object[] { place, seed };
 
-    public static TheoryData<string> FloodedPlaces => [.. RunLength.Pick<string[]>(["Lobby"], ["Lobby", "01", "06"])];
+    public static TheoryData<string> FloodedPlaces => [.. RunLength.Pick<string[]>(["Lobby"], ["Lobby", "HighLow", "Guild", .. MainSteps.GameNames.Keys])];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -100,7 +103,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
     public void A_message_repeated_without_end_piles_nothing_up(string place) => Journey.Run(game =>
     {
         const int Repeats = 150;
-        var inRoom = place != "Lobby";
+        var inRoom = MainSteps.GameNames.ContainsKey(place);
         var server = inRoom ? game.StandIn.Rooms : game.StandIn.Lobby;
         var nonsense = new Nonsense(1, server.Script.Sent<ServerMessage>);
         Enter(game.LogInAsGuest(gold: 5_000_000), place);
@@ -151,10 +154,19 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
         // A lie about the games on offer, or about who the player is, lasts until the next login.
         if (!game.Run(1).CanTap($"Games/Name:{STM.Get("T_GAME_NAME_01")}") || GameUtils.MyNick != "Tester01")
             game.LogInAgain();
-        if (place == "Lobby")
-            return game.EnterLobby();
+        switch (place)
+        {
+            case "Lobby":
+                return game.EnterLobby();
+            case "HighLow":
+                return game.WaitForMainMenu().OpenHighLow();
+            case "Guild":
+                if (game.Guilds().GuildOf(game.Account()) is null)
+                    game.FoundGuild("20240", "Lotus", 100, 200);
+                return game.OpenGuild();
+        }
         game.Account().Gold = 5_000_000;
-        return game.JoinTable(place, place == "06" ? 7 : 5).Tap("AutoSet").Run(Chance.Range(1, 12));
+        return game.JoinTable(place, place == "01" ? 5 : TableSteps.MostSeats[place]).Tap("AutoSet").Run(Chance.Range(1, 12));
     }
 
     /// <returns>False when the connection ended before the client came to the packet.</returns>

@@ -1,6 +1,7 @@
 using Pelanware.Dev.Harness;
 using Pelanware.Minigames.HighLow;
 using Pelanware.StandIn.Lobby.HighLow;
+using Pelanware.Tests.Journeys.Guilds;
 using Xunit.Abstractions;
 
 namespace Pelanware.Tests.Journeys.Endurance;
@@ -33,11 +34,15 @@ public sealed class LevelJourneys(ITestOutputHelper output)
     });
 
     [Theory]
-    [InlineData("01", 9)]
-    [InlineData("06", 7)]
-    public void Round_after_round_keeps_nothing(string code, int seats) => Journey.Run(game =>
+    [InlineData("01")]
+    [InlineData("04")]
+    [InlineData("05")]
+    [InlineData("06")]
+    [InlineData("07")]
+    [InlineData("08")]
+    public void Round_after_round_keeps_nothing(string code) => Journey.Run(game =>
     {
-        var table = game.LogInAsGuest(gold: 5_000_000).JoinTable(code, seats, ante: 100).Tap("AutoSet").Table();
+        var table = game.LogInAsGuest(gold: 5_000_000).JoinTable(code, TableSteps.MostSeats[code], ante: 100).Tap("AutoSet").Table();
         table.Crowd = null;
         ExpectLevel(game, round => game.HurryUntil(() => table.RoundsPlayed >= round, "The round's end").Hurry(0.5));
         game.ExpectSeatsAsOnServer();
@@ -60,6 +65,21 @@ public sealed class LevelJourneys(ITestOutputHelper output)
                 return;
             game.Tap("HighLow/Close").WaitUntilGone("HighLow/Board").Run(0.5);
             Assert.Equal(0, HighLowGame.Listeners);
+        });
+    });
+
+    [Fact]
+    public void The_guild_opened_talked_in_and_shut_keeps_nothing() => Journey.Run(game =>
+    {
+        var guild = game.LogInAsGuest(gold: 5_000_000).WaitForMainMenu().FoundGuild("20240", "Lotus", 100, 200, 300);
+        // A full page of history, so that the lines said here take the place of others.
+        game.Do(() => Enumerable.Range(0, 40).ToList().ForEach(line => game.Guilds().Say(guild, "Mya", $"Earlier {line}", 0)));
+        ExpectLevel(game, round =>
+        {
+            game.OpenGuild().WaitFor("Members/List/Member[3]/Nick").Fill("Chat/Input", $"Line {round}").Tap("Chat/Send")
+                .WaitUntil(() => guild.Chat is [.., { Text: var said }] && said == $"Line {round}");
+            game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").Tap("GuildMM/Close").WaitUntilGone("GuildMM/Close");
+            game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4).WaitForMainMenu();
         });
     });
 

@@ -7,16 +7,19 @@ namespace Pelanware.Tests.Journeys.Endurance;
 public sealed class MonkeyJourneys(ITestOutputHelper output)
 {
     const long Purse = 500_000;
+    const int ShortBursts = 7;
 
     static readonly string[] _starts =
     [
         "MainView/Friends", "Shan table", "Profile/Options", "Boogyi table", "Shan Chat/ShortLog", "Login", "MainView/Gifts",
+        "Show table", "SideButtons/HighLow", "Susun table", "MainView/Guild", "Domino table", "M13 table",
         "Safe", "Profile/Portrait", "Shan Crowd/Portrait", "MainView/Shop", "MainView/Quests", "Boogyi Rooms", "MainView/Events",
         "MainView/FreeGold", "Profile/Savings", "Profile/Vip", "Profile/Support", "Shan Tutorial", "MainView/Safe",
+        "MainView/PointShop", "Domino Rooms", "M13 Chat/ShortLog",
     ];
 
     public static TheoryData<int, string, DevicePlatform> Players => RunLength.Pick<TheoryData<int, string, DevicePlatform>>(
-        new() { { 1, "en", default } },
+        new() { { 1, "en", default }, { 2, "my", DevicePlatform.Android } },
         new()
         {
             { 1, "en", default },
@@ -33,9 +36,10 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
             game.LogInAsGuest(Purse);
             Unleash(game, seed, monkey =>
             {
-                for (var burst = 0; burst < RunLength.Pick(7, 5 * _starts.Length); burst++)
+                // Each seed begins its round of the starts further on, so that two short runs see different places.
+                for (var burst = 0; burst < RunLength.Pick(ShortBursts, 5 * _starts.Length); burst++)
                 {
-                    GoTo(game, _starts[burst % _starts.Length]);
+                    GoTo(game, _starts[(burst + (seed - 1) * ShortBursts) % _starts.Length]);
                     monkey.Play(RecoverySteps.IsInRoom ? RunLength.Pick(80, 200) : 35);
                     Recover(game.Draw());
                 }

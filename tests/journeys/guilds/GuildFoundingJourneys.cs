@@ -11,13 +11,21 @@ public class GuildFoundingJourneys
         game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectAbsent("GuildCreateBuy/Goods2/Name")
             .ExpectUnusable("GuildCreateBuy/Pay")
             .Shot("guild-goods");
-        game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay");
-        game.Tap("GuildBuySelector/Web").WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectUnusable("GuildMakeDetail/OK");
+        game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay")
+            .ExpectTextContaining("GuildBuySelector/Web", "3,000,000");
+        // The price's coin is drawn, not written out as its tag.
+        Assert.DoesNotContain("<sprite", game.TextOf("GuildBuySelector/Web"));
+        game.Tap("GuildBuySelector/Web").WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectUnusable("GuildMakeDetail/OK")
+            .ExpectTextContaining("Ticker", language == "en" ? "Paid for 30 days." : "ရက် 30 အတွက်");
         Assert.Equal(30, game.Account().PaidGuildDays);
 
         game.Fill("GuildMakeDetail/Name", "Lo7tus").Fill("GuildMakeDetail/Number", "12345").ExpectUnusable("GuildMakeDetail/OK");
         game.Tap("GuildMakeDetail/Choose").WaitFor("GuildIcon/Emblem").Shot("guild-icons").Tap("GuildIcon/Emblem[2]")
-            .WaitUntilUsable("GuildMakeDetail/OK").Shot("guild-form").Tap("GuildMakeDetail/OK");
+            .WaitUntilUsable("GuildMakeDetail/OK").Shot("guild-form");
+        // The name starts afresh whenever it is tapped.
+        game.Tap("GuildMakeDetail/Name").ExpectUnusable("GuildMakeDetail/OK");
+        Assert.Equal("", game.Find("GuildMakeDetail/Name").Get<TextInput>()!.Text);
+        game.Type("Lotus").WaitUntilUsable("GuildMakeDetail/OK").Tap("GuildMakeDetail/OK");
         game.WaitFor("MessagePopup/OK").Shot("guild-made").Tap("MessagePopup/OK").WaitFor("Guild/Page/Head/Title");
 
         var guild = game.Guilds().Find("12345")!;

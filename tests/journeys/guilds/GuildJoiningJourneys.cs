@@ -57,7 +57,6 @@ public class GuildJoiningJourneys
         game.WaitUntilGone("GuildAssign/Applicant[0]/Accept").ExpectTextContaining("Applicants/Guide", "0/20")
             .WaitFor("GuildAssign/Applicants/None");
 
-        // Refusals go at once; a refused answer shows the server's word.
         game.Tap("GuildAssign/Close").WaitUntilGone("GuildAssign/Close");
 
         // The guide shows once a nick.
@@ -69,10 +68,23 @@ public class GuildJoiningJourneys
     {
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus", 100, -300);
-        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel").Fill("GuildAssign/Note", "Friendly <b>Shan</b> ကြိုဆိုပါတယ်")
+        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel")
+            .ExpectText("GuildAssign/Level", "-");
+        // A note with a bad word starts afresh when it is tapped again; a clean one stays.
+        var note = game.Find("GuildAssign/Note").Get<TextInput>()!;
+        var aside = game.BoundsOf("GuildAssign/Level").Center;
+        game.Fill("GuildAssign/Note", "No Bastards").Tap(aside).Tap("GuildAssign/Note");
+        Assert.Equal("", note.Text);
+        game.Type("Kind").Tap(aside).Tap("GuildAssign/Note");
+        Assert.Equal("Kind", note.Text);
+        game.Fill("GuildAssign/Note", "Friendly <b>Shan</b> ကြိုဆိုပါတယ်")
             .Tap("GuildAssign/SetLevel").WaitFor("GuildSetLevel/Level3").Shot("guild-level").Tap("GuildSetLevel/Level3")
             .Tap("GuildSetLevel/OK").ExpectText("GuildAssign/Level", "15").Tap("GuildAssign/Close");
         game.WaitUntil(() => guild.Note == MyanmarText.ToZawgyi("Friendly <b>Shan</b> ကြိုဆိုပါတယ်") && guild.LevelLimit == 15);
+        // Opened again, the screen shows the note as the guild keeps it.
+        game.Tap("Tools/Row/Join").WaitFor("GuildAssign/Close").ExpectText("GuildAssign/Level", "15");
+        Assert.Equal("Friendly <b>Shan</b> ကြိုဆိုပါတယ်", game.Find("GuildAssign/Note").Get<TextInput>()!.UnicodeText);
+        game.Tap("GuildAssign/Close").WaitUntilGone("GuildAssign/Close");
 
         game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
             .ExpectAbsent("GuildMM/Member[0]/Kick").Shot("guild-members");
@@ -82,5 +94,49 @@ public class GuildJoiningJourneys
         game.Tap("GuildMM/Search").Tap("GuildMM/Search").Run(1);
         Assert.Equal(2, game.StandIn.Lobby.Script.Received<S_00_REQ_GD_M_MEMBER_MANAGEMENT>().Count);
         game.Tap("GuildMM/Close").WaitUntilGone("GuildMM/Close").ExpectText("Head/Members/Value", "2/30");
+    });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void An_invited_player_turns_one_guild_down_and_joins_another(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var masters = game.StandIn.Get<AccountStore>().Book.Bots.Where(bot => bot.GuildCode == "").Take(2).ToList();
+        var tigers = game.Guilds().Found(masters[0], "54321", "Tigers", icon: 5);
+        var cranes = game.Guilds().Found(masters[1], "65432", "Cranes", icon: 2);
+        game.Do(() =>
+        {
+            tigers.Invited.Add(game.Account().Id);
+            cranes.Invited.Add(game.Account().Id);
+        });
+        game.OpenFirstScreen().Tap("GuildNOR/Join/Go").WaitFor("GuildFind/Guild[0]/Name").Tap("GuildFind/Invitations")
+            .WaitFor("GuildFind/Guild[1]/Accept").ExpectTextContaining("GuildFind/Guild[0]/Name", "Tigers").Shot("guild-invited", 1);
+        game.Tap("GuildFind/Guild[0]/Refuse").WaitUntil(() => tigers.Invited.Count == 0)
+            .ExpectTextContaining("GuildFind/Guild[0]/Name", "Cranes").ExpectAbsent("GuildFind/Guild[1]/Accept");
+        game.Tap("GuildFind/Guild[0]/Accept").ExpectTextContaining("Ticker", "Cranes").WaitUntilGone("GuildFind/Guild[0]/Accept");
+        game.Tap("GuildFind/Close").Tap("GuildNOR/Close").WaitUntilGone("GuildNOR/Close").OpenGuild()
+            .ExpectTextContaining("Guild/Page/Head/Title", "Cranes").ExpectText("Head/Members/Value", "2/30");
+        Assert.Equal("65432", game.Account().GuildCode);
+        Assert.Empty(cranes.Invited);
+    });
+
+    [Fact]
+    public void A_master_refuses_an_applicant_and_withdraws_an_invitation() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus");
+        var bots = game.StandIn.Get<AccountStore>().Book.Bots.Where(bot => bot.GuildCode == "").Take(2).ToList();
+        game.Do(() =>
+        {
+            guild.Applicants.Add(bots[0].Id);
+            guild.Invited.Add(bots[1].Id);
+        });
+        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/Applicant[0]/Refuse")
+            .ExpectText("GuildAssign/Applicant[0]/Nick", bots[0].Nick).ExpectText("GuildAssign/Invitation[0]/Nick", bots[1].Nick);
+        game.Tap("GuildAssign/Applicant[0]/Refuse").WaitFor("GuildAssign/Applicants/None").ExpectTextContaining("Ticker", "turned down")
+            .ExpectAbsent("GuildAssign/Invited/None");
+        game.Tap("GuildAssign/Invitation[0]/Withdraw").WaitFor("GuildAssign/Invited/None").ExpectTextContaining("Ticker", "withdrawn");
+        Assert.Empty(guild.Applicants);
+        Assert.Empty(guild.Invited);
+        Assert.Equal(("", 1), (bots[0].GuildCode, guild.Members.Count));
     });
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Guilds;
 
@@ -17,10 +18,15 @@ public class GuildLifeJourneys
         game.WaitUntil(() => string.Concat(guild.Notice) == notice);
         Assert.Equal(3, guild.Notice.Count);
         game.WaitUntilGone("Notice/None/Write");
+        // Read to its end, it shows its top again once it is rewritten.
+        var scroll = game.Find("Guild/Page/Notice/Scroll").Require<ScrollView>();
+        game.Do(() => scroll.Offset = scroll.Range).Run(0.5);
+        Assert.True(scroll.Offset > 0);
         game.Tap("Notice/Edit").WaitFor("GuildIntroduceEdit/OK").ExpectText("GuildIntroduceEdit/Text", notice)
             .Fill("GuildIntroduceEdit/Text", notice + " Yes. ကောင်းပါတယ်")
             .Tap("GuildIntroduceEdit/OK").WaitUntil(() => string.Concat(guild.Notice) == notice + MyanmarText.ToZawgyi(" Yes. ကောင်းပါတယ်"));
         game.ExpectTextContaining("Notice/Scroll/Text", "Yes.");
+        Assert.Equal(0, scroll.Offset, 0.5);
 
         game.Do(() => game.Guilds().Earn(game.Account(), 25)).Tap("Tools/Row/Daily").WaitFor("GuildDailyInfo/Today/Value")
             .ExpectText("GuildDailyInfo/Login/Value", "10").ExpectText("GuildDailyInfo/Today/Value", "25/100").Shot("guild-daily").Tap("GuildDailyInfo/Close");
@@ -37,7 +43,10 @@ public class GuildLifeJourneys
         game.OpenGuild().WaitFor("MessagePopup/OK").Shot("guild-expired").Tap("MessagePopup/OK");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4).OpenGuild().Run(2.5).ExpectAbsent("MessagePopup/OK");
 
+        // Thirty days from the day the guild ran out.
+        var until = game.StandIn.Now.LocalDateTime.Date.AddDays(29);
         game.Tap("Tools/Row/Extend").WaitFor("GuildExtension/EndDate").WaitFor("GuildExtension/Goods1/Name")
+            .ExpectTextContaining("GuildExtension/EndDate", until.ToString(language == "en" ? "d MMM yyyy" : "yyyy'/'MM'/'dd", CultureInfo.InvariantCulture))
             .ExpectAbsent("GuildExtension/Goods2/Name").Shot("guild-extension")
             .Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
         var today = DateOnly.FromDateTime(game.StandIn.Now.LocalDateTime);
@@ -88,5 +97,35 @@ public class GuildLifeJourneys
             .ExpectTextContaining("GuildRanking/Guild[1]/Name", "Lotus").ExpectText("MyGuild/Rank", "2")
             .ExpectText("GuildRanking/Guild[3]/Change", " -3").ExpectText("GuildRanking/Guild[0]/Change", "-").Shot("guild-ranking");
         Assert.Equal("20240", mine.Code);
+    });
+
+    [Fact]
+    public void With_no_guild_at_all_the_ranking_says_so_and_has_no_own_row() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Ranking")
+            .WaitFor("GuildRanking/None").ExpectAbsent("GuildRanking/Guild[0]/Name").ExpectText("MyGuild/Rank", "-")
+            .ExpectText("MyGuild/Name", "-").Shot("guild-ranking-empty");
+        game.Tap("GuildRanking/Close").WaitUntilGone("GuildRanking/None");
+    });
+
+    [Fact]
+    public void A_refused_step_shows_the_servers_word_and_closes_the_guild_when_told() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus", 100, -300);
+        game.OpenGuild().Tap("Tools/Row/Members").WaitFor("GuildMM/Member[2]/Kick");
+        // The master's seat passes to another while the list is open.
+        game.Do(() => guild.MasterId = guild.Members[1].Id).Tap("GuildMM/Member[2]/Kick").Tap("GuildKick/OK")
+            .WaitFor("MessagePopup/OK").ExpectTextContaining("MessagePopup", "Only the guild's master can do that.").Shot("guild-refused");
+        game.Tap("MessagePopup/OK").WaitUntilGone("MessagePopup/OK").WaitFor("GuildMM/Close");
+        Assert.Equal(3, guild.Members.Count);
+
+        game.Do(() =>
+        {
+            guild.Members.RemoveAll(member => member.Id == game.Account().Id);
+            game.Account().GuildCode = "";
+        });
+        game.Tap("GuildMM/Close").WaitFor("MessagePopup/OK").ExpectTextContaining("MessagePopup", "You are not in a guild.")
+            .Tap("MessagePopup/OK").WaitUntilGone("Guild/Page/Head/Title", 4).WaitUntilUsable("MainView/Guild");
     });
 }

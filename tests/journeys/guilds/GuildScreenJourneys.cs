@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Guilds;
 
 namespace Pelanware.Tests.Journeys.Guilds;
@@ -37,6 +38,28 @@ public class GuildScreenJourneys
         Assert.Contains(guild.Chat, line => line.Text == "Hello OOOOOOO guild");
         game.Fill("Chat/Input", "again").Tap("Chat/Send").ExpectTextContaining("Ticker", "4");
         Assert.DoesNotContain(guild.Chat, line => line.Text == "again");
+        game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
+    });
+
+    [Fact]
+    public void A_member_without_a_picture_shows_no_empty_frame() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var guild = game.FoundGuild("20240", "Lotus", 500, 120);
+        var bare = game.StandIn.Get<AccountStore>().Book.Find(guild.Members[^1].Id)!;
+        game.Do(() => bare.PhotoRemoved = true).OpenGuild().WaitFor("Members/List/Member[2]/Nick").Run(1);
+        var row = Enumerable.Range(1, 2).Single(index => game.TextOf($"Members/List/Member[{index}]/Nick") == bare.Nick);
+        var other = $"Members/List/Member[{3 - row}]";
+        game.ExpectAbsent($"Members/List/Member[{row}]/Photo/Photo").ExpectAbsent($"Members/List/Member[{row}]/Photo/Ring")
+            .WaitFor($"{other}/Photo/Photo").Shot("guild-member-bare");
+        // The other's own picture replaces the blank portrait.
+        game.WaitUntil(() => game.Find($"{other}/Photo/Photo").Get<Sprite>()!.Picture?.Name is { } name && name != Art.Portrait(0, 0));
+
+        // A row opens the member's profile.
+        var nick = game.TextOf($"{other}/Nick");
+        game.Tap(other).WaitFor("UserInfo");
+        Assert.Contains(game.StandIn.Lobby.Script.Received<S_00_REQ_USERINFO01>(), request => request.szNICK == nick);
+        game.Tap("UserInfo/Close").WaitUntilGone("UserInfo");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
     });
 }

@@ -1,5 +1,7 @@
+using System.IO.Compression;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Guilds;
+using Pelanware.StandIn.Web;
 
 namespace Pelanware.Tests.Journeys.Guilds;
 
@@ -36,7 +38,7 @@ public class PointShopJourneys
             .Shot("point-success").Tap("GuildPointShopSuccess/OK").WaitUntilGone("GuildPointShopDetail/Buy").Run(1);
         Assert.Equal(1_650, game.Account().GuildPoints);
 
-        game.Tap("Goods[0]").WaitFor("GuildPointShopExchange/Row3").Tap("GuildPointShopExchange/Row1").Tap("GuildPointShopExchange/Row1")
+        game.Tap("Goods[0]").WaitFor("GuildPointShopExchange/Row3").ExpectText("After/Value", "1,100,000").Tap("GuildPointShopExchange/Row1").Tap("GuildPointShopExchange/Row1")
             .Tap("GuildPointShopExchange/Row1").ExpectText("Use/Value", "1,500").Shot("point-exchange").Tap("GuildPointShopExchange/Row3")
             .ExpectText("Use/Value", "1,600").ExpectText("Gold/Value", "16,000,000").Tap("GuildPointShopExchange/OK");
         game.ExpectText("Have/Value", "50").ExpectGold(17_100_000);
@@ -56,7 +58,8 @@ public class PointShopJourneys
             account.PointShopBought[$"101@{game.StandIn.Now.LocalDateTime:yyyyMMdd}"] = 3;
         }).WaitForMainMenu().OpenPointShop();
         game.ExpectTextContaining("Goods[1]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[1]")
-            .ExpectTextContaining("Goods[2]/Lock/Text", "Lv. 10").ExpectUnusable("Goods[2]");
+            .ExpectTextContaining("Goods[2]/Lock/Text", "Lv. 10").ExpectUnusable("Goods[2]")
+            .ExpectAbsent("Goods[3]/SoldOut").ExpectAbsent("Goods[3]/Lock");
         var first = game.TextOf("Goods[1]/SoldOut/Text");
         game.Run(2.2);
         Assert.NotEqual(first, game.TextOf("Goods[1]/SoldOut/Text"));
@@ -68,6 +71,64 @@ public class PointShopJourneys
     {
         game.LogInAsGuest(prepare: account => account.GuildPoints = 10).WaitForMainMenu().OpenPointShop();
         game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter")
-            .ExpectTextContaining("Ticker", "points").WaitUntilUsable("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Close");
+            .ExpectTextContaining("Ticker", "points").WaitUntilUsable("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/CloseEntry");
+    });
+
+    [Fact]
+    public void Goods_that_ran_out_after_the_last_poll_show_why_on_a_wider_button() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(prepare: account => account.GuildPoints = 1_000).WaitForMainMenu().OpenPointShop();
+        game.Tap("Goods[1]").WaitFor("GuildPointShopDetail/Buy").Run(0.5);
+        var width = game.BoundsOf("GuildPointShopDetail/Buy").Size.X;
+        game.ExpectAbsent("GuildPointShopDetail/CloseEntry").Tap("GuildPointShopDetail/Close").WaitUntilGone("GuildPointShopDetail/Buy");
+
+        // Right after a poll, so that the cell is still open when the entries fill.
+        var polls = game.StandIn.Lobby.Script.Received<S_00_REQ_POINT_SHOP>().Count;
+        game.Run(1).WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_POINT_SHOP>().Count > polls + 1).RunFrames(2);
+        var bots = game.StandIn.Get<AccountStore>().Book.Bots.Take(20).Select(bot => bot.Id);
+        game.Do(() => game.StandIn.Get<PointShop>().Entries["301"] = [.. bots]).Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter")
+            .ExpectText("GuildPointShopDetail/Enter", "Entries full").ExpectUnusable("GuildPointShopDetail/Enter")
+            .ExpectAbsent("GuildPointShopDetail/Close").Shot("point-detail-full", 0.5);
+        Assert.Equal(2 * width, game.BoundsOf("GuildPointShopDetail/Enter").Size.X, 1);
+        Assert.Equal(Art.LitField, game.Find("GuildPointShopDetail/Frame").Get<Sprite>()!.Picture!.Name);
+        game.Tap("GuildPointShopDetail/CloseEntry").WaitUntilGone("GuildPointShopDetail/Enter")
+            .ExpectTextContaining("Goods[4]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[4]");
+    });
+
+    [Fact]
+    public void The_banners_page_through_and_open_their_page() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().OpenPointShop().WaitFor("PointShop/Page/Strip/Banner[0]/Picture");
+        Assert.Equal(2, game.Count("PointShop/Page/Marks/Mark"));
+        game.ExpectAbsent("PointShop/Page/Strip/Banner[1]").Drag("PointShop/Page/Strip", new Vector2(-500, 0))
+            .WaitFor("PointShop/Page/Strip/Banner[1]/Picture").Run(1).ExpectAbsent("PointShop/Page/Strip/Banner[0]");
+        Assert.False(WebViewManager.Instance.isOpen);
+        game.Tap("PointShop/Page/Strip/Banner[1]").WaitUntil(() => WebViewManager.Instance.isOpen).WaitFor("Page/Picture");
+        Assert.EndsWith("/pages/festival", WebViewManager.Instance.Url);
+        game.Shot("point-banner-page", 1).Tap("WebView/Close").WaitUntil(() => !WebViewManager.Instance.isOpen).WaitFor("PointShop/Page/Bar/Purse");
+    });
+
+    [Fact]
+    public void A_downloaded_theme_dresses_the_goods_but_not_the_exchange_row() => Journey.Run(game =>
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using (var entry = zip.CreateEntry("face.png").Open())
+                entry.Write(Portraits.Draw("woman1.png", 120)!);
+            using (var entry = zip.CreateEntry("ReplaceBundle.json").Open())
+                entry.Write("""{"pointShopItemSprite": {"0": "face.png", "1": "face.png"}}"""u8);
+        }
+        var site = game.AsReturningPlayer().StandIn.Get<WebSite>();
+        BundleCache.Store(site.BundleAddress("main"), site.Bundles.Find("main")!.Version, bytes.ToArray());
+        game.Tap("Buttons/Guest").Tap("GuestNotice/Play").Fill("Nickname/Name", "Thida77").Tap("Nickname/OK").WaitForMainMenu();
+        game.Do(() => game.Account().GuildPoints = 500).OpenPointShop().Shot("point-shop-themed");
+
+        var themed = ReplaceBundle.loadedAsset!.pointShopItemSprite.spriteDictionary[1];
+        Assert.Same(themed, game.Find("Goods[1]/Buy/Picture").Get<Sprite>()!.Picture);
+        Assert.NotSame(themed, game.Find("Goods[0]/Exchange/Picture").Get<Sprite>()!.Picture);
+        Assert.NotSame(themed, game.Find("Goods[2]/Buy/Picture").Get<Sprite>()!.Picture);
+        game.Tap("Goods[1]").WaitFor("GuildPointShopDetail/Buy");
+        Assert.Same(themed, game.Find("GuildPointShopDetail/Picture").Get<Sprite>()!.Picture);
     });
 }

@@ -9,6 +9,17 @@ public static class TableSteps
 {
     const double LongestRound = 150;
 
+    /// <summary>The chairs of the largest table of each game.</summary>
+    public static readonly IReadOnlyDictionary<string, int> MostSeats = new Dictionary<string, int>
+    {
+        ["01"] = 9,
+        ["04"] = 5,
+        ["05"] = 4,
+        ["06"] = 7,
+        ["07"] = 4,
+        ["08"] = 5,
+    };
+
     /// <summary>The stand-in's record of the player's stay at a table.</summary>
     public static Seat MySeat(this Game game) =>
         game.StandIn.Get<RoomServer>().Find(game.Account())

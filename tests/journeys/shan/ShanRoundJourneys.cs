@@ -31,6 +31,8 @@ public sealed class ShanRoundJourneys
             // The banker's 6 loses to the first four hands, and the pile shows what the bank lost.
             var (bank, pile) = (game.Shan().Bank, ShanUtil.SeatAt(seats - 1)!.chipSet.goldText.Owner);
             game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), $"- {(bank - game.Shan().Bank).ToStringWithKMB()}");
+            // A bank that lost shows no chips, not even those it took from the losers just before.
+            Assert.Equal(0, ShanUtil.SeatAt(seats - 1)!.chipSet.chipCount);
             // The loss is written in the colour of losses, a winner's pile in gold.
             Assert.Equal(Palette.Bad, pile.Require<Label>().Tint);
             game.WaitUntil(() => ShanUtil.SeatAt(0)!.chipSet.gold > 0);
@@ -69,7 +71,7 @@ public sealed class ShanRoundJourneys
         game.WaitForStep(IS_DIVIDE).Squeeze().WaitUntilUsable("BookCatch");
         game.WaitUntilUsable("Buttons/Catch", 30).Shot("shan-banker-choice").Tap("Buttons/Catch");
         game.WaitForStep(IS_ACTION_3CARD_OPEN).Shot("shan-caught", after: 2.6);
-        game.WaitForStep(IS_DEALER_ACTION2).ExpectUnusable("Buttons/Catch").Tap("Buttons/Draw");
+        game.WaitForStep(IS_DEALER_ACTION2).ExpectUnusable("Buttons/Catch").Shot("shan-catch-locked").Tap("Buttons/Draw");
         game.WaitFor("Board/Cover/Hint").Shot("shan-banker-covered").Squeeze("Board");
         game.WaitUntil(() => ShanUtil.GetCurStep() == IS_ACTION_ALL_OPEN, 2, "The squeeze's end of the wait");
         game.ExpectTextContaining("Board/Points", "7").ExpectSweptTable();

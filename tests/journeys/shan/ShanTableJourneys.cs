@@ -84,6 +84,8 @@ public sealed class ShanTableJourneys
         game.Table().Step((int)IS_STOP, 0);
         game.Run(2).ExpectAbsent("MyHand/Cover/Hint");
         Assert.Empty(ResourcePool.GetAll<ShanCard>());
+        // The bets on the table go with the cards.
+        Assert.All(ResourcePool.GetAll<ShanPlayerPos>(), seat => Assert.Equal((0, 0L), (seat.chipSet.chipCount, seat.chipSet.gold)));
     });
 
     [Fact]

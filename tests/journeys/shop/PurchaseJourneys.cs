@@ -121,15 +121,15 @@ public sealed class PurchaseJourneys
     [Fact]
     public void A_guilds_product_is_checked_at_its_own_address_after_a_pause() => Journey.Run(game =>
     {
-        var (delivered, accepted, failed) = (0, 0, 0);
+        var (delivered, accepted, failed, receipts) = (0, 0, 0, 0);
         game.AsShopper().StandIn.Get<Orders>().Sell("month_g", 499, _ => delivered++);
         IAPManager.GuildProductAccepted += () => accepted++;
-        IAPManager.GuildProductFailed += () => failed++;
+        IAPManager.GuildProductFailed += withReceipt => (failed, receipts) = (failed + 1, receipts + (withReceipt ? 1 : 0));
         IAPManager.Instance.ShowPrices(["month_g"], (id, _) => IAPManager.Instance.BuyProductID(id));
         game.WaitFor("StoreDialog/Cancel").Back().Tap("MessagePopup/OK").Do(() => IAPManager.Instance.BuyProductID("month_g"));
 
         game.Tap("StoreDialog/Pay").Run(4.5).Do(() => Assert.Equal(0, delivered)).Run(1.5);
-        Assert.Equal((1, 1, 1), (delivered, accepted, failed));
+        Assert.Equal((1, 1, 1, 0), (delivered, accepted, failed, receipts));
         Assert.Single(game.StandIn.Web.Script.Received("/api/purchase/guild"));
         Assert.Empty(game.StandIn.Lobby.Script.Received<S_00_REQ_REFRESHASSET01>());
     });

@@ -11,17 +11,19 @@ public class ShowBettingJourneys
     // The bot after the player holds a pair of queens and leads.
     const string QueensLead = "2C 7D  QC QD  3S 4H  5C 6D  8H 9S";
 
+    // The player and the next bot hold the same heights, ace high; the others less.
+    const string Tied = "AS KD  AC KH  2C 3C  2D 3D  2S 3S  QC QD 5D 4S 5C  JH JS 7H 6C 6H  9S 9D 8S 8C 10C";
+
     [Fact]
     public void A_booked_check_or_fold_folds_when_a_bet_comes_and_a_folded_hand_lies_face_down() => Journey.Run(game =>
     {
-        game.JoinShow(QueensLead);
-        var (show, script) = (game.Show(), game.StandIn.Rooms.Script);
-        show.BotBet = (seat, table) => GameUtils.ConvertToRoomIdx(seat.Serial) switch
+        var show = game.JoinShow(QueensLead).BotsBet((place, hand, table) => place switch
         {
-            1 when table.HandOf(seat)!.RoundBet == table.Ante => _BTN_RAISE_POT1,
+            1 when hand.RoundBet == table.Ante => _BTN_RAISE_POT1,
             2 => _BTN_FOLD,
             _ => _BTN_CALL,
-        };
+        });
+        var script = game.StandIn.Rooms.Script;
 
         // While the lead thinks, the player books a check or a fold.
         game.WaitForStep(IS_TURN_BET_1ST).WaitUntilUsable("BookCheckFold").Shot("show-booking");
@@ -56,6 +58,41 @@ public class ShowBettingJourneys
         game.WaitForStep(IS_TURN_BET_2ND).Run(0.5);
         var lead = GameUtils.ConvertToRoomIdx(show.Lead!.Seat.Serial);
         Assert.Equal([lead], ResourceContainer.GetAll<Show_PlayerPad>().Where(pad => pad.isBoss).Select(pad => pad.playerIndex));
+        game.ExpectClearedShowTable();
+    });
+
+    [Fact]
+    public void A_split_pot_and_a_second_pot_pay_every_winner_with_chips_of_their_own() => Journey.Run(game =>
+    {
+        var show = game.JoinShow(Tied)
+            .BotsBet((place, hand, table) => place == 1 && hand.RoundBet == table.Ante ? _BTN_RAISE_POT1 : _BTN_CALL);
+        show.Seats.Single(seat => GameUtils.ConvertToRoomIdx(seat.Serial) == 2).Gold = 1_500;
+        var gold = game.MySeat().Gold;
+        game.Tap("AutoSet");
+
+        // Its call takes all it has: that seat, and no other, is marked all in.
+        game.WaitForStep(IS_TURN_BET_2ND);
+        Assert.Equal([2], ResourceContainer.GetAll<Show_PlayerPad>().Where(pad => pad.isAllin).Select(pad => pad.playerIndex));
+        Assert.True(game.Sees("Play/Pad2/AllIn"));
+
+        // The short stack goes all in for 1,500: the main pot is 7,500, and the 6,000 that the others put in above it is a second.
+        game.WaitForStep(IS_WIN_MONEY1).Run(0.3);
+        Assert.Equal([7_500, 6_000], show.Pots.Select(pot => pot.Gold));
+        // One set stands at the pot with what stays in it, and each of the two winners has a set of their own.
+        Assert.Equal(3, ResourcePool.GetAll<Show_ChipSet>().Count());
+        game.Run(1).Shot("show-split-pot", after: 0).ExpectText("PotLabel/Amount", "6,000");
+        Assert.Equal(["+3.75K", "+3.75K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
+
+        // The second pot is all that is left: still each winner flies their own gain.
+        game.WaitForStep(IS_WIN_MONEY2).Run(0.3);
+        var sets = ResourcePool.GetAll<Show_ChipSet>().ToList();
+        Assert.Equal(2, sets.Count);
+        Assert.All(sets, set => Assert.Equal(3, set.Shown));
+        game.Run(1).Shot("show-second-pot", after: 0);
+        Assert.Equal(["+3K", "+3K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
+
+        // An ante of 1,000 and a call of 2,000 against 6,750 won.
+        Assert.Equal(gold + 3_750, game.MySeat().Gold);
         game.ExpectClearedShowTable();
     });
 }

@@ -23,6 +23,14 @@ public static class ShowSteps
         });
 
     /// <summary>Whether an effect is sounding now.</summary>
+    /// <summary>Sets how the bots bet, by their places at the table counted from the player's at 0, and gives the table.</summary>
+    public static ShowTable BotsBet(this Game game, Func<int, ShowHand, ShowTable, BUTTONLIST_SHOW> bet)
+    {
+        var show = game.Show();
+        show.BotBet = (seat, table) => bet(GameUtils.ConvertToRoomIdx(seat.Serial), table.HandOf(seat)!, table);
+        return show;
+    }
+
     public static bool Heard(string clip) => Sound.Instance.asEff.Any(channel => channel.IsPlaying && channel.LastClip?.Name == clip);
 
     public static Game WaitForStep(this Game game, GAMESTEP_SHOW step) => game.WaitForStep((int)step);

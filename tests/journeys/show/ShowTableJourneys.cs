@@ -1,6 +1,10 @@
 using Pelanware.Games.Show.Views;
 using Pelanware.Protocol.Show;
+using Pelanware.Desktop.Driving;
+using Pelanware.StandIn.Accounts;
+using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms.Show;
+using Pelanware.Tests.StandIn;
 using static Pelanware.Protocol.Show.BUTTONLIST_SHOW;
 using static Pelanware.Protocol.Show.GAMESTEP_SHOW;
 
@@ -39,6 +43,40 @@ public class ShowTableJourneys
         game.ExpectClearedShowTable();
     });
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Every_seat_s_marks_keep_clear_of_the_stake_line_the_action_tags_and_one_another(string language) =>
+        Journey.Run(language, game =>
+    {
+        game.JoinShow().WaitForStep(IS_TURN_BET_1ST);
+        var fixedParts = Enumerable.Range(0, 5).Select(place => $"Avatar{place}/Plate").Append("Room/Ante")
+            .Select(path => (path, game.Find(path)))
+            .Concat(ResourcePool.GetAll<Show_Card>().Select(card => ("a card", card.Owner))).ToList();
+        // Shown all at once, which play never does, and measured before a frame can hide them again.
+        var marks = ResourceContainer.GetAll<Show_PlayerPad>()
+            .SelectMany(pad => new[] { ("Lead", pad.bossSprite), ("AllIn", pad.allInSpine), ("Action", pad.bettingSpine) }
+                .Select(mark => ($"Pad{pad.playerIndex}/{mark.Item1}", mark.Item2)))
+            .ToList();
+        foreach (var pad in ResourceContainer.GetAll<Show_PlayerPad>())
+            pad.bettingText.Text = STM.Get("GT_SHOW_RAISE");
+        foreach (var (_, mark) in marks)
+        {
+            mark.SetActive(true);
+            mark.Require<AlphaGroup>().Alpha = 1;
+        }
+        var sight = new Sight();
+        var measured = marks.Concat(fixedParts).Select(part => (part.Item1, Box: sight.BoundsOf(part.Item2))).ToList();
+        Assert.Empty(measured.Where(part => part.Box is null).Select(part => part.Item1));
+        var boxes = measured.ConvertAll(part => (part.Item1, Box: part.Box!.Value));
+        Assert.All(boxes, part => Assert.True(Screen.View.Intersect(part.Box) == part.Box, $"{part.Item1} leaves the screen"));
+        // The cards of a hand overlap by design.
+        foreach (var (one, other) in boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other)))
+            .Where(pair => pair.one.Item1 != "a card" || pair.other.Item1 != "a card"))
+            Assert.True(one.Box.Intersect(other.Box).IsEmpty, $"{one.Item1} overlaps {other.Item1}");
+        game.Shot("show-every-mark", after: 0);
+    });
+
     [Fact]
     public void A_tap_on_the_dealer_offers_the_tip_and_the_tip_flies_to_the_dealer() => Journey.Run(game =>
     {
@@ -73,5 +111,45 @@ public class ShowTableJourneys
         foreach (var hand in show.Hands)
             Assert.Equal(hand.Cards.Count, Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cardList.Count);
         game.ExpectClearedShowTable();
+    });
+
+    [Fact]
+    public void A_player_back_at_their_seat_after_the_showdown_sees_their_beaten_hand_greyed() => Journey.Run(game =>
+    {
+        // The player holds nothing; the bots each end with a straight.
+        game.JoinTable("04", 5, players: 4, prepare: table =>
+        {
+            var stacked = (ShowTable)table;
+            stacked.BotBet = (_, _) => _BTN_CALL;
+            stacked.BotSwap = _ => false;
+            table.Deck.Stack("2C 3D  AS KD  AC KH  AH KS  4C QD QC QS  5H JD JC JS  7S 10D 10C 10S");
+        });
+        var show = game.Show();
+        game.Tap("AutoSet").WaitForStep(IS_TURN_BET_1ST);
+        // Another player sits down to watch, so that the table goes on while the player is away.
+        var watcher = game.StandIn.Get<AccountStore>().Book.Guest("device of the watcher");
+        watcher.Nick = "Watcher";
+        game.StandIn.Get<RoomDirectory>().Direct(watcher, show.Room);
+        new WireClient(game.StandIn, game.StandIn.Rooms).Ask(new S_97_CONNECT_INFO
+        {
+            szID = watcher.Id,
+            szPWD = game.StandIn.Get<AccountStore>().Sessions.Open(watcher),
+            stINFO = new() { nROOMNO = show.Room.Number },
+        });
+        Assert.NotNull(show.SeatOf("Watcher"));
+
+        game.WaitForStep(IS_CARD_OPEN).Do(() => game.MySeat().Peer!.Close());
+        // The table waits with the pot announced, while the player finds their way back to it.
+        game.WaitUntil(() => show.CurrentStep == (int)IS_WIN_MONEY1, 10, "The first payout").Do(show.Hold);
+        game.Tap("Message/OK", 9).WaitUntilUsable("LobbyView/Rooms").Tap("Recent").WaitUntilSeated("04").Run(1);
+        Assert.Same(show, game.Table());
+
+        var mine = Show_PlayerPad.Of(0);
+        Assert.Equal("2C 3D 4C 5H 7S", ShowSteps.CardsAt(0));
+        Assert.All(mine.cardList, card => Assert.Equal(Show_PlayerPad.loseCardColor, card.spr.Tint));
+        // The winners' hands keep their own colours.
+        Assert.All(Show_PlayerPad.Of(1).cardList, card => Assert.NotEqual(Show_PlayerPad.loseCardColor, card.spr.Tint));
+        game.Shot("show-back-after-showdown");
+        game.Do(show.Resume).ExpectClearedShowTable();
     });
 }

@@ -3,8 +3,8 @@ namespace Pelanware.Account.Store;
 // What the player is told when a purchase does not go through.
 public sealed partial class IAPManager
 {
-    /// <summary>The store has failed a purchase of a guild's product.</summary>
-    public static event Action? GuildProductFailed;
+    /// <summary>The store has failed a purchase of a guild's product; true when the failure carries a receipt.</summary>
+    public static event Action<bool>? GuildProductFailed;
 
     public void OnInitializeFailed(StoreFailure reason, string? message)
     {
@@ -29,7 +29,7 @@ public sealed partial class IAPManager
             StartRoutine(Validate(product, Receipt.ParseReceipt(product.Receipt)));
         // By the product's own id: a cancelled purchase has no receipt, and the guild's routine would wait for good.
         if (product.Id.EndsWith(GuildSuffix))
-            GuildProductFailed?.Invoke();
+            GuildProductFailed?.Invoke(product.Receipt != "");
     }
 
     static void CloseBehindErrorPopup()

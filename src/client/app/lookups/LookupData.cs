@@ -26,19 +26,9 @@ public static class LookupData
         vipOverSpriteList = [.. _vipMetals.Select(metal => Pictures.Get($"app/vip?{metal}&glow=1"))],
         vipScale = [.. _vipMetals.Select(_ => 1f)],
         colorDictionary = new() { ["gold"] = Palette.Gold, ["win"] = Palette.Good, ["lose"] = Palette.Bad },
-        gameInfoList =
-        [
-            Game(EGAMELIST.GAME01_SHANKOEMEE, Palette.Good),
-            Game(EGAMELIST.GAME04_SHOW, Palette.Sky),
-            Game(EGAMELIST.GAME05_THIRTEENPOKER, Color.Hex(0xD0A4FF)),
-            Game(EGAMELIST.GAME06_BOOGYI, Palette.Bad),
-            Game(EGAMELIST.GAME07_DOMINO, Color.Hex(0x6CE0E4)),
-            Game(EGAMELIST.GAME08_M13, Color.Hex(0xFFB070)),
-        ],
+        gameInfoList = [.. GameFacts.All.Select(game => new GameLocalInfo(game.Code, TutorialPages, game.Colour))],
     });
 
     static Picture?[] Portraits(int sex) =>
         [.. Enumerable.Range(0, Art.PortraitCount).Select(index => Pictures.Get(Art.Portrait(sex, index)))];
-
-    static GameLocalInfo Game(EGAMELIST game, Color color) => new(game.Code(), TutorialPages, color);
 }

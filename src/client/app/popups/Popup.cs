@@ -1,8 +1,14 @@
 namespace Pelanware.App.Popups;
 
-/// <summary>The base of a popup's component. One that is opened without an argument may have a plain Initialize().</summary>
+/// <summary>The base of a popup's component. One that is opened without an argument overrides <see cref="OpenWith"/>.</summary>
 public abstract class Popup : Component
 {
+    /// <summary>
+    /// Runs before the first frame, and again whenever a unique popup is opened while it is open, with what it was opened
+    /// with: null for nothing.
+    /// </summary>
+    public virtual void OpenWith(object? arg) { }
+
     /// <summary>Wires a button to <see cref="PopupClose"/>.</summary>
     public Button CloseButton
     {
@@ -24,6 +30,15 @@ public abstract class Popup : Component
 /// <summary>A popup that is opened with an argument.</summary>
 public abstract class Popup<TPacket> : Popup
 {
-    /// <summary>Runs before the first frame, and again whenever a unique popup is opened while it is open.</summary>
+    /// <inheritdoc cref="Popup.OpenWith"/>
     public abstract void Initialize(TPacket info);
+
+    /// <summary>Hands the argument to <see cref="Initialize"/>; one of another kind, or none, is told and passed over.</summary>
+    public override void OpenWith(object? arg)
+    {
+        if (arg is TPacket info)
+            Initialize(info);
+        else
+            Log.Warning($"{this}: no Initialize takes {arg?.GetType().Name ?? "nothing"}.");
+    }
 }

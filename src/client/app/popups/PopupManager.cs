@@ -76,13 +76,6 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     /// <summary>The popup of this id while it is open and is a <typeparamref name="T"/>, or null.</summary>
     public T? Find<T>(string id) where T : class => Lowest(id)?.Object.Get<T>();
 
-    /// <summary>Calls a method by name on an open popup; does nothing when none of that id is open.</summary>
-    public void SendToPopup(string id, string methodName, object? arg = null)
-    {
-        if (Lowest(id) is { } entry && !Send(entry.Object, methodName, arg))
-            Log.Error($"The popup \"{id}\" does not answer {methodName}.");
-    }
-
     /// <summary>Sets the veil and the blur as the open popups need them, after a change of view has used them.</summary>
     public void RestoreBackdrop(float seconds)
     {
@@ -93,7 +86,21 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     // After the veil's own creation, which leaves it opaque.
     protected override void OnEnabled() => MonoFade.Instance.SetFade(0);
 
-    static bool Send(SceneObject popup, string method, object? arg) => arg is null ? popup.Call(method) : popup.Call(method, arg);
+    // A part that fails is told, and the others are opened all the same.
+    static void OpenWith(SceneObject popup, object? arg)
+    {
+        foreach (var part in popup.GetAll<Popup>())
+        {
+            try
+            {
+                part.OpenWith(arg);
+            }
+            catch (Exception error)
+            {
+                Log.Failure(part, error);
+            }
+        }
+    }
 
     static void BlockInputFor(Order order) => MonoFade.Instance.SetInputBlock(order.backCloseEnable ? 2 : 1);
 
@@ -133,14 +140,14 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         }
         if (info.isUnique && Lowest(order.id) is { IsClosing: false } open)
         {
-            Send(open.Object, "Initialize", order.arg);
+            OpenWith(open.Object, order.arg);
             return null;
         }
         if (Build(info) is not { } popup)
             return null;
 
         Stage.Instantiate(popup, Owner);
-        Send(popup, "Initialize", order.arg);
+        OpenWith(popup, order.arg);
         if (m_popupStack.TrueForAll(entry => entry.IsClosing))
             ShowBackdrop(true);
         m_popupStack.Add(new Entry(order, info, popup));

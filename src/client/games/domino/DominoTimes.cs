@@ -12,7 +12,8 @@ public sealed class DominoTimes
 
     public void AddTime(stTIME time)
     {
-        if (!_timeList.Contains(time))
+        // Every message carries its timings again, each as a new record.
+        if (!_timeList.Exists(kept => kept.nINDEX == time.nINDEX))
             _timeList.Add(time);
     }
 

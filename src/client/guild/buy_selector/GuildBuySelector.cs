@@ -23,6 +23,9 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
     /// <summary>The store purchase under way, if any.</summary>
     public static Routine? currentBuyRoutine;
 
+    /// <summary>The store ended the purchase without a receipt.</summary>
+    public static bool storeGaveUp;
+
     static GuildBuySelector() => Statics.Remember(typeof(GuildBuySelector));
 
     Routine? _webRoutine;
@@ -71,11 +74,12 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
         while (state == State.PelanServerReadyCheckStart)
             yield return null;
         state = State.GoogleServerIABStart;
+        storeGaveUp = false;
         IAPManager.Instance.BuyProductID(_info.szITEMCODE);
-        while (state == State.GoogleServerIABStart)
+        while (state == State.GoogleServerIABStart && !storeGaveUp)
             yield return null;
         Loading.Off();
-        if (state == State.Error)
+        if (state == State.Error || storeGaveUp)
         {
             CloseNow();
             PanelInappProgress.Close();

@@ -36,10 +36,16 @@ public sealed class GuildStoreLink : Component
         GuildBuySelector.Paid();
     }
 
-    /// <summary>Any failure ends the purchase, a cancelled one too, which brings no receipt.</summary>
-    static void Failed()
+    /// <summary>
+    /// A failure with a receipt is an error of the purchase; one without, such as a cancel, leaves the state as it was, and
+    /// ends the purchase all the same.
+    /// </summary>
+    static void Failed(bool withReceipt)
     {
-        state = State.Error;
+        if (withReceipt)
+            state = State.Error;
+        else
+            GuildBuySelector.storeGaveUp = true;
         GuildBuySelector.currentBuyRoutine = null;
     }
 

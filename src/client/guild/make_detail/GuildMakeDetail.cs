@@ -36,7 +36,11 @@ public sealed class GuildMakeDetail : Popup<int>
     /// <summary>The name's first bad word shows in red.</summary>
     public void OnEditEnd() => guildName.SetSilently(Slang.ColorFilter(guildName.Text));
 
-    public void OnSelect() => guildName.SetSilently("");
+    public void OnSelect()
+    {
+        guildName.SetSilently("");
+        CheckOk();
+    }
 
     public void OnGuildNumberTouch() => guildNumber.Focus();
 

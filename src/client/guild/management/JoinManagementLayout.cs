@@ -39,7 +39,7 @@ static class JoinManagementLayout
             noListInvite = noInvited,
         };
         note.EditEnded += _ => panel.OnEditEnd();
-        note.Changed += _ => { };
+        note.Selected += panel.OnSelect;
         return popup.With(panel).Calling(setLevel, panel.OnSetLevelLimit);
     }
 

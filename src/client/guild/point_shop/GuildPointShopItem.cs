@@ -1,3 +1,4 @@
+using Pelanware.Account.Bundles;
 using System.Globalization;
 
 namespace Pelanware.Guild.PointShop;
@@ -66,7 +67,7 @@ public sealed class GuildPointShopItem : Component
         goExchange.SetActive(true);
         lbExchangeMain.Text = MyanmarText.ToZawgyi(goods.szTITLE);
         lbExchangePrice.Text = $"<sprite name=\"point\">{goods.stSELLPOINT.Value.ToNumberString()}";
-        imgExchange.Picture = PointShopPictures.Of(goods.szSPRITENAME);
+        imgExchange.Picture = PointShopPictures.Of(goods.szSPRITENAME, themed: false);
         back.Picture = buyBack;
     }
 
@@ -185,7 +186,7 @@ public sealed class GuildPointShopItem : Component
     protected override void OnCreated() => button.Clicked += OnClick;
 }
 
-/// <summary>The goods' pictures, by the number the server names.</summary>
+/// <summary>The goods' pictures, by the number the server names; those of a downloaded theme come first.</summary>
 public static class PointShopPictures
 {
     static readonly string[] _pictures =
@@ -194,7 +195,16 @@ public static class PointShopPictures
         "money/treasure:chest", "money/treasure:trophy", "money/treasure:crown", "money/treasure:medal",
     ];
 
-    /// <summary>None for a number without a picture.</summary>
-    public static string? Of(string number) =>
-        int.TryParse(number, CultureInfo.InvariantCulture, out var index) && index >= 0 && index < _pictures.Length ? _pictures[index] : null;
+    /// <summary>None for a number without a picture. The exchange row keeps the client's own.</summary>
+    public static Picture? Of(string number, bool themed = true)
+    {
+        if (!int.TryParse(number, CultureInfo.InvariantCulture, out var index))
+            return null;
+        if (themed && ReplaceBundle.IsExist && ReplaceBundle.mainasset2 is not null
+            && ReplaceBundle.Instance.pointShopItemSprite.spriteDictionary.TryGetValue(index, out var theirs))
+        {
+            return theirs;
+        }
+        return index >= 0 && index < _pictures.Length ? _pictures[index] : null;
+    }
 }

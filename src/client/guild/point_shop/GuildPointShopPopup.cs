@@ -147,25 +147,13 @@ public sealed class GuildPointShopPopup : MonoSingleton<GuildPointShopPopup>
         StartRoutine(Opening(open));
     }
 
-    IEnumerator Opening(bool open)
+    IEnumerator Opening(bool open) => GuildScreenFade.Play(inputBlock, useFadeOut, fadeTime, () =>
     {
-        var popups = PopupManager.Instance;
-        while (popups.IsPlaying)
-            yield return null;
-        inputBlock.SetActive(true);
-        popups.IsPlaying = true;
-        var fade = useFadeOut ? MonoFade.Instance : null;
-        if (fade is not null)
-            yield return fade.Fade(1, fadeTime);
         if (!open)
             ClearCells();
         screen.SetActive(open);
         count = 0;
-        if (fade is not null)
-            yield return fade.Fade(0, fadeTime);
-        inputBlock.SetActive(false);
-        popups.IsPlaying = false;
-    }
+    });
 }
 
 /// <summary>A banner, whose tap opens its page.</summary>
@@ -182,10 +170,10 @@ public sealed class PointShopBannerItem : Component
             PelanImageCache.Instance.LoadTexture(item.szIMG_LINK, picture => image.Picture = picture);
     }
 
-    /// <summary>Only a web address opens, in the page panel.</summary>
+    /// <summary>Only a web address opens, in the window's page view.</summary>
     public void OnClick()
     {
         if (UrlOpener.AsWebAddress(_item.szURL_LINK) is not null)
-            PopupManager.Instance.Open(PanelSupport.Id, _item.szURL_LINK);
+            JavaCallTest.Instance.JavaOpenWeb(_item.szURL_LINK);
     }
 }

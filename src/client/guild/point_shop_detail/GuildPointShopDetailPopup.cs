@@ -21,7 +21,11 @@ public sealed class GuildPointShopDetailPopup : Popup<R_00_POINT_SHOP_DETAIL>
     public required Button btApplyButton { get; init; }
     public required Label okPointLabel { get; init; }
     public required Label okPointLabel2 { get; init; }
+    /// <summary>Each takes the first picture for goods applied for, the second for goods bought.</summary>
+    public required IReadOnlyList<Background> backgrounds { get; init; }
     public required SceneObject goldPosition { get; init; }
+    public required Button buyCloseButton { get; init; }
+    public required Button applyCloseButton { get; init; }
     public required SceneObject inputLock { get; init; }
     public required SceneObject successText { get; init; }
     public required RigPlayer successAnimation { get; init; }
@@ -31,6 +35,8 @@ public sealed class GuildPointShopDetailPopup : Popup<R_00_POINT_SHOP_DETAIL>
 
     public R_00_POINT_SHOP_DETAIL _info { get; private set; } = new();
     public st00_POINTGOODS_U? _userInfo { get; private set; }
+
+    float? _buttonWidth;
 
     st00_POINTGOODS_B Goods => _info.stITEM.stBASE;
 
@@ -45,8 +51,10 @@ public sealed class GuildPointShopDetailPopup : Popup<R_00_POINT_SHOP_DETAIL>
         title.Text = RichUtil.Literal(goods.szTITLE);
         firstText.Text = MyanmarText.ToZawgyi(info.stITEM.szNOTICE).Replace("\\n", "<br>");
         var gold = goods.nGOODSTYPE == (int)EGoodsType._PSGT_GOLD;
-        okButton.Owner.SetActive(!IsApplied);
-        btApplyButton.Owner.SetActive(IsApplied);
+        buyCloseButton.Owner.SetActive(!IsApplied);
+        applyCloseButton.Owner.SetActive(IsApplied);
+        foreach (var background in backgrounds)
+            background.back.Picture = IsApplied ? background.apply : background.buy;
         mainBottomGauge.SetActive(IsApplied);
         mainBottomStringLabel.Owner.SetActive(!IsApplied);
         goApply.SetActive(IsApplied && user.nBUY_USERCNT >= 1);
@@ -74,6 +82,11 @@ public sealed class GuildPointShopDetailPopup : Popup<R_00_POINT_SHOP_DETAIL>
         (IsApplied ? okButton : btApplyButton).Owner.SetActive(false);
         var price = $"{STM.Get("T_POINTSTORE_BUY")}{new string(' ', 18)}<sprite name=\"point_icon\"> {goods.stSELLPOINT.Value.ToNumberString()}";
         okPointLabel.Text = okPointLabel2.Text = state == 2 ? MyanmarText.ToZawgyi(info.stBUYBTN.szTEXT) : price;
+        foreach (var button in new[] { okButton, btApplyButton })
+        {
+            _buttonWidth ??= button.Owner.SizeDelta.X;
+            button.Owner.SizeDelta = button.Owner.SizeDelta with { X = state == 2 ? _buttonWidth.Value * 2 : _buttonWidth.Value };
+        }
         picture.Picture = PointShopPictures.Of(goods.szSPRITENAME);
     }
 
@@ -128,6 +141,9 @@ public sealed class GuildPointShopDetailPopup : Popup<R_00_POINT_SHOP_DETAIL>
         PopupManager.Instance.Close(Id);
     }
 }
+
+/// <summary>A background of the goods' popup, in its two colours.</summary>
+public sealed record Background(Sprite back, Picture? apply, Picture? buy);
 
 /// <summary>A product bought: what it is, and a button that closes it and the goods.</summary>
 public sealed class PointShopSuccessPopup : Popup<R_00_POINT_SHOP_RESULT>

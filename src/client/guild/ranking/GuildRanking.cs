@@ -13,12 +13,8 @@ public sealed class GuildRanking : Popup<R_00_GUILD_RANK>
 
     public override void Initialize(R_00_GUILD_RANK info)
     {
-        var ranked = info.lLIST.Where(entry => entry.nRANK is > 0 and < 100).ToList();
-        noList.SetActive(info.lLIST is []);
-        while (ranked.Count < minimumCount)
-            ranked.Add(new st00_GDRANK());
-        _controller.CellData = ranked;
-        _controller.ReloadData(isReset: true);
+        _controller.ShowPadded(info.lLIST.Where(entry => entry.nRANK is > 0 and < 100), minimumCount);
+        _controller.ShowNone(noList, info.lLIST is []);
         if (info.lLIST.Find(entry => entry.nMYGUILD == 1) is { } own)
             myGuild.UpdateContent(own);
         else

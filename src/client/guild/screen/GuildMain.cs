@@ -12,8 +12,6 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
 {
     public const string ExpirySetting = "GuildExpirationCheckDate", NeverChecked = "20000101";
 
-    static readonly Color Negative = new(1, 0.36862746f, 0.22352941f);
-
     public R_00_GD_M_POPUP _rec { get; private set; } = new();
 
     public string GuildCode => _rec.stINFO.stGD.szGD_CODE;
@@ -89,9 +87,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
             PopupManager.Instance.Find<PanelMessagePopup>()?.Owner.Sized(800, 355);
             Settings.SetString(ExpirySetting, todayText);
         }
-        long amount = message.stSCORE;
-        score.Text = amount.ToNumberString();
-        score.Tint = amount < 0 ? Negative : Palette.Cream;
+        score.ShowScore(message.stSCORE);
 
         var info = message.stINFO;
         title.Text = GuildName.Titled(info.stGD);
@@ -150,10 +146,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
             members.RemoveAt(at);
             members.Insert(0, me);
         }
-        while (members.Count < mininumCount)
-            members.Add(new st00_GDMEMBER());
-        _controller.CellData = members;
-        _controller.ReloadData(isReset: true);
+        _controller.ShowPadded(members, mininumCount);
         // Rows recycled by the reload may still hold an earlier member's picture.
         After(0.2f, () =>
         {
@@ -198,22 +191,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
         StartRoutine(Opening(open));
     }
 
-    IEnumerator Opening(bool open)
-    {
-        var popups = PopupManager.Instance;
-        while (popups.IsPlaying)
-            yield return null;
-        inputBlock.SetActive(true);
-        popups.IsPlaying = true;
-        var fade = useFadeOut ? MonoFade.Instance : null;
-        if (fade is not null)
-            yield return fade.Fade(1, fadeTime);
-        screen.SetActive(open);
-        if (fade is not null)
-            yield return fade.Fade(0, fadeTime);
-        inputBlock.SetActive(false);
-        popups.IsPlaying = false;
-    }
+    IEnumerator Opening(bool open) => GuildScreenFade.Play(inputBlock, useFadeOut, fadeTime, () => screen.SetActive(open));
 
     public void OnGuideClick() =>
         pointGuide.SetBalloon(STM.Get("T_GUILD_MAIN_SCOREGUIDE_1") + "\n" + STM.Get("T_GUILD_MAIN_SCOREGUIDE_2"), false);

@@ -25,6 +25,15 @@ public sealed class PanelTutorial : Popup<TutorialInfo>
 
     public override void Initialize(TutorialInfo info) => Init(info.url, info.page);
 
+    /// <summary>Also opens with one picture's address alone, and then closes simply.</summary>
+    public override void OpenWith(object? arg)
+    {
+        if (arg is string url)
+            Initialize(url);
+        else
+            base.OpenWith(arg);
+    }
+
     public void Initialize(string url)
     {
         _simpleClose = true;

@@ -5,7 +5,7 @@ static class EventBannerLayout
 {
     const float Width = 104, Height = 340, GaugeHeight = 168;
 
-    static readonly Rig _games = GameLook.AllInOne(game => GamePlayEvent.AnimationOf(game.Code)!).Clip("big2");
+    static readonly Rig _games = GameLook.AllInOne(game => GamePlayEvent.AnimationOf(game.Code)).Clip(GamePlayEvent.NoGame);
 
     public static SceneObject Build()
     {

@@ -3,16 +3,8 @@ namespace Pelanware.Lobby.Main;
 /// <summary>The banner of one play event: its game, and a gauge with a marker at each reward.</summary>
 public sealed class GamePlayEvent : Component
 {
-    static readonly IReadOnlyDictionary<string, string> _animations = new Dictionary<string, string>
-    {
-        ["01"] = "shankoemee",
-        ["02"] = "big2",
-        ["04"] = "show",
-        ["05"] = "13poker",
-        ["06"] = "boogyi",
-        ["07"] = "domino",
-        ["08"] = "myanmar13poker",
-    };
+    /// <summary>The banner's clip without a medallion, for a game that the service lists and the client does not build.</summary>
+    public const string NoGame = "big2";
 
     readonly List<(int End, SceneObject Marker)> m_GaugeList = [];
 
@@ -24,13 +16,12 @@ public sealed class GamePlayEvent : Component
     public required Func<SceneObject> rewardObj { get; init; }
     public required Picture? sprComplete { get; init; }
 
-    public static string? AnimationOf(string gameCode) => _animations.GetValueOrDefault(gameCode);
+    public static string AnimationOf(string gameCode) => GameFacts.Of(gameCode)?.EventClip ?? NoGame;
 
     public void Set(st00_EVENT_INFO info)
     {
         SetGauge(info.lGAUGE, info.nGAUGE_CUR, info.nGAUGE_MAX);
-        if (AnimationOf(info.szGCODE) is { } animation)
-            spine.Play(animation, loop: true);
+        spine.Play(AnimationOf(info.szGCODE), loop: true);
         lb_text.Text = $"{info.nGAUGE_CUR}/{info.nGAUGE_MAX}";
     }
 

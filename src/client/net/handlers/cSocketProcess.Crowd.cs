@@ -12,16 +12,8 @@ public sealed partial class cSocketProcess
     const string NoMoreAdvice = "RecommandAnteDontShowAgain";
 
     /// <summary>By game code, the setting that says whether the player has been in that lobby.</summary>
-    public static readonly IReadOnlyDictionary<string, CONFIGIDX> VisitSettings = new Dictionary<string, CONFIGIDX>
-    {
-        ["01"] = CONFIGIDX.SHAN_LOBBY_FIRST,
-        ["02"] = CONFIGIDX.BIGTWO_LOBBY_FIRST,
-        ["04"] = CONFIGIDX.SHOW_LOBBY_FIRST,
-        ["05"] = CONFIGIDX.POKER13_LOBBY_FIRST,
-        ["06"] = CONFIGIDX.BOOGYI_LOBBY_FIRST,
-        ["07"] = CONFIGIDX.DOMINO_LOBBY_FIRST,
-        ["08"] = CONFIGIDX.M13_LOBBY_FIRST,
-    };
+    public static readonly IReadOnlyDictionary<string, CONFIGIDX> VisitSettings =
+        GameFacts.All.ToDictionary(game => game.Code, game => game.LobbyVisit).AsReadOnly();
 
     [Receives]
     void _rec_UserListInfo(R_00_REF_LOBBYUSERLIST01 message) => CrowManager.Instance?.InitList(message);

@@ -12,7 +12,7 @@ public sealed class GameMessagePopupData
 }
 
 /// <summary>A title and a text, with one button or with Yes and No.</summary>
-public sealed class GameMessagePopup : GamePopupBase
+public sealed class GameMessagePopup : GamePopupBase<GameMessagePopupData>
 {
     Action? _onOk, _onNo;
 
@@ -22,7 +22,7 @@ public sealed class GameMessagePopup : GamePopupBase
     public required SceneObject noObject { get; init; }
     public required Visual backInputBlock { get; init; }
 
-    public void Init(GameMessagePopupData data)
+    public override void Init(GameMessagePopupData data)
     {
         (title.Text, text.Text, _onOk, _onNo) = (data.title, data.contents, data.onOk, data.onNo);
         backInputBlock.TakesHits = !data.useBackClose;

@@ -13,7 +13,7 @@ public sealed class GameOption : GamePopupBase
     static bool HasEffects => Config.getInt(CONFIGIDX.SOUND_EFF) == 1;
     static bool HasVoices => Config.getInt(CONFIGIDX.SOUND_VOICE) == 1;
 
-    public void Init()
+    public override void Init()
     {
         (soundSettingValue, voiceSettingValue) = (Config.getInt(CONFIGIDX.SOUND_EFF), Config.getInt(CONFIGIDX.SOUND_VOICE));
         OnClose += CloseActionWithoutApply;

@@ -17,11 +17,11 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
 
     /// <returns>Null when one of that class is open already.</returns>
     public static T? Open<T>(bool useScaleAnimation = true) where T : GamePopupBase =>
-        isOpen<T>() ? null : Instance.CreatePopup<T>(null, useScaleAnimation);
+        isOpen<T>() ? null : Instance.CreatePopup<T>(popup => popup.Init(), useScaleAnimation);
 
     /// <inheritdoc cref="Open{T}(bool)"/>
-    public static T? Open<T, TArg>(TArg arg, bool useScaleAnimation = true) where T : GamePopupBase =>
-        isOpen<T>() ? null : Instance.CreatePopup<T>(arg, useScaleAnimation);
+    public static T? Open<T, TArg>(TArg arg, bool useScaleAnimation = true) where T : GamePopupBase<TArg> =>
+        isOpen<T>() ? null : Instance.CreatePopup<T>(popup => popup.Init(arg), useScaleAnimation);
 
     public static bool isOpen<T>() where T : GamePopupBase => Find<T>() is not null;
 
@@ -44,17 +44,22 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
 
     public static void SetBackClose(bool enable) => Instance.fadeClose.Interactable = enable;
 
-    public T CreatePopup<T>(object? arg, bool useScaleAnimation) where T : GamePopupBase
+    /// <param name="init">Tells the new popup what it was opened with; a failure is told, and the popup stays.</param>
+    public T CreatePopup<T>(Action<T> init, bool useScaleAnimation) where T : GamePopupBase
     {
         var popup = Stage.Instantiate(m_dic[typeof(T)](), Owner).Require<T>();
         m_mem.Add(popup);
         PlaceBackdrop();
         if (useScaleAnimation)
             CC.Scale(popup, new Vector3(OpeningScale), Vector3.One, fadeTime, CommonCurve.EaseIO);
-        if (arg is null)
-            popup.Owner.Call("Init");
-        else
-            popup.Owner.Call("Init", arg);
+        try
+        {
+            init(popup);
+        }
+        catch (Exception error)
+        {
+            Log.Failure(popup, error);
+        }
         return popup;
     }
 

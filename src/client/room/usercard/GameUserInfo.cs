@@ -1,7 +1,7 @@
 namespace Pelanware.Room.UserCard;
 
 /// <summary>A player's card: who they are, what can be done about them, and what can be thrown at them.</summary>
-public sealed partial class GameUserInfo : GamePopupBase
+public sealed partial class GameUserInfo : GamePopupBase<R_97_USERINFO>
 {
     const string TabSetting = "ACTIONEMOTICON_TAB";
     const int Usable = (int)BTN_STATE.BTN_ENABLE, Used = (int)BTN_STATE.BTN_DISABLE;
@@ -39,7 +39,7 @@ public sealed partial class GameUserInfo : GamePopupBase
 
     public static float GetLevelGagePer(long cur, long min, long max) => max > min ? (float)(cur - min) / (max - min) : 1;
 
-    public void Init(R_97_USERINFO info)
+    public override void Init(R_97_USERINFO info)
     {
         _info = info;
         lbNick.Text = MasterMark + RichUtil.WithoutTags(MyanmarText.ToZawgyi(Target));

@@ -6,6 +6,8 @@ namespace Pelanware.StandIn.Rooms.Show;
 // The hand as each viewer may see it: their own cards, the others' fourth cards once shown, and every card at the showdown.
 public sealed partial class ShowTable
 {
+    const int ResultShown = 1, ResultLost = 9;
+
     protected override void OnJoined(Seat seat)
     {
         if (Hands.Count == 0 || Now < IS_BLIND_BETTING || Now >= IS_GAME_END)
@@ -53,11 +55,15 @@ public sealed partial class ShowTable
         nDIE = hand.HasFolded ? 1 : 0,
         nISOPEN = hand.IsOpen ? 1 : 0,
         nJOKBO = (int)(Seen(viewer, hand) is { Count: > 0 } seen ? HandRank.Of(seen).Grade : GRADE_POINT_Show._TOP),
-        nRESULT_STATE = hand.IsOpen ? 1 : 0,
+        nRESULT_STATE = !hand.IsOpen ? 0 : HasLost(hand) ? ResultLost : ResultShown,
         stRESULTMONEY = hand.Won,
         lCARDS = CardsFor(viewer, hand),
         stCURBET = Now < IS_CARD_OPEN ? BetRecord(hand) : new() { stUSER = hand.Seat.User, stHAVEMONEY = hand.Seat.Money },
     };
+
+    // Once the first pot is announced a hand that takes nothing from any pot shows as beaten.
+    bool HasLost(ShowHand hand) =>
+        Now >= IS_WIN_ANI1 && !Pots.Exists(pot => pot.Eligible.Contains(hand) && pot.Shares()[hand] > 0);
 
     List<PlayingCard> Seen(Seat viewer, ShowHand hand) =>
         [.. hand.Cards.Where((_, place) => IsSeen(viewer, hand, place))];

@@ -11,7 +11,8 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
 {
     static Show_PlayerPad() => Statics.Remember(typeof(Show_PlayerPad));
 
-    static readonly Color loseCardColor = Color.Hex(0x8A8484), foldColor = Color.Hex(0x6E6466);
+    internal static readonly Color loseCardColor = Color.Hex(0x8A8484);
+    static readonly Color foldColor = Color.Hex(0x6E6466);
 
     /// <summary>The seat that holds the lead mark; −1 for none.</summary>
     public static int bossIdx { get; set; }

@@ -10,6 +10,8 @@ public sealed class PanelFindFriend : Popup
     public required TextInput inputField { get; init; }
     public required Button btnOk { get; init; }
 
+    public override void OpenWith(object? arg) => Initialize();
+
     public void Initialize()
     {
         OnEdit();

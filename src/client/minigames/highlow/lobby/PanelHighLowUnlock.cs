@@ -12,6 +12,9 @@ public sealed class PanelHighLowUnlock : Popup<string>
 
     public override void Initialize(string info) => Initialize();
 
+    // Whatever it is opened with.
+    public override void OpenWith(object? arg) => Initialize();
+
     public void Initialize()
     {
         okButton.Interactable = false;
