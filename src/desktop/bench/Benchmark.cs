@@ -77,6 +77,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Print("replay_p50_ms", Percentile(replays, 0.5));
         Print("replay_cpu_per_frame_ms", _processor.TotalMilliseconds / Math.Max(replays.Count, 1));
         Print("worst_frame_ms", _worst);
+        Print("painted_share_p50", Percentile([.. _recorded.Select(frame => PaintedShare(frame.Painted))], 0.5));
         Print("idle_bytes_per_frame", Percentile(idleBytes, 0.5));
         Print("peak_rss_mb", process.PeakWorkingSet64 >> 20);
         if (_openings.Count > 0 && _openings.MaxBy(opening => opening.Value) is { Key: { } popup, Value: var slowest })
@@ -125,6 +126,10 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
         _recorded.Add((recorder.EndRecording(), painted));
     }
+
+    /// <summary>The share of the screen that a frame painted, from 0 to 1.</summary>
+    static double PaintedShare(SKRectI[]? painted) =>
+        painted is null ? 1 : Math.Min(1, painted.Sum(part => (double)part.Width * part.Height) / ((double)Screen.PixelWidth * Screen.PixelHeight));
 
     /// <summary>Draws a recorded frame again, and paints of it only what the frame itself painted.</summary>
     double Replay(int frame)

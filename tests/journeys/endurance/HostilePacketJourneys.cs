@@ -15,7 +15,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
     public static IEnumerable<object[]> Places =>
         from seed in Enumerable.Range(1, RunLength.Pick(1, 4))
         from place in RunLength.Pick<string[]>(
-            ["Lobby", "01", "06", "HighLow"], ["Main", "Lobby", "Guild", "HighLow", .. MainSteps.GameNames.Keys])
+            ["Lobby", "01", "06", "HighLow", "Guild"], ["Main", "Lobby", "Guild", "HighLow", .. MainSteps.GameNames.Keys])
         select new object[] { place, seed };
 
     public static TheoryData<string> FloodedPlaces => [.. RunLength.Pick<string[]>(["Lobby"], ["Lobby", "HighLow", "Guild", .. MainSteps.GameNames.Keys])];

@@ -24,6 +24,13 @@ public sealed class KilledClientTests(ITestOutputHelper output)
                 .ExpectText("Profile/Gold", "123,000");
             Assert.NotNull(ReplaceBundle.loadedAsset?.bgm);
             Assert.Empty(Directory.GetFileSystemEntries(DataFolder.Root, "*.new"));
+            // Every game's bundle was cut short too: each asks to be fetched again, and its table then opens.
+            foreach (var (code, name) in MainSteps.GameNames)
+            {
+                game.WaitForMainMenu().SkipTutorials().TapGame(name).Tap("Confirm/Yes").WaitUntilUsable("LobbyView/Rooms").ReturnToMainMenu();
+                game.JoinTable(code, TableSteps.MostSeats[code], players: 1).ExpectSeatsAsOnServer().LeaveTable().ReturnToMainMenu();
+            }
+            Assert.Empty(Directory.GetFileSystemEntries(DataFolder.PathOf("bundles"), "*.part"));
         });
 
     /// <summary>
@@ -36,7 +43,7 @@ public sealed class KilledClientTests(ITestOutputHelper output)
         using var data = new TempFolder();
         using (var first = Start())
         {
-            Tap(first, "Terms/SelectAll", "Terms/Play", "Message/Yes", "Buttons/Guest", "GuestNotice/Play", "Nickname/Name");
+            Tap(first, "Terms/SelectAll", "Message/Yes", "Buttons/Guest", "GuestNotice/Play", "Nickname/Name");
             first.Ask("type ThidaOo1");
             Tap(first, "Nickname/OK");
             first.Ask("run 2");

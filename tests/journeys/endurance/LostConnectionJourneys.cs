@@ -1,3 +1,5 @@
+using Pelanware.StandIn.Lobby.HighLow;
+using Pelanware.Tests.Journeys.HighLow;
 using Xunit.Abstractions;
 
 namespace Pelanware.Tests.Journeys.Endurance;
@@ -47,6 +49,39 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
         });
         output.WriteLine($"Lost at the steps {string.Join(' ', lostAt)}");
         Assert.True(lostAt.Count >= RunLength.Pick(3, 12));
+    }
+
+    /// <summary>A short run loses the lobby at three steps of the dice game with a bet down; a long one at every step.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HighLow_lost_at_any_step_comes_back_to_the_servers_gold(bool silent)
+    {
+        var lostAt = new SortedSet<int>();
+        Journey.Run(game =>
+        {
+            var (table, lobby) = (game.DiceTable(), game.StandIn.Lobby);
+            table.BetSeconds = 4;
+            game.LogInAsGuest(gold: 5_000_000);
+            while (lostAt.Count < RunLength.Pick(3, 9))
+            {
+                game.ReturnToMainMenu().WaitForBetting(3).OpenHighLow().AddChips(1).Tap("Low/Bet");
+                game.WaitUntil(() => !lostAt.Contains(table.Step) && (RunLength.IsLong || table.Step > lostAt.Max + 2), 90);
+                lostAt.Add(table.Step);
+                if (silent)
+                    lobby.Script.Mute = true;
+                else
+                    lobby.Cut();
+                // Silence is noticed by the pings, which go unanswered.
+                game.WaitUntil(() => !GameSocket.isActive, 40, "The end of the lost connection");
+                lobby.Script.Mute = false;
+                game.ReturnToMainMenu().ExpectText("Profile/Gold", game.Account().Gold.ToNumberString(), 3);
+            }
+            // The game opens again on the server's round.
+            game.WaitForBetting(3).OpenHighLow().AddChips(1).Tap("High/Bet").Run(1.5).ExpectGold(game.Account().Gold);
+            Assert.Contains(table.Round.Stakes, stake => stake.Account == game.Account() && stake.Side == HighLowRound.High);
+        });
+        output.WriteLine($"Lost at the steps {string.Join(' ', lostAt)}");
     }
 
     [Fact]

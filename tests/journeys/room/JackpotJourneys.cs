@@ -109,7 +109,15 @@ public sealed class JackpotJourneys
         Journey.Run(DeveloperSteps.Options(language), game =>
         {
             game.OpenPage("Slot machine").Tap("Stop").Shot("slot-machine-page");
-            game.Tap("Start").Shot("slot-machine-rolling", after: 3);
+            // The rollers set off one after another, not all at once.
+            var (rollers, rolling) = (Stage.Find<Slots>()!.slots, new HashSet<int>());
+            game.Tap("Start").WaitUntil(() =>
+            {
+                rolling.Add(rollers.Count(slot => slot.hasNum));
+                return rolling.Max() == 10;
+            });
+            Assert.True(rolling.Count(count => count > 0) > 5, $"Ten rollers set off at {rolling.Count(count => count > 0)} moments.");
+            game.Shot("slot-machine-rolling", after: 3);
             game.WaitUntil(() => JackpotGoldEff.Instance.coinList.Count > 0).Shot("slot-machine-won");
             Assert.Equal("1234567890",
                 string.Concat(Stage.Find<Slots>()!.slots.Where(slot => slot.hasNum).Reverse().Select(InWindow)));
