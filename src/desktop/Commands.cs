@@ -8,6 +8,7 @@ namespace Pelanware.Desktop;
 static class Commands
 {
     const int SmallestSide = 240, LargestSide = 8192;
+    const string Every = "all";
 
     static readonly Option<string> _language = Choice("--lang", "The language of the texts.", "my", "en");
     static readonly Option<string> _platform = Choice("--platform", "What the platform reports.", "pc", "android");
@@ -28,10 +29,11 @@ static class Commands
 
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
-        Description = "A Shan table of nine; the first opening of every popup; 200 moving sprites and 40 labels; the processor "
-            + "time and memory of screens that nobody touches; or the full table of a game by its name.",
-        DefaultValueFactory = _ => "table",
-    }.AcceptOnlyFromAmong(["table", "popups", "sprites", "idle", .. BenchAttribute.All.Select(bench => bench.Name)]);
+        Description = "By default the Shan table and then each game's; a Shan table of nine; the first opening of every popup; "
+            + "200 moving sprites and 40 labels; the processor time and memory of screens that nobody touches; or the full "
+            + "table of a game by its name.",
+        DefaultValueFactory = _ => Every,
+    }.AcceptOnlyFromAmong([Every, "table", "popups", "sprites", "idle", .. BenchAttribute.All.Select(bench => bench.Name)]);
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
@@ -49,6 +51,7 @@ static class Commands
         };
         bench.SetAction(given => given.GetValue(_benchScene) switch
         {
+            Every => EveryBench.Run(PassedOn(given, _size, _renderer)),
             "idle" => IdleScreens.Run(WindowOf(given)),
             "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
             "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
@@ -84,6 +87,11 @@ static class Commands
             ? Launcher.Headless(options, window.Size ?? WindowOptions.DefaultSize)
             : Launcher.InWindow(options, window, given.GetValue(_console));
     }
+
+    /// <summary>The options given, as they were written, to give them to another process.</summary>
+    static IEnumerable<string> PassedOn(ParseResult given, params Option<string>[] options) =>
+        options.Where(option => given.GetValue(option) is not null)
+            .SelectMany(option => (string[])[option.Name, given.GetValue(option)!]);
 
     static string DataOf(ParseResult given)
     {

@@ -18,6 +18,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
 
     readonly List<(SKPicture Picture, SKRectI[]? Painted)> _recorded = [];
     readonly List<double> _busy = [];
+    readonly List<double>[] _phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<double>())];
     readonly SKRegion _replayed = new();
     TimeSpan _processor;
     readonly Dictionary<string, double> _openings = [];
@@ -71,9 +72,12 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Print("frame_p50_ms", Percentile(_busy, 0.5));
         Print("frame_p99_ms", Percentile(_busy, 0.99));
         Print("cpu_per_frame_ms", busyProcessor.TotalMilliseconds / _busy.Count);
+        Console.WriteLine("frame_phases_p50_ms: " + string.Join(", ", Enum.GetValues<FramePhase>()
+            .Select(phase => $"{phase.ToString().ToLowerInvariant()} {Percentile(_phases[(int)phase], 0.5):0.##}")));
         Print("replay_p50_ms", Percentile(replays, 0.5));
         Print("replay_cpu_per_frame_ms", _processor.TotalMilliseconds / Math.Max(replays.Count, 1));
         Print("worst_frame_ms", _worst);
+        Print("painted_share_p50", Percentile([.. _recorded.Select(frame => PaintedShare(frame.Painted))], 0.5));
         Print("idle_bytes_per_frame", Percentile(idleBytes, 0.5));
         Print("peak_rss_mb", process.PeakWorkingSet64 >> 20);
         if (_openings.Count > 0 && _openings.MaxBy(opening => opening.Value) is { Key: { } popup, Value: var slowest })
@@ -113,6 +117,8 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     void BusyFrame()
     {
         _busy.Add(Frame());
+        for (var phase = 0; phase < _phases.Length; phase++)
+            _phases[phase].Add(FrameCost.Milliseconds[phase]);
         if (_busy.Count % RecordEvery != 0)
             return;
         var painted = window.Painted;
@@ -120,6 +126,10 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
         _recorded.Add((recorder.EndRecording(), painted));
     }
+
+    /// <summary>The share of the screen that a frame painted, from 0 to 1.</summary>
+    static double PaintedShare(SKRectI[]? painted) =>
+        painted is null ? 1 : Math.Min(1, painted.Sum(part => (double)part.Width * part.Height) / ((double)Screen.PixelWidth * Screen.PixelHeight));
 
     /// <summary>Draws a recorded frame again, and paints of it only what the frame itself painted.</summary>
     double Replay(int frame)

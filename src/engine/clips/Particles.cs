@@ -150,7 +150,7 @@ public sealed class Particles : Visual
             var life = particle.Age / particle.Life;
             var size = particle.Size * SizeOverLife.Evaluate(life);
             var paint =
-                (context with { Alpha = context.Alpha * AlphaOverLife.Evaluate(life) }).PicturePaint(particle.Color * Tint);
+                (context with { Alpha = context.Alpha * AlphaOverLife.Evaluate(life) }).PicturePaint(particle.Color * Tint, changing: true);
             if (Additive)
                 paint.BlendMode = SKBlendMode.Plus;
             canvas.Save();

@@ -26,6 +26,9 @@ public sealed class Blur : Visual
 
     internal override bool ReadsBehind => Radius >= SmallestRadius && !IsHeld;
 
+    // Its picture was taken of opaque pixels, and under this radius it lets the sharp picture show through.
+    internal override bool IsOpaque => Radius >= Coarseness && Tint.A >= 1 && IsHeld;
+
     bool IsHeld => _held is { } held && held.Version == Version && Clock.UnscaledTime - held.Shown >= Settling
         && _copies?.MadeFor.Full == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
 

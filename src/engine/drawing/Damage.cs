@@ -68,6 +68,8 @@ sealed class Damage
                 if (same)
                     item = item with { ToView = was.ToView, Alpha = was.Alpha };
             }
+            if (same && !IsWhole && _rects.Count > 0 && visual.IsOpaque && item.Alpha >= 1)
+                DropCoveredBy(item);
             var pixels = PixelsOf(item, reach, visual.ReachesRound);
             if (wasPainted)
                 lastIndex = Math.Max(lastIndex, was.Index);
@@ -126,6 +128,28 @@ sealed class Damage
                 Add(pixels);
         }
         visual.ShownPieces = (now, shown);
+    }
+
+    /// <summary>
+    /// Drops the parts to paint that lie wholly under an opaque visual which is where it was. Only those drawn before it have
+    /// been added, and, since it is in its place, all of them lay beneath it in the frame before as well.
+    /// </summary>
+    void DropCoveredBy(in DrawItem item)
+    {
+        var m = item.ToView;
+        if (m.M12 != 0 || m.M21 != 0)
+            return;
+        var view = item.Visual.Bounds.Transform(m).Intersect(item.Clip).Transform(_toPixels);
+        if (view.IsEmpty)
+            return;
+        var covered = new SKRectI(
+            (int)MathF.Ceiling(view.Min.X), (int)MathF.Ceiling(view.Min.Y),
+            (int)MathF.Floor(view.Max.X), (int)MathF.Floor(view.Max.Y));
+        for (var i = _rects.Count - 1; i >= 0; i--)
+        {
+            if (covered.Contains(_rects[i]))
+                _rects.RemoveAt(i);
+        }
     }
 
     /// <summary>Whether a visual's pixels meet any part that is painted again.</summary>

@@ -8,6 +8,9 @@ namespace Pelanware.Engine.Drawing;
 public readonly record struct DrawContext(SKCanvas Canvas, float Alpha, float PixelScale)
 {
     static readonly SKPaint _paint = new();
+    // Levels of a channel between two coarse steps of a changing tint: a change of that size is not seen in a moving colour.
+    const int ChangingStep = 8;
+
     static readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
     /// <summary>A rectangle of the object's space on the canvas.</summary>
@@ -23,14 +26,25 @@ public readonly record struct DrawContext(SKCanvas Canvas, float Alpha, float Pi
     }
 
     /// <summary>The shared paint, set to multiply pictures by a tint at this context's alpha.</summary>
-    public SKPaint PicturePaint(Color tint)
+    /// <param name="changing">
+    /// Whether the tint moves from frame to frame, as in a colour tween: it is then taken in coarser steps, so that the few
+    /// filters of its way are made once and reused by the next tween along it, rather than one made every frame.
+    /// </param>
+    public SKPaint PicturePaint(Color tint, bool changing = false)
     {
         var paint = FillPaint(Color.White);
         paint.IsAntialias = false;
         var opaque = tint.ToSkia().WithAlpha(255);
         if (opaque != SKColors.White)
-            paint.ColorFilter = TintFilter(opaque);
+            paint.ColorFilter = TintFilter(changing ? Coarse(opaque) : opaque);
         return paint;
+    }
+
+    /// <summary>A tint to the nearest of a few levels a channel, white kept white.</summary>
+    internal static SKColor Coarse(SKColor tint)
+    {
+        static byte Level(byte channel) => (byte)Math.Min(255, (channel + ChangingStep / 2) / ChangingStep * ChangingStep);
+        return new SKColor(Level(tint.Red), Level(tint.Green), Level(tint.Blue), tint.Alpha);
     }
 
     static SKColorFilter TintFilter(SKColor tint)

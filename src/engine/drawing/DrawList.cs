@@ -14,9 +14,11 @@ public static class DrawList
 {
     // A sort key, from the high bits down: camera depth, layer, order, then the place in the list.
     const int PlaceBits = 24, OrderBits = 24, LayerBits = 4, MaxOrder = (1 << OrderBits - 1) - 1;
+    const long PlaceMask = (1L << PlaceBits) - 1;
 
     static readonly List<DrawItem> _items = [];
     static readonly List<long> _keys = [];
+    static readonly List<DrawItem> _unsorted = [];
 
     /// <summary>Walks the tree. The result holds until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Build() => BuildForPainting();
@@ -41,7 +43,7 @@ public static class DrawList
         state.Order = node.SortOrder ?? state.Order;
         var components = node.Components;
         var clips = false;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; node.ScopesDrawing && i < components.Count; i++)
         {
             switch (components[i])
             {
@@ -60,9 +62,10 @@ public static class DrawList
 
         var first = _items.Count;
         var inner = node.IsSortGroup ? state with { Order = 0 } : state;
-        for (var i = 0; i < components.Count; i++)
+        var visuals = node.Visuals;
+        for (var i = 0; visuals is not null && i < visuals.Count; i++)
         {
-            if (components[i] is not Visual { Enabled: true } visual)
+            if (visuals[i] is not { Enabled: true } visual)
                 continue;
             _keys.Add(Key(inner, _items.Count));
             _items.Add(new DrawItem(
@@ -96,10 +99,22 @@ public static class DrawList
         {
             if (keys[i] < keys[i - 1])
             {
-                keys.Sort(CollectionsMarshal.AsSpan(_items)[first..]);
+                Reorder(first, keys);
                 return;
             }
         }
+    }
+
+    // Sorts the keys alone, whose low bits give each item's place, and moves every item once.
+    static void Reorder(int first, Span<long> keys)
+    {
+        keys.Sort();
+        var items = CollectionsMarshal.AsSpan(_items)[first..];
+        _unsorted.Clear();
+        _unsorted.AddRange(items);
+        var unsorted = CollectionsMarshal.AsSpan(_unsorted);
+        for (var i = 0; i < keys.Length; i++)
+            items[i] = unsorted[(int)(keys[i] & PlaceMask) - first];
     }
 
     record struct Inherited(Camera Camera, Layer Layer, int Order, Rect Clip, float Alpha, bool TakesHits);

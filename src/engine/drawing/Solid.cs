@@ -7,6 +7,8 @@ public sealed class Solid : Visual
 
     protected internal override bool StaysInBounds => true;
 
+    internal override bool IsOpaque => CornerRadius == 0 && Tint.A >= 1;
+
     protected internal override void Draw(in DrawContext context)
     {
         var paint = context.FillPaint(Tint);

@@ -14,8 +14,12 @@ public sealed class Sprite : Visual
     static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear), _quick = new(SKFilterMode.Nearest);
     static readonly SKRoundRect _corners = new();
 
+    // Frames within which a tint that changes again is on its way, and that it must then hold to have settled.
+    const int TintSettles = 10;
+
     SKShader? _tiles;
     SKImage? _tilesOf;
+    (SKColor Tint, long ChangedAt, bool Changing) _drawnTint = (SKColor.Empty, long.MinValue / 2, false);
 
     public Picture? Picture { get; set => Change(ref field, value); }
 
@@ -84,7 +88,10 @@ public sealed class Sprite : Visual
             return;
         var canvas = context.Canvas;
         var box = DrawContext.ToCanvas(bounds);
-        var paint = context.PicturePaint(Tint);
+        var changing = TintIsChanging();
+        var paint = context.PicturePaint(Tint, changing);
+        // A tint in coarse steps is drawn again once it has settled, and then exactly.
+        RepaintNext = changing && paint.ColorFilter is not null;
         if (Additive)
             paint.BlendMode = SKBlendMode.Plus;
 
@@ -107,11 +114,30 @@ public sealed class Sprite : Visual
         else if (Fit == PictureFit.Tile)
             DrawTiled(context, picture, box, paint);
         else
-            DrawWhole(context, picture, box, paint);
+            DrawWhole(context, picture, box, paint, changing);
         canvas.RestoreToCount(saved);
     }
 
-    void DrawWhole(in DrawContext context, Picture picture, SKRect box, SKPaint paint)
+    /// <summary>
+    /// Whether the tint is on its way, as in a colour tween: it changed within a few frames of its change before, and has not
+    /// held since for as long.
+    /// </summary>
+    bool TintIsChanging()
+    {
+        var tint = Tint.ToSkia().WithAlpha(255);
+        var (drawn, changedAt, changing) = _drawnTint;
+        // The tint of its first drawing is no change.
+        if (drawn == SKColor.Empty)
+            _drawnTint.Tint = tint;
+        else if (tint != drawn)
+            _drawnTint = (tint, Clock.Frame, Clock.Frame - changedAt < TintSettles);
+        else if (changing && Clock.Frame - changedAt >= TintSettles)
+            _drawnTint.Changing = false;
+        return _drawnTint.Changing;
+    }
+
+    /// <param name="changing">Whether the tint is on its way, and not worth putting into pixels.</param>
+    void DrawWhole(in DrawContext context, Picture picture, SKRect box, SKPaint paint, bool changing)
     {
         var stretch = new Vector2(box.Width, box.Height) / picture.Size;
         if (Fit == PictureFit.Contain)
@@ -126,7 +152,7 @@ public sealed class Sprite : Visual
         var half = (picture.Size / 2 + new Vector2(picture.Bleed)) * stretch;
         if (picture.ReadyImageAt(context.PixelScale * Math.Max(stretch.X, stretch.Y)) is not { } image)
             return;
-        if (paint.ColorFilter is not null && TintedImages.Find(image, Tint.ToSkia().WithAlpha(255)) is { } tinted)
+        if (paint.ColorFilter is not null && !changing && TintedImages.Find(image, Tint.ToSkia().WithAlpha(255)) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
         var target = new SKRect(box.MidX - half.X, box.MidY - half.Y, box.MidX + half.X, box.MidY + half.Y);
         context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);

@@ -49,6 +49,12 @@ public abstract class Visual : Component
     /// <summary>True where what has been drawn before it must be in the pixels already.</summary>
     internal virtual bool ReadsBehind => false;
 
+    /// <summary>
+    /// True while, drawn at full alpha, it covers all of <see cref="Bounds"/> without a gap or a see-through pixel, so that
+    /// what changes beneath it there needs no repainting.
+    /// </summary>
+    internal virtual bool IsOpaque => false;
+
     /// <summary>False for one that never leaves a mark, whose changes need no repainting.</summary>
     internal virtual bool Paints => true;
 

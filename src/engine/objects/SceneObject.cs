@@ -12,6 +12,13 @@ public sealed partial class SceneObject
     readonly List<Component> _components = [];
     bool _isRoot, _dying;
 
+    // Layouts on this object and below it, so that the frame's arranging passes over the many branches that have none.
+    int _layoutsBelow;
+
+    // What the frame's drawing reads of the components, kept apart so that it touches no other component.
+    List<Visual>? _visuals;
+    int _drawingScopes;
+
     public SceneObject(string name, params IEnumerable<SceneObject> children)
     {
         Name = name;
@@ -74,8 +81,10 @@ public sealed partial class SceneObject
 
         var pose = keepWorldPose ? TakeWorldPose() : default;
         Parent?._children.Remove(this);
+        Parent?.CountLayouts(-_layoutsBelow);
         Parent = parent;
         parent._children.Add(this);
+        parent.CountLayouts(_layoutsBelow);
         MarkMoved();
         if (keepWorldPose)
             Restore(pose);
@@ -94,6 +103,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         _components.Add(component);
+        Count(component, 1);
         if (ActiveInHierarchy)
         {
             component.Prepare();
@@ -125,7 +135,8 @@ public sealed partial class SceneObject
     internal void Remove(Component component)
     {
         component.DestroyNow();
-        _components.Remove(component);
+        if (_components.Remove(component))
+            Count(component, -1);
     }
 
     internal void DestroyNow()
@@ -138,7 +149,42 @@ public sealed partial class SceneObject
             component.DestroyNow();
         MarkDead();
         Parent?._children.Remove(this);
+        Parent?.CountLayouts(-_layoutsBelow);
         Parent = null;
+    }
+
+    /// <summary>Whether a layout is on this object or below it.</summary>
+    internal bool HasLayoutsBelow => _layoutsBelow > 0;
+
+    /// <summary>The visual components, in the order of all components; null when there are none.</summary>
+    internal List<Visual>? Visuals => _visuals;
+
+    /// <summary>Whether a component changes how all below it are drawn: an alpha group, a camera or a clip.</summary>
+    internal bool ScopesDrawing => _drawingScopes > 0;
+
+    void Count(Component component, int change)
+    {
+        switch (component)
+        {
+            case Layout:
+                CountLayouts(change);
+                break;
+            case Visual visual when change > 0:
+                (_visuals ??= []).Add(visual);
+                break;
+            case Visual visual:
+                _visuals?.Remove(visual);
+                break;
+            case AlphaGroup or Camera or ClipArea:
+                _drawingScopes += change;
+                break;
+        }
+    }
+
+    void CountLayouts(int change)
+    {
+        for (var node = this; node is not null && change != 0; node = node.Parent)
+            node._layoutsBelow += change;
     }
 
     void MarkDead()

@@ -32,6 +32,8 @@ public abstract class Layout : Component
     /// </summary>
     public static void Apply(SceneObject root, bool includeInactive = false)
     {
+        if (!root.HasLayoutsBelow)
+            return;
         if (root.Get<Layout>() is { Enabled: true } layout)
             Hooks.Guard(layout, static enabled => enabled.Arrange());
         var children = root.Children;

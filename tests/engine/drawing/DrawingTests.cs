@@ -46,5 +46,37 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(LogLevel.MissingAsset, Assert.Single(TakeFaults()).Level);
     }
 
+    [Fact]
+    public void A_tint_on_its_way_makes_no_garbage_once_its_way_is_known_and_a_settled_tint_is_drawn_exactly()
+    {
+        var sprite = Spawn(new Sprite { Picture = "halves/white" });
+        sprite.Owner.Sized(200, 200);
+        Color from = Color.Hex(0x3CCB8E), to = Color.Hex(0xFFCB8E);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        for (var frame = 0; frame <= 90; frame++)
+        {
+            sprite.Tint = Color.Lerp(from, to, frame / 90f);
+            Stage.RunFrame(surface.Canvas);
+        }
+
+        // Between the frames of the first tween: colours that it never drew, on its way all the same.
+        Assert.Equal(0, BytesAllocatedByFrames(frame => sprite.Tint = Color.Lerp(from, to, (frame + 0.5f) / 45)));
+        var moving = Pixel(surface);
+        Assert.InRange(Math.Abs(moving.Red - sprite.Tint.ToSkia().Red), 0, 4);
+
+        // Drawn again unasked once it has held for a few frames.
+        sprite.Tint = Color.Hex(0xE39A22);
+        for (var frame = 0; frame < 12; frame++)
+            Stage.RunFrame(surface.Canvas, keepsUnchanged: true);
+        Assert.Equal(new SKColor(0xE3, 0x9A, 0x22), Pixel(surface));
+    }
+
+    static SKColor Pixel(SKSurface surface)
+    {
+        using var bitmap = new SKBitmap(Screen.PixelWidth, Screen.PixelHeight);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap.GetPixel(Screen.PixelWidth / 2, Screen.PixelHeight / 2);
+    }
+
     static SceneObject Box(string name, params SceneObject[] children) => new SceneObject(name, children).With(new Solid());
 }

@@ -97,15 +97,19 @@ public sealed class WindowDrawingTests : StageTest
         Assert.Equal(0, areas[^1]);
     }
 
-    [Fact]
-    public void A_blur_on_kept_pixels_keeps_its_picture_once_shown_so_what_moves_behind_it_repaints_only_its_own_area()
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(2, true)]
+    public void A_blur_on_kept_pixels_keeps_its_picture_once_shown_and_hides_what_moves_behind_it_unless_it_shows_through(
+        float radius, bool showsThrough)
     {
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
             Kit.Card("Card", 12, 1, 120).At(-300, 0),
-            new SceneObject("Blur").Fill().With(new Blur { Radius = 8 })));
-        var card = screen.Find("Card")!;
-        using SKBitmap kept = new(1280, 720);
+            new SceneObject("Blur").Fill().With(new Blur { Radius = radius })));
+        var (card, blur) = (screen.Find("Card")!, screen.Find("Blur")!);
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
 
         long MoveAndPaint(float x)
@@ -122,9 +126,15 @@ public sealed class WindowDrawingTests : StageTest
         List<long> moving = [.. Enumerable.Range(0, 20).Select(i => MoveAndPaint(-280 + i))];
 
         Assert.All(settling.Take(10), area => Assert.Equal(1280 * 720, area));
-        Assert.All(moving, area => Assert.InRange(area, 1, 1280 * 720 / 8));
-        // The card moved, but behind the kept blur: nothing shows it.
-        Assert.Equal(0, Differing(held, kept));
+        // Behind a kept blur that hides it, the card moves unseen and costs nothing; a faint one lets it show.
+        Assert.All(moving, area => Assert.InRange(area, showsThrough ? 1 : 0, showsThrough ? 1280 * 720 / 8 : 0));
+        Assert.Equal(showsThrough, Differing(held, kept) > 0);
+
+        // Once the blur goes, the card shows where it is now.
+        blur.SetActive(false);
+        MoveAndPaint(-200);
+        Stage.Draw(surface.Canvas);
+        Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
     [Theory]

@@ -68,6 +68,29 @@ public sealed class LayoutTests : StageTest
         Assert.Equal(0, BytesAllocatedByFrames());
     }
 
+    [Fact]
+    public void A_layout_arranges_wherever_it_is_put_moved_or_taken_off()
+    {
+        var row = Box(100, 20).Add(Box(30, 20), Box(30, 20));
+        var holder = Stage.Instantiate(new SceneObject("Holder", new SceneObject("Branch", row)));
+        row.Attach(new RowLayout { Align = Anchor.Left });
+        Assert.Equal("0,0,30,20 30,0,30,20", Places(row));
+
+        var other = Stage.Instantiate(new SceneObject("Other"));
+        row.SetParent(other);
+        row.Children[0].Sized(50, 20);
+        Assert.Equal("0,0,50,20 50,0,30,20", Places(row));
+
+        // A second layout below the first, brought in with its branch, still arranges once the first is gone.
+        var inner = Box(100, 20).With(new RowLayout { Align = Anchor.Right }).Add(Box(10, 20));
+        row.Children[1].Add(new SceneObject("Wrap", inner));
+        row.Get<RowLayout>()!.Destroy();
+        RunFrames();
+        inner.Children[0].Sized(20, 20);
+        Assert.Equal("80,0,20,20", Places(inner));
+        Assert.Empty(holder.GetAllInChildren<Layout>(includeInactive: true));
+    }
+
     [Theory]
     [InlineData(40, 0, "5,0,40,20 55,0,40,20 5,30,40,20", 50)]
     [InlineData(0, 3, "0,0,27,20 37,0,27,20 73,0,27,20", 20)]

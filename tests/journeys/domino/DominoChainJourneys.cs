@@ -71,6 +71,39 @@ public class DominoChainJourneys
                 Assert.True(Vector3.Distance(a.Position, b.Position) > 0.6f, $"bones {a.info.nIDX} and {b.info.nIDX} overlap");
         }
         Assert.True(board.Chain.Scale < 1);
+        Assert.Equal(0, game.BytesOfMedianFrame());
+    });
+
+    [Fact]
+    public void The_last_bone_fades_the_hearts_of_the_other_seats_and_keeps_the_layer_s() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2, rule: 3);
+        var table = game.Domino();
+        game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Do(table.Hold).Run(4);
+        var (me, other) = (game.MySeat(), table.Hands.Select(hand => hand.Seat).First(seat => seat != game.MySeat()));
+        List<st07_BONE> mine = [Bones.Parse("5-4")];
+        table.Send(new R_97_GAMESTEP { nSTEP = (int)GAME_STEP_37.IS_STOP });
+        table.Send(new R_07_DIVIDE
+        {
+            nSTEP = (int)GAME_STEP_37.IS_DIVIDE,
+            lUSERS = [Dealt(me, mine), Dealt(other, [Bones.Back, Bones.Back, Bones.Back])],
+        });
+        game.WaitUntil(() => DominoSteps.MyHand().Count == 1, 10).Run(1.5);
+
+        var chain = new BoneChain();
+        Lay(game, table, chain, Bones.Parse("6-5"), -1, mine);
+        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 }, new R_07_MISSIONSTATE { stTO = me.User, nMULTI = 3 });
+        game.Run(2.5);
+        var (mySeat, theirs) = (Domino_GameMain.Seat(0), Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(other.Serial)));
+        Assert.True(theirs.heart.IsShown && mySeat.heart.IsShown);
+        Assert.Equal("x2", theirs.heart.multi.Text);
+
+        Lay(game, table, chain, mine[0], chain.PlacesFor(mine[0]).First().nREGPLACE_NO, mine);
+        game.Run(1.5);
+        Assert.Empty(DominoSteps.MyHand());
+        Assert.False(theirs.heart.IsShown);
+        Assert.True(mySeat.heart.IsShown);
+        Assert.Equal("x3", mySeat.heart.multi.Text);
     });
 
     static st07_DIVIDEDATA Dealt(Seat seat, IEnumerable<st07_BONE> bones) => new() { stUSER = seat.User, lBONES = [.. bones] };

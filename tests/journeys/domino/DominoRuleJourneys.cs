@@ -88,6 +88,7 @@ public class DominoJoinJourneys
         });
         Assert.Equal(board.SettledCentre, board.cardTrans.LocalPosition);
         Assert.True(Domino_GameMain.Instance.bIsWaitPlaying);
+        game.ExpectText("DominoUI/Waiting/Text", "Watching: you play from the next round");
         Assert.Equal(table.Boneyard.Count, Domino_GameMain.Boneyard.cardList.Count);
         foreach (var hand in table.Hands)
         {

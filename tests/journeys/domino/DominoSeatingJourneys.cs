@@ -16,6 +16,7 @@ public class DominoSeatingJourneys
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 4, players: 1).Run(1.5);
         Assert.True(Waiting);
         game.WaitUntil(() => Domino_GameMain.Instance.waitImageAlpha.Alpha > 0.5f, 3, "the waiting message").Shot("domino-waiting");
+        game.ExpectText("DominoUI/Waiting/Text", "Waiting for other players");
 
         var table = game.Table();
         game.Do(() => table.Crowd = 2).WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.5);

@@ -12,7 +12,8 @@ public class GuildFoundingJourneys
             .ExpectUnusable("GuildCreateBuy/Pay")
             .Shot("guild-goods");
         game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay");
-        game.Tap("GuildBuySelector/Web").WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectUnusable("GuildMakeDetail/OK");
+        game.Tap("GuildBuySelector/Web").WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectUnusable("GuildMakeDetail/OK")
+            .ExpectTextContaining("Ticker", language == "en" ? "Paid for 30 days." : "ရက် 30 အတွက်");
         Assert.Equal(30, game.Account().PaidGuildDays);
 
         game.Fill("GuildMakeDetail/Name", "Lo7tus").Fill("GuildMakeDetail/Number", "12345").ExpectUnusable("GuildMakeDetail/OK");

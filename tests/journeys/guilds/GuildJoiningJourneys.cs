@@ -80,6 +80,10 @@ public class GuildJoiningJourneys
             .Tap("GuildAssign/SetLevel").WaitFor("GuildSetLevel/Level3").Shot("guild-level").Tap("GuildSetLevel/Level3")
             .Tap("GuildSetLevel/OK").ExpectText("GuildAssign/Level", "15").Tap("GuildAssign/Close");
         game.WaitUntil(() => guild.Note == MyanmarText.ToZawgyi("Friendly <b>Shan</b> ကြိုဆိုပါတယ်") && guild.LevelLimit == 15);
+        // Opened again, the screen shows the note as the guild keeps it.
+        game.Tap("Tools/Row/Join").WaitFor("GuildAssign/Close");
+        Assert.Equal("Friendly <b>Shan</b> ကြိုဆိုပါတယ်", note.UnicodeText);
+        game.Tap("GuildAssign/Close").WaitUntilGone("GuildAssign/Close");
 
         game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
             .ExpectAbsent("GuildMM/Member[0]/Kick").Shot("guild-members");

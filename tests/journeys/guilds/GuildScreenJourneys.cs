@@ -49,8 +49,17 @@ public class GuildScreenJourneys
         var bare = game.StandIn.Get<AccountStore>().Book.Find(guild.Members[^1].Id)!;
         game.Do(() => bare.PhotoRemoved = true).OpenGuild().WaitFor("Members/List/Member[2]/Nick").Run(1);
         var row = Enumerable.Range(1, 2).Single(index => game.TextOf($"Members/List/Member[{index}]/Nick") == bare.Nick);
+        var other = $"Members/List/Member[{3 - row}]";
         game.ExpectAbsent($"Members/List/Member[{row}]/Photo/Photo").ExpectAbsent($"Members/List/Member[{row}]/Photo/Ring")
-            .WaitFor($"Members/List/Member[{3 - row}]/Photo/Photo").Shot("guild-member-bare");
+            .WaitFor($"{other}/Photo/Photo").Shot("guild-member-bare");
+        // The other's own picture replaces the blank portrait.
+        game.WaitUntil(() => game.Find($"{other}/Photo/Photo").Get<Sprite>()!.Picture?.Name is { } name && name != Art.Portrait(0, 0));
+
+        // A row opens the member's profile.
+        var nick = game.TextOf($"{other}/Nick");
+        game.Tap(other).WaitFor("UserInfo");
+        Assert.Contains(game.StandIn.Lobby.Script.Received<S_00_REQ_USERINFO01>(), request => request.szNICK == nick);
+        game.Tap("UserInfo/Close").WaitUntilGone("UserInfo");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
     });
 }

@@ -38,7 +38,7 @@ public class PointShopJourneys
             .Shot("point-success").Tap("GuildPointShopSuccess/OK").WaitUntilGone("GuildPointShopDetail/Buy").Run(1);
         Assert.Equal(1_650, game.Account().GuildPoints);
 
-        game.Tap("Goods[0]").WaitFor("GuildPointShopExchange/Row3").Tap("GuildPointShopExchange/Row1").Tap("GuildPointShopExchange/Row1")
+        game.Tap("Goods[0]").WaitFor("GuildPointShopExchange/Row3").ExpectText("After/Value", "1,100,000").Tap("GuildPointShopExchange/Row1").Tap("GuildPointShopExchange/Row1")
             .Tap("GuildPointShopExchange/Row1").ExpectText("Use/Value", "1,500").Shot("point-exchange").Tap("GuildPointShopExchange/Row3")
             .ExpectText("Use/Value", "1,600").ExpectText("Gold/Value", "16,000,000").Tap("GuildPointShopExchange/OK");
         game.ExpectText("Have/Value", "50").ExpectGold(17_100_000);
@@ -58,7 +58,8 @@ public class PointShopJourneys
             account.PointShopBought[$"101@{game.StandIn.Now.LocalDateTime:yyyyMMdd}"] = 3;
         }).WaitForMainMenu().OpenPointShop();
         game.ExpectTextContaining("Goods[1]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[1]")
-            .ExpectTextContaining("Goods[2]/Lock/Text", "Lv. 10").ExpectUnusable("Goods[2]");
+            .ExpectTextContaining("Goods[2]/Lock/Text", "Lv. 10").ExpectUnusable("Goods[2]")
+            .ExpectAbsent("Goods[3]/SoldOut").ExpectAbsent("Goods[3]/Lock");
         var first = game.TextOf("Goods[1]/SoldOut/Text");
         game.Run(2.2);
         Assert.NotEqual(first, game.TextOf("Goods[1]/SoldOut/Text"));

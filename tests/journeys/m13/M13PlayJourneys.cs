@@ -107,6 +107,9 @@ public class M13PlayJourneys
         Assert.True(taken.IsLocked);
         Assert.True(taken.lockRenderer.ActiveSelf);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
+        // The meld that the taken card makes stands whole at the right end of the hand, every card in its slot.
+        Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX).Order());
+        Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex).X, card.Owner.Position.X, 1));
         Assert.Null(GameManager_M13.FaceUp.Top);
 
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");

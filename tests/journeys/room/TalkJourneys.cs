@@ -55,6 +55,23 @@ public sealed class TalkJourneys
         });
 
     [Fact]
+    public void The_open_chat_panel_gives_way_while_the_table_plays_and_stays_while_the_player_types() => Journey.Run(game =>
+    {
+        Sit(game, seats: 9);
+        game.Tap("OpenChat");
+        var giving = Stage.Find<ChatPanelGiveWay>()!;
+        game.WaitUntil(() => giving.IsGivingWay, 30, "the deal").Run(0.4).Shot("room-chat-giving-way");
+        Assert.Equal(ChatPanelGiveWay.Faded, giving.group.Alpha);
+        Assert.False(game.CanTap("ChatPanel/Close"));
+        game.WaitUntil(() => !giving.IsGivingWay, 30, "a still table").Run(0.4);
+        Assert.True(game.CanTap("ChatPanel/Close"));
+        Assert.Equal(1, giving.group.Alpha);
+
+        game.Tap("Entry/Field").WaitUntil(() => !ActionPlayer.Instance.IsIdle, 30, "the next action").Run(0.4);
+        Assert.Equal((false, 1f), (giving.IsGivingWay, giving.group.Alpha));
+    });
+
+    [Fact]
     public void A_flood_from_one_seat_leaves_its_last_line_and_no_pool_empty() => Journey.Run(game =>
     {
         var bots = Sit(game);

@@ -70,6 +70,11 @@ public class ShowBettingJourneys
         var gold = game.MySeat().Gold;
         game.Tap("AutoSet");
 
+        // Its call takes all it has: that seat, and no other, is marked all in.
+        game.WaitForStep(IS_TURN_BET_2ND);
+        Assert.Equal([2], ResourceContainer.GetAll<Show_PlayerPad>().Where(pad => pad.isAllin).Select(pad => pad.playerIndex));
+        Assert.True(game.Sees("Play/Pad2/AllIn"));
+
         // The short stack goes all in for 1,500: the main pot is 7,500, and the 6,000 that the others put in above it is a second.
         game.WaitForStep(IS_WIN_MONEY1).Run(0.3);
         Assert.Equal([7_500, 6_000], show.Pots.Select(pot => pot.Gold));

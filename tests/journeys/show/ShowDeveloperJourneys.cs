@@ -38,7 +38,7 @@ public class ShowDeveloperJourneys
         Assert.Equal(0, Show_PlayerPad.Of(1).padSprite.Alpha);
         Assert.False(Show_PlayerPad.Of(1).isSit);
         game.Call("Show_ChairMod.TestUserIn").Run(1.5);
-        Assert.Equal("Tester", GamePlayer.At(1)!.Nick);
+        Assert.Equal(("Tester", true), (GamePlayer.At(1)!.Nick, GamePlayer.At(1)!.isMale));
         Assert.Equal(1, Show_PlayerPad.Of(1).padSprite.Alpha);
         Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);
 

@@ -42,6 +42,9 @@ public class ShowRoundJourneys
         Assert.True(Show_PlayerPad.Of(0).isBoss);
         Assert.Equal("AS KD", ShowSteps.CardsAt(0));
         Assert.Equal("?? ??", ShowSteps.CardsAt(2));
+        // Every dealt card has reached its seat's place.
+        Assert.All(ResourceContainer.GetAll<Show_PlayerPad>(), pad => Assert.Equal(
+            pad.cardPos.Take(2).Select(slot => slot.Position), pad.cardList.Select(card => card.Owner.Position)));
         var ring = Show_PlayerPad.Of(0).showPlayer;
         game.Run(6);
         Assert.False(ring.IsTicking);

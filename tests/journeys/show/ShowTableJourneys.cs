@@ -1,5 +1,6 @@
 using Pelanware.Games.Show.Views;
 using Pelanware.Protocol.Show;
+using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms.Show;
@@ -40,6 +41,40 @@ public class ShowTableJourneys
         // A newcomer knows no step until the table announces its next one, and must not take that for the stop.
         game.WaitUntil(() => GameStepHandler.CurrentStep != (int)GAMESTEP_SHOW.IS_STOP, 30, "The next step");
         game.ExpectClearedShowTable();
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Every_seat_s_marks_keep_clear_of_the_stake_line_the_action_tags_and_one_another(string language) =>
+        Journey.Run(language, game =>
+    {
+        game.JoinShow().WaitForStep(IS_TURN_BET_1ST);
+        var fixedParts = Enumerable.Range(0, 5).Select(place => $"Avatar{place}/Plate").Append("Room/Ante")
+            .Select(path => (path, game.Find(path)))
+            .Concat(ResourcePool.GetAll<Show_Card>().Select(card => ("a card", card.Owner))).ToList();
+        // Shown all at once, which play never does, and measured before a frame can hide them again.
+        var marks = ResourceContainer.GetAll<Show_PlayerPad>()
+            .SelectMany(pad => new[] { ("Lead", pad.bossSprite), ("AllIn", pad.allInSpine), ("Action", pad.bettingSpine) }
+                .Select(mark => ($"Pad{pad.playerIndex}/{mark.Item1}", mark.Item2)))
+            .ToList();
+        foreach (var pad in ResourceContainer.GetAll<Show_PlayerPad>())
+            pad.bettingText.Text = STM.Get("GT_SHOW_RAISE");
+        foreach (var (_, mark) in marks)
+        {
+            mark.SetActive(true);
+            mark.Require<AlphaGroup>().Alpha = 1;
+        }
+        var sight = new Sight();
+        var measured = marks.Concat(fixedParts).Select(part => (part.Item1, Box: sight.BoundsOf(part.Item2))).ToList();
+        Assert.Empty(measured.Where(part => part.Box is null).Select(part => part.Item1));
+        var boxes = measured.ConvertAll(part => (part.Item1, Box: part.Box!.Value));
+        Assert.All(boxes, part => Assert.True(Screen.View.Intersect(part.Box) == part.Box, $"{part.Item1} leaves the screen"));
+        // The cards of a hand overlap by design.
+        foreach (var (one, other) in boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other)))
+            .Where(pair => pair.one.Item1 != "a card" || pair.other.Item1 != "a card"))
+            Assert.True(one.Box.Intersect(other.Box).IsEmpty, $"{one.Item1} overlaps {other.Item1}");
+        game.Shot("show-every-mark", after: 0);
     });
 
     [Fact]

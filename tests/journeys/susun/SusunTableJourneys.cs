@@ -183,6 +183,15 @@ public class SusunTableJourneys
         game.ExpectText("Tester/Gold", 1_234_567L.ToStringWithKMB());
         Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);
 
+        // Its layout buttons: the hand plates over the special plate, and the game's money with the final amount.
+        game.Call("SusunTester.MoveTest").Call("SusunTester.ThisGameGoldTest").Run(0.2).Shot("susun-tester-layout", after: 0);
+        var tested = SusunGameClear.Widget(1);
+        Assert.Equal(MyanmarText.ToUnicode(STM.Get("JB_8")), game.TextOf("Results1/Grand/Name"));
+        Assert.Equal(SusunJokboManager.SpJokboBG[1], tested.specialJokboBG.Picture?.Name);
+        Assert.True(game.Sees("Results1/SpecialBack/Plate"));
+        game.ExpectText("Results1/Game", "+1,234,567").ExpectText("Results1/Final/Amount", "+1,234,567");
+        game.Do(tested.ClearObj);
+
         // The chair handler's own: a made-up player always sits at the first seat, with no result, and then leaves it.
         game.Call("SusunChairMod.TestUserIn", "3", "Visitor", "50000", "7").Run(1.5);
         Assert.Equal(("Visitor", 50_000L), (GamePlayer.At(1)!.Nick, GamePlayer.At(1)!.Have));
@@ -193,5 +202,14 @@ public class SusunTableJourneys
         game.Call("SusunResultObj.tester", "11", "1").Run(1);
         Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_11")), game.TextOf("Results0/Grand/Name"));
         Assert.True(game.Sees("Results0/Special/Caption"));
+        // Its plate is the special one, glowing, and stays for the three seconds before it fades with the hand.
+        var mine = SusunGameClear.Widget(0);
+        Assert.Equal(SusunJokboManager.SpJokboBG[0], mine.specialJokboBG.Picture?.Name);
+        Assert.True(game.Sees("Results0/SpecialBack/Plate"));
+        game.Shot("susun-special-plate", after: 0).Run(3.2);
+        Assert.True(game.Sees("Results0/SpecialBack/Plate"));
+        game.Run(1.2);
+        Assert.False(game.Sees("Results0/SpecialBack/Plate"));
+        Assert.False(game.Sees("Results0/Grand"));
     });
 }

@@ -31,12 +31,12 @@ static class DominoScene
                     ResourcePool.Create("Bones", Domino_Card.Build, PoolBones).Scaled(DominoArt.Unit),
                 ]),
             ScreenRoot.Create("DominoUI", Layer.GameUI, 5,
-                Wait(out var wait),
+                Wait(out var wait, out var waitText),
                 ColourButton(out var colour)))
-        .With(new Domino_GameMain { waitImageAlpha = wait, colorButtonText = colour });
+        .With(new Domino_GameMain { waitImageAlpha = wait, waitText = waitText, colorButtonText = colour });
 
-    static SceneObject Wait(out AlphaGroup look) =>
-        Kit.Plate("Waiting", 520, 72, Kit.Label("Text", "GT_DOMINO_WAIT", TextStyle.Body).Fill(12))
+    static SceneObject Wait(out AlphaGroup look, out Label text) =>
+        Kit.Plate("Waiting", 520, 72, Kit.Label("Text", out text, TextStyle.Body, "T_WAITING").Fill(12))
             .At(DominoLayout.BoardCentre + new Vector2(0, 96)).With(new AlphaGroup { Alpha = 0 }, out look);
 
     static SceneObject ColourButton(out Label caption)

@@ -16,6 +16,7 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
     static readonly TimeSpan _pauseLimit = TimeSpan.FromSeconds(15);
 
     public required AlphaGroup waitImageAlpha { get; init; }
+    public required Label waitText { get; init; }
     public required Label colorButtonText { get; init; }
 
     readonly Dictionary<int, stUSERMONEY> _pendingMoney = [];
@@ -91,8 +92,10 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
         Instance.StopWaitMessageAlphaPing();
     }
 
-    public void DisplayWaitMessageAlphaPing(float waitTime)
+    /// <param name="watching">Whether it tells one who joined a running game to watch it out, rather than one alone to wait.</param>
+    public void DisplayWaitMessageAlphaPing(float waitTime, bool watching = false)
     {
+        waitText.Text = STM.Get(watching ? "GT_DOMINO_WAIT" : "T_WAITING");
         if (bIsWaitPlaying)
             return;
         bIsWaitPlaying = true;

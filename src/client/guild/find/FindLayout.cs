@@ -18,15 +18,16 @@ static class FindLayout
                 .Across(Anchor.Top, 58).Out(out var strip),
             Kit.Button("ByNumber", Tone.Sapphire, "B_GUILD_FIND_NUMBER", out var byNumber, "search").Sized(220, 50)
                 .At(Anchor.TopRight, -4, -4),
+            // Its columns line up with the rows'.
             Kit.Surface("Head", Art.Band, 0, 36,
                 Kit.Row(
-                    Kit.Label("Rank", "T_GUILD_FIND_RANK", TextStyle.Small).Wide(72),
-                    Kit.Label("Name", "T_GUILD_FIND_NAME", TextStyle.Small).Wide(250),
+                    Kit.Label("Rank", "T_GUILD_FIND_RANK", TextStyle.Small).Wide(64),
+                    Kit.Label("Name", "T_GUILD_FIND_NAME", TextStyle.Small).AlignLeft().Wide(250),
                     Kit.Label("Members", "T_GUILD_FIND_MEMBERS", TextStyle.Small).Wide(110),
-                    Kit.Label("Note", "T_GUILD_FIND_NOTE", TextStyle.Small).Flex(),
+                    Kit.Label("Note", "T_GUILD_FIND_NOTE", TextStyle.Small).AlignLeft().Flex(),
                     Kit.Label("Level", "T_GUILD_FIND_LEVEL", TextStyle.Small).Wide(96).Out(out var levelHead),
-                    Kit.Spacer(196)).Fill(8, 0, 8, 0))
-                .Out(out Sprite head).Fill(0, 70, 0, -1).Tall(36).At(Anchor.Top, 0, -70),
+                    Kit.Spacer(188)).Spaced(16).Fill(16, 0, 16, 0))
+                .Out(out Sprite head).Across(Anchor.Top, 36, y: -70),
             Kit.Recycling("List", list).Fill(0, 112, 0, 0),
             Kit.Empty("NoRecommended", "T_GUILD_FIND_NONE_1", "guild").Fill(0, 112, 0, 0).Out(out var noRecommended).Inactive(),
             Kit.Empty("NoInvitations", "T_GUILD_FIND_NONE_2", "mail").Fill(0, 112, 0, 0).Out(out var noInvitations).Inactive(),

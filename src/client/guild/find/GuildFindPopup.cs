@@ -56,11 +56,9 @@ public sealed class GuildFindPopup : Popup<R_00_GD_JI>
         noListRecommand.SetActive(empty && CurrentTab == 1);
         noListInvitation.SetActive(empty && CurrentTab == 2);
         noListApply.SetActive(empty && CurrentTab == 3);
-        var items = new List<st00_GD_LIST_ITEM>(info.lLIST);
-        while (items.Count < minimumCount)
-            items.Add(new st00_GD_LIST_ITEM());
-        listController.CellData = items;
-        listController.ReloadData(isReset: true);
+        listController.ShowPadded(info.lLIST, minimumCount);
+        // The tab's notice stands in the list's place.
+        listController.Owner.SetActive(!empty || CurrentTab is < 1 or > 3);
     }
 
     /// <summary>The last tab in state 2, counted from 1; −1 when none is.</summary>

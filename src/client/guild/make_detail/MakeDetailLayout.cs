@@ -23,7 +23,7 @@ static class MakeDetailLayout
                     Kit.Input("Number", "T_GUILD_MAKE_NUMBER_HINT", out var number, "key").Sized(420, 56),
                     Kit.Label("NumberRule", "T_GUILD_MAKE_NUMBER_RULE", TextStyle.Small with { Size = 15 }).AlignLeft().Tall(22),
                     Kit.Spacer(),
-                    Kit.Button("OK", Tone.Jade, "B_GUILD_MAKE", out var ok, "check").Sized(260, 60)).Spaced(6).Flex())
+                    Kit.Button("OK", Tone.Jade, "B_GUILD_MAKE", out var ok, "check").Sized(260, 60)).Spaced(6).AlignLeft().Flex())
                 .Spaced(24).Fill());
         name.Limit = 8;
         name.Validator = GuildMakeDetail.GuildNameValidator;

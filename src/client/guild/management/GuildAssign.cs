@@ -51,8 +51,8 @@ public sealed class GuildAssign : Popup<R_00_GD_M_JOIN_MANAGEMENT>
         var invited = _inviteController.CellData.Count(user => user.szNICK != "");
         inviteListGuide.Text = STM.Get("T_GUILD_APPLYMANAGEMENT_GUIDE_1").Replace("#/#", $"{invited}/{_info.nIMAXCNT}");
         applyListGuide.Text = STM.Get("T_GUILD_APPLYMANAGEMENT_GUIDE_2").Replace("#/#", $"{applicants}/{_info.nRMAXCNT}");
-        noListApply.SetActive(applicants == 0);
-        noListInvite.SetActive(invited == 0);
+        _applyController.ShowNone(noListApply, applicants == 0);
+        _inviteController.ShowNone(noListInvite, invited == 0);
         FillVoid(_applyController);
         FillVoid(_inviteController);
     }

@@ -9,8 +9,6 @@ public sealed class GuildMemberManagement : Popup<R_00_GD_M_MEMBER_MANAGEMENT>
 {
     public const string Id = "GuildMM";
 
-    static readonly Color Negative = new(1, 0.36862746f, 0.22352941f);
-
     public required DatePicker start { get; init; }
     public required DatePicker end { get; init; }
     public required Label totalPoint { get; init; }
@@ -28,16 +26,9 @@ public sealed class GuildMemberManagement : Popup<R_00_GD_M_MEMBER_MANAGEMENT>
         _info = info;
         if (IsDay(info.szSTART) && IsDay(info.szEND))
             start.SetupPeriod(info.szSTART, info.szEND);
-        var members = new List<st00_GDMEMBER>(info.lLIST);
-        var points = members.Sum(member => member.stPOINT.Value);
-        var score = members.Sum(member => member.stGD_SCORE.Value);
-        while (members.Count < minimumCount)
-            members.Add(new st00_GDMEMBER());
-        totalPoint.Text = points.ToString("N0", CultureInfo.InvariantCulture);
-        totalScore.Text = score.ToString("N0", CultureInfo.InvariantCulture);
-        totalScore.Tint = score < 0 ? Negative : Palette.Cream;
-        _controller.CellData = members;
-        _controller.ReloadData(isReset: true);
+        totalPoint.Text = info.lLIST.Sum(member => member.stPOINT.Value).ToString("N0", CultureInfo.InvariantCulture);
+        totalScore.ShowScore(info.lLIST.Sum(member => member.stGD_SCORE.Value));
+        _controller.ShowPadded(info.lLIST, minimumCount);
     }
 
     static bool IsDay(string text) => DateTime.TryParseExact(text, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
@@ -59,11 +50,7 @@ public sealed class GuildMemberManagement : Popup<R_00_GD_M_MEMBER_MANAGEMENT>
         if (at < 0)
             return;
         _info.lLIST.RemoveAt(at);
-        var members = new List<st00_GDMEMBER>(_info.lLIST);
-        while (members.Count < minimumCount)
-            members.Add(new st00_GDMEMBER());
-        _controller.CellData = members;
-        _controller.ReloadData(isReset: true);
+        _controller.ShowPadded(_info.lLIST, minimumCount);
     }
 
     public override void PopupClose()
@@ -86,8 +73,6 @@ public sealed class GuildManagementController : BaseController<st00_GDMEMBER>
 /// <summary>A member's score and points over the period, and the button that kicks them out.</summary>
 public sealed class GuildManagementItem : BaseCell<st00_GDMEMBER>
 {
-    static readonly Color Negative = new(1, 0.36862746f, 0.22352941f);
-
     public required Label nick { get; init; }
     public required Label guildscore { get; init; }
     public required Label guildpoint { get; init; }
@@ -109,28 +94,13 @@ public sealed class GuildManagementItem : BaseCell<st00_GDMEMBER>
             return;
         }
         nick.Text = RichUtil.Literal(user.szNICK);
-        long score = item.stGD_SCORE;
-        guildscore.Text = score.ToNumberString();
-        guildscore.Tint = score < 0 ? Negative : Palette.Cream;
+        guildscore.ShowScore(item.stGD_SCORE);
         guildpoint.Text = item.stPOINT.Value.ToNumberString();
         kick.Owner.SetActive(user.szNICK != cGlobalInfos._g_pacMainMyInfo?.szNICK);
-        pic.ShowFace(true);
-        if (user.szPHOTO != "")
-        {
-            var shown = item;
-            PelanImageCache.Instance.LoadRoomTexture(user.szPHOTO, user.szNICK, picture =>
-            {
-                if (_info == shown)
-                    pic.Picture = picture;
-            });
-        }
+        pic.ShowPhoto(user, () => _info == item);
     }
 
-    public void OnClick()
-    {
-        if (_info.stUSER.szNICK != "")
-            MainReq.UserInfo(_info.stUSER.szNICK);
-    }
+    public void OnClick() => GuildRows.OpenProfile(_info.stUSER);
 
     public void OnKick() => PopupManager.Instance.Open(GuildKick.Id, _info);
 

@@ -65,14 +65,14 @@ static class PointShopLayout
             Kit.Label("Price", out var exchangePrice, TextStyle.Amount).Rich().Sized(240, 32).At(Anchor.Bottom, 0, 28)).Fill();
         var buy = new SceneObject("Buy",
             Kit.Label("Title", out var buyTitle, TextStyle.Heading with { Size = 22 }).Sized(250, 32).At(Anchor.Top, 0, -40),
-            Kit.Picture("Picture", null, 120, 96).At(0, 18).Out(out Sprite buyPicture),
+            Kit.Picture("Picture", null, 112, 90).At(0, 12).Out(out Sprite buyPicture),
             Kit.Label("Sub", out var buySub, TextStyle.Small with { Size = 15 }).Sized(250, 22).At(0, -46),
             Kit.Pill("Price", out var buyPrice, "", 40).Wide(200).At(Anchor.Bottom, 0, 28)).Fill();
         buyPrice.Rich = true;
         var gaugeObject = Kit.Gauge("Gauge", out var gauge, Tone.Jade).Sized(220, 18).At(0, -44);
         var apply = new SceneObject("Apply",
             Kit.Label("Title", out var applyTitle, TextStyle.Heading with { Size = 22 }).Sized(250, 32).At(Anchor.Top, 0, -40),
-            Kit.Picture("Picture", null, 110, 88).At(0, 22).Out(out Sprite applyPicture),
+            Kit.Picture("Picture", null, 104, 84).At(0, 14).Out(out Sprite applyPicture),
             Kit.Tag("Mine", Tone.Violet, out var mine, "", 26).Wide(150).At(Anchor.TopRight, -8, -70).Out(out var mineTag),
             gaugeObject,
             Kit.Label("Count", out var count, TextStyle.Small with { Size = 15 }).Rich().Sized(220, 20).At(0, -66),

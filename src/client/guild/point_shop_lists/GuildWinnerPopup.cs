@@ -13,12 +13,8 @@ public sealed class GuildWinnerPopup : Popup<R_00_APPWINNER>
 
     public override void Initialize(R_00_APPWINNER info)
     {
-        var list = new List<st00_APPWINNER>(info.lLIST);
-        noList.SetActive(list is []);
-        while (list.Count < minimunCount)
-            list.Add(new st00_APPWINNER());
-        _controller.CellData = list;
-        _controller.ReloadData(isReset: true);
+        _controller.ShowPadded(info.lLIST, minimunCount);
+        _controller.ShowNone(noList, info.lLIST is []);
     }
 }
 
@@ -33,12 +29,8 @@ public sealed class GuildPointShopHistoryPopup : Popup<R_00_POINT_SHOP_APPLOG>
 
     public override void Initialize(R_00_POINT_SHOP_APPLOG info)
     {
-        var list = new List<st00_APPLOG>(info.lLOG);
-        noList.SetActive(list is []);
-        while (list.Count < minimunCount)
-            list.Add(new st00_APPLOG());
-        _controller.CellData = list;
-        _controller.ReloadData(isReset: true);
+        _controller.ShowPadded(info.lLOG, minimunCount);
+        _controller.ShowNone(noList, info.lLOG is []);
     }
 }
 

@@ -13,14 +13,8 @@ public sealed class GuildRanking : Popup<R_00_GUILD_RANK>
 
     public override void Initialize(R_00_GUILD_RANK info)
     {
-        var ranked = info.lLIST.Where(entry => entry.nRANK is > 0 and < 100).ToList();
-        noList.SetActive(info.lLIST is []);
-        while (ranked.Count < minimumCount)
-            ranked.Add(new st00_GDRANK());
-        _controller.CellData = ranked;
-        _controller.ReloadData(isReset: true);
-        // The empty notice stands in for the blank rows, which would frame nothing above it.
-        _controller.Owner.SetActive(info.lLIST is not []);
+        _controller.ShowPadded(info.lLIST.Where(entry => entry.nRANK is > 0 and < 100), minimumCount);
+        _controller.ShowNone(noList, info.lLIST is []);
         if (info.lLIST.Find(entry => entry.nMYGUILD == 1) is { } own)
             myGuild.UpdateContent(own);
         else

@@ -12,8 +12,6 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
 {
     public const string ExpirySetting = "GuildExpirationCheckDate", NeverChecked = "20000101";
 
-    static readonly Color Negative = new(1, 0.36862746f, 0.22352941f);
-
     public R_00_GD_M_POPUP _rec { get; private set; } = new();
 
     public string GuildCode => _rec.stINFO.stGD.szGD_CODE;
@@ -89,9 +87,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
             PopupManager.Instance.Find<PanelMessagePopup>()?.Owner.Sized(800, 355);
             Settings.SetString(ExpirySetting, todayText);
         }
-        long amount = message.stSCORE;
-        score.Text = amount.ToNumberString();
-        score.Tint = amount < 0 ? Negative : Palette.Cream;
+        score.ShowScore(message.stSCORE);
 
         var info = message.stINFO;
         title.Text = GuildName.Titled(info.stGD);
@@ -150,10 +146,7 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
             members.RemoveAt(at);
             members.Insert(0, me);
         }
-        while (members.Count < mininumCount)
-            members.Add(new st00_GDMEMBER());
-        _controller.CellData = members;
-        _controller.ReloadData(isReset: true);
+        _controller.ShowPadded(members, mininumCount);
         // Rows recycled by the reload may still hold an earlier member's picture.
         After(0.2f, () =>
         {

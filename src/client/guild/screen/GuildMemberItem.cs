@@ -13,8 +13,6 @@ public sealed class GuildMemberItemController : BaseController<st00_GDMEMBER>
 /// <summary>A member's row: level, nick with the master's or newcomer's mark, score and whereabouts.</summary>
 public sealed class GuildMemberItem : BaseCell<st00_GDMEMBER>
 {
-    static readonly Color Negative = new(1, 0.36862746f, 0.22352941f);
-
     public required Label lv { get; init; }
     public required Label nick { get; init; }
     public required Label point { get; init; }
@@ -51,9 +49,7 @@ public sealed class GuildMemberItem : BaseCell<st00_GDMEMBER>
             _ => "",
         };
         nick.Text = mark + RichUtil.Literal(user.szNICK);
-        long score = item.stGD_SCORE;
-        point.Text = score.ToNumberString();
-        point.Tint = score < 0 ? Negative : Palette.Cream;
+        point.ShowScore(item.stGD_SCORE);
         (state.Text, var colour) = isMe ? ("-", (Color?)null) : item.nSTATE switch
         {
             (int)EGuildMemberState._GD_MEMBER_INGAME => (STM.Get("T_GUILD_MAIN_STATE1"), connectedColor),
@@ -69,23 +65,11 @@ public sealed class GuildMemberItem : BaseCell<st00_GDMEMBER>
 
     public void LoadPhoto()
     {
-        var user = _item.stUSER;
-        pic.ShowFace(user.szNICK != "" && user.szPHOTO != "");
-        if (user.szNICK == "" || user.szPHOTO == "")
-            return;
         var shown = _item;
-        PelanImageCache.Instance.LoadRoomTexture(user.szPHOTO, user.szNICK, picture =>
-        {
-            if (_item == shown)
-                pic.Picture = picture;
-        });
+        pic.ShowPhoto(shown.stUSER, () => _item == shown);
     }
 
-    public void OnClick()
-    {
-        if (_item.stUSER.szNICK != "")
-            MainReq.UserInfo(_item.stUSER.szNICK);
-    }
+    public void OnClick() => GuildRows.OpenProfile(_item.stUSER);
 
     protected override void OnCreated() => button.Clicked += OnClick;
 }

@@ -3,7 +3,8 @@ namespace Pelanware.Room.Chat;
 /// <summary>
 /// The buttons at the bottom left, and the chat panel that they open over the middle of the table: low and wide enough to
 /// stay inside the ring of seats at any window's shape, so that no name, portrait or gold is hidden while play goes on, and
-/// a little to the left, clear of the side panel's drawer on the right.
+/// a little to the left, clear of the side panel's drawer on the right. There is no such place clear of the cards and the
+/// round's notice in the middle, so the panel gives way while the table plays.
 /// </summary>
 static class ChatLayout
 {
@@ -65,6 +66,7 @@ static class ChatLayout
                 new GameEmoticon { tab1 = tab1, tab2 = tab2, emoticon1 = page1, emoticon2 = page2, initEmoticonScale = 1.6f },
                 out picker);
         FillMacros(macros, menu);
+        panel.With(new ChatPanelGiveWay { group = panel.Get<AlphaGroup>() ?? panel.Attach(new AlphaGroup()), input = input.Field });
         sideChatting.Clicked += menu.OpenChat;
         sideEmoticon.Clicked += menu.OpenEmo;
         sideMacro.Clicked += menu.OpenMacro;

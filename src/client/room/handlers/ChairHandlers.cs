@@ -65,13 +65,17 @@ public sealed class Common_ChairMod : PacketHandler<R_97_CHAIRMOD>
     [TestMethod]
     public void UserOut(int idx) => ActionPlayer.Play(new UserOut(idx));
 
-    protected override void Handle(R_97_CHAIRMOD message)
+    protected override void Handle(R_97_CHAIRMOD message) =>
+        Seat(message, (data, state) => new UserIn(data, state), seat => new UserOut(seat));
+
+    /// <summary>Plays an arrival or a departure, each by the game's own action.</summary>
+    public static void Seat(R_97_CHAIRMOD message, Func<GamePlayerInitData, int, IAction> arrival, Func<int, IAction> departure)
     {
         var (from, arriving) = (GameUtils.ConvertToRoomIdx(message.stFROM.stUSER.nSERIAL), GamePlayerInitData.Of(message.stTO));
         if (from != GameUtils.NoSeat && arriving.roomIdx == GameUtils.NoSeat)
-            UserOut(from);
+            ActionPlayer.Play(departure(from));
         else if (from == GameUtils.NoSeat && arriving.roomIdx != GameUtils.NoSeat)
-            ActionPlayer.Play(new UserIn(arriving, message.stTO.nSTATE));
+            ActionPlayer.Play(arrival(arriving, message.stTO.nSTATE));
     }
 }
 

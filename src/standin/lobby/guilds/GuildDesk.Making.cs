@@ -69,8 +69,11 @@ public sealed partial class GuildDesk
     /// </summary>
     public (string Code, string Text) PayByWeb(string userId, string goodsNumber, bool wantsEnglish)
     {
-        string Say(string english, string myanmar) => wantsEnglish ? english : myanmar;
         var account = Accounts.Find(userId);
+        // The query names no language; the player's own on the lobby is the one they read.
+        if (account is not null && Lobby.Find(account) is { } online)
+            wantsEnglish = online.Language == __LANGCODE.EN;
+        string Say(string english, string myanmar) => wantsEnglish ? english : myanmar;
         if (account is null || !_announced.TryGetValue(account.Id, out var announced) || announced.Kind != PaymentByWeb
             || (Now - announced.At).TotalSeconds > AnnouncementSeconds)
         {

@@ -67,7 +67,7 @@ public sealed class GameState : DominoAction
                 seat.PadWarningEff();
         }
         if (!mine)
-            Domino_GameMain.Instance.DisplayWaitMessageAlphaPing(1);
+            Domino_GameMain.Instance.DisplayWaitMessageAlphaPing(1, watching: true);
 
         Board.Restore(_info.stREG_BONE_INFO);
         foreach (var place in _info.stREG_BONE_INFO.lREG_PLACE_INFOS)

@@ -115,9 +115,9 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
             card.Owner.Euler = new Vector3(0, 180, 0);
             card.Flip(_open);
         }
-        // A card taken face up joins its meld at once, beside the meld's last card.
-        var meld = message.stNEW_GROUP.lCARDS.Select(record => hand.GetCardByUIdx(record.nUNIQUE_IDX)).OfType<Card_M13>().ToList();
-        yield return hand.AddCard(card, _move, meld.Count > 0 ? meld.Max(hand.cardList.IndexOf) + 1 : null);
+        // A card that the server puts straight into a meld brings the whole meld to the right end of the hand.
+        var meld = message.stNEW_GROUP.nTYPE != (int)EM13GROUP.NONE && message.stNEW_GROUP.lCARDS.Count > 0;
+        yield return hand.AddCard(card, _move, meld ? hand.GatherAtEnd(message.stNEW_GROUP, card) : null);
         hand.MakeGroup(message.stNEW_GROUP, true);
         hand.ShowScore(message.stSCR);
         hand.RequestAllAvailableGroup(hand.GetGroupInfoOfCard(card));

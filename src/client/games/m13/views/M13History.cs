@@ -7,8 +7,10 @@ namespace Pelanware.Games.M13.Views;
 /// <summary>A seat's whole discard history, opened from its pool; a tap on the background closes it.</summary>
 public sealed class M13History : Component
 {
-    const int Shown = 24;
-    const float CardWidth = 46;
+    const int Shown = 24, Columns = Shown / 2;
+
+    /// <summary>Design pixels: a card's width, the gap between cards and the panel's edge round them.</summary>
+    const float CardWidth = 50, Gap = 8, Margin = 28;
 
     public required Label title { get; init; }
     public required IReadOnlyList<Sprite> cards { get; init; }
@@ -20,7 +22,8 @@ public sealed class M13History : Component
     public static SceneObject Build()
     {
         var sprites = new List<Sprite>();
-        var grid = Kit.Grid(12, CardWidth + 6, CardWidth * 1.4f + 6);
+        var grid = Kit.Grid(Columns, CardWidth, CardWidth * 1.4f);
+        grid.Require<GridLayout>().Spacing = new Vector2(Gap);
         for (var i = 0; i < Shown; i++)
         {
             grid.Add(Kit.CardBack($"Card{i}", CardWidth).Out(out Sprite card));
@@ -28,9 +31,9 @@ public sealed class M13History : Component
         }
         return new SceneObject("History",
                 Kit.Dimmer().With(new Backdrop(), out var background),
-                Kit.Panel("Panel", 680, 220,
-                    Kit.Label("Title", out var title, TextStyle.Heading).At(Anchor.Top, 0, 22).Sized(600, 30),
-                    grid.Sized(12 * (CardWidth + 6), 2 * (CardWidth * 1.4f + 6)).At(0, -16)))
+                Kit.Panel("Panel", Columns * (CardWidth + Gap) + 2 * Margin, 2 * (CardWidth * 1.4f + Gap) + 96,
+                    Kit.Label("Title", out var title, TextStyle.Heading).At(Anchor.Top, 0, -30).Sized(600, 30),
+                    grid.Sized(Columns * (CardWidth + Gap) - Gap, 2 * CardWidth * 1.4f + Gap).At(0, -22)))
             .With(new M13History { title = title, cards = sprites, background = background }, out var history)
             .Registered("History", history);
     }

@@ -8,14 +8,8 @@ public sealed partial class Show_ChairMod : PacketHandler<R_97_CHAIRMOD>
 {
     const int TestSeat = 1;
 
-    protected override void Handle(R_97_CHAIRMOD message)
-    {
-        var (from, arriving) = (GameUtils.ConvertToRoomIdx(message.stFROM.stUSER.nSERIAL), GamePlayerInitData.Of(message.stTO));
-        if (from != GameUtils.NoSeat && arriving.roomIdx == GameUtils.NoSeat)
-            ActionPlayer.Play(new UserOut(from));
-        else if (from == GameUtils.NoSeat && arriving.roomIdx != GameUtils.NoSeat)
-            ActionPlayer.Play(new UserIn(arriving, message.stTO.nSTATE));
-    }
+    protected override void Handle(R_97_CHAIRMOD message) =>
+        Common_ChairMod.Seat(message, (data, state) => new UserIn(data, state), seat => new UserOut(seat));
 
     /// <summary>A made-up player sits down at the first seat on the left.</summary>
     [TestMethod]

@@ -40,10 +40,11 @@ public sealed class Show_GameUi : ResourceItemBase
         // The bets show on the player's turn and the bookings between turns, so one row holds both.
         BUTTONLIST_SHOW[] row = [_BTN_CHECK, _BTN_CALL, _BTN_ANYCALL, _BTN_CHECKFOLD, _BTN_FOLD, .. _bookings];
         var bar = Kit.Row([.. row.Select(id => buttons[id].Owner), raisePad]).Named("Bar").Spaced(8).Sized(BarWidth, 58).AlignRight();
+        // Low enough to leave the bottom of the player's fourth card, which pulses meanwhile, in sight.
         var swap = Kit.Column(
-                Kit.Plate("Ask", 440, 48, Kit.Label("Text", "GT_SHOW_SWAP_ASK", TextStyle.Body with { Size = 19 }).Sized(420, 30)),
+                Kit.Plate("Ask", 440, 40, Kit.Label("Text", "GT_SHOW_SWAP_ASK", TextStyle.Body with { Size = 19 }).Sized(420, 30)),
                 Kit.Row(buttons[_BTN_SWAP_CANCEL].Owner, buttons[_BTN_SWAP_DO].Owner).Spaced(16).Sized(440, 58).AlignRight())
-            .Named("SwapOffer").Spaced(10).Sized(440, 116).Inactive().Out(out var prompt);
+            .Named("SwapOffer").Spaced(4).Sized(440, 102).Inactive().Out(out var prompt);
         return new SceneObject("Controls", bar.At(Anchor.BottomRight, -16, 16), swap.At(Anchor.BottomRight, -16, 16))
             .Fill()
             .With(new Show_GameUi

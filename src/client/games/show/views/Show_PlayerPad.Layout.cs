@@ -19,11 +19,11 @@ public sealed partial class Show_PlayerPad
                     .Tinted(Color.White with { A = 0 }).Sorted(Layer.World, 2).Out(out Sprite backdrop),
                 new SceneObject("Slots", slots),
                 new SceneObject("Bet").At(ShowPlaces.Bets[place]).Out(out var bet),
-                Kit.Tag("Lead", Tone.Amber, out _, "GT_SHOW_LEAD", 26).At(seat + new Vector2(-44, 56)).Sorted(Layer.World, 60)
+                Kit.Tag("Lead", Tone.Amber, out _, "GT_SHOW_LEAD", 26).At(seat + ShowPlaces.LeadMark(place)).Sorted(Layer.World, 60)
                     .With(new AlphaGroup()).Inactive().Out(out var boss),
                 Kit.Tag("Action", Tone.Sapphire, out var action, "", 30).At(ShowPlaces.Actions[place]).Sorted(Layer.World, 61)
                     .With(new AlphaGroup()).Inactive().Out(out var acting),
-                Kit.Tag("AllIn", Tone.Ruby, out _, "GT_SHOW_ALL_IN", 26).At(seat + new Vector2(44, 56)).Sorted(Layer.World, 60)
+                Kit.Tag("AllIn", Tone.Ruby, out _, "GT_SHOW_ALL_IN", 26).At(seat + ShowPlaces.AllInMark(place)).Sorted(Layer.World, 60)
                     .With(new AlphaGroup()).Inactive().Out(out var allIn),
                 Kit.Tag("Rank", Tone.Copper, out var rank, "", 28).At(above).Sorted(Layer.World, 62)
                     .With(new AlphaGroup()).Inactive().Out(out var ranked),

@@ -51,7 +51,8 @@ public sealed partial class ResultPart
                 ?? Own(info);
             var widget = Widget(info.stUSER);
             widget.MaubinhAnimation(_maubinhText.Pop(), _maubinhRotate.Pop()!, _maubinhLight.Pop(), _maubinhLoop.Pop()!);
-            shown = widget.MultiJokboRoutine(own?.nJOKBO ?? 0, own?.nMULTI ?? 1, 0.1f);
+            shown = widget.SpecialJokboRoutine(own?.nJOKBO ?? 0, own?.nMULTI ?? 1, 0.1f, 0.5f,
+                isRoundEnd ? _allTime - _jokboAniTime : 3 * _allTime);
         }
         yield return shown;
         yield return null;

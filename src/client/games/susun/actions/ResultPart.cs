@@ -214,6 +214,8 @@ public sealed partial class ResultPart : CardAction
                 last = widget.FailedRoutine(1, _tcStackJokboAni, IsMyMaubinh) ?? last;
             else if (entry.nMAUBINH > 0)
                 continue;
+            else if (entry.nJOKBO > 10)
+                last = widget.SpecialJokboRoutine(entry.nJOKBO, entry.nMULTI, 0.1f, 0.5f, _jokboViewTime);
             else if (SusunResultObj.HandKey(entry.nJOKBO) is (_, true) || entry.nMULTI > 1)
                 last = widget.MultiJokboRoutine(entry.nJOKBO, entry.nMULTI, 0.1f);
             else

@@ -32,14 +32,8 @@ public sealed class SusunChairMod : PacketHandler<R_97_CHAIRMOD>
     [TestMethod]
     public void UserOut(int idx) => ActionPlayer.Play(new SusunUserOut(idx));
 
-    protected override void Handle(R_97_CHAIRMOD message)
-    {
-        var (from, arriving) = (GameUtils.ConvertToRoomIdx(message.stFROM.stUSER.nSERIAL), GamePlayerInitData.Of(message.stTO));
-        if (from != GameUtils.NoSeat && arriving.roomIdx == GameUtils.NoSeat)
-            UserOut(from);
-        else if (from == GameUtils.NoSeat && arriving.roomIdx != GameUtils.NoSeat)
-            ActionPlayer.Play(new UserIn(arriving, message.stTO.nSTATE));
-    }
+    protected override void Handle(R_97_CHAIRMOD message) =>
+        Common_ChairMod.Seat(message, (data, state) => new UserIn(data, state), seat => new SusunUserOut(seat));
 }
 
 /// <summary>Read and set aside: the table names no lead player.</summary>

@@ -26,6 +26,16 @@ static class ResultLayout
                         .Sized(spot.IsMe ? 170 : 136, 30).At(0, -6))
                     .Out(out Sprite grand)
                     .At(spot.Results + new Vector2(0, spot.IsMe ? 26 : 18)).Sorted(Layer.WorldForward, 32).With(new AlphaGroup { Alpha = 0 }, out var grandLook),
+                // Behind the crowned plate: the special presentation's own plate, its glow, and the flash with its ring.
+                new SceneObject("SpecialBack",
+                        Kit.Picture("Plate", SusunJokboManager.SpJokboBG[0]).Sized(spot.IsMe ? 340 : 270, spot.IsMe ? 170 : 135)
+                            .Tinted(Color.White with { A = 0 }).Out(out Sprite back),
+                        Kit.Glow(spot.IsMe ? 300 : 240, Palette.Gold with { A = 0.7f }).With(new AlphaGroup { Alpha = 0 }, out var glow)
+                            .Inactive(),
+                        Kit.Picture("Flash", SusunJokboManager.Flash).Sized(spot.IsMe ? 220 : 170).Tinted(Color.White with { A = 0 })
+                            .Add(Kit.Picture("Line", SusunJokboManager.FlashLine).Fill().Tinted(Color.White with { A = 0 }).Out(out Sprite line))
+                            .Inactive().Out(out Sprite flash))
+                    .At(spot.Results + new Vector2(0, spot.IsMe ? 26 : 18)).SortedAsGroup(Layer.WorldForward, 29),
                 // On the side away from the seat's portrait.
                 Kit.Tag("Multi", Tone.Ruby, out var multi, "", 26)
                     .At(spot.Results + new Vector2(spot.IsMe ? 124 : spot.Results.X > 0 ? -104 : 104, 22))
@@ -80,6 +90,10 @@ static class ResultLayout
                 ResultGoldBG = finalLook,
                 ThisGameResultText = final,
                 winEff = win,
+                specialJokboBG = back,
+                specialJokboEff = glow,
+                specialJokboEffBG = flash,
+                specialJokboEffBGLine = line,
                 cardOver = [overA, overB, overC],
             });
     }

@@ -34,6 +34,11 @@ public static class SusunJokboManager
         ["SJB_15"] = Grand("F2C661", "8A5208", "FF5A5A"),
     };
 
+    /// <summary>The plates behind a special presentation: [0] for a special hand, [1] for a great or bonus row hand.</summary>
+    public static readonly IReadOnlyList<string> SpJokboBG = [Back("8E1B24", "3A0A10", "FFDD7E"), Back("3B6FC4", "102A5C", "CFF5F0")];
+
+    public const string Flash = "susun/hands:flash", FlashLine = "susun/hands:flash-line";
+
     /// <summary>A card turning once about its upright: its back, then its face, twelve frames.</summary>
     public static readonly IReadOnlyList<string> Anirotate = [.. Enumerable.Range(0, 12).Select(Turned)];
 
@@ -50,6 +55,8 @@ public static class SusunJokboManager
     }
 
     static string Row(string ink, string deep, string gem) => $"susun/hands:row?ink=#{ink}&deep=#{deep}&gem=#{gem}";
+
+    static string Back(string ink, string deep, string gem) => $"susun/hands:back?ink=#{ink}&deep=#{deep}&gem=#{gem}";
 
     static string Grand(string ink, string deep, string gem) => $"susun/hands:grand?ink=#{ink}&deep=#{deep}&gem=#{gem}";
 }

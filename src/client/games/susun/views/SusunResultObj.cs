@@ -41,6 +41,18 @@ public sealed class SusunResultObj : ResourceItemBase
     public required AlphaGroup ResultGoldBG { get; init; }
     public required Label ThisGameResultText { get; init; }
     public required RigPlayer winEff { get; init; }
+
+    /// <summary>The plate behind a special presentation, which takes one of <see cref="SpJokboBG"/>.</summary>
+    public required Sprite specialJokboBG { get; init; }
+
+    public required AlphaGroup specialJokboEff { get; init; }
+
+    /// <summary>The flash over the plate, and its ring.</summary>
+    public required Sprite specialJokboEffBG { get; init; }
+
+    public required Sprite specialJokboEffBGLine { get; init; }
+
+    public IReadOnlyList<string> SpJokboBG { get; init; } = SusunJokboManager.SpJokboBG;
     public required IReadOnlyList<AlphaGroup> cardOver { get; init; }
 
     public long totalGold { get; private set; }
@@ -125,8 +137,19 @@ public sealed class SusunResultObj : ResourceItemBase
         return CC.AlphaTween(jokboBG, end, tc.Pop());
     }
 
-    /// <summary>A row with a multiplier, or a special hand: the hand and its multiplier come in from large.</summary>
+    /// <summary>A row with a multiplier, or a great hand: the hand and its multiplier come in from large.</summary>
     public Routine? MultiJokboRoutine(int level, int multi, float waitTime) => StartRoutine(MultiRoutine(level, multi, waitTime));
+
+    /// <summary>
+    /// A special hand or a bonus row: the hand comes in from large over its plate, which glows, flashes and stays for
+    /// <paramref name="viewTime"/>. The routine ends once the hand has come in; the plate goes on by itself.
+    /// </summary>
+    /// <param name="aniTime">Seconds, as are the others.</param>
+    public Routine? SpecialJokboRoutine(int level, int multi, float waitTime, float aniTime, float viewTime) =>
+        StartRoutine(SpecialRoutine(level, multi, waitTime, aniTime, viewTime));
+
+    /// <summary>Levels of the row kind take the row plate and the flash that waits; the special ones a glow and a quick flash.</summary>
+    public static bool IsRowKind(int level) => level is >= 8 and <= 10 || level % BonusBase is 3 or 7;
 
     public Routine? FailedRoutine(float end, TimeContainer.Stack tc, bool isMyMaubinh)
     {
@@ -143,7 +166,7 @@ public sealed class SusunResultObj : ResourceItemBase
 
     public void ResultClear()
     {
-        thisRoundGold.Alpha = jokboBG.Alpha = SPJokbo.Alpha = 0;
+        thisRoundGold.Alpha = jokboBG.Alpha = SPJokbo.Alpha = specialJokboBG.Alpha = specialJokboEffBGLine.Alpha = 0;
         MultiText.Text = "";
         MultiTag.SetActive(false);
     }
@@ -173,7 +196,17 @@ public sealed class SusunResultObj : ResourceItemBase
         var mine = SusunGameClear.Widget(0);
         if (level is >= 11 and <= 15)
             mine.MaubinhAnimation(null, new TimeContainer("SpecialJokbo", 0.05f), null, new TimeContainer("SpecialJokbo", 3));
-        return mine.MultiJokboRoutine(level, multi, 0.1f);
+        return mine.SpecialJokboRoutine(level, multi, 0.1f, 0.5f, 3);
+    }
+
+    /// <summary>Shows the special hand's plate at once, with the multiplier raised a quarter of the plate's height above it.</summary>
+    [TestMethod]
+    public void Testererererer()
+    {
+        specialJokboBG.Picture = SpJokboBG[0];
+        specialJokboBG.Alpha = 1;
+        MultiTag.SetActive(true);
+        MultiTag.Position = specialJokboBG.Owner.Parent!.Position + new Vector3(0, specialJokboBG.Owner.Rect.Height / 4, 0);
     }
 
     /// <summary>Plays the entrance of a hand with a multiplier on this seat, as a row result would.</summary>
@@ -235,6 +268,9 @@ public sealed class SusunResultObj : ResourceItemBase
             look.Alpha = 0;
         foreach (var over in cardOver)
             over.Alpha = 0;
+        specialJokboEff.Alpha = 0;
+        foreach (var look in new[] { specialJokboBG, specialJokboEffBG, specialJokboEffBGLine })
+            look.Tint = Color.White with { A = 0 };
         AllKillSprite.SetActive(false);
         maubinhObj.Owner.SetActive(false);
         maubinhObj.Clear();
@@ -259,15 +295,104 @@ public sealed class SusunResultObj : ResourceItemBase
         CC.AlphaTween(thisRoundGold, 1, 0.4f);
         if (HandKey(level) is (_, true))
         {
-            // The great hands come down onto the table from far above it.
-            SPJokbo.Owner.LocalScale = new Vector3(10);
-            CC.Scale(SPJokbo, Vector3.One, 0.4f, Curve.EaseInOut);
-            yield return CC.AlphaTween(SPJokbo, 0, 1, 0.4f);
+            if (level is >= 8 and <= 10 && multi >= 4)
+            {
+                specialJokboBG.Picture = SpJokboBG[1];
+                CC.AlphaTween(specialJokboBG, 1, 0.4f);
+                specialJokboEff.Owner.SetActive(true);
+                StartRoutine(DelayedFlash(EntranceTime, 0.05f));
+            }
+            yield return Entrance();
             yield break;
         }
         jokboBG.Owner.LocalScale = new Vector3(3);
         CC.Scale(jokboBG, Vector3.One, 0.4f, Curve.EaseInOut);
         yield return CC.AlphaTween(jokboBG, 0, 1, 0.4f);
+    }
+
+    const float EntranceTime = 0.4f;
+
+    // The great hands come down onto the table from far above it.
+    Routine? Entrance()
+    {
+        SPJokbo.Owner.LocalScale = new Vector3(10);
+        CC.Scale(SPJokbo, Vector3.One, EntranceTime, Curve.EaseInOut);
+        return CC.AlphaTween(SPJokbo, 0, 1, EntranceTime);
+    }
+
+    IEnumerator SpecialRoutine(int level, int multi, float waitTime, float aniTime, float viewTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        if (level >= 8 && level <= 150)
+            Sound.Instance.EffPlay("E_SPECIALGOLD");
+        SetJokbo(level);
+        MultifontSet(multi, level);
+        MultiText.Text = $"×{multi}";
+        MultiTag.SetActive(multi > 1);
+        if (roomIdx == 0 && level is >= 11 and <= 16)
+            PlaySpecialJokboSound();
+        if (multi > 1)
+            CC.AlphaTween(thisRoundGold, 1, EntranceTime);
+        StartRoutine(PlateRoutine(level, aniTime, viewTime));
+        yield return Entrance();
+    }
+
+    // The plate fades in from aniTime to twice that, stays for viewTime and is gone three aniTimes and viewTime after the start.
+    IEnumerator PlateRoutine(int level, float aniTime, float viewTime)
+    {
+        Sound.Instance.EffPlay("E_SPECIALGOLDEFF");
+        var isRow = IsRowKind(level);
+        if (isRow || level >= BonusBase || level is >= 11 and <= 15)
+            specialJokboBG.Picture = SpJokboBG[isRow ? 1 : 0];
+        specialJokboEffBGLine.Tint = Color.White;
+        if (isRow)
+            StartRoutine(DelayedFlash(aniTime, 0));
+        else
+        {
+            specialJokboEff.Owner.SetActive(true);
+            CC.AlphaTween(specialJokboEff, 1, aniTime);
+            StartRoutine(QuickFlash(1.5f * aniTime));
+        }
+        yield return Wait.Seconds(aniTime);
+        yield return CC.AlphaTween(specialJokboBG, 1, aniTime);
+        CC.AlphaTween(specialJokboEff, 0, aniTime);
+        yield return Wait.Seconds(viewTime);
+        CC.AlphaTween(SPJokbo, 0, aniTime);
+        MultiTag.SetActive(false);
+        specialJokboEffBGLine.Alpha = 0;
+        CC.AlphaTween(thisRoundGold, 0, aniTime);
+        yield return CC.AlphaTween(specialJokboBG, 0, aniTime);
+    }
+
+    // Flares out from half size and back, fading as it goes.
+    IEnumerator QuickFlash(float viewTime)
+    {
+        var flash = specialJokboEffBG.Owner;
+        var (scale, half) = (flash.LocalScale, viewTime / 2);
+        flash.SetActive(true);
+        specialJokboEffBG.Tint = specialJokboEffBGLine.Tint = Color.White;
+        CC.AlphaTween(specialJokboEffBG, 0, viewTime);
+        yield return CC.Scale(flash, new Vector3(0.5f), new Vector3(1.2f, 1.2f, 1), half);
+        yield return CC.Scale(flash, new Vector3(1.2f, 1.2f, 0), scale, half);
+    }
+
+    // Bursts onto the hand's name a moment after it lands, then fades.
+    IEnumerator DelayedFlash(float viewTime, float delay)
+    {
+        var flash = specialJokboEffBG.Owner;
+        var (home, scale) = (flash.Position, flash.LocalScale);
+        yield return Wait.Seconds(0.2f);
+        if (delay != 0)
+            yield return Wait.Seconds(delay);
+        flash.SetActive(true);
+        flash.Position = jokboImage.Owner.Position;
+        specialJokboEffBGLine.Tint = Color.White;
+        specialJokboEffBG.Tint = Color.White with { A = 0.8f };
+        yield return CC.Scale(flash, new Vector3(1.4f), scale, viewTime / 8);
+        yield return Wait.Seconds(0.5f);
+        yield return CC.AlphaTween(specialJokboEffBG, 0, viewTime / 2);
+        yield return Wait.Seconds(4);
+        flash.Position = home;
     }
 
     IEnumerator MaubinhLoseRoutine(TimeContainer? bgTC, TimeContainer? textTC, TimeContainer? viewTC, TimeContainer? bgendTC,

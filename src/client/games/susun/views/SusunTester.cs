@@ -5,6 +5,9 @@ public sealed class SusunTester : Component
 {
     const float CardMove = 0.1f, CountTime = 5, ArrivalTime = 1;
 
+    // Four of a kind, which the crowned plate draws.
+    const int SampleGrand = 8;
+
     /// <summary>A hand in board order: a straight flush, four of a kind and a pair.</summary>
     static readonly stCARD[] _testCards =
     [
@@ -43,6 +46,27 @@ public sealed class SusunTester : Component
     {
         text.Owner.SetActive(true);
         return CC.NumberTween(text, 0, KMBGold, value => value.ToStringWithKMB(), CountTime);
+    }
+
+    /// <summary>Shows the seat's hand plates over the special plate, each centred on its background, to judge how they fit.</summary>
+    [TestMethod]
+    public void MoveTest()
+    {
+        var widget = SusunGameClear.Widget(PlayerNum);
+        widget.SetJokbo(SampleGrand);
+        widget.specialJokboBG.Picture = widget.SpJokboBG[1];
+        widget.specialJokboBG.Alpha = widget.SPJokbo.Alpha = widget.jokboBG.Alpha = 1;
+        widget.SPJokboImage.Owner.Position = widget.specialJokboBG.Owner.Parent!.Position;
+    }
+
+    /// <summary>Shows the seat's running money of the game and the final amount on their plates.</summary>
+    [TestMethod]
+    public void ThisGameGoldTest()
+    {
+        var widget = SusunGameClear.Widget(PlayerNum);
+        widget.TotalRolling(KMBGold, null);
+        widget.SetGameResultMoney(PlayerNum, KMBGold);
+        widget.ResultGoldBG.Alpha = 1;
     }
 
     /// <summary>Brings the seat's avatar to its place at the table.</summary>

@@ -38,6 +38,36 @@ public sealed partial class MyHand_M13
         return CC.Move(card, GetCardPos(cardList.IndexOf(card)), time);
     }
 
+    /// <summary>
+    /// Gathers the cards of the meld that an arriving card makes at the right end of the hand, in the server's order, and
+    /// gives the place where the arriving card goes among them. A card of the meld that was held is let go.
+    /// </summary>
+    public int GatherAtEnd(st08_GROUP group, Card_M13 arriving)
+    {
+        var held = SelectedCard;
+        var members = new List<Card_M13>();
+        foreach (var record in group.lCARDS)
+        {
+            if (record.nUNIQUE_IDX == arriving.info.nUNIQUE_IDX)
+            {
+                members.Add(arriving);
+                continue;
+            }
+            if (GetCardByUIdx(record.nUNIQUE_IDX) is not { } card)
+                continue;
+            DisbandGroupOnCard(card, false, true);
+            if (card == held)
+                Unselect();
+            cardList.Remove(card);
+            members.Add(card);
+        }
+        var at = cardList.Count + Math.Max(0, members.IndexOf(arriving));
+        cardList.AddRange(members.Where(card => card != arriving));
+        if (held is not null && selectedCardIndex >= 0)
+            selectedCardIndex = cardList.IndexOf(held);
+        return at;
+    }
+
     /// <summary>Takes a card out of the hand; it keeps no tie to the hand.</summary>
     public void RemoveCard(Card_M13 card)
     {

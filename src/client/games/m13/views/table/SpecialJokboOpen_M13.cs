@@ -6,7 +6,8 @@ namespace Pelanware.Games.M13.Views.Table;
 
 /// <summary>
 /// A special finish shown to the table: the finisher's cards fly into a fan held up in the middle, then an all-sequences
-/// hand plays its banner and a dragon hand its dragon, fire and title, and the fan fades away.
+/// hand plays its banner and a dragon hand its dragon, fire and title, and the fan fades away. Its pictures are named and
+/// not made until a special hand is shown, since most rounds have none.
 /// </summary>
 public sealed class SpecialJokboOpen_M13 : ResourceItemBase
 {
@@ -19,24 +20,27 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
     static readonly Vector3 titleFrom = new(0, 110, 0), titleTo = new(0, -60, 0);
 
     public required Sprite sprChar { get; init; }
-    public required IReadOnlyList<Picture?> sprListCharLight { get; init; }
-    public required IReadOnlyList<Picture?> sprListCharBest { get; init; }
+    public required IReadOnlyList<string> sprListCharLight { get; init; }
+    public required IReadOnlyList<string> sprListCharBest { get; init; }
     public required Sprite sprFire { get; init; }
-    public required IReadOnlyList<Picture?> sprListFire { get; init; }
+    public required IReadOnlyList<string> sprListFire { get; init; }
     public required Sprite sprTextLight { get; init; }
     public required Sprite sprText { get; init; }
-    public required IReadOnlyList<Picture?> sprListText { get; init; }
+    public required IReadOnlyList<string> sprListText { get; init; }
     public required Sprite sprTextEff { get; init; }
-    public required IReadOnlyList<Picture?> sprListTextEff { get; init; }
+    public required IReadOnlyList<string> sprListTextEff { get; init; }
     public required Sprite sprGold { get; init; }
     public required SceneObject monoBack { get; init; }
     public required Sprite sprBack { get; init; }
-    public required IReadOnlyList<Picture?> sprListBack { get; init; }
+    public required IReadOnlyList<string> sprListBack { get; init; }
     public required SceneObject bgRotate { get; init; }
     public required RigPlayer allSequenceSpine { get; init; }
 
-    /// <summary>The names of the hand on the title plates and on the banner.</summary>
-    public required IReadOnlyList<Label> titles { get; init; }
+    /// <summary>The name of the hand on the title plates.</summary>
+    public required IReadOnlyList<Label> plateTitles { get; init; }
+
+    /// <summary>The name of the hand on the title plates and on the banner.</summary>
+    public IEnumerable<Label> titles => plateTitles.Append(allSequenceSpine.Part<Label>("Name"));
 
     /// <summary>The radius of the circle on which the fan's cards stand, in design pixels.</summary>
     public float cardPosFactor { get; init; } = 720;
@@ -59,29 +63,29 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
 
     public static SceneObject Build()
     {
-        static List<Picture?> Frames(string symbol, params string[] queries) => [.. queries.Select(query => (Picture?)$"{Sheet}:{symbol}?{query}")];
+        static List<string> Frames(string symbol, params string[] queries) => [.. queries.Select(query => $"{Sheet}:{symbol}?{query}")];
 
         var titleLabels = new List<Label>();
         SceneObject Plate(string name)
         {
-            var plate = Kit.Surface(name, $"{Sheet}:title", 460, 116,
+            var plate = Kit.Surface(name, null, 460, 116,
                 Kit.Label("Name", out var label, TextStyle.Banner with { Size = 40 }).Fill(24, 14, 24, 14));
             titleLabels.Add(label);
             return plate;
         }
 
         var built = new SceneObject("SpecialJokbo",
-                Kit.Picture("Back", $"{Sheet}:halo", 560, 560).At(0, 40).Sorted(Layer.World, 90).Out(out Sprite back),
-                Kit.Picture("Rotate", $"{Sheet}:halo?turn=15", 600, 600).At(0, 40).Sorted(Layer.World, 89).Out(out var rotate),
-                Kit.Picture("Gold", Art.GoldPile(6), 150, 120).At(-190, 150).Sorted(Layer.WorldForward, 60).Out(out Sprite gold),
-                Kit.Picture("Char", $"{Sheet}:dragon", 300, 300).At(0, 170).Sorted(Layer.WorldForward, 62).Out(out Sprite character),
-                Kit.Picture("Fire", $"{Sheet}:fire", 200, 200).At(150, 250).Sorted(Layer.WorldForward, 64).Out(out Sprite fire),
+                Kit.Picture("Back", null, 560, 560).At(0, 40).Sorted(Layer.World, 90).Out(out Sprite back),
+                Kit.Picture("Rotate", null, 600, 600).At(0, 40).Sorted(Layer.World, 89).Out(out var rotate),
+                Kit.Picture("Gold", null, 150, 120).At(-190, 150).Sorted(Layer.WorldForward, 60).Out(out Sprite gold),
+                Kit.Picture("Char", null, 300, 300).At(0, 170).Sorted(Layer.WorldForward, 62).Out(out Sprite character),
+                Kit.Picture("Fire", null, 200, 200).At(150, 250).Sorted(Layer.WorldForward, 64).Out(out Sprite fire),
                 new SceneObject("Title",
-                        Kit.Picture("Wheel", $"{Sheet}:wheel", 200, 200).At(titleTo.X, titleTo.Y).Tinted(Color.White with { A = 0.8f })
+                        Kit.Picture("Wheel", null, 200, 200).At(titleTo.X, titleTo.Y).Tinted(Color.White with { A = 0.8f })
                             .Out(out var wheel),
                         Plate("TextLight").Tinted(new Color(1, 0.95f, 0.8f)).Out(out Sprite textLight),
                         Plate("Text").At(titleTo.X, titleTo.Y).Out(out Sprite text),
-                        Kit.Picture("TextEff", $"{Sheet}:flash", 520, 160).At(titleTo.X, titleTo.Y).Out(out Sprite textEff))
+                        Kit.Picture("TextEff", null, 520, 160).At(titleTo.X, titleTo.Y).Out(out Sprite textEff))
                     .At(-60, -60).Sorted(Layer.WorldForward, 66),
                 RigPlayer.Create("AllSequences", AllSequences, out var allSequences).At(-60, -120).Sorted(Layer.WorldForward, 66))
             .With(new SpecialJokboOpen_M13
@@ -103,9 +107,8 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
                 sprListBack = Frames("halo", "a=0.2", "a=0.45&turn=6", "a=0.7&turn=12", "a=0.9&turn=18", "a=1&turn=24"),
                 bgRotate = rotate,
                 allSequenceSpine = allSequences,
-                titles = titleLabels,
+                plateTitles = titleLabels,
             }, out var view);
-        titleLabels.Add(allSequences.Part<Label>("Name"));
         return built.Registered(nameof(SpecialJokboOpen_M13), view);
     }
 
@@ -135,6 +138,7 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
         }
         else if (hand.cardList.Count > 0)
             hand.Unselect();
+        Dress();
         foreach (var name in titles)
             name.Text = STM.Get(M13Texts.Special(jokbo));
 
@@ -217,7 +221,7 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
     }
 
     /// <summary>Shows the pictures one after another over the timer, which it runs itself.</summary>
-    public static IEnumerator PlaySpriteAnimation(Sprite renderer, IReadOnlyList<Picture?> sprites, TimeContainer? tc)
+    public static IEnumerator PlaySpriteAnimation(Sprite renderer, IReadOnlyList<string> sprites, TimeContainer? tc)
     {
         if (sprites.Count == 0)
             yield break;
@@ -235,7 +239,7 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
     }
 
     /// <summary>The frames played so many times over, one timer each.</summary>
-    public static IEnumerator RepeatPlaySpriteAnimation(Sprite renderer, IReadOnlyList<Picture?> sprites, TimeContainer.Stack tcStack, int repeatCount)
+    public static IEnumerator RepeatPlaySpriteAnimation(Sprite renderer, IReadOnlyList<string> sprites, TimeContainer.Stack tcStack, int repeatCount)
     {
         for (var i = 0; i < repeatCount; i++)
             yield return PlaySpriteAnimation(renderer, sprites, tcStack.Pop());
@@ -290,6 +294,18 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
             part.Owner.SetActive(false);
         monoBack.SetActive(false);
         bgRotate.SetActive(false);
+    }
+
+    /// <summary>Gives every part its first picture, which is then made.</summary>
+    void Dress()
+    {
+        sprChar.Picture = sprListCharLight[0];
+        sprFire.Picture = sprListFire[0];
+        sprTextLight.Picture = sprText.Picture = $"{Sheet}:title";
+        sprTextEff.Picture = sprListTextEff[0];
+        sprBack.Picture = sprListBack[0];
+        sprGold.Picture = Art.GoldPile(6);
+        monoBack.Require<Sprite>().Picture = $"{Sheet}:wheel";
     }
 
     static void ShowWhite(Sprite sprite)

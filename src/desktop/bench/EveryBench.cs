@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Pelanware.Desktop.Bench;
+
+/// <summary>
+/// Runs the Shan table's bench and then each game's, each in a process of its own, so that every block's memory and first
+/// frame count from its own start. A line "bench: NAME" opens each block.
+/// </summary>
+static class EveryBench
+{
+    /// <param name="passedOn">The options to give each bench, such as the window's size.</param>
+    /// <returns>The worst exit code among them.</returns>
+    public static int Run(IEnumerable<string> passedOn)
+    {
+        var worst = 0;
+        // The Shan table's own bench is the first block, with its popups.
+        foreach (var name in (string[])["table", .. BenchAttribute.All.Select(bench => bench.Name).Where(name => name != "shan")])
+        {
+            Console.WriteLine($"bench: {name}");
+            Console.Out.Flush();
+            var program = Environment.ProcessPath ?? "dotnet";
+            var start = new ProcessStartInfo(program);
+            // Run as "dotnet program.dll", the program is the host's first argument.
+            if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+                start.ArgumentList.Add(typeof(EveryBench).Assembly.Location);
+            foreach (var argument in (string[])["bench", name, .. passedOn])
+                start.ArgumentList.Add(argument);
+            using var bench = Process.Start(start) ?? throw new LaunchException($"The bench of {name} could not be started.");
+            bench.WaitForExit();
+            worst = Math.Max(worst, bench.ExitCode);
+        }
+        return worst;
+    }
+}
