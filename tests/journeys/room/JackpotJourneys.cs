@@ -88,6 +88,14 @@ public sealed class JackpotJourneys
         game.WaitFor("JackpotWin").Run(1).Do(() => jackpots.Award(table.Seats[1])).Run(0.2);
         game.WaitUntilGone("JackpotWin").ExpectSeatsAsOnServer();
 
+        // A round moves everyone's gold on, and the next win pays its own winner, not the last one again.
+        table.Resume();
+        game.PlayRounds(1).ExpectSeatsAsOnServer().Tap("AutoRelease");
+        table.Hold();
+        game.Run(1).Do(() => jackpots.Award(table.Seats[0])).WaitFor("JackpotWin").Run(0.5);
+        Assert.Equal(table.Seats[1].Gold, GamePlayer.OfSerial(table.Seats[1].Serial)!.Have);
+        game.WaitUntilGone("JackpotWin").ExpectSeatsAsOnServer();
+
         game.Run(10).Call("Common_JackpotPos.Test", "255", "1").Run(3);
         var me = GamePlayer.At(0)!;
         (long, string)[] amounts =
