@@ -124,6 +124,22 @@ public class ShowRoundJourneys
     });
 
     [Fact]
+    public void A_fifth_card_left_covered_is_lifted_at_the_showdown_though_its_own_step_came_too_early() => Journey.Run(game =>
+    {
+        game.JoinShow().Show().LiftsCoverFirst = true;
+        game.Tap("AutoSet").WaitFor("AutoRelease");
+        var cover = ResourceContainer.Get<Show_FakeCard>();
+        game.WaitUntil(() => cover.isActive, 90, "The fifth card covered");
+        // The last betting round goes on over the waiting card, and the showdown lifts the cover.
+        game.WaitForStep(IS_TURN_BET_4TH_END);
+        Assert.True(cover.isActive);
+        game.WaitForStep(IS_CARD_OPEN).Run(1);
+        Assert.False(cover.isActive);
+        Assert.DoesNotContain("??", ShowSteps.CardsAt(0));
+        game.ExpectClearedShowTable();
+    });
+
+    [Fact]
     public void A_hand_plays_itself_to_the_payout() => Journey.Run(game =>
         game.JoinShow().PlayRounds(2).ExpectClearedShowTable());
 }
