@@ -84,10 +84,14 @@ public class ShowBettingJourneys
         Assert.Equal(["+3.75K", "+3.75K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
 
         // The second pot is all that is left: still each winner flies their own gain.
-        game.WaitForStep(IS_WIN_MONEY2).Run(0.3);
+        // Their chips pile up one by one, and only the top chip of a column shows its worth.
+        game.WaitForStep(IS_WIN_MONEY2).WaitUntil(() => ResourcePool.GetAll<Show_ChipSet>().Count() == 2, 2, "The winners' sets");
         var sets = ResourcePool.GetAll<Show_ChipSet>().ToList();
         Assert.Equal(2, sets.Count);
-        Assert.All(sets, set => Assert.Equal(3, set.Shown));
+        Assert.All(sets, set => Assert.InRange(set.Shown, 0, 2));
+        game.WaitUntil(() => sets.All(set => set.Shown == 3), 0.6, "The piles of three");
+        Assert.All(sets.SelectMany(set => set.chipBundles).Where(column => column[0].Owner.ActiveSelf), column =>
+            Assert.Equal([true, false, false], column.Where(chip => chip.Owner.ActiveSelf).Reverse().Select(chip => chip.moneyText.Owner.ActiveSelf)));
         game.Run(1).Shot("show-second-pot", after: 0);
         Assert.Equal(["+3K", "+3K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
 

@@ -84,7 +84,16 @@ public class ShowTableJourneys
         var gold = game.MySeat().Gold;
         game.ExpectAbsent("DealerTip").Tap("Dealer").Shot("show-dealer").Tap("DealerTip").WaitUntilGone("DealerTip", 1);
         game.WaitUntil(() => ResourcePool.GetAll<Show_ChipSet>().Any(), 2, "The tip's chips");
+        Assert.True(ShowSteps.Heard("E_LV1BET"));
         Assert.Equal(gold - game.Table().Ante, game.MySeat().Gold);
+        // The chips fly above the table, and come down just below the dealer's tip spot as the flight's time runs out.
+        var tip = ResourcePool.GetAll<Show_ChipSet>().Single();
+        Assert.Equal(Layer.GameUI, tip.Owner.SortLayer);
+        Assert.Equal(50, tip.Owner.SortOrder);
+        var landing = ResourceContainer.Require<SceneObject>("NPCTip").Position + new Vector3(0, -2, 0);
+        game.Run(0.2);
+        Assert.True(Vector3.Distance(tip.Owner.Position, landing) > 20);
+        game.WaitUntil(() => Vector3.Distance(tip.Owner.Position, landing) < 1, 0.5, "The tip's landing");
         game.Run(1).ExpectSeatsAsOnServer();
         Assert.Empty(ResourcePool.GetAll<Show_ChipSet>());
     });
