@@ -43,6 +43,22 @@ public class ShowTableJourneys
         game.ExpectClearedShowTable();
     });
 
+    [Fact]
+    public void Joining_before_anyone_has_acted_shows_each_blind_with_no_action_tag() => Journey.Run(game =>
+    {
+        game.JoinAtStep("04", (int)IS_TURN_BET_1ST);
+        var show = game.Show();
+        game.WaitUntil(() => ShowSteps.BetLabels().Count > 0, 5, "The rebuilt bets");
+        var silent = show.Hands.FindAll(hand => hand.LastButton == 0);
+        Assert.NotEmpty(silent);
+        foreach (var hand in silent)
+        {
+            var pad = Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(show.Ante.ToStringWithKMB(), ShowSteps.BetLabels()[pad.playerIndex]);
+            Assert.False(pad.bettingSpine.ActiveSelf);
+        }
+    });
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]

@@ -80,7 +80,6 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     /// <summary>The bet animation of a button, with the bettor's voice.</summary>
     public Routine? PlayBettingAnim(BUTTONLIST_SHOW betIdx)
     {
-        bettingSpine.SetActive(true);
         var (key, digit) = betIdx switch
         {
             _BTN_RAISE_POT1 or _BTN_RAISE_POT2 or _BTN_RAISE_POT3 => ("GT_SHOW_RAISE", 3),
@@ -89,6 +88,8 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
             _BTN_FOLD => ("GT_SHOW_FOLD", 5),
             _ => ("", 0),
         };
+        // A seat that has only put in its blind has said nothing yet: an empty tag would read as a blank pill.
+        bettingSpine.SetActive(key != "");
         if (key == "")
             return null;
         Sound.Instance.VoicePlay($"{Voice}_SHOW_00{digit}");
