@@ -62,6 +62,22 @@ public class ShowBettingJourneys
     });
 
     [Fact]
+    public void A_player_left_alone_by_folds_wins_with_the_money_on_a_plate_of_its_own() => Journey.Run(game =>
+    {
+        game.JoinShow("AS KD  2C 3C  5H 6H  4D 9C  7H 10S");
+        game.BotsBet((_, _, _) => _BTN_FOLD);
+        game.WaitForMyTurn("Check").Tap("Check");
+        var pad = Show_PlayerPad.Of(0);
+        game.WaitUntil(() => pad.resultText.Owner.ActiveSelf, 30, "My winnings").Run(0.8).Shot("show-won-alone", after: 0);
+        // No hand was shown, so no rank stands by the money: it sits on a plate instead of floating alone.
+        Assert.False(pad.jokboSpine.ActiveSelf);
+        Assert.True(pad.resultPlate.ActiveSelf);
+        Assert.Equal(pad.resultText.Owner.Position, pad.resultPlate.Position);
+        game.ExpectClearedShowTable();
+        Assert.False(pad.resultPlate.ActiveSelf);
+    });
+
+    [Fact]
     public void A_split_pot_and_a_second_pot_pay_every_winner_with_chips_of_their_own() => Journey.Run(game =>
     {
         var show = game.JoinShow(Tied)

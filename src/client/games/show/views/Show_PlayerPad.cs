@@ -32,6 +32,7 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     public required SceneObject jokboSpine { get; init; }
     public required Label jokboText { get; init; }
     public required Label resultText { get; init; }
+    public required SceneObject resultPlate { get; init; }
 
     public GamePlayer? player => GamePlayer.At(playerIndex);
     public Show_Player showPlayer => ResourceContainer.Require<Show_Player>(playerIndex);
@@ -177,6 +178,8 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
 
     public void SetResultMoney(long money, TimeContainer tc)
     {
+        if (!jokboSpine.ActiveSelf)
+            resultPlate.SetActive(true);
         resultText.Owner.SetActive(true);
         resultText.Tint = Color.White;
         CC.NumberTween(resultText, money, value => "+" + value.ToStringWithKMB(), tc);
@@ -220,6 +223,7 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
         allInSpine.SetActive(false);
         resultText.Text = "";
         resultText.Owner.SetActive(false);
+        resultPlate.SetActive(false);
         goldPad?.Back();
         goldPad = null;
         cardList.Clear();
