@@ -97,8 +97,15 @@ public class ShowRoundJourneys
 
         game.WaitForMyTurn("Check").Tap("Check");
 
-        // The fifth card stays covered until the player drags the cover off.
-        game.WaitForStep(IS_ADD_5TH_CARD).Run(1.2).Shot("show-covered", after: 0);
+        // The fifth card lands covered and nudges right and back, inviting the drag; it stays covered until the cover is dragged off.
+        var cover = ResourceContainer.Get<Show_FakeCard>();
+        game.WaitForStep(IS_ADD_5TH_CARD).WaitUntil(() => cover.isActive && cover.hint.ActiveSelf, 3, "The covered card's landing");
+        var landed = Show_PlayerPad.Of(0).cardPos[4].Position;
+        game.Run(0.12);
+        Assert.True(cover.Owner.Position.X > landed.X + 4);
+        game.Run(0.4);
+        Assert.Equal(landed, cover.Owner.Position);
+        game.Run(0.7).Shot("show-covered", after: 0);
         Assert.True(ResourceContainer.Get<Show_FakeCard>().isActive);
         game.Drag("Peek", new Vector2(0, 140)).Run(0.5);
         Assert.False(ResourceContainer.Get<Show_FakeCard>().isActive);
@@ -133,8 +140,14 @@ public class ShowRoundJourneys
         // The last betting round goes on over the waiting card, and the showdown lifts the cover.
         game.WaitForStep(IS_TURN_BET_4TH_END);
         Assert.True(cover.isActive);
-        game.WaitForStep(IS_CARD_OPEN).Run(1);
+        var covering = cover.Owner.Position;
+        // Lifted without a hand, the cover slides a little to the right as it fades.
+        game.WaitForStep(IS_CARD_OPEN).RunFrames(4);
         Assert.False(cover.isActive);
+        Assert.InRange(cover.Owner.Position.X - covering.X, 0.5f, 10);
+        Assert.Equal(covering.Y, cover.Owner.Position.Y);
+        Assert.InRange(cover.spr.Alpha, 0.01f, 0.99f);
+        game.Run(1);
         Assert.DoesNotContain("??", ShowSteps.CardsAt(0));
         game.ExpectClearedShowTable();
     });
