@@ -126,12 +126,33 @@ public class ShowTableJourneys
     });
 
     [Fact]
+    public void Empty_chairs_hide_their_avatars_and_the_player_s_own_departure_keeps_their_name() => Journey.Run(game =>
+    {
+        game.JoinTable("04", 5, players: 3);
+        var empty = ResourcePool.GetAll<GamePlayer>().Where(player => player.Nick == "").ToList();
+        Assert.Equal(2, empty.Count);
+        foreach (var player in empty)
+        {
+            Assert.Equal(-1, player.roomSerial);
+            Assert.Equal(GameUserPosition.OfSeat(player.roomIdx).hideUserPos.Position, player.Owner.Position);
+            Assert.False(game.Sees($"Avatar{player.roomIdx}"));
+        }
+
+        var me = game.MySeat();
+        me.Send(new R_97_CHAIRMOD { stFROM = me.Chair, stTO = new stCHAIR { stUSER = new() { nSERIAL = 255 } } });
+        var mine = GamePlayer.At(0)!;
+        game.WaitUntil(() => mine.Owner.Position == GameUserPosition.OfSeat(0).hideUserPos.Position, 10, "My avatar gone").Run(0.2);
+        Assert.Equal((me.Nick, me.Serial), (mine.Nick, mine.roomSerial));
+    });
+
+    [Fact]
     public void A_burst_of_packets_ends_in_the_same_state() => Journey.Run(game =>
     {
         game.JoinShow().Tap("AutoSet").WaitForStep(IS_TURN_BET_2ND);
         // Everything that the table says for a few seconds arrives at once.
+        var hold = PacketManager.Instance.HoldsWhile;
         game.Do(() => PacketManager.Instance.HoldsWhile = () => true).Run(6);
-        game.Do(() => PacketManager.Instance.HoldsWhile = static () => ActionPlayer.Instance.HasWaiting).Run(4);
+        game.Do(() => PacketManager.Instance.HoldsWhile = hold).Run(4);
         var show = game.Show();
         foreach (var hand in show.Hands)
             Assert.Equal(hand.Cards.Count, Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cardList.Count);
