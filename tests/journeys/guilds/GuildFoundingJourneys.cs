@@ -11,7 +11,10 @@ public class GuildFoundingJourneys
         game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectAbsent("GuildCreateBuy/Goods2/Name")
             .ExpectUnusable("GuildCreateBuy/Pay")
             .Shot("guild-goods");
-        game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay");
+        game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay")
+            .ExpectTextContaining("GuildBuySelector/Web", "3,000,000");
+        // The price's coin is drawn, not written out as its tag.
+        Assert.DoesNotContain("<sprite", game.TextOf("GuildBuySelector/Web"));
         game.Tap("GuildBuySelector/Web").WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectUnusable("GuildMakeDetail/OK")
             .ExpectTextContaining("Ticker", language == "en" ? "Paid for 30 days." : "ရက် 30 အတွက်");
         Assert.Equal(30, game.Account().PaidGuildDays);

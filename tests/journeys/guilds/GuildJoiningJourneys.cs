@@ -68,7 +68,8 @@ public class GuildJoiningJourneys
     {
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus", 100, -300);
-        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel");
+        game.OpenGuild().Tap("Tools/Row/Join").Tap("GuildManagementCheck/OK").WaitFor("GuildAssign/SetLevel")
+            .ExpectText("GuildAssign/Level", "-");
         // A note with a bad word starts afresh when it is tapped again; a clean one stays.
         var note = game.Find("GuildAssign/Note").Get<TextInput>()!;
         var aside = game.BoundsOf("GuildAssign/Level").Center;
@@ -81,8 +82,8 @@ public class GuildJoiningJourneys
             .Tap("GuildSetLevel/OK").ExpectText("GuildAssign/Level", "15").Tap("GuildAssign/Close");
         game.WaitUntil(() => guild.Note == MyanmarText.ToZawgyi("Friendly <b>Shan</b> ကြိုဆိုပါတယ်") && guild.LevelLimit == 15);
         // Opened again, the screen shows the note as the guild keeps it.
-        game.Tap("Tools/Row/Join").WaitFor("GuildAssign/Close");
-        Assert.Equal("Friendly <b>Shan</b> ကြိုဆိုပါတယ်", note.UnicodeText);
+        game.Tap("Tools/Row/Join").WaitFor("GuildAssign/Close").ExpectText("GuildAssign/Level", "15");
+        Assert.Equal("Friendly <b>Shan</b> ကြိုဆိုပါတယ်", game.Find("GuildAssign/Note").Get<TextInput>()!.UnicodeText);
         game.Tap("GuildAssign/Close").WaitUntilGone("GuildAssign/Close");
 
         game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")

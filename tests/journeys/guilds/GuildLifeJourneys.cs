@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Guilds;
 
@@ -17,10 +18,15 @@ public class GuildLifeJourneys
         game.WaitUntil(() => string.Concat(guild.Notice) == notice);
         Assert.Equal(3, guild.Notice.Count);
         game.WaitUntilGone("Notice/None/Write");
+        // Read to its end, it shows its top again once it is rewritten.
+        var scroll = game.Find("Guild/Page/Notice/Scroll").Require<ScrollView>();
+        game.Do(() => scroll.Offset = scroll.Range).Run(0.5);
+        Assert.True(scroll.Offset > 0);
         game.Tap("Notice/Edit").WaitFor("GuildIntroduceEdit/OK").ExpectText("GuildIntroduceEdit/Text", notice)
             .Fill("GuildIntroduceEdit/Text", notice + " Yes. ကောင်းပါတယ်")
             .Tap("GuildIntroduceEdit/OK").WaitUntil(() => string.Concat(guild.Notice) == notice + MyanmarText.ToZawgyi(" Yes. ကောင်းပါတယ်"));
         game.ExpectTextContaining("Notice/Scroll/Text", "Yes.");
+        Assert.Equal(0, scroll.Offset, 0.5);
 
         game.Do(() => game.Guilds().Earn(game.Account(), 25)).Tap("Tools/Row/Daily").WaitFor("GuildDailyInfo/Today/Value")
             .ExpectText("GuildDailyInfo/Login/Value", "10").ExpectText("GuildDailyInfo/Today/Value", "25/100").Shot("guild-daily").Tap("GuildDailyInfo/Close");
@@ -37,7 +43,10 @@ public class GuildLifeJourneys
         game.OpenGuild().WaitFor("MessagePopup/OK").Shot("guild-expired").Tap("MessagePopup/OK");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4).OpenGuild().Run(2.5).ExpectAbsent("MessagePopup/OK");
 
+        // Thirty days from the day the guild ran out.
+        var until = game.StandIn.Now.LocalDateTime.Date.AddDays(29);
         game.Tap("Tools/Row/Extend").WaitFor("GuildExtension/EndDate").WaitFor("GuildExtension/Goods1/Name")
+            .ExpectTextContaining("GuildExtension/EndDate", until.ToString(language == "en" ? "d MMM yyyy" : "yyyy'/'MM'/'dd", CultureInfo.InvariantCulture))
             .ExpectAbsent("GuildExtension/Goods2/Name").Shot("guild-extension")
             .Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
         var today = DateOnly.FromDateTime(game.StandIn.Now.LocalDateTime);

@@ -91,7 +91,8 @@ public class PointShopJourneys
             .ExpectAbsent("GuildPointShopDetail/Close").Shot("point-detail-full", 0.5);
         Assert.Equal(2 * width, game.BoundsOf("GuildPointShopDetail/Enter").Size.X, 1);
         Assert.Equal(Art.LitField, game.Find("GuildPointShopDetail/Frame").Get<Sprite>()!.Picture!.Name);
-        game.Tap("GuildPointShopDetail/CloseEntry").WaitUntilGone("GuildPointShopDetail/Enter");
+        game.Tap("GuildPointShopDetail/CloseEntry").WaitUntilGone("GuildPointShopDetail/Enter")
+            .ExpectTextContaining("Goods[4]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[4]");
     });
 
     [Fact]
