@@ -62,6 +62,22 @@ public class ShowBettingJourneys
     });
 
     [Fact]
+    public void A_player_left_alone_by_folds_wins_with_the_money_on_a_plate_of_its_own() => Journey.Run(game =>
+    {
+        game.JoinShow("AS KD  2C 3C  5H 6H  4D 9C  7H 10S");
+        game.BotsBet((_, _, _) => _BTN_FOLD);
+        game.WaitForMyTurn("Check").Tap("Check");
+        var pad = Show_PlayerPad.Of(0);
+        game.WaitUntil(() => pad.resultText.Owner.ActiveSelf, 30, "My winnings").Run(0.8).Shot("show-won-alone", after: 0);
+        // No hand was shown, so no rank stands by the money: it sits on a plate instead of floating alone.
+        Assert.False(pad.jokboSpine.ActiveSelf);
+        Assert.True(pad.resultPlate.ActiveSelf);
+        Assert.Equal(pad.resultText.Owner.Position, pad.resultPlate.Position);
+        game.ExpectClearedShowTable();
+        Assert.False(pad.resultPlate.ActiveSelf);
+    });
+
+    [Fact]
     public void A_split_pot_and_a_second_pot_pay_every_winner_with_chips_of_their_own() => Journey.Run(game =>
     {
         var show = game.JoinShow(Tied)
@@ -84,10 +100,14 @@ public class ShowBettingJourneys
         Assert.Equal(["+3.75K", "+3.75K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
 
         // The second pot is all that is left: still each winner flies their own gain.
-        game.WaitForStep(IS_WIN_MONEY2).Run(0.3);
+        // Their chips pile up one by one, and only the top chip of a column shows its worth.
+        game.WaitForStep(IS_WIN_MONEY2).WaitUntil(() => ResourcePool.GetAll<Show_ChipSet>().Count() == 2, 2, "The winners' sets");
         var sets = ResourcePool.GetAll<Show_ChipSet>().ToList();
         Assert.Equal(2, sets.Count);
-        Assert.All(sets, set => Assert.Equal(3, set.Shown));
+        Assert.All(sets, set => Assert.InRange(set.Shown, 0, 2));
+        game.WaitUntil(() => sets.All(set => set.Shown == 3), 0.6, "The piles of three");
+        Assert.All(sets.SelectMany(set => set.chipBundles).Where(column => column[0].Owner.ActiveSelf), column =>
+            Assert.Equal([true, false, false], column.Where(chip => chip.Owner.ActiveSelf).Reverse().Select(chip => chip.moneyText.Owner.ActiveSelf)));
         game.Run(1).Shot("show-second-pot", after: 0);
         Assert.Equal(["+3K", "+3K"], new[] { 0, 1 }.Select(seat => Show_PlayerPad.Of(seat).resultText.Text));
 

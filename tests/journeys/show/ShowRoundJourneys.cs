@@ -62,6 +62,13 @@ public class ShowRoundJourneys
         game.WaitUntil(() => Show_PlayerPad.Of(0).jokbo == GRADE_POINT_Show._ONEPAIR, 30, "The pair");
         Assert.Contains("E_JOCKBOCHANGE", Sound.Instance.asEff.Select(channel => channel.LastClip?.Name));
         game.WaitForMyTurn("Raise1").Shot("show-pair");
+        // The second turn's ring runs and ticks as the first one did.
+        var myRing = ResourceContainer.Require<UserTurnTimer_Common>(0);
+        var fill = myRing.spr_UserTimer.FillAmount;
+        game.Run(0.5);
+        Assert.True(myRing.isPlaying);
+        Assert.InRange(myRing.spr_UserTimer.FillAmount, 0.01f, fill - 0.01f);
+        game.WaitUntil(() => ring.IsTicking, 10, "My second turn to tick");
         Assert.Equal(["AS", "AH"], Show_PlayerPad.Of(0).cardList.Where(card => card.IsHighlighted).Select(card => ShowSteps.PlayingCardText(card.cardInfo)));
         Assert.True(Show_GameUi.Instance.bRaiseEnabled);
         game.Tap("Raise1").Run(0.3).Shot("show-raised", after: 0);
@@ -75,10 +82,11 @@ public class ShowRoundJourneys
         Assert.Empty(ShowSteps.BetLabels());
 
         // The swap: the first and fourth cards pulse, and change places.
-        // The gauge starts with a tick and runs down.
+        // The gauge starts with the turn's sound and runs down without a tick.
         var gauge = ResourceContainer.Get<Show_SwapTimer>();
         game.WaitUntil(() => gauge.Owner.ActiveSelf, 60, "The swap gauge").WaitUntilUsable("Swap");
-        Assert.Contains("E_TIMERCOUNTDOWN", Sound.Instance.asEff.Where(channel => channel.IsPlaying).Select(channel => channel.LastClip?.Name));
+        Assert.True(ShowSteps.Heard("E_MYTURN"));
+        Assert.False(ShowSteps.Heard("E_TIMERCOUNTDOWN"));
         game.Run(1).Shot("show-swap-offer");
         Assert.InRange(gauge.gauge.Value, 0.01f, 0.99f);
         game.Tap("Swap");
@@ -89,8 +97,15 @@ public class ShowRoundJourneys
 
         game.WaitForMyTurn("Check").Tap("Check");
 
-        // The fifth card stays covered until the player drags the cover off.
-        game.WaitForStep(IS_ADD_5TH_CARD).Run(1.2).Shot("show-covered", after: 0);
+        // The fifth card lands covered and nudges right and back, inviting the drag; it stays covered until the cover is dragged off.
+        var cover = ResourceContainer.Get<Show_FakeCard>();
+        game.WaitForStep(IS_ADD_5TH_CARD).WaitUntil(() => cover.isActive && cover.hint.ActiveSelf, 3, "The covered card's landing");
+        var landed = Show_PlayerPad.Of(0).cardPos[4].Position;
+        game.Run(0.12);
+        Assert.True(cover.Owner.Position.X > landed.X + 4);
+        game.Run(0.4);
+        Assert.Equal(landed, cover.Owner.Position);
+        game.Run(0.7).Shot("show-covered", after: 0);
         Assert.True(ResourceContainer.Get<Show_FakeCard>().isActive);
         game.Drag("Peek", new Vector2(0, 140)).Run(0.5);
         Assert.False(ResourceContainer.Get<Show_FakeCard>().isActive);
@@ -105,7 +120,36 @@ public class ShowRoundJourneys
             .Run(1.5).Shot("show-paid", after: 0);
         // Antes of 1,000 and one raise of 2,000, from each of the four others.
         Assert.Equal(gold + 12_000, game.MySeat().Gold);
+
+        // At the hand's end the cards fade as they slide off to the right, rather than vanishing.
+        game.WaitForStep(IS_GAME_END).RunFrames(2);
+        var leaving = ResourcePool.GetAll<Show_Card>().ToDictionary(card => card, card => card.Owner.Position.X);
+        Assert.Equal(25, leaving.Count);
+        game.Run(0.15);
+        Assert.All(leaving, card => Assert.True(card.Key.Owner.Position.X > card.Value && card.Key.spr.Alpha is > 0 and < 1));
         game.ExpectSeatsAsOnServer().ExpectClearedShowTable();
+    });
+
+    [Fact]
+    public void A_fifth_card_left_covered_is_lifted_at_the_showdown_though_its_own_step_came_too_early() => Journey.Run(game =>
+    {
+        game.JoinShow().Show().LiftsCoverFirst = true;
+        game.Tap("AutoSet").WaitFor("AutoRelease");
+        var cover = ResourceContainer.Get<Show_FakeCard>();
+        game.WaitUntil(() => cover.isActive, 90, "The fifth card covered");
+        // The last betting round goes on over the waiting card, and the showdown lifts the cover.
+        game.WaitForStep(IS_TURN_BET_4TH_END);
+        Assert.True(cover.isActive);
+        var covering = cover.Owner.Position;
+        // Lifted without a hand, the cover slides a little to the right as it fades.
+        game.WaitForStep(IS_CARD_OPEN).RunFrames(4);
+        Assert.False(cover.isActive);
+        Assert.InRange(cover.Owner.Position.X - covering.X, 0.5f, 10);
+        Assert.Equal(covering.Y, cover.Owner.Position.Y);
+        Assert.InRange(cover.spr.Alpha, 0.01f, 0.99f);
+        game.Run(1);
+        Assert.DoesNotContain("??", ShowSteps.CardsAt(0));
+        game.ExpectClearedShowTable();
     });
 
     [Fact]

@@ -43,6 +43,22 @@ public class ShowTableJourneys
         game.ExpectClearedShowTable();
     });
 
+    [Fact]
+    public void Joining_before_anyone_has_acted_shows_each_blind_with_no_action_tag() => Journey.Run(game =>
+    {
+        game.JoinAtStep("04", (int)IS_TURN_BET_1ST);
+        var show = game.Show();
+        game.WaitUntil(() => ShowSteps.BetLabels().Count > 0, 5, "The rebuilt bets");
+        var silent = show.Hands.FindAll(hand => hand.LastButton == 0);
+        Assert.NotEmpty(silent);
+        foreach (var hand in silent)
+        {
+            var pad = Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+            Assert.Equal(show.Ante.ToStringWithKMB(), ShowSteps.BetLabels()[pad.playerIndex]);
+            Assert.False(pad.bettingSpine.ActiveSelf);
+        }
+    });
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
@@ -84,7 +100,16 @@ public class ShowTableJourneys
         var gold = game.MySeat().Gold;
         game.ExpectAbsent("DealerTip").Tap("Dealer").Shot("show-dealer").Tap("DealerTip").WaitUntilGone("DealerTip", 1);
         game.WaitUntil(() => ResourcePool.GetAll<Show_ChipSet>().Any(), 2, "The tip's chips");
+        Assert.True(ShowSteps.Heard("E_LV1BET"));
         Assert.Equal(gold - game.Table().Ante, game.MySeat().Gold);
+        // The chips fly above the table, and come down just below the dealer's tip spot as the flight's time runs out.
+        var tip = ResourcePool.GetAll<Show_ChipSet>().Single();
+        Assert.Equal(Layer.GameUI, tip.Owner.SortLayer);
+        Assert.Equal(50, tip.Owner.SortOrder);
+        var landing = ResourceContainer.Require<SceneObject>("NPCTip").Position + new Vector3(0, -2, 0);
+        game.Run(0.2);
+        Assert.True(Vector3.Distance(tip.Owner.Position, landing) > 20);
+        game.WaitUntil(() => Vector3.Distance(tip.Owner.Position, landing) < 1, 0.5, "The tip's landing");
         game.Run(1).ExpectSeatsAsOnServer();
         Assert.Empty(ResourcePool.GetAll<Show_ChipSet>());
     });
@@ -101,12 +126,33 @@ public class ShowTableJourneys
     });
 
     [Fact]
+    public void Empty_chairs_hide_their_avatars_and_the_player_s_own_departure_keeps_their_name() => Journey.Run(game =>
+    {
+        game.JoinTable("04", 5, players: 3);
+        var empty = ResourcePool.GetAll<GamePlayer>().Where(player => player.Nick == "").ToList();
+        Assert.Equal(2, empty.Count);
+        foreach (var player in empty)
+        {
+            Assert.Equal(-1, player.roomSerial);
+            Assert.Equal(GameUserPosition.OfSeat(player.roomIdx).hideUserPos.Position, player.Owner.Position);
+            Assert.False(game.Sees($"Avatar{player.roomIdx}"));
+        }
+
+        var me = game.MySeat();
+        me.Send(new R_97_CHAIRMOD { stFROM = me.Chair, stTO = new stCHAIR { stUSER = new() { nSERIAL = 255 } } });
+        var mine = GamePlayer.At(0)!;
+        game.WaitUntil(() => mine.Owner.Position == GameUserPosition.OfSeat(0).hideUserPos.Position, 10, "My avatar gone").Run(0.2);
+        Assert.Equal((me.Nick, me.Serial), (mine.Nick, mine.roomSerial));
+    });
+
+    [Fact]
     public void A_burst_of_packets_ends_in_the_same_state() => Journey.Run(game =>
     {
         game.JoinShow().Tap("AutoSet").WaitForStep(IS_TURN_BET_2ND);
         // Everything that the table says for a few seconds arrives at once.
+        var hold = PacketManager.Instance.HoldsWhile;
         game.Do(() => PacketManager.Instance.HoldsWhile = () => true).Run(6);
-        game.Do(() => PacketManager.Instance.HoldsWhile = static () => ActionPlayer.Instance.HasWaiting).Run(4);
+        game.Do(() => PacketManager.Instance.HoldsWhile = hold).Run(4);
         var show = game.Show();
         foreach (var hand in show.Hands)
             Assert.Equal(hand.Cards.Count, Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).cardList.Count);

@@ -58,5 +58,7 @@ public sealed class Show_Step : StepListBase
         }
     }
 
-    protected override void OnStart() => CardAction.KeepPacketsInStep();
+    // While the covered fifth card waits to be peeked, the packets keep coming: the steps that lift the cover are among them.
+    protected override void OnStart() => PacketManager.Instance.HoldsWhile = static () =>
+        ActionPlayer.Instance.HasWaiting && ResourceContainer.Get<Show_FakeCard>(nameof(Show_FakeCard)) is not { isActive: true };
 }

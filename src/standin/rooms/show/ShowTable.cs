@@ -23,6 +23,10 @@ public sealed partial class ShowTable : GameTable
     /// <summary>Overrides what the bots swap: true to swap.</summary>
     public Func<Seat, bool>? BotSwap { get; set; }
 
+    /// <summary>Sends the step that lifts the fifth card's cover before the cards themselves, as a server that does not wait for
+    /// the flight may.</summary>
+    public bool LiftsCoverFirst { get; set; }
+
     /// <summary>The pots of the last showdown, paid one after the other.</summary>
     public List<ShowPot> Pots { get; private set; } = [];
 
@@ -100,6 +104,9 @@ public sealed partial class ShowTable : GameTable
         foreach (var hand in Live)
             hand.Cards.Add(Deck.Draw());
         ChooseLead();
+        var early = count == HandSize && LiftsCoverFirst;
+        if (early)
+            yield return Step(end, 0.1);
         var dealing = Step(step, DealTime(1) + (count == HandSize ? 1 : 0));
         SendEach(viewer => new R_04_CARDADD
         {
@@ -110,7 +117,8 @@ public sealed partial class ShowTable : GameTable
         });
         yield return dealing;
         // The fifth card flies under a cover; this step lifts it, so it must come once the card has landed.
-        yield return Step(end, 0.3);
+        if (!early)
+            yield return Step(end, 0.3);
         if (count == 4)
         {
             foreach (var pause in OfferSwaps())

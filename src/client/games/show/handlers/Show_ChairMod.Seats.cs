@@ -33,7 +33,8 @@ public sealed partial class Show_ChairMod
     }
 
     /// <summary>The seat's place on the felt dims and is cleared for a new hand as the avatar leaves.</summary>
-    public sealed class UserOut(int idx) : SeatMove(idx, new Room.Seats.UserOut(idx))
+    /// <remarks>The player's own avatar only goes out of sight: it keeps their name, picture and gold.</remarks>
+    public sealed class UserOut(int idx) : SeatMove(idx, idx == 0 ? new Room.Seats.Exit(idx) : new Room.Seats.UserOut(idx))
     {
         public override IEnumerator ActionRoutine()
         {

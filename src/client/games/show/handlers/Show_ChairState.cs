@@ -15,6 +15,9 @@ public sealed class Show_ChairState : PacketHandler<R_97_CHAIRSTATE>
             var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
             var isHidden = isMine || chair.nSTATE == (int)USERSTATE._US_INIT;
             player.Owner.Position = (isHidden ? place.hideUserPos : place.userPos).Position;
+            // A chair that waits out of sight answers to no serial: no tip or money finds its avatar.
+            if (chair.nSTATE == (int)USERSTATE._US_INIT)
+                player.roomSerial = -1;
             if (chair.nSTATE != (int)USERSTATE._US_INIT)
                 Show_PlayerPad.Of(player.roomIdx).SetActive(true, null);
             if (isMine)

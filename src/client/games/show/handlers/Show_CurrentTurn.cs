@@ -15,6 +15,8 @@ public sealed class Show_CurrentTurn : PacketHandler<R_04_CURRENTTURN>
             Sound.Instance.EffPlay("E_MYTURN");
         if (ResourceContainer.Get<Show_PlayerPad>(roomIdx) is { } pad)
         {
+            // The seat's last turn shares this one's timer id: it is ended before the new timer exists, or its clear would end both.
+            pad.showPlayer.StopTimer();
             pad.showPlayer.StartTimer(new TimeContainer("TIMER_" + roomIdx, message.nTIME * 0.001f));
             pad.OffBettingAnim();
         }

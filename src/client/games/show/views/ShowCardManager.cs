@@ -38,7 +38,12 @@ public sealed class ShowCardManager : ResourceItemBase
     public void Clear()
     {
         foreach (var card in allCardList)
-            card.Back();
+        {
+            if (card.Owner.ActiveInHierarchy)
+                card.CardClearMove();
+            else
+                card.Back();
+        }
         allCardList.Clear();
         highlightCardList.Clear();
         ResourceContainer.Get<Show_FakeCard>().Clear();

@@ -3,6 +3,9 @@ namespace Pelanware.Games.Show.Views;
 /// <summary>A pooled card, showing its face or, when it is face down, its back.</summary>
 public sealed class Show_Card : PoolItemBase
 {
+    // World units along the table's right, and seconds, of the slide that takes a card off at the hand's end.
+    public const float clearMoveDis = 90, clearMoveTime = 0.35f;
+
     public required Sprite spr { get; init; }
     public stCARD cardInfo { get; private set; } = new();
 
@@ -12,17 +15,19 @@ public sealed class Show_Card : PoolItemBase
     public bool IsHighlighted => highlight.ActiveSelf;
 
     public required SceneObject highlight { get; init; }
+    public required Sprite glow { get; init; }
 
     public static SceneObject Template() => new SceneObject(nameof(Show_Card)).Sized(ShowPlaces.MyCardWidth, ShowPlaces.MyCardWidth * 1.4f)
         .With(new Sprite { Picture = Art.CardBack, BackPicture = Art.CardBack }, out var sprite)
         .Add(Kit.Picture("Highlight", Art.CardGlow).Fill(-8).Tinted(Palette.Sky).Sorted(Layer.World, -1)
-            .Inactive().Out(out var glow))
-        .With(new Show_Card { spr = sprite, highlight = glow });
+            .Inactive().Out(out Sprite glowSprite).Out(out var glow))
+        .With(new Show_Card { spr = sprite, highlight = glow, glow = glowSprite });
 
     public void OnPop(stCARD card)
     {
         Owner.LocalEuler = Vector3.Zero;
         spr.Tint = Color.White;
+        glow.Alpha = 1;
         SetHighlight(false);
         SetCardInfo(card);
     }
@@ -53,6 +58,16 @@ public sealed class Show_Card : PoolItemBase
     /// <summary>Turns its back up, unless it shows its back already.</summary>
     public Routine? CardClose(TimeContainer.Stack tcStack) =>
         _showsBack ? null : StartRoutine(Turn(tcStack.Pop(), tcStack.Pop(), new stCARD()));
+
+    /// <summary>Fades while it slides off to the right, then goes back to the pool.</summary>
+    public Routine? CardClearMove()
+    {
+        StopAllRoutines();
+        var timers = new TimeContainer.Stack(3, clearMoveTime, "CARDCLEARMOVE");
+        CC.AlphaTween(spr, 0, timers.Pop());
+        CC.AlphaTween(glow, 0, timers.Pop());
+        return CC.Move(this, Owner.Position + Vector3.UnitX * clearMoveDis, timers.Pop(), callback: Back);
+    }
 
     public override void Back()
     {

@@ -31,17 +31,30 @@ public sealed class Show_ChipSet : PoolItemBase
         return root.With(new AlphaGroup(), out var group).With(new Show_ChipSet { chipBundles = bundles, group = group });
     }
 
+    /// <summary>Seconds in which one column piles up, chip by chip.</summary>
+    public const float effetTime = 0.3f;
+
+    readonly List<Routine> _stacking = [];
+
     public void OnPop(int[] data)
     {
         counts = data;
         group.Alpha = 1;
+        // A tip lifts its set above the table; every other flight goes under the seats' labels.
+        Owner.Sorted(Layer.WorldForward, 30);
+        foreach (var stacking in _stacking)
+            stacking.Stop();
+        _stacking.Clear();
         foreach (var chip in chipBundles.SelectMany(bundle => bundle))
             chip.Owner.SetActive(false);
         var bundleIdx = 0;
         for (var kind = ChipKinds.Count - 1; kind >= 0 && bundleIdx < Bundles; kind--)
         {
             for (var left = data[kind]; left > 0 && bundleIdx < Bundles; left -= PerBundle, bundleIdx++)
-                InitBundle(chipBundles[bundleIdx], kind, Math.Min(left, PerBundle));
+            {
+                if (StartRoutine(InitBundle(chipBundles[bundleIdx], kind, Math.Min(left, PerBundle))) is { } stacking)
+                    _stacking.Add(stacking);
+            }
         }
     }
 
@@ -63,14 +76,19 @@ public sealed class Show_ChipSet : PoolItemBase
 
     public override void Back() => ResourcePool.Push(this);
 
-    static void InitBundle(Show_Chip[] bundle, int kind, int count)
+    static IEnumerator InitBundle(Show_Chip[] bundle, int kind, int count)
     {
         for (var i = 0; i < count; i++)
         {
+            var wait = new TimeContainer("SetChipBundle", effetTime / count);
             bundle[i].OnPop(kind);
             bundle[i].Owner.SetActive(true);
+            bundle[i].moneyText.Owner.SetActive(true);
             // Only the top chip keeps its worth showing.
-            bundle[i].moneyText.Owner.SetActive(i == count - 1);
+            if (i > 0)
+                bundle[i - 1].moneyText.Owner.SetActive(false);
+            yield return CC.WaitRoutine(wait);
         }
+        yield return null;
     }
 }

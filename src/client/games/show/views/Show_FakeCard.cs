@@ -3,7 +3,13 @@ namespace Pelanware.Games.Show.Views;
 /// <summary>The cover over the player's fifth card, until it is dragged off or the table lifts it.</summary>
 public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandler
 {
-    const float OpenDistance = 70, clearMoveTime = 0.3f;
+    // World units and seconds: how far a drag must go to open the cover, how far it slides on once open, the nudge that invites
+    // the drag (each way), and the slide of an opening that nobody asked for.
+    const float OpenDistance = 70, dragOpenDis = 110, clearMoveTime = 0.3f, moveEffDis = 12, moveEffTime = 0.15f, autoOpenDis = 10;
+
+    static readonly float[] NudgeWays = [moveEffDis, -moveEffDis];
+
+    bool _pressed;
 
     Vector3 _rest, _offset;
 
@@ -29,7 +35,20 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
         StartRoutine(Follow(card, flight));
     }
 
-    public Routine? AutoOpen() => isActive ? StartRoutine(Open(Vector3.UnitY)) : null;
+    /// <summary>Lifts the cover at once, sliding it a little to the right as it fades.</summary>
+    public void AutoOpen()
+    {
+        if (!isActive)
+            return;
+        StopAllRoutines();
+        TimeContainer.Clear("FAKECARD_MOVEEFF");
+        isActive = false;
+        hint.SetActive(false);
+        spr.TakesHits = false;
+        var timers = new TimeContainer.Stack(2, clearMoveTime, "FAKECARD");
+        CC.AlphaTween(spr, 0, timers.Pop());
+        CC.Move(this, Owner.Position + Vector3.UnitX * autoOpenDis, timers.Pop(), callback: () => Owner.SetActive(false));
+    }
 
     public void Clear()
     {
@@ -38,7 +57,12 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
         Owner.SetActive(false);
     }
 
-    public void OnPress(PointerEvent pointer) => _offset = Owner.Position - pointer.World;
+    public void OnPress(PointerEvent pointer)
+    {
+        _pressed = true;
+        TimeContainer.Clear("FAKECARD_MOVEEFF");
+        _offset = Owner.Position - pointer.World;
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -52,7 +76,7 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
     public void OnRelease(PointerEvent pointer)
     {
         if (isActive)
-            StartRoutine(Open(Owner.Position == _rest ? Vector3.UnitY : Owner.Position - _rest));
+            StartRoutine(Open(Owner.Position == _rest ? Vector3.UnitX : Owner.Position - _rest));
     }
 
     IEnumerator Follow(Show_Card card, TimeContainer? flight)
@@ -64,9 +88,27 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
             Owner.Position = card.Owner.Position;
             yield return null;
         }
+        // The flight puts the card on its slot a frame after its timer is done.
+        yield return null;
         Owner.Position = _rest = card.Owner.Position;
         hint.SetActive(true);
         spr.TakesHits = true;
+        _pressed = false;
+        // The card, cover and all, nudges right and back; a press ends the nudge at once.
+        var nudge = new TimeContainer.Stack(2, moveEffTime, "FAKECARD_MOVEEFF");
+        foreach (var way in NudgeWays)
+        {
+            var moving = CC.MoveRelatively(card, Vector3.UnitX * way, nudge.Pop());
+            while (moving is { IsRunning: true })
+            {
+                // Once pressed the cover goes with the hand, and the card settles back where it lay.
+                if (!_pressed)
+                    Owner.Position = card.Owner.Position;
+                yield return null;
+            }
+        }
+        if (!_pressed)
+            Owner.Position = card.Owner.Position;
     }
 
     IEnumerator Open(Vector3 way)
@@ -79,7 +121,7 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
         Sound.Instance.EffPlay("E_CARDMOVE");
         var timers = new TimeContainer.Stack(2, clearMoveTime, "FAKECARD");
         CC.AlphaTween(spr, 0, timers.Pop());
-        yield return CC.Move(this, Owner.Position + Vector3.Normalize(way) * 110, timers.Pop());
+        yield return CC.Move(this, Owner.Position + Vector3.Normalize(way) * dragOpenDis, timers.Pop());
         Owner.SetActive(false);
     }
 }

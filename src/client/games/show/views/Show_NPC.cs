@@ -9,6 +9,8 @@ public sealed class Show_NPC : TableHost
 
     public static SceneObject Build() => new SceneObject("NPC",
             Pressable("Dealer", _figure, out var figure),
-            TipButton("DealerTip", "GT_SHOW_TIP", out var tip))
+            TipButton("DealerTip", "GT_SHOW_TIP", out var tip),
+            // Where tips come down, at the dealer's hands.
+            new SceneObject("TipSpot").At(0, -44).Registered("NPCTip"))
         .With(new Show_NPC { id = nameof(Show_NPC), figure = figure, tipBtn = tip });
 }

@@ -13,9 +13,12 @@ public sealed class Show_Player : ResourceItemBase
 
     UserTurnTimer_Common Ring => ResourceContainer.Require<UserTurnTimer_Common>(userIdx);
 
+    /// <summary>Runs the countdown on <paramref name="tc"/>; the turn before it must have been stopped before tc was made, since
+    /// stopping clears the whole group of tc's id.</summary>
     public void StartTimer(TimeContainer tc)
     {
-        StopTimer();
+        StopAllRoutines();
+        IsTicking = false;
         _tcId = tc.ID;
         Ring.Owner.SetActive(true);
         Ring.PlayUserTimer(tc, userIdx == 0);

@@ -27,6 +27,9 @@ public sealed partial class Show_PlayerPad
                     .With(new AlphaGroup()).Inactive().Out(out var allIn),
                 Kit.Tag("Rank", Tone.Copper, out var rank, "", 28).At(above).Sorted(Layer.World, 62)
                     .With(new AlphaGroup()).Inactive().Out(out var ranked),
+                // Under a winner's money when no rank stands beside it.
+                Kit.Picture("ResultPlate", Art.Tag(Tone.Night)).Sized(176, 40).At(above + new Vector2(0, 34)).Sorted(Layer.World, 61)
+                    .Inactive().Out(out var plate),
                 Kit.Label("Result", out var result, TextStyle.Amount with { Size = 26, Color = Palette.Good }).Sized(160, 32)
                     .At(above + new Vector2(0, 34)).Sorted(Layer.World, 62).Inactive())
             .With(new Show_PlayerPad
@@ -43,6 +46,7 @@ public sealed partial class Show_PlayerPad
                 jokboSpine = ranked,
                 jokboText = rank,
                 resultText = result,
+                resultPlate = plate,
             })
             .With(new Show_Player { id = ResourceContainer.playerstring[place], userIdx = place });
     }

@@ -32,6 +32,7 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     public required SceneObject jokboSpine { get; init; }
     public required Label jokboText { get; init; }
     public required Label resultText { get; init; }
+    public required SceneObject resultPlate { get; init; }
 
     public GamePlayer? player => GamePlayer.At(playerIndex);
     public Show_Player showPlayer => ResourceContainer.Require<Show_Player>(playerIndex);
@@ -80,7 +81,6 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     /// <summary>The bet animation of a button, with the bettor's voice.</summary>
     public Routine? PlayBettingAnim(BUTTONLIST_SHOW betIdx)
     {
-        bettingSpine.SetActive(true);
         var (key, digit) = betIdx switch
         {
             _BTN_RAISE_POT1 or _BTN_RAISE_POT2 or _BTN_RAISE_POT3 => ("GT_SHOW_RAISE", 3),
@@ -89,6 +89,8 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
             _BTN_FOLD => ("GT_SHOW_FOLD", 5),
             _ => ("", 0),
         };
+        // A seat that has only put in its blind has said nothing yet: an empty tag would read as a blank pill.
+        bettingSpine.SetActive(key != "");
         if (key == "")
             return null;
         Sound.Instance.VoicePlay($"{Voice}_SHOW_00{digit}");
@@ -176,6 +178,8 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
 
     public void SetResultMoney(long money, TimeContainer tc)
     {
+        if (!jokboSpine.ActiveSelf)
+            resultPlate.SetActive(true);
         resultText.Owner.SetActive(true);
         resultText.Tint = Color.White;
         CC.NumberTween(resultText, money, value => "+" + value.ToStringWithKMB(), tc);
@@ -219,6 +223,7 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
         allInSpine.SetActive(false);
         resultText.Text = "";
         resultText.Owner.SetActive(false);
+        resultPlate.SetActive(false);
         goldPad?.Back();
         goldPad = null;
         cardList.Clear();

@@ -22,7 +22,8 @@ public sealed class Show_SwapTimer : ResourceItemBase
     IEnumerator Run(TimeContainer tc)
     {
         bTimerOver = false;
-        Sound.Instance.EffPlay("E_TIMERCOUNTDOWN");
+        // The start is heard; the running down is silent.
+        Sound.Instance.EffPlay("E_MYTURN");
         while (tc.Advance())
         {
             gauge.Value = 1 - Math.Min(tc.t, 1);
