@@ -103,7 +103,11 @@ public class ShowRoundJourneys
 
         // As the pot pays out its chips fade while the camera over it rises, and then comes back down for the next hand.
         var heardWin = false;
-        bool Listening(bool condition) => (heardWin |= ShowSteps.Heard("E_WIN")) && false || condition;
+        bool Listening(bool condition)
+        {
+            heardWin |= ShowSteps.Heard("E_WIN");
+            return condition;
+        }
         game.WaitForStep(IS_WIN_MONEY1).WaitUntil(() => Listening(heap.chipCamera > Show_PotHeap.CameraRest), 3, "The pot's camera rising");
         game.WaitUntil(() => Listening(heap.InPot.Count == 0), 1, "The heap gone");
         Assert.Equal(Show_PotHeap.CameraRest, heap.chipCamera);
