@@ -58,6 +58,7 @@ public class ShowBettingJourneys
         game.WaitForStep(IS_TURN_BET_2ND).Run(0.5);
         var lead = GameUtils.ConvertToRoomIdx(show.Lead!.Seat.Serial);
         Assert.Equal([lead], ResourceContainer.GetAll<Show_PlayerPad>().Where(pad => pad.isBoss).Select(pad => pad.playerIndex));
+        Assert.Equal([lead], Enumerable.Range(0, 5).Where(place => game.Sees($"Play/Pad{place}/Lead")));
         game.ExpectClearedShowTable();
     });
 

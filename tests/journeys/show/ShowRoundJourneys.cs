@@ -116,7 +116,17 @@ public class ShowRoundJourneys
         if (language == "en")
             game.ExpectText("Pad0/Rank/Text", "One pair");
 
-        game.WaitForStep(IS_WIN_MONEY1).WaitUntil(() => ShowSteps.Heard("E_WIN"), 5, "The sound of the win")
+        // As the pot pays out its chips fade while the camera over it rises, and then comes back down for the next hand.
+        var heardWin = false;
+        bool Listening(bool condition)
+        {
+            heardWin |= ShowSteps.Heard("E_WIN");
+            return condition;
+        }
+        game.WaitForStep(IS_WIN_MONEY1).WaitUntil(() => Listening(heap.chipCamera > Show_PotHeap.CameraRest), 3, "The pot's camera rising");
+        game.WaitUntil(() => Listening(heap.InPot.Count == 0), 1, "The heap gone");
+        Assert.Equal(Show_PotHeap.CameraRest, heap.chipCamera);
+        game.WaitUntil(() => Listening(heardWin), 5, "The sound of the win")
             .Run(1.5).Shot("show-paid", after: 0);
         // Antes of 1,000 and one raise of 2,000, from each of the four others.
         Assert.Equal(gold + 12_000, game.MySeat().Gold);

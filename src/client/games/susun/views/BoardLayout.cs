@@ -43,10 +43,11 @@ static class BoardLayout
                     .At(MarkX, -238),
                 RigPlayer.Create("Banner", SusunRigs.Banner, out var banner)
                     .Add(Kit.Label("Text", out var bannerText, TextStyle.Heading with { Size = 26, Color = Palette.PaleGold })
-                        .Sized(360, 40).Sorted(Layer.GameUI, 22))
-                    .At(RowsX, PanelHeight / 2 - 8).SortedAsGroup(Layer.GameUI, 21).Inactive(),
+                        .Sized(360, 40).Sorted(Layer.GameUI, 38))
+                    .At(RowsX, PanelHeight / 2 - 8).SortedAsGroup(Layer.GameUI, 37).Inactive(),
             ])
-            .Sorted(Layer.GameUI, 5).With(new AlphaGroup { Alpha = 0 }, out var look);
+            // Over the others' chat balloons, which would cover its edge; under the cards on it.
+            .Sorted(Layer.GameUI, 36).With(new AlphaGroup { Alpha = 0 }, out var look);
         var built = new SceneObject("Board",
                 new SceneObject("Fade").Sized(10_000).Sorted(Layer.WorldForward, 40).With(new Solid { Tint = Color.Clear }, out var fade),
                 panel)
