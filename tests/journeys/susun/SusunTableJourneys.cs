@@ -13,6 +13,9 @@ public class SusunTableJourneys
     {
         game.LogInAsGuest(gold: 5_000_000).JoinSusun();
         var script = game.StandIn.Rooms.Script;
+        // While the server's order is replayed, neither the row swap nor the complete button takes a tap.
+        game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(ESusunStep.IS_MAKE).Run(1)
+            .ExpectUnusable("Board/Panel/Swap").ExpectUnusable("Board/Panel/Complete");
         game.PlayRounds(10);
         Assert.Equal(10, script.Received<S_05_SETJOKBO>().Count);
         game.WaitForStep(ESusunStep.IS_START_WAIT).ExpectSeatsAsOnServer();
