@@ -15,7 +15,7 @@ public class SusunTableJourneys
         var script = game.StandIn.Rooms.Script;
         // While the server's order is replayed, neither the row swap nor the complete button takes a tap.
         game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(ESusunStep.IS_MAKE).Run(1)
-            .ExpectUnusable("Board/Panel/Swap").ExpectUnusable("Board/Panel/Complete");
+            .ExpectUnusable("Board/Panel/Swap", 0).ExpectUnusable("Board/Panel/Complete", 0);
         game.PlayRounds(10);
         Assert.Equal(10, script.Received<S_05_SETJOKBO>().Count);
         game.WaitForStep(ESusunStep.IS_START_WAIT).ExpectSeatsAsOnServer();
