@@ -16,6 +16,8 @@ public sealed class MainMenuJourneys
             game.OfferShan().LogInAsGuest(gold: 1_980_000).WaitForMainMenu()
                 .ExpectText("Profile/Gold", "1,980,000").ExpectText("Profile/Nick", "Tester01").Shot("main");
             Assert.Equal(6, game.Count("Games/Name"));
+            string[] panels = ["Friends", "Gifts", "Quests", "Events", "Safe", "Guild", "Ranking", "PointShop"];
+            Assert.Equal(panels, panels.OrderBy(panel => game.BoundsOf($"BottomBar/Row/{panel}").Center.X));
 
             game.Run(6).StandIn.Lobby.Send(
                 new R_00_REF_GIFTBOXCOUNT02 { nGOLDCOUNT = 2, nPOINTCOUNT = 1 },
