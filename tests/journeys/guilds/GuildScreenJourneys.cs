@@ -23,6 +23,8 @@ public class GuildScreenJourneys
         });
         game.OpenGuild().ExpectTextContaining("Guild/Page/Head/Title", "Lotus").ExpectText("Head/Number/Value", "20240")
             .ExpectText("Head/Members/Value", "3/30");
+        // The score's guide line keeps clear of the head's lower edge.
+        Assert.True(game.BoundsOf("Head/Column/Guide").Min.Y >= game.BoundsOf("Guild/Page/Head").Min.Y + 10);
         game.ExpectText("Members/List/Member[0]/Nick", game.Account().Nick)
             .ExpectText("Members/List/Member[0]/State", "-")
             .ExpectText("Notice/Scroll/Text", "Welcome <\u200Bb>all<\u200B/b> to the lake");

@@ -104,9 +104,9 @@ static class GuildMainLayout
             Kit.Column(
                 Kit.Row(
                     Kit.Label("Caption", "T_GUILD_MAIN_SCORE", TextStyle.Small),
-                    Kit.IconButton("Info", "info", out var info, size: 36)).Spaced(6).Tall(36),
-                Kit.Label("Score", out var score, TextStyle.Amount with { Size = 28 }).Sized(220, 36),
-                Kit.Label("Guide", out var scoreGuide, TextStyle.Small with { Size = 14 }).Sized(260, 20)).Sized(260, 96).At(Anchor.Right, -200, 0),
+                    Kit.IconButton("Info", "info", out var info, size: 30)).Spaced(6).Tall(30),
+                Kit.Label("Score", out var score, TextStyle.Amount with { Size = 28 }).Sized(220, 34),
+                Kit.Label("Guide", out var scoreGuide, TextStyle.Small with { Size = 14 }).Sized(250, 20)).Spaced(0).Sized(250, 84).At(Anchor.Right, -134, 6),
             Kit.IconButton("Guide", "help", out var guide, size: 64).At(Anchor.Right, -48, 0));
         parts = new HeadParts(title, score, expiry, number, count, scoreGuide, back, guide, info);
         return head.Across(Anchor.Top, HeadHeight);
