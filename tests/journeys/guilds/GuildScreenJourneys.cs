@@ -23,6 +23,13 @@ public class GuildScreenJourneys
         });
         game.OpenGuild().ExpectTextContaining("Guild/Page/Head/Title", "Lotus").ExpectText("Head/Number/Value", "20240")
             .ExpectText("Head/Members/Value", "3/30");
+        // Each column of the members lies within the list, with its head above it.
+        foreach (var column in new[] { "Level", "Nick", "Score", "State" })
+            Assert.Equal(game.BoundsOf($"Members/List/Member[1]/{column}"), game.BoundsOf($"Members/List/Member[1]/{column}").Intersect(game.BoundsOf("Members/List")));
+        foreach (var column in new[] { "Level", "Nick", "Score", "State" })
+            Assert.Equal(game.BoundsOf($"Members/List/Member[1]/{column}").Center.X, game.BoundsOf($"Members/Heads/{column}").Center.X, 1);
+        foreach (var column in new[] { "Level", "Score", "State" })
+            Assert.Equal(game.BoundsOf($"Members/List/Member[1]/{column}").Center.X, game.BoundsOf($"Members/Heads/{column}").Center.X, 1);
         // The score's guide line keeps clear of the head's lower edge.
         Assert.True(game.BoundsOf("Head/Column/Guide").Min.Y >= game.BoundsOf("Guild/Page/Head").Min.Y + 10);
         game.ExpectText("Members/List/Member[0]/Nick", game.Account().Nick)

@@ -10,6 +10,10 @@ static class GuildMainLayout
 {
     const float MemberRow = 58, HeadHeight = 112, ToolsHeight = 84;
 
+    // The member rows' columns, which their heads share; the list's scroll bar takes the right of its rows.
+    const float LevelWidth = 48, PhotoSide = 44, NickWidth = 172, ScoreWidth = 108, StateWidth = 100, Gap = 12;
+    const float ListInset = 16, ScrollBar = 16;
+
     /// <summary>Above the main scene's views, below its popups.</summary>
     public const int Order = 20;
 
@@ -22,12 +26,8 @@ static class GuildMainLayout
             Kit.Dimmer().Blocking(),
             Head(out var head),
             Kit.Panel("Members", 600, 720 - HeadHeight - ToolsHeight - 24,
-                Kit.Row(
-                    Kit.Label("Level", "T_GUILD_MAIN_LEVEL", TextStyle.Small).Wide(64),
-                    Kit.Label("Nick", "T_GUILD_MAIN_NICK", TextStyle.Small).Wide(260),
-                    Kit.Label("Score", "T_GUILD_MAIN_SCORE", TextStyle.Small).Wide(120),
-                    Kit.Label("State", "T_GUILD_MAIN_STATE", TextStyle.Small).Wide(110)).Named("Heads").Tall(28).At(Anchor.Top, 0, -18),
-                Kit.Recycling("List", members).Fill(16, 50, 16, 16)).At(Anchor.TopLeft, 16, -HeadHeight - 8),
+                MemberHeads(),
+                Kit.Recycling("List", members).Fill(ListInset, 50, ListInset, 16)).At(Anchor.TopLeft, 16, -HeadHeight - 8),
             Kit.Panel("Notice", 632, 196,
                 Kit.Label("Caption", "T_GUILD_MAIN_NOTICE", TextStyle.Heading with { Size = 20 }).AlignLeft().Sized(400, 28).At(Anchor.TopLeft, 24, -14),
                 Kit.IconButton("Edit", "edit", out var edit, size: 44).At(Anchor.TopRight, -16, -8),
@@ -134,15 +134,25 @@ static class GuildMainLayout
         return bar.At(Anchor.Bottom, 0, 0);
     }
 
+    /// <summary>The heads of the member rows' columns, laid out as the rows are, over the rows' width.</summary>
+    static SceneObject MemberHeads() =>
+        new SceneObject("Heads",
+            Kit.Label("Level", "T_GUILD_MAIN_LEVEL", TextStyle.Small).Wide(LevelWidth),
+            Kit.Spacer(PhotoSide),
+            Kit.Label("Nick", "T_GUILD_MAIN_NICK", TextStyle.Small).AlignLeft().Wide(NickWidth),
+            Kit.Label("Score", "T_GUILD_MAIN_SCORE", TextStyle.Small).Wide(ScoreWidth),
+            Kit.Label("State", "T_GUILD_MAIN_STATE", TextStyle.Small).Wide(StateWidth))
+            .With(new RowLayout { Spacing = Gap, Padding = new Insets(16, 0, 16, 0) })
+            .Across(Anchor.Top, 28, -18, ListInset + ScrollBar / 2).At(-ScrollBar / 2, -18);
+
     static SceneObject MemberRow_()
     {
         var row = Kit.Row("Member", MemberRow,
-            Kit.Spacer(16),
-            Kit.Label("Level", out var level, TextStyle.Body).Wide(56),
-            Kit.Portrait("Photo", 44, out var photo),
-            Kit.Label("Nick", out var nick, TextStyle.Body).Rich().AlignLeft().Wide(216),
-            Kit.Label("Score", out var score, TextStyle.Amount with { Size = 20 }).Wide(120),
-            Kit.Label("State", out var state, TextStyle.Small).Wide(110)).With(new Button(), out var button);
+            Kit.Label("Level", out var level, TextStyle.Body).Wide(LevelWidth),
+            Kit.Portrait("Photo", PhotoSide, out var photo),
+            Kit.Label("Nick", out var nick, TextStyle.Body).Rich().AlignLeft().Wide(NickWidth),
+            Kit.Label("Score", out var score, TextStyle.Amount with { Size = 20 }).Wide(ScoreWidth),
+            Kit.Label("State", out var state, TextStyle.Small).Wide(StateWidth)).Spaced(Gap).With(new Button(), out var button);
         return row.With(new GuildMemberItem
         {
             lv = level,
