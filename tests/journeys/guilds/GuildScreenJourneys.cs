@@ -42,10 +42,11 @@ public class GuildScreenJourneys
         Assert.DoesNotContain($" {days[2]} ", game.TextOf("Chat/Scroll/Text"));
         // The history opens at its oldest line.
         Assert.True(game.Find("Chat/Scroll").Require<ScrollView>() is { Range: > 0, Offset: 0 });
-        game.Fill("Chat/Input", "Hello bastard guild").Tap("Chat/Send")
+        // Enter sends, and the input stays ready for the next line.
+        game.Tap("Chat/Input").Type("Hello bastard guild").PressKey(Key.Enter)
             .ExpectTextContaining("Chat/Scroll/Text", "Hello OOOOOOO guild").Shot("guild-screen", 1);
         Assert.Contains(guild.Chat, line => line.Text == "Hello OOOOOOO guild");
-        game.Fill("Chat/Input", "again").Tap("Chat/Send").ExpectTextContaining("Ticker", "4");
+        game.Type("again").PressKey(Key.Enter).ExpectTextContaining("Ticker", "4");
         Assert.DoesNotContain(guild.Chat, line => line.Text == "again");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
     });

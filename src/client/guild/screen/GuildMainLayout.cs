@@ -47,6 +47,8 @@ static class GuildMainLayout
                     .Fill(16, -1, 16, 12).Tall(48).At(Anchor.Bottom, 0, 12)).At(Anchor.TopRight, -16, -HeadHeight - 8 - 204),
             Tools(out var tools));
         chat.Limit = 60;
+        // A conversation goes on from line to line.
+        chat.KeepsFocusOnSubmit = true;
 
         var block = new SceneObject("InputBlock").Fill().With(new HitArea()).Inactive();
         var holder = ScreenRoot.Create("Guild", Layer.GameUI, Order, page.Fill().Inactive(), block);
