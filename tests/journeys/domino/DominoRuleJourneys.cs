@@ -54,6 +54,9 @@ public class DominoRuleJourneys
         var loser = result.lUSER.First(record => record.stRESULTMONEY < 0L);
         var seat = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(loser.stUSER.nSERIAL));
         var pips = table.HandOf(table.SeatAt(loser.stUSER.nSERIAL)!)!.Pips;
+        // The score hides while the heart flies to the seat, and comes back multiplied.
+        game.WaitUntil(() => seat.multiText.Owner.ActiveSelf, 8, "the factor at the loser's seat");
+        Assert.True(seat.scoreText.Alpha < 0.2f, $"the score shows at alpha {seat.scoreText.Alpha} while the heart lands");
         game.WaitUntil(() => seat.scoreText.Text == "x" + Math.Max(1, pips) * result.nMISSION_MULTI, 8, "the multiplied score")
             .Shot("domino-mission-result", after: 0.3);
         Assert.True(met.nMULTI >= 2);
