@@ -45,7 +45,7 @@ public class DominoPlayJourneys
         Assert.Equal(
             table.HandOf(game.MySeat())!.Bones.Select(bone => bone.nIDX).Order(),
             DominoSteps.MyHand().Select(card => card.info.nIDX).Order());
-        game.ExpectBonesAsOnServer();
+        game.ExpectBonesAsOnServer().ExpectPadsRoundHands();
         Assert.All(Enumerable.Range(1, 3), seat => Assert.All(Domino_GameMain.Seat(seat).cardList, card => Assert.True(card.IsBack)));
 
         PlayMyTurn(game, table, byTap: false, language);

@@ -34,7 +34,7 @@ static class DominoLayout
         var padAt = isMe ? hand : hand + new Vector2(40, -12);
         Vector3[] pivots = isMe ? [Vector3.Zero, Vector3.Zero, Vector3.Zero] : [Vector3.Zero, Vector3.Zero, new(0, 0.3f, 0)];
         return new SceneObject($"DominoSeat{index}",
-            Kit.Picture("Pad", Art.Rounded).Sized(padSize.X, padSize.Y).At(padAt).Tinted(Palette.Night with { A = 0.35f }).Out(out Sprite pad),
+            Kit.Picture("Pad", Art.Plate).Sized(padSize.X, padSize.Y).At(padAt).Tinted(Color.White with { A = 0 }).Out(out Sprite pad),
             Kit.Picture("Turn", Art.Outline).Sized(padSize.X + 8, padSize.Y + 8).At(padAt).Tinted(Palette.Jade).Inactive().Out(out Sprite padOver),
             Kit.Picture("Warning", Art.Outline).Sized(padSize.X + 16, padSize.Y + 16).At(padAt).Tinted(Color.Hex(0xFF5148)).Inactive()
                 .Out(out Sprite padWarning),
