@@ -42,6 +42,9 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
     public required Sprite sunRing { get; init; }
 
     public List<Domino_Card> cardList { get; } = [];
+
+    /// <summary>While the seat's turn runs; its lit pad may stay after a pass.</summary>
+    public bool onTurn { get; set; }
     public Vector3[] m_v3PlayerBoneVector { get; private set; } = [];
     public int score { get; private set; }
     public long resultMoney { get; private set; }
@@ -236,6 +239,7 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
         sunRing.Owner.SetActive(false);
         StopLoseEff();
         padOver.Owner.SetActive(false);
+        onTurn = false;
         padWarning.Owner.SetActive(false);
         cardList.Clear();
         FitPads(0);
