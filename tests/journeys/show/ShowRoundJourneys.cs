@@ -120,8 +120,15 @@ public class ShowRoundJourneys
         Assert.Equal(landed, cover.Owner.Position);
         game.Run(0.7).Shot("show-covered", after: 0);
         Assert.True(ResourceContainer.Get<Show_FakeCard>().isActive);
-        game.Drag("Peek", new Vector2(0, 140)).Run(0.5);
-        Assert.False(ResourceContainer.Get<Show_FakeCard>().isActive);
+        game.Drag("Peek", new Vector2(0, 140)).RunFrames(2);
+        // Once it opens the cover loses its hint at once and no longer stands between the pointer and the card while it fades.
+        Assert.False(cover.isActive);
+        Assert.False(cover.hint.ActiveInHierarchy);
+        Assert.False(cover.spr.TakesHits);
+        Assert.InRange(cover.spr.Alpha, 0.01f, 0.99f);
+        game.Run(0.5);
+        Assert.False(cover.Owner.ActiveSelf);
+        Assert.DoesNotContain("??", ShowSteps.CardsAt(0));
 
         game.WaitForMyTurn("Check").Tap("Check");
         game.WaitForStep(IS_CARD_OPEN).Run(2).Shot("show-showdown", after: 0);
