@@ -76,9 +76,12 @@ public class ShowRoundJourneys
             .Select(card => ShowSteps.PlayingCardText(card.cardInfo)));
         Assert.Equal(Color.White, Show_PlayerPad.Of(0).cardList[1].spr.Tint);
         Assert.True(Show_GameUi.Instance.bRaiseEnabled);
-        game.Tap("Raise1").Run(0.3).Shot("show-raised", after: 0);
-        // The pad folds behind the first raise as the bet goes, or goes with the turn's buttons, until the next turn opens it.
         var bar = Show_GameUi.Instance;
+        game.Tap("Raise1").WaitUntil(() => !bar.Button(BUTTONLIST_SHOW._BTN_RAISE_POT1)!.Owner.ActiveSelf, 1, "The bets to go");
+        // The pad goes with the turn's buttons at once: no empty pad lingers.
+        Assert.Equal(0, bar.raiseBG.Alpha);
+        game.Run(0.3).Shot("show-raised", after: 0);
+        // The pad folds behind the first raise as the bet goes, or goes with the turn's buttons, until the next turn opens it.
         Assert.All(RaisesOnThePad, id => Assert.True(
             !bar.Button(id)!.Owner.ActiveInHierarchy || bar.Button(id)!.Owner.LocalPosition == bar.raiseBtnTransform[0]));
         Assert.Equal(0, bar.raiseBG.Alpha);
