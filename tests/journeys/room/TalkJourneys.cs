@@ -40,18 +40,26 @@ public sealed class TalkJourneys
     });
 
     [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "my")]
     [InlineData(1024, 768, "en")]
     [InlineData(1024, 768, "my")]
     [InlineData(2560, 1080, "en")]
     [InlineData(2560, 1080, "my")]
-    public void The_chat_panel_leaves_every_seat_in_sight(int width, int height, string language) => Journey.Run(
-        new JourneyOptions { Size = (width, height), Language = language }, game =>
+    public void The_chat_panel_leaves_every_seat_and_the_rounds_notice_in_sight(int width, int height, string language) =>
+        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
         {
             Sit(game, seats: 9);
             game.Tap("OpenChat").Run(0.3).Shot("room-chat-open");
             AssertNoSeatUnder(game, "ChatPanel");
             game.Tap("Faces").Run(0.3).Shot("room-chat-faces");
             AssertNoSeatUnder(game, "ChatPanel");
+
+            // The notice in the middle asks for the bets while the table is still.
+            game.WaitFor("Timer/Plate/Text", 30).Run(0.4).Shot("room-chat-notice");
+            var (panel, notice) = (game.BoundsOf("ChatPanel"), game.BoundsOf("Timer/Plate/Text"));
+            var faded = Stage.Find<ChatPanelGiveWay>()!.group.Alpha <= ChatPanelGiveWay.Faded;
+            Assert.True(faded || panel.Intersect(notice).IsEmpty, $"The chat panel {panel} covers the notice {notice}.");
         });
 
     [Fact]
