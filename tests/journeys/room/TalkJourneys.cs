@@ -140,7 +140,8 @@ public sealed class TalkJourneys
         me.Friends.Clear();
         other.Account.Likes = 1_999;
         game.Tap("Avatar2/Portrait").ExpectText("UserCard/Nick", other.Nick).ExpectAbsent("Invite").Shot("room-user-card");
-        game.Tap("UserCard/Photo").Run(0.5).Shot("room-user-photo").Tap("BigPhoto");
+        // The large photo comes without the note that there is none.
+        game.Tap("UserCard/Photo").Run(0.5).Shot("room-user-photo").ExpectAbsent("BigPhoto/Guide").Tap("BigPhoto");
         game.Tap("Like").ExpectText("Likes/Count", "2,000").ExpectUnusable("Like");
         game.ExpectAbsent("AddFriend/Lock").Tap("AddFriend").ExpectUnusable("AddFriend").WaitFor("AddFriend/Lock")
             .WaitUntil(() => me.HasFriend(other.Account));
