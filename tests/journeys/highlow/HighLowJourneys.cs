@@ -149,6 +149,9 @@ public class HighLowJourneys
         foreach (var dice in (int[][])[[1, 2, 3], [4, 5, 6]])
         {
             table.StackDice(dice);
+            // Once the bets are closed the plate turns faster, waiting for the throw.
+            game.WaitUntil(() => table.Step == (int)EHighLowStep.IS_BET_END, 60).Run(0.3);
+            Assert.Equal(2 * DiceGround.Instance.m_NormalSpeed, DiceGround.Instance.Speed, 3);
             game.WaitForDice().WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(1.5);
             Assert.Equal(dice, DiceRollerScript.Instance.DiceArray.Select(TopFace));
             // They came to rest on the plate, not beside or below it.
