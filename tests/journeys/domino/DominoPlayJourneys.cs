@@ -83,7 +83,8 @@ public class DominoPlayJourneys
             Assert.False(bone.IsSelected || bone.sprBoneSelect.Owner.ActiveSelf, "a second tap lets the bone go");
             game.Tap(game.PointOf(bone)).Run(0.2);
             Assert.True(bone.sprBoneSelect.Owner.ActiveSelf);
-            game.Tap(game.BoardPoint(0, 40));
+            // A tap right on the open end that the bone fits plays it, as one on the bare board does.
+            game.Tap(game.OpenEndPoint(bone) ?? game.BoardPoint(0, 40));
         }
         else
             game.Drag(game.PointOf(bone), game.BoardPoint(0, 40)).Shot($"domino-dropped-{language}", after: 0);
