@@ -77,6 +77,11 @@ public static class DominoSteps
         Assert.Empty(Domino_GameMain.Board.cardList);
         Assert.All(Domino_GameMain.Seats, seat => Assert.Empty(seat.cardList));
         Assert.False(Domino_GameMain.Mission.Owner.ActiveSelf);
+        // The draw for the lead lies in its row again, each bone back from the seat it went to.
+        var picks = Domino_GameMain.SunPanel.cards;
+        Assert.All(picks, card => Assert.Equal(picks[0].Owner.Position.Y, card.Owner.Position.Y));
+        Assert.All(picks.Skip(1).Zip(picks), pair => Assert.Equal(
+            picks[1].Owner.Position.X - picks[0].Owner.Position.X, pair.First.Owner.Position.X - pair.Second.Owner.Position.X, 2));
         Assert.Equal(0, game.Table().Held);
         return game.ExpectSeatsAsOnServer();
     }
