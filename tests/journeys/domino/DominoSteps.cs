@@ -45,6 +45,20 @@ public static class DominoSteps
             5, "the hands and the chain as on the server");
     }
 
+    /// <summary>The screen point of a lit open end of the chain that a bone fits; null on an empty chain.</summary>
+    public static Vector2? OpenEndPoint(this Game game, Domino_Card bone)
+    {
+        bool Fits(int pips) => bone.info.nFIRST == pips || bone.info.nSECOND == pips;
+        foreach (var laid in Domino_GameMain.Board.cardList)
+        {
+            if (laid.firstLight.Owner.ActiveSelf && Fits(laid.info.nFIRST))
+                return Camera.Main.WorldToView(laid.firstLight.Owner.Position);
+            if (laid.secondLight.Owner.ActiveSelf && Fits(laid.info.nSECOND))
+                return Camera.Main.WorldToView(laid.secondLight.Owner.Position);
+        }
+        return null;
+    }
+
     /// <summary>Waits until every hand lies on its pad, and no pad shows without a hand.</summary>
     public static Game ExpectPadsRoundHands(this Game game) =>
         game.WaitUntil(() => Domino_GameMain.Seats.Where(seat => seat.IsShown).All(seat => seat.cardList.Count == 0
