@@ -16,6 +16,9 @@ public sealed class MainMenuJourneys
             game.OfferShan().LogInAsGuest(gold: 1_980_000).WaitForMainMenu()
                 .ExpectText("Profile/Gold", "1,980,000").ExpectText("Profile/Nick", "Tester01").Shot("main");
             Assert.Equal(6, game.Count("Games/Name"));
+            // The offered games are kept for the rest of the stay.
+            var offered = Script(game).Sent<R_00_REF_MAINGAMELIST01>()[^1].lGAMELIST.Select(offer => offer.szGAMECODE);
+            Assert.Equal(offered, cGlobalInfos.GetGameList()!.lGAMELIST.Select(offer => offer.szGAMECODE));
 
             game.Run(6).StandIn.Lobby.Send(
                 new R_00_REF_GIFTBOXCOUNT02 { nGOLDCOUNT = 2, nPOINTCOUNT = 1 },
