@@ -16,6 +16,8 @@ public sealed class MainMenuJourneys
             game.OfferShan().LogInAsGuest(gold: 1_980_000).WaitForMainMenu()
                 .ExpectText("Profile/Gold", "1,980,000").ExpectText("Profile/Nick", "Tester01").Shot("main");
             Assert.Equal(6, game.Count("Games/Name"));
+            string[] panels = ["Friends", "Gifts", "Quests", "Events", "Safe", "Guild", "Ranking", "PointShop"];
+            Assert.Equal(panels, panels.OrderBy(panel => game.BoundsOf($"BottomBar/Row/{panel}").Center.X));
             // The offered games are kept for the rest of the stay.
             var offered = Script(game).Sent<R_00_REF_MAINGAMELIST01>()[^1].lGAMELIST.Select(offer => offer.szGAMECODE);
             Assert.Equal(offered, cGlobalInfos.GetGameList()!.lGAMELIST.Select(offer => offer.szGAMECODE));
