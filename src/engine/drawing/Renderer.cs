@@ -72,7 +72,8 @@ static class Renderer
         {
             try
             {
-                if (!CanBeSeen(item) || damage?.Touches(item.Visual) == false)
+                // An area that only takes the pointer would cost a matrix, and a recorded frame its bytes, for nothing.
+                if (!item.Visual.Paints || !CanBeSeen(item) || damage?.Touches(item.Visual) == false)
                     continue;
                 if (item.Visual.ReadsBehind && banded is not null)
                 {

@@ -97,6 +97,9 @@ public class M13PlayJourneys
         var script = game.StandIn.Rooms.Script;
         game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.5);
         Assert.Null(hand.tempFaceUpGroupInfo);
+        // Out of the preview, the round's first open card has its own look again, and the loose cards of the hand are white.
+        Assert.True(GameManager_M13.FaceUp.Top!.IsYellow);
+        Assert.All(hand.cardList.Where(card => !hand.CheckCardIsInGroup(card)), card => Assert.True(card.IsWhite));
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.tempFaceUpGroupInfo is not null, 5);
         Assert.Empty(Assert.Single(script.Received<S_08_ACTION_FACEUP>()).lCARDS);
         Assert.Equal(13, hand.cardList.Count);
@@ -132,6 +135,12 @@ public class M13PlayJourneys
             game.Tap("Buttons/NEWCARD").WaitUntil(() => game.MyM13Hand().Melds.Exists(meld => meld.Cards.Count == 4), 5);
             game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(0).Run(0.3).Shot("m13-finishable");
             game.ExpectAbsent("Buttons/DROP");
+            // Held to finish, the hand offers nothing else: no sort, and another card stays where it lies.
+            game.ExpectAbsent("Buttons/AUTOGROUP");
+            var held = hand.SelectedCard;
+            game.TapCard(5).Run(0.3);
+            Assert.Same(held, hand.SelectedCard);
+            Assert.Equal(hand.GetCardPos(5).Y, hand.cardList[5].Owner.Position.Y, 1);
             var gold = game.MySeat().Gold;
             game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(0.5).Shot("m13-finished");
             var table = game.M13();
@@ -212,6 +221,8 @@ public class M13PlayJourneys
             Assert.Equal(dragon, special.sprChar.Owner.ActiveInHierarchy);
             Assert.Equal(!dragon, special.allSequenceSpine.Owner.ActiveInHierarchy);
             Assert.All(special.titles, title => Assert.Equal(STM.Get(M13Texts.Special(kind)), title.Text));
+            if (dragon)
+                Assert.True(special.sprText.Owner.ActiveInHierarchy && special.sprText.Alpha == 1 && special.sprText.Tint == Color.White);
             // It has ended and the fan faded before the declaring begins.
             game.WaitForStep(IS_MOD_CARD).Run(0.5);
             Assert.All(laid, card => Assert.Equal(0, card.sprRenderer.Alpha));

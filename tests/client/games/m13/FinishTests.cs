@@ -1,3 +1,4 @@
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using static Pelanware.Tests.Client.Games.M13.HandFixture;
 
@@ -32,6 +33,50 @@ public sealed class FinishTests : StageTest
         (hand.selectedCardIndex, hand.score, hand.hasSequence) = (selected, score, hasSequence);
         Assert.Equal(finishable, hand.CheckFinishable());
         Assert.DoesNotContain(hand.cardList, card => card.Number == 14);
+    }
+
+    /// <param name="expected">Drop, sort and finish: 0 hidden, 1 usable, 2 shown unusable.</param>
+    [Theory]
+    [InlineData(true, 6, false, "0 0 1", false)]
+    [InlineData(true, 6, true, "0 1 0", true)]
+    [InlineData(true, 0, false, "1 1 0", true)]
+    [InlineData(true, 0, true, "2 1 0", true)]
+    [InlineData(true, -1, false, "2 1 0", true)]
+    [InlineData(false, 6, false, "0 1 0", true)]
+    public void The_held_card_offers_finish_in_place_of_drop_unless_it_is_locked(bool dropTurn, int selected, bool locked,
+        string expected, bool touchable)
+    {
+        var buttons = Buttons();
+        buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, BtnManager_M13.Usable);
+        buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Usable);
+        var hand = Hand("{5H 6H 7H} (9C 9D 9S) 4C");
+        (hand.score, hand.hasSequence, hand.isDropTurn, hand.selectedCardIndex) = (4, true, dropTurn, selected);
+        if (selected >= 0)
+            hand.cardList[selected].info.nLOCK = locked ? 1 : 0;
+        hand.EnableButtonOnSelectedCard();
+        Assert.Equal(expected, string.Join(' ', new[] { EM13BUTTON._BTN_DROP, EM13BUTTON._BTN_AUTOGROUP, EM13BUTTON._BTN_FINISH }
+            .Select(type => buttons.GetState(type))));
+        Assert.Equal(touchable, hand.TakesTouch);
+    }
+
+    [Fact]
+    public void A_turns_buttons_from_the_server_can_take_the_finish_away_but_never_offer_it()
+    {
+        var buttons = Buttons();
+        List<stBUTTONSET> offered = [new() { nINDEX = 25, nSTATE = 1 }, new() { nINDEX = 20, nSTATE = 1 }, new() { nINDEX = 22, nSTATE = 1 }];
+        buttons.SetButtons(offered);
+        Assert.Equal((0, 0, 1, 0), (buttons.GetState(EM13BUTTON._BTN_FINISH), buttons.GetState(EM13BUTTON._BTN_BEFORERESULT),
+            buttons.GetState(EM13BUTTON._BTN_DROP), offered[0].nSTATE));
+        buttons.SetButton(EM13BUTTON._BTN_FINISH, BtnManager_M13.Usable);
+        buttons.SetButtons([new() { nINDEX = 25, nSTATE = 0 }]);
+        Assert.Equal(0, buttons.GetState(EM13BUTTON._BTN_FINISH));
+    }
+
+    BtnManager_M13 Buttons()
+    {
+        Spawn(new ResourceContainer());
+        ResourceContainer.Register("AutoRelease", Stage.Instantiate(new SceneObject("AutoRelease").Inactive()));
+        return Stage.Instantiate(BtnManager_M13.Build()).Require<BtnManager_M13>();
     }
 
     [Theory]

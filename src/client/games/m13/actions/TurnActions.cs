@@ -147,6 +147,8 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
                 hand.RemoveCard(card);
             }
             hand.isDropTurn = false;
+            // A finishable card held takes the hand's touch away; the drop gives it back, unless it finished.
+            hand.SetTouchable(message.nFINISH == 0);
             GameManager_M13.Buttons.HideAll();
             GameManager_M13.Centre.Prompt(null);
             hand.ShowScore(message.stSCR);

@@ -69,8 +69,8 @@ public sealed class M13History : Component
             if (at < list.lCARDS.Count)
             {
                 cards[i].Picture = Card_M13.FacePicture(list.lCARDS[at]);
-                // A card taken back face up keeps its tint; every other card is white.
-                cards[i].Tint = CardM13Utils.CheckFacedUp(list.lCARDS[at]) ? Palette.Amber : Color.White;
+                // In the player's own history a card that was taken face up is tinted; every other card is white.
+                cards[i].Tint = seat.isMe && CardM13Utils.CheckFacedUp(list.lCARDS[at]) ? Palette.Amber : Color.White;
             }
         }
     }

@@ -108,7 +108,9 @@ public sealed partial class Card_M13
         sprRenderer.Picture = FacePicture(info);
         var shown = !CardM13Utils.CheckBackCard(info);
         mcardRenderer.Owner.SetActive(shown && CardM13Utils.CheckMoneyCard(info));
+        // Shown only with a multiplier: a hundred cards lie on the table, and each empty label costs a draw.
         taxMoneyMultiSprite.Text = shown && info.nMCARDMULTI > 1 ? $"x{info.nMCARDMULTI}" : "";
+        taxMoneyMultiSprite.Owner.SetActive(taxMoneyMultiSprite.Text.Length > 0);
         facedUp = shown && CardM13Utils.CheckFacedUp(info) && info.nSTATE % 100 < 10;
         faceUpRenderer.SetActive(facedUp);
         lockRenderer.SetActive(shown && IsLocked);
@@ -160,6 +162,9 @@ public sealed partial class Card_M13
     }
 
     public bool IsWhite => sprRenderer.Tint == Color.White;
+
+    /// <summary>The look of the round's first open card.</summary>
+    public bool IsYellow => sprRenderer.Tint == yellowColor;
 
     public override void Back() => ResourcePool.Push(this);
 

@@ -21,7 +21,7 @@ public sealed partial class MyHand_M13
 
     public void SetTouchable(bool touchable) => _touchable = touchable;
 
-    bool TakesTouch => _touchable && !GameManager_M13.IsAuto() && !bPlayingSPJokbo;
+    internal bool TakesTouch => _touchable && !GameManager_M13.IsAuto() && !bPlayingSPJokbo;
 
     public void OnCardPress(Card_M13 card, PointerEvent pointer)
     {
@@ -72,16 +72,40 @@ public sealed partial class MyHand_M13
         EnableButtonOnSelectedCard();
     }
 
-    /// <summary>In the drop turn: drop needs a held card that is not locked, and finish replaces it when the hand can finish.</summary>
+    /// <summary>
+    /// In the drop turn: drop needs a held card that is not locked, and finish replaces it when the hand can finish, the
+    /// hand then staying as it is. A locked card is neither dropped nor finished with.
+    /// </summary>
     public void EnableButtonOnSelectedCard()
     {
         if (!isDropTurn)
+        {
+            Buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Hidden);
             return;
-        var selected = SelectedCard;
-        var finishable = CheckFinishable();
-        Buttons.SetButton(EM13BUTTON._BTN_FINISH, finishable ? BtnManager_M13.Usable : BtnManager_M13.Hidden);
-        Buttons.SetButton(EM13BUTTON._BTN_DROP, finishable ? BtnManager_M13.Hidden
-            : selected is { IsLocked: false } ? BtnManager_M13.Usable : BtnManager_M13.Shown);
+        }
+        if (SelectedCard is not { } selected)
+        {
+            Buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Shown);
+            return;
+        }
+        if (CheckFinishable())
+        {
+            Buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Hidden);
+            if (selected.IsLocked)
+                return;
+            SetTouchable(false);
+            Buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, BtnManager_M13.Hidden);
+            Buttons.SetButton(EM13BUTTON._BTN_FINISH, BtnManager_M13.Usable);
+            return;
+        }
+        Buttons.SetButton(EM13BUTTON._BTN_FINISH, BtnManager_M13.Hidden);
+        if (selected.IsLocked)
+        {
+            Buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Shown);
+            return;
+        }
+        Buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, BtnManager_M13.Usable);
+        Buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Usable);
     }
 
     public void OnCardDragBegin(Card_M13 card, PointerEvent pointer)

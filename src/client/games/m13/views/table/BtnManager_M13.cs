@@ -60,10 +60,20 @@ public sealed class BtnManager_M13 : Component
     /// <summary>Shown, usable or not.</summary>
     public bool GetButtonEnabled(EM13BUTTON type) => GetState(type) != Hidden;
 
+    /// <summary>
+    /// A turn's buttons from the server, sort to finish. Only the hand's own rule offers the finish, so the server's list
+    /// may take it away but never show it.
+    /// </summary>
     public void SetButtons(List<stBUTTONSET> sets)
     {
         foreach (var set in sets)
+        {
+            if (set.nINDEX is < (int)EM13BUTTON._BTN_AUTOGROUP or > (int)EM13BUTTON._BTN_FINISH)
+                continue;
+            if (set is { nINDEX: (int)EM13BUTTON._BTN_FINISH, nSTATE: Usable })
+                set.nSTATE = Hidden;
             SetButton((EM13BUTTON)set.nINDEX, set.nSTATE);
+        }
     }
 
     public void HideAll()
