@@ -21,7 +21,7 @@ public class M13TableJourneys
         game.JoinAtStep("08", (int)step).Run(0.8).Shot($"m13-joined-{(int)step}", after: 0);
         var table = game.M13();
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
-        Assert.Equal(table.Centre, GameManager_M13.FaceUp.Stack.Select(card => card.info.nUNIQUE_IDX));
+        Assert.Equal(table.Centre, M13Steps.CentreOnScreen());
         foreach (var hand in table.Hands)
         {
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
@@ -101,7 +101,7 @@ public class M13TableJourneys
         table.Hold();
         game.Run(20).ExpectSeatsAsOnServer().Shot("m13-after-burst", after: 0);
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
-        Assert.Equal(table.Centre, GameManager_M13.FaceUp.Stack.Select(card => card.info.nUNIQUE_IDX));
+        Assert.Equal(table.Centre, M13Steps.CentreOnScreen());
         foreach (var hand in table.Hands)
         {
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));

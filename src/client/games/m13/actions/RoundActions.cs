@@ -153,5 +153,6 @@ public sealed class FirstDropCard(R_08_FIRST_DROPCARD message) : M13CardAction([
         var move = GameManager_M13.FaceUp.Put(card, _move);
         card.Flip(_open);
         yield return move;
+        GameManager_M13.FaceUp.SetAfterCard(card);
     }
 }
