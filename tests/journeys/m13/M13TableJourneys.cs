@@ -62,6 +62,11 @@ public class M13TableJourneys
         Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
         Assert.Equal((0, 0, 1, -1, 0), (hand.cardList.Count, hand.groupList.Count, hand.groupReqNum, hand.selectedCardIndex, hand.sortReqNum));
         Assert.All(ResourcePool.Instance.GetInfo<Card_M13>() is var _ ? ResourcePool.GetAll<Card_M13>() : [], card => Assert.Null(card.hand));
+        // Midway through the deal the pile has given some of its cards and not yet all.
+        game.WaitForStep(IS_DIVIDE_WAIT).Run(0.3);
+        var left = game.M13().Pile.Count;
+        Assert.InRange(GameManager_M13.Deck.Count, left + 1, left + 5 * 13 - 1);
+        Assert.Equal(GameManager_M13.Deck.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
         game.WaitForStep(IS_FIRST_DROP).Run(1.5);
         Assert.Equal(13, hand.cardList.Count);
         Assert.All(hand.cardList, card => Assert.Same(hand, card.hand));
