@@ -158,6 +158,10 @@ public class M13PlayJourneys
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
 
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
+            // The guest's opened hand runs from beside its portrait and stops short of the corner above.
+            var guest = GameManager_M13.Seat(2);
+            Assert.NotEmpty(guest.cards);
+            Assert.All(guest.cards, card => Assert.InRange(card.Owner.Position.X, M13Places.Seats[M13Places.TopGuest].X, 340));
             var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
             Assert.Equal(gold + won, game.MySeat().Gold);
             Assert.Equal(ResultText_M13.Gold(won).Text, GameManager_M13.Seat(0).resultText.Text);
