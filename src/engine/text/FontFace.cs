@@ -87,8 +87,16 @@ sealed class FontFace
         Span<int> units = [0];
         if (_typeface.GetKerningPairAdjustments([left, right], units))
             kerning = (float)units[0] / _typeface.UnitsPerEm;
+        // Every new name brings pairs of its own; reading a pair again from the font costs less than keeping them all.
+        if (_kerning.Count >= KerningCapacity)
+            _kerning.Clear();
         return _kerning[(left, right)] = kerning;
     }
+
+    /// <summary>How many pairs of glyphs a face keeps its kerning of: those of many screens of text.</summary>
+    public const int KerningCapacity = 4096;
+
+    public int KerningPairsKept => _kerning.Count;
 
     Glyph Lookup(int code)
     {

@@ -27,7 +27,7 @@ public class DominoChainJourneys
         });
         game.WaitUntil(() => DominoSteps.MyHand().Count == 7, 10).Run(1.5);
         table.Send(new R_07_GETBONEFROMDECK { nSTEP = (int)GAME_STEP_37.IS_GET_BONE, stUSER = me.User, lBONES = [.. mine.Skip(7)] });
-        game.WaitUntil(() => DominoSteps.MyHand().Count == 21, 10).Run(2).Shot("domino-21-bones", after: 0);
+        game.WaitUntil(() => DominoSteps.MyHand().Count == 21, 10).Run(2).ExpectPadsRoundHands().Shot("domino-21-bones", after: 0);
 
         var seat = Domino_GameMain.Seat(0);
         Assert.Equal(22, seat.m_v3PlayerBoneVector.Length);

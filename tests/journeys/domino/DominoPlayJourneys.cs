@@ -32,13 +32,20 @@ public class DominoPlayJourneys
             Assert.True(Vector3.Distance(at, card.Owner.Position) < 1, $"the pick {pick.nCHOICE} lies away from its seat");
         }
 
+        // The leader's ring blinks, and only the leader's.
+        var sun = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(Assert.Single(script.Sent<R_07_CHOICERESULT>()).stSUN.nSERIAL));
+        game.WaitUntil(() => sun.sunRing.Owner.ActiveSelf, 6, "the leader's ring");
+        Assert.All(Domino_GameMain.Seats.Where(seat => seat != sun), seat => Assert.False(seat.sunRing.Owner.ActiveSelf));
+        var alphas = new HashSet<float>();
+        game.WaitUntil(() => alphas.Add(MathF.Round(sun.sunRing.Alpha, 1)) && alphas.Count >= 4, 3, "the ring blinking");
+
         game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Run(0.5).Shot($"domino-dealing-{language}", after: 0);
         game.WaitUntil(() => DominoSteps.MyHand().Count == DominoTable.HandSize && DominoSteps.MyHand().TrueForAll(card => !card.IsBack), 20,
             "the hand face up");
         Assert.Equal(
             table.HandOf(game.MySeat())!.Bones.Select(bone => bone.nIDX).Order(),
             DominoSteps.MyHand().Select(card => card.info.nIDX).Order());
-        game.ExpectBonesAsOnServer();
+        game.ExpectBonesAsOnServer().ExpectPadsRoundHands();
         Assert.All(Enumerable.Range(1, 3), seat => Assert.All(Domino_GameMain.Seat(seat).cardList, card => Assert.True(card.IsBack)));
 
         PlayMyTurn(game, table, byTap: false, language);
@@ -68,7 +75,16 @@ public class DominoPlayJourneys
         var chainBefore = Domino_GameMain.Board.cardList.Count;
         var bone = hand.First(card => card.IsMarked);
         if (byTap)
-            game.Tap(game.PointOf(bone)).Run(0.2).Tap(game.BoardPoint(0, 40));
+        {
+            // A second tap lets the bone go and hides its mark; a third takes it again.
+            game.Tap(game.PointOf(bone)).Run(0.2);
+            Assert.True(bone.IsSelected && bone.sprBoneSelect.Owner.ActiveSelf, "the tapped bone is marked as chosen");
+            game.Tap(game.PointOf(bone)).Run(0.2);
+            Assert.False(bone.IsSelected || bone.sprBoneSelect.Owner.ActiveSelf, "a second tap lets the bone go");
+            game.Tap(game.PointOf(bone)).Run(0.2);
+            Assert.True(bone.sprBoneSelect.Owner.ActiveSelf);
+            game.Tap(game.BoardPoint(0, 40));
+        }
         else
             game.Drag(game.PointOf(bone), game.BoardPoint(0, 40)).Shot($"domino-dropped-{language}", after: 0);
         game.WaitUntil(() => script.Received<S_07_BONEREG>().Count == sent + 1, 2, "the request");

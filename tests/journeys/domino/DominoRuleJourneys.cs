@@ -17,6 +17,7 @@ public class DominoRuleJourneys
         var pass = script.Sent<R_07_BONEPASS>()[0];
         var passer = GameUtils.ConvertToRoomIdx(pass.stUSER.nSERIAL);
         game.WaitFor($"DominoSeat{passer}/Pass").ExpectText($"DominoSeat{passer}/Pass/Text", "Pass").Shot("domino-pass", after: 0.2);
+        Assert.True(Domino_GameMain.Seat(passer).padOver.Owner.ActiveSelf, "the passer's pad stays lit under the sign");
         // The boneyard of the block rules is never seen.
         Assert.Equal(0, Domino_GameMain.Boneyard.look.Alpha);
 
@@ -30,6 +31,10 @@ public class DominoRuleJourneys
         var (receiver, payer) = (GameUtils.ConvertToRoomIdx(paid.stGET.nSERIAL), GameUtils.ConvertToRoomIdx(paid.stLOST.nSERIAL));
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Text == "+" + ((long)paid.stGET_PENALTY).ToStringWithKMB(false, 3, true, false)
             && Domino_GameMain.Seat(payer).moneyText.Text.StartsWith('-'), 3, "the penalty at both seats");
+        // Then the amounts fade and the sign goes.
+        game.WaitUntil(() => !Domino_GameMain.Board.passPanaltyMulti.ActiveSelf, 6, "the sign gone");
+        game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Alpha == 0 && Domino_GameMain.Seat(payer).moneyText.Alpha == 0, 2,
+            "the amounts faded");
         game.WaitForStep(GAME_STEP_37.IS_RESULT).ExpectBareDominoTable();
     });
 
@@ -54,6 +59,9 @@ public class DominoRuleJourneys
         var loser = result.lUSER.First(record => record.stRESULTMONEY < 0L);
         var seat = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(loser.stUSER.nSERIAL));
         var pips = table.HandOf(table.SeatAt(loser.stUSER.nSERIAL)!)!.Pips;
+        // The score hides while the heart flies to the seat, and comes back multiplied.
+        game.WaitUntil(() => seat.multiText.Owner.ActiveSelf, 8, "the factor at the loser's seat");
+        Assert.True(seat.scoreText.Alpha < 0.2f, $"the score shows at alpha {seat.scoreText.Alpha} while the heart lands");
         game.WaitUntil(() => seat.scoreText.Text == "x" + Math.Max(1, pips) * result.nMISSION_MULTI, 8, "the multiplied score")
             .Shot("domino-mission-result", after: 0.3);
         Assert.True(met.nMULTI >= 2);

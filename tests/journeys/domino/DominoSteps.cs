@@ -45,6 +45,13 @@ public static class DominoSteps
             5, "the hands and the chain as on the server");
     }
 
+    /// <summary>Waits until every hand lies on its pad, and no pad shows without a hand.</summary>
+    public static Game ExpectPadsRoundHands(this Game game) =>
+        game.WaitUntil(() => Domino_GameMain.Seats.Where(seat => seat.IsShown).All(seat => seat.cardList.Count == 0
+            ? seat.pad.Alpha == 0
+            : seat.pad.Alpha == 1 && seat.cardList.TrueForAll(card => seat.pad.ViewBounds.Contains(game.PointOf(card)))),
+            3, "every hand on its pad and no pad without one");
+
     /// <summary>
     /// Waits for the stop between two rounds: every bone back in its pool, the board bare, and every seat's gold the
     /// server's.

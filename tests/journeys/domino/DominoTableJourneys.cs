@@ -90,6 +90,6 @@ public class DominoTableJourneys
             table.SkipTo((int)GAME_STEP_37.IS_REG_BONE);
         }
         table.Hold();
-        game.Run(20).ExpectBonesAsOnServer().ExpectSeatsAsOnServer().Shot("domino-after-burst", after: 0);
+        game.Run(20).ExpectBonesAsOnServer().ExpectPadsRoundHands().ExpectSeatsAsOnServer().Shot("domino-after-burst", after: 0);
     });
 }

@@ -21,6 +21,9 @@ public sealed class LevelJourneys(ITestOutputHelper output)
     // These fill from a fixed stock of pictures, letters and clips, which takes longer than a short run.
     static readonly string[] _caches = ["Pictures", "VectorPicture", "Raster", "FontFace", "Rig", "all objects", "handlers"];
 
+    // Held to a fixed capacity, so even a long run may see them fill: the kerning of the pairs of letters that new names bring.
+    static readonly string[] _bounded = ["FontFace._kerning"];
+
     static int Repeats => RunLength.Pick(12, 200);
     static int RepeatsPerSample => RunLength.Pick(1, 25);
 
@@ -108,7 +111,7 @@ public sealed class LevelJourneys(ITestOutputHelper output)
             .Where(gain => gain.Gain > 0).OrderByDescending(gain => gain.Gain).Take(12);
         output.WriteLine("Gained: " + string.Join(", ", gains.Select(gain => $"{gain.Key} {gain.Gain}")));
 
-        var growing = samples[^1].Keys.Where(name => RunLength.IsLong || !_caches.Any(name.StartsWith))
+        var growing = samples[^1].Keys.Where(name => (RunLength.IsLong || !_caches.Any(name.StartsWith)) && !_bounded.Contains(name))
             .Select(name => (name, Counts: samples.ConvertAll(sample => sample.GetValueOrDefault(name))))
             .Where(series => Grows(series.Counts)).Select(series => $"{series.name}: {string.Join(' ', series.Counts)}").ToList();
         Assert.True(growing is [], $"Growing: {string.Join("; ", growing)}");

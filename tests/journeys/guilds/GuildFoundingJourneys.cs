@@ -11,6 +11,8 @@ public class GuildFoundingJourneys
         game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectAbsent("GuildCreateBuy/Goods2/Name")
             .ExpectUnusable("GuildCreateBuy/Pay")
             .Shot("guild-goods");
+        // The terms follow the last goods, with no empty rows between.
+        Assert.InRange(game.BoundsOf("GuildCreateBuy/Goods1").Min.Y - game.BoundsOf("GuildCreateBuy/Terms").Max.Y, 0, 40);
         game.Tap("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web").Shot("guild-pay")
             .ExpectTextContaining("GuildBuySelector/Web", "3,000,000");
         // The price's coin is drawn, not written out as its tag.

@@ -88,6 +88,9 @@ public class GuildJoiningJourneys
 
         game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
             .ExpectAbsent("GuildMM/Member[0]/Kick").Shot("guild-members");
+        // Each column has its head above it.
+        foreach (var column in new[] { "Nick", "Score", "Points" })
+            Assert.Equal(game.BoundsOf($"GuildMM/Member[1]/{column}").Center.X, game.BoundsOf($"GuildMM/Heads/{column}").Center.X, 1);
         var kicked = game.Player(game.TextOf("GuildMM/Member[2]/Nick"));
         game.Tap("GuildMM/Member[2]/Kick").WaitFor("GuildKick/OK").Shot("guild-kick").Tap("GuildKick/OK")
             .WaitUntil(() => kicked.GuildCode == "").ExpectText("GuildMM/Member[2]/Nick", "");

@@ -72,7 +72,10 @@ public class GuildLifeJourneys
         Assert.Equal("", game.Account().GuildCode);
 
         var mine = game.FoundGuild("20240", "Lotus");
-        game.OpenGuild().Tap("Tools/Row/Disband").WaitFor("GuildDisband/OK").Shot("guild-disband").Tap("GuildDisband/OK")
+        game.OpenGuild().Tap("Tools/Row/Disband").WaitFor("GuildDisband/OK").Shot("guild-disband");
+        // With no line to check, the OK follows the text.
+        Assert.InRange(game.BoundsOf("GuildDisband/Sheet").Min.Y - game.BoundsOf("GuildDisband/OK").Max.Y, 0, 16);
+        game.Tap("GuildDisband/OK")
             .WaitUntilGone("Guild/Page/Head/Title", 4);
         Assert.DoesNotContain(mine, game.Guilds().Guilds);
     });

@@ -23,6 +23,15 @@ public class GuildScreenJourneys
         });
         game.OpenGuild().ExpectTextContaining("Guild/Page/Head/Title", "Lotus").ExpectText("Head/Number/Value", "20240")
             .ExpectText("Head/Members/Value", "3/30");
+        // Each column of the members lies within the list, with its head above it.
+        foreach (var column in new[] { "Level", "Nick", "Score", "State" })
+            Assert.Equal(game.BoundsOf($"Members/List/Member[1]/{column}"), game.BoundsOf($"Members/List/Member[1]/{column}").Intersect(game.BoundsOf("Members/List")));
+        foreach (var column in new[] { "Level", "Nick", "Score", "State" })
+            Assert.Equal(game.BoundsOf($"Members/List/Member[1]/{column}").Center.X, game.BoundsOf($"Members/Heads/{column}").Center.X, 1);
+        foreach (var column in new[] { "Level", "Score", "State" })
+            Assert.Equal(game.BoundsOf($"Members/List/Member[1]/{column}").Center.X, game.BoundsOf($"Members/Heads/{column}").Center.X, 1);
+        // The score's guide line keeps clear of the head's lower edge.
+        Assert.True(game.BoundsOf("Head/Column/Guide").Min.Y >= game.BoundsOf("Guild/Page/Head").Min.Y + 10);
         game.ExpectText("Members/List/Member[0]/Nick", game.Account().Nick)
             .ExpectText("Members/List/Member[0]/State", "-")
             .ExpectText("Notice/Scroll/Text", "Welcome <\u200Bb>all<\u200B/b> to the lake");
@@ -33,10 +42,11 @@ public class GuildScreenJourneys
         Assert.DoesNotContain($" {days[2]} ", game.TextOf("Chat/Scroll/Text"));
         // The history opens at its oldest line.
         Assert.True(game.Find("Chat/Scroll").Require<ScrollView>() is { Range: > 0, Offset: 0 });
-        game.Fill("Chat/Input", "Hello bastard guild").Tap("Chat/Send")
+        // Enter sends, and the input stays ready for the next line.
+        game.Tap("Chat/Input").Type("Hello bastard guild").PressKey(Key.Enter)
             .ExpectTextContaining("Chat/Scroll/Text", "Hello OOOOOOO guild").Shot("guild-screen", 1);
         Assert.Contains(guild.Chat, line => line.Text == "Hello OOOOOOO guild");
-        game.Fill("Chat/Input", "again").Tap("Chat/Send").ExpectTextContaining("Ticker", "4");
+        game.Type("again").PressKey(Key.Enter).ExpectTextContaining("Ticker", "4");
         Assert.DoesNotContain(guild.Chat, line => line.Text == "again");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
     });

@@ -16,6 +16,8 @@ public sealed class MainMenuJourneys
             game.OfferShan().LogInAsGuest(gold: 1_980_000).WaitForMainMenu()
                 .ExpectText("Profile/Gold", "1,980,000").ExpectText("Profile/Nick", "Tester01").Shot("main");
             Assert.Equal(6, game.Count("Games/Name"));
+            string[] panels = ["Friends", "Gifts", "Quests", "Events", "Safe", "Guild", "Ranking", "PointShop"];
+            Assert.Equal(panels, panels.OrderBy(panel => game.BoundsOf($"BottomBar/Row/{panel}").Center.X));
 
             game.Run(6).StandIn.Lobby.Send(
                 new R_00_REF_GIFTBOXCOUNT02 { nGOLDCOUNT = 2, nPOINTCOUNT = 1 },
@@ -36,6 +38,9 @@ public sealed class MainMenuJourneys
             game.StandIn.Lobby.Send(new R_00_NPCMSG01 { szNOTICE = "One\nTwo\nThree" });
             game.ExpectTextContaining("Hostess/Speech", "Three").RunFrames();
             Assert.True(game.BoundsOf("Hostess/Speech").Max.Y <= game.BoundsOf("MainView/Logo").Min.Y);
+            // A second later she may be asked again.
+            game.Run(1).Tap("Hostess");
+            Assert.Equal(2, Script(game).Received<S_00_REQ_NPCMSG01>().Count);
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").Shot("lobby-city");

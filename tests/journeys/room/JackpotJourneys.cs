@@ -40,6 +40,7 @@ public sealed class JackpotJourneys
         game.PlayRounds(1).WaitFor("JackpotWin");
         var prize = game.StandIn.Rooms.Script.Sent<R_97_RESULTJACKPOT>().Single().stJACKPOTMONEY;
         game.Shot("jackpot-rolling", after: 1.3).Shot("jackpot-won", after: 1.6).ExpectText("JackpotWin/Nick", me.Nick);
+        Assert.Equal(WinScreen.bgSprite, WinScreen.bg.Picture!.Name);
         Assert.Equal($"{(long)prize}", Digits());
         Assert.Equal(me.Gold - prize, GamePlayer.OfSerial(me.Serial)!.Have);
 
@@ -61,6 +62,9 @@ public sealed class JackpotJourneys
             game.ExpectText("JackpotMeter/Percent", $"{percent}%");
             Assert.Equal(golden,
                 Enumerable.Range(1, 52).Where(card => GameCardManager.Instance.GetCardImage(card).Contains("gilt")));
+            // The meter's small aces light up with them, in the bold face that reads at their size.
+            var lit = Stage.Find<JackpotMeter>()!.Aces.Select(ace => ace.Picture!.Name).Where(name => name != Art.CardBack);
+            Assert.Equal(golden.Select(card => Art.GoldenAce((card - 1) / 13 + 1, bold: true)).Order(), lit.Order());
         }
 
         table.Send(new R_97_JACKPOTOPEN { nTO_POS = 255, stMONEY = 1_234_567 });
@@ -105,6 +109,8 @@ public sealed class JackpotJourneys
             WinScreen.StartSystemResult(me, me.Nick, gold, me.Gap, me.Have, me.Owner.Position);
             game.Run(1.4 + 0.2 * shown.Length);
             Assert.Equal(shown, Digits());
+            // The house's own win stands on a backdrop of its own.
+            Assert.Equal(WinScreen.sysBgSprite, WinScreen.bg.Picture!.Name);
         }
         game.Shot("jackpot-system", after: 0).WaitUntilGone("JackpotWin").Run(1).WaitFor("Place/Amount", 0);
         Assert.Empty(JackpotGoldEff.Instance.coinList);

@@ -138,6 +138,13 @@ public class RoomMenuJourneys
 
         Assert.Equal((true, 0, 0),
             (Device.Window.IsFullScreen, Config.getInt(CONFIGIDX.FULL_SCREEN), Config.getInt(CONFIGIDX.VIBRATE)));
+        // With every sound muted, as the options would, the menu opened again shows all three as switched.
+        game.Do(() => Sound.Instance.AllMute(true)).Tap("Menu/Toggle").Run(0.5);
+        foreach (var path in (string[])["Menu/Sound", "Menu/Screen", "Menu/Vibration"])
+        {
+            var state = game.Find(path).Require<MenuButtonState>();
+            Assert.True(state.Target.Picture?.Name == state.chnageNormal, $"{path} shows {state.Target.Picture}");
+        }
     });
 
     [Fact]

@@ -27,6 +27,9 @@ public sealed class TableRewardJourneys
 
         game.Tap("QuestTab").WaitFor("Quest[0]/Claim").ExpectAbsent("NoGift").Shot("room-quests")
             .Tap("Quest[0]/Claim").ExpectAbsent("Claim");
+        // The claimed quest goes below those still to be done.
+        var rows = ResourceContainer.Get<GamePanelGiftQuest>()!.questScroll.CellData;
+        Assert.All(rows.SkipWhile(row => row.szQUESTCODE != quest.Code), row => Assert.Equal(2, row.nQUESTSTATE));
         var held = gifts + quest.Reward;
         game.ExpectText("Waiting/Amount", held.ToNumberString()).WaitUntilGone("OpenRewards/New");
 
@@ -101,6 +104,7 @@ public sealed class TableRewardJourneys
         events.SetCount(game.Account(), "01", 29);
         game.PlayRounds(1).ExpectText("Stages/Count", "30/30").Shot("room-event-complete", after: 1.5);
         game.PlayRounds(1).WaitFor("Tokens").ExpectAbsent("Stages").Tap("Tokens").Shot("room-event-coins", after: 1);
+        Assert.True(GameEventManager.Instance.coinPlayEvent.mainSpine.Current() is { Loops: true, Clip.Name: "giftbox_game_room" });
     });
 
     [Fact]

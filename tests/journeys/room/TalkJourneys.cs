@@ -40,18 +40,26 @@ public sealed class TalkJourneys
     });
 
     [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "my")]
     [InlineData(1024, 768, "en")]
     [InlineData(1024, 768, "my")]
     [InlineData(2560, 1080, "en")]
     [InlineData(2560, 1080, "my")]
-    public void The_chat_panel_leaves_every_seat_in_sight(int width, int height, string language) => Journey.Run(
-        new JourneyOptions { Size = (width, height), Language = language }, game =>
+    public void The_chat_panel_leaves_every_seat_and_the_rounds_notice_in_sight(int width, int height, string language) =>
+        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
         {
             Sit(game, seats: 9);
             game.Tap("OpenChat").Run(0.3).Shot("room-chat-open");
             AssertNoSeatUnder(game, "ChatPanel");
             game.Tap("Faces").Run(0.3).Shot("room-chat-faces");
             AssertNoSeatUnder(game, "ChatPanel");
+
+            // The notice in the middle asks for the bets while the table is still.
+            game.WaitFor("Timer/Plate/Text", 30).Run(0.4).Shot("room-chat-notice");
+            var (panel, notice) = (game.BoundsOf("ChatPanel"), game.BoundsOf("Timer/Plate/Text"));
+            var faded = Stage.Find<ChatPanelGiveWay>()!.group.Alpha <= ChatPanelGiveWay.Faded;
+            Assert.True(faded || panel.Intersect(notice).IsEmpty, $"The chat panel {panel} covers the notice {notice}.");
         });
 
     [Fact]
@@ -132,7 +140,8 @@ public sealed class TalkJourneys
         me.Friends.Clear();
         other.Account.Likes = 1_999;
         game.Tap("Avatar2/Portrait").ExpectText("UserCard/Nick", other.Nick).ExpectAbsent("Invite").Shot("room-user-card");
-        game.Tap("UserCard/Photo").Run(0.5).Shot("room-user-photo").Tap("BigPhoto");
+        // The large photo comes without the note that there is none.
+        game.Tap("UserCard/Photo").Run(0.5).Shot("room-user-photo").ExpectAbsent("BigPhoto/Guide").Tap("BigPhoto");
         game.Tap("Like").ExpectText("Likes/Count", "2,000").ExpectUnusable("Like");
         game.ExpectAbsent("AddFriend/Lock").Tap("AddFriend").ExpectUnusable("AddFriend").WaitFor("AddFriend/Lock")
             .WaitUntil(() => me.HasFriend(other.Account));

@@ -10,6 +10,8 @@ public class ShowRoundJourneys
     // with the third card and wins with aces; the bots call everything and hold nothing.
     const string PairOfAces = "AS KD  2C 3C  5H 6H  4D 9C  7H 10S  AH 9D 8S 6S 2S  7C JH QC 3H 5S  2D 4S 10C 8D JD";
 
+    static readonly BUTTONLIST_SHOW[] RaisesOnThePad = [BUTTONLIST_SHOW._BTN_RAISE_POT2, BUTTONLIST_SHOW._BTN_RAISE_POT3];
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
@@ -69,9 +71,20 @@ public class ShowRoundJourneys
         Assert.True(myRing.isPlaying);
         Assert.InRange(myRing.spr_UserTimer.FillAmount, 0.01f, fill - 0.01f);
         game.WaitUntil(() => ring.IsTicking, 10, "My second turn to tick");
-        Assert.Equal(["AS", "AH"], Show_PlayerPad.Of(0).cardList.Where(card => card.IsHighlighted).Select(card => ShowSteps.PlayingCardText(card.cardInfo)));
+        // The two aces turn blue; the king keeps its plain face.
+        Assert.Equal(["AS", "AH"], Show_PlayerPad.Of(0).cardList.Where(card => card.spr.Tint == ShowCardManager.blueColor && card.highlight.ActiveSelf)
+            .Select(card => ShowSteps.PlayingCardText(card.cardInfo)));
+        Assert.Equal(Color.White, Show_PlayerPad.Of(0).cardList[1].spr.Tint);
         Assert.True(Show_GameUi.Instance.bRaiseEnabled);
-        game.Tap("Raise1").Run(0.3).Shot("show-raised", after: 0);
+        var bar = Show_GameUi.Instance;
+        game.Tap("Raise1").WaitUntil(() => !bar.Button(BUTTONLIST_SHOW._BTN_RAISE_POT1)!.Owner.ActiveSelf, 1, "The bets to go");
+        // The pad goes with the turn's buttons at once: no empty pad lingers.
+        Assert.Equal(0, bar.raiseBG.Alpha);
+        game.Run(0.3).Shot("show-raised", after: 0);
+        // The pad folds behind the first raise as the bet goes, or goes with the turn's buttons, until the next turn opens it.
+        Assert.All(RaisesOnThePad, id => Assert.True(
+            !bar.Button(id)!.Owner.ActiveInHierarchy || bar.Button(id)!.Owner.LocalPosition == bar.raiseBtnTransform[0]));
+        Assert.Equal(0, bar.raiseBG.Alpha);
         var raise = script.Received<S_04_BETTING>()[^1];
         // A quarter of the pot of 5,000, rounded up to the ante.
         Assert.Equal(((int)BUTTONLIST_SHOW._BTN_RAISE_POT1, 2_000L), (raise.nBTNIDX, raise.stBETMONEY.Value));
@@ -95,7 +108,10 @@ public class ShowRoundJourneys
         Assert.Equal("7C KD AH AS", ShowSteps.CardsAt(0));
         Assert.Equal("?? ?? ?? QC", ShowSteps.CardsAt(2));
 
-        game.WaitForMyTurn("Check").Tap("Check");
+        game.WaitForMyTurn("Check").Run(0.3);
+        Assert.Equal(bar.raiseBtnTransform[1..], RaisesOnThePad.Select(id => bar.Button(id)!.Owner.LocalPosition));
+        Assert.Equal(1, bar.raiseBG.Alpha);
+        game.Tap("Check");
 
         // The fifth card lands covered and nudges right and back, inviting the drag; it stays covered until the cover is dragged off.
         var cover = ResourceContainer.Get<Show_FakeCard>();
@@ -107,8 +123,15 @@ public class ShowRoundJourneys
         Assert.Equal(landed, cover.Owner.Position);
         game.Run(0.7).Shot("show-covered", after: 0);
         Assert.True(ResourceContainer.Get<Show_FakeCard>().isActive);
-        game.Drag("Peek", new Vector2(0, 140)).Run(0.5);
-        Assert.False(ResourceContainer.Get<Show_FakeCard>().isActive);
+        game.Drag("Peek", new Vector2(0, 140)).RunFrames(2);
+        // Once it opens the cover loses its hint at once and no longer stands between the pointer and the card while it fades.
+        Assert.False(cover.isActive);
+        Assert.False(cover.hint.ActiveInHierarchy);
+        Assert.False(cover.spr.TakesHits);
+        Assert.InRange(cover.spr.Alpha, 0.01f, 0.99f);
+        game.Run(0.5);
+        Assert.False(cover.Owner.ActiveSelf);
+        Assert.DoesNotContain("??", ShowSteps.CardsAt(0));
 
         game.WaitForMyTurn("Check").Tap("Check");
         game.WaitForStep(IS_CARD_OPEN).Run(2).Shot("show-showdown", after: 0);
@@ -128,6 +151,10 @@ public class ShowRoundJourneys
         Assert.Equal(Show_PotHeap.CameraRest, heap.chipCamera);
         game.WaitUntil(() => Listening(heardWin), 5, "The sound of the win")
             .Run(1.5).Shot("show-paid", after: 0);
+        // The money takes the rank's place over the hand, and the rank rises above it.
+        var myPad = Show_PlayerPad.Of(0);
+        Assert.Equal(myPad.resultJokboPos, myPad.jokboSpine.LocalPosition);
+        Assert.Equal(myPad.jokboSpine.Position.Y - Show_PlayerPad.ResultRise, myPad.resultText.Owner.Position.Y, 0.5f);
         // Antes of 1,000 and one raise of 2,000, from each of the four others.
         Assert.Equal(gold + 12_000, game.MySeat().Gold);
 

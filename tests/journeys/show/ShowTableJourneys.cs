@@ -1,6 +1,6 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Show.Views;
 using Pelanware.Protocol.Show;
-using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms.Show;

@@ -55,6 +55,21 @@ public class SusunSpecialJourneys
     });
 
     [Fact]
+    public void Two_special_hands_each_show_their_own_and_both_are_paid() => Journey.Run(game =>
+    {
+        // Thirteen numbers of mixed suits beside the player's six pairs; the other two foul as dealt.
+        game.JoinSusun().DealMe(SixPairs, "AH 2C 3H 4C 5H 6C 7D 8C 9D 10C JH QD KS  AS 2D 3S 7H 7S 8D 8H 9C 9H 10D 10H JC JD  "
+            + "4D 5S 6D 8S 9S 10S JS QC QH QS KC KD KH");
+        game.Susun().BotArrangement = cards => cards;
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Tap("Board/Panel/Complete");
+        game.WaitForStep(ESusunStep.IS_MAUBINH).Run(1.5).Shot("susun-two-specials", after: 0);
+        var other = Assert.Single(game.Susun().Hands, hand => hand.IsSpecial && hand.Seat != game.MySeat());
+        Assert.Equal(STM.Get("SJB_11"), SusunGameClear.Widget(0).ShownHandName);
+        Assert.Equal(STM.Get("SJB_14"), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)).ShownHandName);
+        game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
     public void A_player_who_runs_out_of_time_in_the_wrong_order_fouls_and_pays_every_row() => Journey.Run(game =>
     {
         // A high card under a pair, and three high cards on top: dealt so, the order is wrong.
@@ -88,6 +103,9 @@ public class SusunSpecialJourneys
         Assert.True(poor.TrySpend(poor.Gold - 3_000));
         game.WaitForStep(ESusunStep.IS_MAKE).Tap("Board/Panel/Complete");
         var before = game.MySeat().Gold;
+        game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
+        Assert.Equal(STM.Get("JB_9"), SusunGameClear.Widget(0).ShownHandName);
+        Assert.Equal("×2", SusunGameClear.Widget(0).MultiText.Text);
         game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-kill", after: 0);
         Assert.All(game.Susun().Hands.Where(hand => hand.Seat.IsBot), hand => Assert.True(hand.Failed));
         foreach (var hand in game.Susun().Hands.Where(hand => hand.Seat.IsBot))

@@ -59,6 +59,46 @@ public class SusunTableJourneys
     });
 
     [Fact]
+    public void A_watcher_sees_two_whole_rounds_opened_row_by_row_and_sends_nothing() => Journey.Run(game =>
+    {
+        game.JoinAtStep("05", (int)ESusunStep.IS_MAKE, SusunTable.Chairs);
+        var table = game.Susun();
+        game.Do(() => table.SittingOut.Add(game.MySeat()));
+        var script = game.StandIn.Rooms.Script;
+        for (var round = 1; round <= 2; round++)
+        {
+            game.WaitForStep(ESusunStep.IS_START_WAIT).WaitForStep(ESusunStep.IS_MAKE).Run(1);
+            Assert.Null(table.HandOf(game.MySeat()));
+            Assert.False(game.Sees("Board/Panel"));
+            Assert.Empty(SusunGameClear.Seat(0).Cards);
+            foreach (var hand in table.Hands)
+            {
+                var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+                Assert.Equal(13, seat.Cards.Count);
+                Assert.All(seat.Cards, card => Assert.Equal(SusunGameCard.Hidden, card.CardValue));
+            }
+            // Each row is counted from the deal, however the round before ended.
+            foreach (var (step, count) in new[] { (ESusunStep.IS_RESULT_3, 1), (ESusunStep.IS_RESULT_2, 2), (ESusunStep.IS_RESULT_1, 3) })
+            {
+                game.WaitForStep(step).Run(2.5);
+                Assert.Equal(count, SusunGameClear.Board.ResultCount);
+            }
+            if (round == 2)
+                game.Shot("susun-watched-second-round", after: 0);
+            foreach (var hand in table.Hands)
+            {
+                var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+                Assert.Equal(string.Join(' ', hand.Cards), seat.Cards.Written());
+            }
+            game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+        }
+        Assert.Empty(script.Received<S_05_CARDINFO>());
+        Assert.Empty(script.Received<S_05_SETJOKBO>());
+        // The chat that arranging closed opens again for a watcher.
+        game.Tap("SusunTalk/ChatButton").WaitFor("ChatPanel");
+    });
+
+    [Fact]
     public void A_player_who_joins_between_two_rows_sees_the_row_again_and_the_rest_of_the_round() => Journey.Run(game =>
     {
         game.JoinTable("05", SusunTable.Chairs, prepare: table =>

@@ -15,6 +15,9 @@ public static class DominoArt
 
     public const string Back = "domino/bones:back", Pad = "domino/bones:pad", Light = "domino/bones:light";
     public const string Mark = "domino/bones:mark", Select = "domino/bones:select", Heart = "domino/bones:heart";
+
+    /// <summary>The mark of a bone that another player took in the draw for the lead; white, to be tinted.</summary>
+    public const string Taken = "domino/bones:taken";
     public const string Box = "domino/bones:box", Yard = "domino/bones:yard";
 
     static readonly string[] _colours =

@@ -6,6 +6,7 @@ namespace Pelanware.Guild.CreateBuy;
 static class CreateBuyLayout
 {
     const int Rows = 4;
+    const float RowHeight = 72, RowSpacing = 6, Height = 560;
 
     [Popup(GuildCreateBuy.Id)]
     static SceneObject Create() => Build(GuildCreateBuy.Id, "T_GUILD_MAKE_TITLE", extension: false);
@@ -21,7 +22,7 @@ static class CreateBuyLayout
         List<Toggle> toggles = [];
         for (var index = 0; index < Rows; index++)
         {
-            var row = Kit.Row($"Goods{index}", 72,
+            var row = Kit.Row($"Goods{index}", RowHeight,
                 Kit.Radio("Pick", "", out var pick, group).Wide(48),
                 Kit.Emblem("guild", 48, Tone.Amber),
                 Kit.Label("Name", out var name, TextStyle.Body with { Size = 24 }).Rich().AlignLeft().Flex(),
@@ -39,10 +40,10 @@ static class CreateBuyLayout
         var endDate = Kit.Label("EndDate", out var guide, TextStyle.Body with { Size = 20 }).Rich().Tall(extension ? 32 : 0);
         if (!extension)
             endDate.Inactive();
-        var popup = Kit.Popup(id, title, 820, 560, out var close,
+        var popup = Kit.Popup(id, title, 820, Height, out var close,
             Kit.Column(
                 Kit.Label("Guide", extension ? "T_GUILD_EXTENSION_TEXT" : "T_GUILD_MAKE_TEXT", TextStyle.Paragraph).Wrapped().Tall(52),
-                Kit.Column(rows).Named("Goods").Spaced(6).AlignTop().Flex(),
+                Kit.Column(rows).Named("Goods").Spaced(RowSpacing).AlignTop().Flex(),
                 endDate,
                 terms,
                 Kit.Button("Pay", Tone.Amber, "B_GUILD_PAY", out var pay, "coins").Sized(260, 60)).Spaced(8).Fill());
@@ -55,6 +56,8 @@ static class CreateBuyLayout
             saleLabelItemList = bonuses,
             toggles = toggles,
             rows = rows,
+            fullHeight = Height,
+            rowStep = RowHeight + RowSpacing,
             payment = pay,
             check = check,
             endDateGuide = extension ? guide : null,

@@ -24,6 +24,10 @@ public sealed class GuildCreateBuy : Popup<R_00_GD_MK_GOODSLIST>
     public required IReadOnlyList<Label> saleLabelItemList { get; init; }
     public required IReadOnlyList<Toggle> toggles { get; init; }
     public required IReadOnlyList<SceneObject> rows { get; init; }
+
+    /// <summary>The popup's height with every row in use, and what each row takes of it.</summary>
+    public float fullHeight { get; init; }
+    public float rowStep { get; init; }
     public required Button payment { get; init; }
     public required Toggle check { get; init; }
     public Label? endDateGuide { get; init; }
@@ -40,6 +44,8 @@ public sealed class GuildCreateBuy : Popup<R_00_GD_MK_GOODSLIST>
         cWWWManager.EditUrl(WEBURL.REQ_GUILD_INAPP, info.szINAPPURL);
         foreach (var (index, row) in rows.Index())
             row.SetActive(index < shopItemList.Count);
+        // The terms follow the last goods rather than the foot of an empty list.
+        Owner.Tall(fullHeight - Math.Max(0, rows.Count - Math.Max(1, shopItemList.Count)) * rowStep);
         foreach (var (index, goods) in shopItemList.Take(rows.Count).Index())
         {
             shopItemNameList[index].Text = NameOf(goods);

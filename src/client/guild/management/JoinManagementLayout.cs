@@ -8,6 +8,9 @@ static class JoinManagementLayout
 {
     const float RowHeight = 56;
 
+    /// <summary>What a list's scroll bar takes of its rows' width.</summary>
+    const float ScrollBar = 16;
+
     [Popup(GuildAssign.Id)]
     static SceneObject Assign()
     {
@@ -120,7 +123,8 @@ static class JoinManagementLayout
                     Kit.Label("Score", out var score, TextStyle.Amount).Wide(110),
                     Kit.Label("PointCaption", "T_GUILD_MEMBERMANAGEMENT_POINTS", TextStyle.Small).Wide(70),
                     Kit.Label("Points", out var points, TextStyle.Amount).Wide(100)).Spaced(8),
-                Kit.Recycling("List", list).Flex()).Spaced(12).Fill());
+                MemberHeads(),
+                Kit.Recycling("List", list).Flex()).Spaced(8).Fill());
         DatePicker.Link(from, until);
         var panel = new GuildMemberManagement
         {
@@ -133,6 +137,16 @@ static class JoinManagementLayout
         };
         return popup.With(panel).Calling(search, panel.OnSearch);
     }
+
+    /// <summary>The heads of the member rows' columns, spaced as the rows are.</summary>
+    static SceneObject MemberHeads() =>
+        new SceneObject("Heads",
+            Kit.Spacer(8),
+            Kit.Spacer(44),
+            Kit.Label("Nick", "T_GUILD_MAIN_NICK", TextStyle.Small).AlignLeft().Flex(),
+            Kit.Label("Score", "T_GUILD_MAIN_SCORE", TextStyle.Small).Wide(160),
+            Kit.Label("Points", "T_GUILD_MEMBERMANAGEMENT_POINTS", TextStyle.Small).Wide(160),
+            Kit.Spacer(128)).With(new RowLayout { Spacing = 16, Padding = new Insets(16, 0, 16 + ScrollBar, 0) }).Tall(26);
 
     static SceneObject MemberRow()
     {

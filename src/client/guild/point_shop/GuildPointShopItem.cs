@@ -1,5 +1,5 @@
-using Pelanware.Account.Bundles;
 using System.Globalization;
+using Pelanware.Account.Bundles;
 
 namespace Pelanware.Guild.PointShop;
 

@@ -34,8 +34,6 @@ public sealed class GuildEdit : Popup<string>
 
     public override void Initialize(string info) => _inputField.SetSilently(info);
 
-    public void OnEditEnd() { }
-
     public void OnOk()
     {
         var text = _inputField.Text.Replace("<", "(").Replace(">", ")");

@@ -10,6 +10,10 @@ static class GuildMainLayout
 {
     const float MemberRow = 58, HeadHeight = 112, ToolsHeight = 84;
 
+    // The member rows' columns, which their heads share; the list's scroll bar takes the right of its rows.
+    const float LevelWidth = 48, PhotoSide = 44, NickWidth = 172, ScoreWidth = 108, StateWidth = 100, Gap = 12;
+    const float ListInset = 16, ScrollBar = 16;
+
     /// <summary>Above the main scene's views, below its popups.</summary>
     public const int Order = 20;
 
@@ -22,12 +26,8 @@ static class GuildMainLayout
             Kit.Dimmer().Blocking(),
             Head(out var head),
             Kit.Panel("Members", 600, 720 - HeadHeight - ToolsHeight - 24,
-                Kit.Row(
-                    Kit.Label("Level", "T_GUILD_MAIN_LEVEL", TextStyle.Small).Wide(64),
-                    Kit.Label("Nick", "T_GUILD_MAIN_NICK", TextStyle.Small).Wide(260),
-                    Kit.Label("Score", "T_GUILD_MAIN_SCORE", TextStyle.Small).Wide(120),
-                    Kit.Label("State", "T_GUILD_MAIN_STATE", TextStyle.Small).Wide(110)).Named("Heads").Tall(28).At(Anchor.Top, 0, -18),
-                Kit.Recycling("List", members).Fill(16, 50, 16, 16)).At(Anchor.TopLeft, 16, -HeadHeight - 8),
+                MemberHeads(),
+                Kit.Recycling("List", members).Fill(ListInset, 50, ListInset, 16)).At(Anchor.TopLeft, 16, -HeadHeight - 8),
             Kit.Panel("Notice", 632, 196,
                 Kit.Label("Caption", "T_GUILD_MAIN_NOTICE", TextStyle.Heading with { Size = 20 }).AlignLeft().Sized(400, 28).At(Anchor.TopLeft, 24, -14),
                 Kit.IconButton("Edit", "edit", out var edit, size: 44).At(Anchor.TopRight, -16, -8),
@@ -47,6 +47,8 @@ static class GuildMainLayout
                     .Fill(16, -1, 16, 12).Tall(48).At(Anchor.Bottom, 0, 12)).At(Anchor.TopRight, -16, -HeadHeight - 8 - 204),
             Tools(out var tools));
         chat.Limit = 60;
+        // A conversation goes on from line to line.
+        chat.KeepsFocusOnSubmit = true;
 
         var block = new SceneObject("InputBlock").Fill().With(new HitArea()).Inactive();
         var holder = ScreenRoot.Create("Guild", Layer.GameUI, Order, page.Fill().Inactive(), block);
@@ -104,9 +106,9 @@ static class GuildMainLayout
             Kit.Column(
                 Kit.Row(
                     Kit.Label("Caption", "T_GUILD_MAIN_SCORE", TextStyle.Small),
-                    Kit.IconButton("Info", "info", out var info, size: 36)).Spaced(6).Tall(36),
-                Kit.Label("Score", out var score, TextStyle.Amount with { Size = 28 }).Sized(220, 36),
-                Kit.Label("Guide", out var scoreGuide, TextStyle.Small with { Size = 14 }).Sized(260, 20)).Sized(260, 96).At(Anchor.Right, -200, 0),
+                    Kit.IconButton("Info", "info", out var info, size: 30)).Spaced(6).Tall(30),
+                Kit.Label("Score", out var score, TextStyle.Amount with { Size = 28 }).Sized(220, 34),
+                Kit.Label("Guide", out var scoreGuide, TextStyle.Small with { Size = 14 }).Sized(250, 20)).Spaced(0).Sized(250, 84).At(Anchor.Right, -134, 6),
             Kit.IconButton("Guide", "help", out var guide, size: 64).At(Anchor.Right, -48, 0));
         parts = new HeadParts(title, score, expiry, number, count, scoreGuide, back, guide, info);
         return head.Across(Anchor.Top, HeadHeight);
@@ -134,15 +136,25 @@ static class GuildMainLayout
         return bar.At(Anchor.Bottom, 0, 0);
     }
 
+    /// <summary>The heads of the member rows' columns, laid out as the rows are, over the rows' width.</summary>
+    static SceneObject MemberHeads() =>
+        new SceneObject("Heads",
+            Kit.Label("Level", "T_GUILD_MAIN_LEVEL", TextStyle.Small).Wide(LevelWidth),
+            Kit.Spacer(PhotoSide),
+            Kit.Label("Nick", "T_GUILD_MAIN_NICK", TextStyle.Small).AlignLeft().Wide(NickWidth),
+            Kit.Label("Score", "T_GUILD_MAIN_SCORE", TextStyle.Small).Wide(ScoreWidth),
+            Kit.Label("State", "T_GUILD_MAIN_STATE", TextStyle.Small).Wide(StateWidth))
+            .With(new RowLayout { Spacing = Gap, Padding = new Insets(16, 0, 16, 0) })
+            .Across(Anchor.Top, 28, -18, ListInset + ScrollBar / 2).At(-ScrollBar / 2, -18);
+
     static SceneObject MemberRow_()
     {
         var row = Kit.Row("Member", MemberRow,
-            Kit.Spacer(16),
-            Kit.Label("Level", out var level, TextStyle.Body).Wide(56),
-            Kit.Portrait("Photo", 44, out var photo),
-            Kit.Label("Nick", out var nick, TextStyle.Body).Rich().AlignLeft().Wide(216),
-            Kit.Label("Score", out var score, TextStyle.Amount with { Size = 20 }).Wide(120),
-            Kit.Label("State", out var state, TextStyle.Small).Wide(110)).With(new Button(), out var button);
+            Kit.Label("Level", out var level, TextStyle.Body).Wide(LevelWidth),
+            Kit.Portrait("Photo", PhotoSide, out var photo),
+            Kit.Label("Nick", out var nick, TextStyle.Body).Rich().AlignLeft().Wide(NickWidth),
+            Kit.Label("Score", out var score, TextStyle.Amount with { Size = 20 }).Wide(ScoreWidth),
+            Kit.Label("State", out var state, TextStyle.Small).Wide(StateWidth)).Spaced(Gap).With(new Button(), out var button);
         return row.With(new GuildMemberItem
         {
             lv = level,

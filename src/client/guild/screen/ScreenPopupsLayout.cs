@@ -40,8 +40,8 @@ static class ScreenPopupsLayout
                 Kit.TextArea("Text", "T_GUILD_NOTICE_EDIT_HINT", 0, 0, out var input).Flex(),
                 Kit.Button("OK", Tone.Jade, "B_OK", out var ok, "check").Sized(232, 60)).Spaced(12).Fill());
         input.Limit = 600;
+        // The input keeps what is typed in Zawgyi, so the notice goes out converted.
         var panel = new GuildEdit { CloseButton = close, _inputField = input };
-        input.EditEnded += _ => panel.OnEditEnd();
         return popup.With(panel).Calling(ok, panel.OnOk);
     }
 

@@ -1,10 +1,12 @@
-using Pelanware.Guild;
 using Pelanware.Lobby.Panels.FreeGold;
 using Pelanware.Minigames.HighLow;
 
 namespace Pelanware.Lobby.Main;
 
-/// <summary>The main menu: logo and hostess at the left, the game picker at the right, and the panels' buttons below.</summary>
+/// <summary>
+/// The main menu: logo and hostess at the left, the game picker at the right, and below them the buttons that the panels
+/// declare as <see cref="MenuButton"/>s.
+/// </summary>
 static class MainMenuLayout
 {
     static readonly Rig _tip = new Rig(() => [Kit.Surface("Tag", Art.Tag(Tone.Ruby), 168, 28)])
@@ -37,22 +39,18 @@ static class MainMenuLayout
         return balloon.Pivoted(Anchor.Left).At(half + 14, 0);
     }
 
-    static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold) => Kit.BottomBar(
-        "BottomBar", MainScene.BottomBarHeight,
-        Kit.Row(
-            MainScene.BarButton("Friends", "friends", "B_MAIN_FRIENDS", requests.FriendReq, Badges.Message).Keyed("Friend"),
-            MainScene.BarButton("Gifts", "gift", "B_MAIN_GIFTS", requests.GiftPopupReq, Badges.Gift).Keyed("Gift"),
-            MainScene.BarButton("Quests", "quest", "B_MAIN_QUESTS", requests.QuestPopupReq, Badges.Quest),
-            MainScene.BarButton("Events", "star", "B_MAIN_EVENTS", requests.EventReq, Badges.Event).Keyed("Event"),
-            MainScene.BarButton("Safe", "safe", "B_MAIN_SAFE", MainReq.SafeOpenCheck),
-            MainScene.BarButton("Guild", "guild", "B_MAIN_GUILD", requests.GuildReq, Badges.Guild).Out(out var guild).Inactive(),
-            MainScene.BarButton("Ranking", "ranking", "B_MAIN_GUILD_RANKING", requests.GuildRankingReq).Out(out var rank).Inactive(),
-            MainScene.BarButton("PointShop", "bag", "B_MAIN_POINTSHOP", requests.GuildPointShop).Out(out var pointShop).Inactive())
-                .Spaced(48).Fitted().At(Anchor.Left, 40, 10),
-        Kit.Button("FreeGold", Tone.Jade, "B_MAIN_FREE_GOLD", out _, "coins").Sized(216, 60).At(Anchor.Right, -232, -2)
-            .Calling(requests.FreeGoldPopupReq).TimedBy(freeGold),
-        ShopButton().At(Anchor.Right, -16, -2).Calling(requests.ShopPopupReq))
-        .With(new GuildMainButton { guild = guild.Require<Button>(), guildRank = rank.Require<Button>(), pointshop = pointShop.Require<Button>() });
+    static SceneObject BottomBar(MainPopupReq requests, FreeGoldTimer freeGold)
+    {
+        var row = Kit.Row([.. MenuButton.All.Select(button => button.Build(requests))]);
+        foreach (var button in MenuButton.All)
+            button.Joined(row);
+        return Kit.BottomBar(
+            "BottomBar", MainScene.BottomBarHeight,
+            row.Spaced(48).Fitted().At(Anchor.Left, 40, 10),
+            Kit.Button("FreeGold", Tone.Jade, "B_MAIN_FREE_GOLD", out _, "coins").Sized(216, 60).At(Anchor.Right, -232, -2)
+                .Calling(requests.FreeGoldPopupReq).TimedBy(freeGold),
+            ShopButton().At(Anchor.Right, -16, -2).Calling(requests.ShopPopupReq));
+    }
 
     static SceneObject ShopButton()
     {

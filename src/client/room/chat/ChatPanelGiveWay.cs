@@ -3,8 +3,9 @@ using Pelanware.Anim.Actions;
 namespace Pelanware.Room.Chat;
 
 /// <summary>
-/// Lets the table show through the open chat panel while cards are dealt, opened or paid: the panel fades and lets taps pass
-/// until the table is still again. While the player types, it stays.
+/// Lets the table show through the open chat panel while cards are dealt, opened or paid, and while the round's notice under
+/// it shows a choice or a wait: the panel fades and lets taps pass until the table is still again. While the player types, it
+/// stays.
 /// </summary>
 public sealed class ChatPanelGiveWay : Component
 {
@@ -21,9 +22,11 @@ public sealed class ChatPanelGiveWay : Component
 
     protected override void OnEnabled() => (group.Alpha, group.TakesHits) = (1, true);
 
+    Rect ViewBounds() => Owner.Rect.Transform(Camera.Of(Owner).LocalToView(Owner));
+
     protected override void OnUpdate()
     {
-        var giving = ActionPlayer.Instance is { IsIdle: false } && !input.IsFocused;
+        var giving = !input.IsFocused && (ActionPlayer.Instance is { IsIdle: false } || RoundNotice.AnyMeets(ViewBounds()));
         group.TakesHits = !giving;
         var step = Clock.UnscaledDelta * (1 - Faded) / FadeSeconds;
         group.Alpha = giving ? Math.Max(Faded, group.Alpha - step) : Math.Min(1, group.Alpha + step);

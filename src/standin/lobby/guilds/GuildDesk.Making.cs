@@ -82,7 +82,7 @@ public sealed partial class GuildDesk
         if (GuildGoods.Of(goodsNumber) is not { } goods || (goods.IsExtension && GuildOf(account) is null))
             return ("2", Say("That is not on sale.", "ထိုပစ္စည်း မရောင်းပါ။"));
         if (!account.TrySpend(goods.Gold))
-            return ("3", Say("You have not enough gold.", "ရွှေ မလုံလောက်ပါ။"));
+            return ("3", Say("You do not have enough gold.", "ရွှေ မလုံလောက်ပါ။"));
         _announced.Remove(account.Id);
         Deliver(account, goods);
         if (Lobby.Find(account) is { } player)

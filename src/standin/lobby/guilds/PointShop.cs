@@ -176,7 +176,7 @@ public sealed class PointShop : Feature
             else if (disabled != 0)
                 Refuse(player, "None is left for you.", "သင့်အတွက် မကျန်တော့ပါ။");
             else
-                Refuse(player, "You have not enough points.", "အမှတ် မလုံလောက်ပါ။");
+                Refuse(player, "You do not have enough points.", "အမှတ် မလုံလောက်ပါ။");
             return;
         }
         account.GuildPoints -= goods.Price;

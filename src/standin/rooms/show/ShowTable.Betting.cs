@@ -148,13 +148,14 @@ public sealed partial class ShowTable
         stCALL_MONEY = ToCall(turn),
     };
 
-    // The player on turn gets the bets; everybody else still in the hand may book one for their own turn.
+    // The player on turn gets the bets; everybody else still in the hand may book one for their own turn. Between turns the bets
+    // are out of use rather than hidden, so the raise pad is cleared at once with them instead of fading out empty.
     IEnumerable<stBUTTONSET> Bar(Seat viewer, ShowHand? turn, bool hidden)
     {
         var mine = HandOf(viewer);
         var acting = !hidden && mine is not null && mine == turn;
         foreach (var button in (BUTTONLIST_SHOW[])[_BTN_RAISE_POT1, _BTN_RAISE_POT2, _BTN_RAISE_POT3, _BTN_CHECK, _BTN_CALL, _BTN_FOLD])
-            yield return Button(button, acting ? StateOf(mine!, button) : BTN_STATE.BTN_HIDE, acting ? AmountOf(mine!, button) : 0);
+            yield return Button(button, acting ? StateOf(mine!, button) : BTN_STATE.BTN_NO_USE, acting ? AmountOf(mine!, button) : 0);
         var booking = !hidden && !acting && mine is { CanAct: true };
         var owes = mine is not null && Highest > mine.RoundBet;
         foreach (var button in _bookings)

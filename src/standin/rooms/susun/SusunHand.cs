@@ -24,10 +24,13 @@ public sealed class SusunHand(Seat seat, List<PlayingCard> cards)
 
     public bool Failed { get; private set; }
 
-    /// <summary>The special code of the judge; 0 for none. Code 7 shows nothing and counts as none.</summary>
+    /// <summary>The special code of the judge; 0 for none.</summary>
     public int Special { get; private set; }
 
-    public bool IsSpecial => Special is not 0 and not 7;
+    /// <summary>The hand number with which the special settlement names it; 0 for a hand that is paid row by row.</summary>
+    public int SpecialLevel => SusunRules.SpecialLevelOf(Special, Cards);
+
+    public bool IsSpecial => SpecialLevel != 0;
 
     /// <summary>The word of each row, by row index 0 (A), 1 (B), 2 (C).</summary>
     public uint[] Words { get; private set; } = new uint[3];

@@ -5,7 +5,7 @@ namespace Pelanware.StandIn.Rooms.Susun;
 /// <summary>How the stand-in ranks rows and special hands, and how a bot arranges its cards.</summary>
 public static class SusunRules
 {
-    const int BotTries = 400;
+    const int BotTries = 400, BonusBase = 100;
 
     /// <summary>Below 0 when row word <paramref name="mine"/> loses to <paramref name="theirs"/>; a made hand beats a high card.</summary>
     public static int Compare(uint mine, uint theirs)
@@ -33,18 +33,30 @@ public static class SusunRules
     public static bool IsBonus(uint word, int row) => word < TraceJokbo_Susun.HighCardFloor
         && ((word >> 16) >= 7 || (row == 1 && (word >> 16) == 6) || (row == 2 && (word >> 16) == 3));
 
-    /// <summary>The hand number of a special code.</summary>
-    public static E_13_JOKBO SpecialHandOf(int code) => code switch
+    /// <summary>
+    /// The hand number that a row result carries: a bonus row of three of a kind in the row of three or of a full house in
+    /// row B as 100 plus its hand, which the results draw as the lucky hand; any other row as its plain hand, doubled by
+    /// its multiplier where it is a bonus.
+    /// </summary>
+    public static int LevelOf(uint word, int row) =>
+        IsBonus(word, row) && (word >> 16) < 7 ? BonusBase + (int)HandOf(word) : (int)HandOf(word);
+
+    /// <summary>
+    /// The hand number of a special code, named as the board names it: thirteen numbers are a thirteen-card straight, a
+    /// straight flush only when all thirteen share a suit; the lucky and double hands as 100 plus the row hand of their
+    /// picture. Codes 7, 8 and 11 are no special hand here: their rows are paid one by one.
+    /// </summary>
+    public static int SpecialLevelOf(int code, IReadOnlyCollection<PlayingCard> cards) => code switch
     {
-        1 => E_13_JOKBO._SPECIAL_ST_FL13,
-        2 => E_13_JOKBO.LUCKY_FULL_HOUSE,
-        3 => E_13_JOKBO._SPECIAL_FLUSH3,
-        4 => E_13_JOKBO._SPECIAL_ST3,
-        5 => E_13_JOKBO._SPECIAL_PAIR6,
-        6 => E_13_JOKBO.DOUBLE_STRAIGHT_FLUSH,
-        9 => E_13_JOKBO.DOUBLE_FOUR_HOUSE,
-        10 => E_13_JOKBO.LUCKY_THREE_HOUSE,
-        _ => E_13_JOKBO.STF_FOUR_HOUSE,
+        1 => (int)(cards.DistinctBy(card => card.Suit).Count() == 1 ? E_13_JOKBO._SPECIAL_ST_FL13 : E_13_JOKBO._SPECIAL_ST13),
+        2 => BonusBase + (int)E_13_JOKBO._FULLHOUSE,
+        3 => (int)E_13_JOKBO._SPECIAL_FLUSH3,
+        4 => (int)E_13_JOKBO._SPECIAL_ST3,
+        5 => (int)E_13_JOKBO._SPECIAL_PAIR6,
+        6 => BonusBase + (int)E_13_JOKBO._NORMAL_SF,
+        9 => BonusBase + (int)E_13_JOKBO._POKER,
+        10 => BonusBase + (int)E_13_JOKBO._TRIPLE,
+        _ => 0,
     };
 
     /// <summary>

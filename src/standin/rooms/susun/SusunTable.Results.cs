@@ -6,7 +6,7 @@ namespace Pelanware.StandIn.Rooms.Susun;
 // The round is paid: special hands at once, then row by row, then the all-kills. Nobody pays more than they hold.
 public sealed partial class SusunTable
 {
-    const int Neither = 1, Won = 2, Lost = 3, SpecialAntes = 3, AllKillAntes = 3, BonusBase = 100;
+    const int Neither = 1, Won = 2, Lost = 3, SpecialAntes = 3, AllKillAntes = 3;
 
     // Seconds.
     const double OpenTime = 1, HandTime = 1, MoneyTime = 1.5, RowGap = 0.5, SpecialTime = 5, AllKillTime = 4,
@@ -111,14 +111,14 @@ public sealed partial class SusunTable
                 ? special.ConvertAll(hand => new st05_RESULTCARD
                 {
                     stUSER = hand.Seat.User,
-                    nJOKBO = (int)SusunRules.SpecialHandOf(hand.Special),
+                    nJOKBO = hand.SpecialLevel,
                     lCARDS = hand.Records,
                 })
                 // A foul is laid open whole with the first row, and not again.
                 : [.. Hands.Except(special).Where(hand => !hand.Failed || row == 2).Select(hand => new st05_RESULTCARD
                 {
                     stUSER = hand.Seat.User,
-                    nJOKBO = (int)SusunRules.HandOf(hand.Words[row]),
+                    nJOKBO = SusunRules.LevelOf(hand.Words[row], row),
                     lCARDS = hand.Failed ? hand.Records : hand.Row(row).ConvertAll(card => card.Record()),
                 })],
             lWINLOSE = Hands.ConvertAll(viewer => new st05_RESULT_PARTINFO
@@ -139,10 +139,7 @@ public sealed partial class SusunTable
     {
         stUSER = hand.Seat.User,
         nWINLOSE = gold > 0 ? Won : gold < 0 ? Lost : Neither,
-        nJOKBO = row < 0 ? (hand.IsSpecial ? (int)SusunRules.SpecialHandOf(hand.Special) : 0)
-            : hand.IsSpecial ? 0
-            : SusunRules.IsBonus(hand.Words[row], row) ? BonusBase + (int)SusunRules.HandOf(hand.Words[row])
-            : (int)SusunRules.HandOf(hand.Words[row]),
+        nJOKBO = row < 0 ? hand.SpecialLevel : hand.IsSpecial ? 0 : SusunRules.LevelOf(hand.Words[row], row),
         nMULTI = row >= 0 && !hand.IsSpecial && !hand.Failed && SusunRules.IsBonus(hand.Words[row], row) ? 2 : 1,
         nSETFAILED = hand.Failed ? 1 : 0,
         nMAUBINH = hand.IsSpecial ? 1 : 0,

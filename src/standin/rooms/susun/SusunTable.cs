@@ -17,6 +17,9 @@ public sealed partial class SusunTable : GameTable
 
     public List<SusunHand> Hands { get; private set; } = [];
 
+    /// <summary>Seats that stay at the table without being dealt in: they watch whole rounds.</summary>
+    public HashSet<Seat> SittingOut { get; } = [];
+
     /// <summary>Overrides how the bots arrange: their cards as dealt, for instance, to make them fail.</summary>
     public Func<List<PlayingCard>, List<PlayingCard>>? BotArrangement { get; set; }
 
@@ -51,7 +54,7 @@ public sealed partial class SusunTable : GameTable
 
     IEnumerable<Pause> Deal()
     {
-        Hands = [.. Playing.Select(seat => new SusunHand(seat, Deck.Draw(SusunHand.Size)))];
+        Hands = [.. Playing.Except(SittingOut).Select(seat => new SusunHand(seat, Deck.Draw(SusunHand.Size)))];
         yield return Step(IS_START_WAIT, StartWait);
         var dealing = Step(IS_DIVIDE, DealTime);
         SendEach(viewer => new R_05_DIVIDE

@@ -9,6 +9,9 @@ public sealed class Loser : CardAction
     // An extra chip flies for three of the gaps between two.
     const int GapsInFlight = 3, SoundingChips = 5;
 
+    // A hand costs at most forty bets, a call of four times the multiplier of ten; a loser's bet is the first of them.
+    const int MostExtraChips = 4 * 10 - 1;
+
     readonly List<Settlement> _losers;
     readonly Settlement _banker;
     readonly TimeContainer.Stack[] _moveUserToBetPos, _moveUserToBetPosSmallWait;
@@ -17,7 +20,8 @@ public sealed class Loser : CardAction
     public Loser(List<Settlement> losers, Settlement banker, float time, float addMoveTime)
     {
         (_losers, _banker) = (losers, banker);
-        var extras = losers.ConvertAll(loser => loser.Bet == 0 ? 0 : (int)Math.Max(-(loser.Result + loser.Bet) / loser.Bet, 0));
+        var extras = losers.ConvertAll(loser =>
+            loser.Bet == 0 ? 0 : (int)Math.Clamp(-(loser.Result + loser.Bet) / loser.Bet, 0, MostExtraChips));
         _moveUserToBetPosSmallWait =
             [.. extras.Select(count => new TimeContainer.Stack(count, addMoveTime / (count + GapsInFlight), ""))];
         _moveUserToBetPos =

@@ -18,7 +18,7 @@ public sealed class CurrentTurn : DominoAction
         _info = info;
         Domino_GameMain.AddTimes(info.lANITIME);
         Domino_GameMain.Times.AddTime(new stTIME { nINDEX = (int)EM_TIME_37.REG_TURN_TIME, nTIME = info.nTIME });
-        _tcTurn = new TimeContainer("CURRENTTURN_TIMER", info.nTIME / 1000f);
+        _tcTurn = new TimeContainer(BonePass.TurnTimer, info.nTIME / 1000f);
         _seat = GameUtils.ConvertToRoomIdx(info.stUSER.nSERIAL);
         if (_seat == 0)
             _tcStackCardLight = new(4, info.nTIME / 1000f, "CURRENTTURN_CARD_LIGHT");
@@ -37,6 +37,7 @@ public sealed class CurrentTurn : DominoAction
         if (_tcStackCardLight is not null)
             Board.PlayLightEffOnLastBones(_tcStackCardLight);
         seat.padOver.Owner.SetActive(true);
+        seat.onTurn = true;
         if (seat.index == 0)
         {
             seat.MarkMyRegisterableBones(Board.Chain);
@@ -48,13 +49,19 @@ public sealed class CurrentTurn : DominoAction
             yield return ring.PlayUserTimer(_tcTurn, false);
         else
             yield return Pause(_tcTurn);
+        seat.onTurn = false;
         seat.padOver.Owner.SetActive(false);
     }
 }
 
-/// <summary>A player passes: the pass sign and voice. It lists no timers, so what follows waits for it.</summary>
+/// <summary>
+/// A player passes: the seat's ring runs for the pass delay, then the pass sign and voice. It lists no timers, so what
+/// follows waits for it. The seat stays lit until its next turn or the penalty.
+/// </summary>
 public sealed class BonePass : DominoAction
 {
+    public const string TurnTimer = "CURRENTTURN_TIMER";
+
     readonly R_07_BONEPASS _info;
     readonly TimeContainer _tcTimer, _tcDelay;
 
@@ -62,8 +69,9 @@ public sealed class BonePass : DominoAction
     {
         _info = info;
         Domino_GameMain.AddTimes(info.lANITIME);
-        _tcTimer = new TimeContainer(CurrentTurn.PassTimer, GetTime(EM_TIME_37.PASS_DELAY));
-        _tcDelay = new TimeContainer("BONEPASS_DELAY", 0.3f);
+        TimeContainer.ContainClear(TurnTimer);
+        _tcTimer = new TimeContainer(CurrentTurn.PassTimer, GetTime(EM_TIME_37.REG_TURN_TIME));
+        _tcDelay = new TimeContainer("BONEPASS_DELAY", GetTime(EM_TIME_37.PASS_DELAY));
     }
 
     public override string Log => "A[R_07_BONEPASS]";
@@ -74,16 +82,16 @@ public sealed class BonePass : DominoAction
     {
         if (Domino_GameMain.SeatOf(_info.stUSER) is not { } seat)
             yield break;
+        seat.padOver.Owner.SetActive(true);
         if (seat.index == 0)
         {
             seat.UnmarkMyRegisterableBones();
             seat.EnableCardColliders(false);
         }
-        seat.padOver.Owner.SetActive(true);
-        seat.StartRoutine(seat.TurnPassOnRoutine());
-        yield return Pause(_tcTimer);
-        seat.padOver.Owner.SetActive(false);
+        ResourceContainer.Get<UserTurnTimer_Common>(seat.index)?.PlayUserTimer(_tcTimer, false);
         yield return Pause(_tcDelay);
+        TimeContainer.ContainClear(CurrentTurn.PassTimer);
+        yield return seat.StartRoutine(seat.TurnPassOnRoutine());
     }
 }
 
@@ -92,7 +100,7 @@ public sealed class PassPanalty : DominoAction
 {
     readonly R_07_PASSPANALTY _info;
     readonly TimeContainer _tcDelay, _tcDelayClear;
-    readonly TimeContainer.Stack _tcStackMoneyShow;
+    readonly TimeContainer.Stack _tcStackMoneyShow, _tcStackMoneyHide;
     readonly float coinMoveTime;
 
     public PassPanalty(R_07_PASSPANALTY info)
@@ -101,6 +109,7 @@ public sealed class PassPanalty : DominoAction
         Domino_GameMain.AddTimes(info.lANITIME);
         _tcDelay = new("PASSPANALTY_DELAY", GetTime(EM_TIME_37.PANALTYFADETIME));
         _tcStackMoneyShow = new(2, GetTime(EM_TIME_37.PANALTYFADETIME), "PASSPANALTY_MONEY_SHOW");
+        _tcStackMoneyHide = new(2, GetTime(EM_TIME_37.PANALTYFADETIME), "PASSPANALTY_MONEY_HIDE");
         _tcDelayClear = new("PASSPANALTY_DELAY_CLEAR", GetTime(EM_TIME_37.PANALTYSHOWTIME));
         coinMoveTime = GetTime(EM_TIME_37.PANALTYMOVETIME);
         if (info.stGET_PENALTY != 0L)
@@ -140,9 +149,10 @@ public sealed class PassPanalty : DominoAction
             Domino_GameMain.SetMoney(getter.index, _info.stGET_HAVEMONEY);
         }
         yield return Pause(_tcDelayClear);
+        CC.AlphaTween(loser.moneyText, 0, _tcStackMoneyHide.Pop());
+        CC.AlphaTween(getter.moneyText, 0, _tcStackMoneyHide.Pop());
+        Board.passPanaltyMulti.SetActive(false);
         loser.padOver.Owner.SetActive(false);
-        loser.moneyText.Owner.SetActive(false);
-        getter.moneyText.Owner.SetActive(false);
     }
 
 }

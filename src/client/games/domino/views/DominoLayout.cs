@@ -16,7 +16,7 @@ static class DominoLayout
     [
         (new(-110, -236), new(160, -272), new(-110, -140), new(-280, -226)),
         (new(-560, 50), new(-606, 156), new(-440, 50), new(-430, -10)),
-        (new(-250, 252), new(-160, 246), new(-250, 150), new(-90, 196)),
+        (new(-250, 252), new(-160, 246), new(-250, 150), new(-90, 172)),
         (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),
     ];
 
@@ -34,7 +34,7 @@ static class DominoLayout
         var padAt = isMe ? hand : hand + new Vector2(40, -12);
         Vector3[] pivots = isMe ? [Vector3.Zero, Vector3.Zero, Vector3.Zero] : [Vector3.Zero, Vector3.Zero, new(0, 0.3f, 0)];
         return new SceneObject($"DominoSeat{index}",
-            Kit.Picture("Pad", Art.Rounded).Sized(padSize.X, padSize.Y).At(padAt).Tinted(Palette.Night with { A = 0.35f }).Out(out Sprite pad),
+            Kit.Picture("Pad", Art.Plate).Sized(padSize.X, padSize.Y).At(padAt).Tinted(Color.White with { A = 0 }).Out(out Sprite pad),
             Kit.Picture("Turn", Art.Outline).Sized(padSize.X + 8, padSize.Y + 8).At(padAt).Tinted(Palette.Jade).Inactive().Out(out Sprite padOver),
             Kit.Picture("Warning", Art.Outline).Sized(padSize.X + 16, padSize.Y + 16).At(padAt).Tinted(Color.Hex(0xFF5148)).Inactive()
                 .Out(out Sprite padWarning),
@@ -71,6 +71,7 @@ static class DominoLayout
                 heartTrans = heartTrans,
                 m_DominoAni = call,
                 sunRing = sunRing,
+                scoreTextUpHeight = below ? 0 : 46,
             });
     }
 
@@ -163,7 +164,7 @@ static class DominoLayout
                     Kit.Picture("Pad", DominoArt.Pad).Sized(1.2f, 2.2f).At(0, -0.1f).Out(out Sprite pad),
                     Kit.Picture("Face", DominoArt.Back).Sized(1.08f, 2.08f).Tinted(Color.White with { A = 0 }).Out(out Sprite face),
                     Kit.Picture("Mine", DominoArt.Select).Sized(1.16f, 2.16f).Inactive().Out(out Sprite mine),
-                    Kit.Picture("Other", DominoArt.Mark).Sized(1.16f, 2.16f).Tinted(Palette.Amber).Inactive().Out(out Sprite other))
+                    Kit.Picture("Other", DominoArt.Taken).Sized(1.16f, 2.16f).Tinted(Color.Hex(0xBFD4E6)).Inactive().Out(out Sprite other))
                 .At(1.5f * (position - 3.5f), 0).With(new HitArea(), out var hit)
                 .With(new Domino_SunChoiceCard { position = position, spr = face, pad = pad, mySelect = mine, otherSelect = other, col = hit },
                     out var card));

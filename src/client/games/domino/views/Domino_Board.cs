@@ -38,7 +38,7 @@ public sealed partial class Domino_Board : ResourceItemBase, IPressHandler
 
     public float BoneUnit => DominoArt.BoardUnit;
 
-    public bool IsMyTurn => Domino_GameMain.Seat(0).padOver.Owner.ActiveSelf;
+    public bool IsMyTurn => Domino_GameMain.Seat(0) is { onTurn: true } me && me.padOver.Owner.ActiveSelf;
 
     public List<st07_REGPLACE> regPlaceList => Chain.regPlaceList;
 

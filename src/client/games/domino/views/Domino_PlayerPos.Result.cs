@@ -5,7 +5,10 @@ namespace Pelanware.Games.Domino;
 // The end of a round at the seat: the hand laid open and counted, the heart's factor, and the gold.
 public sealed partial class Domino_PlayerPos
 {
-    const float ScoreTextUpHeight = 46, ScoreTextUpScale = 1.3f;
+    const float ScoreTextUpScale = 1.3f;
+
+    /// <summary>Design pixels that a loser's score rises; the top seat's has no room above it, under its hand.</summary>
+    public float scoreTextUpHeight { get; init; } = 46;
 
     static readonly Color _loseMoney = Color.Hex(0xFF8A80);
 
@@ -81,7 +84,7 @@ public sealed partial class Domino_PlayerPos
     public IEnumerator MoveScoreUpRoutine(TimeContainer.Stack tcStack)
     {
         CC.Scale(scoreText, new Vector3(ScoreTextUpScale, ScoreTextUpScale, 1), tcStack.Pop());
-        yield return CC.MoveLocal(scoreText, new Vector3(0, ScoreTextUpHeight, 0), tcStack.Pop());
+        yield return CC.MoveLocal(scoreText, new Vector3(0, scoreTextUpHeight, 0), tcStack.Pop());
     }
 
     public void SetResultMoney(long money, TimeContainer? tc)

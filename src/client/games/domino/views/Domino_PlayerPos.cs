@@ -12,6 +12,9 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
 
     const int HandOrder = 50;
 
+    /// <summary>Design pixels between a hand's outer bones and the edge of its pad.</summary>
+    const float PadMargin = 8;
+
     static readonly Color _loseUserPhotoColor = new(0.55f, 0.55f, 0.55f), _resultUserPhotoColor = new(0.8f, 0.8f, 0.8f);
 
     /// <summary>The alpha of every shown warning pad, a triangle wave that the table drives.</summary>
@@ -39,6 +42,9 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
     public required Sprite sunRing { get; init; }
 
     public List<Domino_Card> cardList { get; } = [];
+
+    /// <summary>While the seat's turn runs; its lit pad may stay after a pass.</summary>
+    public bool onTurn { get; set; }
     public Vector3[] m_v3PlayerBoneVector { get; private set; } = [];
     public int score { get; private set; }
     public long resultMoney { get; private set; }
@@ -55,8 +61,41 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
 
     public void RemoveCard(Domino_Card card) => cardList.Remove(card);
 
-    public void PlayerBoneVecterSet(int nBoneCount, bool divide) =>
-        m_v3PlayerBoneVector = HandLayout.PlayerBoneVecterSet(index, divide ? nBoneCount : cardList.Count, m_objBonePivot);
+    public void PlayerBoneVecterSet(int nBoneCount, bool divide)
+    {
+        var count = divide ? nBoneCount : cardList.Count;
+        m_v3PlayerBoneVector = HandLayout.PlayerBoneVecterSet(index, count, m_objBonePivot);
+        FitPads(count);
+    }
+
+    /// <summary>Lays the pads round the slots of a hand of that many bones; with no hand the pad is not seen.</summary>
+    void FitPads(int count)
+    {
+        var used = Math.Min(count, m_v3PlayerBoneVector.Length);
+        pad.Alpha = used > 0 ? 1 : 0;
+        if (used == 0)
+            return;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < used; i++)
+        {
+            var slot = new Vector2(m_v3PlayerBoneVector[i].X, m_v3PlayerBoneVector[i].Y);
+            (min, max) = (Vector2.Min(min, slot), Vector2.Max(max, slot));
+        }
+        // Hand bones stand upright: one unit across and two along, at the hand's scale.
+        var bone = BoneScale(count) * new Vector2(1, 2);
+        var unit = cardTrans.LocalScale.X;
+        var centre = new Vector2(cardTrans.LocalPosition.X, cardTrans.LocalPosition.Y) + (min + max) / 2 * unit;
+        var size = (max - min + bone) * unit + new Vector2(PadMargin * 2);
+        Place(pad, 0);
+        Place(padOver, 8);
+        Place(padWarning, 16);
+
+        void Place(Sprite each, float grow)
+        {
+            each.Owner.Size = size + new Vector2(grow);
+            each.Owner.LocalPosition = new Vector3(centre, 0);
+        }
+    }
 
     public float BoneScale(int count) => HandLayout.BoneSizeCheck(index, count);
 
@@ -200,8 +239,10 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
         sunRing.Owner.SetActive(false);
         StopLoseEff();
         padOver.Owner.SetActive(false);
+        onTurn = false;
         padWarning.Owner.SetActive(false);
         cardList.Clear();
+        FitPads(0);
         heart.Clear();
         m_SpinePass.SetActive(false);
         m_DominoAni.SetActive(false);

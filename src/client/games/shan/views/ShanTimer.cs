@@ -1,3 +1,5 @@
+using Pelanware.Room.Chat;
+
 namespace Pelanware.Games.Shan.Views;
 
 /// <summary>Says in the middle of the table what is being waited for, over a bar of the time left.</summary>
@@ -12,7 +14,7 @@ public sealed class ShanTimer : ResourceItemBase
     public static SceneObject Build() => new SceneObject("Timer",
             Kit.Plate("Plate", 288, 56,
                 Kit.Label("Text", out var text, TextStyle.Body with { Size = 20 }).Sized(268, 32).At(0, 8),
-                Kit.Gauge("Left", out var gauge, Tone.Amber).Sized(256, 12).At(0, -15)).Inactive().Out(out var plate))
+                Kit.Gauge("Left", out var gauge, Tone.Amber).Sized(256, 12).At(0, -15)).Inactive().With(new RoundNotice()).Out(out var plate))
         .Sorted(Layer.World, 10).With(new ShanTimer { id = "Timer", bg = plate, text = text, fill = gauge });
 
     public void SetTimer(string msg, float time)

@@ -7,6 +7,7 @@ public sealed class ShowCardManager : ResourceItemBase
     public const float myCardScale = 1, otherCardScale = ShowPlaces.OtherCardWidth / ShowPlaces.MyCardWidth;
 
     public static readonly Color swapColor = Color.Hex(0x8CC4FF);
+    public static readonly Color normalColor = Color.White, blueColor = new(0.7f, 0.9f, 1f);
 
     public List<Show_Card> allCardList { get; } = [];
 

@@ -12,7 +12,7 @@ public sealed class Show_Card : PoolItemBase
     bool _showsBack;
 
     public bool IsFaceDown => cardInfo.nNO is 0 or 53 || cardInfo.nTYPE is 0 or 53;
-    public bool IsHighlighted => highlight.ActiveSelf;
+    public bool isHighlight { get; private set; }
 
     public required SceneObject highlight { get; init; }
     public required Sprite glow { get; init; }
@@ -26,7 +26,7 @@ public sealed class Show_Card : PoolItemBase
     public void OnPop(stCARD card)
     {
         Owner.LocalEuler = Vector3.Zero;
-        spr.Tint = Color.White;
+        spr.Tint = ShowCardManager.normalColor;
         glow.Alpha = 1;
         SetHighlight(false);
         SetCardInfo(card);
@@ -39,7 +39,20 @@ public sealed class Show_Card : PoolItemBase
         spr.Picture = GameCardManager.Instance.GetCardImage(card, bold: Owner.LocalScale.X < 0.7f);
     }
 
-    public void SetHighlight(bool on) => highlight.SetActive(on);
+    /// <summary>Tints a card of the hand blue with a glow; a face-down card has nothing to show. Taking it off keeps a fold's
+    /// or a loss's tint.</summary>
+    public void SetHighlight(bool on)
+    {
+        if (on && cardInfo.nTYPE == 0)
+            return;
+        cardInfo.nHIGHLIGHT = on ? 1 : 0;
+        isHighlight = on;
+        highlight.SetActive(on);
+        if (on)
+            spr.Tint = ShowCardManager.blueColor;
+        else if (spr.Tint == ShowCardManager.blueColor)
+            spr.Tint = ShowCardManager.normalColor;
+    }
 
     public void SetOrderInLayer(int order) => Owner.Sorted(Layer.World, order);
 

@@ -94,6 +94,7 @@ public sealed class Show_GameUi : ResourceItemBase
     public void ClearRaiseBtns()
     {
         bRaiseEnabled = false;
+        raiseBG.StopAllRoutines();
         raiseBG.Tint = Color.White with { A = 0 };
         foreach (var raise in Raises)
         {

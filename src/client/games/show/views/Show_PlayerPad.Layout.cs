@@ -3,6 +3,8 @@ namespace Pelanware.Games.Show.Views;
 // Where a pad's parts lie round its seat.
 public sealed partial class Show_PlayerPad
 {
+    public const float ResultRise = 36;
+
     static Vector2 Flat(Vector3 at) => new(at.X, at.Y);
 
     public static SceneObject Build(int place)
@@ -27,11 +29,11 @@ public sealed partial class Show_PlayerPad
                     .With(new AlphaGroup()).Inactive().Out(out var allIn),
                 Kit.Tag("Rank", Tone.Copper, out var rank, "", 28).At(above).Sorted(Layer.World, 62)
                     .With(new AlphaGroup()).Inactive().Out(out var ranked),
-                // Under a winner's money when no rank stands beside it.
-                Kit.Picture("ResultPlate", Art.Tag(Tone.Night)).Sized(176, 40).At(above + new Vector2(0, 34)).Sorted(Layer.World, 61)
+                // The money takes the rank's place over the hand, and the rank rises above it; with no rank, it sits on a plate.
+                Kit.Picture("ResultPlate", Art.Tag(Tone.Night)).Sized(176, 40).At(above).Sorted(Layer.World, 61)
                     .Inactive().Out(out var plate),
                 Kit.Label("Result", out var result, TextStyle.Amount with { Size = 26, Color = Palette.Good }).Sized(160, 32)
-                    .At(above + new Vector2(0, 34)).Sorted(Layer.World, 62).Inactive())
+                    .At(above).Sorted(Layer.World, 62).Inactive())
             .With(new Show_PlayerPad
             {
                 id = ResourceContainer.playerstring[place],
@@ -47,6 +49,7 @@ public sealed partial class Show_PlayerPad
                 jokboText = rank,
                 resultText = result,
                 resultPlate = plate,
+                resultJokboPos = new Vector3(above.X, above.Y + ResultRise, 0),
             })
             .With(new Show_Player { id = ResourceContainer.playerstring[place], userIdx = place });
     }

@@ -32,7 +32,13 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     public required SceneObject jokboSpine { get; init; }
     public required Label jokboText { get; init; }
     public required Label resultText { get; init; }
+    /// <summary>Behind the money of a winner whose rank is not shown.</summary>
     public required SceneObject resultPlate { get; init; }
+
+    /// <summary>Where the rank rises to when the money takes its place over the hand.</summary>
+    public required Vector3 resultJokboPos { get; init; }
+
+    Vector3 _jokboRestPos;
 
     public GamePlayer? player => GamePlayer.At(playerIndex);
     public Show_Player showPlayer => ResourceContainer.Require<Show_Player>(playerIndex);
@@ -133,6 +139,7 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
     {
         if (jokbo is < GRADE_POINT_Show._TOP or >= GRADE_POINT_Show._JOKBO_MAX)
             return null;
+        PlaceJokboAtRest();
         jokboSpine.SetActive(true);
         jokboSpine.Require<Sprite>().Picture = Art.Tag(TierOf(jokbo));
         jokboText.Text = STM.Get($"GT_SHOW_RANK_{(int)jokbo}");
@@ -178,7 +185,9 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
 
     public void SetResultMoney(long money, TimeContainer tc)
     {
-        if (!jokboSpine.ActiveSelf)
+        if (jokboSpine.ActiveSelf)
+            CC.MoveLocal(jokboSpine, resultJokboPos, 0.2f, Curve.EaseOut);
+        else
             resultPlate.SetActive(true);
         resultText.Owner.SetActive(true);
         resultText.Tint = Color.White;
@@ -219,6 +228,7 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
         isBoss = false;
         (jokbo, jokboTop) = (GRADE_POINT_Show._JOKBO_MAX, -1);
         ClearJokboAnim();
+        PlaceJokboAtRest();
         OffBettingAnim();
         allInSpine.SetActive(false);
         resultText.Text = "";
@@ -229,6 +239,14 @@ public sealed partial class Show_PlayerPad : ResourceItemBase
         cardList.Clear();
         player?.ChangeColor(Color.White, 0);
         showPlayer.StopTimer();
+    }
+
+    protected override void OnCreated() => _jokboRestPos = jokboSpine.LocalPosition;
+
+    void PlaceJokboAtRest()
+    {
+        ((Runner)jokboSpine).StopAll();
+        jokboSpine.LocalPosition = _jokboRestPos;
     }
 
     string Voice => player?.isMale == false ? "F" : "M";

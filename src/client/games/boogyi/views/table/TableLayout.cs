@@ -1,5 +1,6 @@
 using Pelanware.Games.Boogyi.Views.Board;
 using Pelanware.Games.Boogyi.Views.Seats;
+using Pelanware.Room.Chat;
 
 namespace Pelanware.Games.Boogyi.Views.Table;
 
@@ -72,7 +73,7 @@ static class TableLayout
                 Kit.Label("Title", out var title, TextStyle.Heading with { Color = Palette.Cream }).Sized(376, 40).At(0, 22),
                 Kit.Gauge("Gauge", out var gauge).Sized(352, 14).At(0, -8),
                 Kit.Label("Ante", out var ante, TextStyle.Small).Sized(352, 26).At(0, -31))
-            .At(0, PlateY).Sorted(Layer.WorldForward, 1)
+            .At(0, PlateY).Sorted(Layer.WorldForward, 1).With(new RoundNotice())
             .With(new BoogyiTimer
             {
                 id = nameof(BoogyiTimer),
