@@ -121,6 +121,10 @@ public class M13TableJourneys
     {
         game.JoinM13(5, players: 3).WaitForStep(IS_TURN_REC_CARD).Run(0.5);
         var table = game.M13();
+        // Nobody waits at an empty chair.
+        var empty = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is not { Nick: not "" }).ToList();
+        Assert.Equal(2, empty.Count);
+        Assert.All(empty, idx => Assert.False(GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
         game.Do(() =>
         {
             table.Crowd = 5;

@@ -202,7 +202,9 @@ public sealed class PlayerPos_M13 : Component
         if ((_nextWaitCheck -= Clock.Delta) > 0)
             return;
         _nextWaitCheck = WaitCheckSeconds;
-        var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1 } player && GameManager_M13.CheckUserIsWaiting(player.Nick);
+        // An empty chair's avatar has no nick, and nobody waits there.
+        var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1, Nick: not "" } player
+            && GameManager_M13.CheckUserIsWaiting(player.Nick);
         if (waiting == _waiting)
             return;
         _waiting = waiting;
