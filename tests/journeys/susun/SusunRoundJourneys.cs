@@ -49,6 +49,9 @@ public class SusunRoundJourneys
         game.SwapSlots(0, 12).Tap("Board/Panel/Swap").Run(0.5);
         Assert.Equal("OXX", game.Marks());
         game.Tap("Board/Panel/Swap").Run(0.5).WaitUntilUsable("Board/Panel/Complete");
+        // Automatic play locks the board; switched off again before the server proposes, the rows are judged anew.
+        game.Tap("AutoSet").WaitFor("AutoRelease").ExpectUnusable("Board/Panel/Complete", 0)
+            .Tap("AutoRelease").WaitFor("AutoSet").WaitUntilUsable("Board/Panel/Complete", 0);
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
 
         game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");

@@ -55,6 +55,19 @@ public class SusunSpecialJourneys
     });
 
     [Fact]
+    public void Three_flushes_show_their_banner_until_a_swap_leaves_a_pair_in_row_a() => Journey.Run(game =>
+    {
+        const string flushes = "2H 5H 7H 9H JH 3S 6S 8S 10S QS 2D 4D 6D";
+        var rest = PlayingCard.ParseAll(SusunSteps.Strong + " " + SusunSteps.FoulAsDealt).Except(PlayingCard.ParseAll(flushes));
+        game.JoinSusun().DealMe(flushes, string.Join(' ', rest));
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Run(0.6);
+        Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_13")), game.TextOf("Board/Panel/Banner/Text"));
+        game.SwapSlots(1, 10);
+        Assert.False(game.Sees("Board/Panel/Banner"));
+        game.ExpectUnusable("Board/Panel/Complete");
+    });
+
+    [Fact]
     public void Two_special_hands_each_show_their_own_and_both_are_paid() => Journey.Run(game =>
     {
         // Thirteen numbers of mixed suits beside the player's six pairs; the other two foul as dealt.
@@ -102,12 +115,14 @@ public class SusunSpecialJourneys
         var poor = game.Susun().Seats.First(seat => seat.IsBot);
         Assert.True(poor.TrySpend(poor.Gold - 3_000));
         game.WaitForStep(ESusunStep.IS_MAKE).Tap("Board/Panel/Complete");
-        var before = game.MySeat().Gold;
+        var (before, ears) = (game.MySeat().Gold, Ears.Listen());
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
         Assert.Equal(STM.Get("JB_9"), SusunGameClear.Widget(0).ShownHandName);
         Assert.Equal("×2", SusunGameClear.Widget(0).MultiText.Text);
         game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-kill", after: 0);
         Assert.All(game.Susun().Hands.Where(hand => hand.Seat.IsBot), hand => Assert.True(hand.Failed));
+        Assert.Contains(SoundKey.GetVoiceAllKillKey(true), ears.Heard);
+        Assert.DoesNotContain(SoundKey.GetVoiceAllKillKey(false), ears.Heard);
         foreach (var hand in game.Susun().Hands.Where(hand => hand.Seat.IsBot))
             Assert.True(SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).AllKillSprite.ActiveSelf);
         game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(2).Shot("susun-all-in", after: 0);
@@ -129,7 +144,10 @@ public class SusunSpecialJourneys
         game.Susun().BotArrangement = cards => cards;
         var killer = game.Susun().Seats.First(seat => seat.IsBot);
         var (me, them) = (SusunGameClear.Widget(0), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(killer.Serial)));
+        var ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-killed", after: 0);
+        Assert.Contains(SoundKey.GetVoiceAllKillKey(false), ears.Heard);
+        Assert.DoesNotContain(SoundKey.GetVoiceAllKillKey(true), ears.Heard);
         Assert.True(game.MySusunHand().Failed);
         Assert.True(me.AllKillSprite.ActiveSelf);
         Assert.False(them.AllKillSprite.ActiveSelf);

@@ -13,6 +13,9 @@ public class SusunTableJourneys
     {
         game.LogInAsGuest(gold: 5_000_000).JoinSusun();
         var script = game.StandIn.Rooms.Script;
+        // While the server's order is replayed, neither the row swap nor the complete button takes a tap.
+        game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(ESusunStep.IS_MAKE).Run(1)
+            .ExpectUnusable("Board/Panel/Swap", 0).ExpectUnusable("Board/Panel/Complete", 0);
         game.PlayRounds(10);
         Assert.Equal(10, script.Received<S_05_SETJOKBO>().Count);
         game.WaitForStep(ESusunStep.IS_START_WAIT).ExpectSeatsAsOnServer();
@@ -33,6 +36,8 @@ public class SusunTableJourneys
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(13, seat.Cards.Count);
             Assert.All(seat.Cards, card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
+            // Who still arranges shuffles face down; who has set does not.
+            Assert.Equal(!hand.IsSet, SusunGameClear.Mod(seat.roomIdx)!.IsFake);
         }
         Assert.False(game.Sees("Board/Panel"));
 
@@ -141,6 +146,14 @@ public class SusunTableJourneys
             nTYPE = (SusunGameClear.Board.Cards[0].CardValue - 1) / 13 + 1,
         }).ToString());
         Assert.Equal(string.Join(' ', mine.Cards), string.Join(' ', SusunGameClear.Board.GetCurrentCardData().Select(PlayingCard.Of)));
+
+        // A stop that finds the board open closes it and lets taps through to the table again.
+        var cover = ResourceContainer.Require<HitArea>("WorldUIInputBlock");
+        Assert.True(cover.TakesHits);
+        game.MySeat().Send(new R_97_GAMESTEP { nSTEP = (int)ESusunStep.IS_STOP });
+        game.WaitUntilGone("Board/Panel", 2);
+        Assert.False(cover.TakesHits);
+        Assert.Empty(SusunGameClear.Board.Cards);
     });
 
     [Fact]
