@@ -64,7 +64,8 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
 
     Routine? TurnAside(TimeContainer? time)
     {
-        var aside = afterCard!;
+        if (afterCard is not { } aside)
+            return null;
         CC.Rotation(aside, new Vector3(0, 0, -90), time);
         return CC.Move(aside, AsidePlace, time);
     }
@@ -126,6 +127,7 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
 
     public void Clear()
     {
+        StopAllRoutines();
         mayTake = false;
         foreach (var card in _stack)
             card.Back();
