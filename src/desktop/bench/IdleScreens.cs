@@ -101,11 +101,20 @@ static class IdleScreens
         for (var settled = Stopwatch.StartNew(); settled.Elapsed.TotalSeconds < Settling;)
             window.RunFrame();
         var (started, processor) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+        var (painted, shares) = (0, 0.0);
         while (started.Elapsed.TotalSeconds < Watched)
+        {
             window.RunFrame();
+            if (Rest.FrameChanged && window.Painted is { } parts)
+                (painted, shares) = (painted + 1, shares + parts.Sum(part => (double)part.Width * part.Height));
+        }
         process.Refresh();
         var cores = (process.TotalProcessorTime - processor).TotalSeconds / started.Elapsed.TotalSeconds;
         Console.WriteLine($"{screen}_cpu_per_second: {cores:0.###}");
+        Console.WriteLine($"{screen}_painted_per_second: {painted / started.Elapsed.TotalSeconds:0.#}");
+        // Of the painted frames, what share of the screen each painted.
+        var screenArea = (double)Screen.PixelWidth * Screen.PixelHeight;
+        Console.WriteLine($"{screen}_painted_share: {(painted == 0 ? 0 : shares / painted / screenArea):0.###}");
         Console.WriteLine($"{screen}_rss_mb: {process.WorkingSet64 >> 20}");
         Console.WriteLine($"{screen}_heap_mb: {GC.GetGCMemoryInfo().HeapSizeBytes >> 20}");
     }

@@ -20,6 +20,11 @@ sealed class Damage
     internal const int MostRects = 12;
     const float MostShare = 0.8f;
 
+    // Two parts that meet are painted as the box round them while it covers no more than this share, or this many pixels,
+    // beyond what they cover: a part costs more than a few pixels to paint alone. Parts are cut this many times at most.
+    const float MostWaste = 0.1f;
+    const int FewPixels = 48 * 48, MostCuts = 6;
+
     // Shared by every instance, so that a visual's record from an earlier surface never passes for one from the last frame.
     static long _frame;
 
@@ -34,7 +39,7 @@ sealed class Damage
     /// <summary>True when the whole surface must be painted.</summary>
     public bool IsWhole { get; private set; } = true;
 
-    /// <summary>The parts to paint, unless <see cref="IsWhole"/>; they may overlap.</summary>
+    /// <summary>The parts to paint, unless <see cref="IsWhole"/>; no two overlap.</summary>
     public ReadOnlySpan<SKRectI> Rects => CollectionsMarshal.AsSpan(_rects);
 
     /// <summary>Says that the pixels are no longer those of the last frame found, so that the next is painted whole.</summary>
@@ -180,20 +185,39 @@ sealed class Damage
         return SKRectI.Intersect(pixels, _surface);
     }
 
-    void Add(SKRectI rect)
+    /// <param name="depth">How many parts this one was cut from; deep down, parts merge as they meet.</param>
+    void Add(SKRectI rect, int depth = 0)
     {
-        if (rect.IsEmpty)
+        if (rect.Width <= 0 || rect.Height <= 0)
             return;
-        // Those that meet become one, which paints no more than the two would.
         for (var i = 0; i < _rects.Count; i++)
         {
-            if (_rects[i].Contains(rect))
+            var other = _rects[i];
+            if (other.Contains(rect))
                 return;
-            if (!_rects[i].IntersectsWithInclusive(rect))
+            if (!other.IntersectsWithInclusive(rect))
                 continue;
-            rect = SKRectI.Union(_rects[i], rect);
-            _rects.RemoveAt(i);
-            i = -1;
+            var overlap = new SKRectI(
+                Math.Max(rect.Left, other.Left), Math.Max(rect.Top, other.Top),
+                Math.Min(rect.Right, other.Right), Math.Min(rect.Bottom, other.Bottom));
+            var overlaps = overlap.Width > 0 && overlap.Height > 0;
+            var union = SKRectI.Union(other, rect);
+            var covered = AreaOf(other) + AreaOf(rect) - (overlaps ? AreaOf(overlap) : 0);
+            if (depth >= MostCuts || AreaOf(union) - covered <= Math.Max(FewPixels, MostWaste * covered))
+            {
+                rect = union;
+                _rects.RemoveAt(i);
+                i = -1;
+                continue;
+            }
+            // Two that only touch stay apart; otherwise what lies outside the other is added, in up to four bands.
+            if (!overlaps)
+                continue;
+            Add(new SKRectI(rect.Left, rect.Top, rect.Right, overlap.Top), depth + 1);
+            Add(new SKRectI(rect.Left, overlap.Bottom, rect.Right, rect.Bottom), depth + 1);
+            Add(new SKRectI(rect.Left, overlap.Top, overlap.Left, overlap.Bottom), depth + 1);
+            Add(new SKRectI(overlap.Right, overlap.Top, rect.Right, overlap.Bottom), depth + 1);
+            return;
         }
         if (_rects.Count < MostRects)
         {
@@ -209,7 +233,7 @@ sealed class Damage
         }
         var merged = SKRectI.Union(_rects[nearest], rect);
         _rects.RemoveAt(nearest);
-        Add(merged);
+        Add(merged, MostCuts);
     }
 
     long Area()

@@ -97,6 +97,34 @@ public sealed class WindowDrawingTests : StageTest
         Assert.Equal(0, areas[^1]);
     }
 
+    [Fact]
+    public void Changes_that_meet_at_a_corner_are_painted_apart_rather_than_as_the_box_round_both()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Picture("Wide", Art.Rays).Sized(600, 60).Tinted(Palette.Gold).At(-100, 200),
+            Kit.Picture("Tall", Art.Rays).Sized(60, 400).Tinted(Palette.Gold).At(230, 20)));
+        var (wide, tall) = (screen.Find("Wide")!.Get<Sprite>()!, screen.Find("Tall")!.Get<Sprite>()!);
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+
+        (wide.Tint, tall.Tint) = (Palette.Jade, Palette.Jade);
+        RunFrames();
+        Stage.Draw(bands.Canvas);
+        bands.Flush();
+        Stage.Draw(surface.Canvas);
+
+        var painted = bands.Painted.ToArray();
+        Assert.InRange(painted.Sum(rect => (long)rect.Width * rect.Height), 1, 1.2 * (600 * 60 + 60 * 400));
+        // Pieces that overlapped would be painted twice at once by different threads.
+        Assert.All(painted.SelectMany((one, i) => painted.Skip(i + 1), (one, other) => SKRectI.Intersect(one, other)),
+            overlap => Assert.True(overlap.Width <= 0 || overlap.Height <= 0));
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
     [Theory]
     [InlineData(8, false)]
     [InlineData(2, true)]

@@ -26,8 +26,14 @@ public class DominoChainJourneys
             lUSERS = [Dealt(me, mine.Take(7)), Dealt(other, theirs.Select(_ => Bones.Back))],
         });
         game.WaitUntil(() => DominoSteps.MyHand().Count == 7, 10).Run(1.5);
-        table.Send(new R_07_GETBONEFROMDECK { nSTEP = (int)GAME_STEP_37.IS_GET_BONE, stUSER = me.User, lBONES = [.. mine.Skip(7)] });
-        game.WaitUntil(() => DominoSteps.MyHand().Count == 21, 10).Run(2).ExpectPadsRoundHands().Shot("domino-21-bones", after: 0);
+        table.Send(new R_07_GETBONEFROMDECK { nSTEP = (int)GAME_STEP_37.IS_GET_BONE, stUSER = me.User, lBONES = [.. mine.Skip(7).Take(13)] });
+        game.WaitUntil(() => DominoSteps.MyHand().Count == 20, 10).Run(2);
+        // One more bone into a hand of twenty needs more timers than a draw brings: it still slides into its slot.
+        table.Send(new R_07_GETBONEFROMDECK { nSTEP = (int)GAME_STEP_37.IS_GET_BONE, stUSER = me.User, lBONES = [mine[20]] });
+        game.WaitUntil(() => DominoSteps.MyHand().Count == 21, 10).RunFrames(2);
+        var newest = DominoSteps.MyHand()[^1];
+        Assert.NotEqual(Domino_GameMain.Seat(0).m_v3PlayerBoneVector[20], newest.Owner.LocalPosition);
+        game.Run(2).ExpectPadsRoundHands().Shot("domino-21-bones", after: 0);
 
         var seat = Domino_GameMain.Seat(0);
         Assert.Equal(22, seat.m_v3PlayerBoneVector.Length);

@@ -62,12 +62,30 @@ public class DominoPlayJourneys
         if (fits.Count == 0)
             return;
         Assert.Equal(fits.Order(), hand.Where(card => card.IsMarked).Select(card => card.info.nIDX).Order());
+        // Every open end glows: the end of its place, or both ends of a double or of a lone bone.
+        var board = Domino_GameMain.Board;
+        foreach (var place in board.regPlaceList)
+        {
+            var end = board.FindCard(place.nBONEIDX)!;
+            var lit = place.nBONESEQ == 1 ? end.firstLight : end.secondLight;
+            Assert.True(lit.Owner.ActiveSelf || (end.firstLight.Owner.ActiveSelf && end.secondLight.Owner.ActiveSelf), $"the open end of {place.nBONEIDX} is dark");
+        }
 
         var sent = script.Received<S_07_BONEREG>().Count;
         if (hand.Find(card => !card.IsMarked) is { } misfit)
         {
             var slot = misfit.Owner.LocalPosition;
-            game.Drag(game.PointOf(misfit), game.BoardPoint(0, 40)).Run(0.4);
+            var (from, to) = (game.PointOf(misfit), game.BoardPoint(0, 40));
+            game.Do(() =>
+            {
+                game.Driver.Press(from);
+                for (var step = 1; step <= 6; step++)
+                    game.Driver.Move(Vector2.Lerp(from, to, step / 6f));
+            });
+            // On its way the bone is drawn over the rest of the hand and over the chain.
+            Assert.All(hand.Where(card => card != misfit).Concat(Domino_GameMain.Board.cardList),
+                card => Assert.True(misfit.orgSortingOrder > card.orgSortingOrder, $"the dragged bone is drawn at {misfit.orgSortingOrder}, under {card.orgSortingOrder}, moved {misfit.IsDragging}"));
+            game.Do(() => game.Driver.Release(to)).Run(0.4);
             Assert.Equal(sent, script.Received<S_07_BONEREG>().Count);
             Assert.Equal(slot, misfit.Owner.LocalPosition);
         }
@@ -83,7 +101,8 @@ public class DominoPlayJourneys
             Assert.False(bone.IsSelected || bone.sprBoneSelect.Owner.ActiveSelf, "a second tap lets the bone go");
             game.Tap(game.PointOf(bone)).Run(0.2);
             Assert.True(bone.sprBoneSelect.Owner.ActiveSelf);
-            game.Tap(game.BoardPoint(0, 40));
+            // A tap right on the open end that the bone fits plays it, as one on the bare board does.
+            game.Tap(game.OpenEndPoint(bone) ?? game.BoardPoint(0, 40));
         }
         else
             game.Drag(game.PointOf(bone), game.BoardPoint(0, 40)).Shot($"domino-dropped-{language}", after: 0);

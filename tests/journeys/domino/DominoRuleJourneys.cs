@@ -26,7 +26,8 @@ public class DominoRuleJourneys
         game.WaitFor("Play/Board/PenaltyMulti", 4).ExpectText("Play/Board/PenaltyMulti/Text", $"x{Math.Max(1, paid.nMULTI)}", 1);
         var last = Domino_GameMain.Board.FindCard(paid.stLAST_BONE.nIDX)!;
         var end = last.info.nFIRST == paid.nMULTI ? last.firstLight : last.secondLight;
-        Assert.True(Vector3.Distance(end.Owner.Position, game.Find("Play/Board/PenaltyMulti").Position) < 1, "the sign stands off the blocking end");
+        var sign = game.Find("Play/Board/PenaltyMulti").Position;
+        Assert.True(Math.Abs(sign.X - end.Owner.Position.X) < 1 && sign.Y > end.Owner.Position.Y + 10, "the sign stands above the blocking end");
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins in flight").Shot("domino-penalty", after: 0);
         var (receiver, payer) = (GameUtils.ConvertToRoomIdx(paid.stGET.nSERIAL), GameUtils.ConvertToRoomIdx(paid.stLOST.nSERIAL));
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Text == "+" + ((long)paid.stGET_PENALTY).ToStringWithKMB(false, 3, true, false)

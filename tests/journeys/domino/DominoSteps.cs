@@ -45,6 +45,20 @@ public static class DominoSteps
             5, "the hands and the chain as on the server");
     }
 
+    /// <summary>The screen point of a lit open end of the chain that a bone fits; null on an empty chain.</summary>
+    public static Vector2? OpenEndPoint(this Game game, Domino_Card bone)
+    {
+        bool Fits(int pips) => bone.info.nFIRST == pips || bone.info.nSECOND == pips;
+        foreach (var laid in Domino_GameMain.Board.cardList)
+        {
+            if (laid.firstLight.Owner.ActiveSelf && Fits(laid.info.nFIRST))
+                return Camera.Main.WorldToView(laid.firstLight.Owner.Position);
+            if (laid.secondLight.Owner.ActiveSelf && Fits(laid.info.nSECOND))
+                return Camera.Main.WorldToView(laid.secondLight.Owner.Position);
+        }
+        return null;
+    }
+
     /// <summary>Waits until every hand lies on its pad, and no pad shows without a hand.</summary>
     public static Game ExpectPadsRoundHands(this Game game) =>
         game.WaitUntil(() => Domino_GameMain.Seats.Where(seat => seat.IsShown).All(seat => seat.cardList.Count == 0
@@ -63,6 +77,11 @@ public static class DominoSteps
         Assert.Empty(Domino_GameMain.Board.cardList);
         Assert.All(Domino_GameMain.Seats, seat => Assert.Empty(seat.cardList));
         Assert.False(Domino_GameMain.Mission.Owner.ActiveSelf);
+        // The draw for the lead lies in its row again, each bone back from the seat it went to.
+        var picks = Domino_GameMain.SunPanel.cards;
+        Assert.All(picks, card => Assert.Equal(picks[0].Owner.Position.Y, card.Owner.Position.Y));
+        Assert.All(picks.Skip(1).Zip(picks), pair => Assert.Equal(
+            picks[1].Owner.Position.X - picks[0].Owner.Position.X, pair.First.Owner.Position.X - pair.Second.Owner.Position.X, 2));
         Assert.Equal(0, game.Table().Held);
         return game.ExpectSeatsAsOnServer();
     }

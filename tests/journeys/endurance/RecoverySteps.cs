@@ -8,6 +8,9 @@ static class RecoverySteps
 {
     const double LongestWay = 600;
 
+    // A damaged message can show the mark of a booked leave that the server never made; past a round's time, ask again.
+    const double LongestRound = 180;
+
     static readonly string[] _waysOut = ["Yes", "OK", "Away/Auto", "Close", "Cancel", "BigPhoto"];
 
     public static bool IsInRoom => Stage.Scene.Name.StartsWith("Game", StringComparison.Ordinal);
@@ -31,9 +34,12 @@ static class RecoverySteps
     {
         var end = Clock.UnscaledTime + LongestWay;
         SceneObject? leftTable = null;
+        double? waitingSince = null;
         var names = 0;
         for (var turn = 1; !game.Run(0.25).IsHome(); turn++)
         {
+            var waiting = leftTable == Stage.Scene || game.Sees("Avatar0/Leaving");
+            waitingSince = waiting ? waitingSince ?? Clock.UnscaledTime : null;
             Assert.False(Stage.QuitRequested, "The client has quit.");
             Assert.True(Clock.UnscaledTime < end, "The player has no way back.");
             // A server that refuses every name leaves the back key, which offers to log out.
@@ -52,10 +58,11 @@ static class RecoverySteps
             {
                 game.Tap(button);
             }
-            else if (leftTable != Stage.Scene && !game.Sees("Avatar0/Leaving")
+            else if ((!waiting || Clock.UnscaledTime - waitingSince > LongestRound)
                 && (Driver.TapPoint("Menu/Leave") ?? Driver.TapPoint("Menu/Toggle")) is { } item)
             {
-                leftTable = game.CanTap("Menu/Leave") ? Stage.Scene : null;
+                if (game.CanTap("Menu/Leave"))
+                    (leftTable, waitingSince) = (Stage.Scene, Clock.UnscaledTime);
                 game.Tap(item).Run(0.3);
             }
             else if (IsInRoom)

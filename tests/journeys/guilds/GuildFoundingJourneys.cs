@@ -24,6 +24,8 @@ public class GuildFoundingJourneys
         game.Fill("GuildMakeDetail/Name", "Lo7tus").Fill("GuildMakeDetail/Number", "12345").ExpectUnusable("GuildMakeDetail/OK");
         game.Tap("GuildMakeDetail/Choose").WaitFor("GuildIcon/Emblem").Shot("guild-icons").Tap("GuildIcon/Emblem[2]")
             .WaitUntilUsable("GuildMakeDetail/OK").Shot("guild-form");
+        // The form is as tall as its fields, with the OK close under them.
+        Assert.InRange(game.BoundsOf("GuildMakeDetail/NumberRule").Min.Y - game.BoundsOf("GuildMakeDetail/OK").Max.Y, 0, 80);
         // The name starts afresh whenever it is tapped.
         game.Tap("GuildMakeDetail/Name").ExpectUnusable("GuildMakeDetail/OK");
         Assert.Equal("", game.Find("GuildMakeDetail/Name").Get<TextInput>()!.Text);

@@ -10,17 +10,21 @@ public class GuildJoiningJourneys
     public void A_player_finds_a_guild_by_number_applies_and_withdraws(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest().WaitForMainMenu();
-        var master = game.StandIn.Get<AccountStore>().Book.Bots.First();
-        var guild = game.Guilds().Found(master, "54321", "Tigers", icon: 5);
+        var masters = game.StandIn.Get<AccountStore>().Book.Bots.Take(2).ToList();
+        var guild = game.Guilds().Found(masters[0], "54321", "Tigers", icon: 5);
         guild.Note = "We play <b>every</b> night";
-        game.OpenFirstScreen().Tap("GuildNOR/Join/Go").WaitFor("GuildFind/Guild[0]/Name")
-            .ExpectText("GuildFind/Guild[0]/Members", "1 / 30").ExpectText("GuildFind/Guild[0]/Level", "-").WaitFor("GuildFind/Head/Row/Level")
-            .ExpectText("GuildFind/Guild[0]/Note", "We play <\u200Bb>every<\u200B/b> night").Shot("guild-find", 1);
+        // Level on score, the lower number ranks first; the list runs in the ranking's order.
+        game.Guilds().Found(masters[1], "13579", "Herons", icon: 6);
+        game.OpenFirstScreen().Tap("GuildNOR/Join/Go").WaitFor("GuildFind/Guild[1]/Name")
+            .ExpectText("GuildFind/Guild[0]/Rank", "1").ExpectTextContaining("GuildFind/Guild[0]/Name", "Herons")
+            .ExpectText("GuildFind/Guild[1]/Rank", "2").ExpectTextContaining("GuildFind/Guild[1]/Name", "Tigers")
+            .ExpectText("GuildFind/Guild[1]/Members", "1 / 30").ExpectText("GuildFind/Guild[1]/Level", "-").WaitFor("GuildFind/Head/Row/Level")
+            .ExpectText("GuildFind/Guild[1]/Note", "We play <\u200Bb>every<\u200B/b> night").Shot("guild-find", 1);
 
         game.Tap("GuildFind/ByNumber").WaitFor("GuildFindByCode/Number").Fill("GuildFindByCode/Number", "5432")
             .ExpectUnusable("GuildFindByCode/OK").Shot("guild-number").Type("1").Tap("GuildFindByCode/OK");
         game.WaitFor("GuildApply/OK").ExpectTextContaining("GuildApply/Name", "Tigers").ExpectText("GuildApply/Members/Value", "1/30")
-            .ExpectText("GuildApply/Rank/Value", "1").Shot("guild-apply").Tap("GuildApply/OK");
+            .ExpectText("GuildApply/Rank/Value", "2").Shot("guild-apply").Tap("GuildApply/OK");
         game.WaitUntilGone("GuildApply/OK").ExpectAbsent("GuildFindByCode/OK");
         Assert.Contains(game.Account().Id, guild.Applicants);
 

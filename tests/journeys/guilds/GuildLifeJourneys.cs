@@ -99,6 +99,9 @@ public class GuildLifeJourneys
             .ExpectTextContaining("GuildRanking/Guild[0]/Name", "Tigers").ExpectText("GuildRanking/Guild[0]/Score", "9,000")
             .ExpectTextContaining("GuildRanking/Guild[1]/Name", "Lotus").ExpectText("MyGuild/Rank", "2")
             .ExpectText("GuildRanking/Guild[3]/Change", " -3").ExpectText("GuildRanking/Guild[0]/Change", "-").Shot("guild-ranking");
+        // The player's own row keeps the list's columns.
+        foreach (var column in new[] { "Rank", "Name", "Score" })
+            Assert.Equal(game.BoundsOf($"GuildRanking/Guild[1]/{column}").Center.X, game.BoundsOf($"MyGuild/{column}").Center.X, 1);
         Assert.Equal("20240", mine.Code);
     });
 

@@ -18,6 +18,9 @@ public sealed class MainMenuJourneys
             Assert.Equal(6, game.Count("Games/Name"));
             string[] panels = ["Friends", "Gifts", "Quests", "Events", "Safe", "Guild", "Ranking", "PointShop"];
             Assert.Equal(panels, panels.OrderBy(panel => game.BoundsOf($"BottomBar/Row/{panel}").Center.X));
+            // The offered games are kept for the rest of the stay.
+            var offered = Script(game).Sent<R_00_REF_MAINGAMELIST01>()[^1].lGAMELIST.Select(offer => offer.szGAMECODE);
+            Assert.Equal(offered, cGlobalInfos.GetGameList()!.lGAMELIST.Select(offer => offer.szGAMECODE));
 
             game.Run(6).StandIn.Lobby.Send(
                 new R_00_REF_GIFTBOXCOUNT02 { nGOLDCOUNT = 2, nPOINTCOUNT = 1 },

@@ -2,6 +2,7 @@ using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.Room.Menus;
 using Pelanware.StandIn.Rooms.M13;
@@ -58,6 +59,15 @@ public class M13PlayJourneys
             Assert.Equal(-1, hand.selectedCardIndex);
             if (language == "en")
                 game.ExpectText("Hand/Score/Text", $"{game.MyM13Hand().Score} points");
+
+            // The round's first card stays on the table, turned aside from the spot by the first drop, face up.
+            var faceUp = GameManager_M13.FaceUp;
+            game.WaitUntil(() => faceUp.FirstCardAside, 5).Run(0.5).Shot("m13-first-card-aside");
+            var aside = faceUp.afterCard!;
+            Assert.Equal((81, true, false), (aside.info.nUNIQUE_IDX, aside.Owner.ActiveInHierarchy, aside.Owner.FacesAway));
+            Assert.Equal(270, aside.Owner.Euler.Z, 1);
+            Assert.True(Vector3.Distance(CardFaceUp_M13.AsidePlace, aside.Owner.Position) < 1);
+            Assert.DoesNotContain(faceUp.Stack, card => card.info.nUNIQUE_IDX == 81);
         });
 
     [Fact]
@@ -148,6 +158,10 @@ public class M13PlayJourneys
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
 
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
+            // The guest's opened hand runs from beside its portrait and stops short of the corner above.
+            var guest = GameManager_M13.Seat(2);
+            Assert.NotEmpty(guest.cards);
+            Assert.All(guest.cards, card => Assert.InRange(card.Owner.Position.X, M13Places.Seats[M13Places.TopGuest].X, 340));
             var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
             Assert.Equal(gold + won, game.MySeat().Gold);
             Assert.Equal(ResultText_M13.Gold(won).Text, GameManager_M13.Seat(0).resultText.Text);

@@ -24,6 +24,14 @@ public static class M13Steps
 
     public static Game WaitForStep(this Game game, EM13Step step, double seconds = 60) => game.WaitForStep((int)step, seconds);
 
+    /// <summary>The cards in the middle as the server lists them: the first card, turned aside once a card lies on it, then the spot's.</summary>
+    public static List<int> CentreOnScreen()
+    {
+        var faceUp = GameManager_M13.FaceUp;
+        return [.. faceUp.FirstCardAside ? [faceUp.afterCard!.info.nUNIQUE_IDX] : Array.Empty<int>(),
+            .. faceUp.Stack.Select(card => card.info.nUNIQUE_IDX)];
+    }
+
     /// <summary>The unique indices of the hand on screen, in hand order.</summary>
     public static List<int> HandOnScreen() => [.. GameManager_M13.Hand.cardList.Select(card => card.info.nUNIQUE_IDX)];
 

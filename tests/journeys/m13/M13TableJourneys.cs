@@ -21,7 +21,7 @@ public class M13TableJourneys
         game.JoinAtStep("08", (int)step).Run(0.8).Shot($"m13-joined-{(int)step}", after: 0);
         var table = game.M13();
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
-        Assert.Equal(table.Centre, GameManager_M13.FaceUp.Stack.Select(card => card.info.nUNIQUE_IDX));
+        Assert.Equal(table.Centre, M13Steps.CentreOnScreen());
         foreach (var hand in table.Hands)
         {
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
@@ -62,6 +62,11 @@ public class M13TableJourneys
         Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
         Assert.Equal((0, 0, 1, -1, 0), (hand.cardList.Count, hand.groupList.Count, hand.groupReqNum, hand.selectedCardIndex, hand.sortReqNum));
         Assert.All(ResourcePool.Instance.GetInfo<Card_M13>() is var _ ? ResourcePool.GetAll<Card_M13>() : [], card => Assert.Null(card.hand));
+        // Midway through the deal the pile has given some of its cards and not yet all.
+        game.WaitForStep(IS_DIVIDE_WAIT).Run(0.3);
+        var left = game.M13().Pile.Count;
+        Assert.InRange(GameManager_M13.Deck.Count, left + 1, left + 5 * 13 - 1);
+        Assert.Equal(GameManager_M13.Deck.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
         game.WaitForStep(IS_FIRST_DROP).Run(1.5);
         Assert.Equal(13, hand.cardList.Count);
         Assert.All(hand.cardList, card => Assert.Same(hand, card.hand));
@@ -101,7 +106,7 @@ public class M13TableJourneys
         table.Hold();
         game.Run(20).ExpectSeatsAsOnServer().Shot("m13-after-burst", after: 0);
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
-        Assert.Equal(table.Centre, GameManager_M13.FaceUp.Stack.Select(card => card.info.nUNIQUE_IDX));
+        Assert.Equal(table.Centre, M13Steps.CentreOnScreen());
         foreach (var hand in table.Hands)
         {
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
@@ -116,6 +121,10 @@ public class M13TableJourneys
     {
         game.JoinM13(5, players: 3).WaitForStep(IS_TURN_REC_CARD).Run(0.5);
         var table = game.M13();
+        // Nobody waits at an empty chair.
+        var empty = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is not { Nick: not "" }).ToList();
+        Assert.Equal(2, empty.Count);
+        Assert.All(empty, idx => Assert.False(GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
         game.Do(() =>
         {
             table.Crowd = 5;

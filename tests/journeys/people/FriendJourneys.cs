@@ -13,14 +13,14 @@ public sealed class FriendJourneys
     [InlineData("my")]
     public void Friends_are_removed_and_blocked_and_a_block_is_lifted(string language) => Journey.Run(language, game =>
     {
-        game.LogInAsGuest().OpenFriends().ExpectText("Friend:AungKo/Game", Readout.AsWritten(STM.Get("T_GAME_NAME_01")))
-            .Shot("friends")
+        game.LogInAsGuest().OpenFriends().ExpectText("Friend:AungKo/Game", Readout.AsWritten(STM.Get("T_GAME_NAME_01")));
+        ExpectPhoto(game, "List/Friend:AungKo/Portrait").Shot("friends")
             .Tap("List/Friend:AungKo/Delete").WaitUntilGone("List/Friend:AungKo")
             .TapToOpen("List/Friend:MayThu/Portrait", "UserInfo").Tap("Others/Block").Tap("UserInfo/Close")
             .ExpectAbsent("List/Friend:MayThu");
         Assert.Equal(6, game.Account().Friends.Count);
 
-        game.Tap("Tabs/Blocked").WaitFor("List/Blocked:MayThu").Shot("blocked")
+        ExpectPhoto(game.Tap("Tabs/Blocked"), "List/Blocked:MayThu/Portrait").Shot("blocked")
             .Tap("List/Blocked:MayThu/Unblock").WaitUntilGone("List/Blocked:MayThu");
         // An answer to a message leaves the block; a message from the profile lifts it.
         PopupManager.Instance.Open("WriteMessage", new Pelanware.Lobby.Panels.Messages.WriteMessageInfo("ThuzarLin", 0));
@@ -93,4 +93,8 @@ public sealed class FriendJourneys
         static string KeyOf(string photo) =>
             PelanImageCache.KeyOf(PelanImageCache.AddressOf(photo, PelanImageCache.EPhotoType.Profile));
     });
+
+    // A row shows the photo of whom it names, not the default face.
+    static Game ExpectPhoto(Game game, string portrait) => game.WaitFor(portrait).WaitUntil(
+        () => game.Find(portrait).Require<PlayerFace>().Photo.Picture is BitmapPicture, 5, $"the photo on {portrait}");
 }

@@ -10,6 +10,7 @@ public sealed class ProfileJourneys
     public void A_found_player_is_liked_befriended_blocked_and_written_to(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest().OpenFriends().Tap("FriendView/Find")
+            .WaitUntilUsable("FindFriend/Name").ExpectUnusable("FindFriend/OK", 0)
             .Fill("FindFriend/Name", "Nobod").ExpectUnusable("FindFriend/OK").Type("y").Tap("FindFriend/OK")
             .Tap("MessagePopup/OK")
             .Fill("FindFriend/Name", "thirisan").Shot("find-friend").PressKey(Key.Enter)

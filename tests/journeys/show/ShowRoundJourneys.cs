@@ -100,12 +100,16 @@ public class ShowRoundJourneys
         game.WaitUntil(() => gauge.Owner.ActiveSelf, 60, "The swap gauge").WaitUntilUsable("Swap");
         Assert.True(ShowSteps.Heard("E_MYTURN"));
         Assert.False(ShowSteps.Heard("E_TIMERCOUNTDOWN"));
+        var (ace, seven) = (Show_PlayerPad.Of(0).cardList[0], Show_PlayerPad.Of(0).cardList[3]);
+        game.WaitUntil(() => ace.spr.Tint != ShowCardManager.blueColor && seven.spr.Tint != Color.White, 2, "The two cards pulsing");
         game.Run(1).Shot("show-swap-offer");
         Assert.InRange(gauge.gauge.Value, 0.01f, 0.99f);
         game.Tap("Swap");
         Assert.Equal(2, script.Received<S_04_CARDSWAP_ANSWER>().Single().nANSWER);
         game.WaitForStep(IS_CARD4TH_OPEN).Run(1.2).Shot("show-fourth-open");
         Assert.Equal("7C KD AH AS", ShowSteps.CardsAt(0));
+        // The pulse is over: the seven has its plain face again and the ace of the pair its blue.
+        Assert.Equal((Color.White, ShowCardManager.blueColor), (seven.spr.Tint, ace.spr.Tint));
         Assert.Equal("?? ?? ?? QC", ShowSteps.CardsAt(2));
 
         game.WaitForMyTurn("Check").Run(0.3);

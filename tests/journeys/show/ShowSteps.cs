@@ -60,6 +60,9 @@ public static class ShowSteps
         Assert.Empty(ResourcePool.GetAll<Show_GoldPad>());
         Assert.Empty(ResourceContainer.Get<Show_PotHeap>().InPot);
         Assert.All(ResourceContainer.GetAll<Show_PlayerPad>(), pad => Assert.False(pad.isBoss));
+        // No cover is left waiting to be peeked: the next hand's packets would no longer wait for its actions.
+        var cover = ResourceContainer.Get<Show_FakeCard>();
+        Assert.False(cover.isActive || cover.Owner.ActiveSelf);
         Assert.Equal(0, game.Table().Held);
         return game.ExpectSeatsAsOnServer();
     }

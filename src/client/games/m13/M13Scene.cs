@@ -20,9 +20,9 @@ static class M13Scene
             Felt = Felt.Green,
             Title = "T_GAME_NAME_08",
             ReadyAt = new Vector2(0, -130),
-            // Beside the hand, under its points: the hand fills the bottom of the screen from the chat buttons on.
+            // Beside the hand, under its points, clear of a fourteenth card: the hand fills the bottom from the chat buttons on.
             AutoCorner = Anchor.BottomRight,
-            AutoAt = new Vector2(-44, 40),
+            AutoAt = new Vector2(-16, 40),
         }),
         new SceneObject("Table",
         [

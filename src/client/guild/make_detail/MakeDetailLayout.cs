@@ -8,7 +8,7 @@ static class MakeDetailLayout
     [Popup(GuildMakeDetail.Id)]
     static SceneObject Build()
     {
-        var popup = Kit.Popup(GuildMakeDetail.Id, "T_GUILD_MAKE_DETAIL_TITLE", 760, 560,
+        var popup = Kit.Popup(GuildMakeDetail.Id, "T_GUILD_MAKE_DETAIL_TITLE", 760, 440,
             Kit.Row(
                 Kit.Column(
                     Kit.Well("Emblem", 180, 180,

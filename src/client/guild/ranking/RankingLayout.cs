@@ -5,7 +5,7 @@ namespace Pelanware.Guild.Ranking;
 /// <summary>The popup "GuildRanking": the ranked list, and the player's guild at its foot.</summary>
 static class RankingLayout
 {
-    const float RowHeight = 64;
+    const float RowHeight = 64, ScrollBar = 16;
 
     [Popup(GuildRanking.Id)]
     static SceneObject Build()
@@ -18,7 +18,8 @@ static class RankingLayout
                     Kit.Recycling("List", list).Fill(),
                     Kit.Empty("None", "T_GUILD_RANKING_NONE", "ranking").Fill().Out(out var none).Inactive()).Flex(),
                 Kit.Section("Mine", "T_GUILD_RANKING_MINE"),
-                Row("MyGuild", out var mine)).Spaced(8).Fill());
+                // Short of the list's scroll bar, so that its columns stand under the list's.
+                Kit.Row(Row("MyGuild", out var mine).Flex(), Kit.Spacer(ScrollBar)).Spaced(0).Tall(RowHeight)).Spaced(8).Fill());
         mine.Owner.Tall(RowHeight);
         return popup.With(new GuildRanking { CloseButton = close, _controller = list, myGuild = mine, noList = none, guide = guide });
     }

@@ -33,7 +33,7 @@ static class GuildMainLayout
                 Kit.IconButton("Edit", "edit", out var edit, size: 44).At(Anchor.TopRight, -16, -8),
                 Kit.Scroll("Scroll", out _,
                     Kit.Label("Text", out var notice, TextStyle.Paragraph).Wrapped().Rich().AlignLeft().AlignTop())
-                    .Fill(24, 48, 16, 12).Out(out var noticeScroll),
+                    .Fill(24, 56, 16, 12).Out(out var noticeScroll),
                 Kit.Label("None", "T_GUILD_MAIN_NONOTICE", TextStyle.Small).AlignTop().Fill(24, 64, 16, 12).Out(out var noNotice)
                     .Add(Kit.Button("Write", Tone.Jade, "T_GUILD_NOTICE_EDIT_HINT", out var edit2, "edit").Sized(280, 44).At(Anchor.Bottom, 0, 20)))
                 .At(Anchor.TopRight, -16, -HeadHeight - 8),

@@ -8,6 +8,8 @@ public sealed class RoundNotice : Component
 {
     static readonly List<RoundNotice> _showing = [];
 
+    static RoundNotice() => Statics.Remember(typeof(RoundNotice));
+
     /// <summary>Whether a notice that shows now meets a box in view units.</summary>
     public static bool AnyMeets(Rect box)
     {

@@ -246,8 +246,9 @@ public sealed partial class GuildDesk : Feature
                 .Select(guild => (guild, new[] { Button((int)_GD_BTN_JI_INV_ACCEPT, Usable), Button((int)_GD_BTN_JI_INV_REJECT, Usable) })),
             _GD_BTN_JI_TAB_REQUEST => State.Guilds.Where(guild => guild.Applicants.Contains(account.Id))
                 .Select(guild => (guild, new[] { Button((int)_GD_BTN_JI_REQ_CANCEL, Usable) })),
-            _ => State.Guilds.Where(guild => !guild.IsFull && guild.Member(account.Id) is null && !guild.Applicants.Contains(account.Id))
-                .OrderByDescending(guild => guild.Score).Take(30)
+            // In the ranking's order, so that the ranks shown run down the list.
+            _ => Ranked().Where(guild => !guild.IsFull && guild.Member(account.Id) is null && !guild.Applicants.Contains(account.Id))
+                .Take(30)
                 .Select(guild => (guild, new[]
                 {
                     Button((int)_GD_BTN_JI_REC_JOIN, account.Level >= guild.LevelLimit && account.GuildCode == "" ? Usable : Shown),

@@ -36,7 +36,9 @@ public sealed class PointShop : Feature
                 szNICK = Host.Options.ToZawgyi(each.Item.Nick),
                 stPHOTO = Get<AccountStore>().Book.Find(each.Item.AccountId)?.PhotoRecord() ?? new(),
                 szDATE = each.Item.At.LocalDateTime.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
-                szGOODS = Host.Options.ToZawgyi(each.Item.Goods),
+                szGOODS = Host.Options.ToZawgyi(PointGoods.All.FirstOrDefault(goods => goods.English == each.Item.Goods) is { } won
+                    ? player.Text(won.English, won.Myanmar)
+                    : each.Item.Goods),
                 nORDER = each.Index + 1,
             })],
         }));

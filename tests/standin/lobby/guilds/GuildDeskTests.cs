@@ -43,9 +43,7 @@ public class GuildDeskTests : StandInTest
         var desk = Host.Get<GuildDesk>();
         var (master, member) = (NewAccount("Aung0001"), NewAccount("Thida01"));
         var guild = desk.Found(master, "20240", "Lotus");
-        guild.Invited.Add(member.Id);
-        var client = LogIn(member);
-        client.Ask(new S_00_REQ_GD_JI_AC { szGD_CODE = "20240", nACT_BTN = 111, nTABIDX = 106 });
+        var client = Accepts(member, guild);
         Assert.Equal(["20240", "20240"], [master.GuildCode, member.GuildCode]);
 
         Assert.Equal(32, Quit(client));
@@ -69,8 +67,7 @@ public class GuildDeskTests : StandInTest
         var desk = Host.Get<GuildDesk>();
         var (master, member, away) = (NewAccount("Aung0001"), NewAccount("Thida01"), NewAccount("Mya0001"));
         var guild = desk.Found(master, "20240", "Lotus");
-        guild.Invited.Add(member.Id);
-        LogIn(member).Ask(new S_00_REQ_GD_JI_AC { szGD_CODE = "20240", nACT_BTN = 111, nTABIDX = 106 });
+        Accepts(member, guild);
         desk.Earn(member, 1_000);
         // Mya was last seen more than a week ago.
         guild.Members.Add(new GuildMember { Id = away.Id, Joined = DateTimeOffset.UnixEpoch, Scores = { ["20000101"] = 50 } });
@@ -93,13 +90,20 @@ public class GuildDeskTests : StandInTest
         var desk = Host.Get<GuildDesk>();
         var (master, member) = (NewAccount("Aung0001"), NewAccount("Thida01"));
         var guild = desk.Found(master, "20240", "Lotus");
-        guild.Invited.Add(member.Id);
-        var client = LogIn(member);
-        client.Ask(new S_00_REQ_GD_JI_AC { szGD_CODE = "20240", nACT_BTN = 111, nTABIDX = 106 });
+        var client = Accepts(member, guild);
         Assert.NotEmpty(client.Ask(new S_00_REQ_GD_M_GDBREAK { szGD_CODE = "20240" }).OfType<R_00_GD_ERR>());
         client.Ask(new S_00_REQ_GD_M_NOTICE_EDIT { szGD_CODE = "20240", lNOTICE = ["mine", "", ""] });
         client.Ask(new S_00_REQ_GD_JM_CHANGE_LIMITLV { szGD_CODE = "20240", nLVIDX = 130 });
         Assert.Equal((1, 2, 0), (desk.Guilds.Count, guild.Members.Count, guild.LevelLimit));
         Assert.Empty(guild.Notice);
+    }
+
+    /// <summary>The player, invited, takes the guild's invitation, and stays logged in.</summary>
+    WireClient Accepts(PlayerAccount player, Pelanware.StandIn.Lobby.Guilds.Guild guild)
+    {
+        guild.Invited.Add(player.Id);
+        var client = LogIn(player);
+        client.Ask(new S_00_REQ_GD_JI_AC { szGD_CODE = guild.Code, nACT_BTN = 111, nTABIDX = 106 });
+        return client;
     }
 }

@@ -130,11 +130,11 @@ public sealed class PassPanalty : DominoAction
         if (getter is null || loser is null || getter == loser)
             yield break;
         loser.padOver.Owner.SetActive(true);
-        // The factor stands over the blocking bone's end that shows it.
+        // The factor stands above the blocking bone's end that shows it.
         if (Board.FindCard(_info.stLAST_BONE.nIDX) is { } last && _info.nMULTI is >= 0 and <= 6)
         {
             var end = last.info.nFIRST == _info.nMULTI ? last.firstLight : last.secondLight;
-            yield return Board.PassPanaltyMultiRoutine(end.Owner.Position, _info.nMULTI);
+            yield return Board.PassPanaltyMultiRoutine(Board.AboveOnChain(end.Owner.Position), _info.nMULTI);
         }
         yield return Pause(_tcDelay);
         var amount = (long)_info.stGET_PENALTY;

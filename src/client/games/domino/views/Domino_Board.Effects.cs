@@ -118,6 +118,12 @@ public sealed partial class Domino_Board
     }
 
     /// <summary>The factor of a pass penalty over the end of the blocking bone.</summary>
+    /// <summary>Bone units on the chain that a sign stands above the end it names, clear of the bone.</summary>
+    public const float SignRaise = 0.9f;
+
+    /// <summary>A world point a little above one on the chain, by the chain's present size.</summary>
+    public Vector3 AboveOnChain(Vector3 world) => cardTrans.ToWorld(cardTrans.ToLocal(world) + new Vector3(0, SignRaise, 0));
+
     public IEnumerator PassPanaltyMultiRoutine(Vector3 pos, int multi)
     {
         passPanaltyMultiText.Text = "x" + Math.Max(1, multi);

@@ -11,6 +11,8 @@ public sealed partial class Domino_Board
         TimeContainer.Stack? tcStackBoneRaise, TimeContainer.Stack tcStackRotation, TimeContainer.Stack tcStackMove)
     {
         card.Owner.SetParent(cardTrans, keepWorldPose: true);
+        // A laid bone is part of the board: a tap on it plays the chosen bone there.
+        card.col.Enabled = false;
         card.SetSortingOrder(FlightOrder);
         if (pp.index == 0)
         {
@@ -74,6 +76,7 @@ public sealed partial class Domino_Board
             var card = Domino_Card.GetCard(link.info);
             card.Link = link;
             card.Owner.SetParent(cardTrans);
+            card.col.Enabled = false;
             card.SetCardSprite();
             card.SetSortingOrder(ChainOrder);
             card.SetPadPos(link.Angle);

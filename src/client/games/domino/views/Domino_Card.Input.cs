@@ -5,6 +5,9 @@ public sealed partial class Domino_Card : IPressHandler, IDragHandler
 {
     const float DragScale = 1;
 
+    /// <summary>A dragged bone is drawn over the rest of the hand (from 50) and over a bone in flight (100).</summary>
+    public const int DragOrder = 110;
+
     bool selected, dragging, pointerEnabled = true;
     Vector3 dragStartPos, offset;
     Routine? dragScaleRoutine;
@@ -31,7 +34,7 @@ public sealed partial class Domino_Card : IPressHandler, IDragHandler
             dragScaleRoutine?.Stop();
             dragScaleRoutine = CC.Scale(this, new Vector3(DragScale, DragScale, 1), new TimeContainer(CardDrag, 0.3f));
         }
-        SetSortingOrder(30);
+        SetSortingOrder(DragOrder);
         var local = Owner.Parent!.ToLocal(pointer.World + offset);
         Owner.LocalPosition = local with { Z = 0 };
         if (Owner.Position != dragStartPos)

@@ -1,3 +1,4 @@
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
@@ -20,10 +21,19 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             .Select(user => user.stUSER));
         GameManager_M13.Deck.SetCount(message.nDECK_COUNT);
         GameManager_M13.Centre.ShowPot(message.stTOT_BETMONEY);
+        var faceUp = GameManager_M13.FaceUp;
         foreach (var record in message.lCENTERDROP)
         {
+            // Once a card has been dropped on it, the first card lies aside.
+            if (CardM13Utils.CheckFirstDropCard(record) && message.lCENTERDROP.Count > 1)
+            {
+                faceUp.SetFirstCardAside(record);
+                continue;
+            }
             var card = Card_M13.Take(record);
-            GameManager_M13.FaceUp.Put(card, null);
+            faceUp.Put(card, null);
+            if (CardM13Utils.CheckFirstDropCard(record))
+                faceUp.SetAfterCard(card);
         }
         var hand = GameManager_M13.Hand;
         foreach (var user in message.lUSERSTATE)

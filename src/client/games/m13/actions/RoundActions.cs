@@ -19,7 +19,6 @@ public sealed class Deck(int count) : M13CardAction(["TaxBetting"])
 
 public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
 {
-    readonly int _count = message.lUSERS.Sum(user => user.lCARDS.Count);
     readonly TimeContainer.Stack _move = new(message.lUSERS.Sum(user => user.lCARDS.Count),
         Seconds(message.lUSERS.FirstOrDefault()?.nMOVE_TIME ?? 300), "DIVIDE_CARD_MOVE");
     readonly TimeContainer.Stack _wait = new(message.lUSERS.Sum(user => user.lCARDS.Count),
@@ -34,7 +33,8 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
     {
         var hand = GameManager_M13.Hand;
         var deck = GameManager_M13.Deck;
-        var left = deck.Count + _count;
+        // The pile shows what it held before the deal, and gives a card to each seat in turn.
+        var left = deck.Count;
         Routine? last = null;
         var most = message.lUSERS.Max(user => user.lCARDS.Count);
         for (var round = 0; round < most; round++)
@@ -153,5 +153,6 @@ public sealed class FirstDropCard(R_08_FIRST_DROPCARD message) : M13CardAction([
         var move = GameManager_M13.FaceUp.Put(card, _move);
         card.Flip(_open);
         yield return move;
+        GameManager_M13.FaceUp.SetAfterCard(card);
     }
 }

@@ -92,7 +92,7 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         Card_M13 card;
         if (fromSpot is not null)
         {
-            faceUp.Remove(fromSpot);
+            faceUp.Taken(fromSpot);
             card = fromSpot;
             card.SetCard(message.stCARD);
         }

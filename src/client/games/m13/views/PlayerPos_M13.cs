@@ -158,11 +158,11 @@ public sealed class PlayerPos_M13 : Component
 
     /// <summary>
     /// The first card's x and the step of an opened hand's row: it begins beside the portrait and runs toward the middle of
-    /// the table, and the two seats at the top share the width between their portraits.
+    /// the table; the seats at the top share the width between their portraits, or keep clear of the corner above.
     /// </summary>
     (float X, float Step) OpenRow(int count, int groups)
     {
-        var step = Place is 2 or 3 ? OpenStepTop : OpenStep;
+        var step = Place is 2 or 3 or M13Places.TopGuest ? OpenStepTop : OpenStep;
         var width = Math.Max(0, count - 1) * step + Math.Max(0, groups - 1) * OpenGap;
         var portrait = M13Places.Seats[Place].X;
         const float clear = PortraitRadius + Card_M13.Width * Card_M13.DiscardScale / 2;
@@ -202,7 +202,9 @@ public sealed class PlayerPos_M13 : Component
         if ((_nextWaitCheck -= Clock.Delta) > 0)
             return;
         _nextWaitCheck = WaitCheckSeconds;
-        var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1 } player && GameManager_M13.CheckUserIsWaiting(player.Nick);
+        // An empty chair's avatar has no nick, and nobody waits there.
+        var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1, Nick: not "" } player
+            && GameManager_M13.CheckUserIsWaiting(player.Nick);
         if (waiting == _waiting)
             return;
         _waiting = waiting;

@@ -76,8 +76,12 @@ public sealed class DiceGround : MonoSingleton<DiceGround>
 
     IEnumerator Constant(float speed)
     {
-        while (true)
+        // A plate that stands still asks for no frames, nor one that nobody sees while its game is closed.
+        Speed = speed;
+        while (speed != 0)
         {
+            if (HighLowMain.Open is null)
+                yield return Wait.Until(static () => HighLowMain.Open is not null);
             Turn(speed);
             yield return null;
         }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 
@@ -17,14 +18,90 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
                 Kit.Picture("Slot", Art.CardSlot).Fill().Tinted(Color.White with { A = 0.25f }))
             .At(M13Places.FaceUp).Sorted(Layer.World, 4).With(new HitArea()).With(new CardFaceUp_M13(), out var spot).Registered("FaceUpSpot", spot);
 
-    /// <summary>Lays a card on top, flying it in over the timer.</summary>
+    /// <summary>Seconds of the first card's turn aside.</summary>
+    const float AsideSeconds = 0.3f;
+
+    /// <summary>
+    /// The round's first open card as it stays on the table: hidden under the spot while the card itself lies there, shown
+    /// when somebody takes that card, and turned aside beside the spot by the first drop.
+    /// </summary>
+    public Card_M13? afterCard { get; private set; }
+
+    public bool FirstCardAside => afterCard is { Owner.Euler.Z: not 0 };
+
+    public static Vector3 AsidePlace => new(M13Places.FaceUp + new Vector2(72, -6), 0);
+
+    /// <summary>Lays a card on top, flying it in over the timer. The first drop of a round turns the first card aside.</summary>
     public Routine? Put(Card_M13 card, TimeContainer? time)
     {
+        var first = afterCard is not null && !FirstCardAside;
+        if (first && _stack.Find(on => on.belongPlayerIdx < 0 && on.info.nUNIQUE_IDX == afterCard!.info.nUNIQUE_IDX) is { } lying)
+        {
+            _stack.Remove(lying);
+            lying.Back();
+        }
+        afterCard?.Owner.SetActive(true);
         _stack.Add(card);
         card.SetSize(E_CardSizeTypeM13.BOARD);
         card.Owner.Sorted(Layer.World, 10 + _stack.Count * GameManager_M13.cardSortingOrderDiff);
         card.Owner.Euler = Vector3.Zero;
-        return CC.Move(card, Owner.Position, time);
+        var move = CC.Move(card, Owner.Position, time);
+        if (!first)
+            return move;
+        if (time is null)
+        {
+            TurnAside(null);
+            return move;
+        }
+        return StartRoutine(PutThenTurnAside(move));
+    }
+
+    IEnumerator PutThenTurnAside(Routine? move)
+    {
+        yield return move;
+        yield return TurnAside(new TimeContainer("FaceUp_Aside", AsideSeconds));
+    }
+
+    Routine? TurnAside(TimeContainer? time)
+    {
+        if (afterCard is not { } aside)
+            return null;
+        CC.Rotation(aside, new Vector3(0, 0, -90), time);
+        return CC.Move(aside, AsidePlace, time);
+    }
+
+    /// <summary>Makes the first card's copy that stays on the table, under the card that has just opened on the spot.</summary>
+    public void SetAfterCard(Card_M13 opened)
+    {
+        afterCard = MakeAfterCard(opened.info);
+        afterCard.Owner.Position = Owner.Position;
+        afterCard.Owner.SetActive(false);
+    }
+
+    /// <summary>A joiner finds the first card already turned aside.</summary>
+    public void SetFirstCardAside(st08_CARD13 record)
+    {
+        afterCard = MakeAfterCard(record);
+        afterCard.Owner.Position = AsidePlace;
+        afterCard.Owner.Euler = new Vector3(0, 0, -90);
+    }
+
+    static Card_M13 MakeAfterCard(st08_CARD13 record)
+    {
+        var card = Card_M13.Take(record);
+        card.SetSize(E_CardSizeTypeM13.BOARD);
+        card.Owner.Euler = Vector3.Zero;
+        card.Owner.Sorted(Layer.World, 5);
+        card.pointerEnabled = false;
+        return card;
+    }
+
+    /// <summary>A taken first card leaves its copy on the spot.</summary>
+    public void Taken(Card_M13 card)
+    {
+        _stack.Remove(card);
+        if (afterCard is not null && !FirstCardAside && card.info.nUNIQUE_IDX == afterCard.info.nUNIQUE_IDX)
+            afterCard.Owner.SetActive(true);
     }
 
     public Card_M13? TakeTop()
@@ -50,9 +127,13 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
 
     public void Clear()
     {
+        StopAllRoutines();
         mayTake = false;
         foreach (var card in _stack)
             card.Back();
         _stack.Clear();
+        afterCard?.Owner.SetActive(true);
+        afterCard?.Back();
+        afterCard = null;
     }
 }
