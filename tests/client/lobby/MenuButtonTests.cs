@@ -1,4 +1,5 @@
 using Pelanware.Lobby.Main;
+using Pelanware.Lobby.Requests;
 
 namespace Pelanware.Tests.Client.Lobby;
 
@@ -11,5 +12,15 @@ public sealed class MenuButtonTests
         var buttons = MenuButton.All;
         Assert.Equal(buttons.Count, buttons.DistinctBy(button => button.Order).Count());
         Assert.Equal(buttons.Count, buttons.DistinctBy(button => button.Name).Count());
+    }
+
+    // The server's button list shows them; before it comes, or from a server that sends none, the bar has no guild.
+    [Fact]
+    public void The_guilds_buttons_wait_hidden_until_the_server_shows_them()
+    {
+        var requests = new MainPopupReq();
+        Assert.Equal(
+            ["Guild", "Ranking", "PointShop"],
+            MenuButton.All.Where(button => !button.Build(requests).ActiveSelf).Select(button => button.Name));
     }
 }
