@@ -52,6 +52,22 @@ public class GuildFoundingJourneys
         Assert.Equal(3, game.StandIn.Lobby.Script.Received<S_00_REQ_GUILD_PAYMENT_STATE>().Count(request => request.nTYPE == 41));
     });
 
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_store_payment_left_pending_opens_the_form_once_it_lands(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().OpenFirstScreen().Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Terms")
+            .Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Store").Tap("GuildBuySelector/Store").Tap("StoreDialog/Pending")
+            .ExpectNotice("IAP_CHECK_PAYERROR").Shot("guild-pending").Tap("MessagePopup/No").WaitUntilGone("GuildBuySelector/Store");
+        Assert.Equal(0, game.Account().PaidGuildDays);
+
+        // The store delivers what it holds when the goods are set up again.
+        game.Run(StandInStore.PaymentDelay.TotalSeconds);
+        game.Tap("MainView/Guild").Tap("GuildNOR/Create/Go").WaitFor("GuildMakeDetail/OK", 20).Run(10).ExpectAbsent("GuildCreateBuy/Terms");
+        Assert.Equal(30, game.Account().PaidGuildDays);
+        Assert.Equal(1, game.Count("GuildMakeDetail"));
+        Assert.Empty(game.Unconfirmed());
+    });
+
     [Fact]
     public void A_web_payment_that_was_not_announced_takes_no_gold() => Journey.Run(game =>
     {
