@@ -8,6 +8,8 @@ public class GuildFoundingJourneys
     public void Paying_with_gold_founds_a_guild_and_lands_in_it(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest(5_000_000).OpenFirstScreen().Shot("guild-first");
+        game.Tap("GuildNOR/Guide").WaitUntil(() => game.Find("GuildTutorial/Guide").Get<Sprite>()!.Picture is not null)
+            .Shot("guild-first-guide").Tap("GuildTutorial/Close").WaitUntilGone("GuildTutorial/Close");
         game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectAbsent("GuildCreateBuy/Goods2/Name")
             .ExpectUnusable("GuildCreateBuy/Pay")
             .Shot("guild-goods");
@@ -62,7 +64,8 @@ public class GuildFoundingJourneys
 
         // The store delivers what it holds when the goods are set up again.
         game.Run(StandInStore.PaymentDelay.TotalSeconds);
-        game.Tap("MainView/Guild").Tap("GuildNOR/Create/Go").WaitFor("GuildMakeDetail/OK", 20).Run(10).ExpectAbsent("GuildCreateBuy/Terms");
+        game.Tap("MainView/Guild").Tap("GuildNOR/Create/Go").WaitFor("GuildMakeDetail/OK", 20).Run(10).ExpectAbsent("GuildCreateBuy/Terms")
+            .ExpectAbsent("GuildNOR/Close");
         Assert.Equal(30, game.Account().PaidGuildDays);
         Assert.Equal(1, game.Count("GuildMakeDetail"));
         Assert.Empty(game.Unconfirmed());
