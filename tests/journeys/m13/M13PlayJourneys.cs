@@ -89,6 +89,15 @@ public class M13PlayJourneys
         Assert.False(frame.divided);
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
         Assert.Null(hand.selectedGroup);
+
+        // Put down after the drag, the meld rises at the next tap on its label and goes down at the one after.
+        var label = () => Camera.Main.WorldToView(frame.labelText!.Owner.Position);
+        game.Tap(label()).Run(0.4);
+        Assert.Same(frame, hand.selectedGroup);
+        Assert.All(frame.info.cards, card => Assert.Equal(hand.GetCardPos(card.HandIndex).Y + MyHand_M13.SelectHeight, card.Owner.Position.Y, 1));
+        game.Tap(label()).Run(0.4);
+        Assert.Null(hand.selectedGroup);
+        Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
     });
 
     // 6♠ 7♠ among loose cards; the first open card is 8♠.
@@ -157,6 +166,10 @@ public class M13PlayJourneys
             Assert.Same(game.MyM13Hand(), table.Finisher);
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
 
+            // The guest's points are in full view from the first figure of their count.
+            var points = GameManager_M13.Seat(2).scoreText;
+            game.WaitUntil(() => points.Owner.ActiveInHierarchy, 30, "the guest's points");
+            Assert.Equal(1f, points.Alpha);
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
             // The guest's opened hand runs from beside its portrait and stops short of the corner above.
             var guest = GameManager_M13.Seat(2);
@@ -208,9 +221,10 @@ public class M13PlayJourneys
             }
             else
                 game.TapCard(0).Run(0.3);
+            var special = GameManager_M13.Special;
+            Assert.False(special.monoBack.ActiveInHierarchy);
             game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(1.6);
             Assert.Equal((int)kind, game.M13().Finisher!.Special);
-            var special = GameManager_M13.Special;
             Assert.Equal(0, special.openedPlayerIdx);
             Assert.True(hand.bPlayingSPJokbo);
             Assert.Empty(hand.groupList);

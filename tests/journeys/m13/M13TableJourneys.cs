@@ -56,7 +56,11 @@ public class M13TableJourneys
     public void A_second_round_starts_with_a_clean_hand_and_every_pool_full() => Journey.Run(game =>
     {
         game.JoinM13(5).PlayRounds(1);
-        game.WaitForStep(IS_STOP).Run(0.3);
+        game.WaitForStep(IS_STOP);
+        // The last round's pile is gone, and nothing can be drawn from it.
+        var pile = GameManager_M13.Deck;
+        Assert.Equal((0, false, false), (pile.Count, pile.backs.ActiveSelf, pile.mayDraw));
+        game.Run(0.3);
         var hand = GameManager_M13.Hand;
         Assert.Empty(ResourcePool.GetAll<Card_M13>());
         Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
