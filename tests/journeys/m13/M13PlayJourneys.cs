@@ -100,6 +100,42 @@ public class M13PlayJourneys
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
     });
 
+    // The opponent's two kings stay loose beside its sequences, waiting for the king of spades that the player drops.
+    static readonly List<int> KingForTheTaking =
+        [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
+
+    [Fact]
+    public void A_card_that_another_seat_takes_face_up_lies_in_a_row_beside_its_fan() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: KingForTheTaking).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(51)!)).Run(0.3).Tap("Buttons/DROP");
+        var bot = GameManager_M13.Seat(2);
+        var row = bot.faceUps!;
+        game.WaitUntil(() => row.cardList.Count == 1, 30, "the king in the opponent's row").Run(0.5).Shot("m13-taken-face-up");
+        var server = game.M13().Hands.Single(other => other != game.MyM13Hand());
+        Assert.Equal([51], server.FaceUps);
+        var king = Assert.Single(row.cardList);
+        Assert.Equal((51, true, false), (king.info.nUNIQUE_IDX, king.Owner.ActiveInHierarchy, king.Owner.FacesAway));
+        Assert.Equal(Card_M13.DiscardScale, king.Owner.LocalScale.X, 2);
+        Assert.Equal(row.GetCardPos(0), king.Owner.Position);
+        Assert.Equal((true, false), (king.faceUpRenderer.ActiveSelf, king.lockRenderer.ActiveSelf));
+        // Beside the fan, between it and the middle of the table.
+        Assert.InRange(king.Owner.Position.X, bot.FanPosition(12, 13).X + 20, M13Places.Seats[M13Places.TopGuest].X + 340);
+        // The seat holds the king out of sight with its other cards, which lie face down in the fan; the spot is empty.
+        Assert.Equal(server.Cards.Count, bot.cards.Count);
+        Assert.Equal(server.Cards.Count - 1, bot.cards.Count(card => card.Owner.ActiveSelf));
+        Assert.Null(GameManager_M13.FaceUp.Top);
+
+        // The opened hand shows the king among its melds, and the row gives way to it.
+        game.PlayRounds(0).WaitForStep(IS_RESULT_CARDOPEN, 400).Run(1.5);
+        Assert.Contains(bot.cards, card => card.info.nUNIQUE_IDX == 51 && card.Owner.ActiveInHierarchy);
+        Assert.All(row.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
+        game.WaitForStep(IS_STOP);
+        Assert.Empty(row.cardList);
+    });
+
     // 6♠ 7♠ among loose cards; the first open card is 8♠.
     static readonly List<int> FaceUpMelds =
         [44, 45, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 46];

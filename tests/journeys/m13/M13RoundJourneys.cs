@@ -25,7 +25,11 @@ public class M13RoundJourneys
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.All(GameManager_M13.Hand.cardList, card => Assert.False(card.info.nUNIQUE_IDX == 110));
-            game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(IS_MONEYCARD_START, 400)
+            game.Tap("AutoSet").WaitFor("AutoRelease");
+            // The words over the automatic play, longer in Myanmar than the button is wide, end short of the screen's edge.
+            var guide = game.BoundsOf("Auto/Guide");
+            Assert.Equal(guide, guide.Intersect(Screen.View));
+            game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(0.8).Shot($"m13-money-cards-{seats}", after: 0);
             var table = game.M13();
             foreach (var hand in table.Hands)

@@ -27,6 +27,8 @@ public class M13TableJourneys
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(hand.Cards.Count, seat.cards.Count);
             Assert.Equal(hand.Discards, seat.discards.Select(card => card.info.nUNIQUE_IDX));
+            if (!seat.isMe && step < IS_RESULT_WINLOSE)
+                Assert.Equal(hand.FaceUps, seat.faceUps!.cardList.Select(card => card.info.nUNIQUE_IDX));
         }
         Assert.Empty(GameManager_M13.Hand.cardList);
         game.PlayRounds(1).ExpectSeatsAsOnServer();

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
@@ -10,6 +11,9 @@ public sealed class PlayerPos_M13 : Component
 {
     const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, OpenGap = 10, PortraitRadius = 58, FanScale = 0.3f;
     const int DiscardsShown = 6;
+
+    /// <summary>From the middle of the fan to the first card taken face up.</summary>
+    const float FaceUpsFromFan = 82;
 
     public required int roomIdx { get; init; }
     public required Label resultText { get; init; }
@@ -27,6 +31,9 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>Seconds between two looks at whether the seat's player waits for the next round.</summary>
     const float WaitCheckSeconds = 0.25f;
     public required PoolTap pool { get; init; }
+
+    /// <summary>The cards this seat took face up; the local player's go into the hand.</summary>
+    public FaceUpCardPool_M13? faceUps { get; init; }
 
     public List<Card_M13> cards { get; } = [];
     public List<Card_M13> discards { get; } = [];
@@ -49,7 +56,8 @@ public sealed class PlayerPos_M13 : Component
                         new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(120, 40)).Out(out var pointsAt))
                     .With(new ResultText_M13 { text = result, scoreText = score }, out var resultView),
                 Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
-                    .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool))
+                    .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool),
+                new SceneObject("FaceUps").With(new FaceUpCardPool_M13(), out var faceUps))
             .With(new PlayerPos_M13
             {
                 roomIdx = roomIdx,
@@ -59,6 +67,7 @@ public sealed class PlayerPos_M13 : Component
                 goldAt = goldAt,
                 pointsAt = pointsAt,
                 pool = pool,
+                faceUps = roomIdx == 0 ? null : faceUps,
             }, out var seat)
             .Registered(ResourceContainer.playerstring[roomIdx], seat);
 
@@ -89,14 +98,30 @@ public sealed class PlayerPos_M13 : Component
         return CC.Move(card, FanPosition(cards.Count - 1, cards.Count), time);
     }
 
-    /// <summary>The card that leaves a fan: the one named, or else the last.</summary>
+    /// <summary>The card that leaves a fan: the one named, or else the last face-down one; it is shown on its way.</summary>
     public Card_M13? TakeCard(int uIdx)
     {
-        var card = cards.Find(card => card.info.nUNIQUE_IDX == uIdx) ?? cards.LastOrDefault();
+        var card = cards.Find(card => card.info.nUNIQUE_IDX == uIdx) ?? cards.LastOrDefault(card => card.Owner.ActiveSelf)
+            ?? cards.LastOrDefault();
         if (card is not null)
+        {
             cards.Remove(card);
+            card.Owner.SetActive(true);
+        }
         Relayout(null);
         return card;
+    }
+
+    /// <summary>A card taken face up stays with the seat out of sight, while its copy lies in the face-up row.</summary>
+    public IEnumerator TakeFaceUp(Card_M13 card, TimeContainer scale, TimeContainer move)
+    {
+        cards.Add(card);
+        card.belongPlayerIdx = roomIdx;
+        card.SetGroupColor(EM13GROUP.NONE);
+        card.Owner.SetActive(false);
+        card.Owner.Position = FanPosition(cards.Count - 1, cards.Count);
+        if (faceUps is not null)
+            yield return faceUps.MoveAndAddCard(card, scale, move);
     }
 
     public void Relayout(TimeContainer? time)
@@ -133,6 +158,8 @@ public sealed class PlayerPos_M13 : Component
         foreach (var card in cards)
             card.Back();
         cards.Clear();
+        // The taken cards show again among the opened melds.
+        faceUps?.ClearWithAlpha(new TimeContainer.Stack(Math.Max(1, faceUps.cardList.Count), 0.2f, "FACEUP_POOL_HIDE"));
         Routine? last = null;
         var laid = groups.SelectMany(group => group.lCARDS.Select(card => (card, type: (EM13GROUP)group.nTYPE))).ToList();
         var (x, step) = OpenRow(laid.Count, groups.Count);
@@ -228,6 +255,7 @@ public sealed class PlayerPos_M13 : Component
             card.Back();
         cards.Clear();
         discards.Clear();
+        faceUps?.Clear();
         result.Clear();
         (bPlayedFinishEffect, _waiting) = (false, false);
         ShowPoolMark();
@@ -237,6 +265,12 @@ public sealed class PlayerPos_M13 : Component
         // The local player's gold shows above the portrait, and the points above the hand's own score.
         goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0) : new Vector3(seatAt.X, seatAt.Y + below, 0);
         pointsAt.Position = isMe ? MyPointsAt : new Vector3(Fan.X, Fan.Y - 60, 0);
+        if (faceUps is not null)
+        {
+            // Beside the fan, toward the middle of the table.
+            faceUps.side = Fan.X < 0 || Place == M13Places.TopGuest ? 1 : -1;
+            faceUps.origin = new Vector3(Fan.X + faceUps.side * FaceUpsFromFan, Fan.Y, 0);
+        }
     }
 
     /// <summary>The mark that opens the history shows only over discards that there are.</summary>
