@@ -42,7 +42,11 @@ public sealed class M13History : Component
                     .Out(out var panel))
             .With(new M13History
             {
-                title = title, panelBg = panel, cardHolder = panel.Find("Cards")!, newMark = newMark, closeButton = close,
+                title = title,
+                panelBg = panel,
+                cardHolder = panel.Find("Cards")!,
+                newMark = newMark,
+                closeButton = close,
                 background = background,
             }, out var history)
             .Registered("History", history);
