@@ -59,7 +59,7 @@ static class QuestLayout
         return Kit.Well("Guide", 0, 0,
             Kit.Rays(230, Palette.Gold with { A = 0.35f }).At(0, -104),
             Kit.Picture("Trophy", Art.Trophy, 310, 248).At(0, -104),
-            Kit.Picture("Gold", Art.GoldPile(3), 140, 112).At(44, -198),
+            Kit.Picture("Gold", Art.GoldPile(3), 110, 88).At(60, -228),
             paper.At(Anchor.Bottom, 0, 308)
                 .With(new Balloon { lbText = text, offRoutine = false, sizeOption = false, enableTime = 0.3f }, out balloon));
     }
