@@ -119,7 +119,11 @@ public class ShowRoundJourneys
 
         // The fifth card lands covered and nudges right and back, inviting the drag; it stays covered until the cover is dragged off.
         var cover = ResourceContainer.Get<Show_FakeCard>();
-        game.WaitForStep(IS_ADD_5TH_CARD).WaitUntil(() => cover.isActive && cover.hint.ActiveSelf, 3, "The covered card's landing");
+        game.WaitForStep(IS_ADD_5TH_CARD).WaitUntil(() => cover.isActive, 3, "The covered card's flight");
+        // In flight the cover takes no touch, so that it cannot be lifted off a card that has not yet landed.
+        Assert.False(cover.hint.ActiveSelf);
+        Assert.False(game.CanTap("Peek"));
+        game.WaitUntil(() => cover.hint.ActiveSelf, 3, "The covered card's landing");
         var landed = Show_PlayerPad.Of(0).cardPos[4].Position;
         game.Run(0.12);
         Assert.True(cover.Owner.Position.X > landed.X + 4);
