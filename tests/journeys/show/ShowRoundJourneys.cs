@@ -35,6 +35,8 @@ public class ShowRoundJourneys
         game.WaitUntil(() => heap.InPot.Count == 5 && heap.Moving == 0, 5, "The heap at rest");
         Assert.All(heap.InPot, chip => Assert.True(chip._bFreeze));
         Assert.All(heap.InPot, chip => Assert.InRange(chip.Position.Y, 0, 0.5f));
+        // Five antes of 1,000 are five chips of the smallest kind, each showing its worth.
+        Assert.All(heap.InPot, chip => Assert.Equal(("1K", true), (chip.chip.moneyText.Text, chip.chip.moneyText.Owner.ActiveSelf)));
         Assert.Equal(0, game.BytesOfMedianFrame());
 
         // The player's ace leads: the first turn is theirs, announced by its sound, and only their seat ticks towards the end.
@@ -131,7 +133,13 @@ public class ShowRoundJourneys
         Assert.Equal(landed, cover.Owner.Position);
         game.Run(0.7).Shot("show-covered", after: 0);
         Assert.True(ResourceContainer.Get<Show_FakeCard>().isActive);
-        game.Drag("Peek", new Vector2(0, 140)).RunFrames(2);
+        // A short pull keeps the card covered; a long one lifts the cover before the finger is off.
+        var grip = game.BoundsOf("Peek").Center;
+        game.Do(() => game.Driver.Press(grip)).Do(() => game.Driver.Move(grip + new Vector2(0, 30)));
+        Assert.True(cover.isActive);
+        game.Do(() => game.Driver.Move(grip + new Vector2(0, 140))).RunFrames(2);
+        Assert.False(cover.isActive);
+        game.Do(() => game.Driver.Release(grip + new Vector2(0, 140)));
         // Once it opens the cover loses its hint at once and no longer stands between the pointer and the card while it fades.
         Assert.False(cover.isActive);
         Assert.False(cover.hint.ActiveInHierarchy);
