@@ -51,7 +51,7 @@ public class GuildLifeJourneys
         // The end date sits between the last goods and the terms, clear of both.
         Assert.True(game.BoundsOf("GuildExtension/Goods1").Min.Y >= game.BoundsOf("GuildExtension/EndDate").Max.Y);
         Assert.True(game.BoundsOf("GuildExtension/EndDate").Min.Y >= game.BoundsOf("GuildExtension/Terms").Max.Y);
-        game            .Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
+        game.Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
         var today = DateOnly.FromDateTime(game.StandIn.Now.LocalDateTime);
         game.WaitUntil(() => guild.Ends == today.AddDays(29)).ExpectGold(7_500_000);
     });
