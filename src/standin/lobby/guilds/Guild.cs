@@ -43,8 +43,7 @@ public sealed class Guild
     /// <summary>The place at the last ranking; 0 before the first.</summary>
     public int LastRank { get; set; }
 
-    /// <summary>The members' scores less what kicking has cost, and never below nothing.</summary>
-    public long Score => Math.Max(0, Members.Sum(member => member.Score) - Penalty);
+    public long Score => Members.Sum(member => member.Score) - Penalty;
 
     public GuildMember? Member(string id) => Members.Find(member => member.Id == id);
 

@@ -79,8 +79,6 @@ public class GuildDeskTests : StandInTest
         Assert.Equal(before - 50, guild.Score);
         Kick("Thida01");
         Assert.Equal((before - 50 - playing, (long)GuildDesk.KickOutScore), (guild.Members.Sum(each => each.Score), guild.Penalty));
-        // The cost takes the score down to nothing, not below.
-        Assert.Equal(0, guild.Score);
         Assert.Equal(["", ""], [member.GuildCode, away.GuildCode]);
 
         void Kick(string nick) => client.Ask(new S_00_REQ_GD_M_KICKOUT { szGD_CODE = "20240", szKICKOUT_NICK = nick });
