@@ -227,6 +227,9 @@ public class M13PlayJourneys
 
             // Counted down, it flies shut into the menu's button, which opens to take it.
             var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
+            // Each row shows the photo that its player's seat shows.
+            foreach (var row in popup.rows.Where(row => row.Root.ActiveSelf))
+                Assert.Same(GamePlayer.Named(row.Nick.Text)!.userPhoto.Picture, row.Photo.Picture);
             var menu = ResourceContainer.Require<GameMenuFolding>("GameMenu");
             var away = Vector3.Distance(popup.Owner.Position, menu.menu.Position);
             game.WaitUntil(() => popup.IsClosing, 30, "the pop-up's flight").Run(0.3).Shot("m13-summary-closing", after: 0);
