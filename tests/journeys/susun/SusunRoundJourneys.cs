@@ -26,6 +26,11 @@ public class SusunRoundJourneys
         Assert.All(SusunGameClear.Board.Cards, card =>
             Assert.Equal(GameCardManager.Instance.GetCardImage(card.ToRecord()), card.render.Picture?.Name));
         Assert.Equal("OOO", game.Marks());
+        // The player's portrait and emptying ring stand over the board, so the time left shows.
+        var raised = ResourceContainer.Require<SceneObject>(SusunMyCardMod.MyPlayerTransform);
+        var ring = SusunGameClear.Timer(0)!;
+        Assert.Equal((raised, raised), (GamePlayer.At(0)!.Owner.Parent, ring.Owner.Parent));
+        Assert.True(game.Sees("MyPlayerTransform/Ring") && ring._timerBar.FillAmount < 1);
         // The cards that make each row's hand are tinted, a high card row's top card alone.
         var tints = SusunGameClear.Board.Cards.Select(card => card.render.Tint == Color.White ? '-' : '+');
         Assert.Equal(HandTints(hand.Cards), string.Concat(tints));
@@ -55,6 +60,7 @@ public class SusunRoundJourneys
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
 
         game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
+        Assert.Empty(raised.Children);
         Assert.Equal(dealt, string.Join(' ', script.Received<S_05_CARDINFO>()[0].lCARD.Select(PlayingCard.Of)));
         Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));
         Assert.True(hand.IsSet);
