@@ -141,20 +141,28 @@ sealed class Damage
     /// </summary>
     void DropCoveredBy(in DrawItem item)
     {
-        var m = item.ToView;
-        if (m.M12 != 0 || m.M21 != 0)
+        var covered = Covered(item, _toPixels);
+        if (covered.IsEmpty)
             return;
-        var view = item.Visual.Bounds.Transform(m).Intersect(item.Clip).Transform(_toPixels);
-        if (view.IsEmpty)
-            return;
-        var covered = new SKRectI(
-            (int)MathF.Ceiling(view.Min.X), (int)MathF.Ceiling(view.Min.Y),
-            (int)MathF.Floor(view.Max.X), (int)MathF.Floor(view.Max.Y));
         for (var i = _rects.Count - 1; i >= 0; i--)
         {
             if (covered.Contains(_rects[i]))
                 _rects.RemoveAt(i);
         }
+    }
+
+    /// <summary>The whole pixels that an opaque visual's upright box covers; empty for one that is turned.</summary>
+    internal static SKRectI Covered(in DrawItem item, Matrix3x2 toPixels)
+    {
+        var m = item.ToView;
+        if (m.M12 != 0 || m.M21 != 0)
+            return SKRectI.Empty;
+        var view = item.Visual.Bounds.Transform(m).Intersect(item.Clip).Transform(toPixels);
+        if (view.IsEmpty)
+            return SKRectI.Empty;
+        return new SKRectI(
+            (int)MathF.Ceiling(view.Min.X), (int)MathF.Ceiling(view.Min.Y),
+            (int)MathF.Floor(view.Max.X), (int)MathF.Floor(view.Max.Y));
     }
 
     /// <summary>Whether a visual's pixels meet any part that is painted again.</summary>

@@ -165,6 +165,50 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
+    [Fact]
+    public void What_lies_beneath_a_kept_blur_is_not_painted_while_only_what_is_in_front_of_it_changes()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
+            new SceneObject("Blur").Fill().With(new Blur { Radius = 8 }),
+            Kit.Chip(ChipColor.Red, width: 60)));
+        var chip = screen.Find("Chip")!;
+        using SKBitmap kept = new(1280, 720);
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        void MoveAndPaint(float x)
+        {
+            chip.At(x, 0);
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+        }
+
+        for (var i = 0; i < 40; i++)
+            MoveAndPaint(i);
+        var settled = beneath.Draws;
+        for (var i = 0; i < 10; i++)
+            MoveAndPaint(100 + 10 * i);
+
+        Assert.True(settled > 0);
+        Assert.Equal(settled, beneath.Draws);
+        // What was painted in part is what a whole frame paints.
+        using var part = kept.Copy();
+        bands.Forget();
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+        Assert.InRange(Differing(part, kept), 0, 8);
+    }
+
+    /// <summary>Counts how often it is painted.</summary>
+    sealed class Counted : Visual
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(in DrawContext context) => Draws++;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
