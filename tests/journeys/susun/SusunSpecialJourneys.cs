@@ -52,6 +52,8 @@ public class SusunSpecialJourneys
         Assert.Equal(start + 3 * 1_000 * others, game.MySeat().Gold);
         Assert.Equal(start + 3_000 * others, GamePlayer.At(0)!.Have);
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+        // The cleared table ends the special hand's spinning light, which would turn twice as fast next time.
+        game.WaitUntil(() => !special.Owner.ActiveSelf, 3);
     });
 
     [Fact]
