@@ -99,6 +99,22 @@ public class SusunRoundJourneys
         game.WaitUntil(() => !ResourcePool.GetAll<SusunGameCard>().Any(), what: "an empty table");
     });
 
+    [Fact]
+    public void Each_row_of_high_cards_is_called_by_its_top_card() => Journey.Run(game =>
+    {
+        // Ace high, king high and queen high, in order.
+        const string highCards = "AS KD 9C 7H 5S KH QC 8D 6S 4C QD JH 3S";
+        var mine = PlayingCard.ParseAll(highCards);
+        game.JoinSusun().DealMe(highCards, string.Join(' ', PlayingCard.All.Except(mine)));
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Tap("Board/Panel/Complete");
+        var ears = Ears.Listen();
+        foreach (var (step, top) in new[] { (ESusunStep.IS_RESULT_3, 12u), (ESusunStep.IS_RESULT_2, 13u), (ESusunStep.IS_RESULT_1, 14u) })
+        {
+            game.WaitForStep(step).Run(2.5);
+            Assert.Contains(ears.Heard, key => key == SoundKey.GetHighCardKey(top, true) || key == SoundKey.GetHighCardKey(top, false));
+        }
+    });
+
     // Which cards a row's judge marks: every card of a made five, the pair or three, or the top card of a high-card row.
     static string HandTints(List<PlayingCard> cards)
     {
