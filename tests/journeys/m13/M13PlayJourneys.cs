@@ -89,6 +89,51 @@ public class M13PlayJourneys
         Assert.False(frame.divided);
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
         Assert.Null(hand.selectedGroup);
+
+        // Put down after the drag, the meld rises at the next tap on its label and goes down at the one after.
+        var label = () => Camera.Main.WorldToView(frame.labelText!.Owner.Position);
+        game.Tap(label()).Run(0.4);
+        Assert.Same(frame, hand.selectedGroup);
+        Assert.All(frame.info.cards, card => Assert.Equal(hand.GetCardPos(card.HandIndex).Y + MyHand_M13.SelectHeight, card.Owner.Position.Y, 1));
+        game.Tap(label()).Run(0.4);
+        Assert.Null(hand.selectedGroup);
+        Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
+    });
+
+    // The opponent's two kings stay loose beside its sequences, waiting for the king of spades that the player drops.
+    static readonly List<int> KingForTheTaking =
+        [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
+
+    [Fact]
+    public void A_card_that_another_seat_takes_face_up_lies_in_a_row_beside_its_fan() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: KingForTheTaking).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(51)!)).Run(0.3).Tap("Buttons/DROP");
+        var bot = GameManager_M13.Seat(2);
+        var row = bot.faceUps!;
+        game.WaitUntil(() => row.cardList.Count == 1, 30, "the king in the opponent's row").Run(0.5).Shot("m13-taken-face-up");
+        var server = game.M13().Hands.Single(other => other != game.MyM13Hand());
+        Assert.Equal([51], server.FaceUps);
+        var king = Assert.Single(row.cardList);
+        Assert.Equal((51, true, false), (king.info.nUNIQUE_IDX, king.Owner.ActiveInHierarchy, king.Owner.FacesAway));
+        Assert.Equal(Card_M13.DiscardScale, king.Owner.LocalScale.X, 2);
+        Assert.Equal(row.GetCardPos(0), king.Owner.Position);
+        Assert.Equal((true, false), (king.faceUpRenderer.ActiveSelf, king.lockRenderer.ActiveSelf));
+        // Beside the fan, between it and the middle of the table.
+        Assert.InRange(king.Owner.Position.X, bot.FanPosition(12, 13).X + 20, M13Places.Seats[M13Places.TopGuest].X + 340);
+        // The seat holds the king out of sight with its other cards, which lie face down in the fan; the spot is empty.
+        Assert.Equal(server.Cards.Count, bot.cards.Count);
+        Assert.Equal(server.Cards.Count - 1, bot.cards.Count(card => card.Owner.ActiveSelf));
+        Assert.Null(GameManager_M13.FaceUp.Top);
+
+        // The opened hand shows the king among its melds, and the row gives way to it.
+        game.PlayRounds(0).WaitForStep(IS_RESULT_CARDOPEN, 400).Run(1.5);
+        Assert.Contains(bot.cards, card => card.info.nUNIQUE_IDX == 51 && card.Owner.ActiveInHierarchy);
+        Assert.All(row.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
+        game.WaitForStep(IS_STOP);
+        Assert.Empty(row.cardList);
     });
 
     // 6♠ 7♠ among loose cards; the first open card is 8♠.
@@ -157,6 +202,10 @@ public class M13PlayJourneys
             Assert.Same(game.MyM13Hand(), table.Finisher);
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
 
+            // The guest's points are in full view from the first figure of their count.
+            var points = GameManager_M13.Seat(2).scoreText;
+            game.WaitUntil(() => points.Owner.ActiveInHierarchy, 30, "the guest's points");
+            Assert.Equal(1f, points.Alpha);
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
             // The guest's opened hand runs from beside its portrait and stops short of the corner above.
             var guest = GameManager_M13.Seat(2);
@@ -208,9 +257,10 @@ public class M13PlayJourneys
             }
             else
                 game.TapCard(0).Run(0.3);
+            var special = GameManager_M13.Special;
+            Assert.False(special.monoBack.ActiveInHierarchy);
             game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(1.6);
             Assert.Equal((int)kind, game.M13().Finisher!.Special);
-            var special = GameManager_M13.Special;
             Assert.Equal(0, special.openedPlayerIdx);
             Assert.True(hand.bPlayingSPJokbo);
             Assert.Empty(hand.groupList);

@@ -25,9 +25,28 @@ public class M13RoundJourneys
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.All(GameManager_M13.Hand.cardList, card => Assert.False(card.info.nUNIQUE_IDX == 110));
-            game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(IS_MONEYCARD_START, 400)
+            game.Tap("AutoSet").WaitFor("AutoRelease");
+            // The words over the automatic play, longer in Myanmar than the button is wide, end short of the screen's edge.
+            var label = game.Find("Auto/Guide");
+            var guide = label.Rect.Transform(Camera.Of(label).LocalToView(label));
+            Assert.Equal(guide, guide.Intersect(Screen.View));
+            game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(0.8).Shot($"m13-money-cards-{seats}", after: 0);
             var table = game.M13();
+            // Each seat's gold lies clear of every name plate and of every discard.
+            var plates = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
+                .Select(idx => ViewRect(game.Find($"Avatar{idx}/Plate"))).ToList();
+            var golds = GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy)
+                .Select(seat => (seat, bounds: game.BoundsOf($"{seat.Owner.Name}/Result/Gold/Text"))).ToList();
+            Assert.Equal(table.Hands.Count, golds.Count);
+            foreach (var (seat, gold) in golds)
+            {
+                var others = plates.Concat(golds.Where(other => other.seat != seat).Select(other => other.bounds));
+                Assert.All(others, other => Assert.True(gold.Intersect(other).IsEmpty, $"{seat.Owner.Name}'s gold over {other}"));
+            }
+            // The discards have faded with the result, and their history is no longer offered.
+            Assert.All(GameManager_M13.Seats.SelectMany(seat => seat.discards), card => Assert.Equal(0, card.sprRenderer.Alpha));
+            Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.pool.Owner.ActiveSelf));
             foreach (var hand in table.Hands)
             {
                 var panel = GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!;
@@ -41,4 +60,6 @@ public class M13RoundJourneys
             game.PlayRounds(1).Shot($"m13-played-{seats}").ExpectSeatsAsOnServer();
             Assert.All(GameManager_M13.MoneyPanels, panel => Assert.Empty(panel.cardList));
         });
+
+    static Rect ViewRect(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
 }

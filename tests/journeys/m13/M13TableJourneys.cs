@@ -27,6 +27,8 @@ public class M13TableJourneys
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(hand.Cards.Count, seat.cards.Count);
             Assert.Equal(hand.Discards, seat.discards.Select(card => card.info.nUNIQUE_IDX));
+            if (!seat.isMe && step < IS_RESULT_WINLOSE)
+                Assert.Equal(hand.FaceUps, seat.faceUps!.cardList.Select(card => card.info.nUNIQUE_IDX));
         }
         Assert.Empty(GameManager_M13.Hand.cardList);
         game.PlayRounds(1).ExpectSeatsAsOnServer();
@@ -35,28 +37,51 @@ public class M13TableJourneys
     [Fact]
     public void A_seats_discards_open_refresh_while_open_and_close_on_a_tap_beside_them() => Journey.Run(game =>
     {
-        game.JoinM13(2).PlayRounds(0);
+        // Nobody finishes, so that the pools grow past what they show.
+        game.JoinM13(2, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).PlayRounds(0);
         var bot = GameManager_M13.Seat(2);
         var history = ResourceContainer.Get<M13History>();
         var script = game.StandIn.Rooms.Script;
+        // A pool that shows all its cards offers no history.
+        game.WaitUntil(() => bot.discards.Count == 3, 120).Run(0.5);
         game.ExpectAbsent("Seat2/Pool/Mark");
-        game.WaitUntil(() => bot.discards.Count >= 1, 90).Run(0.5).Tap("Seat2/Pool").WaitFor("History/Panel").Shot("m13-history");
+        Assert.All(bot.discards, card => Assert.True(card.Owner.ActiveSelf));
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Select(card => card.Owner.Position));
+
+        // The fourth slides the row along: the oldest goes out of sight, and the history is offered.
+        game.WaitUntil(() => bot.discards.Count == 4, 120).Run(0.5).WaitFor("Seat2/Pool/Mark");
+        Assert.Equal([false, true, true, true], bot.discards.Select(card => card.Owner.ActiveSelf));
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Skip(1).Select(card => card.Owner.Position));
+        game.Tap("Seat2/Pool").WaitFor("History/Panel").Shot("m13-history");
         var asked = Assert.Single(script.Received<S_08_REQ_DROPLIST>());
         Assert.Equal((bot.Owner.Name, asked.stUSER.szID), ("Seat2", GamePlayer.At(2)!.Nick));
-        Assert.Equal(1, history.cards.Count(card => card.Owner.ActiveSelf));
+        var shown = () => history.cards.Where(card => card.Owner.ActiveSelf).ToList();
+        Assert.Equal(4, shown().Count);
+        Assert.Equal(shown()[^1].Owner.LocalPosition, history.newMark.LocalPosition);
+        game.ExpectAbsent("Seat2/Pool/Mark");
 
-        game.WaitUntil(() => bot.discards.Count >= 2, 90).Run(0.5);
+        // A new discard while it is open is asked for and shown at once, marked as the newest.
+        game.WaitUntil(() => bot.discards.Count == 5, 120).Run(0.5);
         Assert.Equal(2, script.Received<S_08_REQ_DROPLIST>().Count);
-        Assert.Equal(2, history.cards.Count(card => card.Owner.ActiveSelf));
-        Assert.All(history.cards.Where(card => card.Owner.ActiveSelf), card => Assert.Equal(Color.White, card.Tint));
-        game.Tap("History/Dimmer").WaitUntilGone("History/Panel");
+        Assert.Equal(5, shown().Count);
+        Assert.Equal(shown()[^1].Owner.LocalPosition, history.newMark.LocalPosition);
+        Assert.All(shown(), card => Assert.Equal(Color.White, card.Tint));
+        game.Tap("History/Panel/Close").WaitUntilGone("History/Panel").WaitFor("Seat2/Pool/Mark");
+
+        // Opened again, a tap on the table beside it closes it too.
+        game.Tap("Seat2/Pool").WaitFor("History/Panel").Tap("History/Dimmer").WaitUntilGone("History/Panel");
+        game.WaitFor("Seat2/Pool/Mark");
     });
 
     [Fact]
     public void A_second_round_starts_with_a_clean_hand_and_every_pool_full() => Journey.Run(game =>
     {
         game.JoinM13(5).PlayRounds(1);
-        game.WaitForStep(IS_STOP).Run(0.3);
+        game.WaitForStep(IS_STOP);
+        // The last round's pile is gone, and nothing can be drawn from it.
+        var pile = GameManager_M13.Deck;
+        Assert.Equal((0, false, false), (pile.Count, pile.backs.ActiveSelf, pile.mayDraw));
+        game.Run(0.3);
         var hand = GameManager_M13.Hand;
         Assert.Empty(ResourcePool.GetAll<Card_M13>());
         Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());

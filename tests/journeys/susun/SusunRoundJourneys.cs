@@ -59,8 +59,9 @@ public class SusunRoundJourneys
         Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));
         Assert.True(hand.IsSet);
 
-        // The row of three opens first, face up on every seat.
-        game.WaitForStep(ESusunStep.IS_RESULT_3).Run(2).Shot("susun-row-c", after: 0);
+        // The row of three opens first, face up on every seat, its banner up as its cards begin to turn.
+        game.WaitForStep(ESusunStep.IS_RESULT_3)
+            .ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_C"), 0.3).Run(2).Shot("susun-row-c", after: 0);
         // Once the coins have flown, the row's money is counted into the game's running total and the avatar's gold.
         var gain = game.MySeat().RoundGain;
         Assert.NotEqual(0, gain);
@@ -77,6 +78,8 @@ public class SusunRoundJourneys
             Assert.Equal(STM.Get(key), widget.ShownHandName);
             Assert.Equal(SusunJokboManager.Find(key), widget.jokboImage.Picture?.Name);
         }
+        // The next row's banner comes a quarter of a second after the row before's end.
+        game.WaitForStep(ESusunStep.IS_RESULT_2).ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_B"), 0.45);
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
         game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);

@@ -155,6 +155,13 @@ public class SusunSpecialJourneys
         game.Run(2);
         Assert.Equal("-3,000", me.AllKillGoldText.Text);
         Assert.Equal("+3,000", them.AllKillGoldText.Text);
+        // Each amount stands on its seat's photo, whole on the screen.
+        foreach (var (widget, seat) in new[] { (me, 0), (them, GameUtils.ConvertToRoomIdx(killer.Serial)) })
+        {
+            Assert.Equal(GamePlayer.At(seat)!.userPhoto.Owner.Position, widget.AllKillGoldImageBG.Owner.Position);
+            var plate = game.BoundsOf($"Results{seat}/KillGold");
+            Assert.True(Screen.View.Contains(plate.Min) && Screen.View.Contains(plate.Max), $"{plate} leaves the screen");
+        }
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });
 }

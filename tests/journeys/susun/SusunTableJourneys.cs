@@ -264,5 +264,25 @@ public class SusunTableJourneys
         game.Run(1.2);
         Assert.False(game.Sees("Results0/SpecialBack/Plate"));
         Assert.False(game.Sees("Results0/Grand"));
+
+        // A lucky full house takes the row's plate, and a flash bursts onto its name a moment after it lands.
+        game.Call("SusunResultObj.tester", "107", "1").Run(0.45);
+        Assert.Equal(SusunJokboManager.SpJokboBG[1], mine.specialJokboBG.Picture?.Name);
+        Assert.Equal(mine.jokboImage.Owner.Position, mine.specialJokboEffBG.Owner.Position);
+        Assert.True(game.Sees("Results0/SpecialBack/Flash") && mine.specialJokboEffBG.Alpha > 0.5f);
+        game.Run(5).Do(mine.ClearObj);
+
+        // The picture banner: row A's medallion grows in; the result's drops into its place; a row's end hides it.
+        var medallion = ResourceContainer.Require<Susun_Round>("Round").render;
+        var home = medallion.Owner.Position;
+        game.Call("Susun_Round.PlayRoundAnim", "4").Run(1.1).Shot("susun-medallion-row-a", after: 0);
+        Assert.Equal((Susun_Round.Pictures[2], Vector3.One), (medallion.Picture?.Name, medallion.Owner.LocalScale));
+        game.Call("Susun_Round.PlayRoundAnim", "6").Run(0.1);
+        Assert.Equal(Susun_Round.Pictures[3], medallion.Picture?.Name);
+        Assert.True(medallion.Owner.Position.Y > home.Y && medallion.Owner.LocalScale.X < 1);
+        game.Run(1.1).Shot("susun-medallion-result", after: 0);
+        Assert.Equal((home, Vector3.One), (medallion.Owner.Position, medallion.Owner.LocalScale));
+        game.Call("Susun_Round.PlayRoundAnim", "5");
+        Assert.False(game.Sees("PictureRound/Medallion"));
     });
 }

@@ -21,8 +21,9 @@ static class M13Scene
             Title = "T_GAME_NAME_08",
             ReadyAt = new Vector2(0, -130),
             // Beside the hand, under its points, clear of a fourteenth card: the hand fills the bottom from the chat buttons on.
+            // Its guide, wider than the button, ends at the screen's edge.
             AutoCorner = Anchor.BottomRight,
-            AutoAt = new Vector2(-16, 40),
+            AutoAt = new Vector2(-26, 40),
         }),
         new SceneObject("Table",
         [

@@ -75,7 +75,7 @@ public sealed partial class M13Table
             Step(IS_TURN_REC_CARD, 0);
             SendEach(TurnRecFor);
             Step(IS_TURN_REC_CARD_WAIT, TurnTime);
-            var drawing = Ask(hand.Seat, TurnTime, _ => DrawFromPile(hand));
+            var drawing = Ask(hand.Seat, TurnTime, _ => DrawFor(hand));
             yield return drawing;
             yield return Step(IS_TURN_REC_CARD_END, AnswerGap);
 
@@ -110,6 +110,24 @@ public sealed partial class M13Table
 
     static stBUTTONSET Button(int index, bool usable) =>
         new() { nINDEX = index, nSTATE = (int)(usable ? BTN_STATE.BTN_ENABLE : BTN_STATE.BTN_DISABLE) };
+
+    /// <summary>A bot takes the open card when two of its loose cards meld with it; otherwise, and for a player who let the time run out, the pile.</summary>
+    void DrawFor(M13Hand hand)
+    {
+        if (hand.Seat.IsBot && MayPress(hand, (int)EM13BUTTON._BTN_FACEUP))
+        {
+            GroupAll(hand);
+            var loose = hand.Loose.ToList();
+            var with = loose.SelectMany((a, i) => loose.Skip(i + 1).Select(b => new List<int> { a, b }))
+                .FirstOrDefault(pair => M13Meld.Judge([.. pair, Centre[^1]]) != EM13GROUP.NONE);
+            if (with is not null)
+            {
+                TakeFaceUp(hand, with);
+                return;
+            }
+        }
+        DrawFromPile(hand);
+    }
 
     void DrawFromPile(M13Hand hand)
     {
@@ -149,14 +167,15 @@ public sealed partial class M13Table
         hand.Locked.Add(card);
         var meld = hand.Add(M13Meld.Judge([.. with, card]), [.. with, card]);
         Answered(hand.Seat);
-        Send(new R_08_REC_CARD
+        // The taken card is seen by all; the meld it makes and the score only by the taker.
+        SendEach(viewer => new R_08_REC_CARD
         {
             nSTEP = CurrentStep,
             nTIME = Milliseconds(CardFlight),
             stUSER = hand.Seat.User,
             stCARD = hand.Record(card),
-            stNEW_GROUP = meld.Record(hand),
-            stSCR = hand.ScoreRecord(),
+            stNEW_GROUP = viewer == hand.Seat ? meld.Record(hand) : new(),
+            stSCR = HandOf(viewer)?.ScoreRecord() ?? new(),
             nDECKCOUNT = Pile.Count,
         });
         hand.Seat.Send(new R_08_CARD_LOCK { lCARDS = [hand.Record(card)] });

@@ -48,6 +48,7 @@ public sealed class ReleaseDecisionTests : StageTest
         var hand = Hand(cards.Replace("{5H 2S 6H 7H}", "{5H} 2S {6H 7H}").Replace("{5H 6H 2S 7H}", "{5H 6H} 2S {7H}"));
         foreach (var card in hand.cardList)
             Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
         RunFrames();
         // Two frames written apart are one meld split by the cards between them.
         if (hand.groupList.Count == 2)
@@ -63,6 +64,7 @@ public sealed class ReleaseDecisionTests : StageTest
         RunSeconds(0.5);
         Assert.Equal(requests, string.Join(" | ", _sent.Select(Describe)));
         Assert.Equal(after, Names(hand.cardList));
+        Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
         // The bubble shows exactly when the card slides away.
         Assert.Equal(after != before, bubbled);
     }

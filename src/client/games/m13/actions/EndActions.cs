@@ -110,6 +110,8 @@ public sealed class ModStart(R_08_MOD_START message) : M13CardAction(["Finish"])
     public override IEnumerator ActionRoutine()
     {
         var mine = message.lUSER.Exists(GameManager_M13.IsMe);
+        foreach (var seat in GameManager_M13.Seats)
+            seat.DisableExpandButton();
         GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, mine ? BtnManager_M13.Usable : BtnManager_M13.Hidden);
         GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, mine ? BtnManager_M13.Usable : BtnManager_M13.Hidden);
         if (mine)
@@ -175,8 +177,13 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_fly, _show];
 
-    public override IEnumerator ActionRoutine() => M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
-        (player.stUSER, (long)player.stRESULTMONEY, player.stHAVEMONEY)), _fly, _show);
+    public override IEnumerator ActionRoutine()
+    {
+        foreach (var seat in GameManager_M13.Seats)
+            seat.ClearCardPoolsWithAlpha(_fly.time / 2);
+        return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
+            (player.stUSER, (long)player.stRESULTMONEY, player.stHAVEMONEY)), _fly, _show);
+    }
 }
 
 public sealed class SystemJackpot(R_08_SYSTEMJACKPOT message) : M13CardAction([])

@@ -54,8 +54,16 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             }
             else
             {
-                foreach (var record in cards)
-                    seat.AddCard(Card_M13.Take(record), null);
+                // Until the hands open, the cards taken face up lie in their row, and the fan holds the rest.
+                var taken = message.nSTEP < (int)EM13Step.IS_RESULT_CARDOPEN ? user.lFACEUP : [];
+                for (var i = 0; i < cards.Count; i++)
+                {
+                    var card = Card_M13.Take(cards[i]);
+                    seat.AddCard(card, null);
+                    card.Owner.SetActive(i < cards.Count - taken.Count);
+                }
+                foreach (var record in taken)
+                    seat.faceUps?.AddCard(Card_M13.Take(record));
             }
             if (user.nFINISH == 1)
                 GameManager_M13.Finish.SetFinishEffect(seat.roomIdx);

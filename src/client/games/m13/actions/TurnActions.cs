@@ -86,6 +86,10 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         var faceUp = GameManager_M13.FaceUp;
         hand.InitTempFaceUpGroup();
         GameManager_M13.Deck.SetCount(message.nDECKCOUNT);
+        // The history is offered only while there is a pile to play on.
+        if (message.nDECKCOUNT == 0)
+            foreach (var each in GameManager_M13.Seats)
+                each.DisableExpandButton();
         if (seat is null)
             yield break;
         var fromSpot = faceUp.Find(message.stCARD.nUNIQUE_IDX);
@@ -104,7 +108,7 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         PlaySound("M13_CARD_MOVE");
         if (!seat.isMe)
         {
-            yield return seat.AddCard(card, _move);
+            yield return fromSpot is null ? seat.AddCard(card, _move) : seat.StartRoutine(seat.TakeFaceUp(card, _open, _move));
             yield break;
         }
         GameManager_M13.Deck.mayDraw = GameManager_M13.FaceUp.mayTake = false;
@@ -162,6 +166,12 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
         card.SetCard(message.stCARD);
         card.belongPlayerIdx = seat.roomIdx;
         PlaySound(message.nFINISH == 1 ? "M13_FINISH" : "M13_DROP");
+        if (message.nFINISH == 1)
+        {
+            foreach (var each in GameManager_M13.Seats)
+                each.DisableExpandButton();
+            M13History.CloseIfOpen();
+        }
         yield return GameManager_M13.FaceUp.Put(card, _move);
         if (seat.isMe && message.stMOD_GROUP.lCARDS.Count >= 3)
             hand.MakeGroup(message.stMOD_GROUP, true);

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
@@ -9,7 +10,25 @@ namespace Pelanware.Games.M13.Views;
 public sealed class PlayerPos_M13 : Component
 {
     const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, OpenGap = 10, PortraitRadius = 58, FanScale = 0.3f;
-    const int DiscardsShown = 6;
+    // The newest discards that a pool shows; a longer pool offers its history.
+    const int DiscardsShown = 3;
+
+    /// <summary>From the middle of the fan to the first card taken face up.</summary>
+    const float FaceUpsFromFan = 82;
+
+    /// <summary>From a top seat's portrait to the middle of its gold or declared word.</summary>
+    const float TopTextAside = 170;
+
+    /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
+    const float SideTextAbove = 92;
+
+    /// <summary>The seat's discards and the cards it took face up fade at the round's result; the history is no longer offered.</summary>
+    public void ClearCardPoolsWithAlpha(float seconds)
+    {
+        DisableExpandButton();
+        foreach (var card in discards.Concat(faceUps?.cardList ?? []).Where(card => card.Owner.ActiveSelf))
+            CC.AlphaTween(card.sprRenderer, 0, new TimeContainer("RESULT_POOL_CLEAR", seconds));
+    }
 
     public required int roomIdx { get; init; }
     public required Label resultText { get; init; }
@@ -27,6 +46,9 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>Seconds between two looks at whether the seat's player waits for the next round.</summary>
     const float WaitCheckSeconds = 0.25f;
     public required PoolTap pool { get; init; }
+
+    /// <summary>The cards this seat took face up; the local player's go into the hand.</summary>
+    public FaceUpCardPool_M13? faceUps { get; init; }
 
     public List<Card_M13> cards { get; } = [];
     public List<Card_M13> discards { get; } = [];
@@ -49,7 +71,8 @@ public sealed class PlayerPos_M13 : Component
                         new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(120, 40)).Out(out var pointsAt))
                     .With(new ResultText_M13 { text = result, scoreText = score }, out var resultView),
                 Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
-                    .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool))
+                    .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool),
+                new SceneObject("FaceUps").With(new FaceUpCardPool_M13(), out var faceUps))
             .With(new PlayerPos_M13
             {
                 roomIdx = roomIdx,
@@ -59,6 +82,7 @@ public sealed class PlayerPos_M13 : Component
                 goldAt = goldAt,
                 pointsAt = pointsAt,
                 pool = pool,
+                faceUps = roomIdx == 0 ? null : faceUps,
             }, out var seat)
             .Registered(ResourceContainer.playerstring[roomIdx], seat);
 
@@ -89,14 +113,30 @@ public sealed class PlayerPos_M13 : Component
         return CC.Move(card, FanPosition(cards.Count - 1, cards.Count), time);
     }
 
-    /// <summary>The card that leaves a fan: the one named, or else the last.</summary>
+    /// <summary>The card that leaves a fan: the one named, or else the last face-down one; it is shown on its way.</summary>
     public Card_M13? TakeCard(int uIdx)
     {
-        var card = cards.Find(card => card.info.nUNIQUE_IDX == uIdx) ?? cards.LastOrDefault();
+        var card = cards.Find(card => card.info.nUNIQUE_IDX == uIdx) ?? cards.LastOrDefault(card => card.Owner.ActiveSelf)
+            ?? cards.LastOrDefault();
         if (card is not null)
+        {
             cards.Remove(card);
+            card.Owner.SetActive(true);
+        }
         Relayout(null);
         return card;
+    }
+
+    /// <summary>A card taken face up stays with the seat out of sight, while its copy lies in the face-up row.</summary>
+    public IEnumerator TakeFaceUp(Card_M13 card, TimeContainer scale, TimeContainer move)
+    {
+        cards.Add(card);
+        card.belongPlayerIdx = roomIdx;
+        card.SetGroupColor(EM13GROUP.NONE);
+        card.Owner.SetActive(false);
+        card.Owner.Position = FanPosition(cards.Count - 1, cards.Count);
+        if (faceUps is not null)
+            yield return faceUps.MoveAndAddCard(card, scale, move);
     }
 
     public void Relayout(TimeContainer? time)
@@ -111,19 +151,78 @@ public sealed class PlayerPos_M13 : Component
         }
     }
 
-    /// <summary>Lays a dropped card on this seat's discards.</summary>
+    /// <summary>
+    /// Lays a dropped card on this seat's discards. Once the row is full, its oldest card fades as every shown card slides one
+    /// place toward the row's start.
+    /// </summary>
     public Routine? AddDiscard(Card_M13 card, TimeContainer? time)
     {
-        discards.Add(card);
+        var n = discards.Count;
         card.hand = null;
+        card.pointerEnabled = false;
         card.SetSize(E_CardSizeTypeM13.DISCARD);
         card.Owner.Euler = Vector3.Zero;
-        card.Owner.Sorted(Layer.WorldBackUI, 40 + discards.Count * GameManager_M13.cardSortingOrderDiff);
-        foreach (var hidden in discards.SkipLast(DiscardsShown))
-            hidden.Owner.SetActive(false);
-        ShowPoolMark();
-        return CC.Move(card, DiscardPosition(discards.Count - 1), time);
+        card.SetGroupColor(EM13GROUP.NONE);
+        discards.Add(card);
+        if (time is null)
+        {
+            SetCards();
+            return null;
+        }
+        if (n >= DiscardsShown)
+        {
+            var start = n - DiscardsShown;
+            CC.AlphaTween(discards[start].sprRenderer, 0, new TimeContainer("DiscardCardPool_Align", time.time));
+            for (var k = 0; k < DiscardsShown; k++)
+            {
+                discards[start + k].Owner.Sorted(Layer.WorldBackUI, DiscardOrder(k));
+                CC.Move(discards[start + k], DiscardPosition(k - 1), new TimeContainer("DiscardCardPool_Align", time.time));
+            }
+        }
+        card.Owner.Sorted(Layer.World, 50);
+        return StartRoutine(LandDiscard(card, Math.Min(n, DiscardsShown - 1), time));
     }
+
+    IEnumerator LandDiscard(Card_M13 card, int place, TimeContainer time)
+    {
+        yield return CC.Move(card, DiscardPosition(place), time);
+        SetCards();
+    }
+
+    static int DiscardOrder(int count) => 40 + count * GameManager_M13.cardSortingOrderDiff;
+
+    /// <summary>Shows the newest discards at their places, hides the older ones, and offers the history when it holds more.</summary>
+    void SetCards()
+    {
+        if (discards.Count == 0)
+            return;
+        var start = Math.Max(0, discards.Count - DiscardsShown);
+        for (var i = 0; i < discards.Count; i++)
+        {
+            var card = discards[i];
+            card.Owner.SetActive(i >= start);
+            if (i < start)
+                continue;
+            card.sprRenderer.Alpha = 1;
+            card.Owner.Position = DiscardPosition(i - start);
+            card.Owner.Sorted(Layer.WorldBackUI, DiscardOrder(i - start + 1));
+        }
+        EnableExpandButton();
+    }
+
+    /// <summary>
+    /// The history mark comes on for a row longer than it shows, while its history is closed, the local player plays the
+    /// round, nobody has finished and the pile still holds cards. It never goes off here.
+    /// </summary>
+    public void EnableExpandButton()
+    {
+        if (discards.Count > DiscardsShown && ResourceContainer.Get<M13History>()?.seat != this
+            && GameManager_M13.playingUserList.Exists(GameManager_M13.IsMe) && !GameManager_M13.Finish.bPlayedThisGame
+            && GameManager_M13.Deck.Count > 0)
+            pool.Owner.SetActive(true);
+    }
+
+    public void DisableExpandButton() => pool.Owner.SetActive(false);
 
     /// <summary>Shows a seat's melds face up in a row beside its portrait, melds apart.</summary>
     public Routine? OpenGroups(List<st08_GROUP> groups, TimeContainer.Stack time)
@@ -133,6 +232,8 @@ public sealed class PlayerPos_M13 : Component
         foreach (var card in cards)
             card.Back();
         cards.Clear();
+        // The taken cards show again among the opened melds.
+        faceUps?.ClearWithAlpha(new TimeContainer.Stack(Math.Max(1, faceUps.cardList.Count), 0.2f, "FACEUP_POOL_HIDE"));
         Routine? last = null;
         var laid = groups.SelectMany(group => group.lCARDS.Select(card => (card, type: (EM13GROUP)group.nTYPE))).ToList();
         var (x, step) = OpenRow(laid.Count, groups.Count);
@@ -228,19 +329,25 @@ public sealed class PlayerPos_M13 : Component
             card.Back();
         cards.Clear();
         discards.Clear();
+        faceUps?.Clear();
         result.Clear();
         (bPlayedFinishEffect, _waiting) = (false, false);
-        ShowPoolMark();
+        DisableExpandButton();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
         var seatAt = M13Places.Seats[Place];
-        var below = seatAt.Y > 0 ? -92f : 92f;
         // The local player's gold shows above the portrait, and the points above the hand's own score.
-        goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0) : new Vector3(seatAt.X, seatAt.Y + below, 0);
+        // A seat at the top shows it beside its name plate, on the side away from its fan and discards.
+        goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
+            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - 50, 0)
+            : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
         pointsAt.Position = isMe ? MyPointsAt : new Vector3(Fan.X, Fan.Y - 60, 0);
+        if (faceUps is not null)
+        {
+            // Beside the fan, toward the middle of the table.
+            faceUps.side = Fan.X < 0 || Place == M13Places.TopGuest ? 1 : -1;
+            faceUps.origin = new Vector3(Fan.X + faceUps.side * FaceUpsFromFan, Fan.Y, 0);
+        }
     }
-
-    /// <summary>The mark that opens the history shows only over discards that there are.</summary>
-    void ShowPoolMark() => pool.Owner.SetActive(discards.Count > 0);
 
     /// <summary>The place of a seat's discards; a tap there opens their whole history.</summary>
     public sealed class PoolTap : Component, IClickHandler

@@ -6,7 +6,7 @@ namespace Pelanware.Games.M13.Views.Hand;
 // Frames made and dissolved on the server's word.
 public sealed partial class MyHand_M13
 {
-    /// <summary>A frame over a meld that the server confirmed.</summary>
+    /// <summary>A frame over a meld that the server confirmed; its cards stand in their slots, lowered if <paramref name="setYPos"/>.</summary>
     public Group_M13? MakeGroup(st08_GROUP groupInfo, bool setYPos)
     {
         if (groupInfo.nTYPE == (int)EM13GROUP.NONE)
@@ -22,6 +22,8 @@ public sealed partial class MyHand_M13
                 continue;
             DisbandGroupOnCard(card, false, true);
             InitTempFaceUpGroupOnCard(card);
+            if (!card.dragging)
+                card.Owner.Position = GetCardPos(IndexOf(card)) with { Y = setYPos ? GetCardPos(IndexOf(card)).Y : card.Owner.Position.Y };
             card.grouped = true;
             card.SetGroupColor(frame.Type);
             frame.info.cards.Add(card);

@@ -24,8 +24,8 @@ public sealed partial class MyHand_M13
     {
         TimeContainer.Clear("CardEff");
         Sound.Instance.EffPlay("M13_CARD_SELECT");
+        // Raised, but not yet selected: the tap that ends this press selects it, and a second tap puts it down.
         selectedGroup = group;
-        group.selected = true;
         draggingGroupCardIndexs.Clear();
         foreach (var card in group.info.cards)
         {

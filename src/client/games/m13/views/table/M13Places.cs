@@ -15,7 +15,7 @@ public static class M13Places
 
     /// <summary>The first card of a seat's discards; the rest follow to the right.</summary>
     public static readonly Vector2[] Discards =
-        [new(-420, -120), new(-470, -70), new(-330, 150), new(200, 150), new(300, -70), new(-70, 150)];
+        [new(-420, -120), new(-420, -90), new(-330, 128), new(200, 128), new(300, -70), new(-70, 128)];
 
     public static readonly Vector2 Pile = new(-80, 40), FaceUp = new(60, 40), TaxCard = new(-220, 40), Pot = new(-220, -40);
 

@@ -1,0 +1,35 @@
+using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Protocol.M13;
+using static Pelanware.Tests.Client.Games.M13.HandFixture;
+
+namespace Pelanware.Tests.Client.Games.M13;
+
+public sealed class ServerMeldTests : StageTest
+{
+    public ServerMeldTests()
+    {
+        Spawn(new ResourceContainer());
+        var channel = Spawn(new SoundChannel());
+        Spawn(new Sound { asBG = channel, stoppableAsEff = channel, asEff = [channel], asVoice = [], audioClipDatas = AudioClipItemObj.Shipped() });
+    }
+
+    [Fact]
+    public void A_confirmed_meld_takes_its_cards_from_the_meld_they_were_in_and_both_lie_in_their_slots()
+    {
+        var hand = Hand("{5H 6H 7H 8H} 8S 8D");
+        Spawn(hand);
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        // The sequence is raised, and the loose eights are still on their way in.
+        foreach (var card in hand.cardList)
+            card.Owner.Position = hand.GetCardPos(card.HandIndex) + new Vector3(card.grouped ? 0 : 40, MyHand_M13.SelectHeight, 0);
+
+        var set = new st08_GROUP { nGROUP_NO = 2, nTYPE = (int)EM13GROUP.SET, lCARDS = [Record("8H"), Record("8S"), Record("8D")] };
+        var frame = hand.MakeGroup(set, true)!;
+
+        Assert.Equal(("8H 8S 8D", EM13GROUP.SET, 2), (Names(frame.info.cards), frame.Type, frame.GroupNum));
+        Assert.Same(frame, Assert.Single(hand.groupList));
+        Assert.Equal([false, false, false, true, true, true], hand.cardList.Select(card => card.grouped));
+        Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
+    }
+}
