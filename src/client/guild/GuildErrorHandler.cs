@@ -1,6 +1,6 @@
 namespace Pelanware.Guild;
 
-/// <summary>A guild request refused: the server's word, and on OK the screens of the refused step close.</summary>
+/// <summary>A guild request refused: the server's word, and on OK the screens of the refused step close (the extension's goods among them).</summary>
 [LobbyHandler]
 public sealed class ERR : PacketHandler<R_00_GD_ERR>
 {
@@ -9,7 +9,7 @@ public sealed class ERR : PacketHandler<R_00_GD_ERR>
         {
             if (message.nCLOSEPOPUP == 1)
                 Screen.GuildMain.Instance?.Close();
-            foreach (var id in (string[])[CreateBuy.GuildCreateBuy.Id, First.GuildFirstPopup.Id, Find.GuildFindPopup.Id, Apply.GuildApply.Id])
+            foreach (var id in (string[])[CreateBuy.GuildCreateBuy.Id, CreateBuy.GuildCreateBuy.ExtensionId, First.GuildFirstPopup.Id, Find.GuildFindPopup.Id, Apply.GuildApply.Id])
             {
                 if (PopupManager.Instance.IsOpen(id))
                     PopupManager.Instance.Close(id);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelanware.Protocol.Lobby;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Guilds;
 
@@ -51,6 +52,10 @@ public class GuildLifeJourneys
         // The end date sits between the last goods and the terms, clear of both.
         Assert.True(game.BoundsOf("GuildExtension/Goods1").Min.Y >= game.BoundsOf("GuildExtension/EndDate").Max.Y);
         Assert.True(game.BoundsOf("GuildExtension/EndDate").Min.Y >= game.BoundsOf("GuildExtension/Terms").Max.Y);
+        // A refusal's OK closes the extension's goods, as it closes the founding's.
+        game.Do(() => game.StandIn.Lobby.Send(new R_00_GD_ERR { szMSG = "No." })).WaitFor("MessagePopup/OK").Tap("MessagePopup/OK")
+            .WaitUntilGone("GuildExtension/EndDate", 2).WaitFor("Guild/Page/Head/Title");
+        game.Tap("Tools/Row/Extend").WaitFor("GuildExtension/Goods1/Name");
         game.Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
         var today = DateOnly.FromDateTime(game.StandIn.Now.LocalDateTime);
         game.WaitUntil(() => guild.Ends == today.AddDays(29)).ExpectGold(7_500_000);

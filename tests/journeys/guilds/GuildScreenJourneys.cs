@@ -42,6 +42,11 @@ public class GuildScreenJourneys
         Assert.DoesNotContain($" {days[2]} ", game.TextOf("Chat/Scroll/Text"));
         // The history opens at its oldest line.
         Assert.True(game.Find("Chat/Scroll").Require<ScrollView>() is { Range: > 0, Offset: 0 });
+        // The input runs across the chat up to its send button.
+        var (panel, input, send) = (game.BoundsOf("Guild/Page/Chat"), game.BoundsOf("Chat/Input"), game.BoundsOf("Chat/Send"));
+        Assert.InRange(input.Min.X - panel.Min.X, 8, 32);
+        Assert.InRange(send.Min.X - input.Max.X, 0, 16);
+        Assert.InRange(panel.Max.X - send.Max.X, 8, 32);
         // Enter sends, and the input stays ready for the next line.
         game.Tap("Chat/Input").Type("Hello bastard guild").PressKey(Key.Enter)
             .ExpectTextContaining("Chat/Scroll/Text", "Hello OOOOOOO guild").Shot("guild-screen", 1);

@@ -44,7 +44,7 @@ static class GuildMainLayout
                 Kit.Row(
                     Kit.Input("Input", "T_GUILD_MAIN_CHAT_HINT", out var chat).Flex(),
                     Kit.Button("Send", Tone.Jade, "B_GUILD_CHAT_SEND", out var send, "send").Sized(132, 48)).Spaced(8)
-                    .Fill(16, -1, 16, 12).Tall(48).At(Anchor.Bottom, 0, 12)).At(Anchor.TopRight, -16, -HeadHeight - 8 - 204),
+                    .Across(Anchor.Bottom, 48, 12, 16)).At(Anchor.TopRight, -16, -HeadHeight - 8 - 204),
             Tools(out var tools));
         chat.Limit = 60;
         // A conversation goes on from line to line.
