@@ -12,10 +12,14 @@ public sealed class ChatBalloon : Component
     public required AlphaGroup back { get; init; }
     public required Label text { get; init; }
 
+    /// <summary>Whether it only sets a mood, as the talk of a lobby's crowd, and so fades in the <see cref="Ambient"/> steps.</summary>
+    public bool IsAmbient { get; init; }
+
     /// <summary>Hidden until it speaks, and then drawn over its neighbours.</summary>
-    public static SceneObject Create(out ChatBalloon balloon, float maxWidth) =>
+    public static SceneObject Create(out ChatBalloon balloon, float maxWidth, bool isAmbient = false) =>
         Kit.Balloon("Balloon", out var text, maxWidth: maxWidth).FontSize(16).Padded(12, 9).SortedAsGroup(Layer.GameUI, 2)
-            .Inactive().With(new AlphaGroup(), out var back).With(new ChatBalloon { back = back, text = text }, out balloon);
+            .Inactive().With(new AlphaGroup(), out var back)
+            .With(new ChatBalloon { back = back, text = text, IsAmbient = isAmbient }, out balloon);
 
     /// <param name="time">Seconds between the two fades.</param>
     public Routine? Chat(string msg, float time)
@@ -55,9 +59,28 @@ public sealed class ChatBalloon : Component
     IEnumerator Speak(float time)
     {
         yield return Wait.Seconds(Pause);
-        yield return CC.AlphaTween(back, 0, 1, FadeSeconds);
+        yield return Fade(0, 1);
         yield return Wait.Seconds(time);
-        yield return CC.AlphaTween(back, 1, 0, FadeSeconds);
+        yield return Fade(1, 0);
         Hide();
+    }
+
+    IEnumerator Fade(float from, float to)
+    {
+        if (!IsAmbient)
+        {
+            yield return CC.AlphaTween(back, from, to, FadeSeconds);
+            yield break;
+        }
+        var start = Ambient.Time;
+        float Done() => (float)Math.Min((Ambient.Time - start) / FadeSeconds, 1);
+        back.Alpha = from;
+        while (Done() < 1)
+        {
+            // Only a step changes it, and the frames between need not come for it.
+            var step = Ambient.Time;
+            yield return Wait.Until(() => Ambient.Time != step);
+            back.Alpha = from + (to - from) * Done();
+        }
     }
 }

@@ -29,7 +29,7 @@ static class CrowdLayout
             Kit.Surface("Plate", Art.Pill, 108, 24, Kit.Label("Nick", out var nick, TextStyle.Body with { Size = 15 })
                 .Fill(6, 0, 6, 0))
                 .At(0, -46),
-            ChatBalloon.Create(out var balloon, maxWidth: 176));
+            ChatBalloon.Create(out var balloon, maxWidth: 176, isAmbient: true));
         var item = Kit.Box("Guest", PortraitSize, PortraitSize, body).Inactive().With(new AlphaGroup(), out var look)
             .Attach(new ItemCrowd { chatBalloon = balloon, userNick = nick, picture = face, Look = look, Body = body });
         face.Owner.Calling(item.OnFace);
