@@ -125,7 +125,8 @@ public class HighLowJourneys
             .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
         Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
         // The next round takes the amount away with the dice, however soon it begins.
-        game.WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Gold").ExpectAbsent("SideButtons/HighLow/Result");
+        game.WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Gold").ExpectAbsent("SideButtons/HighLow/Result")
+            .ExpectAbsent("SideButtons/HighLow/Sum");
     });
 
     [Fact]
@@ -140,6 +141,22 @@ public class HighLowJourneys
         // The strip has the round from the history already, and the kept result adds it no second time.
         game.Run(3);
         Assert.Equal(table.History.TakeLast(12).Select(round => $"{round.nSCORE}"), game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown);
+    });
+
+    [Fact]
+    public void Opening_while_the_dice_fly_stops_the_plate_and_counts_their_round_once() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest().WaitForMainMenu().WaitForNextRound().Do(() => table.StackDice(2, 3, 4))
+            .WaitUntil(() => table.Step == (int)EHighLowStep.IS_DICE_RESULT && DiceRollerScript.Instance.isRolling, 60)
+            .OpenHighLow();
+        Assert.Equal(0, DiceGround.Instance.Speed);
+        // The history that came with the opening holds the round already, and the landing adds it no second time.
+        game.WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(2);
+        var strip = game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown;
+        Assert.Equal("9", strip.Last());
+        Assert.Equal(table.History.TakeLast(12).Select(round => $"{round.nSCORE}"), strip);
     });
 
     [Fact]
