@@ -85,6 +85,8 @@ public class HighLowJourneys
         // The list from the server replaces what the live bets added, rather than counting them twice.
         game.Tap("Windows/Tabs/Board").Tap("Windows/Tabs/Bets").Run(0.5).ExpectText("Low/People", "2");
         Assert.Equal(4, game.Count("Bets/List/Row"));
+        var list = game.Find("Bets/List").Require<HighLowBetListController>();
+        Assert.Equal((6_001_000, 60_600_000), (list.lowAll, list.highAll));
         game.Shot("highlow-others");
         game.Tap("Windows/Tabs/Ranking").ExpectText("Rank0/Nick", game.Bot(3).Nick).ExpectText("Rank0/Gold", "60,000,000")
             .ExpectText("Rank1/Nick", game.Bot(2).Nick).Shot("highlow-ranking");
@@ -175,6 +177,10 @@ public class HighLowJourneys
             // Once the bets are closed the plate turns faster, waiting for the throw.
             game.WaitUntil(() => table.Step == (int)EHighLowStep.IS_BET_END, 60).Run(0.3);
             Assert.Equal(2 * DiceGround.Instance.m_NormalSpeed, DiceGround.Instance.Speed, 3);
+            var angle = DiceGround.Instance.turntable.LocalEuler.Y;
+            game.Run(0.5);
+            var turned = ((DiceGround.Instance.turntable.LocalEuler.Y - angle) % 360 + 360) % 360;
+            Assert.Equal(30 * 2 * DiceGround.Instance.m_NormalSpeed, turned, 2.5);
 
             // The dice fly up with a sound and touch down no sooner than they may; in the first round one die is held
             // still, and counts as down once it has been away too long.
