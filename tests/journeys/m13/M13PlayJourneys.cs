@@ -188,8 +188,14 @@ public class M13PlayJourneys
             var hand = GameManager_M13.Hand;
             Assert.Equal(4, hand.groupList.Count);
             game.Tap("Buttons/NEWCARD").WaitUntil(() => game.MyM13Hand().Melds.Exists(meld => meld.Cards.Count == 4), 5);
-            game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(0).Run(0.3).Shot("m13-finishable");
+            var ears = Ears.Listen();
+            game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(0).Run(0.5).Shot("m13-finishable");
             game.ExpectAbsent("Buttons/DROP");
+            // The finish button has risen with its sound, and glows while it may be pressed.
+            var buttons = GameManager_M13.Buttons;
+            Assert.Contains("E_FINISH_MAKE", ears.Heard);
+            Assert.True(buttons.finishableSpine.ActiveInHierarchy);
+            Assert.Equal(1, buttons.buttons[EM13BUTTON._BTN_FINISH].Owner.LocalScale.X, 2);
             // Held to finish, the hand offers nothing else: no sort, and another card stays where it lies.
             game.ExpectAbsent("Buttons/AUTOGROUP");
             var held = hand.SelectedCard;
@@ -198,6 +204,7 @@ public class M13PlayJourneys
             Assert.Equal(hand.GetCardPos(5).Y, hand.cardList[5].Owner.Position.Y, 1);
             var gold = game.MySeat().Gold;
             game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(0.5).Shot("m13-finished");
+            Assert.False(buttons.finishableSpine.ActiveInHierarchy);
             var table = game.M13();
             Assert.Same(game.MyM13Hand(), table.Finisher);
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
@@ -220,6 +227,9 @@ public class M13PlayJourneys
 
             // Counted down, it flies shut into the menu's button, which opens to take it.
             var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
+            // Each row shows the photo that its player's seat shows.
+            foreach (var row in popup.rows.Where(row => row.Root.ActiveSelf))
+                Assert.Same(GamePlayer.Named(row.Nick.Text)!.userPhoto.Picture, row.Photo.Picture);
             var menu = ResourceContainer.Require<GameMenuFolding>("GameMenu");
             var away = Vector3.Distance(popup.Owner.Position, menu.menu.Position);
             game.WaitUntil(() => popup.IsClosing, 30, "the pop-up's flight").Run(0.3).Shot("m13-summary-closing", after: 0);
@@ -248,12 +258,18 @@ public class M13PlayJourneys
             var dragon = kind == EM13SPECIALJOKBO._DRAGON_STRAIGHT;
             game.JoinM13(2, stacked: dragon ? Dragon : AllSequences).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
             var hand = GameManager_M13.Hand;
+            var ears = Ears.Listen();
             game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
             if (dragon)
             {
-                // The hand holds the one card whose drop leaves a dragon, and offers only the finish.
+                // The hand holds the one card whose drop leaves a dragon, and offers only the finish, risen with a turn.
                 Assert.Equal(1, hand.SelectedCard!.info.nUNIQUE_IDX);
                 game.ExpectAbsent("Buttons/DROP");
+                var finish = GameManager_M13.Buttons.buttons[EM13BUTTON._BTN_FINISH].Owner;
+                game.Run(0.3);
+                Assert.Contains("E_FINISH_MAKE", ears.Heard);
+                Assert.Equal((0, 1), (finish.LocalEuler.Z, finish.LocalScale.X));
+                Assert.True(GameManager_M13.Buttons.finishableSpine.ActiveInHierarchy);
             }
             else
                 game.TapCard(0).Run(0.3);

@@ -38,6 +38,9 @@ public class ShowTableJourneys
                 ShowSteps.CardsAt(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)));
         }
         Assert.Single(show.Hands, hand => hand.HasFolded);
+        // The lead mark stands at the lead alone.
+        Assert.Equal([GameUtils.ConvertToRoomIdx(show.Lead!.Seat.Serial)],
+            ResourceContainer.GetAll<Show_PlayerPad>().Where(pad => pad.isBoss).Select(pad => pad.playerIndex));
         // A newcomer knows no step until the table announces its next one, and must not take that for the stop.
         game.WaitUntil(() => GameStepHandler.CurrentStep != (int)GAMESTEP_SHOW.IS_STOP, 30, "The next step");
         game.ExpectClearedShowTable();

@@ -8,7 +8,8 @@ namespace Pelanware.Games.M13;
 /// <summary>The scene "Game08". One world unit is a design pixel.</summary>
 static class M13Scene
 {
-    const int Cards = 120, TaxChips = 5;
+    // Both decks with the first card's copy and the tax card, and the copies of the cards that four seats may take face up.
+    const int Cards = 120 + 4 * 3, TaxChips = 5;
 
     [Scene("Game08")]
     static SceneObject Build() => new("Game08",

@@ -50,6 +50,8 @@ static class SusunScene
                     .At(0, 40).With(new Susun_Round { id = "Round", render = medallion, roundSprite = Susun_Round.Pictures }),
                 ])
                 .Scaled(UnitsPerPixel).With(new SusunIntoRoomOk()),
+            // Over the open board: the player's portrait and ring while the board is open.
+            ScreenRoot.Create(SusunMyCardMod.MyPlayerTransform, Layer.GameUI, BoardLayout.Above).Registered(SusunMyCardMod.MyPlayerTransform),
             // Over the room's own chat button, in its place and its look.
             ScreenRoot.Create("SusunTalk", Layer.GameUI, 41,
                 Kit.IconButton("ChatButton", "chat", out chatButton).At(Anchor.BottomLeft, 16, 16)

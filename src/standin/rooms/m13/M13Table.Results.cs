@@ -151,7 +151,7 @@ public sealed partial class M13Table
             lWINLOSE = Hands.ConvertAll(hand => new st08_POPUP_WINLOSE
             {
                 stUSER = hand.Seat.User,
-                szPHOTO = "",
+                szPHOTO = hand.Seat.Photo.szPHOTO,
                 nWINLOSE = Outcome(hand),
                 lGROUPS = hand.GroupRecords(),
                 nSPECIAL_JOKBO = hand.Special,

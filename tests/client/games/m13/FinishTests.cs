@@ -75,6 +75,8 @@ public sealed class FinishTests : StageTest
     BtnManager_M13 Buttons()
     {
         Spawn(new ResourceContainer());
+        var channel = Spawn(new SoundChannel());
+        Spawn(new Sound { asBG = channel, stoppableAsEff = channel, asEff = [channel], asVoice = [], audioClipDatas = AudioClipItemObj.Shipped() });
         ResourceContainer.Register("AutoRelease", Stage.Instantiate(new SceneObject("AutoRelease").Inactive()));
         return Stage.Instantiate(BtnManager_M13.Build()).Require<BtnManager_M13>();
     }

@@ -130,7 +130,7 @@ public sealed class M13ResultPopup : Component
             var total = (long)player.stRESULT + player.stTAXRESULT + player.stMCARDRESULT;
             Total.Text = (total > 0 ? "+" : "") + total.ToStringWithKMB();
             Total.Tint = total > 0 ? Palette.Good : Palette.Bad;
-            M13Photo.Show(Photo, player.szPHOTO);
+            M13Photo.Show(Photo, player.szPHOTO, player.stUSER.nSERIAL);
             var laid = player.lGROUPS.SelectMany(group => group.lCARDS.Select(card => (card, group.nTYPE))).ToList();
             for (var c = 0; c < Cards.Count; c++)
             {

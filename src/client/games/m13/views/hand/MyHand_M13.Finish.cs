@@ -106,7 +106,7 @@ public sealed partial class MyHand_M13
         SelectCard(idx);
         GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_DROP, Table.BtnManager_M13.Hidden);
         GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, Table.BtnManager_M13.Hidden);
-        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_FINISH, Table.BtnManager_M13.Usable);
+        GameManager_M13.Buttons.EnableFinishButton(true);
     }
 
     /// <summary>The numbers of the cards outside sequences; jokers count 15 and 16.</summary>

@@ -95,7 +95,7 @@ public sealed partial class MyHand_M13
                 return;
             SetTouchable(false);
             Buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, BtnManager_M13.Hidden);
-            Buttons.SetButton(EM13BUTTON._BTN_FINISH, BtnManager_M13.Usable);
+            Buttons.EnableFinishButton(false);
             return;
         }
         Buttons.SetButton(EM13BUTTON._BTN_FINISH, BtnManager_M13.Hidden);

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 
@@ -26,6 +27,12 @@ public sealed class BtnManager_M13 : Component
 
     public required IReadOnlyDictionary<EM13BUTTON, Button> buttons { get; init; }
 
+    /// <summary>The glow behind the finish button while the hand can finish.</summary>
+    public required SceneObject finishableSpine { get; init; }
+
+    /// <summary>Seconds of the finish button's rise, and of one swell of its glow.</summary>
+    const float FinishRise = 0.3f, FinishSwell = 0.9f;
+
     public static SceneObject Build()
     {
         var made = new Dictionary<EM13BUTTON, Button>();
@@ -35,7 +42,12 @@ public sealed class BtnManager_M13 : Component
             built.Add(Kit.Button(kind.Type.ToString()[5..], kind.Tone, kind.Text, out var button, kind.Icon).Sized(150, 56));
             made[kind.Type] = button;
         }
-        return Kit.Row(built).Named("Buttons").Spaced(10).Sized(6 * 160, 56).With(new BtnManager_M13 { buttons = made }, out var manager)
+        var finish = made[EM13BUTTON._BTN_FINISH].Owner;
+        var glow = Kit.Picture("Glow", Art.Glow, 300, 160).Tinted(Palette.Amber).Inactive();
+        finish.Add(glow);
+        glow.SiblingIndex = 0;
+        return Kit.Row(built).Named("Buttons").Spaced(10).Sized(6 * 160, 56)
+            .With(new BtnManager_M13 { buttons = made, finishableSpine = glow }, out var manager)
             .Registered("M13Buttons", manager);
     }
 
@@ -53,6 +65,42 @@ public sealed class BtnManager_M13 : Component
         _states[type] = state;
         button.Owner.SetActive(state != Hidden);
         button.Interactable = state == Usable && !GameManager_M13.IsAuto();
+        if (type == EM13BUTTON._BTN_FINISH && state != Usable)
+            DisableFinishButton();
+    }
+
+    /// <summary>
+    /// The finish button rises with its sound, a dragon hand's with a turn, then swells gently in its glow until it is hidden.
+    /// </summary>
+    public void EnableFinishButton(bool bDragon)
+    {
+        if (GetState(EM13BUTTON._BTN_FINISH) == Usable)
+            return;
+        Sound.Instance.EffPlay("E_FINISH_MAKE");
+        SetButton(EM13BUTTON._BTN_FINISH, Usable);
+        StartRoutine(RiseFinishButton(bDragon));
+    }
+
+    IEnumerator RiseFinishButton(bool bDragon)
+    {
+        var finish = buttons[EM13BUTTON._BTN_FINISH];
+        var peak = bDragon ? 1.25f : 1.12f;
+        if (bDragon)
+            CC.Rotation(finish, new Vector3(0, 0, -20), Vector3.Zero, new TimeContainer("FINISH_BUTTON", FinishRise));
+        yield return CC.Scale(finish, new Vector3(0.3f), new Vector3(peak), new TimeContainer("FINISH_BUTTON", FinishRise * 0.6f), Curve.EaseOut);
+        yield return CC.Scale(finish, Vector3.One, new TimeContainer("FINISH_BUTTON", FinishRise * 0.4f), Curve.EaseIn);
+        if (GetState(EM13BUTTON._BTN_FINISH) != Usable)
+            yield break;
+        finishableSpine.SetActive(true);
+        CC.PingPongScale(finishableSpine, 0.92f, 1.08f, FinishSwell,
+            () => finishableSpine.ActiveInHierarchy && GetState(EM13BUTTON._BTN_FINISH) == Usable);
+    }
+
+    public void DisableFinishButton()
+    {
+        finishableSpine.SetActive(false);
+        var finish = buttons[EM13BUTTON._BTN_FINISH].Owner;
+        (finish.LocalScale, finish.LocalEuler) = (Vector3.One, Vector3.Zero);
     }
 
     public int GetState(EM13BUTTON type) => _states.GetValueOrDefault(type);
