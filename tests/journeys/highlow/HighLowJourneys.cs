@@ -85,6 +85,8 @@ public class HighLowJourneys
         // The list from the server replaces what the live bets added, rather than counting them twice.
         game.Tap("Windows/Tabs/Board").Tap("Windows/Tabs/Bets").Run(0.5).ExpectText("Low/People", "2");
         Assert.Equal(4, game.Count("Bets/List/Row"));
+        var list = game.Find("Bets/List").Require<HighLowBetListController>();
+        Assert.Equal((6_001_000, 60_600_000), (list.lowAll, list.highAll));
         game.Shot("highlow-others");
         game.Tap("Windows/Tabs/Ranking").ExpectText("Rank0/Nick", game.Bot(3).Nick).ExpectText("Rank0/Gold", "60,000,000")
             .ExpectText("Rank1/Nick", game.Bot(2).Nick).Shot("highlow-ranking");
@@ -125,7 +127,8 @@ public class HighLowJourneys
             .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
         Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
         // The next round takes the amount away with the dice, however soon it begins.
-        game.WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Gold").ExpectAbsent("SideButtons/HighLow/Result");
+        game.WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Gold").ExpectAbsent("SideButtons/HighLow/Result")
+            .ExpectAbsent("SideButtons/HighLow/Sum");
     });
 
     [Fact]
@@ -140,6 +143,22 @@ public class HighLowJourneys
         // The strip has the round from the history already, and the kept result adds it no second time.
         game.Run(3);
         Assert.Equal(table.History.TakeLast(12).Select(round => $"{round.nSCORE}"), game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown);
+    });
+
+    [Fact]
+    public void Opening_while_the_dice_fly_stops_the_plate_and_counts_their_round_once() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest().WaitForMainMenu().WaitForNextRound().Do(() => table.StackDice(2, 3, 4))
+            .WaitUntil(() => table.Step == (int)EHighLowStep.IS_DICE_RESULT && DiceRollerScript.Instance.isRolling, 60)
+            .OpenHighLow();
+        Assert.Equal(0, DiceGround.Instance.Speed);
+        // The history that came with the opening holds the round already, and the landing adds it no second time.
+        game.WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(2);
+        var strip = game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown;
+        Assert.Equal("9", strip.Last());
+        Assert.Equal(table.History.TakeLast(12).Select(round => $"{round.nSCORE}"), strip);
     });
 
     [Fact]
@@ -158,6 +177,10 @@ public class HighLowJourneys
             // Once the bets are closed the plate turns faster, waiting for the throw.
             game.WaitUntil(() => table.Step == (int)EHighLowStep.IS_BET_END, 60).Run(0.3);
             Assert.Equal(2 * DiceGround.Instance.m_NormalSpeed, DiceGround.Instance.Speed, 3);
+            var angle = DiceGround.Instance.turntable.LocalEuler.Y;
+            game.Run(0.5);
+            var turned = ((DiceGround.Instance.turntable.LocalEuler.Y - angle) % 360 + 360) % 360;
+            Assert.Equal(30 * 2 * DiceGround.Instance.m_NormalSpeed, turned, 2.5);
 
             // The dice fly up with a sound and touch down no sooner than they may; in the first round one die is held
             // still, and counts as down once it has been away too long.
