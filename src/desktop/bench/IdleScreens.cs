@@ -101,16 +101,19 @@ static class IdleScreens
         for (var settled = Stopwatch.StartNew(); settled.Elapsed.TotalSeconds < Settling;)
             window.RunFrame();
         var (started, processor) = (Stopwatch.StartNew(), process.TotalProcessorTime);
-        var (painted, shares) = (0, 0.0);
+        var (frames, painted, shares) = (0, 0, 0.0);
         while (started.Elapsed.TotalSeconds < Watched)
         {
             window.RunFrame();
+            frames++;
             if (Rest.FrameChanged && window.Painted is { } parts)
                 (painted, shares) = (painted + 1, shares + parts.Sum(part => (double)part.Width * part.Height));
         }
         process.Refresh();
         var cores = (process.TotalProcessorTime - processor).TotalSeconds / started.Elapsed.TotalSeconds;
         Console.WriteLine($"{screen}_cpu_per_second: {cores:0.###}");
+        // Frames that run, painted or not: each costs its layout and drawing list.
+        Console.WriteLine($"{screen}_frames_per_second: {frames / started.Elapsed.TotalSeconds:0.#}");
         Console.WriteLine($"{screen}_painted_per_second: {painted / started.Elapsed.TotalSeconds:0.#}");
         // Of the painted frames, what share of the screen each painted.
         var screenArea = (double)Screen.PixelWidth * Screen.PixelHeight;

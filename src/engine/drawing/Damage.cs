@@ -82,6 +82,10 @@ sealed class Damage
             {
                 FindPieces(item, visual, wasPainted, same);
             }
+            else if (visual.Hole > 0 && visual.ReachesRound && reach is { } round)
+            {
+                FindRing(item, visual, round, pixels, wasPainted, same);
+            }
             else if (!same && !IsWhole)
             {
                 if (wasPainted)
@@ -136,25 +140,92 @@ sealed class Damage
     }
 
     /// <summary>
+    /// Adds where a ring was and is, in four bands round its empty middle, rather than the whole box round it: a turning ring
+    /// changes only near its edge.
+    /// </summary>
+    void FindRing(in DrawItem item, Visual visual, Rect reach, SKRectI pixels, bool wasPainted, bool same)
+    {
+        if (visual.ShownPieces.Shown is null)
+            visual.ShownPieces = ([], []);
+        var (shown, now) = visual.ShownPieces;
+        now.Clear();
+        AddRing(now, item, reach, visual.Hole, pixels);
+        if (!same && !IsWhole)
+        {
+            // What it was before it was a ring lay anywhere in its box.
+            if (wasPainted && visual.PiecesFrame != _frame - 1)
+                Add(visual.Shown.Pixels);
+            else if (wasPainted)
+            {
+                foreach (var part in shown)
+                    Add(part);
+            }
+            foreach (var part in now)
+                Add(part);
+        }
+        visual.ShownPieces = (now, shown);
+        visual.PiecesFrame = _frame;
+    }
+
+    /// <summary>The parts of a round visual's pixels outside the largest square within its empty middle.</summary>
+    /// <param name="pixels">All that it may cover, clipped.</param>
+    void AddRing(List<SKRectI> parts, in DrawItem item, Rect reach, float hole, SKRectI pixels)
+    {
+        var m = item.ToView * _toPixels;
+        var (across, up) = (new Vector2(m.M11, m.M12).LengthSquared(), new Vector2(m.M21, m.M22).LengthSquared());
+        var circle = reach.TransformInscribed(item.ToView).Transform(_toPixels);
+        // Squeezed, the middle would be an ellipse of its own turn; a pixel is spared for smoothing.
+        var side = hole * Math.Min(circle.Size.X, circle.Size.Y) / 2 / MathF.Sqrt(2) - 1;
+        if (pixels.IsEmpty || Math.Abs(across - up) > 1e-3f * Math.Max(across, up) || side < 1)
+        {
+            parts.Add(pixels);
+            return;
+        }
+        var (center, radius) = (circle.Center, Math.Max(circle.Size.X, circle.Size.Y) / 2 + 1);
+        var (left, top) = ((int)MathF.Ceiling(center.X - side), (int)MathF.Ceiling(center.Y - side));
+        var (right, bottom) = ((int)MathF.Floor(center.X + side), (int)MathF.Floor(center.Y + side));
+        // The bands above and below reach across only as far as the circle does at their inner edge.
+        var near = Math.Min(center.Y - top, bottom - center.Y);
+        var reachAcross = MathF.Sqrt(Math.Max(radius * radius - near * near, 0));
+        var (from, to) = ((int)MathF.Floor(center.X - reachAcross), (int)MathF.Ceiling(center.X + reachAcross));
+        foreach (var band in (ReadOnlySpan<SKRectI>)[
+            new(from, pixels.Top, to, top), new(from, bottom, to, pixels.Bottom),
+            new(pixels.Left, top, left, bottom), new(right, top, pixels.Right, bottom)])
+        {
+            var part = SKRectI.Intersect(band, pixels);
+            if (part is { Width: > 0, Height: > 0 })
+                parts.Add(part);
+        }
+    }
+
+    /// <summary>
     /// Drops the parts to paint that lie wholly under an opaque visual which is where it was. Only those drawn before it have
     /// been added, and, since it is in its place, all of them lay beneath it in the frame before as well.
     /// </summary>
     void DropCoveredBy(in DrawItem item)
     {
-        var m = item.ToView;
-        if (m.M12 != 0 || m.M21 != 0)
+        var covered = Covered(item, _toPixels);
+        if (covered.IsEmpty)
             return;
-        var view = item.Visual.Bounds.Transform(m).Intersect(item.Clip).Transform(_toPixels);
-        if (view.IsEmpty)
-            return;
-        var covered = new SKRectI(
-            (int)MathF.Ceiling(view.Min.X), (int)MathF.Ceiling(view.Min.Y),
-            (int)MathF.Floor(view.Max.X), (int)MathF.Floor(view.Max.Y));
         for (var i = _rects.Count - 1; i >= 0; i--)
         {
             if (covered.Contains(_rects[i]))
                 _rects.RemoveAt(i);
         }
+    }
+
+    /// <summary>The whole pixels that an opaque visual's upright box covers; empty for one that is turned.</summary>
+    internal static SKRectI Covered(in DrawItem item, Matrix3x2 toPixels)
+    {
+        var m = item.ToView;
+        if (m.M12 != 0 || m.M21 != 0)
+            return SKRectI.Empty;
+        var view = item.Visual.Bounds.Transform(m).Intersect(item.Clip).Transform(toPixels);
+        if (view.IsEmpty)
+            return SKRectI.Empty;
+        return new SKRectI(
+            (int)MathF.Ceiling(view.Min.X), (int)MathF.Ceiling(view.Min.Y),
+            (int)MathF.Floor(view.Max.X), (int)MathF.Floor(view.Max.Y));
     }
 
     /// <summary>Whether a visual's pixels meet any part that is painted again.</summary>

@@ -25,6 +25,12 @@ public abstract class Picture(string name)
     /// <summary>Nothing of it lies outside the ellipse that fills its rectangle, bleed included, so turning it reaches no further.</summary>
     public bool IsRound { get; protected init; }
 
+    /// <summary>
+    /// For a round picture, the radius of the empty middle as a share of half its side, bleed included: a ring paints nothing
+    /// there, so that turning it changes only the band round the edge.
+    /// </summary>
+    public float Hole { get; protected init; }
+
     public static implicit operator Picture?(string? name) => string.IsNullOrEmpty(name) ? null : Pictures.Get(name);
 
     /// <summary>The pixels, bleed included, best suited to drawing at so many surface pixels a design pixel.</summary>

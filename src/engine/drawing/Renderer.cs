@@ -54,6 +54,8 @@ static class Renderer
 
     static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, BandedSurface? banded, Damage? damage)
     {
+        // Beneath a popup's held blur, the screen behind it is not seen.
+        items = items[FirstSeen(items, damage)..];
         PaintTextsAhead(items, damage);
 
         var frame = canvas.Save();
@@ -101,6 +103,32 @@ static class Renderer
             }
         }
         canvas.RestoreToCount(frame);
+    }
+
+    /// <summary>The last item that is opaque over all that is painted, which hides every item before it; else the first.</summary>
+    static int FirstSeen(ReadOnlySpan<DrawItem> items, Damage? damage)
+    {
+        var toPixels = Screen.ViewToPixels;
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (!item.Visual.IsOpaque || item.Alpha < 1 || !item.Visual.Paints || !CanBeSeen(item))
+                continue;
+            var covered = Damage.Covered(item, toPixels);
+            if (covered.IsEmpty)
+                continue;
+            var hides = true;
+            if (damage is not { IsWhole: false })
+                hides = covered.Contains(new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight));
+            else
+            {
+                foreach (var rect in damage.Rects)
+                    hides &= covered.Contains(rect);
+            }
+            if (hides)
+                return i;
+        }
+        return 0;
     }
 
     /// <summary>

@@ -75,6 +75,10 @@ public sealed class Sprite : Visual
     internal override bool ReachesRound =>
         ShownPicture is { IsRound: true, Slice: null } && Fit is PictureFit.Stretch or PictureFit.Contain;
 
+    // Only where the picture fills the reach, so that its middle is where the reach's is.
+    internal override float Hole =>
+        ShownPicture is { IsRound: true, Slice: null } picture && Fit is PictureFit.Stretch ? picture.Hole : 0;
+
     bool ShowsBack => BackPicture is not null && Owner.FacesAway;
 
     /// <summary>An object named <paramref name="name"/> that shows a picture at its own size.</summary>

@@ -46,6 +46,14 @@ public abstract class Visual : Component
     /// <summary>True where nothing is painted outside the ellipse that fills <see cref="Reach"/>.</summary>
     internal virtual bool ReachesRound => false;
 
+    /// <summary>
+    /// Where <see cref="ReachesRound"/>, the share of the ellipse's half side round its middle in which nothing is painted.
+    /// </summary>
+    internal virtual float Hole => 0;
+
+    /// <summary>The <see cref="Damage"/> frame in which <see cref="ShownPieces"/> were last found.</summary>
+    internal long PiecesFrame;
+
     /// <summary>True where what has been drawn before it must be in the pixels already.</summary>
     internal virtual bool ReadsBehind => false;
 

@@ -126,6 +126,40 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    public void A_turning_ring_paints_only_the_bands_round_its_empty_middle(float turned)
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Picture("Ring", "lobby/picker:orbit").Sized(400).Turned(turned),
+            Kit.Chip(ChipColor.Red, width: 60).At(0, 0)));
+        var (ring, chip) = (screen.Find("Ring")!, screen.Find("Chip")!.Get<Sprite>()!);
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+
+        List<long> areas = [];
+        foreach (var change in (Action[])[() => ring.Turned(turned + 2), () => chip.Tint = Palette.Jade])
+        {
+            change();
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            areas.Add(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height));
+        }
+        Stage.Draw(surface.Canvas);
+
+        // The box round the ring is 402 pixels wide at any turn; its middle, where the chip is, stays as it was.
+        Assert.InRange(areas[0], 1, 0.55 * 402 * 402);
+        // A change within the middle still paints the ring's part there.
+        Assert.InRange(areas[1], 1, 80 * 80);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Theory]
     [InlineData(8, false)]
     [InlineData(2, true)]
     public void A_blur_on_kept_pixels_keeps_its_picture_once_shown_and_hides_what_moves_behind_it_unless_it_shows_through(
@@ -163,6 +197,50 @@ public sealed class WindowDrawingTests : StageTest
         MoveAndPaint(-200);
         Stage.Draw(surface.Canvas);
         Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Fact]
+    public void What_lies_beneath_a_kept_blur_is_not_painted_while_only_what_is_in_front_of_it_changes()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
+            new SceneObject("Blur").Fill().With(new Blur { Radius = 8 }),
+            Kit.Chip(ChipColor.Red, width: 60)));
+        var chip = screen.Find("Chip")!;
+        using SKBitmap kept = new(1280, 720);
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        void MoveAndPaint(float x)
+        {
+            chip.At(x, 0);
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+        }
+
+        for (var i = 0; i < 40; i++)
+            MoveAndPaint(i);
+        var settled = beneath.Draws;
+        for (var i = 0; i < 10; i++)
+            MoveAndPaint(100 + 10 * i);
+
+        Assert.True(settled > 0);
+        Assert.Equal(settled, beneath.Draws);
+        // What was painted in part is what a whole frame paints.
+        using var part = kept.Copy();
+        bands.Forget();
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+        Assert.InRange(Differing(part, kept), 0, 8);
+    }
+
+    /// <summary>Counts how often it is painted.</summary>
+    sealed class Counted : Visual
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(in DrawContext context) => Draws++;
     }
 
     [Theory]

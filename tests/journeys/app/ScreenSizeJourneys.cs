@@ -3,8 +3,9 @@ namespace Pelanware.Tests.Journeys.App;
 /// <summary>A new player's first screens on a narrow and on a very wide window, in both languages.</summary>
 public sealed class ScreenSizeJourneys
 {
-    // A message's row shows its first line, and the message opens whole at a tap.
-    static readonly string[] _previews = ["/Message/Open/Text"];
+    // A message's row shows its first line, and the lobby's short chat log the start of its two latest lines: the message or
+    // the whole chat opens at a tap.
+    static readonly string[] _previews = ["/Message/Open/Text", "/ShortLog/Face/Lines/Newer", "/ShortLog/Face/Lines/Older"];
 
     // Fails for every label on screen that has lost part of its text.
     static void ExpectNothingCut(Game game, string shot)
@@ -18,6 +19,8 @@ public sealed class ScreenSizeJourneys
     }
 
     [Theory]
+    [InlineData(1280, 720, "my")]
+    [InlineData(1280, 720, "en")]
     [InlineData(1024, 768, "my")]
     [InlineData(2560, 1080, "my")]
     [InlineData(1024, 768, "en")]
@@ -31,11 +34,17 @@ public sealed class ScreenSizeJourneys
             ExpectNothingCut(game, "sizes-terms");
             game.Tap("Terms/SelectAll").AtButtons();
             ExpectNothingCut(game, "sizes-login");
+            game.Tap("Buttons/Guest").WaitUntilUsable("GuestNotice/Play");
+            ExpectNothingCut(game, "sizes-guest");
+            game.Back().WaitUntilGone("GuestNotice");
         });
         Journey.Run(options, game =>
         {
             game.OfferShan().LogInAsGuest().WaitForMainMenu();
             ExpectNothingCut(game, "sizes-main");
+            game.Tap("Profile/Support").WaitFor("Page/Picture");
+            ExpectNothingCut(game, "sizes-support");
+            game.Tap("Support/Close").WaitUntilUsable("MainView/Shop");
             game.OpenFriends();
             ExpectNothingCut(game, "sizes-friends");
             game.Tap("Tabs/Messages");

@@ -21,9 +21,11 @@ public sealed class TickerJourneys
 
     [Theory]
     [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "my")]
     [InlineData(1024, 768, "my")]
     [InlineData(1024, 768, "en")]
     [InlineData(2560, 1080, "my")]
+    [InlineData(2560, 1080, "en")]
     public void A_ticker_line_stands_clear_of_the_gold_a_popup_title_and_the_jackpot(int width, int height, string language) =>
         Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
         {

@@ -81,6 +81,21 @@ public class DominoChainJourneys
     });
 
     [Fact]
+    public void The_long_draw_that_a_developer_asks_for_fills_the_hand_after_the_lead_to_twenty_one() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinTable("07", 2, option: 1, prepare: table => ((DominoTable)table).ArrangeLongDraw());
+        var table = game.Domino();
+        game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(GAME_STEP_37.IS_DIVIDE);
+        var (lead, other) = (table.Hands[0], table.Hands[1]);
+        Assert.All(lead.Bones, bone => Assert.Equal(6, bone.nSECOND));
+        game.WaitUntil(() => other.Bones.Count == 21, 60, "the whole boneyard drawn").ExpectBonesAsOnServer().Run(2);
+        Assert.Empty(table.Boneyard);
+        Assert.Empty(Domino_GameMain.Boneyard.cardList);
+        Assert.Equal(21, Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(other.Seat.Serial)).cardList.Count);
+        game.ExpectPadsRoundHands();
+    });
+
+    [Fact]
     public void The_last_bone_fades_the_hearts_of_the_other_seats_and_keeps_the_layer_s() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2, rule: 3);

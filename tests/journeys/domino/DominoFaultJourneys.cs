@@ -65,7 +65,12 @@ public class DominoFaultJourneys
         game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 2, rule: 3);
         var (table, mission) = (game.Domino(), Domino_GameMain.Mission);
         game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(GAME_STEP_37.IS_DIVIDE);
-        game.Do(() => mission.SetDice(table.MissionNumber % 6 + 1)).WaitForStep(GAME_STEP_37.IS_MISSION_START);
+        // The die's face from before, which is not the one that it first shows, nor the number that this round throws.
+        const int old = 4;
+        game.Do(() => mission.SetDice(old));
+        Assert.Equal(DominoArt.Die(old), mission.dice.Picture?.Name);
+        game.WaitForStep(GAME_STEP_37.IS_MISSION_START);
+        Assert.NotEqual(old, table.MissionNumber);
         game.Do(() => TimeContainer.Clear("SETMISSION_THROW")).Run(2);
         Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
         Assert.Equal(mission.restDiceTrans.Position, mission.Owner.Position);

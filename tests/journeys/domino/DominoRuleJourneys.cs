@@ -46,9 +46,19 @@ public class DominoRuleJourneys
         var (script, table) = (game.StandIn.Rooms.Script, game.Domino());
         Assert.EndsWith("Draw", game.TextOf("Ante/Text"));
         game.Tap("AutoSet").WaitFor("AutoRelease");
-        game.WaitForStep(GAME_STEP_37.IS_MISSION_START).Run(0.4).Shot("domino-die-rolling", after: 0);
-        game.WaitUntil(() => Domino_GameMain.Mission.dice.Picture?.Name == DominoArt.Die(table.MissionNumber), 5, "the die's face")
+        var mission = Domino_GameMain.Mission;
+        game.WaitForStep(GAME_STEP_37.IS_MISSION_START);
+        var ears = Ears.Listen();
+        // The die is thrown in the middle of the table, large and tumbling, before it settles at its place beside the chain.
+        game.Run(0.4).Shot("domino-die-rolling", after: 0);
+        Assert.Equal(mission.middleDiceTrans.Position, mission.Owner.Position);
+        Assert.True(mission.Owner.LocalScale.X > 1.5f, $"the thrown die stands at scale {mission.Owner.LocalScale.X}");
+        Assert.Contains("E_DicePing", ears.Heard);
+        Assert.DoesNotContain("E_DiceFinish", ears.Heard);
+        game.WaitUntil(() => mission.Owner.Position == mission.restDiceTrans.Position, 5, "the die at rest")
             .Shot("domino-die", after: 0.3);
+        Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
+        Assert.Contains("E_DiceFinish", ears.Heard);
 
         for (var round = 0; round < 6 && !script.Sent<R_07_RESULT>().Exists(result => result.nMISSION_MULTI > 1); round++)
         {
@@ -77,7 +87,9 @@ public class DominoJoinJourneys
     {
         game.LogInAsGuest(gold: 2_000_000).JoinTable("07", seats: 4, option: 1, prepare: table =>
         {
-            for (var bone = 0; bone < 9; bone++)
+            // On until somebody is down to their last bone, so that the joiner must see its warning too.
+            var domino = (DominoTable)table;
+            for (var bone = 0; bone < 27 && (bone < 9 || !domino.Hands.Exists(hand => hand.Bones.Count == 1)); bone++)
             {
                 table.SkipTo((int)GAME_STEP_37.IS_NEXT_CHOICE);
                 table.SkipTo((int)GAME_STEP_37.IS_REG_BONE);
@@ -104,7 +116,10 @@ public class DominoJoinJourneys
             var seat = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(hand.Bones.Count, seat.cardList.Count);
             Assert.All(seat.cardList, card => Assert.True(card.IsBack));
+            Assert.Equal(hand.Bones.Count == 1, seat.padWarning.Owner.ActiveSelf);
         }
+
+        Assert.Contains(table.Hands, hand => hand.Bones.Count == 1);
 
         game.WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.2);
         Assert.False(Domino_GameMain.Instance.bIsWaitPlaying);

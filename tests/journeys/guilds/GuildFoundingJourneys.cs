@@ -8,6 +8,8 @@ public class GuildFoundingJourneys
     public void Paying_with_gold_founds_a_guild_and_lands_in_it(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest(5_000_000).OpenFirstScreen().Shot("guild-first");
+        game.Tap("GuildNOR/Guide").WaitUntil(() => game.Find("GuildTutorial/Guide").Get<Sprite>()!.Picture is not null)
+            .Shot("guild-first-guide").Tap("GuildTutorial/Close").WaitUntilGone("GuildTutorial/Close");
         game.Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Goods1/Name").ExpectAbsent("GuildCreateBuy/Goods2/Name")
             .ExpectUnusable("GuildCreateBuy/Pay")
             .Shot("guild-goods");
@@ -50,6 +52,23 @@ public class GuildFoundingJourneys
         Assert.Equal(30, game.Account().PaidGuildDays);
         // The cancelled purchase announced once; the paid one before and after.
         Assert.Equal(3, game.StandIn.Lobby.Script.Received<S_00_REQ_GUILD_PAYMENT_STATE>().Count(request => request.nTYPE == 41));
+    });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void A_store_payment_left_pending_opens_the_form_once_it_lands(string language) => Journey.Run(language, game =>
+    {
+        game.LogInAsGuest().OpenFirstScreen().Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Terms")
+            .Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Store").Tap("GuildBuySelector/Store").Tap("StoreDialog/Pending")
+            .ExpectNotice("IAP_CHECK_PAYERROR").Shot("guild-pending").Tap("MessagePopup/No").WaitUntilGone("GuildBuySelector/Store");
+        Assert.Equal(0, game.Account().PaidGuildDays);
+
+        // The store delivers what it holds when the goods are set up again.
+        game.Run(StandInStore.PaymentDelay.TotalSeconds);
+        game.Tap("MainView/Guild").Tap("GuildNOR/Create/Go").WaitFor("GuildMakeDetail/OK", 20).Run(10).ExpectAbsent("GuildCreateBuy/Terms")
+            .ExpectAbsent("GuildNOR/Close");
+        Assert.Equal(30, game.Account().PaidGuildDays);
+        Assert.Equal(1, game.Count("GuildMakeDetail"));
+        Assert.Empty(game.Unconfirmed());
     });
 
     [Fact]

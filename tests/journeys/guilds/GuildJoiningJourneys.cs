@@ -106,16 +106,17 @@ public class GuildJoiningJourneys
     [Theory, InlineData("en"), InlineData("my")]
     public void An_invited_player_turns_one_guild_down_and_joins_another(string language) => Journey.Run(language, game =>
     {
-        game.LogInAsGuest().WaitForMainMenu();
         var masters = game.StandIn.Get<AccountStore>().Book.Bots.Where(bot => bot.GuildCode == "").Take(2).ToList();
         var tigers = game.Guilds().Found(masters[0], "54321", "Tigers", icon: 5);
         var cranes = game.Guilds().Found(masters[1], "65432", "Cranes", icon: 2);
-        game.Do(() =>
+        game.LogInAsGuest(prepare: account =>
         {
-            tigers.Invited.Add(game.Account().Id);
-            cranes.Invited.Add(game.Account().Id);
-        });
-        game.OpenFirstScreen().Tap("GuildNOR/Join/Go").WaitFor("GuildFind/Guild[0]/Name").Tap("GuildFind/Invitations")
+            tigers.Invited.Add(account.Id);
+            cranes.Invited.Add(account.Id);
+        }).WaitForMainMenu().WaitFor("MainView/Guild/Badge").ExpectText("MainView/Guild/Badge", "2");
+        // The invitations, once seen, are new no more.
+        game.OpenFirstScreen().Tap("GuildNOR/Join/Go").WaitFor("GuildFind/Guild[0]/Name").ExpectAbsent("MainView/Guild/Badge")
+            .Tap("GuildFind/Invitations")
             .WaitFor("GuildFind/Guild[1]/Accept").ExpectTextContaining("GuildFind/Guild[0]/Name", "Tigers").Shot("guild-invited", 1);
         game.Tap("GuildFind/Guild[0]/Refuse").WaitUntil(() => tigers.Invited.Count == 0)
             .ExpectTextContaining("GuildFind/Guild[0]/Name", "Cranes").ExpectAbsent("GuildFind/Guild[1]/Accept");

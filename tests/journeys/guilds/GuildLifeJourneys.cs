@@ -47,8 +47,11 @@ public class GuildLifeJourneys
         var until = game.StandIn.Now.LocalDateTime.Date.AddDays(29);
         game.Tap("Tools/Row/Extend").WaitFor("GuildExtension/EndDate").WaitFor("GuildExtension/Goods1/Name")
             .ExpectTextContaining("GuildExtension/EndDate", until.ToString(language == "en" ? "d MMM yyyy" : "yyyy'/'MM'/'dd", CultureInfo.InvariantCulture))
-            .ExpectAbsent("GuildExtension/Goods2/Name").Shot("guild-extension")
-            .Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
+            .ExpectAbsent("GuildExtension/Goods2/Name").Shot("guild-extension");
+        // The end date sits between the last goods and the terms, clear of both.
+        Assert.True(game.BoundsOf("GuildExtension/Goods1").Min.Y >= game.BoundsOf("GuildExtension/EndDate").Max.Y);
+        Assert.True(game.BoundsOf("GuildExtension/EndDate").Min.Y >= game.BoundsOf("GuildExtension/Terms").Max.Y);
+        game.Tap("GuildExtension/Terms").Tap("GuildExtension/Pay").WaitFor("GuildBuySelector/Web").Tap("GuildBuySelector/Web");
         var today = DateOnly.FromDateTime(game.StandIn.Now.LocalDateTime);
         game.WaitUntil(() => guild.Ends == today.AddDays(29)).ExpectGold(7_500_000);
     });

@@ -48,6 +48,7 @@ public class GuildScreenJourneys
         Assert.Contains(guild.Chat, line => line.Text == "Hello OOOOOOO guild");
         game.Type("again").PressKey(Key.Enter).ExpectTextContaining("Ticker", "4");
         Assert.DoesNotContain(guild.Chat, line => line.Text == "again");
+        game.Run(5).Type(" later").PressKey(Key.Enter).ExpectTextContaining("Chat/Scroll/Text", "again later");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
     });
 

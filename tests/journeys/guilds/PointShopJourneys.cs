@@ -58,6 +58,7 @@ public class PointShopJourneys
         {
             account.GuildPoints = 1_000;
             account.PointShopBought[$"101@{game.StandIn.Now.LocalDateTime:yyyyMMdd}"] = 3;
+            account.PointShopBought["202"] = 1;
         }).WaitForMainMenu().OpenPointShop();
         game.ExpectTextContaining("Goods[1]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[1]")
             .ExpectTextContaining("Goods[2]/Lock/Text", "Lv. 10").ExpectUnusable("Goods[2]")
@@ -66,6 +67,8 @@ public class PointShopJourneys
         game.Run(2.2);
         Assert.NotEqual(first, game.TextOf("Goods[1]/SoldOut/Text"));
         game.Shot("point-shop-locked");
+        // Bought up over the whole sale, it counts nothing down.
+        game.ScrollTo("Goods[7]", "PointShop/Page/Scroll").ExpectText("Goods[7]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[7]");
     });
 
     [Fact]

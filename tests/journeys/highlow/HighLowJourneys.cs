@@ -124,6 +124,8 @@ public class HighLowJourneys
             .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
             .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
         Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
+        // The next round takes the amount away with the dice, however soon it begins.
+        game.WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Gold").ExpectAbsent("SideButtons/HighLow/Result");
     });
 
     [Fact]
@@ -146,13 +148,50 @@ public class HighLowJourneys
         var table = game.DiceTable();
         table.BotChance = 0;
         game.LogInAsGuest().WaitForMainMenu().WaitForBetting(3).OpenHighLow();
-        foreach (var dice in (int[][])[[1, 2, 3], [4, 5, 6]])
+        foreach (var (round, dice) in ((int[][])[[1, 2, 3], [4, 5, 6]]).Index())
         {
             table.StackDice(dice);
+            // The countdown turns to each of the server's last seconds, one digit wide.
+            var (unit, tens) = (game.Find("Countdown/Digits/Unit"), game.Find("Countdown/Digits/Tens"));
+            game.WaitUntil(() => table.SecondsLeft is > 0 and <= 9 && !tens.ActiveInHierarchy && unit.ActiveInHierarchy
+                && unit.Require<Label>().Text == $"{table.SecondsLeft}", 30);
             // Once the bets are closed the plate turns faster, waiting for the throw.
             game.WaitUntil(() => table.Step == (int)EHighLowStep.IS_BET_END, 60).Run(0.3);
             Assert.Equal(2 * DiceGround.Instance.m_NormalSpeed, DiceGround.Instance.Speed, 3);
-            game.WaitForDice().WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(1.5);
+
+            // The dice fly up with a sound and touch down no sooner than they may; in the first round one die is held
+            // still, and counts as down once it has been away too long.
+            var dieList = DiceRollerScript.Instance.DiceArray;
+            var (peaks, thrown, down) = (new float[3], new double?[3], new double?[3]);
+            var heard = new HashSet<string>();
+            game.WaitUntil(() =>
+            {
+                foreach (var (i, die) in dieList.Index())
+                {
+                    peaks[i] = Math.Max(peaks[i], die.Owner.LocalPosition.Y / DiceRollerScript.UnitPixels);
+                    if (die._active && thrown[i] is null)
+                    {
+                        thrown[i] = Clock.Time;
+                        // A touch of the floor as it leaves does not count.
+                        if (round == 0 && i == 0)
+                            die.Touched("Finish", null);
+                    }
+                    if (round == 0 && i == 0 && thrown[i] is not null && down[i] is null)
+                        (die.m_RigidBody.AffectedByGravity, die.m_RigidBody.Velocity) = (false, default);
+                    if (thrown[i] is not null && !die.rolling && down[i] is null)
+                        (down[i], die.m_RigidBody.AffectedByGravity) = (Clock.Time, true);
+                }
+                heard.UnionWith(HighLowSteps.Playing());
+                return down.All(time => time is not null);
+            }, 60);
+            Assert.Contains("HL_RollDice", heard);
+            Assert.Contains("HL_DiceGround", heard);
+            var flights = thrown.Zip(down, (from, to) => to!.Value - from!.Value).ToList();
+            Assert.All(flights.Skip(round == 0 ? 1 : 0), flight => Assert.InRange(flight, 0.2, 2.5));
+            if (round == 0)
+                Assert.InRange(flights[0], 2.5, 3);
+            Assert.All(peaks.Skip(round == 0 ? 1 : 0), peak => Assert.True(peak > 1.5, $"A die rose only to {peak}."));
+            game.WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(3);
             Assert.Equal(dice, DiceRollerScript.Instance.DiceArray.Select(TopFace));
             // They came to rest on the plate, not beside or below it.
             Assert.All(DiceRollerScript.Instance.DiceArray, die =>

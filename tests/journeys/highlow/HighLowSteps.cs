@@ -29,6 +29,10 @@ public static class HighLowSteps
     public static Game WaitForDice(this Game game) =>
         game.WaitUntil(() => game.DiceTable().Step >= (int)EHighLowStep.IS_DICE_RESULT, 60).Run(6);
 
+    /// <summary>The lobby's sounds that play now.</summary>
+    public static IEnumerable<string> Playing() =>
+        SoundManager.Instance.sources.Where(channel => channel.IsPlaying).Select(channel => channel.LastClip?.Name ?? "");
+
     public static PlayerAccount Bot(this Game game, int index = 0) =>
         game.StandIn.Get<AccountStore>().Book.Bots.ElementAt(index);
 

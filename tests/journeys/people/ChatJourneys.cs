@@ -19,41 +19,46 @@ public sealed class ChatJourneys
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("my")]
-    public void The_crowd_floats_and_talks_and_a_face_opens_its_profile(string language) => Journey.Run(language, game =>
-    {
-        game.LogInAsGuest().EnterLobby().Run(1);
-        Assert.Equal(14, Shown(game).Distinct().Count());
-        var place = game.BoundsOf("Guest[0]/Portrait").Center;
-        game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2)
-            .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2);
-        for (var i = 0; i < 120; i++)
-            game.RunFrames(5).Do(() => Assert.False(Covers(), "A balloon of the crowd covers a name."));
-        game.QuietBots().Run(6);
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1280, 720)]
+    [InlineData("en", 1024, 768)]
+    [InlineData("my", 1024, 768)]
+    [InlineData("en", 2560, 1080)]
+    [InlineData("my", 2560, 1080)]
+    public void The_crowd_floats_and_talks_and_a_face_opens_its_profile(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            game.LogInAsGuest().EnterLobby().Run(1);
+            Assert.Equal(14, Shown(game).Distinct().Count());
+            var place = game.BoundsOf("Guest[0]/Portrait").Center;
+            game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2)
+                .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2);
+            for (var i = 0; i < 120; i++)
+                game.RunFrames(5).Do(() => Assert.False(Covers(), "A balloon of the crowd covers a name."));
+            game.QuietBots().Run(6);
 
-        game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
-            .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")
-            .ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
-            .Shot("chat", after: 1.2);
-        Assert.False(Covers(game, "Me/Balloon"), $"The player's balloon {game.BoundsOf("Me/Balloon")} covers a name.");
-        Assert.True(game.BoundsOf("Me/Balloon").Intersect(game.BoundsOf("ShortLog/Older")).IsEmpty, "The balloon covers the log.");
-        // Another's line moves the player's to the older line, which the balloon would then hide.
-        game.StandIn.Lobby.Send(new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = "AungKo" }, szMESSAGE = "Hello" });
-        game.ExpectText("ShortLog/Newer", "AungKo Hello").ExpectAbsent("Me/Balloon");
-        game.Say("   ");
-        Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
-            .szMESSAGE);
+            game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
+                .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")
+                .ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
+                .Shot("chat", after: 1.2);
+            Assert.False(Covers(game, "Me/Balloon"), $"The player's balloon {game.BoundsOf("Me/Balloon")} covers a name.");
+            Assert.True(game.BoundsOf("Me/Balloon").Intersect(game.BoundsOf("ShortLog/Older")).IsEmpty, "The balloon covers the log.");
+            // Another's line moves the player's to the older line, which the balloon would then hide.
+            game.StandIn.Lobby.Send(new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = "AungKo" }, szMESSAGE = "Hello" });
+            game.ExpectText("ShortLog/Newer", "AungKo Hello").ExpectAbsent("Me/Balloon");
+            game.Say("   ");
+            Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
+                .szMESSAGE);
 
-        game.Tap("Sides/Emoticons").Tap("Tabs/Second").Shot("emoticons").Tap("Cry").WaitUntilGone("SidePanel")
-            .WaitFor("Me/Emoticon").Shot("emoticon")
-            .Do(() => Assert.False(Covers(game, "Me/Emoticon"), $"The emoticon {game.BoundsOf("Me/Emoticon")} covers a name."))
-            .WaitUntilGone("Me/Emoticon")
-            .Tap("Chat/Emoticons").WaitFor("Page2/Cry").Back().WaitUntilGone("SidePanel");
+            game.Tap("Sides/Emoticons").Tap("Tabs/Second").Shot("emoticons").Tap("Cry").WaitUntilGone("SidePanel")
+                .WaitFor("Me/Emoticon").Shot("emoticon")
+                .Do(() => Assert.False(Covers(game, "Me/Emoticon"), $"The emoticon {game.BoundsOf("Me/Emoticon")} covers a name."))
+                .WaitUntilGone("Me/Emoticon")
+                .Tap("Chat/Emoticons").WaitFor("Page2/Cry").Back().WaitUntilGone("SidePanel");
 
-        var nick = game.TextOf("Guest[3]/Nick");
-        game.TapToOpen("Guest[3]/Portrait", "UserInfo").ExpectText("Card/Nick", nick);
-    });
+            var nick = game.TextOf("Guest[3]/Nick");
+            game.TapToOpen("Guest[3]/Portrait", "UserInfo").ExpectText("Card/Nick", nick);
+        });
 
     [Fact]
     public void Myanmar_text_travels_between_two_clients_until_one_blocks_the_other() => Journey.Run(game =>

@@ -25,7 +25,8 @@ public sealed class TableRewardJourneys
             .Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
         game.WaitFor("NoGift").ExpectText("Waiting/Amount", gifts.ToNumberString()).Shot("room-no-gifts");
 
-        game.Tap("QuestTab").WaitFor("Quest[0]/Claim").ExpectAbsent("NoGift").Shot("room-quests")
+        // Both tabs seen, the button's dot is gone before anything is claimed.
+        game.Tap("QuestTab").WaitFor("Quest[0]/Claim").ExpectAbsent("NoGift").ExpectAbsent("OpenRewards/New").Shot("room-quests")
             .Tap("Quest[0]/Claim").ExpectAbsent("Claim");
         // The claimed quest goes below those still to be done.
         var rows = ResourceContainer.Get<GamePanelGiftQuest>()!.questScroll.CellData;

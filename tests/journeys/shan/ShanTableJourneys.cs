@@ -135,6 +135,9 @@ public sealed class ShanTableJourneys
     [InlineData("my", 1680, 720, 5)]
     [InlineData("en", 1024, 768, 3)]
     [InlineData("en", 1680, 720, 1)]
+    [InlineData("my", 1280, 720, 7)]
+    [InlineData("en", 2560, 1080, 2)]
+    [InlineData("my", 2560, 1080, 6)]
     public void Nothing_overlaps_at_nine_seats(string language, int width, int height, int banker) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
@@ -158,6 +161,8 @@ public sealed class ShanTableJourneys
                 select $"{first.Item.Path} overlaps {second.Path}");
             Assert.True(overlaps == "", overlaps);
             game.WaitForStep(IS_RESULT_WIN).Shot($"shan-nine-paid-banker{banker}", after: 1.6);
+            for (var frame = 0; frame < 30; frame += 3)
+                game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
         });
 
     static bool BelongTogether(string one, string other) => (one, other) switch

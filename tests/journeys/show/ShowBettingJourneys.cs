@@ -1,6 +1,7 @@
 using Pelanware.Games.Show;
 using Pelanware.Games.Show.Views;
 using Pelanware.Protocol.Show;
+using Pelanware.StandIn.Rooms.Show;
 using static Pelanware.Protocol.Show.BUTTONLIST_SHOW;
 using static Pelanware.Protocol.Show.GAMESTEP_SHOW;
 
@@ -10,9 +11,6 @@ public class ShowBettingJourneys
 {
     // The bot after the player holds a pair of queens and leads.
     const string QueensLead = "2C 7D  QC QD  3S 4H  5C 6D  8H 9S";
-
-    // The player and the next bot hold the same heights, ace high; the others less.
-    const string Tied = "AS KD  AC KH  2C 3C  2D 3D  2S 3S  QC QD 5D 4S 5C  JH JS 7H 6C 6H  9S 9D 8S 8C 10C";
 
     [Fact]
     public void A_booked_check_or_fold_folds_when_a_bet_comes_and_a_folded_hand_lies_face_down() => Journey.Run(game =>
@@ -81,9 +79,9 @@ public class ShowBettingJourneys
     [Fact]
     public void A_split_pot_and_a_second_pot_pay_every_winner_with_chips_of_their_own() => Journey.Run(game =>
     {
-        var show = game.JoinShow(Tied)
-            .BotsBet((place, hand, table) => place == 1 && hand.RoundBet == table.Ante ? _BTN_RAISE_POT1 : _BTN_CALL);
-        show.Seats.Single(seat => GameUtils.ConvertToRoomIdx(seat.Serial) == 2).Gold = 1_500;
+        // The hand that a developer asks the stand-in for: the player and the next bot tie, and the bot after them is short.
+        game.JoinTable("04", 5, prepare: table => ((ShowTable)table).ArrangePots());
+        var show = game.Show();
         var gold = game.MySeat().Gold;
         game.Tap("AutoSet");
 

@@ -35,6 +35,8 @@ public class ShowRoundJourneys
         game.WaitUntil(() => heap.InPot.Count == 5 && heap.Moving == 0, 5, "The heap at rest");
         Assert.All(heap.InPot, chip => Assert.True(chip._bFreeze));
         Assert.All(heap.InPot, chip => Assert.InRange(chip.Position.Y, 0, 0.5f));
+        // Five antes of 1,000 are five chips of the smallest kind, each showing its worth.
+        Assert.All(heap.InPot, chip => Assert.Equal(("1K", true), (chip.chip.moneyText.Text, chip.chip.moneyText.Owner.ActiveSelf)));
         Assert.Equal(0, game.BytesOfMedianFrame());
 
         // The player's ace leads: the first turn is theirs, announced by its sound, and only their seat ticks towards the end.
@@ -119,7 +121,11 @@ public class ShowRoundJourneys
 
         // The fifth card lands covered and nudges right and back, inviting the drag; it stays covered until the cover is dragged off.
         var cover = ResourceContainer.Get<Show_FakeCard>();
-        game.WaitForStep(IS_ADD_5TH_CARD).WaitUntil(() => cover.isActive && cover.hint.ActiveSelf, 3, "The covered card's landing");
+        game.WaitForStep(IS_ADD_5TH_CARD).WaitUntil(() => cover.isActive, 3, "The covered card's flight");
+        // In flight the cover takes no touch, so that it cannot be lifted off a card that has not yet landed.
+        Assert.False(cover.hint.ActiveSelf);
+        Assert.False(game.CanTap("Peek"));
+        game.WaitUntil(() => cover.hint.ActiveSelf, 3, "The covered card's landing");
         var landed = Show_PlayerPad.Of(0).cardPos[4].Position;
         game.Run(0.12);
         Assert.True(cover.Owner.Position.X > landed.X + 4);
@@ -127,7 +133,13 @@ public class ShowRoundJourneys
         Assert.Equal(landed, cover.Owner.Position);
         game.Run(0.7).Shot("show-covered", after: 0);
         Assert.True(ResourceContainer.Get<Show_FakeCard>().isActive);
-        game.Drag("Peek", new Vector2(0, 140)).RunFrames(2);
+        // A short pull keeps the card covered; a long one lifts the cover before the finger is off.
+        var grip = game.BoundsOf("Peek").Center;
+        game.Do(() => game.Driver.Press(grip)).Do(() => game.Driver.Move(grip + new Vector2(0, 30)));
+        Assert.True(cover.isActive);
+        game.Do(() => game.Driver.Move(grip + new Vector2(0, 140))).RunFrames(2);
+        Assert.False(cover.isActive);
+        game.Do(() => game.Driver.Release(grip + new Vector2(0, 140)));
         // Once it opens the cover loses its hint at once and no longer stands between the pointer and the card while it fades.
         Assert.False(cover.isActive);
         Assert.False(cover.hint.ActiveInHierarchy);

@@ -38,6 +38,9 @@ public class ShowTableJourneys
                 ShowSteps.CardsAt(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)));
         }
         Assert.Single(show.Hands, hand => hand.HasFolded);
+        // The lead mark stands at the lead alone.
+        Assert.Equal([GameUtils.ConvertToRoomIdx(show.Lead!.Seat.Serial)],
+            ResourceContainer.GetAll<Show_PlayerPad>().Where(pad => pad.isBoss).Select(pad => pad.playerIndex));
         // A newcomer knows no step until the table announces its next one, and must not take that for the stop.
         game.WaitUntil(() => GameStepHandler.CurrentStep != (int)GAMESTEP_SHOW.IS_STOP, 30, "The next step");
         game.ExpectClearedShowTable();
@@ -74,12 +77,24 @@ public class ShowTableJourneys
             .SelectMany(pad => new[] { ("Lead", pad.bossSprite), ("AllIn", pad.allInSpine), ("Action", pad.bettingSpine) }
                 .Select(mark => ($"Pad{pad.playerIndex}/{mark.Item1}", mark.Item2)))
             .ToList();
+        // At the payout a hand's rank steps aside from its cards for the money, which must not bring it onto a neighbour.
+        var ranks = ResourceContainer.GetAll<Show_PlayerPad>()
+            .SelectMany(pad => new[] { ("Rank", pad.jokboSpine), ("Result", pad.resultText.Owner) }
+                .Select(mark => ($"Pad{pad.playerIndex}/{mark.Item1}", mark.Item2)))
+            .ToList();
+        marks.AddRange(ranks);
         foreach (var pad in ResourceContainer.GetAll<Show_PlayerPad>())
+        {
             pad.bettingText.Text = STM.Get("GT_SHOW_RAISE");
+            pad.jokboText.Text = Enumerable.Range(0, 10).Select(rank => STM.Get($"GT_SHOW_RANK_{rank}")).MaxBy(text => text.Length)!;
+            pad.jokboSpine.LocalPosition = pad.resultJokboPos;
+            pad.resultText.Text = "+3.75M";
+        }
         foreach (var (_, mark) in marks)
         {
             mark.SetActive(true);
-            mark.Require<AlphaGroup>().Alpha = 1;
+            if (mark.Get<AlphaGroup>() is { } fade)
+                fade.Alpha = 1;
         }
         var sight = new Sight();
         var measured = marks.Concat(fixedParts).Select(part => (part.Item1, Box: sight.BoundsOf(part.Item2))).ToList();
@@ -87,9 +102,10 @@ public class ShowTableJourneys
         var boxes = measured.ConvertAll(part => (part.Item1, Box: part.Box!.Value));
         Assert.All(boxes, part => Assert.True(Screen.View.Intersect(part.Box) == part.Box, $"{part.Item1} leaves the screen"));
         // The cards of a hand overlap by design.
-        foreach (var (one, other) in boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other)))
-            .Where(pair => pair.one.Item1 != "a card" || pair.other.Item1 != "a card"))
-            Assert.True(one.Box.Intersect(other.Box).IsEmpty, $"{one.Item1} overlaps {other.Item1}");
+        Assert.Empty(boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other)))
+            .Where(pair => pair.one.Item1 != "a card" || pair.other.Item1 != "a card")
+            .Where(pair => !pair.one.Box.Intersect(pair.other.Box).IsEmpty)
+            .Select(pair => $"{pair.one.Item1} overlaps {pair.other.Item1}"));
         game.Shot("show-every-mark", after: 0);
     });
 

@@ -26,6 +26,11 @@ public class SusunRoundJourneys
         Assert.All(SusunGameClear.Board.Cards, card =>
             Assert.Equal(GameCardManager.Instance.GetCardImage(card.ToRecord()), card.render.Picture?.Name));
         Assert.Equal("OOO", game.Marks());
+        // The player's portrait and emptying ring stand over the board, so the time left shows.
+        var raised = ResourceContainer.Require<SceneObject>(SusunMyCardMod.MyPlayerTransform);
+        var ring = SusunGameClear.Timer(0)!;
+        Assert.Equal((raised, raised), (GamePlayer.At(0)!.Owner.Parent, ring.Owner.Parent));
+        Assert.True(game.Sees("MyPlayerTransform/Ring") && ring._timerBar.FillAmount < 1);
         // The cards that make each row's hand are tinted, a high card row's top card alone.
         var tints = SusunGameClear.Board.Cards.Select(card => card.render.Tint == Color.White ? '-' : '+');
         Assert.Equal(HandTints(hand.Cards), string.Concat(tints));
@@ -55,12 +60,14 @@ public class SusunRoundJourneys
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
 
         game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
+        Assert.Empty(raised.Children);
         Assert.Equal(dealt, string.Join(' ', script.Received<S_05_CARDINFO>()[0].lCARD.Select(PlayingCard.Of)));
         Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));
         Assert.True(hand.IsSet);
 
-        // The row of three opens first, face up on every seat.
-        game.WaitForStep(ESusunStep.IS_RESULT_3).Run(2).Shot("susun-row-c", after: 0);
+        // The row of three opens first, face up on every seat, its banner up as its cards begin to turn.
+        game.WaitForStep(ESusunStep.IS_RESULT_3)
+            .ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_C"), 0.3).Run(2).Shot("susun-row-c", after: 0);
         // Once the coins have flown, the row's money is counted into the game's running total and the avatar's gold.
         var gain = game.MySeat().RoundGain;
         Assert.NotEqual(0, gain);
@@ -77,6 +84,8 @@ public class SusunRoundJourneys
             Assert.Equal(STM.Get(key), widget.ShownHandName);
             Assert.Equal(SusunJokboManager.Find(key), widget.jokboImage.Picture?.Name);
         }
+        // The next row's banner comes a quarter of a second after the row before's end.
+        game.WaitForStep(ESusunStep.IS_RESULT_2).ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_B"), 0.45);
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
         game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);
@@ -88,6 +97,22 @@ public class SusunRoundJourneys
         }
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
         game.WaitUntil(() => !ResourcePool.GetAll<SusunGameCard>().Any(), what: "an empty table");
+    });
+
+    [Fact]
+    public void Each_row_of_high_cards_is_called_by_its_top_card() => Journey.Run(game =>
+    {
+        // Ace high, king high and queen high, in order.
+        const string highCards = "AS KD 9C 7H 5S KH QC 8D 6S 4C QD JH 3S";
+        var mine = PlayingCard.ParseAll(highCards);
+        game.JoinSusun().DealMe(highCards, string.Join(' ', PlayingCard.All.Except(mine)));
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Tap("Board/Panel/Complete");
+        var ears = Ears.Listen();
+        foreach (var (step, top) in new[] { (ESusunStep.IS_RESULT_3, 12u), (ESusunStep.IS_RESULT_2, 13u), (ESusunStep.IS_RESULT_1, 14u) })
+        {
+            game.WaitForStep(step).Run(2.5);
+            Assert.Contains(ears.Heard, key => key == SoundKey.GetHighCardKey(top, true) || key == SoundKey.GetHighCardKey(top, false));
+        }
     });
 
     // Which cards a row's judge marks: every card of a made five, the pair or three, or the top card of a high-card row.

@@ -52,6 +52,8 @@ public class SusunSpecialJourneys
         Assert.Equal(start + 3 * 1_000 * others, game.MySeat().Gold);
         Assert.Equal(start + 3_000 * others, GamePlayer.At(0)!.Have);
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
+        // The cleared table ends the special hand's spinning light, which would turn twice as fast next time.
+        game.WaitUntil(() => !special.Owner.ActiveSelf, 3);
     });
 
     [Fact]
@@ -92,7 +94,14 @@ public class SusunSpecialJourneys
         game.ExpectUnusable("Board/Panel/Complete");
         Assert.Contains('X', game.Marks());
 
+        // The ring over the board turns from its first colour as the time runs out, and ticks the last seconds.
+        var (ring, ears) = (SusunGameClear.Timer(0)!, Ears.Listen());
+        Assert.Equal(ring._timerColors[0], ring._timerBar.Tint);
+        game.WaitUntil(() => ring._timerBar.FillAmount < 0.25f, 60);
+        Assert.NotEqual(ring._timerColors[0], ring._timerBar.Tint);
+        Assert.DoesNotContain("E_TIMERCOUNTDOWN", ears.Heard);
         game.WaitForStep(ESusunStep.IS_CARDINFO).WaitUntilGone("Board/Panel", 5);
+        Assert.Contains("E_TIMERCOUNTDOWN", ears.Heard);
         Assert.Empty(script.Received<S_05_SETJOKBO>());
         Assert.Equal("5H 4D 3D 2C 9C 9D 10S JS 4H QS AS KS 9H",
             string.Join(' ', Assert.Single(script.Received<S_05_CARDINFO>()).lCARD.Select(PlayingCard.Of)));
@@ -155,6 +164,13 @@ public class SusunSpecialJourneys
         game.Run(2);
         Assert.Equal("-3,000", me.AllKillGoldText.Text);
         Assert.Equal("+3,000", them.AllKillGoldText.Text);
+        // Each amount stands on its seat's photo, whole on the screen.
+        foreach (var (widget, seat) in new[] { (me, 0), (them, GameUtils.ConvertToRoomIdx(killer.Serial)) })
+        {
+            Assert.Equal(GamePlayer.At(seat)!.userPhoto.Owner.Position, widget.AllKillGoldImageBG.Owner.Position);
+            var plate = game.BoundsOf($"Results{seat}/KillGold");
+            Assert.True(Screen.View.Contains(plate.Min) && Screen.View.Contains(plate.Max), $"{plate} leaves the screen");
+        }
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });
 }

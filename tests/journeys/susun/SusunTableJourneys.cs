@@ -36,8 +36,9 @@ public class SusunTableJourneys
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(13, seat.Cards.Count);
             Assert.All(seat.Cards, card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
-            // Who still arranges shuffles face down; who has set does not.
+            // Who still arranges shuffles face down; who has set does not, and shows the seal.
             Assert.Equal(!hand.IsSet, SusunGameClear.Mod(seat.roomIdx)!.IsFake);
+            Assert.Equal(hand.IsSet, game.Sees($"Seat{seat.roomIdx}/Hand/Done"));
         }
         Assert.False(game.Sees("Board/Panel"));
 
@@ -49,6 +50,11 @@ public class SusunTableJourneys
         Assert.True(game.Sees("Results1/Multi"));
         Assert.Equal("×2", widget.MultiText.Text);
         game.Do(widget.ResultClear);
+        // A straight flush at four times stands on the row's own plate.
+        game.Do(() => widget.MultiTester(9, 4)).Run(1);
+        Assert.Equal(SusunJokboManager.SpJokboBG[1], widget.specialJokboBG.Picture?.Name);
+        Assert.True(game.Sees("Results1/SpecialBack/Plate"));
+        game.Do(widget.ClearObj);
 
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-watched-row-a", after: 0);
         foreach (var hand in table.Hands)
@@ -101,6 +107,20 @@ public class SusunTableJourneys
         Assert.Empty(script.Received<S_05_SETJOKBO>());
         // The chat that arranging closed opens again for a watcher.
         game.Tap("SusunTalk/ChatButton").WaitFor("ChatPanel");
+    });
+
+    [Fact]
+    public void A_player_who_joins_as_the_first_row_opens_sees_each_seal() => Journey.Run(game =>
+    {
+        game.JoinTable("05", SusunTable.Chairs, prepare: table =>
+        {
+            table.SkipTo((int)ESusunStep.IS_RESULT_3);
+            table.Hold();
+        });
+        var table = game.Susun();
+        game.Run(1.5);
+        Assert.All(table.Hands, hand => Assert.True(game.Sees($"Seat{GameUtils.ConvertToRoomIdx(hand.Seat.Serial)}/Hand/Done")));
+        game.Do(table.Resume).WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });
 
     [Fact]
@@ -264,5 +284,29 @@ public class SusunTableJourneys
         game.Run(1.2);
         Assert.False(game.Sees("Results0/SpecialBack/Plate"));
         Assert.False(game.Sees("Results0/Grand"));
+
+        // A lucky full house takes the row's plate, and a flash bursts onto its name a moment after it lands.
+        game.Call("SusunResultObj.tester", "107", "2").Run(0.45);
+        Assert.Equal(SusunJokboManager.SpJokboBG[1], mine.specialJokboBG.Picture?.Name);
+        Assert.Equal(mine.jokboImage.Owner.Position, mine.specialJokboEffBG.Owner.Position);
+        Assert.True(game.Sees("Results0/SpecialBack/Flash") && mine.specialJokboEffBG.Alpha > 0.5f);
+        Assert.True(game.Sees("Results0/Multi"));
+        // Its multiplier goes with the plate.
+        game.Run(5);
+        Assert.False(game.Sees("Results0/Multi"));
+        game.Do(mine.ClearObj);
+
+        // The picture banner: row A's medallion grows in; the result's drops into its place; a row's end hides it.
+        var medallion = ResourceContainer.Require<Susun_Round>("Round").render;
+        var home = medallion.Owner.Position;
+        game.Call("Susun_Round.PlayRoundAnim", "4").Run(1.1).Shot("susun-medallion-row-a", after: 0);
+        Assert.Equal((Susun_Round.Pictures[2], Vector3.One), (medallion.Picture?.Name, medallion.Owner.LocalScale));
+        game.Call("Susun_Round.PlayRoundAnim", "6").Run(0.1);
+        Assert.Equal(Susun_Round.Pictures[3], medallion.Picture?.Name);
+        Assert.True(medallion.Owner.Position.Y > home.Y && medallion.Owner.LocalScale.X < 1);
+        game.Run(1.1).Shot("susun-medallion-result", after: 0);
+        Assert.Equal((home, Vector3.One), (medallion.Owner.Position, medallion.Owner.LocalScale));
+        game.Call("Susun_Round.PlayRoundAnim", "5");
+        Assert.False(game.Sees("PictureRound/Medallion"));
     });
 }

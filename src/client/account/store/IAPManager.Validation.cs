@@ -19,6 +19,9 @@ public sealed partial class IAPManager
     /// <summary>The servers have accepted a guild's product, which brings no gold.</summary>
     public static event Action? GuildProductAccepted;
 
+    /// <summary>The store holds a guild's product until its payment arrives, and delivers it then.</summary>
+    public static event Action? GuildProductPending;
+
     IEnumerator ResumeUnfinished()
     {
         yield return Wait.Until(() => cGlobalInfos._g_bLogin && cSceneManager.loadDone && GameSocket.isActive && !Loading.IsOn);

@@ -70,6 +70,9 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         if (Receipt.GetProductState(purchase.Receipt) == Receipt.PaymentPending)
         {
             ShowPendingPayment();
+            // The store keeps the payment and delivers it once it has arrived; the guild's purchase stops waiting for it.
+            if (purchase.Id.EndsWith(GuildSuffix))
+                GuildProductPending?.Invoke();
             return PurchaseAnswer.Pending;
         }
         var info = Receipt.ParseReceipt(purchase.Receipt);

@@ -1,3 +1,4 @@
+using Pelanware.Games.Susun.Handlers;
 using Pelanware.Games.Susun.Views;
 using Pelanware.Protocol.Susun;
 
@@ -43,8 +44,14 @@ static class SusunScene
                                     .Sized(280, 40).Sorted(Layer.WorldForward, 61))
                                 .SortedAsGroup(Layer.WorldForward, 60).Inactive())
                         .At(0, 40).With(new SusunRound { id = "Round", roundChangingSpine = round, Text = roundText }),
+                new SceneObject("PictureRound",
+                        Kit.Picture("Medallion", Susun_Round.Pictures[0], 160, 120).Sorted(Layer.WorldForward, 62).Inactive()
+                            .Out(out Sprite medallion))
+                    .At(0, 40).With(new Susun_Round { id = "Round", render = medallion, roundSprite = Susun_Round.Pictures }),
                 ])
-                .Scaled(UnitsPerPixel),
+                .Scaled(UnitsPerPixel).With(new SusunIntoRoomOk()),
+            // Over the open board: the player's portrait and ring while the board is open.
+            ScreenRoot.Create(SusunMyCardMod.MyPlayerTransform, Layer.GameUI, BoardLayout.Above).Registered(SusunMyCardMod.MyPlayerTransform),
             // Over the room's own chat button, in its place and its look.
             ScreenRoot.Create("SusunTalk", Layer.GameUI, 41,
                 Kit.IconButton("ChatButton", "chat", out chatButton).At(Anchor.BottomLeft, 16, 16)

@@ -13,12 +13,14 @@ public sealed class GuildStoreLink : Component
     {
         IAPManager.GuildProductAccepted += Accepted;
         IAPManager.GuildProductFailed += Failed;
+        IAPManager.GuildProductPending += Pending;
     }
 
     protected override void OnDestroyed()
     {
         IAPManager.GuildProductAccepted -= Accepted;
         IAPManager.GuildProductFailed -= Failed;
+        IAPManager.GuildProductPending -= Pending;
     }
 
     static void Accepted()
@@ -46,6 +48,13 @@ public sealed class GuildStoreLink : Component
             state = State.Error;
         else
             GuildBuySelector.storeGaveUp = true;
+        GuildBuySelector.currentBuyRoutine = null;
+    }
+
+    /// <summary>The purchase ends as a cancelled one does; the payment, once it arrives, goes on with none under way.</summary>
+    static void Pending()
+    {
+        GuildBuySelector.storeGaveUp = true;
         GuildBuySelector.currentBuyRoutine = null;
     }
 

@@ -8,6 +8,9 @@ static class CreateBuyLayout
     const int Rows = 4;
     const float RowHeight = 72, RowSpacing = 6, Height = 560;
 
+    /// <summary>The extension's end date and its spacing, which the new guild's form has not.</summary>
+    const float EndDateHeight = 32, EndDateRoom = EndDateHeight + 8;
+
     [Popup(GuildCreateBuy.Id)]
     static SceneObject Create() => Build(GuildCreateBuy.Id, "T_GUILD_MAKE_TITLE", extension: false);
 
@@ -37,10 +40,11 @@ static class CreateBuyLayout
         }
         toggles[0].IsOn = true;
         var terms = Kit.Check("Terms", "T_GUILD_MAKE_AGREE", out var check);
-        var endDate = Kit.Label("EndDate", out var guide, TextStyle.Body with { Size = 20 }).Rich().Tall(extension ? 32 : 0);
+        var endDate = Kit.Label("EndDate", out var guide, TextStyle.Body with { Size = 20 }).Rich().Tall(extension ? EndDateHeight : 0);
+        var height = extension ? Height + EndDateRoom : Height;
         if (!extension)
             endDate.Inactive();
-        var popup = Kit.Popup(id, title, 820, Height, out var close,
+        var popup = Kit.Popup(id, title, 820, height, out var close,
             Kit.Column(
                 Kit.Label("Guide", extension ? "T_GUILD_EXTENSION_TEXT" : "T_GUILD_MAKE_TEXT", TextStyle.Paragraph).Wrapped().Tall(52),
                 Kit.Column(rows).Named("Goods").Spaced(RowSpacing).AlignTop().Flex(),
@@ -56,7 +60,7 @@ static class CreateBuyLayout
             saleLabelItemList = bonuses,
             toggles = toggles,
             rows = rows,
-            fullHeight = Height,
+            fullHeight = height,
             rowStep = RowHeight + RowSpacing,
             payment = pay,
             check = check,

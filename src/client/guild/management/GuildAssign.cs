@@ -80,7 +80,6 @@ public sealed class GuildAssign : Popup<R_00_GD_M_JOIN_MANAGEMENT>
         users.Remove(user);
         list.CellData = users;
         UpdateCount();
-        list.ReloadData(isReset: true);
     }
 
     /// <summary>The oldest acceptance is confirmed: its applicant leaves the list.</summary>
@@ -90,7 +89,6 @@ public sealed class GuildAssign : Popup<R_00_GD_M_JOIN_MANAGEMENT>
         users.Remove(user);
         _applyController.CellData = users;
         UpdateCount();
-        _applyController.ReloadData(isReset: true);
     }
 
     public void OnSetLevelLimit() => GuildReq.GuildJMLimitLV(Code);

@@ -36,9 +36,7 @@ public sealed class PointShop : Feature
                 szNICK = Host.Options.ToZawgyi(each.Item.Nick),
                 stPHOTO = Get<AccountStore>().Book.Find(each.Item.AccountId)?.PhotoRecord() ?? new(),
                 szDATE = each.Item.At.LocalDateTime.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
-                szGOODS = Host.Options.ToZawgyi(PointGoods.All.FirstOrDefault(goods => goods.English == each.Item.Goods) is { } won
-                    ? player.Text(won.English, won.Myanmar)
-                    : each.Item.Goods),
+                szGOODS = Host.Options.ToZawgyi(GoodsName(player, each.Item.Goods)),
                 nORDER = each.Index + 1,
             })],
         }));
@@ -48,11 +46,20 @@ public sealed class PointShop : Feature
             {
                 szDATE = line.At.LocalDateTime.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
                 szTIME = line.At.LocalDateTime.ToString("HH:mm", CultureInfo.InvariantCulture),
-                szGOODSNAME = Host.Options.ToZawgyi(line.Goods),
+                szGOODSNAME = Host.Options.ToZawgyi(GoodsName(player, line.Goods)),
                 szSTATE = player.Text(line.English, line.Myanmar),
             })],
         }));
     }
+
+    /// <summary>
+    /// Goods named in the reader's language. A draw is kept under its English name, as its winner need not be the player
+    /// whose entry closed it; a purchase under the name in the buyer's language then.
+    /// </summary>
+    static string GoodsName(LobbyPlayer player, string kept) =>
+        PointGoods.All.FirstOrDefault(goods => goods.English == kept || goods.Myanmar == kept) is { } known
+            ? player.Text(known.English, known.Myanmar)
+            : kept;
 
     void OnShop(LobbyPlayer player, S_00_REQ_POINT_SHOP request)
     {

@@ -49,7 +49,8 @@ public sealed partial class DominoTable
 
     IEnumerable<Pause> Deal()
     {
-        var set = Stacked is { Count: Bones.Count } stacked ? [.. stacked.Select(Bones.Copy)] : Bones.All.Select(Bones.Copy).OrderBy(_ => Random.Next()).ToList();
+        var set = Stacked is { Count: Bones.Count } stacked ? [.. stacked.Select(Bones.Copy)]
+            : LongDraw() ?? Bones.All.Select(Bones.Copy).OrderBy(_ => Random.Next()).ToList();
         Hands = [.. PlayingAfter(Sun!.Seat.Serial - 1).Select(seat => Hands.Find(hand => hand.Seat == seat)!)];
         foreach (var hand in Hands)
         {

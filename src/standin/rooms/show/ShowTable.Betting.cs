@@ -25,7 +25,7 @@ public sealed partial class ShowTable
     static readonly BUTTONLIST_SHOW[] _bookings =
         [_BTN_BOOKINGFOLD, _BTN_BOOKINGCHECKFOLD, _BTN_BOOKINGCHECK, _BTN_BOOKINGCALL, _BTN_BOOKINGANYCALL];
 
-    int _raises;
+    int _raises, _round;
     ShowHand? _turn;
 
     /// <summary>Overrides what the bots press.</summary>
@@ -81,7 +81,7 @@ public sealed partial class ShowTable
     IEnumerable<Pause> BettingRound(int round)
     {
         var (start, end) = _rounds[round];
-        _raises = 0;
+        (_raises, _round) = (0, round);
         foreach (var hand in Hands)
         {
             hand.HasActed = false;
@@ -196,7 +196,7 @@ public sealed partial class ShowTable
         var owes = Highest > hand.RoundBet;
         if (!hand.Seat.IsBot)
             return owes ? hand.Seat.IsAuto ? _BTN_CALL : _BTN_FOLD : _BTN_CHECK;
-        var wanted = BotBet?.Invoke(hand.Seat, this) ?? Random.Next(20) switch
+        var wanted = _potsArranged ? ArrangedChoice(hand) : BotBet?.Invoke(hand.Seat, this) ?? Random.Next(20) switch
         {
             0 => _BTN_FOLD,
             < 4 => _BTN_RAISE_POT1,

@@ -63,6 +63,7 @@ public sealed partial class ShowTable : GameTable
         var first = Playing.FirstOrDefault(seat => !seat.IsBot) ?? Playing[0];
         Hands = [.. PlayingAfter(first.Serial - 1).Select(seat => new ShowHand(seat))];
         (Lead, Pots) = (null, []);
+        ArrangeIfWanted();
         yield return Step(IS_READY, 1, new R_04_STARTPLAYER { lUSER = Hands.ConvertAll(hand => hand.Seat.User) });
 
         foreach (var hand in Hands)
@@ -169,7 +170,7 @@ public sealed partial class ShowTable : GameTable
             Swap(seat, swap);
     }
 
-    bool SwapFor(Seat seat) => seat.IsBot && (BotSwap?.Invoke(seat) ?? Random.Next(3) == 0);
+    bool SwapFor(Seat seat) => seat.IsBot && !_potsArranged && (BotSwap?.Invoke(seat) ?? Random.Next(3) == 0);
 
     void Swap(Seat seat, bool swap)
     {

@@ -36,14 +36,22 @@ public class PointShopTests : StandInTest
         var shop = Host.Get<PointShop>();
         var goods = PointGoods.Of("301")!;
         var players = Enumerable.Range(1, goods.Entries).Select(index => NewAccount($"Aung{index:0000}")).ToList();
-        foreach (var player in players)
+        var clients = players.Select(player =>
         {
             player.GuildPoints = goods.Price;
-            LogIn(player).Ask(new S_00_REQ_POINT_SHOP_BUY { szITEMCODE = "301" });
-        }
+            var client = LogIn(player);
+            client.Ask(new S_00_REQ_POINT_SHOP_BUY { szITEMCODE = "301" });
+            return client;
+        }).ToList();
         Assert.Empty(shop.Entries["301"]);
-        Assert.Single(players, player => player.Gold == PlayerAccount.StartingGold + goods.Gold);
+        var winner = Assert.Single(players, player => player.Gold == PlayerAccount.StartingGold + goods.Gold);
         Assert.All(players, player => Assert.Equal(0, player.GuildPoints));
+
+        // The winner's history names the prize in the language of whoever reads it.
+        var client = clients[players.IndexOf(winner)];
+        client.Ask(new S_00_REQ_CHANGELANG { nLANGCODE = (int)__LANGCODE.LOCAL });
+        var lines = client.Ask(new S_00_REQ_POINT_SHOP_APPLOG()).OfType<R_00_POINT_SHOP_APPLOG>().Single().lLOG;
+        Assert.Equal([goods.Myanmar, goods.Myanmar], lines.Select(line => line.szGOODSNAME));
     }
 
     [Fact]

@@ -14,6 +14,11 @@ public sealed partial class Show_PlayerPad
         var handMiddle = Flat((ShowPlaces.Slot(place, 0) + ShowPlaces.Slot(place, 4)) / 2);
         var cardHeight = (place == 0 ? ShowPlaces.MyCardWidth : ShowPlaces.OtherCardWidth) * 1.4f;
         var above = new Vector2(handMiddle.X, handMiddle.Y + cardHeight / 2 + 18);
+        // Only the player's own hand has room above it for the rank to rise; the others lie close under the seats' plates and
+        // marks, so there the rank steps down below the cards.
+        var rankAside = place != 0
+            ? new Vector3(handMiddle.X, handMiddle.Y - cardHeight / 2 - 18, 0)
+            : new Vector3(above.X, above.Y + ResultRise, 0);
         var cardWidth = place == 0 ? ShowPlaces.MyCardWidth : ShowPlaces.OtherCardWidth;
         var handWidth = ShowPlaces.Slot(place, 4).X - ShowPlaces.Slot(place, 0).X + cardWidth;
         return new SceneObject($"Pad{place}",
@@ -49,7 +54,7 @@ public sealed partial class Show_PlayerPad
                 jokboText = rank,
                 resultText = result,
                 resultPlate = plate,
-                resultJokboPos = new Vector3(above.X, above.Y + ResultRise, 0),
+                resultJokboPos = rankAside,
             })
             .With(new Show_Player { id = ResourceContainer.playerstring[place], userIdx = place });
     }

@@ -47,6 +47,12 @@ public sealed class ResultAllKill : CardAction
                 if (roomIdx == 0)
                     Sound.Instance.VoicePlay(SoundKey.GetVoiceAllKillKey(false));
             }
+            // The amounts count up over the seat's photo, where the coins land.
+            if (GamePlayer.At(roomIdx) is { } player)
+            {
+                var widget = SusunGameClear.Widget(roomIdx);
+                widget.AllKillGoldImageBG.Owner.Position = widget.AllKillGoldText.Owner.Position = player.userPhoto.Owner.Position;
+            }
         }
         yield return marks;
         yield return Wait.Seconds(1);

@@ -6,6 +6,9 @@ static class BoardLayout
 {
     const float CardStep = 112, RowsX = -70, MarkX = 300, PanelWidth = 860, PanelHeight = 556;
 
+    /// <summary>The order in the top layer just over the panel and its banner, and under the cards on it.</summary>
+    public const int Above = 39;
+
     /// <summary>Design pixels of each row's centre line: row A, row B, the row of three.</summary>
     static readonly float[] _rowY = [-124, 28, 180];
 

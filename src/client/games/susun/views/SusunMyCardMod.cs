@@ -15,7 +15,10 @@ public sealed partial class SusunMyCardMod : ResourceItemBase, IAutoSet
     const string MoveGroup = "CARDMOVE";
     const float FadeEnd = 0.6f, MoveSeconds = 0.15f;
 
+    public const string MyPlayerTransform = "MyPlayerTransform";
+
     readonly List<SusunGameCard> _cards = [], _checkCards = [];
+    readonly List<(SceneObject Part, SceneObject Home)> _raised = [];
     readonly List<SusunCard> _bgCards = [];
 
     public required IReadOnlyList<SceneObject> cardSlotPositionList { get; init; }
@@ -44,6 +47,7 @@ public sealed partial class SusunMyCardMod : ResourceItemBase, IAutoSet
     /// <summary>Opens the board over the dealt cards. They take taps only once arranging has begun.</summary>
     public Routine? Open(IReadOnlyList<SusunGameCard> cards, TimeContainer.Stack seven, float modTime)
     {
+        RaisePlayer();
         Owner.SetActive(true);
         HideBanner();
         XOObj.SetActive(false);
@@ -88,6 +92,7 @@ public sealed partial class SusunMyCardMod : ResourceItemBase, IAutoSet
     public void Shut()
     {
         StopAllRoutines();
+        LowerPlayer();
         if (isOpen)
         {
             InputBlocker.UIInput = true;
@@ -100,6 +105,28 @@ public sealed partial class SusunMyCardMod : ResourceItemBase, IAutoSet
         _bgCards.Clear();
         HideBanner();
         Owner.SetActive(false);
+    }
+
+    /// <summary>The player's portrait and countdown ring stand over the board while it is open, so the time left shows.</summary>
+    void RaisePlayer()
+    {
+        if (ResourceContainer.Get<SceneObject>(MyPlayerTransform) is not { } anchor)
+            return;
+        foreach (var part in new[] { GamePlayer.At(0)?.Owner, SusunGameClear.Timer(0)?.Owner })
+        {
+            if (part is { Parent: { } home } && home != anchor)
+            {
+                _raised.Add((part, home));
+                part.SetParent(anchor, keepWorldPose: true);
+            }
+        }
+    }
+
+    void LowerPlayer()
+    {
+        foreach (var (part, home) in _raised)
+            part.SetParent(home, keepWorldPose: true);
+        _raised.Clear();
     }
 
     [TestMethod]
@@ -155,6 +182,7 @@ public sealed partial class SusunMyCardMod : ResourceItemBase, IAutoSet
 
     IEnumerator CloseRoutine(TimeContainer.Stack closeTC, TimeContainer.Stack scaleTC, TimeContainer.Stack moveTC)
     {
+        LowerPlayer();
         InputBlocker.UIInput = true;
         SelectCancel();
         HideBanner();

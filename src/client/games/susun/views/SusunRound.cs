@@ -25,23 +25,20 @@ public sealed class SusunRound : ResourceItemBase
     /// <summary>The last banner asked for.</summary>
     public eRoundChangingFX Estep { get; private set; } = eRoundChangingFX.NONE;
 
-    /// <summary>Shows a banner after a wait, or takes it away.</summary>
+    /// <summary>
+    /// Shows a banner: a row's start or the result at once; a row's end, which goes blank <paramref name="waitTime"/>
+    /// seconds later; or none, at once.
+    /// </summary>
     public void ChangeStart(eRoundChangingFX roundIndex, float waitTime)
     {
         Estep = roundIndex;
+        if (roundIndex is < eRoundChangingFX.ROUND1START or > eRoundChangingFX.NONE)
+            return;
         StopAllRoutines();
-        StartRoutine(Change(roundIndex, waitTime));
-    }
-
-    public void ChangeStart(int roundIndex, float waitTime) => ChangeStart((eRoundChangingFX)roundIndex, waitTime);
-
-    IEnumerator Change(eRoundChangingFX roundIndex, float waitTime)
-    {
-        yield return Wait.Seconds(waitTime);
         if (roundIndex == eRoundChangingFX.NONE)
         {
             roundChangingSpine.Owner.SetActive(false);
-            yield break;
+            return;
         }
         roundChangingSpine.Owner.SetActive(true);
         Text.Text = STM.Get(roundIndex switch
@@ -51,6 +48,17 @@ public sealed class SusunRound : ResourceItemBase
             eRoundChangingFX.ROUND3START or eRoundChangingFX.ROUND3STOP => "T_13POKER_ROW_A",
             _ => "T_13POKER_RESULT",
         });
-        roundChangingSpine.Play((int)roundIndex % 2 == 0 || roundIndex == eRoundChangingFX.RESULT ? "start" : "stop");
+        var ends = (int)roundIndex % 2 == 1;
+        roundChangingSpine.Play(ends ? "stop" : "start");
+        if (ends)
+            StartRoutine(Blank(waitTime));
+    }
+
+    public void ChangeStart(int roundIndex, float waitTime) => ChangeStart((eRoundChangingFX)roundIndex, waitTime);
+
+    IEnumerator Blank(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        roundChangingSpine.Owner.SetActive(false);
     }
 }

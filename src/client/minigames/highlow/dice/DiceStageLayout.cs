@@ -9,7 +9,12 @@ static class DiceStageLayout
     /// <summary>Degrees that the plate leans back from the viewer.</summary>
     const float Tilt = 62;
 
-    const int Chins = 6;
+    const int Chins = 6, Spokes = 4, Studs = 4;
+
+    static readonly float PlateSize = 2 * DiceRollerScript.PlateRadius * DiceRollerScript.UnitPixels + 24;
+
+    /// <summary>Design pixels in one unit of the plate's art, which is 420 across.</summary>
+    static readonly float PlateUnit = PlateSize / 420;
 
     // The model turns as the face table says; a face's number goes on the side that the table brings to the top.
     static readonly Vector3[] FaceAngles =
@@ -19,13 +24,15 @@ static class DiceStageLayout
     static SceneObject Build()
     {
         var holder = new SceneObject("HighLowDice").At(0, 20_000);
-        var size = 2 * DiceRollerScript.PlateRadius * DiceRollerScript.UnitPixels + 24;
         var chins = Enumerable.Range(0, Chins).Select(Chin).ToList();
+        // The plate's round body stands still, since a turn would not change it; only its lines and studs turn.
         var turntable = new SceneObject("Turntable",
-            Flat(Kit.Picture("Plate", "highlow/dice:plate").Sized(size, size)),
+            new SceneObject("Spokes", Enumerable.Range(0, Spokes).Select(Spoke)),
+            new SceneObject("Studs", Enumerable.Range(0, Studs).Select(Stud)),
             new SceneObject("Chins", chins));
         var dice = Enumerable.Range(0, 3).Select(Die).ToList();
-        var world = new SceneObject("World", [turntable, .. dice.Select(die => die.Owner)]);
+        var plate = Flat(Kit.Picture("Plate", "highlow/dice:plate").Sized(PlateSize, PlateSize));
+        var world = new SceneObject("World", [plate, turntable, .. dice.Select(die => die.Owner)]);
         world.LocalEuler = new Vector3(Tilt, 0, 0);
 
         var backdrop = Kit.Picture("Rays", Art.Rays, 620, 620).Tinted(Palette.Gold with { A = 0.35f })
@@ -34,6 +41,22 @@ static class DiceStageLayout
         var stage = new SceneObject("DiceStage", backdrop.With(new DiceBackPanel { rotate = rays }), world.At(0, -10))
             .With(ground, new DiceRollerScript { DiceArray = dice, diceGround = ground, holder = holder });
         return holder.Add(stage);
+    }
+
+    /// <summary>A line across the felt, through the middle.</summary>
+    static SceneObject Spoke(int index)
+    {
+        var line = Flat(Kit.Picture("Line", "highlow/dice:spoke", 336 * PlateUnit, 4 * PlateUnit));
+        return new SceneObject($"Spoke{index}", line) { LocalEuler = new Vector3(0, index * 180f / Spokes, 0) };
+    }
+
+    static SceneObject Stud(int index)
+    {
+        var turned = float.DegreesToRadians(index * 360f / Studs);
+        var radius = 186 * PlateUnit;
+        var stud = new SceneObject($"Stud{index}", Flat(Kit.Picture("Stud", "highlow/dice:stud", 14 * PlateUnit, 14 * PlateUnit)));
+        stud.LocalPosition = new Vector3(MathF.Sin(turned) * radius, 0, MathF.Cos(turned) * radius);
+        return stud;
     }
 
     static SceneObject Chin(int index)

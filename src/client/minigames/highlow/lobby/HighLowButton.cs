@@ -167,7 +167,9 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
 
     public void Clear()
     {
+        // The gold's routine stops here too, and would leave its amount standing beside the next round's dice.
         StopAllRoutines();
+        resultGold.Owner.SetActive(false);
         counter.Clear();
         main.Alpha = 1;
         result.SetActive(false);

@@ -58,7 +58,11 @@ public sealed class HighLowMainCounter : Component
         (_number, _count) = (n, 1);
         unit.Alpha = 1;
         unit.Text = Math.Clamp(n, 0, 99).ToString(CultureInfo.InvariantCulture);
-        yield return CC.Scale(unit.Owner, new Vector3(1.3f), Vector3.One, 0.2f);
+        // A screen at rest paints the second that changed, and no bump round it.
+        if (Ambient.IsResting)
+            unit.Owner.LocalScale = Vector3.One;
+        else
+            yield return CC.Scale(unit.Owner, new Vector3(1.3f), Vector3.One, 0.2f);
         if (n > 5)
             yield break;
         _count = 99;

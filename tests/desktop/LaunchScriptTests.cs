@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Pelanware.Tests.Desktop;
+
+/// <summary>The two commands of a checkout, run on a copy whose dotnet only writes down how it was called.</summary>
+public sealed class LaunchScriptTests : IDisposable
+{
+    readonly TempFolder _root = new();
+
+    public void Dispose() => _root.Dispose();
+
+    [Fact]
+    public void The_client_starts_on_what_the_tests_built_and_builds_again_once_a_source_changes()
+    {
+        foreach (var script in new[] { "run", "test" })
+            File.Copy(Repository.PathOf(script), _root.PathOf(script));
+        foreach (var folder in new[] { "src/desktop", "assets", "tests", "out/build/bin/Pelanware.Desktop/release", "bin" })
+            Directory.CreateDirectory(_root.PathOf(folder));
+        var source = _root.PathOf("src/desktop/Program.cs");
+        foreach (var file in new[] { source, "assets/look.svg", "Directory.Build.props" })
+            File.WriteAllText(_root.PathOf(file), "");
+        var program = _root.PathOf("out/build/bin/Pelanware.Desktop/release/Pelanware.Desktop.dll");
+        File.WriteAllText(program, "");
+        var calls = _root.PathOf("calls");
+        File.WriteAllText(_root.PathOf("bin/dotnet"), $"#!/usr/bin/env bash\necho \"$*\" >> '{calls}'\n");
+        File.SetUnixFileMode(_root.PathOf("bin/dotnet"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        Run("test");
+        Assert.Equal(["build tests", "test tests"], File.ReadAllLines(calls).Select(call => string.Join(' ', call.Split(' ')[..2])));
+        File.Delete(calls);
+        Run("run", "--version");
+        Assert.Equal([$"{program} --version"], File.ReadAllLines(calls));
+
+        File.Delete(calls);
+        File.WriteAllText(source, "// changed");
+        Run("run", "--version");
+        Assert.Equal([$"build {_root.PathOf("src/desktop")} -c Release -v quiet", $"{program} --version"], File.ReadAllLines(calls));
+        Run("run", "--version");
+        Assert.Equal(3, File.ReadAllLines(calls).Length);
+    }
+
+    void Run(string script, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("bash", [_root.PathOf(script), .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["PATH"] = $"{_root.PathOf("bin")}:{Environment.GetEnvironmentVariable("PATH")}" },
+        };
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, errors);
+    }
+}
