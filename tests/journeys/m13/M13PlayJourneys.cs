@@ -209,10 +209,13 @@ public class M13PlayJourneys
             Assert.Same(game.MyM13Hand(), table.Finisher);
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
 
-            // The guest's points are in full view from the first figure of their count.
+            // The guest's points are in full view from the first figure of their count up.
             var points = GameManager_M13.Seat(2).scoreText;
             game.WaitUntil(() => points.Owner.ActiveInHierarchy, 30, "the guest's points");
             Assert.Equal(1f, points.Alpha);
+            var first = int.Parse(points.Text);
+            game.Run(1);
+            Assert.InRange(first, 0, int.Parse(points.Text) - 1);
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
             // The guest's opened hand runs from beside its portrait and stops short of the corner above.
             var guest = GameManager_M13.Seat(2);
@@ -238,7 +241,8 @@ public class M13PlayJourneys
             Assert.InRange(Vector3.Distance(popup.Owner.Position, menu.menu.Position), 1, away * 0.9f);
             game.WaitUntilGone("ResultPopup").Run(0.5);
             Assert.False(menu._isOpen);
-            Assert.Equal(Vector3.One, popup.Owner.LocalScale);
+            // Put away whole, ready to open at its full size next time.
+            Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
         });
 
     // A♣ 2♦ 3♥ 4♠ 5♣ 6♦ 7♥ 8♠ 9♣ 10♦ J♥ Q♠ K♣, and 2♣ on the pile makes a pair to drop.
@@ -302,7 +306,11 @@ public class M13PlayJourneys
             Assert.Equal(!dragon, special.allSequenceSpine.Owner.ActiveInHierarchy);
             Assert.All(special.titles, title => Assert.Equal(STM.Get(M13Texts.Special(kind)), title.Text));
             if (dragon)
+            {
                 Assert.True(special.sprText.Owner.ActiveInHierarchy && special.sprText.Alpha == 1 && special.sprText.Tint == Color.White);
+                // The flash over the title is dying away, leaving the title clear.
+                Assert.InRange(special.sprTextEff.Alpha, 0, 0.5f);
+            }
             // It has ended and the fan faded before the declaring begins.
             game.WaitForStep(IS_MOD_CARD).Run(0.5);
             Assert.All(laid, card => Assert.Equal(0, card.sprRenderer.Alpha));

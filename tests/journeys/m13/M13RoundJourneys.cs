@@ -14,7 +14,14 @@ public class M13RoundJourneys
     public void A_whole_round_plays_itself_and_the_money_matches_the_server(string language, int seats) =>
         Journey.Run(new JourneyOptions { Language = language }, game =>
         {
-            game.JoinM13(seats).WaitForStep(IS_TAX_BETTING).Run(0.6).Shot($"m13-tax-{seats}");
+            game.JoinM13(seats);
+            var ears = Ears.Listen();
+            game.WaitForStep(IS_TAX_BETTING).Run(0.6).Shot($"m13-tax-{seats}");
+            // The tax chips pile up beside the pot, whose amount stays in view.
+            var amount = game.BoundsOf("Pot/Amount");
+            var chips = ResourcePool.GetAll<Pelanware.Games.M13.Views.Table.TaxChip_M13>();
+            Assert.Equal(seats, chips.Count());
+            Assert.All(chips, chip => Assert.True(ViewRect(chip.Owner).Intersect(amount).IsEmpty));
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
@@ -23,6 +30,8 @@ public class M13RoundJourneys
             Assert.Null(GameManager_M13.Centre.taxCard);
             Assert.Empty(ResourcePool.GetAll<Pelanware.Games.M13.Views.Table.TaxChip_M13>());
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
+            // The pile was shuffled as it was laid, and the cards heard as they flew.
+            Assert.Contains("M13_SHUFFLE", ears.Heard);
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.All(GameManager_M13.Hand.cardList, card => Assert.False(card.info.nUNIQUE_IDX == 110));
             game.Tap("AutoSet").WaitFor("AutoRelease");

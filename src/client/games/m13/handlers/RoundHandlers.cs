@@ -39,7 +39,7 @@ public sealed class M13_TaxBetting : PacketHandler<R_08_TAX_BETTING>
                 continue;
             var chip = TaxChip_M13.Take();
             chip.Owner.Position = GameUserPosition.OfSeat(idx).userPos.Position;
-            CC.Move(chip, new Vector3(M13Places.Pot + new Vector2(-40 + 8 * idx, 8), 0), Math.Max(0.1f, bet.nMOVE_TIME / 1000f));
+            CC.Move(chip, new Vector3(M13Places.PotChips + new Vector2(8 * idx, 0), 0), Math.Max(0.1f, bet.nMOVE_TIME / 1000f));
         }
         Sound.Instance.EffPlay("M13_CHIP_BET");
     }

@@ -15,9 +15,12 @@ public static class M13Places
 
     /// <summary>The first card of a seat's discards; the rest follow to the right.</summary>
     public static readonly Vector2[] Discards =
-        [new(-420, -120), new(-420, -90), new(-330, 128), new(200, 128), new(300, -70), new(-70, 128)];
+        [new(-400, -128), new(-470, -75), new(-330, 128), new(200, 128), new(300, -70), new(-70, 128)];
 
     public static readonly Vector2 Pile = new(-80, 40), FaceUp = new(60, 40), TaxCard = new(-220, 40), Pot = new(-220, -40);
+
+    /// <summary>Where the tax chips pile up: beside the pot's amount, which they leave in view.</summary>
+    public static readonly Vector2 PotChips = Pot + new Vector2(-118, 0);
 
     /// <summary>The hand's first and last slot.</summary>
     public static readonly Vector2 HandLeft = new(-380, -262), HandRight = new(420, -262);
