@@ -22,7 +22,7 @@ public sealed class GameLobbyJourneys
 
         game.Tap("RoomList01/Stake").Tap("RoomList01/Stake").ExpectText("RoomList01/Stake", "200");
         Assert.Equal([200, 200], Listed(game).Select(room => room.nANTEMONEY));
-        game.Tap("RoomList01/Players").Tap("RoomList01/Players");
+        game.Tap("RoomList01/Players").Tap("RoomList01/Players").ExpectTextContaining("RoomList01/Players", "9");
         Assert.Equal(9, Assert.Single(Listed(game)).nMAXCOUNT);
 
         Script(game).Replace<R_00_REF_ROOMLIST01>(_ => new R_00_REF_ROOMLIST01());
