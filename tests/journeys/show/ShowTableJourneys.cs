@@ -205,6 +205,8 @@ public class ShowTableJourneys
         game.WaitUntil(() => show.CurrentStep == (int)IS_WIN_MONEY1, 10, "The first payout").Do(show.Hold);
         game.Tap("Message/OK", 9).WaitUntilUsable("LobbyView/Rooms").Tap("Recent").WaitUntilSeated("04").Run(1);
         Assert.Same(show, game.Table());
+        // Back in a hand of their own, the player is not asked to get ready.
+        Assert.False(ResourceContainer.Get<ReadyText>().IsBlinking);
 
         var mine = Show_PlayerPad.Of(0);
         Assert.Equal("2C 3D 4C 5H 7S", ShowSteps.CardsAt(0));
