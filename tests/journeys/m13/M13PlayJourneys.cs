@@ -1,3 +1,4 @@
+using Pelanware.Anim.Effects;
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
@@ -6,6 +7,7 @@ using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.Room.Menus;
 using Pelanware.StandIn.Rooms.M13;
+using Pelanware.Ui;
 using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Tests.Journeys.M13;
@@ -124,6 +126,14 @@ public class M13PlayJourneys
         Assert.Equal(server.Cards.Count, bot.cards.Count);
         Assert.Equal(server.Cards.Count - 1, bot.cards.Count(card => card.Owner.ActiveSelf));
         Assert.Null(GameManager_M13.FaceUp.Top);
+        // The taker shows a glad mood over its avatar, and the player whose discard it was a sorry one.
+        var moods = ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon").ToList();
+        Assert.Equal(2, moods.Count);
+        foreach (var (avatar, glad) in new[] { (GamePlayer.At(2)!, true), (GamePlayer.At(0)!, false) })
+        {
+            var mood = Assert.Single(moods, mood => mood.Owner.Position == avatar.Owner.Position);
+            Assert.Contains(PlayerPos_M13.FaceUpMoods(glad), idx => Emoticons.All[idx].spine == mood.spine.Rig);
+        }
 
         // The opened hand shows the king among its melds, and the row gives way to it.
         game.PlayRounds(0).WaitForStep(IS_RESULT_CARDOPEN, 400).Run(1.5);

@@ -96,6 +96,12 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         Card_M13 card;
         if (fromSpot is not null)
         {
+            // The round's first card was nobody's discard.
+            if (fromSpot.belongPlayerIdx >= 0)
+            {
+                seat.PlayFaceUpEmoticon(true);
+                GameManager_M13.Seat(fromSpot.belongPlayerIdx).PlayFaceUpEmoticon(false);
+            }
             faceUp.Taken(fromSpot);
             card = fromSpot;
             card.SetCard(message.stCARD);
