@@ -88,8 +88,11 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         GameManager_M13.Deck.SetCount(message.nDECKCOUNT);
         // The history is offered only while there is a pile to play on.
         if (message.nDECKCOUNT == 0)
+        {
+            M13History.CloseAll();
             foreach (var each in GameManager_M13.Seats)
                 each.DisableExpandButton();
+        }
         if (seat is null)
             yield break;
         var fromSpot = faceUp.Find(message.stCARD.nUNIQUE_IDX);
@@ -174,9 +177,10 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
         PlaySound(message.nFINISH == 1 ? "M13_FINISH" : "M13_DROP");
         if (message.nFINISH == 1)
         {
+            // Closed first, since a closing history offers itself again.
+            M13History.CloseAll();
             foreach (var each in GameManager_M13.Seats)
                 each.DisableExpandButton();
-            M13History.CloseIfOpen();
         }
         yield return GameManager_M13.FaceUp.Put(card, _move);
         if (seat.isMe && message.stMOD_GROUP.lCARDS.Count >= 3)

@@ -92,7 +92,7 @@ public sealed class PlayerPos_M13 : Component
 
     protected override void OnCreated()
     {
-        pool.Tapped += () => ResourceContainer.Get<M13History>().Ask(this);
+        pool.Tapped += () => ResourceContainer.Require<M13History>(roomIdx).Ask();
         Clear();
     }
 
@@ -220,7 +220,7 @@ public sealed class PlayerPos_M13 : Component
     /// </summary>
     public void EnableExpandButton()
     {
-        if (discards.Count > DiscardsShown && ResourceContainer.Get<M13History>()?.seat != this
+        if (discards.Count > DiscardsShown && ResourceContainer.Get<M13History>(roomIdx) is not { IsAsked: true }
             && GameManager_M13.playingUserList.Exists(GameManager_M13.IsMe) && !GameManager_M13.Finish.bPlayedThisGame
             && GameManager_M13.Deck.Count > 0)
             pool.Owner.SetActive(true);
