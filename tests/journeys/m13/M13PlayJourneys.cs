@@ -202,6 +202,8 @@ public class M13PlayJourneys
             var buttons = GameManager_M13.Buttons;
             Assert.Contains("E_FINISH_MAKE", ears.Heard);
             Assert.True(buttons.finishableSpine.ActiveInHierarchy);
+            // It rose in its burst, and its glow swells on until it is pressed.
+            Assert.Equal("idle", buttons.finishableGlow.Current()?.Clip.Name);
             Assert.Equal(1, buttons.buttons[EM13BUTTON._BTN_FINISH].Owner.LocalScale.X, 2);
             // Held to finish, the hand offers nothing else: no sort, and another card stays where it lies.
             game.ExpectAbsent("Buttons/AUTOGROUP");
@@ -273,6 +275,7 @@ public class M13PlayJourneys
                 Assert.Contains("E_FINISH_MAKE", ears.Heard);
                 Assert.Equal((0, 1), (finish.LocalEuler.Z, finish.LocalScale.X));
                 Assert.True(GameManager_M13.Buttons.finishableSpine.ActiveInHierarchy);
+                Assert.Equal("idle_dragon", GameManager_M13.Buttons.finishableGlow.Current()?.Clip.Name);
             }
             else
                 game.TapCard(0).Run(0.3);
