@@ -53,7 +53,8 @@ public class HighLowJourneys
         game.Tap("High/Bet").Run(1.5).ExpectGold(0).ExpectText("High/All", "7,000");
         Assert.Equal([7_000], game.BetsSent());
 
-        game.WaitForNextRound().Do(() => game.Account().Gold = 500).WaitForBetting(8).Tap("HighLow/Close").Run(1).OpenHighLow();
+        game.WaitForNextRound().DeveloperPage($"/developer/highlow/gold?nick={game.Account().Nick}&gold=500", "has 500 gold")
+            .WaitForBetting(8).Tap("HighLow/Close").Run(1).OpenHighLow();
         game.AddChips(0).ExpectText("Stake/Amount", "500").Tap("High/Bet").ExpectTicker("MINIGAME_GOLD_LOW");
         Assert.Single(game.BetsSent());
     });

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using Pelanware.StandIn.Web;
 
 namespace Pelanware.StandIn.Lobby.HighLow;
@@ -49,6 +50,25 @@ static class HighLowDeveloperRoutes
         var on = call["on"] != "0";
         On(call, table => table.Maintenance = on);
         return PageRoutes.Page(Heading, on ? "<p>The game is closed for maintenance.</p>" : "<p>The game is open again.</p>");
+    }
+
+    /// <summary>A player's gold is set, to try the stakes that a few hundred gold allows; they see it once the game opens.</summary>
+    [WebRoute("/developer/highlow/gold")]
+    static Answer Gold(WebCall call)
+    {
+        if (!long.TryParse(call["gold"], NumberStyles.None, CultureInfo.InvariantCulture, out var gold) || gold > 1_000_000_000_000)
+            return PageRoutes.Page(Heading, "<p>Give a nick name and the gold: ?nick=Mya&amp;gold=500</p>");
+        var nick = call["nick"];
+        var found = call.Host.Loop.Run(() =>
+        {
+            if (call.Accounts.FindByNick(nick) is not { } account)
+                return false;
+            account.Gold = gold;
+            return true;
+        });
+        return PageRoutes.Page(Heading, found
+            ? $"<p>{WebUtility.HtmlEncode(nick)} has {gold.Grouped()} gold; it shows when the game next opens.</p>"
+            : $"<p>Nobody is called {WebUtility.HtmlEncode(nick)}.</p>");
     }
 
     static int[]? Dice(string list)
