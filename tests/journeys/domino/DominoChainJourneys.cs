@@ -43,16 +43,20 @@ public class DominoChainJourneys
         Lay(game, table, chain, middle, -1, mine);
         int? rightEnd = chain.PlacesFor(right[0]).First().nREGPLACE_NO;
         int? leftEnd = chain.Open.First(place => place.nREGPLACE_NO != rightEnd).nREGPLACE_NO;
+        var board = Domino_GameMain.Board;
+        var hearts = 0;
         for (var i = 0; i < 14; i++)
         {
             if (i < right.Count)
                 rightEnd = Lay(game, table, chain, right[i], rightEnd!.Value, mine);
             if (i < left.Count)
                 leftEnd = Lay(game, table, chain, left[i], leftEnd!.Value, mine);
+            hearts += board.heartLoopEffLeft.ActiveSelf || board.heartLoopEffRight.ActiveSelf ? 1 : 0;
         }
+        // A round without a mission shows no heart, not even beside a blank end.
+        Assert.Equal(0, hearts);
         game.Run(1.5).Shot("domino-long-chain", after: 0);
 
-        var board = Domino_GameMain.Board;
         Assert.Equal(28, board.cardList.Count);
         Assert.Equal([-2, -1, 1, 2], board.Chain.cardList.Select(bone => bone.corner).Where(corner => corner != 0).Distinct().Order());
         foreach (var card in board.cardList)
