@@ -20,6 +20,9 @@ public sealed class ShanRoundJourneys
         Journey.Run(language, game =>
         {
             game.LogInAsGuest(gold: 100_000).JoinShan(seats, hands + " 4H");
+            // The table's first voice welcomes the player, in the voice of their sex.
+            var welcome = GameUtils.GetMySex() == 0 ? "M_GAMEIN" : "F_GAMEIN";
+            Assert.Contains(welcome, Sound.Instance.asVoice.Select(channel => channel.LastClip?.Name));
             var ears = Ears.Listen();
             game.WaitFor("Buttons/Bet2").Shot("shan-betting").Tap("Bet2").ExpectText("Avatar0/Gold", "98K").ExpectAbsent("Bet1");
             // The others sit around the table, as many on its left as on its right, each beside its mirror.
@@ -201,7 +204,8 @@ public sealed class ShanRoundJourneys
         game.WaitForStep(IS_DEALER_SET).MySeat().Gold = 8_000;
         game.ExpectText("Pot/Count", "3").ExpectTextContaining("NPC/Balloon", "3 rounds").ExpectText("Bet4", "8K");
         // The counter ticks as it changes, and the hostess says that three rounds are left, not two or the last.
-        Assert.Equal(["E_COUNT", "F_SKM_018"], ears.Heard.Where(key => key is "E_COUNT" or "F_SKM_018" or "F_SKM_019" or "F_SKM_020").Order());
+        Assert.Equal(
+            ["E_COUNT", "F_SKM_018"], ears.Heard.Where(key => key is "E_COUNT" or "F_SKM_018" or "F_SKM_019" or "F_SKM_020").Order());
         game.Tap("NPC/Figure").WaitFor("NPC/Tip").Shot("shan-counted").Tap("Bet4").WaitFor("PlayerPos_0/AllIn/Tag");
         game.Shot("shan-all-in").MySeat().Gold = 50_000;
         game.Tap("NPC/Figure").Tap("NPC/Tip").WaitUntil(() => ResourcePool.GetAll<ShanTipChip>().Any());
