@@ -48,6 +48,8 @@ public class BoogyiRoundJourneys
             // A first failed arrangement is told that it can be made again, for a moment.
             game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").WaitFor("Reopen/Guide", 1)
                 .Shot("boogyi-failed", after: 0).WaitUntilGone("Reopen/Guide", 3);
+            // The guide counts its showings, so that it stops after its tenth.
+            Assert.Equal(1, Settings.GetInt("BOOGYI_REMOD_GUIDE", 0));
 
             // Reopened, the board cannot be reopened again.
             game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectAbsent("Rearrange").ExpectSums("3", "6").SwapByTaps(2, 3);
