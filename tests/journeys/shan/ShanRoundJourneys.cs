@@ -54,6 +54,8 @@ public sealed class ShanRoundJourneys
             var banker = ShanUtil.SeatAt(seats - 1)!.GetMaleString();
             Assert.Equal([$"{banker}_SKM_007"], ears.Heard.Where(key => key.Contains("_SKM_")));
             Assert.Superset(new HashSet<string> { "E_START", "E_TURNSTART", "E_CARDMOVE", "E_WIN" }, ears.Heard);
+            // Winnings of six least bets clink louder than a pile of five or fewer.
+            Assert.Contains("E_LV2BET", ears.Heard);
             for (var frame = 0; frame < 60; frame += 3)
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
             // Seven points in three hearts pays three times the bet.
