@@ -72,9 +72,11 @@ public class SusunTableJourneys
     [Fact]
     public void A_watcher_sees_two_whole_rounds_opened_row_by_row_and_sends_nothing() => Journey.Run(game =>
     {
-        game.JoinAtStep("05", (int)ESusunStep.IS_MAKE, SusunTable.Chairs);
+        // As the developer's page asks: a table already arranging, then two whole rounds watched.
+        game.StandIn.Get<SusunRooms>().NextTable = new SusunRooms.Arrival((int)ESusunStep.IS_MAKE, WatchedRounds: 2);
+        game.JoinTable("05", SusunTable.Chairs);
         var table = game.Susun();
-        game.Do(() => table.SittingOut.Add(game.MySeat()));
+        Assert.Equal(ESusunStep.IS_MAKE, (ESusunStep)table.CurrentStep);
         var script = game.StandIn.Rooms.Script;
         for (var round = 1; round <= 2; round++)
         {
@@ -107,6 +109,9 @@ public class SusunTableJourneys
         Assert.Empty(script.Received<S_05_SETJOKBO>());
         // The chat that arranging closed opens again for a watcher.
         game.Tap("SusunTalk/ChatButton").WaitFor("ChatPanel");
+        // The round after those two deals the player in.
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitFor("Board/Panel");
+        Assert.NotNull(table.HandOf(game.MySeat()));
     });
 
     [Fact]

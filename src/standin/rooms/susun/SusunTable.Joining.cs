@@ -8,8 +8,26 @@ public sealed partial class SusunTable
 {
     static readonly stCARD _faceDown = new() { nNO = 53, nTYPE = 53 };
 
+    readonly Dictionary<Seat, int> _roundsToWatch = [];
+
+    /// <summary>Leaves a bot that plays this round a single ante, or, between rounds, any bot. Null when there is none.</summary>
+    public Seat? Impoverish()
+    {
+        var bots = Seats.Where(seat => seat.IsBot && (HandOf(seat) is not null || Hands.Count == 0)).ToList();
+        if (bots.Count == 0)
+            return null;
+        var poor = bots[Random.Next(bots.Count)];
+        poor.TrySpend(Math.Max(0, poor.Gold - Ante));
+        return poor;
+    }
+
     protected override void OnJoined(Seat seat)
     {
+        if (FirstWatches > 0 && !seat.IsBot)
+        {
+            _roundsToWatch[seat] = FirstWatches;
+            FirstWatches = 0;
+        }
         if (Hands.Count == 0 || Now < IS_DIVIDE)
             return;
         seat.Send(new R_05_GAMESTATE
@@ -26,5 +44,20 @@ public sealed partial class SusunTable
         });
         if (Now is IS_RESULT_3_WAIT or IS_RESULT_2_WAIT or IS_RESULT_1_WAIT && _lastRow is { } row)
             seat.Send(row);
+    }
+
+    void CountWatchedRounds()
+    {
+        foreach (var (seat, rounds) in _roundsToWatch.ToList())
+        {
+            if (rounds > 0 && Seats.Contains(seat))
+            {
+                SittingOut.Add(seat);
+                _roundsToWatch[seat] = rounds - 1;
+                continue;
+            }
+            SittingOut.Remove(seat);
+            _roundsToWatch.Remove(seat);
+        }
     }
 }

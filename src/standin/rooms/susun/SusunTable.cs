@@ -20,6 +20,9 @@ public sealed partial class SusunTable : GameTable
     /// <summary>Seats that stay at the table without being dealt in: they watch whole rounds.</summary>
     public HashSet<Seat> SittingOut { get; } = [];
 
+    /// <summary>The whole rounds that the first player to sit down watches before they are dealt in.</summary>
+    public int FirstWatches { get; set; }
+
     /// <summary>Overrides how the bots arrange: their cards as dealt, for instance, to make them fail.</summary>
     public Func<List<PlayingCard>, List<PlayingCard>>? BotArrangement { get; set; }
 
@@ -54,6 +57,7 @@ public sealed partial class SusunTable : GameTable
 
     IEnumerable<Pause> Deal()
     {
+        CountWatchedRounds();
         Hands = [.. Playing.Except(SittingOut).Select(seat => new SusunHand(seat, Deck.Draw(SusunHand.Size)))];
         yield return Step(IS_START_WAIT, StartWait);
         var dealing = Step(IS_DIVIDE, DealTime);
