@@ -46,6 +46,7 @@ public sealed partial class SusunTable
             seat.Send(row);
     }
 
+    // A seat that watches is no player of the round, and the table is told so again.
     void CountWatchedRounds()
     {
         foreach (var (seat, rounds) in _roundsToWatch.ToList())
@@ -59,5 +60,10 @@ public sealed partial class SusunTable
             SittingOut.Remove(seat);
             _roundsToWatch.Remove(seat);
         }
+        var watching = Playing.Intersect(SittingOut).ToList();
+        if (watching.Count == 0)
+            return;
+        watching.ForEach(seat => seat.IsPlaying = false);
+        Send(new R_97_INGAMEUSER { lUSER = [.. Playing.Select(seat => seat.User)] });
     }
 }
