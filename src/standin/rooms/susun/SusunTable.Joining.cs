@@ -9,8 +9,12 @@ public sealed partial class SusunTable
     static readonly stCARD _faceDown = new() { nNO = 53, nTYPE = 53 };
 
     readonly Dictionary<Seat, int> _roundsToWatch = [];
+    readonly HashSet<Seat> _careless = [];
 
-    /// <summary>Leaves a bot that plays this round a single ante, or, between rounds, any bot. Null when there is none.</summary>
+    /// <summary>
+    /// Leaves a bot that plays this round, or, between rounds, any bot, a single ante, and has it leave its cards as dealt,
+    /// which seldom stands: its first lost row leaves it all in. Null when there is no bot.
+    /// </summary>
     public Seat? Impoverish()
     {
         var bots = Seats.Where(seat => seat.IsBot && (HandOf(seat) is not null || Hands.Count == 0)).ToList();
@@ -18,6 +22,7 @@ public sealed partial class SusunTable
             return null;
         var poor = bots[Random.Next(bots.Count)];
         poor.TrySpend(Math.Max(0, poor.Gold - Ante));
+        _careless.Add(poor);
         return poor;
     }
 

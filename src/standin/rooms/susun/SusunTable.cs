@@ -109,7 +109,8 @@ public sealed partial class SusunTable : GameTable
     void FinishForBot(SusunHand hand)
     {
         if (Hands.Contains(hand) && !hand.IsSet && Now == IS_MAKE)
-            Finish(hand, BotArrangement is { } arrange ? arrange(hand.Cards) : SusunRules.Arrange(hand.Cards, Random));
+            Finish(hand, BotArrangement is { } arrange ? arrange(hand.Cards)
+                : _careless.Remove(hand.Seat) ? hand.Cards : SusunRules.Arrange(hand.Cards, Random));
     }
 
     R_05_AUTOJOKBO Proposal(SusunHand hand)
