@@ -44,11 +44,20 @@ public sealed partial class SusunTable
                 stUSER = hand.Seat.User,
                 nISPLAYER = 1,
                 nSET = hand.IsSet || Now >= IS_CARDINFO ? 1 : 0,
-                lCARDS = hand.Seat == seat ? hand.Records : [.. Enumerable.Repeat(_faceDown, SusunHand.Size)],
+                lCARDS = hand.Seat == seat ? hand.Records : Shown(hand),
             }),
         });
         if (Now is IS_RESULT_3_WAIT or IS_RESULT_2_WAIT or IS_RESULT_1_WAIT && _lastRow is { } row)
             seat.Send(row);
+    }
+
+    /// <summary>Another player's cards as the table shows them now: face up once laid open, whole for a special or foul hand.</summary>
+    List<stCARD> Shown(SusunHand hand)
+    {
+        var open = hand.IsSpecial ? Now > IS_MAUBINH ? hand.Cards : []
+            : hand.Failed && Now > IS_RESULT_3 ? hand.Cards
+            : [.. _rowSteps.Select((step, k) => (step, row: 2 - k)).Where(row => Now > row.step).SelectMany(row => hand.Row(row.row))];
+        return hand.Cards.ConvertAll(card => open.Contains(card) ? card.Record() : _faceDown);
     }
 
     // A seat that watches is no player of the round, and the table is told so again.
