@@ -21,8 +21,11 @@ public sealed class SusunRooms : Feature
                 return;
             NextTable = null;
             susun.FirstWatches = arrival.WatchedRounds;
-            if (arrival.Step is { } step)
-                susun.SkipTo(step);
+            if (arrival.Step is not { } step)
+                return;
+            // A client takes seconds to open the table: the bots leave it that long to see them arrange.
+            susun.BotsTakeTheirTime = step == (int)ESusunStep.IS_MAKE;
+            susun.SkipTo(step);
         };
     }
 

@@ -23,6 +23,9 @@ public sealed partial class SusunTable : GameTable
     /// <summary>The whole rounds that the first player to sit down watches before they are dealt in.</summary>
     public int FirstWatches { get; set; }
 
+    /// <summary>The bots of the running round arrange for half their time, not for a few seconds.</summary>
+    public bool BotsTakeTheirTime { get; set; }
+
     /// <summary>Overrides how the bots arrange: their cards as dealt, for instance, to make them fail.</summary>
     public Func<List<PlayingCard>, List<PlayingCard>>? BotArrangement { get; set; }
 
@@ -97,6 +100,7 @@ public sealed partial class SusunTable : GameTable
         }
 
         // The board of a player who ran out of time is closed only here, once their last order has come.
+        BotsTakeTheirTime = false;
         var late = Hands.FindAll(hand => hand.TimedOut);
         yield return Step(IS_CARDINFO, CollectingTime).Until(() => late.TrueForAll(hand => hand.HasReported));
         foreach (var hand in late)
@@ -105,6 +109,8 @@ public sealed partial class SusunTable : GameTable
         foreach (var hand in Hands.Where(hand => !hand.Seat.IsBot))
             hand.Seat.Send(new R_05_CARDINFO { lCARD = hand.Records, nSETFAILED = hand.Failed ? 1 : 0 });
     }
+
+    protected override double ThinkingTime(double seconds) => BotsTakeTheirTime ? seconds / 2 : base.ThinkingTime(seconds);
 
     void FinishForBot(SusunHand hand)
     {
