@@ -8,13 +8,25 @@ namespace Pelanware.Engine.Drawing;
 /// that a tween makes none; those not drawn for a while are let go of.
 /// </summary>
 /// <param name="make">Makes the copy of an image for a key.</param>
-sealed class MadeImages<TKey>(Func<SKImage, TKey, SKImage> make) where TKey : notnull
+sealed class MadeImages<TKey> where TKey : notnull
 {
     const int MostPixels = 1024 * 1024, IdleFrames = 120;
 
     readonly Dictionary<(SKImage Image, TKey Key), Entry> _entries = [];
     readonly List<(SKImage, TKey)> _idle = [];
+    readonly Func<SKImage, TKey, SKImage> _make;
     long _sweptAt;
+
+    public MadeImages(Func<SKImage, TKey, SKImage> make)
+    {
+        _make = make;
+        // The frames count again from the start.
+        Statics.Register(() =>
+        {
+            _entries.Clear();
+            _sweptAt = 0;
+        });
+    }
 
     /// <summary>The copy, or null while the image must be drawn as it is.</summary>
     public SKImage? Find(SKImage image, TKey key)
@@ -30,7 +42,7 @@ sealed class MadeImages<TKey>(Func<SKImage, TKey, SKImage> make) where TKey : no
         }
         entry.Last = frame;
         if (entry.Image is null && entry.Since != frame)
-            entry.Image = make(image, key);
+            entry.Image = _make(image, key);
         return entry.Image;
     }
 

@@ -116,6 +116,41 @@ public sealed class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_cut_copy_not_drawn_for_some_seconds_is_let_go_of_and_made_again_when_shown()
+    {
+        using var pixels = SKSurface.Create(new SKImageInfo(64, 64));
+        pixels.Canvas.Clear(SKColors.Red);
+        var sprite = Spawn(new Sprite { Picture = new BitmapPicture("photo", pixels.Snapshot()), CornerRadius = 8 });
+        sprite.Owner.Sized(64, 64);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        FrameCost.IsWatched = true;
+        try
+        {
+            bool Rounds(int frames)
+            {
+                var rounded = false;
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    Stage.RunFrame(surface.Canvas);
+                    rounded |= FrameCost.Events.Contains("a picture rounded");
+                }
+                return rounded;
+            }
+
+            Assert.True(Rounds(2));
+            Assert.False(Rounds(100));
+            sprite.Owner.SetActive(false);
+            Rounds(130);
+            sprite.Owner.SetActive(true);
+            Assert.True(Rounds(2));
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+    }
+
     static SKBitmap Snapshot(SKSurface surface)
     {
         var bitmap = new SKBitmap(Screen.PixelWidth, Screen.PixelHeight);
