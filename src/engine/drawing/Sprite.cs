@@ -17,6 +17,8 @@ public sealed class Sprite : Visual
     // Frames within which a tint that changes again is on its way, and that it must then hold to have settled.
     const int TintSettles = 10;
 
+    // The fill whose change was last counted, from which a creeping fill's next visible step is measured.
+    float _paintedFill = 1;
     SKShader? _tiles;
     SKImage? _tilesOf;
     (SKColor Tint, long ChangedAt, bool Changing) _drawnTint = (SKColor.Empty, long.MinValue / 2, false);
@@ -30,7 +32,20 @@ public sealed class Sprite : Visual
     public FillFrom FillFrom { get; set => Change(ref field, value); }
 
     /// <summary>The share that is drawn, from 0 to 1.</summary>
-    public float FillAmount { get; set => Change(ref field, value); } = 1;
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (SlightMoves.MayHoldFill(Shown, _paintedFill, value, FillFrom))
+                return;
+            _paintedFill = value;
+            Changed();
+        }
+    } = 1;
 
     /// <summary>Rounds the corners off; half the side makes a circle.</summary>
     public float CornerRadius { get; set => Change(ref field, value); }
