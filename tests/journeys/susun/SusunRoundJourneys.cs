@@ -18,6 +18,15 @@ public class SusunRoundJourneys
     {
         game.JoinSusun(RightAsDealt);
         var script = game.StandIn.Rooms.Script;
+        // The table dims and the board fades in together, in a few even steps rather than in every frame.
+        var board = SusunGameClear.Board;
+        game.WaitUntil(() => board.isOpen, what: "The board opened");
+        var looks = new List<(float Dim, float Board)>();
+        for (var frame = 0; frame < 60; frame++)
+            game.Do(() => looks.Add((board.fade.Alpha, board.Panel.Alpha))).RunFrames();
+        Assert.Equal((0.6f, 1f), looks[^1]);
+        Assert.InRange(looks.Distinct().Count(), SusunMyCardMod.FadeSteps, SusunMyCardMod.FadeSteps + 2);
+        Assert.Equal(looks.Select(look => look.Dim).Distinct().Count(), looks.Distinct().Count());
         game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Run(0.5).Shot("susun-board");
         var hand = game.MySusunHand();
         var dealt = string.Join(' ', hand.Cards);

@@ -99,6 +99,13 @@ public class SusunSpecialJourneys
         Assert.Equal(ring._timerColors[0], ring._timerBar.Tint);
         game.WaitUntil(() => ring._timerBar.FillAmount < 0.25f, 60);
         Assert.NotEqual(ring._timerColors[0], ring._timerBar.Tint);
+        // The spark flickers on its own while it runs clockwise round the ring, its head turned outward.
+        var spark = ring._timerSpark;
+        Assert.True(spark.Current() is { Loops: true } && spark.IsPlaying);
+        Assert.Equal(0.8f, spark.Alpha);
+        var offset = spark.Owner.Position - ring.Owner.Position;
+        Assert.True(offset.X < 0 && offset.Y > 0, $"The spark stands at {offset} from the ring's centre.");
+        Assert.InRange(spark.Owner.Euler.Z, 0, 90);
         Assert.DoesNotContain("E_TIMERCOUNTDOWN", ears.Heard);
         game.WaitForStep(ESusunStep.IS_CARDINFO).WaitUntilGone("Board/Panel", 5);
         Assert.Contains("E_TIMERCOUNTDOWN", ears.Heard);

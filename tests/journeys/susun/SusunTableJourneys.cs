@@ -72,9 +72,11 @@ public class SusunTableJourneys
     [Fact]
     public void A_watcher_sees_two_whole_rounds_opened_row_by_row_and_sends_nothing() => Journey.Run(game =>
     {
-        game.JoinAtStep("05", (int)ESusunStep.IS_MAKE, SusunTable.Chairs);
+        // As the developer's page asks: a table already arranging, then two whole rounds watched.
+        game.StandIn.Get<SusunRooms>().NextTable = new SusunRooms.Arrival((int)ESusunStep.IS_MAKE, WatchedRounds: 2);
+        game.JoinTable("05", SusunTable.Chairs);
         var table = game.Susun();
-        game.Do(() => table.SittingOut.Add(game.MySeat()));
+        Assert.Equal(ESusunStep.IS_MAKE, (ESusunStep)table.CurrentStep);
         var script = game.StandIn.Rooms.Script;
         for (var round = 1; round <= 2; round++)
         {
@@ -107,6 +109,9 @@ public class SusunTableJourneys
         Assert.Empty(script.Received<S_05_SETJOKBO>());
         // The chat that arranging closed opens again for a watcher.
         game.Tap("SusunTalk/ChatButton").WaitFor("ChatPanel");
+        // The round after those two deals the player in.
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitFor("Board/Panel");
+        Assert.NotNull(table.HandOf(game.MySeat()));
     });
 
     [Fact]
@@ -123,22 +128,27 @@ public class SusunTableJourneys
         game.Do(table.Resume).WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });
 
-    [Fact]
-    public void A_player_who_joins_between_two_rows_sees_the_row_again_and_the_rest_of_the_round() => Journey.Run(game =>
+    [Theory]
+    [InlineData(ESusunStep.IS_RESULT_3_WAIT, 1)]
+    [InlineData(ESusunStep.IS_RESULT_2_WAIT, 2)]
+    public void A_player_who_joins_between_two_rows_sees_the_row_again_and_the_rest_of_the_round(ESusunStep step, int opened) =>
+        Journey.Run(game =>
     {
         game.JoinTable("05", SusunTable.Chairs, prepare: table =>
         {
-            table.SkipTo((int)ESusunStep.IS_RESULT_3_WAIT);
+            table.SkipTo((int)step);
             table.Hold();
         });
         var table = game.Susun();
-        game.Run(2).Shot("susun-joined-between-rows", after: 0);
-        Assert.Equal(1, SusunGameClear.Board.ResultCount);
-        foreach (var hand in table.Hands)
+        game.Run(2).Shot($"susun-joined-after-{opened}-rows", after: 0);
+        Assert.Equal(opened, SusunGameClear.Board.ResultCount);
+        // The rows laid open so far face up, the row of three first, then row B; the rest face down.
+        var hidden = 13 - 3 - 5 * (opened - 1);
+        foreach (var hand in table.Hands.Where(hand => !hand.Failed && !hand.IsSpecial))
         {
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
-            Assert.Equal(string.Join(' ', hand.Row(2)), seat.Cards.Skip(10).Written());
-            Assert.All(seat.Cards.Take(10), card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
+            Assert.Equal(string.Join(' ', hand.Cards.Skip(hidden)), seat.Cards.Skip(hidden).Written());
+            Assert.All(seat.Cards.Take(hidden), card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
         }
         game.Do(table.Resume).WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
         Assert.Equal(3, SusunGameClear.Board.ResultCount);

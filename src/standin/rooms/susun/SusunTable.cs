@@ -20,6 +20,12 @@ public sealed partial class SusunTable : GameTable
     /// <summary>Seats that stay at the table without being dealt in: they watch whole rounds.</summary>
     public HashSet<Seat> SittingOut { get; } = [];
 
+    /// <summary>The whole rounds that the first player to sit down watches before they are dealt in.</summary>
+    public int FirstWatches { get; set; }
+
+    /// <summary>The bots of the running round arrange for half their time, not for a few seconds.</summary>
+    public bool BotsTakeTheirTime { get; set; }
+
     /// <summary>Overrides how the bots arrange: their cards as dealt, for instance, to make them fail.</summary>
     public Func<List<PlayingCard>, List<PlayingCard>>? BotArrangement { get; set; }
 
@@ -54,6 +60,7 @@ public sealed partial class SusunTable : GameTable
 
     IEnumerable<Pause> Deal()
     {
+        CountWatchedRounds();
         Hands = [.. Playing.Except(SittingOut).Select(seat => new SusunHand(seat, Deck.Draw(SusunHand.Size)))];
         yield return Step(IS_START_WAIT, StartWait);
         var dealing = Step(IS_DIVIDE, DealTime);
@@ -93,6 +100,7 @@ public sealed partial class SusunTable : GameTable
         }
 
         // The board of a player who ran out of time is closed only here, once their last order has come.
+        BotsTakeTheirTime = false;
         var late = Hands.FindAll(hand => hand.TimedOut);
         yield return Step(IS_CARDINFO, CollectingTime).Until(() => late.TrueForAll(hand => hand.HasReported));
         foreach (var hand in late)
@@ -102,10 +110,13 @@ public sealed partial class SusunTable : GameTable
             hand.Seat.Send(new R_05_CARDINFO { lCARD = hand.Records, nSETFAILED = hand.Failed ? 1 : 0 });
     }
 
+    protected override double ThinkingTime(double seconds) => BotsTakeTheirTime ? seconds / 2 : base.ThinkingTime(seconds);
+
     void FinishForBot(SusunHand hand)
     {
         if (Hands.Contains(hand) && !hand.IsSet && Now == IS_MAKE)
-            Finish(hand, BotArrangement is { } arrange ? arrange(hand.Cards) : SusunRules.Arrange(hand.Cards, Random));
+            Finish(hand, BotArrangement is { } arrange ? arrange(hand.Cards)
+                : _careless.Remove(hand.Seat) ? hand.Cards : SusunRules.Arrange(hand.Cards, Random));
     }
 
     R_05_AUTOJOKBO Proposal(SusunHand hand)

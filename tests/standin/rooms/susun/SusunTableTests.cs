@@ -82,6 +82,36 @@ public sealed class SusunTableTests : StandInTest
     }
 
     [Fact]
+    public void A_bot_left_one_ante_keeps_its_cards_as_dealt_and_ends_the_round_all_in()
+    {
+        var client = Join(NewAccount("Wealthy1"));
+        Table.Crowd = 2;
+        Pass(5);
+        while (Table.CurrentStep != (int)ESusunStep.IS_DIVIDE)
+            Pass(0.5);
+        var bot = Table.Seats.Single(seat => seat.IsBot);
+        // Wrong as dealt, against a hand that stands.
+        Table.HandOf(bot)!.Cards = PlayingCard.ParseAll("AH 3S 6D 8C JH 7S 7H 2D 10C QD KH 5S 4C");
+        Table.Hands.Single(hand => hand != Table.HandOf(bot)).Cards =
+            PlayingCard.ParseAll("AS KS QS JS 10S 9H 9D 9C 4H 2C 4D 3D 5H");
+        var me = Table.Seats.Single(seat => !seat.IsBot);
+
+        Assert.Equal(bot, Table.Impoverish());
+        Assert.Equal(Stake, bot.Gold);
+        var gold = me.Gold + bot.Gold;
+        var told = new List<WireMessage>();
+        while (Table.RoundsPlayed == 0)
+        {
+            Pass(1);
+            told.AddRange(client.Take());
+        }
+
+        var result = told.OfType<R_05_RESULT>().Single().lUSER.Single(user => user.stUSER.szID == bot.Nick);
+        Assert.Equal((0, 0L, 1), (bot.Gold, (long)result.stHAVEMONEY.stHAVEMONEY, result.nSETFAILED));
+        Assert.Equal(gold, me.Gold + bot.Gold);
+    }
+
+    [Fact]
     public void A_completed_arrangement_is_kept_and_a_foreign_one_is_refused()
     {
         var client = Join(NewAccount("Arrange1"));

@@ -64,7 +64,7 @@ static class SeatLayout
 
     static SceneObject Timer(Spot spot, int roomIdx) =>
         Kit.TimerRing("Ring", 124, out var ring).At(spot.Portrait + new Vector2(0, 14)).Sorted(Layer.World, 25)
-            .Add(Kit.Picture("Spark", Art.Sparkle, 28, 28).Sorted(Layer.World, 26).Out(out var spark))
+            .Add(RigPlayer.Create("Spark", SusunRigs.Spark, out var spark).SortedAsGroup(Layer.World, spot.IsMe ? 43 : 26))
             .With(new SusunUserTimer
             {
                 id = ResourceContainer.playerstring[roomIdx],

@@ -15,6 +15,18 @@ public sealed partial class SusunMyCardMod : ResourceItemBase, IAutoSet
     const string MoveGroup = "CARDMOVE";
     const float FadeEnd = 0.6f, MoveSeconds = 0.15f;
 
+    /// <summary>
+    /// The dimmed table and the board fade in even steps, both in the same frames: each step repaints the whole screen, and
+    /// more of them than this the eye does not tell apart in half a second.
+    /// </summary>
+    public const int FadeSteps = 8;
+
+    static readonly Curve _fadeStairs = new([.. Enumerable.Range(0, FadeSteps).SelectMany(step => new[]
+    {
+        new CurveKey((float)step / FadeSteps, (step + 0.5f) / FadeSteps),
+        new CurveKey((step + 1f) / FadeSteps, (step + 0.5f) / FadeSteps),
+    }), new CurveKey(1, 1)]);
+
     public const string MyPlayerTransform = "MyPlayerTransform";
 
     readonly List<SusunGameCard> _cards = [], _checkCards = [];
@@ -217,7 +229,7 @@ public sealed partial class SusunMyCardMod : ResourceItemBase, IAutoSet
     {
         var opening = start < end;
         RuleCheckObj.SetActive(opening);
-        CC.AlphaTween(fade, opening ? 0 : FadeEnd * 0.8f, opening ? FadeEnd : 0, seven.Pop());
-        yield return CC.AlphaTween(Panel, start, end, seven.Pop());
+        CC.AlphaTween(fade, opening ? 0 : FadeEnd * 0.8f, opening ? FadeEnd : 0, seven.Pop(), curve: _fadeStairs);
+        yield return CC.AlphaTween(Panel, start, end, seven.Pop(), _fadeStairs);
     }
 }

@@ -20,6 +20,10 @@ static class SusunRigs
     public static readonly Rig Complete = Rig.Effect(() => [Kit.Glow(180, Palette.Jade), Fx.Sparkles()])
         .Clip("complete", Motion.Burst("Glow", 0.7f), Motion.Emit("Sparkles", 0.7f));
 
+    /// <summary>The glint that runs round a seat's countdown ring, flickering as it goes.</summary>
+    public static readonly Rig Spark = Rig.Effect(() => [Kit.Picture("Glint", Art.Sparkle, 28, 28)])
+        .Clip("animation", Motion.Pulse("Glint", 0.4f, 1.35f), Motion.Spin("Glint", 0.8f, 90));
+
     public static readonly Rig Banner = Rig.Effect(() =>
         [
             Kit.Rays(300, Palette.Gold),

@@ -5,13 +5,13 @@ namespace Pelanware.Games.Susun.Views;
 public sealed class SusunUserTimer : ResourceItemBase
 {
     const int Ticks = 5;
-    const float ColourShare = 1 / 5f, Stage = 0.333f;
+    const float ColourShare = 1 / 5f, Stage = 0.333f, SparkAlpha = 0.8f;
 
     int _colorIdx;
 
     public required IReadOnlyList<Color> _timerColors { get; init; }
     public required Sprite _timerBar { get; init; }
-    public required SceneObject _timerSpark { get; init; }
+    public required RigPlayer _timerSpark { get; init; }
     public required int userIdx { get; init; }
 
     /// <summary>Radius of the spark's circle, in world units.</summary>
@@ -25,7 +25,9 @@ public sealed class SusunUserTimer : ResourceItemBase
         _allTime = 60;
         _colorIdx = 0;
         (_timerBar.FillAmount, _timerBar.Tint) = (1, _timerColors[0]);
-        _timerSpark.Position = Owner.Position + new Vector3(0, _sparkRadius, 0);
+        _timerSpark.Alpha = SparkAlpha;
+        _timerSpark.Play("animation", loop: true);
+        PlaceSpark(0);
     }
 
     public void SetTime(int suverTime) => _allTime = suverTime;
@@ -41,6 +43,15 @@ public sealed class SusunUserTimer : ResourceItemBase
         return CC.ColorTween(_timerBar, _timerColors[_colorIdx++], tc);
     }
 
+    // From the top, clockwise, its head turned away from the ring's centre.
+    void PlaceSpark(float t)
+    {
+        var angle = t * MathF.Tau;
+        var spark = _timerSpark.Owner;
+        spark.Position = Owner.Position + new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0) * _sparkRadius;
+        spark.Euler = new Vector3(0, 0, -t * 360);
+    }
+
     IEnumerator CountRoutine(TimeContainer tc)
     {
         _timerBar.Tint = _timerColors[Math.Min(_colorIdx, _timerColors.Count - 1)];
@@ -50,8 +61,7 @@ public sealed class SusunUserTimer : ResourceItemBase
         while (tc.t < 1)
         {
             tc.t = Math.Min(1, tc.t + Clock.Delta / length);
-            var angle = tc.t * MathF.Tau;
-            _timerSpark.Position = Owner.Position + new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0) * _sparkRadius;
+            PlaceSpark(tc.t);
             _timerBar.FillAmount = 1 - tc.t;
             if (tc.t > _colorIdx * Stage - 1 / length)
                 TimerColorChange(new TimeContainer(tc.ID, length * ColourShare));
