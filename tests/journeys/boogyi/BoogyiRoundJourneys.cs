@@ -42,14 +42,20 @@ public class BoogyiRoundJourneys
             game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6")
                 .ExpectHandIcon("block", HandPreview.NoHandTheme);
             Assert.Empty(script.Received<S_06_MODCARD>());
+            // The swap is heard; a hand without a multiplier rings nothing.
+            Assert.Contains("CARD_MOD_MOVE", ears.Heard);
+            Assert.DoesNotContain("CARD_MOD_COMPLETE_ME", ears.Heard);
             // A first failed arrangement is told that it can be made again, for a moment.
             game.Tap("Complete").WaitUntilGone("Board").WaitUntilUsable("Rearrange").WaitFor("Reopen/Guide", 1)
                 .Shot("boogyi-failed", after: 0).WaitUntilGone("Reopen/Guide", 3);
+            // The guide counts its showings, so that it stops after its tenth.
+            Assert.Equal(1, Settings.GetInt("BOOGYI_REMOD_GUIDE", 0));
 
             // Reopened, the board cannot be reopened again.
             game.Tap("Rearrange").WaitUntilUsable("Complete").ExpectAbsent("Rearrange").ExpectSums("3", "6").SwapByTaps(2, 3);
             game.Drag(game.Place(1), game.Place(4)).ExpectSums("10", "9").Shot("boogyi-made")
                 .ExpectHandIcon("check", HandPreview.TimesFiveTheme);
+            Assert.Contains("CARD_MOD_COMPLETE_ME", ears.Heard);
             var swap = Assert.Single(script.Received<S_06_MODCARD>());
             Assert.Equal((5, 6), (swap.stFROM.nNO, swap.stTO.nNO));
             game.Tap("Complete").WaitUntilGone("Board");
@@ -57,7 +63,10 @@ public class BoogyiRoundJourneys
             // The others' arrangements were heard as they came in.
             Assert.Contains("CARD_MOD_COMPLETE", ears.Heard);
 
+            Assert.DoesNotContain("VICTORY", ears.Heard);
             game.WaitForStep(IS_RESULT_START).Shot("boogyi-opened", after: 0.9);
+            // The player's win is cheered as the results begin.
+            Assert.Contains("VICTORY", ears.Heard);
             if (language == "en")
             {
                 Assert.Equal(
@@ -72,6 +81,7 @@ public class BoogyiRoundJourneys
             Assert.NotEqual(0, extras);
             game.ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
             game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
+            Assert.Contains("GOLD_MOVE", ears.Heard);
             game.ExpectResults().Shot("boogyi-result").ExpectBareTable();
 
             // A bet of 2,000, times the banker's call of 2, times 4 for nine points.

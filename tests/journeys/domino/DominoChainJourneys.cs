@@ -35,16 +35,7 @@ public class DominoChainJourneys
         Assert.NotEqual(Domino_GameMain.Seat(0).m_v3PlayerBoneVector[20], newest.Owner.LocalPosition);
         game.Run(2).ExpectPadsRoundHands().Shot("domino-21-bones", after: 0);
 
-        var seat = Domino_GameMain.Seat(0);
-        Assert.Equal(22, seat.m_v3PlayerBoneVector.Length);
-        for (var i = 0; i < 21; i++)
-        {
-            Assert.Equal(seat.m_v3PlayerBoneVector[i], seat.cardList[i].Owner.LocalPosition);
-            Assert.Equal(0.5f, seat.cardList[i].Owner.LocalScale.X);
-        }
-        Assert.Equal(0, seat.cardList.Take(11).Average(card => card.Owner.LocalPosition.X), 3);
-        Assert.Equal(0, seat.cardList.Skip(11).Average(card => card.Owner.LocalPosition.X), 3);
-        Assert.True(seat.cardList[0].Owner.LocalPosition.Y > seat.cardList[20].Owner.LocalPosition.Y);
+        ExpectTwoCentredRows(Domino_GameMain.Seat(0));
 
         // The middle bone first, then outwards: the right arm with the rest of the circuit, the left with its start reversed.
         var chain = new BoneChain();
@@ -52,16 +43,20 @@ public class DominoChainJourneys
         Lay(game, table, chain, middle, -1, mine);
         int? rightEnd = chain.PlacesFor(right[0]).First().nREGPLACE_NO;
         int? leftEnd = chain.Open.First(place => place.nREGPLACE_NO != rightEnd).nREGPLACE_NO;
+        var board = Domino_GameMain.Board;
+        var hearts = 0;
         for (var i = 0; i < 14; i++)
         {
             if (i < right.Count)
                 rightEnd = Lay(game, table, chain, right[i], rightEnd!.Value, mine);
             if (i < left.Count)
                 leftEnd = Lay(game, table, chain, left[i], leftEnd!.Value, mine);
+            hearts += board.heartLoopEffLeft.ActiveSelf || board.heartLoopEffRight.ActiveSelf ? 1 : 0;
         }
+        // A round without a mission shows no heart, not even beside a blank end.
+        Assert.Equal(0, hearts);
         game.Run(1.5).Shot("domino-long-chain", after: 0);
 
-        var board = Domino_GameMain.Board;
         Assert.Equal(28, board.cardList.Count);
         Assert.Equal([-2, -1, 1, 2], board.Chain.cardList.Select(bone => bone.corner).Where(corner => corner != 0).Distinct().Order());
         foreach (var card in board.cardList)
@@ -88,12 +83,32 @@ public class DominoChainJourneys
         game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(GAME_STEP_37.IS_DIVIDE);
         var (lead, other) = (table.Hands[0], table.Hands[1]);
         Assert.All(lead.Bones, bone => Assert.Equal(6, bone.nSECOND));
-        game.WaitUntil(() => other.Bones.Count == 21, 60, "the whole boneyard drawn").ExpectBonesAsOnServer().Run(2);
+        // The bot leads, so that the player draws.
+        Assert.Equal(game.MySeat(), other.Seat);
+        game.WaitUntil(() => other.Bones.Count == 21, 60, "the whole boneyard drawn").ExpectBonesAsOnServer();
         Assert.Empty(table.Boneyard);
         Assert.Empty(Domino_GameMain.Boneyard.cardList);
-        Assert.Equal(21, Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(other.Seat.Serial)).cardList.Count);
-        game.ExpectPadsRoundHands();
+        var mine = Domino_GameMain.Seat(0);
+        game.WaitUntil(() => mine.cardList.Count == 21 && mine.cardList.Select((card, i) => (card, i))
+            .All(each => each.card.Owner.LocalPosition == mine.m_v3PlayerBoneVector[each.i]), 10, "every drawn bone in its slot");
+        ExpectTwoCentredRows(mine);
+        Assert.All(mine.cardList, card => Assert.False(card.IsBack));
+        game.ExpectPadsRoundHands().Shot("domino-long-draw", after: 0);
     });
+
+    /// <summary>A hand of 21 lies in two rows of half scale, 11 over 10, each centred on the seat.</summary>
+    static void ExpectTwoCentredRows(Domino_PlayerPos seat)
+    {
+        Assert.Equal(22, seat.m_v3PlayerBoneVector.Length);
+        for (var i = 0; i < 21; i++)
+        {
+            Assert.Equal(seat.m_v3PlayerBoneVector[i], seat.cardList[i].Owner.LocalPosition);
+            Assert.Equal(0.5f, seat.cardList[i].Owner.LocalScale.X);
+        }
+        Assert.Equal(0, seat.cardList.Take(11).Average(card => card.Owner.LocalPosition.X), 3);
+        Assert.Equal(0, seat.cardList.Skip(11).Average(card => card.Owner.LocalPosition.X), 3);
+        Assert.True(seat.cardList[0].Owner.LocalPosition.Y > seat.cardList[20].Owner.LocalPosition.Y);
+    }
 
     [Fact]
     public void The_last_bone_fades_the_hearts_of_the_other_seats_and_keeps_the_layer_s() => Journey.Run(game =>
@@ -111,16 +126,42 @@ public class DominoChainJourneys
         });
         game.WaitUntil(() => DominoSteps.MyHand().Count == 1, 10).Run(1.5);
 
+        table.Send(new R_07_SETMISSION { nSTEP = (int)GAME_STEP_37.IS_MISSION_START, nMISSION_NUMBER = 5 });
+        game.Run(0.5);
         var chain = new BoneChain();
-        Lay(game, table, chain, Bones.Parse("6-5"), -1, mine);
-        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 }, new R_07_MISSIONSTATE { stTO = me.User, nMULTI = 3 });
+        Lay(game, table, chain, Bones.Parse("5-5"), -1, mine);
+        // Both ends of the lone double show the mission number: a heart beats above it, clear of its pips.
+        var (board, twin) = (Domino_GameMain.Board, Domino_GameMain.Board.Chain.cardList[0]);
+        Assert.All(new[] { board.heartLoopEffLeft, board.heartLoopEffRight }, loop =>
+        {
+            Assert.True(loop.ActiveSelf);
+            Assert.Equal(twin.Position + new Vector3(0, board.heartLoopEffDis, 0), loop.LocalPosition);
+        });
+
+        var ears = Ears.Listen();
+        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 });
         game.Run(2.5);
         var (mySeat, theirs) = (Domino_GameMain.Seat(0), Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(other.Serial)));
+        Assert.DoesNotContain("E_MultPang", ears.Heard);
+        // From a factor of three on, the heart bursts with its sound as it lands.
+        table.Send(new R_07_MISSIONSTATE { stTO = me.User, nMULTI = 3 });
+        game.Run(2.5);
         Assert.True(theirs.heart.IsShown && mySeat.heart.IsShown);
         Assert.Equal("x2", theirs.heart.multi.Text);
+        Assert.Contains("E_MultPang", ears.Heard);
 
-        Lay(game, table, chain, mine[0], chain.PlacesFor(mine[0]).First().nREGPLACE_NO, mine);
+        // The last bone lands with a burst, a white flash and the table shaking, which comes to rest where it was.
+        var shake = board.earthquake;
+        Lay(game, table, chain, mine[0], chain.PlacesFor(mine[0]).First().nREGPLACE_NO, mine, settle: 0);
+        game.WaitUntil(() => shake.LocalPosition != Vector3.Zero, 3, "the table shaking");
+        Assert.True(board.lastBoneEff.Owner.ActiveSelf && board.whiteBG.Alpha > 0.3f, "the last bone's burst and flash");
+        Assert.Contains("E_ResultPenalty", ears.Heard);
+        Assert.False(board.heartLoopEffLeft.ActiveSelf || board.heartLoopEffRight.ActiveSelf);
+        var sway = new HashSet<float>();
+        game.WaitUntil(() => sway.Add(shake.LocalPosition.X) && sway.Count >= 4, 1, "the shake going both ways");
+        Assert.Contains(sway, x => x < 0);
         game.Run(1.5);
+        Assert.Equal(Vector3.Zero, shake.LocalPosition);
         Assert.Empty(DominoSteps.MyHand());
         Assert.False(theirs.heart.IsShown);
         Assert.True(mySeat.heart.IsShown);
@@ -129,7 +170,7 @@ public class DominoChainJourneys
 
     static st07_DIVIDEDATA Dealt(Seat seat, IEnumerable<st07_BONE> bones) => new() { stUSER = seat.User, lBONES = [.. bones] };
 
-    static int? Lay(Game game, DominoTable table, BoneChain chain, st07_BONE bone, int placeNo, List<st07_BONE> mine)
+    static int? Lay(Game game, DominoTable table, BoneChain chain, st07_BONE bone, int placeNo, List<st07_BONE> mine, double settle = 0.7)
     {
         var update = chain.Play(bone, placeNo) ?? throw new InvalidOperationException($"{bone.nIDX} does not fit place {placeNo}.");
         var player = mine.Exists(held => held.nIDX == bone.nIDX) ? game.MySeat() : table.Hands.First(hand => hand.Seat != game.MySeat()).Seat;
@@ -139,7 +180,7 @@ public class DominoChainJourneys
             stREG = new() { stUSER = player.User, stREG_BONE = Bones.Copy(bone) },
             stUPDATE_INFO = update,
         });
-        game.Run(0.7);
+        game.Run(settle);
         return update.lNEW_PLACE_INFOS[^1].nREGPLACE_NO;
     }
 

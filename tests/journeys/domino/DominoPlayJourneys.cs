@@ -105,7 +105,23 @@ public class DominoPlayJourneys
             game.Tap(game.OpenEndPoint(bone) ?? game.BoardPoint(0, 40));
         }
         else
-            game.Drag(game.PointOf(bone), game.BoardPoint(0, 40)).Shot($"domino-dropped-{language}", after: 0);
+        {
+            var (from, to) = (game.PointOf(bone), game.BoardPoint(0, 40));
+            game.Do(() =>
+            {
+                game.Driver.Press(from);
+                for (var step = 1; step <= 6; step++)
+                    game.Driver.Move(Vector2.Lerp(from, to, step / 6f));
+            }).RunFrames(2);
+            // Over a chain, the bone's estimate shows where it would join.
+            if (board.cardList.Count > 0)
+            {
+                Assert.True(board.testSprite.Owner.ActiveSelf, "the estimate of the dragged bone");
+                Assert.Equal(board.Chain.Estimate(bone.info, board.cardTrans.ToLocal(bone.Owner.Position)), board.testSprite.Owner.LocalPosition);
+                game.Shot($"domino-estimate-{language}", after: 0);
+            }
+            game.Do(() => game.Driver.Release(to)).Shot($"domino-dropped-{language}", after: 0);
+        }
         game.WaitUntil(() => script.Received<S_07_BONEREG>().Count == sent + 1, 2, "the request");
         Assert.Equal(bone.info.nIDX, script.Received<S_07_BONEREG>()[^1].stREG.stREG_BONE.nIDX);
         game.WaitUntil(() => Domino_GameMain.Board.cardList.Count == chainBefore + 1 && Domino_GameMain.Board.cardList.Contains(bone), 5,

@@ -74,6 +74,8 @@ public static class DominoSteps
     {
         game.WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.3);
         Assert.Empty(ResourcePool.GetAll<Domino_Card>());
+        // A bone back in its pool keeps nothing of the round's chain.
+        Assert.Null(ResourcePool.Find<Domino_Card>(card => card.Link is not null));
         Assert.Empty(Domino_GameMain.Board.cardList);
         Assert.All(Domino_GameMain.Seats, seat => Assert.Empty(seat.cardList));
         Assert.False(Domino_GameMain.Mission.Owner.ActiveSelf);

@@ -27,6 +27,30 @@ public class DominoTableJourneys
     });
 
     [Fact]
+    public void A_pass_in_the_players_turn_leaves_the_hand_untouchable() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2).WaitForMyTurn(150);
+        var table = game.Domino();
+        game.Do(table.Hold).Do(() => table.Send(new R_07_BONEPASS { nSTEP = (int)GAME_STEP_37.IS_PASS_BONE, stUSER = game.MySeat().User }));
+        game.WaitFor("DominoSeat0/Pass").Run(0.5);
+        Assert.DoesNotContain(DominoSteps.MyHand(), card => card.IsMarked);
+
+        var bone = DominoSteps.MyHand()[0];
+        var slot = bone.Owner.LocalPosition;
+        var (from, to) = (game.PointOf(bone), game.BoardPoint(0, 40));
+        game.Do(() =>
+        {
+            game.Driver.Press(from);
+            for (var step = 1; step <= 6; step++)
+                game.Driver.Move(Vector2.Lerp(from, to, step / 6f));
+        }).RunFrames(2);
+        Assert.Equal(slot, bone.Owner.LocalPosition);
+        game.Do(() => game.Driver.Release(to)).Run(0.3);
+        Assert.Empty(game.StandIn.Rooms.Script.Received<S_07_BONEREG>());
+        Assert.Equal(slot, bone.Owner.LocalPosition);
+    });
+
+    [Fact]
     public void The_colour_switch_repaints_every_face_but_no_back_and_is_remembered() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 4).Tap("AutoSet").WaitFor("AutoRelease");

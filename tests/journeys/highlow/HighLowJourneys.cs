@@ -53,7 +53,8 @@ public class HighLowJourneys
         game.Tap("High/Bet").Run(1.5).ExpectGold(0).ExpectText("High/All", "7,000");
         Assert.Equal([7_000], game.BetsSent());
 
-        game.WaitForNextRound().Do(() => game.Account().Gold = 500).WaitForBetting(8).Tap("HighLow/Close").Run(1).OpenHighLow();
+        game.WaitForNextRound().DeveloperPage($"/developer/highlow/gold?nick={game.Account().Nick}&gold=500", "has 500 gold")
+            .WaitForBetting(8).Tap("HighLow/Close").Run(1).OpenHighLow();
         game.AddChips(0).ExpectText("Stake/Amount", "500").Tap("High/Bet").ExpectTicker("MINIGAME_GOLD_LOW");
         Assert.Single(game.BetsSent());
     });
@@ -64,15 +65,7 @@ public class HighLowJourneys
         var table = game.DiceTable();
         table.BotChance = 0;
         game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(12).OpenHighLow().Tap("Windows/Tabs/Bets").Run(0.5);
-        long[] amounts = [1_000, 600_000, 6_000_000, 60_000_000];
-        game.Do(() =>
-        {
-            foreach (var (i, amount) in amounts.Index())
-            {
-                game.Bot(i).Gold = Math.Max(game.Bot(i).Gold, amount);
-                table.BotBet(game.Bot(i), i % 2 + 1, amount);
-            }
-        }).WaitFor("Flights/Bet");
+        game.DeveloperPage("/developer/highlow/bets", "Bots bet 1,000, 600,000, 6,000,000, 60,000,000").WaitFor("Flights/Bet");
         var seen = new HashSet<Color>();
         game.WaitUntil(() =>
         {
@@ -166,10 +159,11 @@ public class HighLowJourneys
     {
         var table = game.DiceTable();
         table.BotChance = 0;
-        game.LogInAsGuest().WaitForMainMenu().WaitForBetting(3).OpenHighLow();
+        game.LogInAsGuest().WaitForMainMenu().WaitForBetting(3).OpenHighLow()
+            .DeveloperPage("/developer/highlow/faces?dice=0,7,x", "Give three dice a round")
+            .DeveloperPage("/developer/highlow/faces", "The next rounds throw 1 2 3; 4 5 6.");
         foreach (var (round, dice) in ((int[][])[[1, 2, 3], [4, 5, 6]]).Index())
         {
-            table.StackDice(dice);
             // The countdown turns to each of the server's last seconds, one digit wide.
             var (unit, tens) = (game.Find("Countdown/Digits/Unit"), game.Find("Countdown/Digits/Tens"));
             game.WaitUntil(() => table.SecondsLeft is > 0 and <= 9 && !tens.ActiveInHierarchy && unit.ActiveInHierarchy

@@ -24,11 +24,38 @@ public class HighLowLobbyJourneys
     {
         var table = game.DiceTable();
         game.LogInAsGuest().WaitForMainMenu().WaitForBetting().OpenHighLow();
-        game.Do(() => table.Maintenance = true).WaitUntilGone("HighLow/Board").WaitFor("SideButtons/HighLow/Maintenance")
-            .Run(2).ExpectAbsent("SideButtons/HighLow/Counter/Number").Shot("highlow-maintenance", 0);
+        game.DeveloperPage("/developer/highlow/maintenance", "closed for maintenance").WaitUntilGone("HighLow/Board")
+            .WaitFor("SideButtons/HighLow/Maintenance").Run(2).ExpectAbsent("SideButtons/HighLow/Counter/Number")
+            .Shot("highlow-maintenance", 0);
+        Assert.True(table.Maintenance);
 
-        game.Do(() => table.Maintenance = false).WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Maintenance")
-            .WaitFor("SideButtons/HighLow/Counter/Number");
+        // Once open again, the button counts the round's seconds down as before.
+        game.DeveloperPage("/developer/highlow/maintenance?on=0", "open again").WaitForNextRound()
+            .ExpectAbsent("SideButtons/HighLow/Maintenance");
+        var number = game.Find("SideButtons/HighLow/Counter/Number").Require<Label>();
+        game.WaitUntil(() => number.Alpha == 1 && int.TryParse(number.Text, out var seconds) && seconds > 0, 5);
+
+        // The button's own way in and out of maintenance, which the service never asks for, stops the count and starts it
+        // again within a second.
+        var button = HighLowButton.Instance;
+        game.Do(button.DisplayMaintenance).WaitFor("SideButtons/HighLow/Maintenance").Run(1.5);
+        Assert.Equal(0, number.Alpha);
+        game.Do(button.StopDisplayMaintenance).ExpectAbsent("SideButtons/HighLow/Maintenance")
+            .WaitUntil(() => number.Alpha == 1, 1.5);
+    });
+
+    [Fact]
+    public void The_developer_lock_closes_the_button_at_once_and_lowered_again_shows_the_unlocking() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().ExpectAbsent("SideButtons/HighLow/Lock")
+            .DeveloperPage("/developer/highlow/lock?level=7", "opens at level 7")
+            .WaitFor("SideButtons/HighLow/Lock/Lock").Tap("SideButtons/HighLow").ExpectTextContaining("Ticker/Text", "level 7");
+        Assert.False(game.DiceTable().IsOpenFor(game.Account()));
+
+        game.DeveloperPage("/developer/highlow/lock?level=1", "opens at level 1").WaitFor("HighLowLock")
+            .WaitUntilUsable("HighLowLock/OK", 6).ExpectAbsent("SideButtons/HighLow/Lock").Tap("HighLowLock/OK")
+            .WaitFor("HighLow/Board");
+        Assert.True(game.DiceTable().IsOpenFor(game.Account()));
     });
 
     [Fact]

@@ -7,7 +7,11 @@ public sealed class TopBarJourneys
     [Fact]
     public void The_bar_keeps_what_it_showed_across_a_table_and_counts_on_from_there() => Journey.Run(game =>
     {
-        game.LogInAsGuest(gold: 1_980_000).WaitForMainMenu().Run(1);
+        game.LogInAsGuest(gold: 1_980_000);
+        var ears = Ears.Listen();
+        game.WaitForMainMenu().Run(1);
+        // The hostess greets a player who has just logged in.
+        Assert.Single(ears.Heard, key => key is "Greet1" or "Greet2" or "Greet3");
         var before = Shown()!.Value;
         Assert.Equal(("Tester01", "1,980,000"), (before.Nick, before.Gold));
 
@@ -25,6 +29,10 @@ public sealed class TopBarJourneys
         game.WaitUntil(() => Shown()!.Value.Gold == final.ToNumberString());
         var counted = seen.Select(shown => long.Parse(shown.Gold.Replace(",", ""))).ToList();
         Assert.All(counted, gold => Assert.InRange(gold, Math.Min(1_980_000, final), Math.Max(1_980_000, final)));
+        // Back from a table, the player is not greeted again.
+        ears = Ears.Listen();
+        game.Run(3);
+        Assert.DoesNotContain(ears.Heard, key => key.StartsWith("Greet"));
     });
 
     static (string Nick, string Level, string Gold, string? Photo)? Shown() =>

@@ -1,3 +1,4 @@
+using Pelanware.Anim.Effects;
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
@@ -6,6 +7,7 @@ using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.Room.Menus;
 using Pelanware.StandIn.Rooms.M13;
+using Pelanware.Ui;
 using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Tests.Journeys.M13;
@@ -16,9 +18,6 @@ public class M13PlayJourneys
     static readonly List<int> MeldAndDraw =
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, .. Enumerable.Range(60, 13), 80, 81, 33];
 
-    // 2♠ loose before A♥ 2♥ 3♥, 5♠ 6♠ 7♠, 9♣ 9♦ 9♠ and 10♣ J♣ Q♣; K♣ waits on the pile.
-    static readonly List<int> ReadyToFinish =
-        [40, 26, 27, 28, 43, 44, 45, 8, 21, 47, 9, 10, 11, .. Enumerable.Range(60, 13), 80, 81, 12];
 
     [Theory]
     [InlineData("en")]
@@ -127,6 +126,14 @@ public class M13PlayJourneys
         Assert.Equal(server.Cards.Count, bot.cards.Count);
         Assert.Equal(server.Cards.Count - 1, bot.cards.Count(card => card.Owner.ActiveSelf));
         Assert.Null(GameManager_M13.FaceUp.Top);
+        // The taker shows a glad mood over its avatar, and the player whose discard it was a sorry one.
+        var moods = ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon").ToList();
+        Assert.Equal(2, moods.Count);
+        foreach (var (avatar, glad) in new[] { (GamePlayer.At(2)!, true), (GamePlayer.At(0)!, false) })
+        {
+            var mood = Assert.Single(moods, mood => mood.Owner.Position == avatar.Owner.Position);
+            Assert.Contains(PlayerPos_M13.FaceUpMoods(glad), idx => Emoticons.All[idx].spine == mood.spine.Rig);
+        }
 
         // The opened hand shows the king among its melds, and the row gives way to it.
         game.PlayRounds(0).WaitForStep(IS_RESULT_CARDOPEN, 400).Run(1.5);
@@ -184,7 +191,7 @@ public class M13PlayJourneys
     public void Finish_replaces_drop_and_the_finisher_takes_every_other_hands_points(string language) =>
         Journey.Run(new JourneyOptions { Language = language }, game =>
         {
-            game.JoinM13(2, stacked: ReadyToFinish).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+            game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
             var hand = GameManager_M13.Hand;
             Assert.Equal(4, hand.groupList.Count);
             game.Tap("Buttons/NEWCARD").WaitUntil(() => game.MyM13Hand().Melds.Exists(meld => meld.Cards.Count == 4), 5);
@@ -195,6 +202,8 @@ public class M13PlayJourneys
             var buttons = GameManager_M13.Buttons;
             Assert.Contains("E_FINISH_MAKE", ears.Heard);
             Assert.True(buttons.finishableSpine.ActiveInHierarchy);
+            // It rose in its burst, and its glow swells on until it is pressed.
+            Assert.Equal("idle", buttons.finishableGlow.Current()?.Clip.Name);
             Assert.Equal(1, buttons.buttons[EM13BUTTON._BTN_FINISH].Owner.LocalScale.X, 2);
             // Held to finish, the hand offers nothing else: no sort, and another card stays where it lies.
             game.ExpectAbsent("Buttons/AUTOGROUP");
@@ -245,22 +254,14 @@ public class M13PlayJourneys
             Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
         });
 
-    // A♣ 2♦ 3♥ 4♠ 5♣ 6♦ 7♥ 8♠ 9♣ 10♦ J♥ Q♠ K♣, and 2♣ on the pile makes a pair to drop.
-    static readonly List<int> Dragon =
-        [0, 14, 28, 42, 4, 18, 32, 46, 8, 22, 36, 50, 12, .. Enumerable.Range(60, 13), 80, 81, 1];
-
-    // 2♠ loose before A♥ 2♥ 3♥, 5♠ 6♠ 7♠, 4♦ 5♦ 6♦ and 10♣ J♣ Q♣; K♣ waits on the pile.
-    static readonly List<int> AllSequences =
-        [40, 26, 27, 28, 43, 44, 45, 16, 17, 18, 9, 10, 11, .. Enumerable.Range(60, 13), 80, 81, 12];
-
     [Theory]
-    [InlineData("en", EM13SPECIALJOKBO._DRAGON_STRAIGHT)]
-    [InlineData("my", EM13SPECIALJOKBO._ALL_SEQUENCES)]
-    public void A_special_finish_fans_the_hand_out_in_the_middle_and_plays_its_own_show(string language, EM13SPECIALJOKBO kind) =>
+    [InlineData("en", EM13SPECIALJOKBO._DRAGON_STRAIGHT, 5)]
+    [InlineData("my", EM13SPECIALJOKBO._ALL_SEQUENCES, 2)]
+    public void A_special_finish_fans_the_hand_out_in_the_middle_and_plays_its_own_show(string language, EM13SPECIALJOKBO kind, int seats) =>
         Journey.Run(new JourneyOptions { Language = language }, game =>
         {
             var dragon = kind == EM13SPECIALJOKBO._DRAGON_STRAIGHT;
-            game.JoinM13(2, stacked: dragon ? Dragon : AllSequences).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+            game.JoinM13(seats, prepare: table => table.Arrange(dragon ? M13Deal.Dragon : M13Deal.AllSequences)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
             var hand = GameManager_M13.Hand;
             var ears = Ears.Listen();
             game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
@@ -274,6 +275,7 @@ public class M13PlayJourneys
                 Assert.Contains("E_FINISH_MAKE", ears.Heard);
                 Assert.Equal((0, 1), (finish.LocalEuler.Z, finish.LocalScale.X));
                 Assert.True(GameManager_M13.Buttons.finishableSpine.ActiveInHierarchy);
+                Assert.Equal("idle_dragon", GameManager_M13.Buttons.finishableGlow.Current()?.Clip.Name);
             }
             else
                 game.TapCard(0).Run(0.3);
@@ -324,7 +326,7 @@ public class M13PlayJourneys
     public void Idling_through_the_declaring_declares_for_the_player_and_a_false_finish_pays_double() =>
         Journey.Run(game =>
         {
-            game.JoinM13(2, prepare: table => table.BotDrop = bot => (bot.Cards[0], true));
+            game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
             var table = game.M13();
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
             // The server counts the time to declare in seconds, down from fifteen.

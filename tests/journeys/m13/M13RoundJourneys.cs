@@ -34,6 +34,9 @@ public class M13RoundJourneys
             Assert.Contains("M13_SHUFFLE", ears.Heard);
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.All(GameManager_M13.Hand.cardList, card => Assert.False(card.info.nUNIQUE_IDX == 110));
+            // The two rows of discards on the left, the player's and the next seat's, lie clear of each other.
+            if (seats == 5)
+                Assert.True(ViewRect(GameManager_M13.Seat(0).pool.Owner).Intersect(ViewRect(GameManager_M13.Seat(1).pool.Owner)).IsEmpty);
             game.Tap("AutoSet").WaitFor("AutoRelease");
             // The words over the automatic play, longer in Myanmar than the button is wide, end short of the screen's edge.
             var label = game.Find("Auto/Guide");

@@ -40,7 +40,7 @@ public class M13TableJourneys
         // Nobody finishes, so that the pools grow past what they show.
         game.JoinM13(2, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).PlayRounds(0);
         var bot = GameManager_M13.Seat(2);
-        var history = ResourceContainer.Get<M13History>();
+        var history = ResourceContainer.Require<M13History>(2);
         var script = game.StandIn.Rooms.Script;
         // A pool that shows all its cards offers no history.
         game.WaitUntil(() => bot.discards.Count == 3, 120).Run(0.5);
@@ -52,7 +52,12 @@ public class M13TableJourneys
         game.WaitUntil(() => bot.discards.Count == 4, 120).Run(0.5).WaitFor("Seat2/Pool/Mark");
         Assert.Equal([false, true, true, true], bot.discards.Select(card => card.Owner.ActiveSelf));
         Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Skip(1).Select(card => card.Owner.Position));
-        game.Tap("Seat2/Pool").WaitFor("History/Panel").Shot("m13-history");
+        game.Tap("Seat2/Pool").WaitFor("History2/Panel").Shot("m13-history");
+        // It opens over the seat, below the guest's discards at the top of the table, and whole on the screen.
+        var (panel, discards) = (game.BoundsOf("History2/Panel"), new Pelanware.Desktop.Driving.Sight().BoundsOf(bot.discards[^1].Owner)!.Value);
+        Assert.InRange(panel.Max.Y, discards.Min.Y - 60, discards.Min.Y - 1);
+        Assert.InRange(discards.Center.X, panel.Min.X, panel.Max.X);
+        Assert.Equal(panel, panel.Intersect(Screen.View));
         var asked = Assert.Single(script.Received<S_08_REQ_DROPLIST>());
         Assert.Equal((bot.Owner.Name, asked.stUSER.szID), ("Seat2", GamePlayer.At(2)!.Nick));
         var shown = () => history.cards.Where(card => card.Owner.ActiveSelf).ToList();
@@ -66,10 +71,10 @@ public class M13TableJourneys
         Assert.Equal(5, shown().Count);
         Assert.Equal(shown()[^1].Owner.LocalPosition, history.newMark.LocalPosition);
         Assert.All(shown(), card => Assert.Equal(Color.White, card.Tint));
-        game.Tap("History/Panel/Close").WaitUntilGone("History/Panel").WaitFor("Seat2/Pool/Mark");
+        game.Tap("History2/Panel/Close").WaitUntilGone("History2/Panel").WaitFor("Seat2/Pool/Mark");
 
         // Opened again, a tap on the table beside it closes it too.
-        game.Tap("Seat2/Pool").WaitFor("History/Panel").Tap("History/Dimmer").WaitUntilGone("History/Panel");
+        game.Tap("Seat2/Pool").WaitFor("History2/Panel").Tap(new Vector2(0, -180)).WaitUntilGone("History2/Panel");
         game.WaitFor("Seat2/Pool/Mark");
     });
 

@@ -61,12 +61,16 @@ public class RoomMenuJourneys
     [InlineData("my")]
     public void A_silent_player_is_asked_and_may_hand_over_to_automatic_play(string language) => Journey.Run(language, game =>
     {
-        game.JoinTable("01").WaitFor("Away", 400).Shot("room-away").Tap("Away/Auto").WaitUntilGone("Away");
+        game.JoinTable("01").WaitFor("Away", 400).Shot("room-away");
+        var ears = Ears.Listen();
+        game.Tap("Away/Auto").WaitUntilGone("Away");
         game.WaitFor("Auto/Guide").ExpectAbsent("AutoSet").Shot("room-auto");
         Assert.True(game.MySeat().IsAuto);
+        Assert.Equal(["E_AUTO_ON"], ears.Heard.Where(key => key.StartsWith("E_AUTO_")));
 
         game.Tap("AutoRelease").WaitFor("AutoSet").ExpectAbsent("Auto/Guide");
         Assert.False(game.MySeat().IsAuto);
+        Assert.Contains("E_AUTO_OFF", ears.Heard);
     });
 
     [Theory]

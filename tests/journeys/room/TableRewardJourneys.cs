@@ -97,8 +97,10 @@ public sealed class TableRewardJourneys
         });
         var gifts = game.WaitForMainMenu().Shot("main-event").Account().Gifts.Sum(gift => gift.Amount);
         game.JoinTable("01").ExpectText("Stages/Count", "4/5").Tap("Stages").Shot("room-event-guide", after: 1);
+        var ears = Ears.Listen();
         game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up")
             .ExpectText("Stages/Count", "5/15");
+        Assert.Contains("E_LEVELUP", ears.Heard);
         gifts += 5_000 + VipGrade.Of(game.Account()).LevelUpGold;
         Assert.Equal((5, gifts), (game.Account().Level, game.Account().Gifts.Sum(gift => gift.Amount)));
 

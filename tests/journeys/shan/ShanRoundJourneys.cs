@@ -20,6 +20,10 @@ public sealed class ShanRoundJourneys
         Journey.Run(language, game =>
         {
             game.LogInAsGuest(gold: 100_000).JoinShan(seats, hands + " 4H");
+            // The table's first voice welcomes the player, in the voice of their sex.
+            var welcome = GameUtils.GetMySex() == 0 ? "M_GAMEIN" : "F_GAMEIN";
+            Assert.Contains(welcome, Sound.Instance.asVoice.Select(channel => channel.LastClip?.Name));
+            var ears = Ears.Listen();
             game.WaitFor("Buttons/Bet2").Shot("shan-betting").Tap("Bet2").ExpectText("Avatar0/Gold", "98K").ExpectAbsent("Bet1");
             // The others sit around the table, as many on its left as on its right, each beside its mirror.
             var across = Enumerable.Range(1, seats - 1).Select(seat => game.BoundsOf($"Avatar{seat}").Center.X).ToList();
@@ -46,6 +50,12 @@ public sealed class ShanRoundJourneys
             Assert.All(flights.Zip(to), flight =>
                 Assert.True(Vector3.Distance(flight.First.From, from) + Vector3.Distance(flight.First.To, flight.Second) < 1));
             game.ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
+            // Only the banker calls a hand aloud, six points as the seventh call, and the player hears their own win.
+            var banker = ShanUtil.SeatAt(seats - 1)!.GetMaleString();
+            Assert.Equal([$"{banker}_SKM_007"], ears.Heard.Where(key => key.Contains("_SKM_")));
+            Assert.Superset(new HashSet<string> { "E_START", "E_TURNSTART", "E_CARDMOVE", "E_WIN" }, ears.Heard);
+            // Winnings of six least bets clink louder than a pile of five or fewer.
+            Assert.Contains("E_LV2BET", ears.Heard);
             for (var frame = 0; frame < 60; frame += 3)
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
             // Seven points in three hearts pays three times the bet.
@@ -89,15 +99,21 @@ public sealed class ShanRoundJourneys
     {
         game.LogInAsGuest(gold: 100_000)
             .JoinShan(5, "KD 6C  2H 2S  QH 7C  JD 5S  KH 6S  2D", "4S 5S  3D 5C  AH 2H  KH 6S  QH 7C");
+        var ears = Ears.Listen();
         game.Tap("Bet1").Squeeze().Tap("BookStand").Tap("BookDraw").Shot("shan-booked", after: 0.1);
         Assert.Equal([E_BTN._BTN_BOOKING_CARD_ADD], ResourceContainer.Get<ShanBtnSet>().btns.Where(slot => slot.bBooking)
             .Select(slot => slot.type));
         game.WaitFor("PlayerPos_0/Special2/Tag", 20).ExpectText("PlayerPos_0/Multiplier", "×5").Shot("shan-triple");
         game.ExpectSweptTable().ExpectText("Avatar0/Gold", "105K");
+        // A triple rings no natural's gong.
+        Assert.DoesNotContain("E_JOKBO89", ears.Heard);
 
         // The suited nine takes twice the bet, from an eight too.
         game.Tap("Bet3").WaitForStep(IS_DEALER_89OPEN).WaitFor("Board/Special1/Tag").WaitFor("PlayerPos_0/Special0/Tag");
+        var banker = ResourceContainer.Get<ShanDealer>().pp!.GetMaleString();
         game.Shot("shan-bankers-natural", after: 2).ExpectSweptTable().ExpectText("Avatar0/Gold", "95K");
+        // The banker's natural nine sounds its gong and is called aloud, and then its double.
+        Assert.Superset(new HashSet<string> { "E_JOKBO89", $"{banker}_SKM_012", $"{banker}_SKM_015" }, ears.Heard);
     });
 
     [Fact]
@@ -186,8 +202,12 @@ public sealed class ShanRoundJourneys
     {
         const string bankerWins = "4S 5D  KD 6C  QH 6D  JD 5S  KH 6S";
         game.JoinShan(5, bankerWins, bankerWins).PlayRounds(2).Tap("AutoRelease").WaitFor("AutoSet");
+        var ears = Ears.Listen();
         game.WaitForStep(IS_DEALER_SET).MySeat().Gold = 8_000;
         game.ExpectText("Pot/Count", "3").ExpectTextContaining("NPC/Balloon", "3 rounds").ExpectText("Bet4", "8K");
+        // The counter ticks as it changes, and the hostess says that three rounds are left, not two or the last.
+        Assert.Equal(
+            ["E_COUNT", "F_SKM_018"], ears.Heard.Where(key => key is "E_COUNT" or "F_SKM_018" or "F_SKM_019" or "F_SKM_020").Order());
         game.Tap("NPC/Figure").WaitFor("NPC/Tip").Shot("shan-counted").Tap("Bet4").WaitFor("PlayerPos_0/AllIn/Tag");
         game.Shot("shan-all-in").MySeat().Gold = 50_000;
         game.Tap("NPC/Figure").Tap("NPC/Tip").WaitUntil(() => ResourcePool.GetAll<ShanTipChip>().Any());

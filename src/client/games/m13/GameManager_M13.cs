@@ -65,6 +65,6 @@ public static class GameManager_M13
         ResourcePool.ClearAll<Card_M13>();
         ResourcePool.ClearAll<TaxChip_M13>();
         M13ResultPopup.CloseIfOpen();
-        M13History.CloseIfOpen();
+        M13History.CloseAll();
     }
 }

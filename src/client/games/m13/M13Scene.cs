@@ -43,7 +43,7 @@ static class M13Scene
         ]),
         ScreenRoot.Create("Controls", Layer.GameUI, 1,
             BtnManager_M13.Build().At(Anchor.Bottom, 170, 196),
-            M13History.Build().Fill(),
+            M13History.BuildAll().Fill(),
             M13ResultPopup.Build()));
 
     static SceneObject MyHandBuild() =>

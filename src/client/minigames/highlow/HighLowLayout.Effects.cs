@@ -9,9 +9,10 @@ static partial class HighLowLayout
         .Clip("idle", Motion.Pulse("Ring", 2.4f, 1.04f))
         .Clip("idle_low", Motion.Pulse("Ring", 1.6f, 1.06f)).Clip("idle_high", Motion.Pulse("Ring", 1.6f, 1.06f))
         .Clip("bet_low", Motion.Burst("Ring", 0.4f, 1.15f)).Clip("bet_high", Motion.Burst("Ring", 0.4f, 1.15f))
-        .Clip("start_low", Motion.Spin("Ring", 0.9f), Motion.Emit("Twinkles", 0.9f))
-        .Clip("start_high", Motion.Spin("Ring", 0.9f), Motion.Emit("Twinkles", 0.9f))
-        .Clip("start_idle", Motion.Spin("Ring", 0.9f), Motion.Emit("Twinkles", 0.9f));
+        // The glow is round, so a turn of it would repaint its whole box and show nothing: the throw only sets it twinkling.
+        .Clip("start_low", Motion.Hold("Ring", 0.9f), Motion.Emit("Twinkles", 0.9f))
+        .Clip("start_high", Motion.Hold("Ring", 0.9f), Motion.Emit("Twinkles", 0.9f))
+        .Clip("start_idle", Motion.Hold("Ring", 0.9f), Motion.Emit("Twinkles", 0.9f));
 
     static readonly Rig _default = new(() => [Kit.Glow(340, Palette.Gold with { A = 0.2f }).Named("Calm")]);
 

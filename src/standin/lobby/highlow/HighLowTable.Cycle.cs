@@ -137,6 +137,28 @@ public sealed partial class HighLowTable
         ToOpen(new R_00_LEVELUP { szNICK = account.Nick, stPHOTO = account.PhotoRecord(), stMYLEVEL = account.LevelRecord() });
     }
 
+    /// <summary>Four bots bet at once, one of each size, on either side; false while bets are closed.</summary>
+    public bool BetEverySize()
+    {
+        if (_step is not ((int)EHighLowStep.IS_BET or (int)EHighLowStep.IS_BET_WAIT))
+            return false;
+        var bots = Get<AccountStore>().Book.Bots.Take(EverySize.Length).ToList();
+        foreach (var (i, bot) in bots.Index())
+        {
+            bot.Gold = Math.Max(bot.Gold, EverySize[i]);
+            BotBet(bot, Round.SideOf(bot) is var taken and not 0 ? taken : i % 2 + 1, EverySize[i]);
+        }
+        return true;
+    }
+
+    /// <summary>Sets the level from which the game opens, and tells everyone in the lobby at once.</summary>
+    public void Lock(int level)
+    {
+        LimitLevel = level;
+        foreach (var player in Lobby.Players)
+            player.Send(LockState(player));
+    }
+
     /// <summary>A bot bets now, as it would at its own moment.</summary>
     public void BotBet(PlayerAccount bot, int side, long amount)
     {

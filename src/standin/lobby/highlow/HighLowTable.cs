@@ -15,6 +15,9 @@ public sealed partial class HighLowTable : Feature
     /// <summary>The chips that the stake panel offers; the first is the least that may be bet.</summary>
     public static readonly long[] Chips = [1_000, 5_000, 10_000, 50_000, 100_000];
 
+    /// <summary>A bet of each size that the board tells apart by its colour, smallest first.</summary>
+    public static readonly long[] EverySize = [1_000, 600_000, 6_000_000, 60_000_000];
+
     const int HistoryLength = 100, OwnHistoryLength = 30, RankLength = 10, DiceSeconds = 6, ResultSeconds = 3, ClearSeconds = 2;
 
     readonly HashSet<LobbyPlayer> _open = [];

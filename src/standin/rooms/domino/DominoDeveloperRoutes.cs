@@ -5,13 +5,13 @@ namespace Pelanware.StandIn.Rooms.Domino;
 /// <summary>Pages that a developer opens to make the stand-in's Domino tables deal what chance seldom brings.</summary>
 static class DominoDeveloperRoutes
 {
-    /// <summary>Every two-seat drawing table's next round fills the second hand to 21 bones.</summary>
+    /// <summary>Every two-seat drawing table's next round fills the hand after the lead, a player's where it can, to 21 bones.</summary>
     [WebRoute("/developer/domino/long-draw")]
     static Answer LongDraw(WebCall call)
     {
         var tables = call.Host.Get<RoomServer>().Tables.OfType<DominoTable>().ToList();
         tables.ForEach(table => table.ArrangeLongDraw());
         return PageRoutes.Page("Domino (stand-in)",
-            $"<p>At {tables.Count} table(s), if of two and drawing, the next round's second hand draws the whole boneyard.</p>");
+            $"<p>At {tables.Count} table(s), if of two and drawing, the next round's bot leads and the player draws the whole boneyard.</p>");
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class DominoTable : GameTable
         if (choice is < 0 or >= SunBones || _picks.Exists(pick => pick.Choice == choice || pick.Hand == hand))
             return false;
         _picks.Add((hand, choice));
+        ArrangeSunPick(hand, choice);
         hand.SunBone = _sunRow[choice];
         Answered(hand.Seat);
         Send(new R_07_CHOICE_BONE { stUSER = hand.Seat.User, nCHOICE = choice, stBONE = Bones.Copy(_sunRow[choice]) });

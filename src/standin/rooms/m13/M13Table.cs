@@ -58,7 +58,7 @@ public sealed partial class M13Table : GameTable
         var first = Playing.FirstOrDefault(seat => !seat.IsBot) ?? Playing[0];
         Hands = [.. PlayingAfter(first.Serial - 1).Select(seat => new M13Hand(seat))];
         var shuffled = Enumerable.Range(0, M13Meld.CardCount).OrderBy(_ => Random.Next()).ToList();
-        var stacked = Stacked ?? [];
+        var stacked = StackFor(shuffled);
         Pile.Clear();
         Pile.AddRange(shuffled.Except(stacked).Concat(stacked.AsEnumerable().Reverse()));
         Centre.Clear();

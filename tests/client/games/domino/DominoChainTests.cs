@@ -205,6 +205,40 @@ public class DominoChainTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Bones_played_at_random_places_never_lie_on_one_another(int seed)
+    {
+        // As narrow as the board, in bone lengths, so that both arms turn.
+        var (random, table) = (new Random(seed), new Table(width: 7 * dY / 0.94f));
+        var unplayed = Bones.All.OrderBy(_ => random.Next()).ToList();
+        table.Play(Text(unplayed[0]));
+        unplayed.RemoveAt(0);
+        while (unplayed.Find(table.Server.Fits) is { } next)
+        {
+            var places = table.Server.PlacesFor(next).ToList();
+            table.Play(Text(next), places[random.Next(places.Count)].nREGPLACE_NO);
+            unplayed.Remove(next);
+        }
+
+        var laid = table.Chain.cardList;
+        Assert.True(laid.Count > 12, $"only {laid.Count} bones were laid");
+        foreach (var (a, i) in laid.Select((bone, i) => (bone, i)))
+        {
+            foreach (var b in laid.Skip(i + 1))
+                Assert.True(Vector3.Distance(a.Position, b.Position) >= 0.99f * dX,
+                    $"{Text(a.info)} at {a.Position} and {Text(b.info)} at {b.Position} overlap, after {string.Join(" ", laid.Select(bone => Text(bone.info)))}");
+        }
+        static string Text(st07_BONE bone) => $"{bone.nFIRST}-{bone.nSECOND}";
+    }
+
+    [Theory]
     [InlineData(0, 1f)]
     [InlineData(1, 0.95f)]
     [InlineData(2, 0.90f)]

@@ -45,7 +45,9 @@ public sealed partial class Domino_Board
     /// <summary>A heart beside an open end that shows the mission number.</summary>
     public void PlayHeartLoopEff(st07_REGPLACE place)
     {
-        if (Chain.lastBoneRegistered || Chain.Find(place.nBONEIDX) is not { } b || b.PipsAt(place.nBONESEQ) != MissionNumber)
+        // Without a mission the number is 0, which a blank end would match.
+        if (MissionNumber == 0 || Chain.lastBoneRegistered || Chain.Find(place.nBONEIDX) is not { } b
+            || b.PipsAt(place.nBONESEQ) != MissionNumber)
             return;
         var h = b.side;
         if (!b.CheckVertical() && Chain.cardList.FindLast(bone => bone.side == b.side && bone.corner != 0)?.corner is 1 or -1)

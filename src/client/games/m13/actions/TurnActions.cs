@@ -88,14 +88,23 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         GameManager_M13.Deck.SetCount(message.nDECKCOUNT);
         // The history is offered only while there is a pile to play on.
         if (message.nDECKCOUNT == 0)
+        {
+            M13History.CloseAll();
             foreach (var each in GameManager_M13.Seats)
                 each.DisableExpandButton();
+        }
         if (seat is null)
             yield break;
         var fromSpot = faceUp.Find(message.stCARD.nUNIQUE_IDX);
         Card_M13 card;
         if (fromSpot is not null)
         {
+            // The round's first card was nobody's discard.
+            if (fromSpot.belongPlayerIdx >= 0)
+            {
+                seat.PlayFaceUpEmoticon(true);
+                GameManager_M13.Seat(fromSpot.belongPlayerIdx).PlayFaceUpEmoticon(false);
+            }
             faceUp.Taken(fromSpot);
             card = fromSpot;
             card.SetCard(message.stCARD);
@@ -168,9 +177,10 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
         PlaySound(message.nFINISH == 1 ? "M13_FINISH" : "M13_DROP");
         if (message.nFINISH == 1)
         {
+            // Closed first, since a closing history offers itself again.
+            M13History.CloseAll();
             foreach (var each in GameManager_M13.Seats)
                 each.DisableExpandButton();
-            M13History.CloseIfOpen();
         }
         yield return GameManager_M13.FaceUp.Put(card, _move);
         if (seat.isMe && message.stMOD_GROUP.lCARDS.Count >= 3)

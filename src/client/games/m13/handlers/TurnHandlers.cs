@@ -45,5 +45,5 @@ public sealed class M13_CardDropMove : PacketHandler<R_08_CARD_DROPMOVE>
 [GameHandler]
 public sealed class M13_CardDropList : PacketHandler<R_08_CARD_DROPLIST>
 {
-    protected override void Handle(R_08_CARD_DROPLIST message) => ResourceContainer.Get<M13History>().Show(message);
+    protected override void Handle(R_08_CARD_DROPLIST message) => M13History.ShowFor(message);
 }

@@ -5,8 +5,8 @@ using Pelanware.Protocol.M13;
 namespace Pelanware.Games.M13.Views;
 
 /// <summary>
-/// A seat's whole discard history, opened from its pool: rows of small cards, oldest first, the newest marked. The close
-/// button or a tap on the table beside it closes it.
+/// A seat's whole discard history, opened from its pool over the seat: rows of small cards, oldest first, the newest
+/// marked. Each seat has its own; the close button closes one, and a tap on the table beside them closes every one.
 /// </summary>
 public sealed class M13History : Component
 {
@@ -15,85 +15,112 @@ public sealed class M13History : Component
     /// <summary>Design pixels: a small card's width and height, the gap between cards, the panel's edge round them.</summary>
     const float CardWidth = 50, CardHeight = CardWidth * 1.4f, Gap = 8, Margin = 28, TitleRoom = 72;
 
+    /// <summary>Design pixels: a short history's panel is narrower, but never narrower than its title needs.</summary>
+    const float LeastWidth = 400;
+
+    /// <summary>Design pixels: from the seat's discards up or down to the panel's near edge, and from the screen's edge.</summary>
+    const float Lift = 46, ScreenMargin = 8;
+
+    public required int roomIdx { get; init; }
     public required Label title { get; init; }
     public required SceneObject panelBg { get; init; }
     public required SceneObject cardHolder { get; init; }
     public required SceneObject newMark { get; init; }
     public required Button closeButton { get; init; }
-    public required Backdrop background { get; init; }
 
     /// <summary>The small cards made so far; they are reused by later openings.</summary>
     public List<Sprite> cards { get; } = [];
 
-    /// <summary>The seat whose history is asked for or open.</summary>
-    public PlayerPos_M13? seat { get; private set; }
+    /// <summary>Whether this seat's history has been asked for or is open.</summary>
+    public bool IsAsked { get; private set; }
 
     public bool IsOpen => Owner.ActiveSelf;
 
-    public static SceneObject Build() =>
-        new SceneObject("History",
-                Kit.Dimmer().With(new Backdrop(), out var background),
-                Kit.Panel("Panel", Width, HeightFor(1),
+    PlayerPos_M13 Seat => GameManager_M13.Seat(roomIdx);
+
+    /// <summary>One panel for each seat, and the table's background behind them, which closes them all.</summary>
+    public static SceneObject BuildAll() =>
+        new SceneObject("Histories",
+            [
+                new SceneObject("BackCol").Fill().With(new HitArea()).With(new BackCol_M13(), out var back),
+                .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(Build),
+            ])
+            .Registered("BackCol", back);
+
+    static SceneObject Build(int roomIdx) =>
+        new SceneObject($"History{roomIdx}",
+                Kit.Panel("Panel", WidthFor(maxCardNumInOneRow), HeightFor(1),
                         Kit.Label("Title", out var title, TextStyle.Heading).At(Anchor.Top, 0, -30).Sized(520, 30),
                         new SceneObject("Cards",
                             Kit.Picture("New", Art.CardGlow).Sized(CardWidth + 18, CardHeight + 18).Tinted(Palette.Amber)
                                 .Out(out var newMark)),
                         Kit.IconButton("Close", "close", out var close, size: 46).At(Anchor.TopRight, 14, 14))
                     .Out(out var panel))
+            .Fill()
             .With(new M13History
             {
+                roomIdx = roomIdx,
                 title = title,
                 panelBg = panel,
                 cardHolder = panel.Find("Cards")!,
                 newMark = newMark,
                 closeButton = close,
-                background = background,
             }, out var history)
-            .Registered("History", history);
+            .Registered(ResourceContainer.playerstring[roomIdx], history);
 
-    static float Width => maxCardNumInOneRow * (CardWidth + Gap) - Gap + 2 * Margin;
+    static float WidthFor(int columns) => Math.Max(LeastWidth, columns * (CardWidth + Gap) - Gap + 2 * Margin);
 
     static float HeightFor(int rows) => TitleRoom + rows * (CardHeight + Gap) - Gap + Margin;
 
-    protected override void OnCreated()
-    {
-        background.Tapped += Close;
-        closeButton.Clicked += Close;
-    }
+    public static IEnumerable<M13History> All =>
+        Enumerable.Range(0, GameManager_M13.SeatCount).Select(idx => ResourceContainer.Require<M13History>(idx));
+
+    protected override void OnCreated() => closeButton.Clicked += Close;
 
     protected override void OnStart()
     {
-        if (seat is null)
+        if (!IsAsked)
             Owner.SetActive(false);
+        BackCol_M13.Refresh();
     }
 
-    /// <summary>Asks for a seat's history; an empty seat, or one without discards, has none to show.</summary>
-    public void Ask(PlayerPos_M13 pool)
+    /// <summary>Asks for the seat's history; an empty seat, or one without discards, has none to show.</summary>
+    public void Ask()
     {
-        if (GamePlayer.At(pool.roomIdx) is not { } player || pool.discards.Count == 0)
+        if (GamePlayer.At(roomIdx) is not { } player || Seat.discards.Count == 0)
             return;
-        seat = pool;
+        IsAsked = true;
         M13_SendPK.Req_08_DropList(new stUSER_BASE { szID = player.Nick, nSERIAL = player.roomSerial });
+    }
+
+    /// <summary>Opens the history that the server sent for the seat whose player it names.</summary>
+    public static void ShowFor(R_08_CARD_DROPLIST list)
+    {
+        if (GameManager_M13.SeatOf(list.stUSER) is { } seat)
+            ResourceContainer.Require<M13History>(seat.roomIdx).Show(list);
     }
 
     public void Show(R_08_CARD_DROPLIST list)
     {
-        if (seat is not { } pool || list.lCARDS.Count == 0)
+        if (!IsAsked || list.lCARDS.Count == 0)
             return;
+        var pool = Seat;
         pool.DisableExpandButton();
         Owner.SetActive(true);
         title.Text = string.Format(STM.Get("GT_M13_HISTORY"), MyanmarText.ToZawgyi(list.stUSER.szID));
         var count = list.lCARDS.Count;
         var rows = (count + maxCardNumInOneRow - 1) / maxCardNumInOneRow;
-        var height = HeightFor(rows);
-        panelBg.SizeDelta = new Vector2(Width, height);
+        var columns = Math.Min(count, maxCardNumInOneRow);
+        var (width, height) = (WidthFor(columns), HeightFor(rows));
+        panelBg.SizeDelta = new Vector2(width, height);
+        panelBg.AnchoredPosition = OverSeat(pool, new Vector2(width, height));
         while (cards.Count < count)
         {
             var made = Stage.Instantiate(Kit.CardBack($"Card{cards.Count}", CardWidth), cardHolder).Require<Sprite>();
             cards.Add(made);
         }
-        // Rows run from left to right and downwards from under the title.
-        var (left, top) = (-Width / 2 + Margin + CardWidth / 2, height / 2 - TitleRoom - CardHeight / 2);
+        // Rows run from left to right and downwards from under the title, a short one in the middle.
+        var (left, top) = (-(columns * (CardWidth + Gap) - Gap) / 2 + CardWidth / 2, height / 2 - TitleRoom - CardHeight / 2);
         for (var i = 0; i < cards.Count; i++)
         {
             var card = cards[i];
@@ -107,33 +134,38 @@ public sealed class M13History : Component
             card.Tint = pool.isMe && CardM13Utils.CheckFacedUp(list.lCARDS[i]) ? Palette.Amber : Color.White;
         }
         newMark.LocalPosition = cards[count - 1].Owner.LocalPosition;
+        BackCol_M13.Refresh();
+    }
+
+    /// <summary>
+    /// The panel's middle: above the seat's discards for a seat in the lower half of the table, below them for one at the
+    /// top, kept whole on the screen.
+    /// </summary>
+    static Vector2 OverSeat(PlayerPos_M13 pool, Vector2 size)
+    {
+        var at = Camera.Main.WorldToView(pool.pool.Owner.Position);
+        var y = at.Y > 0 ? at.Y - Lift - size.Y / 2 : at.Y + Lift + size.Y / 2;
+        var reach = Screen.Size / 2 - size / 2 - new Vector2(ScreenMargin);
+        return new Vector2(Math.Clamp(at.X, -reach.X, reach.X), Math.Clamp(y, -reach.Y, reach.Y));
     }
 
     public static void RefreshIfOpen(PlayerPos_M13 pool)
     {
-        if (ResourceContainer.Get<M13History>() is { seat: var open, IsOpen: true } history && open == pool)
-            history.Ask(pool);
+        if (ResourceContainer.Get<M13History>(pool.roomIdx) is { IsAsked: true, IsOpen: true } history)
+            history.Ask();
     }
 
-    public static void CloseIfOpen()
+    public static void CloseAll()
     {
-        if (ResourceContainer.Get<M13History>() is { IsOpen: true } history)
+        foreach (var history in All.Where(history => history.IsAsked || history.IsOpen))
             history.Close();
     }
 
     public void Close()
     {
-        var pool = seat;
-        seat = null;
+        IsAsked = false;
         Owner.SetActive(false);
-        pool?.EnableExpandButton();
-    }
-
-    /// <summary>The dimmed table behind the panel; a tap on it closes the panel.</summary>
-    public sealed class Backdrop : Component, IClickHandler
-    {
-        public event Action? Tapped;
-
-        public void OnClick(PointerEvent pointer) => Tapped?.Invoke();
+        Seat.EnableExpandButton();
+        BackCol_M13.Refresh();
     }
 }

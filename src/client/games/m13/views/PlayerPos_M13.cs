@@ -3,6 +3,7 @@ using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Room.Chat;
 
 namespace Pelanware.Games.M13.Views;
 
@@ -12,6 +13,9 @@ public sealed class PlayerPos_M13 : Component
     const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, OpenGap = 10, PortraitRadius = 58, FanScale = 0.3f;
     // The newest discards that a pool shows; a longer pool offers its history.
     const int DiscardsShown = 3;
+
+    /// <summary>The moods a seat shows when it takes the open card (laugh, cool, rich, party), and when another seat takes its discard (cry, angry, shock, sad).</summary>
+    static readonly int[] faceUpEmoIdxList = [1, 3, 5, 6], discardEmoIdxList = [9, 10, 11, 16];
 
     /// <summary>From the middle of the fan to the first card taken face up.</summary>
     const float FaceUpsFromFan = 82;
@@ -88,7 +92,7 @@ public sealed class PlayerPos_M13 : Component
 
     protected override void OnCreated()
     {
-        pool.Tapped += () => ResourceContainer.Get<M13History>().Ask(this);
+        pool.Tapped += () => ResourceContainer.Require<M13History>(roomIdx).Ask();
         Clear();
     }
 
@@ -216,13 +220,22 @@ public sealed class PlayerPos_M13 : Component
     /// </summary>
     public void EnableExpandButton()
     {
-        if (discards.Count > DiscardsShown && ResourceContainer.Get<M13History>()?.seat != this
+        if (discards.Count > DiscardsShown && ResourceContainer.Get<M13History>(roomIdx) is not { IsAsked: true }
             && GameManager_M13.playingUserList.Exists(GameManager_M13.IsMe) && !GameManager_M13.Finish.bPlayedThisGame
             && GameManager_M13.Deck.Count > 0)
             pool.Owner.SetActive(true);
     }
 
     public void DisableExpandButton() => pool.Owner.SetActive(false);
+
+    /// <summary>One mood, at random, over the seat's avatar: glad for a taker, sorry for the seat whose discard was taken.</summary>
+    public void PlayFaceUpEmoticon(bool b)
+    {
+        if (GamePlayer.At(roomIdx) is { roomSerial: not -1 } player)
+            GameEmoticon.Instance.PlayEmoticon(player.Nick, Chance.Pick(b ? faceUpEmoIdxList : discardEmoIdxList));
+    }
+
+    public static IReadOnlyList<int> FaceUpMoods(bool b) => b ? faceUpEmoIdxList : discardEmoIdxList;
 
     /// <summary>Shows a seat's melds face up in a row beside its portrait, melds apart.</summary>
     public Routine? OpenGroups(List<st08_GROUP> groups, TimeContainer.Stack time)

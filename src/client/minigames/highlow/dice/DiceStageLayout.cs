@@ -35,10 +35,10 @@ static class DiceStageLayout
         var world = new SceneObject("World", [plate, turntable, .. dice.Select(die => die.Owner)]);
         world.LocalEuler = new Vector3(Tilt, 0, 0);
 
-        var backdrop = Kit.Picture("Rays", Art.Rays, 620, 620).Tinted(Palette.Gold with { A = 0.35f })
-            .With(new Rotation { rotateEuler = Vector3.UnitZ, m_Speed = 0 }, out var rays);
+        var backdrop = Kit.Picture("Rays", DiceBackPanel.TurnedArt(0), 620, 620).Out(out Sprite rays)
+            .With(new Rotation { rotateEuler = Vector3.UnitZ, m_Speed = 0, isLoop = false }, out var speed);
         var ground = new DiceGround { turntable = turntable, chinList = chins };
-        var stage = new SceneObject("DiceStage", backdrop.With(new DiceBackPanel { rotate = rays }), world.At(0, -10))
+        var stage = new SceneObject("DiceStage", backdrop.With(new DiceBackPanel { rotate = speed, rays = rays }), world.At(0, -10))
             .With(ground, new DiceRollerScript { DiceArray = dice, diceGround = ground, holder = holder });
         return holder.Add(stage);
     }

@@ -1,4 +1,6 @@
 using System.Collections;
+using Pelanware.Anim.Effects;
+using Pelanware.Anim.Rigs;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 
@@ -30,8 +32,23 @@ public sealed class BtnManager_M13 : Component
     /// <summary>The glow behind the finish button while the hand can finish.</summary>
     public required SceneObject finishableSpine { get; init; }
 
+    /// <summary>The burst behind the finish button as it rises; the glow's swell.</summary>
+    public required RigPlayer finishButtonSpine { get; init; }
+
+    public required RigPlayer finishableGlow { get; init; }
+
     /// <summary>Seconds of the finish button's rise, and of one swell of its glow.</summary>
-    const float FinishRise = 0.3f, FinishSwell = 0.9f;
+    const float FinishRise = 0.3f, FinishSwell = 1.8f;
+
+    // A dragon hand's rise turns its rays and throws more sparks, and its glow swells wider.
+    static readonly Rig _rise = Rig.Effect(() => [Kit.Rays(240, Palette.Gold), Fx.Sparkles(130, 14)])
+        .Clip("start", Motion.Burst("Rays", FinishRise, 1.3f), Motion.Emit("Sparkles", FinishRise))
+        .Clip("start_dragon", Motion.Burst("Rays", FinishRise, 1.8f), Motion.Spin("Rays", FinishRise, -120),
+            Motion.Emit("Sparkles", FinishRise));
+
+    static readonly Rig _glow = new Rig(() => [Kit.Picture("Halo", Art.Glow, 300, 160).Tinted(Palette.Amber)])
+        .Clip("idle", Motion.Pulse("Halo", FinishSwell, 1.08f))
+        .Clip("idle_dragon", Motion.Pulse("Halo", FinishSwell, 1.18f));
 
     public static SceneObject Build()
     {
@@ -43,11 +60,14 @@ public sealed class BtnManager_M13 : Component
             made[kind.Type] = button;
         }
         var finish = made[EM13BUTTON._BTN_FINISH].Owner;
-        var glow = Kit.Picture("Glow", Art.Glow, 300, 160).Tinted(Palette.Amber).Inactive();
+        var glow = RigPlayer.Create("Glow", _glow, out var glowing).Sized(300, 160).Inactive();
+        var rise = RigPlayer.Create("Rise", _rise, out var rising).Sized(240, 240);
+        finish.Add(rise);
         finish.Add(glow);
-        glow.SiblingIndex = 0;
+        (rise.SiblingIndex, glow.SiblingIndex) = (0, 0);
         return Kit.Row(built).Named("Buttons").Spaced(10).Sized(6 * 160, 56)
-            .With(new BtnManager_M13 { buttons = made, finishableSpine = glow }, out var manager)
+            .With(new BtnManager_M13 { buttons = made, finishableSpine = glow, finishButtonSpine = rising, finishableGlow = glowing },
+                out var manager)
             .Registered("M13Buttons", manager);
     }
 
@@ -70,7 +90,8 @@ public sealed class BtnManager_M13 : Component
     }
 
     /// <summary>
-    /// The finish button rises with its sound, a dragon hand's with a turn, then swells gently in its glow until it is hidden.
+    /// The finish button rises with its sound and its burst ("start", a dragon hand's "start_dragon" with a turn), then
+    /// swells gently in its glow ("idle", "idle_dragon") until it is hidden.
     /// </summary>
     public void EnableFinishButton(bool bDragon)
     {
@@ -84,21 +105,29 @@ public sealed class BtnManager_M13 : Component
     IEnumerator RiseFinishButton(bool bDragon)
     {
         var finish = buttons[EM13BUTTON._BTN_FINISH];
+        var burst = SpineUtil.Play(finishButtonSpine, bDragon ? "start_dragon" : "start");
+        StartRoutine(Swing(finish, bDragon));
+        yield return burst;
+        if (GetState(EM13BUTTON._BTN_FINISH) != Usable)
+            yield break;
+        finishableSpine.SetActive(true);
+        SpineUtil.Play(finishableGlow, bDragon ? "idle_dragon" : "idle", loop: true);
+    }
+
+    static IEnumerator Swing(Button finish, bool bDragon)
+    {
         var peak = bDragon ? 1.25f : 1.12f;
         if (bDragon)
             CC.Rotation(finish, new Vector3(0, 0, -20), Vector3.Zero, new TimeContainer("FINISH_BUTTON", FinishRise));
         yield return CC.Scale(finish, new Vector3(0.3f), new Vector3(peak), new TimeContainer("FINISH_BUTTON", FinishRise * 0.6f), Curve.EaseOut);
         yield return CC.Scale(finish, Vector3.One, new TimeContainer("FINISH_BUTTON", FinishRise * 0.4f), Curve.EaseIn);
-        if (GetState(EM13BUTTON._BTN_FINISH) != Usable)
-            yield break;
-        finishableSpine.SetActive(true);
-        CC.PingPongScale(finishableSpine, 0.92f, 1.08f, FinishSwell,
-            () => finishableSpine.ActiveInHierarchy && GetState(EM13BUTTON._BTN_FINISH) == Usable);
     }
 
     public void DisableFinishButton()
     {
         finishableSpine.SetActive(false);
+        finishButtonSpine.Clear();
+        finishableGlow.Clear();
         var finish = buttons[EM13BUTTON._BTN_FINISH].Owner;
         (finish.LocalScale, finish.LocalEuler) = (Vector3.One, Vector3.Zero);
     }

@@ -13,9 +13,9 @@ public static class M13Places
     public static readonly Vector2[] Fans =
         [new(0, 0), new(-452, 40), new(-190, 240), new(190, 240), new(452, 40), new(128, 240)];
 
-    /// <summary>The first card of a seat's discards; the rest follow to the right.</summary>
+    /// <summary>The first card of a seat's discards; the rest follow to the right. The two rows on the left lie clear of each other.</summary>
     public static readonly Vector2[] Discards =
-        [new(-400, -128), new(-470, -75), new(-330, 128), new(200, 128), new(300, -70), new(-70, 128)];
+        [new(-400, -130), new(-470, -54), new(-330, 128), new(200, 128), new(300, -70), new(-70, 128)];
 
     public static readonly Vector2 Pile = new(-80, 40), FaceUp = new(60, 40), TaxCard = new(-220, 40), Pot = new(-220, -40);
 
