@@ -54,7 +54,7 @@ static class Renderer
     static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, BandedSurface? banded, Damage? damage)
     {
         // Beneath a popup's held blur, the screen behind it is not seen.
-        items = items[FirstSeen(items, damage)..];
+        items = items[FirstSeen(items, damage, kept: banded is not null)..];
         PaintTextsAhead(items, damage);
 
         // Kept pixels are played back piece by piece, each clipped to a part of the damage, so the record needs no clip of its own.
@@ -99,13 +99,14 @@ static class Renderer
     }
 
     /// <summary>The last item that is opaque over all that is painted, which hides every item before it; else the first.</summary>
-    static int FirstSeen(ReadOnlySpan<DrawItem> items, Damage? damage)
+    /// <param name="kept">Whether the canvas keeps its pixels, without which a blur's kept picture is not shown.</param>
+    static int FirstSeen(ReadOnlySpan<DrawItem> items, Damage? damage, bool kept)
     {
         var toPixels = Screen.ViewToPixels;
         for (var i = items.Length - 1; i > 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (!item.Visual.IsOpaque || item.Alpha < 1 || !item.Visual.Paints || !CanBeSeen(item))
+            if (!item.Visual.IsOpaque || item.Alpha < 1 || !item.Visual.Paints || !CanBeSeen(item) || !kept && item.Visual is Blur)
                 continue;
             var covered = Damage.Covered(item, toPixels);
             if (covered.IsEmpty)

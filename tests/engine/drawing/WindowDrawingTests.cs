@@ -239,6 +239,54 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(part, kept), 0, 8);
     }
 
+    [Fact]
+    public void A_blur_whose_radius_moves_paints_nothing_beneath_and_takes_its_picture_afresh_as_it_falls()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
+            Kit.Card("Card", 12, 1, 120).At(-300, 0),
+            new SceneObject("Blur").Fill().With(new Blur(), out var blur)));
+        var card = screen.Find("Card")!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        void Paint(float radius, float x)
+        {
+            blur.Radius = radius;
+            card.At(x, 0);
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+        }
+
+        // As a popup opens: the first frame takes the picture, and while the radius rises the card moves unseen.
+        Paint(1, -300);
+        var taken = beneath.Draws;
+        using var opening = kept.Copy();
+        for (var i = 1; i <= 8; i++)
+            Paint(1 + i * 0.05f, -300 + 20 * i);
+        Assert.Equal(taken, beneath.Draws);
+
+        // While it falls the card is seen where it went, once.
+        Paint(1.3f, -100);
+        Paint(1.2f, 0);
+        Paint(1.1f, 100);
+        Assert.Equal(taken + 1, beneath.Draws);
+        // What it shows is the picture that it took as the fall began, as a whole frame would blur that now.
+        card.At(-100, 0);
+        Stage.Draw(surface.Canvas);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+        Assert.True(Differing(opening, kept) > 0);
+
+        // Once the blur goes, the card shows where it is now.
+        blur.Owner.SetActive(false);
+        Paint(0, 100);
+        Stage.Draw(surface.Canvas);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {
