@@ -102,6 +102,13 @@ public class HighLowJourneys
             table.BotBet(game.Bot(1), HighLowRound.Low, 5_000);
         }).Run(1.2).OpenHighLow().ExpectText("Low/People", "2").ExpectText("Low/All", "6,000");
         game.AddChips(0).Tap("Low/Bet").ExpectText("Low/People", "3").ExpectText("Low/All", "7,000");
+
+        // Each of the player's bets stamps its side's name over the board, a second one once the first has faded.
+        var text = HighLowMainPad.Instance.effects.textFigure;
+        game.WaitUntil(() => text.Current() is { Clip.Name: "bet_low_text", IsDone: false }, 1)
+            .WaitUntil(() => text.Current() is null or { IsDone: true }, 3);
+        game.AddChips(0).Tap("Low/Bet").WaitUntil(() => text.Current() is { Clip.Name: "bet_low_text", IsDone: false }, 2)
+            .ExpectText("Low/All", "8,000");
     });
 
     [Fact]
@@ -208,6 +215,8 @@ public class HighLowJourneys
             }, 60);
             Assert.Contains("HL_RollDice", heard);
             Assert.Contains("HL_DiceGround", heard);
+            // The stake panel slid away, with its sound, as the dice were thrown.
+            Assert.Contains("MoveBTN", heard);
             var flights = thrown.Zip(down, (from, to) => to!.Value - from!.Value).ToList();
             Assert.All(flights.Skip(round == 0 ? 1 : 0), flight => Assert.InRange(flight, 0.2, 2.5));
             if (round == 0)
