@@ -88,6 +88,14 @@ public class HighLowJourneys
         game.Shot("highlow-others");
         game.Tap("Windows/Tabs/Ranking").ExpectText("Rank0/Nick", game.Bot(3).Nick).ExpectText("Rank0/Gold", "60,000,000")
             .ExpectText("Rank1/Nick", game.Bot(2).Nick).Shot("highlow-ranking");
+
+        // Once they have landed, a label that flew before carries the next bet, as bright as the first time.
+        var pad = HighLowMainPad.Instance;
+        var labels = pad.BetLabels;
+        game.WaitUntil(() => Driver.Visible("Flights/Bet").Count == 0, 5)
+            .Do(() => table.BotBet(game.Bot(4), HighLowRound.High, 2_000))
+            .WaitUntil(() => Driver.Visible("Flights/Bet").Any(bet => bet.Require<HighLowOtherBet>().shadow.Alpha == 1), 3);
+        Assert.Equal(labels, pad.BetLabels);
     });
 
     [Fact]
@@ -237,6 +245,13 @@ public class HighLowJourneys
             var turning = DiceRollerScript.Instance.DiceArray.Select(die => die.Owner.LocalRotation).ToList();
             game.Run(0.5);
             Assert.All(DiceRollerScript.Instance.DiceArray.Zip(turning), pair => Assert.NotEqual(pair.Second, pair.First.Owner.LocalRotation));
+            // A bump of the plate that meets an idle die knocks it up and round; dice that meet know each other by their tag.
+            var idle = DiceRollerScript.Instance.DiceArray[0];
+            var was = idle.Owner.LocalRotation;
+            idle.Touched("Chin", null);
+            Assert.NotEqual(was, idle.Owner.LocalRotation);
+            Assert.InRange(idle.m_RigidBody.Velocity.Y, idle.minJump, idle.maxJump);
+            Assert.All(DiceRollerScript.Instance.DiceArray, die => Assert.Equal("Dice", die.m_RigidBody.Tag));
         }
     });
 
