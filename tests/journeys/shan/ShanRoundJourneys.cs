@@ -170,7 +170,17 @@ public sealed class ShanRoundJourneys
             var seat = game.MySeat();
             foreach (var lost in new[] { 1_000, 2_000 })
             {
-                game.WaitForStep(IS_BETTING).ExpectSweptTable();
+                game.WaitForStep(IS_BETTING);
+                if (lost == 2_000)
+                {
+                    // The hand of 2 loses to the banker's natural while still covered: it greys its cards, and its points
+                    // show as dim as any loser's once they show.
+                    game.WaitForStep(IS_RESULT_WIN).Run(0.5);
+                    var hand = ShanUtil.SeatAt(0)!.cardField;
+                    Assert.All(hand.cardList, card => Assert.NotEqual(Color.White, card.spr.Tint));
+                    Assert.Equal(0.6f, hand.jokboSpr.Alpha, 2);
+                }
+                game.ExpectSweptTable();
                 Assert.Equal((500_000 - lost, -lost), (seat.Gold, seat.Gap));
                 Assert.Equal(seat.Gap, GamePlayer.At(0)!.Gap);
             }
