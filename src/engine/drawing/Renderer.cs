@@ -55,7 +55,7 @@ static class Renderer
     static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, BandedSurface? banded, Damage? damage)
     {
         // Beneath a popup's held blur, the screen behind it is not seen.
-        items = items[FirstSeen(items, damage)..];
+        items = items[FirstSeen(items, damage, kept: banded is not null)..];
         PaintTextsAhead(items, damage);
 
         var frame = canvas.Save();
@@ -106,13 +106,14 @@ static class Renderer
     }
 
     /// <summary>The last item that is opaque over all that is painted, which hides every item before it; else the first.</summary>
-    static int FirstSeen(ReadOnlySpan<DrawItem> items, Damage? damage)
+    /// <param name="kept">Whether the canvas keeps its pixels, without which a blur's kept picture is not shown.</param>
+    static int FirstSeen(ReadOnlySpan<DrawItem> items, Damage? damage, bool kept)
     {
         var toPixels = Screen.ViewToPixels;
         for (var i = items.Length - 1; i > 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (!item.Visual.IsOpaque || item.Alpha < 1 || !item.Visual.Paints || !CanBeSeen(item))
+            if (!item.Visual.IsOpaque || item.Alpha < 1 || !item.Visual.Paints || !CanBeSeen(item) || !kept && item.Visual is Blur)
                 continue;
             var covered = Damage.Covered(item, toPixels);
             if (covered.IsEmpty)

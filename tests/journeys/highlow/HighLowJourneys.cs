@@ -30,6 +30,10 @@ public class HighLowJourneys
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
         game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
+        // The blast burns over the side that won until the board is cleared.
+        var effects = HighLowMainPad.Instance.effects;
+        game.WaitUntil(() => effects.winFigure.Alpha == 1, 3);
+        Assert.Equal(effects.winPos.Low, effects.winFigure.Owner.LocalPosition);
         // The stake panel is down while the dice and results are shown.
         game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
         // The strip shows the newest sums oldest first, the board newest first, and both as the server keeps them.
@@ -41,7 +45,8 @@ public class HighLowJourneys
 
         game.Tap("Windows/Tabs/Mine").ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
-            .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet");
+            .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet")
+            .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2);
     });
 
     [Fact]
