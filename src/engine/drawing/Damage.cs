@@ -50,7 +50,9 @@ sealed class Damage
     public void Find(Span<DrawItem> items, Matrix3x2 toPixels, SKRectI surface)
     {
         _frame++;
-        IsWhole = !_knowsPixels || toPixels != _toPixels || surface != _surface || Easel.Finished != _easelDone;
+        IsWhole = !_knowsPixels || toPixels != _toPixels || surface != _surface;
+        // Pixels made in the background since the last frame replace those that the drawings waiting on them made do with.
+        var easelMade = Easel.Finished != _easelDone;
         (_knowsPixels, _toPixels, _surface, _easelDone) = (true, toPixels, surface, Easel.Finished);
         _rects.Clear();
         _painting.Clear();
@@ -65,7 +67,10 @@ sealed class Damage
             var reach = visual.Reach;
             var was = visual.Shown;
             var wasPainted = was.Frame == _frame - 1;
-            var same = wasPainted && was.Index > lastIndex && !visual.RepaintNext
+            var awaited = easelMade && visual.AwaitsEasel;
+            if (awaited)
+                visual.AwaitsEasel = false;
+            var same = wasPainted && was.Index > lastIndex && !visual.RepaintNext && !awaited
                 && was.Version == visual.Version && was.Clip == item.Clip && was.Reach == reach;
             if (same && (was.ToView != item.ToView || was.Alpha != item.Alpha))
             {

@@ -9,6 +9,10 @@ public static class Easel
 
     static int _unfinished, _finished;
 
+    // Counts, on the thread that records a frame, the drawings that showed other pixels while their own were being made.
+    [ThreadStatic]
+    static int _madeDo;
+
     /// <summary>Set by a window. Otherwise a picture is rasterised by the drawing that needs it, and is never late.</summary>
     public static bool InUse { get; set; }
 
@@ -16,6 +20,11 @@ public static class Easel
 
     /// <summary>Counts the work done, so that a drawing which made do without it can tell when to be done again.</summary>
     public static int Finished => Volatile.Read(ref _finished);
+
+    /// <summary>How many drawings on this thread have made do with other pixels, or none, while theirs were being made.</summary>
+    internal static int MadeDo => _madeDo;
+
+    internal static void NoteMadeDo() => _madeDo++;
 
     internal static Task Start(Action work)
     {
@@ -30,6 +39,7 @@ public static class Easel
             {
                 Interlocked.Increment(ref _finished);
                 Interlocked.Decrement(ref _unfinished);
+                Rest.Wake();
             }
         });
     }

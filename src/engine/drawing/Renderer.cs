@@ -87,7 +87,10 @@ static class Renderer
 
                 var m = ToPixels(item);
                 canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+                var madeDo = Easel.MadeDo;
                 item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), PixelScale(m)));
+                if (Easel.MadeDo != madeDo)
+                    item.Visual.AwaitsEasel = true;
             }
             catch (Exception error)
             {

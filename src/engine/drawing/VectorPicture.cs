@@ -53,6 +53,7 @@ sealed class VectorPicture : Picture
         var wanted = LevelFor(scale).Wanted();
         if (Easel.InUse && !wanted.Order())
         {
+            Easel.NoteMadeDo();
             // The pixels for another scale will do meanwhile; and after a resize, a slow frame is better than an empty one.
             wanted = Array.FindLast(_levels, static level => level.IsReady) ?? wanted;
             if (!wanted.IsReady && !_wasShown)

@@ -75,6 +75,9 @@ public abstract class Visual : Component
     /// </summary>
     internal bool RepaintNext { get; set; }
 
+    /// <summary>Set while it draws when some of its pixels are not yet its own, to be painted again once more are made.</summary>
+    internal bool AwaitsEasel { get; set; }
+
     /// <summary>How it was last put on the screen, to tell what the next frame must paint again.</summary>
     internal ScreenPlace Shown;
 

@@ -372,4 +372,43 @@ public sealed class WindowDrawingTests : StageTest
         Screen.Resize(2560, 1440);
         Assert.Equal(16, picture.ReadyImageAt(2)?.Width);
     }
+
+    [Fact]
+    public void A_picture_made_in_the_background_is_painted_where_it_shows_not_over_the_whole_window()
+    {
+        using var release = new ManualResetEventSlim();
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#d02020"/></svg>""";
+        var head = XElement.Parse(Svg);
+        var slow = new VectorPicture("slow", head, () => release.Wait(TimeSpan.FromMinutes(1)) ? Svg : "");
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Card("Card", 12, 1, 120).At(-300, 0),
+            new SceneObject("Slow").Sized(100, 100).At(200, 100).With(new Sprite { Picture = slow })));
+        var shown = screen.Find("Slow")!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        // The rest of the art is made first, as a window has made it by the time that a new picture shows.
+        shown.SetActive(false);
+        Stage.Draw(surface.Canvas);
+        shown.SetActive(true);
+        Easel.InUse = true;
+        long Frame()
+        {
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        Assert.Equal(1280 * 720, Frame());
+        Assert.Equal(0, Frame());
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
+        var painted = Frame();
+        Stage.Draw(surface.Canvas);
+
+        Assert.InRange(painted, 100 * 100, 1280 * 720 / 20);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+        Assert.Equal(0, Frame());
+    }
 }
