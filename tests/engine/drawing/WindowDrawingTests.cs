@@ -199,13 +199,17 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
-    [Fact]
-    public void What_lies_beneath_a_kept_blur_is_not_painted_while_only_what_is_in_front_of_it_changes()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_lies_beneath_a_kept_blur_is_not_painted_while_only_what_is_in_front_of_it_changes(bool whole)
     {
+        // A blur over part of the screen hides what is beneath it wherever the change lies within it.
+        var blurred = new SceneObject("Blur").With(new Blur { Radius = 8 });
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
             new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
-            new SceneObject("Blur").Fill().With(new Blur { Radius = 8 }),
+            whole ? blurred.Fill() : blurred.Sized(800, 500),
             Kit.Chip(ChipColor.Red, width: 60)));
         var chip = screen.Find("Chip")!;
         using SKBitmap kept = new(1280, 720);
@@ -300,8 +304,10 @@ public sealed class WindowDrawingTests : StageTest
             Kit.Backdrop(Art.Room),
             // Turned about a corner, which stays where it is while the others move.
             Kit.Card("Card", 12, 1, 120).Pivoted(Anchor.BottomLeft).At(-300, 0),
-            new SceneObject("Group", Kit.Chip(ChipColor.Red, width: 60).At(100, 100)).With(new AlphaGroup())));
+            new SceneObject("Group", Kit.Chip(ChipColor.Red, width: 60).At(100, 100)).With(new AlphaGroup()),
+            Kit.Picture("Bar", Art.Glow, 200, 20).At(0, -200)));
         var (card, group) = (screen.Find("Card")!, screen.Find("Group")!.Get<AlphaGroup>()!);
+        var bar = screen.Find("Bar")!.Get<Sprite>()!;
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
         using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
@@ -323,11 +329,14 @@ public sealed class WindowDrawingTests : StageTest
             Paint(() => group.Alpha = 0.999f),
             Paint(() => card.Turned(0.1f)),
             Paint(() => card.Turned(2)),
+            // A fill's edge creeps along 200 pixels and more: by a fifth and by three fifths of a pixel, then to the end.
+            .. new[] { 0.999f, 0.996f, 0.994f, 0f }.Select(fill => Paint(() => bar.FillAmount = fill)),
         ];
         Stage.Draw(surface.Canvas);
 
         // Held, the card paints only when it is half a pixel from where it was painted, or turns that far at any corner.
-        Assert.Equal(held ? [0, 0, 1, 0, 0, 0, 1] : [1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
+        Assert.Equal(
+            held ? [0, 0, 1, 0, 0, 0, 1, 0, 1, 0, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 

@@ -283,6 +283,8 @@ public class M13PlayJourneys
             Assert.False(special.monoBack.ActiveInHierarchy);
             game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(1.6);
             Assert.Equal((int)kind, game.M13().Finisher!.Special);
+            // A finished hand owes nothing, melded or not.
+            Assert.Equal(string.Format(STM.Get("GT_M13_POINTS"), 0), hand.scoreLabel.Text);
             Assert.Equal(0, special.openedPlayerIdx);
             Assert.True(hand.bPlayingSPJokbo);
             Assert.Empty(hand.groupList);
@@ -318,6 +320,8 @@ public class M13PlayJourneys
             Assert.All(laid, card => Assert.Equal(0, card.sprRenderer.Alpha));
             Assert.False(special.sprChar.Owner.ActiveInHierarchy);
             Assert.False(special.allSequenceSpine.Owner.ActiveInHierarchy);
+            // No name of the hand is left written on the table.
+            Assert.All(special.titles, title => Assert.False(title.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             game.ExpectSeatsAsOnServer();
         });

@@ -69,6 +69,11 @@ public class M13RoundJourneys
             var shared = GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared)!;
             Assert.Equal(table.Hands[0].MoneyCards.Multipliers.Keys.Order(), shared.cardList.Select(card => card.info.nUNIQUE_IDX).Order());
             Assert.Equal(STM.Get("GT_M13_MONEY_CARDS"), shared.pointText.Text);
+            // The seats' plates lie clear of the round's own in the middle, which the open cards have left to it.
+            var middle = ViewRect(shared.panelBgSprRenderer.Owner);
+            Assert.All(table.Hands, hand => Assert.True(ViewRect(GameManager_M13.MoneyPanelOf(
+                GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!.panelBgSprRenderer.Owner).Intersect(middle).IsEmpty));
+            Assert.All(GameManager_M13.FaceUp.Stack, card => Assert.Equal(0, card.sprRenderer.Alpha));
             game.PlayRounds(1).Shot($"m13-played-{seats}").ExpectSeatsAsOnServer();
             Assert.All(GameManager_M13.MoneyPanels, panel => Assert.Empty(panel.cardList));
         });

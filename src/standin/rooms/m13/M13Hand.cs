@@ -30,8 +30,8 @@ public sealed class M13Hand(Seat seat)
     public IEnumerable<int> Loose => Cards.Where(card => !Melds.Exists(meld => meld.Cards.Contains(card)));
     public bool HasSequence => Melds.Exists(meld => meld.Type == EM13GROUP.SEQUENCE);
 
-    /// <summary>The points left in the hand: every loose card, and every card while no sequence stands.</summary>
-    public int Score => (HasSequence ? Loose : Cards).Sum(M13Meld.Points);
+    /// <summary>The points left in the hand: every loose card, and every card while no sequence stands; none once it has finished.</summary>
+    public int Score => HasFinished ? 0 : (HasSequence ? Loose : Cards).Sum(M13Meld.Points);
 
     public int MoneyScore => Cards.Sum(card => MoneyCards.Multiplier(card));
 

@@ -216,6 +216,7 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
         var seatPanels = new List<MoneyCardPanel_M13>();
         if (message.lMONEYCARDS.Count > 0 && GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared) is { } shared)
         {
+            GameManager_M13.FaceUp.FadeOut(0.3f);
             shared.StartRoutine(shared.SetMoneyCardPanel(message.lMONEYCARDS, -1, new(2 + message.lMONEYCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
             seatPanels.Add(shared);
         }

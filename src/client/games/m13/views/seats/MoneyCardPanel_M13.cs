@@ -25,6 +25,9 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
     /// <summary>Where each seat's plate stands, by the seat's place at the table; its x follows the seat's portrait.</summary>
     static readonly float[] _rowOf = [0, -116, 130, 130, -116, 130];
 
+    /// <summary>From the portrait across: the guest at the top of a table of two keeps clear of the round's own plate in the middle.</summary>
+    static readonly float[] _asideOf = [0, 0, 0, 0, 0, -210];
+
     /// <summary>The local seat's plate and the shared one keep their places; the shared one lies over the piles, larger.</summary>
     static readonly Vector3 myPanelPos = new(-130, -150, 0), sharedPanelPos = new(20, 64, 0);
 
@@ -78,7 +81,10 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
     public IEnumerator SetMoneyCardPanel(List<st08_CARD13> cards, int point, TimeContainer.Stack alphaStackTc)
     {
         if (roomIdx is not (0 or Shared))
-            Owner.Position = new Vector3(GameUserPosition.OfSeat(roomIdx).userPos.Position.X, _rowOf[M13Places.PlaceOf(roomIdx)], 0);
+        {
+            var place = M13Places.PlaceOf(roomIdx);
+            Owner.Position = new Vector3(GameUserPosition.OfSeat(roomIdx).userPos.Position.X + _asideOf[place], _rowOf[place], 0);
+        }
         Show(true);
         cardList.Clear();
         foreach (var record in cards)

@@ -112,6 +112,13 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
         return top;
     }
 
+    /// <summary>The spot's cards fade, to leave the middle of the table to the round's money cards.</summary>
+    public void FadeOut(float seconds)
+    {
+        foreach (var card in _stack.Append(afterCard).OfType<Card_M13>().Where(card => card.Owner.ActiveSelf))
+            CC.AlphaTween(card.sprRenderer, 0, new TimeContainer("FACEUP_FADE", seconds));
+    }
+
     public Card_M13? Find(int uIdx) => _stack.Find(card => card.info.nUNIQUE_IDX == uIdx);
 
     public void Remove(Card_M13 card) => _stack.Remove(card);

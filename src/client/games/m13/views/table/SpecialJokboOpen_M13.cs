@@ -263,6 +263,8 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
         CC.AlphaTween(sprBack, 0, tcStackAlpha.Pop());
         yield return CC.AlphaTween(sprChar, 0, tcStackAlpha.Pop());
         sprText.Owner.SetActive(false);
+        // The light's plate faded long ago, but not the name written on it.
+        sprTextLight.Owner.SetActive(false);
         sprChar.Owner.SetActive(false);
         monoBack.SetActive(false);
     }
