@@ -266,13 +266,13 @@ public sealed class WindowDrawingTests : StageTest
         var taken = beneath.Draws;
         using var opening = kept.Copy();
         for (var i = 1; i <= 8; i++)
-            Paint(1 + i * 0.05f, -300 + 20 * i);
+            Paint(1 + i * 0.35f, -300 + 20 * i);
         Assert.Equal(taken, beneath.Draws);
 
         // While it falls the card is seen where it went, once.
-        Paint(1.3f, -100);
-        Paint(1.2f, 0);
-        Paint(1.1f, 100);
+        Paint(3.6f, -100);
+        Paint(2.5f, 0);
+        Paint(1.5f, 100);
         Assert.Equal(taken + 1, beneath.Draws);
         // What it shows is the picture that it took as the fall began, as a whole frame would blur that now.
         card.At(-100, 0);
