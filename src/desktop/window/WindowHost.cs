@@ -12,7 +12,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     const int SmallestWidth = 640, SmallestHeight = 360;
 
     // Steps a second of the motion that only sets a mood, and seconds without input after which it stands still.
-    const int AmbientRate = 15;
+    const int AmbientRate = 10;
     const double AmbientRestsAfter = 20;
 
     readonly FramePacer _pacer = new();

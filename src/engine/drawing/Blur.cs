@@ -4,7 +4,9 @@ namespace Pelanware.Engine.Drawing;
 
 /// <summary>
 /// Blurs what has been drawn behind its rectangle. It works on a small copy of the surface, to cost little. On kept pixels it
-/// keeps the picture that it took once it has been shown for a moment, so that what moves behind it costs only its own area.
+/// keeps the picture that it took once it has been shown for a moment, so that what moves behind it costs only its own area;
+/// and while its radius moves, as a popup opens or closes, it blurs anew the picture that it took as the move began, over a
+/// sharp copy of it, so that nothing behind it is painted again.
 /// </summary>
 public sealed class Blur : Visual
 {
@@ -21,23 +23,53 @@ public sealed class Blur : Visual
     Copies? _copies;
     (int Version, double Shown)? _held;
 
+    // The picture that a move of the radius began with: the changes other than of the radius, the radius it was taken at,
+    // and the largest radius since, whose fall (a closing) takes it afresh once.
+    (int Others, float Radius, float Peak)? _taken;
+    int _radiusChanges;
+    float _blurredAt = float.NaN;
+
     /// <summary>The standard deviation in design pixels.</summary>
-    public float Radius { get; set => Change(ref field, value); }
+    public float Radius
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            _radiusChanges++;
+            Changed();
+        }
+    }
 
-    internal override bool ReadsBehind => Radius >= SmallestRadius && !IsHeld;
+    internal override bool ReadsBehind => Radius >= SmallestRadius && !IsHeld && !IsMoving;
 
-    // Its picture was taken of opaque pixels, and under this radius it lets the sharp picture show through.
-    internal override bool IsOpaque => Radius >= Coarseness && Tint.A >= 1 && IsHeld;
+    // Its picture was taken of opaque pixels, and under this radius it lets the sharp picture show through, except while the
+    // radius moves, when the sharp copy is shown beneath.
+    internal override bool IsOpaque => Tint.A >= 1 && (IsMoving || Radius >= Coarseness && IsHeld);
 
     bool IsHeld => _held is { } held && held.Version == Version && Clock.UnscaledTime - held.Shown >= Settling
-        && _copies?.MadeFor.Full == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+        && FitsScreen;
 
-    protected internal override void OnEnabled() => _held = null;
+    bool IsMoving => _taken is { } taken && taken.Others == Version - _radiusChanges && Radius != taken.Radius
+        && !(Radius < taken.Peak && taken.Peak > taken.Radius) && Radius >= SmallestRadius && FitsScreen;
+
+    bool FitsScreen => _copies?.MadeFor.Full == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+
+    protected internal override void OnEnabled() => (_held, _taken) = (null, null);
 
     protected internal override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
         var banded = BandedSurface.Of(canvas);
+        if (banded is not null && IsMoving)
+        {
+            var taken = _taken!.Value;
+            _taken = taken with { Peak = Math.Max(taken.Peak, Radius) };
+            ShowMoving(context, _copies!);
+            return;
+        }
         if (banded is not null && IsHeld)
         {
             Show(context, _copies!);
@@ -50,17 +82,45 @@ public sealed class Blur : Visual
         var copies = CopiesFor(canvas.Context);
         // Only kept pixels can be trusted to hold what the picture was taken of; faded, it is still opening.
         if (banded is null || context.Alpha < 1)
-            _held = null;
-        else if (_held?.Version != Version)
-            _held = (Version, Clock.UnscaledTime);
+            (_held, _taken) = (null, null);
+        else
+        {
+            if (_held?.Version != Version)
+                _held = (Version, Clock.UnscaledTime);
+            _taken = (Version - _radiusChanges, Radius, Radius);
+        }
         if (behind is null)
             canvas.Surface!.Draw(copies.Small.Canvas, 0, 0, _smooth, null);
         else
+        {
             copies.Small.Canvas.DrawImage(behind, 0, 0, _smooth);
+            copies.Sharp.Canvas.DrawImage(behind, 0, 0, _blocky);
+        }
+        Reblur(copies);
+        Show(context, copies);
+    }
+
+    void ShowMoving(in DrawContext context, Copies copies)
+    {
+        if (Radius != _blurredAt)
+            Reblur(copies);
+        if (Radius < Coarseness)
+        {
+            var saved = context.Canvas.Save();
+            context.Canvas.ClipRect(DrawContext.ToCanvas(Bounds));
+            context.Canvas.ResetMatrix();
+            copies.Sharp.Draw(context.Canvas, 0, 0, _blocky, context.PicturePaint(Color.White));
+            context.Canvas.RestoreToCount(saved);
+        }
+        Show(context, copies);
+    }
+
+    void Reblur(Copies copies)
+    {
         BlurSmallCopy(copies);
         // Without a graphics card, smoothing up to half the size and then doubling the pixels takes under half the time.
         copies.Blurred.Draw(copies.Half.Canvas, 0, 0, _smooth, null);
-        Show(context, copies);
+        _blurredAt = Radius;
     }
 
     void Show(in DrawContext context, Copies copies)
@@ -106,6 +166,7 @@ public sealed class Blur : Visual
             Small = Make(SmallSize, full);
             Blurred = Make(SmallSize, SmallSize);
             Half = Make(new SKSizeI((full.Width + 1) / 2, (full.Height + 1) / 2), SmallSize);
+            Sharp = Make(full, full);
         }
 
         public (GRRecordingContext? Gpu, SKSizeI Full) MadeFor { get; }
@@ -114,11 +175,15 @@ public sealed class Blur : Visual
         public SKSurface Blurred { get; }
         public SKSurface Half { get; }
 
+        /// <summary>What was behind, as it was; shown beneath a faint blur while its radius moves.</summary>
+        public SKSurface Sharp { get; }
+
         public void Dispose()
         {
             Small.Dispose();
             Blurred.Dispose();
             Half.Dispose();
+            Sharp.Dispose();
         }
 
         SKSurface Make(SKSizeI size, SKSizeI source)

@@ -14,7 +14,6 @@ static class Renderer
     const float FaintestAlpha = 1f / 255;
 
     static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
-    static readonly SKRegion _damaged = new();
     static readonly List<(TextImage Image, float Scale)> _texts = [];
     static readonly ParallelOptions _painters = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
 
@@ -55,17 +54,11 @@ static class Renderer
     static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, BandedSurface? banded, Damage? damage)
     {
         // Beneath a popup's held blur, the screen behind it is not seen.
-        items = items[FirstSeen(items, damage)..];
+        items = items[FirstSeen(items, damage, kept: banded is not null)..];
         PaintTextsAhead(items, damage);
 
+        // Kept pixels are played back piece by piece, each clipped to a part of the damage, so the record needs no clip of its own.
         var frame = canvas.Save();
-        if (damage is { IsWhole: false })
-        {
-            _damaged.SetEmpty();
-            foreach (var rect in damage.Rects)
-                _damaged.Op(rect, SKRegionOperation.Union);
-            canvas.ClipRegion(_damaged);
-        }
         canvas.Clear(SKColors.Black);
         var toPixels = Screen.ViewToPixels;
         var clip = Screen.View;
@@ -106,13 +99,14 @@ static class Renderer
     }
 
     /// <summary>The last item that is opaque over all that is painted, which hides every item before it; else the first.</summary>
-    static int FirstSeen(ReadOnlySpan<DrawItem> items, Damage? damage)
+    /// <param name="kept">Whether the canvas keeps its pixels, without which a blur's kept picture is not shown.</param>
+    static int FirstSeen(ReadOnlySpan<DrawItem> items, Damage? damage, bool kept)
     {
         var toPixels = Screen.ViewToPixels;
         for (var i = items.Length - 1; i > 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (!item.Visual.IsOpaque || item.Alpha < 1 || !item.Visual.Paints || !CanBeSeen(item))
+            if (!item.Visual.IsOpaque || item.Alpha < 1 || !item.Visual.Paints || !CanBeSeen(item) || !kept && item.Visual is Blur)
                 continue;
             var covered = Damage.Covered(item, toPixels);
             if (covered.IsEmpty)

@@ -23,6 +23,24 @@ public static class SlightMoves
             && Near(new Vector2(reach.Min.X, reach.Max.Y), before, after) && Near(new Vector2(reach.Max.X, reach.Min.Y), before, after);
     }
 
+    /// <summary>
+    /// Whether a fill that has moved its edge by less than can be seen, as a countdown's creeps, may stay as it was last
+    /// painted, with <paramref name="painted"/>. An empty or a full one is always painted.
+    /// </summary>
+    internal static bool MayHoldFill(in ScreenPlace shown, float painted, float now, FillFrom from)
+    {
+        if (!AreHeld || now <= 0 || now >= 1 || shown.Pixels.IsEmpty)
+            return false;
+        var (width, height) = (shown.Pixels.Width, shown.Pixels.Height);
+        var length = from switch
+        {
+            FillFrom.Left or FillFrom.Right => width,
+            FillFrom.Bottom or FillFrom.Top => height,
+            _ => MathF.PI * Math.Max(width, height),
+        };
+        return Math.Abs(now - painted) * length < MostPixels;
+    }
+
     static bool Near(Vector2 corner, in Matrix3x2 before, in Matrix3x2 after) =>
         Vector2.DistanceSquared(Vector2.Transform(corner, before), Vector2.Transform(corner, after)) < MostPixels * MostPixels;
 }

@@ -17,6 +17,8 @@ public sealed class Sprite : Visual
     // Frames within which a tint that changes again is on its way, and that it must then hold to have settled.
     const int TintSettles = 10;
 
+    // The fill whose change was last counted, from which a creeping fill's next visible step is measured.
+    float _paintedFill = 1;
     SKShader? _tiles;
     SKImage? _tilesOf;
     (SKColor Tint, long ChangedAt, bool Changing) _drawnTint = (SKColor.Empty, long.MinValue / 2, false);
@@ -30,7 +32,20 @@ public sealed class Sprite : Visual
     public FillFrom FillFrom { get; set => Change(ref field, value); }
 
     /// <summary>The share that is drawn, from 0 to 1.</summary>
-    public float FillAmount { get; set => Change(ref field, value); } = 1;
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (SlightMoves.MayHoldFill(Shown, _paintedFill, value, FillFrom))
+                return;
+            _paintedFill = value;
+            Changed();
+        }
+    } = 1;
 
     /// <summary>Rounds the corners off; half the side makes a circle.</summary>
     public float CornerRadius { get; set => Change(ref field, value); }
@@ -107,18 +122,16 @@ public sealed class Sprite : Visual
             box.Right = box.Left + box.Width * FillAmount;
         else if (FillAmount < 1)
             ClipToFill(canvas, box, picture.Bleed * PictureScale);
-        if (CornerRadius > 0)
-        {
-            var radius = Math.Min(CornerRadius, Math.Min(box.Width, box.Height) / 2);
-            _corners.SetRect(box, radius, radius);
-            canvas.ClipRoundRect(_corners, antialias: true);
-        }
+        var radius = Math.Min(CornerRadius, Math.Min(box.Width, box.Height) / 2);
+        var whole = picture.Slice is null && Fit != PictureFit.Tile;
+        if (radius > 0 && !whole)
+            ClipCorners(canvas, box, radius);
         if (picture.Slice is { } slice)
             DrawSliced(context, picture, slice, box, paint);
         else if (Fit == PictureFit.Tile)
             DrawTiled(context, picture, box, paint);
         else
-            DrawWhole(context, picture, box, paint, changing);
+            DrawWhole(context, picture, box, paint, changing, radius);
         canvas.RestoreToCount(saved);
     }
 
@@ -140,8 +153,15 @@ public sealed class Sprite : Visual
         return _drawnTint.Changing;
     }
 
+    static void ClipCorners(SKCanvas canvas, SKRect box, float radius)
+    {
+        _corners.SetRect(box, radius, radius);
+        canvas.ClipRoundRect(_corners, antialias: true);
+    }
+
     /// <param name="changing">Whether the tint is on its way, and not worth putting into pixels.</param>
-    void DrawWhole(in DrawContext context, Picture picture, SKRect box, SKPaint paint, bool changing)
+    /// <param name="radius">Of the box's rounded corners; 0 for square ones.</param>
+    void DrawWhole(in DrawContext context, Picture picture, SKRect box, SKPaint paint, bool changing, float radius)
     {
         var stretch = new Vector2(box.Width, box.Height) / picture.Size;
         if (Fit == PictureFit.Contain)
@@ -156,10 +176,32 @@ public sealed class Sprite : Visual
         var half = (picture.Size / 2 + new Vector2(picture.Bleed)) * stretch;
         if (picture.ReadyImageAt(context.PixelScale * Math.Max(stretch.X, stretch.Y)) is not { } image)
             return;
+        var target = new SKRect(box.MidX - half.X, box.MidY - half.Y, box.MidX + half.X, box.MidY + half.Y);
+        if (radius > 0)
+            image = RoundedCopy(context, image, box, target, radius) ?? image;
         if (paint.ColorFilter is not null && !changing && TintedImages.Find(image, Tint.ToSkia().WithAlpha(255)) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
-        var target = new SKRect(box.MidX - half.X, box.MidY - half.Y, box.MidX + half.X, box.MidY + half.Y);
         context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
+    }
+
+    /// <summary>
+    /// The image with the box's rounded corners cut in its pixels; null, with the canvas clipped instead, where it is
+    /// stretched so far that its own smoothing would blur the cut edge.
+    /// </summary>
+    static SKImage? RoundedCopy(in DrawContext context, SKImage image, SKRect box, SKRect target, float radius)
+    {
+        const float MostStretch = 1.25f;
+        var (across, down) = (image.Width / target.Width, image.Height / target.Height);
+        if (image.Width * MostStretch >= context.PixelScale * target.Width)
+        {
+            var corners = new SKRect(
+                (box.Left - target.Left) * across, (box.Top - target.Top) * down,
+                (box.Right - target.Left) * across, (box.Bottom - target.Top) * down);
+            if (RoundedImages.Find(image, corners, radius * across, radius * down) is { } rounded)
+                return rounded;
+        }
+        ClipCorners(context.Canvas, box, radius);
+        return null;
     }
 
     void DrawTiled(in DrawContext context, Picture picture, SKRect box, SKPaint paint)

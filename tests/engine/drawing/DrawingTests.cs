@@ -71,6 +71,93 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(new SKColor(0xE3, 0x9A, 0x22), Pixel(surface));
     }
 
+    [Theory]
+    [InlineData(100, float.MaxValue, true)]
+    [InlineData(100, 20, true)]
+    [InlineData(16, float.MaxValue, false)]
+    public void A_round_photo_near_its_size_is_cut_in_its_pixels_and_looks_as_the_clip_does(int side, float radius, bool cut)
+    {
+        using var pixels = SKSurface.Create(new SKImageInfo(side, side));
+        pixels.Canvas.Clear(SKColors.Red);
+        pixels.Canvas.DrawRect(0, 0, side / 2f, side, new SKPaint { Color = SKColors.Blue });
+        // Covering a box wider than tall, the photo loses its top and bottom, and the round ends are those of the box.
+        var sprite = Spawn(new Sprite
+        {
+            Picture = new BitmapPicture("photo", pixels.Snapshot()),
+            Fit = PictureFit.Cover,
+            CornerRadius = radius,
+        });
+        sprite.Owner.Sized(120, 80).At(10.3f, -20.6f);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        FrameCost.IsWatched = true;
+        try
+        {
+            Stage.RunFrame(surface.Canvas);
+            using var clipped = Snapshot(surface);
+            Stage.RunFrame(surface.Canvas);
+            Assert.Equal(cut, FrameCost.Events.Contains("a picture rounded"));
+            using var drawn = Snapshot(surface);
+            var differing = 0;
+            for (var y = 0; y < clipped.Height; y++)
+            {
+                for (var x = 0; x < clipped.Width; x++)
+                {
+                    var (a, b) = (clipped.GetPixel(x, y), drawn.GetPixel(x, y));
+                    if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 160)
+                        differing++;
+                }
+            }
+            // Only a few of the edge's smoothed pixels, of some 320 round it.
+            Assert.InRange(differing, 0, 24);
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+    }
+
+    [Fact]
+    public void A_cut_copy_not_drawn_for_some_seconds_is_let_go_of_and_made_again_when_shown()
+    {
+        using var pixels = SKSurface.Create(new SKImageInfo(64, 64));
+        pixels.Canvas.Clear(SKColors.Red);
+        var sprite = Spawn(new Sprite { Picture = new BitmapPicture("photo", pixels.Snapshot()), CornerRadius = 8 });
+        sprite.Owner.Sized(64, 64);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        FrameCost.IsWatched = true;
+        try
+        {
+            bool Rounds(int frames)
+            {
+                var rounded = false;
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    Stage.RunFrame(surface.Canvas);
+                    rounded |= FrameCost.Events.Contains("a picture rounded");
+                }
+                return rounded;
+            }
+
+            Assert.True(Rounds(2));
+            Assert.False(Rounds(100));
+            sprite.Owner.SetActive(false);
+            Rounds(130);
+            sprite.Owner.SetActive(true);
+            Assert.True(Rounds(2));
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+    }
+
+    static SKBitmap Snapshot(SKSurface surface)
+    {
+        var bitmap = new SKBitmap(Screen.PixelWidth, Screen.PixelHeight);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
     static SKColor Pixel(SKSurface surface)
     {
         using var bitmap = new SKBitmap(Screen.PixelWidth, Screen.PixelHeight);

@@ -199,13 +199,17 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
-    [Fact]
-    public void What_lies_beneath_a_kept_blur_is_not_painted_while_only_what_is_in_front_of_it_changes()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_lies_beneath_a_kept_blur_is_not_painted_while_only_what_is_in_front_of_it_changes(bool whole)
     {
+        // A blur over part of the screen hides what is beneath it wherever the change lies within it.
+        var blurred = new SceneObject("Blur").With(new Blur { Radius = 8 });
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
             new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
-            new SceneObject("Blur").Fill().With(new Blur { Radius = 8 }),
+            whole ? blurred.Fill() : blurred.Sized(800, 500),
             Kit.Chip(ChipColor.Red, width: 60)));
         var chip = screen.Find("Chip")!;
         using SKBitmap kept = new(1280, 720);
@@ -235,6 +239,54 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(part, kept), 0, 8);
     }
 
+    [Fact]
+    public void A_blur_whose_radius_moves_paints_nothing_beneath_and_takes_its_picture_afresh_as_it_falls()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
+            Kit.Card("Card", 12, 1, 120).At(-300, 0),
+            new SceneObject("Blur").Fill().With(new Blur(), out var blur)));
+        var card = screen.Find("Card")!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        void Paint(float radius, float x)
+        {
+            blur.Radius = radius;
+            card.At(x, 0);
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+        }
+
+        // As a popup opens: the first frame takes the picture, and while the radius rises the card moves unseen.
+        Paint(1, -300);
+        var taken = beneath.Draws;
+        using var opening = kept.Copy();
+        for (var i = 1; i <= 8; i++)
+            Paint(1 + i * 0.05f, -300 + 20 * i);
+        Assert.Equal(taken, beneath.Draws);
+
+        // While it falls the card is seen where it went, once.
+        Paint(1.3f, -100);
+        Paint(1.2f, 0);
+        Paint(1.1f, 100);
+        Assert.Equal(taken + 1, beneath.Draws);
+        // What it shows is the picture that it took as the fall began, as a whole frame would blur that now.
+        card.At(-100, 0);
+        Stage.Draw(surface.Canvas);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+        Assert.True(Differing(opening, kept) > 0);
+
+        // Once the blur goes, the card shows where it is now.
+        blur.Owner.SetActive(false);
+        Paint(0, 100);
+        Stage.Draw(surface.Canvas);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {
@@ -252,8 +304,10 @@ public sealed class WindowDrawingTests : StageTest
             Kit.Backdrop(Art.Room),
             // Turned about a corner, which stays where it is while the others move.
             Kit.Card("Card", 12, 1, 120).Pivoted(Anchor.BottomLeft).At(-300, 0),
-            new SceneObject("Group", Kit.Chip(ChipColor.Red, width: 60).At(100, 100)).With(new AlphaGroup())));
+            new SceneObject("Group", Kit.Chip(ChipColor.Red, width: 60).At(100, 100)).With(new AlphaGroup()),
+            Kit.Picture("Bar", Art.Glow, 200, 20).At(0, -200)));
         var (card, group) = (screen.Find("Card")!, screen.Find("Group")!.Get<AlphaGroup>()!);
+        var bar = screen.Find("Bar")!.Get<Sprite>()!;
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
         using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
@@ -275,11 +329,14 @@ public sealed class WindowDrawingTests : StageTest
             Paint(() => group.Alpha = 0.999f),
             Paint(() => card.Turned(0.1f)),
             Paint(() => card.Turned(2)),
+            // A fill's edge creeps along 200 pixels and more: by a fifth and by three fifths of a pixel, then to the end.
+            .. new[] { 0.999f, 0.996f, 0.994f, 0f }.Select(fill => Paint(() => bar.FillAmount = fill)),
         ];
         Stage.Draw(surface.Canvas);
 
         // Held, the card paints only when it is half a pixel from where it was painted, or turns that far at any corner.
-        Assert.Equal(held ? [0, 0, 1, 0, 0, 0, 1] : [1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
+        Assert.Equal(
+            held ? [0, 0, 1, 0, 0, 0, 1, 0, 1, 0, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 

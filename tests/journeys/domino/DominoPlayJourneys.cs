@@ -52,6 +52,84 @@ public class DominoPlayJourneys
         PlayMyTurn(game, table, byTap: true, language);
     });
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void A_bone_that_fits_both_ends_joins_the_end_it_is_dropped_at(string language) => Journey.Run(language, game =>
+    {
+        // Whoever leads, the second bone goes beside the first and the player then holds a bone for both open ends: led by
+        // the player, 2-3 then the bot's 3-5 (2-5 fits both); led by the bot, 2-3, the player's 3-4 and the bot's 4-6
+        // (2-6 fits both).
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2, rule: 2, bones:
+            "2-3 2-5 4-6 0-0 0-1 1-1 1-6  3-5 3-4 2-6 0-3 0-4 1-3 1-4  0-2 0-5 0-6 1-2 1-5 2-2 2-4 3-3 3-6 4-4 4-5 5-5 5-6 6-6");
+        var (table, script, board) = (game.Domino(), game.StandIn.Rooms.Script, Domino_GameMain.Board);
+        string[] wanted = ["2-3", "3-5", "4-6"];
+        table.BotChoice = (_, fitting) => fitting.OrderBy(bone => Array.IndexOf(wanted, $"{bone.nFIRST}-{bone.nSECOND}") is var at and >= 0 ? at : 99).First();
+
+        game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).WaitUntilUsable("Pick3").Tap("Pick3");
+        Domino_Card Mine(string pips) => DominoSteps.MyHand().Single(card => $"{card.info.nFIRST}-{card.info.nSECOND}" == pips);
+        void TapPlay(string pips)
+        {
+            game.WaitForMyTurn(150).Run(0.5);
+            var sent = script.Received<S_07_BONEREG>().Count;
+            game.Tap(game.PointOf(Mine(pips))).Run(0.2).Tap(game.BoardPoint(0, 40));
+            game.WaitUntil(() => board.cardList.Exists(card => $"{card.info.nFIRST}-{card.info.nSECOND}" == pips), 5, $"{pips} on the chain");
+            Assert.Equal(sent + 1, script.Received<S_07_BONEREG>().Count);
+        }
+        game.WaitForStep(GAME_STEP_37.IS_DIVIDE);
+        var led = table.Sun?.Seat == game.MySeat();
+        if (led)
+            TapPlay("2-3");
+        else
+        {
+            game.WaitUntil(() => board.cardList.Count == 1, 60, "the bot's lead");
+            TapPlay("3-4");
+        }
+        game.WaitUntil(() => board.cardList.Count == 3 - (led ? 1 : 0), 30, "the bot's bone");
+        game.WaitForMyTurn(150).Run(0.5);
+
+        var bone = Mine(led ? "2-5" : "2-6");
+        var first = board.FindCard(table.Chain.Played[0].nIDX)!;
+        var far = board.FindCard(table.Chain.Played[^1].nIDX)!;
+        Assert.True(bone.IsMarked);
+        var (at, end) = (game.PointOf(first), game.PointOf(far));
+        var along = Vector2.Normalize(end - at);
+        // Held by its side towards the far end, the bone lies behind the finger: over the middle of the chain, a little
+        // towards the far end, the finger asks for the far end while the bone's own centre lies nearer the first bone.
+        var grip = game.PointOf(bone) + along * 6;
+        var middle = (at + end) / 2 + along * 3;
+        var beyond = end + (end - at) * 0.6f;
+        var sent = script.Received<S_07_BONEREG>().Count;
+        game.Do(() =>
+        {
+            game.Driver.Press(grip);
+            for (var step = 1; step <= 6; step++)
+                game.Driver.Move(Vector2.Lerp(grip, middle, step / 6f));
+        }).RunFrames(2);
+        Assert.True(board.testSprite.Owner.ActiveSelf, "the estimate of the dragged bone");
+        float From(Domino_Card laid) => Vector3.Distance(board.testSprite.Owner.Position, laid.Owner.Position);
+        Assert.True(From(far) < From(first), $"the estimate lies by the first bone, {From(first)} from it and {From(far)} from the far one, under the finger");
+
+        // Let go beyond the far end, the bone asks for that end, not the one by the first bone.
+        game.Do(() =>
+        {
+            for (var step = 1; step <= 6; step++)
+                game.Driver.Move(Vector2.Lerp(middle, beyond, step / 6f));
+        }).RunFrames(2);
+        Assert.True(From(far) < From(first), "the estimate beyond the far end");
+        var open = table.Chain.Open.ToList();
+        game.Do(() => game.Driver.Release(beyond));
+        game.WaitUntil(() => script.Received<S_07_BONEREG>().Count == sent + 1, 2, "the request");
+        var asked = script.Received<S_07_BONEREG>()[^1];
+        Assert.Equal(bone.info.nIDX, asked.stREG.stREG_BONE.nIDX);
+        var place = Assert.Single(open, each => each.nREGPLACE_NO == asked.nREPLACE_NO);
+        Assert.Equal(far.info.nIDX, place.nBONEIDX);
+        game.WaitUntil(() => board.cardList.Contains(bone), 5, "the bone on the chain");
+        Assert.True(Vector3.Distance(bone.Owner.Position, far.Owner.Position) < Vector3.Distance(bone.Owner.Position, first.Owner.Position),
+            "the bone joined the end by the first bone");
+        game.Shot($"domino-dropped-far-{language}", after: 0);
+    });
+
     static void PlayMyTurn(Game game, DominoTable table, bool byTap, string language)
     {
         var script = game.StandIn.Rooms.Script;
@@ -117,7 +195,7 @@ public class DominoPlayJourneys
             if (board.cardList.Count > 0)
             {
                 Assert.True(board.testSprite.Owner.ActiveSelf, "the estimate of the dragged bone");
-                Assert.Equal(board.Chain.Estimate(bone.info, board.cardTrans.ToLocal(bone.Owner.Position)), board.testSprite.Owner.LocalPosition);
+                Assert.Equal(board.Chain.Estimate(bone.info, board.cardTrans.ToLocal(Camera.Main.ViewToWorld(to))), board.testSprite.Owner.LocalPosition);
                 game.Shot($"domino-estimate-{language}", after: 0);
             }
             game.Do(() => game.Driver.Release(to)).Shot($"domino-dropped-{language}", after: 0);

@@ -51,7 +51,10 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
         Assert.True(lostAt.Count >= RunLength.Pick(3, 12));
     }
 
-    /// <summary>A short run loses the lobby at three steps of the dice game with a bet down; a long one at every step.</summary>
+    /// <summary>
+    /// A short run loses the lobby at three steps of the dice game with a bet down; a long one at every step that a round
+    /// announces, as a whole round shows them.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -63,7 +66,18 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
             var (table, lobby) = (game.DiceTable(), game.StandIn.Lobby);
             table.BetSeconds = 4;
             game.LogInAsGuest(gold: 5_000_000);
-            while (lostAt.Count < RunLength.Pick(3, 9))
+            var steps = new SortedSet<int>();
+            if (RunLength.IsLong)
+            {
+                var whole = table.Round.Number + 1;
+                game.WaitUntil(() =>
+                {
+                    if (table.Round.Number == whole)
+                        steps.Add(table.Step);
+                    return table.Round.Number > whole;
+                }, 90, "A whole round");
+            }
+            while (lostAt.Count < RunLength.Pick(3, steps.Count))
             {
                 game.ReturnToMainMenu().WaitForBetting(3).OpenHighLow().AddChips(1).Tap("Low/Bet");
                 game.WaitUntil(() => !lostAt.Contains(table.Step) && (RunLength.IsLong || table.Step > lostAt.Max + 2), 90);

@@ -106,6 +106,8 @@ public class SusunRoundJourneys
         }
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
         game.WaitUntil(() => !ResourcePool.GetAll<SusunGameCard>().Any(), what: "an empty table");
+        // The result's banner goes with the table.
+        game.WaitUntilGone("Round/Banner", 2);
     });
 
     [Fact]

@@ -26,7 +26,9 @@ public class SusunSpecialJourneys
         Assert.All(SusunGameClear.Board.Cards, card => Assert.NotEqual(Color.White, card.render.Tint));
         game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
 
+        var ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_MAUBINH).Run(1.5).Shot("susun-special-paid", after: 0);
+        Assert.Contains(SoundKey.GetSpecialJokboResultKey(), ears.Heard);
         var others = game.Susun().Hands.Count(hand => !hand.IsSpecial);
         Assert.True(game.MySusunHand().IsSpecial);
         // A card turns over the special hand while the light behind it spins, under the caption.
@@ -34,7 +36,10 @@ public class SusunSpecialJourneys
         Assert.True(special.Owner.ActiveSelf);
         Assert.Contains(special.MaubinhRotate.Picture?.Name, SusunJokboManager.Anirotate);
         Assert.NotEqual(SusunJokboManager.Anirotate[0], special.MaubinhRotate.Picture?.Name);
-        Assert.NotEqual(0, special.Light.Owner.LocalEuler.Z);
+        // It turns fast, some 400 degrees a second, far beyond the rays' own slow drift.
+        var turned = special.Light.Owner.LocalEuler.Z;
+        game.Run(0.2);
+        Assert.InRange((special.Light.Owner.LocalEuler.Z - turned + 360) % 360, 30, 180);
         Assert.True(game.Sees("Results0/Special/Caption"));
         // Each of the others shows what they pay to the special hand, and none is called foul.
         foreach (var hand in game.Susun().Hands.Where(hand => !hand.IsSpecial))
@@ -135,7 +140,14 @@ public class SusunSpecialJourneys
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
         Assert.Equal(STM.Get("JB_9"), SusunGameClear.Widget(0).ShownHandName);
         Assert.Equal("×2", SusunGameClear.Widget(0).MultiText.Text);
+        Assert.True(SusunGameClear.Widget(0).SPJokbo.Alpha > 0);
         game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-kill", after: 0);
+        // The row's great hand has faded with the row; what the all-kill brings counts up in green, what it takes in red.
+        Assert.Equal(0, SusunGameClear.Widget(0).SPJokbo.Alpha);
+        game.WaitUntil(() => SusunGameClear.Widget(0).AllKillGoldImageBG.Alpha == 1, 3, "The all-kill's amount");
+        Assert.Equal(Palette.Good, SusunGameClear.Widget(0).AllKillGoldText.Tint);
+        var victim = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(game.Susun().Hands.First(hand => hand.Seat.IsBot).Seat.Serial));
+        Assert.Equal(Palette.Bad, victim.AllKillGoldText.Tint);
         Assert.All(game.Susun().Hands.Where(hand => hand.Seat.IsBot), hand => Assert.True(hand.Failed));
         Assert.Contains(SoundKey.GetVoiceAllKillKey(true), ears.Heard);
         Assert.DoesNotContain(SoundKey.GetVoiceAllKillKey(false), ears.Heard);

@@ -50,6 +50,15 @@ public class SusunTableJourneys
         Assert.True(game.Sees("Results1/Multi"));
         Assert.Equal("×2", widget.MultiText.Text);
         game.Do(widget.ResultClear);
+        // A great hand at double chimes as it comes in from large; a lesser one at double does not.
+        var ears = Ears.Listen();
+        game.Do(() => widget.MultiJokboRoutine(9, 2, 0)).Run(1);
+        Assert.Contains("E_SPECIALGOLD", ears.Heard);
+        game.Do(widget.ResultClear);
+        ears = Ears.Listen();
+        game.Do(() => widget.MultiJokboRoutine(2, 2, 0)).Run(1);
+        Assert.DoesNotContain("E_SPECIALGOLD", ears.Heard);
+        game.Do(widget.ResultClear);
         // A straight flush at four times stands on the row's own plate.
         game.Do(() => widget.MultiTester(9, 4)).Run(1);
         Assert.Equal(SusunJokboManager.SpJokboBG[1], widget.specialJokboBG.Picture?.Name);
@@ -140,6 +149,8 @@ public class SusunTableJourneys
             table.Hold();
         });
         var table = game.Susun();
+        // The row sent again comes under its own banner.
+        game.ExpectText("Round/Banner/Text", STM.Get(opened == 1 ? "T_13POKER_ROW_C" : "T_13POKER_ROW_B"), 1);
         game.Run(2).Shot($"susun-joined-after-{opened}-rows", after: 0);
         Assert.Equal(opened, SusunGameClear.Board.ResultCount);
         // The rows laid open so far face up, the row of three first, then row B; the rest face down.
@@ -180,9 +191,13 @@ public class SusunTableJourneys
         // A stop that finds the board open closes it and lets taps through to the table again.
         var cover = ResourceContainer.Require<HitArea>("WorldUIInputBlock");
         Assert.True(cover.TakesHits);
+        var raised = ResourceContainer.Require<SceneObject>(SusunMyCardMod.MyPlayerTransform);
+        Assert.Equal(raised, GamePlayer.At(0)!.Owner.Parent);
         game.MySeat().Send(new R_97_GAMESTEP { nSTEP = (int)ESusunStep.IS_STOP });
         game.WaitUntilGone("Board/Panel", 2);
         Assert.False(cover.TakesHits);
+        // The portrait goes back under its seat with the board.
+        Assert.NotEqual(raised, GamePlayer.At(0)!.Owner.Parent);
         Assert.Empty(SusunGameClear.Board.Cards);
     });
 

@@ -104,7 +104,7 @@ public sealed partial class Domino_Board : ResourceItemBase, IPressHandler
     protected override void OnLateUpdate()
     {
         if (selectedCard is { IsAlive: true, IsDragging: true, IsMarked: true } card && CheckCardIsInBoardRange(card)
-            && Chain.Estimate(card.info, cardTrans.ToLocal(card.Owner.Position)) is { } at)
+            && Chain.Estimate(card.info, cardTrans.ToLocal(card.DragPoint) with { Z = 0 }) is { } at)
         {
             testSprite.Owner.LocalPosition = at;
             testSprite.Owner.LocalEuler = Vector3.Zero;

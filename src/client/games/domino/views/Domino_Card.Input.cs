@@ -15,6 +15,9 @@ public sealed partial class Domino_Card : IPressHandler, IDragHandler
     public bool IsSelected => selected;
     public bool IsDragging => dragging;
 
+    /// <summary>Where the finger is while the bone is dragged, in world space; the estimate follows it.</summary>
+    public Vector3 DragPoint { get; private set; }
+
     public void OnPress(PointerEvent pointer)
     {
         if (!col.Enabled)
@@ -35,6 +38,7 @@ public sealed partial class Domino_Card : IPressHandler, IDragHandler
             dragScaleRoutine = CC.Scale(this, new Vector3(DragScale, DragScale, 1), new TimeContainer(CardDrag, 0.3f));
         }
         SetSortingOrder(DragOrder);
+        DragPoint = pointer.World;
         var local = Owner.Parent!.ToLocal(pointer.World + offset);
         Owner.LocalPosition = local with { Z = 0 };
         if (Owner.Position != dragStartPos)
@@ -54,7 +58,7 @@ public sealed partial class Domino_Card : IPressHandler, IDragHandler
         {
             TimeContainer.Clear("CardEff");
             var sent = board.CheckCardIsInBoardRange(this) && board.IsMyTurn
-                && board.FindBoneAndRequestBoneReg(this, board.cardTrans.ToLocal(Owner.Position) / board.BoneUnit);
+                && board.FindBoneAndRequestBoneReg(this, board.cardTrans.ToLocal(Owner.Position) with { Z = 0 });
             if (!sent)
                 UnSelect(true);
         }

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>
+/// Copies of pictures with something put into their pixels that Skia's raster drawing would otherwise do again at every
+/// drawing, at several times the cost. A copy is made only once it has been asked for in one frame and again in another, so
+/// that a tween makes none; those not drawn for a while are let go of.
+/// </summary>
+/// <param name="make">Makes the copy of an image for a key.</param>
+sealed class MadeImages<TKey> where TKey : notnull
+{
+    const int MostPixels = 1024 * 1024, IdleFrames = 120;
+
+    readonly Dictionary<(SKImage Image, TKey Key), Entry> _entries = [];
+    readonly List<(SKImage, TKey)> _idle = [];
+    readonly Func<SKImage, TKey, SKImage> _make;
+    long _sweptAt;
+
+    public MadeImages(Func<SKImage, TKey, SKImage> make)
+    {
+        _make = make;
+        // The frames count again from the start.
+        Statics.Register(() =>
+        {
+            _entries.Clear();
+            _sweptAt = 0;
+        });
+    }
+
+    /// <summary>The copy, or null while the image must be drawn as it is.</summary>
+    public SKImage? Find(SKImage image, TKey key)
+    {
+        if ((long)image.Width * image.Height > MostPixels)
+            return null;
+        var frame = Clock.Frame;
+        Sweep(frame);
+        if (!_entries.TryGetValue((image, key), out var entry))
+        {
+            _entries[(image, key)] = new Entry { Since = frame, Last = frame };
+            return null;
+        }
+        entry.Last = frame;
+        if (entry.Image is null && entry.Since != frame)
+            entry.Image = _make(image, key);
+        return entry.Image;
+    }
+
+    void Sweep(long frame)
+    {
+        if (frame - _sweptAt < IdleFrames)
+            return;
+        _sweptAt = frame;
+        foreach (var (key, entry) in _entries)
+        {
+            if (frame - entry.Last >= IdleFrames)
+                _idle.Add(key);
+        }
+        foreach (var key in _idle)
+        {
+            _entries.Remove(key, out var entry);
+            // A record that still draws it holds pixels of its own.
+            entry!.Image?.Dispose();
+        }
+        _idle.Clear();
+    }
+
+    sealed class Entry
+    {
+        public long Since, Last;
+        public SKImage? Image;
+    }
+}
