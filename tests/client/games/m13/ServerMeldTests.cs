@@ -42,4 +42,21 @@ public sealed class ServerMeldTests : StageTest
         Assert.Equal([false, false, false, true, true, true, false], Spanned(EM13GROUP.SET));
         Assert.Equal(Spanned(EM13GROUP.SET), hand.cardList.Select(card => hand.CheckCardIsInGroupOfType(card, EM13GROUP.SET)));
     }
+
+    [Fact]
+    public void A_meld_broken_up_by_a_slot_it_spans_sends_its_cards_home_loose()
+    {
+        var hand = Hand("{5H 6H 7H} 2S");
+        Spawn(hand);
+        foreach (var card in hand.cardList)
+        {
+            Stage.Instantiate(card.Owner).SetActive(true);
+            card.Owner.Position = hand.GetCardPos(card.HandIndex) + new Vector3(0, MyHand_M13.SelectHeight, 0);
+        }
+
+        hand.DisbandGroupOnIndex(1, false);
+
+        Assert.Empty(hand.groupList);
+        Assert.All(hand.cardList.Take(3), card => Assert.Equal((false, hand.GetCardPos(card.HandIndex)), (card.grouped, card.Owner.Position)));
+    }
 }
