@@ -16,6 +16,10 @@ public class DominoRuleJourneys
         game.WaitUntil(() => script.Sent<R_07_BONEPASS>().Count > 0, 600, "a pass");
         var pass = script.Sent<R_07_BONEPASS>()[0];
         var passer = GameUtils.ConvertToRoomIdx(pass.stUSER.nSERIAL);
+        // The passer's turn came first, with no bone to lay.
+        var before = script.Sent<ServerMessage>().TakeWhile(message => message != pass).OfType<R_07_CURRENTTURN>().Last();
+        Assert.Equal(pass.stUSER.nSERIAL, before.stUSER.nSERIAL);
+        Assert.Empty(before.lAVALIABLE_REG_BONES);
         game.WaitFor($"DominoSeat{passer}/Pass").ExpectText($"DominoSeat{passer}/Pass/Text", "Pass").Shot("domino-pass", after: 0.2);
         Assert.True(Domino_GameMain.Seat(passer).padOver.Owner.ActiveSelf, "the passer's pad stays lit under the sign");
         // The boneyard of the block rules is never seen.
@@ -55,6 +59,10 @@ public class DominoRuleJourneys
         Assert.True(mission.Owner.LocalScale.X > 1.5f, $"the thrown die stands at scale {mission.Owner.LocalScale.X}");
         Assert.Contains("E_DicePing", ears.Heard);
         Assert.DoesNotContain("E_DiceFinish", ears.Heard);
+        // Landed, it stays in the middle a while showing the round's number, before it goes home.
+        game.WaitUntil(() => ears.Heard.Contains("E_DiceFinish"), 3, "the die landing").Run(0.3);
+        Assert.Equal(mission.middleDiceTrans.Position, mission.Owner.Position);
+        Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
         game.WaitUntil(() => mission.Owner.Position == mission.restDiceTrans.Position, 5, "the die at rest")
             .Shot("domino-die", after: 0.3);
         Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
