@@ -1,3 +1,4 @@
+using Pelanware.Games.Domino.Actions;
 using Pelanware.Games.Domino;
 using Pelanware.Protocol.Domino;
 using Pelanware.StandIn.Rooms.Domino;
@@ -34,6 +35,19 @@ public class DominoRuleJourneys
         Assert.True(Math.Abs(sign.X - end.Owner.Position.X) < 1 && sign.Y > end.Owner.Position.Y + 10, "the sign stands above the blocking end");
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins in flight").Shot("domino-penalty", after: 0);
         var (receiver, payer) = (GameUtils.ConvertToRoomIdx(paid.stGET.nSERIAL), GameUtils.ConvertToRoomIdx(paid.stLOST.nSERIAL));
+        // Ten coins, quickly, onto the receiver's gold.
+        var flying = Stage.FindAll<Coin>();
+        Assert.Equal(PassPanalty.CoinCount, flying.Count);
+        var gold = ResourcePool.FindPlayer(receiver)!.lbHave.Owner.Position;
+        var seen = new Dictionary<Coin, Vector3>();
+        game.WaitUntil(() =>
+        {
+            var alive = Stage.FindAll<Coin>();
+            foreach (var coin in alive)
+                seen[coin] = coin.Owner.Position;
+            return alive.Count == 0;
+        }, 0.6, "the coins landed");
+        Assert.All(seen.Values, at => Assert.True(Vector3.Distance(at, gold) < 3, $"a coin ended at {at}, not on the gold at {gold}"));
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Text == "+" + ((long)paid.stGET_PENALTY).ToStringWithKMB(false, 3, true, false)
             && Domino_GameMain.Seat(payer).moneyText.Text.StartsWith('-'), 3, "the penalty at both seats");
         // Then the amounts fade and the sign goes.
