@@ -1,5 +1,5 @@
-using Pelanware.Games.Domino.Actions;
 using Pelanware.Games.Domino;
+using Pelanware.Games.Domino.Actions;
 using Pelanware.Protocol.Domino;
 using Pelanware.StandIn.Rooms.Domino;
 
