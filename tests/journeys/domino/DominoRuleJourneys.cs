@@ -95,6 +95,10 @@ public class DominoRuleJourneys
         // The score hides while the heart flies to the seat, and comes back multiplied.
         game.WaitUntil(() => seat.multiText.Owner.ActiveSelf, 8, "the factor at the loser's seat");
         Assert.True(seat.scoreText.Alpha < 0.2f, $"the score shows at alpha {seat.scoreText.Alpha} while the heart lands");
+        // The heart landed on the loser's portrait, and bursts away there.
+        var portrait = GameUserPosition.OfSeat(seat.index).userPos.Position;
+        Assert.True(Vector3.Distance(portrait, seat.heart.Owner.Position) < 1, $"the heart landed at {seat.heart.Owner.Position}, off the portrait at {portrait}");
+        game.WaitUntil(() => seat.heart.sprHeart.Alpha == 0 && seat.heart.multi.Alpha == 0, 3, "the landed heart gone");
         game.WaitUntil(() => seat.scoreText.Text == "x" + Math.Max(1, pips) * result.nMISSION_MULTI, 8, "the multiplied score")
             .Shot("domino-mission-result", after: 0.3);
         Assert.True(met.nMULTI >= 2);
