@@ -14,7 +14,6 @@ static class Renderer
     const float FaintestAlpha = 1f / 255;
 
     static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
-    static readonly SKRegion _damaged = new();
     static readonly List<(TextImage Image, float Scale)> _texts = [];
     static readonly ParallelOptions _painters = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
 
@@ -58,14 +57,8 @@ static class Renderer
         items = items[FirstSeen(items, damage, kept: banded is not null)..];
         PaintTextsAhead(items, damage);
 
+        // Kept pixels are played back piece by piece, each clipped to a part of the damage, so the record needs no clip of its own.
         var frame = canvas.Save();
-        if (damage is { IsWhole: false })
-        {
-            _damaged.SetEmpty();
-            foreach (var rect in damage.Rects)
-                _damaged.Op(rect, SKRegionOperation.Union);
-            canvas.ClipRegion(_damaged);
-        }
         canvas.Clear(SKColors.Black);
         var toPixels = Screen.ViewToPixels;
         var clip = Screen.View;

@@ -199,13 +199,17 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
-    [Fact]
-    public void What_lies_beneath_a_kept_blur_is_not_painted_while_only_what_is_in_front_of_it_changes()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_lies_beneath_a_kept_blur_is_not_painted_while_only_what_is_in_front_of_it_changes(bool whole)
     {
+        // A blur over part of the screen hides what is beneath it wherever the change lies within it.
+        var blurred = new SceneObject("Blur").With(new Blur { Radius = 8 });
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
             new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
-            new SceneObject("Blur").Fill().With(new Blur { Radius = 8 }),
+            whole ? blurred.Fill() : blurred.Sized(800, 500),
             Kit.Chip(ChipColor.Red, width: 60)));
         var chip = screen.Find("Chip")!;
         using SKBitmap kept = new(1280, 720);

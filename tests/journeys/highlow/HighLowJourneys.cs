@@ -88,6 +88,14 @@ public class HighLowJourneys
         game.Shot("highlow-others");
         game.Tap("Windows/Tabs/Ranking").ExpectText("Rank0/Nick", game.Bot(3).Nick).ExpectText("Rank0/Gold", "60,000,000")
             .ExpectText("Rank1/Nick", game.Bot(2).Nick).Shot("highlow-ranking");
+
+        // Once they have landed, a label that flew before carries the next bet, as bright as the first time.
+        var pad = HighLowMainPad.Instance;
+        var labels = pad.BetLabels;
+        game.WaitUntil(() => Driver.Visible("Flights/Bet").Count == 0, 5)
+            .Do(() => table.BotBet(game.Bot(4), HighLowRound.High, 2_000))
+            .WaitUntil(() => Driver.Visible("Flights/Bet").Any(bet => bet.Require<HighLowOtherBet>().shadow.Alpha == 1), 3);
+        Assert.Equal(labels, pad.BetLabels);
     });
 
     [Fact]
@@ -102,6 +110,13 @@ public class HighLowJourneys
             table.BotBet(game.Bot(1), HighLowRound.Low, 5_000);
         }).Run(1.2).OpenHighLow().ExpectText("Low/People", "2").ExpectText("Low/All", "6,000");
         game.AddChips(0).Tap("Low/Bet").ExpectText("Low/People", "3").ExpectText("Low/All", "7,000");
+
+        // Each of the player's bets stamps its side's name over the board, a second one once the first has faded.
+        var text = HighLowMainPad.Instance.effects.textFigure;
+        game.WaitUntil(() => text.Current() is { Clip.Name: "bet_low_text", IsDone: false }, 1)
+            .WaitUntil(() => text.Current() is null or { IsDone: true }, 3);
+        game.AddChips(0).Tap("Low/Bet").WaitUntil(() => text.Current() is { Clip.Name: "bet_low_text", IsDone: false }, 2)
+            .ExpectText("Low/All", "8,000");
     });
 
     [Fact]
@@ -208,6 +223,8 @@ public class HighLowJourneys
             }, 60);
             Assert.Contains("HL_RollDice", heard);
             Assert.Contains("HL_DiceGround", heard);
+            // The stake panel slid away, with its sound, as the dice were thrown.
+            Assert.Contains("MoveBTN", heard);
             var flights = thrown.Zip(down, (from, to) => to!.Value - from!.Value).ToList();
             Assert.All(flights.Skip(round == 0 ? 1 : 0), flight => Assert.InRange(flight, 0.2, 2.5));
             if (round == 0)
@@ -228,6 +245,13 @@ public class HighLowJourneys
             var turning = DiceRollerScript.Instance.DiceArray.Select(die => die.Owner.LocalRotation).ToList();
             game.Run(0.5);
             Assert.All(DiceRollerScript.Instance.DiceArray.Zip(turning), pair => Assert.NotEqual(pair.Second, pair.First.Owner.LocalRotation));
+            // A bump of the plate that meets an idle die knocks it up and round; dice that meet know each other by their tag.
+            var idle = DiceRollerScript.Instance.DiceArray[0];
+            var was = idle.Owner.LocalRotation;
+            idle.Touched("Chin", null);
+            Assert.NotEqual(was, idle.Owner.LocalRotation);
+            Assert.InRange(idle.m_RigidBody.Velocity.Y, idle.minJump, idle.maxJump);
+            Assert.All(DiceRollerScript.Instance.DiceArray, die => Assert.Equal("Dice", die.m_RigidBody.Tag));
         }
     });
 

@@ -53,7 +53,7 @@ public sealed class ShanRoundJourneys
             // Only the banker calls a hand aloud, six points as the seventh call, and the player hears their own win.
             var banker = ShanUtil.SeatAt(seats - 1)!.GetMaleString();
             Assert.Equal([$"{banker}_SKM_007"], ears.Heard.Where(key => key.Contains("_SKM_")));
-            Assert.Superset(new HashSet<string> { "E_START", "E_TURNSTART", "E_CARDMOVE", "E_WIN" }, ears.Heard);
+            Assert.Superset(new HashSet<string> { "E_START", "E_TURNSTART", "E_CARDMOVE", "E_WIN", "E_JOKBO23" }, ears.Heard);
             // Winnings of six least bets clink louder than a pile of five or fewer.
             Assert.Contains("E_LV2BET", ears.Heard);
             for (var frame = 0; frame < 60; frame += 3)
@@ -167,10 +167,19 @@ public sealed class ShanRoundJourneys
             // The player loses on 6, on 2 and on nothing, each time the least bet.
             game.LogInAsGuest(gold: 500_000).JoinShan(5,
                 "KD 7C  QH 6D  JD 5S  KH 6S  QS 5C", "4S 5D  KH 2C  JD 5S  QH 6S  QS 5C", "4H 5D  JS 10S  JD 5S  QH 6S  QS 5C");
-            var seat = game.MySeat();
+            var (seat, ears) = (game.MySeat(), Ears.Listen());
             foreach (var lost in new[] { 1_000, 2_000 })
             {
-                game.WaitForStep(IS_BETTING).ExpectSweptTable();
+                // A losing hand greys its cards and dims its points; the hand of 2 loses to the banker's natural while still
+                // covered, and its points show as dim once they show.
+                game.WaitForStep(IS_BETTING).WaitForStep(IS_RESULT_WIN).Run(0.5);
+                var hand = ShanUtil.SeatAt(0)!.cardField;
+                Assert.All(hand.cardList, card => Assert.NotEqual(Color.White, card.spr.Tint));
+                Assert.Equal(0.6f, hand.jokboSpr.Alpha, 2);
+                // No hand of the first round is of one suit, so none rings the bonus.
+                if (lost == 1_000)
+                    Assert.DoesNotContain("E_JOKBO23", ears.Heard);
+                game.ExpectSweptTable();
                 Assert.Equal((500_000 - lost, -lost), (seat.Gold, seat.Gap));
                 Assert.Equal(seat.Gap, GamePlayer.At(0)!.Gap);
             }

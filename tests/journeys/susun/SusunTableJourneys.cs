@@ -149,6 +149,8 @@ public class SusunTableJourneys
             table.Hold();
         });
         var table = game.Susun();
+        // The row sent again comes under its own banner.
+        game.ExpectText("Round/Banner/Text", STM.Get(opened == 1 ? "T_13POKER_ROW_C" : "T_13POKER_ROW_B"), 1);
         game.Run(2).Shot($"susun-joined-after-{opened}-rows", after: 0);
         Assert.Equal(opened, SusunGameClear.Board.ResultCount);
         // The rows laid open so far face up, the row of three first, then row B; the rest face down.

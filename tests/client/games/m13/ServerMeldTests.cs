@@ -32,4 +32,14 @@ public sealed class ServerMeldTests : StageTest
         Assert.Equal([false, false, false, true, true, true], hand.cardList.Select(card => card.grouped));
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
     }
+
+    [Fact]
+    public void A_meld_of_a_kind_is_found_by_the_slots_it_spans_as_by_the_cards_it_holds()
+    {
+        var hand = Hand("{5H 6H 7H} (9C 9D 9S) 2S");
+        bool[] Spanned(EM13GROUP type) => [.. hand.cardList.Select(card => hand.CheckCardIsInGroupOfTypeByIndex(card, type))];
+        Assert.Equal([true, true, true, false, false, false, false], Spanned(EM13GROUP.SEQUENCE));
+        Assert.Equal([false, false, false, true, true, true, false], Spanned(EM13GROUP.SET));
+        Assert.Equal(Spanned(EM13GROUP.SET), hand.cardList.Select(card => hand.CheckCardIsInGroupOfType(card, EM13GROUP.SET)));
+    }
 }

@@ -10,7 +10,7 @@ public sealed partial class ShanCardField
     /// <summary>The animation of a special hand that the dealer caught.</summary>
     public const int ComparedRig = 3;
 
-    const float loseEffTime = 0.4f, multiEffScale = 2.6f, FlashAlpha = 0.4f;
+    const float loseEffTime = 0.4f, multiEffScale = 2.6f, FlashAlpha = 0.4f, LostAlpha = 0.6f;
 
     static readonly Vector3 multiPos = new(46, 66, 0);
     static readonly int[] _multipliers = [2, 3, 5];
@@ -69,7 +69,7 @@ public sealed partial class ShanCardField
         if (jokboInfo.jok != E_JOKBO.NORMAL)
             Array.Find(jokboSpines, player => player.Current() is not null)?.Play("jokbo 3card_lose");
         else if (jokboSpr.Alpha > 0)
-            Fade(jokboSpr, 0.6f, loseEffTime);
+            Fade(jokboSpr, LostAlpha, loseEffTime);
     }
 
     public void ClearJokbo()
@@ -125,7 +125,8 @@ public sealed partial class ShanCardField
         if (jokboInfo.jok == E_JOKBO.NORMAL)
         {
             jokboSpr.Text = jokboInfo.jokboNum == 1 ? STM.Get("GT_SHAN_POINT") : STM.Format("GT_SHAN_POINTS", jokboInfo.jokboNum);
-            Fade(jokboSpr, 1, tcStack.Pop());
+            // A hand that lost while its last card was still covered shows its points as dim as any loser's.
+            Fade(jokboSpr, _lost ? LostAlpha : 1, tcStack.Pop());
             yield return PlayJokboBGEff(bSunCompare, tcStack.Pop());
         }
         else

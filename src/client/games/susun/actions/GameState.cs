@@ -36,6 +36,9 @@ public sealed class GameState(R_05_GAMESTATE info) : IAction
             if (step >= IS_RESULT_WAIT)
                 TimeContainer.Clear("SpecialJokbo");
         }
+        // The banners go on from the rows already counted: the next is the stop of the last one counted.
+        if (step is >= IS_RESULT_3 and <= IS_RESULT_1_WAIT)
+            SusunGameClear.Round.roundNum = Math.Max(0, 2 * board.ResultCount - 1);
         if (step >= IS_STOP_WAIT)
         {
             SusunGameClear.ClearAll();

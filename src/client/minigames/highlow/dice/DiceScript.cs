@@ -29,7 +29,6 @@ public sealed class DiceScript : Component
     public bool bFinish { get; private set; } = true;
     public bool bSpin { get; private set; }
     public bool rolling { get; set; }
-    public bool landing { get; private set; }
     public int Num { get; private set; }
     public float curRollTime { get; private set; }
 
@@ -60,7 +59,7 @@ public sealed class DiceScript : Component
         Clear();
         spin.isLoop = false;
         After(0.2f, () => bSpin = true);
-        (_active, bFinish, landing, _thrownAt) = (true, false, false, (float)Clock.Time);
+        (_active, bFinish, _thrownAt) = (true, false, (float)Clock.Time);
         m_ObjDice.LocalEuler = DiceRotateVector(diceNum);
         (_tumbleAxis, _tumbleSpeed) = (Vector3.Normalize(new Vector3(Chance.Range(-1f, 1), Chance.Range(-1f, 1), Chance.Range(-1f, 1)) + new Vector3(0.01f)), Chance.Range(720f, 1080));
         IsFrozen = false;
@@ -90,7 +89,7 @@ public sealed class DiceScript : Component
     {
         Owner.SetActive(true);
         spin.isLoop = true;
-        (landing, IsFrozen) = (false, false);
+        IsFrozen = false;
     }
 
     /// <returns>False, doing nothing, for a die that has landed.</returns>
@@ -152,7 +151,6 @@ public sealed class DiceScript : Component
     {
         if (seconds <= 0)
             yield break;
-        landing = true;
         var from = Owner.LocalRotation;
         for (var t = 0f; t < 1;)
         {
@@ -160,7 +158,6 @@ public sealed class DiceScript : Component
             Owner.LocalRotation = Quaternion.Slerp(from, Quaternion.Identity, Curve.EaseOut.Evaluate(t));
             yield return null;
         }
-        landing = false;
     }
 
     void PlaySound(string id)
