@@ -1,4 +1,5 @@
 using Pelanware.Games.Domino;
+using Pelanware.Games.Domino.Actions;
 using Pelanware.Protocol.Domino;
 using Pelanware.StandIn.Rooms.Domino;
 
@@ -16,6 +17,10 @@ public class DominoRuleJourneys
         game.WaitUntil(() => script.Sent<R_07_BONEPASS>().Count > 0, 600, "a pass");
         var pass = script.Sent<R_07_BONEPASS>()[0];
         var passer = GameUtils.ConvertToRoomIdx(pass.stUSER.nSERIAL);
+        // The passer's turn came first, with no bone to lay.
+        var before = script.Sent<ServerMessage>().TakeWhile(message => message != pass).OfType<R_07_CURRENTTURN>().Last();
+        Assert.Equal(pass.stUSER.nSERIAL, before.stUSER.nSERIAL);
+        Assert.Empty(before.lAVALIABLE_REG_BONES);
         game.WaitFor($"DominoSeat{passer}/Pass").ExpectText($"DominoSeat{passer}/Pass/Text", "Pass").Shot("domino-pass", after: 0.2);
         Assert.True(Domino_GameMain.Seat(passer).padOver.Owner.ActiveSelf, "the passer's pad stays lit under the sign");
         // The boneyard of the block rules is never seen.
@@ -30,6 +35,19 @@ public class DominoRuleJourneys
         Assert.True(Math.Abs(sign.X - end.Owner.Position.X) < 1 && sign.Y > end.Owner.Position.Y + 10, "the sign stands above the blocking end");
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins in flight").Shot("domino-penalty", after: 0);
         var (receiver, payer) = (GameUtils.ConvertToRoomIdx(paid.stGET.nSERIAL), GameUtils.ConvertToRoomIdx(paid.stLOST.nSERIAL));
+        // Ten coins, quickly, onto the receiver's gold.
+        var flying = Stage.FindAll<Coin>();
+        Assert.Equal(PassPanalty.CoinCount, flying.Count);
+        var gold = ResourcePool.FindPlayer(receiver)!.lbHave.Owner.Position;
+        var seen = new Dictionary<Coin, Vector3>();
+        game.WaitUntil(() =>
+        {
+            var alive = Stage.FindAll<Coin>();
+            foreach (var coin in alive)
+                seen[coin] = coin.Owner.Position;
+            return alive.Count == 0;
+        }, 0.6, "the coins landed");
+        Assert.All(seen.Values, at => Assert.True(Vector3.Distance(at, gold) < 3, $"a coin ended at {at}, not on the gold at {gold}"));
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Text == "+" + ((long)paid.stGET_PENALTY).ToStringWithKMB(false, 3, true, false)
             && Domino_GameMain.Seat(payer).moneyText.Text.StartsWith('-'), 3, "the penalty at both seats");
         // Then the amounts fade and the sign goes.
@@ -55,6 +73,10 @@ public class DominoRuleJourneys
         Assert.True(mission.Owner.LocalScale.X > 1.5f, $"the thrown die stands at scale {mission.Owner.LocalScale.X}");
         Assert.Contains("E_DicePing", ears.Heard);
         Assert.DoesNotContain("E_DiceFinish", ears.Heard);
+        // Landed, it stays in the middle a while showing the round's number, before it goes home.
+        game.WaitUntil(() => ears.Heard.Contains("E_DiceFinish"), 3, "the die landing").Run(0.3);
+        Assert.Equal(mission.middleDiceTrans.Position, mission.Owner.Position);
+        Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
         game.WaitUntil(() => mission.Owner.Position == mission.restDiceTrans.Position, 5, "the die at rest")
             .Shot("domino-die", after: 0.3);
         Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
@@ -73,6 +95,10 @@ public class DominoRuleJourneys
         // The score hides while the heart flies to the seat, and comes back multiplied.
         game.WaitUntil(() => seat.multiText.Owner.ActiveSelf, 8, "the factor at the loser's seat");
         Assert.True(seat.scoreText.Alpha < 0.2f, $"the score shows at alpha {seat.scoreText.Alpha} while the heart lands");
+        // The heart landed on the loser's portrait, and bursts away there.
+        var portrait = GameUserPosition.OfSeat(seat.index).userPos.Position;
+        Assert.True(Vector3.Distance(portrait, seat.heart.Owner.Position) < 1, $"the heart landed at {seat.heart.Owner.Position}, off the portrait at {portrait}");
+        game.WaitUntil(() => seat.heart.sprHeart.Alpha == 0 && seat.heart.multi.Alpha == 0, 3, "the landed heart gone");
         game.WaitUntil(() => seat.scoreText.Text == "x" + Math.Max(1, pips) * result.nMISSION_MULTI, 8, "the multiplied score")
             .Shot("domino-mission-result", after: 0.3);
         Assert.True(met.nMULTI >= 2);

@@ -95,6 +95,20 @@ public class DominoTableJourneys
             game.WaitUntil(() => table.RoundsPlayed > played, 300, $"round {round + 1}");
             game.ExpectBareDominoTable();
         }
+        // Every draw and every pass came in its player's own turn, one that offered no bone.
+        var record = game.StandIn.Rooms.Script.Sent<ServerMessage>();
+        R_07_CURRENTTURN? turn = null;
+        foreach (var message in record)
+        {
+            if (message is R_07_CURRENTTURN current)
+                turn = current;
+            if (message is R_07_GETBONEFROMDECK or R_07_BONEPASS)
+            {
+                var who = message is R_07_GETBONEFROMDECK draw ? draw.stUSER : ((R_07_BONEPASS)message).stUSER;
+                Assert.Equal(who.nSERIAL, turn?.stUSER.nSERIAL);
+            }
+        }
+        Assert.Contains(record, message => message is R_07_BONEPASS);
     });
 
     [Fact]

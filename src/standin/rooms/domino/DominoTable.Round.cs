@@ -9,7 +9,7 @@ public sealed partial class DominoTable
     const int MostMulti = 6;
 
     // Seconds.
-    const double ChoiceTime = 8, ChoiceResultTime = 3.4, TurnTime = 12, LayTime = 0.9, DrawTimeEach = 0.45, PassTime = 1.6;
+    const double ChoiceTime = 8, ChoiceResultTime = 3.4, TurnTime = 12, LayTime = 0.9, DrawTimeEach = 0.45, PassTime = 1.6, BlockedTurnTime = 0.8;
     const double PenaltyTime = 2.2, MissionTime = 2.4, WinnerTime = 2.6, OpenTimeEach = 0.35, ResultTime = 4.5;
 
     protected override IEnumerable<Pause> PlayRound() =>
@@ -86,6 +86,14 @@ public sealed partial class DominoTable
         {
             var hand = Turn = Hands[index];
             index = (index + 1) % Hands.Count;
+            if (!Chain.IsEmpty && !hand.Bones.Exists(Chain.Fits))
+            {
+                // The turn shows at the seat, with nothing to lay, before it draws or passes.
+                var turn = TurnRecord(hand);
+                turn.nTIME = Milliseconds(BlockedTurnTime);
+                Send(turn);
+                yield return Step(IS_NEXT_CHOICE, BlockedTurnTime);
+            }
             if (!Chain.IsEmpty && !hand.Bones.Exists(Chain.Fits) && Draws && Boneyard.Count > 0)
             {
                 foreach (var pause in Draw(hand))

@@ -7,24 +7,26 @@ namespace Pelanware.Games.Domino.Actions;
 public sealed class SetMission : DominoAction
 {
     readonly R_07_SETMISSION _info;
-    readonly TimeContainer _tcThrow, _tcReturn;
+    readonly TimeContainer _tcThrow, _tcView, _tcReturn;
 
     public SetMission(R_07_SETMISSION info)
     {
         _info = info;
         Domino_GameMain.AddTimes(info.lANITIME);
         _tcThrow = new("SETMISSION_THROW", GetTime(EM_TIME_37.MISSION_THROW_DICE));
+        _tcView = new("SETMISSION_DICE_SHOW", GetTime(EM_TIME_37.MISSION_SHOW_DICE));
         _tcReturn = new("SETMISSION_RETURN", GetTime(EM_TIME_37.MISSION_RETURN_DICE));
     }
 
     public override string Log => "A[R_07_SETMISSION]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcThrow, _tcReturn];
+    // The throw plays out whole, its number shown in the middle, before the next bone action starts.
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [];
 
     public override IEnumerator ActionRoutine()
     {
         var mission = Domino_GameMain.Mission;
-        yield return mission.ThrowDice(_info.nMISSION_NUMBER, _tcThrow, _tcReturn);
+        yield return mission.ThrowDice(_info.nMISSION_NUMBER, _tcThrow, _tcView, _tcReturn);
         mission.SetDice(_info.nMISSION_NUMBER);
     }
 }

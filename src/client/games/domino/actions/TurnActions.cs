@@ -101,7 +101,10 @@ public sealed class PassPanalty : DominoAction
     readonly R_07_PASSPANALTY _info;
     readonly TimeContainer _tcDelay, _tcDelayClear;
     readonly TimeContainer.Stack _tcStackMoneyShow, _tcStackMoneyHide;
-    readonly float coinMoveTime;
+    readonly float coinMoveTime, coinDelayTime, coinScaleTime, clearSeconds;
+
+    /// <summary>The coins that a penalty sends, whatever the room's flights use.</summary>
+    public const int CoinCount = 10;
 
     public PassPanalty(R_07_PASSPANALTY info)
     {
@@ -111,7 +114,10 @@ public sealed class PassPanalty : DominoAction
         _tcStackMoneyShow = new(2, GetTime(EM_TIME_37.PANALTYFADETIME), "PASSPANALTY_MONEY_SHOW");
         _tcStackMoneyHide = new(2, GetTime(EM_TIME_37.PANALTYFADETIME), "PASSPANALTY_MONEY_HIDE");
         _tcDelayClear = new("PASSPANALTY_DELAY_CLEAR", GetTime(EM_TIME_37.PANALTYSHOWTIME));
-        coinMoveTime = GetTime(EM_TIME_37.PANALTYMOVETIME);
+        clearSeconds = GetTime(EM_TIME_37.PANALTYFADETIME) + GetTime(EM_TIME_37.PANALTYSHOWTIME);
+        coinMoveTime = GetTime(EM_TIME_37.PANALTYMOVETIME) * 0.5f;
+        coinDelayTime = coinMoveTime / 10;
+        coinScaleTime = coinMoveTime * 0.2f;
         if (info.stGET_PENALTY != 0L)
         {
             Domino_GameMain.ExpectMoney(GameUtils.ConvertToRoomIdx(info.stGET.nSERIAL), info.stGET_HAVEMONEY);
@@ -136,19 +142,22 @@ public sealed class PassPanalty : DominoAction
             var end = last.info.nFIRST == _info.nMULTI ? last.firstLight : last.secondLight;
             yield return Board.PassPanaltyMultiRoutine(Board.AboveOnChain(end.Owner.Position), _info.nMULTI);
         }
-        yield return Pause(_tcDelay);
+        // Waited whole: a bone action that comes early waits for the amounts to have been read.
+        var clear = new TimeContainer("PASSPANALTY_DELAY_CLEAR", clearSeconds);
         var amount = (long)_info.stGET_PENALTY;
         if (amount != 0)
         {
-            var (from, to) = (GameUserPosition.OfSeat(loser.index).userPos.Position, GameUserPosition.OfSeat(getter.index).userPos.Position);
-            var coins = ResourceContainer.Get<CoinEffManager>();
-            coins.StartRoutine(coins.CoinMoveEff_NOTC(from, to, coinMoveTime, coinMoveTime / 10, 0.3f, false, 0, true));
-            loser.SetResultMoney(-Math.Abs((long)_info.stLOSE_PENALTY), _tcStackMoneyShow.Pop());
-            getter.SetResultMoney(amount, _tcStackMoneyShow.Pop());
             Domino_GameMain.SetMoney(loser.index, _info.stLOSE_HAVEMONEY);
+            loser.SetResultMoney(-Math.Abs((long)_info.stLOSE_PENALTY), _tcStackMoneyShow.Pop());
             Domino_GameMain.SetMoney(getter.index, _info.stGET_HAVEMONEY);
+            getter.SetResultMoney(amount, _tcStackMoneyShow.Pop());
+            // The coins land on the receiver's gold, which counts up as they come.
+            var from = GameUserPosition.OfSeat(loser.index).userPos.Position;
+            var to = ResourcePool.FindPlayer(getter.index)?.lbHave.Owner.Position ?? GameUserPosition.OfSeat(getter.index).userPos.Position;
+            var coins = ResourceContainer.Get<CoinEffManager>();
+            yield return coins.CoinMoveEff_NOTC(from, to, coinMoveTime, coinDelayTime, coinScaleTime, false, CoinCount, true);
         }
-        yield return Pause(_tcDelayClear);
+        yield return Pause(clear);
         CC.AlphaTween(loser.moneyText, 0, _tcStackMoneyHide.Pop());
         CC.AlphaTween(getter.moneyText, 0, _tcStackMoneyHide.Pop());
         Board.passPanaltyMulti.SetActive(false);

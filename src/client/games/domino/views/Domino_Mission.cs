@@ -23,8 +23,8 @@ public sealed class Domino_Mission : ResourceItemBase
         Owner.SetActive(true);
     }
 
-    /// <summary>Tumbles over the table's middle, lands on the face and goes to its resting place.</summary>
-    public IEnumerator ThrowDice(int num, TimeContainer throwTime, TimeContainer returnTime)
+    /// <summary>Tumbles over the table's middle, lands on the face, shows it there a while and goes to its resting place.</summary>
+    public IEnumerator ThrowDice(int num, TimeContainer throwTime, TimeContainer viewTime, TimeContainer returnTime)
     {
         if (num is < 1 or > 6)
             yield break;
@@ -51,6 +51,7 @@ public sealed class Domino_Mission : ResourceItemBase
         dice.Picture = DominoArt.Die(num);
         Owner.LocalEuler = Vector3.Zero;
         Sound.Instance.EffPlay("E_DiceFinish");
+        yield return CC.WaitRoutine(viewTime);
         CC.Scale(this, Vector3.One, returnTime);
         yield return CC.Move(this, restDiceTrans.Position, returnTime, Curve.EaseInOut);
         Owner.Position = restDiceTrans.Position;

@@ -68,12 +68,16 @@ public sealed partial class Domino_PlayerPos
         heart.SetInfo(multi, burst: false);
         heart.Owner.Position = startPos;
         CC.Scale(heart, new Vector3(0.5f, 0.5f, 1), tcHeartMove.Pop());
-        yield return CC.MoveBezier(heart, startPos, new Vector3(0, 0, 0), heartTrans.Position, tcHeartMove.Pop());
+        // It lands on the loser's portrait and bursts there, leaving the factor behind as it goes.
+        var portrait = GameUserPosition.OfSeat(index).userPos.Position;
+        yield return CC.MoveBezier(heart, startPos, new Vector3(0, 0, 0), portrait, tcHeartMove.Pop());
         heart.Owner.LocalScale = Vector3.One;
         heart.PlayHeartSpine();
         multiText.Text = "x" + multi;
         multiText.Alpha = 1;
         multiText.Owner.SetActive(true);
+        CC.AlphaTween(heart.sprHeart, 0, tcMultiHide);
+        CC.AlphaTween(heart.multi, 0, tcMultiHide);
         yield return CC.AlphaTween(multiText, 0, tcMultiHide);
         score *= multi;
         scoreText.Text = "x" + score;
