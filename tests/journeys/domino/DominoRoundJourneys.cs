@@ -19,6 +19,35 @@ public class DominoRoundJourneys
             && bone.spr.Alpha == 0 && bone.IsBack), 3, "the rest of the set in the boneyard");
         Assert.Equal("14", yard.countText.Text);
         game.Shot("domino-turn", after: 0.6);
+
+        // At the end every hand left turns face up a bone at a time, its pips counted up as each one turns.
+        game.WaitForStep(GAME_STEP_37.IS_OPEN);
+        var opened = game.StandIn.Rooms.Script.Sent<R_07_BONEOPEN>().Single().lBONEDATA;
+        var counted = opened.MaxBy(hand => hand.lBONES.Count)!;
+        Assert.True(counted.lBONES.Count >= 2, "a hand of two bones or more is left to count");
+        var seat = Domino_GameMain.SeatOf(counted.stUSER)!;
+        List<int> faceUp = [];
+        HashSet<string> scores = [];
+        var total = "x" + counted.lBONES.Sum(bone => bone.nFIRST + bone.nSECOND);
+        game.WaitUntil(() =>
+        {
+            var up = seat.cardList.Count(card => !card.IsBack);
+            if (faceUp.Count == 0 || faceUp[^1] != up)
+                faceUp.Add(up);
+            scores.Add(seat.scoreText.Text);
+            return up == counted.lBONES.Count && seat.scoreText.Text == total;
+        }, 15, "the last hand counted");
+        Assert.True(Enumerable.Range(1, counted.lBONES.Count).SequenceEqual(faceUp.SkipWhile(up => up != 1)),
+            $"seat {seat.index} turned its {counted.lBONES.Count} bones up as {string.Join(", ", faceUp)}");
+        // Counted, not stepped: the score passes through values between one bone's running total and the next.
+        var steps = counted.lBONES.Select((_, i) => "x" + counted.lBONES.Take(i + 1).Sum(bone => bone.nFIRST + bone.nSECOND)).ToHashSet();
+        Assert.Contains(scores, score => score.StartsWith('x') && score != "x0" && !steps.Contains(score));
+        foreach (var hand in opened)
+        {
+            var shown = Domino_GameMain.SeatOf(hand.stUSER)!.cardList;
+            Assert.Equal(hand.lBONES.Select(bone => bone.nIDX), shown.Take(hand.lBONES.Count).Select(card => card.info.nIDX));
+            Assert.All(shown, card => Assert.False(card.IsBack));
+        }
         game.WaitForStep(GAME_STEP_37.IS_RESULT).Shot("domino-result", after: 2.5);
         game.ExpectBareDominoTable();
     });
