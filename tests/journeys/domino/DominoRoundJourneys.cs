@@ -11,7 +11,25 @@ public class DominoRoundJourneys
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2);
         game.Tap("AutoSet").WaitFor("AutoRelease");
         game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).Shot("domino-sun", after: 1);
-        game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Shot("domino-deal", after: 1.2);
+        // The box opens, then deals its 28 bones one at a time, the hands first and what is left to the boneyard.
+        game.WaitForStep(GAME_STEP_37.IS_DIVIDE);
+        var box = Domino_GameMain.Box;
+        List<int> inBox = [];
+        var coverOpen = false;
+        bool Dealing()
+        {
+            var left = box.cardList.Count;
+            if ((inBox.Count > 0 || left == 28) && (inBox.Count == 0 || inBox[^1] != left))
+                inBox.Add(left);
+            if (left == 27 && inBox.Count == 2)
+                coverOpen = box.boxCover.LocalPosition.X > 0;
+            return inBox.Count > 0 && left == 0;
+        }
+        var dealt = Clock.Time;
+        game.WaitUntil(() => Dealing() || Clock.Time - dealt >= 1.2, 10, "the deal under way").Shot("domino-deal", after: 0);
+        game.WaitUntil(Dealing, 15, "the box emptied");
+        Assert.Equal(Enumerable.Range(0, 29).Reverse(), inBox);
+        Assert.True(coverOpen, "the box stood open before its first bone left");
         game.WaitForStep(GAME_STEP_37.IS_NEXT_CHOICE);
         // What the hands leave has gone into the boneyard, face down and out of sight, before anybody draws.
         var yard = Domino_GameMain.Boneyard;
