@@ -66,7 +66,21 @@ public class DominoRoundJourneys
             Assert.Equal(hand.lBONES.Select(bone => bone.nIDX), shown.Take(hand.lBONES.Count).Select(card => card.info.nIDX));
             Assert.All(shown, card => Assert.False(card.IsBack));
         }
-        game.WaitForStep(GAME_STEP_37.IS_RESULT).Shot("domino-result", after: 2.5);
+        // The winner celebrates and the others dim, the player hears his own win or loss, and the losers' coins fly.
+        var ears = Ears.Listen();
+        game.WaitForStep(GAME_STEP_37.IS_RESULT);
+        var result = game.StandIn.Rooms.Script.Sent<R_07_RESULT>().Single();
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 8, "the losers' coins flying");
+        foreach (var record in result.lUSER)
+        {
+            var idx = GameUtils.ConvertToRoomIdx(record.stUSER.nSERIAL);
+            var won = record.stRESULTMONEY > 0L;
+            Assert.Equal(won, ResourceContainer.Get<WinEff>(idx)!.bPlayed);
+            Assert.Equal(won, GamePlayer.At(idx)!.userPhoto.Tint == Color.White);
+            if (idx == 0)
+                Assert.Contains(won ? "E_WIN" : "E_LOSE", ears.Heard);
+        }
+        game.Shot("domino-result", after: 2.5);
         game.ExpectBareDominoTable();
     });
 }
