@@ -21,6 +21,9 @@ public class DominoRuleJourneys
         var before = script.Sent<ServerMessage>().TakeWhile(message => message != pass).OfType<R_07_CURRENTTURN>().Last();
         Assert.Equal(pass.stUSER.nSERIAL, before.stUSER.nSERIAL);
         Assert.Empty(before.lAVALIABLE_REG_BONES);
+        // The passer's ring runs a while before the sign shows.
+        var ring = ResourceContainer.Get<UserTurnTimer_Common>(passer)!;
+        game.WaitUntil(() => ring.isPlaying && ring.tcID == CurrentTurn.PassTimer, 5, "the passer's ring");
         game.WaitFor($"DominoSeat{passer}/Pass").ExpectText($"DominoSeat{passer}/Pass/Text", "Pass").Shot("domino-pass", after: 0.2);
         Assert.True(Domino_GameMain.Seat(passer).padOver.Owner.ActiveSelf, "the passer's pad stays lit under the sign");
         // The boneyard of the block rules is never seen.
