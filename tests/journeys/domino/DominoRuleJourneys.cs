@@ -61,6 +61,11 @@ public class DominoRuleJourneys
         Assert.InRange(Clock.Time - launched, held - 0.1, held + 0.3);
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Alpha == 0 && Domino_GameMain.Seat(payer).moneyText.Alpha == 0, 2,
             "the amounts faded");
+        // The next sign bursts as brightly as the first, whose burst has faded away.
+        var (board, burst) = (Domino_GameMain.Board, Domino_GameMain.Board.passPanaltyEff);
+        Assert.Equal(0, burst.Alpha);
+        game.Do(() => board.StartRoutine(board.PassPanaltyMultiRoutine(board.Owner.Position, 2)));
+        game.WaitUntil(() => burst.Owner.ActiveSelf && burst.Alpha > 0.5f && burst.Owner.LocalScale.X > 1, 2, "the second sign's burst");
         game.WaitForStep(GAME_STEP_37.IS_RESULT).ExpectBareDominoTable();
     });
 
