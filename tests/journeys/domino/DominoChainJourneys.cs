@@ -175,6 +175,9 @@ public class DominoChainJourneys
         game.WaitUntil(() => shake.LocalPosition != Vector3.Zero, 3, "the table shaking");
         Assert.True(board.lastBoneEff.Owner.ActiveSelf && board.whiteBG.Alpha > 0.3f, "the last bone's burst and flash");
         Assert.Contains("E_ResultPenalty", ears.Heard);
+        // It covered an end that showed the mission number: the joint glows with the mission's burst and sound.
+        Assert.True(board.missionBoneEff.Owner.ActiveSelf, "the mission's burst at the joint");
+        Assert.Contains("E_HeartCreat", ears.Heard);
         Assert.False(board.heartLoopEffLeft.ActiveSelf || board.heartLoopEffRight.ActiveSelf);
         var sway = new HashSet<float>();
         game.WaitUntil(() => sway.Add(shake.LocalPosition.X) && sway.Count >= 4, 1, "the shake going both ways");
