@@ -44,6 +44,11 @@ public class HighLowJourneys
         Assert.Equal(6, board[0]);
 
         game.Tap("Windows/Tabs/Mine").ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
+        // The row's side, number, time and amount each keep to their own place, the amount at the end of the row.
+        var parts = ((string[])["Side", "Game", "Time", "Gold"]).Select(part => (part, At: game.BoundsOf($"Mine/Row/{part}"))).ToList();
+        foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
+            Assert.True(one.At.Intersect(other.At).IsEmpty, $"{one.part} at {one.At} runs into {other.part} at {other.At}");
+        Assert.True(game.BoundsOf("Mine/Row").Max.X - parts[^1].At.Max.X < 16, "The amount stands away from the end of its row");
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
             .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet")
             .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2);
@@ -72,12 +77,22 @@ public class HighLowJourneys
         game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(12).OpenHighLow().Tap("Windows/Tabs/Bets").Run(0.5);
         game.DeveloperPage("/developer/highlow/bets", "Bots bet 1,000, 600,000, 6,000,000, 60,000,000").WaitFor("Flights/Bet");
         var seen = new HashSet<Color>();
+        // The labels fly over the board, never over the player's own gold or the game number.
+        var (gold, number) = (game.BoundsOf("Board/MyGold"), game.BoundsOf("Board/Number"));
         game.WaitUntil(() =>
         {
             foreach (var label in Driver.Visible("Flights/Bet/Gold"))
                 seen.Add(label.Require<Label>().Tint);
-            return seen.Count == 4;
-        }, 5);
+            var sight = new Sight();
+            foreach (var bet in Driver.Visible("Flights/Bet"))
+            {
+                if (sight.BoundsOf(bet) is not { } at)
+                    continue;
+                Assert.True(at.Intersect(gold).IsEmpty, $"A bet flying at {at} covers the gold at {gold}");
+                Assert.True(at.Intersect(number).IsEmpty, $"A bet flying at {at} covers the game number at {number}");
+            }
+            return seen.Count == 4 && Driver.Visible("Flights/Bet").Count == 0;
+        }, 8);
         game.ExpectText("Low/All", "6,001,000").ExpectText("High/All", "60,600,000").ExpectText("Low/People", "2");
         Assert.Equal(4, game.Count("Bets/List/Row"));
         // The list from the server replaces what the live bets added, rather than counting them twice.
