@@ -27,6 +27,8 @@ public class HighLowJourneys
             .ExpectTextContaining("Flights/Bet", game.Bot().Nick).ExpectText("High/All", "3,000").ExpectText("High/People", "1");
         game.ExpectText("Low/Mine/Bet", "3,000").ExpectText("Low/Mine/Book", "2,000").Shot("highlow-matched");
 
+        // The player watches their own results while the dice fall; the board under them still takes the sum.
+        game.Tap("Windows/Tabs/Mine");
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
         game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
@@ -36,22 +38,29 @@ public class HighLowJourneys
         Assert.Equal(effects.winPos.Low, effects.winFigure.Owner.LocalPosition);
         // The stake panel is down while the dice and results are shown.
         game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
+        game.ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
+        var time = game.TextOf("Mine/Row/Time");
+        // The row's side, number, time and amount each keep to their own place, the amount at the end of the row.
+        var parts = ((string[])["Side", "Game", "Time", "Gold"]).Select(part => (part, At: game.BoundsOf($"Mine/Row/{part}"))).ToList();
+        foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
+            Assert.True(one.At.Intersect(other.At).IsEmpty, $"{one.part} at {one.At} runs into {other.part} at {other.At}");
+        Assert.True(game.BoundsOf("Mine/Row").Max.X - parts[^1].At.Max.X < 16, "The amount stands away from the end of its row");
+
         // The strip shows the newest sums oldest first, the board newest first, and both as the server keeps them.
+        game.Tap("Windows/Tabs/Board");
         var board = game.Find("Pages/Board").Require<HighLowHistory>().Sums;
         var strip = game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown;
         Assert.Equal(table.History.Reverse().Take(board.Count).Select(round => round.nSCORE), board);
         Assert.Equal(board.Take(12).Reverse().Select(sum => $"{sum}"), strip);
         Assert.Equal(6, board[0]);
 
-        game.Tap("Windows/Tabs/Mine").ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
-        // The row's side, number, time and amount each keep to their own place, the amount at the end of the row.
-        var parts = ((string[])["Side", "Game", "Time", "Gold"]).Select(part => (part, At: game.BoundsOf($"Mine/Row/{part}"))).ToList();
-        foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
-            Assert.True(one.At.Intersect(other.At).IsEmpty, $"{one.part} at {one.At} runs into {other.part} at {other.At}");
-        Assert.True(game.BoundsOf("Mine/Row").Max.X - parts[^1].At.Max.X < 16, "The amount stands away from the end of its row");
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
             .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet")
             .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2);
+        // Asked for in the next round, the server's list reads as the row that the result added.
+        var asked = game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count;
+        game.Tap("Windows/Tabs/Mine").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count > asked)
+            .Run(0.5).ExpectText("Mine/Row/Gold", "+3,000").ExpectText("Mine/Row/Time", time);
     });
 
     [Fact]
