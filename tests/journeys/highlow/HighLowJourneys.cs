@@ -169,6 +169,32 @@ public class HighLowJourneys
     });
 
     [Fact]
+    public void A_lost_bet_flies_away_from_its_side_in_red_with_the_game_open_and_shut() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(12).OpenHighLow().Tap("Windows/Tabs/Mine");
+        game.AddChips(1).Tap("High/Bet").Run(1.5).Do(() => table.BotBet(game.Bot(), HighLowRound.Low, 5_000)).Run(1.5);
+        table.StackDice(1, 1, 1, 2, 2, 2);
+
+        // Open: the matched stake leaves from the player's side for their gold, and their history keeps it in red.
+        game.WaitForDice().WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "-5,000");
+        var (lost, high) = (game.BoundsOf("Overlay/ResultGold"), game.BoundsOf("High/Mine"));
+        Assert.Equal(Palette.Bad, game.Find("Overlay/ResultGold").Require<Label>().Tint);
+        Assert.True(Math.Abs(lost.Center.X - high.Center.X) < 60, $"The loss at {lost} starts away from the high side at {high}");
+        game.ExpectText("Mine/Row/Gold", "-5,000").ExpectGold(95_000);
+        Assert.Equal(Palette.Bad, game.Find("Mine/Row/Gold").Require<Label>().Tint);
+
+        // Shut: the button shows the loss in red, and the overlay flies it from the side that the board handed on.
+        game.WaitForNextRound().WaitForBetting(12).AddChips(1).Tap("High/Bet").Run(1.5)
+            .Do(() => table.BotBet(game.Bot(), HighLowRound.Low, 5_000)).Run(1.5).Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
+        game.WaitFor("Overlay/ResultGold", 40).ExpectText("Overlay/ResultGold", "-5,000");
+        Assert.True(game.BoundsOf("Overlay/ResultGold").Center.X > 0, "The loss flies from the low side");
+        game.ExpectText("SideButtons/HighLow/Gold", "-5,000", 3).ExpectGold(90_000);
+        Assert.Equal(Palette.Bad, game.Find("SideButtons/HighLow/Gold").Require<Label>().Tint);
+    });
+
+    [Fact]
     public void Opening_at_the_dice_shows_their_sum_at_once_and_takes_no_bets() => Journey.Run(game =>
     {
         var table = game.DiceTable();
