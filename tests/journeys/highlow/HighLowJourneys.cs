@@ -134,6 +134,19 @@ public class HighLowJourneys
             table.BotBet(game.Bot(1), HighLowRound.Low, 5_000);
         }).Run(1.2).OpenHighLow().ExpectText("Low/People", "2").ExpectText("Low/All", "6,000");
         game.AddChips(0).Tap("Low/Bet").ExpectText("Low/People", "3").ExpectText("Low/All", "7,000");
+        // Five coins leave the stake for the low side, turning as they go.
+        var coins = HighLowMainPad.Instance.coins;
+        var flying = () => coins.coinParent.Children.Where(child => child.Name == "Coin").ToList();
+        game.WaitUntil(() => coins.Flying == 5, 2);
+        var (before, target) = (flying().ConvertAll(coin => (coin, coin.LocalEuler.Z, coin.Position)), game.Find("Low/All").Position);
+        game.Run(0.2);
+        Assert.Equal(5, before.Count);
+        Assert.All(before, seen =>
+        {
+            Assert.NotEqual(seen.Z, seen.coin.LocalEuler.Z);
+            Assert.True(Vector3.Distance(seen.coin.Position, target) < Vector3.Distance(seen.Position, target), "A coin flies away from the low side");
+        });
+        game.WaitUntil(() => flying() is [], 2);
 
         // Each of the player's bets stamps its side's name over the board, a second one once the first has faded.
         var text = HighLowMainPad.Instance.effects.textFigure;
