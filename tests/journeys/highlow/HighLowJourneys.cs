@@ -112,6 +112,15 @@ public class HighLowJourneys
         game.Shot("highlow-others");
         game.Tap("Windows/Tabs/Ranking").ExpectText("Rank0/Nick", game.Bot(3).Nick).ExpectText("Rank0/Gold", "60,000,000")
             .ExpectText("Rank1/Nick", game.Bot(2).Nick).Shot("highlow-ranking");
+        // Four bettors leave the other places blank.
+        game.ExpectAbsent("Rank4/Photo").ExpectText("Rank4/Nick", "");
+        // Each name and amount stands beside its photo and inside its row.
+        var (row, photo) = (game.BoundsOf("Rank0"), game.BoundsOf("Rank0/Photo"));
+        foreach (var text in (string[])["Rank0/Nick", "Rank0/Gold"])
+        {
+            var at = game.BoundsOf(text);
+            Assert.True(at.Min.X >= photo.Max.X && at.Min.X - photo.Max.X < 16 && at.Max.X <= row.Max.X, $"{text} at {at}, its photo at {photo}, its row at {row}");
+        }
 
         // Once they have landed, a label that flew before carries the next bet, as bright as the first time.
         var pad = HighLowMainPad.Instance;

@@ -133,8 +133,8 @@ static partial class HighLowLayout
                 Kit.Label("Place", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Heading with { Size = 18 })
                     .Sized(24, 24).At(Anchor.Left, 12, 0),
                 Kit.Portrait("Photo", 36, out var photo).At(Anchor.Left, 48, 0),
-                Kit.Label("Nick", out var nick, _row).AlignLeft().Sized(130, 18).At(Anchor.Left, 140, 8),
-                Kit.Label("Gold", out var gold, _row with { Color = Palette.Gold }).AlignLeft().Sized(130, 18).At(Anchor.Left, 140, -10));
+                Kit.Label("Nick", out var nick, _row).AlignLeft().Sized(112, 18).At(Anchor.Left, 94, 8),
+                Kit.Label("Gold", out var gold, _row with { Color = Palette.Gold }).AlignLeft().Sized(112, 18).At(Anchor.Left, 94, -10));
             photos.Add(photo);
             nicks.Add(nick);
             golds.Add(gold);
