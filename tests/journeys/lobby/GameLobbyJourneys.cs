@@ -17,7 +17,7 @@ public sealed class GameLobbyJourneys
     {
         game.Tap("LobbyView/Rooms").WaitUntilUsable("RoomList01/Quick").Shot("room-list");
         Assert.Equal(16, Listed(game).Count);
-        game.Tap("RoomList01/Order");
+        game.Tap("RoomList01/Order").ExpectText("RoomList01/Order", STM.Get("TW_ROOM_ORDER_1"));
         Assert.Equal(Listed(game).Min(room => room.nCURCOUNT), Listed(game)[0].nCURCOUNT);
 
         game.Tap("RoomList01/Stake").Tap("RoomList01/Stake").ExpectText("RoomList01/Stake", "200");
