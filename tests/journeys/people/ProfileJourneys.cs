@@ -15,7 +15,7 @@ public sealed class ProfileJourneys
             .Fill("FindFriend/Name", "Nobod").ExpectUnusable("FindFriend/OK").Type("y").Tap("FindFriend/OK")
             .Tap("MessagePopup/OK")
             .Fill("FindFriend/Name", "thirisan").Shot("find-friend").PressKey(Key.Enter)
-            .ExpectText("Card/Nick", "ThiriSan").ExpectAbsent("FindFriend").Shot("profile");
+            .ExpectText("Card/Nick", "ThiriSan").ExpectAbsent("Guild/Apply").ExpectAbsent("FindFriend").Shot("profile");
         var (me, her) = (game.Account(), game.Player("ThiriSan"));
         var likes = her.Likes;
         game.ExpectText("Card/Gold", her.Gold.ToNumberString())
@@ -47,7 +47,7 @@ public sealed class ProfileJourneys
             cGlobalInfos._g_pacMainMyInfo!.nACCOUNTTYPE = (int)E_ACCOUNTTYPE.ACCOUNTTYPE_NORMAL;
         });
         game.Tap("UserInfo/Close").Do(() => MainReq.UserInfo(her.Nick)).WaitFor("UserInfo").ExpectTextContaining("Guild/Name", "Herons")
-            .ExpectUnusable("Others/SendGold").ExpectUnusable("Others/Message").Run(0.3).ExpectAbsent("Others/Message/Mark")
+            .WaitUntilUsable("Guild/Apply").ExpectUnusable("Others/SendGold").ExpectUnusable("Others/Message").Run(0.3).ExpectAbsent("Others/Message/Mark")
             .Shot("profile-blocked-in-guild").Tap("Guild/Apply").ExpectUnusable("Guild/Apply");
         game.WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_GD_JI_AC>().Exists(apply => apply.szGD_CODE == "30303"));
     });
