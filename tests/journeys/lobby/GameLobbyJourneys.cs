@@ -24,6 +24,9 @@ public sealed class GameLobbyJourneys
         Assert.Equal([200, 200], Listed(game).Select(room => room.nANTEMONEY));
         game.Tap("RoomList01/Players").Tap("RoomList01/Players").ExpectTextContaining("RoomList01/Players", "9");
         Assert.Equal(9, Assert.Single(Listed(game)).nMAXCOUNT);
+        game.Tap("RoomList01/Quick");
+        var quick = Address(game);
+        Assert.Equal((0, 200, 9), (quick.nISCREATE, quick.nANTE, quick.nPLAYERCNT));
 
         Script(game).Replace<R_00_REF_ROOMLIST01>(_ => new R_00_REF_ROOMLIST01());
         game.Tap("RoomList01/Refresh").WaitFor("RoomList01/Empty").ExpectUnusable("RoomList01/Refresh").Shot("room-list-empty");
