@@ -332,10 +332,15 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
             var table = game.M13();
+            // The penalty is shown and the false finisher's hand still opens at its seat.
+            game.WaitForStep(IS_MOD_CARD).Run(0.2);
+            Assert.NotNull(table.Penalised);
+            var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
+            Assert.Equal("x2", claimer.resultText.Text);
+            Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
             // The server counts the time to declare in seconds, down from fifteen.
             Assert.InRange(int.Parse(GameManager_M13.Centre.countdown.Text), 11, 14);
-            Assert.NotNull(table.Penalised);
             game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
             var declared = Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
             Assert.Equal(game.MyM13Hand().Cards.Order(), declared.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX).Order());
@@ -344,4 +349,22 @@ public class M13PlayJourneys
             Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);
             game.ExpectSeatsAsOnServer();
         });
+
+    [Fact]
+    public void A_finish_claimed_on_a_hand_not_made_doubles_the_claimers_points_alone() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
+        // A♥ breaks its run: finishing with it leaves the hand unmade, which the button never offers but the server must judge.
+        M13_SendPK.Req_08_ActionFinish(GameManager_M13.Hand.GetCardByUIdx(26)!.info);
+        var table = game.M13();
+        game.WaitForStep(IS_RESULT_CARDOPEN);
+        var (mine, guest) = (game.MyM13Hand(), table.Hands.Single(hand => hand != game.MyM13Hand()));
+        Assert.Same(mine, table.Penalised);
+        var (myPoints, guestPoints) = (GameManager_M13.Seat(0).scoreText, GameManager_M13.SeatOf(guest.Seat.User)!.scoreText);
+        game.WaitUntil(() => myPoints.Text == $"{2 * mine.Score}", 10, "my points doubled").Run(1);
+        Assert.Equal($"{guest.Score}", guestPoints.Text);
+        game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
+        game.ExpectSeatsAsOnServer();
+    });
 }
