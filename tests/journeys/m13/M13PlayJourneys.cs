@@ -152,6 +152,8 @@ public class M13PlayJourneys
     {
         game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5).Shot("m13-preview");
         var hand = GameManager_M13.Hand;
+        var ticked = () => hand.faceUpTicks.Select(tick => tick.ActiveInHierarchy).ToList();
+        Assert.Equal([false, false, false], ticked());
         Assert.Equal([44, 45, 46], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
 
@@ -177,6 +179,8 @@ public class M13PlayJourneys
         Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX).Order());
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex).X, card.Owner.Position.X, 1));
         Assert.Null(GameManager_M13.FaceUp.Top);
+        // Of the three cards a round lets the player take face up, one is used: its box beside the points is ticked.
+        Assert.Equal([true, false, false], ticked());
 
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
         game.ExpectUnusable("Buttons/DROP");
