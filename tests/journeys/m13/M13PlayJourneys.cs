@@ -143,16 +143,18 @@ public class M13PlayJourneys
         Assert.Empty(row.cardList);
     });
 
-    // 6♠ 7♠ among loose cards; the first open card is 8♠.
+    // 7♠ 8♠ among loose cards; the first open card is 6♠.
     static readonly List<int> FaceUpMelds =
-        [44, 45, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 46];
+        [45, 46, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 44];
 
     [Fact]
     public void The_open_card_previews_its_meld_and_once_taken_stays_locked_for_the_turn() => Journey.Run(game =>
     {
         game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5).Shot("m13-preview");
         var hand = GameManager_M13.Hand;
-        Assert.Equal([44, 45, 46], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
+        var ticked = () => hand.faceUpTicks.Select(tick => tick.ActiveInHierarchy).ToList();
+        Assert.Equal([false, false, false], ticked());
+        Assert.Equal([45, 46, 44], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
 
         // A sort drops the preview, so a take now names no cards; the server refuses it and tells the turn again.
@@ -165,18 +167,20 @@ public class M13PlayJourneys
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.tempFaceUpGroupInfo is not null, 5);
         Assert.Empty(Assert.Single(script.Received<S_08_ACTION_FACEUP>()).lCARDS);
         Assert.Equal(13, hand.cardList.Count);
-        Assert.Equal(46, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
+        Assert.Equal(44, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
 
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
-        Assert.Equal([44, 45], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
-        var taken = hand.GetCardByUIdx(46)!;
+        Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
+        var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
         Assert.True(taken.lockRenderer.ActiveSelf);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
-        // The meld that the taken card makes stands whole at the right end of the hand, every card in its slot.
-        Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX).Order());
+        // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
+        Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex).X, card.Owner.Position.X, 1));
         Assert.Null(GameManager_M13.FaceUp.Top);
+        // Of the three cards a round lets the player take face up, one is used: its box beside the points is ticked.
+        Assert.Equal([true, false, false], ticked());
 
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
         game.ExpectUnusable("Buttons/DROP");
@@ -332,10 +336,15 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
             var table = game.M13();
+            // The penalty is shown and the false finisher's hand still opens at its seat.
+            game.WaitForStep(IS_MOD_CARD).Run(0.2);
+            Assert.NotNull(table.Penalised);
+            var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
+            Assert.Equal("x2", claimer.resultText.Text);
+            Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
             // The server counts the time to declare in seconds, down from fifteen.
             Assert.InRange(int.Parse(GameManager_M13.Centre.countdown.Text), 11, 14);
-            Assert.NotNull(table.Penalised);
             game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
             var declared = Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
             Assert.Equal(game.MyM13Hand().Cards.Order(), declared.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX).Order());
@@ -344,4 +353,22 @@ public class M13PlayJourneys
             Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);
             game.ExpectSeatsAsOnServer();
         });
+
+    [Fact]
+    public void A_finish_claimed_on_a_hand_not_made_doubles_the_claimers_points_alone() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
+        // A♥ breaks its run: finishing with it leaves the hand unmade, which the button never offers but the server must judge.
+        M13_SendPK.Req_08_ActionFinish(GameManager_M13.Hand.GetCardByUIdx(26)!.info);
+        var table = game.M13();
+        game.WaitForStep(IS_RESULT_CARDOPEN);
+        var (mine, guest) = (game.MyM13Hand(), table.Hands.Single(hand => hand != game.MyM13Hand()));
+        Assert.Same(mine, table.Penalised);
+        var (myPoints, guestPoints) = (GameManager_M13.Seat(0).scoreText, GameManager_M13.SeatOf(guest.Seat.User)!.scoreText);
+        game.WaitUntil(() => myPoints.Text == $"{2 * mine.Score}", 10, "my points doubled").Run(1);
+        Assert.Equal($"{guest.Score}", guestPoints.Text);
+        game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
+        game.ExpectSeatsAsOnServer();
+    });
 }
