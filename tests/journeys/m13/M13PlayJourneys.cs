@@ -218,6 +218,12 @@ public class M13PlayJourneys
             Assert.Same(game.MyM13Hand(), table.Finisher);
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
 
+            // The finisher is told to wait while the guest declares.
+            var declaring = GameManager_M13.DeclareTimer;
+            game.WaitForStep(IS_MOD_CARD_WAIT).WaitUntil(() => declaring.timer.ActiveInHierarchy, 2, "the declaring countdown")
+                .Shot("m13-declare-finisher", after: 0);
+            Assert.Equal(STM.Get("T_WAIT_OTHERS_SORT_CARDS"), declaring.adviceText.Text);
+
             // The guest's points are in full view from the first figure of their count up.
             var points = GameManager_M13.Seat(2).scoreText;
             game.WaitUntil(() => points.Owner.ActiveInHierarchy, 30, "the guest's points");
@@ -334,9 +340,16 @@ public class M13PlayJourneys
             var table = game.M13();
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
             // The server counts the time to declare in seconds, down from fifteen.
-            Assert.InRange(int.Parse(GameManager_M13.Centre.countdown.Text), 11, 14);
+            var declaring = GameManager_M13.DeclareTimer;
+            var seconds = int.Parse(declaring.timerCountText.Text);
+            Assert.InRange(seconds, 11, 14);
+            // The player who has to declare is told to arrange the hand, over a gauge that runs down with the seconds.
+            Assert.True(declaring.timer.ActiveInHierarchy);
+            Assert.Equal(STM.Get("T_SORT_YOUR_CARDS"), declaring.adviceText.Text);
+            Assert.InRange(declaring.GaugeReading, seconds - 1, seconds);
             Assert.NotNull(table.Penalised);
             game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
+            Assert.False(declaring.timer.ActiveInHierarchy);
             var declared = Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
             Assert.Equal(game.MyM13Hand().Cards.Order(), declared.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);

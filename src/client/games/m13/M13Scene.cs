@@ -31,6 +31,8 @@ static class M13Scene
             CardDeck_M13.Build(),
             CardFaceUp_M13.Build(),
             M13Centre.Build(),
+            MyTurnTimer_M13.Build(),
+            TimerPopUp_M13.Build(),
             .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
             MyHandBuild(),
             CardMoveError_M13.Build(),

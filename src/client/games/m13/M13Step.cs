@@ -26,7 +26,6 @@ public sealed class M13Step : StepListBase
     public void ModCardEnd(float time)
     {
         TimeContainer.Clear("MOD_TIMER");
-        GameManager_M13.Centre.ShowCountdown(0);
         var buttons = GameManager_M13.Buttons;
         if (buttons.GetButtonEnabled(EM13BUTTON._BTN_BEFORERESULT))
             GameManager_M13.Hand.OnDisclare();
