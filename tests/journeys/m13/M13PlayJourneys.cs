@@ -152,6 +152,8 @@ public class M13PlayJourneys
     {
         game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5).Shot("m13-preview");
         var hand = GameManager_M13.Hand;
+        var ticked = () => hand.faceUpTicks.Select(tick => tick.ActiveInHierarchy).ToList();
+        Assert.Equal([false, false, false], ticked());
         Assert.Equal([44, 45, 46], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
 
@@ -177,6 +179,8 @@ public class M13PlayJourneys
         Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX).Order());
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex).X, card.Owner.Position.X, 1));
         Assert.Null(GameManager_M13.FaceUp.Top);
+        // Of the three cards a round lets the player take face up, one is used: its box beside the points is ticked.
+        Assert.Equal([true, false, false], ticked());
 
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
         game.ExpectUnusable("Buttons/DROP");
@@ -361,6 +365,12 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
             var table = game.M13();
+            // The penalty is shown and the false finisher's hand still opens at its seat.
+            game.WaitForStep(IS_MOD_CARD).Run(0.2);
+            Assert.NotNull(table.Penalised);
+            var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
+            Assert.Equal("x2", claimer.resultText.Text);
+            Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
             // The server counts the time to declare in seconds, down from fifteen.
             var declaring = GameManager_M13.DeclareTimer;
@@ -385,4 +395,22 @@ public class M13PlayJourneys
             var penalised = Assert.Single(rows, row => row.Penalty.ActiveSelf);
             Assert.Equal((bot.Seat.Nick, (bot.Score * 2).ToString()), (penalised.Nick.Text, penalised.Score.Text));
         });
+
+    [Fact]
+    public void A_finish_claimed_on_a_hand_not_made_doubles_the_claimers_points_alone() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
+        // A♥ breaks its run: finishing with it leaves the hand unmade, which the button never offers but the server must judge.
+        M13_SendPK.Req_08_ActionFinish(GameManager_M13.Hand.GetCardByUIdx(26)!.info);
+        var table = game.M13();
+        game.WaitForStep(IS_RESULT_CARDOPEN);
+        var (mine, guest) = (game.MyM13Hand(), table.Hands.Single(hand => hand != game.MyM13Hand()));
+        Assert.Same(mine, table.Penalised);
+        var (myPoints, guestPoints) = (GameManager_M13.Seat(0).scoreText, GameManager_M13.SeatOf(guest.Seat.User)!.scoreText);
+        game.WaitUntil(() => myPoints.Text == $"{2 * mine.Score}", 10, "my points doubled").Run(1);
+        Assert.Equal($"{guest.Score}", guestPoints.Text);
+        game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
+        game.ExpectSeatsAsOnServer();
+    });
 }

@@ -22,6 +22,11 @@ public class M13RoundJourneys
             var chips = ResourcePool.GetAll<Pelanware.Games.M13.Views.Table.TaxChip_M13>();
             Assert.Equal(seats, chips.Count());
             Assert.All(chips, chip => Assert.True(ViewRect(chip.Owner).Intersect(amount).IsEmpty));
+            // The deal goes round the table a card at a time, every seat's card of a round at once, well within its time.
+            game.WaitForStep(IS_DIVIDE).Run(0.9);
+            Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
+            Assert.All(game.M13().Hands.Where(hand => hand != game.MyM13Hand()),
+                hand => Assert.Equal(13, GameManager_M13.SeatOf(hand.Seat.User)!.cards.Count));
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
