@@ -243,9 +243,12 @@ public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
 {
     public override string Log => "A[R_08_RESULTPOPUP]";
 
+    // The pop-up waits for the money to settle on the table; its countdown is shortened by as much.
+    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", 1);
+
     public override IEnumerator ActionRoutine()
     {
-        ResourceContainer.Get<M13ResultPopup>().Show(message);
-        yield break;
+        yield return Pause(_tcFirstDelay);
+        ResourceContainer.Get<M13ResultPopup>().Show(message, (message.nNEXTSTARTTIME - 1000) / 1000f);
     }
 }
