@@ -181,6 +181,8 @@ public sealed class Sprite : Visual
             image = RoundedCopy(context, image, box, target, radius) ?? image;
         if (paint.ColorFilter is not null && !changing && TintedImages.Find(image, Tint.ToSkia().WithAlpha(255)) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
+        if (picture.IsRound)
+            RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
         context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
     }
 
