@@ -34,8 +34,11 @@ public class HighLowJourneys
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
         // The blast burns over the side that won until the board is cleared.
         var effects = HighLowMainPad.Instance.effects;
-        game.WaitUntil(() => effects.winFigure.Alpha == 1, 3);
+        game.WaitUntil(() => effects.winFigure.Alpha == 1, 3).Shot("highlow-blast");
         Assert.Equal(effects.winPos.Low, effects.winFigure.Owner.LocalPosition);
+        // Drawn after the sides, so that the blast and the stamps are not hidden under them.
+        var (blast, side) = (effects.winFigure.Owner.Parent!, game.Find("Board/Low"));
+        Assert.True(blast.Parent == side.Parent && blast.SiblingIndex > side.SiblingIndex, "The win is drawn under the side");
         // The stake panel is down while the dice and results are shown.
         game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
         game.ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
