@@ -30,7 +30,15 @@ public class HighLowJourneys
         // The player watches their own results while the dice fall; the board under them still takes the sum.
         game.Tap("Windows/Tabs/Mine");
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
-        game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
+        // The sum comes up with its sound.
+        var heard = new HashSet<string>();
+        game.WaitUntil(() =>
+        {
+            heard.UnionWith(HighLowSteps.Playing());
+            return game.Sees("Sum/Low");
+        }, 60);
+        Assert.Contains("HL_Result", heard);
+        game.ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
         // The blast burns over the side that won until the board is cleared.
         var effects = HighLowMainPad.Instance.effects;
