@@ -225,6 +225,10 @@ public class HighLowJourneys
         Assert.True(game.BoundsOf("Overlay/ResultGold").Center.X > 0, "The loss flies from the low side");
         game.ExpectText("SideButtons/HighLow/Gold", "-5,000", 3).ExpectGold(90_000);
         Assert.Equal(Palette.Bad, game.Find("SideButtons/HighLow/Gold").Require<Label>().Tint);
+
+        // Opened again, the player's history is the server's: both losses, the one played shut too.
+        game.OpenHighLow().Tap("Windows/Tabs/Mine").WaitUntil(() => game.Count("Mine/Row") == 2)
+            .ExpectText("Mine/Row[0]/Gold", "-5,000").ExpectText("Mine/Row[1]/Gold", "-5,000");
     });
 
     [Fact]
