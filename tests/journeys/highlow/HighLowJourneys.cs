@@ -99,8 +99,11 @@ public class HighLowJourneys
         var seen = new HashSet<Color>();
         // The labels fly over the board, never over the player's own gold or the game number.
         var (gold, number) = (game.BoundsOf("Board/MyGold"), game.BoundsOf("Board/Number"));
+        var faintest = 1f;
         game.WaitUntil(() =>
         {
+            foreach (var bet in Driver.Visible("Flights/Bet"))
+                faintest = Math.Min(faintest, bet.Require<HighLowOtherBet>().shadow.Alpha);
             foreach (var label in Driver.Visible("Flights/Bet/Gold"))
                 seen.Add(label.Require<Label>().Tint);
             var sight = new Sight();
@@ -113,6 +116,8 @@ public class HighLowJourneys
             }
             return seen.Count == 4 && Driver.Visible("Flights/Bet").Count == 0;
         }, 8);
+        // A label fades as it nears the total.
+        Assert.InRange(faintest, 0, 0.5f);
         game.ExpectText("Low/All", "6,001,000").ExpectText("High/All", "60,600,000").ExpectText("Low/People", "2");
         Assert.Equal(4, game.Count("Bets/List/Row"));
         // The list from the server replaces what the live bets added, rather than counting them twice.
