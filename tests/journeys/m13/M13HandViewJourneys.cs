@@ -5,8 +5,12 @@ using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Tests.Journeys.M13;
 
-public class M13TimerJourneys
+public class M13HandViewJourneys
 {
+    // Thirteen loose cards and the opponent's thirteen; the tax card, the first open card, then 8♥ on the pile.
+    static readonly List<int> DrawsEightOfHearts =
+        [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, .. Enumerable.Range(60, 13), 80, 81, 33];
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
@@ -51,4 +55,27 @@ public class M13TimerJourneys
                 .WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.3);
             Assert.False(timer.timerSpine.ActiveInHierarchy);
         });
+
+    [Fact]
+    public void A_money_card_drawn_sends_a_coin_over_the_table_into_the_counter_which_takes_its_points() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: DrawsEightOfHearts, prepare: table => table.StackedMoney = new() { [33] = 2 });
+        var counter = GameManager_M13.MoneyScore;
+        game.WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        // The counter is on from the round's start, at nothing.
+        Assert.Equal((true, "0"), (counter.icon.ActiveInHierarchy, counter.text.Text));
+        var ears = Ears.Listen();
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/NEWCARD").WaitUntil(() => counter.effList.Any(marker => marker.ActiveSelf), 5, "the coin's flight");
+        var start = hand.GetCardByUIdx(33)!.Owner.Position;
+        var marker = Assert.Single(counter.effList, marker => marker.ActiveSelf);
+        game.Run(0.5).Shot("m13-money-card-coin", after: 0);
+        // Half way, the coin has bent towards the middle of the table, far left of the card and of the counter.
+        Assert.InRange(marker.Position.X, -400, Math.Min(start.X, counter.icon.Position.X) - 100);
+        Assert.Equal("0", counter.text.Text);
+        game.WaitUntil(() => !marker.ActiveSelf, 2, "the coin's landing");
+        Assert.Equal(("2", "animation"), (counter.text.Text, counter.spine.Current()?.Clip.Name));
+        Assert.Contains("E_MC_POINT", ears.Heard);
+        Assert.Equal(2, game.MyM13Hand().MoneyScore);
+    });
 }
