@@ -143,9 +143,9 @@ public class M13PlayJourneys
         Assert.Empty(row.cardList);
     });
 
-    // 6♠ 7♠ among loose cards; the first open card is 8♠.
+    // 7♠ 8♠ among loose cards; the first open card is 6♠.
     static readonly List<int> FaceUpMelds =
-        [44, 45, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 46];
+        [45, 46, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 44];
 
     [Fact]
     public void The_open_card_previews_its_meld_and_once_taken_stays_locked_for_the_turn() => Journey.Run(game =>
@@ -154,7 +154,7 @@ public class M13PlayJourneys
         var hand = GameManager_M13.Hand;
         var ticked = () => hand.faceUpTicks.Select(tick => tick.ActiveInHierarchy).ToList();
         Assert.Equal([false, false, false], ticked());
-        Assert.Equal([44, 45, 46], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
+        Assert.Equal([45, 46, 44], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
 
         // A sort drops the preview, so a take now names no cards; the server refuses it and tells the turn again.
@@ -167,16 +167,16 @@ public class M13PlayJourneys
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.tempFaceUpGroupInfo is not null, 5);
         Assert.Empty(Assert.Single(script.Received<S_08_ACTION_FACEUP>()).lCARDS);
         Assert.Equal(13, hand.cardList.Count);
-        Assert.Equal(46, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
+        Assert.Equal(44, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
 
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
-        Assert.Equal([44, 45], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
-        var taken = hand.GetCardByUIdx(46)!;
+        Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
+        var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
         Assert.True(taken.lockRenderer.ActiveSelf);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
-        // The meld that the taken card makes stands whole at the right end of the hand, every card in its slot.
-        Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX).Order());
+        // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
+        Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex).X, card.Owner.Position.X, 1));
         Assert.Null(GameManager_M13.FaceUp.Top);
         // Of the three cards a round lets the player take face up, one is used: its box beside the points is ticked.
