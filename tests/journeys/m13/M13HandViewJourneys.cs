@@ -12,10 +12,10 @@ public class M13HandViewJourneys
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, .. Enumerable.Range(60, 13), 80, 81, 33];
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("my")]
-    public void The_players_own_turn_counts_down_above_the_points_and_warns_in_its_last_five_seconds(string language) =>
-        Journey.Run(new JourneyOptions { Language = language }, game =>
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1024, 768)]
+    public void The_players_own_turn_counts_down_above_the_points_and_warns_in_its_last_five_seconds(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
             game.JoinM13(2);
             var timer = GameManager_M13.MyTimer;
@@ -36,7 +36,12 @@ public class M13HandViewJourneys
             game.WaitUntil(() => timer.state == 2, 10, "five seconds left");
             Assert.Equal("5", timer.timerCount.Text);
             Assert.Contains("E_TIMERCOUNTDOWN", ears.Heard);
-            game.Run(0.6).Shot("m13-my-countdown", after: 0);
+            game.Run(0.6).Shot($"m13-my-countdown-{width}", after: 0);
+            // The countdown, the money-card points, the hand's points and the buttons keep clear of one another.
+            var shown = new[] { "MyTurnTimer/Countdown", "MoneyCardScore/Icon/Bump", "Hand/Score", "Buttons/NEWCARD", "Auto" }
+                .Select(game.BoundsOf).ToList();
+            for (var i = 0; i < shown.Count; i++)
+                Assert.All(shown.Skip(i + 1), other => Assert.True(shown[i].Intersect(other).IsEmpty, $"{shown[i]} over {other}"));
             Assert.Equal(("5s", true), (timer.effects.Current()?.Clip.Name, timer.effects.Current()?.Loops));
             // The ticks come two seconds apart: none in the second after the first, one in the second after that.
             var gap = Ears.Listen();
