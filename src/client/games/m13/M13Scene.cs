@@ -28,6 +28,7 @@ static class M13Scene
         }),
         new SceneObject("Table",
         [
+            TableShadow_M13.Build(),
             CardDeck_M13.Build(),
             CardFaceUp_M13.Build(),
             M13Centre.Build(),
