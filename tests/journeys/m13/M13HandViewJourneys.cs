@@ -49,10 +49,19 @@ public class M13HandViewJourneys
             Assert.DoesNotContain("E_TIMERCOUNTDOWN", gap.Heard);
             game.Run(1);
             Assert.Contains("E_TIMERCOUNTDOWN", gap.Heard);
+            // The ring round the player's portrait blinks meanwhile.
+            var seen = new List<float>();
+            for (var i = 0; i < 6; i++)
+            {
+                game.Run(0.1);
+                seen.Add(MyTurnTimer_M13.Pad!.Alpha);
+            }
+            Assert.Equal((MyTurnTimer_M13.PadBlinkAlpha, 1f), (seen.Min(), seen.Max()));
 
             // The server draws for the idle player; the countdown goes with the turn and is not shown in another's.
             game.WaitForStep(IS_TURN_REC_CARD_END).Run(0.1);
             Assert.False(timer.timerSpine.ActiveInHierarchy);
+            Assert.Equal(1f, MyTurnTimer_M13.Pad!.Alpha);
             game.WaitUntil(() => timer.timerSpine.ActiveInHierarchy, 10, "the drop turn's countdown").Run(0.1);
             Assert.Equal(IS_TURN_DROP_CARD_WAIT, (EM13Step)GameStepHandler.CurrentStep);
             Assert.Equal(("15", 0), (timer.timerCount.Text, timer.state));
