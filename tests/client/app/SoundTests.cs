@@ -49,8 +49,10 @@ public sealed class SoundTests : StageTest
         sound.EffPlay("E_LOSE");
         Assert.Equal([0.5f, 1, 1], _device.Streams.Select(stream => stream.Gain));
 
+        Assert.Equal("E_WIN E_CARD E_CARD", sound.Playing());
         RunSeconds(0.5);
         Assert.Equal([true, false, false], sound.asEff.Select(channel => channel.IsPlaying));
+        Assert.Equal("E_WIN", sound.Playing());
         Assert.Equal([false, true, true], _device.Streams.Select(stream => stream.Closed));
 
         sound.EffPlay("E_UNKNOWN");
