@@ -3,11 +3,15 @@ using System.Runtime.InteropServices;
 namespace Pelanware.Engine.Drawing;
 
 // The list kept from the last walk, and what each item inherits, so that a frame without a change of shape walks no tree.
+// Clips and alpha groups are kept in the order of the walk, each after the one that it lies in, so that one pass brings
+// them all up to date.
 public static partial class DrawList
 {
     static readonly List<Origin> _origins = [], _unsortedOrigins = [];
     static readonly List<ClipSource> _clips = [];
     static readonly List<Rect> _clipRects = [];
+    static readonly List<AlphaSource> _alphas = [];
+    static readonly List<float> _alphaValues = [];
     static readonly List<DrawItem> _checked = [];
     static int _shape, _keptShape = -1;
     static SceneObject? _keptScene, _keptPersistent;
@@ -22,7 +26,7 @@ public static partial class DrawList
     /// <summary>
     /// Says that the next list must walk the tree: an object was activated, deactivated, moved to another parent or place
     /// among its siblings, or destroyed; a visual, an alpha group, a camera or a clip came, went, or was enabled or disabled;
-    /// or an order or an alpha group's settings changed.
+    /// or an order changed, or whether an alpha group lets hits through.
     /// </summary>
     internal static void Reshape() => _shape++;
 
@@ -32,17 +36,26 @@ public static partial class DrawList
         _origins.Clear();
         _clips.Clear();
         _clips.Add(new ClipSource(null, top.Camera, 0));
+        _alphas.Clear();
+        _alphas.Add(new AlphaSource(null, 0));
         (_keptShape, _keptScene, _keptPersistent, _keptCamera) = (_shape, Stage.Scene, Stage.Persistent, top.Camera);
     }
 
     static void Keep(in Inherited state) =>
-        _origins.Add(new Origin(state.Camera, state.ClipPlace, state.Alpha, state.TakesHits));
+        _origins.Add(new Origin(state.Camera, state.ClipPlace, state.AlphaPlace, state.TakesHits));
 
     /// <summary>Keeps a clip that an object sets on all below it, inside the one that it inherits; gives its place.</summary>
     static int KeepClip(SceneObject node, in Inherited state)
     {
         _clips.Add(new ClipSource(node, state.Camera, state.ClipPlace));
         return _clips.Count - 1;
+    }
+
+    /// <summary>Keeps an alpha group, inside the one that it inherits; gives its place.</summary>
+    static int KeepAlpha(AlphaGroup group, int outer)
+    {
+        _alphas.Add(new AlphaSource(group, outer));
+        return _alphas.Count - 1;
     }
 
     static void ReorderKept(int first, ReadOnlySpan<long> keys, long placeMask)
@@ -53,6 +66,8 @@ public static partial class DrawList
         var unsorted = CollectionsMarshal.AsSpan(_unsortedOrigins);
         for (var i = 0; i < keys.Length; i++)
             origins[i] = unsorted[(int)(keys[i] & placeMask) - first];
+        // Or it would hold the objects of a scene that was left.
+        _unsortedOrigins.Clear();
     }
 
     /// <summary>Brings each kept item's place, clip and alpha up to date; false when the tree must be walked instead.</summary>
@@ -64,6 +79,10 @@ public static partial class DrawList
         _clipRects.Clear();
         foreach (var (node, camera, outer) in _clips)
             _clipRects.Add(node is null ? top.Clip : _clipRects[outer].Intersect(node.Rect.Transform(camera.LocalToView(node))));
+        // Multiplied from the outside in, as the walk does.
+        _alphaValues.Clear();
+        foreach (var (group, outer) in _alphas)
+            _alphaValues.Add(group is null ? top.Alpha : _alphaValues[outer] * group.Alpha);
         var items = CollectionsMarshal.AsSpan(_items);
         var origins = CollectionsMarshal.AsSpan(_origins);
         for (var i = 0; i < items.Length; i++)
@@ -71,7 +90,8 @@ public static partial class DrawList
             var visual = items[i].Visual;
             ref readonly var origin = ref origins[i];
             items[i] = new DrawItem(
-                visual, origin.Camera.LocalToView(visual.Owner), _clipRects[origin.ClipPlace], origin.Alpha * visual.Alpha,
+                visual, origin.Camera.LocalToView(visual.Owner), _clipRects[origin.ClipPlace],
+                _alphaValues[origin.AlphaPlace] * visual.Alpha,
                 origin.TakesHits && visual.TakesHits);
         }
         return true;
@@ -84,8 +104,13 @@ public static partial class DrawList
         kept.Clear();
         kept.AddRange(CollectionsMarshal.AsSpan(_items));
         Walk(top);
-        if (CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(_items)))
+        var same = CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(_items));
+        if (same)
+        {
+            // Or it would hold the objects of a scene that was left.
+            kept.Clear();
             return;
+        }
         var at = 0;
         while (at < Math.Min(kept.Count, _items.Count) && kept[at] == _items[at])
             at++;
@@ -96,8 +121,12 @@ public static partial class DrawList
 
     /// <summary>What an item inherits from the objects above its own.</summary>
     /// <param name="ClipPlace">Its clip's place in the kept clips.</param>
-    /// <param name="Alpha">The product of the alpha groups' alphas.</param>
-    readonly record struct Origin(Camera Camera, int ClipPlace, float Alpha, bool TakesHits);
+    /// <param name="AlphaPlace">The place of the innermost alpha group over it in the kept ones.</param>
+    readonly record struct Origin(Camera Camera, int ClipPlace, int AlphaPlace, bool TakesHits);
+
+    /// <summary>An enabled alpha group, or, without one, the alpha of the whole.</summary>
+    /// <param name="Outer">The place of the group that it is in.</param>
+    readonly record struct AlphaSource(AlphaGroup? Group, int Outer);
 
     /// <summary>A clip set by an object, or, without one, the view's.</summary>
     /// <param name="Outer">The place of the clip that it is in.</param>

@@ -31,7 +31,7 @@ public static partial class DrawList
     /// <summary>As <see cref="Build"/>, for the painter, which may put an item back where it was last painted.</summary>
     internal static Span<DrawItem> BuildForPainting()
     {
-        var top = new Inherited(Camera.Main, Layer.World, 0, Screen.View, 1, true, 0);
+        var top = new Inherited(Camera.Main, Layer.World, 0, Screen.View, 1, true, 0, 0);
         if (!Refresh(top))
             Walk(top);
         else if (Checks)
@@ -64,6 +64,7 @@ public static partial class DrawList
                 case AlphaGroup { Enabled: true } group:
                     state.Alpha *= group.Alpha;
                     state.TakesHits &= group.TakesHits;
+                    state.AlphaPlace = KeepAlpha(group, state.AlphaPlace);
                     break;
                 case Camera { Enabled: true, Depth: > 0 } overlay:
                     state.Camera = overlay;
@@ -137,5 +138,7 @@ public static partial class DrawList
     }
 
     /// <param name="ClipPlace">Where the clip is among those kept; see <see cref="KeepClip"/>.</param>
-    record struct Inherited(Camera Camera, Layer Layer, int Order, Rect Clip, float Alpha, bool TakesHits, int ClipPlace);
+    /// <param name="AlphaPlace">Where the innermost alpha group is among those kept; see <see cref="KeepAlpha"/>.</param>
+    record struct Inherited(
+        Camera Camera, Layer Layer, int Order, Rect Clip, float Alpha, bool TakesHits, int ClipPlace, int AlphaPlace);
 }

@@ -18,7 +18,8 @@ public sealed class KeptDrawListTests : StageTest
         var scene = Stage.Instantiate(new SceneObject("Scene",
             Box("A"),
             new SceneObject("Clip", Box("B").At(60, 0), Box("C").At(-60, 0)).Sized(100, 100).With(new ClipArea()),
-            new SceneObject("Faded", Box("D"), Box("E")).With(new AlphaGroup { Alpha = 0.8f }),
+            new SceneObject("Faded", Box("D"), new SceneObject("Inner", Box("E")).With(new AlphaGroup { Alpha = 0.5f }))
+                .With(new AlphaGroup { Alpha = 0.8f }),
             new SceneObject("Overlay", Box("F")).With(new Camera { Depth = 1 }),
             Box("G", Box("H").Sorted(Layer.GameUI, 4))));
         var (a, b, clip, faded, overlay, g, h) = (scene.Find("A")!, scene.Find("Clip/B")!, scene.Find("Clip")!,
@@ -44,7 +45,8 @@ public sealed class KeptDrawListTests : StageTest
             ("an order", () => h.SortOrder = -4, true),
             ("a layer", () => h.SortLayer = Layer.WorldBackUI, true),
             ("a sort group", () => g.IsSortGroup = true, true),
-            ("a group's alpha", () => faded.Get<AlphaGroup>()!.Alpha = 0.3f, true),
+            ("a group's alpha", () => faded.Get<AlphaGroup>()!.Alpha = 0.3f, false),
+            ("the alpha of a group in a group", () => faded.Find("Inner")!.Get<AlphaGroup>()!.Alpha = 0.7f, false),
             ("a group that lets hits pass", () => faded.Get<AlphaGroup>()!.TakesHits = false, true),
             ("a group disabled", () => faded.Get<AlphaGroup>()!.Enabled = false, true),
             ("a clip disabled", () => clip.Get<ClipArea>()!.Enabled = false, true),
