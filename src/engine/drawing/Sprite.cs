@@ -183,6 +183,8 @@ public sealed class Sprite : Visual
         var tint = Tint.ToSkia().WithAlpha(255);
         if (tint != SKColors.White && !changing && TintedImages.Find(image, tint) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
+        if (picture.IsRound)
+            RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
         context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
     }
 

@@ -119,6 +119,16 @@ public sealed class MainMenuJourneys
         game.TapGame("Shan").WaitUntilUsable("Confirm/No").Shot("game-download").Tap("Confirm/No").Run(1);
         Assert.Empty(Script(game).Received<S_00_REQ_BUNDLECHECKDONE01>());
 
+        // A download that breaks off is told, and the game's lobby stays shut.
+        AlterBundle(game, bundles =>
+        {
+            bundles[0].nVERSIONIDX++;
+            game.StandIn.Web.Script.FailBody(new Uri(bundles[0].szURL).AbsolutePath);
+        });
+        game.TapGame("Shan").Tap("Confirm/Yes").WaitFor("MessagePopup/OK").ExpectText("MessagePopup/Message", STM.Get("ASSET_FAILED_DOWNLOAD"))
+            .Shot("game-download-failed").Tap("MessagePopup/OK").Run(0.5).ExpectAbsent("LobbyView/Exit");
+        Assert.Empty(Script(game).Received<S_00_REQ_BUNDLECHECKDONE01>());
+
         AlterBundle(game, bundles => bundles[0].nVERSIONIDX++);
         game.TapGame("Shan").Tap("Confirm/Yes").Tap("LobbyView/Exit");
         AlterBundle(game, bundles => bundles.Clear());

@@ -73,6 +73,9 @@ public class SusunRoundJourneys
         Assert.Equal(dealt, string.Join(' ', script.Received<S_05_CARDINFO>()[0].lCARD.Select(PlayingCard.Of)));
         Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));
         Assert.True(hand.IsSet);
+        // The server heard the order first and then that it is final, both while the board was open.
+        var nick = game.Account().Nick;
+        game.DeveloperPage("/developer/susun/requests", $"<ol><li>{nick}: 50205 at step 5</li><li>{nick}: 50203 at step 5</li>");
 
         // The row of three opens first, face up on every seat, its banner up as its cards begin to turn.
         game.WaitForStep(ESusunStep.IS_RESULT_3)

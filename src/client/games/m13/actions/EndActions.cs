@@ -38,13 +38,14 @@ public sealed class FinishOpen : M13CardAction
         GameManager_M13.Buttons.HideAll();
         hand.isDropTurn = false;
         hand.Unselect();
-        if (GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
+        // A penalty counts only when it multiplies; the finisher's melds open after it all the same.
+        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
         {
             GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
             penalised.ShowPenalty(message.nPENALTY_MULT);
             yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalised.roomIdx, _penalty);
         }
-        else if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
+        if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             // A special hand is its own burst: the finisher's call waits on the seat while it plays.
             if (_special is { } special)
@@ -55,8 +56,11 @@ public sealed class FinishOpen : M13CardAction
                 yield return special.Play(finisher, message);
                 yield break;
             }
-            GameManager_M13.Centre.Prompt("GT_M13_FINISHED");
-            yield return GameManager_M13.Finish.PlayFinishEffect(finisher.roomIdx);
+            if (message.nFINISH == 1)
+            {
+                GameManager_M13.Centre.Prompt("GT_M13_FINISHED");
+                yield return GameManager_M13.Finish.PlayFinishEffect(finisher.roomIdx);
+            }
             yield return finisher.OpenGroups(message.lGROUPS, _open);
         }
     }
@@ -160,8 +164,7 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         yield return Pause(_scores);
         foreach (var user in message.lUSERS)
         {
-            var penalty = GameUtils.CheckMySerial(message.stPENALTY_USER.nSERIAL) || user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL;
-            var doubled = penalty && message.nPENALTY_MULT > 1;
+            var doubled = user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL && message.nPENALTY_MULT > 1;
             GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (doubled ? message.nPENALTY_MULT : 1), doubled);
         }
     }
@@ -240,9 +243,12 @@ public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
 {
     public override string Log => "A[R_08_RESULTPOPUP]";
 
+    // The pop-up waits for the money to settle on the table; its countdown is shortened by as much.
+    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", 1);
+
     public override IEnumerator ActionRoutine()
     {
-        ResourceContainer.Get<M13ResultPopup>().Show(message);
-        yield break;
+        yield return Pause(_tcFirstDelay);
+        ResourceContainer.Get<M13ResultPopup>().Show(message, (message.nNEXTSTARTTIME - 1000) / 1000f);
     }
 }

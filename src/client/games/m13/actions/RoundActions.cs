@@ -21,7 +21,8 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
 {
     readonly TimeContainer.Stack _move = new(message.lUSERS.Sum(user => user.lCARDS.Count),
         Seconds(message.lUSERS.FirstOrDefault()?.nMOVE_TIME ?? 300), "DIVIDE_CARD_MOVE");
-    readonly TimeContainer.Stack _wait = new(message.lUSERS.Sum(user => user.lCARDS.Count),
+    // A wait after each round of the deal, in which every seat gets one card.
+    readonly TimeContainer.Stack _wait = new(Math.Max(1, message.lUSERS.Max(user => (int?)user.lCARDS.Count) ?? 0),
         Seconds(message.lUSERS.FirstOrDefault()?.nDELAY_TIME ?? 40), "DIVIDE_CARD_WAIT");
     readonly TimeContainer.Stack _open = new(14, Seconds(message.lUSERS.FirstOrDefault()?.nOPEN_TIME ?? 300), "DIVIDE_CARD_OPEN");
 
@@ -36,7 +37,7 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         // The pile shows what it held before the deal, and gives a card to each seat in turn.
         var left = deck.Count;
         Routine? last = null;
-        var most = message.lUSERS.Max(user => user.lCARDS.Count);
+        var most = message.lUSERS.Max(user => (int?)user.lCARDS.Count) ?? 0;
         for (var round = 0; round < most; round++)
         {
             foreach (var user in message.lUSERS.Where(user => round < user.lCARDS.Count))
@@ -55,8 +56,8 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
                 }
                 else
                     last = seat.AddCard(card, _move.Pop());
-                yield return Pause(_wait.Pop());
             }
+            yield return Pause(_wait.Pop());
         }
         yield return last;
         deck.SetCount(message.nDECKCOUNT);

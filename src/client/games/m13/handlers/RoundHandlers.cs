@@ -33,13 +33,14 @@ public sealed class M13_TaxBetting : PacketHandler<R_08_TAX_BETTING>
     {
         var centre = GameManager_M13.Centre;
         centre.ShowPot(message.lBET.Sum(bet => (long)bet.stMONEY));
+        GameManager_M13.TaxTitle.ShowTitle();
+        var chips = GameManager_M13.Chips;
+        chips.ClearPos();
         foreach (var bet in message.lBET)
         {
             if (GameUtils.ConvertToRoomIdx(bet.stUSER.nSERIAL) is not (>= 0 and var idx))
                 continue;
-            var chip = TaxChip_M13.Take();
-            chip.Owner.Position = GameUserPosition.OfSeat(idx).userPos.Position;
-            CC.Move(chip, new Vector3(M13Places.PotChips + new Vector2(8 * idx, 0), 0), Math.Max(0.1f, bet.nMOVE_TIME / 1000f));
+            chips.MoveChipToRandomPos(bet.stMONEY, GameUserPosition.OfSeat(idx).userPos.Position, Math.Max(0.1f, bet.nMOVE_TIME / 1000f));
         }
         Sound.Instance.EffPlay("M13_CHIP_BET");
     }
