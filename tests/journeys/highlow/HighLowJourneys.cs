@@ -27,26 +27,51 @@ public class HighLowJourneys
             .ExpectTextContaining("Flights/Bet", game.Bot().Nick).ExpectText("High/All", "3,000").ExpectText("High/People", "1");
         game.ExpectText("Low/Mine/Bet", "3,000").ExpectText("Low/Mine/Book", "2,000").Shot("highlow-matched");
 
+        // The player watches their own results while the dice fall; the board under them still takes the sum.
+        game.Tap("Windows/Tabs/Mine");
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
-        game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
+        // The sum comes up with its sound.
+        var heard = new HashSet<string>();
+        game.WaitUntil(() =>
+        {
+            heard.UnionWith(HighLowSteps.Playing());
+            return game.Sees("Sum/Low");
+        }, 60);
+        Assert.Contains("HL_Result", heard);
+        game.ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
         // The blast burns over the side that won until the board is cleared.
         var effects = HighLowMainPad.Instance.effects;
-        game.WaitUntil(() => effects.winFigure.Alpha == 1, 3);
+        game.WaitUntil(() => effects.winFigure.Alpha == 1, 3).Shot("highlow-blast");
         Assert.Equal(effects.winPos.Low, effects.winFigure.Owner.LocalPosition);
+        // Drawn after the sides, so that the blast and the stamps are not hidden under them.
+        var (blast, side) = (effects.winFigure.Owner.Parent!, game.Find("Board/Low"));
+        Assert.True(blast.Parent == side.Parent && blast.SiblingIndex > side.SiblingIndex, "The win is drawn under the side");
         // The stake panel is down while the dice and results are shown.
         game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
+        game.ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
+        var time = game.TextOf("Mine/Row/Time");
+        // The row's side, number, time and amount each keep to their own place, the amount at the end of the row.
+        var parts = ((string[])["Side", "Game", "Time", "Gold"]).Select(part => (part, At: game.BoundsOf($"Mine/Row/{part}"))).ToList();
+        foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
+            Assert.True(one.At.Intersect(other.At).IsEmpty, $"{one.part} at {one.At} runs into {other.part} at {other.At}");
+        Assert.True(game.BoundsOf("Mine/Row").Max.X - parts[^1].At.Max.X < 16, "The amount stands away from the end of its row");
+
         // The strip shows the newest sums oldest first, the board newest first, and both as the server keeps them.
+        game.Tap("Windows/Tabs/Board");
         var board = game.Find("Pages/Board").Require<HighLowHistory>().Sums;
         var strip = game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown;
         Assert.Equal(table.History.Reverse().Take(board.Count).Select(round => round.nSCORE), board);
         Assert.Equal(board.Take(12).Reverse().Select(sum => $"{sum}"), strip);
         Assert.Equal(6, board[0]);
 
-        game.Tap("Windows/Tabs/Mine").ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
             .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet")
             .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2);
+        // Asked for in the next round, the server's list reads as the row that the result added.
+        var asked = game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count;
+        game.Tap("Windows/Tabs/Mine").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count > asked)
+            .Run(0.5).ExpectText("Mine/Row/Gold", "+3,000").ExpectText("Mine/Row/Time", time);
     });
 
     [Fact]
@@ -72,12 +97,27 @@ public class HighLowJourneys
         game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(12).OpenHighLow().Tap("Windows/Tabs/Bets").Run(0.5);
         game.DeveloperPage("/developer/highlow/bets", "Bots bet 1,000, 600,000, 6,000,000, 60,000,000").WaitFor("Flights/Bet");
         var seen = new HashSet<Color>();
+        // The labels fly over the board, never over the player's own gold or the game number.
+        var (gold, number) = (game.BoundsOf("Board/MyGold"), game.BoundsOf("Board/Number"));
+        var faintest = 1f;
         game.WaitUntil(() =>
         {
+            foreach (var bet in Driver.Visible("Flights/Bet"))
+                faintest = Math.Min(faintest, bet.Require<HighLowOtherBet>().shadow.Alpha);
             foreach (var label in Driver.Visible("Flights/Bet/Gold"))
                 seen.Add(label.Require<Label>().Tint);
-            return seen.Count == 4;
-        }, 5);
+            var sight = new Sight();
+            foreach (var bet in Driver.Visible("Flights/Bet"))
+            {
+                if (sight.BoundsOf(bet) is not { } at)
+                    continue;
+                Assert.True(at.Intersect(gold).IsEmpty, $"A bet flying at {at} covers the gold at {gold}");
+                Assert.True(at.Intersect(number).IsEmpty, $"A bet flying at {at} covers the game number at {number}");
+            }
+            return seen.Count == 4 && Driver.Visible("Flights/Bet").Count == 0;
+        }, 8);
+        // A label fades as it nears the total.
+        Assert.InRange(faintest, 0, 0.5f);
         game.ExpectText("Low/All", "6,001,000").ExpectText("High/All", "60,600,000").ExpectText("Low/People", "2");
         Assert.Equal(4, game.Count("Bets/List/Row"));
         // The list from the server replaces what the live bets added, rather than counting them twice.
@@ -88,6 +128,15 @@ public class HighLowJourneys
         game.Shot("highlow-others");
         game.Tap("Windows/Tabs/Ranking").ExpectText("Rank0/Nick", game.Bot(3).Nick).ExpectText("Rank0/Gold", "60,000,000")
             .ExpectText("Rank1/Nick", game.Bot(2).Nick).Shot("highlow-ranking");
+        // Four bettors leave the other places blank.
+        game.ExpectAbsent("Rank4/Photo").ExpectText("Rank4/Nick", "");
+        // Each name and amount stands beside its photo and inside its row.
+        var (row, photo) = (game.BoundsOf("Rank0"), game.BoundsOf("Rank0/Photo"));
+        foreach (var text in (string[])["Rank0/Nick", "Rank0/Gold"])
+        {
+            var at = game.BoundsOf(text);
+            Assert.True(at.Min.X >= photo.Max.X && at.Min.X - photo.Max.X < 16 && at.Max.X <= row.Max.X, $"{text} at {at}, its photo at {photo}, its row at {row}");
+        }
 
         // Once they have landed, a label that flew before carries the next bet, as bright as the first time.
         var pad = HighLowMainPad.Instance;
@@ -110,6 +159,19 @@ public class HighLowJourneys
             table.BotBet(game.Bot(1), HighLowRound.Low, 5_000);
         }).Run(1.2).OpenHighLow().ExpectText("Low/People", "2").ExpectText("Low/All", "6,000");
         game.AddChips(0).Tap("Low/Bet").ExpectText("Low/People", "3").ExpectText("Low/All", "7,000");
+        // Five coins leave the stake for the low side, turning as they go.
+        var coins = HighLowMainPad.Instance.coins;
+        var flying = () => coins.coinParent.Children.Where(child => child.Name == "Coin").ToList();
+        game.WaitUntil(() => coins.Flying == 5, 2);
+        var (before, target) = (flying().ConvertAll(coin => (coin, coin.LocalEuler.Z, coin.Position)), game.Find("Low/All").Position);
+        game.Run(0.2);
+        Assert.Equal(5, before.Count);
+        Assert.All(before, seen =>
+        {
+            Assert.NotEqual(seen.Z, seen.coin.LocalEuler.Z);
+            Assert.True(Vector3.Distance(seen.coin.Position, target) < Vector3.Distance(seen.Position, target), "A coin flies away from the low side");
+        });
+        game.WaitUntil(() => flying() is [], 2);
 
         // Each of the player's bets stamps its side's name over the board, a second one once the first has faded.
         var text = HighLowMainPad.Instance.effects.textFigure;
@@ -142,6 +204,36 @@ public class HighLowJourneys
         // The next round takes the amount away with the dice, however soon it begins.
         game.WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Gold").ExpectAbsent("SideButtons/HighLow/Result")
             .ExpectAbsent("SideButtons/HighLow/Sum");
+    });
+
+    [Fact]
+    public void A_lost_bet_flies_away_from_its_side_in_red_with_the_game_open_and_shut() => Journey.Run(game =>
+    {
+        var table = game.DiceTable();
+        table.BotChance = 0;
+        game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(12).OpenHighLow().Tap("Windows/Tabs/Mine");
+        game.AddChips(1).Tap("High/Bet").Run(1.5).Do(() => table.BotBet(game.Bot(), HighLowRound.Low, 5_000)).Run(1.5);
+        table.StackDice(1, 1, 1, 2, 2, 2);
+
+        // Open: the matched stake leaves from the player's side for their gold, and their history keeps it in red.
+        game.WaitForDice().WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "-5,000");
+        var (lost, high) = (game.BoundsOf("Overlay/ResultGold"), game.BoundsOf("High/Mine"));
+        Assert.Equal(Palette.Bad, game.Find("Overlay/ResultGold").Require<Label>().Tint);
+        Assert.True(Math.Abs(lost.Center.X - high.Center.X) < 60, $"The loss at {lost} starts away from the high side at {high}");
+        game.ExpectText("Mine/Row/Gold", "-5,000").ExpectGold(95_000);
+        Assert.Equal(Palette.Bad, game.Find("Mine/Row/Gold").Require<Label>().Tint);
+
+        // Shut: the button shows the loss in red, and the overlay flies it from the side that the board handed on.
+        game.WaitForNextRound().WaitForBetting(12).AddChips(1).Tap("High/Bet").Run(1.5)
+            .Do(() => table.BotBet(game.Bot(), HighLowRound.Low, 5_000)).Run(1.5).Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
+        game.WaitFor("Overlay/ResultGold", 40).ExpectText("Overlay/ResultGold", "-5,000");
+        Assert.True(game.BoundsOf("Overlay/ResultGold").Center.X > 0, "The loss flies from the low side");
+        game.ExpectText("SideButtons/HighLow/Gold", "-5,000", 3).ExpectGold(90_000);
+        Assert.Equal(Palette.Bad, game.Find("SideButtons/HighLow/Gold").Require<Label>().Tint);
+
+        // Opened again, the player's history is the server's: both losses, the one played shut too.
+        game.OpenHighLow().Tap("Windows/Tabs/Mine").WaitUntil(() => game.Count("Mine/Row") == 2)
+            .ExpectText("Mine/Row[0]/Gold", "-5,000").ExpectText("Mine/Row[1]/Gold", "-5,000");
     });
 
     [Fact]

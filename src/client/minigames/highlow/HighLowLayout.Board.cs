@@ -38,8 +38,9 @@ static partial class HighLowLayout
                 Kit.Button("Bet", tone, low ? "B_HIGHLOW_BET_LOW" : "B_HIGHLOW_BET_HIGH", out bet).Sized(SideWidth - 24, 56))
                 .Spaced(6).Fill(12, 10, 12, 12),
             wait.At(Anchor.Top, 0, -66),
-            new SceneObject("FlightFrom").At(-SideWidth / 2 + 70, SideHeight / 2 + 22),
-            new SceneObject("FlightTo").At(SideWidth / 2 - 70, SideHeight / 2 + 22));
+            // Others' bets rise from the side's name into its total, clear of the player's gold and the game number above.
+            new SceneObject("FlightFrom").At(-SideWidth / 2 + 70, SideHeight / 2 - 36),
+            new SceneObject("FlightTo").At(SideWidth / 2 - 70, SideHeight / 2 - 36));
         var message = new HighLowBetWaitMsg { box = waitBox };
         wait.With(message);
         panel.With(view = new HighLowBettingView { lbBet = bet0, lbBook = book, betWaitMsg = message });

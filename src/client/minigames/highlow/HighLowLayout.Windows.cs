@@ -114,10 +114,11 @@ static partial class HighLowLayout
     static SceneObject MineRow()
     {
         var row = Kit.Tile("Row", WindowWidth - 12, 44,
-            Kit.Picture("Side", LowChip, 28, 28).At(Anchor.Left, 22, 0).Out(out Sprite side),
-            Kit.Label("Game", out var game, _row).AlignLeft().Sized(90, 20).At(Anchor.Left, 44, 9),
-            Kit.Label("Time", out var time, _muted with { Size = 14 }).AlignLeft().Sized(90, 18).At(Anchor.Left, 44, -10),
-            Kit.Label("Gold", out var gold, _row).AlignRight().Sized(96, 22).At(Anchor.Right, -56, 0));
+            Kit.Picture("Side", LowChip, 28, 28).At(Anchor.Left, 12, 0).Out(out Sprite side),
+            Kit.Label("Game", out var game, _row).AlignLeft().Sized(72, 20).At(Anchor.Left, 48, 9),
+            Kit.Label("Gold", out var gold, _row).AlignRight().Sized(84, 20).At(Anchor.Right, -10, 9),
+            // The time has the lower line to itself: the amount stays on the upper.
+            Kit.Label("Time", out var time, _muted with { Size = 14 }).AlignLeft().Sized(150, 18).At(Anchor.Left, 48, -11));
         return row.With(new HighLowBetHistoryItem { gameIdx = game, time = time, gold = gold, betPos = side, high = HighChip, low = LowChip });
     }
 
@@ -132,8 +133,8 @@ static partial class HighLowLayout
                 Kit.Label("Place", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Heading with { Size = 18 })
                     .Sized(24, 24).At(Anchor.Left, 12, 0),
                 Kit.Portrait("Photo", 36, out var photo).At(Anchor.Left, 48, 0),
-                Kit.Label("Nick", out var nick, _row).AlignLeft().Sized(130, 18).At(Anchor.Left, 140, 8),
-                Kit.Label("Gold", out var gold, _row with { Color = Palette.Gold }).AlignLeft().Sized(130, 18).At(Anchor.Left, 140, -10));
+                Kit.Label("Nick", out var nick, _row).AlignLeft().Sized(112, 18).At(Anchor.Left, 94, 8),
+                Kit.Label("Gold", out var gold, _row with { Color = Palette.Gold }).AlignLeft().Sized(112, 18).At(Anchor.Left, 94, -10));
             photos.Add(photo);
             nicks.Add(nick);
             golds.Add(gold);

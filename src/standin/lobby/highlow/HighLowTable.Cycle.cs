@@ -82,6 +82,8 @@ public sealed partial class HighLowTable
     void Pay()
     {
         SetStep(EHighLowStep.IS_PERSONAL_RESULT);
+        // The result names its time as the player's history keeps it, so a row added at the result reads as the list does later.
+        var when = Now.ToString("MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
         foreach (var account in Round.Bettors())
         {
             var (staked, payout) = (Round.Stakes.Where(stake => stake.Account == account).Sum(stake => stake.Amount), Round.PayoutOf(account));
@@ -93,7 +95,7 @@ public sealed partial class HighLowTable
             mine.Insert(0, new st00_BET_RESULT_HIS
             {
                 stGAME_IDX = Round.Number,
-                szDATE = Now.ToString("MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture),
+                szDATE = when,
                 nWINTYPE = Round.Winner,
                 stRESULT_MONEY = payout - staked,
             });
@@ -103,7 +105,7 @@ public sealed partial class HighLowTable
             {
                 szNICK = account.Nick,
                 nWINLOSE = result,
-                szTIME = Now.ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture),
+                szTIME = when,
                 stRESULTMONEY = money,
                 stHAVEMONEY = account.Gold,
             });

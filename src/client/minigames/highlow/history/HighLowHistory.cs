@@ -61,7 +61,8 @@ public sealed class HighLowHistory : Component
         lbHighCount.Text = highs.ToString(CultureInfo.InvariantCulture);
     }
 
-    protected override void OnEnabled() => HighLowGame.onHistoryAdd += Push;
+    // The board takes every result while the popup is open, also those that fall while another window covers it.
+    protected override void OnCreated() => HighLowGame.onHistoryAdd += Push;
 
-    protected override void OnDisabled() => HighLowGame.onHistoryAdd -= Push;
+    protected override void OnDestroyed() => HighLowGame.onHistoryAdd -= Push;
 }

@@ -12,7 +12,8 @@ public sealed class HighLowRanking : Component
         foreach (var (i, image) in imageList.Index())
         {
             var shown = i < rec.lRANKS.Count;
-            image.Owner.SetActive(shown);
+            // The photo goes with its ring, so that an empty place shows nothing.
+            (image.Owner.Parent ?? image.Owner).SetActive(shown);
             if (!shown)
             {
                 nickList[i].Text = goldList[i].Text = "";

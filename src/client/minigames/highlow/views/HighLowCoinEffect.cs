@@ -39,6 +39,8 @@ public sealed class HighLowCoinEffect : Component
     {
         Flying++;
         coin.LocalEuler = new Vector3(0, 0, Chance.Range(0, 360));
+        // It turns, counter-clockwise, for as long as it lives.
+        StartRoutine(ZevCoroutines.Instance.RotateZRoop(coin.Require<Sprite>(), 1500, false));
         yield return Wait.Seconds(0.1f);
         yield return CC.MoveBezier(coin, start, middle, end, time);
         Flying--;
