@@ -47,6 +47,8 @@ public class HighLowJourneys
         // Drawn after the sides, so that the blast and the stamps are not hidden under them.
         var (blast, side) = (effects.winFigure.Owner.Parent!, game.Find("Board/Low"));
         Assert.True(blast.Parent == side.Parent && blast.SiblingIndex > side.SiblingIndex, "The win is drawn under the side");
+        var (win, number) = (game.BoundsOf("Text/Rig/Win"), game.BoundsOf("Board/Number"));
+        Assert.True(win.Intersect(number).IsEmpty, $"The win at {win} covers the game number at {number}");
         // The stake panel is down while the dice and results are shown.
         game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
         game.ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
