@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Pelanware.Engine;
 
 /// <summary>The parts of a frame, in the order in which they run.</summary>
-public enum FramePhase { Input, Update, Arrange, Draw, EndOfFrame, Paint, Present }
+/// <remarks>Drawing begins with the list of what is seen, and the damage found in it, before the visuals draw.</remarks>
+public enum FramePhase { Input, Update, Arrange, List, Damage, Draw, EndOfFrame, Paint, Present }
 
 /// <summary>
 /// Where the time of the latest frame went, by phase, and what out of the ordinary happened in it: for finding the cause of a

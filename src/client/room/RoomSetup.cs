@@ -53,6 +53,12 @@ public sealed class RoomSetup
     /// <summary>The menu slides out as a row of icons, instead of unfolding as a list.</summary>
     public bool SlidingMenu { get; init; }
 
+    /// <summary>
+    /// What plays at the winner's seat once the jackpot's win screen has paid out, given the winner and the round's total
+    /// with the jackpot; the win then waits in a lane of its own. Null shows the win screen at once and nothing after it.
+    /// </summary>
+    public Func<GamePlayer, long, IEnumerator>? AfterJackpot { get; init; }
+
     public float UnitsPerPixel => ViewHeight / Screen.DesignSize.Y;
 
     public Vector3 ToWorld(Vector2 pixels) => new(pixels * UnitsPerPixel, 0);

@@ -13,11 +13,12 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
 {
     const int IdleFrames = 120, RecordEvery = 10;
 
-    // Milliseconds.
-    const double SlowFrame = 20;
+    // Milliseconds; PELAN_SLOW_FRAME_MS lowers it to look into the frames behind a percentile.
+    static readonly double SlowFrame =
+        double.TryParse(Environment.GetEnvironmentVariable("PELAN_SLOW_FRAME_MS"), out var slow) ? slow : 20;
 
     readonly List<(SKPicture Picture, SKRectI[]? Painted)> _recorded = [];
-    readonly List<double> _busy = [];
+    readonly List<double> _busy = [], _busyBytes = [];
     readonly List<double>[] _phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<double>())];
     readonly SKRegion _replayed = new();
     TimeSpan _processor;
@@ -60,8 +61,10 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         var driver = new Driver(() => Frame(), live: true);
         scene.Enter(driver);
         var entered = _processor;
+        var collections = GC.CollectionCount(0);
         scene.Play(new Driver(BusyFrame));
         var busyProcessor = _processor - entered;
+        collections = GC.CollectionCount(0) - collections;
         scene.Rest(driver);
         var idleBytes = Sample(IdleFrames, _ => BytesOfFrame());
         _processor = TimeSpan.Zero;
@@ -72,6 +75,8 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Print("frame_p50_ms", Percentile(_busy, 0.5));
         Print("frame_p99_ms", Percentile(_busy, 0.99));
         Print("cpu_per_frame_ms", busyProcessor.TotalMilliseconds / _busy.Count);
+        Print("busy_bytes_per_frame_p50", Percentile(_busyBytes, 0.5));
+        Print("busy_collections_per_1000_frames", 1000.0 * collections / _busy.Count);
         Console.WriteLine("frame_phases_p50_ms: " + string.Join(", ", Enum.GetValues<FramePhase>()
             .Select(phase => $"{phase.ToString().ToLowerInvariant()} {Percentile(_phases[(int)phase], 0.5):0.##}")));
         Print("replay_p50_ms", Percentile(replays, 0.5));
@@ -111,12 +116,15 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         var events = FrameCost.Events.CountBy(text => text)
             .Select(pair => pair.Value > 1 ? $"{pair.Key} ×{pair.Value}" : pair.Key);
         Console.Error.WriteLine($"slow frame: {milliseconds:0.#} ms{(fading ? " in a fade" : "")} while {scene.Doing}; "
-            + $"{string.Join(", ", phases)}; {collections} collections; {string.Join(", ", events)}");
+            + $"{string.Join(", ", phases)}; painted {PaintedShare(window.Painted):0.###}; {collections} collections; "
+            + string.Join(", ", events));
     }
 
     void BusyFrame()
     {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         _busy.Add(Frame());
+        _busyBytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         for (var phase = 0; phase < _phases.Length; phase++)
             _phases[phase].Add(FrameCost.Milliseconds[phase]);
         if (_busy.Count % RecordEvery != 0)

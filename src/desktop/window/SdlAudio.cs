@@ -33,7 +33,7 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposab
 
     public IAudioStream? Open(int sampleRate, int channels)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = channels, freq = sampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = channels, freq = sampleRate };
         var stream = SDL_CreateAudioStream(&format, null);
         if (stream is not null && SDL_BindAudioStream(device, stream))
             return new Stream(this, stream);
@@ -56,12 +56,12 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioOutput, IDisposab
             set => SDL_SetAudioStreamGain(_handle, value);
         }
 
-        public int QueuedSamples => Math.Max(SDL_GetAudioStreamQueued(_handle), 0) / sizeof(float);
+        public int QueuedSamples => Math.Max(SDL_GetAudioStreamQueued(_handle), 0) / sizeof(short);
 
-        public void Queue(ReadOnlySpan<float> interleaved)
+        public void Queue(ReadOnlySpan<short> interleaved)
         {
-            fixed (float* samples = interleaved)
-                SDL_PutAudioStreamData(_handle, (nint)samples, interleaved.Length * sizeof(float));
+            fixed (short* samples = interleaved)
+                SDL_PutAudioStreamData(_handle, (nint)samples, interleaved.Length * sizeof(short));
         }
 
         public void Dispose()

@@ -15,5 +15,6 @@ public interface IAudioStream : IDisposable
     /// <summary>The values queued and not yet played, over all channels.</summary>
     int QueuedSamples { get; }
 
-    void Queue(ReadOnlySpan<float> interleaved);
+    /// <summary>Signed 16-bit samples, full scale at <see cref="short.MaxValue"/>.</summary>
+    void Queue(ReadOnlySpan<short> interleaved);
 }

@@ -9,7 +9,7 @@ public sealed class SoundClip
 
     readonly string _file;
     readonly Lazy<(int, int, long)> _format;
-    float[]? _samples;
+    short[]? _samples;
 
     SoundClip(string file)
     {
@@ -30,8 +30,11 @@ public sealed class SoundClip
 
     internal (int SampleRate, int Channels, long Frames) Format => _format.Value;
 
-    /// <summary>Interleaved; decoded when the clip is first heard, unless it was read ahead.</summary>
-    internal float[] Samples => _samples ??= Decode();
+    /// <summary>
+    /// Interleaved, at 16 bits, which is all that a short soft sound needs and half the memory of the decoder's floats; decoded
+    /// when the clip is first heard, unless it was read ahead.
+    /// </summary>
+    internal short[] Samples => _samples ??= Decode();
 
     static Dictionary<string, SoundClip> ByName =>
         _byName ??= Assets.List("sounds", "*.ogg").Select(file => new SoundClip(file)).ToDictionary(clip => clip.Name);
@@ -74,13 +77,25 @@ public sealed class SoundClip
         return (reader.SampleRate, reader.Channels, reader.TotalSamples);
     }
 
-    float[] Decode()
+    short[] Decode()
     {
         using var reader = new VorbisReader(_file);
-        var samples = new float[reader.TotalSamples * reader.Channels];
+        var samples = new short[reader.TotalSamples * reader.Channels];
+        // The decoder gives floats; a piece at a time keeps the whole clip in them from ever being held.
+        var piece = new float[Math.Min(samples.Length, 4096 * reader.Channels)];
         var filled = 0;
-        while (filled < samples.Length && reader.ReadSamples(samples, filled, samples.Length - filled) is > 0 and var count)
+        while (filled < samples.Length && reader.ReadSamples(piece, 0, Math.Min(piece.Length, samples.Length - filled)) is > 0 and var count)
+        {
+            ToShorts(piece.AsSpan(0, count), samples.AsSpan(filled));
             filled += count;
+        }
         return samples;
+    }
+
+    /// <summary>Full scale is 1 either way; what lies beyond it is clipped.</summary>
+    internal static void ToShorts(ReadOnlySpan<float> from, Span<short> to)
+    {
+        for (var i = 0; i < from.Length; i++)
+            to[i] = (short)Math.Clamp(MathF.Round(from[i] * short.MaxValue), short.MinValue, short.MaxValue);
     }
 }

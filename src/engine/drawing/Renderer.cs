@@ -27,10 +27,12 @@ static class Renderer
     public static bool Draw(SKCanvas canvas, bool keepsUnchanged)
     {
         var items = DrawList.BuildForPainting();
+        FrameCost.Mark(FramePhase.List);
         var banded = BandedSurface.Of(canvas);
         var surface = new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight);
         var damage = banded?.Damage;
         damage?.Find(items, Screen.ViewToPixels, surface);
+        FrameCost.Mark(FramePhase.Damage);
         banded?.PaintsDamage();
         if (damage is null && keepsUnchanged)
         {
@@ -68,7 +70,8 @@ static class Renderer
             try
             {
                 // An area that only takes the pointer would cost a matrix, and a recorded frame its bytes, for nothing.
-                if (!item.Visual.Paints || !CanBeSeen(item) || damage?.Touches(item.Visual) == false)
+                // Most items lie outside a small change, and the damage tells so quicker than their bounds.
+                if (!item.Visual.Paints || damage?.Touches(item.Visual) == false || !CanBeSeen(item))
                     continue;
                 if (item.Visual.ReadsBehind && banded is not null)
                 {
@@ -138,7 +141,7 @@ static class Renderer
         {
             try
             {
-                if (item.Visual is Label label && CanBeSeen(item) && damage?.Touches(label) != false
+                if (item.Visual is Label label && damage?.Touches(label) != false && CanBeSeen(item)
                     && label.PaintAhead(PixelScale(ToPixels(item))) is { } text)
                     _texts.Add(text);
             }
@@ -151,7 +154,11 @@ static class Renderer
         {
             // One is painted as it is drawn.
             if (_texts.Count > 1)
+            {
+                foreach (var _ in _texts)
+                    FrameCost.Note("a text painted");
                 Parallel.For(0, _texts.Count, _painters, static i => _texts[i].Image.Repaint(_texts[i].Scale));
+            }
         }
         catch (AggregateException)
         {

@@ -179,8 +179,12 @@ public sealed class Sprite : Visual
         var target = new SKRect(box.MidX - half.X, box.MidY - half.Y, box.MidX + half.X, box.MidY + half.Y);
         if (radius > 0)
             image = RoundedCopy(context, image, box, target, radius) ?? image;
-        if (paint.ColorFilter is not null && !changing && TintedImages.Find(image, Tint.ToSkia().WithAlpha(255)) is { } tinted)
+        // The paint has a filter for any tint but white, and asking Skia for it costs a lookup.
+        var tint = Tint.ToSkia().WithAlpha(255);
+        if (tint != SKColors.White && !changing && TintedImages.Find(image, tint) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
+        if (picture.IsRound)
+            RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
         context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
     }
 

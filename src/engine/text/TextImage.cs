@@ -57,7 +57,10 @@ sealed class TextImage(TextPainter painter) : IDisposable
     {
         var (canvas, scale) = (context.Canvas, context.PixelScale);
         if (RepaintScale(scale) is { } repaint)
+        {
+            FrameCost.Note("a text painted");
             Repaint(repaint);
+        }
         if (PaintsDirectly(scale))
         {
             painter.Paint(canvas, context.Alpha, scale);

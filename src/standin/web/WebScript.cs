@@ -28,6 +28,10 @@ public sealed class WebScript(bool keepRecord)
 
     public void Fail(string path, int times = 1) => Answer(path, "", StatusCodes.Status500InternalServerError, times);
 
+    /// <summary>Fails the next requests for a path, while asking for its size alone still works.</summary>
+    public void FailBody(string path, int times = 1) =>
+        Add(path, skipHead: true, times, Results.Text("", statusCode: StatusCodes.Status500InternalServerError).ExecuteAsync);
+
     /// <summary>Never answers the next requests for a path. Asking for the size alone still works.</summary>
     public void Stall(string path, int times = 1) => Add(path, skipHead: true, times, context =>
     {

@@ -19,7 +19,23 @@ public sealed class SoundTests : StageTest
             .Where(line => line is [not (' ' or '#'), ..]).Select(line => line.Split(' ')[0])
             .SelectMany(key => key[0] == '?' ? ["M" + key[1..], "F" + key[1..]] : new[] { key });
         Assert.Equal(keys.Order(), SoundClip.All.Select(clip => clip.Name).Order());
-        Assert.All(SoundClip.All, clip => Assert.InRange(clip.Samples.Max(Math.Abs), 0.08, 0.5));
+        Assert.All(SoundClip.All, clip => Assert.InRange(clip.Samples.Max(static sample => Math.Abs((int)sample)) / 32767.0, 0.08, 0.5));
+    }
+
+    [Fact]
+    public void A_clip_keeps_its_decoded_wave_in_sixteen_bits_and_clips_what_lies_beyond_full_scale()
+    {
+        var clip = SoundClip.Get("E_WIN")!;
+        using var reader = new NVorbis.VorbisReader(Assets.List("sounds", "E_WIN.ogg").Single());
+        var wave = new float[reader.TotalSamples * reader.Channels];
+        Assert.Equal(wave.Length, reader.ReadSamples(wave, 0, wave.Length));
+        Assert.Equal(wave.Length, clip.Samples.Length);
+        Assert.All(wave.Zip(clip.Samples), pair => Assert.InRange(pair.Second - pair.First * 32767, -0.5f, 0.5f));
+
+        float[] beyond = [1, -1, 1.5f, -1.5f, 0];
+        var shorts = new short[beyond.Length];
+        SoundClip.ToShorts(beyond, shorts);
+        Assert.Equal([32767, -32767, 32767, -32768, 0], shorts);
     }
 
     [Fact]
@@ -33,8 +49,10 @@ public sealed class SoundTests : StageTest
         sound.EffPlay("E_LOSE");
         Assert.Equal([0.5f, 1, 1], _device.Streams.Select(stream => stream.Gain));
 
+        Assert.Equal("E_WIN E_CARD E_CARD", sound.Playing());
         RunSeconds(0.5);
         Assert.Equal([true, false, false], sound.asEff.Select(channel => channel.IsPlaying));
+        Assert.Equal("E_WIN", sound.Playing());
         Assert.Equal([false, true, true], _device.Streams.Select(stream => stream.Closed));
 
         sound.EffPlay("E_UNKNOWN");
@@ -147,7 +165,7 @@ public sealed class SoundTests : StageTest
         public int QueuedSamples { get; set; }
         public bool Closed { get; private set; }
 
-        public void Queue(ReadOnlySpan<float> interleaved) => QueuedSamples += interleaved.Length;
+        public void Queue(ReadOnlySpan<short> interleaved) => QueuedSamples += interleaved.Length;
 
         public void Dispose() => Closed = true;
     }

@@ -39,6 +39,47 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(SKColor.Parse(color), bitmap.GetPixel(640 + x, 360));
     }
 
+    [Theory]
+    [InlineData(17f)]
+    [InlineData(45f)]
+    [InlineData(200f)]
+    public void A_turned_ring_is_drawn_as_it_would_be_unclipped(float turn)
+    {
+        using SKBitmap plain = DrawnRing("ring/plain", turn), round = DrawnRing("ring/round", turn);
+        Assert.Equal(plain.Bytes, round.Bytes);
+    }
+
+    [Fact]
+    public void A_turned_ring_paints_nothing_outside_where_its_picture_says_that_it_paints()
+    {
+        // This one paints a square all the same.
+        using SKBitmap upright = DrawnRing("ring/false", 0), turned = DrawnRing("ring/false", 45);
+        var green = SKColor.Parse("#3CCB8E");
+        Assert.Equal([green, green, green],
+            [upright.GetPixel(640, 360), upright.GetPixel(640 + 180, 360), upright.GetPixel(640 + 180, 360 + 180)]);
+        // Turned 45°, the square's corners lie on the axes, beyond the ring.
+        Assert.Equal([SKColors.Black, green, SKColors.Black],
+            [turned.GetPixel(640, 360), turned.GetPixel(640 + 180, 360), turned.GetPixel(640 + 250, 360)]);
+    }
+
+    /// <summary>A 400-pixel ring that paints from half a pixel of its edge to 80% of its half side, or a false one that paints a square.</summary>
+    static SKBitmap DrawnRing(string picture, float degrees)
+    {
+        Pictures.Provide("ring/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" {(name == "ring/plain" ? "" : "data-round=\"\" data-hole=\".8\"")}>
+              {(name == "ring/false"
+                  ? """<rect width="100" height="100" fill="#3CCB8E"/>"""
+                  : """<circle cx="50" cy="50" r="48.5" fill="none" stroke="#F2C661" stroke-width="2"/><circle cx="50" cy="50" r="41.5" fill="none" stroke="#3CCB8E" stroke-width="3" stroke-dasharray="2 5"/>""")}
+            </svg>
+            """);
+        var ring = Stage.Instantiate(new SceneObject("Ring").Sized(400).Turned(degrees).With(new Sprite { Picture = picture }));
+        var bitmap = new SKBitmap(1280, 720);
+        using (var canvas = new SKCanvas(bitmap))
+            Stage.Draw(canvas);
+        ring.DestroyNow();
+        return bitmap;
+    }
+
     [Fact]
     public void A_missing_picture_is_logged_and_a_name_cannot_leave_the_art_folder()
     {

@@ -73,6 +73,23 @@ public class DominoChainJourneys
         }
         Assert.True(board.Chain.Scale < 1);
         Assert.Equal(0, game.BytesOfMedianFrame());
+
+        // One who joins now is shown the very chain that was watched being laid, turns, doubles, shrink and all.
+        var watched = board.cardList.Select(Laid).ToList();
+        var (centre, scale) = (board.cardTrans.LocalPosition, board.cardTrans.LocalScale);
+        game.Do(Domino_GameMain.ClearAll);
+        Assert.Empty(board.cardList);
+        table.Send(new R_07_GAMESTATE { nSTEP = (int)GAME_STEP_37.IS_NEXT_CHOICE, stREG_BONE_INFO = chain.Snapshot() });
+        game.WaitUntil(() => board.cardList.Count == 28, 5, "the chain rebuilt").Run(0.5).Shot("domino-long-chain-joined", after: 0);
+        Assert.All(board.cardList.Select(Laid).Zip(watched), pair =>
+        {
+            Assert.Equal(pair.Second.Bone, pair.First.Bone);
+            Assert.True(Vector3.Distance(pair.Second.At, pair.First.At) < 0.01f,
+                $"bone {pair.First.Bone} lies at {pair.First.At}, watched at {pair.Second.At}");
+            Assert.Equal(pair.Second.Angle, pair.First.Angle, 0.01f);
+        });
+        Assert.True(Vector3.Distance(centre, board.cardTrans.LocalPosition) < 0.01f, $"the chain centred at {board.cardTrans.LocalPosition}, watched at {centre}");
+        Assert.Equal(scale, board.cardTrans.LocalScale);
     });
 
     [Fact]
@@ -168,7 +185,20 @@ public class DominoChainJourneys
         Assert.False(theirs.heart.IsShown);
         Assert.True(mySeat.heart.IsShown);
         Assert.Equal("x3", mySeat.heart.multi.Text);
+
+        // Once the winner is named, only the winner keeps a heart.
+        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 });
+        game.Run(2.5);
+        Assert.True(theirs.heart.IsShown);
+        table.Send(new R_07_SHOWWINNER { nSTEP = (int)GAME_STEP_37.IS_SHOW_WINNER, stWINNER = me.User });
+        game.Run(0.5);
+        Assert.False(theirs.heart.IsShown);
+        Assert.True(mySeat.heart.IsShown);
     });
+
+    // Where a bone lies in the chain, its angle read between 0 and 360.
+    static (int Bone, Vector3 At, float Angle) Laid(Domino_Card card) =>
+        (card.info.nIDX, card.Owner.LocalPosition, ((card.Owner.LocalEuler.Z % 360) + 360) % 360);
 
     static st07_DIVIDEDATA Dealt(Seat seat, IEnumerable<st07_BONE> bones) => new() { stUSER = seat.User, lBONES = [.. bones] };
 

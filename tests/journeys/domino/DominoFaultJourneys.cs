@@ -36,7 +36,9 @@ public class DominoFaultJourneys
             new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 250 },
             new R_07_PASSPANALTY { stGET = me.User, stLOST = other.User, nMULTI = 40, stLAST_BONE = Bones.Parse("6-6"), stGET_PENALTY = 0 },
             new R_07_GAMESTATE { nSTEP = (int)GAME_STEP_37.IS_NEXT_CHOICE, nDECKCOUNT = 5000, stREG_BONE_INFO = new() },
-            new R_97_BUTTONSET { lBTNS = [new() { nINDEX = 4, szMSG = "file:///bin/sh" }] });
+            new R_97_BUTTONSET { lBTNS = [new() { nINDEX = 4, szMSG = "file:///bin/sh" }] },
+            // A step's confirmation means nothing to the table, and is read and let go.
+            new R_97_CHECKOK { nSTEP = (int)GAME_STEP_37.IS_NEXT_CHOICE, stUSER = other.User });
         game.Run(3);
         Assert.InRange(Domino_GameMain.Boneyard.cardList.Count, 0, 28);
         Assert.False(Domino_GameMain.Seat(2).heart.IsShown);

@@ -20,6 +20,12 @@ public class DominoPlayJourneys
         game.WaitFor("Pick3/Mine").WaitUntil(() => panel.GetChoicedBoneCount() == 4, 9, "every pick").Shot($"domino-picked-{language}", after: 0);
         // The others' picks are greyed and marked, and none can be taken again.
         Assert.All(panel.choiceInfoList, pick => Assert.Equal(0.5f, panel.cards[pick.nCHOICE].spr.Tint.R));
+        // Mine carries my mark and every other pick the others' one.
+        Assert.All(panel.choiceInfoList, pick =>
+        {
+            var (card, mine) = (panel.cards[pick.nCHOICE], pick.nCHOICE == 3);
+            Assert.Equal((mine, !mine), (card.mySelect.Owner.ActiveSelf, card.otherSelect.Owner.ActiveSelf));
+        });
         Assert.All(panel.cards, card => Assert.False(card.col.Enabled));
 
         game.WaitForStep(GAME_STEP_37.IS_CHOICE_RESULT).Run(1.6).Shot($"domino-sun-result-{language}", after: 0);
@@ -148,6 +154,14 @@ public class DominoPlayJourneys
             var lit = place.nBONESEQ == 1 ? end.firstLight : end.secondLight;
             Assert.True(lit.Owner.ActiveSelf || (end.firstLight.Owner.ActiveSelf && end.secondLight.Owner.ActiveSelf), $"the open end of {place.nBONEIDX} is dark");
         }
+        // ... and blinks, bright and dark by turns.
+        var glow = board.cardList.SelectMany(card => new[] { card.firstLight, card.secondLight }).First(light => light.Owner.ActiveSelf);
+        var (dimmest, brightest) = (1f, 0f);
+        game.WaitUntil(() =>
+        {
+            (dimmest, brightest) = (Math.Min(dimmest, glow.Alpha), Math.Max(brightest, glow.Alpha));
+            return brightest > 0.7f && dimmest < 0.3f;
+        }, 3, "an open end blinking");
 
         var sent = script.Received<S_07_BONEREG>().Count;
         if (hand.Find(card => !card.IsMarked) is { } misfit)

@@ -11,7 +11,25 @@ public class DominoRoundJourneys
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2);
         game.Tap("AutoSet").WaitFor("AutoRelease");
         game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).Shot("domino-sun", after: 1);
-        game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Shot("domino-deal", after: 1.2);
+        // The box opens, then deals its 28 bones one at a time, the hands first and what is left to the boneyard.
+        game.WaitForStep(GAME_STEP_37.IS_DIVIDE);
+        var box = Domino_GameMain.Box;
+        List<int> inBox = [];
+        var coverOpen = false;
+        bool Dealing()
+        {
+            var left = box.cardList.Count;
+            if ((inBox.Count > 0 || left == 28) && (inBox.Count == 0 || inBox[^1] != left))
+                inBox.Add(left);
+            if (left == 27 && inBox.Count == 2)
+                coverOpen = box.boxCover.LocalPosition.X > 0;
+            return inBox.Count > 0 && left == 0;
+        }
+        var dealt = Clock.Time;
+        game.WaitUntil(() => Dealing() || Clock.Time - dealt >= 1.2, 10, "the deal under way").Shot("domino-deal", after: 0);
+        game.WaitUntil(Dealing, 15, "the box emptied");
+        Assert.Equal(Enumerable.Range(0, 29).Reverse(), inBox);
+        Assert.True(coverOpen, "the box stood open before its first bone left");
         game.WaitForStep(GAME_STEP_37.IS_NEXT_CHOICE);
         // What the hands leave has gone into the boneyard, face down and out of sight, before anybody draws.
         var yard = Domino_GameMain.Boneyard;
@@ -19,7 +37,50 @@ public class DominoRoundJourneys
             && bone.spr.Alpha == 0 && bone.IsBack), 3, "the rest of the set in the boneyard");
         Assert.Equal("14", yard.countText.Text);
         game.Shot("domino-turn", after: 0.6);
-        game.WaitForStep(GAME_STEP_37.IS_RESULT).Shot("domino-result", after: 2.5);
+
+        // At the end every hand left turns face up a bone at a time, its pips counted up as each one turns.
+        game.WaitForStep(GAME_STEP_37.IS_OPEN);
+        var opened = game.StandIn.Rooms.Script.Sent<R_07_BONEOPEN>().Single().lBONEDATA;
+        var counted = opened.MaxBy(hand => hand.lBONES.Count)!;
+        Assert.True(counted.lBONES.Count >= 2, "a hand of two bones or more is left to count");
+        var seat = Domino_GameMain.SeatOf(counted.stUSER)!;
+        List<int> faceUp = [];
+        HashSet<string> scores = [];
+        var total = "x" + counted.lBONES.Sum(bone => bone.nFIRST + bone.nSECOND);
+        game.WaitUntil(() =>
+        {
+            var up = seat.cardList.Count(card => !card.IsBack);
+            if (faceUp.Count == 0 || faceUp[^1] != up)
+                faceUp.Add(up);
+            scores.Add(seat.scoreText.Text);
+            return up == counted.lBONES.Count && seat.scoreText.Text == total;
+        }, 15, "the last hand counted");
+        Assert.True(Enumerable.Range(1, counted.lBONES.Count).SequenceEqual(faceUp.SkipWhile(up => up != 1)),
+            $"seat {seat.index} turned its {counted.lBONES.Count} bones up as {string.Join(", ", faceUp)}");
+        // Counted, not stepped: the score passes through values between one bone's running total and the next.
+        var steps = counted.lBONES.Select((_, i) => "x" + counted.lBONES.Take(i + 1).Sum(bone => bone.nFIRST + bone.nSECOND)).ToHashSet();
+        Assert.Contains(scores, score => score.StartsWith('x') && score != "x0" && !steps.Contains(score));
+        foreach (var hand in opened)
+        {
+            var shown = Domino_GameMain.SeatOf(hand.stUSER)!.cardList;
+            Assert.Equal(hand.lBONES.Select(bone => bone.nIDX), shown.Take(hand.lBONES.Count).Select(card => card.info.nIDX));
+            Assert.All(shown, card => Assert.False(card.IsBack));
+        }
+        // The winner celebrates and the others dim, the player hears his own win or loss, and the losers' coins fly.
+        var ears = Ears.Listen();
+        game.WaitForStep(GAME_STEP_37.IS_RESULT);
+        var result = game.StandIn.Rooms.Script.Sent<R_07_RESULT>().Single();
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 8, "the losers' coins flying");
+        foreach (var record in result.lUSER)
+        {
+            var idx = GameUtils.ConvertToRoomIdx(record.stUSER.nSERIAL);
+            var won = record.stRESULTMONEY > 0L;
+            Assert.Equal(won, ResourceContainer.Get<WinEff>(idx)!.bPlayed);
+            Assert.Equal(won, GamePlayer.At(idx)!.userPhoto.Tint == Color.White);
+            if (idx == 0)
+                Assert.Contains(won ? "E_WIN" : "E_LOSE", ears.Heard);
+        }
+        game.Shot("domino-result", after: 2.5);
         game.ExpectBareDominoTable();
     });
 }

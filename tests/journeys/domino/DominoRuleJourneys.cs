@@ -34,6 +34,7 @@ public class DominoRuleJourneys
         var sign = game.Find("Play/Board/PenaltyMulti").Position;
         Assert.True(Math.Abs(sign.X - end.Owner.Position.X) < 1 && sign.Y > end.Owner.Position.Y + 10, "the sign stands above the blocking end");
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins in flight").Shot("domino-penalty", after: 0);
+        var launched = Clock.Time;
         var (receiver, payer) = (GameUtils.ConvertToRoomIdx(paid.stGET.nSERIAL), GameUtils.ConvertToRoomIdx(paid.stLOST.nSERIAL));
         // Ten coins, quickly, onto the receiver's gold.
         var flying = Stage.FindAll<Coin>();
@@ -50,8 +51,11 @@ public class DominoRuleJourneys
         Assert.All(seen.Values, at => Assert.True(Vector3.Distance(at, gold) < 3, $"a coin ended at {at}, not on the gold at {gold}"));
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Text == "+" + ((long)paid.stGET_PENALTY).ToStringWithKMB(false, 3, true, false)
             && Domino_GameMain.Seat(payer).moneyText.Text.StartsWith('-'), 3, "the penalty at both seats");
-        // Then the amounts fade and the sign goes.
+        // From the coins' setting off, the sign and the amounts are held a fade and a showing long; then the amounts fade
+        // and the sign goes.
         game.WaitUntil(() => !Domino_GameMain.Board.passPanaltyMulti.ActiveSelf, 6, "the sign gone");
+        var held = Domino_GameMain.GetTime(EM_TIME_37.PANALTYFADETIME) + Domino_GameMain.GetTime(EM_TIME_37.PANALTYSHOWTIME);
+        Assert.InRange(Clock.Time - launched, held - 0.1, held + 0.3);
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Alpha == 0 && Domino_GameMain.Seat(payer).moneyText.Alpha == 0, 2,
             "the amounts faded");
         game.WaitForStep(GAME_STEP_37.IS_RESULT).ExpectBareDominoTable();

@@ -72,7 +72,17 @@ public class DominoSeatingJourneys
         var (table, jackpots) = (game.Table(), game.StandIn.Get<Jackpots>());
         jackpots.PotOf(table).Percent = 95;
         game.PlayRounds(1).WaitFor("JackpotOpening/Title").Shot("domino-jackpot-opening", after: 1);
-        game.PlayRounds(Jackpots.OpenRounds).WaitFor("JackpotWin").Shot("domino-jackpot-won", after: 2.9).WaitUntilGone("JackpotWin");
+        game.PlayRounds(Jackpots.OpenRounds).WaitFor("JackpotWin");
+        var won = game.StandIn.Rooms.Script.Sent<R_97_RESULTJACKPOT>().Single();
+        var seat = Domino_GameMain.Seat(GamePlayer.OfSerial(won.nTO_POS)!.roomIdx);
+        var roundOnly = seat.moneyText.Text;
+        game.Shot("domino-jackpot-won", after: 2.9);
+        Assert.Equal(roundOnly, seat.moneyText.Text);
+        // Once the screen has paid out, the winner's seat counts up to the round's total with the jackpot.
+        game.WaitUntilGone("JackpotWin").Run(0.6);
+        var total = "+" + ((long)won.stRESULTTOTAL).ToStringWithKMB(false, 3, true, false);
+        Assert.NotEqual(roundOnly, total);
+        Assert.Equal(total, seat.moneyText.Text);
         game.ExpectBareDominoTable();
     });
 }

@@ -1,4 +1,5 @@
 using Pelanware.Desktop.Driving;
+using Pelanware.StandIn.Web;
 
 namespace Pelanware.Tests.Journeys;
 
@@ -40,6 +41,14 @@ public sealed partial class Game
     }
 
     /// <summary>Types into the field that has the keyboard.</summary>
+    /// <summary>Opens one of the stand-in's developer pages, as a developer's browser would, and reads it.</summary>
+    public Game DeveloperPage(string path, string says)
+    {
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        Assert.Contains(says, browser.GetStringAsync(StandIn.Get<WebSite>().Address + path).Result);
+        return this;
+    }
+
     public Game Type(string text) => Do(() => Driver.Type(text));
 
     /// <summary>Taps a field and replaces what it holds.</summary>

@@ -1,6 +1,5 @@
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.HighLow;
-using Pelanware.StandIn.Web;
 
 namespace Pelanware.Tests.Journeys.HighLow;
 
@@ -40,14 +39,6 @@ public static class HighLowSteps
     /// <summary>The bets that the server got from the player, as amounts.</summary>
     public static long[] BetsSent(this Game game) =>
         [.. game.StandIn.Lobby.Script.Received<S_00_REQ_DS_BET>().Select(bet => bet.stBET.stBETMONEY.Value)];
-
-    /// <summary>Opens one of the stand-in's developer pages of the game, as a developer's browser would, and reads it.</summary>
-    public static Game DeveloperPage(this Game game, string path, string says)
-    {
-        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        Assert.Contains(says, browser.GetStringAsync(game.StandIn.Get<WebSite>().Address + path).Result);
-        return game;
-    }
 
     /// <summary>Waits until the next round has begun.</summary>
     public static Game WaitForNextRound(this Game game)

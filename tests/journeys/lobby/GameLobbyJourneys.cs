@@ -17,13 +17,16 @@ public sealed class GameLobbyJourneys
     {
         game.Tap("LobbyView/Rooms").WaitUntilUsable("RoomList01/Quick").Shot("room-list");
         Assert.Equal(16, Listed(game).Count);
-        game.Tap("RoomList01/Order");
+        game.Tap("RoomList01/Order").ExpectText("RoomList01/Order", STM.Get("TW_ROOM_ORDER_1"));
         Assert.Equal(Listed(game).Min(room => room.nCURCOUNT), Listed(game)[0].nCURCOUNT);
 
         game.Tap("RoomList01/Stake").Tap("RoomList01/Stake").ExpectText("RoomList01/Stake", "200");
         Assert.Equal([200, 200], Listed(game).Select(room => room.nANTEMONEY));
         game.Tap("RoomList01/Players").Tap("RoomList01/Players").ExpectTextContaining("RoomList01/Players", "9");
         Assert.Equal(9, Assert.Single(Listed(game)).nMAXCOUNT);
+        game.Tap("RoomList01/Quick");
+        var quick = Address(game);
+        Assert.Equal((0, 200, 9), (quick.nISCREATE, quick.nANTE, quick.nPLAYERCNT));
 
         Script(game).Replace<R_00_REF_ROOMLIST01>(_ => new R_00_REF_ROOMLIST01());
         game.Tap("RoomList01/Refresh").WaitFor("RoomList01/Empty").ExpectUnusable("RoomList01/Refresh").Shot("room-list-empty");

@@ -143,16 +143,18 @@ public class M13PlayJourneys
         Assert.Empty(row.cardList);
     });
 
-    // 6♠ 7♠ among loose cards; the first open card is 8♠.
+    // 7♠ 8♠ among loose cards; the first open card is 6♠.
     static readonly List<int> FaceUpMelds =
-        [44, 45, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 46];
+        [45, 46, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 44];
 
     [Fact]
     public void The_open_card_previews_its_meld_and_once_taken_stays_locked_for_the_turn() => Journey.Run(game =>
     {
         game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5).Shot("m13-preview");
         var hand = GameManager_M13.Hand;
-        Assert.Equal([44, 45, 46], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
+        var ticked = () => hand.faceUpTicks.Select(tick => tick.ActiveInHierarchy).ToList();
+        Assert.Equal([false, false, false], ticked());
+        Assert.Equal([45, 46, 44], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
 
         // A sort drops the preview, so a take now names no cards; the server refuses it and tells the turn again.
@@ -165,18 +167,20 @@ public class M13PlayJourneys
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.tempFaceUpGroupInfo is not null, 5);
         Assert.Empty(Assert.Single(script.Received<S_08_ACTION_FACEUP>()).lCARDS);
         Assert.Equal(13, hand.cardList.Count);
-        Assert.Equal(46, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
+        Assert.Equal(44, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
 
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
-        Assert.Equal([44, 45], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
-        var taken = hand.GetCardByUIdx(46)!;
+        Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
+        var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
         Assert.True(taken.lockRenderer.ActiveSelf);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
-        // The meld that the taken card makes stands whole at the right end of the hand, every card in its slot.
-        Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX).Order());
+        // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
+        Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex).X, card.Owner.Position.X, 1));
         Assert.Null(GameManager_M13.FaceUp.Top);
+        // Of the three cards a round lets the player take face up, one is used: its box beside the points is ticked.
+        Assert.Equal([true, false, false], ticked());
 
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
         game.ExpectUnusable("Buttons/DROP");
@@ -218,6 +222,12 @@ public class M13PlayJourneys
             Assert.Same(game.MyM13Hand(), table.Finisher);
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
 
+            // The finisher is told to wait while the guest declares.
+            var declaring = GameManager_M13.DeclareTimer;
+            game.WaitForStep(IS_MOD_CARD_WAIT).WaitUntil(() => declaring.timer.ActiveInHierarchy, 2, "the declaring countdown")
+                .Shot("m13-declare-finisher", after: 0);
+            Assert.Equal(STM.Get("T_WAIT_OTHERS_SORT_CARDS"), declaring.adviceText.Text);
+
             // The guest's points are in full view from the first figure of their count up.
             var points = GameManager_M13.Seat(2).scoreText;
             game.WaitUntil(() => points.Owner.ActiveInHierarchy, 30, "the guest's points");
@@ -226,6 +236,9 @@ public class M13PlayJourneys
             game.Run(1);
             Assert.InRange(first, 0, int.Parse(points.Text) - 1);
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
+            // The table lies in shadow under the opened hands, and the winner's portrait celebrates, the loser's not.
+            Assert.Equal(TableShadow_M13.shadowAlpha, GameManager_M13.Shadow.shadow.Alpha, 2);
+            Assert.Equal((true, false), (M13WinEffects.IsPlaying(0), M13WinEffects.IsPlaying(2)));
             // The guest's opened hand runs from beside its portrait and stops short of the corner above.
             var guest = GameManager_M13.Seat(2);
             Assert.NotEmpty(guest.cards);
@@ -235,10 +248,35 @@ public class M13PlayJourneys
             Assert.Equal(ResultText_M13.Gold(won).Text, GameManager_M13.Seat(0).resultText.Text);
             Assert.True(GameManager_M13.Finish.finishSpine.ActiveSelf);
             game.ExpectSeatsAsOnServer();
-            game.WaitFor("ResultPopup").Run(0.5).Shot("m13-summary");
+            // The summary waits a second after the server's word, and counts down only what is left of the wait.
+            game.WaitForStep(IS_GAME_END).Run(0.5).ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
+            var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
+            Assert.Equal(string.Format(STM.Get("GT_M13_NEXT_GAME"), 4), popup.countdown.Text);
+            // The money cards paid, the shadow has lifted and the celebration ended.
+            Assert.Equal((0f, false), (GameManager_M13.Shadow.shadow.Alpha, M13WinEffects.IsPlaying(0)));
+            game.Run(0.5).Shot("m13-summary");
+            // Every row: the finish or the points, the game's, the tax's and the money cards' gold and the total, each
+            // signed and coloured by gain or loss; a crown for a gain, and the player's own row outlined.
+            foreach (var player in table.Hands)
+            {
+                var row = Assert.Single(popup.rows, row => row.Root.ActiveSelf && row.Nick.Text == player.Seat.Nick);
+                var total = player.Result + player.TaxResult + player.MoneyResult;
+                Assert.Equal(player == table.Finisher ? STM.Get("GT_M13_FINISHED") : player.Score.ToString(), row.Score.Text);
+                Assert.Equal((total > 0, player == game.MyM13Hand(), false), (row.Win.ActiveSelf, row.Outline.ActiveSelf, row.Penalty.ActiveSelf));
+                foreach (var (label, money) in new[] { (row.Gold, player.Result), (row.Tax, player.TaxResult), (row.MoneyGold, player.MoneyResult), (row.Total, total) })
+                {
+                    Assert.Equal((money > 0 ? "+" : "") + money.ToStringWithKMB(), label.Text);
+                    Assert.Equal(money == 0 ? Color.White : money > 0 ? Palette.Good : Palette.Bad, label.Tint);
+                }
+                Assert.Equal(string.Format(STM.Get("GT_M13_PT"), player.MoneyScore), row.MoneyPoints.Text);
+            }
+            // The finisher's four melds lie apart: three steps between melds are wider than those within them.
+            var finisherRow = popup.rows.Single(row => row.Root.ActiveSelf && row.Nick.Text == table.Finisher!.Seat.Nick);
+            var xs = finisherRow.Cards.Where(card => card.Owner.ActiveSelf).Select(card => card.Owner.LocalPosition.X).ToList();
+            var steps = xs.Zip(xs.Skip(1), (a, b) => b - a).ToList();
+            Assert.Equal((13, 3), (xs.Count, steps.Count(step => step > steps.Min() + 1)));
 
             // Counted down, it flies shut into the menu's button, which opens to take it.
-            var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
             // Each row shows the photo that its player's seat shows.
             foreach (var row in popup.rows.Where(row => row.Root.ActiveSelf))
                 Assert.Same(GamePlayer.Named(row.Nick.Text)!.userPhoto.Picture, row.Photo.Picture);
@@ -332,16 +370,52 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
             var table = game.M13();
+            // The penalty is shown and the false finisher's hand still opens at its seat.
+            game.WaitForStep(IS_MOD_CARD).Run(0.2);
+            Assert.NotNull(table.Penalised);
+            var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
+            Assert.Equal("x2", claimer.resultText.Text);
+            Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
             // The server counts the time to declare in seconds, down from fifteen.
-            Assert.InRange(int.Parse(GameManager_M13.Centre.countdown.Text), 11, 14);
+            var declaring = GameManager_M13.DeclareTimer;
+            var seconds = int.Parse(declaring.timerCountText.Text);
+            Assert.InRange(seconds, 11, 14);
+            // The player who has to declare is told to arrange the hand, over a gauge that runs down with the seconds.
+            Assert.True(declaring.timer.ActiveInHierarchy);
+            Assert.Equal(STM.Get("T_SORT_YOUR_CARDS"), declaring.adviceText.Text);
+            Assert.InRange(declaring.GaugeReading, seconds - 1, seconds);
             Assert.NotNull(table.Penalised);
             game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
+            Assert.False(declaring.timer.ActiveInHierarchy);
             var declared = Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
             Assert.Equal(game.MyM13Hand().Cards.Order(), declared.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             var bot = table.Penalised!;
             Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);
             game.ExpectSeatsAsOnServer();
+            // The summary marks the false finish and counts its points twice.
+            game.WaitFor("ResultPopup", 30);
+            var rows = ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows.Where(row => row.Root.ActiveSelf).ToList();
+            var penalised = Assert.Single(rows, row => row.Penalty.ActiveSelf);
+            Assert.Equal((bot.Seat.Nick, (bot.Score * 2).ToString()), (penalised.Nick.Text, penalised.Score.Text));
         });
+
+    [Fact]
+    public void A_finish_claimed_on_a_hand_not_made_doubles_the_claimers_points_alone() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
+        // A♥ breaks its run: finishing with it leaves the hand unmade, which the button never offers but the server must judge.
+        M13_SendPK.Req_08_ActionFinish(GameManager_M13.Hand.GetCardByUIdx(26)!.info);
+        var table = game.M13();
+        game.WaitForStep(IS_RESULT_CARDOPEN);
+        var (mine, guest) = (game.MyM13Hand(), table.Hands.Single(hand => hand != game.MyM13Hand()));
+        Assert.Same(mine, table.Penalised);
+        var (myPoints, guestPoints) = (GameManager_M13.Seat(0).scoreText, GameManager_M13.SeatOf(guest.Seat.User)!.scoreText);
+        game.WaitUntil(() => myPoints.Text == $"{2 * mine.Score}", 10, "my points doubled").Run(1);
+        Assert.Equal($"{guest.Score}", guestPoints.Text);
+        game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
+        game.ExpectSeatsAsOnServer();
+    });
 }

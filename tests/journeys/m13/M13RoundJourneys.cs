@@ -1,6 +1,7 @@
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using static Pelanware.Protocol.M13.EM13Step;
 
@@ -17,18 +18,41 @@ public class M13RoundJourneys
             game.JoinM13(seats);
             var ears = Ears.Listen();
             game.WaitForStep(IS_TAX_BETTING).Run(0.6).Shot($"m13-tax-{seats}");
-            // The tax chips pile up beside the pot, whose amount stays in view.
+            // The tax game has its title over the table.
+            var title = GameManager_M13.TaxTitle;
+            Assert.True(title.IsShown);
+            Assert.Equal(STM.Get("GT_M13_TAX_GAME"), title.titleSpine.Part<Label>("Text").Text);
+            // Each bet lies on a spot of its own in the chip area, showing its amount, and leaves the pot's total in view.
             var amount = game.BoundsOf("Pot/Amount");
-            var chips = ResourcePool.GetAll<Pelanware.Games.M13.Views.Table.TaxChip_M13>();
-            Assert.Equal(seats, chips.Count());
+            var chips = ResourcePool.GetAll<TaxChip_M13>().ToList();
+            Assert.Equal(seats, chips.Count);
             Assert.All(chips, chip => Assert.True(ViewRect(chip.Owner).Intersect(amount).IsEmpty));
+            var bets = game.M13().Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order();
+            Assert.Equal(bets, chips.Select(chip => chip.text.Text).Order());
+            var area = GameManager_M13.Chips;
+            Assert.All(chips, chip => Assert.InRange(Vector2.Distance(new(chip.Owner.Position.X, chip.Owner.Position.Y), area.chipCenterPos), 0, area.posRange.Length()));
+            Assert.All(chips, chip => Assert.DoesNotContain(chips, other => other != chip && Vector3.Distance(other.Owner.Position, chip.Owner.Position) < 30));
+            // The deal goes round the table a card at a time, every seat's card of a round at once, well within its time.
+            game.WaitForStep(IS_DIVIDE).Run(0.9);
+            Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
+            Assert.All(game.M13().Hands.Where(hand => hand != game.MyM13Hand()),
+                hand => Assert.Equal(13, GameManager_M13.SeatOf(hand.Seat.User)!.cards.Count));
+            // The player's cards come face down, and turn over together with their sound once every seat has its thirteen.
+            var dealt = GameManager_M13.Hand.cardList;
+            game.WaitForStep(IS_DIVIDE_WAIT);
+            Assert.NotEmpty(dealt);
+            Assert.All(dealt, card => Assert.True(card.Owner.FacesAway));
+            Assert.DoesNotContain("E_OPEN_PLAYER", ears.Heard);
+            game.WaitUntil(() => dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway), 10, "the hand turned over");
+            Assert.Contains("E_OPEN_PLAYER", ears.Heard);
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
             Assert.False(taxCard.IsWhite);
             game.WaitForStep(IS_TAX_RESULT).Run(2.5);
             Assert.Null(GameManager_M13.Centre.taxCard);
-            Assert.Empty(ResourcePool.GetAll<Pelanware.Games.M13.Views.Table.TaxChip_M13>());
+            Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
+            Assert.False(title.IsShown);
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             // The pile was shuffled as it was laid, and the cards heard as they flew.
             Assert.Contains("M13_SHUFFLE", ears.Heard);

@@ -76,6 +76,13 @@ public class M13TableJourneys
         // Opened again, a tap on the table beside it closes it too.
         game.Tap("Seat2/Pool").WaitFor("History2/Panel").Tap(new Vector2(0, -180)).WaitUntilGone("History2/Panel");
         game.WaitFor("Seat2/Pool/Mark");
+
+        // Emptied, the chair keeps its discards, and a tap on its mark asks for nothing and puts the mark away.
+        game.Do(() => ActionPlayer.Play(new Pelanware.Room.Seats.UserOut(2))).Run(1.5);
+        var asks = script.Received<S_08_REQ_DROPLIST>().Count;
+        game.Tap("Seat2/Pool").Run(0.3);
+        Assert.Equal(asks, script.Received<S_08_REQ_DROPLIST>().Count);
+        game.ExpectAbsent("Seat2/Pool/Mark");
     });
 
     [Fact]

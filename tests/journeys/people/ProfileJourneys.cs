@@ -1,4 +1,5 @@
 using Pelanware.StandIn.People;
+using Pelanware.StandIn.Lobby.Guilds;
 
 namespace Pelanware.Tests.Journeys.People;
 
@@ -14,7 +15,7 @@ public sealed class ProfileJourneys
             .Fill("FindFriend/Name", "Nobod").ExpectUnusable("FindFriend/OK").Type("y").Tap("FindFriend/OK")
             .Tap("MessagePopup/OK")
             .Fill("FindFriend/Name", "thirisan").Shot("find-friend").PressKey(Key.Enter)
-            .ExpectText("Card/Nick", "ThiriSan").ExpectAbsent("FindFriend").Shot("profile");
+            .ExpectText("Card/Nick", "ThiriSan").ExpectAbsent("Guild/Apply").ExpectAbsent("FindFriend").Shot("profile");
         var (me, her) = (game.Account(), game.Player("ThiriSan"));
         var likes = her.Likes;
         game.ExpectText("Card/Gold", her.Gold.ToNumberString())
@@ -36,6 +37,19 @@ public sealed class ProfileJourneys
             .Fill("WriteMessage/Text", "နေကောင်းလား").Shot("write-message").Tap("WriteMessage/OK")
             .WaitUntil(() => her.Letters.Count == 2);
         Assert.Equal("နေကောင်းလား", her.Letters[0].Text.English);
+
+        // Once she founds a guild and blocks the player, her guild takes an application, and she can be sent nothing. Between two
+        // players with accounts, a closed button wears no guest's lock.
+        game.Do(() =>
+        {
+            game.StandIn.Get<GuildDesk>().Found(her, "30303", "Herons");
+            her.TryBlock(me);
+            cGlobalInfos._g_pacMainMyInfo!.nACCOUNTTYPE = (int)E_ACCOUNTTYPE.ACCOUNTTYPE_NORMAL;
+        });
+        game.Tap("UserInfo/Close").Do(() => MainReq.UserInfo(her.Nick)).WaitFor("UserInfo").ExpectTextContaining("Guild/Name", "Herons")
+            .WaitUntilUsable("Guild/Apply").ExpectUnusable("Others/SendGold").ExpectUnusable("Others/Message").Run(0.3).ExpectAbsent("Others/Message/Mark")
+            .Shot("profile-blocked-in-guild").Tap("Guild/Apply").ExpectUnusable("Guild/Apply");
+        game.WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_GD_JI_AC>().Exists(apply => apply.szGD_CODE == "30303"));
     });
 
     [Theory]

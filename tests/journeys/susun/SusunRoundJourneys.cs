@@ -21,6 +21,11 @@ public class SusunRoundJourneys
         // The table dims and the board fades in together, in a few even steps rather than in every frame.
         var board = SusunGameClear.Board;
         game.WaitUntil(() => board.isOpen, what: "The board opened");
+        // Every ring starts full, its spark at the top rather than wherever the ring was built.
+        var rings = ResourceContainer.GetAll<SusunUserTimer>().Where(timer => timer.Owner.ActiveSelf).ToList();
+        Assert.Equal(4, rings.Count);
+        Assert.All(rings, ring => Assert.InRange(
+            Vector3.Distance(ring.Owner.Position + new Vector3(0, ring._sparkRadius, 0), ring._timerSpark.Owner.Position), 0, 0.05f));
         var looks = new List<(float Dim, float Board)>();
         for (var frame = 0; frame < 60; frame++)
             game.Do(() => looks.Add((board.fade.Alpha, board.Panel.Alpha))).RunFrames();
@@ -73,6 +78,9 @@ public class SusunRoundJourneys
         Assert.Equal(dealt, string.Join(' ', script.Received<S_05_CARDINFO>()[0].lCARD.Select(PlayingCard.Of)));
         Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));
         Assert.True(hand.IsSet);
+        // The server heard the order first and then that it is final, both while the board was open.
+        var nick = game.Account().Nick;
+        game.DeveloperPage("/developer/susun/requests", $"<ol><li>{nick}: 50205 at step 5</li><li>{nick}: 50203 at step 5</li>");
 
         // The row of three opens first, face up on every seat, its banner up as its cards begin to turn.
         game.WaitForStep(ESusunStep.IS_RESULT_3)

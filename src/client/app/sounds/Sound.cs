@@ -70,6 +70,11 @@ public sealed class Sound : MonoSingleton<Sound>
 
     public SoundClip? GetAudioClip(string key) => dicClips.GetValueOrDefault(key);
 
+    /// <summary>The effects and voices sounding now, for a developer who cannot hear the window.</summary>
+    [TestMethod]
+    public string Playing() => string.Join(' ', asEff.Concat(asVoice)
+        .Where(channel => channel.IsPlaying && channel.LastClip is not null).Select(channel => channel.LastClip!.Name));
+
     protected override void OnCreated()
     {
         foreach (var (id, clip) in audioClipDatas.SelectMany(table => table.m_dic))

@@ -18,6 +18,7 @@ static class DominoScene
                 Title = "T_GAME_NAME_07",
                 ReadyAt = new Vector2(0, -150),
                 Ante = Domino_OptionTitle.Build,
+                AfterJackpot = CountJackpotIn,
             }),
             ScreenRoot.Create("Play", Layer.World, 10,
                 [
@@ -34,6 +35,12 @@ static class DominoScene
                 Wait(out var wait, out var waitText),
                 ColourButton(out var colour)))
         .With(new Domino_GameMain { waitImageAlpha = wait, waitText = waitText, colorButtonText = colour });
+
+    const float JackpotCount = 0.5f;
+
+    // The winner's seat counts its result up to the total with the jackpot.
+    static IEnumerator CountJackpotIn(GamePlayer winner, long total) =>
+        Domino_GameMain.Seat(winner.roomIdx).MoneyTextRoutine(total, new TimeContainer("RESULTJACKPOT_SETMONEY", JackpotCount));
 
     static SceneObject Wait(out AlphaGroup look, out Label text) =>
         Kit.Plate("Waiting", 520, 72, Kit.Label("Text", out text, TextStyle.Body, "T_WAITING").Fill(12))

@@ -28,9 +28,15 @@ static class M13Scene
         }),
         new SceneObject("Table",
         [
+            TableShadow_M13.Build(),
             CardDeck_M13.Build(),
             CardFaceUp_M13.Build(),
             M13Centre.Build(),
+            MyTurnTimer_M13.Build(),
+            TimerPopUp_M13.Build(),
+            TaxMoneyTitle_M13.Build(),
+            ChipManager_M13.Build(),
+            MyMoneyCardScore_M13.Build(),
             .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
             MyHandBuild(),
             CardMoveError_M13.Build(),
@@ -46,10 +52,16 @@ static class M13Scene
             M13History.BuildAll().Fill(),
             M13ResultPopup.Build()));
 
-    static SceneObject MyHandBuild() =>
-        new SceneObject("Hand",
-                Kit.Surface("Score", Art.Pill, 150, 30, Kit.Label("Text", out var score, TextStyle.Amount with { Size = 18 }).Fill())
-                    .At(548, -206))
-            .With(new MyHand_M13 { scoreLabel = score }, out var hand)
+    static SceneObject MyHandBuild()
+    {
+        // One box for each card the player may take face up in a round, ticked as they are used.
+        var ticks = new SceneObject[MyHand_M13.FaceUpQuota];
+        var boxes = Enumerable.Range(0, ticks.Length).Select(i => Kit.Picture($"Box{i}", "ui/control:box").Sized(24, 24)
+            .At((i - 1) * 32, -36).Add(Kit.Picture("Tick", "ui/control:tick").Fill().Inactive().Out(out ticks[i])));
+        return new SceneObject("Hand",
+                Kit.Surface("Score", Art.Pill, 150, 30, Kit.Label("Text", out var score, TextStyle.Amount with { Size = 18 }).Fill(),
+                    new SceneObject("FaceUps", boxes)).At(548, -206))
+            .With(new MyHand_M13 { scoreLabel = score, faceUpTicks = ticks }, out var hand)
             .Registered("Hand", hand);
+    }
 }

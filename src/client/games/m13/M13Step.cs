@@ -8,6 +8,9 @@ public sealed class M13Step : StepListBase
     [Step((int)EM13Step.IS_STOP)]
     public void Stop(float time) => GameManager_M13.ClearAll();
 
+    [Step((int)EM13Step.IS_TAX_RESULT)]
+    public void TaxResult(float time) => GameManager_M13.TaxTitle.HideTitle();
+
     [Step((int)EM13Step.IS_TURN_REC_CARD_END)]
     public void TurnRecEnd(float time) => TimeContainer.Clear("TURN_TIMER");
 
@@ -26,7 +29,6 @@ public sealed class M13Step : StepListBase
     public void ModCardEnd(float time)
     {
         TimeContainer.Clear("MOD_TIMER");
-        GameManager_M13.Centre.ShowCountdown(0);
         var buttons = GameManager_M13.Buttons;
         if (buttons.GetButtonEnabled(EM13BUTTON._BTN_BEFORERESULT))
             GameManager_M13.Hand.OnDisclare();

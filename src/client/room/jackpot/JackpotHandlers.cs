@@ -60,8 +60,34 @@ public sealed class Common_ResultJackpot : PacketHandler<R_97_RESULTJACKPOT>
             ResourcePool.ClearAll<JackpotPortrait>();
             return;
         }
+        if (GameRoom.Instance?.Setup.AfterJackpot is { } after)
+        {
+            ActionPlayer.Play(new JackpotWin(winner, result, after));
+            return;
+        }
         ResourceContainer.Require<JackpotResult>(JackpotLayout.Id).StartResult(
             winner, winner.Nick, result.stJACKPOTMONEY, result.stHAVEMONEY.stGAPMONEY, result.stHAVEMONEY.stHAVEMONEY,
             winner.Owner.Position);
+    }
+}
+
+/// <summary>The win screen, and then what the game shows at the winner's seat.</summary>
+public sealed class JackpotWin(GamePlayer winner, R_97_RESULTJACKPOT result, Func<GamePlayer, long, IEnumerator> after)
+    : IAction
+{
+    public const string Lane = "ResultJackpot";
+
+    public string Log => "A[R_97_RESULTJACKPOT]";
+    public string ID => Lane;
+    public List<string>? CancelID => null;
+
+    public IEnumerable<TimeContainer?> GetAllTimeContainerList() => [];
+
+    public IEnumerator ActionRoutine()
+    {
+        yield return ResourceContainer.Require<JackpotResult>(JackpotLayout.Id).StartResultRoutine(
+            winner, winner.Nick, result.stJACKPOTMONEY, result.stHAVEMONEY.stGAPMONEY, result.stHAVEMONEY.stHAVEMONEY,
+            winner.Owner.Position, bClearPortraits: true);
+        yield return after(winner, result.stRESULTTOTAL);
     }
 }

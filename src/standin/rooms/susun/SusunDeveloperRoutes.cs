@@ -1,3 +1,4 @@
+using System.Net;
 using Pelanware.StandIn.Web;
 
 namespace Pelanware.StandIn.Rooms.Susun;
@@ -34,5 +35,16 @@ static class SusunDeveloperRoutes
         var poor = tables.Select(table => table.Impoverish()).OfType<Seat>().ToList();
         return PageRoutes.Page("Susun (stand-in)",
             $"<p>{poor.Count} of {tables.Count} table(s) have a bot left with one ante: {string.Join(", ", poor.Select(seat => seat.Nick))}.</p>");
+    }
+
+    /// <summary>What each Susun table heard from people about their boards since its last deal, in order.</summary>
+    [WebRoute("/developer/susun/requests")]
+    static Answer Requests(WebCall call)
+    {
+        var tables = call.Host.Get<RoomServer>().Tables.OfType<SusunTable>().ToList();
+        var lines = tables.SelectMany(table => table.Requests).Select(request =>
+            $"<li>{WebUtility.HtmlEncode(request.Seat.Nick)}: {request.Packet} at step {(int)request.Step}</li>");
+        return PageRoutes.Page("Susun (stand-in)",
+            $"<p>Since the last deal, at {tables.Count} table(s):</p><ol>{string.Concat(lines)}</ol>");
     }
 }

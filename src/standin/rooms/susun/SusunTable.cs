@@ -29,12 +29,16 @@ public sealed partial class SusunTable : GameTable
     /// <summary>Overrides how the bots arrange: their cards as dealt, for instance, to make them fail.</summary>
     public Func<List<PlayingCard>, List<PlayingCard>>? BotArrangement { get; set; }
 
+    /// <summary>What people asked about their boards since the deal, in the order it came: the developer's page lists it.</summary>
+    public List<(Seat Seat, int Packet, ESusunStep Step)> Requests { get; } = [];
+
     ESusunStep Now => (ESusunStep)CurrentStep;
 
     public SusunHand? HandOf(Seat seat) => Hands.Find(hand => hand.Seat == seat);
 
     internal void OnCardInfo(Seat seat, List<stCARD> records)
     {
+        Requests.Add((seat, S_05_CARDINFO.PacketNumber, Now));
         var cards = records.ConvertAll(PlayingCard.Of);
         if (Now is not (IS_MAKE or IS_CARDINFO) || HandOf(seat) is not { } hand || !hand.Holds(cards))
             return;
@@ -45,6 +49,7 @@ public sealed partial class SusunTable : GameTable
 
     internal void OnSetJokbo(Seat seat, List<stCARD> records)
     {
+        Requests.Add((seat, S_05_SETJOKBO.PacketNumber, Now));
         var cards = records.ConvertAll(PlayingCard.Of);
         if (Now == IS_MAKE && HandOf(seat) is { IsSet: false } hand && hand.Holds(cards))
             Finish(hand, cards);
@@ -61,6 +66,7 @@ public sealed partial class SusunTable : GameTable
     IEnumerable<Pause> Deal()
     {
         CountWatchedRounds();
+        Requests.Clear();
         Hands = [.. Playing.Except(SittingOut).Select(seat => new SusunHand(seat, Deck.Draw(SusunHand.Size)))];
         yield return Step(IS_START_WAIT, StartWait);
         var dealing = Step(IS_DIVIDE, DealTime);

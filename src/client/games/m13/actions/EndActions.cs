@@ -38,13 +38,14 @@ public sealed class FinishOpen : M13CardAction
         GameManager_M13.Buttons.HideAll();
         hand.isDropTurn = false;
         hand.Unselect();
-        if (GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
+        // A penalty counts only when it multiplies; the finisher's melds open after it all the same.
+        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
         {
             GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
             penalised.ShowPenalty(message.nPENALTY_MULT);
             yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalised.roomIdx, _penalty);
         }
-        else if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
+        if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             // A special hand is its own burst: the finisher's call waits on the seat while it plays.
             if (_special is { } special)
@@ -55,8 +56,11 @@ public sealed class FinishOpen : M13CardAction
                 yield return special.Play(finisher, message);
                 yield break;
             }
-            GameManager_M13.Centre.Prompt("GT_M13_FINISHED");
-            yield return GameManager_M13.Finish.PlayFinishEffect(finisher.roomIdx);
+            if (message.nFINISH == 1)
+            {
+                GameManager_M13.Centre.Prompt("GT_M13_FINISHED");
+                yield return GameManager_M13.Finish.PlayFinishEffect(finisher.roomIdx);
+            }
             yield return finisher.OpenGroups(message.lGROUPS, _open);
         }
     }
@@ -154,14 +158,14 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         GameManager_M13.Centre.Clear();
         GameManager_M13.Buttons.HideAll();
         GameManager_M13.Hand.SetTouchable(false);
+        GameManager_M13.Shadow.SetShadow(true);
         PlaySound("M13_CARD_OPEN");
         foreach (var user in message.lUSERS)
             GameManager_M13.SeatOf(user.stUSER)?.OpenGroups(user.lGROUPS, _open);
         yield return Pause(_scores);
         foreach (var user in message.lUSERS)
         {
-            var penalty = GameUtils.CheckMySerial(message.stPENALTY_USER.nSERIAL) || user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL;
-            var doubled = penalty && message.nPENALTY_MULT > 1;
+            var doubled = user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL && message.nPENALTY_MULT > 1;
             GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (doubled ? message.nPENALTY_MULT : 1), doubled);
         }
     }
@@ -181,6 +185,8 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
     {
         foreach (var seat in GameManager_M13.Seats)
             seat.ClearCardPoolsWithAlpha(_fly.time / 2);
+        foreach (var player in message.lWINLOSE)
+            M13WinEffects.ResultEff(player.stUSER, player.nWINLOSE);
         return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
             (player.stUSER, (long)player.stRESULTMONEY, player.stHAVEMONEY)), _fly, _show);
     }
@@ -228,11 +234,20 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
             seatPanels.Add(seatPanel);
         }
         yield return Pause(_cards);
+        // The game's winners make way for those of the money cards.
+        foreach (var user in message.lUSERS)
+        {
+            M13WinEffects.StopWinEff(user.stUSER);
+            M13WinEffects.ResultEff(user.stUSER, user.nWINLOSE);
+        }
         foreach (var seatPanel in seatPanels)
             seatPanel.ClearWithAlpha(new(2 + seatPanel.cardList.Count, 0.3f, "MONEYCARD_PANEL_HIDE"));
         if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))
             yield return M13Payout.Pay(message.lUSERS.ConvertAll(user => (user.stUSER, (long)user.stRESULTMONEY, user.stHAVEMONEY)),
                 _fly, _show);
+        foreach (var user in message.lUSERS)
+            M13WinEffects.StopWinEff(user.stUSER);
+        GameManager_M13.Shadow.SetShadow(false);
     }
 }
 
@@ -240,9 +255,12 @@ public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
 {
     public override string Log => "A[R_08_RESULTPOPUP]";
 
+    // The pop-up waits for the money to settle on the table; its countdown is shortened by as much.
+    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", 1);
+
     public override IEnumerator ActionRoutine()
     {
-        ResourceContainer.Get<M13ResultPopup>().Show(message);
-        yield break;
+        yield return Pause(_tcFirstDelay);
+        ResourceContainer.Get<M13ResultPopup>().Show(message, (message.nNEXTSTARTTIME - 1000) / 1000f);
     }
 }

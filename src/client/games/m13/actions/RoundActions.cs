@@ -21,13 +21,26 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
 {
     readonly TimeContainer.Stack _move = new(message.lUSERS.Sum(user => user.lCARDS.Count),
         Seconds(message.lUSERS.FirstOrDefault()?.nMOVE_TIME ?? 300), "DIVIDE_CARD_MOVE");
-    readonly TimeContainer.Stack _wait = new(message.lUSERS.Sum(user => user.lCARDS.Count),
+    // A wait after each round of the deal, in which every seat gets one card.
+    readonly TimeContainer.Stack _wait = new(Math.Max(1, message.lUSERS.Max(user => (int?)user.lCARDS.Count) ?? 0),
         Seconds(message.lUSERS.FirstOrDefault()?.nDELAY_TIME ?? 40), "DIVIDE_CARD_WAIT");
     readonly TimeContainer.Stack _open = new(14, Seconds(message.lUSERS.FirstOrDefault()?.nOPEN_TIME ?? 300), "DIVIDE_CARD_OPEN");
 
     public override string Log => "A[R_08_DIVIDE]";
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => new TimeContainer.StackSum(_move, _wait, _open);
+
+    /// <summary>Every card of the hand turns face up at once, each over a timer of its own.</summary>
+    Routine? OpenAllCards(MyHand_M13 hand)
+    {
+        if (hand.cardList.Count == 0)
+            return null;
+        PlaySound("E_OPEN_PLAYER");
+        Routine? last = null;
+        foreach (var card in hand.cardList)
+            last = card.Flip(_open.Pop());
+        return last;
+    }
 
     public override IEnumerator ActionRoutine()
     {
@@ -36,7 +49,7 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         // The pile shows what it held before the deal, and gives a card to each seat in turn.
         var left = deck.Count;
         Routine? last = null;
-        var most = message.lUSERS.Max(user => user.lCARDS.Count);
+        var most = message.lUSERS.Max(user => (int?)user.lCARDS.Count) ?? 0;
         for (var round = 0; round < most; round++)
         {
             foreach (var user in message.lUSERS.Where(user => round < user.lCARDS.Count))
@@ -47,18 +60,19 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
                 card.Owner.Position = deck.Owner.Position;
                 deck.SetCount(--left);
                 PlaySound("M13_CARD_MOVE");
+                // The player's cards come face down and turn over together once the deal is done.
                 if (seat.isMe)
                 {
                     card.Owner.Euler = new Vector3(0, 180, 0);
                     last = hand.AddCard(card, _move.Pop());
-                    card.Flip(_open.Pop());
                 }
                 else
                     last = seat.AddCard(card, _move.Pop());
-                yield return Pause(_wait.Pop());
             }
+            yield return Pause(_wait.Pop());
         }
         yield return last;
+        yield return OpenAllCards(hand);
         deck.SetCount(message.nDECKCOUNT);
         hand.RequestAllAvailableGroup((Views.Cards.GroupInfo_M13?)null);
     }

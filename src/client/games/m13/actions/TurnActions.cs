@@ -27,7 +27,10 @@ public abstract class M13TurnAction(stUSER_BASE user, List<stBUTTONSET> buttons,
         GameManager_M13.Buttons.SetButtons(buttons);
         GameManager_M13.Centre.Prompt(mine ? Prompt : null);
         if (mine)
+        {
             Offer(GameManager_M13.Buttons, GameManager_M13.Hand);
+            GameManager_M13.MyTimer.TimerStart(_timer, 0);
+        }
         return M13Turns.RunRing(user, _timer, mine);
     }
 }
@@ -43,7 +46,6 @@ public sealed class TurnRec(R_08_TURN_REC message) : M13TurnAction(message.stUSE
     {
         GameManager_M13.Deck.mayDraw = buttons.GetState(EM13BUTTON._BTN_NEWCARD) == BtnManager_M13.Usable;
         GameManager_M13.FaceUp.mayTake = buttons.GetState(EM13BUTTON._BTN_FACEUP) == BtnManager_M13.Usable;
-        Sound.Instance.EffPlay("E_MYTURN");
         hand.SetTempFaceUpGroup(GameManager_M13.FaceUp.Top);
     }
 
@@ -133,6 +135,7 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         yield return hand.AddCard(card, _move, meld ? hand.GatherAtEnd(message.stNEW_GROUP, card) : null);
         hand.MakeGroup(message.stNEW_GROUP, true);
         hand.ShowScore(message.stSCR);
+        GameManager_M13.MoneyScore.Receive(card.Owner.Position, message.stSCR.nMCARD_SCORE);
         hand.RequestAllAvailableGroup(hand.GetGroupInfoOfCard(card));
     }
 }

@@ -26,7 +26,7 @@ public sealed class M13_ModSec : PacketHandler<R_08_MOD_SEC>
 {
     protected override void Handle(R_08_MOD_SEC message)
     {
-        GameManager_M13.Centre.ShowCountdown(message.nSEC);
+        GameManager_M13.DeclareTimer.ShowSeconds(message.nSEC);
         if (message.nSEC <= 5)
             Sound.Instance.EffPlay("E_TIMERCOUNTDOWN");
     }

@@ -15,6 +15,8 @@ public sealed class M13_GameStart : PacketHandler<R_08_GAMESTART>
         GameManager_M13.ClearAll();
         GameManager_M13.playingUserList.Clear();
         GameManager_M13.playingUserList.AddRange(message.lUSER);
+        if (message.lUSER.Exists(GameManager_M13.IsMe))
+            GameManager_M13.MoneyScore.SetScoreOn();
     }
 }
 
@@ -33,13 +35,14 @@ public sealed class M13_TaxBetting : PacketHandler<R_08_TAX_BETTING>
     {
         var centre = GameManager_M13.Centre;
         centre.ShowPot(message.lBET.Sum(bet => (long)bet.stMONEY));
+        GameManager_M13.TaxTitle.ShowTitle();
+        var chips = GameManager_M13.Chips;
+        chips.ClearPos();
         foreach (var bet in message.lBET)
         {
             if (GameUtils.ConvertToRoomIdx(bet.stUSER.nSERIAL) is not (>= 0 and var idx))
                 continue;
-            var chip = TaxChip_M13.Take();
-            chip.Owner.Position = GameUserPosition.OfSeat(idx).userPos.Position;
-            CC.Move(chip, new Vector3(M13Places.PotChips + new Vector2(8 * idx, 0), 0), Math.Max(0.1f, bet.nMOVE_TIME / 1000f));
+            chips.MoveChipToRandomPos(bet.stMONEY, GameUserPosition.OfSeat(idx).userPos.Position, Math.Max(0.1f, bet.nMOVE_TIME / 1000f));
         }
         Sound.Instance.EffPlay("M13_CHIP_BET");
     }

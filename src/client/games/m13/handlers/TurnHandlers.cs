@@ -24,7 +24,12 @@ public sealed class M13_TurnDrop : PacketHandler<R_08_TURN_DROP>
 [GameHandler]
 public sealed class M13_RecCard : PacketHandler<R_08_REC_CARD>
 {
-    protected override void Handle(R_08_REC_CARD message) => ActionPlayer.Play(new RecCard(message));
+    // The server names a meld's cards in no particular order; the hand lays them out as they run.
+    protected override void Handle(R_08_REC_CARD message)
+    {
+        Util_M13.Sort(message.stNEW_GROUP, GameManager_M13.Hand.sortReqNum);
+        ActionPlayer.Play(new RecCard(message));
+    }
 }
 
 /// <summary>A player drops a card on the face-up spot, and may finish with it.</summary>

@@ -87,8 +87,11 @@ public sealed class M13History : Component
     /// <summary>Asks for the seat's history; an empty seat, or one without discards, has none to show.</summary>
     public void Ask()
     {
-        if (GamePlayer.At(roomIdx) is not { } player || Seat.discards.Count == 0)
+        if (PlayerPos_M13.SeatedAt(roomIdx) is not { } player || Seat.discards.Count == 0)
+        {
+            Seat.DisableExpandButton();
             return;
+        }
         IsAsked = true;
         M13_SendPK.Req_08_DropList(new stUSER_BASE { szID = player.Nick, nSERIAL = player.roomSerial });
     }
@@ -102,8 +105,14 @@ public sealed class M13History : Component
 
     public void Show(R_08_CARD_DROPLIST list)
     {
-        if (!IsAsked || list.lCARDS.Count == 0)
+        if (!IsAsked)
             return;
+        if (list.lCARDS.Count == 0)
+        {
+            // Nothing to show: the mark may offer the history again.
+            IsAsked = false;
+            return;
+        }
         var pool = Seat;
         pool.DisableExpandButton();
         Owner.SetActive(true);

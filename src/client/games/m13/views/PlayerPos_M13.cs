@@ -220,7 +220,8 @@ public sealed class PlayerPos_M13 : Component
     /// </summary>
     public void EnableExpandButton()
     {
-        if (discards.Count > DiscardsShown && ResourceContainer.Get<M13History>(roomIdx) is not { IsAsked: true }
+        if (discards.Count > DiscardsShown && SeatedAt(roomIdx) is not null
+            && ResourceContainer.Get<M13History>(roomIdx) is not { IsAsked: true }
             && GameManager_M13.playingUserList.Exists(GameManager_M13.IsMe) && !GameManager_M13.Finish.bPlayedThisGame
             && GameManager_M13.Deck.Count > 0)
             pool.Owner.SetActive(true);
@@ -228,10 +229,14 @@ public sealed class PlayerPos_M13 : Component
 
     public void DisableExpandButton() => pool.Owner.SetActive(false);
 
+    /// <summary>The avatar of a chair that someone sits in; an emptied chair keeps its avatar, without a player.</summary>
+    public static GamePlayer? SeatedAt(int roomIdx) =>
+        GamePlayer.At(roomIdx) is { roomSerial: not -1, Nick: not "" } player ? player : null;
+
     /// <summary>One mood, at random, over the seat's avatar: glad for a taker, sorry for the seat whose discard was taken.</summary>
     public void PlayFaceUpEmoticon(bool b)
     {
-        if (GamePlayer.At(roomIdx) is { roomSerial: not -1 } player)
+        if (SeatedAt(roomIdx) is { } player)
             GameEmoticon.Instance.PlayEmoticon(player.Nick, Chance.Pick(b ? faceUpEmoIdxList : discardEmoIdxList));
     }
 

@@ -140,5 +140,7 @@ public sealed partial class MyHand_M13
         (groupReqNum, sortReqNum, bPlayingSPJokbo, selectedCardIndex, dragStartedCardIndex, tempFaceUpGroupInfo) = (1, 0, false, -1, -1, null);
         (isDropTurn, score, hasSequence, _touchable) = (false, 0, false, true);
         scoreLabel?.Owner.Parent?.SetActive(false);
+        foreach (var tick in faceUpTicks)
+            tick.SetActive(false);
     }
 }

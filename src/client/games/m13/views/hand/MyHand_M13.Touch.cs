@@ -11,6 +11,11 @@ public sealed partial class MyHand_M13
 
     public required Label scoreLabel { get; init; }
 
+    /// <summary>The ticks of the boxes beside the points, one for each card the player may take face up in a round.</summary>
+    public IReadOnlyList<SceneObject> faceUpTicks { get; init; } = [];
+
+    public const int FaceUpQuota = 3, MostPointsShown = 80;
+
     /// <summary>It is the local player's turn to drop.</summary>
     public bool isDropTurn;
 
@@ -194,10 +199,16 @@ public sealed partial class MyHand_M13
         new st08_GROUP { lCARDS = [.. cardList.Where(card => !CheckCardIsInGroup(card)).Select(card => card.info)] },
     ];
 
+    /// <summary>
+    /// The points as the server counts them, shown up to the most a hand can lose by, and a tick for each card taken face
+    /// up this round; a tick stays until the hand is cleared.
+    /// </summary>
     public void ShowScore(st08_SCORE record)
     {
         SetScore(record);
-        scoreLabel.Text = string.Format(STM.Get("GT_M13_POINTS"), record.nSCORE);
+        scoreLabel.Text = string.Format(STM.Get("GT_M13_POINTS"), Math.Min(record.nSCORE, MostPointsShown));
         scoreLabel.Owner.Parent!.SetActive(cardList.Count > 0);
+        for (var i = 0; i < Math.Min(FaceUpQuota - record.nFACEUP_COUNT, faceUpTicks.Count); i++)
+            faceUpTicks[i].SetActive(true);
     }
 }

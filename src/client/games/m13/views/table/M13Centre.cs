@@ -1,12 +1,11 @@
 using Pelanware.Protocol.M13;
 namespace Pelanware.Games.M13.Views.Table;
 
-/// <summary>The middle of the table: the prompt of the turn, the tax pot and the declaring countdown.</summary>
+/// <summary>The middle of the table: the prompt of the turn and the tax pot.</summary>
 public sealed class M13Centre : Component
 {
     public required Label prompt { get; init; }
     public required Label pot { get; init; }
-    public required Label countdown { get; init; }
 
     /// <summary>The tax card while it lies open.</summary>
     public Hand.Card_M13? taxCard { get; set; }
@@ -14,11 +13,9 @@ public sealed class M13Centre : Component
     public static SceneObject Build() =>
         new SceneObject("Centre",
                 Kit.Pill("Prompt", out var prompt, height: 36).At(0, -96).Sized(460, 36),
-                Kit.GoldPill("Pot", out var pot, 34).At(M13Places.Pot).Sized(150, 34),
-                Kit.Surface("Countdown", Art.RoundButton(Tone.Lacquer), 72, 72, Kit.Label("Text", out var countdown, TextStyle.Big).Fill())
-                    .At(-220, 40))
+                Kit.GoldPill("Pot", out var pot, 34).At(M13Places.Pot).Sized(150, 34))
             .Sorted(Layer.WorldForward, 2)
-            .With(new M13Centre { prompt = prompt, pot = pot, countdown = countdown }, out var centre).Registered("M13Centre", centre);
+            .With(new M13Centre { prompt = prompt, pot = pot }, out var centre).Registered("M13Centre", centre);
 
     protected override void OnCreated() => Clear();
 
@@ -36,17 +33,10 @@ public sealed class M13Centre : Component
         pot.Text = gold.ToStringWithKMB();
     }
 
-    public void ShowCountdown(int seconds)
-    {
-        countdown.Owner.Parent!.SetActive(seconds > 0);
-        countdown.Text = seconds.ToString();
-    }
-
     public void Clear()
     {
         taxCard = null;
         Prompt(null);
         ShowPot(0);
-        ShowCountdown(0);
     }
 }

@@ -19,9 +19,6 @@ public static class M13Places
 
     public static readonly Vector2 Pile = new(-80, 40), FaceUp = new(60, 40), TaxCard = new(-220, 40), Pot = new(-220, -40);
 
-    /// <summary>Where the tax chips pile up: beside the pot's amount, which they leave in view.</summary>
-    public static readonly Vector2 PotChips = Pot + new Vector2(-118, 0);
-
     /// <summary>The hand's first and last slot.</summary>
     public static readonly Vector2 HandLeft = new(-380, -262), HandRight = new(420, -262);
 

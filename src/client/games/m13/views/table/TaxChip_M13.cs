@@ -1,12 +1,23 @@
-using Pelanware.Protocol.M13;
 namespace Pelanware.Games.M13.Views.Table;
 
-/// <summary>A chip of the tax, which flies from a seat to the pot and from the pot to the winner.</summary>
+/// <summary>A chip of the tax with its amount, which flies from a seat to the table and from the table to the winner.</summary>
 public sealed class TaxChip_M13 : PoolItemBase
 {
-    public static SceneObject Build() => Kit.Chip(ChipColor.Gold, ChipView.Lying, 40).With(new TaxChip_M13());
+    const float Width = 50;
+
+    static readonly TextStyle _amount = new(Font.Black, 15, Palette.Cream) { Outline = new(Color.Hex(0x4A0D16), 3) };
+
+    public required Label text { get; init; }
+
+    public static SceneObject Build() =>
+        Kit.Chip(ChipColor.Gold, ChipView.Lying, Width)
+            .Add(Kit.Label("Amount", out var amount, _amount).Sized(Width + 16, 20).At(0, 3))
+            .With(new TaxChip_M13 { text = amount });
 
     public static TaxChip_M13 Take() => ResourcePool.Pop<TaxChip_M13>();
+
+    /// <summary>The bet in its short form, such as 1K.</summary>
+    public void SetChip(long money) => text.Text = money.ToStringWithKMB();
 
     /// <summary>Starts a flight from nowhere in particular: the caller places it.</summary>
     public void OnPop() => StopAllRoutines();
