@@ -295,6 +295,7 @@ public class HighLowJourneys
             var dieList = DiceRollerScript.Instance.DiceArray;
             var (peaks, thrown, down) = (new float[3], new double?[3], new double?[3]);
             var heard = new HashSet<string>();
+            var (countdown, shrunk) = (HighLowMainPad.Instance.mainCounter.Owner, false);
             game.WaitUntil(() =>
             {
                 foreach (var (i, die) in dieList.Index())
@@ -313,8 +314,11 @@ public class HighLowJourneys
                         (down[i], die.m_RigidBody.AffectedByGravity) = (Clock.Time, true);
                 }
                 heard.UnionWith(HighLowSteps.Playing());
+                shrunk |= countdown.LocalScale.X < 0.01f;
                 return down.All(time => time is not null);
             }, 60);
+            // The last second's digit shrinks away while the dice fly.
+            Assert.True(shrunk, "The countdown stood at 0");
             Assert.Contains("HL_RollDice", heard);
             Assert.Contains("HL_DiceGround", heard);
             // The stake panel slid away, with its sound, as the dice were thrown.

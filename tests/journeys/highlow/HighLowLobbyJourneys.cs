@@ -28,12 +28,15 @@ public class HighLowLobbyJourneys
             .WaitFor("SideButtons/HighLow/Maintenance").Run(2).ExpectAbsent("SideButtons/HighLow/Counter/Number")
             .Shot("highlow-maintenance", 0);
         Assert.True(table.Maintenance);
+        var face = HighLowButton.Instance.face;
+        Assert.NotEqual(Color.White, face.Tint);
 
         // Once open again, the button counts the round's seconds down as before.
         game.DeveloperPage("/developer/highlow/maintenance?on=0", "open again").WaitForNextRound()
             .ExpectAbsent("SideButtons/HighLow/Maintenance");
         var number = game.Find("SideButtons/HighLow/Counter/Number").Require<Label>();
         game.WaitUntil(() => number.Alpha == 1 && int.TryParse(number.Text, out var seconds) && seconds > 0, 5);
+        Assert.Equal(Color.White, face.Tint);
 
         // The button's own way in and out of maintenance, which the service never asks for, stops the count and starts it
         // again within a second.
