@@ -85,6 +85,10 @@ public class HighLowLobbyJourneys
         var bot = game.Bot(3);
         game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4)
             .WaitUntil(() => pad.levelup.nickPanel.Alpha == 0, 3);
+        // While the dice fly the game's music falls to a murmur, and the next round brings it back.
+        game.WaitUntil(() => table.Step >= (int)EHighLowStep.IS_DICE_RESULT, 60)
+            .WaitUntil(() => Math.Abs(pad.audioBG.Volume - 0.1f) < 0.01f, 2).WaitForNextRound()
+            .WaitUntil(() => pad.audioBG.Volume == 0.5f, 2);
         game.Tap("HighLow/Close").WaitUntilGone("HighLow/Board").WaitUntil(() => SoundManager.Instance.bgmSource.Volume == 1, 3);
     });
 }
