@@ -147,6 +147,12 @@ public class HighLowJourneys
             .Do(() => table.BotBet(game.Bot(4), HighLowRound.High, 2_000))
             .WaitUntil(() => Driver.Visible("Flights/Bet").Any(bet => bet.Require<HighLowOtherBet>().shadow.Alpha == 1), 3);
         Assert.Equal(labels, pad.BetLabels);
+
+        // The lamps of the server's list: lit for the matched bets, dark for the late one that high has no match for.
+        game.Tap("Windows/Tabs/Bets").WaitUntil(() => game.Count("Bets/List/Row") == 5);
+        var lamps = Driver.Visible("Bets/List/Row").ConvertAll(row => row.Require<HighLowBetItem>().bettingLamp.Picture);
+        var cell = game.Find("Bets/List/Row[0]").Require<HighLowBetItem>();
+        Assert.Equal([cell.onLamp, cell.onLamp, cell.onLamp, cell.onLamp, cell.offLamp], lamps);
     });
 
     [Fact]
