@@ -38,6 +38,10 @@ public class HighLowJourneys
             return game.Sees("Sum/Low");
         }, 60);
         Assert.Contains("HL_Result", heard);
+        // With it the winning side is stamped, clear of the game number.
+        game.Run(0.4);
+        var (win, number) = (game.BoundsOf("Text/Rig/Win"), game.BoundsOf("Board/Number"));
+        Assert.True(win.Intersect(number).IsEmpty, $"The win at {win} covers the game number at {number}");
         game.ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
         // The blast burns over the side that won until the board is cleared.
@@ -47,8 +51,6 @@ public class HighLowJourneys
         // Drawn after the sides, so that the blast and the stamps are not hidden under them.
         var (blast, side) = (effects.winFigure.Owner.Parent!, game.Find("Board/Low"));
         Assert.True(blast.Parent == side.Parent && blast.SiblingIndex > side.SiblingIndex, "The win is drawn under the side");
-        var (win, number) = (game.BoundsOf("Text/Rig/Win"), game.BoundsOf("Board/Number"));
-        Assert.True(win.Intersect(number).IsEmpty, $"The win at {win} covers the game number at {number}");
         // The stake panel is down while the dice and results are shown.
         game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
         game.ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
@@ -69,7 +71,8 @@ public class HighLowJourneys
 
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
             .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet")
-            .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2);
+            .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2)
+            .ExpectAbsent("Text/Rig/Win").ExpectAbsent("Text/Rig/Low");
         // Asked for in the next round, the server's list reads as the row that the result added.
         var asked = game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count;
         game.Tap("Windows/Tabs/Mine").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count > asked)
