@@ -38,6 +38,10 @@ public class HighLowJourneys
             return game.Sees("Sum/Low");
         }, 60);
         Assert.Contains("HL_Result", heard);
+        // With it the winning side is stamped, clear of the game number.
+        game.Run(0.4);
+        var (win, number) = (game.BoundsOf("Text/Rig/Win"), game.BoundsOf("Board/Number"));
+        Assert.True(win.Intersect(number).IsEmpty, $"The win at {win} covers the game number at {number}");
         game.ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
         // The blast burns over the side that won until the board is cleared.
@@ -67,7 +71,8 @@ public class HighLowJourneys
 
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
             .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet")
-            .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2);
+            .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2)
+            .ExpectAbsent("Text/Rig/Win").ExpectAbsent("Text/Rig/Low");
         // Asked for in the next round, the server's list reads as the row that the result added.
         var asked = game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count;
         game.Tap("Windows/Tabs/Mine").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count > asked)
@@ -145,6 +150,12 @@ public class HighLowJourneys
             .Do(() => table.BotBet(game.Bot(4), HighLowRound.High, 2_000))
             .WaitUntil(() => Driver.Visible("Flights/Bet").Any(bet => bet.Require<HighLowOtherBet>().shadow.Alpha == 1), 3);
         Assert.Equal(labels, pad.BetLabels);
+
+        // The lamps of the server's list: lit for the matched bets, dark for the late one that high has no match for.
+        game.Tap("Windows/Tabs/Bets").WaitUntil(() => game.Count("Bets/List/Row") == 5);
+        var lamps = Driver.Visible("Bets/List/Row").ConvertAll(row => row.Require<HighLowBetItem>().bettingLamp.Picture);
+        var cell = game.Find("Bets/List/Row[0]").Require<HighLowBetItem>();
+        Assert.Equal([cell.onLamp, cell.onLamp, cell.onLamp, cell.onLamp, cell.offLamp], lamps);
     });
 
     [Fact]
@@ -293,6 +304,7 @@ public class HighLowJourneys
             var dieList = DiceRollerScript.Instance.DiceArray;
             var (peaks, thrown, down) = (new float[3], new double?[3], new double?[3]);
             var heard = new HashSet<string>();
+            var (countdown, shrunk) = (HighLowMainPad.Instance.mainCounter.Owner, false);
             game.WaitUntil(() =>
             {
                 foreach (var (i, die) in dieList.Index())
@@ -311,8 +323,11 @@ public class HighLowJourneys
                         (down[i], die.m_RigidBody.AffectedByGravity) = (Clock.Time, true);
                 }
                 heard.UnionWith(HighLowSteps.Playing());
+                shrunk |= countdown.LocalScale.X < 0.01f;
                 return down.All(time => time is not null);
             }, 60);
+            // The last second's digit shrinks away while the dice fly.
+            Assert.True(shrunk, "The countdown stood at 0");
             Assert.Contains("HL_RollDice", heard);
             Assert.Contains("HL_DiceGround", heard);
             // The stake panel slid away, with its sound, as the dice were thrown.

@@ -28,12 +28,15 @@ public class HighLowLobbyJourneys
             .WaitFor("SideButtons/HighLow/Maintenance").Run(2).ExpectAbsent("SideButtons/HighLow/Counter/Number")
             .Shot("highlow-maintenance", 0);
         Assert.True(table.Maintenance);
+        var face = HighLowButton.Instance.face;
+        Assert.NotEqual(Color.White, face.Tint);
 
         // Once open again, the button counts the round's seconds down as before.
         game.DeveloperPage("/developer/highlow/maintenance?on=0", "open again").WaitForNextRound()
             .ExpectAbsent("SideButtons/HighLow/Maintenance");
         var number = game.Find("SideButtons/HighLow/Counter/Number").Require<Label>();
         game.WaitUntil(() => number.Alpha == 1 && int.TryParse(number.Text, out var seconds) && seconds > 0, 5);
+        Assert.Equal(Color.White, face.Tint);
 
         // The button's own way in and out of maintenance, which the service never asks for, stops the count and starts it
         // again within a second.
@@ -82,6 +85,10 @@ public class HighLowLobbyJourneys
         var bot = game.Bot(3);
         game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4)
             .WaitUntil(() => pad.levelup.nickPanel.Alpha == 0, 3);
+        // While the dice fly the game's music falls to a murmur, and the next round brings it back.
+        game.WaitUntil(() => table.Step >= (int)EHighLowStep.IS_DICE_RESULT, 60)
+            .WaitUntil(() => Math.Abs(pad.audioBG.Volume - 0.1f) < 0.01f, 2).WaitForNextRound()
+            .WaitUntil(() => pad.audioBG.Volume == 0.5f, 2);
         game.Tap("HighLow/Close").WaitUntilGone("HighLow/Board").WaitUntil(() => SoundManager.Instance.bgmSource.Volume == 1, 3);
     });
 }

@@ -24,8 +24,11 @@ static partial class HighLowLayout
         ])
         .Clip("bet_low_text", Motion.Stamp("Low", 0.35f, 1.8f), Motion.FadeOut("Low", 0.3f).After(0.6f))
         .Clip("bet_high_text", Motion.Stamp("High", 0.35f, 1.8f), Motion.FadeOut("High", 0.3f).After(0.6f))
-        .Clip("win_low_text", Motion.Stamp("Low"), Motion.Stamp("Win").After(0.2f), Motion.Hold("Win", 2))
-        .Clip("win_high_text", Motion.Stamp("High"), Motion.Stamp("Win").After(0.2f), Motion.Hold("Win", 2));
+        // The win's words stand a while and go, rather than over the next round's side.
+        .Clip("win_low_text", Motion.Stamp("Low"), Motion.Stamp("Win").After(0.2f), Motion.Hold("Win", 2),
+            Motion.FadeOut("Low", 0.4f).After(2.2f), Motion.FadeOut("Win", 0.4f).After(2.2f))
+        .Clip("win_high_text", Motion.Stamp("High"), Motion.Stamp("Win").After(0.2f), Motion.Hold("Win", 2),
+            Motion.FadeOut("High", 0.4f).After(2.2f), Motion.FadeOut("Win", 0.4f).After(2.2f));
 
     static readonly Rig _win = new Rig(() => [Kit.Rays(300, Palette.Gold with { A = 0.6f }).Named("Blast"), Fx.Sparkles(140)])
         .Clip("fire_boomb_low", Motion.Spin("Blast", 6), Motion.Emit("Sparkles", 1.2f))

@@ -23,7 +23,8 @@ static partial class HighLowLayout
             low.At(MainX - 320, 54), high.At(MainX + 320, 54),
             sideEffects.At(MainX, 46),
             Counter(out var counter, out var onChange).At(MainX, 236),
-            Kit.Label("Number", out var gameNumber, TextStyle.Small with { Size = 18 }).Sized(180, 24).At(MainX - 330, 262),
+            // Beside the countdown, clear of the stamps that mark the winning side above it.
+            Kit.Label("Number", out var gameNumber, TextStyle.Small with { Size = 18 }).Sized(104, 24).At(MainX - 134, 262),
             Kit.GoldPill("MyGold", out var myGold, 40).Wide(220).At(MainX + 330, 262),
             ResultNumber(out var sum).At(MainX, 236),
             Strip(out var strip).At(MainX, -146),
