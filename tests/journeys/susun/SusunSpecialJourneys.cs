@@ -142,6 +142,9 @@ public class SusunSpecialJourneys
         Assert.Equal("×2", SusunGameClear.Widget(0).MultiText.Text);
         Assert.True(SusunGameClear.Widget(0).SPJokbo.Alpha > 0);
         game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-kill", after: 0);
+        // Row A took the poor one's last gold, and the mark says so at once, before the total.
+        var allIn = ResourceContainer.Require<Susun_Allin>(GameUtils.ConvertToRoomIdx(poor.Serial));
+        Assert.True(allIn.bAllin);
         // The row's great hand has faded with the row; what the all-kill brings counts up in green, what it takes in red.
         Assert.Equal(0, SusunGameClear.Widget(0).SPJokbo.Alpha);
         game.WaitUntil(() => SusunGameClear.Widget(0).AllKillGoldImageBG.Alpha == 1, 3, "The all-kill's amount");
@@ -158,7 +161,7 @@ public class SusunSpecialJourneys
         // from the poor one only the three thousand that it had.
         Assert.Equal(before + 2 * (1_000 + 1_000 + 2_000 + 3_000) + 3_000, game.MySeat().Gold);
         Assert.Equal(0, poor.Gold);
-        Assert.True(ResourceContainer.Require<Susun_Allin>(GameUtils.ConvertToRoomIdx(poor.Serial)).bAllin);
+        Assert.True(allIn.bAllin);
         Assert.True(game.Sees($"Seat{GameUtils.ConvertToRoomIdx(poor.Serial)}/AllIn/Effect/Tag"));
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });

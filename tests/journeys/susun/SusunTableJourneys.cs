@@ -89,7 +89,13 @@ public class SusunTableJourneys
         var script = game.StandIn.Rooms.Script;
         for (var round = 1; round <= 2; round++)
         {
-            game.WaitForStep(ESusunStep.IS_START_WAIT).WaitForStep(ESusunStep.IS_MAKE).Run(1);
+            // The deal is heard from its first card on, though none of it comes to the watcher.
+            game.WaitForStep(ESusunStep.IS_START_WAIT);
+            var (ears, dealt) = (Ears.Listen(), SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(table.Seats.First(seat => seat.IsBot).Serial)));
+            game.WaitUntil(() => dealt.Cards.Count > 0, 5, "The first card dealt").RunFrames(2);
+            Assert.InRange(dealt.Cards.Count, 1, 2);
+            Assert.Contains("E_CARD", ears.Heard);
+            game.WaitForStep(ESusunStep.IS_MAKE).Run(1);
             Assert.Null(table.HandOf(game.MySeat()));
             Assert.False(game.Sees("Board/Panel"));
             Assert.Empty(SusunGameClear.Seat(0).Cards);
