@@ -16,8 +16,9 @@ record struct ScreenPlace(
 /// </summary>
 sealed class Damage
 {
-    // Beyond this many rectangles they are merged; beyond this share of the surface, all of it is painted.
-    internal const int MostRects = 12;
+    // Beyond this many rectangles they are merged; beyond this share of the surface, all of it is painted. A screen's ambient
+    // motion moves twenty things or more at a step, and twelve boxes round them painted half as much again.
+    internal const int MostRects = 32;
     const float MostShare = 0.8f;
 
     // Two parts that meet are painted as the box round them while it covers no more than this share, or this many pixels,

@@ -66,6 +66,8 @@ public sealed class WindowDrawingTests : StageTest
             () => label.Text = "Pelan 1,250",
             () => card.MoveToFront(),
             () => group.Alpha = 0.4f,
+            () => card.SetParent(group.Owner),
+            () => group.Owner.At(-20, 0),
             () => chip.SetActive(false),
             () => card.LocalScale = new Vector3(1.3f),
             sparkles.Play,
@@ -82,6 +84,8 @@ public sealed class WindowDrawingTests : StageTest
             Stage.Draw(bands.Canvas);
             bands.Flush();
             areas.Add(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height));
+            // The whole frame walks the tree afresh, rather than trust the list kept for the kept pixels.
+            DrawList.Reshape();
             Stage.Draw(surface.Canvas);
             // A ghost of what moved would be a block of pixels; Skia may shade a lone pixel of a tiny turned picture otherwise.
             if (Differing(whole, kept) > 8)
@@ -122,6 +126,31 @@ public sealed class WindowDrawingTests : StageTest
         // Pieces that overlapped would be painted twice at once by different threads.
         Assert.All(painted.SelectMany((one, i) => painted.Skip(i + 1), (one, other) => SKRectI.Intersect(one, other)),
             overlap => Assert.True(overlap.Width <= 0 || overlap.Height <= 0));
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Fact]
+    public void Many_scattered_changes_are_painted_each_in_its_own_place_not_as_boxes_round_several()
+    {
+        // Twenty moving things, as the crowd and lanterns of a lobby, spread over the window.
+        var chips = Enumerable.Range(0, 20).Select(i => Kit.Chip(ChipColor.Red, width: 40).At(-560 + i % 5 * 280, -270 + i / 5 * 180)).ToArray();
+        Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0, [Kit.Backdrop(Art.Room), .. chips]));
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+
+        foreach (var chip in chips)
+            chip.LocalPosition += new Vector3(3, 2, 0);
+        RunFrames();
+        Stage.Draw(bands.Canvas);
+        bands.Flush();
+        var painted = bands.Painted.ToArray();
+        Stage.Draw(surface.Canvas);
+
+        Assert.InRange(painted.Length, 20, 40);
+        Assert.InRange(painted.Sum(rect => (long)rect.Width * rect.Height), 1, 20 * 60 * 60);
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
