@@ -1,6 +1,7 @@
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Ui;
 using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Tests.Journeys.M13;
@@ -31,11 +32,14 @@ public class M13HandViewJourneys
 
             game.WaitUntil(() => timer.state == 1, 10, "ten seconds left");
             Assert.Equal(("10", "10s"), (timer.timerCount.Text, timer.effects.Current()?.Clip.Name));
+            Assert.Equal(Palette.Amber, timer.ring.Tint);
             Assert.DoesNotContain("E_TIMERCOUNTDOWN", ears.Heard);
 
             game.WaitUntil(() => timer.state == 2, 10, "five seconds left");
             Assert.Equal("5", timer.timerCount.Text);
             Assert.Contains("E_TIMERCOUNTDOWN", ears.Heard);
+            // The ring turns from amber to the warning red.
+            Assert.True(timer.ring.Tint.R > timer.ring.Tint.G * 2, $"the ring is {timer.ring.Tint}");
             game.Run(0.6).Shot($"m13-my-countdown-{width}", after: 0);
             // The countdown, the money-card points, the hand's points and the buttons keep clear of one another.
             var shown = new[] { "MyTurnTimer/Countdown", "MoneyCardScore/Icon/Bump", "Hand/Score", "Buttons/NEWCARD", "Auto" }

@@ -186,7 +186,9 @@ public class M13PlayJourneys
         game.ExpectUnusable("Buttons/DROP");
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(1)!)).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
         Assert.Equal(1, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
+        // Its turn over, the card is free again and its padlock goes.
         game.WaitUntil(() => !taken.IsLocked, 5);
+        Assert.False(taken.lockRenderer.ActiveSelf);
     });
 
     [Theory]
