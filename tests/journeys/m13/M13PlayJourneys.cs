@@ -381,6 +381,10 @@ public class M13PlayJourneys
             Assert.Equal("x2", claimer.resultText.Text);
             Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
+            // A card raised while arranging goes back down once the hand is declared.
+            var hand = GameManager_M13.Hand;
+            game.TapCard(0).Run(0.3);
+            Assert.NotNull(hand.SelectedCard);
             // The server counts the time to declare in seconds, down from fifteen.
             var declaring = GameManager_M13.DeclareTimer;
             var seconds = int.Parse(declaring.timerCountText.Text);
@@ -394,6 +398,8 @@ public class M13PlayJourneys
             Assert.False(declaring.timer.ActiveInHierarchy);
             var declared = Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
             Assert.Equal(game.MyM13Hand().Cards.Order(), declared.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX).Order());
+            game.WaitUntil(() => hand.SelectedCard is null, 3, "the raised card put down").Run(0.3);
+            Assert.Equal(hand.GetCardPos(0).Y, hand.cardList[0].Owner.Position.Y, 1);
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             var bot = table.Penalised!;
             Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);

@@ -133,6 +133,8 @@ public sealed class ModEnd(R_08_MOD_END message) : M13Action("ModEnd", [""])
         GameManager_M13.SeatOf(message.stUSER)?.ShowDeclared();
         if (GameManager_M13.IsMe(message.stUSER))
         {
+            // What is declared is laid down: a raised card or meld goes back into the row.
+            GameManager_M13.Hand.Unselect();
             GameManager_M13.Buttons.HideAll();
             GameManager_M13.Centre.Prompt(null);
             GameManager_M13.Hand.SetTouchable(false);
