@@ -95,5 +95,13 @@ public class M13HandViewJourneys
         Assert.Equal(("2", "animation"), (counter.text.Text, counter.spine.Current()?.Clip.Name));
         Assert.Contains("E_MC_POINT", ears.Heard);
         Assert.Equal(2, game.MyM13Hand().MoneyScore);
+
+        // The next card drawn is no money card: no coin flies, and the points stay.
+        game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(0).Run(0.3).Tap("Buttons/DROP");
+        game.WaitUntil(() => game.M13().Turn is { } turn && turn != game.MyM13Hand(), 30, "the guest's turn")
+            .WaitUntil(() => game.M13().Turn == game.MyM13Hand(), 60, "the player's next turn").WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.3);
+        game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.3);
+        Assert.All(counter.effList, coin => Assert.False(coin.ActiveSelf));
+        Assert.Equal("2", counter.text.Text);
     });
 }

@@ -257,6 +257,8 @@ public class M13PlayJourneys
             // The money cards paid, the shadow has lifted and the celebration ended.
             Assert.Equal((0f, false), (GameManager_M13.Shadow.shadow.Alpha, M13WinEffects.IsPlaying(0)));
             game.Run(0.5).Shot("m13-summary");
+            // Its gauge runs down with it: a second of the four gone, half of it waited for the picture.
+            Assert.InRange(popup.timer.Value, 0.7f, 0.8f);
             // Every row: the finish or the points, the game's, the tax's and the money cards' gold and the total, each
             // signed and coloured by gain or loss; a crown for a gain, and the player's own row outlined.
             foreach (var player in table.Hands)

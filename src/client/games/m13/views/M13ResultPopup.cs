@@ -27,6 +27,9 @@ public sealed class M13ResultPopup : Component
 
     public required AlphaGroup look { get; init; }
     public required Label countdown { get; init; }
+
+    /// <summary>Runs down with the countdown, full when the pop-up opens.</summary>
+    public required Gauge timer { get; init; }
     public required IReadOnlyList<Row> rows { get; init; }
 
     public const string CloseTimer = "RESULTPOPUP_CLOSE";
@@ -45,9 +48,10 @@ public sealed class M13ResultPopup : Component
         var built = Enumerable.Range(0, Rows).Select(i => BuildRow(i, rows)).ToList();
         return Kit.Popup("ResultPopup", "GT_M13_RESULT", 1040, 520,
                 Kit.Column([BuildHead(), .. built]).Spaced(4).Fill(0, 4, 0, 40),
-                Kit.Label("Countdown", out var countdown, TextStyle.Body).Sized(600, 32).At(Anchor.Bottom, 0, 4))
+                Kit.Label("Countdown", out var countdown, TextStyle.Body).Sized(600, 32).At(Anchor.Bottom, 0, 12),
+                Kit.Gauge("Timer", out var timer, Tone.Amber).Sized(360, 10).At(Anchor.Bottom, 0, -2))
             .With(new AlphaGroup(), out var look)
-            .With(new M13ResultPopup { look = look, countdown = countdown, rows = rows }, out var popup)
+            .With(new M13ResultPopup { look = look, countdown = countdown, timer = timer, rows = rows }, out var popup)
             .Registered("ResultPopup", popup);
     }
 
@@ -156,12 +160,15 @@ public sealed class M13ResultPopup : Component
     /// <summary>The whole seconds left, rounded up, then the flight into the menu.</summary>
     IEnumerator CountDown(float seconds)
     {
-        var timer = new TimeContainer("RESULTPOPUP_TIMER", seconds);
-        while (timer.Advance() && timer.t < 1)
+        var left = new TimeContainer("RESULTPOPUP_TIMER", seconds);
+        timer.Owner.SetActive(true);
+        while (left.Advance() && left.t < 1)
         {
-            countdown.Text = string.Format(STM.Get("GT_M13_NEXT_GAME"), (int)MathF.Ceiling((1 - timer.t) * seconds));
+            countdown.Text = string.Format(STM.Get("GT_M13_NEXT_GAME"), (int)MathF.Ceiling((1 - left.t) * seconds));
+            timer.Value = 1 - left.t;
             yield return null;
         }
+        timer.Owner.SetActive(false);
         OnClose();
     }
 
