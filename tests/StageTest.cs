@@ -18,6 +18,8 @@ public abstract class StageTest : IDisposable
         Statics.ResetAll();
         Screen.Resize(1280, 720);
         Stage.Reset(Time);
+        // A kept draw list that misses a change fails the test that made it.
+        DrawList.Checks = true;
         Chance.Seed(1);
         DataFolder.Use(_data.Path);
         Device.Platform = DevicePlatform.Pc;

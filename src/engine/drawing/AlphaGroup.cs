@@ -4,5 +4,15 @@ namespace Pelanware.Engine.Drawing;
 public class AlphaGroup : Component
 {
     public float Alpha { get; set; } = 1;
-    public bool TakesHits { get; set; } = true;
+
+    public bool TakesHits
+    {
+        get;
+        set
+        {
+            if (field != value)
+                DrawList.Reshape();
+            field = value;
+        }
+    } = true;
 }

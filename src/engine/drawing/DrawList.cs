@@ -10,7 +10,12 @@ public readonly record struct DrawItem(Visual Visual, Matrix3x2 ToView, Rect Cli
 }
 
 /// <summary>The active visuals from back to front, for drawing and for hit tests.</summary>
-public static class DrawList
+/// <remarks>
+/// Which visuals are listed, and in what order, changes seldom; where they stand and how faint they are changes often. So the
+/// tree is walked only after a change of the first kind (see <see cref="Reshape"/>), and otherwise each kept item takes its
+/// place, clip and alpha afresh from what it inherits.
+/// </remarks>
+public static partial class DrawList
 {
     // A sort key, from the high bits down: camera depth, layer, order, then the place in the list.
     const int PlaceBits = 24, OrderBits = 24, LayerBits = 4, MaxOrder = (1 << OrderBits - 1) - 1;
@@ -20,19 +25,28 @@ public static class DrawList
     static readonly List<long> _keys = [];
     static readonly List<DrawItem> _unsorted = [];
 
-    /// <summary>Walks the tree. The result holds until the next call.</summary>
+    /// <summary>Walks the tree, or brings the kept list up to date. The result holds until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Build() => BuildForPainting();
 
     /// <summary>As <see cref="Build"/>, for the painter, which may put an item back where it was last painted.</summary>
     internal static Span<DrawItem> BuildForPainting()
     {
+        var top = new Inherited(Camera.Main, Layer.World, 0, Screen.View, 1, true, 0, 0);
+        if (!Refresh(top))
+            Walk(top);
+        else if (Checks)
+            Check(top);
+        return CollectionsMarshal.AsSpan(_items);
+    }
+
+    static void Walk(in Inherited top)
+    {
         _items.Clear();
         _keys.Clear();
-        var top = new Inherited(Camera.Main, Layer.World, 0, Screen.View, 1, true);
+        BeginKeeping(top);
         Visit(Stage.Scene, top);
         Visit(Stage.Persistent, top);
         SortFrom(0);
-        return CollectionsMarshal.AsSpan(_items);
     }
 
     static void Visit(SceneObject node, Inherited state)
@@ -50,6 +64,7 @@ public static class DrawList
                 case AlphaGroup { Enabled: true } group:
                     state.Alpha *= group.Alpha;
                     state.TakesHits &= group.TakesHits;
+                    state.AlphaPlace = KeepAlpha(group, state.AlphaPlace);
                     break;
                 case Camera { Enabled: true, Depth: > 0 } overlay:
                     state.Camera = overlay;
@@ -71,10 +86,14 @@ public static class DrawList
             _items.Add(new DrawItem(
                 visual, state.Camera.LocalToView(node), state.Clip, state.Alpha * visual.Alpha,
                 state.TakesHits && visual.TakesHits));
+            Keep(state);
         }
 
         if (clips)
+        {
             inner.Clip = inner.Clip.Intersect(node.Rect.Transform(state.Camera.LocalToView(node)));
+            inner.ClipPlace = KeepClip(node, state);
+        }
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], inner);
 
@@ -115,7 +134,11 @@ public static class DrawList
         var unsorted = CollectionsMarshal.AsSpan(_unsorted);
         for (var i = 0; i < keys.Length; i++)
             items[i] = unsorted[(int)(keys[i] & PlaceMask) - first];
+        ReorderKept(first, keys, PlaceMask);
     }
 
-    record struct Inherited(Camera Camera, Layer Layer, int Order, Rect Clip, float Alpha, bool TakesHits);
+    /// <param name="ClipPlace">Where the clip is among those kept; see <see cref="KeepClip"/>.</param>
+    /// <param name="AlphaPlace">Where the innermost alpha group is among those kept; see <see cref="KeepAlpha"/>.</param>
+    record struct Inherited(
+        Camera Camera, Layer Layer, int Order, Rect Clip, float Alpha, bool TakesHits, int ClipPlace, int AlphaPlace);
 }

@@ -21,6 +21,8 @@ public abstract class Component
         get => _enabled;
         set
         {
+            if (_enabled != value && this is Visual or AlphaGroup or Camera or ClipArea)
+                DrawList.Reshape();
             _enabled = value;
             SyncEnabled();
         }

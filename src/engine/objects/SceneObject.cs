@@ -59,6 +59,7 @@ public sealed partial class SceneObject
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            DrawList.Reshape();
         }
     }
 
@@ -85,6 +86,7 @@ public sealed partial class SceneObject
         Parent = parent;
         parent._children.Add(this);
         parent.CountLayouts(_layoutsBelow);
+        DrawList.Reshape();
         MarkMoved();
         if (keepWorldPose)
             Restore(pose);
@@ -149,6 +151,7 @@ public sealed partial class SceneObject
             component.DestroyNow();
         MarkDead();
         Parent?._children.Remove(this);
+        DrawList.Reshape();
         Parent?.CountLayouts(-_layoutsBelow);
         Parent = null;
     }
@@ -171,12 +174,15 @@ public sealed partial class SceneObject
                 break;
             case Visual visual when change > 0:
                 (_visuals ??= []).Add(visual);
+                DrawList.Reshape();
                 break;
             case Visual visual:
                 _visuals?.Remove(visual);
+                DrawList.Reshape();
                 break;
             case AlphaGroup or Camera or ClipArea:
                 _drawingScopes += change;
+                DrawList.Reshape();
                 break;
         }
     }
@@ -223,6 +229,7 @@ public sealed partial class SceneObject
         if (ShouldBeActive() == ActiveInHierarchy)
             return;
         ActiveInHierarchy = !ActiveInHierarchy;
+        DrawList.Reshape();
         changed.AddRange(_components);
         foreach (var child in _children)
             child.SpreadActive(changed);

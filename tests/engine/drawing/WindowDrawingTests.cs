@@ -66,6 +66,8 @@ public sealed class WindowDrawingTests : StageTest
             () => label.Text = "Pelan 1,250",
             () => card.MoveToFront(),
             () => group.Alpha = 0.4f,
+            () => card.SetParent(group.Owner),
+            () => group.Owner.At(-20, 0),
             () => chip.SetActive(false),
             () => card.LocalScale = new Vector3(1.3f),
             sparkles.Play,
@@ -82,6 +84,8 @@ public sealed class WindowDrawingTests : StageTest
             Stage.Draw(bands.Canvas);
             bands.Flush();
             areas.Add(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height));
+            // The whole frame walks the tree afresh, rather than trust the list kept for the kept pixels.
+            DrawList.Reshape();
             Stage.Draw(surface.Canvas);
             // A ghost of what moved would be a block of pixels; Skia may shade a lone pixel of a tiny turned picture otherwise.
             if (Differing(whole, kept) > 8)

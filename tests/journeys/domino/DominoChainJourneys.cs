@@ -185,6 +185,15 @@ public class DominoChainJourneys
         Assert.False(theirs.heart.IsShown);
         Assert.True(mySeat.heart.IsShown);
         Assert.Equal("x3", mySeat.heart.multi.Text);
+
+        // Once the winner is named, only the winner keeps a heart.
+        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 });
+        game.Run(2.5);
+        Assert.True(theirs.heart.IsShown);
+        table.Send(new R_07_SHOWWINNER { nSTEP = (int)GAME_STEP_37.IS_SHOW_WINNER, stWINNER = me.User });
+        game.Run(0.5);
+        Assert.False(theirs.heart.IsShown);
+        Assert.True(mySeat.heart.IsShown);
     });
 
     // Where a bone lies in the chain, its angle read between 0 and 360.

@@ -154,6 +154,14 @@ public class DominoPlayJourneys
             var lit = place.nBONESEQ == 1 ? end.firstLight : end.secondLight;
             Assert.True(lit.Owner.ActiveSelf || (end.firstLight.Owner.ActiveSelf && end.secondLight.Owner.ActiveSelf), $"the open end of {place.nBONEIDX} is dark");
         }
+        // ... and blinks, bright and dark by turns.
+        var glow = board.cardList.SelectMany(card => new[] { card.firstLight, card.secondLight }).First(light => light.Owner.ActiveSelf);
+        var (dimmest, brightest) = (1f, 0f);
+        game.WaitUntil(() =>
+        {
+            (dimmest, brightest) = (Math.Min(dimmest, glow.Alpha), Math.Max(brightest, glow.Alpha));
+            return brightest > 0.7f && dimmest < 0.3f;
+        }, 3, "an open end blinking");
 
         var sent = script.Received<S_07_BONEREG>().Count;
         if (hand.Find(card => !card.IsMarked) is { } misfit)

@@ -27,6 +27,8 @@ public sealed partial class Game
         (Options, _around) = (options, around);
         Log.Written += _log.Enqueue;
         Pictures.SharedRasters = around.Rasters;
+        // A kept draw list that misses a change fails the journey that made it.
+        DrawList.Checks = true;
         Screen.Resize(options.Size.Width, options.Size.Height);
         if (options.Build is { } build)
             SceneCatalogue.Register(OwnScene, build);

@@ -30,12 +30,23 @@ public class HighLowJourneys
         // The player watches their own results while the dice fall; the board under them still takes the sum.
         game.Tap("Windows/Tabs/Mine");
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
-        game.WaitForDice().ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
+        // The sum comes up with its sound.
+        var heard = new HashSet<string>();
+        game.WaitUntil(() =>
+        {
+            heard.UnionWith(HighLowSteps.Playing());
+            return game.Sees("Sum/Low");
+        }, 60);
+        Assert.Contains("HL_Result", heard);
+        game.ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
         // The blast burns over the side that won until the board is cleared.
         var effects = HighLowMainPad.Instance.effects;
-        game.WaitUntil(() => effects.winFigure.Alpha == 1, 3);
+        game.WaitUntil(() => effects.winFigure.Alpha == 1, 3).Shot("highlow-blast");
         Assert.Equal(effects.winPos.Low, effects.winFigure.Owner.LocalPosition);
+        // Drawn after the sides, so that the blast and the stamps are not hidden under them.
+        var (blast, side) = (effects.winFigure.Owner.Parent!, game.Find("Board/Low"));
+        Assert.True(blast.Parent == side.Parent && blast.SiblingIndex > side.SiblingIndex, "The win is drawn under the side");
         // The stake panel is down while the dice and results are shown.
         game.ExpectGold(103_000).ExpectText("Board/MyGold", "103,000").ExpectUnusable("Low/Bet").WaitUntil(() => !game.CanTap("Stake/Chip0"), 2);
         game.ExpectText("Mine/Row/Gold", "+3,000").Shot("highlow-mine");
@@ -88,8 +99,11 @@ public class HighLowJourneys
         var seen = new HashSet<Color>();
         // The labels fly over the board, never over the player's own gold or the game number.
         var (gold, number) = (game.BoundsOf("Board/MyGold"), game.BoundsOf("Board/Number"));
+        var faintest = 1f;
         game.WaitUntil(() =>
         {
+            foreach (var bet in Driver.Visible("Flights/Bet"))
+                faintest = Math.Min(faintest, bet.Require<HighLowOtherBet>().shadow.Alpha);
             foreach (var label in Driver.Visible("Flights/Bet/Gold"))
                 seen.Add(label.Require<Label>().Tint);
             var sight = new Sight();
@@ -102,6 +116,8 @@ public class HighLowJourneys
             }
             return seen.Count == 4 && Driver.Visible("Flights/Bet").Count == 0;
         }, 8);
+        // A label fades as it nears the total.
+        Assert.InRange(faintest, 0, 0.5f);
         game.ExpectText("Low/All", "6,001,000").ExpectText("High/All", "60,600,000").ExpectText("Low/People", "2");
         Assert.Equal(4, game.Count("Bets/List/Row"));
         // The list from the server replaces what the live bets added, rather than counting them twice.
@@ -214,6 +230,10 @@ public class HighLowJourneys
         Assert.True(game.BoundsOf("Overlay/ResultGold").Center.X > 0, "The loss flies from the low side");
         game.ExpectText("SideButtons/HighLow/Gold", "-5,000", 3).ExpectGold(90_000);
         Assert.Equal(Palette.Bad, game.Find("SideButtons/HighLow/Gold").Require<Label>().Tint);
+
+        // Opened again, the player's history is the server's: both losses, the one played shut too.
+        game.OpenHighLow().Tap("Windows/Tabs/Mine").WaitUntil(() => game.Count("Mine/Row") == 2)
+            .ExpectText("Mine/Row[0]/Gold", "-5,000").ExpectText("Mine/Row[1]/Gold", "-5,000");
     });
 
     [Fact]

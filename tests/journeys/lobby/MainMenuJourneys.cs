@@ -98,6 +98,25 @@ public sealed class MainMenuJourneys
     public void The_picker_survives_odd_lists_and_a_failed_check_gives_the_button_back() => Journey.Run(game =>
     {
         var lobby = game.OfferShan().LogInAsGuest().WaitForMainMenu().SkipTutorials().StandIn.Lobby;
+        // The list may come just before the view's entrance shows the picker: the second showing replaces the first, and each
+        // game flies out of the centre once.
+        var picker = GameButtonManager.Instance;
+        var medallions = picker.gamebuttonList.Select(button => button.Owner).ToList();
+        game.Run(1).Do(() => picker.PlayEnableAnimation()).Run(0.1);
+        var reach = medallions.Select(Reach).ToArray();
+        var returns = new int[medallions.Count];
+        game.Do(() => picker.PlayEnableAnimation());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.RunFrames();
+            foreach (var (index, medallion) in medallions.Index())
+            {
+                returns[index] += Reach(medallion) < reach[index] - 20 ? 1 : 0;
+                reach[index] = Reach(medallion);
+            }
+        }
+        Assert.Equal(Enumerable.Repeat(1, 6), returns);
+
         lobby.Send(new R_00_REF_MAINGAMELIST01(), new R_00_REF_GAMECCUDATA01 { lGAMECCULIST = [new() { szGAMECODE = "01" }] });
         game.WaitUntilGone("Games/Name");
         lobby.Send(new R_00_REF_MAINGAMELIST01
@@ -141,6 +160,8 @@ public sealed class MainMenuJourneys
             alter(check.lBUNDLELIST);
             return check;
         });
+
+    static float Reach(SceneObject medallion) => medallion.LocalPosition.Length();
 
     static PacketScript Script(Game game) => game.StandIn.Lobby.Script;
 

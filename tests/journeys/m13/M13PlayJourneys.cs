@@ -236,6 +236,9 @@ public class M13PlayJourneys
             game.Run(1);
             Assert.InRange(first, 0, int.Parse(points.Text) - 1);
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
+            // The table lies in shadow under the opened hands, and the winner's portrait celebrates, the loser's not.
+            Assert.Equal(TableShadow_M13.shadowAlpha, GameManager_M13.Shadow.shadow.Alpha, 2);
+            Assert.Equal((true, false), (M13WinEffects.IsPlaying(0), M13WinEffects.IsPlaying(2)));
             // The guest's opened hand runs from beside its portrait and stops short of the corner above.
             var guest = GameManager_M13.Seat(2);
             Assert.NotEmpty(guest.cards);
@@ -249,6 +252,8 @@ public class M13PlayJourneys
             game.WaitForStep(IS_GAME_END).Run(0.5).ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
             var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
             Assert.Equal(string.Format(STM.Get("GT_M13_NEXT_GAME"), 4), popup.countdown.Text);
+            // The money cards paid, the shadow has lifted and the celebration ended.
+            Assert.Equal((0f, false), (GameManager_M13.Shadow.shadow.Alpha, M13WinEffects.IsPlaying(0)));
             game.Run(0.5).Shot("m13-summary");
             // Every row: the finish or the points, the game's, the tax's and the money cards' gold and the total, each
             // signed and coloured by gain or loss; a crown for a gain, and the player's own row outlined.

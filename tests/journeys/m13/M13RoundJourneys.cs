@@ -37,6 +37,14 @@ public class M13RoundJourneys
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
             Assert.All(game.M13().Hands.Where(hand => hand != game.MyM13Hand()),
                 hand => Assert.Equal(13, GameManager_M13.SeatOf(hand.Seat.User)!.cards.Count));
+            // The player's cards come face down, and turn over together with their sound once every seat has its thirteen.
+            var dealt = GameManager_M13.Hand.cardList;
+            game.WaitForStep(IS_DIVIDE_WAIT);
+            Assert.NotEmpty(dealt);
+            Assert.All(dealt, card => Assert.True(card.Owner.FacesAway));
+            Assert.DoesNotContain("E_OPEN_PLAYER", ears.Heard);
+            game.WaitUntil(() => dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway), 10, "the hand turned over");
+            Assert.Contains("E_OPEN_PLAYER", ears.Heard);
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);

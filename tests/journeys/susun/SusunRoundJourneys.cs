@@ -21,6 +21,11 @@ public class SusunRoundJourneys
         // The table dims and the board fades in together, in a few even steps rather than in every frame.
         var board = SusunGameClear.Board;
         game.WaitUntil(() => board.isOpen, what: "The board opened");
+        // Every ring starts full, its spark at the top rather than wherever the ring was built.
+        var rings = ResourceContainer.GetAll<SusunUserTimer>().Where(timer => timer.Owner.ActiveSelf).ToList();
+        Assert.Equal(4, rings.Count);
+        Assert.All(rings, ring => Assert.InRange(
+            Vector3.Distance(ring.Owner.Position + new Vector3(0, ring._sparkRadius, 0), ring._timerSpark.Owner.Position), 0, 0.05f));
         var looks = new List<(float Dim, float Board)>();
         for (var frame = 0; frame < 60; frame++)
             game.Do(() => looks.Add((board.fade.Alpha, board.Panel.Alpha))).RunFrames();

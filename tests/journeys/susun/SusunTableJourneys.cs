@@ -19,7 +19,7 @@ public class SusunTableJourneys
         game.PlayRounds(10);
         Assert.Equal(10, script.Received<S_05_SETJOKBO>().Count);
         game.WaitForStep(ESusunStep.IS_START_WAIT).ExpectSeatsAsOnServer();
-        Assert.Empty(ResourcePool.GetAll<SusunGameCard>());
+        Assert.Equal((0, 0), (ResourcePool.Out<SusunGameCard>(), ResourcePool.Out<GameChatItem>()));
         Assert.Empty(SusunGameClear.Board.Cards);
     });
 
@@ -262,7 +262,7 @@ public class SusunTableJourneys
         }
         Assert.False(game.Sees("Board/Panel"));
         game.WaitForStep(ESusunStep.IS_START_WAIT).ExpectSeatsAsOnServer();
-        Assert.Empty(ResourcePool.GetAll<SusunGameCard>());
+        Assert.Equal(0, ResourcePool.Out<SusunGameCard>());
         Assert.All(ResourceContainer.GetAll<SusunResultObj>(), widget => Assert.Equal(0, widget.totalGold));
     });
 

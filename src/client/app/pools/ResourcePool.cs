@@ -48,6 +48,9 @@ public sealed partial class ResourcePool : MonoSingleton<ResourcePool>
     public static IEnumerable<TReturn> GetAll<TReturn>(Func<TReturn, bool>? finder = null) where TReturn : PoolItemBase =>
         PoolOf<TReturn>().All.Cast<TReturn>().Where(item => item.Owner.ActiveInHierarchy && (finder is null || finder(item)));
 
+    /// <summary>How many copies are out of their pool, whether they show or not; 0 when the pool is full.</summary>
+    public static int Out<TPoolItem>() where TPoolItem : PoolItemBase => PoolOf<TPoolItem>().All.Count - PoolOf<TPoolItem>().Idle.Count;
+
     public static void ClearAll<TPoolItem>(Func<TPoolItem, bool>? finder = null) where TPoolItem : PoolItemBase
     {
         foreach (var item in GetAll(finder))

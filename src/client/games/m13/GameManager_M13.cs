@@ -27,6 +27,8 @@ public static class GameManager_M13
     public static TimerPopUp_M13 DeclareTimer => ResourceContainer.Require<TimerPopUp_M13>(nameof(TimerPopUp_M13));
     public static TaxMoneyTitle_M13 TaxTitle => ResourceContainer.Require<TaxMoneyTitle_M13>(nameof(TaxMoneyTitle_M13));
     public static ChipManager_M13 Chips => ResourceContainer.Require<ChipManager_M13>(nameof(ChipManager_M13));
+    public static MyMoneyCardScore_M13 MoneyScore => ResourceContainer.Require<MyMoneyCardScore_M13>(nameof(MyMoneyCardScore_M13));
+    public static TableShadow_M13 Shadow => ResourceContainer.Require<TableShadow_M13>(nameof(TableShadow_M13));
     public static MyTurnTimer_M13 MyTimer => ResourceContainer.Require<MyTurnTimer_M13>(nameof(MyTurnTimer_M13));
     public static FinishEffect_M13 Finish => ResourceContainer.Require<FinishEffect_M13>(nameof(FinishEffect_M13));
     public static SpecialJokboOpen_M13 Special => ResourceContainer.Require<SpecialJokboOpen_M13>(nameof(SpecialJokboOpen_M13));
@@ -60,6 +62,9 @@ public static class GameManager_M13
         Centre.Clear();
         DeclareTimer.Clear();
         TaxTitle.Clear();
+        MoneyScore.Clear();
+        Shadow.SetShadow(false);
+        M13WinEffects.StopAll();
         Finish.Clear();
         Penalty.Clear();
         Special.Clear();

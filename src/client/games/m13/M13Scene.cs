@@ -28,6 +28,7 @@ static class M13Scene
         }),
         new SceneObject("Table",
         [
+            TableShadow_M13.Build(),
             CardDeck_M13.Build(),
             CardFaceUp_M13.Build(),
             M13Centre.Build(),
@@ -35,6 +36,7 @@ static class M13Scene
             TimerPopUp_M13.Build(),
             TaxMoneyTitle_M13.Build(),
             ChipManager_M13.Build(),
+            MyMoneyCardScore_M13.Build(),
             .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
             MyHandBuild(),
             CardMoveError_M13.Build(),

@@ -20,7 +20,7 @@ static partial class HighLowLayout
         [
             Kit.Label("Low", "T_HIGHLOW_LOW", TextStyle.Banner with { Size = 54, Color = Palette.Amber }).Sized(260, 70).Inactive(),
             Kit.Label("High", "T_HIGHLOW_HIGH", TextStyle.Banner with { Size = 54, Color = Palette.Bad }).Sized(260, 70).Inactive(),
-            Kit.Label("Win", "T_HIGHLOW_WIN", TextStyle.Banner with { Size = 60 }).Sized(260, 76).At(0, 60).Inactive(),
+            Kit.Label("Win", "T_HIGHLOW_WIN", TextStyle.Banner with { Size = 52 }).Sized(260, 70).At(0, 62).Inactive(),
         ])
         .Clip("bet_low_text", Motion.Stamp("Low", 0.35f, 1.8f), Motion.FadeOut("Low", 0.3f).After(0.6f))
         .Clip("bet_high_text", Motion.Stamp("High", 0.35f, 1.8f), Motion.FadeOut("High", 0.3f).After(0.6f))
@@ -36,11 +36,13 @@ static partial class HighLowLayout
     static readonly Rig _banner = Rig.Effect(() => [Kit.Rays(260, Palette.Gold with { A = 0.5f }), Fx.Stars(120, 14)])
         .Clip("animation", Motion.FadeIn("Rays", 0.2f), Motion.Emit("Stars", 1), Motion.FadeOut("Rays", 0.3f).After(1.8f));
 
-    static SceneObject Effects(out HighlowSpineController effects)
+    /// <summary>The glow round the plate, under the sides; and what marks a side, which lies over them.</summary>
+    static SceneObject Effects(out HighlowSpineController effects, out SceneObject over)
     {
         var figures = new SceneObject("Effects",
             RigPlayer.Create("Default", _default, out var calm),
-            RigPlayer.Create("Base", _base, out var figure),
+            RigPlayer.Create("Base", _base, out var figure));
+        over = new SceneObject("SideEffects",
             RigPlayer.Create("Win", _win, out var win),
             RigPlayer.Create("Coins", _coin, out var coins),
             RigPlayer.Create("Text", _text, out var text));
@@ -51,7 +53,7 @@ static partial class HighLowLayout
             textFigure = text,
             winFigure = win,
             coinFigure = coins,
-            textPos = (new Vector3(-SideOffset, 60, 0), new Vector3(SideOffset, 60, 0)),
+            textPos = (new Vector3(-SideOffset, 130, 0), new Vector3(SideOffset, 130, 0)),
             winPos = (new Vector3(-SideOffset, 10, 0), new Vector3(SideOffset, 10, 0)),
         });
     }

@@ -19,8 +19,9 @@ static partial class HighLowLayout
         var high = Side("High", HighLowMainPad.High, out var highAll, out var highPeople, out var highBet, out var highButton);
         var board = new SceneObject("Board",
             new SceneObject("DiceSlot").At(MainX, 46).Out(out var diceSlot),
-            Effects(out var effects).At(MainX, 46),
+            Effects(out var effects, out var sideEffects).At(MainX, 46),
             low.At(MainX - 320, 54), high.At(MainX + 320, 54),
+            sideEffects.At(MainX, 46),
             Counter(out var counter, out var onChange).At(MainX, 236),
             Kit.Label("Number", out var gameNumber, TextStyle.Small with { Size = 18 }).Sized(180, 24).At(MainX - 330, 262),
             Kit.GoldPill("MyGold", out var myGold, 40).Wide(220).At(MainX + 330, 262),

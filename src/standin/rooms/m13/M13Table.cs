@@ -35,6 +35,9 @@ public sealed partial class M13Table : GameTable
     /// <summary>Cards to deal from, in order, ahead of the shuffled rest: thirteen for each player from the first, then the pile's top.</summary>
     public List<int>? Stacked { get; set; }
 
+    /// <summary>The round's money cards with their multipliers, in place of a random pick from the pile.</summary>
+    public Dictionary<int, int>? StackedMoney { get; set; }
+
     /// <summary>Overrides which card a bot drops, and whether it claims a finish with it.</summary>
     public Func<M13Hand, (int Card, bool Finish)>? BotDrop { get; set; }
 
@@ -64,7 +67,7 @@ public sealed partial class M13Table : GameTable
         Centre.Clear();
         _droppedBy.Clear();
         (Turn, Finisher, Penalised, TaxCard, FirstCard) = (null, null, null, -1, -1);
-        var money = new M13MoneyCards(Pile.Take(Pile.Count - HandSize * Hands.Count).OrderBy(_ => Random.Next())
+        var money = new M13MoneyCards(StackedMoney ?? Pile.Take(Pile.Count - HandSize * Hands.Count).OrderBy(_ => Random.Next())
             .Take(MoneyCardCount).ToDictionary(card => card, _ => Random.Next(1, 4)));
         foreach (var hand in Hands)
             hand.MoneyCards = money;

@@ -162,6 +162,20 @@ public class DominoChainTests
     }
 
     [Fact]
+    public void A_double_that_turns_an_arm_after_another_double_lifts_the_bone_it_joins_over_that_double()
+    {
+        // Row 0 runs from 0 to 2 when the second double comes, which would pass the width of 3.5.
+        var table = new Table(width: 3.5f);
+        table.Play("0-1");
+        var first = table.Play("1-1");
+        var joined = table.Play("1-2");
+        var twin = table.Play("2-2");
+        Assert.Equal((new Vector3(1, dY, 0), 180f, 1), (joined.Position, joined.Angle, joined.corner));
+        Assert.Equal((new Vector3(1, dY + dX, 0), 90f, 1), (twin.Position, twin.Angle, twin.corner));
+        Assert.Equal((new Vector3(dX, 0, 0), 0f), (first.Position, first.Angle));
+    }
+
+    [Fact]
     public void A_turn_at_a_double_marks_the_double_and_the_bone_rises_above_it()
     {
         var table = new Table(width: 4.9f);

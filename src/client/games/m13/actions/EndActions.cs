@@ -158,6 +158,7 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         GameManager_M13.Centre.Clear();
         GameManager_M13.Buttons.HideAll();
         GameManager_M13.Hand.SetTouchable(false);
+        GameManager_M13.Shadow.SetShadow(true);
         PlaySound("M13_CARD_OPEN");
         foreach (var user in message.lUSERS)
             GameManager_M13.SeatOf(user.stUSER)?.OpenGroups(user.lGROUPS, _open);
@@ -184,6 +185,8 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
     {
         foreach (var seat in GameManager_M13.Seats)
             seat.ClearCardPoolsWithAlpha(_fly.time / 2);
+        foreach (var player in message.lWINLOSE)
+            M13WinEffects.ResultEff(player.stUSER, player.nWINLOSE);
         return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
             (player.stUSER, (long)player.stRESULTMONEY, player.stHAVEMONEY)), _fly, _show);
     }
@@ -231,11 +234,20 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
             seatPanels.Add(seatPanel);
         }
         yield return Pause(_cards);
+        // The game's winners make way for those of the money cards.
+        foreach (var user in message.lUSERS)
+        {
+            M13WinEffects.StopWinEff(user.stUSER);
+            M13WinEffects.ResultEff(user.stUSER, user.nWINLOSE);
+        }
         foreach (var seatPanel in seatPanels)
             seatPanel.ClearWithAlpha(new(2 + seatPanel.cardList.Count, 0.3f, "MONEYCARD_PANEL_HIDE"));
         if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))
             yield return M13Payout.Pay(message.lUSERS.ConvertAll(user => (user.stUSER, (long)user.stRESULTMONEY, user.stHAVEMONEY)),
                 _fly, _show);
+        foreach (var user in message.lUSERS)
+            M13WinEffects.StopWinEff(user.stUSER);
+        GameManager_M13.Shadow.SetShadow(false);
     }
 }
 

@@ -30,6 +30,18 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => new TimeContainer.StackSum(_move, _wait, _open);
 
+    /// <summary>Every card of the hand turns face up at once, each over a timer of its own.</summary>
+    Routine? OpenAllCards(MyHand_M13 hand)
+    {
+        if (hand.cardList.Count == 0)
+            return null;
+        PlaySound("E_OPEN_PLAYER");
+        Routine? last = null;
+        foreach (var card in hand.cardList)
+            last = card.Flip(_open.Pop());
+        return last;
+    }
+
     public override IEnumerator ActionRoutine()
     {
         var hand = GameManager_M13.Hand;
@@ -48,11 +60,11 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
                 card.Owner.Position = deck.Owner.Position;
                 deck.SetCount(--left);
                 PlaySound("M13_CARD_MOVE");
+                // The player's cards come face down and turn over together once the deal is done.
                 if (seat.isMe)
                 {
                     card.Owner.Euler = new Vector3(0, 180, 0);
                     last = hand.AddCard(card, _move.Pop());
-                    card.Flip(_open.Pop());
                 }
                 else
                     last = seat.AddCard(card, _move.Pop());
@@ -60,6 +72,7 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
             yield return Pause(_wait.Pop());
         }
         yield return last;
+        yield return OpenAllCards(hand);
         deck.SetCount(message.nDECKCOUNT);
         hand.RequestAllAvailableGroup((Views.Cards.GroupInfo_M13?)null);
     }

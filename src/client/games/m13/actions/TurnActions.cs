@@ -135,6 +135,7 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         yield return hand.AddCard(card, _move, meld ? hand.GatherAtEnd(message.stNEW_GROUP, card) : null);
         hand.MakeGroup(message.stNEW_GROUP, true);
         hand.ShowScore(message.stSCR);
+        GameManager_M13.MoneyScore.Receive(card.Owner.Position, message.stSCR.nMCARD_SCORE);
         hand.RequestAllAvailableGroup(hand.GetGroupInfoOfCard(card));
     }
 }

@@ -15,6 +15,8 @@ public sealed class M13_GameStart : PacketHandler<R_08_GAMESTART>
         GameManager_M13.ClearAll();
         GameManager_M13.playingUserList.Clear();
         GameManager_M13.playingUserList.AddRange(message.lUSER);
+        if (message.lUSER.Exists(GameManager_M13.IsMe))
+            GameManager_M13.MoneyScore.SetScoreOn();
     }
 }
 

@@ -1,0 +1,31 @@
+using Pelanware.Games.M13.Views.Table;
+
+namespace Pelanware.Games.M13.Views.Seats;
+
+/// <summary>The celebration round a winner's portrait: for the game's gold and again for the money cards.</summary>
+public static class M13WinEffects
+{
+    const float StopSeconds = 0.3f;
+
+    static WinEff? Of(int roomIdx) =>
+        roomIdx is >= 0 and < GameManager_M13.SeatCount
+            ? ResourceContainer.Get<WinEff>(ResourceContainer.playerstring[M13Places.PlaceOf(roomIdx)])
+            : null;
+
+    /// <summary>Only a winner celebrates; the one who lost shows nothing.</summary>
+    public static void ResultEff(stUSER_BASE user, int winlose)
+    {
+        if (winlose == CardAction.Won && Of(GameUtils.ConvertToRoomIdx(user.nSERIAL)) is { } win)
+            win.PlayWinEff(E_WinEff.Front);
+    }
+
+    public static void StopWinEff(stUSER_BASE user) => Of(GameUtils.ConvertToRoomIdx(user.nSERIAL))?.StopWinEff(StopSeconds);
+
+    public static void StopAll()
+    {
+        for (var idx = 0; idx < GameManager_M13.SeatCount; idx++)
+            Of(idx)?.StopWinEff(StopSeconds);
+    }
+
+    public static bool IsPlaying(int roomIdx) => Of(roomIdx)?.bPlayed == true;
+}

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace Pelanware.Engine.Drawing;
+
+// The list kept from the last walk, and what each item inherits, so that a frame without a change of shape walks no tree.
+// Clips and alpha groups are kept in the order of the walk, each after the one that it lies in, so that one pass brings
+// them all up to date.
+public static partial class DrawList
+{
+    static readonly List<Origin> _origins = [], _unsortedOrigins = [];
+    static readonly List<ClipSource> _clips = [];
+    static readonly List<Rect> _clipRects = [];
+    static readonly List<AlphaSource> _alphas = [];
+    static readonly List<float> _alphaValues = [];
+    static readonly List<DrawItem> _checked = [];
+    static int _shape, _keptShape = -1;
+    static SceneObject? _keptScene, _keptPersistent;
+    static Camera? _keptCamera;
+
+    /// <summary>Whether each list made from the kept one is compared with a walk of the tree, which throws where they differ.</summary>
+    internal static bool Checks { get; set; }
+
+    /// <summary>How many times the tree was walked.</summary>
+    internal static int Walks { get; private set; }
+
+    /// <summary>
+    /// Says that the next list must walk the tree: an object was activated, deactivated, moved to another parent or place
+    /// among its siblings, or destroyed; a visual, an alpha group, a camera or a clip came, went, or was enabled or disabled;
+    /// or an order changed, or whether an alpha group lets hits through.
+    /// </summary>
+    internal static void Reshape() => _shape++;
+
+    static void BeginKeeping(in Inherited top)
+    {
+        Walks++;
+        _origins.Clear();
+        _clips.Clear();
+        _clips.Add(new ClipSource(null, top.Camera, 0));
+        _alphas.Clear();
+        _alphas.Add(new AlphaSource(null, 0));
+        (_keptShape, _keptScene, _keptPersistent, _keptCamera) = (_shape, Stage.Scene, Stage.Persistent, top.Camera);
+    }
+
+    static void Keep(in Inherited state) =>
+        _origins.Add(new Origin(state.Camera, state.ClipPlace, state.AlphaPlace, state.TakesHits));
+
+    /// <summary>Keeps a clip that an object sets on all below it, inside the one that it inherits; gives its place.</summary>
+    static int KeepClip(SceneObject node, in Inherited state)
+    {
+        _clips.Add(new ClipSource(node, state.Camera, state.ClipPlace));
+        return _clips.Count - 1;
+    }
+
+    /// <summary>Keeps an alpha group, inside the one that it inherits; gives its place.</summary>
+    static int KeepAlpha(AlphaGroup group, int outer)
+    {
+        _alphas.Add(new AlphaSource(group, outer));
+        return _alphas.Count - 1;
+    }
+
+    static void ReorderKept(int first, ReadOnlySpan<long> keys, long placeMask)
+    {
+        var origins = CollectionsMarshal.AsSpan(_origins)[first..];
+        _unsortedOrigins.Clear();
+        _unsortedOrigins.AddRange(origins);
+        var unsorted = CollectionsMarshal.AsSpan(_unsortedOrigins);
+        for (var i = 0; i < keys.Length; i++)
+            origins[i] = unsorted[(int)(keys[i] & placeMask) - first];
+        // Or it would hold the objects of a scene that was left.
+        _unsortedOrigins.Clear();
+    }
+
+    /// <summary>Brings each kept item's place, clip and alpha up to date; false when the tree must be walked instead.</summary>
+    static bool Refresh(in Inherited top)
+    {
+        if (_keptShape != _shape || _keptScene != Stage.Scene || _keptPersistent != Stage.Persistent || _keptCamera != top.Camera)
+            return false;
+        // A clip lies after the one that it is in.
+        _clipRects.Clear();
+        foreach (var (node, camera, outer) in _clips)
+            _clipRects.Add(node is null ? top.Clip : _clipRects[outer].Intersect(node.Rect.Transform(camera.LocalToView(node))));
+        // Multiplied from the outside in, as the walk does.
+        _alphaValues.Clear();
+        foreach (var (group, outer) in _alphas)
+            _alphaValues.Add(group is null ? top.Alpha : _alphaValues[outer] * group.Alpha);
+        var items = CollectionsMarshal.AsSpan(_items);
+        var origins = CollectionsMarshal.AsSpan(_origins);
+        for (var i = 0; i < items.Length; i++)
+        {
+            var visual = items[i].Visual;
+            ref readonly var origin = ref origins[i];
+            items[i] = new DrawItem(
+                visual, origin.Camera.LocalToView(visual.Owner), _clipRects[origin.ClipPlace],
+                _alphaValues[origin.AlphaPlace] * visual.Alpha,
+                origin.TakesHits && visual.TakesHits);
+        }
+        return true;
+    }
+
+    /// <exception cref="InvalidOperationException">The kept list differs from a walk of the tree.</exception>
+    static void Check(in Inherited top)
+    {
+        var kept = _checked;
+        kept.Clear();
+        kept.AddRange(CollectionsMarshal.AsSpan(_items));
+        Walk(top);
+        var same = CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(_items));
+        if (same)
+        {
+            // Or it would hold the objects of a scene that was left.
+            kept.Clear();
+            return;
+        }
+        var at = 0;
+        while (at < Math.Min(kept.Count, _items.Count) && kept[at] == _items[at])
+            at++;
+        throw new InvalidOperationException(
+            $"The kept draw list has {kept.Count} items and the tree {_items.Count}; they part at {at}: "
+            + $"{(at < kept.Count ? kept[at] : "none")} kept, {(at < _items.Count ? _items[at] : "none")} walked.");
+    }
+
+    /// <summary>What an item inherits from the objects above its own.</summary>
+    /// <param name="ClipPlace">Its clip's place in the kept clips.</param>
+    /// <param name="AlphaPlace">The place of the innermost alpha group over it in the kept ones.</param>
+    readonly record struct Origin(Camera Camera, int ClipPlace, int AlphaPlace, bool TakesHits);
+
+    /// <summary>An enabled alpha group, or, without one, the alpha of the whole.</summary>
+    /// <param name="Outer">The place of the group that it is in.</param>
+    readonly record struct AlphaSource(AlphaGroup? Group, int Outer);
+
+    /// <summary>A clip set by an object, or, without one, the view's.</summary>
+    /// <param name="Outer">The place of the clip that it is in.</param>
+    readonly record struct ClipSource(SceneObject? Node, Camera Camera, int Outer);
+}

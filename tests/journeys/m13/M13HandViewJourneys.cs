@@ -1,0 +1,95 @@
+using Pelanware.Games.M13;
+using Pelanware.Games.M13.Views.Table;
+using Pelanware.Protocol.M13;
+using static Pelanware.Protocol.M13.EM13Step;
+
+namespace Pelanware.Tests.Journeys.M13;
+
+public class M13HandViewJourneys
+{
+    // Thirteen loose cards and the opponent's thirteen; the tax card, the first open card, then 8♥ on the pile.
+    static readonly List<int> DrawsEightOfHearts =
+        [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, .. Enumerable.Range(60, 13), 80, 81, 33];
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1024, 768)]
+    public void The_players_own_turn_counts_down_above_the_points_and_warns_in_its_last_five_seconds(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            game.JoinM13(2);
+            var timer = GameManager_M13.MyTimer;
+            var ears = Ears.Listen();
+            game.WaitUntil(() => timer.timerSpine.ActiveInHierarchy, 60, "the player's countdown").Run(0.1);
+            Assert.Equal(IS_TURN_REC_CARD_WAIT, (EM13Step)GameStepHandler.CurrentStep);
+            Assert.Contains("E_MYTURN", ears.Heard);
+            // Whole seconds, rounded up: a turn of fifteen shows 15 until a whole second has gone.
+            Assert.Equal(("15", 0), (timer.timerCount.Text, timer.state));
+            Assert.Equal("start", timer.effects.Current()?.Clip.Name);
+            game.Run(1.2);
+            Assert.Equal("14", timer.timerCount.Text);
+
+            game.WaitUntil(() => timer.state == 1, 10, "ten seconds left");
+            Assert.Equal(("10", "10s"), (timer.timerCount.Text, timer.effects.Current()?.Clip.Name));
+            Assert.DoesNotContain("E_TIMERCOUNTDOWN", ears.Heard);
+
+            game.WaitUntil(() => timer.state == 2, 10, "five seconds left");
+            Assert.Equal("5", timer.timerCount.Text);
+            Assert.Contains("E_TIMERCOUNTDOWN", ears.Heard);
+            game.Run(0.6).Shot($"m13-my-countdown-{width}", after: 0);
+            // The countdown, the money-card points, the hand's points and the buttons keep clear of one another.
+            var shown = new[] { "MyTurnTimer/Countdown", "MoneyCardScore/Icon/Bump", "Hand/Score", "Buttons/NEWCARD", "Auto" }
+                .Select(game.BoundsOf).ToList();
+            for (var i = 0; i < shown.Count; i++)
+                Assert.All(shown.Skip(i + 1), other => Assert.True(shown[i].Intersect(other).IsEmpty, $"{shown[i]} over {other}"));
+            Assert.Equal(("5s", true), (timer.effects.Current()?.Clip.Name, timer.effects.Current()?.Loops));
+            // The ticks come two seconds apart: none in the second after the first, one in the second after that.
+            var gap = Ears.Listen();
+            game.Run(1);
+            Assert.DoesNotContain("E_TIMERCOUNTDOWN", gap.Heard);
+            game.Run(1);
+            Assert.Contains("E_TIMERCOUNTDOWN", gap.Heard);
+            // The ring round the player's portrait blinks meanwhile.
+            var seen = new List<float>();
+            for (var i = 0; i < 6; i++)
+            {
+                game.Run(0.1);
+                seen.Add(MyTurnTimer_M13.Pad!.Alpha);
+            }
+            Assert.Equal((MyTurnTimer_M13.PadBlinkAlpha, 1f), (seen.Min(), seen.Max()));
+
+            // The server draws for the idle player; the countdown goes with the turn and is not shown in another's.
+            game.WaitForStep(IS_TURN_REC_CARD_END).Run(0.1);
+            Assert.False(timer.timerSpine.ActiveInHierarchy);
+            Assert.Equal(1f, MyTurnTimer_M13.Pad!.Alpha);
+            game.WaitUntil(() => timer.timerSpine.ActiveInHierarchy, 10, "the drop turn's countdown").Run(0.1);
+            Assert.Equal(IS_TURN_DROP_CARD_WAIT, (EM13Step)GameStepHandler.CurrentStep);
+            Assert.Equal(("15", 0), (timer.timerCount.Text, timer.state));
+            game.WaitUntil(() => game.M13().Turn is { } turn && turn != game.MyM13Hand(), 30, "the guest's turn")
+                .WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.3);
+            Assert.False(timer.timerSpine.ActiveInHierarchy);
+        });
+
+    [Fact]
+    public void A_money_card_drawn_sends_a_coin_over_the_table_into_the_counter_which_takes_its_points() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: DrawsEightOfHearts, prepare: table => table.StackedMoney = new() { [33] = 2 });
+        var counter = GameManager_M13.MoneyScore;
+        game.WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        // The counter is on from the round's start, at nothing.
+        Assert.Equal((true, "0"), (counter.icon.ActiveInHierarchy, counter.text.Text));
+        var ears = Ears.Listen();
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/NEWCARD").WaitUntil(() => counter.effList.Any(marker => marker.ActiveSelf), 5, "the coin's flight");
+        var start = hand.GetCardByUIdx(33)!.Owner.Position;
+        var marker = Assert.Single(counter.effList, marker => marker.ActiveSelf);
+        game.Run(0.5).Shot("m13-money-card-coin", after: 0);
+        // Half way, the coin has bent towards the middle of the table, far left of the card and of the counter.
+        Assert.InRange(marker.Position.X, -400, Math.Min(start.X, counter.icon.Position.X) - 100);
+        Assert.Equal("0", counter.text.Text);
+        game.WaitUntil(() => !marker.ActiveSelf, 2, "the coin's landing");
+        Assert.Equal(("2", "animation"), (counter.text.Text, counter.spine.Current()?.Clip.Name));
+        Assert.Contains("E_MC_POINT", ears.Heard);
+        Assert.Equal(2, game.MyM13Hand().MoneyScore);
+    });
+}
