@@ -21,12 +21,10 @@ static class RoundClip
     public static void ClipIfTurned(SKCanvas canvas, SKRect target, float hole)
     {
         var m = canvas.TotalMatrix;
-        var (across, down) = (Length(m.ScaleX, m.SkewY), Length(m.SkewX, m.ScaleY));
-        var (least, most) = (Math.Min(across, down), Math.Max(across, down));
-        // Upright, or too small to matter.
-        if (!(Math.Abs(m.SkewX) + Math.Abs(m.SkewY) > 1e-3f * most) || !(least > 1e-3f) || m.Persp0 != 0 || m.Persp1 != 0)
+        if (Math.Abs(m.SkewX) + Math.Abs(m.SkewY) <= 1e-3f * (Math.Abs(m.ScaleX) + Math.Abs(m.ScaleY)))
             return;
-        var spare = Spare / least;
+        // In local units, along the axis that has the fewest pixels to one.
+        var spare = Spare / Math.Max(Math.Min(Length(m.ScaleX, m.SkewY), Length(m.SkewX, m.ScaleY)), 1e-3f);
         ClipOval(canvas, SKRect.Inflate(target, spare, spare), SKClipOperation.Intersect);
         var (halfWidth, halfHeight) = (target.Width * hole / 2 - spare, target.Height * hole / 2 - spare);
         if (halfWidth > 0 && halfHeight > 0)

@@ -39,6 +39,17 @@ public sealed class SoundTests : StageTest
     }
 
     [Fact]
+    public void A_bundle_sound_is_read_from_its_file_and_a_file_that_is_no_sound_gives_none()
+    {
+        var shipped = SoundClip.Get("E_WIN")!;
+        Assert.Equal(shipped.Seconds, SoundClip.FromFile(Assets.List("sounds", "E_WIN.ogg").Single())!.Seconds);
+
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.PathOf("LoginBGM.ogg"), "no sound");
+        Assert.Null(SoundClip.FromFile(folder.PathOf("LoginBGM.ogg")));
+    }
+
+    [Fact]
     public void An_effect_needs_an_idle_channel_and_a_limited_one_counts_its_own_kind()
     {
         var sound = NewSound(effectChannels: 3);
