@@ -162,9 +162,13 @@ public sealed class M13ResultPopup : Component
     {
         var left = new TimeContainer("RESULTPOPUP_TIMER", seconds);
         timer.Owner.SetActive(true);
+        var shown = -1;
         while (left.Advance() && left.t < 1)
         {
-            countdown.Text = string.Format(STM.Get("GT_M13_NEXT_GAME"), (int)MathF.Ceiling((1 - left.t) * seconds));
+            // The text changes once a second; formatting it only then keeps the frames between free of garbage.
+            var whole = (int)MathF.Ceiling((1 - left.t) * seconds);
+            if (whole != shown)
+                countdown.Text = string.Format(STM.Get("GT_M13_NEXT_GAME"), shown = whole);
             timer.Value = 1 - left.t;
             yield return null;
         }
