@@ -58,18 +58,6 @@ public static partial class DrawList
         return _alphas.Count - 1;
     }
 
-    static void ReorderKept(int first, ReadOnlySpan<long> keys, long placeMask)
-    {
-        var origins = CollectionsMarshal.AsSpan(_origins)[first..];
-        _unsortedOrigins.Clear();
-        _unsortedOrigins.AddRange(origins);
-        var unsorted = CollectionsMarshal.AsSpan(_unsortedOrigins);
-        for (var i = 0; i < keys.Length; i++)
-            origins[i] = unsorted[(int)(keys[i] & placeMask) - first];
-        // Or it would hold the objects of a scene that was left.
-        _unsortedOrigins.Clear();
-    }
-
     /// <summary>Brings each kept item's place, clip and alpha up to date; false when the tree must be walked instead.</summary>
     static bool Refresh(in Inherited top)
     {

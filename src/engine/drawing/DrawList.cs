@@ -128,13 +128,21 @@ public static partial class DrawList
     static void Reorder(int first, Span<long> keys)
     {
         keys.Sort();
-        var items = CollectionsMarshal.AsSpan(_items)[first..];
-        _unsorted.Clear();
-        _unsorted.AddRange(items);
-        var unsorted = CollectionsMarshal.AsSpan(_unsorted);
+        Permute(_items, _unsorted, first, keys);
+        // Or the scratch list would hold the objects of a scene that was left.
+        Permute(_origins, _unsortedOrigins, first, keys);
+        _unsortedOrigins.Clear();
+    }
+
+    /// <summary>Puts the items from <paramref name="first"/> on in the order of the sorted keys, by way of a scratch copy.</summary>
+    static void Permute<T>(List<T> list, List<T> scratch, int first, ReadOnlySpan<long> keys)
+    {
+        var items = CollectionsMarshal.AsSpan(list)[first..];
+        scratch.Clear();
+        scratch.AddRange(items);
+        var unsorted = CollectionsMarshal.AsSpan(scratch);
         for (var i = 0; i < keys.Length; i++)
             items[i] = unsorted[(int)(keys[i] & PlaceMask) - first];
-        ReorderKept(first, keys, PlaceMask);
     }
 
     /// <param name="ClipPlace">Where the clip is among those kept; see <see cref="KeepClip"/>.</param>

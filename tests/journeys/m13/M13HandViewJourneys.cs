@@ -8,10 +8,6 @@ namespace Pelanware.Tests.Journeys.M13;
 
 public class M13HandViewJourneys
 {
-    // Thirteen loose cards and the opponent's thirteen; the tax card, the first open card, then 8♥ on the pile.
-    static readonly List<int> DrawsEightOfHearts =
-        [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, .. Enumerable.Range(60, 13), 80, 81, 33];
-
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("my", 1024, 768)]
@@ -77,7 +73,7 @@ public class M13HandViewJourneys
     [Fact]
     public void A_money_card_drawn_sends_a_coin_over_the_table_into_the_counter_which_takes_its_points() => Journey.Run(game =>
     {
-        game.JoinM13(2, stacked: DrawsEightOfHearts, prepare: table => table.StackedMoney = new() { [33] = 2 });
+        game.JoinM13(2, stacked: M13PlayJourneys.MeldAndDraw, prepare: table => table.StackedMoney = new() { [33] = 2 });
         var counter = GameManager_M13.MoneyScore;
         game.WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         // The counter is on from the round's start, at nothing.

@@ -15,7 +15,7 @@ namespace Pelanware.Tests.Journeys.M13;
 public class M13PlayJourneys
 {
     // 5♥ 6♥ 7♥ and ten loose cards; the opponent's thirteen; the tax card, the first open card, then 8♥ on the pile.
-    static readonly List<int> MeldAndDraw =
+    internal static readonly List<int> MeldAndDraw =
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, .. Enumerable.Range(60, 13), 80, 81, 33];
 
 
