@@ -97,7 +97,10 @@ public class M13TableJourneys
             {
                 Assert.Equal(13, hand.cardList.Count);
                 game.ExpectAbsent("Buttons/DROP");
-                Assert.Equal(table.Centre.Count > 0 && game.MyM13Hand().FaceUpsLeft > 0, GameManager_M13.FaceUp.mayTake);
+                var mayTake = table.Centre.Count > 0 && game.MyM13Hand().FaceUpsLeft > 0;
+                Assert.Equal((mayTake, mayTake ? BtnManager_M13.Usable : BtnManager_M13.Shown),
+                    (GameManager_M13.FaceUp.mayTake, GameManager_M13.Buttons.GetState(EM13BUTTON._BTN_FACEUP)));
+                Assert.Equal(STM.Get("GT_M13_YOUR_DRAW"), GameManager_M13.Centre.prompt.Text);
                 game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14, 5);
                 Assert.Single(script.Received<S_08_ACTION_RECCARD>());
             }
@@ -105,6 +108,7 @@ public class M13TableJourneys
             {
                 // Due to drop: the button waits for a card to be held.
                 Assert.Equal(14, hand.cardList.Count);
+                Assert.Equal(STM.Get("GT_M13_YOUR_DROP"), GameManager_M13.Centre.prompt.Text);
                 game.ExpectUnusable("Buttons/DROP").ExpectAbsent("Buttons/NEWCARD");
                 var loose = hand.cardList.FindIndex(card => !card.IsLocked && !hand.CheckCardIsInGroup(card));
                 game.TapCard(loose).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);

@@ -137,9 +137,7 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         GameManager_M13.MoneyScore.SetScoreOn();
         GameManager_M13.MoneyScore.SetScore(user.stSCR.nMCARD_SCORE);
         var sortable = Within(s, IS_FIRST_DROP_END, IS_MOD_CARD_END) && user.nFINISH == 0;
-        // The turn may have offered the sort already.
-        if (buttons.GetState(EM13BUTTON._BTN_AUTOGROUP) != BtnManager_M13.Usable)
-            buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, sortable ? BtnManager_M13.Usable : BtnManager_M13.Shown);
+        buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, sortable ? BtnManager_M13.Usable : BtnManager_M13.Shown);
     }
 
     /// <summary>
