@@ -5,6 +5,7 @@ using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Room.Jackpot;
 using Pelanware.Room.Menus;
 using Pelanware.StandIn.Rooms.M13;
 using Pelanware.Ui;
@@ -366,6 +367,16 @@ public class M13PlayJourneys
             Assert.All(special.titles, title => Assert.False(title.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             game.ExpectSeatsAsOnServer();
+
+            // A special hand takes the service's own jackpot: its screen names the winner, and pays what the server paid.
+            var before = GamePlayer.At(0)!.Have;
+            game.WaitForStep(IS_RESULT_SYSTEMJACKPOT).WaitFor("JackpotWin").Run(1).Shot($"m13-system-jackpot-{seats}", after: 0);
+            var jackpot = ResourceContainer.Require<JackpotResult>(JackpotLayout.Id);
+            Assert.Equal((game.MySeat().Nick, jackpot.sysBgSprite), (jackpot.nick.Text, jackpot.bg.Picture?.Name));
+            var sent = game.StandIn.Rooms.Script.Sent<R_08_SYSTEMJACKPOT>().Single();
+            Assert.Equal(game.Table().Ante * 20, (long)sent.stJACKPOTMONEY);
+            game.WaitUntilGone("JackpotWin", 15).ExpectSeatsAsOnServer();
+            Assert.Equal(before + sent.stJACKPOTMONEY, GamePlayer.At(0)!.Have);
         });
 
     [Fact]

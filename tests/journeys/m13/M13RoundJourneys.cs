@@ -50,7 +50,11 @@ public class M13RoundJourneys
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
             Assert.False(taxCard.IsWhite);
             game.WaitForStep(IS_TAX_RESULT).Run(2.5);
+            // The tax card has gone under the pile, crosswise, and stays there for the round.
             Assert.Null(GameManager_M13.Centre.taxCard);
+            Assert.Same(taxCard, GameManager_M13.Deck.taxCard);
+            Assert.Equal((90f, GameManager_M13.Deck.TaxCardPlace), (taxCard.Owner.Euler.Z, taxCard.Owner.Position));
+            Assert.Equal(game.M13().Pile.Count, GameManager_M13.Deck.Count);
             Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
             Assert.False(title.IsShown);
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");

@@ -32,6 +32,30 @@ public static class M13Steps
             .. faceUp.Stack.Select(card => card.info.nUNIQUE_IDX)];
     }
 
+    /// <summary>The cards that a seat holds on screen: the hand, or the fan and the cards taken face up beside it.</summary>
+    public static List<Card_M13> Held(int serial)
+    {
+        var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(serial));
+        return seat.isMe ? [.. GameManager_M13.Hand.cardList] : [.. seat.cards];
+    }
+
+    /// <summary>Each card on the table is in one place only, and none of them has gone back to its pool meanwhile.</summary>
+    public static void ExpectEveryCardOnce()
+    {
+        var seats = GameManager_M13.Seats.ToList();
+        var faceUp = GameManager_M13.FaceUp;
+        List<Card_M13> laid =
+        [
+            .. GameManager_M13.Hand.cardList,
+            .. seats.SelectMany(seat => seat.cards.Concat(seat.discards).Concat(seat.faceUps?.cardList ?? [])),
+            .. faceUp.Stack,
+            .. new[] { faceUp.afterCard, GameManager_M13.Deck.taxCard, GameManager_M13.Centre.taxCard }.OfType<Card_M13>()
+                .Where(card => !faceUp.Stack.Contains(card)),
+        ];
+        Assert.Equal(laid.Count, laid.Distinct().Count());
+        Assert.All(laid, card => Assert.False(ResourcePool.IsIdle(card), $"{card} is shown, and back in its pool"));
+    }
+
     /// <summary>The unique indices of the hand on screen, in hand order.</summary>
     public static List<int> HandOnScreen() => [.. GameManager_M13.Hand.cardList.Select(card => card.info.nUNIQUE_IDX)];
 

@@ -71,6 +71,9 @@ public static class GameManager_M13
         Buttons.HideAll();
         foreach (var seat in Seats)
             seat.Clear();
+        // An opened hand's gold made way for its cards.
+        foreach (var player in ResourcePool.GetAll<GamePlayer>())
+            player.lbHave.Alpha = 1;
         foreach (var panel in MoneyPanels)
             panel.Clear();
         ResourcePool.ClearAll<Card_M13>();

@@ -3,6 +3,7 @@ using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Room.Jackpot;
 
 namespace Pelanware.Games.M13.Actions;
 
@@ -194,18 +195,23 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
     }
 }
 
+/// <summary>
+/// The service's own jackpot, won at this table: the room's jackpot screen plays for the winner, pays them and runs on by
+/// itself, so nothing after it waits for it or cuts it short.
+/// </summary>
 public sealed class SystemJackpot(R_08_SYSTEMJACKPOT message) : M13CardAction([])
 {
-    readonly TimeContainer _fly = new("SYSTEMJACKPOT_MOVE", Math.Max(0.05f, message.nTIME / 2000f));
-    readonly TimeContainer _show = new("SYSTEMJACKPOT_SHOW", Math.Max(0.05f, message.nTIME / 2000f));
-
     public override string Log => "A[R_08_SYSTEMJACKPOT]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_fly, _show];
-
-    public override IEnumerator ActionRoutine() => message.nISJACKPOT == 1
-        ? M13Payout.Pay([(message.stUSER, (long)message.stJACKPOTMONEY, message.stHAVEMONEY)], _fly, _show)
-        : Pause(_show);
+    public override IEnumerator ActionRoutine()
+    {
+        if (GamePlayer.OfSerial(message.stUSER.nSERIAL) is { Nick: not "" } winner)
+        {
+            ResourceContainer.Require<JackpotResult>(JackpotLayout.Id).StartSystemResult(winner, winner.Nick, message.stJACKPOTMONEY,
+                message.stHAVEMONEY.stGAPMONEY, message.stHAVEMONEY.stHAVEMONEY, winner.Owner.Position);
+        }
+        yield break;
+    }
 }
 
 public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([])

@@ -141,11 +141,10 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
         GameManager_M13.Centre.ShowPot(0);
         if (GameManager_M13.Centre.taxCard is { } taxCard)
         {
-            taxCard.Owner.Sorted(Layer.World, 1);
-            yield return CC.Move(taxCard, GameManager_M13.Deck.Owner.Position, _card);
-            taxCard.Back();
+            // The card stays under the pile until the round ends, and counts among the pile's cards.
             GameManager_M13.Centre.taxCard = null;
             GameManager_M13.Deck.SetCount(GameManager_M13.Deck.Count + 1);
+            yield return GameManager_M13.Deck.MoveTaxCardUnderDeck(taxCard, _card);
         }
     }
 }

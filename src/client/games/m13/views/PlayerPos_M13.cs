@@ -275,6 +275,21 @@ public sealed class PlayerPos_M13 : Component
         return last;
     }
 
+    /// <summary>A hand that was opened before the player came: its melds lie face up at once, and its gold makes way for them.</summary>
+    public void InstantOpenCards(List<st08_GROUP> groups)
+    {
+        if (isMe)
+            return;
+        OpenGroups(groups, new TimeContainer.Stack(Math.Max(1, groups.Sum(group => group.lCARDS.Count)), 0.05f, "INSTANT_OPEN"));
+        foreach (var card in cards)
+        {
+            card.StopAllRoutines();
+            card.Owner.Euler = Vector3.Zero;
+        }
+        if (SeatedAt(roomIdx) is { } player)
+            player.lbHave.Alpha = 0;
+    }
+
     /// <summary>
     /// The first card's x and the step of an opened hand's row: it begins beside the portrait and runs toward the middle of
     /// the table; the seats at the top share the width between their portraits, or keep clear of the corner above.
