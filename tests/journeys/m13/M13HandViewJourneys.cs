@@ -38,10 +38,15 @@ public class M13HandViewJourneys
             Assert.True(timer.ring.Tint.R > timer.ring.Tint.G * 2, $"the ring is {timer.ring.Tint}");
             game.Run(0.6).Shot($"m13-my-countdown-{width}", after: 0);
             // The countdown, the money-card points, the hand's points and the buttons keep clear of one another.
-            var shown = new[] { "MyTurnTimer/Countdown", "MoneyCardScore/Icon/Bump", "Hand/Score", "Buttons/NEWCARD", "Auto" }
-                .Select(game.BoundsOf).ToList();
+            var shown = new[] { "MyTurnTimer/Countdown", "MoneyCardScore/Icon/Bump", "Hand/Score", "Buttons/AUTOGROUP", "Buttons/NEWCARD",
+                "Buttons/FACEUP", "Auto" }.Select(game.BoundsOf).ToList();
             for (var i = 0; i < shown.Count; i++)
                 Assert.All(shown.Skip(i + 1), other => Assert.True(shown[i].Intersect(other).IsEmpty, $"{shown[i]} over {other}"));
+            // The turn's buttons stand over the hand, clear of every card, on the wide screen and on the taller one alike.
+            var buttons = GameManager_M13.Buttons.buttons.Values.Where(button => button.Owner.ActiveInHierarchy).ToList();
+            Assert.Equal(3, buttons.Count);
+            M13Steps.AssertClear(M13Steps.Drawn(buttons.Select(button => button.Owner)),
+                M13Steps.Drawn(GameManager_M13.Hand.cardList.Select(card => card.Owner)), "a button over the hand");
             Assert.Equal(("5s", true), (timer.effects.Current()?.Clip.Name, timer.effects.Current()?.Loops));
             // The ticks come two seconds apart: none in the second after the first, one in the second after that.
             var gap = Ears.Listen();

@@ -393,6 +393,7 @@ public class M13PlayJourneys
             Assert.True(declaring.timer.ActiveInHierarchy);
             Assert.Equal(STM.Get("T_SORT_YOUR_CARDS"), declaring.adviceText.Text);
             Assert.InRange(declaring.GaugeReading, seconds - 1, seconds);
+            game.ExpectDeclaringInTheClear();
             Assert.NotNull(table.Penalised);
             game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
             Assert.False(declaring.timer.ActiveInHierarchy);

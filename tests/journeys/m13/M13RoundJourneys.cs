@@ -10,10 +10,10 @@ namespace Pelanware.Tests.Journeys.M13;
 public class M13RoundJourneys
 {
     [Theory]
-    [InlineData("en", 2)]
-    [InlineData("my", 5)]
-    public void A_whole_round_plays_itself_and_the_money_matches_the_server(string language, int seats) =>
-        Journey.Run(new JourneyOptions { Language = language }, game =>
+    [InlineData("en", 2, 1280, 720)]
+    [InlineData("my", 5, 1024, 768)]
+    public void A_whole_round_plays_itself_and_the_money_matches_the_server(string language, int seats, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
             game.JoinM13(seats);
             var ears = Ears.Listen();
@@ -66,6 +66,10 @@ public class M13RoundJourneys
             var label = game.Find("Auto/Guide");
             var guide = label.Rect.Transform(Camera.Of(label).LocalToView(label));
             Assert.Equal(guide, guide.Intersect(Screen.View));
+            // The declaring's countdown leaves every seat's discards in view.
+            game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
+                .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();
+            Assert.NotEmpty(GameManager_M13.Seats.SelectMany(seat => seat.discards));
             game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(0.8).Shot($"m13-money-cards-{seats}", after: 0);
             var table = game.M13();
