@@ -50,6 +50,9 @@ public static class GameManager_M13
 
     public static bool IsMe(stUSER_BASE user) => GameUtils.CheckMySerial(user.nSERIAL);
 
+    /// <summary>The local player was dealt into the running round.</summary>
+    public static bool CheckMyUserPlaying() => playingUserList.Exists(IsMe);
+
     public static bool IsAuto() => ResourceContainer.Require<SceneObject>("AutoRelease").ActiveSelf;
 
     /// <summary>Puts the table back to its empty state: every card to its pool, every view cleared.</summary>

@@ -44,6 +44,12 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>The finish has been shown at this seat this round.</summary>
     public bool bPlayedFinishEffect { get; set; }
 
+    /// <summary>The seat's player has declared the hand this round.</summary>
+    public bool bDisclared { get; set; }
+
+    /// <summary>The seat is done with the round's end: it went out, or it has declared.</summary>
+    public bool CheckFinishedOrDisclared => bPlayedFinishEffect || bDisclared;
+
     bool _waiting;
     float _nextWaitCheck;
 
@@ -309,6 +315,7 @@ public sealed class PlayerPos_M13 : Component
         resultText.Owner.SetActive(true);
     }
 
+    /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
     public void ShowDeclared()
     {
         if (!isMe)
@@ -349,7 +356,7 @@ public sealed class PlayerPos_M13 : Component
         discards.Clear();
         faceUps?.Clear();
         result.Clear();
-        (bPlayedFinishEffect, _waiting) = (false, false);
+        (bPlayedFinishEffect, bDisclared, _waiting) = (false, false, false);
         DisableExpandButton();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
         var seatAt = M13Places.Seats[Place];
