@@ -36,6 +36,7 @@ static class M13Scene
             TimerPopUp_M13.Build(),
             TaxMoneyTitle_M13.Build(),
             ChipManager_M13.Build(),
+            TaxCardShow_M13.Build(),
             MyMoneyCardScore_M13.Build(),
             .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
             MyHandBuild(),

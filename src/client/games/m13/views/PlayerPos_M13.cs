@@ -68,7 +68,7 @@ public sealed class PlayerPos_M13 : Component
     const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
 
     public bool isMe => roomIdx == 0;
-    int Place => M13Places.PlaceOf(roomIdx);
+    public int Place => M13Places.PlaceOf(roomIdx);
     Vector2 Fan => M13Places.Fans[Place];
     Vector2 DiscardAt => M13Places.Discards[Place];
 
@@ -299,6 +299,9 @@ public sealed class PlayerPos_M13 : Component
         StartRoutine(doubled
             ? result.ChangeValue(score, ScoreUpTime, ScoreDownTime, true)
             : result.PlayScoreRollingEff(score, ScoreRollTime, ScoreUpTime, ScoreDownTime, false));
+
+    /// <summary>What the tax game won or cost the seat.</summary>
+    public void ShowTaxResult(long gold) => StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
 
     /// <summary>The gold of the round; the score, if shown, makes room above it.</summary>
     public void ShowResult(long gold)
