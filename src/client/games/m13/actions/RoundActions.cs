@@ -191,5 +191,12 @@ public sealed class FirstDropCard(R_08_FIRST_DROPCARD message) : M13CardAction([
         card.Flip(_open);
         yield return move;
         GameManager_M13.FaceUp.SetAfterCard(card);
+        var hand = GameManager_M13.Hand;
+        if (hand.cardList.Count == 0)
+            yield break;
+        // The open card's twins in the hand become money cards, and every money card sends its points to the counter.
+        GameManager_M13.MoneyScore.nextScore = message.stSCR.nMCARD_SCORE;
+        hand.TakeFirstCardMoney(message.stDROPCARD);
+        yield return hand.PlayMoneyCardEffects();
     }
 }
