@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Domino;
 using Pelanware.Protocol.Domino;
 using Pelanware.StandIn.Rooms;
@@ -90,6 +91,12 @@ public class DominoChainJourneys
         });
         Assert.True(Vector3.Distance(centre, board.cardTrans.LocalPosition) < 0.01f, $"the chain centred at {board.cardTrans.LocalPosition}, watched at {centre}");
         Assert.Equal(scale, board.cardTrans.LocalScale);
+        // The joiner is told to watch, on a notice that hides no bone of the chain.
+        game.WaitUntil(() => Domino_GameMain.Instance.waitImageAlpha.Alpha > 0.5f, 3, "the watching notice");
+        var sight = new Sight();
+        var notice = sight.BoundsOf(Domino_GameMain.Instance.waitImageAlpha.Owner)!.Value;
+        Assert.All(board.cardList, card =>
+            Assert.True(notice.Intersect(sight.BoundsOf(card.Owner)!.Value).IsEmpty, $"the notice at {notice} covers {card.Owner.Name}"));
     });
 
     [Fact]
