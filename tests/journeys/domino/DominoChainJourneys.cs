@@ -153,7 +153,7 @@ public class DominoChainJourneys
         table.Send(new R_07_SETMISSION { nSTEP = (int)GAME_STEP_37.IS_MISSION_START, nMISSION_NUMBER = 5 });
         // The throw plays out whole before a bone is laid.
         var mission = Domino_GameMain.Mission;
-        game.Run(0.2).WaitUntil(() => mission.Owner.Position == mission.restDiceTrans.Position, 5, "the die at rest");
+        game.WaitUntil(() => mission.diceEff.Owner.ActiveSelf, 6, "the die settling").WaitUntil(() => !mission.diceEff.Owner.ActiveSelf, 2, "the die at rest");
         var chain = new BoneChain();
         Lay(game, table, chain, Bones.Parse("5-5"), -1, mine);
         // Both ends of the lone double show the mission number: a heart beats above it, clear of its pips.

@@ -45,8 +45,8 @@ static class DominoScene
     // The notice lies where the player's own hand would, which one who waits or watches does not hold: any place on the
     // felt may be reached by a long chain.
     static SceneObject Wait(out AlphaGroup look, out Label text) =>
-        Kit.Plate("Waiting", 440, 72, Kit.Label("Text", out text, TextStyle.Body, "T_WAITING").Fill(12))
-            .At(DominoLayout.Seats[0].Hand + new Vector2(10, 0)).With(new AlphaGroup { Alpha = 0 }, out look);
+        Kit.Plate("Waiting", 396, 64, Kit.Label("Text", out text, TextStyle.Body with { Size = 19 }, "T_WAITING").Fill(10))
+            .At(DominoLayout.Seats[0].Hand + new Vector2(0, 20)).With(new AlphaGroup { Alpha = 0 }, out look);
 
     static SceneObject ColourButton(out Label caption)
     {
