@@ -216,8 +216,15 @@ public class DominoPlayJourneys
         }
         game.WaitUntil(() => script.Received<S_07_BONEREG>().Count == sent + 1, 2, "the request");
         Assert.Equal(bone.info.nIDX, script.Received<S_07_BONEREG>()[^1].stREG.stREG_BONE.nIDX);
+        if (byTap)
+        {
+            // Lifted off the hand, the bone casts its shadow on the felt below it.
+            game.WaitUntil(() => bone.shadow.Owner.ActiveSelf && bone.shadow.Owner.Position.Y < bone.Owner.Position.Y - 30, 3,
+                "the lifted bone's shadow").Shot($"domino-lifted-{language}", after: 0);
+        }
         game.WaitUntil(() => Domino_GameMain.Board.cardList.Count == chainBefore + 1 && Domino_GameMain.Board.cardList.Contains(bone), 5,
             "the bone on the chain");
+        game.WaitUntil(() => !bone.shadow.Owner.ActiveSelf, 2, "the shadow gone once the bone lies on the chain");
         Assert.DoesNotContain(bone, DominoSteps.MyHand());
         // The open ends stop blinking and the hand's marks go once the player has laid a bone.
         Assert.DoesNotContain(DominoSteps.MyHand(), card => card.IsMarked);

@@ -14,6 +14,9 @@ public static class DominoArt
     public const float BoardUnit = 60;
 
     public const string Back = "domino/bones:back", Pad = "domino/bones:pad", Light = "domino/bones:light";
+
+    /// <summary>The soft shadow that a bone in flight casts on the felt.</summary>
+    public const string Shadow = "domino/bones:shadow";
     public const string Mark = "domino/bones:mark", Select = "domino/bones:select", Heart = "domino/bones:heart";
 
     /// <summary>The mark of a bone that another player took in the draw for the lead; white, to be tinted.</summary>
