@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Domino;
 using Pelanware.Games.Domino.Actions;
 using Pelanware.Protocol.Domino;
@@ -173,6 +174,11 @@ public class DominoJoinJourneys
         Assert.Equal(board.SettledCentre, board.cardTrans.LocalPosition);
         Assert.True(Domino_GameMain.Instance.bIsWaitPlaying);
         game.ExpectText("DominoUI/Waiting/Text", "Watching: you play from the next round");
+        // Neither the table's notice nor the room's covers a bone of the chain.
+        game.WaitUntil(() => Domino_GameMain.Instance.waitImageAlpha.Alpha > 0.5f, 3, "the watching notice").WaitFor("Ready");
+        var sight = new Sight();
+        foreach (var notice in new[] { sight.BoundsOf(Domino_GameMain.Instance.waitImageAlpha.Owner)!.Value, game.BoundsOf("Ready") })
+            Assert.All(board.cardList, card => Assert.True(notice.Intersect(sight.BoundsOf(card.Owner)!.Value).IsEmpty, $"a notice at {notice} covers {card.Owner.Name}"));
         Assert.Equal(table.Boneyard.Count, Domino_GameMain.Boneyard.cardList.Count);
         foreach (var hand in table.Hands)
         {
@@ -187,5 +193,26 @@ public class DominoJoinJourneys
         game.WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.2);
         Assert.False(Domino_GameMain.Instance.bIsWaitPlaying);
         game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).WaitUntilUsable("Pick0");
+    });
+
+    [Fact]
+    public void One_who_joins_during_the_draw_for_the_lead_sees_no_picks_but_the_leader_named() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinTable("07", seats: 4, option: 1,
+            prepare: table => table.SkipTo((int)GAME_STEP_37.IS_CHOICE_CARD));
+        var script = game.StandIn.Rooms.Script;
+        var panel = Domino_GameMain.SunPanel;
+        game.WaitUntil(() => script.Sent<R_07_CHOICERESULT>().Count > 0, 30, "the leader named");
+        // The draw was under way: its picks and result are not played out for the joiner.
+        Assert.NotEmpty(script.Sent<R_07_CHOICE_BONE>());
+        Assert.Equal(0, panel.GetChoicedBoneCount());
+        Assert.False(panel.cardParent.ActiveInHierarchy, "the draw's bones shown to a joiner");
+        // Only the leader's ring blinks.
+        var sun = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(script.Sent<R_07_CHOICERESULT>()[0].stSUN.nSERIAL));
+        game.WaitUntil(() => sun.sunRing.Owner.ActiveSelf, 3, "the leader's ring").Shot("domino-joined-at-draw", after: 0);
+        Assert.All(Domino_GameMain.Seats.Where(seat => seat != sun), seat => Assert.False(seat.sunRing.Owner.ActiveSelf));
+        var alphas = new HashSet<float>();
+        game.WaitUntil(() => alphas.Add(MathF.Round(sun.sunRing.Alpha, 1)) && alphas.Count >= 4, 3, "the ring blinking");
+        game.WaitForStep(GAME_STEP_37.IS_START_WAIT, 300).WaitForStep(GAME_STEP_37.IS_CHOICE_CARD, 30).WaitUntilUsable("Pick0");
     });
 }

@@ -16,7 +16,8 @@ static class DominoScene
                 Places = [.. DominoLayout.Seats.Select(seat => seat.Portrait)],
                 Felt = Felt.Teal,
                 Title = "T_GAME_NAME_07",
-                ReadyAt = new Vector2(0, -150),
+                // Below the chain's reach, above the notice in the own-hand area.
+                ReadyAt = new Vector2(160, -190),
                 Ante = Domino_OptionTitle.Build,
                 AfterJackpot = CountJackpotIn,
             }),
