@@ -50,7 +50,7 @@ public sealed partial class DominoTable
     IEnumerable<Pause> Deal()
     {
         var set = Stacked is { Count: Bones.Count } stacked ? [.. stacked.Select(Bones.Copy)]
-            : LongDraw() ?? Bones.All.Select(Bones.Copy).OrderBy(_ => Random.Next()).ToList();
+            : BothEnds() ?? LongDraw() ?? Bones.All.Select(Bones.Copy).OrderBy(_ => Random.Next()).ToList();
         Hands = [.. PlayingAfter(Sun!.Seat.Serial - 1).Select(seat => Hands.Find(hand => hand.Seat == seat)!)];
         foreach (var hand in Hands)
         {
