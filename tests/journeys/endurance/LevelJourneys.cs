@@ -95,7 +95,8 @@ public sealed class LevelJourneys(ITestOutputHelper output)
             game.Draw();
             game.StandIn.Lobby.Script.ClearRecord();
             game.StandIn.Rooms.Script.ClearRecord();
-            if (count % RepeatsPerSample != 0)
+            // The first repeat too, so that the figures show the whole way from a fresh table.
+            if (count % RepeatsPerSample != 0 && count != 1)
                 continue;
             samples.Add(Census.Take());
             var holders = samples[^1].Where(count => count.Key.StartsWith(Census.LeftScenes + " held by"))
