@@ -59,6 +59,36 @@ public static class M13Steps
     /// <summary>The unique indices of the hand on screen, in hand order.</summary>
     public static List<int> HandOnScreen() => [.. GameManager_M13.Hand.cardList.Select(card => card.info.nUNIQUE_IDX)];
 
+    /// <summary>What is drawn of each object, in view points; an object that shows nothing is left out.</summary>
+    public static List<Rect> Drawn(IEnumerable<SceneObject> shown)
+    {
+        var sight = new Pelanware.Desktop.Driving.Sight();
+        return [.. shown.Select(sight.BoundsOf).OfType<Rect>()];
+    }
+
+    /// <summary>Fails when any of the first boxes overlaps any of the second.</summary>
+    public static void AssertClear(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those, string what)
+    {
+        Assert.NotEmpty(these);
+        foreach (var one in these)
+            Assert.All(those, other => Assert.True(one.Intersect(other).IsEmpty, $"{what}: {one} over {other}"));
+    }
+
+    /// <summary>
+    /// The declaring's pop-up speaks in the turn prompt's place, clear of every seat's discards, of the pile and its count,
+    /// of the open card and of the buttons under it.
+    /// </summary>
+    public static Game ExpectDeclaringInTheClear(this Game game)
+    {
+        Assert.False(GameManager_M13.Centre.prompt.Owner.Parent!.ActiveInHierarchy);
+        var popup = Drawn([GameManager_M13.DeclareTimer.timer]);
+        var discards = Drawn(GameManager_M13.Seats.SelectMany(seat => seat.discards).Select(card => card.Owner));
+        var buttons = Drawn(GameManager_M13.Buttons.buttons.Values.Where(button => button.Owner.ActiveInHierarchy).Select(button => button.Owner));
+        AssertClear(popup, [.. discards, .. buttons, .. Drawn([GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner])],
+            "the declaring's pop-up");
+        return game;
+    }
+
     public static Game TapCard(this Game game, int place) => game.Tap(PlaceOf(place));
 
     /// <summary>A point on the upper part of the card at a place of the hand, where no neighbour covers it.</summary>

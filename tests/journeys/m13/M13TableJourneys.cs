@@ -2,8 +2,10 @@ using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Protocol.Room;
 using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
@@ -314,5 +316,23 @@ public class M13TableJourneys
         game.PlayRounds(1).WaitFor("JackpotOpening/Title").Shot("m13-jackpot-opening", after: 1);
         game.PlayRounds(Jackpots.OpenRounds).WaitFor("JackpotWin").WaitUntilGone("JackpotWin");
         game.WaitForStep(IS_STOP).Run(0.3).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void A_table_cleared_while_the_result_shows_ends_the_winners_celebration() => Journey.Run(game =>
+    {
+        game.JoinM13(2).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.M13();
+        game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(2.5);
+        var winners = table.Hands.Where(hand => hand.Won).Select(hand => GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).ToList();
+        Assert.NotEmpty(winners);
+        Assert.All(winners, idx => Assert.True(M13WinEffects.IsPlaying(idx)));
+        // The server moves on to a fresh table with no word of the money cards or the summary between.
+        var script = game.StandIn.Rooms.Script;
+        script.Withholds = message => message is not R_97_GAMESTEP { nSTEP: (int)IS_STOP };
+        table.SkipTo((int)IS_STOP);
+        script.Withholds = null;
+        game.WaitForStep(IS_STOP).Run(0.6);
+        Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx)));
     });
 }

@@ -114,7 +114,9 @@ public sealed class ModStart(R_08_MOD_START message) : M13CardAction(["Finish"])
 
     public override IEnumerator ActionRoutine()
     {
-        var mine = message.lUSER.Exists(GameManager_M13.IsMe);
+        // A player whose hand is short of thirteen cards has nothing to declare.
+        var mine = message.lUSER.Exists(GameManager_M13.IsMe) && GameManager_M13.CheckMyUserPlaying()
+            && GameManager_M13.Hand.cardList.Count >= 13;
         foreach (var seat in GameManager_M13.Seats)
             seat.DisableExpandButton();
         GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, mine ? BtnManager_M13.Usable : BtnManager_M13.Hidden);
@@ -127,11 +129,19 @@ public sealed class ModStart(R_08_MOD_START message) : M13CardAction(["Finish"])
 
 public sealed class ModEnd(R_08_MOD_END message) : M13Action("ModEnd", [""])
 {
+    // Decided as the word arrives: the last of the players still to declare is not named, as nobody is left waiting on them.
+    readonly bool _named = GameManager_M13.playingUserList.Count - GameManager_M13.Seats.Count(seat => seat.CheckFinishedOrDisclared) > 1;
+
     public override string Log => "A[R_08_MOD_END]";
 
     public override IEnumerator ActionRoutine()
     {
-        GameManager_M13.SeatOf(message.stUSER)?.ShowDeclared();
+        if (GameManager_M13.SeatOf(message.stUSER) is { } seat)
+        {
+            seat.bDisclared = true;
+            if (_named)
+                seat.ShowDeclared();
+        }
         if (GameManager_M13.IsMe(message.stUSER))
         {
             // What is declared is laid down: a raised card or meld goes back into the row.

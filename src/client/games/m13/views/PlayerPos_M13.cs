@@ -44,6 +44,12 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>The finish has been shown at this seat this round.</summary>
     public bool bPlayedFinishEffect { get; set; }
 
+    /// <summary>The seat's player has declared the hand this round.</summary>
+    public bool bDisclared { get; set; }
+
+    /// <summary>The seat is done with the round's end: it went out, or it has declared.</summary>
+    public bool CheckFinishedOrDisclared => bPlayedFinishEffect || bDisclared;
+
     bool _waiting;
     float _nextWaitCheck;
 
@@ -62,7 +68,7 @@ public sealed class PlayerPos_M13 : Component
     const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
 
     public bool isMe => roomIdx == 0;
-    int Place => M13Places.PlaceOf(roomIdx);
+    public int Place => M13Places.PlaceOf(roomIdx);
     Vector2 Fan => M13Places.Fans[Place];
     Vector2 DiscardAt => M13Places.Discards[Place];
 
@@ -309,6 +315,9 @@ public sealed class PlayerPos_M13 : Component
             ? result.ChangeValue(score, ScoreUpTime, ScoreDownTime, true)
             : result.PlayScoreRollingEff(score, ScoreRollTime, ScoreUpTime, ScoreDownTime, false));
 
+    /// <summary>What the tax game won or cost the seat.</summary>
+    public void ShowTaxResult(long gold) => StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
+
     /// <summary>The gold of the round; the score, if shown, makes room above it.</summary>
     public void ShowResult(long gold)
     {
@@ -324,6 +333,7 @@ public sealed class PlayerPos_M13 : Component
         resultText.Owner.SetActive(true);
     }
 
+    /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
     public void ShowDeclared()
     {
         if (!isMe)
@@ -364,7 +374,7 @@ public sealed class PlayerPos_M13 : Component
         discards.Clear();
         faceUps?.Clear();
         result.Clear();
-        (bPlayedFinishEffect, _waiting) = (false, false);
+        (bPlayedFinishEffect, bDisclared, _waiting) = (false, false, false);
         DisableExpandButton();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
         var seatAt = M13Places.Seats[Place];
