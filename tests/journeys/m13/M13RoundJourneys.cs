@@ -95,8 +95,10 @@ public class M13RoundJourneys
             var myCards = GameManager_M13.Hand.cardList;
             Assert.All(myCards, card => Assert.Equal((GameManager_M13.Hand.GetCardPos(myCards.IndexOf(card)), Card_M13.HandScale, false, false),
                 (card.Owner.Position, card.Owner.LocalScale.X, card.sprRenderer.Tint == Card_M13.DisabledColor, card.IsYellow)));
+            // Drawn again at their own depths: the hand's in its row, a fan's under the seat's portrait.
+            Assert.All(myCards, card => Assert.Equal(Layer.World, card.Owner.SortLayer));
             Assert.All(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards),
-                card => Assert.Equal((true, 1f), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha)));
+                card => Assert.Equal((true, 1f, Layer.WorldBackUI), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha, card.Owner.SortLayer)));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             // The pile was shuffled as it was laid, and the cards heard as they flew.
