@@ -125,6 +125,7 @@ public class M13HandViewJourneys
         Assert.Equal(multiplier, twin.info.nMCARDMULTI);
         // It lights up gold in its glow, and no other card of the hand does.
         Assert.True(twin.mcardRenderer.Owner.ActiveSelf);
+        Assert.InRange(twin.mcardRenderer.Owner.LocalScale.X, 1.05f, 1.2f);
         Assert.True(twin.sprRenderer.Tint.B < 0.8f, $"the twin is {twin.sprRenderer.Tint}");
         Assert.All(hand.cardList.Where(card => card != twin), card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.IsMoneyCard));
         Assert.Equal("0", counter.text.Text);
