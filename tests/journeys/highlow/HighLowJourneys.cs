@@ -207,6 +207,15 @@ public class HighLowJourneys
         game.OpenHighLow().ExpectUnusable("Low/Bet").WaitUntilUsable("High/Bet").Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
         Assert.Equal(HighLowRound.High, ForwardCanvasManager.Instance.m_Betpos);
         table.StackDice(6, 6, 5);
+        // Nobody sees the roll, so it takes the frames that come and asks for none of its own.
+        game.WaitUntil(() => DiceRollerScript.Instance.isRolling, 40);
+        var (rolling, awake) = (0, 0);
+        while (DiceRollerScript.Instance.isRolling)
+        {
+            game.RunFrames();
+            (rolling, awake) = (rolling + 1, awake + (Rest.Sleep == 0 ? 1 : 0));
+        }
+        Assert.True(rolling > 60 && awake < rolling / 10, $"{awake} of the roll's {rolling} frames asked for the next at once");
 
         game.WaitFor("SideButtons/HighLow/Result", 40).ExpectText("SideButtons/HighLow/Sum/Number", "17")
             .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
