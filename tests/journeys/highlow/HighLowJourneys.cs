@@ -313,9 +313,11 @@ public class HighLowJourneys
             var dieList = DiceRollerScript.Instance.DiceArray;
             var (peaks, thrown, down) = (new float[3], new double?[3], new double?[3]);
             var heard = new HashSet<string>();
-            var (countdown, shrunk) = (HighLowMainPad.Instance.mainCounter.Owner, false);
+            var (countdown, shrunk, bumpsUp) = (HighLowMainPad.Instance.mainCounter.Owner, false, false);
             game.WaitUntil(() =>
             {
+                // The plate's bumps go down while the dice fly, or the dice would catch on them.
+                bumpsUp |= thrown.Any(time => time is not null) && DiceGround.Instance.ChinsOn;
                 foreach (var (i, die) in dieList.Index())
                 {
                     peaks[i] = Math.Max(peaks[i], die.Owner.LocalPosition.Y / DiceRollerScript.UnitPixels);
@@ -337,6 +339,7 @@ public class HighLowJourneys
             }, 60);
             // The last second's digit shrinks away while the dice fly.
             Assert.True(shrunk, "The countdown stood at 0");
+            Assert.False(bumpsUp, "The bumps stood up under the flying dice");
             Assert.Contains("HL_RollDice", heard);
             Assert.Contains("HL_DiceGround", heard);
             // The stake panel slid away, with its sound, as the dice were thrown.
