@@ -30,18 +30,25 @@ public sealed class FrameReader(PacketCipher cipher)
     /// <exception cref="ProtocolException">
     /// The frame is bad. Nothing after it can be trusted, so every later call fails too: end the connection.
     /// </exception>
+    /// <remarks>
+    /// A whole frame whose plain text cannot hold a packet number is passed over: the stream around it is sound, so the
+    /// packets after it still come out.
+    /// </remarks>
     public bool TryRead(out Packet packet)
     {
         packet = default;
-        if (Pending < FrameFormat.HeaderSize) return false;
-        var length = BinaryPrimitives.ReadInt32LittleEndian(_received.AsSpan(_start + FrameFormat.LengthOffset));
-        FrameFormat.CheckCipherLength(length);
-        if (Pending < FrameFormat.HeaderSize + length) return false;
+        while (true)
+        {
+            if (Pending < FrameFormat.HeaderSize) return false;
+            var length = BinaryPrimitives.ReadInt32LittleEndian(_received.AsSpan(_start + FrameFormat.LengthOffset));
+            FrameFormat.CheckCipherLength(length);
+            if (Pending < FrameFormat.HeaderSize + length) return false;
 
-        var plain = cipher.Decrypt(_received, _start + FrameFormat.HeaderSize, length);
-        if (plain.Length < sizeof(int)) throw new ProtocolException("The frame is too short to hold a packet number.");
-        _start += FrameFormat.HeaderSize + length;
-        packet = new Packet(BinaryPrimitives.ReadInt32LittleEndian(plain), plain[sizeof(int)..]);
-        return true;
+            var plain = cipher.Decrypt(_received, _start + FrameFormat.HeaderSize, length);
+            _start += FrameFormat.HeaderSize + length;
+            if (plain.Length < sizeof(int)) continue;
+            packet = new Packet(BinaryPrimitives.ReadInt32LittleEndian(plain), plain[sizeof(int)..]);
+            return true;
+        }
     }
 }

@@ -34,7 +34,12 @@ public sealed class WindowTests : IDisposable
         Do($"windowmove {window} 0 0 windowsize {window} 1024 768 windowfocus {window}");
         Await("TopBar/Pages", widget => widget is { Kind: "button", Height: < 40 });
 
-        Do($"mousemove {Await("Quest1/Claim", widget => widget.Kind == "button").Middle} click 1");
+        // Only the primary button works a widget: the secondary and middle ones press nothing.
+        var claim = Await("Quest1/Claim", widget => widget.Kind == "button");
+        Do($"mousemove {claim.Middle} click 3 click 2");
+        pelan.Ask("run 0.3");
+        Await("Quest1/Claim", widget => widget.Kind == "button");
+        Do("click 1");
         Await("Quest1/Claim", widget => widget.Kind == "disabled");
 
         var row = Await("Quest4/Column/Name", _ => true);

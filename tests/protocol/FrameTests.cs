@@ -52,7 +52,6 @@ public class FrameTests
         { "0F000000", "not a positive multiple of 16" },
         { "10001000", "over the limit of 1 MiB" },
         { $"10000000 {FirstBlock}", "bad padding" },
-        { $"10000000 {Convert.ToHexString(_cipher.Encrypt([1, 2, 3], 0, 3))}", "too short to hold a packet number" },
     };
 
     [Theory, MemberData(nameof(BadFrames))]
@@ -67,6 +66,26 @@ public class FrameTests
         reader.Append(good);
         Assert.Throws<ProtocolException>(() => reader.TryRead(out _));
     }
+
+    [Fact]
+    public void A_frame_too_short_for_a_packet_number_is_passed_over_and_the_next_packet_comes_out()
+    {
+        var reader = new FrameReader(_cipher);
+        Packet after = Sample(970112, 12);
+        reader.Append([.. Short([]), .. Short([1, 2, 3]), .. _writer.Write(after.Number, after.Body)]);
+
+        Assert.True(reader.TryRead(out var packet));
+        Assert.Equal(after.Number, packet.Number);
+        Assert.Equal(after.Body, packet.Body);
+        Assert.False(reader.TryRead(out _));
+        Assert.Equal(0, reader.Pending);
+
+        reader.Append(Short([]));
+        Assert.False(reader.TryRead(out _));
+        Assert.Equal(0, reader.Pending);
+    }
+
+    static byte[] Short(byte[] plain) => [.. Hex.Bytes("00000000 10000000"), .. _cipher.Encrypt(plain, 0, plain.Length)];
 
     static Packet Sample(int number, int length) => new(number, [.. Enumerable.Range(number, length).Select(n => (byte)n)]);
 

@@ -16,5 +16,12 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
 
     public static bool IsExist => st_instance is { IsAlive: true } || Stage.Find<T>() is not null;
 
+    /// <summary>A manager of a panel that closes within a scene lets go of the panel as it goes.</summary>
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(st_instance, this))
+            st_instance = null;
+    }
+
     protected override void OnQuit() => st_instance = null;
 }

@@ -95,6 +95,28 @@ public class RoomCoreTests : StageTest
     }
 
     [Fact]
+    public void A_turns_ring_turns_colour_from_a_second_before_each_third_for_a_fifth_of_the_turn()
+    {
+        var timer = Stage.Instantiate(UserTurnTimer_Common.Build("", 100)).Require<UserTurnTimer_Common>();
+        var colours = timer.userTimerColors;
+        timer.PlayUserTimer(new TimeContainer("Turn", 15), false);
+
+        // Of a 15-second turn: the first change from 4 s to 7 s, the second from 9 s to 12 s.
+        (float At, int From, int To)[] looks = [(3.9f, 0, 0), (4.1f, 0, 1), (7.1f, 1, 1), (8.9f, 1, 1), (9.1f, 1, 2), (12.1f, 2, 2)];
+        var elapsed = 0f;
+        foreach (var (at, from, to) in looks)
+        {
+            RunSeconds(at - elapsed);
+            elapsed = at;
+            var tint = timer.spr_UserTimer.Tint;
+            if (from == to)
+                Assert.True(tint == colours[from], $"At {at} s the ring is {tint}, not colour {from}");
+            else
+                Assert.True(tint != colours[from] && tint != colours[to], $"At {at} s the ring is not between colours {from} and {to}");
+        }
+    }
+
+    [Fact]
     public void A_win_that_starts_while_the_last_one_fades_stays()
     {
         var win = Stage.Instantiate(WinEff.Build()).Require<WinEff>();

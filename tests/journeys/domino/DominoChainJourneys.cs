@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Domino;
 using Pelanware.Protocol.Domino;
 using Pelanware.StandIn.Rooms;
@@ -90,6 +91,12 @@ public class DominoChainJourneys
         });
         Assert.True(Vector3.Distance(centre, board.cardTrans.LocalPosition) < 0.01f, $"the chain centred at {board.cardTrans.LocalPosition}, watched at {centre}");
         Assert.Equal(scale, board.cardTrans.LocalScale);
+        // The joiner is told to watch, on a notice that hides no bone of the chain.
+        game.WaitUntil(() => Domino_GameMain.Instance.waitImageAlpha.Alpha > 0.5f, 3, "the watching notice");
+        var sight = new Sight();
+        var notice = sight.BoundsOf(Domino_GameMain.Instance.waitImageAlpha.Owner)!.Value;
+        Assert.All(board.cardList, card =>
+            Assert.True(notice.Intersect(sight.BoundsOf(card.Owner)!.Value).IsEmpty, $"the notice at {notice} covers {card.Owner.Name}"));
     });
 
     [Fact]
@@ -146,7 +153,7 @@ public class DominoChainJourneys
         table.Send(new R_07_SETMISSION { nSTEP = (int)GAME_STEP_37.IS_MISSION_START, nMISSION_NUMBER = 5 });
         // The throw plays out whole before a bone is laid.
         var mission = Domino_GameMain.Mission;
-        game.Run(0.2).WaitUntil(() => mission.Owner.Position == mission.restDiceTrans.Position, 5, "the die at rest");
+        game.WaitUntil(() => mission.diceEff.Owner.ActiveSelf, 6, "the die settling").WaitUntil(() => !mission.diceEff.Owner.ActiveSelf, 2, "the die at rest");
         var chain = new BoneChain();
         Lay(game, table, chain, Bones.Parse("5-5"), -1, mine);
         // Both ends of the lone double show the mission number: a heart beats above it, clear of its pips.

@@ -73,9 +73,29 @@ public class DominoFaultJourneys
         Assert.Equal(DominoArt.Die(old), mission.dice.Picture?.Name);
         game.WaitForStep(GAME_STEP_37.IS_MISSION_START);
         Assert.NotEqual(old, table.MissionNumber);
-        game.Do(() => TimeContainer.Clear("SETMISSION_THROW")).Run(2);
+        game.Do(() => TimeContainer.Clear("SETMISSION_DICE_ANI")).Run(3);
         Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
-        Assert.Equal(mission.restDiceTrans.Position, mission.Owner.Position);
+        Assert.Equal(mission.restDiceTrans.Position, mission.dice.Owner.Position);
+    });
+
+    [Fact]
+    public void A_stop_during_the_throw_ends_it_and_the_die_stays_hidden() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 2, rule: 3);
+        var (table, mission) = (game.Domino(), Domino_GameMain.Mission);
+        game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Do(table.Hold).Run(4);
+        var ears = Ears.Listen();
+        table.Send(new R_07_SETMISSION { nSTEP = (int)GAME_STEP_37.IS_MISSION_START, nMISSION_NUMBER = 5 });
+        game.WaitUntil(() => mission.diceAni.Any(frame => frame.Owner.ActiveSelf), 3, "the die rolling");
+        table.Send(new R_97_GAMESTEP { nSTEP = (int)GAME_STEP_37.IS_STOP });
+        game.Run(0.2);
+        Assert.False(mission.Owner.ActiveSelf, "the die's group after the stop");
+        ears.Heard.Clear();
+        // Long enough for the whole throw: nothing of it comes back.
+        game.Run(4);
+        Assert.False(mission.Owner.ActiveSelf, "the die came back after the stop");
+        Assert.Equal(0, mission.diceNum);
+        Assert.DoesNotContain(ears.Heard, sound => sound.StartsWith("E_Dice") || sound == "E_JACKMARKCENTERMOVE");
     });
 
     [Fact]

@@ -65,12 +65,9 @@ public class DominoPlayJourneys
     {
         // Whoever leads, the second bone goes beside the first and the player then holds a bone for both open ends: led by
         // the player, 2-3 then the bot's 3-5 (2-5 fits both); led by the bot, 2-3, the player's 3-4 and the bot's 4-6
-        // (2-6 fits both).
-        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2, rule: 2, bones:
-            "2-3 2-5 4-6 0-0 0-1 1-1 1-6  3-5 3-4 2-6 0-3 0-4 1-3 1-4  0-2 0-5 0-6 1-2 1-5 2-2 2-4 3-3 3-6 4-4 4-5 5-5 5-6 6-6");
+        // (2-6 fits both). A developer asks the stand-in for this round at its page.
+        game.LogInAsGuest(gold: 2_000_000).JoinTable("07", 2, option: 2, prepare: table => ((DominoTable)table).ArrangeBothEnds());
         var (table, script, board) = (game.Domino(), game.StandIn.Rooms.Script, Domino_GameMain.Board);
-        string[] wanted = ["2-3", "3-5", "4-6"];
-        table.BotChoice = (_, fitting) => fitting.OrderBy(bone => Array.IndexOf(wanted, $"{bone.nFIRST}-{bone.nSECOND}") is var at and >= 0 ? at : 99).First();
 
         game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).WaitUntilUsable("Pick3").Tap("Pick3");
         Domino_Card Mine(string pips) => DominoSteps.MyHand().Single(card => $"{card.info.nFIRST}-{card.info.nSECOND}" == pips);
@@ -216,8 +213,15 @@ public class DominoPlayJourneys
         }
         game.WaitUntil(() => script.Received<S_07_BONEREG>().Count == sent + 1, 2, "the request");
         Assert.Equal(bone.info.nIDX, script.Received<S_07_BONEREG>()[^1].stREG.stREG_BONE.nIDX);
+        if (byTap)
+        {
+            // Lifted off the hand, the bone casts its shadow on the felt below it.
+            game.WaitUntil(() => bone.shadow.Owner.ActiveSelf && bone.shadow.Owner.Position.Y < bone.Owner.Position.Y - 30, 3,
+                "the lifted bone's shadow").Shot($"domino-lifted-{language}", after: 0);
+        }
         game.WaitUntil(() => Domino_GameMain.Board.cardList.Count == chainBefore + 1 && Domino_GameMain.Board.cardList.Contains(bone), 5,
             "the bone on the chain");
+        game.WaitUntil(() => !bone.shadow.Owner.ActiveSelf, 2, "the shadow gone once the bone lies on the chain");
         Assert.DoesNotContain(bone, DominoSteps.MyHand());
         // The open ends stop blinking and the hand's marks go once the player has laid a bone.
         Assert.DoesNotContain(DominoSteps.MyHand(), card => card.IsMarked);

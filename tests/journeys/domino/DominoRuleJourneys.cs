@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Domino;
 using Pelanware.Games.Domino.Actions;
 using Pelanware.Protocol.Domino;
@@ -31,7 +32,7 @@ public class DominoRuleJourneys
 
         game.WaitUntil(() => script.Sent<R_07_PASSPANALTY>().Exists(penalty => penalty.stGET_PENALTY > 0L), 600, "a paid penalty");
         var paid = script.Sent<R_07_PASSPANALTY>().First(penalty => penalty.stGET_PENALTY > 0L);
-        game.WaitFor("Play/Board/PenaltyMulti", 4).ExpectText("Play/Board/PenaltyMulti/Text", $"x{Math.Max(1, paid.nMULTI)}", 1);
+        game.WaitFor("Play/Board/PenaltyMulti", 4).ExpectText("Play/Board/PenaltyMulti/Text", $"x{paid.nMULTI}", 1);
         var last = Domino_GameMain.Board.FindCard(paid.stLAST_BONE.nIDX)!;
         var end = last.info.nFIRST == paid.nMULTI ? last.firstLight : last.secondLight;
         var sign = game.Find("Play/Board/PenaltyMulti").Position;
@@ -61,11 +62,12 @@ public class DominoRuleJourneys
         Assert.InRange(Clock.Time - launched, held - 0.1, held + 0.3);
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Alpha == 0 && Domino_GameMain.Seat(payer).moneyText.Alpha == 0, 2,
             "the amounts faded");
-        // The next sign bursts as brightly as the first, whose burst has faded away.
+        // The next sign bursts as brightly as the first, whose burst has faded away; a blank end names a factor of nought.
         var (board, burst) = (Domino_GameMain.Board, Domino_GameMain.Board.passPanaltyEff);
         Assert.Equal(0, burst.Alpha);
-        game.Do(() => board.StartRoutine(board.PassPanaltyMultiRoutine(board.Owner.Position, 2)));
+        game.Do(() => board.StartRoutine(board.PassPanaltyMultiRoutine(board.Owner.Position, 0)));
         game.WaitUntil(() => burst.Owner.ActiveSelf && burst.Alpha > 0.5f && burst.Owner.LocalScale.X > 1, 2, "the second sign's burst");
+        Assert.Equal("x0", board.passPanaltyMultiText.Text);
         game.WaitForStep(GAME_STEP_37.IS_RESULT).ExpectBareDominoTable();
     });
 
@@ -79,18 +81,42 @@ public class DominoRuleJourneys
         var mission = Domino_GameMain.Mission;
         game.WaitForStep(GAME_STEP_37.IS_MISSION_START);
         var ears = Ears.Listen();
-        // The die is thrown in the middle of the table, large and tumbling, before it settles at its place beside the chain.
-        game.Run(0.4).Shot("domino-die-rolling", after: 0);
-        Assert.Equal(mission.middleDiceTrans.Position, mission.Owner.Position);
-        Assert.True(mission.Owner.LocalScale.X > 1.5f, $"the thrown die stands at scale {mission.Owner.LocalScale.X}");
+        // The die tumbles in across the felt, one picture a step, flashing at the fourth and sixth step.
+        var (roll, flashedAt) = (new List<int>(), new int?[3]);
+        bool Rolled(int upTo)
+        {
+            var step = mission.diceAni.Select((frame, index) => frame.Owner.ActiveSelf ? index : -1).Max();
+            if (step >= 0 && !roll.Contains(step))
+                roll.Add(step);
+            for (var flash = 0; flash < 3; flash++)
+                flashedAt[flash] ??= mission.diceAniEffs[flash].Owner.ActiveSelf ? (mission.dice.Owner.ActiveSelf ? 8 : step) : null;
+            Assert.False(ears.Heard.Contains("E_DiceFinish") && !mission.dice.Owner.ActiveSelf, "the landing heard before the die shows");
+            return mission.dice.Owner.ActiveSelf || step >= upTo;
+        }
+        game.WaitUntil(() => Rolled(5), 3, "the die rolling").Shot("domino-die-rolling", after: 0);
+        game.WaitUntil(() => Rolled(Domino_Mission.RollSteps), 3, "the die landing");
+        Assert.Equal(Enumerable.Range(0, Domino_Mission.RollSteps), roll);
+        Assert.Equal([4, 6, 8], flashedAt);
         Assert.Contains("E_DicePing", ears.Heard);
-        Assert.DoesNotContain("E_DiceFinish", ears.Heard);
-        // Landed, it stays in the middle a while showing the round's number, before it goes home.
-        game.WaitUntil(() => ears.Heard.Contains("E_DiceFinish"), 3, "the die landing").Run(0.3);
-        Assert.Equal(mission.middleDiceTrans.Position, mission.Owner.Position);
+        Assert.Contains("E_DiceFinish", ears.Heard);
+        // Landed, it stays in the middle a while, large, showing the round's number, while the last flash bursts there.
+        var (die, landing) = (mission.dice.Owner, mission.diceAniEffs[^1]);
+        game.Run(0.2).Shot("domino-die-landed", after: 0);
+        Assert.Equal(mission.middleDiceTrans.Position, die.Position);
+        Assert.Equal(mission.middleDiceTrans.Position, landing.Owner.Position);
+        Assert.True(landing.Owner.LocalScale.X > 1.5f && landing.Alpha < 1, "the last flash grows and fades");
+        Assert.Equal(Vector3.One, die.LocalScale);
         Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
-        game.WaitUntil(() => mission.Owner.Position == mission.restDiceTrans.Position, 5, "the die at rest")
-            .Shot("domino-die", after: 0.3);
+        // Then it spins home, shrinking, and settles at its size inside a glow that fades.
+        game.WaitUntil(() => die.LocalEuler.Z > 200, 3, "the die spinning");
+        Assert.Contains("E_JACKMARKCENTERMOVE", ears.Heard);
+        Assert.True(die.LocalScale.X < 1, $"the spinning die stands at scale {die.LocalScale.X}");
+        game.WaitUntil(() => mission.diceEff.Owner.ActiveSelf, 3, "the glow round the settling die");
+        Assert.Equal(mission.restDiceTrans.Position, die.Position);
+        Assert.Equal(mission.restDiceTrans.Position, mission.diceEff.Owner.Position);
+        game.WaitUntil(() => !mission.diceEff.Owner.ActiveSelf, 3, "the glow gone").Shot("domino-die", after: 0.3);
+        Assert.Equal(mission.diceScale, die.LocalScale);
+        Assert.Equal(Vector3.Zero, die.LocalEuler);
         Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
         Assert.Contains("E_DiceFinish", ears.Heard);
 
@@ -148,6 +174,11 @@ public class DominoJoinJourneys
         Assert.Equal(board.SettledCentre, board.cardTrans.LocalPosition);
         Assert.True(Domino_GameMain.Instance.bIsWaitPlaying);
         game.ExpectText("DominoUI/Waiting/Text", "Watching: you play from the next round");
+        // Neither the table's notice nor the room's covers a bone of the chain.
+        game.WaitUntil(() => Domino_GameMain.Instance.waitImageAlpha.Alpha > 0.5f, 3, "the watching notice").WaitFor("Ready");
+        var sight = new Sight();
+        foreach (var notice in new[] { sight.BoundsOf(Domino_GameMain.Instance.waitImageAlpha.Owner)!.Value, game.BoundsOf("Ready") })
+            Assert.All(board.cardList, card => Assert.True(notice.Intersect(sight.BoundsOf(card.Owner)!.Value).IsEmpty, $"a notice at {notice} covers {card.Owner.Name}"));
         Assert.Equal(table.Boneyard.Count, Domino_GameMain.Boneyard.cardList.Count);
         foreach (var hand in table.Hands)
         {
@@ -162,5 +193,26 @@ public class DominoJoinJourneys
         game.WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.2);
         Assert.False(Domino_GameMain.Instance.bIsWaitPlaying);
         game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).WaitUntilUsable("Pick0");
+    });
+
+    [Fact]
+    public void One_who_joins_during_the_draw_for_the_lead_sees_no_picks_but_the_leader_named() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinTable("07", seats: 4, option: 1,
+            prepare: table => table.SkipTo((int)GAME_STEP_37.IS_CHOICE_CARD));
+        var script = game.StandIn.Rooms.Script;
+        var panel = Domino_GameMain.SunPanel;
+        game.WaitUntil(() => script.Sent<R_07_CHOICERESULT>().Count > 0, 30, "the leader named");
+        // The draw was under way: its picks and result are not played out for the joiner.
+        Assert.NotEmpty(script.Sent<R_07_CHOICE_BONE>());
+        Assert.Equal(0, panel.GetChoicedBoneCount());
+        Assert.False(panel.cardParent.ActiveInHierarchy, "the draw's bones shown to a joiner");
+        // Only the leader's ring blinks.
+        var sun = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(script.Sent<R_07_CHOICERESULT>()[0].stSUN.nSERIAL));
+        game.WaitUntil(() => sun.sunRing.Owner.ActiveSelf, 3, "the leader's ring").Shot("domino-joined-at-draw", after: 0);
+        Assert.All(Domino_GameMain.Seats.Where(seat => seat != sun), seat => Assert.False(seat.sunRing.Owner.ActiveSelf));
+        var alphas = new HashSet<float>();
+        game.WaitUntil(() => alphas.Add(MathF.Round(sun.sunRing.Alpha, 1)) && alphas.Count >= 4, 3, "the ring blinking");
+        game.WaitForStep(GAME_STEP_37.IS_START_WAIT, 300).WaitForStep(GAME_STEP_37.IS_CHOICE_CARD, 30).WaitUntilUsable("Pick0");
     });
 }

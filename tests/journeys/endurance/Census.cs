@@ -7,11 +7,13 @@ namespace Pelanware.Tests.Journeys.Endurance;
 /// <summary>
 /// Counts all that the client's statics keep alive: objects by their class, and the entries of collections and events by the
 /// field that holds them. Unlike the size of the heap, it is blind to the stand-in and to the journeys that run alongside.
-/// Objects of a scene that was left are counted again under the field of the living object that first leads to them.
+/// Destroyed objects, of a scene that was left or of a panel that was shut, are counted again under the field of the living
+/// object that first leads to them.
 /// </summary>
 sealed class Census
 {
     public const string LeftScenes = "objects of left scenes";
+    public const string Destroyed = "destroyed objects";
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Assembly[] _client = [typeof(Stage).Assembly, typeof(ClientApp).Assembly];
@@ -41,12 +43,12 @@ sealed class Census
         counts["all objects"] = census._seen.Count;
         counts["components"] = census._seen.Count(found => found is Component);
         counts["handlers"] = census._seen.Count(found => found is Delegate);
-        counts["destroyed objects"] = census._seen.Count(found => found is SceneObject { IsAlive: false });
+        counts[Destroyed] = census._seen.Count(found => found is SceneObject { IsAlive: false });
         counts["taken from pools"] = census._seen.Count(found => found is PoolItemBase { IsActive: true });
-        var left = census._seen.OfType<SceneObject>().Where(found => !found.IsAlive && TopOf(found).IsRoot).ToList();
-        counts[LeftScenes] = left.Count;
-        foreach (var holder in left.GroupBy(census.HolderOf))
-            counts[$"{LeftScenes} held by {NameOf(holder.Key)}"] = holder.Count();
+        var destroyed = census._seen.OfType<SceneObject>().Where(found => !found.IsAlive).ToList();
+        counts[LeftScenes] = destroyed.Count(found => TopOf(found).IsRoot);
+        foreach (var holder in destroyed.GroupBy(census.HolderOf))
+            counts[$"{Destroyed} held by {NameOf(holder.Key)}"] = holder.Count();
         return counts;
     }
 

@@ -11,7 +11,7 @@ public sealed class LevelJourneys(ITestOutputHelper output)
 {
     static readonly string[] _headlines =
     [
-        "all objects", "SceneObject", "destroyed objects", "components", "Routine", "TimeContainer", "handlers",
+        "all objects", "SceneObject", Census.Destroyed, "components", "Routine", "TimeContainer", "handlers",
         "taken from pools", Census.LeftScenes,
     ];
 
@@ -95,12 +95,14 @@ public sealed class LevelJourneys(ITestOutputHelper output)
             game.Draw();
             game.StandIn.Lobby.Script.ClearRecord();
             game.StandIn.Rooms.Script.ClearRecord();
-            if (count % RepeatsPerSample != 0)
+            // The first repeat too, so that the figures show the whole way from a fresh table.
+            if (count % RepeatsPerSample != 0 && count != 1)
                 continue;
             samples.Add(Census.Take());
-            var holders = samples[^1].Where(count => count.Key.StartsWith(Census.LeftScenes + " held by"))
+            var holders = samples[^1].Where(count => count.Key.StartsWith(Census.Destroyed + " held by"))
                 .Select(count => $"{count.Key}: {count.Value}");
-            Assert.True(samples[^1][Census.LeftScenes] <= MostLeftBehind, $"Kept after {count}: {string.Join("; ", holders)}");
+            // A shut panel as much as a left scene: what a frame destroyed may be held until the next one, no longer.
+            Assert.True(samples[^1][Census.Destroyed] <= MostLeftBehind, $"Kept after {count}: {string.Join("; ", holders)}");
             output.WriteLine($"After {count} ({Clock.UnscaledTime:0} s): process {Environment.WorkingSet >> 20} MB, "
                 + $"heap {GC.GetTotalMemory(RunLength.IsLong) >> 20} MB, "
                 + string.Join(", ", _headlines.Select(name => $"{name} {samples[^1].GetValueOrDefault(name)}")));

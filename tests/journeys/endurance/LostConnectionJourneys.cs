@@ -1,4 +1,6 @@
+using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.HighLow;
+using Pelanware.Tests.Journeys.Guilds;
 using Pelanware.Tests.Journeys.HighLow;
 using Xunit.Abstractions;
 
@@ -97,6 +99,56 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
         });
         output.WriteLine($"Lost at the steps {string.Join(' ', lostAt)}");
     }
+
+    /// <summary>What a guild's member does, each step sending its request to the lobby.</summary>
+    static readonly Dictionary<string, Action<Game>> _guildSteps = new()
+    {
+        ["open"] = game => game.WaitForMainMenu().WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Guild"),
+        ["members"] = game => game.OpenGuild().WaitFor("Members/List/Member[3]/Nick").Tap("Tools/Row/Members"),
+        ["chat"] = game => game.OpenGuild().WaitFor("Chat/Input").Fill("Chat/Input", "Still there?").Tap("Chat/Send"),
+        ["daily"] = game => game.OpenGuild().Tap("Tools/Row/Daily"),
+        ["join requests"] = game => game.OpenGuild().Tap("Tools/Row/Join").TapIfThere("GuildManagementCheck/OK"),
+        ["kick"] = game => game.OpenGuild().Tap("Tools/Row/Members").WaitFor("GuildMM/Member[2]/Kick")
+            .Tap("GuildMM/Member[2]/Kick").Tap("GuildKick/OK"),
+        ["ranking"] = game => game.WaitForMainMenu().WaitUntil(() => !PelanSceneManager.ButtonLock).Tap("MainView/Ranking"),
+    };
+
+    public static IEnumerable<object[]> GuildLosses =>
+        from step in _guildSteps.Keys.Index()
+        from silent in (bool[])[true, false]
+        where RunLength.IsLong || (step.Index % 3 == 0 && silent == (step.Index % 2 == 0))
+        select new object[] { step.Item, silent };
+
+    /// <summary>
+    /// The lobby is lost as a guild's request leaves: the client tells, leads back to the menu with the server's gold, and
+    /// the guild then opens as the server has it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GuildLosses))]
+    public void A_guild_lost_at_any_request_opens_again_as_the_server_has_it(string step, bool silent) => Journey.Run(game =>
+    {
+        var lobby = game.StandIn.Lobby;
+        var guild = game.LogInAsGuest(gold: 5_000_000).WaitForMainMenu().FoundGuild("20240", "Lotus", 100, 200, 300, 400);
+        for (var turn = 0; turn < RunLength.Pick(1, 3); turn++)
+        {
+            _guildSteps[step](game.ReturnToMainMenu());
+            if (silent)
+                lobby.Script.Mute = true;
+            else
+                lobby.Cut();
+            // Silence is noticed by the pings, which go unanswered.
+            game.WaitUntil(() => !GameSocket.isActive, 40, "The end of the lost connection");
+            lobby.Script.Mute = false;
+            game.ReturnToMainMenu().ExpectText("Profile/Gold", game.Account().Gold.ToNumberString(), 3);
+            var book = game.StandIn.Get<AccountStore>().Book;
+            var nicks = guild.Members.Select(member => book.Find(member.Id)!.Nick).Order().ToList();
+            game.OpenGuild().WaitUntil(() => Enumerable.Range(0, game.Count("Members/List/Member"))
+                .Select(row => game.TextOf($"Members/List/Member[{row}]/Nick")).Where(nick => nick != "").Order()
+                .SequenceEqual(nicks), 3, "The server's members");
+            if (guild.Chat.LastOrDefault() is { } said)
+                game.ExpectTextContaining("Chat/Scroll/Text", said.Text);
+        }
+    });
 
     [Fact]
     public void A_lobby_that_never_shows_a_view_brings_the_question_and_yes_tries_again() => Journey.Run(game =>

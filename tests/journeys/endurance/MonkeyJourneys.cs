@@ -1,5 +1,6 @@
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby;
+using Pelanware.Tests.Journeys.Guilds;
 using Xunit.Abstractions;
 
 namespace Pelanware.Tests.Journeys.Endurance;
@@ -7,11 +8,11 @@ namespace Pelanware.Tests.Journeys.Endurance;
 public sealed class MonkeyJourneys(ITestOutputHelper output)
 {
     const long Purse = 500_000;
-    const int ShortBursts = 7;
+    const int ShortBursts = 8;
 
     static readonly string[] _starts =
     [
-        "MainView/Friends", "Shan table", "Profile/Options", "Boogyi table", "Shan Chat/ShortLog", "Login", "MainView/Gifts",
+        "MainView/Friends", "Shan table", "Profile/Options", "Guild member", "Boogyi table", "Shan Chat/ShortLog", "Login", "MainView/Gifts",
         "Show table", "SideButtons/HighLow", "Susun table", "MainView/Guild", "Domino table", "M13 table",
         "Safe", "Profile/Portrait", "Shan Crowd/Portrait", "MainView/Shop", "MainView/Quests", "Boogyi Rooms", "MainView/Events",
         "MainView/FreeGold", "Profile/Savings", "Profile/Vip", "Profile/Support", "Shan Tutorial", "MainView/Safe",
@@ -94,6 +95,12 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
                 game.Account().Credentials.SafePassword = PasswordHash.Of("1234");
                 game.Account().Credentials.Email = "a@b.mm";
                 game.Tap("MainView/Safe").Fill("PWEnterSafe/Password", "1234").Tap("PWEnterSafe/OK").Hurry(0.5);
+                break;
+            // A member's page, with the panels and requests that only members have.
+            case ["Guild", "member"]:
+                if (game.Guilds().GuildOf(game.Account()) is null)
+                    game.FoundGuild($"{20240 + game.Guilds().Guilds.Count}", "Lotus", 100, 200, 300);
+                game.OpenGuild().Hurry(0.5);
                 break;
             case [var name, "table"]:
                 game.EnterLobby(name).Do(() => LobbyReq.QuickJoin(0, 0, 1_000, 0)).WaitUntil(() => RecoverySteps.IsInRoom);

@@ -95,7 +95,7 @@ static class RecoverySteps
     /// <summary>Starts a new session, so that the client forgets the lies about the player and the games.</summary>
     public static Game LogInAgain(this Game game) => game.ReturnToMainMenu().Back().Run(1).ReturnToMainMenu();
 
-    static Game TapIfThere(this Game game, string path) => game.CanTap(path) ? game.Tap(path).Run(0.5) : game;
+    public static Game TapIfThere(this Game game, string path) => game.CanTap(path) ? game.Tap(path).Run(0.5) : game;
 
     static bool IsHome(this Game game) => cSceneManager.loadDone && Stage.Scene.Name switch
     {

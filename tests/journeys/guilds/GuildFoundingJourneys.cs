@@ -1,3 +1,4 @@
+using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Guilds;
 
 namespace Pelanware.Tests.Journeys.Guilds;
@@ -52,6 +53,42 @@ public class GuildFoundingJourneys
         Assert.Equal(30, game.Account().PaidGuildDays);
         // The cancelled purchase announced once; the paid one before and after.
         Assert.Equal(3, game.StandIn.Lobby.Script.Received<S_00_REQ_GUILD_PAYMENT_STATE>().Count(request => request.nTYPE == 41));
+    });
+
+    [Fact]
+    public void A_pay_button_pressed_again_while_the_lobby_is_slow_sends_one_charge() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(5_000_000).OpenFirstScreen().Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Terms")
+            .Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web");
+        var script = game.StandIn.Lobby.Script;
+        game.Do(() => script.Withholds = message => message is R_00__GUILD_PAYMENT_STATE);
+        // The indicator gives up long before the lobby answers, and both buttons can be pressed again.
+        game.Tap("GuildBuySelector/Web").Run(11).Tap("GuildBuySelector/Web").Tap("GuildBuySelector/Store").Run(1);
+        Assert.Single(script.Received<S_00_REQ_GUILD_PAYMENT_STATE>());
+
+        game.Do(() =>
+        {
+            script.Withholds = null;
+            game.StandIn.Get<LobbyServer>().Find(game.Account())!.Send(new R_00__GUILD_PAYMENT_STATE { nTYPE = 42 });
+        });
+        game.WaitFor("GuildMakeDetail/OK").ExpectGold(2_000_000).ExpectAbsent("StoreDialog");
+        Assert.Single(game.StandIn.Web.Script.Received("guild-cash"));
+    });
+
+    [Fact]
+    public void Web_payment_failures_say_what_went_wrong_and_take_no_gold() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(5_000_000).OpenFirstScreen().Tap("GuildNOR/Create/Go").WaitFor("GuildCreateBuy/Terms").Tap("GuildCreateBuy/Terms")
+            .Tap("GuildCreateBuy/Pay").WaitFor("GuildBuySelector/Web");
+        var web = game.StandIn.Web.Script;
+        game.Do(() => web.Down = true).Tap("GuildBuySelector/Web").WaitFor("MessagePopup/OK");
+        Assert.StartsWith("web error : ", game.TextOf("MessagePopup/Message"));
+
+        // The choice stays for another try; an answer that is no result closes it with the parser's word.
+        game.Do(() => web.Down = false).Tap("MessagePopup/OK").WaitUntilGone("MessagePopup/OK");
+        game.Do(() => web.Answer("guild-cash", "<html>busy</html>")).Tap("GuildBuySelector/Web").WaitFor("MessagePopup/OK")
+            .ExpectText("MessagePopup/Message", "Web parsing fail").ExpectAbsent("GuildBuySelector/Web");
+        Assert.Equal((5_000_000L, 0), (game.Account().Gold, game.Account().PaidGuildDays));
     });
 
     [Theory, InlineData("en"), InlineData("my")]

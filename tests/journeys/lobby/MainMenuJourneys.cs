@@ -13,9 +13,22 @@ public sealed class MainMenuJourneys
     public void The_main_menu_shows_what_the_server_sends_and_leads_to_a_lobby(string language, int width, int height) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
+            // Each game a different crowd, one of them over full.
+            Script(game).Replace<R_00_REF_GAMECCUDATA01>(crowds =>
+            {
+                foreach (var (index, crowd) in crowds.lGAMECCULIST.Index())
+                    crowd.nPERCENT = 30 * index + 10;
+                return crowds;
+            });
             game.OfferShan().LogInAsGuest(gold: 1_980_000).WaitForMainMenu()
                 .ExpectText("Profile/Gold", "1,980,000").ExpectText("Profile/Nick", "Tester01").Shot("main");
             Assert.Equal(6, game.Count("Games/Name"));
+            var crowds = Script(game).Sent<R_00_REF_GAMECCUDATA01>()[^1].lGAMECCULIST
+                .ToDictionary(crowd => crowd.szGAMECODE, crowd => Math.Min(crowd.nPERCENT / 100f, 1));
+            Assert.Contains(1f, crowds.Values);
+            game.Run(0.5);
+            Assert.Equal(crowds, GameButtonManager.Instance.gamebuttonList.Where(button => crowds.ContainsKey(button.GameCode))
+                .ToDictionary(button => button.GameCode, button => button.ccuGauge.FillAmount));
             string[] panels = ["Friends", "Gifts", "Quests", "Events", "Safe", "Guild", "Ranking", "PointShop"];
             Assert.Equal(panels, panels.OrderBy(panel => game.BoundsOf($"BottomBar/Row/{panel}").Center.X));
             // The offered games are kept for the rest of the stay.
@@ -46,7 +59,10 @@ public sealed class MainMenuJourneys
             Assert.Equal(2, Script(game).Received<S_00_REQ_NPCMSG01>().Count);
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
-            game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").Shot("lobby-city");
+            game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").ExpectUnusable("Channel[1]")
+                .Shot("lobby-city");
+            Assert.Equal(2, Script(game).Received<S_00_REQ_CHANGECHANNEL01>()[^1].nCHANNELLEVEL);
+            game.WaitUntilUsable("Channel[0]");
             game.Tap(game.BoundsOf("Stake[7]").Center).ExpectTextContaining("Ticker/Text", "20,000,000");
         });
 
@@ -58,7 +74,9 @@ public sealed class MainMenuJourneys
         game.Back().Back().WaitForMainMenu();
         Assert.Single(Script(game).Received<S_00_REQ_EXITLOBBY01>());
 
-        game.Tap("Options").WaitUntilUsable("Option/Close").Back().WaitUntilGone("Popups/Option");
+        game.Tap("Options");
+        Assert.Contains("Click", Sound.Instance.Playing().Split(' '));
+        game.WaitUntilUsable("Option/Close").Back().WaitUntilGone("Popups/Option");
         Assert.True(cGlobalInfos._g_bLogin);
         game.Back().WaitForScene("Login");
         Assert.False(cGlobalInfos._g_bLogin);

@@ -1,4 +1,5 @@
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.Ui;
@@ -38,10 +39,15 @@ public class M13HandViewJourneys
             Assert.True(timer.ring.Tint.R > timer.ring.Tint.G * 2, $"the ring is {timer.ring.Tint}");
             game.Run(0.6).Shot($"m13-my-countdown-{width}", after: 0);
             // The countdown, the money-card points, the hand's points and the buttons keep clear of one another.
-            var shown = new[] { "MyTurnTimer/Countdown", "MoneyCardScore/Icon/Bump", "Hand/Score", "Buttons/NEWCARD", "Auto" }
-                .Select(game.BoundsOf).ToList();
+            var shown = new[] { "MyTurnTimer/Countdown", "MoneyCardScore/Icon/Bump", "Hand/Score", "Buttons/AUTOGROUP", "Buttons/NEWCARD",
+                "Buttons/FACEUP", "Auto" }.Select(game.BoundsOf).ToList();
             for (var i = 0; i < shown.Count; i++)
                 Assert.All(shown.Skip(i + 1), other => Assert.True(shown[i].Intersect(other).IsEmpty, $"{shown[i]} over {other}"));
+            // The turn's buttons stand over the hand, clear of every card, on the wide screen and on the taller one alike.
+            var buttons = GameManager_M13.Buttons.buttons.Values.Where(button => button.Owner.ActiveInHierarchy).ToList();
+            Assert.Equal(3, buttons.Count);
+            M13Steps.AssertClear(M13Steps.Drawn(buttons.Select(button => button.Owner)),
+                M13Steps.Drawn(GameManager_M13.Hand.cardList.Select(card => card.Owner)), "a button over the hand");
             Assert.Equal(("5s", true), (timer.effects.Current()?.Clip.Name, timer.effects.Current()?.Loops));
             // The ticks come two seconds apart: none in the second after the first, one in the second after that.
             var gap = Ears.Listen();
@@ -99,5 +105,33 @@ public class M13HandViewJourneys
         game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.3);
         Assert.All(counter.effList, coin => Assert.False(coin.ActiveSelf));
         Assert.Equal("2", counter.text.Text);
+    });
+
+    [Fact]
+    public void The_first_open_card_makes_its_twin_in_the_hand_a_money_card_that_lights_up_and_pays_into_the_counter() => Journey.Run(game =>
+    {
+        // The first card opened is the 4 of hearts of the second deck (81); the player holds the first deck's (29).
+        List<int> twinInHand = [.. M13PlayJourneys.MeldAndDraw[..12], 29, .. M13PlayJourneys.MeldAndDraw[13..]];
+        game.JoinM13(2, stacked: twinInHand);
+        var (hand, counter) = (GameManager_M13.Hand, GameManager_M13.MoneyScore);
+        game.WaitForStep(IS_FIRST_DROP);
+        var ears = Ears.Listen();
+        var twin = hand.GetCardByUIdx(29)!;
+        game.WaitUntil(() => twin.IsMoneyCard, 3, "the twin's money").Run(Card_M13.mCardEffTime / 2);
+        var multiplier = game.M13().Hands[0].MoneyCards.Multiplier(81);
+        Assert.InRange(multiplier, 1, 3);
+        Assert.Equal(multiplier, twin.info.nMCARDMULTI);
+        // It lights up gold in its glow, and no other card of the hand does.
+        Assert.True(twin.mcardRenderer.Owner.ActiveSelf);
+        Assert.True(twin.sprRenderer.Tint.B < 0.8f, $"the twin is {twin.sprRenderer.Tint}");
+        Assert.All(hand.cardList.Where(card => card != twin), card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.IsMoneyCard));
+        Assert.Equal("0", counter.text.Text);
+        // Then a coin carries its points into the counter.
+        game.WaitUntil(() => counter.effList.Any(coin => coin.ActiveSelf), 2, "the coin").Shot("m13-first-money-card", after: 0);
+        game.WaitUntil(() => counter.effList.All(coin => !coin.ActiveSelf), 3, "the coin's landing");
+        Assert.Equal(multiplier.ToString(), counter.text.Text);
+        Assert.Equal(multiplier, game.MyM13Hand().MoneyScore);
+        Assert.Contains("E_MC_POINT", ears.Heard);
+        Assert.Equal(Color.White, twin.sprRenderer.Tint);
     });
 }

@@ -5,6 +5,7 @@ using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Room.Jackpot;
 using Pelanware.Room.Menus;
 using Pelanware.StandIn.Rooms.M13;
 using Pelanware.Ui;
@@ -366,6 +367,16 @@ public class M13PlayJourneys
             Assert.All(special.titles, title => Assert.False(title.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             game.ExpectSeatsAsOnServer();
+
+            // A special hand takes the service's own jackpot: its screen names the winner, and pays what the server paid.
+            var before = GamePlayer.At(0)!.Have;
+            game.WaitForStep(IS_RESULT_SYSTEMJACKPOT).WaitFor("JackpotWin").Run(1).Shot($"m13-system-jackpot-{seats}", after: 0);
+            var jackpot = ResourceContainer.Require<JackpotResult>(JackpotLayout.Id);
+            Assert.Equal((game.MySeat().Nick, jackpot.sysBgSprite), (jackpot.nick.Text, jackpot.bg.Picture?.Name));
+            var sent = game.StandIn.Rooms.Script.Sent<R_08_SYSTEMJACKPOT>().Single();
+            Assert.Equal(game.Table().Ante * 20, (long)sent.stJACKPOTMONEY);
+            game.WaitUntilGone("JackpotWin", 15).ExpectSeatsAsOnServer();
+            Assert.Equal(before + sent.stJACKPOTMONEY, GamePlayer.At(0)!.Have);
         });
 
     [Fact]
@@ -393,6 +404,7 @@ public class M13PlayJourneys
             Assert.True(declaring.timer.ActiveInHierarchy);
             Assert.Equal(STM.Get("T_SORT_YOUR_CARDS"), declaring.adviceText.Text);
             Assert.InRange(declaring.GaugeReading, seconds - 1, seconds);
+            game.ExpectDeclaringInTheClear();
             Assert.NotNull(table.Penalised);
             game.WaitForStep(IS_MOD_CARD_END).Run(0.2);
             Assert.False(declaring.timer.ActiveInHierarchy);
@@ -417,10 +429,27 @@ public class M13PlayJourneys
         game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
         // A♥ breaks its run: finishing with it leaves the hand unmade, which the button never offers but the server must judge.
+        // The word that the declaring begins is lost on its way to this player.
+        game.StandIn.Rooms.Script.Drop<R_08_MOD_START>();
         M13_SendPK.Req_08_ActionFinish(GameManager_M13.Hand.GetCardByUIdx(26)!.info);
         var table = game.M13();
-        game.WaitForStep(IS_RESULT_CARDOPEN);
         var (mine, guest) = (game.MyM13Hand(), table.Hands.Single(hand => hand != game.MyM13Hand()));
+        // The seconds offer the declare button all the same, and it declares.
+        var buttons = GameManager_M13.Buttons;
+        game.WaitForStep(IS_MOD_CARD_WAIT).WaitUntil(() => buttons.GetState(EM13BUTTON._BTN_BEFORERESULT) == BtnManager_M13.Usable, 3,
+            "the declare button");
+        Assert.Empty(game.StandIn.Rooms.Script.Sent<R_08_MOD_START>());
+        game.Tap("Buttons/BEFORERESULT").WaitUntil(() => GameManager_M13.Seat(0).bDisclared, 3, "the player's declaring");
+        Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
+        Assert.Equal(BtnManager_M13.Hidden, buttons.GetState(EM13BUTTON._BTN_BEFORERESULT));
+        // The seconds that follow leave the declared player's button hidden.
+        game.Run(1.2);
+        Assert.Equal(BtnManager_M13.Hidden, buttons.GetState(EM13BUTTON._BTN_BEFORERESULT));
+        // The guest declares last, with nobody left to wait for: no word names it.
+        var guestSeat = GameManager_M13.SeatOf(guest.Seat.User)!;
+        game.WaitUntil(() => guestSeat.bDisclared, 20, "the guest's declaring").Run(0.5);
+        Assert.NotEqual(STM.Get("GT_M13_DECLARED"), guestSeat.resultText.Text);
+        game.WaitForStep(IS_RESULT_CARDOPEN);
         Assert.Same(mine, table.Penalised);
         var (myPoints, guestPoints) = (GameManager_M13.Seat(0).scoreText, GameManager_M13.SeatOf(guest.Seat.User)!.scoreText);
         game.WaitUntil(() => myPoints.Text == $"{2 * mine.Score}", 10, "my points doubled").Run(1);

@@ -1,3 +1,6 @@
+using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Cards;
+using Pelanware.StandIn.Rooms.M13;
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
@@ -10,10 +13,10 @@ namespace Pelanware.Tests.Journeys.M13;
 public class M13RoundJourneys
 {
     [Theory]
-    [InlineData("en", 2)]
-    [InlineData("my", 5)]
-    public void A_whole_round_plays_itself_and_the_money_matches_the_server(string language, int seats) =>
-        Journey.Run(new JourneyOptions { Language = language }, game =>
+    [InlineData("en", 2, 1280, 720)]
+    [InlineData("my", 5, 1024, 768)]
+    public void A_whole_round_plays_itself_and_the_money_matches_the_server(string language, int seats, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
             game.JoinM13(seats);
             var ears = Ears.Listen();
@@ -49,10 +52,56 @@ public class M13RoundJourneys
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
             Assert.False(taxCard.IsWhite);
-            game.WaitForStep(IS_TAX_RESULT).Run(2.5);
-            Assert.Null(GameManager_M13.Centre.taxCard);
+            // Each player's cards of the tax card's number lie out before the seat: the winner's flash, the others' are grey.
+            var m13 = game.M13();
+            var show = GameManager_M13.TaxShow;
+            var taxCards = m13.Hands.SelectMany(hand => hand.Cards.Where(card => M13Meld.Number(card) == M13Meld.Number(m13.TaxCard))
+                .Select(card => (hand, card))).ToList();
+            if (seats == 5)
+                Assert.NotEmpty(taxCards);
+            bool LaidOut() => show.shown.Count == taxCards.Count && show.shown.GroupBy(shown => shown.Seat).All(seat => seat.Select((shown, k) =>
+                Vector3.Distance(shown.Card.Owner.Position, TaxCardShow_M13.SpotOf(seat.Key.Place, k, seat.Count()))).All(away => away < 0.5f));
+            game.WaitForStep(IS_TAX_RESULT).WaitUntil(LaidOut, 2, "the tax cards laid out").Run(0.3).Shot($"m13-tax-show-{seats}", after: 0);
+            foreach (var hand in m13.Hands)
+            {
+                var seat = GameManager_M13.SeatOf(hand.Seat.User)!;
+                var own = show.shown.Where(shown => shown.Seat == seat).ToList();
+                var listed = taxCards.Where(pair => pair.hand == hand).Select(pair => pair.card).ToList();
+                Assert.Equal(listed, own.Select(shown => shown.Card.info.nUNIQUE_IDX));
+                for (var k = 0; k < own.Count; k++)
+                {
+                    var card = own[k].Card;
+                    Assert.False(card.Owner.FacesAway);
+                    if (own[k].Mark == CardAction.Won)
+                        Assert.True(hand.TaxResult > 0 && card.mcardRenderer.Owner.ActiveSelf, $"{card} flashes");
+                    else
+                        Assert.Equal(Card_M13.DisabledColor, card.sprRenderer.Tint);
+                }
+            }
+            // Then the winner celebrates, and every seat shows what the tax game won or cost it.
+            game.WaitUntil(() => GameManager_M13.Seats.Any(seat => seat.resultText.Owner.ActiveInHierarchy), 2, "the tax game's gold").Run(0.1);
+            foreach (var hand in m13.Hands)
+            {
+                var seat = GameManager_M13.SeatOf(hand.Seat.User)!;
+                Assert.Equal(hand.TaxResult > 0, M13WinEffects.IsPlaying(seat.roomIdx));
+                Assert.Equal(ResultText_M13.Gold(hand.TaxResult).Text, seat.resultText.Text);
+            }
+            // The cards go back where they came from, and the tax card under the pile.
+            game.WaitUntil(() => GameManager_M13.Centre.taxCard is null, 3, "the tax card under the pile").Run(0.1);
+            // It lies crosswise under the pile, and stays there for the round.
+            Assert.Same(taxCard, GameManager_M13.Deck.taxCard);
+            Assert.Equal((90f, GameManager_M13.Deck.TaxCardPlace), (taxCard.Owner.Euler.Z, taxCard.Owner.Position));
+            Assert.Equal(game.M13().Pile.Count, GameManager_M13.Deck.Count);
             Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
             Assert.False(title.IsShown);
+            Assert.Empty(show.shown);
+            Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx)));
+            var myCards = GameManager_M13.Hand.cardList;
+            Assert.All(myCards, card => Assert.Equal((GameManager_M13.Hand.GetCardPos(myCards.IndexOf(card)), Card_M13.HandScale, false, false),
+                (card.Owner.Position, card.Owner.LocalScale.X, card.sprRenderer.Tint == Card_M13.DisabledColor, card.IsYellow)));
+            Assert.All(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards),
+                card => Assert.Equal((true, 1f), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha)));
+            Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             // The pile was shuffled as it was laid, and the cards heard as they flew.
             Assert.Contains("M13_SHUFFLE", ears.Heard);
@@ -66,6 +115,10 @@ public class M13RoundJourneys
             var label = game.Find("Auto/Guide");
             var guide = label.Rect.Transform(Camera.Of(label).LocalToView(label));
             Assert.Equal(guide, guide.Intersect(Screen.View));
+            // The declaring's countdown leaves every seat's discards in view.
+            game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
+                .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();
+            Assert.NotEmpty(GameManager_M13.Seats.SelectMany(seat => seat.discards));
             game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(0.8).Shot($"m13-money-cards-{seats}", after: 0);
             var table = game.M13();

@@ -32,8 +32,62 @@ public static class M13Steps
             .. faceUp.Stack.Select(card => card.info.nUNIQUE_IDX)];
     }
 
+    /// <summary>The cards that a seat holds on screen: the hand, or the fan and the cards taken face up beside it.</summary>
+    public static List<Card_M13> Held(int serial)
+    {
+        var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(serial));
+        return seat.isMe ? [.. GameManager_M13.Hand.cardList] : [.. seat.cards];
+    }
+
+    /// <summary>Each card on the table is in one place only, and none of them has gone back to its pool meanwhile.</summary>
+    public static void ExpectEveryCardOnce()
+    {
+        var seats = GameManager_M13.Seats.ToList();
+        var faceUp = GameManager_M13.FaceUp;
+        List<Card_M13> laid =
+        [
+            .. GameManager_M13.Hand.cardList,
+            .. seats.SelectMany(seat => seat.cards.Concat(seat.discards).Concat(seat.faceUps?.cardList ?? [])),
+            .. faceUp.Stack,
+            .. new[] { faceUp.afterCard, GameManager_M13.Deck.taxCard, GameManager_M13.Centre.taxCard }.OfType<Card_M13>()
+                .Where(card => !faceUp.Stack.Contains(card)),
+        ];
+        Assert.Equal(laid.Count, laid.Distinct().Count());
+        Assert.All(laid, card => Assert.False(ResourcePool.IsIdle(card), $"{card} is shown, and back in its pool"));
+    }
+
     /// <summary>The unique indices of the hand on screen, in hand order.</summary>
     public static List<int> HandOnScreen() => [.. GameManager_M13.Hand.cardList.Select(card => card.info.nUNIQUE_IDX)];
+
+    /// <summary>What is drawn of each object, in view points; an object that shows nothing is left out.</summary>
+    public static List<Rect> Drawn(IEnumerable<SceneObject> shown)
+    {
+        var sight = new Pelanware.Desktop.Driving.Sight();
+        return [.. shown.Select(sight.BoundsOf).OfType<Rect>()];
+    }
+
+    /// <summary>Fails when any of the first boxes overlaps any of the second.</summary>
+    public static void AssertClear(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those, string what)
+    {
+        Assert.NotEmpty(these);
+        foreach (var one in these)
+            Assert.All(those, other => Assert.True(one.Intersect(other).IsEmpty, $"{what}: {one} over {other}"));
+    }
+
+    /// <summary>
+    /// The declaring's pop-up speaks in the turn prompt's place, clear of every seat's discards, of the pile and its count,
+    /// of the open card and of the buttons under it.
+    /// </summary>
+    public static Game ExpectDeclaringInTheClear(this Game game)
+    {
+        Assert.False(GameManager_M13.Centre.prompt.Owner.Parent!.ActiveInHierarchy);
+        var popup = Drawn([GameManager_M13.DeclareTimer.timer]);
+        var discards = Drawn(GameManager_M13.Seats.SelectMany(seat => seat.discards).Select(card => card.Owner));
+        var buttons = Drawn(GameManager_M13.Buttons.buttons.Values.Where(button => button.Owner.ActiveInHierarchy).Select(button => button.Owner));
+        AssertClear(popup, [.. discards, .. buttons, .. Drawn([GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner])],
+            "the declaring's pop-up");
+        return game;
+    }
 
     public static Game TapCard(this Game game, int place) => game.Tap(PlaceOf(place));
 

@@ -1,8 +1,14 @@
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Protocol.Room;
+using Pelanware.StandIn.Lobby;
+using Pelanware.StandIn.Lobby.Games;
+using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Jackpot;
 using static Pelanware.Protocol.M13.EM13Step;
 
@@ -22,16 +28,127 @@ public class M13TableJourneys
         var table = game.M13();
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
         Assert.Equal(table.Centre, M13Steps.CentreOnScreen());
+        // Dealt before the tax card came up, so none yet; from then on it lies crosswise under the pile.
+        var taxCard = GameManager_M13.Deck.taxCard;
+        Assert.Equal(table.TaxCard >= 0 ? table.TaxCard : null, taxCard?.info.nUNIQUE_IDX);
+        if (taxCard is not null)
+            Assert.Equal((90f, GameManager_M13.Deck.TaxCardPlace), (taxCard.Owner.Euler.Z, taxCard.Owner.Position));
+        // The tax lies on the table until its result, a chip for each bet with its amount.
+        List<string> bets = step < IS_TAX_RESULT ? [.. table.Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order()] : [];
+        Assert.Equal(bets, ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order());
+        Assert.Equal(step is >= IS_DIVIDE and <= IS_TAX_CARDOPEN_END, GameManager_M13.TaxTitle.IsShown);
+        // The ring runs at the seat whose turn it is, down to what is left of the turn, and nowhere else.
+        foreach (var seat in table.Seats)
+        {
+            var ring = M13Turns.RingOf(seat.User)!;
+            var turn = table.Turn?.Seat == seat && step < IS_FINISH_SVR;
+            Assert.Equal(turn, ring.isPlaying);
+            if (turn)
+                Assert.InRange(ring.spr_UserTimer.FillAmount - table.SecondsLeft / table.StepSeconds, -0.05, 0.05);
+        }
+        Assert.Equal(step is >= IS_RESULT_CARDOPEN and <= IS_MONEYCARD_OPEN, GameManager_M13.Shadow.IsOn);
         foreach (var hand in table.Hands)
         {
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(hand.Cards.Count, seat.cards.Count);
-            Assert.Equal(hand.Discards, seat.discards.Select(card => card.info.nUNIQUE_IDX));
-            if (!seat.isMe && step < IS_RESULT_WINLOSE)
+            var opened = step > IS_RESULT_CARDOPEN || hand.HasFinished;
+            // An opened hand shows its cards face up and hides its gold; a closed one shows only backs.
+            Assert.All(seat.cards, card => Assert.Equal(!opened, card.Owner.Euler.Y == 180 || CardM13Utils.CheckBackCard(card.info)));
+            if (opened)
+                Assert.Equal(hand.Cards.Order(), seat.cards.Select(card => card.info.nUNIQUE_IDX).Order());
+            Assert.Equal(step > IS_RESULT_CARDOPEN ? 0 : 1, GamePlayer.OfSerial(hand.Seat.Serial)!.lbHave.Alpha);
+            // Once the hands are opened the piles are gone.
+            var piles = step <= IS_RESULT_CARDOPEN_END;
+            Assert.Equal(piles ? hand.Discards : [], seat.discards.Select(card => card.info.nUNIQUE_IDX));
+            if (!seat.isMe && piles)
                 Assert.Equal(hand.FaceUps, seat.faceUps!.cardList.Select(card => card.info.nUNIQUE_IDX));
         }
         Assert.Empty(GameManager_M13.Hand.cardList);
         game.PlayRounds(1).ExpectSeatsAsOnServer();
+    });
+
+    [Theory]
+    [InlineData(IS_TURN_REC_CARD_WAIT, "en")]
+    [InlineData(IS_TURN_DROP_CARD_WAIT, "my")]
+    public void A_player_who_comes_back_in_their_own_turn_finds_the_hand_the_clock_and_the_buttons(EM13Step step, string language) =>
+        Journey.Run(language, game =>
+        {
+            // An onlooker keeps the table open while the player is gone.
+            var her = game.LogInAsGuest().AddPlayer().Do(other => other.LogInAsGuest(nick: "Thida001").EnterLobby("M13"));
+            game.JoinM13(5, players: 2);
+            var table = game.M13();
+            table.Crowd = 3;
+            her.Do(other => GoToTheTable(other, table));
+            game.WaitUntil(() => table.Turn?.Seat == game.MySeat() && table.CurrentStep == (int)IS_TURN_REC_CARD_WAIT, 120, "my turn");
+            if (step == IS_TURN_DROP_CARD_WAIT)
+                game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT);
+            // The table waits for the player, and plays nothing for them while they are away.
+            game.Do(table.Hold).Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
+            GoToTheTable(game, table).Run(0.5).Shot($"m13-back-in-turn-{(int)step}");
+
+            var hand = GameManager_M13.Hand;
+            Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
+            Assert.Equal(game.MyM13Hand().Melds.Count, hand.groupList.Count);
+            var ring = M13Turns.RingOf(game.MySeat().User)!;
+            Assert.True(ring.isPlaying);
+            Assert.InRange(ring.spr_UserTimer.FillAmount - table.SecondsLeft / table.StepSeconds, -0.05, 0.05);
+            Assert.InRange(int.Parse(game.TextOf("MyTurnTimer/Countdown/Seconds")) - table.SecondsLeft, -1, 1.5);
+            game.WaitUntilUsable("Buttons/AUTOGROUP", 1);
+            var script = game.StandIn.Rooms.Script;
+            if (step == IS_TURN_REC_CARD_WAIT)
+            {
+                Assert.Equal(13, hand.cardList.Count);
+                game.ExpectAbsent("Buttons/DROP");
+                var mayTake = table.Centre.Count > 0 && game.MyM13Hand().FaceUpsLeft > 0;
+                Assert.Equal((mayTake, mayTake ? BtnManager_M13.Usable : BtnManager_M13.Shown),
+                    (GameManager_M13.FaceUp.mayTake, GameManager_M13.Buttons.GetState(EM13BUTTON._BTN_FACEUP)));
+                Assert.Equal(STM.Get("GT_M13_YOUR_DRAW"), GameManager_M13.Centre.prompt.Text);
+                game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14, 5);
+                Assert.Single(script.Received<S_08_ACTION_RECCARD>());
+            }
+            else
+            {
+                // Due to drop: the button waits for a card to be held.
+                Assert.Equal(14, hand.cardList.Count);
+                Assert.Equal(STM.Get("GT_M13_YOUR_DROP"), GameManager_M13.Centre.prompt.Text);
+                game.ExpectUnusable("Buttons/DROP").ExpectAbsent("Buttons/NEWCARD");
+                var loose = hand.cardList.FindIndex(card => !card.IsLocked && !hand.CheckCardIsInGroup(card));
+                game.TapCard(loose).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
+                Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
+            }
+            game.Do(table.Resume).Run(1).ExpectSeatsAsOnServer();
+        });
+
+    static Game GoToTheTable(Game game, GameTable table)
+    {
+        var host = game.StandIn;
+        host.Get<GameLobbies>().SendTo(host.Get<LobbyServer>().Find(game.Account())!, table.Room);
+        return game.WaitUntilSeated("08");
+    }
+
+    [Fact]
+    public void A_newcomer_who_came_during_the_deal_holds_what_the_server_deals_them_turn_by_turn() => Journey.Run(game =>
+    {
+        game.JoinAtStep("08", (int)IS_DIVIDE_WAIT).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.M13();
+        game.WaitUntil(() => table.HandOf(game.MySeat()) is not null, 150, "the next round");
+        for (var turns = 0; turns < 12 && table.CurrentStep != (int)IS_FINISH_OPEN; turns++)
+        {
+            foreach (var step in new[] { IS_TURN_REC_CARD_WAIT, IS_TURN_DROP_CARD_WAIT })
+            {
+                game.WaitUntil(() => table.CurrentStep == (int)step || table.CurrentStep >= (int)IS_FINISH_SVR, 60, $"step {step}");
+                if (table.CurrentStep >= (int)IS_FINISH_SVR)
+                    break;
+                // What a seat holds catches up with the server once the cards in flight have landed.
+                game.WaitUntil(() => table.Hands.TrueForAll(hand =>
+                        M13Steps.Held(hand.Seat.Serial).Count == hand.Cards.Count),
+                    3, $"the hands as dealt at step {step}");
+                Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
+                M13Steps.ExpectEveryCardOnce();
+            }
+        }
+        game.PlayRounds(1).WaitForStep(IS_STOP).Run(0.3).ExpectSeatsAsOnServer();
+        Assert.Equal(0, ResourcePool.Out<Card_M13>());
     });
 
     [Fact]
@@ -118,12 +235,14 @@ public class M13TableJourneys
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
 
-    [Fact]
-    public void Ten_rounds_at_five_seats_end_with_every_pool_full_and_the_money_as_on_the_server() => Journey.Run(game =>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Ten_rounds_end_with_every_pool_full_and_the_money_as_on_the_server(int seats) => Journey.Run(game =>
     {
-        game.JoinM13(5).PlayRounds(10).WaitForStep(IS_STOP).Run(0.3);
-        Assert.Empty(ResourcePool.GetAll<Card_M13>());
-        Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
+        game.JoinM13(seats).PlayRounds(10).WaitForStep(IS_STOP).Run(0.3);
+        // Hidden cards count too: a card that nothing gives back is lost to every later round.
+        Assert.Equal((0, 0), (ResourcePool.Out<Card_M13>(), ResourcePool.Out<TaxChip_M13>()));
         Assert.All(GameManager_M13.Seats, seat => Assert.Empty(seat.cards.Concat(seat.discards)));
         game.ExpectSeatsAsOnServer();
         Assert.Equal(0, game.Table().Held);
@@ -151,6 +270,7 @@ public class M13TableJourneys
             Assert.Equal(hand.Discards, seat.discards.Select(card => card.info.nUNIQUE_IDX));
         }
         Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
+        M13Steps.ExpectEveryCardOnce();
     });
 
     [Fact]
@@ -196,5 +316,23 @@ public class M13TableJourneys
         game.PlayRounds(1).WaitFor("JackpotOpening/Title").Shot("m13-jackpot-opening", after: 1);
         game.PlayRounds(Jackpots.OpenRounds).WaitFor("JackpotWin").WaitUntilGone("JackpotWin");
         game.WaitForStep(IS_STOP).Run(0.3).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
+    public void A_table_cleared_while_the_result_shows_ends_the_winners_celebration() => Journey.Run(game =>
+    {
+        game.JoinM13(2).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.M13();
+        game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(2.5);
+        var winners = table.Hands.Where(hand => hand.Won).Select(hand => GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).ToList();
+        Assert.NotEmpty(winners);
+        Assert.All(winners, idx => Assert.True(M13WinEffects.IsPlaying(idx)));
+        // The server moves on to a fresh table with no word of the money cards or the summary between.
+        var script = game.StandIn.Rooms.Script;
+        script.Withholds = message => message is not R_97_GAMESTEP { nSTEP: (int)IS_STOP };
+        table.SkipTo((int)IS_STOP);
+        script.Withholds = null;
+        game.WaitForStep(IS_STOP).Run(0.6);
+        Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx)));
     });
 }

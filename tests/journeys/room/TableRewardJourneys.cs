@@ -124,6 +124,16 @@ public sealed class TableRewardJourneys
             Assert.Equal(fill, GameEventManager.Instance.gamePlayEvent.bar.Value, 0.001f);
         }
 
+        // A stage reached shows its prize for a moment and then the next stage, empty; the last one keeps the trophy.
+        var view = GameEventManager.Instance.gamePlayEvent;
+        Assert.Equal(view.gageGoldIconOverSprite, view.rewardObj.Picture?.Name);
+        game.ExpectText("Stages/Count", "10/15");
+        Assert.Equal((0f, view.gageGoldIconSprite), (view.bar.Value, view.rewardObj.Picture?.Name));
+        seat.Send(new R_97_GAME_EVENT_LIST { lEVENT = [Event("01", 15, 1)] });
+        game.ExpectText("Stages/Count", "15/15").WaitUntil(() => view.rewardObj.Picture?.Name == view.gageGoldIconCompleteSprite)
+            .Run(1).ExpectText("Stages/Count", "15/15", seconds: 0);
+        Assert.Equal(1f, view.bar.Value);
+
         GameEventManager.Instance.useCoinEvent = false;
         seat.Send(new R_97_GAME_EVENT_LIST { lEVENT = [Event("CO", 1, 1)] });
         game.WaitUntilGone("Stages").ExpectAbsent("Tokens");
@@ -133,8 +143,8 @@ public sealed class TableRewardJourneys
             szGAMECODE = code,
             nGAUGE_CUR = count,
             nORDER = order,
-            nGAUGE_MAX = 10,
-            lGAUGE = [new() { nGAUGE_S = 1, nGAUGE_E = 5 }, new() { nGAUGE_S = 6, nGAUGE_E = 10 }],
+            nGAUGE_MAX = 15,
+            lGAUGE = [new() { nGAUGE_S = 1, nGAUGE_E = 5 }, new() { nGAUGE_S = 6, nGAUGE_E = 10 }, new() { nGAUGE_S = 11, nGAUGE_E = 15 }],
         };
     });
 

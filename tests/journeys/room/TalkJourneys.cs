@@ -193,6 +193,15 @@ public sealed class TalkJourneys
         TableTalk.Throw(bots[0], game.MySeat(), 9);
         game.Run(2);
         Assert.Equal(1, motor.Count);
+
+        // A throw from someone who has left sets off from the dealer's place.
+        game.WaitUntil(() => Playing("AE") == 0)
+            .MySeat().Send(new R_97_EMO_TOSEND { szFROMID = "Gone", szTOID = game.Account().Nick, nEMOINDEX = 10 });
+        game.RunFrames(2);
+        var dealer = ResourceContainer.Require<SceneObject>("NPC").Position;
+        var target = GameUserPosition.OfSeat(GamePlayer.Named(game.Account().Nick)!.roomIdx).userPos.Position;
+        var flight = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE")).Owner.Position;
+        Assert.InRange(Vector3.Distance(flight, dealer), 0, 0.2f * Vector3.Distance(dealer, target));
     });
 
     [Fact]

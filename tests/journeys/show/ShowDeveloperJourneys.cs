@@ -33,11 +33,21 @@ public class ShowDeveloperJourneys
         game.Run(1.5);
         Assert.Equal(bot.Nick, GamePlayer.OfSerial(bot.Serial)!.Nick);
         Assert.Equal(1, Show_PlayerPad.Of(GameUtils.ConvertToRoomIdx(bot.Serial)).padSprite.Alpha);
-        game.Call("Show_ChairMod.TestUserOut").Run(1.5);
+        // Players fade out and in on their seats, over a second, rather than sliding to and from the edge.
+        var (leaving, seat) = (GamePlayer.At(1)!, GameUserPosition.OfSeat(1));
+        game.Call("Show_ChairMod.TestUserOut").Run(0.5);
+        Assert.Equal(seat.userPos.Position, leaving.Owner.Position);
+        Assert.InRange(leaving.Owner.Require<AlphaGroup>().Alpha, 0.2f, 0.8f);
+        game.Run(1);
+        Assert.Equal(0, leaving.Owner.Require<AlphaGroup>().Alpha);
         Assert.Equal("", GamePlayer.At(1)!.Nick);
         Assert.Equal(0, Show_PlayerPad.Of(1).padSprite.Alpha);
         Assert.False(Show_PlayerPad.Of(1).isSit);
-        game.Call("Show_ChairMod.TestUserIn").Run(1.5);
+        game.Call("Show_ChairMod.TestUserIn").Run(0.5);
+        Assert.Equal(seat.userPos.Position, leaving.Owner.Position);
+        Assert.InRange(leaving.Owner.Require<AlphaGroup>().Alpha, 0.2f, 0.8f);
+        game.Run(1);
+        Assert.Equal(1, leaving.Owner.Require<AlphaGroup>().Alpha);
         Assert.Equal(("Tester", true), (GamePlayer.At(1)!.Nick, GamePlayer.At(1)!.isMale));
         Assert.Equal(1, Show_PlayerPad.Of(1).padSprite.Alpha);
         Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);

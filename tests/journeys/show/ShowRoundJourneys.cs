@@ -138,14 +138,17 @@ public class ShowRoundJourneys
         game.Do(() => game.Driver.Press(grip)).Do(() => game.Driver.Move(grip + new Vector2(0, 30)));
         Assert.True(cover.isActive);
         game.Do(() => game.Driver.Move(grip + new Vector2(0, 140))).RunFrames(2);
-        Assert.False(cover.isActive);
         game.Do(() => game.Driver.Release(grip + new Vector2(0, 140)));
-        // Once it opens the cover loses its hint at once and no longer stands between the pointer and the card while it fades.
-        Assert.False(cover.isActive);
+        // Once it opens the cover loses its hint at once and no longer stands between the pointer and the card while it fades;
+        // the hand goes on only when it has slid off.
         Assert.False(cover.hint.ActiveInHierarchy);
         Assert.False(cover.spr.TakesHits);
         Assert.InRange(cover.spr.Alpha, 0.01f, 0.99f);
-        game.Run(0.5);
+        Assert.True(cover.isActive);
+        game.RunFrames(10);
+        Assert.True(cover.isActive);
+        game.Run(0.3);
+        Assert.False(cover.isActive);
         Assert.False(cover.Owner.ActiveSelf);
         Assert.DoesNotContain("??", ShowSteps.CardsAt(0));
 

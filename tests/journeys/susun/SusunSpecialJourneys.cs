@@ -90,6 +90,30 @@ public class SusunSpecialJourneys
     });
 
     [Fact]
+    public void A_special_result_that_ends_the_round_opens_each_seat_with_its_own_cards() => Journey.Run(game =>
+    {
+        game.JoinSusun().DealMe(SixPairs, OthersOfSixPairs);
+        var table = game.Susun();
+        // Every hand is laid open with the special settlement, the cards listed in the opposite order to the players.
+        game.StandIn.Rooms.Script.Replace<R_05_RESULTPART>(result =>
+        {
+            result.lCARDS = [.. Enumerable.Reverse(table.Hands).Select(hand => new st05_RESULTCARD
+            {
+                stUSER = hand.Seat.User,
+                lCARDS = hand.Records,
+            })];
+            return result;
+        });
+        game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Tap("Board/Panel/Complete");
+        game.WaitForStep(ESusunStep.IS_MAUBINH).Run(1.5);
+        foreach (var hand in table.Hands.Where(hand => hand.Seat != game.MySeat()))
+        {
+            Assert.Equal(string.Join(' ', hand.Records.Select(PlayingCard.Of)),
+                SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).Cards.Written());
+        }
+    });
+
+    [Fact]
     public void A_player_who_runs_out_of_time_in_the_wrong_order_fouls_and_pays_every_row() => Journey.Run(game =>
     {
         // A high card under a pair, and three high cards on top: dealt so, the order is wrong.

@@ -44,7 +44,11 @@ public sealed class AssetBundleManager : MonoSingleton<AssetBundleManager>, ISce
             Settings.DeleteAll();
     }
 
-    protected override void OnDestroyed() => Stage.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDestroyed()
+    {
+        Stage.SceneLoaded -= OnSceneLoaded;
+        base.OnDestroyed();
+    }
 
     [StartUp]
     static SceneObject Build() => new SceneObject("Bundles").With(new AssetBundleManager());

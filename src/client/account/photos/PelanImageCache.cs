@@ -59,7 +59,11 @@ public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
 
     protected override void OnCreated() => Stage.SceneLoaded += OnSceneLoaded;
 
-    protected override void OnDestroyed() => Stage.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDestroyed()
+    {
+        Stage.SceneLoaded -= OnSceneLoaded;
+        base.OnDestroyed();
+    }
 
     [StartUp]
     static SceneObject Build() =>

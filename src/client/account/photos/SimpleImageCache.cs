@@ -21,7 +21,11 @@ public sealed class SimpleImageCache : MonoSingleton<SimpleImageCache>
 
     protected override void OnCreated() => Stage.SceneLoaded += OnSceneLoaded;
 
-    protected override void OnDestroyed() => Stage.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDestroyed()
+    {
+        Stage.SceneLoaded -= OnSceneLoaded;
+        base.OnDestroyed();
+    }
 
     void OnSceneLoaded(string scene) => Clear();
 

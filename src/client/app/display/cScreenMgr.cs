@@ -112,7 +112,11 @@ public sealed class cScreenMgr : MonoSingleton<cScreenMgr>
         Stage.SceneLoaded += FitInterfaceRoot;
     }
 
-    protected override void OnDestroyed() => Stage.SceneLoaded -= FitInterfaceRoot;
+    protected override void OnDestroyed()
+    {
+        Stage.SceneLoaded -= FitInterfaceRoot;
+        base.OnDestroyed();
+    }
 
     [StartUp(Order = -50)]
     static SceneObject Build() => new SceneObject("Screen").With(new cScreenMgr());

@@ -102,7 +102,11 @@ public sealed partial class cPopupManager : MonoSingleton<cPopupManager>
             Owner.Destroy();
     }
 
-    protected override void OnDestroyed() => Stage.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDestroyed()
+    {
+        Stage.SceneLoaded -= OnSceneLoaded;
+        base.OnDestroyed();
+    }
 
     [StartUp]
     static SceneObject Build() => new SceneObject("LegacyPopups").With(new cPopupManager());

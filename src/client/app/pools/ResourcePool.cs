@@ -48,6 +48,9 @@ public sealed partial class ResourcePool : MonoSingleton<ResourcePool>
     public static IEnumerable<TReturn> GetAll<TReturn>(Func<TReturn, bool>? finder = null) where TReturn : PoolItemBase =>
         PoolOf<TReturn>().All.Cast<TReturn>().Where(item => item.Owner.ActiveInHierarchy && (finder is null || finder(item)));
 
+    /// <summary>Whether a copy is back in its pool, so that whoever still holds it holds nothing.</summary>
+    public static bool IsIdle<TPoolItem>(TPoolItem item) where TPoolItem : PoolItemBase => PoolOf<TPoolItem>().Idle.Contains(item);
+
     /// <summary>How many copies are out of their pool, whether they show or not; 0 when the pool is full.</summary>
     public static int Out<TPoolItem>() where TPoolItem : PoolItemBase => PoolOf<TPoolItem>().All.Count - PoolOf<TPoolItem>().Idle.Count;
 

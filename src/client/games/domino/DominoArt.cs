@@ -14,6 +14,9 @@ public static class DominoArt
     public const float BoardUnit = 60;
 
     public const string Back = "domino/bones:back", Pad = "domino/bones:pad", Light = "domino/bones:light";
+
+    /// <summary>The soft shadow that a bone in flight casts on the felt.</summary>
+    public const string Shadow = "domino/bones:shadow";
     public const string Mark = "domino/bones:mark", Select = "domino/bones:select", Heart = "domino/bones:heart";
 
     /// <summary>The mark of a bone that another player took in the draw for the lead; white, to be tinted.</summary>
@@ -50,4 +53,15 @@ public static class DominoArt
 
     /// <summary>A die showing a face from 1 to 6; a blank one for anything else.</summary>
     public static string Die(int face) => $"domino/bones:die?first={(face is >= 1 and <= 6 ? face : 0)}&{_colours[1]}";
+
+    // The faces turned up, left and right at each step of a roll: neighbours on a true die, never opposites.
+    static readonly (int Top, int Left, int Right)[] _tumble =
+        [(1, 2, 3), (3, 5, 1), (6, 4, 2), (2, 1, 4), (5, 3, 6), (4, 6, 5), (1, 4, 5), (3, 2, 6)];
+
+    /// <summary>The die caught tumbling at one step of its roll, three faces showing.</summary>
+    public static string Roll(int step)
+    {
+        var (top, left, right) = _tumble[Math.Clamp(step, 0, _tumble.Length - 1)];
+        return $"domino/bones:roll?first={top}&second={left}&third={right}&{_colours[1]}";
+    }
 }

@@ -16,7 +16,8 @@ static class DominoScene
                 Places = [.. DominoLayout.Seats.Select(seat => seat.Portrait)],
                 Felt = Felt.Teal,
                 Title = "T_GAME_NAME_07",
-                ReadyAt = new Vector2(0, -150),
+                // Below the chain's reach, above the notice in the own-hand area.
+                ReadyAt = new Vector2(160, -190),
                 Ante = Domino_OptionTitle.Build,
                 AfterJackpot = CountJackpotIn,
             }),
@@ -42,9 +43,11 @@ static class DominoScene
     static IEnumerator CountJackpotIn(GamePlayer winner, long total) =>
         Domino_GameMain.Seat(winner.roomIdx).MoneyTextRoutine(total, new TimeContainer("RESULTJACKPOT_SETMONEY", JackpotCount));
 
+    // The notice lies where the player's own hand would, which one who waits or watches does not hold: any place on the
+    // felt may be reached by a long chain.
     static SceneObject Wait(out AlphaGroup look, out Label text) =>
-        Kit.Plate("Waiting", 520, 72, Kit.Label("Text", out text, TextStyle.Body, "T_WAITING").Fill(12))
-            .At(DominoLayout.BoardCentre + new Vector2(0, 96)).With(new AlphaGroup { Alpha = 0 }, out look);
+        Kit.Plate("Waiting", 396, 64, Kit.Label("Text", out text, TextStyle.Body with { Size = 19 }, "T_WAITING").Fill(10))
+            .At(DominoLayout.Seats[0].Hand + new Vector2(0, 20)).With(new AlphaGroup { Alpha = 0 }, out look);
 
     static SceneObject ColourButton(out Label caption)
     {

@@ -25,6 +25,8 @@ public static class GameManager_M13
     public static BtnManager_M13 Buttons => ResourceContainer.Get<BtnManager_M13>();
     public static M13Centre Centre => ResourceContainer.Get<M13Centre>();
     public static TimerPopUp_M13 DeclareTimer => ResourceContainer.Require<TimerPopUp_M13>(nameof(TimerPopUp_M13));
+    public static TaxCardShow_M13 TaxShow => ResourceContainer.Require<TaxCardShow_M13>(nameof(TaxCardShow_M13));
+
     public static TaxMoneyTitle_M13 TaxTitle => ResourceContainer.Require<TaxMoneyTitle_M13>(nameof(TaxMoneyTitle_M13));
     public static ChipManager_M13 Chips => ResourceContainer.Require<ChipManager_M13>(nameof(ChipManager_M13));
     public static MyMoneyCardScore_M13 MoneyScore => ResourceContainer.Require<MyMoneyCardScore_M13>(nameof(MyMoneyCardScore_M13));
@@ -50,6 +52,9 @@ public static class GameManager_M13
 
     public static bool IsMe(stUSER_BASE user) => GameUtils.CheckMySerial(user.nSERIAL);
 
+    /// <summary>The local player was dealt into the running round.</summary>
+    public static bool CheckMyUserPlaying() => playingUserList.Exists(IsMe);
+
     public static bool IsAuto() => ResourceContainer.Require<SceneObject>("AutoRelease").ActiveSelf;
 
     /// <summary>Puts the table back to its empty state: every card to its pool, every view cleared.</summary>
@@ -62,6 +67,7 @@ public static class GameManager_M13
         Centre.Clear();
         DeclareTimer.Clear();
         TaxTitle.Clear();
+        TaxShow.Clear();
         MoneyScore.Clear();
         Shadow.SetShadow(false);
         M13WinEffects.StopAll();
@@ -71,6 +77,9 @@ public static class GameManager_M13
         Buttons.HideAll();
         foreach (var seat in Seats)
             seat.Clear();
+        // An opened hand's gold made way for its cards.
+        foreach (var player in ResourcePool.GetAll<GamePlayer>())
+            player.lbHave.Alpha = 1;
         foreach (var panel in MoneyPanels)
             panel.Clear();
         ResourcePool.ClearAll<Card_M13>();

@@ -36,6 +36,7 @@ static class M13Scene
             TimerPopUp_M13.Build(),
             TaxMoneyTitle_M13.Build(),
             ChipManager_M13.Build(),
+            TaxCardShow_M13.Build(),
             MyMoneyCardScore_M13.Build(),
             .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
             MyHandBuild(),
@@ -48,7 +49,8 @@ static class M13Scene
             ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),
         ]),
         ScreenRoot.Create("Controls", Layer.GameUI, 1,
-            BtnManager_M13.Build().At(Anchor.Bottom, 170, 196),
+            // Held to the table's middle, as the hand is, so that on a taller screen they stay over the cards, not on them.
+            BtnManager_M13.Build().At(Anchor.Center, 150, BtnManager_M13.RowY),
             M13History.BuildAll().Fill(),
             M13ResultPopup.Build()));
 

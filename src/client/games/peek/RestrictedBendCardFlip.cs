@@ -1,8 +1,8 @@
 namespace Pelanware.Games.Peek;
 
 /// <summary>
-/// The peek that is used in play. The player lifts the card's bottom edge; a short drag falls back, and a long one or a tap
-/// turns the card over, after which the widget hides itself.
+/// The peek that is used in play. The player lifts the card's bottom edge once; a short drag falls back, and a long one or a
+/// tap turns the card over, after which the widget hides itself.
 /// </summary>
 public sealed class RestrictedBendCardFlip : BendCard, IPressHandler
 {
@@ -73,10 +73,12 @@ public sealed class RestrictedBendCardFlip : BendCard, IPressHandler
         return Carriage.Turn(this, dragRangeVec.X > 0 ? -2 * tilt : 2 * (360 - tilt));
     }
 
+    // Only the first press since the card was shown lifts it; after a fall back the next touch's release turns it over.
     public void OnPress(PointerEvent pointer)
     {
-        if (!flip)
-            _onMouseDown?.Invoke();
+        if (flip)
+            return;
+        _onMouseDown?.Invoke();
         flip = true;
         if (_isOpening)
             return;

@@ -28,7 +28,8 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
 
     static GuildBuySelector() => Statics.Remember(typeof(GuildBuySelector));
 
-    Routine? _webRoutine;
+    // The popup's own purchases: the store side may clear currentBuyRoutine while the in-app one is still ending.
+    Routine? _inappRoutine, _webRoutine;
 
     public required Label contents { get; init; }
     public required Label cash { get; init; }
@@ -38,7 +39,7 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
 
     public st00_GUILDGOODS _info { get; private set; } = new();
 
-    bool IsBusy => currentBuyRoutine is { IsRunning: true } || _webRoutine is { IsRunning: true };
+    bool IsBusy => _inappRoutine is { IsRunning: true } || _webRoutine is { IsRunning: true };
 
     public override void Initialize(st00_GUILDGOODS info)
     {
@@ -56,7 +57,7 @@ public sealed class GuildBuySelector : Popup<st00_GUILDGOODS>
     {
         if (IsBusy)
             return;
-        currentBuyRoutine = StartRoutine(BuyRoutine());
+        currentBuyRoutine = _inappRoutine = StartRoutine(BuyRoutine());
     }
 
     public void OnWebPay()

@@ -159,6 +159,7 @@ public sealed class PacketStacker : MonoSingleton<PacketStacker>
         GameSocket.Connection.PacketTaken -= OnLobbyPacket;
         SubGameSocket.Connection.PacketTaken -= OnRoomPacket;
         SubGameSocket.Connection.Ended -= ClearPacketLogList;
+        base.OnDestroyed();
     }
 
     [StartUp]

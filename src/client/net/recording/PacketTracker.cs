@@ -187,6 +187,7 @@ public sealed partial class PacketTracker : MonoSingleton<PacketTracker>
     {
         Stage.SceneLoaded -= OnSceneLoaded;
         ResetTimeScale();
+        base.OnDestroyed();
     }
 
     static SceneObject Build() => new SceneObject(nameof(PacketTracker),

@@ -77,6 +77,14 @@ public sealed partial class GamePlayer : PoolItemBase
     public Routine? MoveToHidePosition(TimeContainer? tc = null) =>
         CC.Move(this, GameUserPosition.OfSeat(roomIdx).hideUserPos, tc ?? MoveSeconds, Curve.EaseIn);
 
+    /// <summary>Fades the avatar in or out on the spot, without moving it.</summary>
+    public Routine? FadeInPlace(bool shown, float seconds)
+    {
+        var presence = Owner.Require<SeatPresence>();
+        var (from, to) = (presence.Shown, shown ? 1f : 0f);
+        return StartRoutine(Ramp.Over(seconds, t => presence.Shown = float.Lerp(from, to, t)));
+    }
+
     public void OnPhoto()
     {
         Sound.Instance.EffPlay("E_CLICK");

@@ -11,6 +11,9 @@ sealed class SeatPresence : AlphaGroup
 
     public required IReadOnlyList<GameUserPosition> Places { get; init; }
 
+    /// <summary>How far the avatar is faded in where it stands, for a table that fades its players rather than moving them.</summary>
+    public float Shown { get; set; } = 1;
+
     protected override void OnLateUpdate()
     {
         var (nearest, distance) = (Places[0], float.MaxValue);
@@ -20,7 +23,7 @@ sealed class SeatPresence : AlphaGroup
             if (away < distance)
                 (nearest, distance) = (Places[i], away);
         }
-        Alpha = Math.Clamp((distance - 1) / FadeDistance, 0, 1);
+        Alpha = Math.Clamp((distance - 1) / FadeDistance, 0, 1) * Shown;
         TakesHits = Alpha == 1;
         nearest.Vacancy.Alpha = 1 - Alpha;
     }

@@ -50,7 +50,7 @@ public sealed partial class DominoTable
     IEnumerable<Pause> Deal()
     {
         var set = Stacked is { Count: Bones.Count } stacked ? [.. stacked.Select(Bones.Copy)]
-            : LongDraw() ?? Bones.All.Select(Bones.Copy).OrderBy(_ => Random.Next()).ToList();
+            : BothEnds() ?? LongDraw() ?? Bones.All.Select(Bones.Copy).OrderBy(_ => Random.Next()).ToList();
         Hands = [.. PlayingAfter(Sun!.Seat.Serial - 1).Select(seat => Hands.Find(hand => hand.Seat == seat)!)];
         foreach (var hand in Hands)
         {
@@ -154,11 +154,11 @@ public sealed partial class DominoTable
         if (Rule != _emRULE_37._BLOCK_PANALTY || _lastLayer is not { } blocker || Chain.Played.Count == 0)
             yield break;
 
-        // The bone laid last blocks; its open end names the factor.
+        // The bone laid last blocks; its open end names the factor, and a blank end costs nothing.
         var last = Chain.Played[^1];
         var open = Chain.Open.FirstOrDefault(place => place.nBONEIDX == last.nIDX);
         var multi = open is null ? last.nSECOND : open.nBONESEQ == 1 ? last.nFIRST : last.nSECOND;
-        var penalty = blocker == hand ? 0 : Math.Min(hand.Seat.Gold, Ante * Math.Max(1, multi));
+        var penalty = blocker == hand ? 0 : Math.Min(hand.Seat.Gold, Ante * multi);
         if (penalty > 0)
         {
             Take(hand.Seat, penalty);

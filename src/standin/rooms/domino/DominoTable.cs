@@ -108,7 +108,7 @@ public sealed partial class DominoTable : GameTable
         var fitting = hand.Bones.Where(Chain.Fits).OrderByDescending(Bones.Sum).ToList();
         if (fitting.Count == 0)
             return;
-        var bone = seat.IsBot && BotChoice is { } choose ? choose(hand, fitting) : fitting[0];
+        var bone = !seat.IsBot ? fitting[0] : BotChoice is { } choose ? choose(hand, fitting) : ArrangedBotBone(fitting) ?? fitting[0];
         Lay(hand, bone, Chain.IsEmpty ? -1 : Chain.PlacesFor(bone).First().nREGPLACE_NO);
     }
 

@@ -51,6 +51,19 @@ public sealed class Jackpots : Feature
         After(Winning - 2, () => Announce(winner, prize));
     }
 
+    /// <summary>
+    /// Pays a seat a prize of the service's own, beside the table's jackpot, from the reserve that funds the jackpots; what
+    /// the reserve still holds, at most. The game announces it.
+    /// </summary>
+    public long PaySystemPrize(Seat winner, long gold)
+    {
+        var prize = Math.Min(Math.Max(0, gold), State.JackpotReserve);
+        State.JackpotReserve -= prize;
+        winner.Grant(prize);
+        winner.Gap += prize;
+        return prize;
+    }
+
     protected override void Install()
     {
         var rooms = Get<RoomServer>();

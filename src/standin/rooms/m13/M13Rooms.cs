@@ -6,9 +6,19 @@ namespace Pelanware.StandIn.Rooms.M13;
 /// <summary>Offers M13 at tables of five and of two, and hands its requests to the table.</summary>
 public sealed class M13Rooms : Feature
 {
+    /// <summary>The step of the bots' round at which the next table to open seats its first player; null to wait for them.</summary>
+    public int? JoinAtStep { get; set; }
+
     protected override void Install()
     {
         var rooms = Get<RoomServer>();
+        rooms.Laid += table =>
+        {
+            if (table is not M13Table m13 || JoinAtStep is not { } step)
+                return;
+            JoinAtStep = null;
+            m13.SkipTo(step);
+        };
         rooms.Offer(new GameOffer { Code = "08", Seats = [5, 2] }, () => new M13Table());
         rooms.On<M13Table, S_08_ACTION_RECCARD>((table, seat, _) => table.OnDraw(seat));
         rooms.On<M13Table, S_08_ACTION_FACEUP>((table, seat, request) => table.OnTakeFaceUp(seat, request.lCARDS));

@@ -1,7 +1,7 @@
 namespace Pelanware.StandIn.Rooms.M13;
 
 /// <summary>A round dealt to order, so that a developer can play the finishes that chance seldom brings.</summary>
-public sealed record M13Deal(string Name, string Says, List<int> Mine, List<int> Pile, bool BotClaims = false)
+public sealed record M13Deal(string Name, string Says, List<int> Mine, List<int> Pile, bool BotClaims = false, bool BotsPlayOn = false)
 {
     /// <summary>A♣ 2♦ 3♥ 4♠ 5♣ 6♦ 7♥ 8♠ 9♣ 10♦ J♥ Q♠ K♣; the draw, 2♣, pairs a card to drop and leaves a dragon.</summary>
     public static readonly M13Deal Dragon = new("dragon", "the first player holds a dragon once they have drawn and dropped the pair",
@@ -19,7 +19,18 @@ public sealed record M13Deal(string Name, string Says, List<int> Mine, List<int>
     public static readonly M13Deal FalseFinish = new("false-finish", "the first bot claims a finish at its first drop and, caught out, pays double",
         [], [], BotClaims: true);
 
-    public static readonly IReadOnlyList<M13Deal> All = [Dragon, AllSequences, Finish, FalseFinish];
+    /// <summary>A shuffled deal in which no bot finishes, so that every pool grows long enough to offer its history.</summary>
+    public static readonly M13Deal History = new("history", "no bot finishes, so the discards pile up and their histories fill",
+        [], [], BotsPlayOn: true);
+
+    /// <summary>
+    /// 7♠ 8♠ and eleven loose cards; 6♠ opens the spot, so the first player may take it into a run, and then holds it locked
+    /// through the drop. No bot finishes.
+    /// </summary>
+    public static readonly M13Deal Locked = new("locked", "the first player may take the open 6♠ into a run, and cannot drop it then",
+        [45, 46, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 36], [80, 44, 33], BotsPlayOn: true);
+
+    public static readonly IReadOnlyList<M13Deal> All = [Dragon, AllSequences, Finish, FalseFinish, History, Locked];
 
     /// <summary>The cards in dealing order: the first hand, the others' from the rest as shuffled, then the pile's top.</summary>
     public List<int> Stack(int hands, IEnumerable<int> shuffled) =>
@@ -32,6 +43,9 @@ public sealed partial class M13Table
     M13Deal? _arranged;
     M13Hand? _claimer;
 
+    /// <summary>The bots of this round only drop, and never finish.</summary>
+    bool _botsPlayOn;
+
     /// <summary>Deals the next round as asked; the first hand is the first person's.</summary>
     public void Arrange(M13Deal deal) => _arranged = deal;
 
@@ -40,6 +54,7 @@ public sealed partial class M13Table
         var deal = _arranged;
         _arranged = null;
         _claimer = deal?.BotClaims == true ? Hands.Find(hand => hand.Seat.IsBot) : null;
+        _botsPlayOn = deal?.BotsPlayOn == true;
         return deal?.Stack(Hands.Count, shuffled) ?? Stacked ?? [];
     }
 }

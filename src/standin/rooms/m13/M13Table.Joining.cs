@@ -16,7 +16,8 @@ public sealed partial class M13Table
             nTIME = Milliseconds(StepSeconds),
             nRESTTIME = Milliseconds(SecondsLeft),
             nDECK_COUNT = Pile.Count,
-            stTAXCARD = TaxCard >= 0 && Now < IS_TAX_RESULT ? M13Meld.Record(TaxCard) : new(),
+            // Open beside the pile, then under it until the round ends.
+            stTAXCARD = TaxCard >= 0 ? M13Meld.Record(TaxCard) : M13Meld.Hidden(),
             lCENTERDROP = Centre.ConvertAll(CentreRecord),
             stTOT_BETMONEY = Now < IS_TAX_RESULT ? Hands.Sum(hand => hand.Tax) : 0,
             stTURN = Turn?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
@@ -36,9 +37,5 @@ public sealed partial class M13Table
                 stSCR = hand.Seat == seat ? hand.ScoreRecord() : new(),
             }),
         });
-        if (Turn?.Seat == seat && Now is IS_TURN_REC_CARD or IS_TURN_REC_CARD_WAIT)
-            seat.Send(TurnRecFor(seat));
-        else if (Turn?.Seat == seat && Now is IS_TURN_DROP_CARD or IS_TURN_DROP_CARD_WAIT)
-            seat.Send(TurnDropFor(seat));
     }
 }

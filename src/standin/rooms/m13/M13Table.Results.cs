@@ -1,4 +1,5 @@
 using Pelanware.Protocol.M13;
+using Pelanware.StandIn.Rooms.Jackpot;
 using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.StandIn.Rooms.M13;
@@ -10,6 +11,11 @@ public sealed partial class M13Table
 
     // Seconds.
     static readonly (double Whole, double Open, double Animation) SpecialOpenTimes = (6.5, 1.3, 3.2);
+
+    /// <summary>The service's jackpot for a special hand, in stakes; and the seconds that the client takes to show it.</summary>
+    const int SystemJackpotAntes = 20;
+
+    const double SystemJackpotTime = 7;
 
     const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, PopupTime = 5, EndGap = 0.5;
 
@@ -122,6 +128,22 @@ public sealed partial class M13Table
                 stHAVEMONEY = hand.Seat.Money,
             }),
         });
+
+        // A special hand takes the service's own jackpot.
+        if (Finisher is { Special: > (int)EM13SPECIALJOKBO._JNORMAL } lucky
+            && Host.Get<Jackpots>().PaySystemPrize(lucky.Seat, Ante * SystemJackpotAntes) is > 0 and var prize)
+        {
+            yield return Step(IS_RESULT_SYSTEMJACKPOT, SystemJackpotTime, new R_08_SYSTEMJACKPOT
+            {
+                nSTEP = (int)IS_RESULT_SYSTEMJACKPOT,
+                nTIME = Milliseconds(SystemJackpotTime),
+                nISJACKPOT = 1,
+                stUSER = lucky.Seat.User,
+                stJACKPOTMONEY = prize,
+                stRESULTTOTAL = lucky.Result + prize,
+                stHAVEMONEY = lucky.Seat.Money,
+            });
+        }
 
         PayMoneyCards();
         yield return Step(IS_MONEYCARD_START, MoneyTime, new R_08_MONEYCARD_OPEN

@@ -196,7 +196,7 @@ public sealed partial class M13Table
         var (drop, finish) = BotDrop?.Invoke(hand)
             ?? (hand == _claimer && hand.Turns == 1 ? (hand.Cards.First(card => !hand.Locked.Contains(card)), true) : BotChoice(hand));
         // A player's automatic play finishes only a hand that is made.
-        finish &= hand.Seat.IsBot || !hand.Loose.Except([drop]).Any() && hand.HasSequence;
+        finish &= hand.Seat.IsBot ? !_botsPlayOn : !hand.Loose.Except([drop]).Any() && hand.HasSequence;
         Drop(hand, drop, finish);
     }
 

@@ -10,7 +10,7 @@ namespace Pelanware.StandIn.Rooms.M13;
 /// </summary>
 public sealed partial class M13Table : GameTable
 {
-    public const int HandSize = 13, MoneyCardCount = 2;
+    public const int HandSize = 13;
 
     // Seconds.
     const double StartTime = 1, TaxTime = 2, DealTime = 3, TaxCardTime = 1.5, TaxResultTime = 3, FirstDropTime = 1.2,
@@ -67,8 +67,8 @@ public sealed partial class M13Table : GameTable
         Centre.Clear();
         _droppedBy.Clear();
         (Turn, Finisher, Penalised, TaxCard, FirstCard) = (null, null, null, -1, -1);
-        var money = new M13MoneyCards(StackedMoney ?? Pile.Take(Pile.Count - HandSize * Hands.Count).OrderBy(_ => Random.Next())
-            .Take(MoneyCardCount).ToDictionary(card => card, _ => Random.Next(1, 4)));
+        // Unless a test names them, the money cards are known once the first card is open: it and its twin pay.
+        var money = new M13MoneyCards(StackedMoney is null ? [] : new(StackedMoney));
         foreach (var hand in Hands)
             hand.MoneyCards = money;
     }
@@ -131,6 +131,8 @@ public sealed partial class M13Table : GameTable
         yield return SettleTax();
 
         FirstCard = Draw();
+        if (StackedMoney is null)
+            Hands[0].MoneyCards.PayWithTwin(FirstCard, Random.Next(1, 4));
         Centre.Add(FirstCard);
         var firstDrop = Step(IS_FIRST_DROP, FirstDropTime);
         SendEach(viewer => new R_08_FIRST_DROPCARD
@@ -181,6 +183,7 @@ public sealed partial class M13Table : GameTable
     st08_CARD13 CentreRecord(int card)
     {
         var record = M13Meld.Record(card);
+        record.nMCARDMULTI = Hands.Count > 0 ? Hands[0].MoneyCards.Multiplier(card) : 0;
         record.nSTATE = (int)EM13CARDSTATE.DROP + (card == FirstCard ? (int)EM13CARDSTATE.FIRSTDROPCARD : 0);
         return record;
     }

@@ -60,21 +60,25 @@ public sealed class RestrictedPeekTests : StageTest
     }
 
     [Fact]
-    public void After_falling_back_the_card_can_be_lifted_again()
+    public void After_falling_back_the_next_touch_lifts_nothing_and_its_release_turns_the_card_over()
     {
-        for (var lift = 0; lift < 2; lift++)
-        {
-            Hold(new Vector2(0, 30));
-            Assert.InRange(_card.factor, 0.1f, 0.2f);
-            LetGo();
-            RunSeconds(2);
-            Assert.Equal((0, 0), (_card.factor, _ends));
-        }
-
-        Hold(new Vector2(0, 80));
+        Hold(new Vector2(0, 30));
+        Assert.InRange(_card.factor, 0.1f, 0.2f);
         LetGo();
         RunSeconds(2);
-        Assert.Equal((1, 1), (_ends, _touches));
+        Assert.Equal((0, 0), (_card.factor, _ends));
+
+        Hold(new Vector2(0, 30));
+        Assert.Equal(0, _card.factor);
+        Assert.Equal(1.96f, _card.MeshBounds.Height, 0.001f);
+        LetGo();
+        RunSeconds(2);
+        Assert.Equal((true, 1, 1), (_card.isOpen, _ends, _touches));
+
+        // Shown again, the card takes its first press once more.
+        Arm();
+        Hold(new Vector2(0, 30));
+        Assert.InRange(_card.factor, 0.1f, 0.2f);
     }
 
     [Fact]

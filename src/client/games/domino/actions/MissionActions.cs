@@ -6,27 +6,34 @@ namespace Pelanware.Games.Domino.Actions;
 /// <summary>The mission die is thrown, and rests on its number.</summary>
 public sealed class SetMission : DominoAction
 {
+    public const int FlashTimers = 6, ReturnTimers = 6;
+    const float FlashTime = 0.3f;
+
     readonly R_07_SETMISSION _info;
-    readonly TimeContainer _tcThrow, _tcView, _tcReturn;
+    readonly TimeContainer _tcDiceAni, _tcDiceView;
+    readonly TimeContainer.Stack _tcStackDiceEff, _tcStackDiceReturn;
 
     public SetMission(R_07_SETMISSION info)
     {
         _info = info;
         Domino_GameMain.AddTimes(info.lANITIME);
-        _tcThrow = new("SETMISSION_THROW", GetTime(EM_TIME_37.MISSION_THROW_DICE));
-        _tcView = new("SETMISSION_DICE_SHOW", GetTime(EM_TIME_37.MISSION_SHOW_DICE));
-        _tcReturn = new("SETMISSION_RETURN", GetTime(EM_TIME_37.MISSION_RETURN_DICE));
+        _tcDiceAni = new("SETMISSION_DICE_ANI", GetTime(EM_TIME_37.MISSION_THROW_DICE));
+        _tcStackDiceEff = new(FlashTimers, FlashTime, "SETMISSION_DICE_EFF");
+        _tcDiceView = new("SETMISSION_DICE_SHOW", GetTime(EM_TIME_37.MISSION_SHOW_DICE));
+        _tcStackDiceReturn = new(ReturnTimers, GetTime(EM_TIME_37.MISSION_RETURN_DICE), "SETMISSION_DICE_RETURN");
     }
 
     public override string Log => "A[R_07_SETMISSION]";
 
-    // The throw plays out whole, its number shown in the middle, before the next bone action starts.
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [];
+    // A bone action that comes during the throw ends only its flashes; it waits for the throw to play out whole, its
+    // number shown in the middle.
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _tcStackDiceEff;
 
     public override IEnumerator ActionRoutine()
     {
         var mission = Domino_GameMain.Mission;
-        yield return mission.ThrowDice(_info.nMISSION_NUMBER, _tcThrow, _tcView, _tcReturn);
+        yield return mission.Throw(_info.nMISSION_NUMBER, _tcDiceAni, _tcStackDiceEff, _tcDiceView, _tcStackDiceReturn);
+        // Set again, in case the roll was hurried past its landing.
         mission.SetDice(_info.nMISSION_NUMBER);
     }
 }

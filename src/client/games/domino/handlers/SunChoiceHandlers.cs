@@ -25,7 +25,10 @@ public sealed class Domino_ChoiceBone : PacketHandler<R_07_CHOICE_BONE>
     protected override void Handle(R_07_CHOICE_BONE message)
     {
         if (Domino_GameMain.MissedSunChoice)
+        {
+            TimeContainer.ContainClear(Domino_TitleSparkle.LogoTimer);
             return;
+        }
         Domino_GameMain.SunPanel.ChoiceBoneSelect(GameUtils.ConvertToRoomIdx(message.stUSER.nSERIAL), message.nCHOICE, message);
     }
 }
@@ -49,6 +52,7 @@ public sealed class Domino_ChoiceResult : PacketHandler<R_07_CHOICERESULT>
             ActionPlayer.Play(new ChoiceResult(message));
             return;
         }
+        TimeContainer.ContainClear(Domino_TitleSparkle.LogoTimer);
         var seconds = Domino_GameMain.Times.CheckTimeExist(EM_TIME_37.CHOICE_SUN_SHOW_SUN)
             ? Domino_GameMain.GetTime(EM_TIME_37.CHOICE_SUN_SHOW_SUN)
             : Domino_GameMain.SUN_RESULT_SHOW_TIME;

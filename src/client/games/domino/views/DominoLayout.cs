@@ -141,18 +141,43 @@ static class DominoLayout
             .With(new Domino_BoneCountSet { id = nameof(Domino_BoneCountSet), look = look, countText = count, cardTrans = bones });
 
     /// <summary>The die rests left of the boneyard, where the chain does not reach.</summary>
-    public static SceneObject Mission() =>
-        new SceneObject("Mission",
-            new SceneObject("Middle").At(BoardCentre).Out(out var middle),
-            new SceneObject("Rest").At(470, -96).Out(out var rest),
-            Kit.Picture("Die", DominoArt.Die(1)).Sized(64, 64).Out(out Sprite die).With(new Domino_Mission
+    const float DieRest = 0.6f;
+
+    // The roll comes in from the right of the felt in bounces that shorten, each step a tumble further on.
+    static readonly (Vector2 At, float Angle)[] _roll =
+    [
+        (new(360, 110), 18), (new(290, 40), -12), (new(236, 88), 30), (new(186, 30), -20),
+        (new(144, 70), 40), (new(106, 22), -8), (new(70, 50), 22), (new(36, 20), -14),
+    ];
+
+    public static SceneObject Mission()
+    {
+        var frames = _roll.Select((step, index) =>
+            Kit.Picture($"Roll{index}", DominoArt.Roll(index)).Sized(104, 104).At(BoardCentre + step.At).Turned(step.Angle).Inactive()).ToList();
+        var flashes = new[] { _roll[4].At, _roll[6].At, Vector2.Zero }.Select((at, index) =>
+            Kit.Picture($"Flash{index}", Art.Sparkle).Sized(44, 44).At(BoardCentre + at).Tinted(Palette.Gold).Inactive()).ToList();
+        return new SceneObject("Mission",
+            [
+                new SceneObject("Middle").At(BoardCentre).Out(out var middle),
+                new SceneObject("Rest").At(470, -96).Out(out var rest),
+                Kit.Picture("Glow", Art.Glow).Sized(150, 150).At(470, -96).Inactive().Out(out Sprite glow),
+                .. frames,
+                Kit.Picture("Die", DominoArt.Die(1)).Sized(108, 108).Scaled(DieRest).At(470, -96).Out(out Sprite die),
+                .. flashes,
+            ])
+            .With(new Domino_Mission
             {
                 id = nameof(Domino_Mission),
                 disableAtStart = true,
                 dice = die,
+                diceEff = glow,
+                diceAni = [.. frames.Select(frame => frame.Get<Sprite>()!)],
+                diceAniEffs = [.. flashes.Select(flash => flash.Get<Sprite>()!)],
+                diceScale = new Vector3(DieRest, DieRest, 1),
                 middleDiceTrans = middle,
                 restDiceTrans = rest,
-            }));
+            });
+    }
 
     public static SceneObject SunPanel()
     {

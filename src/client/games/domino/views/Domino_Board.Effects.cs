@@ -128,7 +128,7 @@ public sealed partial class Domino_Board
 
     public IEnumerator PassPanaltyMultiRoutine(Vector3 pos, int multi)
     {
-        passPanaltyMultiText.Text = "x" + Math.Max(1, multi);
+        passPanaltyMultiText.Text = "x" + multi;
         passPanaltyMulti.Position = pos;
         passPanaltyMulti.LocalScale = new Vector3(2.2f, 2.2f, 1);
         passPanaltyMulti.SetActive(true);

@@ -14,17 +14,26 @@ public sealed partial class Domino_Board
         // A laid bone is part of the board: a tap on it plays the chosen bone there.
         card.col.Enabled = false;
         card.SetSortingOrder(FlightOrder);
-        if (pp.index == 0)
+        try
         {
-            card.RegisterBoneMark(false);
-            card.sprBoneSelect.Owner.SetActive(false);
-            if (!CheckCardIsInBoardRange(card) && tcStackBoneRaise is not null)
+            // The player's own bone is lifted off the hand and casts a shadow all the way down to the chain.
+            if (pp.index == 0)
             {
-                CC.Scale(card, new Vector3(boneRaiseSize, boneRaiseSize, 1), tcStackBoneRaise.Pop());
-                yield return CC.MoveLocal(card, card.Owner.LocalPosition + new Vector3(0, boneRaiseHeight, 0), tcStackBoneRaise.Pop());
+                card.SetShadow(true);
+                card.RegisterBoneMark(false);
+                card.sprBoneSelect.Owner.SetActive(false);
+                if (!CheckCardIsInBoardRange(card) && tcStackBoneRaise is not null)
+                {
+                    CC.Scale(card, new Vector3(boneRaiseSize, boneRaiseSize, 1), tcStackBoneRaise.Pop());
+                    yield return CC.MoveLocal(card, card.Owner.LocalPosition + new Vector3(0, boneRaiseHeight, 0), tcStackBoneRaise.Pop());
+                }
             }
+            yield return BoneStick(card, toCard, targetRegPlace, tcStackRotation, tcStackMove, pp.cardList.Count == 0);
         }
-        yield return BoneStick(card, toCard, targetRegPlace, tcStackRotation, tcStackMove, pp.cardList.Count == 0);
+        finally
+        {
+            card.SetShadow(false);
+        }
         if (cardList.Count > 1)
             MoveBoard();
     }

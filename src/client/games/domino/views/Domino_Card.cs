@@ -11,13 +11,24 @@ public sealed partial class Domino_Card : PoolItemBase
     /// <summary>The scale of a bone on the chain.</summary>
     public const float BoardScale = 0.45f;
 
+    /// <summary>The largest scale of a bone in a hand.</summary>
+    public const float HandScale = 0.9f;
+
     public required Sprite spr { get; init; }
     public required Sprite pad { get; init; }
+
+    /// <summary>Cast on the felt while the bone flies onto the chain; it drops further below the higher a bone is raised.</summary>
+    public required Sprite shadow { get; init; }
     public required Sprite firstLight { get; init; }
     public required Sprite secondLight { get; init; }
     public required Sprite sprBoneSelect { get; init; }
     public required Sprite sprRegisterable { get; init; }
     public required HitArea col { get; init; }
+
+    /// <summary>How far a shadow drops below a bone raised above the hand's and the chain's scales.</summary>
+    public float shadowPosMultiplier { get; init; } = 300;
+
+    public bool ShadowOn { get; private set; }
 
     /// <summary>Seconds of one fade of an end's light.</summary>
     public float lightEffTime { get; init; } = 0.35f;
@@ -34,6 +45,7 @@ public sealed partial class Domino_Card : PoolItemBase
     public static SceneObject Build()
     {
         var built = Kit.Box("Bone", 1, 2,
+            Kit.Picture("Shadow", DominoArt.Shadow).Sized(1.4f, 2.4f).Inactive().Out(out Sprite shadow),
             Kit.Picture("Pad", DominoArt.Pad).Sized(1.2f, 2.2f).At(0, -0.1f).Out(out Sprite pad),
             Kit.Picture("FirstLight", DominoArt.Light).Sized(1.4f, 1.4f).At(0, 0.5f).Inactive().Out(out Sprite first),
             Kit.Picture("SecondLight", DominoArt.Light).Sized(1.4f, 1.4f).At(0, -0.5f).Inactive().Out(out Sprite second),
@@ -45,6 +57,7 @@ public sealed partial class Domino_Card : PoolItemBase
         {
             spr = face,
             pad = pad,
+            shadow = shadow,
             firstLight = first,
             secondLight = second,
             sprBoneSelect = select,
@@ -121,6 +134,36 @@ public sealed partial class Domino_Card : PoolItemBase
         StartRoutine(Blink(secondLight, tcStack.Pop()));
     }
 
+    /// <summary>Casts the shadow, or takes it away; cast, it follows the bone every frame.</summary>
+    public void SetShadow(bool on)
+    {
+        if (on == ShadowOn)
+            return;
+        ShadowOn = on;
+        shadow.Owner.SetActive(on);
+        if (on)
+            StartRoutine(FollowShadow());
+    }
+
+    IEnumerator FollowShadow()
+    {
+        while (ShadowOn)
+        {
+            PlaceShadow();
+            yield return null;
+        }
+    }
+
+    /// <summary>
+    /// Right under the bone from the chain's scale to the hand's; lower the further it is scaled beyond them, never above.
+    /// </summary>
+    public void PlaceShadow()
+    {
+        var s = Owner.LocalScale.X;
+        var drop = MathF.Max(0, shadowPosMultiplier * (s - BoardScale) * (s - HandScale));
+        shadow.Owner.Position = Owner.Position - new Vector3(0, drop, 0);
+    }
+
     public void StopLightEff()
     {
         TimeContainer.Clear(CardLight);
@@ -131,6 +174,7 @@ public sealed partial class Domino_Card : PoolItemBase
     public void Clear()
     {
         StopAllRoutines();
+        SetShadow(false);
         info = new();
         Link = null;
         spr.Picture = DominoArt.Back;

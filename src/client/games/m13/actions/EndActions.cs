@@ -3,6 +3,7 @@ using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Room.Jackpot;
 
 namespace Pelanware.Games.M13.Actions;
 
@@ -113,7 +114,9 @@ public sealed class ModStart(R_08_MOD_START message) : M13CardAction(["Finish"])
 
     public override IEnumerator ActionRoutine()
     {
-        var mine = message.lUSER.Exists(GameManager_M13.IsMe);
+        // A player whose hand is short of thirteen cards has nothing to declare.
+        var mine = message.lUSER.Exists(GameManager_M13.IsMe) && GameManager_M13.CheckMyUserPlaying()
+            && GameManager_M13.Hand.cardList.Count >= 13;
         foreach (var seat in GameManager_M13.Seats)
             seat.DisableExpandButton();
         GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, mine ? BtnManager_M13.Usable : BtnManager_M13.Hidden);
@@ -126,11 +129,19 @@ public sealed class ModStart(R_08_MOD_START message) : M13CardAction(["Finish"])
 
 public sealed class ModEnd(R_08_MOD_END message) : M13Action("ModEnd", [""])
 {
+    // Decided as the word arrives: the last of the players still to declare is not named, as nobody is left waiting on them.
+    readonly bool _named = GameManager_M13.playingUserList.Count - GameManager_M13.Seats.Count(seat => seat.CheckFinishedOrDisclared) > 1;
+
     public override string Log => "A[R_08_MOD_END]";
 
     public override IEnumerator ActionRoutine()
     {
-        GameManager_M13.SeatOf(message.stUSER)?.ShowDeclared();
+        if (GameManager_M13.SeatOf(message.stUSER) is { } seat)
+        {
+            seat.bDisclared = true;
+            if (_named)
+                seat.ShowDeclared();
+        }
         if (GameManager_M13.IsMe(message.stUSER))
         {
             // What is declared is laid down: a raised card or meld goes back into the row.
@@ -194,18 +205,23 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
     }
 }
 
+/// <summary>
+/// The service's own jackpot, won at this table: the room's jackpot screen plays for the winner, pays them and runs on by
+/// itself, so nothing after it waits for it or cuts it short.
+/// </summary>
 public sealed class SystemJackpot(R_08_SYSTEMJACKPOT message) : M13CardAction([])
 {
-    readonly TimeContainer _fly = new("SYSTEMJACKPOT_MOVE", Math.Max(0.05f, message.nTIME / 2000f));
-    readonly TimeContainer _show = new("SYSTEMJACKPOT_SHOW", Math.Max(0.05f, message.nTIME / 2000f));
-
     public override string Log => "A[R_08_SYSTEMJACKPOT]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_fly, _show];
-
-    public override IEnumerator ActionRoutine() => message.nISJACKPOT == 1
-        ? M13Payout.Pay([(message.stUSER, (long)message.stJACKPOTMONEY, message.stHAVEMONEY)], _fly, _show)
-        : Pause(_show);
+    public override IEnumerator ActionRoutine()
+    {
+        if (GamePlayer.OfSerial(message.stUSER.nSERIAL) is { Nick: not "" } winner)
+        {
+            ResourceContainer.Require<JackpotResult>(JackpotLayout.Id).StartSystemResult(winner, winner.Nick, message.stJACKPOTMONEY,
+                message.stHAVEMONEY.stGAPMONEY, message.stHAVEMONEY.stHAVEMONEY, winner.Owner.Position);
+        }
+        yield break;
+    }
 }
 
 public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([])

@@ -1,26 +1,83 @@
+using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Games.M13.Actions;
 
+/// <summary>
+/// The running round laid out in one go for a player who comes to it: what the table shows depends on the round's step, and
+/// nothing moves on its way there.
+/// </summary>
 public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
 {
-    readonly TimeContainer _timer = new("TURN_TIMER", Math.Max(0.1f, message.nRESTTIME / 1000f));
-
     public override string Log => "A[R_08_GAMESTATE]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_timer];
+    static bool Within(int step, EM13Step from, EM13Step to) => step >= (int)from && step <= (int)to;
 
     public override IEnumerator ActionRoutine()
     {
+        var s = message.nSTEP;
         GameManager_M13.ClearAll();
+        LayTable(s);
+        if (Within(s, IS_DIVIDE, IS_TAX_CARDOPEN_END))
+            GameManager_M13.TaxTitle.SetTitle();
+        var mine = message.lUSERSTATE.Find(user => GameManager_M13.IsMe(user.stUSER));
+        var n = mine?.lGROUPS.Sum(group => group.lCARDS.Count) ?? 0;
+        StartTurn(s, mine, n);
+
         GameManager_M13.playingUserList.Clear();
-        GameManager_M13.playingUserList.AddRange(message.lUSERSTATE.Where(user => user.nISPLAYER == (int)USERSTATE._US_PLAY)
-            .Select(user => user.stUSER));
-        GameManager_M13.Deck.SetCount(message.nDECK_COUNT);
-        GameManager_M13.Centre.ShowPot(message.stTOT_BETMONEY);
+        var hand = GameManager_M13.Hand;
+        hand.SetTouchable(false);
+        foreach (var user in message.lUSERSTATE)
+        {
+            // A player without a seat has nothing on this table to show.
+            if (GameManager_M13.SeatOf(user.stUSER) is not { } seat)
+                continue;
+            GamePlayer.OfSerial(user.stUSER.nSERIAL)?.SetMoney(user.stHAVEMONEY);
+            M13WinEffects.ResultEff(user.stUSER, user.nWINLOSE);
+            if (user.nISPLAYER == (int)USERSTATE._US_PLAY)
+                GameManager_M13.playingUserList.Add(user.stUSER);
+            if (seat.isMe)
+                RestoreMine(s, user);
+            if (Within(s, IS_TAX_BETTING, IS_TAX_RESULT_END) && user.stBETMONEY >= 1)
+                GameManager_M13.Chips.SetChipToPos(user.stBETMONEY);
+            LayCards(s, seat, user);
+            if (s > (int)IS_RESULT_CARDOPEN_END)
+            {
+                OpenHand(s, seat, user);
+                continue;
+            }
+            foreach (var record in user.lDROPLIST)
+                seat.AddDiscard(Card_M13.Take(record), null);
+            if (!seat.isMe)
+            {
+                foreach (var record in user.lFACEUP)
+                    seat.faceUps?.AddCard(Card_M13.Take(record));
+            }
+            if (Within(s, IS_FINISH_OPEN, IS_RESULT_SVR) && user.nFINISH == 1)
+            {
+                GameManager_M13.Finish.SetFinishEffect(seat.roomIdx);
+                seat.InstantOpenCards(user.lGROUPS);
+            }
+            else
+                OpenHand(s, seat, user);
+        }
+        RestoreHandTouch(s, mine);
+        GameManager_M13.Shadow.SetShadow(Within(s, IS_RESULT_CARDOPEN, IS_MONEYCARD_OPEN));
+        yield break;
+    }
+
+    /// <summary>The pile with the tax card under it, and the cards in the middle.</summary>
+    void LayTable(int s)
+    {
+        var deck = GameManager_M13.Deck;
+        deck.SetCount(message.nDECK_COUNT);
+        deck.SetTaxCard(message.stTAXCARD);
+        GameManager_M13.Chips.ClearPos();
         var faceUp = GameManager_M13.FaceUp;
         foreach (var record in message.lCENTERDROP)
         {
@@ -35,42 +92,101 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             if (CardM13Utils.CheckFirstDropCard(record))
                 faceUp.SetAfterCard(card);
         }
-        var hand = GameManager_M13.Hand;
-        foreach (var user in message.lUSERSTATE)
+    }
+
+    /// <summary>
+    /// The ring at the seat whose turn it is, run down to the time left; in the player's own turn also the countdown and
+    /// what the turn offers: a hand of fourteen is due to drop, a hand of thirteen may draw or take the open card.
+    /// </summary>
+    void StartTurn(int s, st08_STATE_PLAYER? mine, int n)
+    {
+        if (s > (int)IS_FINISH_SVR || message.nTIME < 1 || message.nRESTTIME < 1 || M13Turns.RingOf(message.stTURN) is not { } ring)
+            return;
+        var timer = new TimeContainer("TURN_TIMER", message.nTIME / 1000f);
+        var left = message.nRESTTIME / 1000f;
+        var myTurn = GameManager_M13.IsMe(message.stTURN);
+        ring.PlayUserTimer(timer, myTurn, left);
+        if (!myTurn)
+            return;
+        GameManager_M13.MyTimer.TimerStart(timer, left);
+        if (mine is null || !Within(s, IS_TURN_REC_CARD, IS_TURN_DROP_CARD_END))
+            return;
+        var (buttons, hand) = (GameManager_M13.Buttons, GameManager_M13.Hand);
+        if (n == 14)
         {
-            if (GameManager_M13.SeatOf(user.stUSER) is not { } seat)
-                continue;
-            GamePlayer.OfSerial(user.stUSER.nSERIAL)?.SetMoney(user.stHAVEMONEY);
-            foreach (var record in user.lDROPLIST)
-                seat.AddDiscard(Card_M13.Take(record), null);
-            var cards = user.lGROUPS.SelectMany(group => group.lCARDS).ToList();
-            if (seat.isMe)
-            {
-                foreach (var record in cards)
-                    hand.AddCard(Card_M13.Take(record), null);
-                foreach (var group in user.lGROUPS)
-                    hand.MakeGroup(group, true);
-                hand.ShowScore(user.stSCR);
-            }
-            else
-            {
-                // Until the hands open, the cards taken face up lie in their row, and the fan holds the rest.
-                var taken = message.nSTEP < (int)EM13Step.IS_RESULT_CARDOPEN ? user.lFACEUP : [];
-                for (var i = 0; i < cards.Count; i++)
-                {
-                    var card = Card_M13.Take(cards[i]);
-                    seat.AddCard(card, null);
-                    card.Owner.SetActive(i < cards.Count - taken.Count);
-                }
-                foreach (var record in taken)
-                    seat.faceUps?.AddCard(Card_M13.Take(record));
-            }
-            if (user.nFINISH == 1)
-                GameManager_M13.Finish.SetFinishEffect(seat.roomIdx);
+            buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Shown);
+            hand.isDropTurn = true;
+            GameManager_M13.Centre.Prompt("GT_M13_YOUR_DROP");
         }
-        var step = (EM13Step)message.nSTEP;
-        if (step is EM13Step.IS_TURN_REC_CARD or EM13Step.IS_TURN_REC_CARD_WAIT or EM13Step.IS_TURN_DROP_CARD
-            or EM13Step.IS_TURN_DROP_CARD_WAIT)
-            yield return M13Turns.RunRing(message.stTURN, _timer, GameManager_M13.IsMe(message.stTURN));
+        else if (n == 13)
+        {
+            var faceUp = GameManager_M13.FaceUp;
+            GameManager_M13.Deck.mayDraw = true;
+            buttons.SetButton(EM13BUTTON._BTN_NEWCARD, BtnManager_M13.Usable);
+            faceUp.mayTake = mine.stSCR.nFACEUP_COUNT > 0 && faceUp.Top is not null;
+            buttons.SetButton(EM13BUTTON._BTN_FACEUP, faceUp.mayTake ? BtnManager_M13.Usable : BtnManager_M13.Shown);
+            GameManager_M13.Centre.Prompt("GT_M13_YOUR_DRAW");
+        }
+        buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, BtnManager_M13.Usable);
+    }
+
+    /// <summary>The player's own score, money-card points and sort button; the hand itself is laid with the other seats' cards.</summary>
+    static void RestoreMine(int s, st08_STATE_PLAYER user)
+    {
+        var buttons = GameManager_M13.Buttons;
+        GameManager_M13.MoneyScore.SetScoreOn();
+        GameManager_M13.MoneyScore.SetScore(user.stSCR.nMCARD_SCORE);
+        var sortable = Within(s, IS_FIRST_DROP_END, IS_MOD_CARD_END) && user.nFINISH == 0;
+        buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, sortable ? BtnManager_M13.Usable : BtnManager_M13.Shown);
+    }
+
+    /// <summary>
+    /// The seat's cards: the player's own in the hand with their melds in display order, another seat's as its fan, where the
+    /// cards it took face up lie in their own row until the hands are opened.
+    /// </summary>
+    static void LayCards(int s, PlayerPos_M13 seat, st08_STATE_PLAYER user)
+    {
+        var cards = user.lGROUPS.SelectMany(group => group.lCARDS).ToList();
+        if (seat.isMe)
+        {
+            var hand = GameManager_M13.Hand;
+            foreach (var record in cards)
+                hand.AddCard(Card_M13.Take(record), null);
+            foreach (var group in user.lGROUPS)
+                hand.MakeGroup(group, true);
+            hand.ShowScore(user.stSCR);
+            return;
+        }
+        var taken = s <= (int)IS_RESULT_CARDOPEN_END ? user.lFACEUP.Count : 0;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var card = Card_M13.Take(cards[i]);
+            seat.AddCard(card, null);
+            card.Owner.SetActive(i < cards.Count - taken);
+        }
+    }
+
+    /// <summary>From the moment the hands are opened, another seat's hand lies open, and its gold makes way for it.</summary>
+    static void OpenHand(int s, PlayerPos_M13 seat, st08_STATE_PLAYER user)
+    {
+        if (Within(s, IS_RESULT_CARDOPEN_WAIT, IS_GAME_END_END) && !seat.isMe)
+            seat.InstantOpenCards(user.lGROUPS);
+    }
+
+    /// <summary>
+    /// The hand takes touches while the round is played and the player has not finished; in the drop turn a dragon hand
+    /// prepares itself, or the drop follows the held card.
+    /// </summary>
+    static void RestoreHandTouch(int s, st08_STATE_PLAYER? mine)
+    {
+        var hand = GameManager_M13.Hand;
+        hand.SetTouchable(mine is { nFINISH: 0 } && Within(s, IS_NEXT_TURN_SVR, IS_RESULT_CARDOPEN));
+        if (s != (int)IS_TURN_DROP_CARD_WAIT || mine is null)
+            return;
+        var dragon = hand.CheckSpecialJokboAvailable();
+        if (dragon >= 0 && hand.isDropTurn && !GameManager_M13.IsAuto())
+            hand.AutoPrepareForSpecialJokbo(dragon);
+        else
+            hand.EnableButtonOnSelectedCard();
     }
 }

@@ -1,5 +1,6 @@
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
@@ -106,27 +107,42 @@ public sealed class TaxCard(R_08_TAX_CARD message) : M13CardAction(["Card"])
 public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
 {
     readonly st08_TAXRESULT? _first = message.lRESULT.FirstOrDefault();
-    readonly TimeContainer _shine = new("TAXRESULT_SHINE", Seconds(message.lRESULT.FirstOrDefault()?.nC_VI_TIME ?? 500));
-    readonly TimeContainer.Stack _chips = new(ResourcePool.GetAll<TaxChip_M13>().Count(),
-        Seconds(message.lRESULT.FirstOrDefault()?.nM_MO_TIME ?? 500), "TAXRESULT_CHIP_MOVE");
-    readonly TimeContainer _card = new("TAXRESULT_CARD_MOVE", Seconds(message.lRESULT.FirstOrDefault()?.nC_MO_TIME ?? 500));
+    readonly TimeContainer.Stack _appear = Stack(message, "TAXRESULT_CARD_APPEAR", Cards(message), first => first.nC_OP_TIME),
+        _move = Stack(message, "TAXRESULT_CARD_MOVE", Cards(message), first => first.nC_OP_TIME),
+        _win = Stack(message, "TAXRESULT_CARD_WIN_EFF", message.lRESULT.Count(result => result.nWINLOSE == Won),
+            first => first.nC_VI_TIME),
+        _lose = Stack(message, "TAXRESULT_CARD_LOSE_EFF", Cards(message), first => first.nC_MO_TIME, 0.4f),
+        _chips = Stack(message, "TAXRESULT_CHIP_GIVE", ResourcePool.GetAll<TaxChip_M13>().Count(), first => first.nM_MO_TIME),
+        _fade = Stack(message, "TAXRESULT_CARD_ALPHA_OFF", Cards(message), first => first.nM_VI_TIME),
+        _back = Stack(message, "TAXRESULT_CARD_MOVE_BACK", Cards(message), first => first.nM_VI_TIME);
+    readonly TimeContainer _card = new("TAXRESULT_TAXCARD_MOVE", Seconds(message.lRESULT.FirstOrDefault()?.nC_MO_TIME ?? 500));
+
+    static int Cards(R_08_TAX_RESULT message) => message.lRESULT.Sum(result => result.lCARDS.Count);
+
+    // Every duration comes from the first player's entry; a stack holds at least one timer.
+    static TimeContainer.Stack Stack(R_08_TAX_RESULT message, string id, int count, Func<st08_TAXRESULT, int> ms, float share = 1) =>
+        new(Math.Max(1, count), Seconds(message.lRESULT.Count > 0 ? ms(message.lRESULT[0]) : 500) * share, id);
 
     public override string Log => "A[R_08_TAXRESULT]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _chips.Append(_shine).Append(_card);
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
+        [.. _appear, .. _move, .. _win, .. _lose, .. _chips, .. _fade, .. _back, _card];
 
     public override IEnumerator ActionRoutine()
     {
         if (_first is null)
             yield break;
-        var winner = message.lRESULT.Find(result => result.nWINLOSE == Won);
-        if (winner is not null && GameManager_M13.IsMe(winner.stUSER))
+        var show = GameManager_M13.TaxShow;
+        // Each player's cards of the tax card's kind come out before the seat, and the winner's flash.
+        yield return show.Bring(message.lRESULT, _appear, _move);
+        yield return show.Mark(_win, _lose);
+        foreach (var result in message.lRESULT)
         {
-            foreach (var record in winner.lCARDS)
-                GameManager_M13.Hand.GetCardByUIdx(record.nUNIQUE_IDX)?.Pulse(_shine.time);
+            M13WinEffects.ResultEff(result.stUSER, result.nWINLOSE);
+            GameManager_M13.SeatOf(result.stUSER)?.ShowTaxResult(result.stRESULTMONEY);
         }
-        yield return Pause(_shine);
         Routine? last = null;
+        var winner = message.lRESULT.Find(result => result.nWINLOSE == Won);
         if (winner is not null && GameUtils.ConvertToRoomIdx(winner.stUSER.nSERIAL) is >= 0 and var idx)
         {
             PlaySound("M13_CHIP_WIN");
@@ -139,13 +155,19 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
         foreach (var result in message.lRESULT)
             GamePlayer.OfSerial(result.stUSER.nSERIAL)?.SetMoney(result.stHAVEMONEY);
         GameManager_M13.Centre.ShowPot(0);
+        yield return show.PutBack(_fade, _back);
+        show.Clear();
+        foreach (var result in message.lRESULT)
+        {
+            M13WinEffects.StopWinEff(result.stUSER);
+            GameManager_M13.SeatOf(result.stUSER)?.result.DisableResultText();
+        }
         if (GameManager_M13.Centre.taxCard is { } taxCard)
         {
-            taxCard.Owner.Sorted(Layer.World, 1);
-            yield return CC.Move(taxCard, GameManager_M13.Deck.Owner.Position, _card);
-            taxCard.Back();
+            // The card stays under the pile until the round ends, and counts among the pile's cards.
             GameManager_M13.Centre.taxCard = null;
             GameManager_M13.Deck.SetCount(GameManager_M13.Deck.Count + 1);
+            yield return GameManager_M13.Deck.MoveTaxCardUnderDeck(taxCard, _card);
         }
     }
 }
@@ -168,5 +190,12 @@ public sealed class FirstDropCard(R_08_FIRST_DROPCARD message) : M13CardAction([
         card.Flip(_open);
         yield return move;
         GameManager_M13.FaceUp.SetAfterCard(card);
+        var hand = GameManager_M13.Hand;
+        if (hand.cardList.Count == 0)
+            yield break;
+        // The open card's twins in the hand become money cards, and every money card sends its points to the counter.
+        GameManager_M13.MoneyScore.nextScore = message.stSCR.nMCARD_SCORE;
+        hand.TakeFirstCardMoney(message.stDROPCARD);
+        yield return hand.PlayMoneyCardEffects();
     }
 }

@@ -26,6 +26,9 @@ public sealed class M13_ModSec : PacketHandler<R_08_MOD_SEC>
 {
     protected override void Handle(R_08_MOD_SEC message)
     {
+        // A player who came back after the declaring began, and so missed its start, is offered the button all the same.
+        if (!GameManager_M13.Seat(0).CheckFinishedOrDisclared && GameManager_M13.CheckMyUserPlaying())
+            GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_BEFORERESULT, BtnManager_M13.Usable);
         GameManager_M13.DeclareTimer.ShowSeconds(message.nSEC);
         if (message.nSEC <= 5)
             Sound.Instance.EffPlay("E_TIMERCOUNTDOWN");

@@ -44,6 +44,12 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>The finish has been shown at this seat this round.</summary>
     public bool bPlayedFinishEffect { get; set; }
 
+    /// <summary>The seat's player has declared the hand this round.</summary>
+    public bool bDisclared { get; set; }
+
+    /// <summary>The seat is done with the round's end: it went out, or it has declared.</summary>
+    public bool CheckFinishedOrDisclared => bPlayedFinishEffect || bDisclared;
+
     bool _waiting;
     float _nextWaitCheck;
 
@@ -62,7 +68,7 @@ public sealed class PlayerPos_M13 : Component
     const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
 
     public bool isMe => roomIdx == 0;
-    int Place => M13Places.PlaceOf(roomIdx);
+    public int Place => M13Places.PlaceOf(roomIdx);
     Vector2 Fan => M13Places.Fans[Place];
     Vector2 DiscardAt => M13Places.Discards[Place];
 
@@ -275,6 +281,21 @@ public sealed class PlayerPos_M13 : Component
         return last;
     }
 
+    /// <summary>A hand that was opened before the player came: its melds lie face up at once, and its gold makes way for them.</summary>
+    public void InstantOpenCards(List<st08_GROUP> groups)
+    {
+        if (isMe)
+            return;
+        OpenGroups(groups, new TimeContainer.Stack(Math.Max(1, groups.Sum(group => group.lCARDS.Count)), 0.05f, "INSTANT_OPEN"));
+        foreach (var card in cards)
+        {
+            card.StopAllRoutines();
+            card.Owner.Euler = Vector3.Zero;
+        }
+        if (SeatedAt(roomIdx) is { } player)
+            player.lbHave.Alpha = 0;
+    }
+
     /// <summary>
     /// The first card's x and the step of an opened hand's row: it begins beside the portrait and runs toward the middle of
     /// the table; the seats at the top share the width between their portraits, or keep clear of the corner above.
@@ -294,6 +315,9 @@ public sealed class PlayerPos_M13 : Component
             ? result.ChangeValue(score, ScoreUpTime, ScoreDownTime, true)
             : result.PlayScoreRollingEff(score, ScoreRollTime, ScoreUpTime, ScoreDownTime, false));
 
+    /// <summary>What the tax game won or cost the seat.</summary>
+    public void ShowTaxResult(long gold) => StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
+
     /// <summary>The gold of the round; the score, if shown, makes room above it.</summary>
     public void ShowResult(long gold)
     {
@@ -309,6 +333,7 @@ public sealed class PlayerPos_M13 : Component
         resultText.Owner.SetActive(true);
     }
 
+    /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
     public void ShowDeclared()
     {
         if (!isMe)
@@ -349,7 +374,7 @@ public sealed class PlayerPos_M13 : Component
         discards.Clear();
         faceUps?.Clear();
         result.Clear();
-        (bPlayedFinishEffect, _waiting) = (false, false);
+        (bPlayedFinishEffect, bDisclared, _waiting) = (false, false, false);
         DisableExpandButton();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
         var seatAt = M13Places.Seats[Place];

@@ -52,6 +52,7 @@ public sealed class ShanDealerTimer : Component
         Owner.SetActive(false);
     }
 
+    // Ticks while the ring is shown: the ring's end hides the timer, and that ends every routine it hosts.
     static IEnumerator CountDown()
     {
         while (true)

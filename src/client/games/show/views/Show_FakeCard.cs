@@ -9,14 +9,14 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
 
     static readonly float[] NudgeWays = [moveEffDis, -moveEffDis];
 
-    bool _pressed;
+    bool _pressed, _opening;
 
     Vector3 _rest, _offset;
 
     public required Sprite spr { get; init; }
     public required SceneObject hint { get; init; }
 
-    /// <summary>True while the card lies covered.</summary>
+    /// <summary>True while the card lies covered, until an opening has slid the cover off.</summary>
     public bool isActive { get; private set; }
 
     public static SceneObject Build() =>
@@ -29,6 +29,7 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
     public void OnFakeCard(Show_Card card, TimeContainer? flight)
     {
         isActive = true;
+        _opening = false;
         Owner.SetActive(true);
         spr.Alpha = 1;
         Owner.Position = card.Owner.Position;
@@ -38,7 +39,7 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
     /// <summary>Lifts the cover at once, sliding it a little to the right as it fades.</summary>
     public void AutoOpen()
     {
-        if (!isActive)
+        if (!isActive || _opening)
             return;
         StopAllRoutines();
         TimeContainer.Clear("FAKECARD_MOVEEFF");
@@ -53,7 +54,7 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
     public void Clear()
     {
         StopAllRoutines();
-        isActive = false;
+        isActive = _opening = false;
         Owner.SetActive(false);
     }
 
@@ -66,7 +67,7 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!isActive)
+        if (!isActive || _opening)
             return;
         Owner.Position = pointer.World + _offset;
         if (Vector3.Distance(Owner.Position, _rest) >= OpenDistance)
@@ -75,7 +76,7 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
 
     public void OnRelease(PointerEvent pointer)
     {
-        if (isActive)
+        if (isActive && !_opening)
             StartRoutine(Open(Owner.Position == _rest ? Vector3.UnitX : Owner.Position - _rest));
     }
 
@@ -113,15 +114,17 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
 
     IEnumerator Open(Vector3 way)
     {
-        if (!isActive)
+        if (!isActive || _opening)
             yield break;
-        isActive = false;
+        _opening = true;
         hint.SetActive(false);
         spr.TakesHits = false;
         Sound.Instance.EffPlay("E_CARDMOVE");
         var timers = new TimeContainer.Stack(2, clearMoveTime, "FAKECARD");
         CC.AlphaTween(spr, 0, timers.Pop());
         yield return CC.Move(this, Owner.Position + Vector3.Normalize(way) * dragOpenDis, timers.Pop());
+        // What waits on the covered card goes on once the cover has slid off, not while it is still over the card.
+        isActive = _opening = false;
         Owner.SetActive(false);
     }
 }

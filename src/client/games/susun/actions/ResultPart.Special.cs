@@ -33,10 +33,11 @@ public sealed partial class ResultPart
         }
         else
         {
-            foreach (var (i, info) in _infoList.Index())
+            foreach (var info in _infoList)
             {
                 var lost = Own(info)?.nWINLOSE == Lost;
-                var record = _cards.ElementAtOrDefault(i);
+                // Every hand is opened with the cards named for its own player, in whatever order they came.
+                var record = _cards.Find(card => card.stUSER.nSERIAL == info.stUSER.nSERIAL);
                 last = SusunGameClear.SeatOf(info.stUSER) == 0
                     ? Seat(info.stUSER).MyOpenCards(record?.lCARDS.Count ?? 0, lost, 3, _tcStackCardOpen)
                     : Seat(info.stUSER).OpenCards(record?.lCARDS ?? [], lost, 3, _tcStackCardOpen);

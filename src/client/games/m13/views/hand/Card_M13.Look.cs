@@ -163,6 +163,11 @@ public sealed partial class Card_M13
 
     public bool IsWhite => sprRenderer.Tint == Color.White;
 
+    /// <summary>The tints of the round's first open card and of a card put out of play.</summary>
+    public static Color YellowColor => yellowColor;
+
+    public static Color DisabledColor => disabledColor;
+
     /// <summary>The look of the round's first open card.</summary>
     public bool IsYellow => sprRenderer.Tint == yellowColor;
 

@@ -11,6 +11,9 @@ public sealed class BtnManager_M13 : Component
 {
     public const int Hidden = 0, Usable = 1, Shown = 2;
 
+    /// <summary>The row's middle, in design pixels from the table's: between the declaring's pop-up and the hand's cards.</summary>
+    public const float RowY = -151;
+
     /// <summary>Seconds between two sorts.</summary>
     const float SortPause = 1;
 

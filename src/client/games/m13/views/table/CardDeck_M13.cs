@@ -1,3 +1,5 @@
+using System.Collections;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
 
@@ -13,6 +15,15 @@ public sealed class CardDeck_M13 : Component, IClickHandler
 
     /// <summary>The player's turn to draw is on.</summary>
     public bool mayDraw { get; set; }
+
+    /// <summary>Seconds of the tax card's turn as it slides under the pile.</summary>
+    const float TaxCardTurn = 0.25f;
+
+    /// <summary>The tax card, lying crosswise under the pile from its result to the round's end.</summary>
+    public Card_M13? taxCard { get; private set; }
+
+    /// <summary>Where the tax card lies: under the pile, turned a quarter, so that both its ends show.</summary>
+    public Vector3 TaxCardPlace => Owner.Position + new Vector3(0, -6, 0);
 
     public static SceneObject Build() =>
         Kit.Box("Pile", Card_M13.Width * Card_M13.BoardScale, Card_M13.Height * Card_M13.BoardScale,
@@ -39,9 +50,40 @@ public sealed class CardDeck_M13 : Component, IClickHandler
         M13_SendPK.Req_08_ActionRecCard();
     }
 
+    /// <summary>The tax card of a running round, already under the pile; a face-down record means there is none yet.</summary>
+    public void SetTaxCard(st08_CARD13 record)
+    {
+        if (CardM13Utils.CheckBackCard(record))
+            return;
+        var card = Card_M13.Take(record);
+        card.SetSize(E_CardSizeTypeM13.BOARD);
+        card.SetYellow();
+        LayUnder(card);
+        card.Owner.Position = TaxCardPlace;
+        card.Owner.Euler = new Vector3(0, 0, 90);
+    }
+
+    /// <summary>After the tax result the open tax card slides to the pile and turns crosswise under it, where it stays.</summary>
+    public IEnumerator MoveTaxCardUnderDeck(Card_M13 card, TimeContainer move)
+    {
+        LayUnder(card);
+        var turn = new TimeContainer(move.ID, Math.Min(TaxCardTurn, move.time));
+        CC.Rotation(card, new Vector3(0, 0, 90), turn);
+        yield return CC.Move(card, TaxCardPlace, move);
+    }
+
+    void LayUnder(Card_M13 card)
+    {
+        taxCard = card;
+        card.pointerEnabled = false;
+        card.Owner.Sorted(Layer.World, 4);
+    }
+
     public void Clear()
     {
         mayDraw = false;
         SetCount(0);
+        taxCard?.Back();
+        taxCard = null;
     }
 }

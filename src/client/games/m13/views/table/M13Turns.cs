@@ -7,10 +7,15 @@ public static class M13Turns
 {
     public static IEnumerator RunRing(stUSER_BASE user, TimeContainer timer, bool mine)
     {
+        yield return RingOf(user)?.PlayUserTimer(timer, mine);
+    }
+
+    /// <summary>The ring round the portrait of a seated user; none for a user without a seat.</summary>
+    public static UserTurnTimer_Common? RingOf(stUSER_BASE user)
+    {
         var idx = GameUtils.ConvertToRoomIdx(user.nSERIAL);
-        if (idx < 0 || idx >= GameManager_M13.SeatCount)
-            yield break;
-        var ring = ResourceContainer.Get<UserTurnTimer_Common>(ResourceContainer.playerstring[M13Places.PlaceOf(idx)]);
-        yield return ring?.PlayUserTimer(timer, mine);
+        return idx is < 0 or >= GameManager_M13.SeatCount
+            ? null
+            : ResourceContainer.Get<UserTurnTimer_Common>(ResourceContainer.playerstring[M13Places.PlaceOf(idx)]);
     }
 }

@@ -36,6 +36,14 @@ public sealed class TaxMoneyTitle_M13 : Component
         titleSpine.Queue("idle", loop: true);
     }
 
+    /// <summary>The title as a restored table shows it: already up, breathing, without its sound.</summary>
+    public void SetTitle()
+    {
+        StopAllRoutines();
+        titleSpine.Owner.SetActive(true);
+        titleSpine.Play("idle", loop: true);
+    }
+
     public void HideTitle()
     {
         if (IsShown)

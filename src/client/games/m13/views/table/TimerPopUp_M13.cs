@@ -3,15 +3,16 @@ using System.Globalization;
 namespace Pelanware.Games.M13.Views.Table;
 
 /// <summary>
-/// The declaring countdown over the middle of the table: the seconds the server counts, a gauge that runs down, and a line of
-/// advice, to arrange the hand or, for the player who went out, to wait for the others.
+/// The declaring countdown under the pile, in the place of the turn's prompt, whose words its advice takes over: the
+/// seconds the server counts, a gauge that runs down, and a line of advice, to arrange the hand or, for the player who went
+/// out, to wait for the others. The seats' discards lie above the pile, so it keeps clear of them at any table.
 /// </summary>
 public sealed class TimerPopUp_M13 : Component
 {
     /// <summary>The seconds that a full gauge stands for.</summary>
     public const int GaugeSeconds = 15;
 
-    public static readonly Vector2 Place = new(0, 130);
+    public static readonly Vector2 Place = new(0, -86);
 
     public required SceneObject timer { get; init; }
     public required Label timerCountText { get; init; }
@@ -23,12 +24,12 @@ public sealed class TimerPopUp_M13 : Component
 
     public static SceneObject Build() =>
         new SceneObject("DeclareTimer",
-                Kit.Surface("Popup", Art.Plate, 440, 68,
-                        Kit.Surface("Seconds", Art.RoundButton(Tone.Lacquer), 56, 56,
-                                Kit.Label("Text", out var seconds, TextStyle.Big with { Size = 30 }).Fill(6))
-                            .At(-180, 0),
-                        Kit.Label("Advice", out var advice, TextStyle.Body with { Size = 18 }).Sized(340, 28).At(34, 12),
-                        Kit.Gauge("Gauge", out var gauge, Tone.Amber).Sized(340, 14).At(34, -16))
+                Kit.Surface("Popup", Art.Plate, 460, 60,
+                        Kit.Surface("Seconds", Art.RoundButton(Tone.Lacquer), 50, 50,
+                                Kit.Label("Text", out var seconds, TextStyle.Big with { Size = 28 }).Fill(6))
+                            .At(-190, 0),
+                        Kit.Label("Advice", out var advice, TextStyle.Body with { Size = 17 }).Sized(370, 26).At(30, 11),
+                        Kit.Gauge("Gauge", out var gauge, Tone.Amber).Sized(370, 12).At(30, -15))
                     .Inactive().Out(out var popup))
             .At(Place)
             .Sorted(Layer.WorldForward, 28)
@@ -55,6 +56,7 @@ public sealed class TimerPopUp_M13 : Component
         var finisher = GameManager_M13.Seats.FirstOrDefault(seat => seat.bPlayedFinishEffect);
         adviceText.Text = STM.Get(finisher is { isMe: true } ? "T_WAIT_OTHERS_SORT_CARDS" : "T_SORT_YOUR_CARDS");
         bTimerSet = true;
+        GameManager_M13.Centre.Prompt(null);
         timer.SetActive(true);
         while (tc.Advance())
         {
