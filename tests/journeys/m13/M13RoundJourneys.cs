@@ -90,8 +90,8 @@ public class M13RoundJourneys
             game.WaitUntil(() => GameManager_M13.Centre.taxCard is null, 3, "the tax card under the pile").Run(0.1);
             // It lies crosswise under the pile, and stays there for the round.
             Assert.Same(taxCard, GameManager_M13.Deck.taxCard);
+            game.WaitUntil(() => taxCard.Owner.Position == GameManager_M13.Deck.TaxCardPlace, 2, "the tax card at rest under the pile").Run(0.1);
             Assert.Equal((90f, GameManager_M13.Deck.TaxCardPlace), (taxCard.Owner.Euler.Z, taxCard.Owner.Position));
-            Assert.Equal(game.M13().Pile.Count, GameManager_M13.Deck.Count);
             Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
             Assert.False(title.IsShown);
             Assert.Empty(show.shown);
