@@ -272,6 +272,9 @@ public class M13TableJourneys
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(hand.Cards.Count, seat.isMe ? GameManager_M13.Hand.cardList.Count : seat.cards.Count);
             Assert.Equal(hand.Discards, seat.discards.Select(card => card.info.nUNIQUE_IDX));
+            // A fan closes up round its middle as cards come and go.
+            if (!seat.isMe)
+                Assert.Equal(seat.cards.Select((_, i) => seat.FanPosition(i, seat.cards.Count)), seat.cards.Select(card => card.Owner.Position));
         }
         Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
         M13Steps.ExpectEveryCardOnce();
