@@ -97,6 +97,11 @@ public class M13HandViewJourneys
         Assert.Equal(("2", "animation"), (counter.text.Text, counter.spine.Current()?.Clip.Name));
         Assert.Contains("E_MC_POINT", ears.Heard);
         Assert.Equal(2, game.MyM13Hand().MoneyScore);
+        // Its "x2" stands clear of the top pips, which the faces of two to ten draw up to 61 design pixels above the middle.
+        var drawn = hand.GetCardByUIdx(33)!;
+        var pips = Rect.Between(new Vector2(-27, 33), new Vector2(27, 61)).Transform(Camera.Of(drawn.Owner).LocalToView(drawn.Owner));
+        Assert.Equal("x2", drawn.taxMoneyMultiSprite.Text);
+        M13Steps.AssertClear(M13Steps.Drawn([drawn.taxMoneyMultiSprite.Owner]), [pips], "the multiplier over a pip");
 
         // The next card drawn is no money card: no coin flies, and the points stay.
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(0).Run(0.3).Tap("Buttons/DROP");

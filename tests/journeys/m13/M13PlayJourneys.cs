@@ -423,6 +423,22 @@ public class M13PlayJourneys
             Assert.Equal((bot.Seat.Nick, (bot.Score * 2).ToString()), (penalised.Nick.Text, penalised.Score.Text));
         });
 
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1024, 768)]
+    public void At_five_seats_a_false_finishers_opened_hand_at_the_side_stays_clear_of_the_middle(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            game.JoinM13(5, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_MOD_CARD_WAIT).Run(2.5);
+            var table = game.M13();
+            var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
+            Assert.Equal(1, claimer.Place);
+            Assert.Equal(table.Penalised.Cards.Count, claimer.cards.Count);
+            game.Shot($"m13-false-finish-5-{width}", after: 0);
+            var middle = M13Steps.Drawn(new[] { GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner, GameManager_M13.Deck.taxCard?.Owner }.OfType<SceneObject>());
+            M13Steps.AssertClear(M13Steps.Drawn(claimer.cards.Select(card => card.Owner)), middle, "an opened card over the middle");
+        });
+
     [Fact]
     public void A_player_who_declares_is_declared_at_once_and_the_declaring_ends_when_everybody_has() => Journey.Run(game =>
     {

@@ -128,6 +128,9 @@ public class M13RoundJourneys
             var label = game.Find("Auto/Guide");
             var guide = label.Rect.Transform(Camera.Of(label).LocalToView(label));
             Assert.Equal(guide, guide.Intersect(Screen.View));
+            // They keep clear of the face-up boxes under the points.
+            M13Steps.AssertClear(M13Steps.Drawn([label]), M13Steps.Drawn(Enumerable.Range(0, MyHand_M13.FaceUpQuota).Select(i => game.Find($"Hand/Score/FaceUps/Box{i}"))),
+                "the automatic play's words over a face-up box");
             // The declaring's countdown leaves every seat's discards in view.
             game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
                 .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();

@@ -22,9 +22,9 @@ static class M13Scene
             Title = "T_GAME_NAME_08",
             ReadyAt = new Vector2(0, -130),
             // Beside the hand, under its points, clear of a fourteenth card: the hand fills the bottom from the chat buttons on.
-            // Its guide, wider than the button, ends at the screen's edge.
+            // Its guide, wider than the button, ends at the screen's edge, and sits low enough to clear the face-up boxes.
             AutoCorner = Anchor.BottomRight,
-            AutoAt = new Vector2(-26, 40),
+            AutoAt = new Vector2(-26, 30),
         }),
         new SceneObject("Table",
         [
@@ -59,7 +59,7 @@ static class M13Scene
         // One box for each card the player may take face up in a round, ticked as they are used.
         var ticks = new SceneObject[MyHand_M13.FaceUpQuota];
         var boxes = Enumerable.Range(0, ticks.Length).Select(i => Kit.Picture($"Box{i}", "ui/control:box").Sized(24, 24)
-            .At((i - 1) * 32, -36).Add(Kit.Picture("Tick", "ui/control:tick").Fill().Inactive().Out(out ticks[i])));
+            .At((i - 1) * 32, -32).Add(Kit.Picture("Tick", "ui/control:tick").Fill().Inactive().Out(out ticks[i])));
         return new SceneObject("Hand",
                 Kit.Surface("Score", Art.Pill, 150, 30, Kit.Label("Text", out var score, TextStyle.Amount with { Size = 18 }).Fill(),
                     new SceneObject("FaceUps", boxes)).At(548, -206))

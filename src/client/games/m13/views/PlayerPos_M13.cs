@@ -298,16 +298,24 @@ public sealed class PlayerPos_M13 : Component
 
     /// <summary>
     /// The first card's x and the step of an opened hand's row: it begins beside the portrait and runs toward the middle of
-    /// the table; the seats at the top share the width between their portraits, or keep clear of the corner above.
+    /// the table; the seats at the top share the width between their portraits, or keep clear of the corner above. A side
+    /// seat's long row closes up so that it ends short of the pile, with the tax card across it, or of the open card.
     /// </summary>
     (float X, float Step) OpenRow(int count, int groups)
     {
         var step = Place is 2 or 3 or M13Places.TopGuest ? OpenStepTop : OpenStep;
-        var width = Math.Max(0, count - 1) * step + Math.Max(0, groups - 1) * OpenGap;
         var portrait = M13Places.Seats[Place].X;
-        const float clear = PortraitRadius + Card_M13.Width * Card_M13.DiscardScale / 2;
+        const float half = Card_M13.Width * Card_M13.DiscardScale / 2, clear = PortraitRadius + half;
+        var gaps = Math.Max(0, groups - 1) * OpenGap;
+        if (Place is 1 or 4 && count > 1)
+            step = Math.Min(step, (Math.Abs(portrait) - clear - SideRowEnd - half - gaps) / (count - 1));
+        var width = Math.Max(0, count - 1) * step + gaps;
         return (Place is 3 or 4 ? portrait - clear - width : portrait + clear, step);
     }
+
+    // How near the middle a side seat's opened row may reach: the tax card lies across the pile out to 130 on the left,
+    // and the open card reaches 96 on the right.
+    const float SideRowEnd = 140;
 
     /// <summary>The hand's points count up from nothing and pop, the larger the worse.</summary>
     public void ShowScore(int score, bool doubled = false) =>

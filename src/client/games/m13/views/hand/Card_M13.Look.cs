@@ -51,7 +51,8 @@ public sealed partial class Card_M13
             Kit.Picture("Shine", Art.CardGlow).Sized(Width, Height).Tinted(Color.White with { A = 0 }).Out(out Sprite shine),
             Kit.Emblem("hand", 40, Tone.Jade).At(-34, -58).Named("FaceUp").Out(out var faceUp),
             Kit.Emblem("lock", 40).At(34, -58).Named("Lock").Out(out var lockMark),
-            Kit.Label("Multi", out var multi, TextStyle.Title with { Size = 30 }).At(28, 56));
+            // In the band between the top pips and the edge, left of where the next card of the hand begins.
+            Kit.Label("Multi", out var multi, TextStyle.Title with { Size = 22 }).At(8, 75));
         return built.SortedAsGroup(Layer.World).With(new HitArea()).With(new Card_M13
         {
             sprRenderer = face,
