@@ -91,6 +91,12 @@ public class DominoChainJourneys
         });
         Assert.True(Vector3.Distance(centre, board.cardTrans.LocalPosition) < 0.01f, $"the chain centred at {board.cardTrans.LocalPosition}, watched at {centre}");
         Assert.Equal(scale, board.cardTrans.LocalScale);
+        // A bone turned over about its length shows its back, and its face again when turned back.
+        var turned = board.cardList[0];
+        game.Do(() => turned.Owner.LocalEuler = turned.Owner.LocalEuler with { Y = 180 });
+        Assert.Equal(DominoArt.Back, turned.spr.ShownPicture?.Name);
+        game.Do(() => turned.Owner.LocalEuler = turned.Owner.LocalEuler with { Y = 0 });
+        Assert.Equal(DominoArt.GetCardImage(turned.info), turned.spr.ShownPicture?.Name);
         // The joiner is told to watch, on a notice that hides no bone of the chain.
         game.WaitUntil(() => Domino_GameMain.Instance.waitImageAlpha.Alpha > 0.5f, 3, "the watching notice");
         var sight = new Sight();

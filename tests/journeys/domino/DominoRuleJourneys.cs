@@ -112,10 +112,12 @@ public class DominoRuleJourneys
         Assert.Contains("E_JACKMARKCENTERMOVE", ears.Heard);
         Assert.True(die.LocalScale.X < 1, $"the spinning die stands at scale {die.LocalScale.X}");
         game.WaitUntil(() => mission.diceEff.Owner.ActiveSelf, 3, "the glow round the settling die");
+        Assert.True(mission.diceEff.Owner.LocalScale.X < mission.diceScale.X, $"the glow starts at scale {mission.diceEff.Owner.LocalScale.X}");
         Assert.Equal(mission.restDiceTrans.Position, die.Position);
         Assert.Equal(mission.restDiceTrans.Position, mission.diceEff.Owner.Position);
         game.WaitUntil(() => !mission.diceEff.Owner.ActiveSelf, 3, "the glow gone").Shot("domino-die", after: 0.3);
         Assert.Equal(mission.diceScale, die.LocalScale);
+        Assert.Equal(mission.diceScale, mission.diceEff.Owner.LocalScale);
         Assert.Equal(Vector3.Zero, die.LocalEuler);
         Assert.Equal(DominoArt.Die(table.MissionNumber), mission.dice.Picture?.Name);
         Assert.Contains("E_DiceFinish", ears.Heard);
