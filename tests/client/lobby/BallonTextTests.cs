@@ -18,6 +18,7 @@ public sealed class BallonTextTests : StageTest
     {
         var balloon = Balloon();
         balloon.Set("Link your account");
+        Assert.Equal("Link your account", balloon.mText.Text);
 
         List<float> seen = [];
         var awake = 0;

@@ -350,6 +350,8 @@ public class HighLowJourneys
                 Assert.InRange(flights[0], 2.5, 3);
             Assert.All(peaks.Skip(round == 0 ? 1 : 0), peak => Assert.True(peak > 1.5, $"A die rose only to {peak}."));
             game.WaitUntil(() => !DiceRollerScript.Instance.isRolling, 10).Run(3);
+            // The plate slowed down under the throw and stands still under the landed dice.
+            Assert.Equal(0, DiceGround.Instance.Speed);
             Assert.Equal(dice, DiceRollerScript.Instance.DiceArray.Select(TopFace));
             // They came to rest on the plate, not beside or below it.
             Assert.All(DiceRollerScript.Instance.DiceArray, die =>
