@@ -56,12 +56,19 @@ public abstract class Dispatcher<TSelf>(Connection connection) : Component where
         _bProcessBlock = true;
         Owner.MakePersistent();
         foreach (var handler in Owner.GetAllInChildren<PacketHandler>())
-            SetPEHandler(handler.GetNumber(), handler.Func);
+            Keep(handler.GetNumber(), handler.Func, handler.GetType().Name);
         foreach (var method in typeof(TSelf).GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
         {
             if (method.IsDefined(typeof(ReceivesAttribute)))
                 Register(method);
         }
+    }
+
+    // A number has one receiver; a second one found here would never be called, so it is named as an error.
+    void Keep(int number, ProtocolEventCall call, string name)
+    {
+        if (!SetPEHandler(number, call))
+            Log.Error($"{typeof(TSelf).Name}: {name} is a second receiver of message {number}, which keeps its first.");
     }
 
     /// <summary>Takes the next packet into the buffer, unless dispatch is blocked or a scene is loading.</summary>
@@ -83,7 +90,7 @@ public abstract class Dispatcher<TSelf>(Connection connection) : Component where
     void Register(MethodInfo method)
     {
         var type = method.GetParameters().Single().ParameterType;
-        SetPEHandler(Create().Number, () => method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, [Read(Create())], null));
+        Keep(Create().Number, () => method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, [Read(Create())], null), method.Name);
 
         ServerMessage Create() => (ServerMessage)Activator.CreateInstance(type)!;
     }

@@ -1,12 +1,7 @@
-using Pelanware.Account.Bundles;
-using Pelanware.Account.Login;
 using Pelanware.Desktop.Driving;
 using Pelanware.Net;
 using Pelanware.StandIn;
-using Pelanware.StandIn.Accounts;
-using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
-using Pelanware.StandIn.Web;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -36,20 +31,8 @@ class GameTableBench(TableBench game) : IBenchScene
     public void Prepare(StandInHost standIn)
     {
         _standIn = standIn;
-        RememberedLogin.Guest();
-        Settings.SetInt(LoginAllInOne.TermsSetting, 1);
-        standIn.Loop.Run(() =>
-        {
-            var account = standIn.Get<AccountStore>().Book.Guest(Device.UniqueId);
-            (account.Nick, account.PlaySets[Code]) = ("Bench001", new RoomWish(0, Seats, game.Rule));
-            standIn.Get<RoomServer>().Laid += table => (Table = table).Crowd = Seats;
-            var site = standIn.Get<WebSite>();
-            foreach (var id in (string[])["common", "main", $"Game{Code}"])
-            {
-                if (site.Bundles.Find(id) is var (zip, version))
-                    BundleCache.Store(site.BundleAddress(id), version, zip);
-            }
-        });
+        BenchGuest.Remember();
+        BenchGuest.PrepareForTable(standIn, Code, Seats, game.Rule, table => Table = table);
     }
 
     public void Enter(Driver driver)

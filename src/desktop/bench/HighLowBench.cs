@@ -1,11 +1,7 @@
-using Pelanware.Account.Bundles;
-using Pelanware.Account.Login;
 using Pelanware.Desktop.Driving;
 using Pelanware.Protocol.Lobby;
 using Pelanware.StandIn;
-using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.HighLow;
-using Pelanware.StandIn.Web;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -26,18 +22,8 @@ sealed class HighLowBench : IBenchScene
     public void Prepare(StandInHost standIn)
     {
         _standIn = standIn;
-        RememberedLogin.Guest();
-        Settings.SetInt(LoginAllInOne.TermsSetting, 1);
-        standIn.Loop.Run(() =>
-        {
-            standIn.Get<AccountStore>().Book.Guest(Device.UniqueId).Nick = "Bench001";
-            var site = standIn.Get<WebSite>();
-            foreach (var id in (string[])["common", "main"])
-            {
-                if (site.Bundles.Find(id) is var (zip, version))
-                    BundleCache.Store(site.BundleAddress(id), version, zip);
-            }
-        });
+        BenchGuest.Remember();
+        BenchGuest.Prepare(standIn);
     }
 
     public void Enter(Driver driver)

@@ -1,14 +1,10 @@
 using System.Diagnostics;
-using Pelanware.Account.Bundles;
 using Pelanware.Desktop.Driving;
 using Pelanware.Desktop.Window;
 using Pelanware.Net;
 using Pelanware.Protocol.Shan;
 using Pelanware.StandIn;
-using Pelanware.StandIn.Accounts;
-using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
-using Pelanware.StandIn.Web;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -35,7 +31,7 @@ static class IdleScreens
             var options = new LaunchOptions { Data = data.FullName, Seed = 1 };
             using var session = new Session(options, TimeProvider.System, stepped: false);
             GameTable? table = null;
-            Prepare(session.StandIn!, laid => table = laid);
+            BenchGuest.PrepareForTable(session.StandIn!, Code, Seats, rule: 0, laid => table = laid);
             session.StartClient();
             Console.WriteLine($"renderer: {window.Renderer}");
             Visit(new Driver(window.RunFrame, live: true), window, session.StandIn!, () => table);
@@ -47,39 +43,25 @@ static class IdleScreens
         }
     }
 
-    static void Prepare(StandInHost standIn, Action<GameTable> laid)
-    {
-        standIn.Loop.Run(() =>
-        {
-            var account = standIn.Get<AccountStore>().Book.Guest(Device.UniqueId);
-            (account.Nick, account.PlaySets[Code]) = ("Bench001", new RoomWish(0, Seats, 0));
-            standIn.Get<RoomServer>().Laid += table =>
-            {
-                table.Crowd = Seats;
-                laid(table);
-            };
-            var site = standIn.Get<WebSite>();
-            foreach (var id in (string[])["common", "main", $"Game{Code}"])
-            {
-                var (zip, version) = site.Bundles.Find(id)!;
-                BundleCache.Store(site.BundleAddress(id), version, zip);
-            }
-        });
-    }
-
     static void Visit(Driver driver, WindowHost window, StandInHost standIn, Func<GameTable?> table)
     {
         // Or each lobby would open its tutorial.
         foreach (var visited in cSocketProcess.VisitSettings.Values)
             Config.setInt(visited, 1);
         Reach(driver, "SelectAll");
+        // From the start of the process to the first screen that answers a tap.
+        using (var process = Process.GetCurrentProcess())
+            Console.WriteLine($"terms_answers_ms: {(DateTime.Now - process.StartTime).TotalMilliseconds:0}");
         Watch(window, "terms");
         Tap(driver, "SelectAll");
         TapIfShown(driver, "Terms/Box/Body/Column/Row/Play");
         TapIfShown(driver, "Message/Box/Body/Row/Yes");
         Tap(driver, "Buttons/Column/Guest");
+        var toMain = Stopwatch.StartNew();
         TapIfShown(driver, "GuestNotice/Box/Body/Column/Play");
         Reach(driver, "MainView/Shop");
+        // From the guest's choice to the main screen that answers a tap.
+        Console.WriteLine($"main_answers_ms: {toMain.ElapsedMilliseconds}");
         Watch(window, "main");
         // And once its ambient motion has come to rest for want of input.
         driver.RunUntil(() => Ambient.IsResting, Patience);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pelanware.StandIn.Hosting;
 using Pelanware.StandIn.Lobby;
 
 namespace Pelanware.Tests.Journeys.Lobby;
@@ -27,12 +28,63 @@ public sealed class LobbyTrafficJourneys
             PelanSceneManager.ButtonLock = false;
             script.ClearRecord();
 
-            request.Invoke(cSocketProcess._g_Instance, [.. request.GetParameters().Select(Sample)]);
-            game.RunFrames().Do(() => Assert.True(script.Sent<ServerMessage>() is not [], $"{request.Name} has no answer."));
+            var sample = Samples.GetValueOrDefault(request.Name);
+            request.Invoke(cSocketProcess._g_Instance, sample.Args ?? [.. request.GetParameters().Select(Sample)]);
+            game.RunFrames().Do(() =>
+            {
+                Assert.True(script.Sent<ServerMessage>() is not [], $"{request.Name} has no answer.");
+                sample.Got?.Invoke(script);
+            });
             game.WaitUntil(() => !Loading.IsOn, 3, $"The end of the wait for {request.Name}").Run(0.2);
         }
+        Assert.Empty(Samples.Keys.Except(requests.Select(request => request.Name)));
         game.ExpectGold(game.Account().Gold);
     });
+
+    // Both sets of senders fill in the same messages: for a sample of each, what the service got from distinct arguments.
+    static readonly Dictionary<string, (object[]? Args, Action<PacketScript>? Got)> Samples = new()
+    {
+        ["req_ChangePlaySet"] = ([0, 5_000, 2, 4], PlaySet),
+        ["ChangePlaySet"] = ([0, 5_000, 2, 4], PlaySet),
+        ["req_QuickJoin"] = ([4, 0, 5_000, 2], script =>
+        {
+            var got = Assert.Single(script.Received<S_00_REQ_QUICKJOIN01>());
+            Assert.Equal((4, 0, 5_000, 2), (got.nPLAYERCOUNT, got.nANTEMONEY_H, got.nANTEMONEY_L, got.nOPTIONIDX));
+        }),
+        ["_req_SafeInOut"] = ([2, "S-7", 0, 700], SafeMove),
+        ["SafeInOut"] = ([2, "S-7", 700L], SafeMove),
+        ["req_ReplyInvite"] = (["MayThu", 2, 3, 4], Reply),
+        ["ReplyInvite"] = (["MayThu", 2, 3, 4], Reply),
+        ["_req_DeleteMessageList"] = ([0, 3, 4], DeletedMessage),
+        ["DeleteMessageList"] = ([0, 3, 4], DeletedMessage),
+        ["_req_FindFriend"] = (["AungKo"], script => Assert.Equal("AungKo", Assert.Single(script.Received<S_00_REQ_SEARCHUSER01>()).szNICK)),
+        ["req_ChangeLanguage"] = (null, script =>
+            Assert.Equal(Config.getInt(CONFIGIDX.LANGUAGE), Assert.Single(script.Received<S_00_REQ_CHANGELANG>()).nLANGCODE)),
+    };
+
+    static void PlaySet(PacketScript script)
+    {
+        var got = Assert.Single(script.Received<S_00_REQ_SAVEGAMEPLAYSET01>());
+        Assert.Equal((4, 0, 5_000, 2), (got.nPLAYERCOUNT, got.nANTEMONEY_H, got.nANTEMONEY_L, got.nOPTIONIDX));
+    }
+
+    static void SafeMove(PacketScript script)
+    {
+        var got = Assert.Single(script.Received<S_00_REQ_SAFEINOUT01>());
+        Assert.Equal((2, "S-7", 700L), (got.nMOVETYPE, got.szSAFESESSIONID, got.nMOVEMONEY));
+    }
+
+    static void Reply(PacketScript script)
+    {
+        var got = Assert.Single(script.Received<S_00_REQ_ADDFRIEND01>());
+        Assert.Equal(("MayThu", 2, 3, 4), (got.szNICK, got.nMSG_TYPE, got.nMSGIDX_H, got.nMSGIDX_L));
+    }
+
+    static void DeletedMessage(PacketScript script)
+    {
+        var got = Assert.Single(script.Received<S_00_REQ_DELMESSAGE01>());
+        Assert.Equal((0, 3, 4), (got.nDELETEALL, got.nMESSAGEIDX_H, got.nMESSAGEIDX_L));
+    }
 
     // A call by name that no method takes is logged as an error, which fails the journey.
     [Fact]

@@ -11,18 +11,3 @@ public static class TransformUtil
         child.LocalScale = scale;
     }
 }
-
-public static class TransformExtention
-{
-    public static void SetTransformEX(this SceneObject target, SceneObject model)
-    {
-        target.Position = model.Position;
-        target.Rotation = model.Rotation;
-        target.LocalScale = model.LocalScale;
-    }
-}
-
-public static partial class Util_M13
-{
-    public static void SetSortingLayer(Visual renderer, int order, Layer layer) => renderer.Owner.Sorted(layer, order);
-}

@@ -145,30 +145,6 @@ public sealed class GuildPointShopDetailPopup : Popup<R_00_POINT_SHOP_DETAIL>
 /// <summary>A background of the goods' popup, in its two colours.</summary>
 public sealed record Background(Sprite back, Picture? apply, Picture? buy);
 
-/// <summary>A product bought: what it is, and a button that closes it and the goods.</summary>
-public sealed class PointShopSuccessPopup : Popup<R_00_POINT_SHOP_RESULT>
-{
-    public const string Id = "GuildPointShopSuccess";
-
-    public required Label contents { get; init; }
-    public required Label title { get; init; }
-
-    public R_00_POINT_SHOP_RESULT _info { get; private set; } = new();
-
-    public override void Initialize(R_00_POINT_SHOP_RESULT info)
-    {
-        _info = info;
-        title.Text = MyanmarText.ToZawgyi(info.szTITLE);
-        contents.Text = MyanmarText.ToZawgyi(info.szMSG);
-    }
-
-    public void OnClick()
-    {
-        PopupManager.Instance.Close(Id);
-        PopupManager.Instance.Close(GuildPointShopDetailPopup.Id);
-    }
-}
-
 /// <summary>Opens a goods in full.</summary>
 [LobbyHandler]
 public sealed class PointShopDetail : PacketHandler<R_00_POINT_SHOP_DETAIL>

@@ -1,43 +1,27 @@
 namespace Pelanware.Lobby.Requests;
 
-/// <summary>The requests of a game's lobby.</summary>
+/// <summary>
+/// The requests of a game's lobby. Each message is filled in by one <c>Build…</c> method; the older senders on
+/// <see cref="cSocketProcess"/> send the same messages with a wait of their own.
+/// </summary>
 public static class LobbyReq
 {
     public static void QuickJoin(int nPlayerCount, int nAnti_H, int nAnti_L, int nOptionIdx) =>
-        new S_00_REQ_QUICKJOIN01
-        {
-            nPLAYERCOUNT = nPlayerCount,
-            nANTEMONEY_H = nAnti_H,
-            nANTEMONEY_L = nAnti_L,
-            nOPTIONIDX = nOptionIdx,
-        }.SendChecked();
+        BuildQuickJoin(nPlayerCount, nAnti_H, nAnti_L, nOptionIdx).SendChecked();
 
-    public static void JoinRoom(int nRoomNO) => new S_00_REQ_ENTERROOM01 { nROOMNO = nRoomNO }.SendChecked();
+    public static void JoinRoom(int nRoomNO) => BuildJoinRoom(nRoomNO).SendChecked();
 
     public static void MakeRoom(int nMoney_H, int nMoney_L, int nOptionIdx, int nPlayerCount) =>
-        new S_00_REQ_CREATEROOM01
-        {
-            nPLAYERCOUNT = nPlayerCount,
-            nANTEMONEY_H = nMoney_H,
-            nANTEMONEY_L = nMoney_L,
-            nOPTIONIDX = nOptionIdx,
-        }.SendWaiting();
+        BuildMakeRoom(nMoney_H, nMoney_L, nOptionIdx, nPlayerCount).SendWaiting();
 
     public static void ChangePlaySet(int nMoney_H, int nMoney_L, int nOptionIdx, int nPlayerCount) =>
-        new S_00_REQ_SAVEGAMEPLAYSET01
-        {
-            nPLAYERCOUNT = nPlayerCount,
-            nANTEMONEY_H = nMoney_H,
-            nANTEMONEY_L = nMoney_L,
-            nOPTIONIDX = nOptionIdx,
-        }.SendWaiting();
+        BuildChangePlaySet(nMoney_H, nMoney_L, nOptionIdx, nPlayerCount).SendWaiting();
 
     public static void RoomList() => new S_00_REQ_ROOMLIST01().SendWaiting();
 
     public static void RefreshRoomList() => new S_00_REQ_ROOMLISTREF01().SendWaiting();
 
-    public static void ChangeChannel(int nChannelLevel) =>
-        new S_00_REQ_CHANGECHANNEL01 { nCHANNELLEVEL = nChannelLevel }.SendWaiting();
+    public static void ChangeChannel(int nChannelLevel) => BuildChangeChannel(nChannelLevel).SendWaiting();
 
     public static void CCUInfo(int optionIdx, int playerCount) =>
         new S_00_REQ_ANTECCUINFO01 { nPLAYERCOUNT = playerCount, nOPTIONIDX = optionIdx }.SendWaiting();
@@ -57,6 +41,35 @@ public static class LobbyReq
     public static void OptionChange() => StoredOptions().SendWaiting();
 
     public static void ConnectGame(int nGameCode) => cGameSocketProcess.ConnectInfo().SendWaiting();
+
+    internal static S_00_REQ_QUICKJOIN01 BuildQuickJoin(int nPlayerCount, int nAnti_H, int nAnti_L, int nOptionIdx) => new()
+    {
+        nPLAYERCOUNT = nPlayerCount,
+        nANTEMONEY_H = nAnti_H,
+        nANTEMONEY_L = nAnti_L,
+        nOPTIONIDX = nOptionIdx,
+    };
+
+    internal static S_00_REQ_ENTERROOM01 BuildJoinRoom(int nRoomNO) => new() { nROOMNO = nRoomNO };
+
+    internal static S_00_REQ_CREATEROOM01 BuildMakeRoom(int nMoney_H, int nMoney_L, int nOptionIdx, int nPlayerCount) => new()
+    {
+        nPLAYERCOUNT = nPlayerCount,
+        nANTEMONEY_H = nMoney_H,
+        nANTEMONEY_L = nMoney_L,
+        nOPTIONIDX = nOptionIdx,
+    };
+
+    internal static S_00_REQ_SAVEGAMEPLAYSET01 BuildChangePlaySet(int nMoney_H, int nMoney_L, int nOptionIdx, int nPlayerCount) =>
+        new()
+        {
+            nPLAYERCOUNT = nPlayerCount,
+            nANTEMONEY_H = nMoney_H,
+            nANTEMONEY_L = nMoney_L,
+            nOPTIONIDX = nOptionIdx,
+        };
+
+    internal static S_00_REQ_CHANGECHANNEL01 BuildChangeChannel(int nChannelLevel) => new() { nCHANNELLEVEL = nChannelLevel };
 
     internal static S_00_REQ_OPTIONCHANGE01 StoredOptions() => new()
     {

@@ -12,9 +12,9 @@ public static partial class MainReq
     public static void SafeInfo() => new S_00_REQ_SAFESAFE01().SendWaiting();
 
     public static void SafeInOut(int nType, string strSessionID, long lMoney) =>
-        new S_00_REQ_SAFEINOUT01 { szSAFESESSIONID = strSessionID, nMOVETYPE = nType, nMOVEMONEY = lMoney }.SendWaiting();
+        BuildSafeInOut(nType, strSessionID, lMoney).SendWaiting();
 
-    public static void MoreSafeHistory(int nReqPage) => new S_00_REQ_SAFEHISTORYMORE01 { nREQPAGE = nReqPage }.SendWaiting();
+    public static void MoreSafeHistory(int nReqPage) => BuildMoreSafeHistory(nReqPage).SendWaiting();
 
     public static void SafeSetEmail(string email) => new S_00_REQ_SET_EMAIL { szEMAIL = email }.SendWaiting();
 
@@ -23,7 +23,7 @@ public static partial class MainReq
     public static void SafeReqSaveEmail() => new S_00_REQ_EMAIL_FORM().SendWaiting();
 
     public static void ReceiveGift(int nReceiveAll, int nGiftIdx_H, int nGiftIdx_L) =>
-        new S_00_REQ_RECEIVEGIFT01 { nRECEIVEALL = nReceiveAll, nGIFTIDX_H = nGiftIdx_H, nGIFTIDX_L = nGiftIdx_L }.SendWaiting();
+        BuildReceiveGift(nReceiveAll, nGiftIdx_H, nGiftIdx_L).SendWaiting();
 
     public static void ReceiveGift2(int nReceiveAll, long giftIdx, string type) =>
         new S_00_REQ_RECEIVEGIFT02 { szTYPE = type, nREC_ALL = nReceiveAll, stGIFTIDX = giftIdx }.SendWaiting();
@@ -32,7 +32,7 @@ public static partial class MainReq
 
     public static void FreeChallengerShow() => new S_00_REQ_FREECHARGEFORM01().SendLockedWaiting();
 
-    public static void FreeChallenger(int nMoney) => new S_00_REQ_FREECHARGE01 { nSHOT_MONEY_L = nMoney }.send();
+    public static void FreeChallenger(int nMoney) => BuildFreeChallenger(nMoney).send();
 
     public static void ReqLink(int idx) => new S_00_REQ_FREEMONEYLINK01 { nLINKIDX = idx }.SendWaiting();
 
@@ -53,4 +53,14 @@ public static partial class MainReq
             PelanSceneManager.ButtonLock = false;
         new S_00_REQ_GIFTBOXINFO02 { nTABIDX = tabidx }.SendLockedWaiting();
     }
+
+    internal static S_00_REQ_SAFEINOUT01 BuildSafeInOut(int nType, string strSessionID, long lMoney) =>
+        new() { szSAFESESSIONID = strSessionID, nMOVETYPE = nType, nMOVEMONEY = lMoney };
+
+    internal static S_00_REQ_SAFEHISTORYMORE01 BuildMoreSafeHistory(int nReqPage) => new() { nREQPAGE = nReqPage };
+
+    internal static S_00_REQ_RECEIVEGIFT01 BuildReceiveGift(int nReceiveAll, int nGiftIdx_H, int nGiftIdx_L) =>
+        new() { nRECEIVEALL = nReceiveAll, nGIFTIDX_H = nGiftIdx_H, nGIFTIDX_L = nGiftIdx_L };
+
+    internal static S_00_REQ_FREECHARGE01 BuildFreeChallenger(int nMoney) => new() { nSHOT_MONEY_L = nMoney };
 }

@@ -3,7 +3,7 @@ namespace Pelanware.Lobby.Requests;
 // Requests about other players and messages.
 public static partial class MainReq
 {
-    public static void UserInfo(string strNick) => new S_00_REQ_USERINFO01 { szNICK = strNick }.SendLockedWaiting();
+    public static void UserInfo(string strNick) => BuildUserInfo(strNick).SendLockedWaiting();
 
     public static void UserPhotoInfo() => new S_00_REQ_PHOTOSTATE01().SendWaiting();
 
@@ -22,7 +22,7 @@ public static partial class MainReq
     public static void AddFriend(string strNick) => new S_00_REQ_ADDFRIEND01 { szNICK = strNick, nMSG_TYPE = 1 }.SendWaiting();
 
     public static void ReplyInvite(string strNick, int nReply, int MsgIdxH, int MsgIdxL) =>
-        new S_00_REQ_ADDFRIEND01 { szNICK = strNick, nMSG_TYPE = nReply, nMSGIDX_H = MsgIdxH, nMSGIDX_L = MsgIdxL }.SendWaiting();
+        BuildReplyInvite(strNick, nReply, MsgIdxH, MsgIdxL).SendWaiting();
 
     public static void PresentInfo() => new S_00_REQ_SENDGIFTFORM01().SendWaiting();
 
@@ -33,18 +33,34 @@ public static partial class MainReq
 
     public static void FriendList() => new S_00_REQ_FRIENDLIST01().SendWaiting();
 
-    public static void DeleteFriend(string strNick) => new S_00_REQ_DELFRIEND01 { szNICK = strNick }.SendWaiting();
+    public static void DeleteFriend(string strNick) => BuildDeleteFriend(strNick).SendWaiting();
 
-    public static void FollowFriend(string strNick) => new S_00_REQ_CHASEFRIEND01 { szNICK = strNick }.SendWaiting();
+    public static void FollowFriend(string strNick) => BuildFollowFriend(strNick).SendWaiting();
 
-    public static void FindFriend(string strNick) => new S_00_REQ_SEARCHUSER01 { szNICK = strNick }.SendWaiting();
+    public static void FindFriend(string strNick) => BuildFindFriend(strNick).SendWaiting();
 
     public static void MessageList() => new S_00_REQ_MESSAGELIST01().SendWaiting();
 
     public static void DeleteMessageList(int nDeleteAll, int nIdx_H, int nIdx_L) =>
-        new S_00_REQ_DELMESSAGE01 { nDELETEALL = nDeleteAll, nMESSAGEIDX_H = nIdx_H, nMESSAGEIDX_L = nIdx_L }.SendWaiting();
+        BuildDeleteMessageList(nDeleteAll, nIdx_H, nIdx_L).SendWaiting();
 
     public static void BlockList() => new S_00_REQ_BLOCKLIST01().SendWaiting();
 
-    public static void UnBlock(string strNick) => new S_00_REQ_UNBLOCKFRIEND01 { szNICK = strNick }.SendWaiting();
+    public static void UnBlock(string strNick) => BuildUnBlock(strNick).SendWaiting();
+
+    internal static S_00_REQ_USERINFO01 BuildUserInfo(string strNick) => new() { szNICK = strNick };
+
+    internal static S_00_REQ_DELFRIEND01 BuildDeleteFriend(string strNick) => new() { szNICK = strNick };
+
+    internal static S_00_REQ_CHASEFRIEND01 BuildFollowFriend(string strNick) => new() { szNICK = strNick };
+
+    internal static S_00_REQ_SEARCHUSER01 BuildFindFriend(string strNick) => new() { szNICK = strNick };
+
+    internal static S_00_REQ_UNBLOCKFRIEND01 BuildUnBlock(string strNick) => new() { szNICK = strNick };
+
+    internal static S_00_REQ_ADDFRIEND01 BuildReplyInvite(string strNick, int nReply, int MsgIdxH, int MsgIdxL) =>
+        new() { szNICK = strNick, nMSG_TYPE = nReply, nMSGIDX_H = MsgIdxH, nMSGIDX_L = MsgIdxL };
+
+    internal static S_00_REQ_DELMESSAGE01 BuildDeleteMessageList(int nDeleteAll, int nIdx_H, int nIdx_L) =>
+        new() { nDELETEALL = nDeleteAll, nMESSAGEIDX_H = nIdx_H, nMESSAGEIDX_L = nIdx_L };
 }

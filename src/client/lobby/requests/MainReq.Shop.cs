@@ -17,8 +17,9 @@ public static partial class MainReq
 
     public static void SpecialGoods() => new S_00_REQ_SPECIALGOODS().SendLocked();
 
-    public static void ConsumeOrder(List<string> listOrher) =>
-        new S_00_REQ_IABCONSUMEORDER01 { lORDERIDLIST = listOrher }.SendWithCircle();
+    public static void ConsumeOrder(List<string> listOrher) => BuildConsumeOrder(listOrher).SendWithCircle();
+
+    internal static S_00_REQ_IABCONSUMEORDER01 BuildConsumeOrder(List<string> listOrher) => new() { lORDERIDLIST = listOrher };
 
     public static void BronzeInfo() => Sending.ShowCircle();
 

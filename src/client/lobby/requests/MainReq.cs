@@ -7,7 +7,7 @@ public static partial class MainReq
 
     public static void DelayPing() => new S_00_REQ_DELAYPING01().send();
 
-    public static void GameReconnect(int nReconnect) => new S_00_REQ_RECONNECTGAME01 { nRECONNECT = nReconnect }.send();
+    public static void GameReconnect(int nReconnect) => BuildGameReconnect(nReconnect).send();
 
     public static void NPCMSG() => new S_00_REQ_NPCMSG01().send();
 
@@ -24,8 +24,7 @@ public static partial class MainReq
 
     public static void OptionInfo() => new S_00_REQ_OPTIONINFO01().SendLockedWaiting();
 
-    public static void ChangeLanguage() =>
-        new S_00_REQ_CHANGELANG { nLANGCODE = Config.getInt(CONFIGIDX.LANGUAGE) }.SendWithCircle();
+    public static void ChangeLanguage() => BuildChangeLanguage().SendWithCircle();
 
     public static void EnterLobby(string strGameCode) =>
         new S_00_REQ_ENTERGAME01 { szGAMECODE = strGameCode }.SendLockedWaiting();
@@ -36,6 +35,10 @@ public static partial class MainReq
     public static void Refresh(int type) => new S_00_REQ_REFRESH { nREFRESHTYPE = type }.send();
 
     public static void RefreshMoney(ERefreshType type) => new S_00_REQ_REFRESHASSET01 { nTYPE = (int)type }.SendWaiting();
+
+    internal static S_00_REQ_RECONNECTGAME01 BuildGameReconnect(int nReconnect) => new() { nRECONNECT = nReconnect };
+
+    internal static S_00_REQ_CHANGELANG BuildChangeLanguage() => new() { nLANGCODE = Config.getInt(CONFIGIDX.LANGUAGE) };
 
     /// <summary>Of the taps that open something, only the first within a second counts.</summary>
     static bool TakeLock()

@@ -7,32 +7,21 @@ public sealed partial class cSocketProcess
 
     public void _req_SafeHistory() => new S_00_REQ_SAFEHISTORY01().SendWithCircle();
 
-    public void _req_MoreSafeHistory(int nReqPage) => new S_00_REQ_SAFEHISTORYMORE01 { nREQPAGE = nReqPage }.SendWithCircle();
+    public void _req_MoreSafeHistory(int nReqPage) => MainReq.BuildMoreSafeHistory(nReqPage).SendWithCircle();
 
     public void _req_SafeInfo() => new S_00_REQ_SAFESAFE01().SendWithCircle();
 
     public void _req_SafeInOut(int nType, string strSessionID, int nMoney_H, int nMoney_L) =>
-        new S_00_REQ_SAFEINOUT01
-        {
-            nMOVETYPE = nType,
-            szSAFESESSIONID = strSessionID,
-            nMOVEMONEY_H = nMoney_H,
-            nMOVEMONEY_L = nMoney_L,
-        }.SendWithCircle();
+        MainReq.BuildSafeInOut(nType, strSessionID, WireAmount.Join(nMoney_H, nMoney_L)).SendWithCircle();
 
     public void _req_GiftInfo() => new S_00_REQ_GIFTBOXINFO01().SendWithCircle();
 
     public void _req_ReceiveGift(int nReceiveAll, int nGiftIdx_H, int nGiftIdx_L) =>
-        new S_00_REQ_RECEIVEGIFT01
-        {
-            nRECEIVEALL = nReceiveAll,
-            nGIFTIDX_H = nGiftIdx_H,
-            nGIFTIDX_L = nGiftIdx_L,
-        }.SendWithCircle();
+        MainReq.BuildReceiveGift(nReceiveAll, nGiftIdx_H, nGiftIdx_L).SendWithCircle();
 
-    public void req_GiftHistory(int nIdx) => new S_00_REQ_GIFTHISTORY01 { nREQPAGE = nIdx }.SendWaiting();
+    public void req_GiftHistory(int nIdx) => MainReq.GiftHistory(nIdx);
 
-    public void req_RefreshMoney(int type) => new S_00_REQ_REFRESHASSET01 { nTYPE = type }.SendWaiting();
+    public void req_RefreshMoney(int type) => MainReq.RefreshMoney((ERefreshType)type);
 
     public void req_SaveMoney() => new S_00_REQ_MYFEEBUYINFO01().SendWaiting();
 
@@ -40,7 +29,7 @@ public sealed partial class cSocketProcess
 
     public void req_Quest() => new S_00_REQ_QUESTLIST01().SendWaiting();
 
-    public void req_QuestReward(string strCode) => new S_00_REQ_QUESTREWARD01 { szQUESTCODE = strCode }.SendWaiting();
+    public void req_QuestReward(string strCode) => MainReq.QuestReward(strCode);
 
     public void req_ShowCouponPopup() => new S_00_REQ_COUPONFORM01().SendWithCircle();
 
@@ -51,7 +40,7 @@ public sealed partial class cSocketProcess
 
     public void _req_FreeChallenger(int nMoney)
     {
-        new S_00_REQ_FREECHARGE01 { nSHOT_MONEY_L = nMoney }.SendWithCircle();
+        MainReq.BuildFreeChallenger(nMoney).SendWithCircle();
         throw Unsupported();
     }
 }

@@ -3,7 +3,7 @@ namespace Pelanware.Net;
 // Requests about options, the tutorial, reviews and events.
 public sealed partial class cSocketProcess
 {
-    public void req_ChangeLanguage() => new S_00_REQ_CHANGELANG { nLANGCODE = Config.getInt(CONFIGIDX.LANGUAGE) }.SendWaiting();
+    public void req_ChangeLanguage() => MainReq.BuildChangeLanguage().SendWaiting();
 
     public void req_ShowPopupTutorial() => new S_00_REQ_TUTORIALPOP01().SendWithCircle();
 

@@ -3,16 +3,15 @@ namespace Pelanware.Net;
 // Requests about the shop and purchases.
 public sealed partial class cSocketProcess
 {
-    public void req_ShopInfo02() => new S_00_REQ_SHOPINFO01().SendWaiting();
+    public void req_ShopInfo02() => MainReq.ShopInfo02();
 
-    public void req_ShopInfo(int nType) => new S_00_REQ_GOODSLIST01 { nGOODSTYPE = nType }.SendWaiting();
+    public void req_ShopInfo(int nType) => MainReq.ShopInfo(nType);
 
     public void req_ShopInApp() => new S_00_REQ_INAPPGOODSLIST01().SendWaiting();
 
     public void req_ShopSMS() => new S_00_REQ_SMSGOODSLIST01().SendWaiting();
 
-    public void req_ConsumeOrder(List<string> listOrher) =>
-        new S_00_REQ_IABCONSUMEORDER01 { lORDERIDLIST = listOrher }.SendWaiting();
+    public void req_ConsumeOrder(List<string> listOrher) => MainReq.BuildConsumeOrder(listOrher).SendWaiting();
 
     public void req_ShopInfo02(int nType) => req_ShopInfo(nType);
 
