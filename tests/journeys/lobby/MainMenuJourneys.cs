@@ -76,7 +76,11 @@ public sealed class MainMenuJourneys
 
         game.Tap("Options");
         Assert.Contains("Click", Sound.Instance.Playing().Split(' '));
-        game.WaitUntilUsable("Option/Close").Back().WaitUntilGone("Popups/Option");
+        // A tab clicks once, with a sound of its own.
+        game.WaitUntilUsable("Option/Close").Run(1).Tap("Tabs/Account");
+        Assert.DoesNotContain("Click", Sound.Instance.Playing().Split(' '));
+        Assert.Contains("Click", SoundManager.Instance.sources.Where(source => source.IsPlaying).Select(source => source.LastClip?.Name));
+        game.Back().WaitUntilGone("Popups/Option");
         Assert.True(cGlobalInfos._g_bLogin);
         game.Back().WaitForScene("Login");
         Assert.False(cGlobalInfos._g_bLogin);

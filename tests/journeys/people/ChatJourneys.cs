@@ -50,7 +50,8 @@ public sealed class ChatJourneys
             Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
                 .szMESSAGE);
 
-            game.Tap("Sides/Emoticons").Tap("Tabs/Second").Shot("emoticons").Tap("Cry").WaitUntilGone("SidePanel")
+            // The emoticons take the chat page's place.
+            game.Tap("Sides/Emoticons").ExpectAbsent("ChatPage").Tap("Tabs/Second").Shot("emoticons").Tap("Cry").WaitUntilGone("SidePanel")
                 .WaitFor("Me/Emoticon").Shot("emoticon")
                 .Do(() => Assert.False(Covers(game, "Me/Emoticon"), $"The emoticon {game.BoundsOf("Me/Emoticon")} covers a name."))
                 .WaitUntilGone("Me/Emoticon")

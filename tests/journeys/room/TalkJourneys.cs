@@ -101,6 +101,21 @@ public sealed class TalkJourneys
         game.WaitUntil(() => Playing("emoticon") + Playing("AE") + ResourcePool.GetAll<SpritePoolItem>().Count() == 0, 5);
     });
 
+    [Fact]
+    public void A_seats_own_balloon_grows_with_its_lines_cuts_a_long_one_and_goes() => Journey.Run(game =>
+    {
+        var bot = Sit(game)[0];
+        var avatar = GamePlayer.Named(bot.Account.Nick)!;
+        var path = $"{avatar.Owner.Name}/Balloon";
+        game.Do(() => avatar.Chat("Hi")).Run(0.5);
+        var low = game.BoundsOf(path).Size.Y;
+        game.Do(() => avatar.Chat("One\nTwo\nThree\nFour")).Run(0.5).Shot("room-seat-balloon");
+        Assert.InRange(game.BoundsOf(path).Size.Y, Math.Max(low + 40, avatar.chat.PreferredHeight), float.MaxValue);
+
+        game.Do(() => avatar.Chat(new string('a', 60))).ExpectText(path + "/Text", new string('a', 47) + "...", seconds: 0);
+        game.Run(2.8).ExpectAbsent(path);
+    });
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
