@@ -38,6 +38,7 @@ public sealed class RestTests : StageTest
         { "a scaled timer at half speed", test => test.Start(Wait.Seconds(0.05f), scale: 0.5f), 0.1 - Frame },
         { "a routine that waits a frame", test => test.Start(null), 0 },
         { "a condition", test => test.Start(Wait.Until(() => false)), Rest.LongestSleep },
+        { "any frame that comes", test => test.Start(Wait.AnyFrame), Rest.LongestSleep },
         { "a timer and a moved card", test => test.Move(), 0 },
         // Two milliseconds early on each side, for a frame that the clocks see a little early.
         { "ambient steps", test => test.ReadAmbient(), 1.0 / 30 - 0.004 },

@@ -49,13 +49,19 @@ static class IdleScreens
         foreach (var visited in cSocketProcess.VisitSettings.Values)
             Config.setInt(visited, 1);
         Reach(driver, "SelectAll");
+        // From the start of the process to the first screen that answers a tap.
+        using (var process = Process.GetCurrentProcess())
+            Console.WriteLine($"terms_answers_ms: {(DateTime.Now - process.StartTime).TotalMilliseconds:0}");
         Watch(window, "terms");
         Tap(driver, "SelectAll");
         TapIfShown(driver, "Terms/Box/Body/Column/Row/Play");
         TapIfShown(driver, "Message/Box/Body/Row/Yes");
         Tap(driver, "Buttons/Column/Guest");
+        var toMain = Stopwatch.StartNew();
         TapIfShown(driver, "GuestNotice/Box/Body/Column/Play");
         Reach(driver, "MainView/Shop");
+        // From the guest's choice to the main screen that answers a tap.
+        Console.WriteLine($"main_answers_ms: {toMain.ElapsedMilliseconds}");
         Watch(window, "main");
         // And once its ambient motion has come to rest for want of input.
         driver.RunUntil(() => Ambient.IsResting, Patience);

@@ -24,6 +24,12 @@ public static class Wait
 
     public static IWaitable While(Func<bool> condition) => new Condition(condition, false);
 
+    /// <summary>
+    /// The next frame that runs for any reason, without asking for one: for steps that nobody sees, which may come as
+    /// seldom as the window wakes.
+    /// </summary>
+    public static readonly IWaitable AnyFrame = new Condition(static () => true, true);
+
     internal sealed record Delay(float Seconds, bool Scaled)
     {
         public double Now => Scaled ? Clock.Time : Clock.UnscaledTime;

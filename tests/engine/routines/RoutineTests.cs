@@ -14,6 +14,7 @@ public sealed class RoutineTests : StageTest
         { () => Wait.EndOfFrame, 1 },
         { () => Wait.FixedStep, 2 },
         { () => Wait.Until(() => Clock.Frame == 5), 5 },
+        { () => Wait.AnyFrame, 1 },
         { () => Array.Empty<object>().GetEnumerator(), 1 },
     };
 

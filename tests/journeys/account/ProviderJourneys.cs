@@ -51,6 +51,13 @@ public sealed class ProviderJourneys
             RememberedLogin.Facebook();
             game.Tap("Message/OK").Tap("Buttons/Google").Tap("User[0]/Continue").ChooseNick("KyawKyaw1");
             Assert.Single(game.Web().Received("/upload"), visit => visit.Method == "POST");
+
+            // Signed in again, the picture is looked at but not sent again, for it has not changed.
+            game.WaitUntil(() => Settings.GetString("GoogleProfileUrl") != "").Back().WaitForScene("Login")
+                .Tap("Buttons/Google").Tap("User[0]/Continue").WaitForMainScreen().Run(2);
+            Assert.Equal(2, game.Web().Received("/picture").Count(visit => visit.Method == "HEAD"));
+            Assert.Single(game.Web().Received("/upload"), visit => visit.Method == "POST");
+            Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_PHOTOSTATE01>());
         },
         game => game.Tap("SignIn/User[0]/Continue").WaitForMainScreen().ExpectText("Profile/Nick", "KyawKyaw1"));
 

@@ -38,7 +38,11 @@ public class BoogyiRoundJourneys
                 () => others.GroupBy(card => card.seat).All(hand => hand.Any(card => card.card.Owner.Position != card.At)),
                 10, "Every other hand shuffling");
             game.WaitUntilUsable("Peek/Touch").Shot("boogyi-peek").ExpectUnusable("Complete").ExpectSums("9", "4");
+            // The arranging begins with its sound, and the last card is heard as it turns over.
+            Assert.Contains("MOD_START", ears.Heard);
+            Assert.DoesNotContain("CARD_MOD_OPEN", ears.Heard);
             game.Tap("Peek/Touch").WaitUntilUsable("Complete").ExpectSums("9", "10");
+            Assert.Contains("CARD_MOD_OPEN", ears.Heard);
             game.Tap(game.Place(2)).Shot("boogyi-selected").Tap(game.Place(3)).ExpectSums("3", "6")
                 .ExpectHandIcon("block", HandPreview.NoHandTheme);
             Assert.Empty(script.Received<S_06_MODCARD>());
@@ -95,9 +99,11 @@ public class BoogyiRoundJourneys
     {
         game.JoinBoogyi(cards).LetBotCall(-1).Tap("Call4").WaitForStep(IS_BETTING).Shot($"boogyi-banking-{kind}", after: 1.5);
         game.ExpectAbsent("Bets").WaitUntilUsable("Peek/Touch");
+        var ears = Ears.Listen();
 
-        // Left alone, the card turns by itself.
+        // Left alone, the card turns by itself, and the hand is announced with the sound of its own multiplier.
         game.WaitFor("Board/Banner").Shot($"boogyi-board-{kind}", after: 0.7).Tap("Complete");
+        Assert.Equal(["JOKBO_OPEN_" + kind.ToUpperInvariant()], ears.Heard.Where(key => key.StartsWith("JOKBO_OPEN_")));
         game.WaitForStep(IS_RESULT_LOSE).Shot($"boogyi-collecting-{kind}").ExpectResults();
         Assert.Same(game.MyHand(), game.Boogyi().Banker);
         Assert.True(game.MyHand().Result > 0);

@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using System.IO.Compression;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Guilds;
@@ -69,6 +70,16 @@ public class PointShopJourneys
         game.Shot("point-shop-locked");
         // Bought up over the whole sale, it counts nothing down.
         game.ScrollTo("Goods[7]", "PointShop/Page/Scroll").ExpectText("Goods[7]/SoldOut/Text", "Sold out").ExpectUnusable("Goods[7]");
+    });
+
+    [Fact]
+    public void A_list_sent_again_replaces_every_cell_also_of_goods_listed_twice() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().OpenPointShop();
+        var shown = game.StandIn.Lobby.Script.Sent<R_00_POINT_SHOP>().Last(shop => shop.nREFRESH != 1);
+        var twice = new R_00_POINT_SHOP { lITEM = [.. shown.lITEM, shown.lITEM[0]] };
+        game.Do(() => game.StandIn.Lobby.Send(twice, twice)).Run(0.5);
+        Assert.Equal(twice.lITEM.Count, new WidgetPath("Goods").Find().Count);
     });
 
     [Fact]

@@ -207,6 +207,15 @@ public class HighLowJourneys
         game.OpenHighLow().ExpectUnusable("Low/Bet").WaitUntilUsable("High/Bet").Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
         Assert.Equal(HighLowRound.High, ForwardCanvasManager.Instance.m_Betpos);
         table.StackDice(6, 6, 5);
+        // Nobody sees the roll, so it takes the frames that come and asks for none of its own.
+        game.WaitUntil(() => DiceRollerScript.Instance.isRolling, 40);
+        var (rolling, awake) = (0, 0);
+        while (DiceRollerScript.Instance.isRolling)
+        {
+            game.RunFrames();
+            (rolling, awake) = (rolling + 1, awake + (Rest.Sleep == 0 ? 1 : 0));
+        }
+        Assert.True(rolling > 60 && awake < rolling / 10, $"{awake} of the roll's {rolling} frames asked for the next at once");
 
         game.WaitFor("SideButtons/HighLow/Result", 40).ExpectText("SideButtons/HighLow/Sum/Number", "17")
             .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
@@ -304,9 +313,11 @@ public class HighLowJourneys
             var dieList = DiceRollerScript.Instance.DiceArray;
             var (peaks, thrown, down) = (new float[3], new double?[3], new double?[3]);
             var heard = new HashSet<string>();
-            var (countdown, shrunk) = (HighLowMainPad.Instance.mainCounter.Owner, false);
+            var (countdown, shrunk, bumpsUp) = (HighLowMainPad.Instance.mainCounter.Owner, false, false);
             game.WaitUntil(() =>
             {
+                // The plate's bumps go down while the dice fly, or the dice would catch on them.
+                bumpsUp |= thrown.Any(time => time is not null) && DiceGround.Instance.ChinsOn;
                 foreach (var (i, die) in dieList.Index())
                 {
                     peaks[i] = Math.Max(peaks[i], die.Owner.LocalPosition.Y / DiceRollerScript.UnitPixels);
@@ -328,6 +339,7 @@ public class HighLowJourneys
             }, 60);
             // The last second's digit shrinks away while the dice fly.
             Assert.True(shrunk, "The countdown stood at 0");
+            Assert.False(bumpsUp, "The bumps stood up under the flying dice");
             Assert.Contains("HL_RollDice", heard);
             Assert.Contains("HL_DiceGround", heard);
             // The stake panel slid away, with its sound, as the dice were thrown.

@@ -113,6 +113,8 @@ public class M13HandViewJourneys
         // The first card opened is the 4 of hearts of the second deck (81); the player holds the first deck's (29).
         List<int> twinInHand = [.. M13PlayJourneys.MeldAndDraw[..12], 29, .. M13PlayJourneys.MeldAndDraw[13..]];
         game.JoinM13(2, stacked: twinInHand);
+        // The server leaves the run 30-31-32 unframed, so that a card of it may be held loose.
+        game.StandIn.Rooms.Script.Ignore<S_08_ACTION_GROUP_NEW>(times: 10);
         var (hand, counter) = (GameManager_M13.Hand, GameManager_M13.MoneyScore);
         game.WaitForStep(IS_FIRST_DROP);
         var ears = Ears.Listen();
@@ -123,6 +125,7 @@ public class M13HandViewJourneys
         Assert.Equal(multiplier, twin.info.nMCARDMULTI);
         // It lights up gold in its glow, and no other card of the hand does.
         Assert.True(twin.mcardRenderer.Owner.ActiveSelf);
+        Assert.InRange(twin.mcardRenderer.Owner.LocalScale.X, 1.05f, 1.2f);
         Assert.True(twin.sprRenderer.Tint.B < 0.8f, $"the twin is {twin.sprRenderer.Tint}");
         Assert.All(hand.cardList.Where(card => card != twin), card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.IsMoneyCard));
         Assert.Equal("0", counter.text.Text);
@@ -132,6 +135,33 @@ public class M13HandViewJourneys
         Assert.Equal(multiplier.ToString(), counter.text.Text);
         Assert.Equal(multiplier, game.MyM13Hand().MoneyScore);
         Assert.Contains("E_MC_POINT", ears.Heard);
-        Assert.Equal(Color.White, twin.sprRenderer.Tint);
+        // Its light over, it has the look of the meld that the open card previews with it, or its own.
+        var preview = hand.tempFaceUpGroupInfo;
+        var look = preview?.cards.Contains(twin) == true ? Card_M13.ColorOf(preview.type) : Color.White;
+        Assert.Equal(look with { A = 0 }, twin.sprRenderer.Tint with { A = 0 });
+
+        // A card held lights its meld in the meld's colour, breathing for as long as it is held, and no longer. The open
+        // card previews its own run with 30 and 31, so 32 shows the held card's light alone.
+        game.WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.3);
+        var run = new[] { 30, 31, 32 }.Select(idx => hand.GetCardByUIdx(idx)!).ToList();
+        var held = run[2];
+        Assert.DoesNotContain(held, hand.tempFaceUpGroupInfo!.cards);
+        Assert.Equal((1f, true), (held.sprRenderer.Tint.A, held.IsWhite));
+        game.TapCard(hand.cardList.IndexOf(held)).Run(0.2);
+        Assert.Same(held, hand.SelectedCard);
+        var sequence = Card_M13.ColorOf(EM13GROUP.SEQUENCE);
+        var alphas = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Run(0.1);
+            Assert.All(run, card => Assert.Equal(sequence with { A = 0 }, card.sprRenderer.Tint with { A = 0 }));
+            alphas.Add(held.sprRenderer.Tint.A);
+        }
+        Assert.InRange(alphas.Min(), MyHand_M13.cardEffectAlpha, 0.8f);
+        Assert.InRange(alphas.Max(), 0.95f, 1);
+        Assert.Empty(hand.groupList);
+        game.TapCard(hand.cardList.IndexOf(held)).Run(0.2);
+        Assert.Null(hand.SelectedCard);
+        Assert.Equal((1f, true), (held.sprRenderer.Tint.A, held.IsWhite));
     });
 }

@@ -424,6 +424,19 @@ public class M13PlayJourneys
         });
 
     [Fact]
+    public void A_player_who_declares_is_declared_at_once_and_the_declaring_ends_when_everybody_has() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_MOD_CARD_WAIT).Run(0.5);
+        var table = game.M13();
+        game.Tap("Buttons/BEFORERESULT").WaitUntil(() => game.MyM13Hand().HasDeclared, 2, "the server's word of my declaring");
+        Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
+        // The penalised bot declares too, so the time to declare is not waited out.
+        game.WaitUntil(() => table.CurrentStep > (int)IS_MOD_CARD_WAIT, 6, "the end of the declaring");
+        Assert.InRange(table.SecondsLeft, 0, M13Table.DeclareSeconds);
+        game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).ExpectSeatsAsOnServer();
+    });
+
+    [Fact]
     public void A_finish_claimed_on_a_hand_not_made_doubles_the_claimers_points_alone() => Journey.Run(game =>
     {
         game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);

@@ -72,12 +72,23 @@ public class M13RoundJourneys
                 {
                     var card = own[k].Card;
                     Assert.False(card.Owner.FacesAway);
+                    // At the table's own card size, the player's as much as a fan's.
+                    Assert.Equal(Card_M13.BoardScale, card.Owner.LocalScale.X, 2);
                     if (own[k].Mark == CardAction.Won)
                         Assert.True(hand.TaxResult > 0 && card.mcardRenderer.Owner.ActiveSelf, $"{card} flashes");
                     else
                         Assert.Equal(Card_M13.DisabledColor, card.sprRenderer.Tint);
                 }
             }
+            // A won card's flash swings between white and gold.
+            var won = show.shown.Where(shown => shown.Mark == CardAction.Won).Select(shown => shown.Card).ToList();
+            var golden = false;
+            for (var i = 0; i < 8 && won.Count > 0; i++)
+            {
+                golden |= won.TrueForAll(card => card.sprRenderer.Tint.B < 0.9f);
+                game.Run(0.05);
+            }
+            Assert.Equal(won.Count > 0, golden);
             // Then the winner celebrates, and every seat shows what the tax game won or cost it.
             game.WaitUntil(() => GameManager_M13.Seats.Any(seat => seat.resultText.Owner.ActiveInHierarchy), 2, "the tax game's gold").Run(0.1);
             foreach (var hand in m13.Hands)
@@ -99,8 +110,10 @@ public class M13RoundJourneys
             var myCards = GameManager_M13.Hand.cardList;
             Assert.All(myCards, card => Assert.Equal((GameManager_M13.Hand.GetCardPos(myCards.IndexOf(card)), Card_M13.HandScale, false, false),
                 (card.Owner.Position, card.Owner.LocalScale.X, card.sprRenderer.Tint == Card_M13.DisabledColor, card.IsYellow)));
+            // Drawn again at their own depths: the hand's in its row, a fan's under the seat's portrait.
+            Assert.All(myCards, card => Assert.Equal(Layer.World, card.Owner.SortLayer));
             Assert.All(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards),
-                card => Assert.Equal((true, 1f), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha)));
+                card => Assert.Equal((true, 1f, Layer.WorldBackUI), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha, card.Owner.SortLayer)));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             // The pile was shuffled as it was laid, and the cards heard as they flew.

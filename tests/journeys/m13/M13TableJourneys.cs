@@ -82,6 +82,8 @@ public class M13TableJourneys
             game.WaitUntil(() => table.Turn?.Seat == game.MySeat() && table.CurrentStep == (int)IS_TURN_REC_CARD_WAIT, 120, "my turn");
             if (step == IS_TURN_DROP_CARD_WAIT)
                 game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT);
+            // A money card in the hand, whose points the counter shows again on the way back.
+            game.Do(() => game.MyM13Hand().MoneyCards.PayWithTwin(game.MyM13Hand().Cards[0], 2));
             // The table waits for the player, and plays nothing for them while they are away.
             game.Do(table.Hold).Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
             GoToTheTable(game, table).Run(0.5).Shot($"m13-back-in-turn-{(int)step}");
@@ -89,6 +91,8 @@ public class M13TableJourneys
             var hand = GameManager_M13.Hand;
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             Assert.Equal(game.MyM13Hand().Melds.Count, hand.groupList.Count);
+            Assert.Equal(game.MyM13Hand().MoneyScore.ToString(), GameManager_M13.MoneyScore.text.Text);
+            Assert.True(game.MyM13Hand().MoneyScore >= 2);
             var ring = M13Turns.RingOf(game.MySeat().User)!;
             Assert.True(ring.isPlaying);
             Assert.InRange(ring.spr_UserTimer.FillAmount - table.SecondsLeft / table.StepSeconds, -0.05, 0.05);

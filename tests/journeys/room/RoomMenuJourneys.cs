@@ -7,12 +7,17 @@ namespace Pelanware.Tests.Journeys.Room;
 /// <summary>The menu, the popups and the ways out of a room, at a Shan table.</summary>
 public class RoomMenuJourneys
 {
+    static readonly Vector2 Felt = new(-300, 0);
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
     public void Sound_options_hold_only_when_applied(string language) => Journey.Run(language, game =>
     {
-        game.JoinTable("01").Tap("Menu/Toggle").Shot("room-menu").Tap("Menu/Sound").Tap("Effects/Off").Shot("room-options");
+        // A tap on the felt while the menu unfolds leaves it open; one after it has unfolded folds it.
+        game.JoinTable("01").Tap("Menu/Toggle").Tap(Felt).Run(0.3).WaitFor("Menu/Leave", 0).Tap(Felt)
+            .WaitUntilGone("Menu/Leave", 0.5);
+        game.Tap("Menu/Toggle").Shot("room-menu").Tap("Menu/Sound").Tap("Effects/Off").Shot("room-options");
         Assert.True(Sound.Instance.bEffMute);
         game.ExpectAbsent("Menu/Leave").Tap("Options/Close");
         Assert.Equal((false, 1), (Sound.Instance.bEffMute, Config.getInt(CONFIGIDX.SOUND_EFF)));

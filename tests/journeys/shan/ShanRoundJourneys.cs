@@ -105,15 +105,16 @@ public sealed class ShanRoundJourneys
             .Select(slot => slot.type));
         game.WaitFor("PlayerPos_0/Special2/Tag", 20).ExpectText("PlayerPos_0/Multiplier", "×5").Shot("shan-triple");
         game.ExpectSweptTable().ExpectText("Avatar0/Gold", "105K");
-        // A triple rings no natural's gong.
+        // A triple rings no natural's gong, and no natural lost.
         Assert.DoesNotContain("E_JOKBO89", ears.Heard);
+        Assert.DoesNotContain("E_LOSE89", ears.Heard);
 
         // The suited nine takes twice the bet, from an eight too.
         game.Tap("Bet3").WaitForStep(IS_DEALER_89OPEN).WaitFor("Board/Special1/Tag").WaitFor("PlayerPos_0/Special0/Tag");
         var banker = ResourceContainer.Get<ShanDealer>().pp!.GetMaleString();
         game.Shot("shan-bankers-natural", after: 2).ExpectSweptTable().ExpectText("Avatar0/Gold", "95K");
-        // The banker's natural nine sounds its gong and is called aloud, and then its double.
-        Assert.Superset(new HashSet<string> { "E_JOKBO89", $"{banker}_SKM_012", $"{banker}_SKM_015" }, ears.Heard);
+        // The banker's natural nine sounds its gong and is called aloud, and then its double; the eight it beats sounds its loss.
+        Assert.Superset(new HashSet<string> { "E_JOKBO89", $"{banker}_SKM_012", $"{banker}_SKM_015", "E_LOSE89" }, ears.Heard);
     });
 
     [Fact]
@@ -123,8 +124,13 @@ public sealed class ShanRoundJourneys
         game.LogInAsGuest(gold: 100_000).JoinWithBanker(5, 1, bankerWins, bankerLoses, bankerWins);
         var (table, me) = (game.WaitForStep(IS_BETTING).Shan(), game.MySeat());
         table.GiveUpBank(table.Banker!);
+        var ears = Ears.Listen();
         game.Tap("Bet1").ExpectSweptTable().WaitForStep(IS_BETTING).Tap("DoubleChance/Switch");
         Assert.Equal(me, table.Banker);
+        // The banker's mark comes over to the player's seat with its sound.
+        var mark = ResourceContainer.Get<ShanDealer>();
+        game.WaitUntil(() => mark.Owner.Position == ShanUtil.SeatAt(0)!.userPosition.userPos.Position, 3, "The mark at my seat");
+        game.WaitUntil(() => ears.Heard.Contains("E_BANKERMOVE"), 1, "The mark's move heard");
         foreach (var seat in table.Seats)
             table.Press(seat, E_BTN._BTN_BETTING1);
         table.GiveUpBank(me);
@@ -197,9 +203,12 @@ public sealed class ShanRoundJourneys
         game.LogInAsGuest(gold: 100_000).JoinWithBanker(5, 0, "KD 10C  4S 5S  4H 5H  4D 5D  4C 5C");
         var table = game.WaitForStep(IS_BETTING).Shan();
         var before = table.Seats.Sum(seat => seat.Gold) + table.Held;
+        var ears = Ears.Listen();
         foreach (var seat in table.Seats)
             table.Press(seat, E_BTN._BTN_BETTING4);
         game.WaitForStep(IS_RESULT_WIN);
+        // Piles of ten least bets and more ring the heaviest chips.
+        Assert.Contains("E_LV3BET", ears.Heard);
         Assert.Equal([20_000, 10_000, 0, 0], table.Players.Skip(1).Select(player => player.Amount));
         game.ExpectSweptTable();
         Assert.Equal(before, table.Seats.Sum(seat => seat.Gold));

@@ -54,8 +54,11 @@ public class ShowRoundJourneys
         Assert.False(ring.IsTicking);
         game.Run(3);
         Assert.True(ring.IsTicking);
+        // Each bet and rank of the player's is said in the voice of the player's sex.
+        var (ears, voice) = (Ears.Listen(), GamePlayer.At(0)!.isMale ? "M" : "F");
         game.Tap("Check");
         Assert.Equal((int)BUTTONLIST_SHOW._BTN_CHECK, script.Received<S_04_BETTING>().Single().nBTNIDX);
+        game.WaitUntil(() => ears.Heard.Contains(voice + "_SHOW_001"), 2, "The check said");
         game.WaitUntil(() => !ring.IsTicking, 2, "The ticking to stop");
         // The bet ends the turn's ring at once, long before its time is up.
         game.WaitUntil(() => !ResourceContainer.Require<UserTurnTimer_Common>(0).isPlaying, 1, "My ring to stop");
@@ -90,6 +93,7 @@ public class ShowRoundJourneys
         var raise = script.Received<S_04_BETTING>()[^1];
         // A quarter of the pot of 5,000, rounded up to the ante.
         Assert.Equal(((int)BUTTONLIST_SHOW._BTN_RAISE_POT1, 2_000L), (raise.nBTNIDX, raise.stBETMONEY.Value));
+        Assert.Contains(voice + "_SHOW_003", ears.Heard);
         // Each seat shows one label with its bet of the round, until the round ends.
         game.WaitUntil(() => ShowSteps.BetLabels().Count == 5, 30, "Five calls");
         Assert.All(ShowSteps.BetLabels().Values, label => Assert.Equal("2K", label));
@@ -104,12 +108,23 @@ public class ShowRoundJourneys
         Assert.False(ShowSteps.Heard("E_TIMERCOUNTDOWN"));
         var (ace, seven) = (Show_PlayerPad.Of(0).cardList[0], Show_PlayerPad.Of(0).cardList[3]);
         game.WaitUntil(() => ace.spr.Tint != ShowCardManager.blueColor && seven.spr.Tint != Color.White, 2, "The two cards pulsing");
+        // The seven swings from its plain face all the way to the swap colour, and never off the way between them.
+        float TowardsSwap(Color tint)
+        {
+            var share = (1 - tint.R) / (1 - ShowCardManager.swapColor.R);
+            var between = Color.Lerp(Color.White, ShowCardManager.swapColor, share);
+            Assert.True(Math.Abs(between.G - tint.G) < 0.01f && Math.Abs(between.B - tint.B) < 0.01f,
+                $"{tint.ToHex()} is off the way to the swap colour");
+            return share;
+        }
+        game.WaitUntil(() => TowardsSwap(seven.spr.Tint) > 0.95f, 4, "The seven at the swap colour");
         game.Run(1).Shot("show-swap-offer");
         Assert.InRange(gauge.gauge.Value, 0.01f, 0.99f);
         game.Tap("Swap");
         Assert.Equal(2, script.Received<S_04_CARDSWAP_ANSWER>().Single().nANSWER);
         game.WaitForStep(IS_CARD4TH_OPEN).Run(1.2).Shot("show-fourth-open");
         Assert.Equal("7C KD AH AS", ShowSteps.CardsAt(0));
+        Assert.Contains("E_SORT", ears.Heard);
         // The pulse is over: the seven has its plain face again and the ace of the pair its blue.
         Assert.Equal((Color.White, ShowCardManager.blueColor), (seven.spr.Tint, ace.spr.Tint));
         Assert.Equal("?? ?? ?? QC", ShowSteps.CardsAt(2));
@@ -151,9 +166,16 @@ public class ShowRoundJourneys
         Assert.False(cover.isActive);
         Assert.False(cover.Owner.ActiveSelf);
         Assert.DoesNotContain("??", ShowSteps.CardsAt(0));
+        // With the fifth card seen, the pair is called.
+        Assert.Contains(voice + "_SHOW_020", ears.Heard);
 
         game.WaitForMyTurn("Check").Tap("Check");
         game.WaitForStep(IS_CARD_OPEN).Run(2).Shot("show-showdown", after: 0);
+        // As the winners are marked the lead mark fades away rather than vanishing.
+        var lead = ResourceContainer.GetAll<Show_PlayerPad>().Single(pad => pad.isBoss);
+        var leadMark = lead.bossSprite.Require<AlphaGroup>();
+        game.WaitForStep(IS_WIN_ANI1).WaitUntil(() => leadMark.Alpha is > 0 and < 1, 1, "The lead mark fading");
+        game.WaitUntil(() => !lead.isBoss && !lead.bossSprite.ActiveSelf, 0.5, "The lead mark gone");
         Assert.All(Enumerable.Range(0, 5), seat => Assert.DoesNotContain("??", ShowSteps.CardsAt(seat)));
         if (language == "en")
             game.ExpectText("Pad0/Rank/Text", "One pair");

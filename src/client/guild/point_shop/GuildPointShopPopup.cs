@@ -34,6 +34,8 @@ public sealed class GuildPointShopPopup : MonoSingleton<GuildPointShopPopup>
     public R_00_POINT_SHOP_USER _userInfo { get; private set; } = new();
     public Dictionary<string, GuildPointShopItem> _itemDic { get; } = [];
     readonly List<SceneObject> _pageList = [];
+    // Every cell made, also those of goods that the list names twice, which the dictionary keeps only one of.
+    readonly List<SceneObject> _cells = [];
     float count;
     bool _isInit;
     bool currentState;
@@ -58,6 +60,7 @@ public sealed class GuildPointShopPopup : MonoSingleton<GuildPointShopPopup>
         {
             var made = cell();
             contents.Add(made);
+            _cells.Add(made);
             var item = made.Require<GuildPointShopItem>();
             item.UpdateContent(goods);
             _itemDic[goods.szITEMCODE] = item;
@@ -68,8 +71,9 @@ public sealed class GuildPointShopPopup : MonoSingleton<GuildPointShopPopup>
 
     void ClearCells()
     {
-        foreach (var item in _itemDic.Values)
-            item.Owner.Destroy();
+        foreach (var made in _cells)
+            made.Destroy();
+        _cells.Clear();
         _itemDic.Clear();
     }
 

@@ -74,7 +74,7 @@ public sealed class HighLow_ResultDice : PacketHandler<R_00_DS_RESULT_DICE>
         if (!DiceRollerScript.IsExist)
             yield break;
         while (DiceRollerScript.IsExist && DiceRollerScript.Instance.isRolling)
-            yield return null;
+            yield return DiceGround.NextStep;
         if (HighLowMain.Open is not null && HighLowMainPad.IsExist
             && HighLowMainPad.Instance.miniHistory.GetInfoIdxList().Contains(rec.stGAME_IDX.Value))
             yield break;

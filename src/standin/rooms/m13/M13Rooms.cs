@@ -14,7 +14,8 @@ public sealed class M13Rooms : Feature
         var rooms = Get<RoomServer>();
         rooms.Laid += table =>
         {
-            if (table is not M13Table m13 || JoinAtStep is not { } step)
+            // The bots need a round of their own, which a table of two with one bot cannot play.
+            if (table is not M13Table m13 || JoinAtStep is not { } step || m13.Seats.Count < 2)
                 return;
             JoinAtStep = null;
             m13.SkipTo(step);

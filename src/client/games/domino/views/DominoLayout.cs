@@ -14,7 +14,7 @@ static class DominoLayout
     /// </summary>
     public static readonly (Vector2 Portrait, Vector2 Hand, Vector2 Pick, Vector2 Labels)[] Seats =
     [
-        (new(-110, -236), new(160, -272), new(-110, -140), new(-280, -226)),
+        (new(-110, -236), new(160, -272), new(-110, -140), new(-280, -212)),
         (new(-560, 50), new(-606, 156), new(-440, 50), new(-430, -10)),
         (new(-250, 252), new(-160, 246), new(-250, 150), new(-90, 172)),
         (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),

@@ -63,13 +63,19 @@ public sealed class DiceGround : MonoSingleton<DiceGround>
             chin.SetActive(enable);
     }
 
+    /// <summary>
+    /// What a step of the roll waits for: the next frame while the game is open, and otherwise whichever frame comes, as
+    /// nobody sees the plate and the dice that roll on it in the fixed steps catch up with the time in any frame.
+    /// </summary>
+    internal static object? NextStep => HighLowMain.Open is null ? Wait.AnyFrame : null;
+
     IEnumerator CurveSpin(float a, float b, float seconds, Curve curve, bool keepOn = false)
     {
         for (var t = 0f; t < 1;)
         {
             t += Clock.Delta / seconds;
             Turn(a + (b - a) * curve.Evaluate(Math.Min(t, 1)));
-            yield return null;
+            yield return NextStep;
         }
         yield return Constant(keepOn ? m_NormalSpeed : b);
     }

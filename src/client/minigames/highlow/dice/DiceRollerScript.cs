@@ -174,7 +174,9 @@ public sealed class DiceRollerScript : MonoSingleton<DiceRollerScript>
         diceGround.StartFastSpin();
         foreach (var die in DiceArray)
             die.rolling = true;
-        yield return CC.WaitRoutine(fast);
+        while (fast.Advance())
+            yield return DiceGround.NextStep;
+        fast.Complete();
         diceGround.StartSlowSpin();
         RollDice([rec.nDICE1, rec.nDICE2, rec.nDICE3]);
     }
@@ -182,7 +184,7 @@ public sealed class DiceRollerScript : MonoSingleton<DiceRollerScript>
     IEnumerator RollingEndCheck()
     {
         while (!CheckRollingEnd())
-            yield return null;
+            yield return DiceGround.NextStep;
         isRolling = false;
     }
 }

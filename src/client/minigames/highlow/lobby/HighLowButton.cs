@@ -208,7 +208,7 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
     IEnumerator ResultRoutine(R_00_DS_RESULT_DICE rec)
     {
         while (DiceRollerScript.IsExist && DiceRollerScript.Instance.isRolling)
-            yield return null;
+            yield return DiceGround.NextStep;
         counter.wait.SetActive(false);
         main.Clear();
         yield return main.Play("start");

@@ -154,13 +154,6 @@ public sealed partial class Card_M13
     Color SetGroupColorOf() => groupType == EM13GROUP.NONE && CardM13Utils.CheckFirstDropCard(info) ? yellowColor
         : SetGroupColor(groupType);
 
-    /// <summary>Lights the card once and lets it fade back to its own tint.</summary>
-    public void Pulse(float seconds)
-    {
-        var own = sprRenderer.Tint;
-        CC.ColorTween(sprRenderer, Palette.Amber, own, seconds);
-    }
-
     public bool IsWhite => sprRenderer.Tint == Color.White;
 
     /// <summary>The tints of the round's first open card and of a card put out of play.</summary>

@@ -27,7 +27,9 @@ public sealed partial class Card_M13
             glow.LocalScale = new Vector3(1 + MoneySwell * swell);
             yield return null;
         }
-        (sprRenderer.Tint, glow.LocalScale) = (own, Vector3.One);
+        // Back to the card's own look, which a meld's light may have changed meanwhile.
+        glow.LocalScale = Vector3.One;
+        SetColor(groupType);
     }
 
     /// <summary>Once a money card has lit up, a coin carries its points from it into the player's counter.</summary>

@@ -79,15 +79,14 @@ public sealed partial class MyHand_M13
             return;
         meld.cards.Add(withCard);
         tempFaceUpGroupInfo = meld;
-        foreach (var card in meld.cards)
-            card.SetGroupColor(meld.type);
+        TempGroupAvailableEffect(meld);
     }
 
     public void InitTempFaceUpGroup()
     {
         if (tempFaceUpGroupInfo is not { } preview)
             return;
-        TimeContainer.Clear("TempCardEff");
+        TimeContainer.Clear(TempCardEffId);
         foreach (var card in preview.cards)
         {
             if (card.hand != this && CardM13Utils.CheckFirstDropCard(card.info))

@@ -131,6 +131,8 @@ public sealed partial class MyHand_M13
     /// <summary>Empties the hand for the next round: cards to their pool, frames gone, nothing held.</summary>
     public void Clear()
     {
+        TimeContainer.Clear(CardEffId);
+        TimeContainer.Clear(TempCardEffId);
         foreach (var group in groupList)
             group.Owner.Destroy();
         groupList.Clear();

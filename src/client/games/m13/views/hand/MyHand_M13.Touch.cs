@@ -7,7 +7,6 @@ namespace Pelanware.Games.M13.Views.Hand;
 // Holding, raising and dragging cards, and the commands of the buttons.
 public sealed partial class MyHand_M13
 {
-    const float PulseSeconds = 0.5f;
 
     public required Label scoreLabel { get; init; }
 
@@ -59,14 +58,14 @@ public sealed partial class MyHand_M13
         card.selected = true;
         Sound.Instance.EffPlay("M13_CARD_SELECT");
         CC.Move(card, GetCardPos(idx) + new Vector3(0, SelectHeight, 0), 0.12f);
-        foreach (var other in GetHighestJokboCardContainsSelectedCard().cards)
-            other.Pulse(PulseSeconds);
+        JokboGroupableEffect(GetHighestJokboCardContainsSelectedCard());
         EnableButtonOnSelectedCard();
     }
 
     /// <summary>Puts the held card down, and the raised meld.</summary>
     public void Unselect()
     {
+        TimeContainer.Clear(CardEffId);
         UnselectGroup();
         if (SelectedCard is { } card)
         {
