@@ -32,6 +32,7 @@ public sealed class LobbyTrafficJourneys
             request.Invoke(cSocketProcess._g_Instance, sample.Args ?? [.. request.GetParameters().Select(Sample)]);
             game.RunFrames().Do(() =>
             {
+                Assert.True(script.Received<ClientRequest>() is not [], $"{request.Name} sent nothing.");
                 Assert.True(script.Sent<ServerMessage>() is not [], $"{request.Name} has no answer.");
                 sample.Got?.Invoke(script);
             });
