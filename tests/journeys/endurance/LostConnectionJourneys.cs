@@ -65,7 +65,7 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
         var lostAt = new SortedSet<int>();
         Journey.Run(game =>
         {
-            var (table, lobby) = (game.DiceTable(), game.StandIn.Lobby);
+            var table = game.DiceTable();
             table.BetSeconds = 4;
             game.LogInAsGuest(gold: 5_000_000);
             var steps = new SortedSet<int>();
@@ -84,20 +84,30 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
                 game.ReturnToMainMenu().WaitForBetting(3).OpenHighLow().AddChips(1).Tap("Low/Bet");
                 game.WaitUntil(() => !lostAt.Contains(table.Step) && (RunLength.IsLong || table.Step > lostAt.Max + 2), 90);
                 lostAt.Add(table.Step);
-                if (silent)
-                    lobby.Script.Mute = true;
-                else
-                    lobby.Cut();
-                // Silence is noticed by the pings, which go unanswered.
-                game.WaitUntil(() => !GameSocket.isActive, 40, "The end of the lost connection");
-                lobby.Script.Mute = false;
-                game.ReturnToMainMenu().ExpectText("Profile/Gold", game.Account().Gold.ToNumberString(), 3);
+                LoseLobby(game, silent);
             }
             // The game opens again on the server's round.
             game.WaitForBetting(3).OpenHighLow().AddChips(1).Tap("High/Bet").Run(1.5).ExpectGold(game.Account().Gold);
             Assert.Contains(table.Round.Stakes, stake => stake.Account == game.Account() && stake.Side == HighLowRound.High);
         });
         output.WriteLine($"Lost at the steps {string.Join(' ', lostAt)}");
+    }
+
+    /// <summary>
+    /// Loses the lobby, by silence or by a cut, and waits until the client has noticed and led back to the menu with the
+    /// server's gold.
+    /// </summary>
+    static void LoseLobby(Game game, bool silent)
+    {
+        var lobby = game.StandIn.Lobby;
+        if (silent)
+            lobby.Script.Mute = true;
+        else
+            lobby.Cut();
+        // Silence is noticed by the pings, which go unanswered.
+        game.WaitUntil(() => !GameSocket.isActive, 40, "The end of the lost connection");
+        lobby.Script.Mute = false;
+        game.ReturnToMainMenu().ExpectText("Profile/Gold", game.Account().Gold.ToNumberString(), 3);
     }
 
     /// <summary>What a guild's member does, each step sending its request to the lobby.</summary>
@@ -127,19 +137,11 @@ public sealed class LostConnectionJourneys(ITestOutputHelper output)
     [MemberData(nameof(GuildLosses))]
     public void A_guild_lost_at_any_request_opens_again_as_the_server_has_it(string step, bool silent) => Journey.Run(game =>
     {
-        var lobby = game.StandIn.Lobby;
         var guild = game.LogInAsGuest(gold: 5_000_000).WaitForMainMenu().FoundGuild("20240", "Lotus", 100, 200, 300, 400);
         for (var turn = 0; turn < RunLength.Pick(1, 3); turn++)
         {
             _guildSteps[step](game.ReturnToMainMenu());
-            if (silent)
-                lobby.Script.Mute = true;
-            else
-                lobby.Cut();
-            // Silence is noticed by the pings, which go unanswered.
-            game.WaitUntil(() => !GameSocket.isActive, 40, "The end of the lost connection");
-            lobby.Script.Mute = false;
-            game.ReturnToMainMenu().ExpectText("Profile/Gold", game.Account().Gold.ToNumberString(), 3);
+            LoseLobby(game, silent);
             var book = game.StandIn.Get<AccountStore>().Book;
             var nicks = guild.Members.Select(member => book.Find(member.Id)!.Nick).Order().ToList();
             game.OpenGuild().WaitUntil(() => Enumerable.Range(0, game.Count("Members/List/Member"))
