@@ -96,9 +96,11 @@ public class M13TableJourneys
     });
 
     [Theory]
-    [InlineData(IS_TURN_REC_CARD_WAIT, "en")]
-    [InlineData(IS_TURN_DROP_CARD_WAIT, "my")]
-    public void A_player_who_comes_back_in_their_own_turn_finds_the_hand_the_clock_and_the_buttons(EM13Step step, string language) =>
+    [InlineData(IS_TURN_REC_CARD_WAIT, "en", true)]
+    [InlineData(IS_TURN_DROP_CARD_WAIT, "my", true)]
+    [InlineData(IS_TURN_REC_CARD_WAIT, "my", false)]
+    public void A_player_who_comes_back_in_their_own_turn_finds_the_hand_the_clock_and_the_buttons(EM13Step step, string language,
+        bool held) =>
         Journey.Run(language, game =>
         {
             // An onlooker keeps the table open while the player is gone.
@@ -113,8 +115,13 @@ public class M13TableJourneys
             // A money card in the hand, whose points the counter shows again on the way back.
             game.Do(() => game.MyM13Hand().MoneyCards.PayWithTwin(game.MyM13Hand().Cards[0], 2));
             // The table waits for the player, and plays nothing for them while they are away.
-            game.Do(table.Hold).Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
-            GoToTheTable(game, table).Run(0.5).Shot($"m13-back-in-turn-{(int)step}");
+            // Held, the table waits for the player; else the stand-in would play the turn a second after the connection went.
+            if (held)
+                game.Do(table.Hold);
+            game.Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
+            GoToTheTable(game, table);
+            Assert.True(game.MySeat().IsAsked, "the turn is still the player's");
+            game.Run(0.5).Shot($"m13-back-in-turn-{(int)step}{(held ? "" : "-at-once")}");
 
             var hand = GameManager_M13.Hand;
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
@@ -148,7 +155,7 @@ public class M13TableJourneys
                 game.TapCard(loose).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
                 Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             }
-            game.Do(table.Resume).Run(1).ExpectSeatsAsOnServer();
+            game.Do(() => { if (held) table.Resume(); }).Run(1).ExpectSeatsAsOnServer();
         });
 
     static Game GoToTheTable(Game game, GameTable table)
