@@ -85,12 +85,14 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         deck.SetTaxCard(message.stTAXCARD);
         GameManager_M13.Chips.ClearPos();
         var faceUp = GameManager_M13.FaceUp;
+        // A card on the first one, or one that has gone on from it to a pile, means that somebody has dropped.
+        var dropped = message.lCENTERDROP.Count > 1 || message.lUSERSTATE.Exists(user => user.lDROPLIST.Count > 0);
         foreach (var record in message.lCENTERDROP)
         {
-            // Once a card has been dropped on it, the first card lies aside.
-            if (CardM13Utils.CheckFirstDropCard(record) && message.lCENTERDROP.Count > 1)
+            // Once a card has been dropped, the first card lies aside; taken before that, it stays on the spot, not to be taken.
+            if (CardM13Utils.CheckFirstDropCard(record) && (dropped || CardM13Utils.CheckFacedUp(record)))
             {
-                faceUp.SetFirstCardAside(record);
+                faceUp.SetFirstCard(record, dropped);
                 continue;
             }
             var card = Card_M13.Take(record);

@@ -78,12 +78,15 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
         afterCard.Owner.SetActive(false);
     }
 
-    /// <summary>A joiner finds the first card already turned aside.</summary>
-    public void SetFirstCardAside(st08_CARD13 record)
+    /// <summary>
+    /// A joiner finds the first card as it stays on the table: turned aside once somebody has dropped, or else on the spot
+    /// where it was taken, to turn aside at the first drop.
+    /// </summary>
+    public void SetFirstCard(st08_CARD13 record, bool aside)
     {
         afterCard = MakeAfterCard(record);
-        afterCard.Owner.Position = AsidePlace;
-        afterCard.Owner.Euler = new Vector3(0, 0, -90);
+        afterCard.Owner.Position = aside ? AsidePlace : Owner.Position;
+        afterCard.Owner.Euler = aside ? new Vector3(0, 0, -90) : Vector3.Zero;
     }
 
     static Card_M13 MakeAfterCard(st08_CARD13 record)
