@@ -10,7 +10,10 @@ namespace Pelanware.Games.M13.Views;
 /// <summary>One seat's cards on the table: the fan it holds (the local player's is the hand), its discards and its result.</summary>
 public sealed class PlayerPos_M13 : Component
 {
-    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, OpenGap = 10, PortraitRadius = 58, FanScale = 0.3f;
+    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, PortraitRadius = 58, FanScale = 0.3f;
+
+    /// <summary>Design pixels between two melds of an opened hand.</summary>
+    public const float OpenGap = 10;
     // The newest discards that a pool shows; a longer pool offers its history.
     const int DiscardsShown = 3;
 
@@ -298,8 +301,8 @@ public sealed class PlayerPos_M13 : Component
 
     /// <summary>
     /// The first card's x and the step of an opened hand's row: it begins beside the portrait and runs toward the middle of
-    /// the table; the seats at the top share the width between their portraits, or keep clear of the corner above. A side
-    /// seat's long row closes up so that it ends short of the pile, with the tax card across it, or of the open card.
+    /// the table. A long row closes up so that it ends short of what lies in its way: the pile with the tax card across it
+    /// for the left seat, the first card turned aside for the right one, and the middle of the top for the two seats there.
     /// </summary>
     (float X, float Step) OpenRow(int count, int groups)
     {
@@ -307,15 +310,29 @@ public sealed class PlayerPos_M13 : Component
         var portrait = M13Places.Seats[Place].X;
         const float half = Card_M13.Width * Card_M13.DiscardScale / 2, clear = PortraitRadius + half;
         var gaps = Math.Max(0, groups - 1) * OpenGap;
-        if (Place is 1 or 4 && count > 1)
-            step = Math.Min(step, (Math.Abs(portrait) - clear - SideRowEnd - half - gaps) / (count - 1));
+        var leftward = Place is 3 or 4;
+        var start = leftward ? portrait - clear : portrait + clear;
+        if (RowEnd(Place) is { } end && count > 1)
+            step = Math.Min(step, ((leftward ? start - half - end : end - half - start) - gaps) / (count - 1));
         var width = Math.Max(0, count - 1) * step + gaps;
-        return (Place is 3 or 4 ? portrait - clear - width : portrait + clear, step);
+        return (leftward ? start - width : start, step);
     }
 
-    // How near the middle a side seat's opened row may reach: the tax card lies across the pile out to 130 on the left,
-    // and the open card reaches 96 on the right.
-    const float SideRowEnd = 140;
+    /// <summary>
+    /// How near the middle an opened row may reach, in x: the tax card lies across the pile out to 130 on the left, the first
+    /// card turned aside reaches 192 with its glow on the right, and the two rows at the top keep apart. The guest at the
+    /// top of a table of two has the width to itself.
+    /// </summary>
+    static float? RowEnd(int place) => place switch
+    {
+        1 => -140,
+        4 => 200,
+        2 => -TopRowsApart / 2,
+        3 => TopRowsApart / 2,
+        _ => null,
+    };
+
+    const float TopRowsApart = 16;
 
     /// <summary>The hand's points count up from nothing and pop, the larger the worse.</summary>
     public void ShowScore(int score, bool doubled = false) =>

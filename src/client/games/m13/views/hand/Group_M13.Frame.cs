@@ -31,8 +31,12 @@ public sealed partial class Group_M13
         coverSprRenderer.Tint = (Type == Protocol.M13.EM13GROUP.SEQUENCE ? Palette.Jade : Palette.Gold) with { A = 0.6f };
         labelText.Text = STM.Get(Type == Protocol.M13.EM13GROUP.SEQUENCE ? "GT_M13_SEQUENCE" : "GT_M13_SET");
         Owner.Sorted(Layer.World, 19 + info.cards[0].HandIndex * GameManager_M13.cardSortingOrderDiff);
-        // The label stays above the meld's own cards, so that a raised meld can still be put down by it.
-        labelText.Owner.Parent!.Sorted(Layer.World, 19 + (LastIndex + 1) * GameManager_M13.cardSortingOrderDiff);
+        // The label stays above the meld's own cards, so that a raised meld can still be put down by it; a card of the meld
+        // raised alone reaches up to the label, and lies over it, to be read and put down whole.
+        var raised = hand.selectedGroup == this ? null : info.cards.Find(card => card.selected || card.dragging);
+        labelText.Owner.Parent!.Sorted(Layer.World, raised is null
+            ? 19 + (LastIndex + 1) * GameManager_M13.cardSortingOrderDiff
+            : (raised.Owner.SortOrder ?? 0) - 1);
     }
 
     protected override void OnLateUpdate() => Place();
