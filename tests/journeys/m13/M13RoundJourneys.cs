@@ -167,6 +167,21 @@ public class M13RoundJourneys
             Assert.All(table.Hands, hand => Assert.True(ViewRect(GameManager_M13.MoneyPanelOf(
                 GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!.panelBgSprRenderer.Owner).Intersect(middle).IsEmpty));
             Assert.All(GameManager_M13.FaceUp.Stack, card => Assert.Equal(0, card.sprRenderer.Alpha));
+            // Each seat's plate leaves every portrait and name plate in view, the player's points, the other plates and
+            // every opened hand.
+            var seated = Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 }).ToList();
+            var seatPlates = table.Hands.Select(hand => GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!).ToList();
+            foreach (var panel in seatPlates)
+            {
+                List<Rect> around =
+                [
+                    .. seated.SelectMany(idx => new[] { ViewRect(game.Find($"Avatar{idx}/Portrait")), ViewRect(game.Find($"Avatar{idx}/Plate")) }),
+                    .. M13Steps.Drawn([game.Find("Seat0/Result/Points/Text")]),
+                    .. seatPlates.Where(other => other != panel).Select(other => ViewRect(other.panelBgSprRenderer.Owner)),
+                    .. M13Steps.Drawn(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards).Select(card => card.Owner)),
+                ];
+                M13Steps.AssertClear([ViewRect(panel.panelBgSprRenderer.Owner)], around, $"seat {panel.roomIdx}'s money cards");
+            }
             game.PlayRounds(1).Shot($"m13-played-{seats}").ExpectSeatsAsOnServer();
             Assert.All(GameManager_M13.MoneyPanels, panel => Assert.Empty(panel.cardList));
         });
