@@ -105,7 +105,7 @@ public class M13PlayJourneys
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
 
     [Fact]
-    public void A_card_that_another_seat_takes_face_up_lies_in_a_row_beside_its_fan() => Journey.Run(game =>
+    public void A_card_that_another_seat_takes_face_up_lies_in_a_row_beside_its_seat() => Journey.Run(game =>
     {
         game.JoinM13(2, stacked: KingForTheTaking).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         var hand = GameManager_M13.Hand;
@@ -123,9 +123,9 @@ public class M13PlayJourneys
         Assert.Equal((true, false), (king.faceUpRenderer.ActiveSelf, king.lockRenderer.ActiveSelf));
         // Beside the fan, between it and the middle of the table.
         Assert.InRange(king.Owner.Position.X, bot.FanPosition(12, 13).X + 20, M13Places.Seats[M13Places.TopGuest].X + 340);
-        // The seat holds the king out of sight with its other cards, which lie face down in the fan; the spot is empty.
+        // The seat holds the king out of sight with its other cards, face down since the deal; the spot is empty.
         Assert.Equal(server.Cards.Count, bot.cards.Count);
-        Assert.Equal(server.Cards.Count - 1, bot.cards.Count(card => card.Owner.ActiveSelf));
+        Assert.All(bot.cards, card => Assert.False(card.Owner.ActiveSelf));
         Assert.Null(GameManager_M13.FaceUp.Top);
         // The taker shows a glad mood over its avatar, and the player whose discard it was a sorry one.
         var moods = ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon").ToList();

@@ -46,8 +46,20 @@ public class M13RoundJourneys
             Assert.NotEmpty(dealt);
             Assert.All(dealt, card => Assert.True(card.Owner.FacesAway));
             Assert.DoesNotContain("E_OPEN_PLAYER", ears.Heard);
-            game.WaitUntil(() => dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway), 10, "the hand turned over");
+            // Meanwhile the others' fans close up: each card fades, shrinks and slides into its seat, where it lies out of sight.
+            var fans = GameManager_M13.Seats.Where(seat => !seat.isMe && seat.cards.Count > 0).ToList();
+            Assert.Equal(seats - 1, fans.Count);
+            var gathering = false;
+            game.WaitUntil(() =>
+            {
+                gathering |= fans.Exists(seat => seat.cards.Exists(card => card.Owner.ActiveSelf && card.sprRenderer.Alpha is > 0 and < 1
+                    && card.Owner.LocalScale.X < PlayerPos_M13.FanScale * 0.95f));
+                return dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway);
+            }, 10, "the hand turned over");
             Assert.Contains("E_OPEN_PLAYER", ears.Heard);
+            game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
+            Assert.True(gathering, "the fans vanished without closing up");
+            Assert.All(fans, seat => Assert.Equal((13, seat.FanMiddle), (seat.cards.Count, seat.cards[^1].Owner.Position)));
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);

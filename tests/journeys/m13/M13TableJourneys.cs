@@ -66,6 +66,9 @@ public class M13TableJourneys
             var opened = step > IS_RESULT_CARDOPEN || hand.HasFinished;
             // An opened hand shows its cards face up and hides its gold; a closed one shows only backs.
             Assert.All(seat.cards, card => Assert.Equal(!opened, card.Owner.Euler.Y == 180 || CardM13Utils.CheckBackCard(card.info)));
+            // A closed hand lies out of sight, as the deal left it.
+            if (!opened && !seat.isMe)
+                Assert.All(seat.cards, card => Assert.False(card.Owner.ActiveSelf));
             if (opened)
                 Assert.Equal(hand.Cards.Order(), seat.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             Assert.Equal(step > IS_RESULT_CARDOPEN ? 0 : 1, GamePlayer.OfSerial(hand.Seat.Serial)!.lbHave.Alpha);
@@ -161,6 +164,17 @@ public class M13TableJourneys
                 game.WaitUntil(() => table.Hands.TrueForAll(hand =>
                         M13Steps.Held(hand.Seat.Serial).Count == hand.Cards.Count),
                     3, $"the hands as dealt at step {step}");
+                // A card drawn by another seat fades into it as it arrives, to lie out of sight with the rest of its hand.
+                if (step == IS_TURN_DROP_CARD_WAIT && GameManager_M13.SeatOf(table.Turn!.Seat.User) is { isMe: false } drawer)
+                {
+                    var drawn = drawer.cards[^1];
+                    game.WaitUntil(() => !drawn.Owner.ActiveSelf || !drawer.cards.Contains(drawn)
+                        || drawn.Owner.Position == drawer.FanPosition(drawer.cards.IndexOf(drawn), drawer.cards.Count), 3, "the drawn card's arrival");
+                    game.Run(0.05);
+                    Assert.True(!drawn.Owner.ActiveSelf || !drawer.cards.Contains(drawn), $"{drawn} lies in view at its seat");
+                }
+                Assert.All(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards.SkipLast(1)),
+                    card => Assert.False(card.Owner.ActiveSelf));
                 Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
                 M13Steps.ExpectEveryCardOnce();
             }

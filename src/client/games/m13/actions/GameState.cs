@@ -141,7 +141,7 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
     }
 
     /// <summary>
-    /// The seat's cards: the player's own in the hand with their melds in display order, another seat's as its fan, where the
+    /// The seat's cards: the player's own in the hand with their melds in display order, another seat's out of sight, where the
     /// cards it took face up lie in their own row until the hands are opened.
     /// </summary>
     static void LayCards(int s, PlayerPos_M13 seat, st08_STATE_PLAYER user)
@@ -157,12 +157,13 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             hand.ShowScore(user.stSCR);
             return;
         }
+        // A face-down hand lies out of sight, as the deal left it; the cards taken face up lie in their own row.
         var taken = s <= (int)IS_RESULT_CARDOPEN_END ? user.lFACEUP.Count : 0;
         for (var i = 0; i < cards.Count; i++)
         {
             var card = Card_M13.Take(cards[i]);
             seat.AddCard(card, null);
-            card.Owner.SetActive(i < cards.Count - taken);
+            card.Owner.SetActive(!CardM13Utils.CheckBackCard(card.info) && i < cards.Count - taken);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
@@ -10,7 +11,10 @@ namespace Pelanware.Games.M13.Views;
 /// <summary>One seat's cards on the table: the fan it holds (the local player's is the hand), its discards and its result.</summary>
 public sealed class PlayerPos_M13 : Component
 {
-    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, PortraitRadius = 58, FanScale = 0.3f;
+    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, PortraitRadius = 58;
+
+    /// <summary>The size of a card in another seat's fan.</summary>
+    public const float FanScale = 0.3f;
 
     /// <summary>Design pixels between two melds of an opened hand.</summary>
     public const float OpenGap = 10;
@@ -105,6 +109,9 @@ public sealed class PlayerPos_M13 : Component
         Clear();
     }
 
+    /// <summary>Where the seat's hidden cards lie, and a card borrowed from them goes back to.</summary>
+    public Vector3 FanMiddle => new(Fan, 0);
+
     public Vector3 FanPosition(int i, int count) =>
         new(Fan.X + (i - (count - 1) / 2f) * FanStep * (Fan.X > 0 ? 1 : 1), Fan.Y, 0);
 
@@ -126,10 +133,52 @@ public sealed class PlayerPos_M13 : Component
         return CC.Move(card, FanPosition(cards.Count - 1, cards.Count), time);
     }
 
+    /// <summary>
+    /// After the deal the fan closes up out of sight: each card fades, shrinks to half and slides into the fan's middle, where
+    /// the seat's cards then lie hidden until one of them is dropped or the hand is opened.
+    /// </summary>
+    public IEnumerator GatherCards(TimeContainer.Stack alpha, TimeContainer.Stack scale, TimeContainer.Stack move)
+    {
+        Routine? last = null;
+        foreach (var card in cards.Where(card => card.Owner.ActiveSelf))
+        {
+            CC.AlphaTween(card.sprRenderer, 0, alpha.Pop());
+            CC.Scale(card, card.Owner.LocalScale / 2, scale.Pop());
+            last = CC.Move(card, FanMiddle, move.Pop());
+        }
+        yield return last;
+        foreach (var card in cards)
+            LayAway(card);
+    }
+
+    /// <summary>A card of the seat's hidden hand: face down at the fan's middle, at its size, out of sight.</summary>
+    static void LayAway(Card_M13 card)
+    {
+        card.SetSize(E_CardSizeTypeM13.DISCARD);
+        card.Owner.LocalScale = new Vector3(FanScale);
+        card.sprRenderer.Alpha = 1;
+        card.Owner.SetActive(false);
+    }
+
+    /// <summary>Fades a card drawn in a turn over this last share of its flight to the seat.</summary>
+    const float DrawnFade = 0.1f;
+
+    /// <summary>A card drawn in a turn flies face down to the seat and fades as it arrives, to lie with the others out of sight.</summary>
+    public IEnumerator DrawCard(Card_M13 card, TimeContainer time)
+    {
+        var flight = AddCard(card, time);
+        while (flight is { IsRunning: true })
+        {
+            card.sprRenderer.Alpha = Math.Clamp((1 - time.t) / DrawnFade, 0, 1);
+            yield return null;
+        }
+        LayAway(card);
+    }
+
     /// <summary>The card that leaves a fan: the one named, or else the last face-down one; it is shown on its way.</summary>
     public Card_M13? TakeCard(int uIdx)
     {
-        var card = cards.Find(card => card.info.nUNIQUE_IDX == uIdx) ?? cards.LastOrDefault(card => card.Owner.ActiveSelf)
+        var card = cards.Find(card => card.info.nUNIQUE_IDX == uIdx) ?? cards.LastOrDefault(card => CardM13Utils.CheckBackCard(card.info))
             ?? cards.LastOrDefault();
         if (card is not null)
         {
