@@ -84,6 +84,21 @@ public class M13TableJourneys
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
 
+    [Fact]
+    public void A_newcomer_finds_the_first_card_dimmed_once_a_player_has_taken_it() => Journey.Run(game =>
+    {
+        // The server lists the round's first card as taken face up.
+        game.StandIn.Rooms.Script.Replace<R_08_GAMESTATE>(state =>
+        {
+            state.lCENTERDROP.Find(CardM13Utils.CheckFirstDropCard)!.nSTATE = 112;
+            return state;
+        });
+        game.JoinAtStep("08", (int)IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var first = GameManager_M13.FaceUp.Top!;
+        Assert.True(CardM13Utils.CheckFirstDropCard(first.info));
+        Assert.Equal(Card_M13.DisabledYellowColor, first.sprRenderer.Tint);
+    });
+
     [Theory]
     [InlineData(IS_TURN_REC_CARD_WAIT, "en")]
     [InlineData(IS_TURN_DROP_CARD_WAIT, "my")]

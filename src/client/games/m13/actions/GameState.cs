@@ -85,13 +85,25 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             if (CardM13Utils.CheckFirstDropCard(record) && message.lCENTERDROP.Count > 1)
             {
                 faceUp.SetFirstCardAside(record);
+                DimIfTaken(faceUp.afterCard!);
                 continue;
             }
             var card = Card_M13.Take(record);
             faceUp.Put(card, null);
-            if (CardM13Utils.CheckFirstDropCard(record))
-                faceUp.SetAfterCard(card);
+            if (!CardM13Utils.CheckFirstDropCard(record))
+                continue;
+            faceUp.SetAfterCard(card);
+            DimIfTaken(card);
         }
+    }
+
+    /// <summary>The round's first card, once a player has taken it face up, lies dimmed where it stays.</summary>
+    static void DimIfTaken(Card_M13 first)
+    {
+        if (!CardM13Utils.CheckFacedUp(first.info))
+            return;
+        first.SetYellow();
+        first.SetDisabled(true);
     }
 
     /// <summary>
