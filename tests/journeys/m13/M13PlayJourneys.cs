@@ -184,10 +184,12 @@ public class M13PlayJourneys
         Assert.Equal([true, false, false], ticked());
 
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
-        // Raised, the card lies over its meld's label, which would hide its corner and take the press that puts it down.
+        // Raised at the end of its meld, the card leaves the label room beside it over the rest of the meld; were they to meet,
+        // the card would lie over the label, which would hide its corner and take the press that puts it down.
         var label = hand.groupList.Single(group => group.Holds(taken)).labelText!.Owner.Parent!;
-        Assert.False(M13Steps.Drawn([taken.Owner])[0].Intersect(M13Steps.Drawn([label])[0]).IsEmpty);
+        M13Steps.AssertClear(M13Steps.Drawn([label]), M13Steps.Drawn([taken.Owner]), "the meld's label over its raised card");
         Assert.True(M13Steps.Depth(taken.Owner) > M13Steps.Depth(label), "the label over the raised card");
+        Assert.InRange(M13Steps.Drawn([label])[0].Center.X, M13Steps.Drawn([taken.Owner])[0].Max.X, M13Steps.Drawn([hand.cardList[^1].Owner])[0].Max.X);
         game.ExpectUnusable("Buttons/DROP");
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(1)!)).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
         Assert.Equal(1, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
