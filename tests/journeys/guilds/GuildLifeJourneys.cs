@@ -32,7 +32,13 @@ public class GuildLifeJourneys
         game.Do(() => game.Guilds().Earn(game.Account(), 25)).Tap("Tools/Row/Daily").WaitFor("GuildDailyInfo/Today/Value")
             .ExpectText("GuildDailyInfo/Login/Value", "10").ExpectText("GuildDailyInfo/Today/Value", "25/100").Shot("guild-daily").Tap("GuildDailyInfo/Close");
         game.Tap("Head/Guide").WaitFor("GuildTutorial/Guide").Run(1).Shot("guild-guide").Tap("GuildTutorial/Close");
-        game.Tap("Head/Column/Row/Info").Run(0.5).Shot("guild-score-guide");
+        // The score's guide speaks under its button, clear of the screen's top.
+        game.Tap("Head/Column/Row/Info").WaitFor("ScoreBalloon/Text")
+            .ExpectTextContaining("ScoreBalloon/Text", STM.Get("T_GUILD_MAIN_SCOREGUIDE_1")).Run(0.5).Shot("guild-score-guide");
+        var (guide, info) = (game.BoundsOf("ScoreBalloon"), game.BoundsOf("Head/Column/Row/Info"));
+        Assert.InRange(info.Center.X, guide.Min.X, guide.Max.X);
+        Assert.InRange(guide.Max.Y, info.Min.Y - 40, info.Center.Y);
+        Assert.True(guide.Max.X <= 1280, $"The guide reaches {guide.Max.X}");
     });
 
     [Theory, InlineData("en"), InlineData("my")]
