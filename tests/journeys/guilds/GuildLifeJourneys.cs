@@ -13,8 +13,10 @@ public class GuildLifeJourneys
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus");
         var notice = string.Concat(Enumerable.Repeat("Play Shan with us every evening. ", 14)).Trim();
-        // An empty notice offers its own button to write one.
-        game.OpenGuild().WaitFor("Notice/None/Write").Run(1).Shot("guild-notice-empty").Tap("Notice/None/Write").WaitFor("GuildIntroduceEdit/OK").Fill("GuildIntroduceEdit/Text", notice)
+        // An empty notice offers its own button to write one; the service's line in the chat is in the player's language.
+        game.OpenGuild().WaitFor("Notice/None/Write")
+            .ExpectTextContaining("Chat/Scroll/Text", language == "en" ? "Tester01 joined the guild." : "Tester01 အဖွဲ့သို့ ဝင်ရောက်လာပါပြီ။")
+            .Run(1).Shot("guild-notice-empty").Tap("Notice/None/Write").WaitFor("GuildIntroduceEdit/OK").Fill("GuildIntroduceEdit/Text", notice)
             .Shot("guild-notice-edit").Tap("GuildIntroduceEdit/OK");
         game.WaitUntil(() => string.Concat(guild.Notice) == notice);
         Assert.Equal(3, guild.Notice.Count);
