@@ -1,4 +1,5 @@
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
@@ -117,6 +118,12 @@ public static class M13Steps
         return [.. shown.Select(sight.BoundsOf).OfType<Rect>()];
     }
 
+    /// <summary>How deep an object is drawn: the higher, the later, over what it meets.</summary>
+    public static int Depth(SceneObject shown) => (int)(shown.SortLayer ?? Layer.WorldBackUI) * 10_000 + (shown.SortOrder ?? 0);
+
+    /// <summary>An object's own rectangle in view points, whatever it draws.</summary>
+    public static Rect RectOf(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
+
     /// <summary>Fails when any of the first boxes overlaps any of the second.</summary>
     public static void AssertClear(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those, string what)
     {
@@ -138,6 +145,38 @@ public static class M13Steps
         AssertClear(popup, [.. discards, .. buttons, .. Drawn([GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner])],
             "the declaring's pop-up");
         return game;
+    }
+
+    /// <summary>
+    /// Every other seat's opened hand lies in its row as the server lists it, each card a step on from the last and each meld
+    /// a gap apart, clear of the pile, the tax card across it, the open cards and every other seat's row.
+    /// </summary>
+    public static void ExpectOpenedRowsInTheClear(M13Table table)
+    {
+        var (deck, faceUp) = (GameManager_M13.Deck, GameManager_M13.FaceUp);
+        var middle = Drawn(new[] { deck.Owner, faceUp.Owner, faceUp.afterCard?.Owner, deck.taxCard?.Owner }
+            .Concat(faceUp.Stack.Select(card => card.Owner)).OfType<SceneObject>());
+        var rows = new List<(string Seat, List<Rect> Cards)>();
+        foreach (var hand in table.Hands)
+        {
+            var seat = GameManager_M13.SeatOf(hand.Seat.User)!;
+            if (seat.isMe)
+                continue;
+            var melds = hand.GroupRecords().Where(group => group.lCARDS.Count > 0).ToList();
+            Assert.Equal(melds.SelectMany(group => group.lCARDS.Select(card => card.nUNIQUE_IDX)), seat.cards.Select(card => card.info.nUNIQUE_IDX));
+            var starts = melds.Select((_, m) => melds.Take(m).Sum(group => group.lCARDS.Count)).Skip(1).ToHashSet();
+            var xs = seat.cards.Select(card => card.Owner.Position.X).ToList();
+            var steps = Enumerable.Range(1, xs.Count - 1).Select(i => (Apart: starts.Contains(i), Step: xs[i] - xs[i - 1])).ToList();
+            if (steps.Find(step => !step.Apart) is { Step: > 0 and var within })
+                Assert.All(steps, step => Assert.Equal(within + (step.Apart ? PlayerPos_M13.OpenGap : 0), step.Step, 2));
+            rows.Add((seat.Owner.Name, Drawn(seat.cards.Select(card => card.Owner))));
+        }
+        for (var i = 0; i < rows.Count; i++)
+        {
+            AssertClear(rows[i].Cards, middle, $"{rows[i].Seat}'s opened card over the middle");
+            for (var j = i + 1; j < rows.Count; j++)
+                AssertClear(rows[i].Cards, rows[j].Cards, $"{rows[i].Seat}'s opened card over {rows[j].Seat}'s");
+        }
     }
 
     public static Game TapCard(this Game game, int place) => game.Tap(PlaceOf(place));

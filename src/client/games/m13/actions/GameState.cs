@@ -89,17 +89,29 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         var dropped = message.lCENTERDROP.Count > 1 || message.lUSERSTATE.Exists(user => user.lDROPLIST.Count > 0);
         foreach (var record in message.lCENTERDROP)
         {
-            // Once a card has been dropped, the first card lies aside; taken before that, it stays on the spot, not to be taken.
-            if (CardM13Utils.CheckFirstDropCard(record) && (dropped || CardM13Utils.CheckFacedUp(record)))
+            // Once a card has been dropped, the first card lies aside.
+            if (CardM13Utils.CheckFirstDropCard(record) && dropped)
             {
-                faceUp.SetFirstCard(record, dropped);
+                faceUp.SetFirstCardAside(record);
+                DimIfTaken(faceUp.afterCard!);
                 continue;
             }
             var card = Card_M13.Take(record);
             faceUp.Put(card, null);
-            if (CardM13Utils.CheckFirstDropCard(record))
-                faceUp.SetAfterCard(card);
+            if (!CardM13Utils.CheckFirstDropCard(record))
+                continue;
+            faceUp.SetAfterCard(card);
+            DimIfTaken(card);
         }
+    }
+
+    /// <summary>The round's first card, once a player has taken it face up, lies dimmed where it stays.</summary>
+    static void DimIfTaken(Card_M13 first)
+    {
+        if (!CardM13Utils.CheckFacedUp(first.info))
+            return;
+        first.SetYellow();
+        first.SetDisabled(true);
     }
 
     /// <summary>
@@ -149,7 +161,7 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
     }
 
     /// <summary>
-    /// The seat's cards: the player's own in the hand with their melds in display order, another seat's as its fan, where the
+    /// The seat's cards: the player's own in the hand with their melds in display order, another seat's out of sight, where the
     /// cards it took face up lie in their own row until the hands are opened.
     /// </summary>
     static void LayCards(int s, PlayerPos_M13 seat, st08_STATE_PLAYER user)
@@ -165,12 +177,13 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             hand.ShowScore(user.stSCR);
             return;
         }
+        // A face-down hand lies out of sight, as the deal left it; the cards taken face up lie in their own row.
         var taken = s <= (int)IS_RESULT_CARDOPEN_END ? user.lFACEUP.Count : 0;
         for (var i = 0; i < cards.Count; i++)
         {
             var card = Card_M13.Take(cards[i]);
             seat.AddCard(card, null);
-            card.Owner.SetActive(i < cards.Count - taken);
+            card.Owner.SetActive(!CardM13Utils.CheckBackCard(card.info) && i < cards.Count - taken);
         }
     }
 

@@ -78,15 +78,12 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
         afterCard.Owner.SetActive(false);
     }
 
-    /// <summary>
-    /// A joiner finds the first card as it stays on the table: turned aside once somebody has dropped, or else on the spot
-    /// where it was taken, to turn aside at the first drop.
-    /// </summary>
-    public void SetFirstCard(st08_CARD13 record, bool aside)
+    /// <summary>A joiner finds the first card already turned aside.</summary>
+    public void SetFirstCardAside(st08_CARD13 record)
     {
         afterCard = MakeAfterCard(record);
-        afterCard.Owner.Position = aside ? AsidePlace : Owner.Position;
-        afterCard.Owner.Euler = aside ? new Vector3(0, 0, -90) : Vector3.Zero;
+        afterCard.Owner.Position = AsidePlace;
+        afterCard.Owner.Euler = new Vector3(0, 0, -90);
     }
 
     static Card_M13 MakeAfterCard(st08_CARD13 record)
@@ -105,14 +102,6 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
         _stack.Remove(card);
         if (afterCard is not null && !FirstCardAside && card.info.nUNIQUE_IDX == afterCard.info.nUNIQUE_IDX)
             afterCard.Owner.SetActive(true);
-    }
-
-    public Card_M13? TakeTop()
-    {
-        if (Top is not { } top)
-            return null;
-        _stack.RemoveAt(_stack.Count - 1);
-        return top;
     }
 
     /// <summary>The spot's cards fade, to leave the middle of the table to the round's money cards.</summary>
