@@ -118,7 +118,13 @@ public class M13TableJourneys
             other.LogInAsGuest(nick: "Thida001").JoinM13(5, players: 4, prepare: m13 => { if (firstCardTaken) m13.Arrange(M13Deal.Locked); });
             table = other.M13();
             if (firstCardTaken)
+            {
                 other.WaitUntilUsable("Buttons/FACEUP", 120).Tap("Buttons/FACEUP").WaitUntil(() => GameManager_M13.Hand.cardList.Count == 14, 5);
+                // The first card taken leaves its like on the spot, where the first drop will turn it aside.
+                var faceUp = GameManager_M13.FaceUp;
+                Assert.Empty(faceUp.Stack);
+                Assert.Equal((true, faceUp.Owner.Position), (faceUp.afterCard!.Owner.ActiveSelf, faceUp.afterCard.Owner.Position));
+            }
             other.Tap("AutoSet").WaitFor("AutoRelease");
         });
         game.WaitUntil(() => table!.RoundsPlayed == 0 && table.CurrentStep == (int)step
