@@ -83,6 +83,7 @@ public static class M13Steps
         SortedDictionary<string, string> seen = new()
         {
             [""] = $"pile {GameManager_M13.Deck.countLabel.Text}; centre {string.Join(" ", CentreOnScreen())}; " +
+                $"first card at {GameManager_M13.FaceUp.afterCard?.Owner.Position} turned {GameManager_M13.FaceUp.afterCard?.Owner.Euler.Z}; " +
                 $"tax card {taxCard?.info.nUNIQUE_IDX} at {taxCard?.Owner.Euler.Z}; " +
                 $"chips {string.Join(" ", ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order())}; " +
                 $"tax title {GameManager_M13.TaxTitle.IsShown}; shadow {GameManager_M13.Shadow.IsOn}; ring at {string.Join(" ", ringAt)}",

@@ -127,8 +127,11 @@ public class M13TableJourneys
             }
             other.Tap("AutoSet").WaitFor("AutoRelease");
         });
+        // In a later turn's drop the card that the drawer passed over has gone to its dropper's pile, and the first card lies
+        // aside by itself.
+        var laterTurn = firstCardTaken || step == IS_TURN_DROP_CARD_WAIT;
         game.WaitUntil(() => table!.RoundsPlayed == 0 && table.CurrentStep == (int)step
-            && (!firstCardTaken || table.Turn != table.Hands[0]), 300, $"step {step}");
+            && (!laterTurn || table.Turn != table.Hands[0]), 300, $"step {step}");
         Assert.Equal(firstCardTaken, !table!.Centre.Contains(table.FirstCard));
         table!.Hold();
         GoToTheTable(game, table).Run(2).Shot($"m13-joined-beside-{(int)step}{(firstCardTaken ? "-taken" : "")}", after: 0);
