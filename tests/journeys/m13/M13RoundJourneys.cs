@@ -57,6 +57,8 @@ public class M13RoundJourneys
                 return dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway);
             }, 10, "the hand turned over");
             Assert.Contains("E_OPEN_PLAYER", ears.Heard);
+            // Face up, only the jokers shine.
+            Assert.All(dealt, card => Assert.Equal(card.IsJoker, card.jokerRenderer.Owner.ActiveSelf));
             game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
             Assert.True(gathering, "the fans vanished without closing up");
             Assert.All(fans, seat => Assert.Equal((13, seat.FanMiddle), (seat.cards.Count, seat.cards[^1].Owner.Position)));
