@@ -1,6 +1,9 @@
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.StandIn.Rooms.M13;
 
@@ -55,6 +58,49 @@ public static class M13Steps
         ];
         Assert.Equal(laid.Count, laid.Distinct().Count());
         Assert.All(laid, card => Assert.False(ResourcePool.IsIdle(card), $"{card} is shown, and back in its pool"));
+    }
+
+    /// <summary>
+    /// What a player sees of the table, in words that two clients can compare: one line for the middle and one for each
+    /// seat by its nick. A player's own hand is given by its count, as others see it until the hands are opened; cards that
+    /// have faded or are out of sight are left out, and so is what a seat says while its player waits for the next round.
+    /// </summary>
+    /// <param name="told">
+    /// Whether to give what only the round's own messages tell, and a newcomer is never told: a seat's score, penalty and
+    /// winnings, and its gold, which a newcomer's table hides beside an opened hand.
+    /// </param>
+    public static SortedDictionary<string, string> Seen(bool told = true)
+    {
+        static string Ids(IEnumerable<Card_M13> cards) =>
+            string.Join(" ", cards.Where(card => card.Owner.ActiveInHierarchy && card.sprRenderer.Alpha > 0.05f).Select(card => card.info.nUNIQUE_IDX));
+        static bool FaceDown(Card_M13 card) => card.Owner.Euler.Y == 180 || CardM13Utils.CheckBackCard(card.info);
+        var taxCard = GameManager_M13.Deck.taxCard;
+        var ringAt = ResourcePool.GetAll<GamePlayer>(player => player.Nick != "")
+            .Where(player => M13Turns.RingOf(new() { nSERIAL = player.roomSerial })?.isPlaying == true).Select(player => player.Nick);
+        SortedDictionary<string, string> seen = new()
+        {
+            [""] = $"pile {GameManager_M13.Deck.countLabel.Text}; centre {string.Join(" ", CentreOnScreen())}; " +
+                $"tax card {taxCard?.info.nUNIQUE_IDX} at {taxCard?.Owner.Euler.Z}; " +
+                $"chips {string.Join(" ", ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order())}; " +
+                $"tax title {GameManager_M13.TaxTitle.IsShown}; shadow {GameManager_M13.Shadow.IsOn}; ring at {string.Join(" ", ringAt)}",
+        };
+        foreach (var seat in GameManager_M13.Seats)
+        {
+            if (GamePlayer.At(seat.roomIdx) is not { Nick: not "" } player)
+                continue;
+            var held = seat.isMe ? GameManager_M13.Hand.cardList : seat.cards;
+            var opened = seat.isMe ? GameStepHandler.CurrentStep > (int)EM13Step.IS_RESULT_CARDOPEN : held.Count > 0 && !held.Any(FaceDown);
+            var hand = opened ? Ids(held.OrderBy(card => card.info.nUNIQUE_IDX)) : $"{held.Count} cards";
+            var line = $"hand {hand}; discards {Ids(seat.discards)}; face up {Ids(seat.faceUps?.cardList ?? [])}; " +
+                $"celebrates {M13WinEffects.IsPlaying(seat.roomIdx)}";
+            var playing = GameManager_M13.playingUserList.Exists(user => user.nSERIAL == player.roomSerial);
+            if (told && playing)
+                line += $"; says {(seat.resultText.Owner.ActiveSelf ? seat.resultText.Text : "")}";
+            if (told)
+                line += $"; gold shown {player.lbHave.Alpha > 0.5f}";
+            seen[player.Nick] = line;
+        }
+        return seen;
     }
 
     /// <summary>The unique indices of the hand on screen, in hand order.</summary>

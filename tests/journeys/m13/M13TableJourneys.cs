@@ -63,7 +63,8 @@ public class M13TableJourneys
         {
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(hand.Cards.Count, seat.cards.Count);
-            var opened = step > IS_RESULT_CARDOPEN || hand.HasFinished;
+            // The hand opened at the finish, a false finisher's too, lies open from then on.
+            var opened = step > IS_RESULT_CARDOPEN || (step >= IS_FINISH_OPEN && hand == (table.Finisher ?? table.Penalised));
             // An opened hand shows its cards face up and hides its gold; a closed one shows only backs.
             Assert.All(seat.cards, card => Assert.Equal(!opened, card.Owner.Euler.Y == 180 || CardM13Utils.CheckBackCard(card.info)));
             // A closed hand lies out of sight, as the deal left it.
@@ -71,7 +72,7 @@ public class M13TableJourneys
                 Assert.All(seat.cards, card => Assert.False(card.Owner.ActiveSelf));
             if (opened)
                 Assert.Equal(hand.Cards.Order(), seat.cards.Select(card => card.info.nUNIQUE_IDX).Order());
-            Assert.Equal(step > IS_RESULT_CARDOPEN ? 0 : 1, GamePlayer.OfSerial(hand.Seat.Serial)!.lbHave.Alpha);
+            Assert.Equal(opened ? 0 : 1, GamePlayer.OfSerial(hand.Seat.Serial)!.lbHave.Alpha);
             // Once the hands are opened the piles are gone.
             var piles = step <= IS_RESULT_CARDOPEN_END;
             Assert.Equal(piles ? hand.Discards : [], seat.discards.Select(card => card.info.nUNIQUE_IDX));
@@ -100,9 +101,38 @@ public class M13TableJourneys
     });
 
     [Theory]
-    [InlineData(IS_TURN_REC_CARD_WAIT, "en")]
-    [InlineData(IS_TURN_DROP_CARD_WAIT, "my")]
-    public void A_player_who_comes_back_in_their_own_turn_finds_the_hand_the_clock_and_the_buttons(EM13Step step, string language) =>
+    [InlineData(IS_TURN_REC_CARD_WAIT)]
+    [InlineData(IS_TURN_DROP_CARD_WAIT)]
+    [InlineData(IS_MOD_CARD)]
+    [InlineData(IS_RESULT_WINLOSE)]
+    public void A_newcomer_sees_the_table_as_a_player_who_watched_the_whole_round(EM13Step step) => Journey.Run(game =>
+    {
+        // She sits down first and plays the round from its start; the player comes in at the step.
+        GameTable? table = null;
+        var her = game.LogInAsGuest().AddPlayer().Do(other =>
+        {
+            other.LogInAsGuest(nick: "Thida001").JoinM13(5, players: 4).Tap("AutoSet").WaitFor("AutoRelease");
+            table = other.Table();
+        });
+        game.WaitUntil(() => table!.RoundsPlayed == 0 && table.CurrentStep == (int)step, 300, $"step {step}");
+        table!.Hold();
+        GoToTheTable(game, table).Run(2).Shot($"m13-joined-beside-{(int)step}", after: 0);
+        SortedDictionary<string, string>? hers = null;
+        // From the finish on, a newcomer has not been told the scores, the penalty and the winnings.
+        var told = step < IS_FINISH_OPEN;
+        her.Do(other => hers = M13Steps.Seen(told));
+        var mine = M13Steps.Seen(told);
+        Assert.Equal(hers!.Keys, mine.Keys);
+        Assert.All(hers, seat => Assert.Equal($"{seat.Key}: {seat.Value}", $"{seat.Key}: {mine[seat.Key]}"));
+        game.Do(table.Resume).PlayRounds(1).ExpectSeatsAsOnServer();
+    });
+
+    [Theory]
+    [InlineData(IS_TURN_REC_CARD_WAIT, "en", true)]
+    [InlineData(IS_TURN_DROP_CARD_WAIT, "my", true)]
+    [InlineData(IS_TURN_REC_CARD_WAIT, "my", false)]
+    public void A_player_who_comes_back_in_their_own_turn_finds_the_hand_the_clock_and_the_buttons(EM13Step step, string language,
+        bool held) =>
         Journey.Run(language, game =>
         {
             // An onlooker keeps the table open while the player is gone.
@@ -117,8 +147,13 @@ public class M13TableJourneys
             // A money card in the hand, whose points the counter shows again on the way back.
             game.Do(() => game.MyM13Hand().MoneyCards.PayWithTwin(game.MyM13Hand().Cards[0], 2));
             // The table waits for the player, and plays nothing for them while they are away.
-            game.Do(table.Hold).Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
-            GoToTheTable(game, table).Run(0.5).Shot($"m13-back-in-turn-{(int)step}");
+            // Held, the table waits for the player; else the stand-in would play the turn a second after the connection went.
+            if (held)
+                game.Do(table.Hold);
+            game.Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
+            GoToTheTable(game, table);
+            Assert.True(game.MySeat().IsAsked, "the turn is still the player's");
+            game.Run(0.5).Shot($"m13-back-in-turn-{(int)step}{(held ? "" : "-at-once")}");
 
             var hand = GameManager_M13.Hand;
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
@@ -152,7 +187,7 @@ public class M13TableJourneys
                 game.TapCard(loose).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
                 Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             }
-            game.Do(table.Resume).Run(1).ExpectSeatsAsOnServer();
+            game.Do(() => { if (held) table.Resume(); }).Run(1).ExpectSeatsAsOnServer();
         });
 
     static Game GoToTheTable(Game game, GameTable table)

@@ -58,9 +58,11 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
                 foreach (var record in user.lFACEUP)
                     seat.faceUps?.AddCard(Card_M13.Take(record));
             }
-            if (Within(s, IS_FINISH_OPEN, IS_RESULT_SVR) && user.nFINISH == 1)
+            if (Within(s, IS_FINISH_OPEN, IS_RESULT_SVR) && (user.nFINISH == 1 || IsOpen(user)))
             {
-                GameManager_M13.Finish.SetFinishEffect(seat.roomIdx);
+                // The finisher's call stays; a false finisher's hand lies open after its penalty all the same.
+                if (user.nFINISH == 1)
+                    GameManager_M13.Finish.SetFinishEffect(seat.roomIdx);
                 seat.InstantOpenCards(user.lGROUPS);
             }
             else
@@ -70,6 +72,10 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         GameManager_M13.Shadow.SetShadow(Within(s, IS_RESULT_CARDOPEN, IS_MONEYCARD_OPEN));
         yield break;
     }
+
+    /// <summary>Whether the service shows a hand's cards, as it does for the one opened at the finish.</summary>
+    static bool IsOpen(st08_STATE_PLAYER user) =>
+        user.lGROUPS.Count > 0 && user.lGROUPS.TrueForAll(group => group.lCARDS.TrueForAll(card => !CardM13Utils.CheckBackCard(card)));
 
     /// <summary>The pile with the tax card under it, and the cards in the middle.</summary>
     void LayTable(int s)
