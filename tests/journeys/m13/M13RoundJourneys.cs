@@ -75,7 +75,10 @@ public class M13RoundJourneys
                 Assert.NotEmpty(taxCards);
             bool LaidOut() => show.shown.Count == taxCards.Count && show.shown.GroupBy(shown => shown.Seat).All(seat => seat.Select((shown, k) =>
                 Vector3.Distance(shown.Card.Owner.Position, TaxCardShow_M13.SpotOf(seat.Key.Place, k, seat.Count()))).All(away => away < 0.5f));
+            var showEars = Ears.Listen();
             game.WaitForStep(IS_TAX_RESULT).WaitUntil(LaidOut, 2, "the tax cards laid out").Run(0.3).Shot($"m13-tax-show-{seats}", after: 0);
+            // Each card is heard as it comes out.
+            Assert.Equal(taxCards.Count > 0, showEars.Heard.Contains("M13_CARD_MOVE"));
             foreach (var hand in m13.Hands)
             {
                 var seat = GameManager_M13.SeatOf(hand.Seat.User)!;
