@@ -13,7 +13,7 @@ public class DominoRuleJourneys
     {
         game.LogInAsGuest(gold: 3_000_000).JoinDomino(seats: 2, rule: 4);
         var script = game.StandIn.Rooms.Script;
-        Assert.Equal("Ante: 1K / Min. gold: 20K  ·  Block", game.TextOf("Ante/Text"));
+        Assert.Equal("Ante 1K / Min. gold 20K  ·  Block", game.TextOf("Ante/Text"));
         game.Tap("AutoSet").WaitFor("AutoRelease");
         game.WaitUntil(() => script.Sent<R_07_BONEPASS>().Count > 0, 600, "a pass");
         var pass = script.Sent<R_07_BONEPASS>()[0];

@@ -31,10 +31,15 @@ sealed class Monkey
 
     public string LatestMoves => string.Join('\n', _latest);
 
+    const string Viewless = "Main, under the cover";
+
+    // The main scene has no view for the one frame between its load and the view that the server named, while the
+    // cover is still opaque and takes every tap.
     static string Place =>
         PopupManager.Instance is { ActiveCount: > 0 } popups ? popups.ActiveTopName
-        : Stage.Scene.Name == "Main" ? PelanSceneManager.Instance.currentSceneName
-        : Stage.Scene.Name;
+        : Stage.Scene.Name != "Main" ? Stage.Scene.Name
+        : PelanSceneManager.Instance.currentSceneName is { Length: > 0 } view ? view
+        : Viewless;
 
     public void Play(int moves)
     {
@@ -42,6 +47,8 @@ sealed class Monkey
         for (var i = 0; i < moves; i++, Moves++)
         {
             Places[Place] = Places.GetValueOrDefault(Place) + 1;
+            if (Place == Viewless)
+                Assert.True(cSceneManager.Instance._fAlpha >= 1, "The main scene shows without a view.");
             ExpectAnswers();
             if (_random.Next(8) == 0)
                 Lag(Any(0.2, 0.5, 1.5));

@@ -11,8 +11,8 @@ public class ShowDeveloperJourneys
         game.JoinShow();
         var room = cGlobalInfos._g_pacIntoRoomOK_97!;
         var (bet, least) = (((long)room.stMIN_BETMONEY).ToStringWithKMB(), ((long)room.stMIN_LIMIT).ToStringWithKMB());
-        game.ExpectText("StakeSign/Text", $"{bet}\n{least}").ExpectTextContaining("Ante/Text", $"{bet} / ")
-            .ExpectTextContaining("Ante/Text", least).Shot("show-stake-sign");
+        game.ExpectText("StakeSign/Text", $"{bet}\n{least}").ExpectText("Ante/Text", $"Ante {bet} / Min. gold {least}")
+            .Shot("show-stake-sign");
     });
 
     [Fact]

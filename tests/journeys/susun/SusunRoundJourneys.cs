@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Susun;
 using Pelanware.Games.Susun.Views;
 using Pelanware.Protocol.Susun;
@@ -40,6 +41,11 @@ public class SusunRoundJourneys
         Assert.All(SusunGameClear.Board.Cards, card =>
             Assert.Equal(GameCardManager.Instance.GetCardImage(card.ToRecord()), card.render.Picture?.Name));
         Assert.Equal("OOO", game.Marks());
+        // The buttons beside the rows leave every card whole.
+        var sight = new Sight();
+        foreach (var button in new[] { "Board/Panel/Swap", "Board/Panel/Complete" })
+            Assert.All(SusunGameClear.Board.Cards, card =>
+                Assert.True(game.BoundsOf(button).Intersect(sight.BoundsOf(card.Owner)!.Value).IsEmpty, $"{button} covers {card.Owner.Path}"));
         // The player's portrait and emptying ring stand over the board, so the time left shows.
         var raised = ResourceContainer.Require<SceneObject>(SusunMyCardMod.MyPlayerTransform);
         var ring = SusunGameClear.Timer(0)!;

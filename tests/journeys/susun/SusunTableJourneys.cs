@@ -213,8 +213,7 @@ public class SusunTableJourneys
         game.JoinTable("05", SusunTable.Chairs, players: 1).Run(1);
         Assert.True(game.Sees("Seat0/Hand/Watching"));
         var room = cGlobalInfos._g_pacIntoRoomOK_97!;
-        game.ExpectText("Ante/Text", $"{STM.Get("TW_PLAYFILTER_ANTE")} {((long)room.stANTE).ToStringWithKMB()} / "
-            + $"{STM.Get("T_LOBBY_MIN_ANTE")} {((long)room.stMIN_LIMIT).ToStringWithKMB()}");
+        game.ExpectText("Ante/Text", $"Ante {((long)room.stANTE).ToStringWithKMB()} / Min. gold {((long)room.stMIN_LIMIT).ToStringWithKMB()}");
     });
 
     [Fact]

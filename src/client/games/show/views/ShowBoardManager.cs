@@ -14,9 +14,7 @@ public sealed class ShowBoardManager : Component
     {
         var room = cGlobalInfos._g_pacIntoRoomOK_97 ?? new R_97_INTOROOMOK();
         long bet = room.stMIN_BETMONEY, least = room.stMIN_LIMIT;
-        anteText.Tint = Palette.Gold;
-        anteText.Text = MyanmarText.ToZawgyi($"<color=white>{Word("TW_PLAYFILTER_ANTE")}</color> {bet.ToStringWithKMB()}"
-            + $"<color=white> / {Word("T_LOBBY_MIN_ANTE")}</color> {least.ToStringWithKMB()}");
+        AnteLabel.Write(anteText, bet, least);
     }
 
     /// <summary>Fills every empty chair with a numbered test player, to see a full table.</summary>

@@ -4,7 +4,7 @@ namespace Pelanware.Games.Susun.Views;
 /// <summary>The arrangement board: the row of three on top, row B, row A at the bottom, a mark beside each.</summary>
 static class BoardLayout
 {
-    const float CardStep = 112, RowsX = -70, MarkX = 300, PanelWidth = 860, PanelHeight = 556;
+    const float CardStep = 112, RowsX = -100, MarkX = 300, PanelWidth = 860, PanelHeight = 556;
 
     /// <summary>The order in the top layer just over the panel and its banner, and under the cards on it.</summary>
     public const int Above = 39;

@@ -11,10 +11,7 @@ public sealed class SusunAntiSet : Component
     protected override void OnStart()
     {
         var room = cGlobalInfos._g_pacIntoRoomOK_97 ?? new R_97_INTOROOMOK();
-        text.Text = MyanmarText.ToZawgyi($"{STM.Get("TW_PLAYFILTER_ANTE")} <color=#fc8f1f>{Amount(room.stANTE)}</color> / "
-            + $"{STM.Get("T_LOBBY_MIN_ANTE")} <color=#fc8f1f>{Amount(room.stMIN_LIMIT)}</color>");
+        AnteLabel.Write(text, room.stANTE, room.stMIN_LIMIT);
         Sound.Instance.EffPlay("E_START");
     }
-
-    static string Amount(long gold) => gold.ToStringWithKMB().Replace(" ", "");
 }

@@ -14,11 +14,6 @@ public sealed class ShanAnteMinText : Component
         var room = cGlobalInfos._g_pacIntoRoomOK_97 ?? new R_97_INTOROOMOK();
         long bet = room.stMIN_BETMONEY, least = room.stMIN_LIMIT;
         chipManager.SetChipGold(bet);
-        text.Tint = Palette.Gold;
-        text.Text = $"<color=white>{Word("TW_PLAYFILTER_ANTE")}</color> {bet.ToStringWithKMB()}"
-            + $"<color=white> / {Word("T_LOBBY_MIN_ANTE")}</color> {least.ToStringWithKMB()}";
+        AnteLabel.Write(text, bet, least);
     }
-
-    // Without its colon.
-    static string Word(string key) => STM.Get(key) is [.. var word, _] ? word : "";
 }
