@@ -79,7 +79,8 @@ public class SusunRoundJourneys
             .Tap("AutoRelease").WaitFor("AutoSet").WaitUntilUsable("Board/Panel/Complete", 0);
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
 
-        game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
+        // The tap sends the rows at once, long before the time to arrange runs out and sends them anyway.
+        game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel", 2);
         Assert.Empty(raised.Children);
         Assert.Equal(dealt, string.Join(' ', script.Received<S_05_CARDINFO>()[0].lCARD.Select(PlayingCard.Of)));
         Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));
