@@ -27,6 +27,13 @@ static class Commands
         Description = "Ends also when standard input ends, as when the program that started it has.",
     };
 
+    static readonly Option<string?> _benchTable = new("--bench-table")
+    {
+        Description = "Sets up the bench's guest for a full table of the game CODE at SEATS, held at its first betting.",
+        HelpName = "CODE:SEATS",
+        Hidden = true,
+    };
+
     static readonly Argument<string> _benchScene = new Argument<string>("scene")
     {
         Description = "By default the Shan table and then each game's; a Shan table of nine; the first opening of every popup; "
@@ -40,10 +47,10 @@ static class Commands
     {
         var standIn = new Command("standin", "Runs the stand-in service alone, and prints the path of its variant file.")
         {
-            _port, _seed, _data, _attached,
+            _port, _seed, _data, _attached, _benchTable,
         };
-        standIn.SetAction(given =>
-            StandInAlone.Run(DataOf(given), given.GetValue(_port), given.GetValue(_seed), given.GetValue(_attached)));
+        standIn.SetAction(given => StandInAlone.Run(
+            DataOf(given), given.GetValue(_port), given.GetValue(_seed), given.GetValue(_attached), given.GetValue(_benchTable)));
 
         var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.")
         {

@@ -23,14 +23,15 @@ sealed class StandInProcess : IDisposable
         ?? throw new LaunchException("The stand-in service ended as it started; run ./run standin to see why.");
 
     /// <summary>Starts it with the client's data folder and seed, and returns at once.</summary>
-    public static StandInProcess Start(string data, int? seed)
+    /// <param name="more">Further arguments of its command.</param>
+    public static StandInProcess Start(string data, int? seed, params IEnumerable<string> more)
     {
         var program = Environment.ProcessPath ?? "dotnet";
         var start = new ProcessStartInfo(program) { RedirectStandardInput = true, RedirectStandardOutput = true };
         // Run as "dotnet program.dll", the program is the host's first argument.
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
             start.ArgumentList.Add(typeof(StandInProcess).Assembly.Location);
-        foreach (var argument in (string[])["standin", "--data", data, "--attached"])
+        foreach (var argument in (IEnumerable<string>)["standin", "--data", data, "--attached", .. more])
             start.ArgumentList.Add(argument);
         if (seed is { } number)
         {

@@ -9,6 +9,7 @@ public static class Stage
 
     static readonly List<SceneObject> _doomedObjects = [];
     static readonly List<Component> _doomedComponents = [];
+    static readonly Layout.Kept _sceneLayouts = new(), _persistentLayouts = new();
 
     // Until this is called, Skia leaves the processor's wider vector instructions unused.
     static Stage() => SKGraphics.Init();
@@ -27,6 +28,8 @@ public static class Stage
     {
         Scene.DestroyNow();
         Persistent.DestroyNow();
+        Layout.Forget(_sceneLayouts);
+        Layout.Forget(_persistentLayouts);
         Scene = SceneObject.NewRoot("");
         Persistent = SceneObject.NewRoot("Persistent");
         QuitRequested = false;
@@ -119,8 +122,8 @@ public static class Stage
     public static void Arrange()
     {
         ScreenRoot.FitAll();
-        Layout.Apply(Scene);
-        Layout.Apply(Persistent);
+        Layout.ApplyKept(Scene, _sceneLayouts);
+        Layout.ApplyKept(Persistent, _persistentLayouts);
     }
 
     /// <summary>Asks the host to end the program after this frame.</summary>

@@ -39,12 +39,14 @@ public static partial class Kit
             .At(Anchor.TopRight, -6, -6).Pivoted(Anchor.Center).OutsideLayout().Inactive()
             .With(new Badge { Label = label }, out badge);
 
-    /// <summary>A speech balloon that grows upwards from its tail, and wraps its text past a width.</summary>
-    public static SceneObject Balloon(string name, out Label label, string text = "", float maxWidth = 260) =>
+    /// <summary>A speech balloon that grows upwards from its tail (downwards if it hangs), and wraps its text past a width.</summary>
+    public static SceneObject Balloon(string name, out Label label, string text = "", float maxWidth = 260, bool hangs = false) =>
         Surface(name, Art.Paper, 0, 0,
                 Label("Text", out label, new TextStyle(Font.Bold, 18, Palette.Ink), text).Wrapped(),
-                Picture("Tail", Art.PaperTail).At(Anchor.Bottom, 0, -10).OutsideLayout())
-            .Pivoted(Anchor.Bottom)
+                hangs
+                    ? Picture("Tail", Art.PaperTail).At(Anchor.Top, 0, 10).Pivoted(Anchor.Bottom).Turned(180).OutsideLayout()
+                    : Picture("Tail", Art.PaperTail).At(Anchor.Bottom, 0, -10).OutsideLayout())
+            .Pivoted(hangs ? Anchor.Top : Anchor.Bottom)
             .With(new ColumnLayout { MaxWidth = maxWidth }).Padded(16, 11).Fitted();
 
     /// <summary>What stands in the middle of a list that has nothing in it.</summary>

@@ -1,5 +1,6 @@
 using Pelanware.Account.Bundles;
 using Pelanware.Account.Login;
+using Pelanware.Protocol.Shan;
 using Pelanware.StandIn;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Games;
@@ -39,6 +40,20 @@ static class BenchGuest
             table.Crowd = seats;
             laid(table);
         });
+    }
+
+    /// <summary>
+    /// As <see cref="PrepareForTable"/>, with the table held at its first betting, so that it waits for the guest for good.
+    /// </summary>
+    public static void PrepareForHeldTable(StandInHost standIn, string game, int seats) =>
+        PrepareForTable(standIn, game, seats, rule: 0, table => HoldAtBetting(standIn, table));
+
+    static void HoldAtBetting(StandInHost standIn, GameTable table)
+    {
+        if (table.IsInRound && table.CurrentStep == (int)E_GAMESTEP.IS_BETTING)
+            table.Hold();
+        else if (!table.IsClosed)
+            standIn.Loop.After(0.05, () => HoldAtBetting(standIn, table));
     }
 
     /// <summary>Comes in as the guest the device remembers, who has accepted the terms already.</summary>

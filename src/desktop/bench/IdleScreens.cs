@@ -3,8 +3,7 @@ using Pelanware.Desktop.Driving;
 using Pelanware.Desktop.Window;
 using Pelanware.Net;
 using Pelanware.Protocol.Shan;
-using Pelanware.StandIn;
-using Pelanware.StandIn.Rooms;
+using Pelanware.Room.Core;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -16,7 +15,7 @@ namespace Pelanware.Desktop.Bench;
 static class IdleScreens
 {
     const string Code = "01";
-    const int Seats = 9;
+    const int Seats = 9, Seed = 1;
 
     // Seconds.
     const double Patience = 60, Settling = 1.5, Watched = 8;
@@ -27,14 +26,14 @@ static class IdleScreens
         try
         {
             using var faults = new FaultWatch();
+            // In a process of its own, as for a player, so that the memory measured is the client's alone.
+            using var standIn = StandInProcess.Start(data.FullName, Seed, "--bench-table", $"{Code}:{Seats}");
             using var window = new WindowHost(look with { WaitsForDisplay = false });
-            var options = new LaunchOptions { Data = data.FullName, Seed = 1 };
+            var options = new LaunchOptions { Data = data.FullName, Seed = Seed, Variant = standIn.VariantPath };
             using var session = new Session(options, TimeProvider.System, stepped: false);
-            GameTable? table = null;
-            BenchGuest.PrepareForTable(session.StandIn!, Code, Seats, rule: 0, laid => table = laid);
             session.StartClient();
             Console.WriteLine($"renderer: {window.Renderer}");
-            Visit(new Driver(window.RunFrame, live: true), window, session.StandIn!, () => table);
+            Visit(new Driver(window.RunFrame, live: true), window);
             return faults.Unexpected is [] ? 0 : 1;
         }
         finally
@@ -43,7 +42,7 @@ static class IdleScreens
         }
     }
 
-    static void Visit(Driver driver, WindowHost window, StandInHost standIn, Func<GameTable?> table)
+    static void Visit(Driver driver, WindowHost window)
     {
         // Or each lobby would open its tutorial.
         foreach (var visited in cSocketProcess.VisitSettings.Values)
@@ -70,9 +69,9 @@ static class IdleScreens
         Reach(driver, "LobbyView/Rooms");
         Watch(window, "lobby");
         Tap(driver, "Stake[0]");
-        if (!driver.RunUntil(() => table()?.CurrentStep == (int)E_GAMESTEP.IS_BETTING, Patience))
+        // The stand-in holds the table there.
+        if (!driver.RunUntil(() => (E_GAMESTEP)GameStepHandler.CurrentStep == E_GAMESTEP.IS_BETTING, Patience))
             throw new DriverException("The table did not start a round.");
-        standIn.Loop.Run(table()!.Hold);
         Watch(window, "table");
     }
 

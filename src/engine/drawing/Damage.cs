@@ -81,7 +81,8 @@ sealed class Damage
             }
             if (same && !IsWhole && _rects.Count > 0 && visual.IsOpaque && item.Alpha >= 1)
                 DropCoveredBy(item);
-            var pixels = PixelsOf(item, reach, visual.ReachesRound);
+            // Unchanged and in the same place on the same pixels, it covers what it covered.
+            var pixels = same && !IsWhole && was.ToView == item.ToView ? was.Pixels : PixelsOf(item, reach, visual.ReachesRound);
             if (wasPainted)
                 lastIndex = Math.Max(lastIndex, was.Index);
             if (visual.HasPieces)

@@ -18,6 +18,13 @@ public static class Easel
 
     public static bool IsBusy => Volatile.Read(ref _unfinished) > 0;
 
+    /// <summary>
+    /// Whether everything listed would be drawn with its own pixels, what lies under an opaque cover included; it orders those
+    /// that are not made yet. A cover that waits for this before it lifts shows the screen whole at once, and waits for no
+    /// art that the screen does not show, as it would for <see cref="IsBusy"/>.
+    /// </summary>
+    public static bool ListedArtIsReady() => Renderer.ListedArtIsReady();
+
     /// <summary>Counts the work done, so that a drawing which made do without it can tell when to be done again.</summary>
     public static int Finished => Volatile.Read(ref _finished);
 

@@ -20,6 +20,25 @@ public sealed class MeshSheet : Visual
 
     public override Rect Bounds => BoundsIn(Matrix4x4.Identity);
 
+    /// <summary>
+    /// What the sheet may paint, found in view points, where it is shaped and painted, and taken back into its own plane; so
+    /// that a bending sheet has only its own surroundings painted again.
+    /// </summary>
+    internal override Rect? Reach
+    {
+        get
+        {
+            if (Mesh is not { Triangles.Length: > 0 } mesh)
+                return default(Rect);
+            var camera = Camera.Of(Owner);
+            Shape(ToView(camera));
+            var height = Math.Abs(FlatSize(mesh, camera).Y);
+            if (!(height > 0) || !Matrix3x2.Invert(camera.LocalToView(Owner), out var back))
+                return null;
+            return SheetPainter.Extent(_vertices, height).Transform(back);
+        }
+    }
+
     /// <summary>The upright box around the deformed mesh, in the space that a matrix leads to from the object's own.</summary>
     public Rect BoundsIn(in Matrix4x4 space)
     {
@@ -43,10 +62,8 @@ public sealed class MeshSheet : Visual
             return;
         // The canvas knows only the object's plane, which a lifted part leaves; so the sheet is painted in view points.
         var camera = Camera.Of(Owner);
-        var toView = Owner.LocalToWorld * Matrix4x4.CreateTranslation(-camera.Owner.Position)
-            * Matrix4x4.CreateScale(1 / camera.UnitsPerPixel);
-        Shape(toView);
-        var size = BoxAround(mesh.Vertices).Size * Owner.WorldScale.AsVector2() / camera.UnitsPerPixel;
+        Shape(ToView(camera));
+        var size = FlatSize(mesh, camera);
         var pixels = Screen.ViewToPixels;
         context.Canvas.SetMatrix(new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1));
         _painter.Paint(context, this, mesh, _vertices, _normals, Vector2.Abs(size));
@@ -55,6 +72,13 @@ public sealed class MeshSheet : Visual
     }
 
     protected internal override void OnDestroyed() => _painter.Dispose();
+
+    Matrix4x4 ToView(Camera camera) =>
+        Owner.LocalToWorld * Matrix4x4.CreateTranslation(-camera.Owner.Position) * Matrix4x4.CreateScale(1 / camera.UnitsPerPixel);
+
+    /// <summary>The size of the unbent sheet in view points.</summary>
+    Vector2 FlatSize(Mesh mesh, Camera camera) =>
+        BoxAround(mesh.Vertices).Size * Owner.WorldScale.AsVector2() / camera.UnitsPerPixel;
 
     void Shape(in Matrix4x4 space)
     {

@@ -6,7 +6,13 @@ namespace Pelanware.Engine.Drawing;
 sealed class SheetPainter : IDisposable
 {
     // Shares of the sheet's height.
-    const float EyeDistance = 3.5f, ShadowSpread = 0.035f, ShadowSoftness = 0.09f;
+    const float EyeDistance = 3.5f, ShadowSpread = 0.035f, ShadowSoftness = 0.09f, ShadowGround = 0.08f;
+
+    // Of a lift, by which the shadow beneath it spreads.
+    const float ShadowLiftSpread = 0.22f;
+
+    // View points beyond the shapes for smoothing, and for the fold's softened outline.
+    const float Smoothing = 2;
 
     const float ShadowAlpha = 0.42f, Ambient = 0.64f;
 
@@ -84,6 +90,33 @@ sealed class SheetPainter : IDisposable
         }
     }
 
+    /// <summary>
+    /// The box round all that painting the sheet in this shape may cover, in view points: what is lifted grown as
+    /// <see cref="Project"/> grows it, and the shadows spread and drifted as far as the highest lift takes them.
+    /// </summary>
+    /// <param name="vertices">The shaped sheet in view points.</param>
+    /// <param name="height">Of the flat sheet, in view points.</param>
+    public static Rect Extent(ReadOnlySpan<Vector3> vertices, float height)
+    {
+        var ground = float.MinValue;
+        foreach (var vertex in vertices)
+            ground = Math.Max(ground, vertex.Z);
+        var centre = MeshSheet.BoxAround(vertices).Center;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        var highest = 0f;
+        foreach (var vertex in vertices)
+        {
+            var lift = ground - vertex.Z;
+            highest = Math.Max(highest, lift);
+            var point = centre + (vertex.AsVector2() - centre) * (1 + lift / (EyeDistance * height));
+            (min, max) = (Vector2.MinNative(min, point), Vector2.MaxNative(max, point));
+        }
+        // A shadow's corner moves out by at most the spread, since it lies within its side's box, and drifts besides.
+        var edge = new Vector2(ShadowSpread * height + ShadowLiftSpread * highest + Smoothing)
+            + Vector2.Abs(_shadowDrift) * (highest + ShadowGround * height);
+        return new Rect(min - edge, max - min + 2 * edge);
+    }
+
     /// <summary>The sheet rests on its deepest point, and what is lifted above that looks a little larger.</summary>
     void Project(Vector3[] vertices, float height)
     {
@@ -119,8 +152,8 @@ sealed class SheetPainter : IDisposable
         var (centre, reach) = ((min + max) / 2, Vector2.Max((max - min) / 2, new Vector2(ShadowSoftness * size.Y)));
         for (var i = 0; i < _points.Length; i++)
         {
-            var spread = ShadowSpread * size.Y + 0.22f * _lifts[i];
-            _moved[i] = _points[i] + (_points[i] - centre) / reach * spread + _shadowDrift * (_lifts[i] + 0.08f * size.Y);
+            var spread = ShadowSpread * size.Y + ShadowLiftSpread * _lifts[i];
+            _moved[i] = _points[i] + (_points[i] - centre) / reach * spread + _shadowDrift * (_lifts[i] + ShadowGround * size.Y);
             var inside = Vector2.MinNative(mesh.Uvs[i], Vector2.One - mesh.Uvs[i]) * size / (ShadowSoftness * size.Y);
             var alpha = SmoothStep(inside.X) * SmoothStep(inside.Y) * SmoothStep((-side.Sign * normals[i].Z - 0.4f) / 0.6f);
             _colors[i] = new SKColor(0, 0, 0, (byte)(255 * ShadowAlpha * alpha));

@@ -12,8 +12,9 @@ public sealed partial class SceneObject
     readonly List<Component> _components = [];
     bool _isRoot, _dying;
 
-    // Layouts on this object and below it, so that the frame's arranging passes over the many branches that have none.
-    int _layoutsBelow;
+    // Layouts on this object and below it, so that the frame's arranging passes over the many branches that have none;
+    // and on this object alone, so that it asks the components of only those that have one.
+    int _layoutsBelow, _ownLayouts;
 
     // What the frame's drawing reads of the components, kept apart so that it touches no other component.
     List<Visual>? _visuals;
@@ -159,6 +160,9 @@ public sealed partial class SceneObject
     /// <summary>Whether a layout is on this object or below it.</summary>
     internal bool HasLayoutsBelow => _layoutsBelow > 0;
 
+    /// <summary>Whether a layout is on this object itself.</summary>
+    internal bool HasLayout => _ownLayouts > 0;
+
     /// <summary>The visual components, in the order of all components; null when there are none.</summary>
     internal List<Visual>? Visuals => _visuals;
 
@@ -170,7 +174,9 @@ public sealed partial class SceneObject
         switch (component)
         {
             case Layout:
+                _ownLayouts += change;
                 CountLayouts(change);
+                DrawList.Reshape();
                 break;
             case Visual visual when change > 0:
                 (_visuals ??= []).Add(visual);

@@ -24,7 +24,7 @@ public sealed class Camera : Component
     {
         for (var node = target; node is not null; node = node.Parent)
         {
-            if (node.Get<Camera>() is { Depth: > 0, Enabled: true } overlay)
+            if (node.ScopesDrawing && node.Get<Camera>() is { Depth: > 0, Enabled: true } overlay)
                 return overlay;
         }
         return Main;

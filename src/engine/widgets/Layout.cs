@@ -4,7 +4,7 @@ namespace Pelanware.Engine.Widgets;
 /// Sizes and places its object's active children, before each frame is drawn. Children that fill their parent, such as
 /// backgrounds, are left alone. See <see cref="LayoutItem"/> for how large a child is.
 /// </summary>
-public abstract class Layout : Component
+public abstract partial class Layout : Component
 {
     readonly List<LayoutItem> _items = [];
 
@@ -34,7 +34,7 @@ public abstract class Layout : Component
     {
         if (!root.HasLayoutsBelow)
             return;
-        if (root.Get<Layout>() is { Enabled: true } layout)
+        if (root.HasLayout && root.Get<Layout>() is { Enabled: true } layout)
             Hooks.Guard(layout, static enabled => enabled.Arrange());
         var children = root.Children;
         for (var i = 0; i < children.Count; i++)

@@ -91,7 +91,8 @@ public sealed class FriendLists : PeopleFeature
         };
     }
 
-    (int Location, string Game) Whereabouts(PlayerAccount account)
+    /// <summary>Where a player seems to be to their friends: 0 away, 1 in the lobby, 3 at a game's table.</summary>
+    public (int Location, string Game) Whereabouts(PlayerAccount account)
     {
         if (!account.IsBot)
             return RoomOf(account) is { } room ? (InGame, room.Game.Code) : (Lobby.Find(account) is null ? Offline : Online, "");

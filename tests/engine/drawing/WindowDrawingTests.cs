@@ -440,4 +440,35 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
         Assert.Equal(0, Frame());
     }
+    [Fact]
+    public void A_cover_waits_for_the_art_shown_under_it_and_for_none_that_is_not()
+    {
+        using ManualResetEventSlim shownMade = new(), hiddenMade = new();
+        VectorPicture Slow(string name, ManualResetEventSlim made)
+        {
+            const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#d02020"/></svg>""";
+            return new VectorPicture(name, XElement.Parse(Svg), () => made.Wait(TimeSpan.FromMinutes(1)) ? Svg : "");
+        }
+        var (shownArt, hiddenArt) = (Slow("shown", shownMade), Slow("hidden", hiddenMade));
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            new SceneObject("Shown").Sized(100, 100).With(new Sprite { Picture = shownArt }),
+            new SceneObject("Hidden").Sized(100, 100).At(200, 0).With(new Sprite { Picture = hiddenArt }).Inactive(),
+            new SceneObject("Cover").Fill().With(new Solid { Tint = Color.Hex(0x0C0406) })));
+        Stage.RunFrame(null);
+        Easel.InUse = true;
+        // Art that a scene named but does not show is being made as well.
+        Assert.Null(hiddenArt.ReadyImageAt(1));
+
+        Assert.False(Easel.ListedArtIsReady());
+        shownMade.Set();
+        Assert.True(SpinWait.SpinUntil(Easel.ListedArtIsReady, TimeSpan.FromSeconds(20)));
+        Assert.True(Easel.IsBusy);
+        Assert.Equal(100, shownArt.ReadyImageAt(1)?.Width);
+
+        // What comes to be shown is waited for in its turn.
+        screen.Find("Hidden")!.SetActive(true);
+        Assert.False(Easel.ListedArtIsReady());
+        hiddenMade.Set();
+        Assert.True(SpinWait.SpinUntil(Easel.ListedArtIsReady, TimeSpan.FromSeconds(20)));
+    }
 }

@@ -73,6 +73,7 @@ public sealed class LayoutTests : StageTest
     {
         var row = Box(100, 20).Add(Box(30, 20), Box(30, 20));
         var holder = Stage.Instantiate(new SceneObject("Holder", new SceneObject("Branch", row)));
+        RunFrames();
         row.Attach(new RowLayout { Align = Anchor.Left });
         Assert.Equal("0,0,30,20 30,0,30,20", Places(row));
 
@@ -80,6 +81,13 @@ public sealed class LayoutTests : StageTest
         row.SetParent(other);
         row.Children[0].Sized(50, 20);
         Assert.Equal("0,0,50,20 50,0,30,20", Places(row));
+
+        // Changed while hidden, it arranges again once shown.
+        other.SetActive(false);
+        RunFrames();
+        row.Children[0].Sized(40, 20);
+        other.SetActive(true);
+        Assert.Equal("0,0,40,20 40,0,30,20", Places(row));
 
         // A second layout below the first, brought in with its branch, still arranges once the first is gone.
         var inner = Box(100, 20).With(new RowLayout { Align = Anchor.Right }).Add(Box(10, 20));

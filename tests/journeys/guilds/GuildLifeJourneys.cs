@@ -13,8 +13,10 @@ public class GuildLifeJourneys
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus");
         var notice = string.Concat(Enumerable.Repeat("Play Shan with us every evening. ", 14)).Trim();
-        // An empty notice offers its own button to write one.
-        game.OpenGuild().WaitFor("Notice/None/Write").Run(1).Shot("guild-notice-empty").Tap("Notice/None/Write").WaitFor("GuildIntroduceEdit/OK").Fill("GuildIntroduceEdit/Text", notice)
+        // An empty notice offers its own button to write one; the service's line in the chat is in the player's language.
+        game.OpenGuild().WaitFor("Notice/None/Write")
+            .ExpectTextContaining("Chat/Scroll/Text", language == "en" ? "Tester01 joined the guild." : "Tester01 အဖွဲ့သို့ ဝင်ရောက်လာပါပြီ။")
+            .Run(1).Shot("guild-notice-empty").Tap("Notice/None/Write").WaitFor("GuildIntroduceEdit/OK").Fill("GuildIntroduceEdit/Text", notice)
             .Shot("guild-notice-edit").Tap("GuildIntroduceEdit/OK");
         game.WaitUntil(() => string.Concat(guild.Notice) == notice);
         Assert.Equal(3, guild.Notice.Count);
@@ -32,7 +34,13 @@ public class GuildLifeJourneys
         game.Do(() => game.Guilds().Earn(game.Account(), 25)).Tap("Tools/Row/Daily").WaitFor("GuildDailyInfo/Today/Value")
             .ExpectText("GuildDailyInfo/Login/Value", "10").ExpectText("GuildDailyInfo/Today/Value", "25/100").Shot("guild-daily").Tap("GuildDailyInfo/Close");
         game.Tap("Head/Guide").WaitFor("GuildTutorial/Guide").Run(1).Shot("guild-guide").Tap("GuildTutorial/Close");
-        game.Tap("Head/Column/Row/Info").Run(0.5).Shot("guild-score-guide");
+        // The score's guide speaks under its button, clear of the screen's top.
+        game.Tap("Head/Column/Row/Info").WaitFor("ScoreBalloon/Text")
+            .ExpectTextContaining("ScoreBalloon/Text", STM.Get("T_GUILD_MAIN_SCOREGUIDE_1")).Run(0.5).Shot("guild-score-guide");
+        var (guide, info) = (game.BoundsOf("ScoreBalloon"), game.BoundsOf("Head/Column/Row/Info"));
+        Assert.InRange(info.Center.X, guide.Min.X, guide.Max.X);
+        Assert.InRange(guide.Max.Y, info.Min.Y - 40, info.Center.Y);
+        Assert.True(guide.Max.X <= 1280, $"The guide reaches {guide.Max.X}");
     });
 
     [Theory, InlineData("en"), InlineData("my")]

@@ -300,6 +300,11 @@ public class HighLowJourneys
             var (unit, tens) = (game.Find("Countdown/Digits/Unit"), game.Find("Countdown/Digits/Tens"));
             game.WaitUntil(() => table.SecondsLeft is > 0 and <= 9 && !tens.ActiveInHierarchy && unit.ActiveInHierarchy
                 && unit.Require<Label>().Text == $"{table.SecondsLeft}", 30);
+            // While the bets are open the idle plate turns steadily through the seconds' ticks, which leave idle dice be.
+            var idleFrom = DiceGround.Instance.turntable.LocalEuler.Y;
+            game.Run(2);
+            var idleTurn = ((DiceGround.Instance.turntable.LocalEuler.Y - idleFrom) % 360 + 360) % 360;
+            Assert.Equal(120 * DiceGround.Instance.m_NormalSpeed, idleTurn, 1.5);
             // Once the bets are closed the plate turns faster, waiting for the throw.
             game.WaitUntil(() => table.Step == (int)EHighLowStep.IS_BET_END, 60).Run(0.3);
             Assert.Equal(2 * DiceGround.Instance.m_NormalSpeed, DiceGround.Instance.Speed, 3);

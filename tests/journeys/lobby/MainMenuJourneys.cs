@@ -150,7 +150,9 @@ public sealed class MainMenuJourneys
                 new() { szGAMECODE = "07", nBTNSTATE = 1, nISCOMINGSOON = 1 },
             ],
         });
-        game.Run(1.5).ExpectAbsent("Games/Hot").TapGame("Domino").Run(0.5);
+        // A medallion shows its tags and veil only once it has landed.
+        game.RunFrames(2).ExpectAbsent("Games/Soon").ExpectAbsent("Games/New").ExpectAbsent("Games/Hot");
+        game.Run(1.5).ExpectAbsent("Games/Hot").WaitFor("Games/Soon", 0).TapGame("Domino").Run(0.5);
         Assert.Equal(2, GameButtonManager.Instance.gamebuttonList.Count);
         Assert.Empty(Script(game).Received<S_00_REQ_ENTERGAME01>());
 

@@ -105,7 +105,7 @@ public class M13PlayJourneys
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
 
     [Fact]
-    public void A_card_that_another_seat_takes_face_up_lies_in_a_row_beside_its_fan() => Journey.Run(game =>
+    public void A_card_that_another_seat_takes_face_up_lies_in_a_row_beside_its_seat() => Journey.Run(game =>
     {
         game.JoinM13(2, stacked: KingForTheTaking).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         var hand = GameManager_M13.Hand;
@@ -123,9 +123,9 @@ public class M13PlayJourneys
         Assert.Equal((true, false), (king.faceUpRenderer.ActiveSelf, king.lockRenderer.ActiveSelf));
         // Beside the fan, between it and the middle of the table.
         Assert.InRange(king.Owner.Position.X, bot.FanPosition(12, 13).X + 20, M13Places.Seats[M13Places.TopGuest].X + 340);
-        // The seat holds the king out of sight with its other cards, which lie face down in the fan; the spot is empty.
+        // The seat holds the king out of sight with its other cards, face down since the deal; the spot is empty.
         Assert.Equal(server.Cards.Count, bot.cards.Count);
-        Assert.Equal(server.Cards.Count - 1, bot.cards.Count(card => card.Owner.ActiveSelf));
+        Assert.All(bot.cards, card => Assert.False(card.Owner.ActiveSelf));
         Assert.Null(GameManager_M13.FaceUp.Top);
         // The taker shows a glad mood over its avatar, and the player whose discard it was a sorry one.
         var moods = ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon").ToList();
@@ -184,6 +184,12 @@ public class M13PlayJourneys
         Assert.Equal([true, false, false], ticked());
 
         game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(taken)).Run(0.3).Shot("m13-locked");
+        // Raised at the end of its meld, the card leaves the label room beside it over the rest of the meld; were they to meet,
+        // the card would lie over the label, which would hide its corner and take the press that puts it down.
+        var label = hand.groupList.Single(group => group.Holds(taken)).labelText!.Owner.Parent!;
+        M13Steps.AssertClear(M13Steps.Drawn([label]), M13Steps.Drawn([taken.Owner]), "the meld's label over its raised card");
+        Assert.True(M13Steps.Depth(taken.Owner) > M13Steps.Depth(label), "the label over the raised card");
+        Assert.InRange(M13Steps.Drawn([label])[0].Center.X, M13Steps.Drawn([taken.Owner])[0].Max.X, M13Steps.Drawn([hand.cardList[^1].Owner])[0].Max.X);
         game.ExpectUnusable("Buttons/DROP");
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(1)!)).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
         Assert.Equal(1, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
@@ -429,9 +435,15 @@ public class M13PlayJourneys
     public void At_five_seats_a_false_finishers_opened_hand_at_the_side_stays_clear_of_the_middle(string language, int width, int height) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
-            game.JoinM13(5, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_MOD_CARD_WAIT).Run(2.5);
+            game.JoinM13(5, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_MOD_CARD_WAIT).Run(0.3);
+            // The player knows of their own declaring; the first of the others to declare is named while more are to come.
+            game.Tap("Buttons/BEFORERESULT").WaitUntil(() => GameManager_M13.Seat(0).bDisclared, 3, "the player's declaring");
             var table = game.M13();
             var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
+            var declared = () => GameManager_M13.Seats.FirstOrDefault(seat => !seat.isMe && seat != claimer && seat.bDisclared);
+            game.WaitUntil(() => declared() is not null, 15, "another seat's declaring").Run(0.5);
+            Assert.Equal((true, STM.Get("GT_M13_DECLARED")), (declared()!.resultText.Owner.ActiveInHierarchy, declared()!.resultText.Text));
+            Assert.NotEqual(STM.Get("GT_M13_DECLARED"), GameManager_M13.Seat(0).resultText.Text);
             Assert.Equal(1, claimer.Place);
             Assert.Equal(table.Penalised.Cards.Count, claimer.cards.Count);
             game.Shot($"m13-false-finish-5-{width}", after: 0);

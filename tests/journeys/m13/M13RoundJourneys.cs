@@ -46,8 +46,20 @@ public class M13RoundJourneys
             Assert.NotEmpty(dealt);
             Assert.All(dealt, card => Assert.True(card.Owner.FacesAway));
             Assert.DoesNotContain("E_OPEN_PLAYER", ears.Heard);
-            game.WaitUntil(() => dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway), 10, "the hand turned over");
+            // Meanwhile the others' fans close up: each card fades, shrinks and slides into its seat, where it lies out of sight.
+            var fans = GameManager_M13.Seats.Where(seat => !seat.isMe && seat.cards.Count > 0).ToList();
+            Assert.Equal(seats - 1, fans.Count);
+            var gathering = false;
+            game.WaitUntil(() =>
+            {
+                gathering |= fans.Exists(seat => seat.cards.Exists(card => card.Owner.ActiveSelf && card.sprRenderer.Alpha is > 0 and < 1
+                    && card.Owner.LocalScale.X < PlayerPos_M13.FanScale * 0.95f));
+                return dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway);
+            }, 10, "the hand turned over");
             Assert.Contains("E_OPEN_PLAYER", ears.Heard);
+            game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
+            Assert.True(gathering, "the fans vanished without closing up");
+            Assert.All(fans, seat => Assert.Equal((13, seat.FanMiddle), (seat.cards.Count, seat.cards[^1].Owner.Position)));
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
@@ -167,9 +179,53 @@ public class M13RoundJourneys
             Assert.All(table.Hands, hand => Assert.True(ViewRect(GameManager_M13.MoneyPanelOf(
                 GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!.panelBgSprRenderer.Owner).Intersect(middle).IsEmpty));
             Assert.All(GameManager_M13.FaceUp.Stack, card => Assert.Equal(0, card.sprRenderer.Alpha));
+            // Each seat's plate leaves every portrait and name plate in view, the player's points, the other plates and
+            // every opened hand.
+            var seated = Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 }).ToList();
+            var seatPlates = table.Hands.Select(hand => GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!).ToList();
+            foreach (var panel in seatPlates)
+            {
+                List<Rect> around =
+                [
+                    .. seated.SelectMany(idx => new[] { ViewRect(game.Find($"Avatar{idx}/Portrait")), ViewRect(game.Find($"Avatar{idx}/Plate")) }),
+                    .. M13Steps.Drawn([game.Find("Seat0/Result/Points/Text")]),
+                    .. seatPlates.Where(other => other != panel).Select(other => ViewRect(other.panelBgSprRenderer.Owner)),
+                    .. M13Steps.Drawn(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards).Select(card => card.Owner)),
+                ];
+                M13Steps.AssertClear([ViewRect(panel.panelBgSprRenderer.Owner)], around, $"seat {panel.roomIdx}'s money cards");
+            }
             game.PlayRounds(1).Shot($"m13-played-{seats}").ExpectSeatsAsOnServer();
             Assert.All(GameManager_M13.MoneyPanels, panel => Assert.Empty(panel.cardList));
+            // The table told the round in the order in which the client's handlers read it, and counted the declaring down in
+            // seconds from fifteen.
+            var script = game.StandIn.Rooms.Script;
+            Assert.Matches(RoundOrder, Told(script.Sent<ServerMessage>()));
+            var seconds = script.Sent<R_08_MOD_SEC>().Select(message => message.nSEC).ToList();
+            Assert.Equal([.. Enumerable.Range(0, seconds.Count).Select(i => M13Table.DeclareSeconds - i)], seconds);
         });
+
+    /// <summary>
+    /// A round as the table tells it, a step as [n] and a message by its number: the tax, the deal, turns of a draw and a
+    /// drop (after a draw from the pile the open card goes to its dropper's pile), the finish, the declaring, the opened
+    /// hands, the payout, the money cards and the summary. A declaring that the client sends at its end is answered after it.
+    /// </summary>
+    const string RoundOrder = @"^970107 \[0\] \[1\] 80201 80202 \[3\] 80203 \[6\] 80204 \[7\] \[9\] 80205 \[12\] 80206 \[18\] 80207 " +
+        @"\[22\] 80208 \[23\] 80220 \[24\] \[26\] 80209 \[27\] 80221 \[28\] " +
+        @"(\[22\] 80208 \[23\] 80220 (80228 )?\[24\] \[26\] 80209 \[27\] 80221 \[28\] )*" +
+        @"\[30\] 80224 \[33\] 80230 \[34\] (80229 |80231 )*\[35\] (80231 )*\[37\] 80232 \[40\] 80233 (\[44\] 80234 )?" +
+        @"\[50\] 80235 (970126 )?80236 \[55\] \[0\] ";
+
+    /// <summary>
+    /// The steps, the chairs, the money changes and the round's own messages that the table sent, in order; what may come at
+    /// any time (answers to arranging, the history, a chair's change) is left out.
+    /// </summary>
+    static string Told(IEnumerable<ServerMessage> sent) => string.Join("", sent.Select(message => message switch
+    {
+        R_97_GAMESTEP step => $"[{step.nSTEP}] ",
+        R_08_GROUP_CHANGE or R_08_GROUP_AUTO or R_08_CARD_LOCK or R_08_CARD_UNLOCK or R_08_CARD_DROPLIST or R_08_ACTION_ERROR => null,
+        { Number: 970107 or 970126 } or { Number: > 80000 and < 90000 } => $"{message.Number} ",
+        _ => null,
+    }));
 
     static Rect ViewRect(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
 }

@@ -1,5 +1,9 @@
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.StandIn.Rooms.M13;
 
@@ -56,6 +60,49 @@ public static class M13Steps
         Assert.All(laid, card => Assert.False(ResourcePool.IsIdle(card), $"{card} is shown, and back in its pool"));
     }
 
+    /// <summary>
+    /// What a player sees of the table, in words that two clients can compare: one line for the middle and one for each
+    /// seat by its nick. A player's own hand is given by its count, as others see it until the hands are opened; cards that
+    /// have faded or are out of sight are left out, and so is what a seat says while its player waits for the next round.
+    /// </summary>
+    /// <param name="told">
+    /// Whether to give what only the round's own messages tell, and a newcomer is never told: a seat's score, penalty and
+    /// winnings, and its gold, which a newcomer's table hides beside an opened hand.
+    /// </param>
+    public static SortedDictionary<string, string> Seen(bool told = true)
+    {
+        static string Ids(IEnumerable<Card_M13> cards) =>
+            string.Join(" ", cards.Where(card => card.Owner.ActiveInHierarchy && card.sprRenderer.Alpha > 0.05f).Select(card => card.info.nUNIQUE_IDX));
+        static bool FaceDown(Card_M13 card) => card.Owner.Euler.Y == 180 || CardM13Utils.CheckBackCard(card.info);
+        var taxCard = GameManager_M13.Deck.taxCard;
+        var ringAt = ResourcePool.GetAll<GamePlayer>(player => player.Nick != "")
+            .Where(player => M13Turns.RingOf(new() { nSERIAL = player.roomSerial })?.isPlaying == true).Select(player => player.Nick);
+        SortedDictionary<string, string> seen = new()
+        {
+            [""] = $"pile {GameManager_M13.Deck.countLabel.Text}; centre {string.Join(" ", CentreOnScreen())}; " +
+                $"tax card {taxCard?.info.nUNIQUE_IDX} at {taxCard?.Owner.Euler.Z}; " +
+                $"chips {string.Join(" ", ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order())}; " +
+                $"tax title {GameManager_M13.TaxTitle.IsShown}; shadow {GameManager_M13.Shadow.IsOn}; ring at {string.Join(" ", ringAt)}",
+        };
+        foreach (var seat in GameManager_M13.Seats)
+        {
+            if (GamePlayer.At(seat.roomIdx) is not { Nick: not "" } player)
+                continue;
+            var held = seat.isMe ? GameManager_M13.Hand.cardList : seat.cards;
+            var opened = seat.isMe ? GameStepHandler.CurrentStep > (int)EM13Step.IS_RESULT_CARDOPEN : held.Count > 0 && !held.Any(FaceDown);
+            var hand = opened ? Ids(held.OrderBy(card => card.info.nUNIQUE_IDX)) : $"{held.Count} cards";
+            var line = $"hand {hand}; discards {Ids(seat.discards)}; face up {Ids(seat.faceUps?.cardList ?? [])}; " +
+                $"celebrates {M13WinEffects.IsPlaying(seat.roomIdx)}";
+            var playing = GameManager_M13.playingUserList.Exists(user => user.nSERIAL == player.roomSerial);
+            if (told && playing)
+                line += $"; says {(seat.resultText.Owner.ActiveSelf ? seat.resultText.Text : "")}";
+            if (told)
+                line += $"; gold shown {player.lbHave.Alpha > 0.5f}";
+            seen[player.Nick] = line;
+        }
+        return seen;
+    }
+
     /// <summary>The unique indices of the hand on screen, in hand order.</summary>
     public static List<int> HandOnScreen() => [.. GameManager_M13.Hand.cardList.Select(card => card.info.nUNIQUE_IDX)];
 
@@ -65,6 +112,12 @@ public static class M13Steps
         var sight = new Pelanware.Desktop.Driving.Sight();
         return [.. shown.Select(sight.BoundsOf).OfType<Rect>()];
     }
+
+    /// <summary>How deep an object is drawn: the higher, the later, over what it meets.</summary>
+    public static int Depth(SceneObject shown) => (int)(shown.SortLayer ?? Layer.WorldBackUI) * 10_000 + (shown.SortOrder ?? 0);
+
+    /// <summary>An object's own rectangle in view points, whatever it draws.</summary>
+    public static Rect RectOf(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
 
     /// <summary>Fails when any of the first boxes overlaps any of the second.</summary>
     public static void AssertClear(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those, string what)
@@ -87,6 +140,38 @@ public static class M13Steps
         AssertClear(popup, [.. discards, .. buttons, .. Drawn([GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner])],
             "the declaring's pop-up");
         return game;
+    }
+
+    /// <summary>
+    /// Every other seat's opened hand lies in its row as the server lists it, each card a step on from the last and each meld
+    /// a gap apart, clear of the pile, the tax card across it, the open cards and every other seat's row.
+    /// </summary>
+    public static void ExpectOpenedRowsInTheClear(M13Table table)
+    {
+        var (deck, faceUp) = (GameManager_M13.Deck, GameManager_M13.FaceUp);
+        var middle = Drawn(new[] { deck.Owner, faceUp.Owner, faceUp.afterCard?.Owner, deck.taxCard?.Owner }
+            .Concat(faceUp.Stack.Select(card => card.Owner)).OfType<SceneObject>());
+        var rows = new List<(string Seat, List<Rect> Cards)>();
+        foreach (var hand in table.Hands)
+        {
+            var seat = GameManager_M13.SeatOf(hand.Seat.User)!;
+            if (seat.isMe)
+                continue;
+            var melds = hand.GroupRecords().Where(group => group.lCARDS.Count > 0).ToList();
+            Assert.Equal(melds.SelectMany(group => group.lCARDS.Select(card => card.nUNIQUE_IDX)), seat.cards.Select(card => card.info.nUNIQUE_IDX));
+            var starts = melds.Select((_, m) => melds.Take(m).Sum(group => group.lCARDS.Count)).Skip(1).ToHashSet();
+            var xs = seat.cards.Select(card => card.Owner.Position.X).ToList();
+            var steps = Enumerable.Range(1, xs.Count - 1).Select(i => (Apart: starts.Contains(i), Step: xs[i] - xs[i - 1])).ToList();
+            if (steps.Find(step => !step.Apart) is { Step: > 0 and var within })
+                Assert.All(steps, step => Assert.Equal(within + (step.Apart ? PlayerPos_M13.OpenGap : 0), step.Step, 2));
+            rows.Add((seat.Owner.Name, Drawn(seat.cards.Select(card => card.Owner))));
+        }
+        for (var i = 0; i < rows.Count; i++)
+        {
+            AssertClear(rows[i].Cards, middle, $"{rows[i].Seat}'s opened card over the middle");
+            for (var j = i + 1; j < rows.Count; j++)
+                AssertClear(rows[i].Cards, rows[j].Cards, $"{rows[i].Seat}'s opened card over {rows[j].Seat}'s");
+        }
     }
 
     public static Game TapCard(this Game game, int place) => game.Tap(PlaceOf(place));

@@ -6,6 +6,7 @@ using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.Protocol.Room;
+using Pelanware.Room.Effects;
 using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
@@ -37,6 +38,17 @@ public class M13TableJourneys
         List<string> bets = step < IS_TAX_RESULT ? [.. table.Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order()] : [];
         Assert.Equal(bets, ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order());
         Assert.Equal(step is >= IS_DIVIDE and <= IS_TAX_CARDOPEN_END, GameManager_M13.TaxTitle.IsShown);
+        // A newcomer waits for the next round under the chips, not behind them.
+        var ready = ResourceContainer.Get<ReadyText>();
+        game.WaitUntil(() => ready.spr.Alpha > 0.8f, 3, "the waiting word lit");
+        M13Steps.AssertClear(M13Steps.Drawn([ready.Owner]), M13Steps.Drawn(ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.Owner)),
+            "the waiting word under a chip");
+        // Whoever only watches the declaring is told that the others arrange their cards.
+        if (step == IS_MOD_CARD)
+        {
+            game.WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring's countdown");
+            Assert.Equal(STM.Get("T_WAIT_OTHERS_SORT_CARDS"), GameManager_M13.DeclareTimer.adviceText.Text);
+        }
         // The ring runs at the seat whose turn it is, down to what is left of the turn, and nowhere else.
         foreach (var seat in table.Seats)
         {
@@ -51,12 +63,16 @@ public class M13TableJourneys
         {
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(hand.Cards.Count, seat.cards.Count);
-            var opened = step > IS_RESULT_CARDOPEN || hand.HasFinished;
+            // The hand opened at the finish, a false finisher's too, lies open from then on.
+            var opened = step > IS_RESULT_CARDOPEN || (step >= IS_FINISH_OPEN && hand == (table.Finisher ?? table.Penalised));
             // An opened hand shows its cards face up and hides its gold; a closed one shows only backs.
             Assert.All(seat.cards, card => Assert.Equal(!opened, card.Owner.Euler.Y == 180 || CardM13Utils.CheckBackCard(card.info)));
+            // A closed hand lies out of sight, as the deal left it.
+            if (!opened && !seat.isMe)
+                Assert.All(seat.cards, card => Assert.False(card.Owner.ActiveSelf));
             if (opened)
                 Assert.Equal(hand.Cards.Order(), seat.cards.Select(card => card.info.nUNIQUE_IDX).Order());
-            Assert.Equal(step > IS_RESULT_CARDOPEN ? 0 : 1, GamePlayer.OfSerial(hand.Seat.Serial)!.lbHave.Alpha);
+            Assert.Equal(opened ? 0 : 1, GamePlayer.OfSerial(hand.Seat.Serial)!.lbHave.Alpha);
             // Once the hands are opened the piles are gone.
             var piles = step <= IS_RESULT_CARDOPEN_END;
             Assert.Equal(piles ? hand.Discards : [], seat.discards.Select(card => card.info.nUNIQUE_IDX));
@@ -64,13 +80,59 @@ public class M13TableJourneys
                 Assert.Equal(hand.FaceUps, seat.faceUps!.cardList.Select(card => card.info.nUNIQUE_IDX));
         }
         Assert.Empty(GameManager_M13.Hand.cardList);
+        if (step > IS_RESULT_CARDOPEN)
+            M13Steps.ExpectOpenedRowsInTheClear(table);
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
 
+    [Fact]
+    public void A_newcomer_finds_the_first_card_dimmed_once_a_player_has_taken_it() => Journey.Run(game =>
+    {
+        // The server lists the round's first card as taken face up.
+        game.StandIn.Rooms.Script.Replace<R_08_GAMESTATE>(state =>
+        {
+            state.lCENTERDROP.Find(CardM13Utils.CheckFirstDropCard)!.nSTATE = 112;
+            return state;
+        });
+        game.JoinAtStep("08", (int)IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var first = GameManager_M13.FaceUp.Top!;
+        Assert.True(CardM13Utils.CheckFirstDropCard(first.info));
+        Assert.Equal(Card_M13.DisabledYellowColor, first.sprRenderer.Tint);
+    });
+
     [Theory]
-    [InlineData(IS_TURN_REC_CARD_WAIT, "en")]
-    [InlineData(IS_TURN_DROP_CARD_WAIT, "my")]
-    public void A_player_who_comes_back_in_their_own_turn_finds_the_hand_the_clock_and_the_buttons(EM13Step step, string language) =>
+    [InlineData(IS_TURN_REC_CARD_WAIT)]
+    [InlineData(IS_TURN_DROP_CARD_WAIT)]
+    [InlineData(IS_MOD_CARD)]
+    [InlineData(IS_RESULT_WINLOSE)]
+    public void A_newcomer_sees_the_table_as_a_player_who_watched_the_whole_round(EM13Step step) => Journey.Run(game =>
+    {
+        // She sits down first and plays the round from its start; the player comes in at the step.
+        GameTable? table = null;
+        var her = game.LogInAsGuest().AddPlayer().Do(other =>
+        {
+            other.LogInAsGuest(nick: "Thida001").JoinM13(5, players: 4).Tap("AutoSet").WaitFor("AutoRelease");
+            table = other.Table();
+        });
+        game.WaitUntil(() => table!.RoundsPlayed == 0 && table.CurrentStep == (int)step, 300, $"step {step}");
+        table!.Hold();
+        GoToTheTable(game, table).Run(2).Shot($"m13-joined-beside-{(int)step}", after: 0);
+        SortedDictionary<string, string>? hers = null;
+        // From the finish on, a newcomer has not been told the scores, the penalty and the winnings.
+        var told = step < IS_FINISH_OPEN;
+        her.Do(other => hers = M13Steps.Seen(told));
+        var mine = M13Steps.Seen(told);
+        Assert.Equal(hers!.Keys, mine.Keys);
+        Assert.All(hers, seat => Assert.Equal($"{seat.Key}: {seat.Value}", $"{seat.Key}: {mine[seat.Key]}"));
+        game.Do(table.Resume).PlayRounds(1).ExpectSeatsAsOnServer();
+    });
+
+    [Theory]
+    [InlineData(IS_TURN_REC_CARD_WAIT, "en", true)]
+    [InlineData(IS_TURN_DROP_CARD_WAIT, "my", true)]
+    [InlineData(IS_TURN_REC_CARD_WAIT, "my", false)]
+    public void A_player_who_comes_back_in_their_own_turn_finds_the_hand_the_clock_and_the_buttons(EM13Step step, string language,
+        bool held) =>
         Journey.Run(language, game =>
         {
             // An onlooker keeps the table open while the player is gone.
@@ -85,8 +147,13 @@ public class M13TableJourneys
             // A money card in the hand, whose points the counter shows again on the way back.
             game.Do(() => game.MyM13Hand().MoneyCards.PayWithTwin(game.MyM13Hand().Cards[0], 2));
             // The table waits for the player, and plays nothing for them while they are away.
-            game.Do(table.Hold).Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
-            GoToTheTable(game, table).Run(0.5).Shot($"m13-back-in-turn-{(int)step}");
+            // Held, the table waits for the player; else the stand-in would play the turn a second after the connection went.
+            if (held)
+                game.Do(table.Hold);
+            game.Do(PacketManager.Instance.DisConnectGotoLobby).WaitForScene("Main").WaitUntilUsable("LobbyView/Rooms");
+            GoToTheTable(game, table);
+            Assert.True(game.MySeat().IsAsked, "the turn is still the player's");
+            game.Run(0.5).Shot($"m13-back-in-turn-{(int)step}{(held ? "" : "-at-once")}");
 
             var hand = GameManager_M13.Hand;
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
@@ -120,7 +187,7 @@ public class M13TableJourneys
                 game.TapCard(loose).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
                 Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
             }
-            game.Do(table.Resume).Run(1).ExpectSeatsAsOnServer();
+            game.Do(() => { if (held) table.Resume(); }).Run(1).ExpectSeatsAsOnServer();
         });
 
     static Game GoToTheTable(Game game, GameTable table)
@@ -147,6 +214,17 @@ public class M13TableJourneys
                 game.WaitUntil(() => table.Hands.TrueForAll(hand =>
                         M13Steps.Held(hand.Seat.Serial).Count == hand.Cards.Count),
                     3, $"the hands as dealt at step {step}");
+                // A card drawn by another seat fades into it as it arrives, to lie out of sight with the rest of its hand.
+                if (step == IS_TURN_DROP_CARD_WAIT && GameManager_M13.SeatOf(table.Turn!.Seat.User) is { isMe: false } drawer)
+                {
+                    var drawn = drawer.cards[^1];
+                    game.WaitUntil(() => !drawn.Owner.ActiveSelf || !drawer.cards.Contains(drawn)
+                        || drawn.Owner.Position == drawer.FanPosition(drawer.cards.IndexOf(drawn), drawer.cards.Count), 3, "the drawn card's arrival");
+                    game.Run(0.05);
+                    Assert.True(!drawn.Owner.ActiveSelf || !drawer.cards.Contains(drawn), $"{drawn} lies in view at its seat");
+                }
+                Assert.All(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards.SkipLast(1)),
+                    card => Assert.False(card.Owner.ActiveSelf));
                 Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
                 M13Steps.ExpectEveryCardOnce();
             }
@@ -155,36 +233,52 @@ public class M13TableJourneys
         Assert.Equal(0, ResourcePool.Out<Card_M13>());
     });
 
-    [Fact]
-    public void A_seats_discards_open_refresh_while_open_and_close_on_a_tap_beside_them() => Journey.Run(game =>
+    // The guest at the top of a table of two, and the seat at the top right of a full table, over the right seat's discards.
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(5, 3)]
+    public void A_seats_discards_open_refresh_while_open_and_close_on_a_tap_beside_them(int seats, int idx) => Journey.Run(game =>
     {
         // Nobody finishes, so that the pools grow past what they show.
-        game.JoinM13(2, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).PlayRounds(0);
-        var bot = GameManager_M13.Seat(2);
-        var history = ResourceContainer.Require<M13History>(2);
+        game.JoinM13(seats, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).PlayRounds(0);
+        var bot = GameManager_M13.Seat(idx);
+        var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
         // A pool that shows all its cards offers no history.
         game.WaitUntil(() => bot.discards.Count == 3, 120).Run(0.5);
-        game.ExpectAbsent("Seat2/Pool/Mark");
+        game.ExpectAbsent($"Seat{idx}/Pool/Mark");
         Assert.All(bot.discards, card => Assert.True(card.Owner.ActiveSelf));
         Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Select(card => card.Owner.Position));
 
         // The fourth slides the row along: the oldest goes out of sight, and the history is offered.
-        game.WaitUntil(() => bot.discards.Count == 4, 120).Run(0.5).WaitFor("Seat2/Pool/Mark");
+        game.WaitUntil(() => bot.discards.Count == 4, 120);
+        // On its way the dropped card passes over every other card of the seats and of the hand.
+        var flying = bot.discards[^1];
+        Assert.All(GameManager_M13.Seats.SelectMany(seat => seat.cards.Concat(seat.discards)).Concat(GameManager_M13.Hand.cardList)
+            .Where(card => card != flying && card.Owner.ActiveInHierarchy), card => Assert.True(M13Steps.Depth(flying.Owner) > M13Steps.Depth(card.Owner), $"{flying} flies under {card}"));
+        game.Run(0.5).WaitFor($"Seat{idx}/Pool/Mark");
+        // The pool that takes the press, with its mark, lies over the shown discards.
+        var pool = M13Steps.RectOf(bot.pool.Owner);
+        var row = M13Steps.Drawn(bot.discards.Where(card => card.Owner.ActiveSelf).Select(card => card.Owner));
+        Assert.All(row, card => Assert.True(pool.Contains(card.Center), $"a discard {card} outside its pool {pool}"));
+        Assert.InRange(pool.Center.X - (row[0].Center.X + row[^1].Center.X) / 2, -15, 15);
         Assert.Equal([false, true, true, true], bot.discards.Select(card => card.Owner.ActiveSelf));
         Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Skip(1).Select(card => card.Owner.Position));
-        game.Tap("Seat2/Pool").WaitFor("History2/Panel").Shot("m13-history");
+        game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Shot($"m13-history-{seats}");
         // It opens over the seat, below the guest's discards at the top of the table, and whole on the screen.
-        var (panel, discards) = (game.BoundsOf("History2/Panel"), new Pelanware.Desktop.Driving.Sight().BoundsOf(bot.discards[^1].Owner)!.Value);
+        var (panel, discards) = (game.BoundsOf($"History{idx}/Panel"), new Pelanware.Desktop.Driving.Sight().BoundsOf(bot.discards[^1].Owner)!.Value);
         Assert.InRange(panel.Max.Y, discards.Min.Y - 60, discards.Min.Y - 1);
         Assert.InRange(discards.Center.X, panel.Min.X, panel.Max.X);
         Assert.Equal(panel, panel.Intersect(Screen.View));
+        // It leaves the other seats' discards in view.
+        M13Steps.AssertClear([panel], M13Steps.Drawn(GameManager_M13.Seats.Where(seat => seat != bot).SelectMany(seat => seat.discards)
+            .Where(card => card.Owner.ActiveSelf).Select(card => card.Owner)), "the history over another seat's discards");
         var asked = Assert.Single(script.Received<S_08_REQ_DROPLIST>());
-        Assert.Equal((bot.Owner.Name, asked.stUSER.szID), ("Seat2", GamePlayer.At(2)!.Nick));
+        Assert.Equal((bot.Owner.Name, asked.stUSER.szID), ($"Seat{idx}", GamePlayer.At(idx)!.Nick));
         var shown = () => history.cards.Where(card => card.Owner.ActiveSelf).ToList();
         Assert.Equal(4, shown().Count);
         Assert.Equal(shown()[^1].Owner.LocalPosition, history.newMark.LocalPosition);
-        game.ExpectAbsent("Seat2/Pool/Mark");
+        game.ExpectAbsent($"Seat{idx}/Pool/Mark");
 
         // A new discard while it is open is asked for and shown at once, marked as the newest.
         game.WaitUntil(() => bot.discards.Count == 5, 120).Run(0.5);
@@ -192,18 +286,18 @@ public class M13TableJourneys
         Assert.Equal(5, shown().Count);
         Assert.Equal(shown()[^1].Owner.LocalPosition, history.newMark.LocalPosition);
         Assert.All(shown(), card => Assert.Equal(Color.White, card.Tint));
-        game.Tap("History2/Panel/Close").WaitUntilGone("History2/Panel").WaitFor("Seat2/Pool/Mark");
+        game.Tap($"History{idx}/Panel/Close").WaitUntilGone($"History{idx}/Panel").WaitFor($"Seat{idx}/Pool/Mark");
 
         // Opened again, a tap on the table beside it closes it too.
-        game.Tap("Seat2/Pool").WaitFor("History2/Panel").Tap(new Vector2(0, -180)).WaitUntilGone("History2/Panel");
-        game.WaitFor("Seat2/Pool/Mark");
+        game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Tap(new Vector2(0, -180)).WaitUntilGone($"History{idx}/Panel");
+        game.WaitFor($"Seat{idx}/Pool/Mark");
 
         // Emptied, the chair keeps its discards, and a tap on its mark asks for nothing and puts the mark away.
-        game.Do(() => ActionPlayer.Play(new Pelanware.Room.Seats.UserOut(2))).Run(1.5);
+        game.Do(() => ActionPlayer.Play(new Pelanware.Room.Seats.UserOut(idx))).Run(1.5);
         var asks = script.Received<S_08_REQ_DROPLIST>().Count;
-        game.Tap("Seat2/Pool").Run(0.3);
+        game.Tap($"Seat{idx}/Pool").Run(0.3);
         Assert.Equal(asks, script.Received<S_08_REQ_DROPLIST>().Count);
-        game.ExpectAbsent("Seat2/Pool/Mark");
+        game.ExpectAbsent($"Seat{idx}/Pool/Mark");
     });
 
     [Fact]

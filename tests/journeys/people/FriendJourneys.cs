@@ -1,6 +1,7 @@
 using Pelanware.Desktop.Driving;
 using Pelanware.Lobby;
 using Pelanware.Lobby.Panels.Friends;
+using Pelanware.Lobby.Panels.Friends.MainRenewal;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.People;
 
@@ -14,7 +15,13 @@ public sealed class FriendJourneys
     public void Friends_are_removed_and_blocked_and_a_block_is_lifted(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest().OpenFriends().ExpectText("Friend:AungKo/Game", Readout.AsWritten(STM.Get("T_GAME_NAME_01")));
-        ExpectPhoto(game, "List/Friend:AungKo/Portrait").Shot("friends")
+        // The lamp is lit for a friend at a table or in the lobby, and dark for one who is away.
+        var book = game.StandIn.Get<AccountStore>().Book;
+        var away = game.Account().Friends.Select(book.Find).OfType<PlayerAccount>()
+            .First(friend => game.StandIn.Get<FriendLists>().Whereabouts(friend).Location == 0).Nick;
+        ExpectLamp(ExpectPhoto(game, "List/Friend:AungKo/Portrait").Shot("friends"), "AungKo", lit: true)
+            .ScrollTo($"List/Friend:{away}", "List");
+        ExpectLamp(game, away, lit: false).ScrollTo("List/Friend:AungKo", "List")
             .Tap("List/Friend:AungKo/Delete").WaitUntilGone("List/Friend:AungKo")
             .TapToOpen("List/Friend:MayThu/Portrait", "UserInfo").Tap("Others/Block").Tap("UserInfo/Close")
             .ExpectAbsent("List/Friend:MayThu");
@@ -95,6 +102,13 @@ public sealed class FriendJourneys
     });
 
     // A row shows the photo of whom it names, not the default face.
+    static Game ExpectLamp(Game game, string nick, bool lit)
+    {
+        var cell = game.Find($"List/Friend:{nick}").Require<ItemFriend>();
+        Assert.Same(lit ? cell.lightOn : cell.lightOff, cell.onlineLamp.Picture);
+        return game;
+    }
+
     static Game ExpectPhoto(Game game, string portrait) => game.WaitFor(portrait).WaitUntil(
         () => game.Find(portrait).Require<PlayerFace>().Photo.Picture is BitmapPicture, 5, $"the photo on {portrait}");
 }

@@ -15,7 +15,12 @@ public class RoomSeatJourneys
     public void Players_come_and_go_on_a_screen_of_any_shape(int width, int height) =>
         Journey.Run(new JourneyOptions { Size = (width, height) }, game =>
         {
-            var table = game.JoinTable(Code, Chairs, players: 5).ExpectSeatsAsOnServer().Shot("room-seats", after: 0.6).Table();
+            var table = game.JoinTable(Code, Chairs, players: 5).ExpectSeatsAsOnServer().Table();
+            // A player with a photo of their own shows it on the seat, fetched from the photo server.
+            var photographed = table.Seats.Where(seat => seat.Account.Photo != "").Select(seat => seat.Serial).ToList();
+            Assert.NotEmpty(photographed);
+            game.WaitUntil(() => photographed.All(serial => GamePlayer.OfSerial(serial)?.userPhoto.Picture is BitmapPicture))
+                .Shot("room-seats", after: 0.6);
             Assert.Equal((5, Chairs - 5), (game.Count("Avatars/Plate"), game.Count("Vacancy/Disc")));
 
             table.SetOccupied((table.Crowd = 3).Value);

@@ -22,8 +22,10 @@ public sealed class Balloon : Component
 
     AlphaGroup Look => Owner.GetOrAttach<AlphaGroup>();
 
+    /// <summary>Says the text; a balloon kept hidden until it has something to say shows itself.</summary>
     public void SetBalloon(string text, bool isGirl = false)
     {
+        Owner.SetActive(true);
         icon?.SetActive(isGirl);
         lbText.Text = text;
         PlayAnimation();

@@ -88,7 +88,7 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
             Attempt(() => step.DynamicInvoke());
         loadDone = true;
         _texFadeTexture.TakesHits = false;
-        while (Easel.IsBusy)
+        while (!Easel.ListedArtIsReady())
             yield return null;
         yield return Fade(1, 0, duration);
     }

@@ -20,7 +20,8 @@ static class M13Scene
             PlaceOf = M13Places.PlaceOf,
             Felt = Felt.Green,
             Title = "T_GAME_NAME_08",
-            ReadyAt = new Vector2(0, -130),
+            // Under the tax chips and the declaring's pop-up, where the hand would lie: the player who waits holds none.
+            ReadyAt = new Vector2(0, -196),
             // Beside the hand, under its points, clear of a fourteenth card: the hand fills the bottom from the chat buttons on.
             // Its guide, wider than the button, ends at the screen's edge, and sits low enough to clear the face-up boxes.
             AutoCorner = Anchor.BottomRight,

@@ -38,7 +38,7 @@ static class DetailLayout
                 Kit.Label("Text", "T_POINTSTORE_APPLY_SUCCESS", TextStyle.Big)).With(new AlphaGroup { Alpha = 0 }).Fill().Out(out var success)
                 .Inactive(),
             new SceneObject("InputLock").Fill().With(new HitArea()).Out(out var inputLock).Inactive());
-        popup.Add(Kit.IconButton("CloseEntry", "close", out var applyClose, tone: Tone.Violet).At(Anchor.TopRight, 18, 18));
+        popup.Add(Kit.IconButton("CloseEntry", "close", out var applyClose).At(Anchor.TopRight, 18, 18));
         var okLabel = buy.Caption();
         var applyLabel = enter.Caption();
         okLabel.Rich = applyLabel.Rich = true;

@@ -52,7 +52,8 @@ static class GuildMainLayout
 
         var block = new SceneObject("InputBlock").Fill().With(new HitArea()).Inactive();
         var holder = ScreenRoot.Create("Guild", Layer.GameUI, Order, page.Fill().Inactive(), block);
-        var balloonObject = Kit.Balloon("ScoreBalloon", out var balloonText, maxWidth: 420).At(-250, 180).Inactive();
+        // The score's guide hangs under its button, at the top right.
+        var balloonObject = Kit.Balloon("ScoreBalloon", out var balloonText, maxWidth: 420, hangs: true).At(400, 314).Inactive();
         page.Add(balloonObject);
         var main = new GuildMain
         {

@@ -72,5 +72,8 @@ public sealed class GuildMember
         Points.Where(day => string.CompareOrdinal(day.Key, first) >= 0 && string.CompareOrdinal(day.Key, last) <= 0).Sum(day => day.Value);
 }
 
-/// <summary>One line of a guild's chat. <paramref name="Kind"/> is 0 for a member, 1 for the master and 2 for the service.</summary>
-public sealed record GuildChatLine(DateTimeOffset At, string Nick, string Text, int Kind);
+/// <summary>
+/// One line of a guild's chat. <paramref name="Kind"/> is 0 for a member, 1 for the master and 2 for the service; a line of
+/// the service's has its <paramref name="Myanmar"/> wording beside the English <paramref name="Text"/>.
+/// </summary>
+public sealed record GuildChatLine(DateTimeOffset At, string Nick, string Text, int Kind, string? Myanmar = null);

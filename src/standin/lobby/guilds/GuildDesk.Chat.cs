@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelanware.StandIn.People;
 
 namespace Pelanware.StandIn.Lobby.Guilds;
 
@@ -8,14 +9,19 @@ public sealed partial class GuildDesk
     const int ChatKept = 200, ChatPage = 30, NoticeLongest = 600;
 
     /// <summary>Shows a line to every member online, and keeps it.</summary>
-    public void Say(Guild guild, string nick, string text, int kind)
+    public void Say(Guild guild, string nick, string text, int kind) => Keep(guild, new GuildChatLine(Now, nick, text, kind));
+
+    /// <summary>Tells every member online something that the service says, each in their own language, and keeps it.</summary>
+    public void Tell(Guild guild, string nick, Wording text) =>
+        Keep(guild, new GuildChatLine(Now, nick, text.English, (int)_enGUILDCHATTYPE._GD_CHAT_SYSTEM, text.Myanmar));
+
+    void Keep(Guild guild, GuildChatLine line)
     {
-        var line = new GuildChatLine(Now, nick, text, kind);
         guild.Chat.Add(line);
         if (guild.Chat.Count > ChatKept)
             guild.Chat.RemoveAt(0);
         foreach (var player in Online(guild))
-            player.Send(new R_00_GD_CHAT { szGD_CODE = guild.Code, stCHAT = ChatRecord(line, guild) });
+            player.Send(new R_00_GD_CHAT { szGD_CODE = guild.Code, stCHAT = ChatRecord(line, player) });
     }
 
     IEnumerable<LobbyPlayer> Online(Guild guild) =>
@@ -30,15 +36,15 @@ public sealed partial class GuildDesk
             nCUR_PAGE = 1,
             nMAX_PAGE = 1,
             szGD_CODE = guild.Code,
-            lCHATLIST = [.. Enumerable.Reverse(guild.Chat).Take(ChatPage).Select(line => ChatRecord(line, guild))],
+            lCHATLIST = [.. Enumerable.Reverse(guild.Chat).Take(ChatPage).Select(line => ChatRecord(line, player))],
         });
     }
 
-    static st00_GUILD_CHAT ChatRecord(GuildChatLine line, Guild guild) => new()
+    static st00_GUILD_CHAT ChatRecord(GuildChatLine line, LobbyPlayer reader) => new()
     {
         szTIME = line.At.LocalDateTime.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture),
         szNICK = line.Nick,
-        szMSG = line.Text,
+        szMSG = line.Myanmar is { } myanmar ? reader.Text(line.Text, myanmar) : line.Text,
         szCOLOR = line.Kind switch { 2 => "7fd4ff", 1 => "ffb347", _ => "fff4dc" },
         nMSGTYPE = line.Kind,
     };

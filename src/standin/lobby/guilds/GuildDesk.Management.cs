@@ -138,7 +138,7 @@ public sealed partial class GuildDesk
     {
         guild.Members.RemoveAll(member => member.Id == account.Id);
         account.GuildCode = "";
-        Say(guild, account.Nick, $"{account.Nick} left the guild.", 2);
+        Tell(guild, account.Nick, new($"{account.Nick} left the guild.", $"{account.Nick} အဖွဲ့မှ ထွက်သွားပါပြီ။"));
     }
 
     void OnConfirm(LobbyPlayer player, S_00_REQ_GD_JM_CONFIRM request)

@@ -338,7 +338,7 @@ public sealed partial class GuildDesk : Feature
         guild.Members.Add(new GuildMember { Id = account.Id, Joined = Now, Scores = { [TodayText] = 0 } });
         account.GuildCode = guild.Code;
         if (account.HasNick)
-            Say(guild, account.Nick, $"{account.Nick} joined the guild.", 2);
+            Tell(guild, account.Nick, new($"{account.Nick} joined the guild.", $"{account.Nick} အဖွဲ့သို့ ဝင်ရောက်လာပါပြီ။"));
     }
 
     void OnInvite(LobbyPlayer player, S_00_REQ_GD_MASTER_INVITE request)

@@ -6,6 +6,8 @@ namespace Pelanware.StandIn.Rooms.M13;
 // The running round as a newcomer may see it.
 public sealed partial class M13Table
 {
+    // Every hand is hidden but the newcomer's own, until the hands are opened; the hand opened at the finish, the finisher's or
+    // a false finisher's, lies open from then on.
     protected override void OnJoined(Seat seat)
     {
         if (!IsInRound || Hands.Count == 0 || Now <= IS_START)
@@ -29,7 +31,8 @@ public sealed partial class M13Table
                 nWINLOSE = hand.Won ? 2 : 0,
                 nSPECIAL_JOKBO = hand.Special,
                 nFINISH = hand.HasFinished ? 1 : 0,
-                lGROUPS = hand.Seat == seat || Now >= IS_RESULT_CARDOPEN ? hand.GroupRecords()
+                lGROUPS = hand.Seat == seat || Now >= IS_RESULT_CARDOPEN || (Now >= IS_FINISH_OPEN && hand == (Finisher ?? Penalised))
+                    ? hand.GroupRecords()
                     : [new st08_GROUP { lCARDS = hand.Cards.ConvertAll(_ => M13Meld.Hidden()) }],
                 stBETMONEY = hand.Tax,
                 lFACEUP = hand.FaceUps.ConvertAll(hand.Record),

@@ -54,6 +54,42 @@ public sealed class BendCardTests : StageTest
     }
 
     [Fact]
+    public void A_card_bent_on_kept_pixels_matches_a_whole_frame_and_has_only_its_surroundings_painted()
+    {
+        Pictures.Provide("plain/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
+            """);
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        Stage.Instantiate(PeekCard.Flat("Card", 300, "plain/red", out var card));
+        card.Back = "plain/blue";
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        List<string> wrong = [];
+        List<long> areas = [];
+        // Lifted higher and higher, then dropped, the flap and its shadow reach further out than the flat card.
+        foreach (var fold in (float[])[0, 0.2f, 0.4f, 0.6f, 0.8f, 1, 0.5f, 0])
+        {
+            card.WorldDragCard(BendCard.BottomMiddle, Vector3.UnitY, fold);
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+            areas.Add(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height));
+            Stage.Draw(surface.Canvas);
+            ReadOnlySpan<byte> a = whole.GetPixelSpan(), b = kept.GetPixelSpan();
+            var differing = 0;
+            for (var i = 0; i < a.Length; i += 4)
+                differing += Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) > 6 ? 1 : 0;
+            if (differing > 8)
+                wrong.Add($"fold {fold}: {differing} pixels");
+        }
+
+        Assert.Empty(wrong);
+        Assert.Equal(1280 * 720, areas[0]);
+        Assert.All(areas.Skip(1), area => Assert.InRange(area, 1, 1280 * 720 / 2));
+    }
+
+    [Fact]
     public void Reference_points_are_found_within_reach_and_a_range_is_cut_at_its_first_limit()
     {
         Stage.Instantiate(PeekCard.Flat("Card", 196, null, out var card));

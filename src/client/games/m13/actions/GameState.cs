@@ -58,9 +58,11 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
                 foreach (var record in user.lFACEUP)
                     seat.faceUps?.AddCard(Card_M13.Take(record));
             }
-            if (Within(s, IS_FINISH_OPEN, IS_RESULT_SVR) && user.nFINISH == 1)
+            if (Within(s, IS_FINISH_OPEN, IS_RESULT_SVR) && (user.nFINISH == 1 || IsOpen(user)))
             {
-                GameManager_M13.Finish.SetFinishEffect(seat.roomIdx);
+                // The finisher's call stays; a false finisher's hand lies open after its penalty all the same.
+                if (user.nFINISH == 1)
+                    GameManager_M13.Finish.SetFinishEffect(seat.roomIdx);
                 seat.InstantOpenCards(user.lGROUPS);
             }
             else
@@ -70,6 +72,10 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         GameManager_M13.Shadow.SetShadow(Within(s, IS_RESULT_CARDOPEN, IS_MONEYCARD_OPEN));
         yield break;
     }
+
+    /// <summary>Whether the service shows a hand's cards, as it does for the one opened at the finish.</summary>
+    static bool IsOpen(st08_STATE_PLAYER user) =>
+        user.lGROUPS.Count > 0 && user.lGROUPS.TrueForAll(group => group.lCARDS.TrueForAll(card => !CardM13Utils.CheckBackCard(card)));
 
     /// <summary>The pile with the tax card under it, and the cards in the middle.</summary>
     void LayTable(int s)
@@ -85,13 +91,25 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             if (CardM13Utils.CheckFirstDropCard(record) && message.lCENTERDROP.Count > 1)
             {
                 faceUp.SetFirstCardAside(record);
+                DimIfTaken(faceUp.afterCard!);
                 continue;
             }
             var card = Card_M13.Take(record);
             faceUp.Put(card, null);
-            if (CardM13Utils.CheckFirstDropCard(record))
-                faceUp.SetAfterCard(card);
+            if (!CardM13Utils.CheckFirstDropCard(record))
+                continue;
+            faceUp.SetAfterCard(card);
+            DimIfTaken(card);
         }
+    }
+
+    /// <summary>The round's first card, once a player has taken it face up, lies dimmed where it stays.</summary>
+    static void DimIfTaken(Card_M13 first)
+    {
+        if (!CardM13Utils.CheckFacedUp(first.info))
+            return;
+        first.SetYellow();
+        first.SetDisabled(true);
     }
 
     /// <summary>
@@ -141,7 +159,7 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
     }
 
     /// <summary>
-    /// The seat's cards: the player's own in the hand with their melds in display order, another seat's as its fan, where the
+    /// The seat's cards: the player's own in the hand with their melds in display order, another seat's out of sight, where the
     /// cards it took face up lie in their own row until the hands are opened.
     /// </summary>
     static void LayCards(int s, PlayerPos_M13 seat, st08_STATE_PLAYER user)
@@ -157,12 +175,13 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             hand.ShowScore(user.stSCR);
             return;
         }
+        // A face-down hand lies out of sight, as the deal left it; the cards taken face up lie in their own row.
         var taken = s <= (int)IS_RESULT_CARDOPEN_END ? user.lFACEUP.Count : 0;
         for (var i = 0; i < cards.Count; i++)
         {
             var card = Card_M13.Take(cards[i]);
             seat.AddCard(card, null);
-            card.Owner.SetActive(i < cards.Count - taken);
+            card.Owner.SetActive(!CardM13Utils.CheckBackCard(card.info) && i < cards.Count - taken);
         }
     }
 

@@ -27,9 +27,18 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         Seconds(message.lUSERS.FirstOrDefault()?.nDELAY_TIME ?? 40), "DIVIDE_CARD_WAIT");
     readonly TimeContainer.Stack _open = new(14, Seconds(message.lUSERS.FirstOrDefault()?.nOPEN_TIME ?? 300), "DIVIDE_CARD_OPEN");
 
+    // The other seats' fans close up out of sight as the hand turns over, over the same time.
+    readonly TimeContainer.Stack _gatherAlpha = Gather(message, "DIVIDE_CARD_GATHER_ALPHA"), _gatherScale = Gather(message, "DIVIDE_CARD_GATHER_SCALE"),
+        _gatherMove = Gather(message, "DIVIDE_CARD_GATHER_MOVE");
+
+    static TimeContainer.Stack Gather(R_08_DIVIDE message, string id) =>
+        new(Math.Max(1, message.lUSERS.Where(user => !GameManager_M13.IsMe(user.stUSER)).Sum(user => user.lCARDS.Count)),
+            Seconds(message.lUSERS.FirstOrDefault()?.nOPEN_TIME ?? 300), id);
+
     public override string Log => "A[R_08_DIVIDE]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => new TimeContainer.StackSum(_move, _wait, _open);
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
+        new TimeContainer.StackSum(_move, _wait, _open, _gatherAlpha, _gatherScale, _gatherMove);
 
     /// <summary>Every card of the hand turns face up at once, each over a timer of its own.</summary>
     Routine? OpenAllCards(MyHand_M13 hand)
@@ -73,7 +82,11 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
             yield return Pause(_wait.Pop());
         }
         yield return last;
+        var gathered = message.lUSERS.Select(user => GameManager_M13.SeatOf(user.stUSER)).OfType<PlayerPos_M13>().Where(seat => !seat.isMe)
+            .Select(seat => seat.StartRoutine(seat.GatherCards(_gatherAlpha, _gatherScale, _gatherMove))).ToList();
         yield return OpenAllCards(hand);
+        foreach (var gathering in gathered)
+            yield return gathering;
         deck.SetCount(message.nDECKCOUNT);
         hand.RequestAllAvailableGroup((Views.Cards.GroupInfo_M13?)null);
     }

@@ -119,7 +119,7 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         PlaySound("M13_CARD_MOVE");
         if (!seat.isMe)
         {
-            yield return fromSpot is null ? seat.AddCard(card, _move) : seat.StartRoutine(seat.TakeFaceUp(card, _open, _move));
+            yield return seat.StartRoutine(fromSpot is null ? seat.DrawCard(card, _move) : seat.TakeFaceUp(card, _open, _move));
             yield break;
         }
         GameManager_M13.Deck.mayDraw = GameManager_M13.FaceUp.mayTake = false;

@@ -148,14 +148,36 @@ public sealed class M13History : Component
 
     /// <summary>
     /// The panel's middle: above the seat's discards for a seat in the lower half of the table, below them for one at the
-    /// top, kept whole on the screen.
+    /// top, kept whole on the screen. Where the screen leaves room it moves along, beside the other seats' discards rather
+    /// than over them.
     /// </summary>
     static Vector2 OverSeat(PlayerPos_M13 pool, Vector2 size)
     {
         var at = Camera.Main.WorldToView(pool.pool.Owner.Position);
-        var y = at.Y > 0 ? at.Y - Lift - size.Y / 2 : at.Y + Lift + size.Y / 2;
         var reach = Screen.Size / 2 - size / 2 - new Vector2(ScreenMargin);
-        return new Vector2(Math.Clamp(at.X, -reach.X, reach.X), Math.Clamp(y, -reach.Y, reach.Y));
+        var y = Math.Clamp(at.Y > 0 ? at.Y - Lift - size.Y / 2 : at.Y + Lift + size.Y / 2, -reach.Y, reach.Y);
+        var x = Math.Clamp(at.X, -reach.X, reach.X);
+        var others = GameManager_M13.Seats.Where(seat => seat != pool).Select(ShownDiscards).OfType<Rect>().ToList();
+        bool Clear(float middle) =>
+            others.TrueForAll(row => Rect.Between(new Vector2(middle, y) - size / 2, new Vector2(middle, y) + size / 2).Intersect(row).IsEmpty);
+        if (Clear(x))
+            return new Vector2(x, y);
+        var beside = others.SelectMany(row => new[] { row.Min.X - size.X / 2 - ScreenMargin, row.Max.X + size.X / 2 + ScreenMargin })
+            .Where(middle => Math.Abs(middle) <= reach.X && Clear(middle)).OrderBy(middle => Math.Abs(middle - x));
+        return new Vector2(beside.Cast<float?>().FirstOrDefault() ?? x, y);
+    }
+
+    /// <summary>Where a seat's shown discards lie on the screen, in view points; nothing for a seat that shows none.</summary>
+    static Rect? ShownDiscards(PlayerPos_M13 seat)
+    {
+        Rect? all = null;
+        foreach (var card in seat.discards.Where(card => card.Owner.ActiveSelf))
+        {
+            var half = new Vector3(Card_M13.Width, Card_M13.Height, 0) * card.Owner.LocalScale.X / 2;
+            var box = Rect.Between(Camera.Main.WorldToView(card.Owner.Position - half), Camera.Main.WorldToView(card.Owner.Position + half));
+            all = all is { } so ? Rect.Between(Vector2.Min(so.Min, box.Min), Vector2.Max(so.Max, box.Max)) : box;
+        }
+        return all;
     }
 
     public static void RefreshIfOpen(PlayerPos_M13 pool)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
@@ -10,7 +11,13 @@ namespace Pelanware.Games.M13.Views;
 /// <summary>One seat's cards on the table: the fan it holds (the local player's is the hand), its discards and its result.</summary>
 public sealed class PlayerPos_M13 : Component
 {
-    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, OpenGap = 10, PortraitRadius = 58, FanScale = 0.3f;
+    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, PortraitRadius = 58;
+
+    /// <summary>The size of a card in another seat's fan.</summary>
+    public const float FanScale = 0.3f;
+
+    /// <summary>Design pixels between two melds of an opened hand.</summary>
+    public const float OpenGap = 10;
     // The newest discards that a pool shows; a longer pool offers its history.
     const int DiscardsShown = 3;
 
@@ -102,6 +109,9 @@ public sealed class PlayerPos_M13 : Component
         Clear();
     }
 
+    /// <summary>Where the seat's hidden cards lie, and a card borrowed from them goes back to.</summary>
+    public Vector3 FanMiddle => new(Fan, 0);
+
     public Vector3 FanPosition(int i, int count) =>
         new(Fan.X + (i - (count - 1) / 2f) * FanStep * (Fan.X > 0 ? 1 : 1), Fan.Y, 0);
 
@@ -123,10 +133,52 @@ public sealed class PlayerPos_M13 : Component
         return CC.Move(card, FanPosition(cards.Count - 1, cards.Count), time);
     }
 
+    /// <summary>
+    /// After the deal the fan closes up out of sight: each card fades, shrinks to half and slides into the fan's middle, where
+    /// the seat's cards then lie hidden until one of them is dropped or the hand is opened.
+    /// </summary>
+    public IEnumerator GatherCards(TimeContainer.Stack alpha, TimeContainer.Stack scale, TimeContainer.Stack move)
+    {
+        Routine? last = null;
+        foreach (var card in cards.Where(card => card.Owner.ActiveSelf))
+        {
+            CC.AlphaTween(card.sprRenderer, 0, alpha.Pop());
+            CC.Scale(card, card.Owner.LocalScale / 2, scale.Pop());
+            last = CC.Move(card, FanMiddle, move.Pop());
+        }
+        yield return last;
+        foreach (var card in cards)
+            LayAway(card);
+    }
+
+    /// <summary>A card of the seat's hidden hand: face down at the fan's middle, at its size, out of sight.</summary>
+    static void LayAway(Card_M13 card)
+    {
+        card.SetSize(E_CardSizeTypeM13.DISCARD);
+        card.Owner.LocalScale = new Vector3(FanScale);
+        card.sprRenderer.Alpha = 1;
+        card.Owner.SetActive(false);
+    }
+
+    /// <summary>Fades a card drawn in a turn over this last share of its flight to the seat.</summary>
+    const float DrawnFade = 0.1f;
+
+    /// <summary>A card drawn in a turn flies face down to the seat and fades as it arrives, to lie with the others out of sight.</summary>
+    public IEnumerator DrawCard(Card_M13 card, TimeContainer time)
+    {
+        var flight = AddCard(card, time);
+        while (flight is { IsRunning: true })
+        {
+            card.sprRenderer.Alpha = Math.Clamp((1 - time.t) / DrawnFade, 0, 1);
+            yield return null;
+        }
+        LayAway(card);
+    }
+
     /// <summary>The card that leaves a fan: the one named, or else the last face-down one; it is shown on its way.</summary>
     public Card_M13? TakeCard(int uIdx)
     {
-        var card = cards.Find(card => card.info.nUNIQUE_IDX == uIdx) ?? cards.LastOrDefault(card => card.Owner.ActiveSelf)
+        var card = cards.Find(card => card.info.nUNIQUE_IDX == uIdx) ?? cards.LastOrDefault(card => CardM13Utils.CheckBackCard(card.info))
             ?? cards.LastOrDefault();
         if (card is not null)
         {
@@ -298,8 +350,8 @@ public sealed class PlayerPos_M13 : Component
 
     /// <summary>
     /// The first card's x and the step of an opened hand's row: it begins beside the portrait and runs toward the middle of
-    /// the table; the seats at the top share the width between their portraits, or keep clear of the corner above. A side
-    /// seat's long row closes up so that it ends short of the pile, with the tax card across it, or of the open card.
+    /// the table. A long row closes up so that it ends short of what lies in its way: the pile with the tax card across it
+    /// for the left seat, the first card turned aside for the right one, and the middle of the top for the two seats there.
     /// </summary>
     (float X, float Step) OpenRow(int count, int groups)
     {
@@ -307,15 +359,29 @@ public sealed class PlayerPos_M13 : Component
         var portrait = M13Places.Seats[Place].X;
         const float half = Card_M13.Width * Card_M13.DiscardScale / 2, clear = PortraitRadius + half;
         var gaps = Math.Max(0, groups - 1) * OpenGap;
-        if (Place is 1 or 4 && count > 1)
-            step = Math.Min(step, (Math.Abs(portrait) - clear - SideRowEnd - half - gaps) / (count - 1));
+        var leftward = Place is 3 or 4;
+        var start = leftward ? portrait - clear : portrait + clear;
+        if (RowEnd(Place) is { } end && count > 1)
+            step = Math.Min(step, ((leftward ? start - half - end : end - half - start) - gaps) / (count - 1));
         var width = Math.Max(0, count - 1) * step + gaps;
-        return (Place is 3 or 4 ? portrait - clear - width : portrait + clear, step);
+        return (leftward ? start - width : start, step);
     }
 
-    // How near the middle a side seat's opened row may reach: the tax card lies across the pile out to 130 on the left,
-    // and the open card reaches 96 on the right.
-    const float SideRowEnd = 140;
+    /// <summary>
+    /// How near the middle an opened row may reach, in x: the tax card lies across the pile out to 130 on the left, the first
+    /// card turned aside reaches 192 with its glow on the right, and the two rows at the top keep apart. The guest at the
+    /// top of a table of two has the width to itself.
+    /// </summary>
+    static float? RowEnd(int place) => place switch
+    {
+        1 => -140,
+        4 => 200,
+        2 => -TopRowsApart / 2,
+        3 => TopRowsApart / 2,
+        _ => null,
+    };
+
+    const float TopRowsApart = 16;
 
     /// <summary>The hand's points count up from nothing and pop, the larger the worse.</summary>
     public void ShowScore(int score, bool doubled = false) =>

@@ -60,13 +60,16 @@ public sealed class Show_PotHeap : ResourceItemBase
             .With(new Show_PotHeap { id = nameof(Show_PotHeap), chips = made, lens = lens });
     }
 
-    /// <summary>Drops the chips of an amount one after the other, the largest first.</summary>
+    /// <summary>
+    /// Drops the chips of an amount one after the other, the largest first; no more than the heap holds, since each beyond
+    /// that would only take the place of one before it, and keep the heap moving for as long as they fell.
+    /// </summary>
     public Routine? CreateChips(int[]? counts) => counts is null ? null : StartRoutine(CreateChipsRoutine(counts));
 
     public IEnumerator CreateChipsRoutine(int[] counts)
     {
         var whole = new TimeContainer(ChipTimers, maxCreateTime);
-        foreach (var kind in ChipKinds.Each(counts))
+        foreach (var kind in ChipKinds.Each(counts).Take(MaxCount))
         {
             yield return CC.WaitRoutine(new TimeContainer(ChipTimers, maxCreateTime, whole.t));
             Drop(kind);
@@ -76,7 +79,7 @@ public sealed class Show_PotHeap : ResourceItemBase
     /// <summary>Lays the chips of an amount in the heap at once, for a table that is joined while it plays.</summary>
     public void CreateChipsInstant(int[]? counts)
     {
-        foreach (var kind in ChipKinds.Each(counts))
+        foreach (var kind in ChipKinds.Each(counts).Take(MaxCount))
         {
             var chip = Pick();
             var (x, z) = (Chance.Range(-Bowl, Bowl), Chance.Range(-Bowl, Bowl) * 0.6f);

@@ -92,10 +92,11 @@ public sealed class DiceScript : Component
         IsFrozen = false;
     }
 
-    /// <returns>False, doing nothing, for a die that has landed.</returns>
+    /// <returns>False, doing nothing, for a die that has landed or idles already: only one thrown and still in the air goes idle.</returns>
     public bool CheckAndSetIdle()
     {
-        if (IsFrozen)
+        // An idle die sent to its idle again would restart the plate's ramp at each second's tick.
+        if (IsFrozen || spin.isLoop)
             return false;
         Idle();
         return true;

@@ -162,6 +162,9 @@ public sealed partial class Card_M13
 
     public static Color DisabledColor => disabledColor;
 
+    /// <summary>The round's first open card once a player has taken it.</summary>
+    public static Color DisabledYellowColor => disabledYellowColor;
+
     /// <summary>The look of the round's first open card.</summary>
     public bool IsYellow => sprRenderer.Tint == yellowColor;
 

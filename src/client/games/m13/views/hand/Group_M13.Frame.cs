@@ -4,7 +4,7 @@ namespace Pelanware.Games.M13.Views.Hand;
 // How the frame lies over its cards.
 public sealed partial class Group_M13
 {
-    const float Padding = 10, LabelLift = 70;
+    const float Padding = 10, LabelLift = 70, LabelWidth = 110;
 
     public Sprite? coverSprRenderer { get; init; }
     public Label? labelText { get; init; }
@@ -14,7 +14,7 @@ public sealed partial class Group_M13
         var built = new SceneObject("Group",
                 Kit.Picture("Cover", Art.CardSlot).Sized(100, Card_M13.Height * Card_M13.HandScale + 2 * Padding)
                     .Tinted(Palette.Gold with { A = 0.55f }).Out(out Sprite cover),
-                Kit.Pill("Label", out var label, height: 26).At(0, LabelLift).Sized(110, 26).With(new HitArea()).Out(out var grip))
+                Kit.Pill("Label", out var label, height: 26).At(0, LabelLift).Sized(LabelWidth, 26).With(new HitArea()).Out(out var grip))
             .With(new Group_M13 { coverSprRenderer = cover, labelText = label }, out var group);
         grip.Attach(new MeldGrip_M13 { group = group });
         return built;
@@ -31,8 +31,25 @@ public sealed partial class Group_M13
         coverSprRenderer.Tint = (Type == Protocol.M13.EM13GROUP.SEQUENCE ? Palette.Jade : Palette.Gold) with { A = 0.6f };
         labelText.Text = STM.Get(Type == Protocol.M13.EM13GROUP.SEQUENCE ? "GT_M13_SEQUENCE" : "GT_M13_SET");
         Owner.Sorted(Layer.World, 19 + info.cards[0].HandIndex * GameManager_M13.cardSortingOrderDiff);
-        // The label stays above the meld's own cards, so that a raised meld can still be put down by it.
-        labelText.Owner.Parent!.Sorted(Layer.World, 19 + (LastIndex + 1) * GameManager_M13.cardSortingOrderDiff);
+        // The label stays above the meld's own cards, so that a raised meld can still be put down by it. A card of the meld
+        // raised alone reaches up to the label: the label stands aside over the rest of the meld where it fits, and lies
+        // under the card where it does not, so that the card reads whole and takes the press that puts it down.
+        var raised = hand.selectedGroup == this ? null : info.cards.Find(card => card.selected || card.dragging);
+        var grip = labelText.Owner.Parent!;
+        grip.Sorted(Layer.World, raised is null
+            ? 19 + (LastIndex + 1) * GameManager_M13.cardSortingOrderDiff
+            : (raised.Owner.SortOrder ?? 0) - 1);
+        var middle = (left + right) / 2;
+        grip.LocalPosition = new Vector3((raised is null ? middle : LabelBeside(raised.Owner.Position.X, left, right, middle)) - middle, LabelLift, 0);
+    }
+
+    /// <summary>The middle of the wider stretch of the meld that a raised card leaves uncovered, if the label fits there.</summary>
+    static float LabelBeside(float raised, float left, float right, float middle)
+    {
+        const float half = Card_M13.Width * Card_M13.HandScale / 2;
+        var (before, after) = (raised - half - (left - half), right + half - (raised + half));
+        return Math.Max(before, after) < LabelWidth ? middle
+            : after >= before ? (raised + half + right + half) / 2 : (left - half + raised - half) / 2;
     }
 
     protected override void OnLateUpdate() => Place();

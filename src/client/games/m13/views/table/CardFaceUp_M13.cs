@@ -104,14 +104,6 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
             afterCard.Owner.SetActive(true);
     }
 
-    public Card_M13? TakeTop()
-    {
-        if (Top is not { } top)
-            return null;
-        _stack.RemoveAt(_stack.Count - 1);
-        return top;
-    }
-
     /// <summary>The spot's cards fade, to leave the middle of the table to the round's money cards.</summary>
     public void FadeOut(float seconds)
     {

@@ -105,7 +105,7 @@ public sealed class TaxCardShow_M13 : Component
         CC.ColorTween(card.sprRenderer, Card_M13.DisabledColor, time);
     }
 
-    /// <summary>Every card takes its own tint again and goes back: the player's into its slot, the others' into their fans.</summary>
+    /// <summary>Every card takes its own tint again and goes back: the player's into its slot, the others' fading into their seats.</summary>
     public Routine? PutBack(TimeContainer.Stack fade, TimeContainer.Stack back)
     {
         Routine? last = null;
@@ -122,13 +122,13 @@ public sealed class TaxCardShow_M13 : Component
             else
             {
                 CC.AlphaTween(card.sprRenderer, 0, fade.Pop());
-                last = CC.Move(card, shown.Seat.FanPosition(shown.Seat.cards.IndexOf(card), shown.Seat.cards.Count), back.Pop());
+                last = CC.Move(card, shown.Seat.FanMiddle, back.Pop());
             }
         }
         return last;
     }
 
-    /// <summary>The cards lie as they did before the show: the player's in the hand's order, the others' face down in the fan.</summary>
+    /// <summary>The cards lie as they did before the show: the player's in the hand's order, the others' face down out of sight.</summary>
     public void Clear()
     {
         foreach (var shown in _shown)
@@ -140,6 +140,7 @@ public sealed class TaxCardShow_M13 : Component
                 continue;
             card.SetCard(shown.Before);
             (card.Owner.LocalScale, card.Owner.Euler) = (shown.Scale, shown.Euler);
+            card.Owner.SetActive(false);
         }
         foreach (var seat in _shown.Select(shown => shown.Seat).Distinct())
         {

@@ -5,7 +5,7 @@ namespace Pelanware.Games.M13.Views.Table;
 /// <summary>
 /// The declaring countdown under the pile, in the place of the turn's prompt, whose words its advice takes over: the
 /// seconds the server counts, a gauge that runs down, and a line of advice, to arrange the hand or, for the player who went
-/// out, to wait for the others. The seats' discards lie above the pile, so it keeps clear of them at any table.
+/// out and for one who only watches, to wait for the others. The seats' discards lie above the pile, so it keeps clear of them at any table.
 /// </summary>
 public sealed class TimerPopUp_M13 : Component
 {
@@ -53,8 +53,10 @@ public sealed class TimerPopUp_M13 : Component
     /// <summary>Runs the gauge down over the timer and hides the pop-up at its end. A second run drives the same gauge.</summary>
     public IEnumerator SetTimer(TimeContainer tc)
     {
+        // Whoever went out, or only watches the round, has no hand to arrange: they wait for the others.
         var finisher = GameManager_M13.Seats.FirstOrDefault(seat => seat.bPlayedFinishEffect);
-        adviceText.Text = STM.Get(finisher is { isMe: true } ? "T_WAIT_OTHERS_SORT_CARDS" : "T_SORT_YOUR_CARDS");
+        var watching = !GameManager_M13.CheckMyUserPlaying();
+        adviceText.Text = STM.Get(finisher is { isMe: true } || watching ? "T_WAIT_OTHERS_SORT_CARDS" : "T_SORT_YOUR_CARDS");
         bTimerSet = true;
         GameManager_M13.Centre.Prompt(null);
         timer.SetActive(true);
