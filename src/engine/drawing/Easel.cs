@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelanware.Engine.Drawing;
 
 /// <summary>Rasterises art on other threads, so that no frame waits for a picture that it is the first to show.</summary>
@@ -23,7 +25,33 @@ public static class Easel
     /// that are not made yet. A cover that waits for this before it lifts shows the screen whole at once, and waits for no
     /// art that the screen does not show, as it would for <see cref="IsBusy"/>.
     /// </summary>
-    public static bool ListedArtIsReady() => Renderer.ListedArtIsReady();
+    public static bool ListedArtIsReady()
+    {
+        var items = DrawList.BuildForPainting();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight));
+        var madeDo = _madeDo;
+        foreach (ref readonly var item in items)
+        {
+            // A blur draws only what lies under it, and texts are painted by the frame, not here.
+            if (!item.Visual.Paints || item.Visual.ReadsBehind || item.Visual is Label || !Renderer.CanBeSeen(item))
+                continue;
+            var m = Renderer.ToPixels(item);
+            var saved = canvas.Save();
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            try
+            {
+                item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), Renderer.PixelScale(m)));
+            }
+            catch (Exception)
+            {
+                // The frame that draws it logs the fault.
+            }
+            canvas.RestoreToCount(saved);
+        }
+        recorder.EndRecording().Dispose();
+        return _madeDo == madeDo;
+    }
 
     /// <summary>Counts the work done, so that a drawing which made do without it can tell when to be done again.</summary>
     public static int Finished => Volatile.Read(ref _finished);

@@ -46,35 +46,6 @@ static class Renderer
         return true;
     }
 
-    /// <inheritdoc cref="Easel.ListedArtIsReady"/>
-    internal static bool ListedArtIsReady()
-    {
-        var items = DrawList.BuildForPainting();
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight));
-        var madeDo = Easel.MadeDo;
-        foreach (ref readonly var item in items)
-        {
-            // A blur draws only what lies under it, and texts are painted by the frame, not on the easel.
-            if (!item.Visual.Paints || item.Visual.ReadsBehind || item.Visual is Label || !CanBeSeen(item))
-                continue;
-            var m = ToPixels(item);
-            var saved = canvas.Save();
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            try
-            {
-                item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), PixelScale(m)));
-            }
-            catch (Exception)
-            {
-                // The frame that draws it logs the fault.
-            }
-            canvas.RestoreToCount(saved);
-        }
-        recorder.EndRecording().Dispose();
-        return Easel.MadeDo == madeDo;
-    }
-
     /// <summary>The next frame paints whole, on any canvas.</summary>
     public static void ForgetKept()
     {
@@ -196,9 +167,9 @@ static class Renderer
         _texts.Clear();
     }
 
-    static Matrix3x2 ToPixels(in DrawItem item) => _flipY * item.ToView * Screen.ViewToPixels;
+    internal static Matrix3x2 ToPixels(in DrawItem item) => _flipY * item.ToView * Screen.ViewToPixels;
 
-    static float PixelScale(in Matrix3x2 m) =>
+    internal static float PixelScale(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     internal static bool CanBeSeen(in DrawItem item)
