@@ -142,6 +142,14 @@ public class M13TableJourneys
         var mine = M13Steps.Seen(told);
         Assert.Equal(hers!.Keys, mine.Keys);
         Assert.All(hers, seat => Assert.Equal($"{seat.Key}: {seat.Value}", $"{seat.Key}: {mine[seat.Key]}"));
+        // The first card lies over the spot's outline and under the cards dropped on the spot.
+        var faceUp = GameManager_M13.FaceUp;
+        if (faceUp.afterCard is { Owner.ActiveSelf: true } first)
+        {
+            Assert.True(first.Owner.SortOrder > faceUp.Owner.SortOrder, "the spot's outline over the first card");
+            Assert.All(faceUp.Stack, card => Assert.True(card.Owner.SortLayer == first.Owner.SortLayer && card.Owner.SortOrder > first.Owner.SortOrder,
+                $"{card} over the first card"));
+        }
         // Where no bot finishes the round runs on to the end of the pile; the others are played out.
         game.Do(table.Resume).Run(1).ExpectSeatsAsOnServer();
         if (!firstCardTaken)
