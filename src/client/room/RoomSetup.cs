@@ -47,6 +47,9 @@ public sealed class RoomSetup
     /// <summary>The corner of the button for automatic play, from <see cref="AutoCorner"/>.</summary>
     public Vector2 AutoAt { get; init; } = new(230, 18);
 
+    /// <summary>Where the words under automatic play sit, from the middle of its button: above it unless a game moves them.</summary>
+    public Vector2 AutoGuideAt { get; init; } = new(0, 38);
+
     /// <summary>Builds what shows the stake beside the menu.</summary>
     public Func<SceneObject> Ante { get; init; } = AnteLabel.Build;
 

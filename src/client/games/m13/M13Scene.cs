@@ -23,9 +23,11 @@ static class M13Scene
             // Under the tax chips and the declaring's pop-up, where the hand would lie: the player who waits holds none.
             ReadyAt = new Vector2(0, -196),
             // Beside the hand, under its points, clear of a fourteenth card: the hand fills the bottom from the chat buttons on.
-            // Its guide, wider than the button, ends at the screen's edge, and sits low enough to clear the face-up boxes.
+            // Its guide, wider than the button, ends at the screen's edge and sits under the button, below the hand's row, so
+            // that it neither crowds the face-up boxes nor reaches the last card.
             AutoCorner = Anchor.BottomRight,
-            AutoAt = new Vector2(-26, 30),
+            AutoAt = new Vector2(-26, 36),
+            AutoGuideAt = new Vector2(0, -40),
         }),
         new SceneObject("Table",
         [

@@ -15,17 +15,17 @@ static class MenuLayout
         return new SceneObject("Controls",
             ScreenRoot.Create("Table", Layer.GameUI, 0,
                 setup.Ante().At(Anchor.TopLeft, 2 * Margin + ButtonSize, -26),
-                AutoPlay(actions).At(setup.AutoCorner, setup.AutoAt.X, setup.AutoAt.Y)),
+                AutoPlay(actions, setup.AutoGuideAt).At(setup.AutoCorner, setup.AutoAt.X, setup.AutoAt.Y)),
             ScreenRoot.Create("Corner", Layer.GameUI, MenuOrder, menu.At(Anchor.TopLeft, Margin, -Margin)))
             .With(actions, new LeaveWatch());
     }
 
-    static SceneObject AutoPlay(GameMenu actions)
+    static SceneObject AutoPlay(GameMenu actions, Vector2 guideAt)
     {
         var built = Kit.Box("Auto", 148, 48,
             Kit.Button("AutoSet", Tone.Night, "B_ROOM_AUTO", out var set, "play").Fill().FontSize(19),
             Kit.Button("AutoRelease", Tone.Amber, "B_ROOM_AUTO_STOP", out var release, "pause").Fill().FontSize(19).Inactive(),
-            Kit.Label("Guide", "T_ROOM_AUTO_GUIDE", TextStyle.Caption).Sized(200, 26).At(0, 38).Registered("AutoGuide")
+            Kit.Label("Guide", "T_ROOM_AUTO_GUIDE", TextStyle.Caption).Sized(200, 26).At(guideAt).Registered("AutoGuide")
                 .Out(out var guide));
         set.Clicked += () => actions.OnAuto(false);
         release.Clicked += () => actions.OnAuto(true);
