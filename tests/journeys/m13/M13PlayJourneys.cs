@@ -398,6 +398,14 @@ public class M13PlayJourneys
             Assert.Equal("x2", claimer.resultText.Text);
             Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
+            // The false finisher's red mark lies under their name plate, which still reads over it.
+            var plate = GamePlayer.At(claimer.roomIdx)!.Owner.Find("Plate")!;
+            var (drawn, plateBounds) = (DrawList.Build().ToArray(), M13Steps.Drawn([plate]).Single());
+            var plateFirst = Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(plate));
+            var markOnPlate = Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(GameManager_M13.Penalty.spine)
+                && !item.VisibleBounds.Intersect(plateBounds).IsEmpty);
+            Assert.True(plateFirst >= 0 && markOnPlate >= 0 && markOnPlate < plateFirst,
+                $"the penalty's mark drawn at {markOnPlate}, over the name plate at {plateFirst}");
             // A card raised while arranging goes back down once the hand is declared.
             var hand = GameManager_M13.Hand;
             game.TapCard(0).Run(0.3);

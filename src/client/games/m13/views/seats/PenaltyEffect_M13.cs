@@ -13,9 +13,11 @@ public sealed class PenaltyEffect_M13 : ResourceItemBase
                 Kit.Box("Mark", 150, 150,
                         Kit.Picture("Burst", Art.Rays).Sized(220, 220).Tinted(Palette.Bad with { A = 0.8f }),
                         Kit.Picture("Ring", Art.Ring).Fill().Tinted(Palette.Bad),
-                        Kit.Emblem("close", 48, Tone.Ruby).At(46, 46))
+                        // The cross stands over the portrait's corner, away from the name plate.
+                        Kit.Emblem("close", 48, Tone.Ruby).At(46, 46).Sorted(Layer.WorldForward, 18))
                     .With(new AlphaGroup(), out var look).Inactive().Out(out var mark))
-            .Sorted(Layer.WorldForward, 18)
+            // Under the avatars, so that the seat's name plate stays readable over the ring.
+            .Sorted(Layer.World, SeatsLayout.Order - 1)
             .With(new PenaltyEffect_M13 { id = nameof(PenaltyEffect_M13), spine = mark, look = look });
 
     public IEnumerator PlayPenaltyEffect(int playerIdx, TimeContainer tc)
