@@ -235,6 +235,10 @@ public class M13PlayJourneys
             var declaring = GameManager_M13.DeclareTimer;
             game.WaitForStep(IS_MOD_CARD_WAIT).WaitUntil(() => declaring.timer.ActiveInHierarchy, 2, "the declaring countdown")
                 .Shot("m13-declare-finisher", after: 0);
+            // The call rests at the player's own seat clear of the declaring's pill, the money-card counter and the hand.
+            M13Steps.AssertClear(M13Steps.Drawn([GameManager_M13.Finish.finishSpine.Find("Plate")!]),
+                M13Steps.Drawn([declaring.timer, game.Find("MoneyCardScore"), .. GameManager_M13.Hand.cardList.Select(card => card.Owner)]),
+                "the resting call of the finish");
             Assert.Equal(STM.Get("T_WAIT_OTHERS_SORT_CARDS"), declaring.adviceText.Text);
 
             // The guest's points are in full view from the first figure of their count up.

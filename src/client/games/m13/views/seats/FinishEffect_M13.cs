@@ -6,10 +6,11 @@ namespace Pelanware.Games.M13.Views.Seats;
 public sealed class FinishEffect_M13 : ResourceItemBase
 {
     const float BurstSeconds = 0.9f, MoveSeconds = 0.35f, ShakeStep = 0.04f, ShakeDistance = 8;
-    const float myFinishTextSize = 0.7f, SeatSize = 0.6f;
+    const float myFinishTextSize = 0.55f, SeatSize = 0.6f;
     const int Shakes = 4;
 
-    static readonly Vector3 myFinishPos = new(300, -112, 0);
+    // Beside the prompt's right end and above the hand's meld labels, short of the money-card counter.
+    static readonly Vector3 myFinishPos = new(310, -143, 0);
 
     public required SceneObject finishSpine { get; init; }
 
