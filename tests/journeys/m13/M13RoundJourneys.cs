@@ -15,6 +15,7 @@ public class M13RoundJourneys
     [Theory]
     [InlineData("en", 2, 1280, 720)]
     [InlineData("my", 5, 1024, 768)]
+    [InlineData("en", 5, 1280, 720)]
     public void A_whole_round_plays_itself_and_the_money_matches_the_server(string language, int seats, int width, int height) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
@@ -181,6 +182,8 @@ public class M13RoundJourneys
             var shared = GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared)!;
             Assert.Equal(table.Hands[0].MoneyCards.Multipliers.Keys.Order(), shared.cardList.Select(card => card.info.nUNIQUE_IDX).Order());
             Assert.Equal(STM.Get("GT_M13_MONEY_CARDS"), shared.pointText.Text);
+            M13Steps.AssertClear(M13Steps.Drawn([shared.pointText.Owner]), M13Steps.Drawn([GameManager_M13.Deck.countLabel.Owner.Parent!]),
+                "the money cards' title over the pile's count");
             // The seats' plates lie clear of the round's own in the middle, which the open cards have left to it.
             var middle = ViewRect(shared.panelBgSprRenderer.Owner);
             Assert.All(table.Hands, hand => Assert.True(ViewRect(GameManager_M13.MoneyPanelOf(
@@ -199,7 +202,8 @@ public class M13RoundJourneys
                     .. seatPlates.Where(other => other != panel).Select(other => ViewRect(other.panelBgSprRenderer.Owner)),
                     .. M13Steps.Drawn(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards).Select(card => card.Owner)),
                 ];
-                M13Steps.AssertClear([ViewRect(panel.panelBgSprRenderer.Owner)], around, $"seat {panel.roomIdx}'s money cards");
+                M13Steps.AssertClear([ViewRect(panel.panelBgSprRenderer.Owner), .. M13Steps.Drawn([panel.pointText.Owner])], around,
+                    $"seat {panel.roomIdx}'s money cards");
             }
             game.PlayRounds(1).Shot($"m13-played-{seats}").ExpectSeatsAsOnServer();
             Assert.All(GameManager_M13.MoneyPanels, panel => Assert.Empty(panel.cardList));

@@ -19,6 +19,9 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
     static readonly Vector2 noCardPanelSize = new(120, 40);
     static readonly Vector3 defaultPointTextPos = new(0, -62, 0);
 
+    /// <summary>The shared plate's title stands over its cards, as the pile's count lies under them.</summary>
+    static readonly Vector3 sharedTitlePos = new(0, 62, 0);
+
     /// <summary>The plate of the round's own money cards, after the five seats' plates.</summary>
     public const int Shared = GameManager_M13.SeatCount;
 
@@ -112,7 +115,7 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
             card.Owner.SetActive(false);
         pointText.Tint = Color.White with { A = 0 };
         pointText.Text = point == -1 ? STM.Get("GT_M13_MONEY_CARDS") : string.Format(STM.Get("GT_M13_POINTS"), point);
-        pointText.Owner.LocalPosition = cards.Count == 0 ? Vector3.Zero : defaultPointTextPos;
+        pointText.Owner.LocalPosition = cards.Count == 0 ? Vector3.Zero : roomIdx == Shared ? sharedTitlePos : defaultPointTextPos;
         var (xs, width) = LayOut(cards.Count);
         for (var g = 0; g < xs.Count && g < cardList.Count; g++)
         {
