@@ -3,7 +3,7 @@ using Pelanware.Desktop.Driving;
 using Pelanware.Desktop.Window;
 using Pelanware.Net;
 using Pelanware.Protocol.Shan;
-using Pelanware.Games.Shan;
+using Pelanware.Room.Core;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -70,7 +70,7 @@ static class IdleScreens
         Watch(window, "lobby");
         Tap(driver, "Stake[0]");
         // The stand-in holds the table there.
-        if (!driver.RunUntil(() => ShanUtil.GetCurStep() == E_GAMESTEP.IS_BETTING, Patience))
+        if (!driver.RunUntil(() => GameStepHandler.CurrentStep == (int)E_GAMESTEP.IS_BETTING, Patience))
             throw new DriverException("The table did not start a round.");
         Watch(window, "table");
     }
