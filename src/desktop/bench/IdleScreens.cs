@@ -70,7 +70,7 @@ static class IdleScreens
         Watch(window, "lobby");
         Tap(driver, "Stake[0]");
         // The stand-in holds the table there.
-        if (!driver.RunUntil(() => GameStepHandler.CurrentStep == (int)E_GAMESTEP.IS_BETTING, Patience))
+        if (!driver.RunUntil(() => (E_GAMESTEP)GameStepHandler.CurrentStep == E_GAMESTEP.IS_BETTING, Patience))
             throw new DriverException("The table did not start a round.");
         Watch(window, "table");
     }

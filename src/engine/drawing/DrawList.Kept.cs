@@ -30,7 +30,9 @@ public static partial class DrawList
     /// </summary>
     internal static void Reshape() => _shape++;
 
-    /// <summary>Changes with every <see cref="Reshape"/>, so that what is kept of the tree's shape elsewhere knows when to look again.</summary>
+    /// <summary>
+    /// Changes with every <see cref="Reshape"/>, so that what is kept of the tree's shape elsewhere knows when to look again.
+    /// </summary>
     internal static int Shape => _shape;
 
     static void BeginKeeping(in Inherited top)

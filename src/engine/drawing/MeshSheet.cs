@@ -74,7 +74,8 @@ public sealed class MeshSheet : Visual
     protected internal override void OnDestroyed() => _painter.Dispose();
 
     Matrix4x4 ToView(Camera camera) =>
-        Owner.LocalToWorld * Matrix4x4.CreateTranslation(-camera.Owner.Position) * Matrix4x4.CreateScale(1 / camera.UnitsPerPixel);
+        Owner.LocalToWorld * Matrix4x4.CreateTranslation(-camera.Owner.Position)
+            * Matrix4x4.CreateScale(1 / camera.UnitsPerPixel);
 
     /// <summary>The size of the unbent sheet in view points.</summary>
     Vector2 FlatSize(Mesh mesh, Camera camera) =>

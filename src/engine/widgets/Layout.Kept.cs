@@ -6,7 +6,9 @@ namespace Pelanware.Engine.Widgets;
 // found, in the same order.
 public abstract partial class Layout
 {
-    /// <summary>The objects that bear a layout below an active root, in the order of a walk, and the shape they were found in.</summary>
+    /// <summary>
+    /// The objects that bear a layout below an active root, in the order of a walk, and the shape they were found in.
+    /// </summary>
     internal sealed class Kept
     {
         internal readonly List<SceneObject> Owners = [];

@@ -99,6 +99,21 @@ public sealed class LayoutTests : StageTest
         Assert.Empty(holder.GetAllInChildren<Layout>(includeInactive: true));
     }
 
+    [Fact]
+    public void Arranging_at_once_reaches_the_layouts_below_and_if_asked_those_below_hidden_objects()
+    {
+        SceneObject Row() => Box(100, 20).With(new RowLayout { Align = Anchor.Left }).Add(Box(30, 20), Box(30, 20));
+        var (shown, hidden) = (Row(), Row());
+        var root = Stage.Instantiate(
+            new SceneObject("Root", new SceneObject("Shown", shown), new SceneObject("Hidden", hidden).Inactive()));
+        static float Gap(SceneObject row) => row.Children[1].LocalPosition.X - row.Children[0].LocalPosition.X;
+
+        Layout.Apply(root);
+        Assert.Equal((30, 0), (Gap(shown), Gap(hidden)));
+        Layout.Apply(root, includeInactive: true);
+        Assert.Equal(30, Gap(hidden));
+    }
+
     [Theory]
     [InlineData(40, 0, "5,0,40,20 55,0,40,20 5,30,40,20", 50)]
     [InlineData(0, 3, "0,0,27,20 37,0,27,20 73,0,27,20", 20)]

@@ -435,7 +435,8 @@ public class M13PlayJourneys
     public void At_five_seats_a_false_finishers_opened_hand_at_the_side_stays_clear_of_the_middle(string language, int width, int height) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
-            game.JoinM13(5, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_MOD_CARD_WAIT).Run(0.3);
+            game.JoinM13(5, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_MOD_CARD_WAIT).Run(0.3)
+                .Shot($"m13-false-finish-5-{width}", after: 0);
             // The player knows of their own declaring; the first of the others to declare is named while more are to come.
             game.Tap("Buttons/BEFORERESULT").WaitUntil(() => GameManager_M13.Seat(0).bDisclared, 3, "the player's declaring");
             var table = game.M13();
@@ -446,7 +447,6 @@ public class M13PlayJourneys
             Assert.NotEqual(STM.Get("GT_M13_DECLARED"), GameManager_M13.Seat(0).resultText.Text);
             Assert.Equal(1, claimer.Place);
             Assert.Equal(table.Penalised.Cards.Count, claimer.cards.Count);
-            game.Shot($"m13-false-finish-5-{width}", after: 0);
             var middle = M13Steps.Drawn(new[] { GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner, GameManager_M13.Deck.taxCard?.Owner }.OfType<SceneObject>());
             M13Steps.AssertClear(M13Steps.Drawn(claimer.cards.Select(card => card.Owner)), middle, "an opened card over the middle");
         });

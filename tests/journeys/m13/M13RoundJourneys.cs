@@ -57,6 +57,8 @@ public class M13RoundJourneys
                 return dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway);
             }, 10, "the hand turned over");
             Assert.Contains("E_OPEN_PLAYER", ears.Heard);
+            // Face up, only the jokers shine.
+            Assert.All(dealt, card => Assert.Equal(card.IsJoker, card.jokerRenderer.Owner.ActiveSelf));
             game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
             Assert.True(gathering, "the fans vanished without closing up");
             Assert.All(fans, seat => Assert.Equal((13, seat.FanMiddle), (seat.cards.Count, seat.cards[^1].Owner.Position)));
@@ -73,7 +75,10 @@ public class M13RoundJourneys
                 Assert.NotEmpty(taxCards);
             bool LaidOut() => show.shown.Count == taxCards.Count && show.shown.GroupBy(shown => shown.Seat).All(seat => seat.Select((shown, k) =>
                 Vector3.Distance(shown.Card.Owner.Position, TaxCardShow_M13.SpotOf(seat.Key.Place, k, seat.Count()))).All(away => away < 0.5f));
+            var showEars = Ears.Listen();
             game.WaitForStep(IS_TAX_RESULT).WaitUntil(LaidOut, 2, "the tax cards laid out").Run(0.3).Shot($"m13-tax-show-{seats}", after: 0);
+            // Each card is heard as it comes out.
+            Assert.Equal(taxCards.Count > 0, showEars.Heard.Contains("M13_CARD_MOVE"));
             foreach (var hand in m13.Hands)
             {
                 var seat = GameManager_M13.SeatOf(hand.Seat.User)!;

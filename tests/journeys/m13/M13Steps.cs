@@ -28,11 +28,14 @@ public static class M13Steps
 
     public static Game WaitForStep(this Game game, EM13Step step, double seconds = 60) => game.WaitForStep((int)step, seconds);
 
-    /// <summary>The cards in the middle as the server lists them: the first card, turned aside once a card lies on it, then the spot's.</summary>
+    /// <summary>
+    /// The cards in the middle as the server lists them: the first card, once it shows by itself (turned aside, or left on the
+    /// spot where it was taken), then the spot's.
+    /// </summary>
     public static List<int> CentreOnScreen()
     {
         var faceUp = GameManager_M13.FaceUp;
-        return [.. faceUp.FirstCardAside ? [faceUp.afterCard!.info.nUNIQUE_IDX] : Array.Empty<int>(),
+        return [.. faceUp.afterCard is { Owner.ActiveSelf: true } first ? [first.info.nUNIQUE_IDX] : Array.Empty<int>(),
             .. faceUp.Stack.Select(card => card.info.nUNIQUE_IDX)];
     }
 
@@ -91,7 +94,9 @@ public static class M13Steps
             var held = seat.isMe ? GameManager_M13.Hand.cardList : seat.cards;
             var opened = seat.isMe ? GameStepHandler.CurrentStep > (int)EM13Step.IS_RESULT_CARDOPEN : held.Count > 0 && !held.Any(FaceDown);
             var hand = opened ? Ids(held.OrderBy(card => card.info.nUNIQUE_IDX)) : $"{held.Count} cards";
-            var line = $"hand {hand}; discards {Ids(seat.discards)}; face up {Ids(seat.faceUps?.cardList ?? [])}; " +
+            // What a seat took face up lies beside its fan; one's own lies marked in the hand.
+            var faceUps = seat.isMe ? held.Where(card => card.facedUp) : seat.faceUps!.cardList;
+            var line = $"hand {hand}; discards {Ids(seat.discards)}; face up {Ids(faceUps)}; " +
                 $"celebrates {M13WinEffects.IsPlaying(seat.roomIdx)}";
             var playing = GameManager_M13.playingUserList.Exists(user => user.nSERIAL == player.roomSerial);
             if (told && playing)

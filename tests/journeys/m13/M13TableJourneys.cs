@@ -11,6 +11,7 @@ using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Jackpot;
+using Pelanware.StandIn.Rooms.M13;
 using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Tests.Journeys.M13;
@@ -28,7 +29,7 @@ public class M13TableJourneys
         game.JoinAtStep("08", (int)step).Run(0.8).Shot($"m13-joined-{(int)step}", after: 0);
         var table = game.M13();
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
-        Assert.Equal(table.Centre, M13Steps.CentreOnScreen());
+        Assert.Equal(table.CentreAsSeen, M13Steps.CentreOnScreen());
         // Dealt before the tax card came up, so none yet; from then on it lies crosswise under the pile.
         var taxCard = GameManager_M13.Deck.taxCard;
         Assert.Equal(table.TaxCard >= 0 ? table.TaxCard : null, taxCard?.info.nUNIQUE_IDX);
@@ -101,22 +102,36 @@ public class M13TableJourneys
     });
 
     [Theory]
-    [InlineData(IS_TURN_REC_CARD_WAIT)]
-    [InlineData(IS_TURN_DROP_CARD_WAIT)]
-    [InlineData(IS_MOD_CARD)]
-    [InlineData(IS_RESULT_WINLOSE)]
-    public void A_newcomer_sees_the_table_as_a_player_who_watched_the_whole_round(EM13Step step) => Journey.Run(game =>
+    [InlineData(IS_TURN_REC_CARD_WAIT, false)]
+    [InlineData(IS_TURN_REC_CARD_WAIT, true)]
+    [InlineData(IS_TURN_DROP_CARD_WAIT, false)]
+    [InlineData(IS_MOD_CARD, false)]
+    [InlineData(IS_RESULT_WINLOSE, false)]
+    public void A_newcomer_sees_the_table_as_a_player_who_watched_the_whole_round(EM13Step step, bool firstCardTaken) =>
+        Journey.Run(game =>
     {
-        // She sits down first and plays the round from its start; the player comes in at the step.
-        GameTable? table = null;
+        // She sits down first and plays the round from its start; the player comes in at the step. Dealt so, she takes the
+        // first open card into a run at her first turn, and the newcomer comes in the turn after.
+        M13Table? table = null;
         var her = game.LogInAsGuest().AddPlayer().Do(other =>
         {
-            other.LogInAsGuest(nick: "Thida001").JoinM13(5, players: 4).Tap("AutoSet").WaitFor("AutoRelease");
-            table = other.Table();
+            other.LogInAsGuest(nick: "Thida001").JoinM13(5, players: 4, prepare: m13 => { if (firstCardTaken) m13.Arrange(M13Deal.Locked); });
+            table = other.M13();
+            if (firstCardTaken)
+            {
+                other.WaitUntilUsable("Buttons/FACEUP", 120).Tap("Buttons/FACEUP").WaitUntil(() => GameManager_M13.Hand.cardList.Count == 14, 5);
+                // The first card taken leaves its like on the spot, where the first drop will turn it aside.
+                var faceUp = GameManager_M13.FaceUp;
+                Assert.Empty(faceUp.Stack);
+                Assert.Equal((true, faceUp.Owner.Position), (faceUp.afterCard!.Owner.ActiveSelf, faceUp.afterCard.Owner.Position));
+            }
+            other.Tap("AutoSet").WaitFor("AutoRelease");
         });
-        game.WaitUntil(() => table!.RoundsPlayed == 0 && table.CurrentStep == (int)step, 300, $"step {step}");
+        game.WaitUntil(() => table!.RoundsPlayed == 0 && table.CurrentStep == (int)step
+            && (!firstCardTaken || table.Turn != table.Hands[0]), 300, $"step {step}");
+        Assert.Equal(firstCardTaken, !table!.Centre.Contains(table.FirstCard));
         table!.Hold();
-        GoToTheTable(game, table).Run(2).Shot($"m13-joined-beside-{(int)step}", after: 0);
+        GoToTheTable(game, table).Run(2).Shot($"m13-joined-beside-{(int)step}{(firstCardTaken ? "-taken" : "")}", after: 0);
         SortedDictionary<string, string>? hers = null;
         // From the finish on, a newcomer has not been told the scores, the penalty and the winnings.
         var told = step < IS_FINISH_OPEN;
@@ -124,7 +139,10 @@ public class M13TableJourneys
         var mine = M13Steps.Seen(told);
         Assert.Equal(hers!.Keys, mine.Keys);
         Assert.All(hers, seat => Assert.Equal($"{seat.Key}: {seat.Value}", $"{seat.Key}: {mine[seat.Key]}"));
-        game.Do(table.Resume).PlayRounds(1).ExpectSeatsAsOnServer();
+        // Where no bot finishes the round runs on to the end of the pile; the others are played out.
+        game.Do(table.Resume).Run(1).ExpectSeatsAsOnServer();
+        if (!firstCardTaken)
+            game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
 
     [Theory]
@@ -360,7 +378,7 @@ public class M13TableJourneys
         table.Hold();
         game.Run(20).ExpectSeatsAsOnServer().Shot("m13-after-burst", after: 0);
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
-        Assert.Equal(table.Centre, M13Steps.CentreOnScreen());
+        Assert.Equal(table.CentreAsSeen, M13Steps.CentreOnScreen());
         foreach (var hand in table.Hands)
         {
             var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));

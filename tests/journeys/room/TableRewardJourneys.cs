@@ -24,6 +24,9 @@ public sealed class TableRewardJourneys
         game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3)
             .Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
         game.WaitFor("NoGift").ExpectText("Waiting/Amount", gifts.ToNumberString()).Shot("room-no-gifts");
+        // Claimed gold lies in the opened chest until the round pays it.
+        var chest = ResourceContainer.Get<GameTimeBonusBox>()!;
+        game.WaitUntil(() => chest.box.Current()?.Clip.Name.EndsWith("_open_idle") == true, 3);
 
         // Both tabs seen, the button's dot is gone before anything is claimed.
         game.Tap("QuestTab").WaitFor("Quest[0]/Claim").ExpectAbsent("NoGift").ExpectAbsent("OpenRewards/New").Shot("room-quests")

@@ -150,6 +150,7 @@ public sealed class ShanTableJourneys
             game.WaitForStep(IS_ACTION_ALL_OPEN).Shot($"shan-nine-banker{banker}", after: 1.2);
             // Worded as every game's stake is.
             Assert.Equal(language == "en" ? "Ante 1K / Min. gold 20K" : "လောင်းကြေး 1K / အနည်းဆုံး 20K", game.TextOf("Ante/Text"));
+            Assert.Equal(Palette.Gold, game.Find("Ante/Text").Require<Label>().Tint);
             var parts = Enumerable.Range(0, 9).SelectMany(seat => (string[])
                     [$"Avatar{seat}/Portrait", $"Avatar{seat}/Plate", $"PlayerPos_{seat}/Hand", $"PlayerPos_{seat}/Chips"])
                 .Concat(["MyHand/Cards", "Board", "Pot", "NPC/Figure", "Dealer/Mark", "DealerButtons", "Ante", "AutoRelease"])

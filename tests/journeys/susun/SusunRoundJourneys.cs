@@ -41,8 +41,13 @@ public class SusunRoundJourneys
         Assert.All(SusunGameClear.Board.Cards, card =>
             Assert.Equal(GameCardManager.Instance.GetCardImage(card.ToRecord()), card.render.Picture?.Name));
         Assert.Equal("OOO", game.Marks());
-        // The buttons beside the rows leave every card whole.
+        // Three rows, of three, five and five cards from the top, all on the board; the buttons beside them leave each whole.
         var sight = new Sight();
+        var panel = game.BoundsOf("Board/Panel");
+        var cards = SusunGameClear.Board.Cards.Select(card => sight.BoundsOf(card.Owner) ?? default).ToList();
+        Assert.All(cards, card => Assert.True(!card.IsEmpty && card == card.Intersect(panel), $"A card at {card} is off the board"));
+        var rows = cards.GroupBy(card => MathF.Round(card.Center.Y)).OrderByDescending(row => row.Key);
+        Assert.Equal([3, 5, 5], rows.Select(row => row.Count()));
         foreach (var button in new[] { "Board/Panel/Swap", "Board/Panel/Complete" })
             Assert.All(SusunGameClear.Board.Cards, card =>
                 Assert.True(game.BoundsOf(button).Intersect(sight.BoundsOf(card.Owner)!.Value).IsEmpty, $"{button} covers {card.Owner.Path}"));
@@ -79,7 +84,8 @@ public class SusunRoundJourneys
             .Tap("AutoRelease").WaitFor("AutoSet").WaitUntilUsable("Board/Panel/Complete", 0);
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
 
-        game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
+        // The tap sends the rows at once, long before the time to arrange runs out and sends them anyway.
+        game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel", 2);
         Assert.Empty(raised.Children);
         Assert.Equal(dealt, string.Join(' ', script.Received<S_05_CARDINFO>()[0].lCARD.Select(PlayingCard.Of)));
         Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));

@@ -6,6 +6,20 @@ namespace Pelanware.StandIn.Rooms.M13;
 // The running round as a newcomer may see it.
 public sealed partial class M13Table
 {
+    /// <summary>
+    /// The middle as the players see it: the first card stays on the table all round, taken or not, and under the later
+    /// drops. A taken first card says so.
+    /// </summary>
+    public List<int> CentreAsSeen => FirstCard >= 0 && !Centre.Contains(FirstCard) ? [FirstCard, .. Centre] : Centre;
+
+    List<st08_CARD13> CentreRecords() => CentreAsSeen.ConvertAll(card =>
+    {
+        var record = CentreRecord(card);
+        if (card == FirstCard && !Centre.Contains(card))
+            record.nSTATE += (int)EM13CARDSTATE.FACEDUP;
+        return record;
+    });
+
     // Every hand is hidden but the newcomer's own, until the hands are opened; the hand opened at the finish, the finisher's or
     // a false finisher's, lies open from then on.
     protected override void OnJoined(Seat seat)
@@ -20,7 +34,7 @@ public sealed partial class M13Table
             nDECK_COUNT = Pile.Count,
             // Open beside the pile, then under it until the round ends.
             stTAXCARD = TaxCard >= 0 ? M13Meld.Record(TaxCard) : M13Meld.Hidden(),
-            lCENTERDROP = Centre.ConvertAll(CentreRecord),
+            lCENTERDROP = CentreRecords(),
             stTOT_BETMONEY = Now < IS_TAX_RESULT ? Hands.Sum(hand => hand.Tax) : 0,
             stTURN = Turn?.Seat.User ?? new stUSER_BASE { nSERIAL = Seat.NoSerial },
             lUSERSTATE = Hands.ConvertAll(hand => new st08_STATE_PLAYER

@@ -20,6 +20,11 @@ public sealed class PotHeapTests : StageTest
         heap.CreateChips(counts);
         RunSeconds(1);
         Assert.True(heap.Moving > 0);
+        // Seen from above, the newest chip grows smaller as it falls towards the pot.
+        var falling = heap.InPot[^1].chip.Owner;
+        var size = falling.LocalScale.X;
+        RunFrames(3);
+        Assert.True(falling.LocalScale.X < size);
         RunSeconds(Show_PotHeap.MaxCount * heap.maxCreateTime + 2);
         Assert.Equal((Show_PotHeap.MaxCount, 0), (heap.InPot.Count, heap.Moving));
     }

@@ -85,10 +85,12 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         deck.SetTaxCard(message.stTAXCARD);
         GameManager_M13.Chips.ClearPos();
         var faceUp = GameManager_M13.FaceUp;
+        // A card on the first one, or one that has gone on from it to a pile, means that somebody has dropped.
+        var dropped = message.lCENTERDROP.Count > 1 || message.lUSERSTATE.Exists(user => user.lDROPLIST.Count > 0);
         foreach (var record in message.lCENTERDROP)
         {
-            // Once a card has been dropped on it, the first card lies aside.
-            if (CardM13Utils.CheckFirstDropCard(record) && message.lCENTERDROP.Count > 1)
+            // Once a card has been dropped, the first card lies aside.
+            if (CardM13Utils.CheckFirstDropCard(record) && dropped)
             {
                 faceUp.SetFirstCardAside(record);
                 DimIfTaken(faceUp.afterCard!);
