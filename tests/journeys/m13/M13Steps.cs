@@ -77,15 +77,17 @@ public static class M13Steps
         static string Ids(IEnumerable<Card_M13> cards) =>
             string.Join(" ", cards.Where(card => card.Owner.ActiveInHierarchy && card.sprRenderer.Alpha > 0.05f).Select(card => card.info.nUNIQUE_IDX));
         static bool FaceDown(Card_M13 card) => card.Owner.Euler.Y == 180 || CardM13Utils.CheckBackCard(card.info);
-        var taxCard = GameManager_M13.Deck.taxCard;
+        var (taxCard, finish) = (GameManager_M13.Deck.taxCard, GameManager_M13.Finish);
         var ringAt = ResourcePool.GetAll<GamePlayer>(player => player.Nick != "")
             .Where(player => M13Turns.RingOf(new() { nSERIAL = player.roomSerial })?.isPlaying == true).Select(player => player.Nick);
         SortedDictionary<string, string> seen = new()
         {
             [""] = $"pile {GameManager_M13.Deck.countLabel.Text}; centre {string.Join(" ", CentreOnScreen())}; " +
+                $"first card at {GameManager_M13.FaceUp.afterCard?.Owner.Position} turned {GameManager_M13.FaceUp.afterCard?.Owner.Euler.Z}; " +
                 $"tax card {taxCard?.info.nUNIQUE_IDX} at {taxCard?.Owner.Euler.Z}; " +
                 $"chips {string.Join(" ", ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order())}; " +
-                $"tax title {GameManager_M13.TaxTitle.IsShown}; shadow {GameManager_M13.Shadow.IsOn}; ring at {string.Join(" ", ringAt)}",
+                $"tax title {GameManager_M13.TaxTitle.IsShown}; shadow {GameManager_M13.Shadow.IsOn}; ring at {string.Join(" ", ringAt)}; " +
+                $"finish call {finish.finishSpine.ActiveSelf}",
         };
         foreach (var seat in GameManager_M13.Seats)
         {
@@ -97,7 +99,7 @@ public static class M13Steps
             // What a seat took face up lies beside its fan; one's own lies marked in the hand.
             var faceUps = seat.isMe ? held.Where(card => card.facedUp) : seat.faceUps!.cardList;
             var line = $"hand {hand}; discards {Ids(seat.discards)}; face up {Ids(faceUps)}; " +
-                $"celebrates {M13WinEffects.IsPlaying(seat.roomIdx)}";
+                $"celebrates {M13WinEffects.IsPlaying(seat.roomIdx)}; called the finish {seat.bPlayedFinishEffect}";
             var playing = GameManager_M13.playingUserList.Exists(user => user.nSERIAL == player.roomSerial);
             if (told && playing)
                 line += $"; says {(seat.resultText.Owner.ActiveSelf ? seat.resultText.Text : "")}";

@@ -127,8 +127,11 @@ public class M13TableJourneys
             }
             other.Tap("AutoSet").WaitFor("AutoRelease");
         });
+        // In a later turn's drop the card that the drawer passed over has gone to its dropper's pile, and the first card lies
+        // aside by itself.
+        var laterTurn = firstCardTaken || step == IS_TURN_DROP_CARD_WAIT;
         game.WaitUntil(() => table!.RoundsPlayed == 0 && table.CurrentStep == (int)step
-            && (!firstCardTaken || table.Turn != table.Hands[0]), 300, $"step {step}");
+            && (!laterTurn || table.Turn != table.Hands[0]), 300, $"step {step}");
         Assert.Equal(firstCardTaken, !table!.Centre.Contains(table.FirstCard));
         table!.Hold();
         GoToTheTable(game, table).Run(2).Shot($"m13-joined-beside-{(int)step}{(firstCardTaken ? "-taken" : "")}", after: 0);
@@ -139,6 +142,14 @@ public class M13TableJourneys
         var mine = M13Steps.Seen(told);
         Assert.Equal(hers!.Keys, mine.Keys);
         Assert.All(hers, seat => Assert.Equal($"{seat.Key}: {seat.Value}", $"{seat.Key}: {mine[seat.Key]}"));
+        // The first card lies over the spot's outline and under the cards dropped on the spot.
+        var faceUp = GameManager_M13.FaceUp;
+        if (faceUp.afterCard is { Owner.ActiveSelf: true } first)
+        {
+            Assert.True(first.Owner.SortOrder > faceUp.Owner.SortOrder, "the spot's outline over the first card");
+            Assert.All(faceUp.Stack, card => Assert.True(card.Owner.SortLayer == first.Owner.SortLayer && card.Owner.SortOrder > first.Owner.SortOrder,
+                $"{card} over the first card"));
+        }
         // Where no bot finishes the round runs on to the end of the pile; the others are played out.
         game.Do(table.Resume).Run(1).ExpectSeatsAsOnServer();
         if (!firstCardTaken)

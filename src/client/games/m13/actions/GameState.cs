@@ -85,8 +85,11 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         deck.SetTaxCard(message.stTAXCARD);
         GameManager_M13.Chips.ClearPos();
         var faceUp = GameManager_M13.FaceUp;
-        // A card on the first one, or one that has gone on from it to a pile, means that somebody has dropped.
-        var dropped = message.lCENTERDROP.Count > 1 || message.lUSERSTATE.Exists(user => user.lDROPLIST.Count > 0);
+        // Somebody has dropped once a card lies on the first one, or has gone on from it to a pile or into a hand; the first
+        // card itself may have been taken before any drop.
+        var first = message.lCENTERDROP.Find(CardM13Utils.CheckFirstDropCard)?.nUNIQUE_IDX;
+        var dropped = message.lCENTERDROP.Count > 1 || message.lUSERSTATE.Exists(user =>
+            user.lDROPLIST.Count > 0 || user.lFACEUP.Exists(card => card.nUNIQUE_IDX != first));
         foreach (var record in message.lCENTERDROP)
         {
             // Once a card has been dropped, the first card lies aside.
