@@ -457,6 +457,8 @@ public sealed class WindowDrawingTests : StageTest
             new SceneObject("Outside").Sized(100, 100).At(5000, 0).With(new Sprite { Picture = outsideArt }),
             new SceneObject("Cover").Fill().With(new Solid { Tint = Color.Hex(0x0C0406) })));
         Stage.RunFrame(null);
+        // Without an easel there is nothing to wait for: the drawing makes what it needs.
+        Assert.True(Easel.ListedArtIsReady());
         Easel.InUse = true;
         // Art that a scene named but does not show is being made as well.
         Assert.Null(hiddenArt.ReadyImageAt(1));
