@@ -27,6 +27,9 @@ public static class Easel
     /// </summary>
     public static bool ListedArtIsReady()
     {
+        // Without an easel, every picture is made by the drawing that needs it.
+        if (!InUse)
+            return true;
         var items = DrawList.BuildForPainting();
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight));

@@ -443,18 +443,22 @@ public sealed class WindowDrawingTests : StageTest
     [Fact]
     public void A_cover_waits_for_the_art_shown_under_it_and_for_none_that_is_not()
     {
-        using ManualResetEventSlim shownMade = new(), hiddenMade = new();
+        using ManualResetEventSlim shownMade = new(), hiddenMade = new(), outsideMade = new();
         VectorPicture Slow(string name, ManualResetEventSlim made)
         {
             const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#d02020"/></svg>""";
             return new VectorPicture(name, XElement.Parse(Svg), () => made.Wait(TimeSpan.FromMinutes(1)) ? Svg : "");
         }
-        var (shownArt, hiddenArt) = (Slow("shown", shownMade), Slow("hidden", hiddenMade));
+        var (shownArt, hiddenArt, outsideArt) = (Slow("shown", shownMade), Slow("hidden", hiddenMade), Slow("outside", outsideMade));
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             new SceneObject("Shown").Sized(100, 100).With(new Sprite { Picture = shownArt }),
             new SceneObject("Hidden").Sized(100, 100).At(200, 0).With(new Sprite { Picture = hiddenArt }).Inactive(),
+            // Far beyond the window's edge, where nothing of it is seen.
+            new SceneObject("Outside").Sized(100, 100).At(5000, 0).With(new Sprite { Picture = outsideArt }),
             new SceneObject("Cover").Fill().With(new Solid { Tint = Color.Hex(0x0C0406) })));
         Stage.RunFrame(null);
+        // Without an easel there is nothing to wait for: the drawing makes what it needs.
+        Assert.True(Easel.ListedArtIsReady());
         Easel.InUse = true;
         // Art that a scene named but does not show is being made as well.
         Assert.Null(hiddenArt.ReadyImageAt(1));
@@ -470,5 +474,6 @@ public sealed class WindowDrawingTests : StageTest
         Assert.False(Easel.ListedArtIsReady());
         hiddenMade.Set();
         Assert.True(SpinWait.SpinUntil(Easel.ListedArtIsReady, TimeSpan.FromSeconds(20)));
+        outsideMade.Set();
     }
 }

@@ -365,7 +365,12 @@ public class HighLowJourneys
                 Assert.InRange(at.Y, 0.3f, 1.2f);
                 Assert.InRange(new Vector2(at.X, at.Z).Length(), 0, DiceRollerScript.PlateRadius);
             });
-            game.Shot($"highlow-dice-{string.Concat(dice)}", 0).WaitForNextRound().Run(1);
+            game.Shot($"highlow-dice-{string.Concat(dice)}", 0);
+            // Landed, they stand on their faces without turning until the next round.
+            var landed = DiceRollerScript.Instance.DiceArray.Select(die => die.Owner.LocalRotation).ToList();
+            game.Run(0.5);
+            Assert.Equal(landed, DiceRollerScript.Instance.DiceArray.Select(die => die.Owner.LocalRotation));
+            game.WaitForNextRound().Run(1);
 
             // While the next round takes bets, the dice turn where they stand.
             var turning = DiceRollerScript.Instance.DiceArray.Select(die => die.Owner.LocalRotation).ToList();
