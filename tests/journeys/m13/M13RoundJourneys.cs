@@ -26,6 +26,10 @@ public class M13RoundJourneys
             var title = GameManager_M13.TaxTitle;
             Assert.True(title.IsShown);
             Assert.Equal(STM.Get("GT_M13_TAX_GAME"), title.titleSpine.Part<Label>("Text").Text);
+            // It leaves every name plate and the pile in view.
+            M13Steps.AssertClear(M13Steps.Drawn([title.titleSpine.Part<Sprite>("Plate").Owner]),
+                M13Steps.Drawn([.. Enumerable.Range(1, GameManager_M13.SeatCount - 1).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
+                    .Select(idx => game.Find($"Avatar{idx}/Plate")), GameManager_M13.Deck.Owner]), "the tax game's title");
             // Each bet lies on a spot of its own in the chip area, showing its amount, and leaves the pot's total in view.
             var amount = game.BoundsOf("Pot/Amount");
             var chips = ResourcePool.GetAll<TaxChip_M13>().ToList();

@@ -3,7 +3,8 @@ namespace Pelanware.Games.M13.Views.Table;
 /// <summary>The title over the table while the tax is played for: it springs up, breathes while the tax is on, and fades.</summary>
 public sealed class TaxMoneyTitle_M13 : Component
 {
-    public static readonly Vector2 Place = new(0, 148);
+    /// <summary>Between the pile and the name plate of a guest seated at the top of a table of two.</summary>
+    public static readonly Vector2 Place = new(0, 128);
 
     static readonly Rig _title = new Rig(() =>
         [
