@@ -297,6 +297,16 @@ public class M13PlayJourneys
                 Assert.Same(GamePlayer.Named(row.Nick.Text)!.userPhoto.Picture, row.Photo.Picture);
             var menu = ResourceContainer.Require<GameMenuFolding>("GameMenu");
             var away = Vector3.Distance(popup.Owner.Position, menu.menu.Position);
+            if (language == "my")
+            {
+                // The menu opened over the summary sends it in at once and stays open, never lying across it.
+                game.Tap("Menu/Toggle").Run(0.1);
+                Assert.True(popup.IsClosing);
+                game.WaitUntilGone("ResultPopup", 1).Run(0.2);
+                Assert.True(menu._isOpen);
+                Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
+                return;
+            }
             game.WaitUntil(() => popup.IsClosing, 30, "the pop-up's flight").Run(0.3).Shot("m13-summary-closing", after: 0);
             Assert.InRange(popup.Owner.LocalScale.X, 0.05f, 0.9f);
             Assert.True(menu._isOpen);

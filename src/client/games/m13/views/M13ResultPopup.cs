@@ -115,17 +115,26 @@ public sealed class M13ResultPopup : Component
     public void OnClose()
     {
         if (Owner.ActiveSelf && closeRoutine is null)
-            closeRoutine = StartRoutine(CloseAnimation());
+            closeRoutine = StartRoutine(CloseAnimation(foldAfter: true));
     }
 
-    IEnumerator CloseAnimation()
+    // The player who opens the menu over the summary has done with it: it goes into the menu at once, and the menu
+    // stays open for them, as it does over the other games' results, rather than lying across the pop-up.
+    protected override void OnUpdate()
+    {
+        if (closeRoutine is null && ResourceContainer.Get<GameMenuFolding>("GameMenu") is { _isOpen: true })
+            closeRoutine = StartRoutine(CloseAnimation(foldAfter: false));
+    }
+
+    IEnumerator CloseAnimation(bool foldAfter)
     {
         var menu = ResourceContainer.Get<GameMenuFolding>("GameMenu");
         menu?.Open();
         var into = menu?.menu.Position ?? Owner.Position;
         CC.Scale(this, Vector3.Zero, new TimeContainer(CloseTimer, closeTime), Curve.EaseIn);
         yield return CC.Move(this, into, new TimeContainer(CloseTimer, closeTime), Curve.EaseIn);
-        menu?.Close();
+        if (foldAfter)
+            menu?.Close();
         Hide();
     }
 
