@@ -104,8 +104,11 @@ public class M13PlayJourneys
     static readonly List<int> KingForTheTaking =
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
 
-    [Fact]
-    public void A_card_that_another_seat_takes_face_up_lies_in_a_row_beside_its_seat() => Journey.Run(game =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_card_that_another_seat_takes_face_up_lies_in_a_row_beside_its_seat(int width, int height) =>
+        Journey.Run(new JourneyOptions { Size = (width, height) }, game =>
     {
         game.JoinM13(2, stacked: KingForTheTaking).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         var hand = GameManager_M13.Hand;
@@ -123,6 +126,15 @@ public class M13PlayJourneys
         Assert.Equal((true, false), (king.faceUpRenderer.ActiveSelf, king.lockRenderer.ActiveSelf));
         // Beside the fan, between it and the middle of the table.
         Assert.InRange(king.Owner.Position.X, bot.FanPosition(12, 13).X + 20, M13Places.Seats[M13Places.TopGuest].X + 340);
+        // On the felt, below the table's rail, and clear of the name plates and of every discard.
+        var table = M13Steps.RectOf(game.Find("Scenery/Table"));
+        var laid = M13Steps.Drawn([king.Owner]);
+        Assert.All(laid, rect => Assert.True(rect.Intersect(table) == rect && rect.Max.Y <= table.Max.Y - table.Size.Y / 10,
+            $"the face-up row at {rect} on the rail of the table at {table}"));
+        M13Steps.AssertClear(laid, M13Steps.Drawn([
+            .. Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
+                .Select(idx => game.Find($"Avatar{idx}/Plate")),
+            .. GameManager_M13.Seats.SelectMany(seat => seat.discards).Select(card => card.Owner)]), "the face-up row");
         // The seat holds the king out of sight with its other cards, face down since the deal; the spot is empty.
         Assert.Equal(server.Cards.Count, bot.cards.Count);
         Assert.All(bot.cards, card => Assert.False(card.Owner.ActiveSelf));

@@ -27,6 +27,9 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>From the middle of the fan to the first card taken face up.</summary>
     const float FaceUpsFromFan = 82;
 
+    /// <summary>How far below a top seat's fan its cards taken face up lie.</summary>
+    const float TopFaceUpsBelowFan = 90;
+
     /// <summary>From a top seat's portrait to the middle of its gold or declared word.</summary>
     const float TopTextAside = 170;
 
@@ -460,9 +463,11 @@ public sealed class PlayerPos_M13 : Component
         pointsAt.Position = isMe ? MyPointsAt : new Vector3(Fan.X, Fan.Y - 60, 0);
         if (faceUps is not null)
         {
-            // Beside the fan, toward the middle of the table.
+            // Beside the fan, toward the middle of the table. A top seat's fan lies on the rail, so its row comes down onto
+            // the felt, below the name plates and beside the discards.
             faceUps.side = Fan.X < 0 || Place == M13Places.TopGuest ? 1 : -1;
-            faceUps.origin = new Vector3(Fan.X + faceUps.side * FaceUpsFromFan, Fan.Y, 0);
+            var y = Fan.Y > 200 ? Fan.Y - TopFaceUpsBelowFan : Fan.Y;
+            faceUps.origin = new Vector3(Fan.X + faceUps.side * FaceUpsFromFan, y, 0);
         }
     }
 
