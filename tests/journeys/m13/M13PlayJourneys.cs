@@ -490,6 +490,12 @@ public class M13PlayJourneys
     {
         game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_MOD_CARD_WAIT).Run(0.5);
         var table = game.M13();
+        // Arranging the hand while the time to declare runs: the sort is answered, and the frames are the server's melds.
+        var hand = GameManager_M13.Hand;
+        var sorts = hand.sortReqNum;
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == sorts + 1, 3, "the sort's answer").Run(0.5);
+        Assert.Equal(game.MyM13Hand().Melds.Select(meld => string.Join(",", meld.Cards.Order())).Order(),
+            hand.groupList.Select(group => string.Join(",", group.info.cards.Select(card => card.info.nUNIQUE_IDX).Order())).Order());
         game.Tap("Buttons/BEFORERESULT").WaitUntil(() => game.MyM13Hand().HasDeclared, 2, "the server's word of my declaring");
         Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
         // The penalised bot declares too, so the time to declare is not waited out.
