@@ -260,7 +260,12 @@ public class M13PlayJourneys
             var first = int.Parse(points.Text);
             game.Run(1);
             Assert.InRange(first, 0, int.Parse(points.Text) - 1);
-            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
+            // While the coins fly the loser's money has already gone down, and the winner's has not yet gone up.
+            game.WaitForStep(IS_RESULT_WINLOSE).Run(1.2);
+            var loser = table.Hands.Single(other => other != table.Finisher).Seat;
+            Assert.Equal(loser.Gold, GamePlayer.OfSerial(loser.Serial)!.Have);
+            Assert.NotEqual(game.MySeat().Gold, GamePlayer.At(0)!.Have);
+            game.Run(1.3).Shot("m13-result");
             // The table lies in shadow under the opened hands, and the winner's portrait celebrates, the loser's not.
             Assert.Equal(TableShadow_M13.shadowAlpha, GameManager_M13.Shadow.shadow.Alpha, 2);
             Assert.Equal((true, false), (M13WinEffects.IsPlaying(0), M13WinEffects.IsPlaying(2)));
@@ -271,10 +276,22 @@ public class M13PlayJourneys
             var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
             Assert.Equal(gold + won, game.MySeat().Gold);
             Assert.Equal(ResultText_M13.Gold(won).Text, GameManager_M13.Seat(0).resultText.Text);
-            Assert.True(GameManager_M13.Finish.finishSpine.ActiveSelf);
+            // The finish call has faded from the seat as the result began.
+            Assert.False(GameManager_M13.Finish.finishSpine.ActiveSelf);
             game.ExpectSeatsAsOnServer();
+            // Then the opened hand closes up at its seat, whose gold shows again, and the texts of the result go.
+            game.Run(1.5);
+            Assert.All(guest.cards, card => Assert.False(card.Owner.ActiveSelf));
+            Assert.Equal(1, GamePlayer.At(2)!.lbHave.Alpha);
+            Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveSelf || seat.scoreText.Owner.ActiveSelf));
+            // The money cards paid, the round leaves the table: the pile, the tax card and the hand with its melds fade.
+            game.WaitForStep(IS_GAME_END).Run(0.5);
+            Assert.Equal(0, GameManager_M13.Deck.look.Alpha);
+            Assert.Equal(0, GameManager_M13.Deck.taxCard!.sprRenderer.Alpha);
+            Assert.All(hand.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
+            Assert.All(hand.groupList, group => Assert.Equal(0, group.look!.Alpha));
             // The summary waits a second after the server's word, and counts down only what is left of the wait.
-            game.WaitForStep(IS_GAME_END).Run(0.5).ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
+            game.ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
             var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
             Assert.Equal(string.Format(STM.Get("GT_M13_NEXT_GAME"), 4), popup.countdown.Text);
             // The money cards paid, the shadow has lifted and the celebration ended.

@@ -402,6 +402,9 @@ public sealed class PlayerPos_M13 : Component
         StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
     }
 
+    /// <summary>The seat's gold, points or word go, as the round's result ends.</summary>
+    public void StopResultTextEff() => result.DisableResultText();
+
     /// <summary>A false finish: the points of this hand count so many times.</summary>
     public void ShowPenalty(int multiplier)
     {
