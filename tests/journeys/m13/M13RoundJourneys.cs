@@ -150,11 +150,13 @@ public class M13RoundJourneys
             var label = game.Find("Auto/Guide");
             var guide = label.Rect.Transform(Camera.Of(label).LocalToView(label));
             Assert.Equal(guide, guide.Intersect(Screen.View));
-            // They keep a few pixels clear of the face-up boxes under the points, of the Stop button and of every card in the hand.
+            // They keep a few pixels clear of the face-up boxes under the points and of every card in the hand, and stand over
+            // their own button.
             var roomy = M13Steps.Drawn([label]).Select(rect => new Rect(rect.Min - new Vector2(3), rect.Size + new Vector2(6))).ToList();
             M13Steps.AssertClear(roomy, M13Steps.Drawn([.. Enumerable.Range(0, MyHand_M13.FaceUpQuota).Select(i => game.Find($"Hand/Score/FaceUps/Box{i}")),
-                    game.Find("AutoRelease"), .. GameManager_M13.Hand.cardList.Select(card => card.Owner)]),
-                "the automatic play's words crowding the boxes, the button or the hand");
+                    .. GameManager_M13.Hand.cardList.Select(card => card.Owner)]),
+                "the automatic play's words crowding the boxes or the hand");
+            M13Steps.AssertClear(M13Steps.Drawn([label]), M13Steps.Drawn([game.Find("AutoRelease")]), "the automatic play's words over its button");
             // The declaring's countdown leaves every seat's discards in view.
             game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
                 .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();

@@ -73,7 +73,8 @@ public sealed class PlayerPos_M13 : Component
     public List<Card_M13> cards { get; } = [];
     public List<Card_M13> discards { get; } = [];
 
-    static readonly Vector3 MyPointsAt = new(548, -164, 0);
+    // Over the hand's own points, toward the portrait.
+    static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 16, M13Places.HandPoints.Y + 40, 0);
 
     const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
 

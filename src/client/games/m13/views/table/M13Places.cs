@@ -19,8 +19,15 @@ public static class M13Places
 
     public static readonly Vector2 Pile = new(-80, 40), FaceUp = new(60, 40), TaxCard = new(-220, 40), Pot = new(-220, -40);
 
-    /// <summary>The hand's first and last slot.</summary>
-    public static readonly Vector2 HandLeft = new(-380, -262), HandRight = new(420, -262);
+    /// <summary>
+    /// The hand's first and last slot. The first card starts right of the button for automatic play and its words, which
+    /// stand beside the chat buttons as at every table and on a wide screen lie level with the hand; the last reaches
+    /// toward the screen's edge.
+    /// </summary>
+    public static readonly Vector2 HandLeft = new(-180, -262), HandRight = new(560, -262);
+
+    /// <summary>The hand's points with the boxes of the cards taken face up, beside the player's name plate, over the words of the automatic play.</summary>
+    public static readonly Vector2 HandPoints = new(-404, -214);
 
     public static int PlaceOf(int roomIdx) => roomIdx == 2 && GameUtils.st_maxPlayer == 2 ? TopGuest : roomIdx;
 }
