@@ -269,7 +269,16 @@ public class M13TableJourneys
     public void A_seats_discards_open_refresh_while_open_and_close_on_a_tap_beside_them(int seats, int idx) => Journey.Run(game =>
     {
         // Nobody finishes, so that the pools grow past what they show.
-        game.JoinM13(seats, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).PlayRounds(0);
+        game.JoinM13(seats, players: 1, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).Run(1);
+        // Alone at the table, before any round has cleared it, no seat's history lies open and the table takes taps.
+        Assert.All(M13History.All, shut => Assert.False(shut.Owner.ActiveInHierarchy, $"{shut.Owner.Name} open"));
+        game.ExpectAbsent("BackCol");
+        var m13 = game.M13();
+        game.Do(() =>
+        {
+            m13.Crowd = seats;
+            m13.SetOccupied(seats);
+        }).PlayRounds(0);
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
