@@ -421,11 +421,21 @@ public class M13TableJourneys
         var empty = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is not { Nick: not "" }).ToList();
         Assert.Equal(2, empty.Count);
         Assert.All(empty, idx => Assert.False(GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+        // On the way to the seat, the newcomer's plate not yet there, nothing says that anybody waits.
+        var early = new List<int>();
+        bool Seated(int idx) => GamePlayer.At(idx) is { Nick: not "" } player
+            && Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(idx).userPos.Position) < 1;
         game.Do(() =>
         {
             table.Crowd = 5;
             table.SetOccupied(5);
-        }).WaitUntil(() => table.Seats.Count == 5, 30, "two more players").Run(1.5);
+        }).WaitUntil(() =>
+        {
+            early.AddRange(empty.Where(idx => !Seated(idx) && GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+            return empty.All(Seated);
+        }, 30, "the newcomers seated");
+        Assert.Empty(early);
+        game.WaitUntil(() => table.Seats.Count == 5, 30, "two more players").Run(1.5);
         var newcomers = table.Seats.Where(seat => table.HandOf(seat) is null).ToList();
         Assert.Equal(2, newcomers.Count);
         foreach (var seat in newcomers)

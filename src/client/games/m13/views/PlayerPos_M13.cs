@@ -424,8 +424,10 @@ public sealed class PlayerPos_M13 : Component
         if ((_nextWaitCheck -= Clock.Delta) > 0)
             return;
         _nextWaitCheck = WaitCheckSeconds;
-        // An empty chair's avatar has no nick, and nobody waits there.
+        // An empty chair's avatar has no nick, and nobody waits there. A newcomer waits once seated, beside the name plate,
+        // not while still on the way in or out.
         var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1, Nick: not "" } player
+            && Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(roomIdx).userPos.Position) < 1
             && GameManager_M13.CheckUserIsWaiting(player.Nick);
         if (waiting == _waiting)
             return;
