@@ -164,6 +164,10 @@ public class M13RoundJourneys
             game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(0.8).Shot($"m13-money-cards-{seats}", after: 0);
             var table = game.M13();
+            // The sparkles round a winner's portrait leave its name plate to be read.
+            var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
+            Assert.NotEmpty(winners);
+            Assert.All(winners, idx => M13Steps.ExpectUnderPlate(M13WinEffects.Of(idx)!.frontSpine.Owner, idx, "a winner's sparkles"));
             // Each seat's gold lies clear of every name plate and of every discard.
             var plates = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
                 .Select(idx => ViewRect(game.Find($"Avatar{idx}/Plate"))).ToList();
