@@ -1,3 +1,4 @@
+using Pelanware.StandIn.Rooms.Company;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.StandIn.Rooms.M13;
@@ -138,6 +139,15 @@ public class M13RoundJourneys
                 card => Assert.Equal((true, 1f, Layer.WorldBackUI), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha, card.Owner.SortLayer)));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
+            // What the others say in chat stands clear of the jackpot box over the table.
+            foreach (var bot in m13.Seats.Where(seat => seat.Nick != cGlobalInfos._g_pacMainMyInfo!.szNICK))
+                TableTalk.Say(bot, "Good luck, everyone!", "ကံကောင်းပါစေ");
+            game.Run(0.5);
+            var said = M13Steps.Drawn([.. ResourcePool.GetAll<GameChatItem>().Select(item => item.Owner.Find("Balloon")!),
+                .. Enumerable.Range(1, 4).Select(GamePlayer.At).OfType<GamePlayer>().Select(player => player.chatBalloon)
+                    .Where(balloon => balloon.ActiveInHierarchy)]);
+            Assert.Equal(m13.Seats.Count - 1, said.Count);
+            M13Steps.AssertClear(said, [game.BoundsOf("Room/Jackpot/Plaque/Top/JackpotMeter")], "a word in chat over the jackpot");
             // The pile was shuffled as it was laid, and the cards heard as they flew.
             Assert.Contains("M13_SHUFFLE", ears.Heard);
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
