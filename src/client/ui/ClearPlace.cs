@@ -13,13 +13,19 @@ public static class ClearPlace
     // The share of the view's height, from the top, within which a message may stand.
     const float Deepest = 0.5f;
 
+    // A fill over the whole view that stops the pointer and is at least this opaque is a veil, such as a popup's backdrop:
+    // what lies under it is neither read nor touched.
+    const float Veil = 0.3f;
+
     /// <summary>
-    /// The band nearest the top edge, and in it the place nearest the middle, that meets nothing to read or touch. Where the
-    /// screen has no such band in its upper half, the top edge's middle.
+    /// The band nearest the top edge, and in it the place nearest the middle, that meets nothing to read or touch.
     /// </summary>
     /// <param name="least">How far below the top edge it stands at the least.</param>
-    /// <returns>The offset from the top edge's middle of its own top middle, in view units.</returns>
-    public static Vector2 UnderTop(Vector2 size, float least, SceneObject self)
+    /// <returns>
+    /// The offset from the top edge's middle of its own top middle, in view units; null where the screen has no such band in
+    /// its upper half.
+    /// </returns>
+    public static Vector2? UnderTop(Vector2 size, float least, SceneObject self)
     {
         var view = Screen.View;
         var read = Readable(self, view);
@@ -36,7 +42,7 @@ public static class ClearPlace
             if (Nearest(blocked, view.Min.X + Margin, view.Max.X - Margin, size.X) is { } x)
                 return new Vector2(x, -depth);
         }
-        return new Vector2(0, -least);
+        return null;
     }
 
     /// <summary>The middle nearest 0 of a free stretch of the width, or null where there is none.</summary>
@@ -60,7 +66,8 @@ public static class ClearPlace
 
     /// <summary>
     /// The boxes of what the player reads or touches: each text, with the plate that it sits on where that is small, each
-    /// button, and whatever else takes a tap, such as a card to be moved.
+    /// button, whatever else takes a tap, such as a card to be moved, and each picture marked <see cref="KeptClear"/>; of
+    /// these only what is drawn over the last veil.
     /// </summary>
     static List<Rect> Readable(SceneObject self, Rect view)
     {
@@ -71,6 +78,11 @@ public static class ClearPlace
             var visual = item.Visual;
             if (item.Alpha < 0.05f || visual.Owner.IsWithin(self))
                 continue;
+            if (visual is Solid && item.TakesHits && item.Alpha >= Veil && item.VisibleBounds.Intersect(view) == view)
+            {
+                read.Clear();
+                continue;
+            }
             if (visual is Label { Text.Length: > 0 } label)
             {
                 // A label's box may be far larger than its text.
@@ -79,9 +91,10 @@ public static class ClearPlace
                 if (label.Owner.Parent is { } parent)
                     Add(parent.Rect.Transform(Camera.Of(parent).LocalToView(parent)).Intersect(item.Clip), plate);
             }
-            else if (item.TakesHits || visual.Owner.Get<Button>() is not null)
+            else if (item.TakesHits || visual.Owner.Get<Button>() is not null || visual.Owner.GetInParents<KeptClear>() is not null)
             {
-                // Whatever takes a tap: a button, a card, a slot. Something standing over it would take the tap instead.
+                // Whatever takes a tap: a button, a card, a slot. Something standing over it would take the tap instead. And
+                // a picture that speaks as a label would.
                 Add(item.VisibleBounds, largest);
             }
         }
