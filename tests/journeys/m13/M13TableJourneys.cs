@@ -271,7 +271,16 @@ public class M13TableJourneys
     public void A_seats_discards_open_refresh_while_open_and_close_on_a_tap_beside_them(int seats, int idx) => Journey.Run(game =>
     {
         // Nobody finishes, so that the pools grow past what they show.
-        game.JoinM13(seats, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).PlayRounds(0);
+        game.JoinM13(seats, players: 1, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).Run(1);
+        // Alone at the table, before any round has cleared it, no seat's history lies open and the table takes taps.
+        Assert.All(M13History.All, shut => Assert.False(shut.Owner.ActiveInHierarchy, $"{shut.Owner.Name} open"));
+        game.ExpectAbsent("BackCol");
+        var m13 = game.M13();
+        game.Do(() =>
+        {
+            m13.Crowd = seats;
+            m13.SetOccupied(seats);
+        }).PlayRounds(0);
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
@@ -414,11 +423,21 @@ public class M13TableJourneys
         var empty = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is not { Nick: not "" }).ToList();
         Assert.Equal(2, empty.Count);
         Assert.All(empty, idx => Assert.False(GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+        // On the way to the seat, the newcomer's plate not yet there, nothing says that anybody waits.
+        var early = new List<int>();
+        bool Seated(int idx) => GamePlayer.At(idx) is { Nick: not "" } player
+            && Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(idx).userPos.Position) < 1;
         game.Do(() =>
         {
             table.Crowd = 5;
             table.SetOccupied(5);
-        }).WaitUntil(() => table.Seats.Count == 5, 30, "two more players").Run(1.5);
+        }).WaitUntil(() =>
+        {
+            early.AddRange(empty.Where(idx => !Seated(idx) && GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+            return empty.All(Seated);
+        }, 30, "the newcomers seated");
+        Assert.Empty(early);
+        game.WaitUntil(() => table.Seats.Count == 5, 30, "two more players").Run(1.5);
         var newcomers = table.Seats.Where(seat => table.HandOf(seat) is null).ToList();
         Assert.Equal(2, newcomers.Count);
         foreach (var seat in newcomers)
