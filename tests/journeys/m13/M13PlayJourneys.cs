@@ -1,6 +1,8 @@
 using Pelanware.Anim.Effects;
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Actions;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
@@ -386,6 +388,32 @@ public class M13PlayJourneys
         game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(queen + 1))
             .WaitUntil(() => hand.groupList.Exists(group => group.info.cards.Count == 4), 5, "the run of four").Run(0.3);
     }
+
+    [Fact]
+    public void A_sort_answered_after_a_finishing_card_was_held_takes_the_finish_away_and_leaves_the_hand_free() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var (hand, buttons) = (GameManager_M13.Hand, GameManager_M13.Buttons);
+        SortAndMeldTheDrawnKing(game);
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.5);
+        Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
+        // The answer to a sort pressed just before arrives now.
+        var mine = game.MyM13Hand();
+        var answer = new R_08_GROUP_AUTO { lGROUPS = mine.GroupRecords(), nREQ_NO = hand.groupReqNum - 1, stSCR = mine.ScoreRecord() };
+        game.Do(() =>
+        {
+            Util_M13.SortByPriority(answer.lGROUPS, hand.sortReqNum);
+            ActionPlayer.Play(new GroupAuto(answer));
+        }).WaitUntil(() => hand.sortReqNum == 2, 3, "the sort's answer").Run(0.5);
+        Assert.Null(hand.SelectedCard);
+        Assert.False(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
+        Assert.False(buttons.finishableSpine.ActiveSelf);
+        // The card held again offers the finish again, which finishes.
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.5);
+        Assert.Same(hand.GetCardByUIdx(40), hand.SelectedCard);
+        game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN);
+        Assert.Same(mine, game.M13().Finisher);
+    });
 
     [Fact]
     public void Automatic_play_greys_the_hands_buttons_and_taking_the_game_back_sends_the_finish_held_ready() => Journey.Run(game =>
