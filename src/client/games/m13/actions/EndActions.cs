@@ -11,7 +11,6 @@ public sealed class FinishOpen : M13CardAction
 {
     readonly R_08_FINISH_OPEN message;
     readonly TimeContainer.Stack _open;
-    readonly TimeContainer _penalty = new("FINISHOPEN_PENALTY", 1);
     readonly SpecialTimers? _special;
 
     public FinishOpen(R_08_FINISH_OPEN message) : base(["Card"])
@@ -30,7 +29,7 @@ public sealed class FinishOpen : M13CardAction
 
     // The local player's own special hand can only be cut short at its animation.
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _special is not { } special
-        ? _open.Append(_penalty)
+        ? _open
         : GameManager_M13.IsMe(message.stUSER) ? [special.Animation] : special.All;
 
     public override IEnumerator ActionRoutine()
@@ -39,13 +38,10 @@ public sealed class FinishOpen : M13CardAction
         GameManager_M13.Buttons.HideAll();
         hand.isDropTurn = false;
         hand.Unselect();
-        // A penalty counts only when it multiplies; the finisher's melds open after it all the same.
-        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
-        {
+        // A penalty counts only when it multiplies. The table hears of it now; the mark and the doubled points show once
+        // every hand is opened.
+        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is not null)
             GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
-            penalised.ShowPenalty(message.nPENALTY_MULT);
-            yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalised.roomIdx, _penalty);
-        }
         if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             // A special hand is its own burst: the finisher's call waits on the seat while it plays.
@@ -162,9 +158,12 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
 
     readonly TimeContainer _scores = new("CARDOPEN_SCORE", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
 
+    // The false finisher's mark, played once every score has rolled up and before that score doubles.
+    readonly TimeContainer? _penalty = message.nPENALTY_MULT > 1 ? new("CARDOPEN_PENALTY_EFF", 0.5f) : null;
+
     public override string Log => "A[R_08_CARDOPEN]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_scores);
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_scores).Append(_penalty);
 
     public override IEnumerator ActionRoutine()
     {
@@ -176,11 +175,22 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         foreach (var user in message.lUSERS)
             GameManager_M13.SeatOf(user.stUSER)?.OpenGroups(user.lGROUPS, _open);
         yield return Pause(_scores);
+        // Every seat's points roll up to what its hand counts, the false finisher's too.
+        Routine? rolled = null;
+        (PlayerPos_M13 Seat, int Score)? penalised = null;
         foreach (var user in message.lUSERS)
         {
-            var doubled = user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL && message.nPENALTY_MULT > 1;
-            GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (doubled ? message.nPENALTY_MULT : 1), doubled);
+            if (GameManager_M13.SeatOf(user.stUSER) is not { } seat)
+                continue;
+            rolled = seat.ShowScore(user.stSCR.nSCORE) ?? rolled;
+            if (_penalty is not null && user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL)
+                penalised = (seat, user.stSCR.nSCORE);
         }
+        if (penalised is not { } penalty)
+            yield break;
+        yield return rolled;
+        yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalty.Seat.roomIdx, _penalty!);
+        yield return penalty.Seat.ShowScore(penalty.Score * message.nPENALTY_MULT, doubled: true);
     }
 }
 

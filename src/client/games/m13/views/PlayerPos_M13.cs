@@ -79,8 +79,8 @@ public sealed class PlayerPos_M13 : Component
     public List<Card_M13> cards { get; } = [];
     public List<Card_M13> discards { get; } = [];
 
-    // Over the hand's own points, toward the portrait.
-    static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 16, M13Places.HandPoints.Y + 40, 0);
+    // Over the hand's own points, toward the portrait and short of the player's discards.
+    static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 40, M13Places.HandPoints.Y + 40, 0);
 
     const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
 
@@ -422,7 +422,7 @@ public sealed class PlayerPos_M13 : Component
     const float TopRowsApart = 16;
 
     /// <summary>The hand's points count up from nothing and pop, the larger the worse.</summary>
-    public void ShowScore(int score, bool doubled = false) =>
+    public Routine? ShowScore(int score, bool doubled = false) =>
         StartRoutine(doubled
             ? result.ChangeValue(score, ScoreUpTime, ScoreDownTime, true)
             : result.PlayScoreRollingEff(score, ScoreRollTime, ScoreUpTime, ScoreDownTime, false));
@@ -435,14 +435,6 @@ public sealed class PlayerPos_M13 : Component
     {
         result.MoveScoreUp();
         StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
-    }
-
-    /// <summary>A false finish: the points of this hand count so many times.</summary>
-    public void ShowPenalty(int multiplier)
-    {
-        resultText.Text = $"x{multiplier}";
-        resultText.Tint = Palette.Bad;
-        resultText.Owner.SetActive(true);
     }
 
     /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
