@@ -34,7 +34,7 @@ public static class ClearPlace
         {
             var (top, bottom) = (view.Max.Y - depth, view.Max.Y - depth - size.Y);
             blocked.Clear();
-            foreach (var box in read)
+            foreach (var (box, _) in read)
             {
                 if (box.Min.Y < top + Margin && box.Max.Y > bottom - Margin)
                     blocked.Add((box.Min.X - Margin, box.Max.X + Margin));
@@ -44,6 +44,15 @@ public static class ClearPlace
         }
         return null;
     }
+
+    /// <summary>
+    /// What the player reads or touches, as <see cref="UnderTop"/> keeps clear of: each box in view units, what it is drawn
+    /// for, and whether that lies on the top layer, where a scene keeps its controls, rather than in the world under them.
+    /// </summary>
+    public static List<(Rect Box, SceneObject Owner, bool OnTop)> Taken(SceneObject self) =>
+        [.. Readable(self, Screen.View).Select(static read => (read.Box, read.Owner, LayerOf(read.Owner) == Layer.GameUI))];
+
+    static Layer LayerOf(SceneObject node) => node.SortLayer ?? (node.Parent is { } parent ? LayerOf(parent) : Layer.World);
 
     /// <summary>The middle nearest 0 of a free stretch of the width, or null where there is none.</summary>
     static float? Nearest(List<(float From, float To)> blocked, float left, float right, float width)
@@ -69,10 +78,10 @@ public static class ClearPlace
     /// button, whatever else takes a tap, such as a card to be moved, and each picture marked <see cref="KeptClear"/>; of
     /// these only what is drawn over the last veil.
     /// </summary>
-    static List<Rect> Readable(SceneObject self, Rect view)
+    static List<(Rect Box, SceneObject Owner)> Readable(SceneObject self, Rect view)
     {
         var (largest, plate) = (LargestShare * view.Size.X * view.Size.Y, PlateShare * view.Size.X * view.Size.Y);
-        List<Rect> read = [];
+        List<(Rect, SceneObject)> read = [];
         foreach (var item in DrawList.Build())
         {
             var visual = item.Visual;
@@ -87,23 +96,23 @@ public static class ClearPlace
             {
                 // A label's box may be far larger than its text.
                 var box = item.VisibleBounds;
-                Add(Area(box) < plate ? box : label.TextBounds.Transform(item.ToView).Intersect(item.Clip), largest);
+                Add(Area(box) < plate ? box : label.TextBounds.Transform(item.ToView).Intersect(item.Clip), visual.Owner, largest);
                 if (label.Owner.Parent is { } parent)
-                    Add(parent.Rect.Transform(Camera.Of(parent).LocalToView(parent)).Intersect(item.Clip), plate);
+                    Add(parent.Rect.Transform(Camera.Of(parent).LocalToView(parent)).Intersect(item.Clip), parent, plate);
             }
             else if (item.TakesHits || visual.Owner.Get<Button>() is not null || visual.Owner.GetInParents<KeptClear>() is not null)
             {
                 // Whatever takes a tap: a button, a card, a slot. Something standing over it would take the tap instead. And
                 // a picture that speaks as a label would.
-                Add(item.VisibleBounds, largest);
+                Add(item.VisibleBounds, visual.Owner, largest);
             }
         }
         return read;
 
-        void Add(Rect box, float most)
+        void Add(Rect box, SceneObject owner, float most)
         {
             if (!box.IsEmpty && Area(box) < most)
-                read.Add(box);
+                read.Add((box, owner));
         }
     }
 

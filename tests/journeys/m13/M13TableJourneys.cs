@@ -19,6 +19,7 @@ namespace Pelanware.Tests.Journeys.M13;
 public class M13TableJourneys
 {
     [Theory]
+    [InlineData(IS_START)]
     [InlineData(IS_DIVIDE_WAIT)]
     [InlineData(IS_TURN_REC_CARD_WAIT)]
     [InlineData(IS_TURN_DROP_CARD_WAIT)]
@@ -26,7 +27,8 @@ public class M13TableJourneys
     [InlineData(IS_RESULT_WINLOSE)]
     public void A_newcomer_finds_the_running_table_as_the_server_has_it(EM13Step step) => Journey.Run(game =>
     {
-        game.JoinAtStep("08", (int)step).Run(0.8).Shot($"m13-joined-{(int)step}", after: 0);
+        // The first step is short: look before the tax bets follow it.
+        game.JoinAtStep("08", (int)step).Run(step == IS_START ? 0.2 : 0.8).Shot($"m13-joined-{(int)step}", after: 0);
         var table = game.M13();
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
         Assert.Equal(table.CentreAsSeen, M13Steps.CentreOnScreen());
@@ -35,8 +37,8 @@ public class M13TableJourneys
         Assert.Equal(table.TaxCard >= 0 ? table.TaxCard : null, taxCard?.info.nUNIQUE_IDX);
         if (taxCard is not null)
             Assert.Equal((90f, GameManager_M13.Deck.TaxCardPlace), (taxCard.Owner.Euler.Z, taxCard.Owner.Position));
-        // The tax lies on the table until its result, a chip for each bet with its amount.
-        List<string> bets = step < IS_TAX_RESULT ? [.. table.Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order()] : [];
+        // From the bets to their result the tax lies on the table, a chip for each bet with its amount.
+        List<string> bets = step is >= IS_TAX_BETTING and < IS_TAX_RESULT ? [.. table.Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order()] : [];
         Assert.Equal(bets, ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order());
         Assert.Equal(step is >= IS_DIVIDE and <= IS_TAX_CARDOPEN_END, GameManager_M13.TaxTitle.IsShown);
         // A newcomer waits for the next round under the chips, not behind them.
