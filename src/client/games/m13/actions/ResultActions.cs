@@ -51,22 +51,52 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
 
 public sealed class Result(R_08_RESULT message) : M13CardAction([])
 {
-    readonly TimeContainer _fly = new("RESULT_COIN_MOVE", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
-    readonly TimeContainer _show = new("RESULT_SHOW", Math.Max(0.05f, message.nTIME_SECTION2 / 1000f));
+    readonly TimeContainer _tcWinAni = new("RESULT_WIN", Seconds(message.nTIME_SECTION1));
+    readonly TimeContainer _fly = new("RESULT_COIN_MOVE", Seconds(message.nMOVETIME));
+    readonly TimeContainer _tcCardGatherDelay = new("RESULT_VIEW", Seconds(message.nTIME_SECTION2 - message.nMOVETIME));
 
     public override string Log =>
         $"A[R_08_RESULT] {message.lWINLOSE.Count(player => player.nWINLOSE == Won)} {message.lWINLOSE.Sum(player => (long)player.stRESULTMONEY)}";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_fly, _show];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcWinAni, _fly, _tcCardGatherDelay];
 
     public override IEnumerator ActionRoutine()
     {
+        var clear = new TimeContainer.Stack(1, TableShadow_M13.clearAlphaTime, "RESULT_CLEAR_ALPHA");
+        GameManager_M13.Finish.ClearWithAlpha(clear.Pop()!);
         foreach (var seat in GameManager_M13.Seats)
-            seat.ClearCardPoolsWithAlpha(_fly.time / 2);
+            seat.ClearCardPoolsWithAlpha(TableShadow_M13.clearAlphaTime);
         foreach (var player in message.lWINLOSE)
             M13WinEffects.ResultEff(player.stUSER, player.nWINLOSE);
-        return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
-            (player.stUSER, (long)player.stRESULTMONEY, player.stHAVEMONEY)), _fly, _show);
+        if (message.lWINLOSE.Exists(player => player.nWINLOSE == Won && GameManager_M13.IsMe(player.stUSER)))
+            Sound.Instance.EffPlay("E_WIN");
+        yield return Pause(_tcWinAni);
+        yield return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
+            new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly, evenLosersOfNothing: false);
+        yield return Pause(_tcCardGatherDelay);
+
+        // The round's display is over: the marks and texts go, and the opened hands close up at their seats.
+        GameManager_M13.Penalty.StopPenaltyEffect();
+        var close = Seconds(message.nCLOSETIME);
+        var others = message.lWINLOSE.Select(player => GameManager_M13.SeatOf(player.stUSER)).OfType<PlayerPos_M13>().Where(seat => !seat.isMe).ToList();
+        var count = Math.Max(1, others.Sum(seat => seat.cards.Count));
+        var (alpha, scale, move) = (new TimeContainer.Stack(count, close, "RESULT_CARD_GATHER_ALPHA"),
+            new TimeContainer.Stack(count, close, "RESULT_CARD_GATHER_SCALE"), new TimeContainer.Stack(count, close, "RESULT_CARD_GATHER_MOVE"));
+        foreach (var player in message.lWINLOSE)
+        {
+            if (player.nWINLOSE == Won)
+                M13WinEffects.StopWinEff(player.stUSER);
+            GameManager_M13.SeatOf(player.stUSER)?.StopResultTextEff();
+        }
+        Routine? last = null;
+        foreach (var seat in others)
+            last = seat.StartRoutine(seat.GatherCards(alpha, scale, move));
+        yield return last;
+        foreach (var seat in others)
+        {
+            if (GamePlayer.At(seat.roomIdx) is { } avatar)
+                avatar.lbHave.Alpha = 1;
+        }
     }
 }
 
@@ -91,46 +121,67 @@ public sealed class SystemJackpot(R_08_SYSTEMJACKPOT message) : M13CardAction([]
 
 public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([])
 {
-    readonly TimeContainer _cards = new("MONEYCARD_SHOW", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
-    readonly TimeContainer _fly = new("MONEYCARD_MOVE", Math.Max(0.05f, message.nMOVETIME / 1000f));
-    readonly TimeContainer _show = new("MONEYCARD_RESULT", Math.Max(0.05f, (message.nTIME_SECTION3 - message.nTIME_SECTION2) / 1000f));
+    readonly TimeContainer _tcDelayAfterOpen = new("MONEYCARDOPEN_VIEW", Seconds(message.nTIME_SECTION1 - message.nOPENTIME));
+    readonly TimeContainer _tcWinAni = new("MONEYCARDOPEN_WIN", Seconds(message.nTIME_SECTION2));
+    readonly TimeContainer _fly = new("MONEYCARDOPEN_COIN_MOVE", Seconds(message.nMOVETIME));
+    readonly TimeContainer _tcEndDelay = new("MONEYCARDOPEN_END_DELAY", Seconds(message.nTIME_SECTION3 - message.nMOVETIME));
 
     public override string Log => "A[R_08_MONEYCARD_OPEN]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_cards, _fly, _show];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcDelayAfterOpen, _tcWinAni, _fly, _tcEndDelay];
 
     public override IEnumerator ActionRoutine()
     {
-        Sound.Instance.EffPlay("E_STEP_NOTIFICATION");
-        var seatPanels = new List<MoneyCardPanel_M13>();
+        Sound.Instance.EffPlay("E_MC_POINT_OPEN");
+        var open = Seconds(message.nOPENTIME);
+        var panels = new List<MoneyCardPanel_M13>();
         if (message.lMONEYCARDS.Count > 0 && GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared) is { } shared)
         {
-            GameManager_M13.FaceUp.FadeOut(0.3f);
-            shared.StartRoutine(shared.SetMoneyCardPanel(message.lMONEYCARDS, -1, new(2 + message.lMONEYCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
-            seatPanels.Add(shared);
+            // The middle makes way for the round's money cards.
+            GameManager_M13.FaceUp.FadeOut(TableShadow_M13.clearAlphaTime);
+            shared.StartRoutine(shared.SetMoneyCardPanel(message.lMONEYCARDS, -1, new(2 + message.lMONEYCARDS.Count, open, "MONEYCARDOPEN_PANEL_ALPHA")));
+            panels.Add(shared);
         }
+        Routine? last = null;
         foreach (var user in message.lUSERS)
         {
             if (GameManager_M13.SeatOf(user.stUSER) is not { } seat || GameManager_M13.MoneyPanelOf(seat.roomIdx) is not { } seatPanel)
                 continue;
-            seatPanel.StartRoutine(seatPanel.SetMoneyCardPanel(user.lMCARDS, user.nMCARD_SCORE, new(2 + user.lMCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
-            seatPanels.Add(seatPanel);
+            last = seatPanel.StartRoutine(seatPanel.SetMoneyCardPanel(user.lMCARDS, user.nMCARD_SCORE,
+                new(2 + user.lMCARDS.Count, open, "MONEYCARDOPEN_PANEL_ALPHA")));
+            panels.Add(seatPanel);
         }
-        yield return Pause(_cards);
+        yield return last;
+        yield return Pause(_tcDelayAfterOpen);
+
         // The game's winners make way for those of the money cards.
         foreach (var user in message.lUSERS)
         {
             M13WinEffects.StopWinEff(user.stUSER);
             M13WinEffects.ResultEff(user.stUSER, user.nWINLOSE);
         }
-        foreach (var seatPanel in seatPanels)
-            seatPanel.ClearWithAlpha(new(2 + seatPanel.cardList.Count, 0.3f, "MONEYCARD_PANEL_HIDE"));
-        if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))
-            yield return M13Payout.Pay(message.lUSERS.ConvertAll(user => (user.stUSER, (long)user.stRESULTMONEY, user.stHAVEMONEY)),
-                _fly, _show);
-        foreach (var user in message.lUSERS)
-            M13WinEffects.StopWinEff(user.stUSER);
+        if (message.lUSERS.Exists(user => user.nWINLOSE == Won && GameManager_M13.IsMe(user.stUSER)))
+            Sound.Instance.EffPlay("E_MC_WIN");
+        yield return Pause(_tcWinAni);
+        yield return M13Payout.Pay(message.lUSERS.ConvertAll(user =>
+            new M13Payout.Payee(user.stUSER, user.nWINLOSE, user.stRESULTMONEY, user.stHAVEMONEY)), _fly, evenLosersOfNothing: true);
+        yield return Pause(_tcEndDelay);
+
+        // The round leaves the table: only the portraits with their money stay until the next deal.
         GameManager_M13.Shadow.SetShadow(false);
+        var clear = new TimeContainer.Stack(100, TableShadow_M13.clearAlphaTime, "MONEYCARDOPEN_CLEAR_ALPHA");
+        GameManager_M13.Deck.ClearWithAlpha(clear);
+        GameManager_M13.FaceUp.FadeOut(TableShadow_M13.clearAlphaTime);
+        foreach (var panel in panels)
+            panel.ClearWithAlpha(clear);
+        foreach (var user in message.lUSERS)
+        {
+            if (user.nWINLOSE == Won)
+                M13WinEffects.StopWinEff(user.stUSER);
+            GameManager_M13.SeatOf(user.stUSER)?.StopResultTextEff();
+            if (GameManager_M13.IsMe(user.stUSER))
+                GameManager_M13.Hand.ClearWithAlpha(clear);
+        }
     }
 }
 

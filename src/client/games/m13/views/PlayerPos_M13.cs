@@ -437,6 +437,9 @@ public sealed class PlayerPos_M13 : Component
         StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
     }
 
+    /// <summary>The seat's gold, points or word go, as the round's result ends.</summary>
+    public void StopResultTextEff() => result.DisableResultText();
+
     /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
     public void ShowDeclared()
     {
