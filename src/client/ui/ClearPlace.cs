@@ -13,13 +13,19 @@ public static class ClearPlace
     // The share of the view's height, from the top, within which a message may stand.
     const float Deepest = 0.5f;
 
+    // A fill over the whole view that stops the pointer and is at least this opaque is a veil, such as a popup's backdrop:
+    // what lies under it is neither read nor touched.
+    const float Veil = 0.3f;
+
     /// <summary>
-    /// The band nearest the top edge, and in it the place nearest the middle, that meets nothing to read or touch. Where the
-    /// screen has no such band in its upper half, the top edge's middle.
+    /// The band nearest the top edge, and in it the place nearest the middle, that meets nothing to read or touch.
     /// </summary>
     /// <param name="least">How far below the top edge it stands at the least.</param>
-    /// <returns>The offset from the top edge's middle of its own top middle, in view units.</returns>
-    public static Vector2 UnderTop(Vector2 size, float least, SceneObject self)
+    /// <returns>
+    /// The offset from the top edge's middle of its own top middle, in view units; null where the screen has no such band in
+    /// its upper half.
+    /// </returns>
+    public static Vector2? UnderTop(Vector2 size, float least, SceneObject self)
     {
         var view = Screen.View;
         var read = Readable(self, view);
@@ -28,7 +34,7 @@ public static class ClearPlace
         {
             var (top, bottom) = (view.Max.Y - depth, view.Max.Y - depth - size.Y);
             blocked.Clear();
-            foreach (var box in read)
+            foreach (var (box, _) in read)
             {
                 if (box.Min.Y < top + Margin && box.Max.Y > bottom - Margin)
                     blocked.Add((box.Min.X - Margin, box.Max.X + Margin));
@@ -36,8 +42,17 @@ public static class ClearPlace
             if (Nearest(blocked, view.Min.X + Margin, view.Max.X - Margin, size.X) is { } x)
                 return new Vector2(x, -depth);
         }
-        return new Vector2(0, -least);
+        return null;
     }
+
+    /// <summary>
+    /// What the player reads or touches, as <see cref="UnderTop"/> keeps clear of: each box in view units, what it is drawn
+    /// for, and whether that lies on the top layer, where a scene keeps its controls, rather than in the world under them.
+    /// </summary>
+    public static List<(Rect Box, SceneObject Owner, bool OnTop)> Taken(SceneObject self) =>
+        [.. Readable(self, Screen.View).Select(static read => (read.Box, read.Owner, LayerOf(read.Owner) == Layer.GameUI))];
+
+    static Layer LayerOf(SceneObject node) => node.SortLayer ?? (node.Parent is { } parent ? LayerOf(parent) : Layer.World);
 
     /// <summary>The middle nearest 0 of a free stretch of the width, or null where there is none.</summary>
     static float? Nearest(List<(float From, float To)> blocked, float left, float right, float width)
@@ -60,37 +75,44 @@ public static class ClearPlace
 
     /// <summary>
     /// The boxes of what the player reads or touches: each text, with the plate that it sits on where that is small, each
-    /// button, and whatever else takes a tap, such as a card to be moved.
+    /// button, whatever else takes a tap, such as a card to be moved, and each picture marked <see cref="KeptClear"/>; of
+    /// these only what is drawn over the last veil.
     /// </summary>
-    static List<Rect> Readable(SceneObject self, Rect view)
+    static List<(Rect Box, SceneObject Owner)> Readable(SceneObject self, Rect view)
     {
         var (largest, plate) = (LargestShare * view.Size.X * view.Size.Y, PlateShare * view.Size.X * view.Size.Y);
-        List<Rect> read = [];
+        List<(Rect, SceneObject)> read = [];
         foreach (var item in DrawList.Build())
         {
             var visual = item.Visual;
             if (item.Alpha < 0.05f || visual.Owner.IsWithin(self))
                 continue;
+            if (visual is Solid && item.TakesHits && item.Alpha >= Veil && item.VisibleBounds.Intersect(view) == view)
+            {
+                read.Clear();
+                continue;
+            }
             if (visual is Label { Text.Length: > 0 } label)
             {
                 // A label's box may be far larger than its text.
                 var box = item.VisibleBounds;
-                Add(Area(box) < plate ? box : label.TextBounds.Transform(item.ToView).Intersect(item.Clip), largest);
+                Add(Area(box) < plate ? box : label.TextBounds.Transform(item.ToView).Intersect(item.Clip), visual.Owner, largest);
                 if (label.Owner.Parent is { } parent)
-                    Add(parent.Rect.Transform(Camera.Of(parent).LocalToView(parent)).Intersect(item.Clip), plate);
+                    Add(parent.Rect.Transform(Camera.Of(parent).LocalToView(parent)).Intersect(item.Clip), parent, plate);
             }
-            else if (item.TakesHits || visual.Owner.Get<Button>() is not null)
+            else if (item.TakesHits || visual.Owner.Get<Button>() is not null || visual.Owner.GetInParents<KeptClear>() is not null)
             {
-                // Whatever takes a tap: a button, a card, a slot. Something standing over it would take the tap instead.
-                Add(item.VisibleBounds, largest);
+                // Whatever takes a tap: a button, a card, a slot. Something standing over it would take the tap instead. And
+                // a picture that speaks as a label would.
+                Add(item.VisibleBounds, visual.Owner, largest);
             }
         }
         return read;
 
-        void Add(Rect box, float most)
+        void Add(Rect box, SceneObject owner, float most)
         {
             if (!box.IsEmpty && Area(box) < most)
-                read.Add(box);
+                read.Add((box, owner));
         }
     }
 

@@ -147,6 +147,9 @@ sealed class VectorPicture : Picture
         {
             surface.Canvas.Scale(pixels.X / FullSize.X, pixels.Y / FullSize.Y);
             surface.Canvas.DrawPicture(_drawing.Value);
+            // Skia keeps every result of a filter for as long as the filter lives, and the drawing's live with the drawing:
+            // megabytes of blurs for each glowing picture, that nothing reads again. Its other caches hold kilobytes here.
+            SKGraphics.PurgeResourceCache();
         }
         // An image that is known to be opaque is copied instead of blended.
         using var drawn = surface.PeekPixels();

@@ -192,6 +192,49 @@ public sealed class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_glowing_picture_keeps_none_of_its_filters_work_once_its_pixels_are_made()
+    {
+        // It reads the C library's heap.
+        if (!OperatingSystem.IsLinux())
+            return;
+        Pictures.Provide("fogged/", _ => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="1600" height="1600">
+              <filter id="soft" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="24"/></filter>
+              <circle cx="800" cy="800" r="600" fill="#F2C661" filter="url(#soft)"/>
+            </svg>
+            """);
+        var picture = Pictures.Get("fogged/glow")!;
+        var before = NativeHeapInUse();
+        var image = picture.ImageAt(Screen.Scale);
+        var grown = NativeHeapInUse() - before;
+
+        // The blur and the layer under it would stay beside the pixels, each about as large.
+        var pixels = (long)image.Width * image.Height * 4;
+        Assert.InRange(grown, 0, pixels + (8 << 20));
+        using var bitmap = SKBitmap.FromImage(image);
+        var centre = bitmap.GetPixel(image.Width / 2, image.Height / 2);
+        Assert.Equal((0xFF, 0xF2, 0xC6, 0x61), (centre.Alpha, centre.Red, centre.Green, (byte)(centre.Blue | 1)));
+        Assert.Equal(0, bitmap.GetPixel(image.Width / 2, 4).Alpha);
+    }
+
+    static long NativeHeapInUse()
+    {
+        var heap = MallocInfo();
+        return (long)(heap[HeapInfo.Mapped] + heap[HeapInfo.InUse]);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mallinfo2")]
+    static extern HeapInfo MallocInfo();
+
+    // glibc's struct mallinfo2, ten sizes.
+    [System.Runtime.CompilerServices.InlineArray(10)]
+    struct HeapInfo
+    {
+        public const int Mapped = 4, InUse = 7;
+        nuint _first;
+    }
+
     static SKBitmap Snapshot(SKSurface surface)
     {
         var bitmap = new SKBitmap(Screen.PixelWidth, Screen.PixelHeight);

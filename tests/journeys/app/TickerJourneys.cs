@@ -7,17 +7,38 @@ public sealed class TickerJourneys
 {
     const string Line = "Daw Hla won 12,500,000 gold at Shan Koe Mee!";
 
-    // Shows a line on the ticker, and fails where it stands over any of the parts.
-    static void ExpectClear(Game game, string shot, params string[] parts) => game
+    // Shows a line on the ticker, and fails where it stands over any of the parts: beside them, or drawn under them. Seen,
+    // it stands over everything, where the player can tap it away.
+    static void ExpectClear(Game game, string shot, bool seen, params string[] parts) => game
         .Do(() => MessageScroll.PushMessage(Line, 30))
         .WaitUntil(() => game.TextOf("Ticker/Text") == Line).Run(0.6).Shot(shot, after: 0)
         .Do(() =>
         {
             var ticker = game.BoundsOf("Ticker/Back");
             foreach (var part in parts)
-                Assert.True(ticker.Intersect(game.BoundsOf(part)).IsEmpty, $"The ticker {ticker} covers {part} {game.BoundsOf(part)}.");
+            {
+                var clear = ticker.Intersect(game.BoundsOf(part)).IsEmpty || DrawnUnder(game.Find("Ticker"), game.Find(part));
+                Assert.True(clear, $"The ticker {ticker} covers {part} {game.BoundsOf(part)}.");
+            }
         })
-        .Tap(game.BoundsOf("Ticker/Back").Center).WaitUntil(() => !MessageScroll.Instance.IsPlaying, seconds: 1);
+        .Do(() =>
+        {
+            Assert.True(!seen || game.CanTap("Ticker"), "The ticker is out of sight.");
+            // Drawn under a popup, it stays until the popup goes.
+            if (game.CanTap("Ticker"))
+                Dismiss(game);
+        });
+
+    static void Dismiss(Game game) =>
+        game.Tap(game.BoundsOf("Ticker/Back").Center).WaitUntil(() => !MessageScroll.Instance.IsPlaying, seconds: 1);
+
+    static bool DrawnUnder(SceneObject below, SceneObject above)
+    {
+        var order = new List<SceneObject>();
+        foreach (var item in DrawList.Build())
+            order.Add(item.Visual.Owner);
+        return order.FindLastIndex(owner => owner.IsWithin(below)) < order.FindIndex(owner => owner.IsWithin(above));
+    }
 
     [Theory]
     [InlineData(1280, 720, "en")]
@@ -30,12 +51,16 @@ public sealed class TickerJourneys
         Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
         {
             game.OfferShan().LogInAsGuest().WaitForMainMenu();
-            ExpectClear(game, "ticker-main", "Profile/Gold", "Profile/Nick", "Profile/AddGold", "Savings");
+            ExpectClear(game, "ticker-main", seen: true, "Profile/Gold", "Profile/Nick", "Profile/AddGold", "Savings");
             game.WaitFor("SideButtons/HighLow").WaitFor("Guest/Balloon/Text");
             Assert.True(game.BoundsOf("Guest/Balloon").Intersect(game.BoundsOf("SideButtons/HighLow")).IsEmpty);
             game.Tap("Options").WaitUntilUsable("Option/Close");
-            ExpectClear(game, "ticker-popup", "Option/Plaque/Title", "Option/Close");
-            game.Back().WaitUntilGone("Popups/Option").JoinTable("01");
-            ExpectClear(game, "ticker-table", "Plaque/Top", "Menu", "Ante");
+            ExpectClear(game, "ticker-popup", seen: true, "Option/Plaque/Title", "Option/Close");
+            // What lies under a popup's backdrop is not in the way, but the profile's own parts leave no band clear at 16:9.
+            game.Back().WaitUntilGone("Popups/Option").TapToOpen("Profile/Portrait", "UserInfo");
+            ExpectClear(game, "ticker-tall-popup", seen: height > 720, "UserInfo/Plaque/Title", "UserInfo/Close");
+            game.Back().WaitUntilGone("Popups/UserInfo").WaitUntil(() => !MessageScroll.Instance.IsPlaying, seconds: 31);
+            game.JoinTable("01");
+            ExpectClear(game, "ticker-table", seen: true, "Plaque/Top", "Menu", "Ante");
         });
 }

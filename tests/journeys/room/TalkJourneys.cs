@@ -39,6 +39,58 @@ public sealed class TalkJourneys
         game.WaitUntilGone("Balloons/Balloon", 5);
     });
 
+    // Every game's full table, every seat speaking at once, at 16:9 and at 4:3.
+    [Theory]
+    [InlineData("01", 9, 1280, 720, "en")]
+    [InlineData("01", 9, 1024, 768, "my")]
+    [InlineData("04", 5, 1280, 720, "my")]
+    [InlineData("04", 5, 1024, 768, "en")]
+    [InlineData("05", 4, 1280, 720, "en")]
+    [InlineData("05", 4, 1024, 768, "my")]
+    [InlineData("06", 7, 1280, 720, "my")]
+    [InlineData("06", 7, 1024, 768, "en")]
+    [InlineData("07", 4, 1280, 720, "en")]
+    [InlineData("07", 4, 1024, 768, "my")]
+    [InlineData("08", 4, 1280, 720, "my")]
+    [InlineData("08", 4, 1024, 768, "en")]
+    public void Every_seats_balloon_stays_clear_of_the_rooms_controls(string code, int seats, int width, int height, string language) =>
+        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
+        {
+            var bots = Sit(game, seats, code);
+            game.Account().Blocked.Clear();
+            foreach (var bot in bots)
+                TableTalk.Say(bot, "I have waited all evening for a hand like this one, my friends!",
+                    "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
+            game.Run(0.7).Shot($"room-balloons-{code}");
+
+            var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => (item.Owner.Name, Box: game.BoundsOf($"{item.Owner.Name}/Balloon")))
+                .ToList();
+            Assert.Equal(bots.Count, balloons.Count);
+            var controls = RoomControls(game);
+            Assert.Contains(controls, control => control.Path.EndsWith("Menu/Toggle"));
+            foreach (var (name, box) in balloons)
+            {
+                foreach (var (path, control) in controls)
+                    Assert.True(box.Intersect(control).IsEmpty, $"The balloon {name} {box} covers {path} {control}.");
+                foreach (var (other, second) in balloons.Where(other => other.Name != name))
+                    Assert.True(box.Intersect(second).IsEmpty, $"The balloon {name} {box} covers {other} {second}.");
+            }
+        });
+
+    // What the room's own layers show to read or tap: the menu, the stake, the jackpot, the chest and gifts, the chat buttons.
+    static List<(string Path, Rect Box)> RoomControls(Game game)
+    {
+        var roots = new[] { "Controls", "Bonus", "Rewards", "Events", "Jackpot/Plaque", "Talk" }.Select(game.Find).ToList();
+        List<(string, Rect)> controls = [];
+        foreach (var item in DrawList.Build())
+        {
+            var owner = item.Visual.Owner;
+            if (item.Alpha >= 0.05f && (item.Visual is Label { Text.Length: > 0 } || item.TakesHits) && roots.Any(owner.IsWithin))
+                controls.Add((owner.Path, item.VisibleBounds));
+        }
+        return controls;
+    }
+
     [Theory]
     [InlineData(1280, 720, "en")]
     [InlineData(1280, 720, "my")]

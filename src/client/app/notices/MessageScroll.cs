@@ -2,7 +2,8 @@ namespace Pelanware.App.Notices;
 
 /// <summary>
 /// The ticker: short messages slide down from the top edge one after another, stay a while, and slide back. Each stands
-/// where it hides no text and no button, as near the top and the middle as the screen allows.
+/// where it hides no text and no button, as near the top and the middle as the screen allows. Where nothing is left
+/// clear, as when a tall popup is open, it stands at the top edge under the popups, which it would otherwise cover.
 /// </summary>
 public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
 {
@@ -10,6 +11,9 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
 
     const float Padding = 16, LeastWidth = 400, PhotoRoom = 80, MarkRoom = 120;
     const int MostWaiting = 32;
+
+    /// <summary>Draw orders of the ticker's layer: over everything a scene shows, or under the popups (100 and up).</summary>
+    public const int Over = 500, UnderPopups = 99;
 
     readonly Queue<MessageData> m_msgQueue = [];
     float m_waitCount;
@@ -81,7 +85,10 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
             var distance = message.messageType == Normal ? text.Y : jackpotLength;
             FitAround(text.X, distance);
             var size = Owner.Size;
-            var place = ClearPlace.UnderTop(size, distance - downPos.Y - size.Y, Owner);
+            var least = distance - downPos.Y - size.Y;
+            var clear = ClearPlace.UnderTop(size, least, Owner);
+            var place = clear ?? new Vector2(0, -least);
+            Owner.Parent!.SortOrder = clear is null ? UnderPopups : Over;
             Owner.AnchoredPosition = upPos with { X = place.X };
             yield return CC.MoveUI(this, new Vector2(place.X, place.Y - size.Y), time, downCurve);
 

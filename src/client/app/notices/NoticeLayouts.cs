@@ -5,7 +5,7 @@ static class NoticeLayouts
 {
     [ScenePart]
     static SceneObject Ticker() =>
-        ScreenRoot.Create("Notices", Layer.GameUI, 500,
+        ScreenRoot.Create("Notices", Layer.GameUI, MessageScroll.Over,
             new SceneObject("Ticker",
                 Kit.Surface("Back", Art.Plate, 0, 0,
                         Kit.Label("Text", out var text).Wrapped().Rich().Sized(880, 0),

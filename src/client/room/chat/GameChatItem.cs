@@ -14,7 +14,14 @@ public sealed class GameChatItem : PoolItemBase
     // beside its portrait, the balloon's lower corner this far out and up from the avatar, and the tail this far up the side.
     const float LevelBand = 60, BesideX = 46, BesideY = 24, TailRise = 12, TailLength = 10;
 
+    // View units between the speaker's lowest part and a balloon hung below it, the tail's length included.
+    const float BelowGap = 14;
+
     int playerIndex = 99;
+    bool placed;
+
+    // Where the handler put it, over the speaker.
+    Vector3 home;
 
     public required Label lbText { get; init; }
     public required AlphaGroup back { get; init; }
@@ -37,6 +44,7 @@ public sealed class GameChatItem : PoolItemBase
     public void OnPop(GameChatItemInitData data)
     {
         playerIndex = data.idx;
+        placed = false;
         if (bHasToDeletePrevious)
         {
             TimeContainer.Clear(AlphaTimers);
@@ -54,10 +62,7 @@ public sealed class GameChatItem : PoolItemBase
         var fades = new TimeContainer.Stack(2, alphaTweenTime, AlphaTimers);
         var (measuring, stay) = (new TimeContainer(WaitTimers, 0.1f), new TimeContainer(WaitTimers, waitTime));
         yield return CC.Wait(this, measuring);
-        if (Inwards() is var inwards and not 0)
-            Beside(inwards);
-        else
-            KeepOnScreen();
+        Place();
         yield return CC.AlphaTween(back, 0, 1, fades.Pop());
         yield return CC.Wait(this, stay);
         yield return CC.AlphaTween(back, 1, 0, fades.Pop());
@@ -85,6 +90,81 @@ public sealed class GameChatItem : PoolItemBase
         return MathF.Abs(at.Y) < LevelBand ? -MathF.Sign(at.X) : 0;
     }
 
+    /// <summary>
+    /// Tries each way of standing in turn: over the speaker, under it, or beside its portrait, towards the table's middle first.
+    /// A seat at one end of the table has a neighbour's plate just above its head, and tries beside first. The first way that
+    /// covers nothing wins, else the one that covers the least. A balloon placed a moment before, which this one now meets,
+    /// chooses again once.
+    /// </summary>
+    void Place(bool again = false)
+    {
+        if (!placed)
+            home = Owner.Position;
+        var anchor = home;
+        var inwards = Inwards();
+        var speaker = GamePlayer.At(playerIndex);
+        var middle = inwards != 0 ? inwards : -MathF.Sign(Camera.Main.WorldToView(anchor).X);
+        List<Action> ways = inwards != 0 ? [() => Beside(inwards), KeepOnScreen] : [KeepOnScreen];
+        if (speaker is not null)
+            ways.Add(() => Below(speaker));
+        if (inwards == 0 && middle != 0)
+            ways.AddRange([() => Beside(middle), () => Beside(-middle)]);
+
+        var taken = ClearPlace.Taken(Owner).Where(read => !IsMine(read.Owner)).ToList();
+        // Balloons placed in this same moment are not drawn yet.
+        foreach (var other in ResourcePool.GetAll<GameChatItem>())
+        {
+            if (other != this && other.placed && other.playerIndex != playerIndex)
+                taken.Add((other.Body, other.Owner, true));
+        }
+        var (best, least) = (0, (Off: true, Controls: float.MaxValue, Balloons: float.MaxValue, Seats: float.MaxValue));
+        for (var way = 0; way < ways.Count && least != default; way++)
+        {
+            Owner.Position = anchor;
+            ways[way]();
+            if (Cost(taken) is var cost && cost.CompareTo(least) < 0)
+                (best, least) = (way, cost);
+        }
+        Owner.Position = anchor;
+        ways[best]();
+        placed = true;
+        if (again)
+            return;
+        foreach (var other in ResourcePool.GetAll<GameChatItem>())
+        {
+            if (other != this && other.placed && other.playerIndex != playerIndex && !other.Body.Intersect(Body).IsEmpty)
+                other.Place(again: true);
+        }
+    }
+
+    // The same speaker's earlier balloon is on its way out.
+    bool IsMine(SceneObject owner) => owner.GetInParents<GameChatItem>() is { } item && item.playerIndex == playerIndex;
+
+    /// <summary>
+    /// What a way of standing costs, the first part first: leaving the screen, then the area it covers of the room's controls,
+    /// of other balloons, and of seats and cards.
+    /// </summary>
+    (bool Off, float Controls, float Balloons, float Seats) Cost(List<(Rect Box, SceneObject Owner, bool OnTop)> taken)
+    {
+        var body = Body;
+        var (controls, balloons, seats) = (0f, 0f, 0f);
+        foreach (var (box, owner, onTop) in taken)
+        {
+            if (box.Intersect(body) is not { IsEmpty: false } over)
+                continue;
+            var area = over.Width * over.Height;
+            if (!onTop)
+                seats += area;
+            else if (owner.GetInParents<GameChatItem>() is not null)
+                balloons += area;
+            else
+                controls += area;
+        }
+        return (body.Intersect(Screen.View) != body, controls, balloons, seats);
+    }
+
+    Rect Body => back.Owner.Rect.Transform(Camera.Of(back.Owner).LocalToView(back.Owner));
+
     void Beside(int inwards)
     {
         var corner = inwards > 0 ? Anchor.BottomLeft : Anchor.BottomRight;
@@ -93,11 +173,30 @@ public sealed class GameChatItem : PoolItemBase
         Tail.At(corner, -inwards * TailLength, TailRise).Pivoted(Anchor.Bottom).Turned(-inwards * 90);
     }
 
+    // Hung from the speaker's lowest part, the tail pointing up at it; along the screen's edge as over it.
+    void Below(GamePlayer speaker)
+    {
+        var (at, size) = (Camera.Main.WorldToView(Owner.Position), back.Owner.Size);
+        var (x, lowest) = (Camera.Main.WorldToView(speaker.Owner.Position).X, float.MaxValue);
+        foreach (var item in DrawList.Build())
+        {
+            if (item.Alpha > 0 && item.Visual.Owner.IsWithin(speaker.Owner) && item.VisibleBounds is { IsEmpty: false } box)
+                lowest = Math.Min(lowest, box.Min.Y);
+        }
+        if (lowest == float.MaxValue)
+            lowest = Camera.Main.WorldToView(speaker.Owner.Position).Y;
+        var reach = Screen.Size.X / 2 - size.X / 2 - ScreenMargin;
+        var top = new Vector2(Math.Clamp(x, -reach, reach), lowest - BelowGap);
+        back.Owner.Pivoted(Anchor.Top).At(top - at);
+        var tailReach = Math.Max(0, size.X / 2 - TailInset);
+        Tail.At(Anchor.Top, Math.Clamp(x - top.X, -tailReach, tailReach), TailLength).Pivoted(Anchor.Bottom).Turned(180);
+    }
+
     // At the screen's edge the body gives way, and the tail still points at the speaker.
     void KeepOnScreen()
     {
         back.Owner.Pivoted(Anchor.Bottom);
-        Tail.At(Anchor.Bottom, 0, -TailLength).Turned(0);
+        Tail.At(Anchor.Bottom, 0, -TailLength).Pivoted(Anchor.Center).Turned(0);
         var (at, size) = (Camera.Main.WorldToView(Owner.Position), back.Owner.Size);
         var reach = Screen.Size / 2 - new Vector2(size.X / 2 + ScreenMargin, size.Y + ScreenMargin);
         var shift = new Vector2(Math.Clamp(at.X, -reach.X, reach.X), Math.Min(at.Y, reach.Y)) - at;

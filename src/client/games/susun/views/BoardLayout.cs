@@ -38,7 +38,7 @@ static class BoardLayout
                     Kit.Label($"Row{row}", rows[row], TextStyle.Caption).Sized(110, 26).At(MarkX, _rowY[row] + 44))).Out(out var rules),
                 // Marks of the row of three, row B and row A, in the order that the judge gives them.
                 new SceneObject("Marks", Enumerable.Range(0, 3).Select(k =>
-                    RigPlayer.Create($"Mark{k}", SusunRigs.RowMark, out marks[k]).At(MarkX, _rowY[2 - k]))).Out(out var xo),
+                    RigPlayer.Create($"Mark{k}", SusunRigs.RowMark, out marks[k]).At(MarkX, _rowY[2 - k]))).With(new KeptClear()).Out(out var xo),
                 RigPlayer.Create("Complete", SusunRigs.Complete, out var completeFx).At(MarkX, _rowY[1]),
                 Kit.Button("Swap", Tone.Sapphire, "T_13POKER_SWAP_ROWS", out var swap, "swap").Sized(220, 52)
                     .At(MarkX, -178),
