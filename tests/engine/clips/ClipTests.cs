@@ -48,6 +48,17 @@ public sealed class ClipTests : StageTest
     }
 
     [Fact]
+    public void A_rigs_figure_lies_beneath_whatever_else_its_object_holds()
+    {
+        var badge = new SceneObject("Badge");
+        var player = new RigPlayer();
+        Stage.Instantiate(new SceneObject("Holder", badge).With(player));
+        player.Rig = new Rig(() => [new SceneObject("Figure")]);
+        Assert.Equal(2, player.Owner.Children.Count);
+        Assert.Same(badge, player.Owner.Children[1]);
+    }
+
+    [Fact]
     public void Motions_of_one_channel_follow_each_other()
     {
         _player.Play("come and go");
