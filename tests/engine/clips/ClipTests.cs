@@ -59,6 +59,14 @@ public sealed class ClipTests : StageTest
     }
 
     [Fact]
+    public void A_part_gives_the_component_below_it_even_while_that_is_hidden_until_a_clip_shows_it()
+    {
+        var player = Spawn(new RigPlayer());
+        player.Rig = new Rig(() => [new SceneObject("Tag", new SceneObject("Text").With(new Solid()).Inactive())]);
+        Assert.Same(player.Part("Tag/Text").Require<Solid>(), player.Part<Solid>("Tag"));
+    }
+
+    [Fact]
     public void Motions_of_one_channel_follow_each_other()
     {
         _player.Play("come and go");
