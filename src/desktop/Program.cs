@@ -1,5 +1,8 @@
 using System.Globalization;
 using Pelanware.Desktop;
+using Pelanware.Desktop.Window;
+
+NativeHeap.Bound();
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 Log.Written += entry =>

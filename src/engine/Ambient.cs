@@ -12,6 +12,7 @@ public static class Ambient
 
     static double _time, _lastStep, _nextStep, _lastInput;
     static float _delta;
+    static long _steps;
 
     static Ambient() => Statics.Remember(typeof(Ambient));
 
@@ -49,10 +50,21 @@ public static class Ambient
         }
     }
 
+    /// <summary>How many steps it has taken. Reading it asks for a frame at the next step.</summary>
+    public static long Steps
+    {
+        get
+        {
+            AskForNextStep();
+            return _steps;
+        }
+    }
+
     internal static void Reset()
     {
         _time = _lastStep = _nextStep = _lastInput = 0;
         _delta = 0;
+        _steps = 0;
     }
 
     internal static void NoteInput() => _lastInput = Clock.UnscaledTime;
@@ -71,12 +83,14 @@ public static class Ambient
         if (Rate <= 0)
         {
             _delta = Clock.UnscaledDelta;
+            _steps++;
         }
         else if (now >= _nextStep - Early)
         {
             var period = 1.0 / Rate;
             _delta = (float)Math.Min(now - _lastStep, Clock.MaxDelta);
             _lastStep = now;
+            _steps++;
             // A late step puts off the next, rather than bringing it too soon after.
             _nextStep = Math.Max(_nextStep + period, now + period - 2 * Early);
         }

@@ -69,6 +69,54 @@ public sealed class AmbientTests : StageTest
     }
 
     [Fact]
+    public void A_rig_of_decoration_moves_a_clip_that_ends_in_the_steps_and_at_every_frame_at_rest_so_that_it_ends()
+    {
+        (Ambient.Rate, Ambient.RestAfter) = (30, 3);
+        var rig = new Rig(() => [new SceneObject("Fly")]).Clip("fly", Motion.Slide("Fly", 0, -200, 1));
+        var player = Spawn(new RigPlayer { Rig = rig, IsAmbient = true });
+        player.Play("fly");
+        Assert.Equal(30, MovesInASecond(player.Part("Fly")));
+        RunFrames(2);
+        Assert.Equal((0f, false), (player.Part("Fly").LocalPosition.Y, player.IsPlaying));
+
+        RunSeconds(3);
+        Assert.True(Ambient.IsResting);
+        var run = player.Play("fly");
+        Assert.Equal(60, MovesInASecond(player.Part("Fly")));
+        Assert.True(run.IsDone);
+    }
+
+    [Fact]
+    public void A_wait_for_the_next_step_ends_at_each_step_asks_for_a_frame_then_and_holds_nothing_up_at_rest()
+    {
+        (Ambient.Rate, Ambient.RestAfter) = (30, 3);
+        var host = Spawn(new Host());
+        var (resumed, awake) = (0, 0);
+        host.StartRoutine(Count());
+        for (var i = 0; i < 60; i++)
+        {
+            RunFrames();
+            awake += Rest.Sleep == 0 ? 1 : 0;
+            Assert.InRange(Rest.Sleep, 0, 1.0 / 30);
+        }
+        Assert.Equal((30, 0), (resumed, awake));
+
+        RunSeconds(3);
+        resumed = 0;
+        RunFrames(10);
+        Assert.Equal(10, resumed);
+
+        IEnumerator Count()
+        {
+            while (true)
+            {
+                yield return Wait.NextAmbientStep();
+                resumed++;
+            }
+        }
+    }
+
+    [Fact]
     public void Ambient_particles_move_in_the_steps()
     {
         Ambient.Rate = 30;
@@ -95,4 +143,6 @@ public sealed class AmbientTests : StageTest
         }
         return moves;
     }
+
+    sealed class Host : Component;
 }

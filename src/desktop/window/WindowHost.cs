@@ -135,8 +135,9 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     }
 
     // A scene is loaded behind its fade, where a pause is not seen: the old scene's garbage goes now, and the collector's
-    // budgets start afresh, rather than a full collection falling on the first popup of the new scene.
-    static void CollectGarbage(string scene) => GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    // budgets start afresh, rather than a full collection falling on the first popup of the new scene. The space that the
+    // old scene's objects took is handed back too, rather than kept for a heap as large as theirs: 8-12 MB at a table.
+    static void CollectGarbage(string scene) => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void Doze(double seconds)
     {

@@ -31,6 +31,12 @@ public sealed class RigPlayer : AlphaGroup
     /// <summary>1 is the clips' own pace, and 0 freezes them.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// Whether all its clips only set a mood, those that end as well as loops, and so move in the <see cref="Ambient"/>
+    /// steps. While that clock rests, a clip that ends plays at every frame, so that whoever waits for its end is not held.
+    /// </summary>
+    public bool IsAmbient { get; set; }
+
     /// <summary>True while any track has a clip that is under way, looping or queued.</summary>
     public bool IsPlaying => _tracks.Exists(static track => track.IsPlaying);
 
@@ -115,7 +121,8 @@ public sealed class RigPlayer : AlphaGroup
         if (!IsPlaying)
             return;
         // Loops alone only set a mood, and may move in fewer steps than the frames.
-        var ambient = _tracks.TrueForAll(static track => track.IsLooping || !track.IsPlaying);
+        var ambient = _tracks.TrueForAll(static track => track.IsLooping || !track.IsPlaying)
+            || (IsAmbient && !Ambient.IsResting);
         var delta = ambient ? Ambient.Delta * Clock.Scale : Clock.Delta;
         if (ambient && delta == 0)
             return;

@@ -61,6 +61,9 @@ public sealed class BandedSurface : IDisposable
 
     internal static void ForgetLatest() => _latest?.Forget();
 
+    /// <summary>Whether a window paints on kept pixels, the last that were made.</summary>
+    internal static bool IsInUse => _latest is not null;
+
     internal static BandedSurface? Of(SKCanvas canvas) => _latest?.Canvas == canvas ? _latest : null;
 
     /// <summary>Says that the record under way paints <see cref="Damage"/>, and nothing else.</summary>

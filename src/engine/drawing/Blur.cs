@@ -21,6 +21,7 @@ public sealed class Blur : Visual
     static readonly SKPaint _blurring = new();
 
     Copies? _copies;
+    Task<Copies>? _coming;
     (int Version, double Shown)? _held;
 
     // The picture that a move of the radius began with: the changes other than of the radius, the radius it was taken at,
@@ -28,6 +29,12 @@ public sealed class Blur : Visual
     (int Others, float Radius, float Peak)? _taken;
     int _radiusChanges;
     float _blurredAt = float.NaN;
+
+    /// <summary>
+    /// Whether its copies are made on another thread as soon as it is created, though it is off, so that the frame that first
+    /// shows it does not wait for some megabytes of pixels; only for kept pixels in a window.
+    /// </summary>
+    public bool MadeAhead { get; init; }
 
     /// <summary>The standard deviation in design pixels.</summary>
     public float Radius
@@ -56,6 +63,14 @@ public sealed class Blur : Visual
         && !(Radius < taken.Peak && taken.Peak > taken.Radius) && Radius >= SmallestRadius && FitsScreen;
 
     bool FitsScreen => _copies?.MadeFor.Full == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+
+    protected internal override void OnCreated()
+    {
+        if (!MadeAhead || !BandedSurface.IsInUse || _copies is not null)
+            return;
+        var (full, small) = (new SKSizeI(Screen.PixelWidth, Screen.PixelHeight), SmallSize);
+        _coming = Task.Run(() => new Copies(gpu: null, full, small).Warm());
+    }
 
     protected internal override void OnEnabled() => (_held, _taken) = (null, null);
 
@@ -135,7 +150,33 @@ public sealed class Blur : Visual
         canvas.RestoreToCount(saved);
     }
 
-    protected internal override void OnDestroyed() => _copies?.Dispose();
+    protected internal override void OnDestroyed()
+    {
+        _copies?.Dispose();
+        TakeComing()?.Dispose();
+    }
+
+    /// <summary>Whether its copies are made, or under way, before it is first drawn.</summary>
+    internal bool HasCopies => _copies is not null || _coming is not null;
+
+    static SKSizeI SmallSize => new((int)(Screen.Size.X / Coarseness), (int)(Screen.Size.Y / Coarseness));
+
+    /// <summary>The copies made ahead, once they are done; null when none were asked for or they could not be made.</summary>
+    Copies? TakeComing()
+    {
+        if (_coming is not { } coming)
+            return null;
+        _coming = null;
+        try
+        {
+            return coming.Result;
+        }
+        catch (AggregateException error)
+        {
+            Log.Warning($"{this}: its copies were not made ahead: {error.InnerException?.Message}");
+            return null;
+        }
+    }
 
     // A new filter each time: Skia keeps every result of a filter for as long as that lives, up to 128 MB of them.
     void BlurSmallCopy(Copies copies)
@@ -150,19 +191,24 @@ public sealed class Blur : Visual
     Copies CopiesFor(GRRecordingContext? gpu)
     {
         var full = new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+        if (TakeComing() is { } made)
+        {
+            _copies?.Dispose();
+            _copies = made;
+        }
         if (_copies is not null && _copies.MadeFor == (gpu, full))
             return _copies;
         _copies?.Dispose();
-        return _copies = new Copies(gpu, full);
+        return _copies = new Copies(gpu, full, SmallSize);
     }
 
     /// <summary>The surfaces that the picture passes through, each with its canvas scaled for the one before it.</summary>
     sealed class Copies : IDisposable
     {
-        public Copies(GRRecordingContext? gpu, SKSizeI full)
+        public Copies(GRRecordingContext? gpu, SKSizeI full, SKSizeI small)
         {
             MadeFor = (gpu, full);
-            SmallSize = new SKSizeI((int)(Screen.Size.X / Coarseness), (int)(Screen.Size.Y / Coarseness));
+            SmallSize = small;
             Small = Make(SmallSize, full);
             Blurred = Make(SmallSize, SmallSize);
             Half = Make(new SKSizeI((full.Width + 1) / 2, (full.Height + 1) / 2), SmallSize);
@@ -177,6 +223,23 @@ public sealed class Blur : Visual
 
         /// <summary>What was behind, as it was; shown beneath a faint blur while its radius moves.</summary>
         public SKSurface Sharp { get; }
+
+        /// <summary>
+        /// Writes every pixel once and blurs the small copy, so that the first showing finds its memory and its filter's code
+        /// in use already. Every pixel is left clear, as a new surface's are.
+        /// </summary>
+        public Copies Warm()
+        {
+            foreach (var surface in (ReadOnlySpan<SKSurface>)[Small, Blurred, Half, Sharp])
+                surface.Canvas.Clear();
+            using var paint = new SKPaint();
+            var filter = NativeSkia.MakeBlur(1, 1, SKShaderTileMode.Clamp, input: 0, SKRect.Create(SmallSize));
+            NativeSkia.SetFilter(paint.Handle, filter);
+            NativeSkia.ReleaseFilter(filter);
+            Small.Draw(Blurred.Canvas, 0, 0, _blocky, paint);
+            Blurred.Draw(Half.Canvas, 0, 0, _smooth, null);
+            return this;
+        }
 
         public void Dispose()
         {

@@ -30,6 +30,16 @@ public static class Wait
     /// </summary>
     public static readonly IWaitable AnyFrame = new Condition(static () => true, true);
 
+    /// <summary>
+    /// The next step of the <see cref="Ambient"/> clock, for decoration that may move in its steps. While that clock rests it
+    /// holds nothing up: any frame that comes ends the wait.
+    /// </summary>
+    public static IWaitable NextAmbientStep()
+    {
+        var step = Ambient.Steps;
+        return new Condition(() => Ambient.IsResting || Ambient.Steps != step, true);
+    }
+
     internal sealed record Delay(float Seconds, bool Scaled)
     {
         public double Now => Scaled ? Clock.Time : Clock.UnscaledTime;

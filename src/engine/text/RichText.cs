@@ -106,8 +106,10 @@ sealed partial class RichText(PieceStyle plain)
         return value[^1] == '%' ? plain.Size * number / 100 : value[0] is '+' or '-' ? plain.Size + number : number;
     }
 
+    // A value is quoted or bare, as two branches: a back reference to the quote under IgnoreCase would leave the pattern to be
+    // parsed and interpreted at run time, some thirty milliseconds in the frame that first shows a tag.
     [GeneratedRegex("""
-        \G(?: < (?<name>sprite\ name|sprite\ index|/?[a-z]+) (?: [=\ ] (?<quote>"?) (?<value>[^<>"\s]+) \k<quote> )? >
+        \G(?: < (?<name>sprite\ name|sprite\ index|/?[a-z]+) (?: [=\ ] (?: "(?<value>[^<>"\s]+)" | (?<value>[^<>"\s]+) ) )? >
             | \[ (?: (?<name>-|/?b) | (?<value>[0-9a-f]{6}) ) \] )
         """, RegexOptions.IgnoreCase | RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag();

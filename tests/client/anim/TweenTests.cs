@@ -193,4 +193,39 @@ public sealed class TweenTests : StageTest
         RunSeconds(0.4);
         Assert.Equal((0, false), (veil.Alpha, blur.image.Enabled));
     }
+
+    [Fact]
+    public void A_tween_of_decoration_moves_in_the_ambient_steps_asks_for_no_frame_between_and_moves_at_every_frame_at_rest()
+    {
+        (Ambient.Rate, Ambient.RestAfter) = (10, 5);
+        try
+        {
+            CC.Scale(Target, new Vector3(2), TimeContainer.Decorative(1));
+            List<float> seen = [];
+            var awake = 0;
+            for (var i = 0; i < 70; i++)
+            {
+                RunFrames();
+                seen.Add(Target.LocalScale.X);
+                awake += Rest.Sleep == 0 ? 1 : 0;
+            }
+            Assert.Equal(2, seen[^1]);
+            Assert.InRange(seen.Zip(seen.Skip(1)).Count(pair => pair.First != pair.Second), 9, 11);
+            Assert.True(awake < 5, $"{awake} frames asked for at once");
+
+            // Past its rest, a second of it takes sixty frames that follow one another, and so it ends.
+            RunSeconds(5);
+            Assert.True(Ambient.IsResting);
+            var rested = CC.Scale(Target, Vector3.One, TimeContainer.Decorative(1));
+            RunFrames(30);
+            Assert.Equal(1.5f, Target.LocalScale.X, 0.02f);
+            Assert.Equal(0, Rest.Sleep);
+            RunFrames(31);
+            Assert.Equal((1f, false), (Target.LocalScale.X, rested!.IsRunning));
+        }
+        finally
+        {
+            (Ambient.Rate, Ambient.RestAfter) = (0, double.PositiveInfinity);
+        }
+    }
 }

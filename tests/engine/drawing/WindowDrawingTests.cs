@@ -38,6 +38,33 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(whole.Bytes.Zip(banded.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blur_made_ahead_has_its_copies_before_it_is_first_shown_and_shows_what_any_blur_shows(bool madeAhead)
+    {
+        using SKBitmap whole = new(1280, 720), banded = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(banded.Info, banded.GetPixels(), banded.RowBytes);
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Card("Card", 12, 1, 300).Turned(20),
+            new SceneObject("Blur").Fill().With(new Blur { Radius = 8, Enabled = false, MadeAhead = madeAhead })));
+        var blur = screen.Find("Blur")!.Get<Blur>()!;
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+
+        Assert.Equal(madeAhead, blur.HasCopies);
+        blur.Enabled = true;
+        for (var i = 0; i < 3; i++)
+        {
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+        }
+        Stage.Draw(surface.Canvas);
+        Assert.InRange(Differing(whole, banded), 0, 8);
+    }
+
     [Fact]
     public void Kept_pixels_are_painted_again_only_where_something_changed_and_match_a_whole_frame()
     {

@@ -6,9 +6,11 @@ public sealed class LabelTests : StageTest
 {
     [Theory]
     [InlineData("<color=#ff0000>a</color><color #00FF00>b</color><color=yellow>c", "abc")]
+    [InlineData("<COLOR=\"Yellow\">a</Color><SIZE=\"+2\">b", "ab")]
     [InlineData("[FFC000][b]a[/b][-]<s>b</s><size=14>c</size><br>d</color>", "abc\nd")]
     [InlineData("<color=nope>a <color=#12345>b <size=-99>c <size=NaN>d", null)]
     [InlineData("1 < 2 > 0 [12:30] [FFC00] <i>x</i> <color=#ff0000 <sprite>", null)]
+    [InlineData("<color=\"red>a <color=red\">b <color=\"\">c <size=\"\"14\"\">d", null)]
     public void Tags_are_read_in_a_rich_label_alone_and_a_malformed_one_shows_literally(string text, string? read)
     {
         Assert.Equal(read ?? text, new Label { Text = text, Rich = true }.PlainText);

@@ -48,6 +48,13 @@ public class M13HandViewJourneys
             Assert.Equal(3, buttons.Count);
             M13Steps.AssertClear(M13Steps.Drawn(buttons.Select(button => button.Owner)),
                 M13Steps.Drawn(GameManager_M13.Hand.cardList.Select(card => card.Owner)), "a button over the hand");
+            // The automatic play stands where every table has it, beside the chat buttons at the bottom left, and its button
+            // keeps clear of every card in the hand.
+            var auto = game.BoundsOf("Auto");
+            var talk = new[] { "Talk/OpenChat", "Talk/OpenEmoticons" }.Select(game.BoundsOf).ToList();
+            Assert.True(auto.Min.X > talk.Max(rect => rect.Max.X) && auto.Max.X < 0 && auto.Min.Y < talk.Max(rect => rect.Max.Y),
+                $"the automatic play at {auto}, the chat buttons at {string.Join(", ", talk)}");
+            M13Steps.AssertClear([auto], M13Steps.Drawn(GameManager_M13.Hand.cardList.Select(card => card.Owner)), "the automatic play over the hand");
             Assert.Equal(("5s", true), (timer.effects.Current()?.Clip.Name, timer.effects.Current()?.Loops));
             // The ticks come two seconds apart: none in the second after the first, one in the second after that.
             var gap = Ears.Listen();

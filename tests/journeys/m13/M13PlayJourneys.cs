@@ -329,6 +329,41 @@ public class M13PlayJourneys
             Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
         });
 
+    [Fact]
+    public void Automatic_play_greys_the_hands_buttons_and_taking_the_game_back_sends_the_finish_held_ready() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var (hand, buttons) = (GameManager_M13.Hand, GameManager_M13.Buttons);
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.5);
+        var state = (EM13BUTTON type) => (buttons.GetState(type), buttons.buttons[type].Interactable);
+        // A card held for the drop: drop and sort may be pressed.
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(26)!)).Run(0.3);
+        Assert.Equal((BtnManager_M13.Usable, true), state(EM13BUTTON._BTN_DROP));
+        Assert.Equal((BtnManager_M13.Usable, true), state(EM13BUTTON._BTN_AUTOGROUP));
+        // Played for, the player sees them grey, and the hand takes no touch.
+        game.Tap("AutoSet").WaitFor("AutoRelease").ExpectUnusable("Buttons/DROP").ExpectUnusable("Buttons/AUTOGROUP");
+        Assert.False(hand.TakesTouch);
+        // Taken back, the sort may be pressed again; the drop waits for the next card held.
+        game.Tap("AutoRelease").WaitFor("AutoSet");
+        Assert.Equal((BtnManager_M13.Shown, false), state(EM13BUTTON._BTN_DROP));
+        Assert.Equal((BtnManager_M13.Usable, true), state(EM13BUTTON._BTN_AUTOGROUP));
+        Assert.True(hand.TakesTouch);
+
+        // The finish held ready goes out as soon as the player takes the game back, and the hand stays as it is.
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.5);
+        Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
+        game.Tap("AutoSet").WaitFor("AutoRelease");
+        Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
+        var script = game.StandIn.Rooms.Script;
+        Assert.Empty(script.Received<S_08_ACTION_FINISH>());
+        game.Tap("AutoRelease").WaitFor("AutoSet").WaitUntil(() => script.Received<S_08_ACTION_FINISH>().Count > 0, 2, "the finish sent");
+        Assert.Equal(40, Assert.Single(script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
+        Assert.False(hand.TakesTouch);
+        game.WaitForStep(IS_FINISH_OPEN);
+        Assert.Same(game.MyM13Hand(), game.M13().Finisher);
+    });
+
     [Theory]
     [InlineData("en", EM13SPECIALJOKBO._DRAGON_STRAIGHT, 5)]
     [InlineData("my", EM13SPECIALJOKBO._ALL_SEQUENCES, 2)]
@@ -490,6 +525,12 @@ public class M13PlayJourneys
     {
         game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_MOD_CARD_WAIT).Run(0.5);
         var table = game.M13();
+        // Arranging the hand while the time to declare runs: the sort is answered, and the frames are the server's melds.
+        var hand = GameManager_M13.Hand;
+        var sorts = hand.sortReqNum;
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == sorts + 1, 3, "the sort's answer").Run(0.5);
+        Assert.Equal(game.MyM13Hand().Melds.Select(meld => string.Join(",", meld.Cards.Order())).Order(),
+            hand.groupList.Select(group => string.Join(",", group.info.cards.Select(card => card.info.nUNIQUE_IDX).Order())).Order());
         game.Tap("Buttons/BEFORERESULT").WaitUntil(() => game.MyM13Hand().HasDeclared, 2, "the server's word of my declaring");
         Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_MOD_END>());
         // The penalised bot declares too, so the time to declare is not waited out.

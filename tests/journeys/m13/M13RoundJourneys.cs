@@ -1,3 +1,4 @@
+using Pelanware.StandIn.Rooms.Company;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.StandIn.Rooms.M13;
@@ -138,6 +139,15 @@ public class M13RoundJourneys
                 card => Assert.Equal((true, 1f, Layer.WorldBackUI), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha, card.Owner.SortLayer)));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
+            // What the others say in chat stands clear of the jackpot box over the table.
+            foreach (var bot in m13.Seats.Where(seat => seat.Nick != cGlobalInfos._g_pacMainMyInfo!.szNICK))
+                TableTalk.Say(bot, "Good luck, everyone!", "ကံကောင်းပါစေ");
+            game.Run(0.5);
+            var said = M13Steps.Drawn([.. ResourcePool.GetAll<GameChatItem>().Select(item => item.Owner.Find("Balloon")!),
+                .. Enumerable.Range(1, 4).Select(GamePlayer.At).OfType<GamePlayer>().Select(player => player.chatBalloon)
+                    .Where(balloon => balloon.ActiveInHierarchy)]);
+            Assert.Equal(m13.Seats.Count - 1, said.Count);
+            M13Steps.AssertClear(said, [game.BoundsOf("Room/Jackpot/Plaque/Top/JackpotMeter")], "a word in chat over the jackpot");
             // The pile was shuffled as it was laid, and the cards heard as they flew.
             Assert.Contains("M13_SHUFFLE", ears.Heard);
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
@@ -150,11 +160,13 @@ public class M13RoundJourneys
             var label = game.Find("Auto/Guide");
             var guide = label.Rect.Transform(Camera.Of(label).LocalToView(label));
             Assert.Equal(guide, guide.Intersect(Screen.View));
-            // They keep a few pixels clear of the face-up boxes under the points, of the Stop button and of every card in the hand.
+            // They keep a few pixels clear of the face-up boxes under the points and of every card in the hand, and stand over
+            // their own button.
             var roomy = M13Steps.Drawn([label]).Select(rect => new Rect(rect.Min - new Vector2(3), rect.Size + new Vector2(6))).ToList();
             M13Steps.AssertClear(roomy, M13Steps.Drawn([.. Enumerable.Range(0, MyHand_M13.FaceUpQuota).Select(i => game.Find($"Hand/Score/FaceUps/Box{i}")),
-                    game.Find("AutoRelease"), .. GameManager_M13.Hand.cardList.Select(card => card.Owner)]),
-                "the automatic play's words crowding the boxes, the button or the hand");
+                    .. GameManager_M13.Hand.cardList.Select(card => card.Owner)]),
+                "the automatic play's words crowding the boxes or the hand");
+            M13Steps.AssertClear(M13Steps.Drawn([label]), M13Steps.Drawn([game.Find("AutoRelease")]), "the automatic play's words over its button");
             // The declaring's countdown leaves every seat's discards in view.
             game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
                 .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();
@@ -162,6 +174,10 @@ public class M13RoundJourneys
             game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(0.8).Shot($"m13-money-cards-{seats}", after: 0);
             var table = game.M13();
+            // The sparkles round a winner's portrait leave its name plate to be read.
+            var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
+            Assert.NotEmpty(winners);
+            Assert.All(winners, idx => M13Steps.ExpectUnderPlate(M13WinEffects.Of(idx)!.frontSpine.Owner, idx, "a winner's sparkles"));
             // Each seat's gold lies clear of every name plate and of every discard.
             var plates = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
                 .Select(idx => ViewRect(game.Find($"Avatar{idx}/Plate"))).ToList();

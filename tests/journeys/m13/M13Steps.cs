@@ -126,6 +126,16 @@ public static class M13Steps
     /// <summary>An object's own rectangle in view points, whatever it draws.</summary>
     public static Rect RectOf(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
 
+    /// <summary>Fails when a piece of an effect that meets a seat's name plate is drawn over the plate.</summary>
+    public static void ExpectUnderPlate(SceneObject effect, int roomIdx, string what)
+    {
+        var plate = GamePlayer.At(roomIdx)!.Owner.Find("Plate")!;
+        var (drawn, bounds) = (DrawList.Build().ToArray(), Drawn([plate]).Single());
+        var plateFirst = Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(plate));
+        var over = Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(effect) && !item.VisibleBounds.Intersect(bounds).IsEmpty);
+        Assert.True(plateFirst >= 0 && over < plateFirst, $"{what} drawn at {over}, over seat {roomIdx}'s name plate at {plateFirst}");
+    }
+
     /// <summary>Fails when any of the first boxes overlaps any of the second.</summary>
     public static void AssertClear(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those, string what)
     {

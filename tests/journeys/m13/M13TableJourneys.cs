@@ -19,6 +19,7 @@ namespace Pelanware.Tests.Journeys.M13;
 public class M13TableJourneys
 {
     [Theory]
+    [InlineData(IS_START)]
     [InlineData(IS_DIVIDE_WAIT)]
     [InlineData(IS_TURN_REC_CARD_WAIT)]
     [InlineData(IS_TURN_DROP_CARD_WAIT)]
@@ -26,7 +27,8 @@ public class M13TableJourneys
     [InlineData(IS_RESULT_WINLOSE)]
     public void A_newcomer_finds_the_running_table_as_the_server_has_it(EM13Step step) => Journey.Run(game =>
     {
-        game.JoinAtStep("08", (int)step).Run(0.8).Shot($"m13-joined-{(int)step}", after: 0);
+        // The first step is short: look before the tax bets follow it.
+        game.JoinAtStep("08", (int)step).Run(step == IS_START ? 0.2 : 0.8).Shot($"m13-joined-{(int)step}", after: 0);
         var table = game.M13();
         Assert.Equal(table.Pile.Count.ToString(), GameManager_M13.Deck.countLabel.Text);
         Assert.Equal(table.CentreAsSeen, M13Steps.CentreOnScreen());
@@ -35,8 +37,8 @@ public class M13TableJourneys
         Assert.Equal(table.TaxCard >= 0 ? table.TaxCard : null, taxCard?.info.nUNIQUE_IDX);
         if (taxCard is not null)
             Assert.Equal((90f, GameManager_M13.Deck.TaxCardPlace), (taxCard.Owner.Euler.Z, taxCard.Owner.Position));
-        // The tax lies on the table until its result, a chip for each bet with its amount.
-        List<string> bets = step < IS_TAX_RESULT ? [.. table.Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order()] : [];
+        // From the bets to their result the tax lies on the table, a chip for each bet with its amount.
+        List<string> bets = step is >= IS_TAX_BETTING and < IS_TAX_RESULT ? [.. table.Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order()] : [];
         Assert.Equal(bets, ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order());
         Assert.Equal(step is >= IS_DIVIDE and <= IS_TAX_CARDOPEN_END, GameManager_M13.TaxTitle.IsShown);
         // A newcomer waits for the next round under the chips, not behind them.
@@ -269,7 +271,16 @@ public class M13TableJourneys
     public void A_seats_discards_open_refresh_while_open_and_close_on_a_tap_beside_them(int seats, int idx) => Journey.Run(game =>
     {
         // Nobody finishes, so that the pools grow past what they show.
-        game.JoinM13(seats, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).PlayRounds(0);
+        game.JoinM13(seats, players: 1, prepare: table => table.BotDrop = bot => (bot.Cards.First(card => !bot.Locked.Contains(card)), false)).Run(1);
+        // Alone at the table, before any round has cleared it, no seat's history lies open and the table takes taps.
+        Assert.All(M13History.All, shut => Assert.False(shut.Owner.ActiveInHierarchy, $"{shut.Owner.Name} open"));
+        game.ExpectAbsent("BackCol");
+        var m13 = game.M13();
+        game.Do(() =>
+        {
+            m13.Crowd = seats;
+            m13.SetOccupied(seats);
+        }).PlayRounds(0);
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
@@ -412,11 +423,21 @@ public class M13TableJourneys
         var empty = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is not { Nick: not "" }).ToList();
         Assert.Equal(2, empty.Count);
         Assert.All(empty, idx => Assert.False(GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+        // On the way to the seat, the newcomer's plate not yet there, nothing says that anybody waits.
+        var early = new List<int>();
+        bool Seated(int idx) => GamePlayer.At(idx) is { Nick: not "" } player
+            && Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(idx).userPos.Position) < 1;
         game.Do(() =>
         {
             table.Crowd = 5;
             table.SetOccupied(5);
-        }).WaitUntil(() => table.Seats.Count == 5, 30, "two more players").Run(1.5);
+        }).WaitUntil(() =>
+        {
+            early.AddRange(empty.Where(idx => !Seated(idx) && GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+            return empty.All(Seated);
+        }, 30, "the newcomers seated");
+        Assert.Empty(early);
+        game.WaitUntil(() => table.Seats.Count == 5, 30, "two more players").Run(1.5);
         var newcomers = table.Seats.Where(seat => table.HandOf(seat) is null).ToList();
         Assert.Equal(2, newcomers.Count);
         foreach (var seat in newcomers)

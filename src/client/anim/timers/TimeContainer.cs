@@ -35,6 +35,15 @@ public sealed partial class TimeContainer
     /// <summary>The duration in seconds.</summary>
     public float time { get; set; }
 
+    /// <summary>
+    /// Whether what it times only sets a mood, and so moves in the <see cref="Ambient"/> steps; while that clock rests, it
+    /// moves with every frame, so as to end.
+    /// </summary>
+    public bool IsAmbient { get; init; }
+
+    /// <summary>Whether this frame's share comes from the ambient steps; a routine that waits on it waits for the next.</summary>
+    public bool StepsWithAmbient => IsAmbient && !Ambient.IsResting;
+
     /// <summary>The progress; 1 or more is finished.</summary>
     public float t
     {
@@ -62,6 +71,9 @@ public sealed partial class TimeContainer
     }
 
     public static implicit operator TimeContainer(float time) => new("AutoBinding", time);
+
+    /// <summary>A timer of decoration: see <see cref="IsAmbient"/>.</summary>
+    public static TimeContainer Decorative(float time) => new("AutoBinding", time) { IsAmbient = true };
 
     /// <summary>The timers of a group that have been neither completed nor cleared with it.</summary>
     public static int GetCount(string id) =>
@@ -110,7 +122,7 @@ public sealed partial class TimeContainer
     {
         if (time <= 0 || t >= 1)
             return false;
-        t += Clock.Delta / time;
+        t += (StepsWithAmbient ? Ambient.Delta * Clock.Scale : Clock.Delta) / time;
         return true;
     }
 

@@ -25,7 +25,7 @@ public static partial class CC
         {
             if (lerpFunc is not null)
                 setter?.Invoke(target, lerpFunc(start, end(), (curve ?? Curve.Linear).Evaluate(tc.t)));
-            yield return null;
+            yield return tc.StepsWithAmbient ? Engine.Routines.Wait.NextAmbientStep() : null;
         }
         tc?.t = 1;
         setter?.Invoke(target, end());

@@ -16,7 +16,7 @@ public sealed class MonoBlur : MonoSingleton<MonoBlur>
     /// <summary>A blur of what is drawn before it, over its parent's rectangle; at first it is off.</summary>
     public static SceneObject Create() =>
         new SceneObject("Blur").Fill()
-            .With(new Blur { Enabled = false }, out var image)
+            .With(new Blur { Enabled = false, MadeAhead = true }, out var image)
             .With(new BlurRenderer { blur = image }, out var renderer)
             .With(new MonoBlur { material = renderer, image = image });
 

@@ -22,12 +22,6 @@ static class M13Scene
             Title = "T_GAME_NAME_08",
             // Under the tax chips and the declaring's pop-up, where the hand would lie: the player who waits holds none.
             ReadyAt = new Vector2(0, -196),
-            // Beside the hand, under its points, clear of a fourteenth card: the hand fills the bottom from the chat buttons on.
-            // Its guide, wider than the button, ends at the screen's edge and sits under the button, below the hand's row, so
-            // that it neither crowds the face-up boxes nor reaches the last card.
-            AutoCorner = Anchor.BottomRight,
-            AutoAt = new Vector2(-26, 36),
-            AutoGuideAt = new Vector2(0, -40),
         }),
         new SceneObject("Table",
         [
@@ -65,7 +59,7 @@ static class M13Scene
             .At((i - 1) * 32, -32).Add(Kit.Picture("Tick", "ui/control:tick").Fill().Inactive().Out(out ticks[i])));
         return new SceneObject("Hand",
                 Kit.Surface("Score", Art.Pill, 150, 30, Kit.Label("Text", out var score, TextStyle.Amount with { Size = 18 }).Fill(),
-                    new SceneObject("FaceUps", boxes)).At(548, -206))
+                    new SceneObject("FaceUps", boxes)).At(M13Places.HandPoints))
             .With(new MyHand_M13 { scoreLabel = score, faceUpTicks = ticks }, out var hand)
             .Registered("Hand", hand);
     }

@@ -9,8 +9,13 @@ public sealed partial class M13Table
     /// <summary>A new meld, or a card moved into one (<paramref name="meld"/> set) or out of its own (<paramref name="meld"/> null).</summary>
     internal void OnGroup(Seat seat, st08_CARD13? moved, int toGroup, st08_GROUP? meld, int reqNo)
     {
-        if (HandOf(seat) is not { } hand || !MayGroup(hand))
+        if (HandOf(seat) is not { } hand)
             return;
+        if (!MayGroup(hand))
+        {
+            Refuse(seat, EM13ACTIONERROR._ER_GROUP_FAIL, GroupTruth(hand, reqNo), reqNo);
+            return;
+        }
         var changed = new List<M13Hand.Meld>();
         // A card that joins a meld as it stands makes the meld anew with it.
         if (meld is null && toGroup != 0 && moved is not null && hand.Melds.Find(found => found.Number == toGroup) is { } joined)
@@ -47,20 +52,24 @@ public sealed partial class M13Table
 
     internal void OnAutoGroup(Seat seat, int reqNo)
     {
-        if (HandOf(seat) is not { } hand || !MayGroup(hand))
+        if (HandOf(seat) is not { } hand)
             return;
-        GroupAll(hand);
+        if (MayGroup(hand))
+            GroupAll(hand);
         seat.Send(GroupTruth(hand, reqNo));
     }
 
-    internal void OnDropList(Seat seat, stUSER_BASE user) =>
-        seat.Send(new R_08_CARD_DROPLIST
-        {
-            stUSER = user,
-            lCARDS = Hands.Find(hand => hand.Seat.Nick == user.szID)?.Discards.ConvertAll(M13Meld.Record) ?? [],
-        });
+    /// <summary>A player's discards, asked for by nick; a list is never empty, so a player without discards gets no answer.</summary>
+    internal void OnDropList(Seat seat, stUSER_BASE user)
+    {
+        var hand = Hands.Find(hand => hand.Seat.Nick == user.szID);
+        if (hand is not { Discards.Count: > 0 })
+            return;
+        seat.Send(new R_08_CARD_DROPLIST { stUSER = hand.Seat.User, lCARDS = hand.Discards.ConvertAll(M13Meld.Record) });
+    }
 
-    bool MayGroup(M13Hand hand) => Now is >= IS_DIVIDE and < IS_FINISH_OPEN && !hand.HasDeclared;
+    // From the deal until the hands are opened, for whoever has neither finished nor declared; the rest are told their melds as they stand.
+    bool MayGroup(M13Hand hand) => Now is >= IS_DIVIDE and < IS_RESULT_SVR && !hand.HasDeclared && hand != Finisher;
 
     R_08_GROUP_AUTO GroupTruth(M13Hand hand, int reqNo) =>
         new() { lGROUPS = hand.GroupRecords(), nREQ_NO = reqNo, stSCR = hand.ScoreRecord() };

@@ -24,7 +24,7 @@ public sealed partial class M13Table
     // a false finisher's, lies open from then on.
     protected override void OnJoined(Seat seat)
     {
-        if (!IsInRound || Hands.Count == 0 || Now <= IS_START)
+        if (!IsInRound || Hands.Count == 0 || Now == IS_STOP)
             return;
         seat.Send(new R_08_GAMESTATE
         {

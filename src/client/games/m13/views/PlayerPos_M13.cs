@@ -73,7 +73,8 @@ public sealed class PlayerPos_M13 : Component
     public List<Card_M13> cards { get; } = [];
     public List<Card_M13> discards { get; } = [];
 
-    static readonly Vector3 MyPointsAt = new(548, -164, 0);
+    // Over the hand's own points, toward the portrait.
+    static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 16, M13Places.HandPoints.Y + 40, 0);
 
     const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
 
@@ -423,8 +424,10 @@ public sealed class PlayerPos_M13 : Component
         if ((_nextWaitCheck -= Clock.Delta) > 0)
             return;
         _nextWaitCheck = WaitCheckSeconds;
-        // An empty chair's avatar has no nick, and nobody waits there.
+        // An empty chair's avatar has no nick, and nobody waits there. A newcomer waits once seated, beside the name plate,
+        // not while still on the way in or out.
         var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1, Nick: not "" } player
+            && Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(roomIdx).userPos.Position) < 1
             && GameManager_M13.CheckUserIsWaiting(player.Nick);
         if (waiting == _waiting)
             return;

@@ -157,7 +157,7 @@ public sealed class DiceScript : Component
         {
             t = Math.Min(1, t + Clock.Delta / seconds);
             Owner.LocalRotation = Quaternion.Slerp(from, Quaternion.Identity, Curve.EaseOut.Evaluate(t));
-            yield return null;
+            yield return DiceGround.NextStep;
         }
     }
 

@@ -105,9 +105,9 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         resultGold.Owner.LocalPosition = new Vector3(HighLowButtonLayout.GoldAt, 0);
         resultGold.Owner.LocalScale = Vector3.One;
         yield return Wait.Seconds(wait);
-        CC.AlphaTween(resultGold, 1, 0, 0.4f);
-        CC.Scale(resultGold.Owner, new Vector3(0.5f), 0.4f);
-        yield return CC.MoveLocal(resultGold.Owner, new Vector3(HighLowButtonLayout.GoldRise, 0), 0.5f);
+        CC.AlphaTween(resultGold, 1, 0, TimeContainer.Decorative(0.4f));
+        CC.Scale(resultGold.Owner, new Vector3(0.5f), TimeContainer.Decorative(0.4f));
+        yield return CC.MoveLocal(resultGold.Owner, new Vector3(HighLowButtonLayout.GoldRise, 0), TimeContainer.Decorative(0.5f));
         resultGold.Owner.SetActive(false);
     }
 
@@ -203,7 +203,12 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         maintenance.SetActive(false);
     }
 
-    protected override void OnCreated() => mainButton.Clicked += OnClick;
+    protected override void OnCreated()
+    {
+        mainButton.Clicked += OnClick;
+        // Its lights and the last dice only decorate the screen beneath the game, and may move in the ambient steps.
+        main.IsAmbient = diceEffect.IsAmbient = true;
+    }
 
     IEnumerator ResultRoutine(R_00_DS_RESULT_DICE rec)
     {
@@ -220,7 +225,7 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         {
             // A face the server should never send shows as a blank die.
             image.Picture = $"highlow/dice:icon?n={(faces[i] is >= 1 and <= 6 ? faces[i] : 0)}";
-            last = CC.Scale(image.Owner, new Vector3(maxDiceScale), Vector3.One, maxDiceScaleTime);
+            last = CC.Scale(image.Owner, new Vector3(maxDiceScale), Vector3.One, TimeContainer.Decorative(maxDiceScaleTime));
         }
         yield return last;
         diceEffect.Clear();

@@ -62,7 +62,7 @@ public sealed class HighLowMainCounter : Component
         if (Ambient.IsResting)
             unit.Owner.LocalScale = Vector3.One;
         else
-            yield return CC.Scale(unit.Owner, new Vector3(1.3f), Vector3.One, 0.2f);
+            yield return CC.Scale(unit.Owner, new Vector3(1.3f), Vector3.One, TimeContainer.Decorative(0.2f));
         if (n > 5)
             yield break;
         _count = 99;
@@ -71,7 +71,7 @@ public sealed class HighLowMainCounter : Component
         if (n != 0)
             yield break;
         yield return Wait.Seconds(0.8f);
-        yield return CC.AlphaTween(unit, 1, 0, 0.2f);
+        yield return CC.AlphaTween(unit, 1, 0, TimeContainer.Decorative(0.2f));
         wait.SetActive(true);
     }
 }

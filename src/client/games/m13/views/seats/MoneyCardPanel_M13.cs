@@ -26,14 +26,14 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
     public const int Shared = GameManager_M13.SeatCount;
 
     /// <summary>Where each seat's plate stands, by the seat's place at the table; its x follows the seat's portrait.</summary>
-    static readonly float[] _rowOf = [0, -100, 130, 130, -100, 130];
+    static readonly float[] _rowOf = [0, -46, 130, 130, -100, 130];
 
     /// <summary>
     /// From the portrait across: a side seat's plate stands in from its portrait, under its opened hand and clear of its
-    /// points, as the player's own portrait lies below on the left and the player's points on the right; the guest at the
-    /// top of a table of two keeps clear of the round's own plate in the middle.
+    /// points, as the player's own portrait lies below on the left; the left one further in, past the player's points
+    /// beside their name plate.
     /// </summary>
-    static readonly float[] _asideOf = [0, 226, 0, 0, -226, -210];
+    static readonly float[] _asideOf = [0, 280, 0, 0, -226, 0];
 
     /// <summary>The local seat's plate and the shared one keep their places; the shared one lies over the piles, larger.</summary>
     static readonly Vector3 myPanelPos = new(-130, -150, 0), sharedPanelPos = new(20, 64, 0);

@@ -81,13 +81,17 @@ public sealed class BtnManager_M13 : Component
         HideAll();
     }
 
+    /// <summary>Sets a button; while the room plays for the player, a usable one only shows.</summary>
     public void SetButton(EM13BUTTON type, int state)
     {
         if (!buttons.TryGetValue(type, out var button))
             return;
+        var auto = GameManager_M13.IsAuto();
+        if (auto && state == Usable && type != EM13BUTTON._BTN_FINISH)
+            state = Shown;
         _states[type] = state;
         button.Owner.SetActive(state != Hidden);
-        button.Interactable = state == Usable && !GameManager_M13.IsAuto();
+        button.Interactable = state == Usable && !auto;
         if (type == EM13BUTTON._BTN_FINISH && state != Usable)
             DisableFinishButton();
     }
@@ -162,11 +166,24 @@ public sealed class BtnManager_M13 : Component
             SetButton(type, Hidden);
     }
 
-    /// <summary>Shows the states again, as automatic play is switched.</summary>
-    public void Refresh()
+    static readonly EM13BUTTON[] _handButtons = [EM13BUTTON._BTN_DROP, EM13BUTTON._BTN_AUTOGROUP, EM13BUTTON._BTN_BEFORERESULT];
+
+    /// <summary>
+    /// Automatic play greys the drop, sort and declare buttons; taking the game back makes sort and declare usable again,
+    /// unless the player has finished or declared or the round's first card is not yet open. The drop waits for the
+    /// next card held.
+    /// </summary>
+    public void OnAutoButtonSet(bool auto)
     {
-        foreach (var (type, state) in _states.ToList())
-            SetButton(type, state);
+        var me = GameManager_M13.Seat(0);
+        foreach (var type in _handButtons)
+        {
+            if (auto && GetState(type) == Usable)
+                SetButton(type, Shown);
+            else if (!auto && GetState(type) == Shown && type != EM13BUTTON._BTN_DROP && !me.CheckFinishedOrDisclared
+                     && GameManager_M13.FaceUp.FirstCardOpened)
+                SetButton(type, Usable);
+        }
     }
 
     void Press(EM13BUTTON type)
@@ -174,7 +191,7 @@ public sealed class BtnManager_M13 : Component
         var hand = GameManager_M13.Hand;
         switch (type)
         {
-            case EM13BUTTON._BTN_AUTOGROUP when Clock.Time - _lastSort >= SortPause:
+            case EM13BUTTON._BTN_AUTOGROUP when Clock.Time - _lastSort >= SortPause && !GameManager_M13.IsAuto():
                 _lastSort = Clock.Time;
                 M13_SendPK.Req_08_AutoGroup(hand.groupReqNum++);
                 break;

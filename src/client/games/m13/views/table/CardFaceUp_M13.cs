@@ -27,6 +27,9 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
     /// </summary>
     public Card_M13? afterCard { get; private set; }
 
+    /// <summary>The round's first card has been turned up.</summary>
+    public bool FirstCardOpened => afterCard is not null;
+
     public bool FirstCardAside => afterCard is { Owner.Euler.Z: not 0 };
 
     public static Vector3 AsidePlace => new(M13Places.FaceUp + new Vector2(72, -6), 0);
