@@ -544,21 +544,15 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
             var table = game.M13();
-            // The penalty is shown and the false finisher's hand still opens at its seat.
+            // The table hears of the false finish, and the false finisher's hand still opens at its seat; the penalty's mark
+            // waits for every hand to open.
             game.WaitForStep(IS_MOD_CARD).Run(0.2);
             Assert.NotNull(table.Penalised);
             var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
-            Assert.Equal("x2", claimer.resultText.Text);
+            Assert.False(GameManager_M13.Penalty.spine.ActiveInHierarchy);
+            Assert.False(claimer.resultText.Owner.ActiveInHierarchy);
             Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
-            // The false finisher's red mark lies under their name plate, which still reads over it.
-            var plate = GamePlayer.At(claimer.roomIdx)!.Owner.Find("Plate")!;
-            var (drawn, plateBounds) = (DrawList.Build().ToArray(), M13Steps.Drawn([plate]).Single());
-            var plateFirst = Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(plate));
-            var markOnPlate = Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(GameManager_M13.Penalty.spine)
-                && !item.VisibleBounds.Intersect(plateBounds).IsEmpty);
-            Assert.True(plateFirst >= 0 && markOnPlate >= 0 && markOnPlate < plateFirst,
-                $"the penalty's mark drawn at {markOnPlate}, over the name plate at {plateFirst}");
             // A card raised while arranging goes back down once the hand is declared.
             var hand = GameManager_M13.Hand;
             game.TapCard(0).Run(0.3);
@@ -579,10 +573,31 @@ public class M13PlayJourneys
             Assert.Equal(game.MyM13Hand().Cards.Order(), declared.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX).Order());
             game.WaitUntil(() => hand.SelectedCard is null, 3, "the raised card put down").Run(0.3);
             Assert.Equal(hand.GetCardPos(0).Y, hand.cardList[0].Owner.Position.Y, 1);
-            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
+            // As the hands open, every seat's points roll up to what its hand counts; then the false finisher's mark plays
+            // over the portrait and its points double.
             var bot = table.Penalised!;
+            var points = claimer.scoreText;
+            game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => GameManager_M13.Penalty.spine.ActiveInHierarchy, 10, "the penalty's mark");
+            Assert.Equal((true, bot.Score.ToString()), (points.Owner.ActiveInHierarchy, points.Text));
+            game.Run(0.1);
+            // The false finisher's red mark lies under their name plate, which still reads over it.
+            var plate = GamePlayer.At(claimer.roomIdx)!.Owner.Find("Plate")!;
+            var (drawn, plateBounds) = (DrawList.Build().ToArray(), M13Steps.Drawn([plate]).Single());
+            var plateFirst = Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(plate));
+            var markOnPlate = Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(GameManager_M13.Penalty.spine)
+                && !item.VisibleBounds.Intersect(plateBounds).IsEmpty);
+            Assert.True(plateFirst >= 0 && markOnPlate >= 0 && markOnPlate < plateFirst,
+                $"the penalty's mark drawn at {markOnPlate}, over the name plate at {plateFirst}");
+            game.WaitUntil(() => points.Text == (bot.Score * 2).ToString(), 3, "the doubled points").Shot("m13-penalty-doubled");
+            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);
             game.ExpectSeatsAsOnServer();
+            // Each seat shows what the round won or cost it beside its plate; the plate holds the gold now held.
+            foreach (var player in table.Hands)
+            {
+                var seat = GameManager_M13.SeatOf(player.Seat.User)!;
+                Assert.Equal((true, ResultText_M13.Gold(player.Result).Text), (seat.resultText.Owner.ActiveInHierarchy, seat.resultText.Text));
+            }
             // The summary marks the false finish and counts its points twice.
             game.WaitFor("ResultPopup", 30);
             var rows = ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows.Where(row => row.Root.ActiveSelf).ToList();
