@@ -14,15 +14,17 @@ public sealed class NativeHeapTests
         NativeHeap.Bound();
         // Left to itself, the heap would now keep blocks of up to this size in its arenas.
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 << 20));
-        var pixels = Marshal.AllocHGlobal(1280 * 720 * 4);
+        // Space that other tests freed before the bound may still serve a few blocks; it cannot serve all of these.
+        var pictures = Enumerable.Range(0, 16).Select(_ => Marshal.AllocHGlobal(1280 * 720 * 4)).ToArray();
         try
         {
             // The size word before a block has its second bit set when the block is mapped on its own.
-            Assert.NotEqual(0, Marshal.ReadInt64(pixels, -8) & 2);
+            Assert.Contains(pictures, pixels => (Marshal.ReadInt64(pixels, -8) & 2) != 0);
         }
         finally
         {
-            Marshal.FreeHGlobal(pixels);
+            foreach (var pixels in pictures)
+                Marshal.FreeHGlobal(pixels);
         }
     }
 }

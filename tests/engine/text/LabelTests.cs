@@ -20,12 +20,12 @@ public sealed class LabelTests : StageTest
     [Fact]
     public void Closing_a_tag_returns_to_the_style_around_it()
     {
-        var label = Show("a<color=red>b[00FF00]<size=40>c</size>[-]d</color><size=9999>e", 0, 0);
+        var label = Show("a<color=red>b[00FF00]<size=40><s>c</s></size>[-]d</color><size=9999>e", 0, 0);
         label.Rich = true;
         Color red = Color.Hex(0xFF0000), green = Color.Hex(0x00FF00);
         Assert.Equal(
-            [(null, 20), (red, 20), (green, 40), (red, 20), (null, 120)],
-            label.Layout.Pieces.Select(piece => (piece.Style.Color, piece.Style.Size)));
+            [(null, 20, false), (red, 20, false), (green, 40, true), (red, 20, false), (null, 120, false)],
+            label.Layout.Pieces.Select(piece => (piece.Style.Color, piece.Style.Size, piece.Style.Struck)));
     }
 
     [Theory]
