@@ -65,7 +65,7 @@ public sealed class TalkJourneys
                 foreach (var bot in round)
                     TableTalk.Say(bot, $"{bot.Account.Nick} waited all evening for a hand like this",
                         $"{bot.Account.Nick} ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ");
-                game.Run(0.7).Shot($"room-balloons-{code}");
+                game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
                 ExpectBalloonsClear(game, round.Count, everything: round == bots);
                 game.WaitUntilGone("Balloons/Balloon", 5);
             }
