@@ -106,6 +106,12 @@ public sealed class AmbientTests : StageTest
         RunFrames(10);
         Assert.Equal(10, resumed);
 
+        // Left as it is, every frame is a step.
+        (Ambient.Rate, Ambient.RestAfter) = (0, double.PositiveInfinity);
+        resumed = 0;
+        RunFrames(10);
+        Assert.Equal(10, resumed);
+
         IEnumerator Count()
         {
             while (true)

@@ -11,8 +11,9 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     const string Title = "Pelan";
     const int SmallestWidth = 640, SmallestHeight = 360;
 
-    // Steps a second of the motion that only sets a mood, and seconds without input after which it stands still.
-    const int AmbientRate = 10;
+    // Steps a second of the motion that only sets a mood, and seconds without input after which it stands still. A slow turn or
+    // bob looks as smooth at eight steps as at ten, and each step repaints a fifth to half of the window.
+    const int AmbientRate = 8;
     const double AmbientRestsAfter = 20;
 
     readonly FramePacer _pacer = new();

@@ -48,6 +48,25 @@ public sealed class ClipTests : StageTest
     }
 
     [Fact]
+    public void A_rigs_figure_lies_beneath_whatever_else_its_object_holds()
+    {
+        var badge = new SceneObject("Badge");
+        var player = new RigPlayer();
+        Stage.Instantiate(new SceneObject("Holder", badge).With(player));
+        player.Rig = new Rig(() => [new SceneObject("Figure")]);
+        Assert.Equal(2, player.Owner.Children.Count);
+        Assert.Same(badge, player.Owner.Children[1]);
+    }
+
+    [Fact]
+    public void A_part_gives_the_component_below_it_even_while_that_is_hidden_until_a_clip_shows_it()
+    {
+        var player = Spawn(new RigPlayer());
+        player.Rig = new Rig(() => [new SceneObject("Tag", new SceneObject("Text").With(new Solid()).Inactive())]);
+        Assert.Same(player.Part("Tag/Text").Require<Solid>(), player.Part<Solid>("Tag"));
+    }
+
+    [Fact]
     public void Motions_of_one_channel_follow_each_other()
     {
         _player.Play("come and go");

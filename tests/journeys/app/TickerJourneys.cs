@@ -7,14 +7,25 @@ public sealed class TickerJourneys
 {
     const string Line = "Daw Hla won 12,500,000 gold at Shan Koe Mee!";
 
+    // View units from the screen's top edge to a one-line message's, where the top is clear, as over a popup's backdrop; and
+    // the height of its plate, which hugs the line.
+    const float Dropped = 12, OneLine = 58.4f;
+
     // Shows a line on the ticker, and fails where it stands over any of the parts: beside them, or drawn under them. Seen,
-    // it stands over everything, where the player can tap it away.
-    static void ExpectClear(Game game, string shot, bool seen, params string[] parts) => game
+    // it stands over everything, where the player can tap it away. The top edge, where given, is where it drops to.
+    static void ExpectClear(Game game, string shot, bool seen, params string[] parts) => ExpectClear(game, shot, seen, null, parts);
+
+    static void ExpectClear(Game game, string shot, bool seen, float? top, params string[] parts) => game
         .Do(() => MessageScroll.PushMessage(Line, 30))
         .WaitUntil(() => game.TextOf("Ticker/Text") == Line).Run(0.6).Shot(shot, after: 0)
         .Do(() =>
         {
             var ticker = game.BoundsOf("Ticker/Back");
+            if (top is { } edge)
+            {
+                Assert.InRange(Screen.View.Max.Y - ticker.Max.Y, edge - 1, edge + 1);
+                Assert.InRange(ticker.Height, OneLine - 1, OneLine + 1);
+            }
             foreach (var part in parts)
             {
                 var clear = ticker.Intersect(game.BoundsOf(part)).IsEmpty || DrawnUnder(game.Find("Ticker"), game.Find(part));
@@ -55,7 +66,7 @@ public sealed class TickerJourneys
             game.WaitFor("SideButtons/HighLow").WaitFor("Guest/Balloon/Text");
             Assert.True(game.BoundsOf("Guest/Balloon").Intersect(game.BoundsOf("SideButtons/HighLow")).IsEmpty);
             game.Tap("Options").WaitUntilUsable("Option/Close");
-            ExpectClear(game, "ticker-popup", seen: true, "Option/Plaque/Title", "Option/Close");
+            ExpectClear(game, "ticker-popup", seen: true, top: Dropped, "Option/Plaque/Title", "Option/Close");
             // What lies under a popup's backdrop is not in the way, but the profile's own parts leave no band clear at 16:9.
             game.Back().WaitUntilGone("Popups/Option").TapToOpen("Profile/Portrait", "UserInfo");
             ExpectClear(game, "ticker-tall-popup", seen: height > 720, "UserInfo/Plaque/Title", "UserInfo/Close");

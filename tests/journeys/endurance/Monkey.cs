@@ -41,14 +41,20 @@ sealed class Monkey
         : PelanSceneManager.Instance.currentSceneName is { Length: > 0 } view ? view
         : Viewless;
 
+    /// <summary>Fails where the main scene shows without a view: the cover is to hide it for as long as it has none.</summary>
+    public static void ExpectNoBareMain()
+    {
+        if (Place == Viewless)
+            Assert.True(cSceneManager.Instance._fAlpha >= 1, "The main scene shows without a view.");
+    }
+
     public void Play(int moves)
     {
         _answeredAt = Clock.UnscaledTime;
         for (var i = 0; i < moves; i++, Moves++)
         {
             Places[Place] = Places.GetValueOrDefault(Place) + 1;
-            if (Place == Viewless)
-                Assert.True(cSceneManager.Instance._fAlpha >= 1, "The main scene shows without a view.");
+            ExpectNoBareMain();
             ExpectAnswers();
             if (_random.Next(8) == 0)
                 Lag(Any(0.2, 0.5, 1.5));

@@ -48,6 +48,20 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         });
 
     [Fact]
+    public void The_random_player_fails_where_the_main_scene_shows_without_a_view() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        Monkey.ExpectNoBareMain();
+        // The moment between the main scene's load and its view, under the opaque cover as the load leaves it, then uncovered.
+        game.Do(() => cSceneManager.Instance._fAlpha = 1);
+        game.Do(() => PelanSceneManager.Instance.SetScene(""));
+        Monkey.ExpectNoBareMain();
+        game.Do(() => cSceneManager.Instance._fAlpha = 0.5f);
+        Assert.Contains("without a view", Assert.ThrowsAny<Exception>(Monkey.ExpectNoBareMain).Message);
+        game.Do(() => cSceneManager.Instance._fAlpha = 0);
+    });
+
+    [Fact]
     public void Random_input_leaves_the_gallery_usable() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
         Unleash(game.WaitForScene("Developer"), seed: 1, monkey =>
         {

@@ -192,8 +192,11 @@ public class HighLowJourneys
             .ExpectText("Low/All", "8,000");
     });
 
-    [Fact]
-    public void A_result_with_the_game_closed_pays_on_the_overlay_and_the_button_even_after_a_room_visit() => Journey.Run(game =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_result_with_the_game_closed_pays_on_the_overlay_and_the_button_even_after_a_room_visit(int width, int height) =>
+        Journey.Run(new JourneyOptions { Size = (width, height) }, game =>
     {
         var table = game.DiceTable();
         table.BotChance = 0;
@@ -221,6 +224,12 @@ public class HighLowJourneys
             .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
             .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
         Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
+        // The dice and their sum stand clear of the hostess's raised hand, and of her whole figure.
+        foreach (var part in new[] { "SideButtons/HighLow/Result", "SideButtons/HighLow/Sum", "SideButtons/HighLow/Gold" })
+        {
+            foreach (var hostess in new[] { "Hostess/Arm", "Hostess/Body", "Hostess/Head" })
+                Assert.True(game.BoundsOf(part).Intersect(game.BoundsOf(hostess)).IsEmpty, $"{part} {game.BoundsOf(part)} meets {hostess} {game.BoundsOf(hostess)}");
+        }
         // The next round takes the amount away with the dice, however soon it begins.
         game.WaitForNextRound().ExpectAbsent("SideButtons/HighLow/Gold").ExpectAbsent("SideButtons/HighLow/Result")
             .ExpectAbsent("SideButtons/HighLow/Sum");

@@ -1,6 +1,8 @@
 using Pelanware.Anim.Effects;
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Actions;
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
@@ -29,22 +31,28 @@ public class M13PlayJourneys
             game.JoinM13(2, stacked: MeldAndDraw).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
             var hand = GameManager_M13.Hand;
             var script = game.StandIn.Rooms.Script;
-            var asked = Assert.Single(script.Received<S_08_ACTION_GROUP_NEW>());
-            Assert.Equal([30, 31, 32], asked.stNEW_GROUP.lCARDS.Select(card => card.nUNIQUE_IDX));
-            var frame = Assert.Single(hand.groupList);
-            Assert.Equal((game.MyM13Hand().Melds[0].Number, EM13GROUP.SEQUENCE), (frame.GroupNum, frame.Type));
+            // The hand lies as dealt, and nothing is melded until the player asks.
+            Assert.Equal(MeldAndDraw[..13], M13Steps.HandOnScreen());
+            Assert.Empty(script.Received<S_08_ACTION_GROUP_NEW>());
+            Assert.Empty(hand.groupList);
             if (language == "en")
                 game.ExpectText("Buttons/NEWCARD/Text", "Draw");
             game.Shot("m13-my-draw");
 
-            // Sorting lays the meld first and the loose cards by suit, spades first and clubs last, each suit from its ace up.
+            // Sorting frames the meld on the server's word, lays it first and the loose cards by suit, spades first and
+            // clubs last, each suit from its ace up.
             game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.6);
             Assert.Single(script.Received<S_08_REQ_AUTOGROUP>());
             Assert.Equal([30, 31, 32, 42, 48, 51, 15, 21, 24, 1, 5, 7, 10], M13Steps.HandOnScreen());
-            Assert.Single(hand.groupList);
+            var frame = Assert.Single(hand.groupList);
+            Assert.Equal((game.MyM13Hand().Melds[0].Number, EM13GROUP.SEQUENCE), (frame.GroupNum, frame.Type));
 
+            // A drawn card takes the last place and waits there for the player: no meld is asked for it.
             game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14).Run(0.6);
             Assert.Equal(33, hand.cardList[^1].info.nUNIQUE_IDX);
+            Assert.Empty(script.Received<S_08_ACTION_GROUP_MOVE>());
+            Assert.Empty(script.Received<S_08_ACTION_GROUP_NEW>());
+            Assert.Equal(3, frame.info.cards.Count);
             game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(3)).Run(0.8);
             Assert.Equal([30, 31, 32, 33], M13Steps.HandOnScreen()[..4]);
             game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
@@ -75,6 +83,7 @@ public class M13PlayJourneys
     {
         game.JoinM13(2, stacked: MeldAndDraw).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.6);
         var frame = Assert.Single(hand.groupList);
         var loose = M13Steps.HandOnScreen()[3..];
         var grip = Camera.Main.WorldToView(frame.labelText!.Owner.Position);
@@ -113,7 +122,12 @@ public class M13PlayJourneys
         game.JoinM13(2, stacked: KingForTheTaking).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         var hand = GameManager_M13.Hand;
         game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        var script = game.StandIn.Rooms.Script;
+        Assert.Empty(script.Received<S_08_ACTION_GROUP_NEW>());
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(51)!)).Run(0.3).Tap("Buttons/DROP");
+        // Once its drop has landed the hand asks for its melds from scratch, and frames the run it was dealt.
+        game.WaitUntil(() => hand.groupList.Count == 1, 5, "the run framed after the drop");
+        Assert.Equal([30, 31, 32], Assert.Single(script.Received<S_08_ACTION_GROUP_NEW>()).stNEW_GROUP.lCARDS.Select(card => card.nUNIQUE_IDX).Order());
         var bot = GameManager_M13.Seat(2);
         var row = bot.faceUps!;
         game.WaitUntil(() => row.cardList.Count == 1, 30, "the king in the opponent's row").Run(0.5).Shot("m13-taken-face-up");
@@ -210,6 +224,22 @@ public class M13PlayJourneys
         Assert.False(taken.lockRenderer.ActiveSelf);
     });
 
+    [Fact]
+    public void An_open_card_that_may_not_be_taken_previews_no_meld() => Journey.Run(game =>
+    {
+        // The server offers the draw alone: the open card is shown but not offered.
+        game.StandIn.Rooms.Script.Replace<R_08_TURN_REC>(turn =>
+        {
+            turn.lBTNS.Find(button => button.nINDEX == (int)EM13BUTTON._BTN_FACEUP)!.nSTATE = BtnManager_M13.Shown;
+            return turn;
+        });
+        game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        game.ExpectUnusable("Buttons/FACEUP");
+        Assert.Null(hand.tempFaceUpGroupInfo);
+        Assert.All(hand.cardList, card => Assert.True(card.IsWhite));
+    });
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
@@ -218,10 +248,11 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
             var hand = GameManager_M13.Hand;
+            Assert.Empty(hand.groupList);
+            SortAndMeldTheDrawnKing(game);
             Assert.Equal(4, hand.groupList.Count);
-            game.Tap("Buttons/NEWCARD").WaitUntil(() => game.MyM13Hand().Melds.Exists(meld => meld.Cards.Count == 4), 5);
             var ears = Ears.Listen();
-            game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(0).Run(0.5).Shot("m13-finishable");
+            game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.5).Shot("m13-finishable");
             game.ExpectAbsent("Buttons/DROP");
             // The finish button has risen with its sound, and glows while it may be pressed.
             var buttons = GameManager_M13.Buttons;
@@ -233,9 +264,10 @@ public class M13PlayJourneys
             // Held to finish, the hand offers nothing else: no sort, and another card stays where it lies.
             game.ExpectAbsent("Buttons/AUTOGROUP");
             var held = hand.SelectedCard;
-            game.TapCard(5).Run(0.3);
+            var other = hand.cardList.IndexOf(held!) == 5 ? 4 : 5;
+            game.TapCard(other).Run(0.3);
             Assert.Same(held, hand.SelectedCard);
-            Assert.Equal(hand.GetCardPos(5).Y, hand.cardList[5].Owner.Position.Y, 1);
+            Assert.Equal(hand.GetCardPos(other).Y, hand.cardList[other].Owner.Position.Y, 1);
             var gold = game.MySeat().Gold;
             game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(0.5).Shot("m13-finished");
             Assert.False(buttons.finishableSpine.ActiveInHierarchy);
@@ -260,7 +292,12 @@ public class M13PlayJourneys
             var first = int.Parse(points.Text);
             game.Run(1);
             Assert.InRange(first, 0, int.Parse(points.Text) - 1);
-            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5).Shot("m13-result");
+            // While the coins fly the loser's money has already gone down, and the winner's has not yet gone up.
+            game.WaitForStep(IS_RESULT_WINLOSE).Run(1.2);
+            var loser = table.Hands.Single(other => other != table.Finisher).Seat;
+            Assert.Equal(loser.Gold, GamePlayer.OfSerial(loser.Serial)!.Have);
+            Assert.NotEqual(game.MySeat().Gold, GamePlayer.At(0)!.Have);
+            game.Run(1.3).Shot("m13-result");
             // The table lies in shadow under the opened hands, and the winner's portrait celebrates, the loser's not.
             Assert.Equal(TableShadow_M13.shadowAlpha, GameManager_M13.Shadow.shadow.Alpha, 2);
             Assert.Equal((true, false), (M13WinEffects.IsPlaying(0), M13WinEffects.IsPlaying(2)));
@@ -271,10 +308,22 @@ public class M13PlayJourneys
             var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
             Assert.Equal(gold + won, game.MySeat().Gold);
             Assert.Equal(ResultText_M13.Gold(won).Text, GameManager_M13.Seat(0).resultText.Text);
-            Assert.True(GameManager_M13.Finish.finishSpine.ActiveSelf);
+            // The finish call has faded from the seat as the result began.
+            Assert.False(GameManager_M13.Finish.finishSpine.ActiveSelf);
             game.ExpectSeatsAsOnServer();
+            // Then the opened hand closes up at its seat, whose gold shows again, and the texts of the result go.
+            game.Run(1.5);
+            Assert.All(guest.cards, card => Assert.False(card.Owner.ActiveSelf));
+            Assert.Equal(1, GamePlayer.At(2)!.lbHave.Alpha);
+            Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveSelf || seat.scoreText.Owner.ActiveSelf));
+            // The money cards paid, the round leaves the table: the pile, the tax card and the hand with its melds fade.
+            game.WaitForStep(IS_GAME_END).Run(0.5);
+            Assert.Equal(0, GameManager_M13.Deck.look.Alpha);
+            Assert.Equal(0, GameManager_M13.Deck.taxCard!.sprRenderer.Alpha);
+            Assert.All(hand.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
+            Assert.All(hand.groupList, group => Assert.Equal(0, group.look!.Alpha));
             // The summary waits a second after the server's word, and counts down only what is left of the wait.
-            game.WaitForStep(IS_GAME_END).Run(0.5).ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
+            game.ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
             var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
             Assert.Equal(string.Format(STM.Get("GT_M13_NEXT_GAME"), 4), popup.countdown.Text);
             // The money cards paid, the shadow has lifted and the celebration ended.
@@ -329,13 +378,49 @@ public class M13PlayJourneys
             Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
         });
 
+    /// <summary>The finishing deal sorted into its melds, the drawn K♣ dragged onto the end of its run: 2♠ is left to finish with.</summary>
+    static void SortAndMeldTheDrawnKing(Game game)
+    {
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.6);
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        var queen = hand.cardList.IndexOf(hand.GetCardByUIdx(11)!);
+        game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(queen + 1))
+            .WaitUntil(() => hand.groupList.Exists(group => group.info.cards.Count == 4), 5, "the run of four").Run(0.3);
+    }
+
+    [Fact]
+    public void A_sort_answered_after_a_finishing_card_was_held_takes_the_finish_away_and_leaves_the_hand_free() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var (hand, buttons) = (GameManager_M13.Hand, GameManager_M13.Buttons);
+        SortAndMeldTheDrawnKing(game);
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.5);
+        Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
+        // The answer to a sort pressed just before arrives now.
+        var mine = game.MyM13Hand();
+        var answer = new R_08_GROUP_AUTO { lGROUPS = mine.GroupRecords(), nREQ_NO = hand.groupReqNum - 1, stSCR = mine.ScoreRecord() };
+        game.Do(() =>
+        {
+            Util_M13.SortByPriority(answer.lGROUPS, hand.sortReqNum);
+            ActionPlayer.Play(new GroupAuto(answer));
+        }).WaitUntil(() => hand.sortReqNum == 2, 3, "the sort's answer").Run(0.5);
+        Assert.Null(hand.SelectedCard);
+        Assert.False(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
+        Assert.False(buttons.finishableSpine.ActiveSelf);
+        // The card held again offers the finish again, which finishes.
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.5);
+        Assert.Same(hand.GetCardByUIdx(40), hand.SelectedCard);
+        game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN);
+        Assert.Same(mine, game.M13().Finisher);
+    });
+
     [Fact]
     public void Automatic_play_greys_the_hands_buttons_and_taking_the_game_back_sends_the_finish_held_ready() => Journey.Run(game =>
     {
         game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         var (hand, buttons) = (GameManager_M13.Hand, GameManager_M13.Buttons);
-        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
-        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.5);
+        SortAndMeldTheDrawnKing(game);
         var state = (EM13BUTTON type) => (buttons.GetState(type), buttons.buttons[type].Interactable);
         // A card held for the drop: drop and sort may be pressed.
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(26)!)).Run(0.3);
@@ -388,7 +473,11 @@ public class M13PlayJourneys
                 Assert.Equal("idle_dragon", GameManager_M13.Buttons.finishableGlow.Current()?.Clip.Name);
             }
             else
-                game.TapCard(0).Run(0.3);
+            {
+                // Sorted, the hand is four runs and 2♠ to finish with.
+                game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.6);
+                game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.3);
+            }
             var special = GameManager_M13.Special;
             Assert.False(special.monoBack.ActiveInHierarchy);
             game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(1.6);
@@ -452,21 +541,15 @@ public class M13PlayJourneys
         {
             game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
             var table = game.M13();
-            // The penalty is shown and the false finisher's hand still opens at its seat.
+            // The table hears of the false finish, and the false finisher's hand still opens at its seat; the penalty's mark
+            // waits for every hand to open.
             game.WaitForStep(IS_MOD_CARD).Run(0.2);
             Assert.NotNull(table.Penalised);
             var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
-            Assert.Equal("x2", claimer.resultText.Text);
+            Assert.False(GameManager_M13.Penalty.spine.ActiveInHierarchy);
+            Assert.False(claimer.resultText.Owner.ActiveInHierarchy);
             Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
-            // The false finisher's red mark lies under their name plate, which still reads over it.
-            var plate = GamePlayer.At(claimer.roomIdx)!.Owner.Find("Plate")!;
-            var (drawn, plateBounds) = (DrawList.Build().ToArray(), M13Steps.Drawn([plate]).Single());
-            var plateFirst = Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(plate));
-            var markOnPlate = Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(GameManager_M13.Penalty.spine)
-                && !item.VisibleBounds.Intersect(plateBounds).IsEmpty);
-            Assert.True(plateFirst >= 0 && markOnPlate >= 0 && markOnPlate < plateFirst,
-                $"the penalty's mark drawn at {markOnPlate}, over the name plate at {plateFirst}");
             // A card raised while arranging goes back down once the hand is declared.
             var hand = GameManager_M13.Hand;
             game.TapCard(0).Run(0.3);
@@ -487,10 +570,31 @@ public class M13PlayJourneys
             Assert.Equal(game.MyM13Hand().Cards.Order(), declared.lGROUPS.SelectMany(group => group.lCARDS).Select(card => card.nUNIQUE_IDX).Order());
             game.WaitUntil(() => hand.SelectedCard is null, 3, "the raised card put down").Run(0.3);
             Assert.Equal(hand.GetCardPos(0).Y, hand.cardList[0].Owner.Position.Y, 1);
-            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
+            // As the hands open, every seat's points roll up to what its hand counts; then the false finisher's mark plays
+            // over the portrait and its points double.
             var bot = table.Penalised!;
+            var points = claimer.scoreText;
+            game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => GameManager_M13.Penalty.spine.ActiveInHierarchy, 10, "the penalty's mark");
+            Assert.Equal((true, bot.Score.ToString()), (points.Owner.ActiveInHierarchy, points.Text));
+            game.Run(0.1);
+            // The false finisher's red mark lies under their name plate, which still reads over it.
+            var plate = GamePlayer.At(claimer.roomIdx)!.Owner.Find("Plate")!;
+            var (drawn, plateBounds) = (DrawList.Build().ToArray(), M13Steps.Drawn([plate]).Single());
+            var plateFirst = Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(plate));
+            var markOnPlate = Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(GameManager_M13.Penalty.spine)
+                && !item.VisibleBounds.Intersect(plateBounds).IsEmpty);
+            Assert.True(plateFirst >= 0 && markOnPlate >= 0 && markOnPlate < plateFirst,
+                $"the penalty's mark drawn at {markOnPlate}, over the name plate at {plateFirst}");
+            game.WaitUntil(() => points.Text == (bot.Score * 2).ToString(), 3, "the doubled points").Shot("m13-penalty-doubled");
+            game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);
             game.ExpectSeatsAsOnServer();
+            // Each seat shows what the round won or cost it beside its plate; the plate holds the gold now held.
+            foreach (var player in table.Hands)
+            {
+                var seat = GameManager_M13.SeatOf(player.Seat.User)!;
+                Assert.Equal((true, ResultText_M13.Gold(player.Result).Text), (seat.resultText.Owner.ActiveInHierarchy, seat.resultText.Text));
+            }
             // The summary marks the false finish and counts its points twice.
             game.WaitFor("ResultPopup", 30);
             var rows = ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows.Where(row => row.Root.ActiveSelf).ToList();

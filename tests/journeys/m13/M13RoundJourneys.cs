@@ -171,13 +171,17 @@ public class M13RoundJourneys
             game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
                 .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();
             Assert.NotEmpty(GameManager_M13.Seats.SelectMany(seat => seat.discards));
-            game.WaitForStep(IS_MONEYCARD_START, 400)
-                .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards").Run(0.8).Shot($"m13-money-cards-{seats}", after: 0);
-            var table = game.M13();
+            game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5);
             // The sparkles round a winner's portrait leave its name plate to be read.
             var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
             Assert.NotEmpty(winners);
             Assert.All(winners, idx => M13Steps.ExpectUnderPlate(M13WinEffects.Of(idx)!.frontSpine.Owner, idx, "a winner's sparkles"));
+            game.WaitForStep(IS_MONEYCARD_START, 400)
+                .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards");
+            var table = game.M13();
+            // Once the money cards' winners are shown, every seat tells what the money cards won or cost it.
+            game.WaitUntil(() => GameManager_M13.Seats.Count(seat => seat.resultText.Owner.ActiveInHierarchy) == table.Hands.Count, 5,
+                "the money cards' gold").Run(0.3).Shot($"m13-money-cards-{seats}", after: 0);
             // Each seat's gold lies clear of every name plate and of every discard.
             var plates = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
                 .Select(idx => ViewRect(game.Find($"Avatar{idx}/Plate"))).ToList();
@@ -209,16 +213,17 @@ public class M13RoundJourneys
             Assert.All(table.Hands, hand => Assert.True(ViewRect(GameManager_M13.MoneyPanelOf(
                 GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!.panelBgSprRenderer.Owner).Intersect(middle).IsEmpty));
             Assert.All(GameManager_M13.FaceUp.Stack, card => Assert.Equal(0, card.sprRenderer.Alpha));
-            // Each seat's plate leaves every portrait and name plate in view, the player's points, the other plates and
-            // every opened hand.
+            // The round's points went with its result, and the opened hands closed up at their seats.
+            game.ExpectAbsent("Seat0/Result/Points/Text");
+            Assert.All(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards), card => Assert.False(card.Owner.ActiveSelf));
             var seated = Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 }).ToList();
             var seatPlates = table.Hands.Select(hand => GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!).ToList();
+            // Each seat's plate leaves every portrait and name plate in view, and the other plates.
             foreach (var panel in seatPlates)
             {
                 List<Rect> around =
                 [
                     .. seated.SelectMany(idx => new[] { ViewRect(game.Find($"Avatar{idx}/Portrait")), ViewRect(game.Find($"Avatar{idx}/Plate")) }),
-                    .. M13Steps.Drawn([game.Find("Seat0/Result/Points/Text")]),
                     .. seatPlates.Where(other => other != panel).Select(other => ViewRect(other.panelBgSprRenderer.Owner)),
                     .. M13Steps.Drawn(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards).Select(card => card.Owner)),
                 ];

@@ -163,6 +163,9 @@ public static class M13Steps
     /// Every other seat's opened hand lies in its row as the server lists it, each card a step on from the last and each meld
     /// a gap apart, clear of the pile, the tax card across it, the open cards and every other seat's row.
     /// </summary>
+    /// <summary>How much of an opened card must show beside the next for its corner to be read.</summary>
+    const float ReadableOpenStep = 18;
+
     public static void ExpectOpenedRowsInTheClear(M13Table table)
     {
         var (deck, faceUp) = (GameManager_M13.Deck, GameManager_M13.FaceUp);
@@ -177,15 +180,31 @@ public static class M13Steps
             var melds = hand.GroupRecords().Where(group => group.lCARDS.Count > 0).ToList();
             Assert.Equal(melds.SelectMany(group => group.lCARDS.Select(card => card.nUNIQUE_IDX)), seat.cards.Select(card => card.info.nUNIQUE_IDX));
             var starts = melds.Select((_, m) => melds.Take(m).Sum(group => group.lCARDS.Count)).Skip(1).ToHashSet();
-            var xs = seat.cards.Select(card => card.Owner.Position.X).ToList();
-            var steps = Enumerable.Range(1, xs.Count - 1).Select(i => (Apart: starts.Contains(i), Step: xs[i] - xs[i - 1])).ToList();
-            if (steps.Find(step => !step.Apart) is { Step: > 0 and var within })
+            var at = seat.cards.Select(card => card.Owner.Position).ToList();
+            // A line of cards breaks only between melds, the next a little lower; along a line each card shows its corner.
+            var lines = at.Select(place => place.Y).Distinct().ToList();
+            Assert.InRange(lines.Count, 1, 2);
+            var breaks = Enumerable.Range(1, at.Count - 1).Where(i => at[i].Y != at[i - 1].Y).ToList();
+            Assert.All(breaks, i => Assert.Contains(i, starts));
+            if (lines.Count == 2)
+                Assert.Equal(PlayerPos_M13.OpenLineDrop, lines[0] - lines[1], 2);
+            foreach (var line in lines)
+            {
+                var steps = Enumerable.Range(1, at.Count - 1).Where(i => at[i].Y == line && at[i - 1].Y == line)
+                    .Select(i => (Apart: starts.Contains(i), Step: at[i].X - at[i - 1].X)).ToList();
+                if (steps.Find(step => !step.Apart) is not { Step: > 0 and var within })
+                    continue;
                 Assert.All(steps, step => Assert.Equal(within + (step.Apart ? PlayerPos_M13.OpenGap : 0), step.Step, 2));
+                Assert.True(within >= ReadableOpenStep, $"{seat.Owner.Name}'s opened cards {within} apart, too close to read");
+            }
             rows.Add((seat.Owner.Name, Drawn(seat.cards.Select(card => card.Owner))));
         }
+        var plates = Drawn(Enumerable.Range(1, 4).Select(GamePlayer.At).OfType<GamePlayer>().Where(player => player.Nick != "")
+            .Select(player => player.Owner.Find("Plate")!));
         for (var i = 0; i < rows.Count; i++)
         {
             AssertClear(rows[i].Cards, middle, $"{rows[i].Seat}'s opened card over the middle");
+            AssertClear(rows[i].Cards, plates, $"{rows[i].Seat}'s opened card over a name plate");
             for (var j = i + 1; j < rows.Count; j++)
                 AssertClear(rows[i].Cards, rows[j].Cards, $"{rows[i].Seat}'s opened card over {rows[j].Seat}'s");
         }

@@ -67,6 +67,9 @@ public sealed class TalkJourneys
                 .ToList();
             Assert.Equal(bots.Count, balloons.Count);
             var controls = RoomControls(game);
+            var sight = new Sight();
+            var names = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy)
+                .Select(player => (player.lbNickname.Owner.Path, Box: sight.BoundsOf(player.lbNickname.Owner) ?? default)).ToList();
             Assert.Contains(controls, control => control.Path.EndsWith("Menu/Toggle"));
             foreach (var (name, box) in balloons)
             {
@@ -74,6 +77,9 @@ public sealed class TalkJourneys
                     Assert.True(box.Intersect(control).IsEmpty, $"The balloon {name} {box} covers {path} {control}.");
                 foreach (var (other, second) in balloons.Where(other => other.Name != name))
                     Assert.True(box.Intersect(second).IsEmpty, $"The balloon {name} {box} covers {other} {second}.");
+                // Nor a name: what the line is said by.
+                foreach (var nick in names)
+                    Assert.True(box.Intersect(nick.Box).IsEmpty, $"The balloon {name} {box} covers the name {nick.Path} {nick.Box}.");
             }
         });
 

@@ -18,6 +18,10 @@ public class SusunRoundJourneys
     public void A_player_arranges_completes_and_sees_every_row_paid(string language) => Journey.Run(language, game =>
     {
         game.JoinSusun(RightAsDealt);
+        // Before it opens the board is nowhere, not merely unseen: nothing of it takes a tap meant for the table.
+        Assert.All(new[] { "Board/Panel/Swap", "Board/Panel/Complete" }, button => Assert.False(game.CanTap(button), button));
+        var unopened = SusunGameClear.Board.Owner;
+        Assert.DoesNotContain(DrawList.Build().ToArray(), item => item.TakesHits && item.Visual.Owner.IsWithin(unopened));
         var script = game.StandIn.Rooms.Script;
         // The table dims and the board fades in together, in a few even steps rather than in every frame.
         var board = SusunGameClear.Board;

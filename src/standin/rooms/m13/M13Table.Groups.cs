@@ -74,31 +74,64 @@ public sealed partial class M13Table
     R_08_GROUP_AUTO GroupTruth(M13Hand hand, int reqNo) =>
         new() { lGROUPS = hand.GroupRecords(), nREQ_NO = reqNo, stSCR = hand.ScoreRecord() };
 
-    /// <summary>Melds the hand's loose cards greedily, sequences first, the longest first.</summary>
+    /// <summary>Search steps past which the grouping settles for the best it has found.</summary>
+    const int GroupingSteps = 20_000;
+
+    /// <summary>
+    /// Melds the hand's loose cards so that as few as may be are left loose: sequences before sets and longer melds before
+    /// shorter ones when that leaves as many. A hand with many jokers stops looking after a bounded search.
+    /// </summary>
     static void GroupAll(M13Hand hand)
     {
+        var loose = hand.Loose.ToList();
+        var candidates = new List<(EM13GROUP Type, List<int> Cards)>();
         foreach (var type in (ReadOnlySpan<EM13GROUP>)[EM13GROUP.SEQUENCE, EM13GROUP.SET])
             foreach (var size in (ReadOnlySpan<int>)[4, 3])
-                while (FirstMeld(hand.Loose.ToList(), size, type) is { } cards)
-                    hand.Add(type, cards);
+                candidates.AddRange(Melds(loose, size, type).Select(cards => (type, cards)));
+        var (best, bestCount, steps) = (new List<int>(), 0, 0);
+        Search(0, [], new HashSet<int>());
+        foreach (var at in best)
+            hand.Add(candidates[at].Type, candidates[at].Cards);
+
+        void Search(int from, List<int> chosen, HashSet<int> used)
+        {
+            if (used.Count > bestCount)
+                (best, bestCount) = ([.. chosen], used.Count);
+            for (var i = from; i < candidates.Count && steps++ < GroupingSteps && bestCount < loose.Count; i++)
+            {
+                var cards = candidates[i].Cards;
+                if (cards.Exists(used.Contains))
+                    continue;
+                chosen.Add(i);
+                used.UnionWith(cards);
+                Search(i + 1, chosen, used);
+                used.ExceptWith(cards);
+                chosen.RemoveAt(chosen.Count - 1);
+            }
+        }
     }
 
-    static List<int>? FirstMeld(List<int> loose, int size, EM13GROUP type)
+    static IEnumerable<List<int>> Melds(List<int> loose, int size, EM13GROUP type)
     {
-        return Pick(0, []);
+        var chosen = new List<int>(size);
+        var found = new List<List<int>>();
+        Pick(0);
+        return found;
 
-        List<int>? Pick(int from, List<int> chosen)
+        void Pick(int from)
         {
             if (chosen.Count == size)
-                return M13Meld.Judge(chosen) == type ? [.. chosen] : null;
+            {
+                if (M13Meld.Judge(chosen) == type)
+                    found.Add([.. chosen]);
+                return;
+            }
             for (var i = from; i < loose.Count; i++)
             {
                 chosen.Add(loose[i]);
-                if (Pick(i + 1, chosen) is { } found)
-                    return found;
+                Pick(i + 1);
                 chosen.RemoveAt(chosen.Count - 1);
             }
-            return null;
         }
     }
 }

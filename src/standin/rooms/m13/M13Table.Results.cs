@@ -150,9 +150,10 @@ public sealed partial class M13Table
         {
             nSTEP = (int)IS_MONEYCARD_START,
             nTIME = Milliseconds(MoneyTime),
-            nTIME_SECTION1 = Milliseconds(MoneyTime / 3),
-            nTIME_SECTION2 = Milliseconds(MoneyTime / 2),
-            nTIME_SECTION3 = Milliseconds(MoneyTime),
+            // The cards laid out, the winners shown, then the coins and the money: in that order, within the step.
+            nTIME_SECTION1 = Milliseconds(MoneyTime / 4),
+            nTIME_SECTION2 = Milliseconds(MoneyTime / 4),
+            nTIME_SECTION3 = Milliseconds(MoneyTime * 0.4),
             nOPENTIME = Milliseconds(CardFlight),
             nMOVETIME = Milliseconds(CardFlight * 2),
             lMONEYCARDS = [.. Hands[0].MoneyCards.Multipliers.Keys.Select(card => Hands[0].Record(card))],

@@ -50,6 +50,12 @@ public sealed class GroupAuto(R_08_GROUP_AUTO message) : M13CardAction([])
     public override IEnumerator ActionRoutine()
     {
         var hand = GameManager_M13.Hand;
+        // A finish lined up before the answer came goes with the selection, and the hand may be held again.
+        if (GameManager_M13.Buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH))
+        {
+            GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_FINISH, Views.Table.BtnManager_M13.Hidden);
+            hand.SetTouchable(true);
+        }
         hand.Unselect();
         hand.InitTempFaceUpGroup();
         hand.DisbandAllGroup();

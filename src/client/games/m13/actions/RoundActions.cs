@@ -87,8 +87,8 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         yield return OpenAllCards(hand);
         foreach (var gathering in gathered)
             yield return gathering;
+        // The hand keeps the order dealt; melds are the player's to make.
         deck.SetCount(message.nDECKCOUNT);
-        hand.RequestAllAvailableGroup((Views.Cards.GroupInfo_M13?)null);
     }
 }
 

@@ -1,4 +1,5 @@
 using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
@@ -46,7 +47,9 @@ public sealed class TurnRec(R_08_TURN_REC message) : M13TurnAction(message.stUSE
     {
         GameManager_M13.Deck.mayDraw = buttons.GetState(EM13BUTTON._BTN_NEWCARD) == BtnManager_M13.Usable;
         GameManager_M13.FaceUp.mayTake = buttons.GetState(EM13BUTTON._BTN_FACEUP) == BtnManager_M13.Usable;
-        hand.SetTempFaceUpGroup(GameManager_M13.FaceUp.Top);
+        // The open card's meld is shown only while it may be taken.
+        if (GameManager_M13.FaceUp.mayTake)
+            hand.SetTempFaceUpGroup(GameManager_M13.FaceUp.Top);
     }
 
     public override IEnumerator ActionRoutine()
@@ -136,7 +139,10 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         hand.MakeGroup(message.stNEW_GROUP, true);
         hand.ShowScore(message.stSCR);
         GameManager_M13.MoneyScore.Receive(card.Owner.Position, message.stSCR.nMCARD_SCORE);
-        hand.RequestAllAvailableGroup(hand.GetGroupInfoOfCard(card));
+        // A card taken face up that the server put in no meld has the hand's melds looked for again; a drawn card waits
+        // for the player.
+        if (fromSpot is not null && message.stNEW_GROUP.nTYPE == (int)EM13GROUP.NONE)
+            hand.RequestAllAvailableGroup((GroupInfo_M13?)null);
     }
 }
 
@@ -188,6 +194,9 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
         yield return GameManager_M13.FaceUp.Put(card, _move);
         if (seat.isMe && message.stMOD_GROUP.lCARDS.Count >= 3)
             hand.MakeGroup(message.stMOD_GROUP, true);
+        // What the drop leaves may meld anew: the hand asks from scratch. A finished hand has nothing left to ask.
+        if (seat.isMe && message.nFINISH == 0)
+            hand.RequestAllAvailableGroup((GroupInfo_M13?)null);
     }
 }
 

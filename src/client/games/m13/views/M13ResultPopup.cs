@@ -8,7 +8,7 @@ namespace Pelanware.Games.M13.Views;
 /// the gold of the game, of the tax and of the money cards, and the total, counting down to the next game. The local
 /// player's row is outlined.
 /// </summary>
-public sealed class M13ResultPopup : Component
+public sealed partial class M13ResultPopup : Component
 {
     const int Rows = GameManager_M13.SeatCount, CardsShown = 14;
     const float RowHeight = 66, CardWidth = 30, PhotoSize = 54;
@@ -41,63 +41,6 @@ public sealed class M13ResultPopup : Component
     Vector3? _restingAt;
 
     public bool IsClosing => closeRoutine is not null;
-
-    public static SceneObject Build()
-    {
-        var rows = new List<Row>();
-        var built = Enumerable.Range(0, Rows).Select(i => BuildRow(i, rows)).ToList();
-        return Kit.Popup("ResultPopup", "GT_M13_RESULT", 1040, 520,
-                Kit.Column([BuildHead(), .. built]).Spaced(4).Fill(0, 4, 0, 40),
-                Kit.Label("Countdown", out var countdown, TextStyle.Body).Sized(600, 32).At(Anchor.Bottom, 0, 12),
-                Kit.Gauge("Timer", out var timer, Tone.Amber).Sized(360, 10).At(Anchor.Bottom, 0, -2))
-            .With(new AlphaGroup(), out var look)
-            .With(new M13ResultPopup { look = look, countdown = countdown, timer = timer, rows = rows }, out var popup)
-            .Registered("ResultPopup", popup);
-    }
-
-    static SceneObject BuildHead()
-    {
-        var style = TextStyle.Small with { Size = 16 };
-        return new SceneObject("Head",
-                new SceneObject("Player").Sized(PhotoSize + ColumnGap + NickWidth, 24),
-                new SceneObject("Melds").Sized(MeldWidth, 24),
-                Kit.Label("Points", "GT_M13_HEAD_POINTS", style).Sized(PointsWidth, 24),
-                Kit.Label("Gold", "GT_M13_HEAD_GAME", style).Sized(GoldWidth, 24),
-                Kit.Label("Tax", "GT_M13_HEAD_TAX", style).Sized(TaxWidth, 24),
-                Kit.Label("Money", "GT_M13_MONEY_CARDS", style).Sized(MoneyWidth, 24),
-                Kit.Label("Total", "GT_M13_HEAD_TOTAL", style).Sized(TotalWidth, 24))
-            .Tall(24).With(new RowLayout { Spacing = ColumnGap, Padding = new Insets(16, 0, 16, 0) });
-    }
-
-    static SceneObject BuildRow(int i, List<Row> rows)
-    {
-        var cards = new List<Sprite>();
-        var laid = new SceneObject("Cards").Sized(MeldWidth, 50);
-        for (var c = 0; c < CardsShown; c++)
-        {
-            laid.Add(Kit.CardBack($"C{c}", CardWidth).At(leftCardXPos, 0).Out(out Sprite card));
-            cards.Add(card);
-        }
-        var amount = TextStyle.Amount with { Size = 19 };
-        var row = Kit.Row($"Row{i}", RowHeight,
-                Kit.Portrait("Photo", PhotoSize, out var photo).Add(
-                    Kit.Picture("Win", Art.Crown).Sized(30, 24).At(-18, 26).Inactive().Out(out var win),
-                    Kit.Emblem("close", 24, Tone.Ruby).At(20, -20).Inactive().Out(out var penalty)),
-                Kit.Label("Nick", out var nick, TextStyle.Body with { Size = 19 }).AlignLeft().Sized(NickWidth, 30),
-                laid,
-                Kit.Label("Score", out var score, TextStyle.Body).Sized(PointsWidth, 30),
-                Kit.Label("Gold", out var gold, amount).Sized(GoldWidth, 30),
-                Kit.Label("Tax", out var tax, amount).Sized(TaxWidth, 30),
-                Kit.Box("Money", MoneyWidth, 50,
-                    Kit.Label("Points", out var moneyPoints, TextStyle.Small with { Size = 15 }).Sized(MoneyWidth, 20).At(0, 12),
-                    Kit.Picture("Divide", Art.Rule).Sized(MoneyWidth - 16, 2).Out(out Sprite divide),
-                    Kit.Label("Gold", out var moneyGold, amount with { Size = 17 }).Sized(MoneyWidth, 22).At(0, -12)),
-                Kit.Label("Total", out var total, TextStyle.Amount).Sized(TotalWidth, 30),
-                Kit.Picture("Outline", Art.Outline).Fill(-2).Tinted(Palette.Gold).OutsideLayout().Inactive().Out(out var outline))
-            .Spaced(ColumnGap);
-        rows.Add(new Row(row, photo, nick, cards, score, gold, tax, moneyPoints, divide, moneyGold, total, win, penalty, outline));
-        return row;
-    }
 
     protected override void OnStart()
     {
@@ -183,84 +126,5 @@ public sealed class M13ResultPopup : Component
         }
         timer.Owner.SetActive(false);
         OnClose();
-    }
-
-    /// <summary>"+" before a gain, nothing before nothing or a loss, then the short form.</summary>
-    public static string GoldText(long money) => (money > 0 ? "+" : "") + money.ToStringWithKMB();
-
-    public static Color GoldColor(long money) => money switch
-    {
-        0 => Color.White,
-        < 0 => goldMinusFontColor,
-        _ => goldPlusFontColor,
-    };
-
-    /// <summary>
-    /// Where each card of the melds lies, from <see cref="leftCardXPos"/> on: a wider gap between melds, tighter steps for four
-    /// or five of them, and one meld of thirteen spread over the whole cell. No card lies past the cell's right end.
-    /// </summary>
-    public static List<float> CardPlaces(IReadOnlyList<int> groupSizes)
-    {
-        var (cardGap, groupGap) = groupSizes.Count switch
-        {
-            1 => (Math.Abs(leftCardXPos) * 2 / 12, disBetweenGroups),
-            2 => (disBetweenCards, disBetweenGroups + 14),
-            4 => (19f, disBetweenGroups),
-            5 => (17f, disBetweenGroups),
-            _ => (disBetweenCards, disBetweenGroups),
-        };
-        var (places, x) = (new List<float>(), leftCardXPos);
-        foreach (var size in groupSizes)
-        {
-            for (var c = 0; c < size; c++)
-            {
-                places.Add(x);
-                x = Math.Min(x + (c == size - 1 ? groupGap : cardGap), Math.Abs(leftCardXPos));
-            }
-        }
-        return places;
-    }
-
-    public sealed record Row(
-        SceneObject Root, Sprite Photo, Label Nick, List<Sprite> Cards, Label Score, Label Gold, Label Tax, Label MoneyPoints,
-        Sprite Divide, Label MoneyGold, Label Total, SceneObject Win, SceneObject Penalty, SceneObject Outline)
-    {
-        public void Fill(st08_POPUP_WINLOSE player)
-        {
-            Nick.Text = player.stUSER.szID;
-            Outline.SetActive(GameManager_M13.IsMe(player.stUSER));
-            var total = (long)player.stRESULT + player.stTAXRESULT + player.stMCARDRESULT;
-            Win.SetActive(total > 0);
-            Penalty.SetActive(player.nPENALTY_MULT != 0);
-            M13Photo.Show(Photo, player.szPHOTO, player.stUSER.nSERIAL);
-
-            var finished = player.nFINISH == 1;
-            // A false finish counts its points twice.
-            var points = player.nSCORE * (player.nPENALTY_MULT >= 2 ? 2 : 1);
-            Score.Text = finished ? STM.Get("GT_M13_FINISHED") : points.ToString(CultureInfo.InvariantCulture);
-            Score.Tint = finished ? finishColor : ResultText_M13.GetScoreColor(points);
-            Score.FontSize = finished ? finishScoreFontSize : scoreFontSize;
-
-            foreach (var (label, money) in new[] { (Gold, (long)player.stRESULT), (Tax, (long)player.stTAXRESULT), (MoneyGold, (long)player.stMCARDRESULT), (Total, total) })
-            {
-                label.Text = GoldText(money);
-                label.Tint = GoldColor(money);
-            }
-            MoneyPoints.Text = string.Format(STM.Get("GT_M13_PT"), player.nMCARD_SCORE);
-            Divide.Tint = Color.White;
-
-            var laid = player.lGROUPS.SelectMany(group => group.lCARDS.Select(card => (card, group.nTYPE))).ToList();
-            var places = CardPlaces([.. player.lGROUPS.Select(group => group.lCARDS.Count)]);
-            for (var c = 0; c < Cards.Count; c++)
-            {
-                Cards[c].Owner.SetActive(c < laid.Count);
-                if (c >= laid.Count)
-                    continue;
-                var (card, type) = laid[c];
-                Cards[c].Picture = Hand.Card_M13.FacePicture(card);
-                Cards[c].Tint = Hand.Card_M13.ColorOf((EM13GROUP)type);
-                Cards[c].Owner.LocalPosition = new Vector3(places[c], 0, 0);
-            }
-        }
     }
 }

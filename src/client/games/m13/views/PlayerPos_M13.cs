@@ -11,7 +11,13 @@ namespace Pelanware.Games.M13.Views;
 /// <summary>One seat's cards on the table: the fan it holds (the local player's is the hand), its discards and its result.</summary>
 public sealed class PlayerPos_M13 : Component
 {
-    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, OpenStepTop = 15, PortraitRadius = 58;
+    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, PortraitRadius = 58;
+
+    /// <summary>The least that an opened card shows of itself beside the next, its corner whole; and how far a second line lies below the first.</summary>
+    public const float LeastOpenStep = 22, OpenLineDrop = 34;
+
+    // An opened row starts this far past the corner of the name plate under the portrait.
+    const float PlateClear = 4;
 
     /// <summary>The size of a card in another seat's fan.</summary>
     public const float FanScale = 0.3f;
@@ -31,7 +37,7 @@ public sealed class PlayerPos_M13 : Component
     const float TopFaceUpsBelowFan = 90;
 
     /// <summary>From a top seat's portrait to the middle of its gold or declared word.</summary>
-    const float TopTextAside = 170;
+    const float TopTextAside = 170, TopPointsOverGold = 46;
 
     /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
     const float SideTextAbove = 92;
@@ -73,8 +79,8 @@ public sealed class PlayerPos_M13 : Component
     public List<Card_M13> cards { get; } = [];
     public List<Card_M13> discards { get; } = [];
 
-    // Over the hand's own points, toward the portrait.
-    static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 16, M13Places.HandPoints.Y + 40, 0);
+    // Over the hand's own points, toward the portrait and short of the player's discards.
+    static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 40, M13Places.HandPoints.Y + 40, 0);
 
     const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
 
@@ -315,9 +321,8 @@ public sealed class PlayerPos_M13 : Component
         // The taken cards show again among the opened melds.
         faceUps?.ClearWithAlpha(new TimeContainer.Stack(Math.Max(1, faceUps.cardList.Count), 0.2f, "FACEUP_POOL_HIDE"));
         Routine? last = null;
-        var laid = groups.SelectMany(group => group.lCARDS.Select(card => (card, type: (EM13GROUP)group.nTYPE))).ToList();
-        var (x, step) = OpenRow(laid.Count, groups.Count);
-        var (gap, i) = (0f, 0);
+        var places = OpenPlaces([.. groups.Select(group => group.lCARDS.Count)]);
+        var i = 0;
         foreach (var group in groups)
         {
             foreach (var record in group.lCARDS)
@@ -326,15 +331,44 @@ public sealed class PlayerPos_M13 : Component
                 cards.Add(card);
                 card.SetSize(E_CardSizeTypeM13.DISCARD);
                 card.SetColor((EM13GROUP)group.nTYPE);
+                // Later cards lie over earlier ones, and a second line over the first, whose corners stay in view above it.
                 card.Owner.Sorted(Layer.WorldBackUI, 15 + i * GameManager_M13.cardSortingOrderDiff);
-                card.Owner.Position = new Vector3(x + i * step + gap, Fan.Y, 0);
+                card.Owner.Position = places[i];
                 card.Owner.Euler = new Vector3(0, 180, 0);
                 last = CC.Rotation(card, Vector3.Zero, time.Pop());
                 i++;
             }
-            gap += OpenGap;
         }
         return last;
+    }
+
+    /// <summary>
+    /// Where each card of an opened hand lies, meld after meld. A top seat's row that would close up past reading goes on
+    /// in a second line a little lower, broken between two melds.
+    /// </summary>
+    public List<Vector3> OpenPlaces(IReadOnlyList<int> melds)
+    {
+        var lines = new List<IReadOnlyList<int>> { melds };
+        if (Place is 2 or 3 or M13Places.TopGuest && melds.Count > 1 && OpenRow(melds.Sum(), melds.Count).Step < LeastOpenStep)
+        {
+            // The break that leaves the two lines nearest in length.
+            var total = melds.Sum();
+            var split = Enumerable.Range(1, melds.Count - 1).MinBy(k => Math.Abs(2 * melds.Take(k).Sum() - total));
+            lines = [melds.Take(split).ToList(), melds.Skip(split).ToList()];
+        }
+        var places = new List<Vector3>();
+        foreach (var (line, n) in lines.Select((line, n) => (line, n)))
+        {
+            var (x, step) = OpenRow(line.Sum(), line.Count);
+            var (gap, i) = (0f, 0);
+            foreach (var size in line)
+            {
+                for (var k = 0; k < size; k++, i++)
+                    places.Add(new Vector3(x + i * step + gap, Fan.Y - n * OpenLineDrop, 0));
+                gap += OpenGap;
+            }
+        }
+        return places;
     }
 
     /// <summary>A hand that was opened before the player came: its melds lie face up at once, and its gold makes way for them.</summary>
@@ -359,9 +393,9 @@ public sealed class PlayerPos_M13 : Component
     /// </summary>
     (float X, float Step) OpenRow(int count, int groups)
     {
-        var step = Place is 2 or 3 or M13Places.TopGuest ? OpenStepTop : OpenStep;
+        var step = OpenStep;
         var portrait = M13Places.Seats[Place].X;
-        const float half = Card_M13.Width * Card_M13.DiscardScale / 2, clear = PortraitRadius + half;
+        const float half = Card_M13.Width * Card_M13.DiscardScale / 2, clear = PortraitRadius + half + PlateClear;
         var gaps = Math.Max(0, groups - 1) * OpenGap;
         var leftward = Place is 3 or 4;
         var start = leftward ? portrait - clear : portrait + clear;
@@ -388,7 +422,7 @@ public sealed class PlayerPos_M13 : Component
     const float TopRowsApart = 16;
 
     /// <summary>The hand's points count up from nothing and pop, the larger the worse.</summary>
-    public void ShowScore(int score, bool doubled = false) =>
+    public Routine? ShowScore(int score, bool doubled = false) =>
         StartRoutine(doubled
             ? result.ChangeValue(score, ScoreUpTime, ScoreDownTime, true)
             : result.PlayScoreRollingEff(score, ScoreRollTime, ScoreUpTime, ScoreDownTime, false));
@@ -403,13 +437,8 @@ public sealed class PlayerPos_M13 : Component
         StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
     }
 
-    /// <summary>A false finish: the points of this hand count so many times.</summary>
-    public void ShowPenalty(int multiplier)
-    {
-        resultText.Text = $"x{multiplier}";
-        resultText.Tint = Palette.Bad;
-        resultText.Owner.SetActive(true);
-    }
+    /// <summary>The seat's gold, points or word go, as the round's result ends.</summary>
+    public void StopResultTextEff() => result.DisableResultText();
 
     /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
     public void ShowDeclared()
@@ -463,7 +492,9 @@ public sealed class PlayerPos_M13 : Component
         goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
             : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - 50, 0)
             : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
-        pointsAt.Position = isMe ? MyPointsAt : new Vector3(Fan.X, Fan.Y - 60, 0);
+        // A top seat's points stand over its gold, away from the opened hand's second line.
+        pointsAt.Position = isMe ? MyPointsAt : seatAt.Y > 200 ? goldAt.Position + new Vector3(0, TopPointsOverGold, 0)
+            : new Vector3(Fan.X, Fan.Y - 60, 0);
         if (faceUps is not null)
         {
             // Beside the fan, toward the middle of the table. A top seat's fan lies on the rail, so its row comes down onto

@@ -102,12 +102,12 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         resultGold.Owner.SetActive(true);
         resultGold.Tint = gold < 0 ? minus : plus;
         resultGold.Text = (gold > 0 ? "+" : "") + NumberUtil.ToNumberString(gold);
-        resultGold.Owner.LocalPosition = new Vector3(150, 44, 0);
+        resultGold.Owner.LocalPosition = new Vector3(HighLowButtonLayout.GoldAt, 0);
         resultGold.Owner.LocalScale = Vector3.One;
         yield return Wait.Seconds(wait);
         CC.AlphaTween(resultGold, 1, 0, TimeContainer.Decorative(0.4f));
         CC.Scale(resultGold.Owner, new Vector3(0.5f), TimeContainer.Decorative(0.4f));
-        yield return CC.MoveLocal(resultGold.Owner, new Vector3(150, 94, 0), TimeContainer.Decorative(0.5f));
+        yield return CC.MoveLocal(resultGold.Owner, new Vector3(HighLowButtonLayout.GoldRise, 0), TimeContainer.Decorative(0.5f));
         resultGold.Owner.SetActive(false);
     }
 

@@ -9,13 +9,17 @@ public sealed partial class Group_M13
     public Sprite? coverSprRenderer { get; init; }
     public Label? labelText { get; init; }
 
+    /// <summary>The frame and its label, faded as one.</summary>
+    public AlphaGroup? look { get; init; }
+
     public static SceneObject Build()
     {
         var built = new SceneObject("Group",
                 Kit.Picture("Cover", Art.CardSlot).Sized(100, Card_M13.Height * Card_M13.HandScale + 2 * Padding)
                     .Tinted(Palette.Gold with { A = 0.55f }).Out(out Sprite cover),
                 Kit.Pill("Label", out var label, height: 26).At(0, LabelLift).Sized(LabelWidth, 26).With(new HitArea()).Out(out var grip))
-            .With(new Group_M13 { coverSprRenderer = cover, labelText = label }, out var group);
+            .With(new AlphaGroup(), out var look)
+            .With(new Group_M13 { coverSprRenderer = cover, labelText = label, look = look }, out var group);
         grip.Attach(new MeldGrip_M13 { group = group });
         return built;
     }

@@ -13,6 +13,7 @@ public sealed class FinishEffect_M13 : ResourceItemBase
     static readonly Vector3 myFinishPos = new(310, -143, 0);
 
     public required SceneObject finishSpine { get; init; }
+    public required AlphaGroup look { get; init; }
 
     public bool bPlayedThisGame { get; private set; }
 
@@ -22,9 +23,9 @@ public sealed class FinishEffect_M13 : ResourceItemBase
                         Kit.Picture("Rays", Art.Rays).Sized(320, 320).Tinted(Palette.Amber with { A = 0.7f }),
                         Kit.Picture("Plate", Art.Tag(Tone.Jade)).Fill(),
                         Kit.Label("Text", "GT_M13_FINISHED", TextStyle.Banner with { Size = 44 }).Fill(8))
-                    .Inactive().Out(out var call))
+                    .With(new AlphaGroup(), out var look).Inactive().Out(out var call))
             .Sorted(Layer.WorldForward, 20)
-            .With(new FinishEffect_M13 { id = nameof(FinishEffect_M13), finishSpine = call });
+            .With(new FinishEffect_M13 { id = nameof(FinishEffect_M13), finishSpine = call, look = look });
 
     /// <summary>Where the call rests for a seat: beside the hand for the local player, by the portrait for the others.</summary>
     public static Vector3 RestingPlace(int playerIdx)
@@ -42,6 +43,7 @@ public sealed class FinishEffect_M13 : ResourceItemBase
         StartRoutine(Earthquake());
         if (ResourceContainer.Get<PlayerPos_M13>(playerIdx) is { } seat)
             seat.bPlayedFinishEffect = true;
+        look.Alpha = 1;
         finishSpine.LocalScale = new Vector3(0.3f);
         finishSpine.Position = new Vector3(M13Places.FaceUp, 0);
         finishSpine.SetActive(true);
@@ -60,9 +62,24 @@ public sealed class FinishEffect_M13 : ResourceItemBase
         if (ResourceContainer.Get<PlayerPos_M13>(playerIdx) is { } seat)
             seat.bPlayedFinishEffect = true;
         var size = playerIdx == 0 ? myFinishTextSize : SeatSize;
+        look.Alpha = 1;
         finishSpine.LocalScale = new Vector3(size, size, 1);
         finishSpine.Position = RestingPlace(playerIdx);
         finishSpine.SetActive(true);
+    }
+
+    /// <summary>The call fades from its seat as the round's result begins.</summary>
+    public void ClearWithAlpha(TimeContainer tc)
+    {
+        if (finishSpine.ActiveSelf)
+            StartRoutine(FadeAway(tc));
+    }
+
+    IEnumerator FadeAway(TimeContainer tc)
+    {
+        yield return CC.AlphaTween(look, 0, tc);
+        finishSpine.SetActive(false);
+        look.Alpha = 1;
     }
 
     public void StopFinishEffect()

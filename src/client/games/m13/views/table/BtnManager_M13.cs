@@ -87,7 +87,7 @@ public sealed class BtnManager_M13 : Component
         if (!buttons.TryGetValue(type, out var button))
             return;
         var auto = GameManager_M13.IsAuto();
-        if (auto && state == Usable && type != EM13BUTTON._BTN_FINISH)
+        if (auto && state == Usable && _handButtons.Contains(type))
             state = Shown;
         _states[type] = state;
         button.Owner.SetActive(state != Hidden);
@@ -182,6 +182,12 @@ public sealed class BtnManager_M13 : Component
                 SetButton(type, Shown);
             else if (!auto && GetState(type) == Shown && type != EM13BUTTON._BTN_DROP && !me.CheckFinishedOrDisclared
                      && GameManager_M13.FaceUp.FirstCardOpened)
+                SetButton(type, Usable);
+        }
+        // The pile and the open card keep the server's word, and may be pressed again once the player plays.
+        foreach (var type in (ReadOnlySpan<EM13BUTTON>)[EM13BUTTON._BTN_NEWCARD, EM13BUTTON._BTN_FACEUP])
+        {
+            if (!auto && GetState(type) == Usable)
                 SetButton(type, Usable);
         }
     }

@@ -10,6 +10,7 @@ public sealed class CardDeck_M13 : Component, IClickHandler
 {
     public required Label countLabel { get; init; }
     public required SceneObject backs { get; init; }
+    public required AlphaGroup look { get; init; }
 
     public int Count { get; private set; }
 
@@ -31,8 +32,8 @@ public sealed class CardDeck_M13 : Component, IClickHandler
                     Kit.CardBack($"Back{i}", Card_M13.Width * Card_M13.BoardScale).At(-2 * i, 2 * i))).Out(out var backs),
                 Kit.Surface("Count", Art.Pill, 64, 28, Kit.Label("Text", out var count, TextStyle.Amount with { Size = 18 }).Fill())
                     .At(0, -74))
-            .At(M13Places.Pile).Sorted(Layer.World, 5).With(new HitArea())
-            .With(new CardDeck_M13 { countLabel = count, backs = backs }, out var deck).Registered("Deck", deck);
+            .At(M13Places.Pile).Sorted(Layer.World, 5).With(new HitArea()).With(new AlphaGroup(), out var look)
+            .With(new CardDeck_M13 { countLabel = count, backs = backs, look = look }, out var deck).Registered("Deck", deck);
 
     public void SetCount(int count)
     {
@@ -79,8 +80,17 @@ public sealed class CardDeck_M13 : Component, IClickHandler
         card.Owner.Sorted(Layer.World, 4);
     }
 
+    /// <summary>The pile and the tax card under it fade away with the round.</summary>
+    public void ClearWithAlpha(TimeContainer.Stack tcStack)
+    {
+        CC.AlphaTween(look, 0, tcStack.Pop());
+        if (taxCard is not null)
+            CC.AlphaTween(taxCard.sprRenderer, 0, tcStack.Pop());
+    }
+
     public void Clear()
     {
+        look.Alpha = 1;
         mayDraw = false;
         SetCount(0);
         taxCard?.Back();

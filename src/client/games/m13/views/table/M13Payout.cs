@@ -1,32 +1,38 @@
 namespace Pelanware.Games.M13.Views.Table;
 
-/// <summary>Coins from every loser to every winner, then each portrait's money and a seat's result text.</summary>
+/// <summary>
+/// A payout: every seat shows what it won or lost, a loser's money drops at once, coins fly from every loser to every winner,
+/// and the winners' money rises as they land.
+/// </summary>
 public static class M13Payout
 {
-    public static IEnumerator Pay(List<(stUSER_BASE User, long Result, stUSERMONEY Have)> players, TimeContainer fly, TimeContainer show)
+    public readonly record struct Payee(stUSER_BASE User, int WinLose, long Result, stUSERMONEY Have);
+
+    /// <param name="evenLosersOfNothing">A loser whose change is 0 sends coins too.</param>
+    public static IEnumerator Pay(List<Payee> players, TimeContainer fly, bool evenLosersOfNothing)
     {
-        var coins = ResourceContainer.Get<CoinEffManager>();
-        var winners = players.Where(player => player.Result > 0).ToList();
-        Routine? last = null;
-        foreach (var loser in players.Where(player => player.Result < 0))
+        foreach (var player in players)
         {
-            foreach (var winner in winners)
+            GameManager_M13.SeatOf(player.User)?.ShowResult(player.Result);
+            if (player.WinLose == CardAction.Lost)
+                GamePlayer.OfSerial(player.User.nSERIAL)?.SetMoney(player.Have);
+        }
+        var coins = ResourceContainer.Get<CoinEffManager>();
+        Routine? last = null;
+        foreach (var winner in players.Where(player => player.WinLose == CardAction.Won))
+        {
+            foreach (var loser in players.Where(player => player.WinLose == CardAction.Lost && (evenLosersOfNothing || player.Result != 0)))
             {
                 if (Place(loser.User) is { } from && Place(winner.User) is { } to)
                     last = coins?.CoinMoveEff(from, to);
             }
         }
-        if (winners.Count > 0 && last is not null)
+        if (last is not null)
             Sound.Instance.EffPlay("GOLD_MOVE");
         yield return CC.WaitRoutine(fly);
+        yield return last;
         foreach (var player in players)
-        {
             GamePlayer.OfSerial(player.User.nSERIAL)?.SetMoney(player.Have);
-            GameManager_M13.SeatOf(player.User)?.ShowResult(player.Result);
-        }
-        if (winners.Exists(winner => GameManager_M13.IsMe(winner.User)))
-            Sound.Instance.EffPlay("E_WIN");
-        yield return CC.WaitRoutine(show);
     }
 
     static Vector3? Place(stUSER_BASE user) =>

@@ -9,7 +9,7 @@ namespace Pelanware.Games.M13.Views.Table;
 /// hand plays its banner and a dragon hand its dragon, fire and title, and the fan fades away. Its pictures are named and
 /// not made until a special hand is shown, since most rounds have none.
 /// </summary>
-public sealed class SpecialJokboOpen_M13 : ResourceItemBase
+public sealed partial class SpecialJokboOpen_M13 : ResourceItemBase
 {
     const string Sheet = "m13/special";
 
@@ -50,67 +50,6 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
 
     /// <summary>Full turns of the wheel behind the title.</summary>
     public int DSRotateCount { get; init; } = 2;
-
-    static readonly Rig AllSequences = Rig.Effect(() =>
-        [
-            Kit.Rays(420, Palette.Gold),
-            Kit.Surface("Ribbon", $"{Sheet}:title", 460, 116, Kit.Label("Name", out _, TextStyle.Banner with { Size = 40 }).Fill(24, 14, 24, 14)),
-            Fx.Sparkles(260, 24),
-            Fx.Twinkles(460, 160, 8),
-        ])
-        .Clip("start", Motion.Stamp("Ribbon", from: 1.8f), Motion.Burst("Rays", 0.9f), Motion.Emit("Sparkles", 0.9f))
-        .Clip("idle", Motion.Pulse("Ribbon", 1.2f, 1.05f), Motion.Spin("Rays", 6, 60));
-
-    public static SceneObject Build()
-    {
-        static List<string> Frames(string symbol, params string[] queries) => [.. queries.Select(query => $"{Sheet}:{symbol}?{query}")];
-
-        var titleLabels = new List<Label>();
-        SceneObject Plate(string name)
-        {
-            var plate = Kit.Surface(name, null, 460, 116,
-                Kit.Label("Name", out var label, TextStyle.Banner with { Size = 40 }).Fill(24, 14, 24, 14));
-            titleLabels.Add(label);
-            return plate;
-        }
-
-        var built = new SceneObject("SpecialJokbo",
-                Kit.Picture("Back", null, 560, 560).At(0, 40).Sorted(Layer.World, 90).Out(out Sprite back),
-                Kit.Picture("Rotate", null, 600, 600).At(0, 40).Sorted(Layer.World, 89).Out(out var rotate),
-                Kit.Picture("Gold", null, 150, 120).At(-190, 150).Sorted(Layer.WorldForward, 60).Out(out Sprite gold),
-                Kit.Picture("Char", null, 300, 300).At(0, 170).Sorted(Layer.WorldForward, 62).Out(out Sprite character),
-                Kit.Picture("Fire", null, 200, 200).At(150, 250).Sorted(Layer.WorldForward, 64).Out(out Sprite fire),
-                new SceneObject("Title",
-                        Kit.Picture("Wheel", null, 200, 200).At(titleTo.X, titleTo.Y).Tinted(Color.White with { A = 0.8f })
-                            .Out(out var wheel),
-                        Plate("TextLight").Tinted(new Color(1, 0.95f, 0.8f)).Out(out Sprite textLight),
-                        Plate("Text").At(titleTo.X, titleTo.Y).Out(out Sprite text),
-                        Kit.Picture("TextEff", null, 520, 160).At(titleTo.X, titleTo.Y).Out(out Sprite textEff))
-                    .At(-60, -60).Sorted(Layer.WorldForward, 66),
-                RigPlayer.Create("AllSequences", AllSequences, out var allSequences).At(-60, -120).Sorted(Layer.WorldForward, 66))
-            .With(new SpecialJokboOpen_M13
-            {
-                id = nameof(SpecialJokboOpen_M13),
-                sprChar = character,
-                sprListCharLight = Frames("dragon", "glow=0.1", "glow=0.3", "glow=0.55", "glow=0.8", "glow=1"),
-                sprListCharBest = Frames("dragon", "glow=1&jaw=6", "glow=1&jaw=14", "glow=1&jaw=22", "glow=0.8&jaw=14", "glow=1&jaw=6"),
-                sprFire = fire,
-                sprListFire = Frames("fire", "r=0.3", "r=0.5", "r=0.7", "r=0.9", "r=1", "r=1.1&a=0.8"),
-                sprTextLight = textLight,
-                sprText = text,
-                sprListText = Frames("title", "shine=-60", "shine=60", "shine=180", "shine=300", "shine=420", "shine=540"),
-                sprTextEff = textEff,
-                sprListTextEff = Frames("flash", "r=60&a=1", "r=140&a=0.9", "r=220&a=0.7", "r=250&a=0.4", "r=260&a=0.15"),
-                sprGold = gold,
-                monoBack = wheel,
-                sprBack = back,
-                sprListBack = Frames("halo", "a=0.2", "a=0.45&turn=6", "a=0.7&turn=12", "a=0.9&turn=18", "a=1&turn=24"),
-                bgRotate = rotate,
-                allSequenceSpine = allSequences,
-                plateTitles = titleLabels,
-            }, out var view);
-        return built.Registered(nameof(SpecialJokboOpen_M13), view);
-    }
 
     protected override void OnCreated() => HideAll();
 
@@ -218,55 +157,6 @@ public sealed class SpecialJokboOpen_M13 : ResourceItemBase
         yield return CC.WaitRoutine(tcEndDelay);
         ClearOpenedJokbo(player.roomIdx, tcStackClear);
         yield return FadeOut(tcStackDS03);
-    }
-
-    /// <summary>Shows the pictures one after another over the timer, which it runs itself.</summary>
-    public static IEnumerator PlaySpriteAnimation(Sprite renderer, IReadOnlyList<string> sprites, TimeContainer? tc)
-    {
-        if (sprites.Count == 0)
-            yield break;
-        var shown = 0;
-        renderer.Picture = sprites[0];
-        while (tc is not null && tc.t < 1)
-        {
-            yield return null;
-            tc.Advance();
-            var index = Math.Clamp((int)(tc.t * sprites.Count), 0, sprites.Count - 1);
-            if (index != shown)
-                renderer.Picture = sprites[shown = index];
-        }
-        renderer.Picture = sprites[^1];
-    }
-
-    /// <summary>The frames played so many times over, one timer each.</summary>
-    public static IEnumerator RepeatPlaySpriteAnimation(Sprite renderer, IReadOnlyList<string> sprites, TimeContainer.Stack tcStack, int repeatCount)
-    {
-        for (var i = 0; i < repeatCount; i++)
-            yield return PlaySpriteAnimation(renderer, sprites, tcStack.Pop());
-    }
-
-    /// <summary>The wheel behind the title turns whole, once a timer.</summary>
-    public IEnumerator RepeatRotation(TimeContainer.Stack tcStack)
-    {
-        for (var i = 0; i < DSRotateCount; i++)
-        {
-            var from = monoBack.LocalEuler.Z;
-            yield return CC.RotationLocal(monoBack.Require<Sprite>(), new Vector3(0, 0, from), new Vector3(0, 0, 360), tcStack.Pop());
-            monoBack.LocalEuler = Vector3.Zero;
-        }
-    }
-
-    public IEnumerator FadeOut(TimeContainer.Stack tcStackAlpha)
-    {
-        CC.AlphaTween(sprText, 0, tcStackAlpha.Pop());
-        CC.AlphaTween(sprGold, 0, tcStackAlpha.Pop());
-        CC.AlphaTween(sprBack, 0, tcStackAlpha.Pop());
-        yield return CC.AlphaTween(sprChar, 0, tcStackAlpha.Pop());
-        sprText.Owner.SetActive(false);
-        // The light's plate faded long ago, but not the name written on it.
-        sprTextLight.Owner.SetActive(false);
-        sprChar.Owner.SetActive(false);
-        monoBack.SetActive(false);
     }
 
     public void StopSpecialJokboEff()

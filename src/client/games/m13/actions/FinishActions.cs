@@ -1,9 +1,6 @@
 using Pelanware.Games.M13.Views;
-using Pelanware.Games.M13.Views.Hand;
-using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
-using Pelanware.Room.Jackpot;
 
 namespace Pelanware.Games.M13.Actions;
 
@@ -11,7 +8,6 @@ public sealed class FinishOpen : M13CardAction
 {
     readonly R_08_FINISH_OPEN message;
     readonly TimeContainer.Stack _open;
-    readonly TimeContainer _penalty = new("FINISHOPEN_PENALTY", 1);
     readonly SpecialTimers? _special;
 
     public FinishOpen(R_08_FINISH_OPEN message) : base(["Card"])
@@ -30,7 +26,7 @@ public sealed class FinishOpen : M13CardAction
 
     // The local player's own special hand can only be cut short at its animation.
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _special is not { } special
-        ? _open.Append(_penalty)
+        ? _open
         : GameManager_M13.IsMe(message.stUSER) ? [special.Animation] : special.All;
 
     public override IEnumerator ActionRoutine()
@@ -39,13 +35,10 @@ public sealed class FinishOpen : M13CardAction
         GameManager_M13.Buttons.HideAll();
         hand.isDropTurn = false;
         hand.Unselect();
-        // A penalty counts only when it multiplies; the finisher's melds open after it all the same.
-        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
-        {
+        // A penalty counts only when it multiplies. The table hears of it now; the mark and the doubled points show once
+        // every hand is opened.
+        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is not null)
             GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
-            penalised.ShowPenalty(message.nPENALTY_MULT);
-            yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalised.roomIdx, _penalty);
-        }
         if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             // A special hand is its own burst: the finisher's call waits on the seat while it plays.
@@ -152,133 +145,5 @@ public sealed class ModEnd(R_08_MOD_END message) : M13Action("ModEnd", [""])
         }
         Sound.Instance.EffPlay("M13_DECLARE");
         yield break;
-    }
-}
-
-public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
-{
-    readonly TimeContainer.Stack _open = new(Math.Max(1, message.lUSERS.Sum(user => user.lGROUPS.Sum(group => group.lCARDS.Count))),
-        Math.Max(0.05f, message.nOPENTIME / 1000f), "CARDOPEN_CARD_OPEN");
-
-    readonly TimeContainer _scores = new("CARDOPEN_SCORE", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
-
-    public override string Log => "A[R_08_CARDOPEN]";
-
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_scores);
-
-    public override IEnumerator ActionRoutine()
-    {
-        GameManager_M13.Centre.Clear();
-        GameManager_M13.Buttons.HideAll();
-        GameManager_M13.Hand.SetTouchable(false);
-        GameManager_M13.Shadow.SetShadow(true);
-        PlaySound("M13_CARD_OPEN");
-        foreach (var user in message.lUSERS)
-            GameManager_M13.SeatOf(user.stUSER)?.OpenGroups(user.lGROUPS, _open);
-        yield return Pause(_scores);
-        foreach (var user in message.lUSERS)
-        {
-            var doubled = user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL && message.nPENALTY_MULT > 1;
-            GameManager_M13.SeatOf(user.stUSER)?.ShowScore(user.stSCR.nSCORE * (doubled ? message.nPENALTY_MULT : 1), doubled);
-        }
-    }
-}
-
-public sealed class Result(R_08_RESULT message) : M13CardAction([])
-{
-    readonly TimeContainer _fly = new("RESULT_COIN_MOVE", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
-    readonly TimeContainer _show = new("RESULT_SHOW", Math.Max(0.05f, message.nTIME_SECTION2 / 1000f));
-
-    public override string Log =>
-        $"A[R_08_RESULT] {message.lWINLOSE.Count(player => player.nWINLOSE == Won)} {message.lWINLOSE.Sum(player => (long)player.stRESULTMONEY)}";
-
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_fly, _show];
-
-    public override IEnumerator ActionRoutine()
-    {
-        foreach (var seat in GameManager_M13.Seats)
-            seat.ClearCardPoolsWithAlpha(_fly.time / 2);
-        foreach (var player in message.lWINLOSE)
-            M13WinEffects.ResultEff(player.stUSER, player.nWINLOSE);
-        return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
-            (player.stUSER, (long)player.stRESULTMONEY, player.stHAVEMONEY)), _fly, _show);
-    }
-}
-
-/// <summary>
-/// The service's own jackpot, won at this table: the room's jackpot screen plays for the winner, pays them and runs on by
-/// itself, so nothing after it waits for it or cuts it short.
-/// </summary>
-public sealed class SystemJackpot(R_08_SYSTEMJACKPOT message) : M13CardAction([])
-{
-    public override string Log => "A[R_08_SYSTEMJACKPOT]";
-
-    public override IEnumerator ActionRoutine()
-    {
-        if (GamePlayer.OfSerial(message.stUSER.nSERIAL) is { Nick: not "" } winner)
-        {
-            ResourceContainer.Require<JackpotResult>(JackpotLayout.Id).StartSystemResult(winner, winner.Nick, message.stJACKPOTMONEY,
-                message.stHAVEMONEY.stGAPMONEY, message.stHAVEMONEY.stHAVEMONEY, winner.Owner.Position);
-        }
-        yield break;
-    }
-}
-
-public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([])
-{
-    readonly TimeContainer _cards = new("MONEYCARD_SHOW", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
-    readonly TimeContainer _fly = new("MONEYCARD_MOVE", Math.Max(0.05f, message.nMOVETIME / 1000f));
-    readonly TimeContainer _show = new("MONEYCARD_RESULT", Math.Max(0.05f, (message.nTIME_SECTION3 - message.nTIME_SECTION2) / 1000f));
-
-    public override string Log => "A[R_08_MONEYCARD_OPEN]";
-
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_cards, _fly, _show];
-
-    public override IEnumerator ActionRoutine()
-    {
-        Sound.Instance.EffPlay("E_STEP_NOTIFICATION");
-        var seatPanels = new List<MoneyCardPanel_M13>();
-        if (message.lMONEYCARDS.Count > 0 && GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared) is { } shared)
-        {
-            GameManager_M13.FaceUp.FadeOut(0.3f);
-            shared.StartRoutine(shared.SetMoneyCardPanel(message.lMONEYCARDS, -1, new(2 + message.lMONEYCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
-            seatPanels.Add(shared);
-        }
-        foreach (var user in message.lUSERS)
-        {
-            if (GameManager_M13.SeatOf(user.stUSER) is not { } seat || GameManager_M13.MoneyPanelOf(seat.roomIdx) is not { } seatPanel)
-                continue;
-            seatPanel.StartRoutine(seatPanel.SetMoneyCardPanel(user.lMCARDS, user.nMCARD_SCORE, new(2 + user.lMCARDS.Count, 0.2f, "MONEYCARD_PANEL")));
-            seatPanels.Add(seatPanel);
-        }
-        yield return Pause(_cards);
-        // The game's winners make way for those of the money cards.
-        foreach (var user in message.lUSERS)
-        {
-            M13WinEffects.StopWinEff(user.stUSER);
-            M13WinEffects.ResultEff(user.stUSER, user.nWINLOSE);
-        }
-        foreach (var seatPanel in seatPanels)
-            seatPanel.ClearWithAlpha(new(2 + seatPanel.cardList.Count, 0.3f, "MONEYCARD_PANEL_HIDE"));
-        if (message.lUSERS.Exists(user => (long)user.stRESULTMONEY != 0))
-            yield return M13Payout.Pay(message.lUSERS.ConvertAll(user => (user.stUSER, (long)user.stRESULTMONEY, user.stHAVEMONEY)),
-                _fly, _show);
-        foreach (var user in message.lUSERS)
-            M13WinEffects.StopWinEff(user.stUSER);
-        GameManager_M13.Shadow.SetShadow(false);
-    }
-}
-
-public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
-{
-    public override string Log => "A[R_08_RESULTPOPUP]";
-
-    // The pop-up waits for the money to settle on the table; its countdown is shortened by as much.
-    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", 1);
-
-    public override IEnumerator ActionRoutine()
-    {
-        yield return Pause(_tcFirstDelay);
-        ResourceContainer.Get<M13ResultPopup>().Show(message, (message.nNEXTSTARTTIME - 1000) / 1000f);
     }
 }

@@ -1,0 +1,200 @@
+using Pelanware.Games.M13.Views;
+using Pelanware.Games.M13.Views.Seats;
+using Pelanware.Games.M13.Views.Table;
+using Pelanware.Protocol.M13;
+using Pelanware.Room.Jackpot;
+
+namespace Pelanware.Games.M13.Actions;
+
+public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
+{
+    readonly TimeContainer.Stack _open = new(Math.Max(1, message.lUSERS.Sum(user => user.lGROUPS.Sum(group => group.lCARDS.Count))),
+        Math.Max(0.05f, message.nOPENTIME / 1000f), "CARDOPEN_CARD_OPEN");
+
+    readonly TimeContainer _scores = new("CARDOPEN_SCORE", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
+
+    // The false finisher's mark, played once every score has rolled up and before that score doubles.
+    readonly TimeContainer? _penalty = message.nPENALTY_MULT > 1 ? new("CARDOPEN_PENALTY_EFF", 0.5f) : null;
+
+    public override string Log => "A[R_08_CARDOPEN]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_scores).Append(_penalty);
+
+    public override IEnumerator ActionRoutine()
+    {
+        GameManager_M13.Centre.Clear();
+        GameManager_M13.Buttons.HideAll();
+        GameManager_M13.Hand.SetTouchable(false);
+        GameManager_M13.Shadow.SetShadow(true);
+        PlaySound("M13_CARD_OPEN");
+        foreach (var user in message.lUSERS)
+            GameManager_M13.SeatOf(user.stUSER)?.OpenGroups(user.lGROUPS, _open);
+        yield return Pause(_scores);
+        // Every seat's points roll up to what its hand counts, the false finisher's too.
+        Routine? rolled = null;
+        (PlayerPos_M13 Seat, int Score)? penalised = null;
+        foreach (var user in message.lUSERS)
+        {
+            if (GameManager_M13.SeatOf(user.stUSER) is not { } seat)
+                continue;
+            rolled = seat.ShowScore(user.stSCR.nSCORE) ?? rolled;
+            if (_penalty is not null && user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL)
+                penalised = (seat, user.stSCR.nSCORE);
+        }
+        if (penalised is not { } penalty)
+            yield break;
+        yield return rolled;
+        yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalty.Seat.roomIdx, _penalty!);
+        yield return penalty.Seat.ShowScore(penalty.Score * message.nPENALTY_MULT, doubled: true);
+    }
+}
+
+public sealed class Result(R_08_RESULT message) : M13CardAction([])
+{
+    readonly TimeContainer _tcWinAni = new("RESULT_WIN", Seconds(message.nTIME_SECTION1));
+    readonly TimeContainer _fly = new("RESULT_COIN_MOVE", Seconds(message.nMOVETIME));
+    readonly TimeContainer _tcCardGatherDelay = new("RESULT_VIEW", Seconds(message.nTIME_SECTION2 - message.nMOVETIME));
+
+    public override string Log =>
+        $"A[R_08_RESULT] {message.lWINLOSE.Count(player => player.nWINLOSE == Won)} {message.lWINLOSE.Sum(player => (long)player.stRESULTMONEY)}";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcWinAni, _fly, _tcCardGatherDelay];
+
+    public override IEnumerator ActionRoutine()
+    {
+        var clear = new TimeContainer.Stack(1, TableShadow_M13.clearAlphaTime, "RESULT_CLEAR_ALPHA");
+        GameManager_M13.Finish.ClearWithAlpha(clear.Pop()!);
+        foreach (var seat in GameManager_M13.Seats)
+            seat.ClearCardPoolsWithAlpha(TableShadow_M13.clearAlphaTime);
+        foreach (var player in message.lWINLOSE)
+            M13WinEffects.ResultEff(player.stUSER, player.nWINLOSE);
+        if (message.lWINLOSE.Exists(player => player.nWINLOSE == Won && GameManager_M13.IsMe(player.stUSER)))
+            Sound.Instance.EffPlay("E_WIN");
+        yield return Pause(_tcWinAni);
+        yield return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
+            new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly, evenLosersOfNothing: false);
+        yield return Pause(_tcCardGatherDelay);
+
+        // The round's display is over: the marks and texts go, and the opened hands close up at their seats.
+        GameManager_M13.Penalty.StopPenaltyEffect();
+        var close = Seconds(message.nCLOSETIME);
+        var others = message.lWINLOSE.Select(player => GameManager_M13.SeatOf(player.stUSER)).OfType<PlayerPos_M13>().Where(seat => !seat.isMe).ToList();
+        var count = Math.Max(1, others.Sum(seat => seat.cards.Count));
+        var (alpha, scale, move) = (new TimeContainer.Stack(count, close, "RESULT_CARD_GATHER_ALPHA"),
+            new TimeContainer.Stack(count, close, "RESULT_CARD_GATHER_SCALE"), new TimeContainer.Stack(count, close, "RESULT_CARD_GATHER_MOVE"));
+        foreach (var player in message.lWINLOSE)
+        {
+            if (player.nWINLOSE == Won)
+                M13WinEffects.StopWinEff(player.stUSER);
+            GameManager_M13.SeatOf(player.stUSER)?.StopResultTextEff();
+        }
+        Routine? last = null;
+        foreach (var seat in others)
+            last = seat.StartRoutine(seat.GatherCards(alpha, scale, move));
+        yield return last;
+        foreach (var seat in others)
+        {
+            if (GamePlayer.At(seat.roomIdx) is { } avatar)
+                avatar.lbHave.Alpha = 1;
+        }
+    }
+}
+
+/// <summary>
+/// The service's own jackpot, won at this table: the room's jackpot screen plays for the winner, pays them and runs on by
+/// itself, so nothing after it waits for it or cuts it short.
+/// </summary>
+public sealed class SystemJackpot(R_08_SYSTEMJACKPOT message) : M13CardAction([])
+{
+    public override string Log => "A[R_08_SYSTEMJACKPOT]";
+
+    public override IEnumerator ActionRoutine()
+    {
+        if (GamePlayer.OfSerial(message.stUSER.nSERIAL) is { Nick: not "" } winner)
+        {
+            ResourceContainer.Require<JackpotResult>(JackpotLayout.Id).StartSystemResult(winner, winner.Nick, message.stJACKPOTMONEY,
+                message.stHAVEMONEY.stGAPMONEY, message.stHAVEMONEY.stHAVEMONEY, winner.Owner.Position);
+        }
+        yield break;
+    }
+}
+
+public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([])
+{
+    readonly TimeContainer _tcDelayAfterOpen = new("MONEYCARDOPEN_VIEW", Seconds(message.nTIME_SECTION1 - message.nOPENTIME));
+    readonly TimeContainer _tcWinAni = new("MONEYCARDOPEN_WIN", Seconds(message.nTIME_SECTION2));
+    readonly TimeContainer _fly = new("MONEYCARDOPEN_COIN_MOVE", Seconds(message.nMOVETIME));
+    readonly TimeContainer _tcEndDelay = new("MONEYCARDOPEN_END_DELAY", Seconds(message.nTIME_SECTION3 - message.nMOVETIME));
+
+    public override string Log => "A[R_08_MONEYCARD_OPEN]";
+
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcDelayAfterOpen, _tcWinAni, _fly, _tcEndDelay];
+
+    public override IEnumerator ActionRoutine()
+    {
+        Sound.Instance.EffPlay("E_MC_POINT_OPEN");
+        var open = Seconds(message.nOPENTIME);
+        var panels = new List<MoneyCardPanel_M13>();
+        if (message.lMONEYCARDS.Count > 0 && GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared) is { } shared)
+        {
+            // The middle makes way for the round's money cards.
+            GameManager_M13.FaceUp.FadeOut(TableShadow_M13.clearAlphaTime);
+            shared.StartRoutine(shared.SetMoneyCardPanel(message.lMONEYCARDS, -1, new(2 + message.lMONEYCARDS.Count, open, "MONEYCARDOPEN_PANEL_ALPHA")));
+            panels.Add(shared);
+        }
+        Routine? last = null;
+        foreach (var user in message.lUSERS)
+        {
+            if (GameManager_M13.SeatOf(user.stUSER) is not { } seat || GameManager_M13.MoneyPanelOf(seat.roomIdx) is not { } seatPanel)
+                continue;
+            last = seatPanel.StartRoutine(seatPanel.SetMoneyCardPanel(user.lMCARDS, user.nMCARD_SCORE,
+                new(2 + user.lMCARDS.Count, open, "MONEYCARDOPEN_PANEL_ALPHA")));
+            panels.Add(seatPanel);
+        }
+        yield return last;
+        yield return Pause(_tcDelayAfterOpen);
+
+        // The game's winners make way for those of the money cards.
+        foreach (var user in message.lUSERS)
+        {
+            M13WinEffects.StopWinEff(user.stUSER);
+            M13WinEffects.ResultEff(user.stUSER, user.nWINLOSE);
+        }
+        if (message.lUSERS.Exists(user => user.nWINLOSE == Won && GameManager_M13.IsMe(user.stUSER)))
+            Sound.Instance.EffPlay("E_MC_WIN");
+        yield return Pause(_tcWinAni);
+        yield return M13Payout.Pay(message.lUSERS.ConvertAll(user =>
+            new M13Payout.Payee(user.stUSER, user.nWINLOSE, user.stRESULTMONEY, user.stHAVEMONEY)), _fly, evenLosersOfNothing: true);
+        yield return Pause(_tcEndDelay);
+
+        // The round leaves the table: only the portraits with their money stay until the next deal.
+        GameManager_M13.Shadow.SetShadow(false);
+        var clear = new TimeContainer.Stack(100, TableShadow_M13.clearAlphaTime, "MONEYCARDOPEN_CLEAR_ALPHA");
+        GameManager_M13.Deck.ClearWithAlpha(clear);
+        GameManager_M13.FaceUp.FadeOut(TableShadow_M13.clearAlphaTime);
+        foreach (var panel in panels)
+            panel.ClearWithAlpha(clear);
+        foreach (var user in message.lUSERS)
+        {
+            if (user.nWINLOSE == Won)
+                M13WinEffects.StopWinEff(user.stUSER);
+            GameManager_M13.SeatOf(user.stUSER)?.StopResultTextEff();
+            if (GameManager_M13.IsMe(user.stUSER))
+                GameManager_M13.Hand.ClearWithAlpha(clear);
+        }
+    }
+}
+
+public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
+{
+    public override string Log => "A[R_08_RESULTPOPUP]";
+
+    // The pop-up waits for the money to settle on the table; its countdown is shortened by as much.
+    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", 1);
+
+    public override IEnumerator ActionRoutine()
+    {
+        yield return Pause(_tcFirstDelay);
+        ResourceContainer.Get<M13ResultPopup>().Show(message, (message.nNEXTSTARTTIME - 1000) / 1000f);
+    }
+}
