@@ -7,7 +7,7 @@ namespace Pelanware.Engine.Drawing;
 public static class SlightMoves
 {
     /// <summary>Surface pixels by which no corner of a visual may have moved, nor changed its alpha by a level.</summary>
-    const float MostPixels = 0.5f, MostAlpha = 1f / 255;
+    const float MostPixels = 1f, MostAlpha = 1f / 255;
 
     static SlightMoves() => Statics.Remember(typeof(SlightMoves));
 

@@ -370,7 +370,7 @@ public sealed class WindowDrawingTests : StageTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_move_of_less_than_half_a_pixel_waits_where_slight_moves_are_held(bool held)
+    public void A_move_of_less_than_a_pixel_waits_where_slight_moves_are_held(bool held)
     {
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
@@ -401,14 +401,14 @@ public sealed class WindowDrawingTests : StageTest
             Paint(() => group.Alpha = 0.999f),
             Paint(() => card.Turned(0.1f)),
             Paint(() => card.Turned(2)),
-            // A fill's edge creeps along 200 pixels and more: by a fifth and by three fifths of a pixel, then to the end.
+            // A fill's edge creeps along 200 pixels and more: by a fifth, four fifths and six fifths of a pixel, then to the end.
             .. new[] { 0.999f, 0.996f, 0.994f, 0f }.Select(fill => Paint(() => bar.FillAmount = fill)),
         ];
         Stage.Draw(surface.Canvas);
 
-        // Held, the card paints only when it is half a pixel from where it was painted, or turns that far at any corner.
+        // Held, the card paints only when it is a pixel from where it was painted, or turns that far at any corner.
         Assert.Equal(
-            held ? [0, 0, 1, 0, 0, 0, 1, 0, 1, 0, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
+            held ? [0, 0, 0, 0, 0, 0, 1, 0, 0, 1, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
