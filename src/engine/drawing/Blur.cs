@@ -5,8 +5,9 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>
 /// Blurs what has been drawn behind its rectangle. It works on a small copy of the surface, to cost little. On kept pixels it
 /// keeps the picture that it took once it has been shown for a moment, so that what moves behind it costs only its own area;
-/// and while its radius moves, as a popup opens or closes, it blurs anew the picture that it took as the move began, over a
-/// sharp copy of it, so that nothing behind it is painted again.
+/// and while its radius moves, as a popup opens and until it has closed, it blurs anew the picture that it took as it opened,
+/// over a sharp copy of it, so that nothing behind it is painted again until it is gone. <see cref="TakeAfresh"/> says that
+/// the picture no longer shows what lies behind.
 /// </summary>
 public sealed class Blur : Visual
 {
@@ -24,11 +25,13 @@ public sealed class Blur : Visual
     Task<Copies>? _coming;
     (int Version, double Shown)? _held;
 
-    // The picture that a move of the radius began with: the changes other than of the radius, the radius it was taken at,
-    // and the largest radius since, whose fall (a closing) takes it afresh once.
-    (int Others, float Radius, float Peak)? _taken;
+    // The picture that a move of the radius began with: the changes other than of the radius, and the radius it was taken at.
+    (int Others, float Radius)? _taken;
     int _radiusChanges;
     float _blurredAt = float.NaN;
+
+    // Set by TakeAfresh: the next picture is held at once, as what lies behind has settled already.
+    bool _settled;
 
     /// <summary>
     /// Whether its copies are made on another thread as soon as it is created, though it is off, so that the frame that first
@@ -52,6 +55,9 @@ public sealed class Blur : Visual
 
     internal override bool ReadsBehind => Radius >= SmallestRadius && !IsHeld && !IsMoving;
 
+    // Without a radius it leaves no mark, so that the end of a closing paints what lies behind once, fresh.
+    internal override bool Paints => Radius > 0;
+
     // Its picture was taken of opaque pixels, and under this radius it lets the sharp picture show through, except while the
     // radius moves, when the sharp copy is shown beneath.
     internal override bool IsOpaque => Tint.A >= 1 && (IsMoving || Radius >= Coarseness && IsHeld);
@@ -59,8 +65,8 @@ public sealed class Blur : Visual
     bool IsHeld => _held is { } held && held.Version == Version && Clock.UnscaledTime - held.Shown >= Settling
         && FitsScreen;
 
-    bool IsMoving => _taken is { } taken && taken.Others == Version - _radiusChanges && Radius != taken.Radius
-        && !(Radius < taken.Peak && taken.Peak > taken.Radius) && Radius >= SmallestRadius && FitsScreen;
+    bool IsMoving => _taken is { } taken && taken.Others == Version - _radiusChanges && Radius != taken.Radius && Radius > 0
+        && FitsScreen;
 
     bool FitsScreen => _copies?.MadeFor.Full == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
 
@@ -74,14 +80,22 @@ public sealed class Blur : Visual
 
     protected internal override void OnEnabled() => (_held, _taken) = (null, null);
 
+    /// <summary>
+    /// Takes the picture of what lies behind anew in the next frame and keeps it from then on: for when what lies behind has
+    /// changed as a whole, as when a view has been swapped beneath it or it has moved in the draw order.
+    /// </summary>
+    public void TakeAfresh()
+    {
+        (_held, _taken, _settled) = (null, null, true);
+        Changed();
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
         var banded = BandedSurface.Of(canvas);
         if (banded is not null && IsMoving)
         {
-            var taken = _taken!.Value;
-            _taken = taken with { Peak = Math.Max(taken.Peak, Radius) };
             ShowMoving(context, _copies!);
             return;
         }
@@ -101,8 +115,9 @@ public sealed class Blur : Visual
         else
         {
             if (_held?.Version != Version)
-                _held = (Version, Clock.UnscaledTime);
-            _taken = (Version - _radiusChanges, Radius, Radius);
+                _held = (Version, _settled ? double.NegativeInfinity : Clock.UnscaledTime);
+            _taken = (Version - _radiusChanges, Radius);
+            _settled = false;
         }
         if (behind is null)
             canvas.Surface!.Draw(copies.Small.Canvas, 0, 0, _smooth, null);
@@ -117,7 +132,8 @@ public sealed class Blur : Visual
 
     void ShowMoving(in DrawContext context, Copies copies)
     {
-        if (Radius != _blurredAt)
+        var faint = Radius < SmallestRadius;
+        if (Radius != _blurredAt && !faint)
             Reblur(copies);
         if (Radius < Coarseness)
         {
@@ -127,7 +143,8 @@ public sealed class Blur : Visual
             copies.Sharp.Draw(context.Canvas, 0, 0, _blocky, context.PicturePaint(Color.White));
             context.Canvas.RestoreToCount(saved);
         }
-        Show(context, copies);
+        if (!faint)
+            Show(context, copies);
     }
 
     void Reblur(Copies copies)

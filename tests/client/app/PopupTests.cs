@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelanware.Tests.Client.App;
 
 public sealed class PopupTests : StageTest, IUrlOpener
@@ -165,6 +167,45 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     static PanelMessagePopup TopMessage() => Popups.ActiveTopGameObject!.Require<PanelMessagePopup>();
+
+    [Fact]
+    public void Over_kept_pixels_a_popup_opened_over_another_shows_the_other_blurred_beneath_it_and_closing_both_clears_the_screen()
+    {
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        Popups.Register(new PopupInfo("Red", () => new SceneObject("Red").Sized(300, 200).At(-300, 0).With(
+            new Solid { Tint = Color.Hex(0xC02030) })));
+        Popups.Register(new PopupInfo("Blue", () => new SceneObject("Blue").Sized(300, 200).At(300, 0).With(
+            new Solid { Tint = Color.Hex(0x2040C0) })));
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        // Where the red popup and the blue one stand, a second after each step; a whole frame would take the picture anew.
+        (SKColor Red, SKColor Blue) After(Action step)
+        {
+            step();
+            for (var i = 0; i < Stage.FramesPerSecond; i++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(bands.Canvas);
+                bands.Flush();
+            }
+            return (kept.GetPixel(340, 360), kept.GetPixel(940, 360));
+        }
+
+        var red = After(() => Popups.Open("Red"));
+        var both = After(() => Popups.Open("Blue"));
+        var back = After(() => Popups.Close());
+        var none = After(() => Popups.Close());
+        Stage.Draw(surface.Canvas);
+
+        Assert.Equal(new SKColor(0xC0, 0x20, 0x30), red.Red);
+        // Beneath the top popup's blur and veil, the red one is still seen, darkened.
+        Assert.True(both.Blue == new SKColor(0x20, 0x40, 0xC0) && both.Red.Red > 2 * both.Red.Green, $"{both}");
+        Assert.Equal(red, back);
+        Assert.Equal((new SKColor(0x1C, 0x94, 0x68), new SKColor(0x1C, 0x94, 0x68)), none);
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
 
     void Open(params string[] ids)
     {

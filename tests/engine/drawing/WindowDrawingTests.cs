@@ -296,7 +296,7 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
-    public void A_blur_whose_radius_moves_paints_nothing_beneath_and_takes_its_picture_afresh_as_it_falls()
+    public void A_blur_keeps_the_picture_it_took_as_it_opened_until_it_has_closed_and_then_what_lies_behind_is_painted_once()
     {
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
@@ -317,28 +317,44 @@ public sealed class WindowDrawingTests : StageTest
             bands.Flush();
         }
 
-        // As a popup opens: the first frame takes the picture, and while the radius rises the card moves unseen.
+        // Against a whole frame, blurred with the card where it was; that frame's painting is not counted.
+        var wholeDraws = 0;
+        int Stale(float at)
+        {
+            var (now, draws) = (card.Position.X, beneath.Draws);
+            card.At(at, 0);
+            Stage.Draw(surface.Canvas);
+            card.At(now, 0);
+            wholeDraws += beneath.Draws - draws;
+            return Differing(whole, kept);
+        }
+        int Painted() => beneath.Draws - wholeDraws;
+
+        // As a popup opens the first frame takes the picture; while the radius rises, stays and falls the card moves unseen.
         Paint(1, -300);
-        var taken = beneath.Draws;
-        using var opening = kept.Copy();
+        var taken = Painted();
         for (var i = 1; i <= 8; i++)
             Paint(1 + i * 0.35f, -300 + 20 * i);
-        Assert.Equal(taken, beneath.Draws);
+        for (var i = 0; i < 40; i++)
+            Paint(3.8f, -140 + i);
+        foreach (var (radius, x) in new[] { (3.6f, -100f), (2.5f, 0f), (1.5f, 100f), (0.3f, 150f) })
+            Paint(radius, x);
+        Assert.Equal(taken, Painted());
+        Assert.InRange(Stale(at: -300), 0, 8);
 
-        // While it falls the card is seen where it went, once.
-        Paint(3.6f, -100);
-        Paint(2.5f, 0);
-        Paint(1.5f, 100);
-        Assert.Equal(taken + 1, beneath.Draws);
-        // What it shows is the picture that it took as the fall began, as a whole frame would blur that now.
-        card.At(-100, 0);
-        Stage.Draw(surface.Canvas);
-        Assert.InRange(Differing(whole, kept), 0, 8);
-        Assert.True(Differing(opening, kept) > 0);
+        // Told that what lies behind changed, it shows the card where it is now, once, and holds that as it stays and falls.
+        blur.TakeAfresh();
+        Paint(8, 160);
+        Paint(8, 200);
+        Paint(3, 220);
+        Assert.Equal(taken + 1, Painted());
+        Assert.InRange(Stale(at: 160), 0, 8);
 
-        // Once the blur goes, the card shows where it is now.
-        blur.Owner.SetActive(false);
-        Paint(0, 100);
+        // Closed, what lies behind is painted once as it is now, and the blur's going paints nothing more.
+        Paint(0, 240);
+        blur.Enabled = false;
+        Paint(0, 240);
+        Assert.Equal(taken + 2, Painted());
         Stage.Draw(surface.Canvas);
         Assert.InRange(Differing(whole, kept), 0, 8);
     }

@@ -28,6 +28,9 @@ public sealed class MonoBlur : MonoSingleton<MonoBlur>
         return StartRoutine(BlurRoutine(b * sizeMaxValue, time));
     }
 
+    /// <summary>Blurs what lies behind as it is now, not as it was when the blur began.</summary>
+    public void TakeAfresh() => material.blur.TakeAfresh();
+
     protected override void OnDisabled() => material.Size = 0;
 
     IEnumerator BlurRoutine(float target, float time)

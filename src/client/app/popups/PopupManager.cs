@@ -16,6 +16,9 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     // Bottom first.
     readonly List<Entry> m_popupStack = [];
 
+    // How many open popups lie under the blur and the veil.
+    int beneathBackdrop;
+
     /// <summary>The blur and the veil, kept directly under the top popup.</summary>
     public required SceneObject Backdrop { get; init; }
 
@@ -79,6 +82,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     /// <summary>Sets the veil and the blur as the open popups need them, after a change of view has used them.</summary>
     public void RestoreBackdrop(float seconds)
     {
+        // The blur holds the view that was left.
+        MonoBlur.Instance.TakeAfresh();
         ShowBackdrop(m_popupStack.Exists(entry => !entry.IsClosing), seconds);
         Sort();
     }
@@ -178,7 +183,12 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     {
         for (var i = 0; i < m_popupStack.Count; i++)
             m_popupStack[i].Object.SiblingIndex = i;
-        Backdrop.SiblingIndex = Math.Max(0, m_popupStack.Count - 1);
+        var beneath = Math.Max(0, m_popupStack.Count - 1);
+        Backdrop.SiblingIndex = beneath;
+        // The blur's picture holds the popups that were beneath it.
+        if (beneath != beneathBackdrop)
+            MonoBlur.Instance.TakeAfresh();
+        beneathBackdrop = beneath;
         if (Top is { IsClosing: false } top)
             BlockInputFor(top.Order);
     }
