@@ -199,11 +199,13 @@ public class M13PlayJourneys
         Assert.Equal(13, hand.cardList.Count);
         Assert.Equal(44, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
 
+        var ears = Ears.Listen();
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
         Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
         var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
         Assert.True(taken.lockRenderer.ActiveSelf);
+        Assert.Contains("E_CARD_LOCK", ears.Heard);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
         // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
         Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX));
@@ -225,6 +227,7 @@ public class M13PlayJourneys
         // Its turn over, the card is free again and its padlock goes.
         game.WaitUntil(() => !taken.IsLocked, 5);
         Assert.False(taken.lockRenderer.ActiveSelf);
+        Assert.Contains("E_CARD_UNLOCK", ears.Heard);
     });
 
     [Fact]
