@@ -169,9 +169,9 @@ public sealed class PopupTests : StageTest, IUrlOpener
     static PanelMessagePopup TopMessage() => Popups.ActiveTopGameObject!.Require<PanelMessagePopup>();
 
     [Fact]
-    public void Over_kept_pixels_a_popup_opened_over_another_shows_the_other_blurred_beneath_it_and_closing_both_clears_the_screen()
+    public void Over_kept_pixels_the_blur_shows_a_popup_opened_beneath_it_and_a_view_swapped_beneath_it_and_closing_clears_the_screen()
     {
-        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }, out var table));
         Popups.Register(new PopupInfo("Red", () => new SceneObject("Red").Sized(300, 200).At(-300, 0).With(
             new Solid { Tint = Color.Hex(0xC02030) })));
         Popups.Register(new PopupInfo("Blue", () => new SceneObject("Blue").Sized(300, 200).At(300, 0).With(
@@ -196,6 +196,14 @@ public sealed class PopupTests : StageTest, IUrlOpener
         var red = After(() => Popups.Open("Red"));
         var both = After(() => Popups.Open("Blue"));
         var back = After(() => Popups.Close());
+        // A view swapped beneath the open popup, as a change of view does under its veil, shows through the blur.
+        var swapped = After(() =>
+        {
+            table.Tint = Color.Hex(0x8E1B24);
+            Popups.RestoreBackdrop(0.3f);
+        });
+        Stage.Draw(surface.Canvas);
+        Assert.Equal(whole.Bytes, kept.Bytes);
         var none = After(() => Popups.Close());
         Stage.Draw(surface.Canvas);
 
@@ -203,7 +211,8 @@ public sealed class PopupTests : StageTest, IUrlOpener
         // Beneath the top popup's blur and veil, the red one is still seen, darkened.
         Assert.True(both.Blue == new SKColor(0x20, 0x40, 0xC0) && both.Red.Red > 2 * both.Red.Green, $"{both}");
         Assert.Equal(red, back);
-        Assert.Equal((new SKColor(0x1C, 0x94, 0x68), new SKColor(0x1C, 0x94, 0x68)), none);
+        Assert.Equal(red.Red, swapped.Red);
+        Assert.Equal((new SKColor(0x8E, 0x1B, 0x24), new SKColor(0x8E, 0x1B, 0x24)), none);
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
