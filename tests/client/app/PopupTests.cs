@@ -181,10 +181,10 @@ public sealed class PopupTests : StageTest, IUrlOpener
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
 
         // Where the red popup and the blue one stand, a second after each step; a whole frame would take the picture anew.
-        (SKColor Red, SKColor Blue) After(Action step)
+        (SKColor Red, SKColor Blue) After(Action step, int frames = Stage.FramesPerSecond)
         {
             step();
-            for (var i = 0; i < Stage.FramesPerSecond; i++)
+            for (var i = 0; i < frames; i++)
             {
                 Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
                 Stage.RunFrame(bands.Canvas);
@@ -194,7 +194,9 @@ public sealed class PopupTests : StageTest, IUrlOpener
         }
 
         var red = After(() => Popups.Open("Red"));
-        var both = After(() => Popups.Open("Blue"));
+        // As soon as the top one opens, and not only once it has scaled in.
+        var opening = After(() => Popups.Open("Blue"), frames: 2);
+        var both = After(() => { });
         var back = After(() => Popups.Close());
         // A view swapped beneath the open popup, as a change of view does under its veil, shows through the blur.
         var swapped = After(() =>
@@ -210,6 +212,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal(new SKColor(0xC0, 0x20, 0x30), red.Red);
         // Beneath the top popup's blur and veil, the red one is still seen, darkened.
         Assert.True(both.Blue == new SKColor(0x20, 0x40, 0xC0) && both.Red.Red > 2 * both.Red.Green, $"{both}");
+        Assert.Equal(both.Red, opening.Red);
         Assert.Equal(red, back);
         Assert.Equal(red.Red, swapped.Red);
         Assert.Equal((new SKColor(0x8E, 0x1B, 0x24), new SKColor(0x8E, 0x1B, 0x24)), none);
