@@ -35,6 +35,8 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Contains("Unknown", Assert.Single(TakeFaults()).Text);
         Assert.Equal(["Small 0", "Small 2", "SmallPrint 3"], _events);
         Assert.Equal((2, false), (Popups.ActiveCount, Popups.IsPlaying));
+        // Once they have opened, a tap beside the top one reaches the trigger that closes it.
+        Assert.Equal("Close", HitTest.At(new Vector2(500, 300))?.Name);
     }
 
     [Fact]
