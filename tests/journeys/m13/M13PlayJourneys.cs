@@ -35,6 +35,8 @@ public class M13PlayJourneys
             Assert.Equal(MeldAndDraw[..13], M13Steps.HandOnScreen());
             Assert.Empty(script.Received<S_08_ACTION_GROUP_NEW>());
             Assert.Empty(hand.groupList);
+            // Beside the points, no mark yet of the sequence that a finish needs.
+            Assert.False(hand.sequenceMark!.ActiveInHierarchy);
             if (language == "en")
                 game.ExpectText("Buttons/NEWCARD/Text", "Draw");
             game.Shot("m13-my-draw");
@@ -46,6 +48,7 @@ public class M13PlayJourneys
             Assert.Equal([30, 31, 32, 42, 48, 51, 15, 21, 24, 1, 5, 7, 10], M13Steps.HandOnScreen());
             var frame = Assert.Single(hand.groupList);
             Assert.Equal((game.MyM13Hand().Melds[0].Number, EM13GROUP.SEQUENCE), (frame.GroupNum, frame.Type));
+            Assert.Equal((true, Palette.Good), (hand.sequenceMark.ActiveInHierarchy, hand.scoreLabel.Tint));
 
             // A drawn card takes the last place and waits there for the player: no meld is asked for it.
             game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14).Run(0.6);

@@ -23,6 +23,8 @@ public class M13RoundJourneys
             game.JoinM13(seats);
             var ears = Ears.Listen();
             game.WaitForStep(IS_TAX_BETTING).Run(0.6).Shot($"m13-tax-{seats}");
+            // The sort stands from the round's start, not yet to be pressed.
+            game.ExpectUnusable("Buttons/AUTOGROUP");
             // The tax game has its title over the table.
             var title = GameManager_M13.TaxTitle;
             Assert.True(title.IsShown);
@@ -195,6 +197,9 @@ public class M13RoundJourneys
             }
             // The discards have faded with the result, and their history is no longer offered.
             Assert.All(GameManager_M13.Seats.SelectMany(seat => seat.discards), card => Assert.Equal(0, card.sprRenderer.Alpha));
+            // The cards taken face up fade with their marks.
+            Assert.All(GameManager_M13.Seats.SelectMany(seat => seat.faceUps?.cardList ?? []),
+                card => Assert.False(card.sprRenderer.Alpha > 0 || card.faceUpRenderer.ActiveSelf));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.pool.Owner.ActiveSelf));
             foreach (var hand in table.Hands)
             {

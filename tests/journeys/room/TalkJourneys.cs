@@ -58,30 +58,53 @@ public sealed class TalkJourneys
         {
             var bots = Sit(game, seats, code);
             game.Account().Blocked.Clear();
-            foreach (var bot in bots)
-                TableTalk.Say(bot, "I have waited all evening for a hand like this one, my friends!",
-                    "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
-            game.Run(0.7).Shot($"room-balloons-{code}");
-
-            var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => (item.Owner.Name, Box: game.BoundsOf($"{item.Owner.Name}/Balloon")))
-                .ToList();
-            Assert.Equal(bots.Count, balloons.Count);
-            var controls = RoomControls(game);
-            var sight = new Sight();
-            var names = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy)
-                .Select(player => (player.lbNickname.Owner.Path, Box: sight.BoundsOf(player.lbNickname.Owner) ?? default)).ToList();
-            Assert.Contains(controls, control => control.Path.EndsWith("Menu/Toggle"));
-            foreach (var (name, box) in balloons)
+            // Twice, the second time in the other order, so that balloons come back from the pool to other seats. Placed in that
+            // order at nine seats, two balloons may still meet; the room's controls stay clear all the same.
+            foreach (var round in new[] { bots, [.. Enumerable.Reverse(bots)] })
             {
-                foreach (var (path, control) in controls)
-                    Assert.True(box.Intersect(control).IsEmpty, $"The balloon {name} {box} covers {path} {control}.");
-                foreach (var (other, second) in balloons.Where(other => other.Name != name))
-                    Assert.True(box.Intersect(second).IsEmpty, $"The balloon {name} {box} covers {other} {second}.");
-                // Nor a name: what the line is said by.
-                foreach (var nick in names)
-                    Assert.True(box.Intersect(nick.Box).IsEmpty, $"The balloon {name} {box} covers the name {nick.Path} {nick.Box}.");
+                foreach (var bot in round)
+                    TableTalk.Say(bot, $"{bot.Account.Nick} waited all evening for a hand like this",
+                        $"{bot.Account.Nick} ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ");
+                game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
+                ExpectBalloonsClear(game, round.Count, everything: round == bots);
+                game.WaitUntilGone("Balloons/Balloon", 5);
             }
         });
+
+    // Each balloon stands by its speaker and covers no control of the room; with everything, no other balloon and no name.
+    static void ExpectBalloonsClear(Game game, int count, bool everything)
+    {
+        var sight = new Sight();
+        var balloons = ResourcePool.GetAll<GameChatItem>()
+            .Select(item => (item.Owner.Name, Text: MyanmarText.ToUnicode(item.lbText.Text), Box: game.BoundsOf($"{item.Owner.Name}/Balloon")))
+            .ToList();
+        Assert.Equal(count, balloons.Count);
+        var controls = RoomControls(game);
+        Assert.Contains(controls, control => control.Path.EndsWith("Menu/Toggle"));
+        var players = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy).ToList();
+        var names = players.Select(player => (player.lbNickname.Owner.Path, Box: sight.BoundsOf(player.lbNickname.Owner) ?? default)).ToList();
+        foreach (var (name, text, box) in balloons)
+        {
+            var speaker = players.Single(player => text.StartsWith(player.Nick + " ", StringComparison.Ordinal));
+            var portrait = sight.BoundsOf(speaker.userPhoto.Owner)!.Value;
+            Assert.True(Gap(box, portrait) <= Beside, $"The balloon {name} {box} stands away from {speaker.Nick} {portrait}.");
+            foreach (var (path, control) in controls)
+                Assert.True(box.Intersect(control).IsEmpty, $"The balloon {name} {box} covers {path} {control}.");
+            if (!everything)
+                continue;
+            foreach (var (other, _, second) in balloons.Where(other => other.Name != name))
+                Assert.True(box.Intersect(second).IsEmpty, $"The balloon {name} {box} covers {other} {second}.");
+            // Nor a name: what the line is said by.
+            foreach (var nick in names)
+                Assert.True(box.Intersect(nick.Box).IsEmpty, $"The balloon {name} {box} covers the name {nick.Path} {nick.Box}.");
+        }
+    }
+
+    // View units: the farthest a balloon stands from its speaker's portrait, hung below the name plate.
+    const float Beside = 72;
+
+    static float Gap(Rect a, Rect b) =>
+        Math.Max(Math.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), Math.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
 
     // What the room's own layers show to read or tap: the menu, the stake, the jackpot, the chest and gifts, the chat buttons.
     static List<(string Path, Rect Box)> RoomControls(Game game)

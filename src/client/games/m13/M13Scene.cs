@@ -59,8 +59,10 @@ static class M13Scene
             .At((i - 1) * 32, -32).Add(Kit.Picture("Tick", "ui/control:tick").Fill().Inactive().Out(out ticks[i])));
         return new SceneObject("Hand",
                 Kit.Surface("Score", Art.Pill, 150, 30, Kit.Label("Text", out var score, TextStyle.Amount with { Size = 18 }).Fill(),
+                    // Lit while the hand holds a sequence, without which it cannot finish.
+                    Kit.Icon("check", 18, Palette.Good).Named("Sequence").At(-60, 0).Inactive().Out(out var sequence),
                     new SceneObject("FaceUps", boxes)).At(M13Places.HandPoints))
-            .With(new MyHand_M13 { scoreLabel = score, faceUpTicks = ticks }, out var hand)
+            .With(new MyHand_M13 { scoreLabel = score, sequenceMark = sequence, faceUpTicks = ticks }, out var hand)
             .Registered("Hand", hand);
     }
 }

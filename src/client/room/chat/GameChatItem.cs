@@ -117,7 +117,7 @@ public sealed class GameChatItem : PoolItemBase
             if (other != this && other.placed && other.playerIndex != playerIndex)
                 taken.Add((other.Body, other.Owner, true));
         }
-        var (best, least) = (0, (Off: true, Controls: float.MaxValue, Balloons: float.MaxValue, Seats: float.MaxValue));
+        var (best, least) = (0, (Off: true, Controls: float.MaxValue, Names: float.MaxValue, Balloons: float.MaxValue, Seats: float.MaxValue));
         for (var way = 0; way < ways.Count && least != default; way++)
         {
             Owner.Position = anchor;
@@ -142,25 +142,27 @@ public sealed class GameChatItem : PoolItemBase
 
     /// <summary>
     /// What a way of standing costs, the first part first: leaving the screen, then the area it covers of the room's controls,
-    /// of other balloons, and of seats and cards.
+    /// of what is written at the seats, such as their names, of other balloons, and of the rest of the seats and cards.
     /// </summary>
-    (bool Off, float Controls, float Balloons, float Seats) Cost(List<(Rect Box, SceneObject Owner, bool OnTop)> taken)
+    (bool Off, float Controls, float Names, float Balloons, float Seats) Cost(List<(Rect Box, SceneObject Owner, bool OnTop)> taken)
     {
         var body = Body;
-        var (controls, balloons, seats) = (0f, 0f, 0f);
+        var (controls, names, balloons, seats) = (0f, 0f, 0f, 0f);
         foreach (var (box, owner, onTop) in taken)
         {
             if (box.Intersect(body) is not { IsEmpty: false } over)
                 continue;
             var area = over.Width * over.Height;
-            if (!onTop)
+            if (!onTop && owner.Get<Label>() is not null)
+                names += area;
+            else if (!onTop)
                 seats += area;
             else if (owner.GetInParents<GameChatItem>() is not null)
                 balloons += area;
             else
                 controls += area;
         }
-        return (body.Intersect(Screen.View) != body, controls, balloons, seats);
+        return (body.Intersect(Screen.View) != body, controls, names, balloons, seats);
     }
 
     Rect Body => back.Owner.Rect.Transform(Camera.Of(back.Owner).LocalToView(back.Owner));

@@ -15,8 +15,11 @@ public sealed class M13_GameStart : PacketHandler<R_08_GAMESTART>
         GameManager_M13.ClearAll();
         GameManager_M13.playingUserList.Clear();
         GameManager_M13.playingUserList.AddRange(message.lUSER);
-        if (message.lUSER.Exists(GameManager_M13.IsMe))
-            GameManager_M13.MoneyScore.SetScoreOn();
+        if (!message.lUSER.Exists(GameManager_M13.IsMe))
+            return;
+        // A player of the round sees the sort from the start, to be pressed once the cards are out.
+        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, BtnManager_M13.Shown);
+        GameManager_M13.MoneyScore.SetScoreOn();
     }
 }
 

@@ -47,7 +47,11 @@ public sealed class PlayerPos_M13 : Component
     {
         DisableExpandButton();
         foreach (var card in discards.Concat(faceUps?.cardList ?? []).Where(card => card.Owner.ActiveSelf))
+        {
+            // The face-up mark goes with its card, or it would stay on the felt once the opened hands close up.
+            card.faceUpRenderer.SetActive(false);
             CC.AlphaTween(card.sprRenderer, 0, new TimeContainer("RESULT_POOL_CLEAR", seconds));
+        }
     }
 
     public required int roomIdx { get; init; }

@@ -10,6 +10,9 @@ public sealed partial class MyHand_M13
 
     public required Label scoreLabel { get; init; }
 
+    /// <summary>Beside the points: the hand holds a sequence, which a finish needs.</summary>
+    public SceneObject? sequenceMark { get; init; }
+
     /// <summary>The ticks of the boxes beside the points, one for each card the player may take face up in a round.</summary>
     public IReadOnlyList<SceneObject> faceUpTicks { get; init; } = [];
 
@@ -206,6 +209,8 @@ public sealed partial class MyHand_M13
     {
         SetScore(record);
         scoreLabel.Text = string.Format(STM.Get("GT_M13_POINTS"), Math.Min(record.nSCORE, MostPointsShown));
+        scoreLabel.Tint = hasSequence ? Palette.Good : Color.White;
+        sequenceMark?.SetActive(hasSequence);
         scoreLabel.Owner.Parent!.SetActive(cardList.Count > 0);
         for (var i = 0; i < Math.Min(FaceUpQuota - record.nFACEUP_COUNT, faceUpTicks.Count); i++)
             faceUpTicks[i].SetActive(true);
