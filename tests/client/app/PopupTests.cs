@@ -196,6 +196,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
         }
 
         var red = After(() => Popups.Open("Red"));
+        var blurred = MonoBlur.Instance.material.Size;
         // As soon as the top one opens, and not only once it has scaled in.
         var opening = After(() => Popups.Open("Blue"), frames: 2);
         var both = After(() => { });
@@ -211,7 +212,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
         var none = After(() => Popups.Close());
         Stage.Draw(surface.Canvas);
 
-        Assert.Equal(new SKColor(0xC0, 0x20, 0x30), red.Red);
+        Assert.Equal((new SKColor(0xC0, 0x20, 0x30), MonoBlur.Instance.sizeMaxValue), (red.Red, blurred));
         // Beneath the top popup's blur and veil, the red one is still seen, darkened.
         Assert.True(both.Blue == new SKColor(0x20, 0x40, 0xC0) && both.Red.Red > 2 * both.Red.Green, $"{both}");
         Assert.Equal(both.Red, opening.Red);
