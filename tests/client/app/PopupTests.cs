@@ -35,6 +35,8 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Contains("Unknown", Assert.Single(TakeFaults()).Text);
         Assert.Equal(["Small 0", "Small 2", "SmallPrint 3"], _events);
         Assert.Equal((2, false), (Popups.ActiveCount, Popups.IsPlaying));
+        // Once they have opened, a tap beside the top one reaches the trigger that closes it.
+        Assert.Equal("Close", HitTest.At(new Vector2(500, 300))?.Name);
     }
 
     [Fact]
@@ -169,9 +171,9 @@ public sealed class PopupTests : StageTest, IUrlOpener
     static PanelMessagePopup TopMessage() => Popups.ActiveTopGameObject!.Require<PanelMessagePopup>();
 
     [Fact]
-    public void Over_kept_pixels_a_popup_opened_over_another_shows_the_other_blurred_beneath_it_and_closing_both_clears_the_screen()
+    public void Over_kept_pixels_the_blur_shows_a_popup_opened_beneath_it_and_a_view_swapped_beneath_it_and_closing_clears_the_screen()
     {
-        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }, out var table));
         Popups.Register(new PopupInfo("Red", () => new SceneObject("Red").Sized(300, 200).At(-300, 0).With(
             new Solid { Tint = Color.Hex(0xC02030) })));
         Popups.Register(new PopupInfo("Blue", () => new SceneObject("Blue").Sized(300, 200).At(300, 0).With(
@@ -181,10 +183,10 @@ public sealed class PopupTests : StageTest, IUrlOpener
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
 
         // Where the red popup and the blue one stand, a second after each step; a whole frame would take the picture anew.
-        (SKColor Red, SKColor Blue) After(Action step)
+        (SKColor Red, SKColor Blue) After(Action step, int frames = Stage.FramesPerSecond)
         {
             step();
-            for (var i = 0; i < Stage.FramesPerSecond; i++)
+            for (var i = 0; i < frames; i++)
             {
                 Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
                 Stage.RunFrame(bands.Canvas);
@@ -194,16 +196,29 @@ public sealed class PopupTests : StageTest, IUrlOpener
         }
 
         var red = After(() => Popups.Open("Red"));
-        var both = After(() => Popups.Open("Blue"));
+        var blurred = MonoBlur.Instance.material.Size;
+        // As soon as the top one opens, and not only once it has scaled in.
+        var opening = After(() => Popups.Open("Blue"), frames: 2);
+        var both = After(() => { });
         var back = After(() => Popups.Close());
+        // A view swapped beneath the open popup, as a change of view does under its veil, shows through the blur.
+        var swapped = After(() =>
+        {
+            table.Tint = Color.Hex(0x8E1B24);
+            Popups.RestoreBackdrop(0.3f);
+        });
+        Stage.Draw(surface.Canvas);
+        Assert.Equal(whole.Bytes, kept.Bytes);
         var none = After(() => Popups.Close());
         Stage.Draw(surface.Canvas);
 
-        Assert.Equal(new SKColor(0xC0, 0x20, 0x30), red.Red);
+        Assert.Equal((new SKColor(0xC0, 0x20, 0x30), MonoBlur.Instance.sizeMaxValue), (red.Red, blurred));
         // Beneath the top popup's blur and veil, the red one is still seen, darkened.
         Assert.True(both.Blue == new SKColor(0x20, 0x40, 0xC0) && both.Red.Red > 2 * both.Red.Green, $"{both}");
+        Assert.Equal(both.Red, opening.Red);
         Assert.Equal(red, back);
-        Assert.Equal((new SKColor(0x1C, 0x94, 0x68), new SKColor(0x1C, 0x94, 0x68)), none);
+        Assert.Equal(red.Red, swapped.Red);
+        Assert.Equal((new SKColor(0x8E, 0x1B, 0x24), new SKColor(0x8E, 0x1B, 0x24)), none);
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
