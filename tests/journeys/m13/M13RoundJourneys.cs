@@ -181,15 +181,19 @@ public class M13RoundJourneys
             game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards");
             var table = game.M13();
-            // Once the money cards' winners are shown, every seat tells what the money cards won or cost it.
-            game.WaitUntil(() => GameManager_M13.Seats.Count(seat => seat.resultText.Owner.ActiveInHierarchy) == table.Hands.Count, 5,
+            // Once the money cards' winners are shown, every seat tells what the money cards won or cost it, and a seat that they
+            // left as it was tells nothing.
+            var moved = table.Hands.Count(hand => hand.MoneyResult != 0);
+            game.WaitUntil(() => GameManager_M13.Seats.Count(seat => seat.resultText.Owner.ActiveInHierarchy) == moved, 5,
                 "the money cards' gold").Run(0.3).Shot($"m13-money-cards-{seats}", after: 0);
+            Assert.All(table.Hands, hand => Assert.Equal(hand.MoneyResult != 0,
+                GameManager_M13.SeatOf(hand.Seat.User)!.resultText.Owner.ActiveInHierarchy));
             // Each seat's gold lies clear of every name plate and of every discard.
             var plates = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
                 .Select(idx => ViewRect(game.Find($"Avatar{idx}/Plate"))).ToList();
             var golds = GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy)
                 .Select(seat => (seat, bounds: game.BoundsOf($"{seat.Owner.Name}/Result/Gold/Text"))).ToList();
-            Assert.Equal(table.Hands.Count, golds.Count);
+            Assert.Equal(moved, golds.Count);
             foreach (var (seat, gold) in golds)
             {
                 var others = plates.Concat(golds.Where(other => other.seat != seat).Select(other => other.bounds));

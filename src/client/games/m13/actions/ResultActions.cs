@@ -72,7 +72,7 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
             Sound.Instance.EffPlay("E_WIN");
         yield return Pause(_tcWinAni);
         yield return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
-            new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly, evenLosersOfNothing: false);
+            new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly, evenLosersOfNothing: false, goldOfNothing: true);
         yield return Pause(_tcCardGatherDelay);
 
         // The round's display is over: the marks and texts go, and the opened hands close up at their seats.
@@ -163,8 +163,10 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
         if (message.lUSERS.Exists(user => user.nWINLOSE == Won && GameManager_M13.IsMe(user.stUSER)))
             Sound.Instance.EffPlay("E_MC_WIN");
         yield return Pause(_tcWinAni);
+        // A seat that the money cards left as it was writes no gold.
         yield return M13Payout.Pay(message.lUSERS.ConvertAll(user =>
-            new M13Payout.Payee(user.stUSER, user.nWINLOSE, user.stRESULTMONEY, user.stHAVEMONEY)), _fly, evenLosersOfNothing: true);
+            new M13Payout.Payee(user.stUSER, user.nWINLOSE, user.stRESULTMONEY, user.stHAVEMONEY)), _fly, evenLosersOfNothing: true,
+            goldOfNothing: false);
         yield return Pause(_tcEndDelay);
 
         // The round leaves the table: only the portraits with their money stay until the next deal.

@@ -9,11 +9,13 @@ public static class M13Payout
     public readonly record struct Payee(stUSER_BASE User, int WinLose, long Result, stUSERMONEY Have);
 
     /// <param name="evenLosersOfNothing">A loser whose change is 0 sends coins too.</param>
-    public static IEnumerator Pay(List<Payee> players, TimeContainer fly, bool evenLosersOfNothing)
+    /// <param name="goldOfNothing">A seat whose change is 0 shows it; otherwise its gold stays unwritten.</param>
+    public static IEnumerator Pay(List<Payee> players, TimeContainer fly, bool evenLosersOfNothing, bool goldOfNothing)
     {
         foreach (var player in players)
         {
-            GameManager_M13.SeatOf(player.User)?.ShowResult(player.Result);
+            if (goldOfNothing || player.Result != 0)
+                GameManager_M13.SeatOf(player.User)?.ShowResult(player.Result);
             if (player.WinLose == CardAction.Lost)
                 GamePlayer.OfSerial(player.User.nSERIAL)?.SetMoney(player.Have);
         }
