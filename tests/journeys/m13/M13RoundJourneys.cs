@@ -210,7 +210,8 @@ public class M13RoundJourneys
                 var panel = GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!;
                 Assert.True(panel.IsShown);
                 Assert.Equal(hand.Cards.Count(card => hand.MoneyCards.Multiplier(card) > 0), panel.cardList.Count);
-                Assert.Equal(string.Format(STM.Get("GT_M13_POINTS"), hand.MoneyScore), panel.pointText.Text);
+                Assert.Equal(hand.MoneyScore == 1 ? STM.Format("GT_M13_POINT", 1) : STM.Format("GT_M13_POINTS", hand.MoneyScore),
+                    panel.pointText.Text);
             }
             var shared = GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared)!;
             Assert.Equal(table.Hands[0].MoneyCards.Multipliers.Keys.Order(), shared.cardList.Select(card => card.info.nUNIQUE_IDX).Order());
@@ -247,6 +248,37 @@ public class M13RoundJourneys
             Assert.Matches(RoundOrder, Told(script.Sent<ServerMessage>()));
             var seconds = script.Sent<R_08_MOD_SEC>().Select(message => message.nSEC).ToList();
             Assert.Equal([.. Enumerable.Range(0, seconds.Count).Select(i => M13Table.DeclareSeconds - i)], seconds);
+        });
+
+    /// <summary>
+    /// The money cards of a round that nobody holds move no gold, so no seat writes any, and a plate of a single point says so
+    /// in the singular.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "0 points")]
+    [InlineData(1, "1 point")]
+    public void Money_cards_write_gold_only_where_it_moved_and_count_a_single_point_as_one(int mine, string plate) =>
+        Journey.Run(game =>
+        {
+            // The player is dealt first, card 30 among their thirteen; the guest holds no money card.
+            game.JoinM13(2, stacked: M13PlayJourneys.MeldAndDraw, prepare: table => table.StackedMoney = mine == 0 ? new() : new() { [30] = mine });
+            game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+            game.WaitForStep(IS_MONEYCARD_START, 400).WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards");
+            var table = game.M13();
+            Assert.Equal(mine, game.MyM13Hand().MoneyScore);
+            // Through the whole phase, gold shows only at the seats whose money moved.
+            var written = new HashSet<int>();
+            game.WaitUntil(() =>
+            {
+                written.UnionWith(GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy).Select(seat => seat.roomIdx));
+                return GameStepHandler.CurrentStep == (int)IS_GAME_END;
+            }, 30, "the round's end");
+            Assert.Equal(table.Hands.Where(hand => hand.MoneyResult != 0).Select(hand => GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).Order(),
+                written.Order());
+            Assert.Equal(mine != 0, written.Count > 0);
+            // Each seat's plate shows its points, none or a single one.
+            Assert.Equal(plate, GameManager_M13.MoneyPanelOf(0)!.pointText.Text);
+            Assert.Equal("0 points", GameManager_M13.MoneyPanelOf(2)!.pointText.Text);
         });
 
     /// <summary>

@@ -208,7 +208,7 @@ public sealed partial class MyHand_M13
     public void ShowScore(st08_SCORE record)
     {
         SetScore(record);
-        scoreLabel.Text = string.Format(STM.Get("GT_M13_POINTS"), Math.Min(record.nSCORE, MostPointsShown));
+        scoreLabel.Text = M13Texts.Points(Math.Min(record.nSCORE, MostPointsShown));
         scoreLabel.Tint = hasSequence ? Palette.Good : Color.White;
         sequenceMark?.SetActive(hasSequence);
         scoreLabel.Owner.Parent!.SetActive(cardList.Count > 0);

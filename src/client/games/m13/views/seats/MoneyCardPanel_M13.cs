@@ -114,7 +114,7 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
         foreach (var card in cardList)
             card.Owner.SetActive(false);
         pointText.Tint = Color.White with { A = 0 };
-        pointText.Text = point == -1 ? STM.Get("GT_M13_MONEY_CARDS") : string.Format(STM.Get("GT_M13_POINTS"), point);
+        pointText.Text = point == -1 ? STM.Get("GT_M13_MONEY_CARDS") : M13Texts.Points(point);
         pointText.Owner.LocalPosition = cards.Count == 0 ? Vector3.Zero : roomIdx == Shared ? sharedTitlePos : defaultPointTextPos;
         var (xs, width) = LayOut(cards.Count);
         for (var g = 0; g < xs.Count && g < cardList.Count; g++)
