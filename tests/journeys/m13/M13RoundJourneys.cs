@@ -222,7 +222,12 @@ public class M13RoundJourneys
             var middle = ViewRect(shared.panelBgSprRenderer.Owner);
             Assert.All(table.Hands, hand => Assert.True(ViewRect(GameManager_M13.MoneyPanelOf(
                 GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!.panelBgSprRenderer.Owner).Intersect(middle).IsEmpty));
-            Assert.All(GameManager_M13.FaceUp.Stack, card => Assert.Equal(0, card.sprRenderer.Alpha));
+            // The open cards' faces and a money card's glow and multiplier with them: no frame is left round an empty spot.
+            var faceUp = GameManager_M13.FaceUp;
+            Assert.Contains(faceUp.Stack.Append(faceUp.afterCard), card => card is { mcardRenderer.Owner.ActiveInHierarchy: true });
+            Assert.All(faceUp.Stack.Append(faceUp.afterCard).OfType<Card_M13>()
+                    .SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
+                    .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // The round's points went with its result, and the opened hands closed up at their seats.
             game.ExpectAbsent("Seat0/Result/Points/Text");
             Assert.All(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards), card => Assert.False(card.Owner.ActiveSelf));

@@ -177,7 +177,7 @@ public sealed partial class Card_M13
             (null, -1, false, false, false, false, false, false);
         info = new st08_CARD13();
         SetGroupColor(EM13GROUP.NONE);
-        sprRenderer.Alpha = 1;
+        (sprRenderer.Alpha, mcardRenderer.Alpha, taxMoneyMultiSprite.Alpha) = (1, 1, 1);
         Owner.Euler = Vector3.Zero;
         Owner.Sorted(Layer.World, 0);
         Owner.SetActive(true);

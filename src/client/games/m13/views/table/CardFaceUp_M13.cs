@@ -111,7 +111,12 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
     public void FadeOut(float seconds)
     {
         foreach (var card in _stack.Append(afterCard).OfType<Card_M13>().Where(card => card.Owner.ActiveSelf))
+        {
+            // A money card's glow and multiplier go with it, rather than framing an empty spot.
             CC.AlphaTween(card.sprRenderer, 0, new TimeContainer("FACEUP_FADE", seconds));
+            CC.AlphaTween(card.mcardRenderer, 0, new TimeContainer("FACEUP_FADE", seconds));
+            CC.AlphaTween(card.taxMoneyMultiSprite, 0, new TimeContainer("FACEUP_FADE", seconds));
+        }
     }
 
     public Card_M13? Find(int uIdx) => _stack.Find(card => card.info.nUNIQUE_IDX == uIdx);
