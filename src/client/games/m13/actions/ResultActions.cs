@@ -72,7 +72,8 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
             Sound.Instance.EffPlay("E_WIN");
         yield return Pause(_tcWinAni);
         yield return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
-            new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly, evenLosersOfNothing: false, goldOfNothing: true);
+            new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly,
+            evenLosersOfNothing: false, goldOfNothing: true);
         yield return Pause(_tcCardGatherDelay);
 
         // The round's display is over: the marks and texts go, and the opened hands close up at their seats.
