@@ -5,13 +5,7 @@ namespace Pelanware.Tests.Client.Lobby;
 /// <summary>A button's speech balloon fades in, stays and fades out in the steps of mood motion, and a new one cuts it short.</summary>
 public sealed class BallonTextTests : StageTest
 {
-    public BallonTextTests() => Ambient.Rate = 10;
-
-    public override void Dispose()
-    {
-        Ambient.Rate = 0;
-        base.Dispose();
-    }
+    public BallonTextTests() => Ambient.Rate = 10; // The next test's stage puts it back.
 
     [Fact]
     public void It_speaks_for_six_seconds_and_asks_for_no_frame_between_the_steps()

@@ -5,13 +5,7 @@ namespace Pelanware.Tests.Client.Minigames;
 /// <summary>The dice game's button only decorates the screen beneath the game, and moves in the steps of mood motion.</summary>
 public sealed class HighLowButtonTests : StageTest
 {
-    public HighLowButtonTests() => Ambient.Rate = 10;
-
-    public override void Dispose()
-    {
-        Ambient.Rate = 0;
-        base.Dispose();
-    }
+    public HighLowButtonTests() => Ambient.Rate = 10; // The next test's stage puts it back.
 
     [Fact]
     public void Its_seconds_bump_and_its_lights_fade_in_the_steps_and_ask_for_no_frame_between()
