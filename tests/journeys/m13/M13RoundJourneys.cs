@@ -43,6 +43,8 @@ public class M13RoundJourneys
             var area = GameManager_M13.Chips;
             Assert.All(chips, chip => Assert.InRange(Vector2.Distance(new(chip.Owner.Position.X, chip.Owner.Position.Y), area.chipCenterPos), 0, area.posRange.Length()));
             Assert.All(chips, chip => Assert.DoesNotContain(chips, other => other != chip && Vector3.Distance(other.Owner.Position, chip.Owner.Position) < 30));
+            // The player's bet comes off the gain shown for the round.
+            Assert.Equal(-game.MyM13Hand().Tax, GamePlayer.At(0)!.Gap);
             // The deal goes round the table a card at a time, every seat's card of a round at once, well within its time.
             game.WaitForStep(IS_DIVIDE).Run(0.9);
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
@@ -84,6 +86,7 @@ public class M13RoundJourneys
             bool LaidOut() => show.shown.Count == taxCards.Count && show.shown.GroupBy(shown => shown.Seat).All(seat => seat.Select((shown, k) =>
                 Vector3.Distance(shown.Card.Owner.Position, TaxCardShow_M13.SpotOf(seat.Key.Place, k, seat.Count()))).All(away => away < 0.5f));
             var showEars = Ears.Listen();
+            var chipWatch = M13Steps.ChipWatch.Start();
             game.WaitForStep(IS_TAX_RESULT).WaitUntil(LaidOut, 2, "the tax cards laid out").Run(0.3).Shot($"m13-tax-show-{seats}", after: 0);
             // Each card is heard as it comes out.
             Assert.Equal(taxCards.Count > 0, showEars.Heard.Contains("M13_CARD_MOVE"));
@@ -100,7 +103,7 @@ public class M13RoundJourneys
                     // At the table's own card size, the player's as much as a fan's.
                     Assert.Equal(Card_M13.BoardScale, card.Owner.LocalScale.X, 2);
                     if (own[k].Mark == CardAction.Won)
-                        Assert.True(hand.TaxResult > 0 && card.mcardRenderer.Owner.ActiveSelf, $"{card} flashes");
+                        Assert.True(hand.WonTax && card.mcardRenderer.Owner.ActiveSelf, $"{card} flashes");
                     else
                         Assert.Equal(Card_M13.DisabledColor, card.sprRenderer.Tint);
                 }
@@ -119,11 +122,15 @@ public class M13RoundJourneys
             foreach (var hand in m13.Hands)
             {
                 var seat = GameManager_M13.SeatOf(hand.Seat.User)!;
-                Assert.Equal(hand.TaxResult > 0, M13WinEffects.IsPlaying(seat.roomIdx));
+                Assert.Equal(hand.WonTax, M13WinEffects.IsPlaying(seat.roomIdx));
                 Assert.Equal(ResultText_M13.Gold(hand.TaxResult).Text, seat.resultText.Text);
             }
+            // The title stays up while the tax is shared out, and goes only as the cards go back.
+            Assert.True(title.IsShown);
             // The cards go back where they came from, and the tax card under the pile.
             game.WaitUntil(() => GameManager_M13.Centre.taxCard is null, 3, "the tax card under the pile").Run(0.1);
+            // Every bet's chip went to the winner of the tax, the winner's own included (or, after a tie, as two winners share).
+            Assert.Equal(M13Steps.ChipWatch.Expected(m13), chipWatch.Reached());
             // It lies crosswise under the pile, and stays there for the round.
             Assert.Same(taxCard, GameManager_M13.Deck.taxCard);
             game.WaitUntil(() => taxCard.Owner.Position == GameManager_M13.Deck.TaxCardPlace, 2, "the tax card at rest under the pile").Run(0.1);
@@ -253,6 +260,34 @@ public class M13RoundJourneys
             Assert.Matches(RoundOrder, Told(script.Sent<ServerMessage>()));
             var seconds = script.Sent<R_08_MOD_SEC>().Select(message => message.nSEC).ToList();
             Assert.Equal([.. Enumerable.Range(0, seconds.Count).Select(i => M13Table.DeclareSeconds - i)], seconds);
+        });
+
+    /// <summary>
+    /// Two players level at the tax card share the tax. Each hand holds one ace and nothing of the tax ace's suit; a third
+    /// player holds neither. The last bet's chip goes to the second winner, with the extra chip when the bets are odd.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Two_players_level_at_the_tax_card_share_its_chips(int players) =>
+        Journey.Run(game =>
+        {
+            // A♠ 2♠ … K♠ to the player, A♥ … K♥ to the next, to a third 2♦ … K♦ of the second deck and a 2♣; A♣ is the tax card.
+            List<int> stacked = [.. Enumerable.Range(13, 13), .. Enumerable.Range(26, 13), .. players == 3 ? [.. Enumerable.Range(66, 12), 79] : Array.Empty<int>(), 0];
+            game.JoinM13(players == 2 ? 2 : 5, players: players, stacked: stacked);
+            var chipWatch = M13Steps.ChipWatch.Start();
+            game.WaitForStep(IS_TAX_RESULT).WaitUntil(() => GameManager_M13.Centre.taxCard is null, 8, "the tax card under the pile");
+            var m13 = game.M13();
+            Assert.Equal([true, true, .. players == 3 ? [false] : Array.Empty<bool>()], m13.Hands.Select(hand => hand.WonTax));
+            // Two seats win; the tax moved no gold that it did not take.
+            Assert.Equal(0, m13.Hands.Sum(hand => hand.TaxResult));
+            var (first, second) = (GameUtils.ConvertToRoomIdx(m13.Hands[0].Seat.Serial), GameUtils.ConvertToRoomIdx(m13.Hands[1].Seat.Serial));
+            Dictionary<int, int> expected = players == 2
+                ? new() { [first] = first, [second] = second }
+                : new() { [first] = first, [second] = first, [GameUtils.ConvertToRoomIdx(m13.Hands[2].Seat.Serial)] = second, [ChipManager_M13.ExtraChip] = second };
+            Assert.Equal(expected, chipWatch.Reached());
+            Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
+            game.ExpectSeatsAsOnServer();
         });
 
     /// <summary>

@@ -83,7 +83,7 @@ public static class GameManager_M13
         foreach (var panel in MoneyPanels)
             panel.Clear();
         ResourcePool.ClearAll<Card_M13>();
-        ResourcePool.ClearAll<TaxChip_M13>();
+        Chips.Clear();
         M13ResultPopup.CloseIfOpen();
         M13History.CloseAll();
     }

@@ -9,7 +9,7 @@ namespace Pelanware.Games.M13;
 static class M13Scene
 {
     // Both decks with the first card's copy and the tax card, and the copies of the cards that four seats may take face up.
-    const int Cards = 120 + 4 * 3, TaxChips = 5;
+    const int Cards = 120 + 4 * 3, TaxChips = 6;
 
     [Scene("Game08")]
     static SceneObject Build() => new("Game08",
