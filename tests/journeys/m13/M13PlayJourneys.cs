@@ -675,11 +675,33 @@ public class M13PlayJourneys
         var guestSeat = GameManager_M13.SeatOf(guest.Seat.User)!;
         game.WaitUntil(() => guestSeat.bDisclared, 20, "the guest's declaring").Run(0.5);
         Assert.NotEqual(STM.Get("GT_M13_DECLARED"), guestSeat.resultText.Text);
+        var sounds = M13Steps.SoundLog.Listen();
         game.WaitForStep(IS_RESULT_CARDOPEN);
         Assert.Same(mine, table.Penalised);
         var (myPoints, guestPoints) = (GameManager_M13.Seat(0).scoreText, GameManager_M13.SeatOf(guest.Seat.User)!.scoreText);
-        game.WaitUntil(() => myPoints.Text == $"{2 * mine.Score}", 10, "my points doubled").Run(1);
+        // The points roll together to one sound, a tick a point, each seat's ending as its count is reached; the sound stops
+        // with the highest.
+        var counted = new Dictionary<Label, double>();
+        var rollingStopped = false;
+        game.WaitUntil(() =>
+        {
+            foreach (var (points, score) in new[] { (myPoints, mine.Score), (guestPoints, guest.Score) })
+            {
+                if (points.Owner.ActiveInHierarchy && points.Text == $"{score}" && !counted.ContainsKey(points))
+                    counted[points] = Clock.Time;
+            }
+            rollingStopped |= counted.Count == 2 && !Sound.Instance.stoppableAsEff.IsPlaying;
+            return myPoints.Text == $"{2 * mine.Score}";
+        }, 10, "my points doubled").Run(1);
         Assert.Equal($"{guest.Score}", guestPoints.Text);
+        var rolling = sounds.At("E_SCORE_ROLLING") ?? throw new Xunit.Sdk.XunitException("no rolling sound");
+        var tick = M13Table.ScoreTick / 1000.0;
+        Assert.InRange(counted[myPoints] - rolling, tick * mine.Score - 0.1, tick * mine.Score + 0.1);
+        Assert.InRange(counted[guestPoints] - rolling, tick * guest.Score - 0.1, tick * guest.Score + 0.1);
+        Assert.True(rollingStopped, "the rolling sound played on after the last score");
+        // The doubled points sound their own, after the penalty's mark.
+        var (penalty, doubled) = (sounds.At("E_PENALTY"), sounds.Starts.FindLast(start => start.Clip == "E_SCORE_DOUBLE").At);
+        Assert.True(penalty is { } mark && doubled > mark, $"the doubled score heard at {doubled}, the penalty at {penalty}");
         game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
         game.ExpectSeatsAsOnServer();
     });

@@ -253,4 +253,29 @@ public static class M13Steps
             return chips;
         }
     }
+
+    /// <summary>Notes when each effect starts, on the table's effect channels and on the one that can be stopped.</summary>
+    public sealed class SoundLog : Component
+    {
+        readonly Dictionary<SoundChannel, (SoundClip? Clip, bool Playing)> _was = [];
+
+        public List<(double At, string Clip)> Starts { get; } = [];
+
+        public static SoundLog Listen() => Stage.Scene.Attach(new SoundLog());
+
+        protected internal override void OnLateUpdate()
+        {
+            foreach (var channel in Sound.Instance.asEff.Append(Sound.Instance.stoppableAsEff))
+            {
+                var now = (channel.LastClip, channel.IsPlaying);
+                var before = _was.GetValueOrDefault(channel);
+                if (now.IsPlaying && now.LastClip is { } clip && (!before.Playing || before.Clip != clip))
+                    Starts.Add((Clock.Time, clip.Name));
+                _was[channel] = now;
+            }
+        }
+
+        /// <summary>When the clip first started, if it did.</summary>
+        public double? At(string clip) => Starts.FindIndex(start => start.Clip == clip) is >= 0 and var i ? Starts[i].At : null;
+    }
 }

@@ -17,6 +17,9 @@ public sealed partial class M13Table
 
     const double SystemJackpotTime = 7;
 
+    /// <summary>Milliseconds for each point as the opened hands' scores count up.</summary>
+    public const int ScoreTick = 12;
+
     const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, PopupTime = 5, EndGap = 0.5;
 
     /// <summary>Each ten points of a loser's hand cost a stake, and at least one.</summary>
@@ -99,7 +102,7 @@ public sealed partial class M13Table
             nTIME_SECTION1 = Milliseconds(OpenTime / 2),
             nTIME_SECTION2 = Milliseconds(OpenTime),
             nOPENTIME = Milliseconds(CardFlight),
-            nTICK_ROLL = 20,
+            nTICK_ROLL = ScoreTick,
             nUPDOWN = 300,
             lUSERS = Hands.ConvertAll(hand => new st08_OPENDATA
             {
