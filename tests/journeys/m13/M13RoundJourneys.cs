@@ -1,3 +1,5 @@
+using Pelanware.Games.M13.Actions;
+using Pelanware.StandIn.Rooms.Prizes;
 using Pelanware.StandIn.Rooms.Company;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
@@ -288,6 +290,73 @@ public class M13RoundJourneys
             Assert.Equal(expected, chipWatch.Reached());
             Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
             game.ExpectSeatsAsOnServer();
+        });
+
+    /// <summary>
+    /// A player taken off the table while the round's result shows: their gold, points and opened hand go at once, and
+    /// nothing more of the round is written at the empty chair.
+    /// </summary>
+    [Fact]
+    public void A_player_who_leaves_during_the_result_takes_their_texts_and_hand_with_them() =>
+        Journey.Run(game =>
+        {
+            // Dealt in a fixed scatter; the leaver, dealt last, holds a money card, so that the money cards would pay them.
+            List<int> stacked = [.. Enumerable.Range(0, 52).Select(i => i * 7 % M13Meld.CardCount)];
+            game.JoinM13(5, players: 4, stacked: stacked, prepare: table => table.StackedMoney = new() { [stacked[39]] = 2 });
+            game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+            var table = game.M13();
+            var leaver = table.Hands.Last().Seat;
+            Assert.Contains(stacked[39], table.Hands.Last().Cards);
+            var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(leaver.Serial));
+            game.WaitForStep(IS_RESULT_WINLOSE, 400).WaitUntil(() => seat.resultText.Owner.ActiveInHierarchy, 5, "the leaver's gold");
+            Assert.True(seat.scoreText.Owner.ActiveInHierarchy);
+            Assert.Contains(seat.cards, card => card.Owner.ActiveInHierarchy);
+            var avatar = GamePlayer.At(seat.roomIdx)!;
+            table.SendOff(leaver);
+            game.RunFrames(3);
+            // Gone before the avatar has left its place.
+            Assert.Equal((false, false), (seat.resultText.Owner.ActiveInHierarchy, seat.scoreText.Owner.ActiveInHierarchy));
+            Assert.DoesNotContain(seat.cards, card => card.Owner.ActiveInHierarchy);
+            Assert.True(Vector3.Distance(avatar.Owner.Position, GameUserPosition.OfSeat(seat.roomIdx).hideUserPos.Position) > 1);
+            // The money cards write nothing at the empty chair, and send it no coins.
+            var written = false;
+            game.WaitUntil(() =>
+            {
+                written |= seat.resultText.Owner.ActiveInHierarchy || seat.scoreText.Owner.ActiveInHierarchy;
+                return GameStepHandler.CurrentStep == (int)IS_GAME_END;
+            }, 30, "the round's end");
+            Assert.False(written, "the round wrote at the chair that was left");
+            Assert.Equal("", avatar.Nick);
+        });
+
+    /// <summary>
+    /// Waiting gold paid out as the round ends flies in before the summary, which opens two seconds later than it would, and
+    /// counts down from as much less.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_summary_waits_for_waiting_gold_paid_out_at_the_rounds_end(bool waiting) =>
+        Journey.Run(game =>
+        {
+            game.JoinM13(2);
+            game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+            if (waiting)
+                game.StandIn.Get<BonusBoxes>().Hold(game.MySeat(), 2_000);
+            game.WaitForStep(IS_MONEYCARD_START, 400);
+            // The summary's wait starts once the money cards have left the table with the player's hand.
+            var (hand, popup) = (GameManager_M13.Hand.cardList.ToList(), ResourceContainer.Get<M13ResultPopup>());
+            double? cleared = null;
+            game.WaitUntil(() =>
+            {
+                cleared ??= hand.TrueForAll(card => card.sprRenderer.Alpha == 0) ? Clock.Time : null;
+                return popup.Owner.ActiveSelf;
+            }, 15, "the summary");
+            var wait = (ResultPopUp.FirstDelay + (waiting ? ResultPopUp.AddSubMoneyDelay : 0)) / 1000.0;
+            Assert.InRange(Clock.Time - cleared!.Value, wait - 0.2, wait + 0.2);
+            Assert.Equal(STM.Format("GT_M13_NEXT_GAME", (int)Math.Ceiling(M13Table.PopupTime - wait)), popup.countdown.Text);
+            var told = game.StandIn.Rooms.Script.Sent<ServerMessage>().Where(message => message.Number is 970126 or 80236).Select(message => message.Number);
+            Assert.Equal(waiting ? [970126, 80236] : [80236], told);
         });
 
     /// <summary>

@@ -20,7 +20,10 @@ public sealed partial class M13Table
     /// <summary>Milliseconds for each point as the opened hands' scores count up.</summary>
     public const int ScoreTick = 12;
 
-    const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, PopupTime = 5, EndGap = 0.5;
+    /// <summary>Seconds from the summary to the next round.</summary>
+    public const double PopupTime = 5;
+
+    const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, EndGap = 0.5;
 
     /// <summary>Each ten points of a loser's hand cost a stake, and at least one.</summary>
     const int PointsPerAnte = 10;
@@ -171,6 +174,8 @@ public sealed partial class M13Table
             }),
         });
 
+        // Waiting gold is paid out now, so that the summary can wait for its coins.
+        Settled();
         Send(new R_08_RESULT_POPUP
         {
             nNEXTSTARTTIME = Milliseconds(PopupTime),

@@ -211,12 +211,24 @@ public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
 {
     public override string Log => "A[R_08_RESULTPOPUP]";
 
-    // The pop-up waits for the money to settle on the table; its countdown is shortened by as much.
-    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", 1);
+    // The pop-up waits for the money to settle on the table, and for paid-out waiting gold to fly; its countdown is
+    // shortened by as much.
+    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", FirstDelay / 1000f),
+        _tcAddSubMoney = new("RESULTPOPUP_ADDSUBMONEY", AddSubMoneyDelay / 1000f);
+
+    public const int FirstDelay = 1000, AddSubMoneyDelay = 2000;
 
     public override IEnumerator ActionRoutine()
     {
+        var popup = ResourceContainer.Get<M13ResultPopup>();
+        var next = message.nNEXTSTARTTIME - FirstDelay;
         yield return Pause(_tcFirstDelay);
-        ResourceContainer.Get<M13ResultPopup>().Show(message, (message.nNEXTSTARTTIME - 1000) / 1000f);
+        if (popup.bAddSubMoney)
+        {
+            next -= AddSubMoneyDelay;
+            yield return Pause(_tcAddSubMoney);
+        }
+        popup.bAddSubMoney = false;
+        popup.Show(message, next / 1000f);
     }
 }

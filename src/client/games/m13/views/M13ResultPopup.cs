@@ -42,6 +42,9 @@ public sealed partial class M13ResultPopup : Component
 
     public bool IsClosing => closeRoutine is not null;
 
+    /// <summary>Waiting gold was paid out this round: the summary opens once its coins have flown.</summary>
+    public bool bAddSubMoney { get; set; }
+
     protected override void OnStart()
     {
         if (countdown.Text == "")

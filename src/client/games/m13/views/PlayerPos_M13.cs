@@ -445,6 +445,17 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>The seat's gold, points or word go, as the round's result ends.</summary>
     public void StopResultTextEff() => result.DisableResultText();
 
+    /// <summary>The player has left: the seat's gold, points and words go at once, and so does their opened hand.</summary>
+    public void SetResultTextOff()
+    {
+        result.Clear();
+        _waiting = false;
+        if (isMe)
+            return;
+        foreach (var card in cards)
+            LayAway(card);
+    }
+
     /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
     public void ShowDeclared()
     {
