@@ -223,6 +223,13 @@ public class M13RoundJourneys
                     panel.pointText.Text);
             }
             var shared = GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared)!;
+            // The phase has its title over the table, clear of the round's money cards, the name plates and the jackpot.
+            var moneyTitle = GameManager_M13.MoneyCardTitle;
+            Assert.True(moneyTitle.IsShown);
+            Assert.Equal(STM.Get("GT_M13_MONEY_CARD_PRIZES"), moneyTitle.titleSpine.Part<Label>("Text").Text);
+            M13Steps.AssertClear(M13Steps.Drawn([moneyTitle.titleSpine.Part<Sprite>("Plate").Owner]),
+                [.. plates, ViewRect(shared.panelBgSprRenderer.Owner), .. M13Steps.Drawn([shared.pointText.Owner]),
+                    game.BoundsOf("Room/Jackpot/Plaque/Top/JackpotMeter")], "the money cards' title");
             Assert.Equal(table.Hands[0].MoneyCards.Multipliers.Keys.Order(), shared.cardList.Select(card => card.info.nUNIQUE_IDX).Order());
             Assert.Equal(STM.Get("GT_M13_MONEY_CARDS"), shared.pointText.Text);
             M13Steps.AssertClear(M13Steps.Drawn([shared.pointText.Owner]), M13Steps.Drawn([GameManager_M13.Deck.countLabel.Owner.Parent!]),
@@ -352,6 +359,8 @@ public class M13RoundJourneys
                 cleared ??= hand.TrueForAll(card => card.sprRenderer.Alpha == 0) ? Clock.Time : null;
                 return popup.Owner.ActiveSelf;
             }, 15, "the summary");
+            // The money cards' title went with them.
+            Assert.False(GameManager_M13.MoneyCardTitle.IsShown);
             var wait = (ResultPopUp.FirstDelay + (waiting ? ResultPopUp.AddSubMoneyDelay : 0)) / 1000.0;
             Assert.InRange(Clock.Time - cleared!.Value, wait - 0.2, wait + 0.2);
             Assert.Equal(STM.Format("GT_M13_NEXT_GAME", (int)Math.Ceiling(M13Table.PopupTime - wait)), popup.countdown.Text);

@@ -32,6 +32,7 @@ static class M13Scene
             MyTurnTimer_M13.Build(),
             TimerPopUp_M13.Build(),
             TaxMoneyTitle_M13.Build(),
+            MoneyCardTitle_M13.Build(),
             ChipManager_M13.Build(),
             TaxCardShow_M13.Build(),
             MyMoneyCardScore_M13.Build(),

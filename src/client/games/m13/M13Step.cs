@@ -44,7 +44,7 @@ public sealed class M13Step : StepListBase
     }
 
     [Step((int)EM13Step.IS_MONEYCARD_START)]
-    public void MoneyCardStart(float time) => Sound.Instance.EffPlay("E_STEP_NOTIFICATION");
+    public void MoneyCardStart(float time) => GameManager_M13.MoneyCardTitle.ShowTitle();
 
     [Step((int)EM13Step.IS_GAME_END)]
     public void GameEnd(float time) => GameManager_M13.playingUserList.Clear();

@@ -190,6 +190,7 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
         yield return Pause(_tcEndDelay);
 
         // The round leaves the table: only the portraits with their money stay until the next deal.
+        GameManager_M13.MoneyCardTitle.HideTitle();
         GameManager_M13.Shadow.SetShadow(false);
         var clear = new TimeContainer.Stack(100, TableShadow_M13.clearAlphaTime, "MONEYCARDOPEN_CLEAR_ALPHA");
         GameManager_M13.Deck.ClearWithAlpha(clear);
