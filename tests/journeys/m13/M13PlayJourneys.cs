@@ -328,6 +328,10 @@ public class M13PlayJourneys
             Assert.Equal(0, GameManager_M13.Deck.taxCard!.sprRenderer.Alpha);
             Assert.All(hand.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
             Assert.All(hand.groupList, group => Assert.Equal(0, group.look!.Alpha));
+            // The money cards' plates go whole, their cards' glow and multipliers with them.
+            Assert.All(GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList)
+                    .SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
+                    .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // The summary waits a second after the server's word, and counts down only what is left of the wait.
             game.ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
             var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
@@ -335,6 +339,11 @@ public class M13PlayJourneys
             // The money cards paid, the shadow has lifted and the celebration ended.
             Assert.Equal((0f, false), (GameManager_M13.Shadow.shadow.Alpha, M13WinEffects.IsPlaying(0)));
             game.Run(0.5).Shot("m13-summary");
+            // The pop-up is as tall as its rows: no empty band lies over them or under them.
+            var (plaque, head, lastRow, counting) = (game.BoundsOf("ResultPopup/Plaque"), game.BoundsOf("ResultPopup/Head/Points"),
+                game.BoundsOf($"ResultPopup/Row{table.Hands.Count - 1}"), game.BoundsOf("ResultPopup/Countdown"));
+            Assert.InRange(plaque.Min.Y - head.Max.Y, 0, 40);
+            Assert.InRange(lastRow.Min.Y - counting.Max.Y, 0, 40);
             // Its gauge runs down with it: a second of the four gone, half of it waited for the picture.
             Assert.InRange(popup.timer.Value, 0.7f, 0.8f);
             // Every row: the finish or the points, the game's, the tax's and the money cards' gold and the total, each
