@@ -112,6 +112,40 @@ public class M13PlayJourneys
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
     });
 
+    /// <summary>
+    /// At five seats a seat at the top takes an open card: the row comes down from the rail onto the felt beside its fan,
+    /// clear of every name plate, every discard and the middle of the table.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1024, 768)]
+    public void A_top_seat_at_five_lays_what_it_takes_face_up_on_the_felt(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            game.JoinM13(5, prepare: table => table.Arrange(M13Deal.History));
+            game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+            var top = new[] { 2, 3 }.Select(GameManager_M13.Seat).ToList();
+            game.WaitUntil(() => top.Exists(seat => seat.faceUps!.cardList.Count > 0), 400, "a top seat's card taken face up").Run(0.8);
+            var seat = top.First(seat => seat.faceUps!.cardList.Count > 0);
+            game.Shot($"m13-top-face-up-{width}");
+            var row = seat.faceUps!.cardList;
+            var hand = game.M13().HandOf(game.M13().SeatAt(GamePlayer.At(seat.roomIdx)!.roomSerial)!)!;
+            Assert.Equal(hand.FaceUps, row.Select(card => card.info.nUNIQUE_IDX));
+            Assert.All(row, card => Assert.Equal((true, false, true), (card.Owner.ActiveInHierarchy, card.Owner.FacesAway, card.faceUpRenderer.ActiveSelf)));
+            // Beside the fan, toward the middle of the table, and down on the felt below the rail.
+            var fan = seat.FanMiddle.X;
+            Assert.All(row, card => Assert.True(Math.Sign(card.Owner.Position.X - fan) == -Math.Sign(fan), $"{card} on the far side of its fan"));
+            var table = M13Steps.RectOf(game.Find("Scenery/Table"));
+            var laid = M13Steps.Drawn(row.Select(card => card.Owner));
+            Assert.All(laid, rect => Assert.True(rect.Intersect(table) == rect && rect.Max.Y <= table.Max.Y - table.Size.Y / 10,
+                $"the face-up row at {rect} on the rail of the table at {table}"));
+            M13Steps.AssertClear(laid, M13Steps.Drawn([
+                .. Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
+                    .Select(idx => game.Find($"Avatar{idx}/Plate")),
+                .. GameManager_M13.Seats.SelectMany(seat => seat.discards).Where(card => card.Owner.ActiveSelf).Select(card => card.Owner),
+                GameManager_M13.Deck.Owner, .. GameManager_M13.FaceUp.Stack.Select(card => card.Owner)]), "a top seat's face-up row");
+        });
+
     // The opponent's two kings stay loose beside its sequences, waiting for the king of spades that the player drops.
     static readonly List<int> KingForTheTaking =
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
