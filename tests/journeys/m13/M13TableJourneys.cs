@@ -280,7 +280,14 @@ public class M13TableJourneys
         {
             m13.Crowd = seats;
             m13.SetOccupied(seats);
-        }).PlayRounds(0);
+        });
+        // The newcomers slide in together, each seat in its own time, none cut short by another's arrival.
+        game.WaitUntil(() => Enumerable.Range(1, GameManager_M13.SeatCount - 1).Count(seat => GamePlayer.At(seat) is { Nick: not "" }) == seats - 1, 5,
+            "the newcomers").Run(0.3);
+        var arriving = Enumerable.Range(1, GameManager_M13.SeatCount - 1).Where(seat => GamePlayer.At(seat) is { Nick: not "" }).ToList();
+        Assert.All(arriving, seat => Assert.True(Vector3.Distance(GamePlayer.At(seat)!.Owner.Position, GameUserPosition.OfSeat(seat).userPos.Position) > 1,
+            $"seat {seat} already seated"));
+        game.PlayRounds(0);
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
