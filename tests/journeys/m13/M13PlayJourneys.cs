@@ -406,6 +406,8 @@ public class M13PlayJourneys
             Assert.Equal(0, GameManager_M13.Deck.taxCard!.sprRenderer.Alpha);
             Assert.All(hand.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
             Assert.All(hand.groupList, group => Assert.Equal(0, group.look!.Alpha));
+            // Nothing of a card is left standing where it faded: no glow, shine, emblem or multiplier.
+            Assert.All(hand.cardList.Append(GameManager_M13.Deck.taxCard!).SelectMany(card => card.MarksDrawn()), drawn => Assert.Equal(0, drawn));
             // The money cards' plates go whole, their cards' glow and multipliers with them.
             Assert.All(GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList)
                     .SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
@@ -610,6 +612,7 @@ public class M13PlayJourneys
             // It has ended and the fan faded before the declaring begins.
             game.WaitForStep(IS_MOD_CARD).Run(0.5);
             Assert.All(laid, card => Assert.Equal(0, card.sprRenderer.Alpha));
+            Assert.All(laid.SelectMany(card => card.MarksDrawn()), drawn => Assert.Equal(0, drawn));
             Assert.False(special.sprChar.Owner.ActiveInHierarchy);
             Assert.False(special.allSequenceSpine.Owner.ActiveInHierarchy);
             // No name of the hand is left written on the table.

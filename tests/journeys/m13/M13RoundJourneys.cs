@@ -78,14 +78,17 @@ public class M13RoundJourneys
             // Meanwhile the others' fans close up: each card fades, shrinks and slides into its seat, where it lies out of sight.
             var fans = GameManager_M13.Seats.Where(seat => !seat.isMe && seat.cards.Count > 0).ToList();
             Assert.Equal(seats - 1, fans.Count);
-            var gathering = false;
+            var (gathering, markedBack) = (false, false);
             game.WaitUntil(() =>
             {
                 gathering |= fans.Exists(seat => seat.cards.Exists(card => card.Owner.ActiveSelf && card.sprRenderer.Alpha is > 0 and < 1
                     && card.Owner.LocalScale.X < PlayerPos_M13.FanScale * 0.95f));
+                // A card turning over shows no glow, shine or emblem on its back.
+                markedBack |= dealt.Exists(card => card.Owner.FacesAway && card.MarksDrawn().Any(drawn => drawn > 0));
                 return dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway);
             }, 10, "the hand turned over");
             Assert.Contains("E_OPEN_PLAYER", ears.Heard);
+            Assert.False(markedBack, "a mark showed on a card's back");
             // Face up, only the jokers shine.
             Assert.All(dealt, card => Assert.Equal(card.IsJoker, card.jokerRenderer.Owner.ActiveSelf));
             game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
@@ -213,7 +216,10 @@ public class M13RoundJourneys
             // The declaring's countdown leaves every seat's discards in view.
             game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
                 .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();
-            Assert.NotEmpty(GameManager_M13.Seats.SelectMany(seat => seat.discards));
+            var discards = GameManager_M13.Seats.SelectMany(seat => seat.discards).ToList();
+            Assert.NotEmpty(discards);
+            // A money card passed over lies there plain, its glow and multiplier left on the spot.
+            Assert.All(discards, card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.taxMoneyMultiSprite.Owner.ActiveSelf, $"{card} glows"));
             game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5);
             // The sparkles round a winner's portrait leave its name plate to be read.
             var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
@@ -245,6 +251,8 @@ public class M13RoundJourneys
             // The cards taken face up fade with their marks.
             Assert.All(GameManager_M13.Seats.SelectMany(seat => seat.faceUps?.cardList ?? []),
                 card => Assert.False(card.sprRenderer.Alpha > 0 || card.faceUpRenderer.ActiveSelf));
+            Assert.All(GameManager_M13.Seats.SelectMany(seat => seat.discards.Concat(seat.faceUps?.cardList ?? [])).SelectMany(card => card.MarksDrawn()),
+                drawn => Assert.Equal(0, drawn));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.pool.Owner.ActiveSelf));
             foreach (var hand in table.Hands)
             {

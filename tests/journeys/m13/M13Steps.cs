@@ -26,6 +26,23 @@ public static class M13Steps
             prepare?.Invoke(m13);
         });
 
+    /// <summary>
+    /// How strongly each of the card's shown marks is drawn, through every fade over it: its glow, joker shine, emblems and
+    /// multiplier.
+    /// </summary>
+    public static IEnumerable<float> MarksDrawn(this Card_M13 card) =>
+        new[] { card.mcardRenderer.Owner, card.jokerRenderer.Owner, card.faceUpRenderer, card.lockRenderer, card.taxMoneyMultiSprite.Owner }
+            .Where(mark => mark.ActiveInHierarchy)
+            .Select(mark => Drawn(mark) * (mark.Get<Visual>()?.Alpha ?? 1));
+
+    static float Drawn(SceneObject? node)
+    {
+        var alpha = 1f;
+        for (; node is not null; node = node.Parent)
+            alpha *= node.Get<AlphaGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
     public static Game WaitForStep(this Game game, EM13Step step, double seconds = 60) => game.WaitForStep((int)step, seconds);
 
     /// <summary>

@@ -53,7 +53,7 @@ public sealed partial class Card_M13
             Kit.Emblem("lock", 40).At(34, -58).Named("Lock").Out(out var lockMark),
             // In the band between the top pips and the edge, left of where the next card of the hand begins.
             Kit.Label("Multi", out var multi, TextStyle.Title with { Size = 22 }).At(8, 75));
-        return built.SortedAsGroup(Layer.World).With(new HitArea()).With(new Card_M13
+        var card = new Card_M13
         {
             sprRenderer = face,
             mcardRenderer = money,
@@ -61,7 +61,30 @@ public sealed partial class Card_M13
             faceUpRenderer = faceUp,
             lockRenderer = lockMark,
             taxMoneyMultiSprite = multi,
-        });
+            _marks = [money.Owner.Attach(new AlphaGroup()), shine.Owner.Attach(new AlphaGroup()),
+                faceUp.Attach(new AlphaGroup()), lockMark.Attach(new AlphaGroup()),
+                multi.Owner.Attach(new AlphaGroup())],
+        };
+        return built.SortedAsGroup(Layer.World).With(new HitArea()).With(card);
+    }
+
+    // The glow, shine, emblems and multiplier, each faded with the face.
+    AlphaGroup[] _marks = [];
+
+    float _marksAlpha = 1;
+
+    /// <summary>How much of the card's marks shows: the face's alpha, and none while the card shows its back.</summary>
+    public float MarksAlpha => _marksAlpha;
+
+    // The marks follow the face every frame, so that whatever fades or turns the card takes its marks along.
+    protected override void OnLateUpdate()
+    {
+        var alpha = Owner.FacesAway ? 0 : sprRenderer.Alpha;
+        if (alpha == _marksAlpha)
+            return;
+        _marksAlpha = alpha;
+        foreach (var mark in _marks)
+            mark.Alpha = alpha;
     }
 
     public static Card_M13 Take(st08_CARD13 record) => ResourcePool.Pop<Card_M13, st08_CARD13>(record);
