@@ -190,6 +190,8 @@ public sealed partial class MyHand_M13
         if (!card.dragging)
             return;
         card.dragging = false;
+        // Let go, the card no longer lights the meld it was held in.
+        TimeContainer.Clear(CardEffId);
         card.GroupActionOnPointerUp(true);
         card.selected = false;
         dragStartedCardIndex = selectedCardIndex = -1;
