@@ -175,5 +175,21 @@ public class M13HandViewJourneys
         game.TapCard(hand.cardList.IndexOf(held)).Run(0.2);
         Assert.Null(hand.SelectedCard);
         Assert.Equal((1f, true), (held.sprRenderer.Tint.A, held.IsWhite));
+        // Nudged short of a swap and let go, it stops lighting its meld.
+        var place = M13Steps.PlaceOf(hand.cardList.IndexOf(held));
+        game.Drag(place, place + new Vector2(12, 0)).Run(0.3);
+        alphas.Clear();
+        for (var i = 0; i < 10; i++)
+        {
+            game.Run(0.1);
+            alphas.Add(held.sprRenderer.Tint.A);
+        }
+        Assert.Equal(1f, alphas.Min());
+
+        // Dropped and passed over, the money card lies in the player's discards as a plain card.
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(twin)).Run(0.3).Tap("Buttons/DROP");
+        var mine = GameManager_M13.Seat(0);
+        game.WaitUntil(() => mine.discards.Contains(twin), 30, "the money card in the discards").Run(0.5);
+        Assert.False(twin.mcardRenderer.Owner.ActiveInHierarchy || twin.taxMoneyMultiSprite.Owner.ActiveInHierarchy);
     });
 }

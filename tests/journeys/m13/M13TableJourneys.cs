@@ -79,6 +79,7 @@ public class M13TableJourneys
             // Once the hands are opened the piles are gone.
             var piles = step <= IS_RESULT_CARDOPEN_END;
             Assert.Equal(piles ? hand.Discards : [], seat.discards.Select(card => card.info.nUNIQUE_IDX));
+            Assert.All(seat.discards, card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.taxMoneyMultiSprite.Owner.ActiveSelf, $"{card} glows"));
             if (!seat.isMe && piles)
                 Assert.Equal(hand.FaceUps, seat.faceUps!.cardList.Select(card => card.info.nUNIQUE_IDX));
         }

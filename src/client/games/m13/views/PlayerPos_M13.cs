@@ -239,6 +239,9 @@ public sealed class PlayerPos_M13 : Component
         card.SetSize(E_CardSizeTypeM13.DISCARD);
         card.Owner.Euler = Vector3.Zero;
         card.SetGroupColor(EM13GROUP.NONE);
+        // Passed over, a money card is a plain discard: its glow and multiplier stay on the spot.
+        card.mcardRenderer.Owner.SetActive(false);
+        card.taxMoneyMultiSprite.Owner.SetActive(false);
         discards.Add(card);
         if (time is null)
         {
