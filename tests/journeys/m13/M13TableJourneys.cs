@@ -372,7 +372,7 @@ public class M13TableJourneys
         game.WaitForStep(IS_STOP);
         // The last round's pile is gone, and nothing can be drawn from it.
         var pile = GameManager_M13.Deck;
-        Assert.Equal((0, false, false), (pile.Count, pile.backs.ActiveSelf, pile.mayDraw));
+        Assert.Equal((0, false, false, false), (pile.Count, pile.backs.ActiveSelf, pile.mayDraw, pile.countLabel.Owner.ActiveInHierarchy));
         game.Run(0.3);
         var hand = GameManager_M13.Hand;
         Assert.Empty(ResourcePool.GetAll<Card_M13>());
@@ -409,6 +409,21 @@ public class M13TableJourneys
         Assert.All(GameManager_M13.Seats, seat => Assert.Empty(seat.cards.Concat(seat.discards)));
         game.ExpectSeatsAsOnServer();
         Assert.Equal(0, game.Table().Held);
+    });
+
+    [Fact]
+    public void The_last_card_is_drawn_by_a_tap_on_the_pile_which_then_counts_0() => Journey.Run(game =>
+    {
+        game.JoinM13(2);
+        var (table, deck) = (game.M13(), GameManager_M13.Deck);
+        game.WaitUntil(() => table.Turn?.Seat == game.MySeat() && table.CurrentStep == (int)IS_TURN_REC_CARD_WAIT, 120, "my turn").Run(0.3);
+        game.Do(() => table.Pile.RemoveRange(0, table.Pile.Count - 1));
+        // A tap on the pile itself draws, as the button does.
+        game.Tap(M13Steps.RectOf(deck.Owner).Center).WaitUntil(() => GameManager_M13.Hand.cardList.Count == 14, 5).Run(0.5);
+        Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_RECCARD>());
+        // The pile is spent: no backs are left on it, and its count says so.
+        Assert.Equal((0, false, true, "0"), (deck.Count, deck.backs.ActiveSelf, deck.countLabel.Owner.ActiveInHierarchy, deck.countLabel.Text));
+        game.Shot("m13-pile-spent", after: 0);
     });
 
     [Fact]

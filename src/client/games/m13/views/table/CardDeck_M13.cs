@@ -56,12 +56,13 @@ public sealed class CardDeck_M13 : Component, IClickHandler
             .At(M13Places.Pile).Sorted(Layer.World, 5).With(new HitArea()).With(new AlphaGroup(), out var look)
             .With(new CardDeck_M13 { countLabel = count, backs = backs, look = look, cardGetEffect = glow }, out var deck).Registered("Deck", deck);
 
-    public void SetCount(int count)
+    /// <summary>The cards left as the server counts them; an empty pile shows its 0 until the table is cleared.</summary>
+    public void SetCount(int count, bool shown = true)
     {
         Count = Math.Max(0, count);
         countLabel.Text = Count.ToString();
         backs.SetActive(Count > 0);
-        countLabel.Owner.Parent!.SetActive(Count > 0);
+        countLabel.Owner.Parent!.SetActive(shown);
     }
 
     /// <summary>The pile comes into view at a round's start: it fades in as it rises into its place for the deal.</summary>
@@ -132,7 +133,7 @@ public sealed class CardDeck_M13 : Component, IClickHandler
         Owner.Position = defaultPos;
         look.Alpha = 1;
         mayDraw = false;
-        SetCount(0);
+        SetCount(0, shown: false);
         taxCard?.Back();
         taxCard = null;
     }
