@@ -247,7 +247,8 @@ public class M13PlayJourneys
         var ears = Ears.Listen();
         // The taken card's face-up mark and its padlock each pop up as they come.
         var (faceUpPopped, lockPopped) = (false, false);
-        game.Tap("Buttons/FACEUP").WaitUntil(() =>
+        // Taken by a tap on the open card itself, as the button takes it.
+        game.Tap(M13Steps.RectOf(GameManager_M13.FaceUp.Top!.Owner).Center).WaitUntil(() =>
         {
             if (hand.GetCardByUIdx(44) is { } card)
             {

@@ -65,7 +65,8 @@ public sealed partial class Card_M13
                 faceUp.Attach(new AlphaGroup()), lockMark.Attach(new AlphaGroup()),
                 multi.Owner.Attach(new AlphaGroup())],
         };
-        return built.SortedAsGroup(Layer.World).With(new HitArea()).With(card);
+        card._hit = built.Attach(new HitArea());
+        return built.SortedAsGroup(Layer.World).With(card);
     }
 
     // The glow, shine, emblems and multiplier, each faded with the face.
@@ -76,9 +77,13 @@ public sealed partial class Card_M13
     /// <summary>How much of the card's marks shows: the face's alpha, and none while the card shows its back.</summary>
     public float MarksAlpha => _marksAlpha;
 
-    // The marks follow the face every frame, so that whatever fades or turns the card takes its marks along.
+    HitArea _hit = null!;
+
+    // The marks follow the face every frame, so that whatever fades or turns the card takes its marks along. Only a card of
+    // the hand takes the pointer: one lying on the pile or the spot lets a tap through to them.
     protected override void OnLateUpdate()
     {
+        _hit.TakesHits = hand is not null;
         var alpha = Owner.FacesAway ? 0 : sprRenderer.Alpha;
         if (alpha == _marksAlpha)
             return;
