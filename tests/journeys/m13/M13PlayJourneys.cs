@@ -223,6 +223,31 @@ public class M13PlayJourneys
         [45, 46, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 44];
 
     [Fact]
+    public void The_sort_stays_at_hand_between_turns_and_a_drop_made_for_the_player_puts_the_raised_card_down() => Journey.Run(game =>
+    {
+        game.JoinM13(2);
+        var (table, hand) = (game.M13(), GameManager_M13.Hand);
+        var script = game.StandIn.Rooms.Script;
+        game.WaitUntil(() => table.Turn?.Seat == game.MySeat() && table.CurrentStep == (int)IS_TURN_REC_CARD_WAIT, 120, "my turn");
+        // Drawn, the card's own turn is still to come; the sort stays meanwhile.
+        game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14, 5);
+        game.WaitUntilUsable("Buttons/AUTOGROUP", 0).WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
+        var raised = hand.cardList[0];
+        game.TapCard(0).Run(0.3);
+        Assert.Same(raised, hand.SelectedCard);
+        // The time runs out with the card raised, and the server drops another for the player.
+        game.WaitUntil(() => hand.cardList.Count == 13, 60, "the drop made for the player").Run(1);
+        Assert.Contains(raised, hand.cardList);
+        Assert.Null(hand.SelectedCard);
+        Assert.Equal((false, false, hand.GetCardPos(hand.cardList.IndexOf(raised))), (raised.selected, raised.pointerEnabled, raised.Owner.Position));
+        // In the guest's turn the player may still sort, and the server answers.
+        game.WaitUntil(() => table.Turn is { } turn && turn != game.MyM13Hand(), 30, "the guest's turn");
+        var sorts = script.Received<S_08_REQ_AUTOGROUP>().Count;
+        game.Tap("Buttons/AUTOGROUP", 0).WaitUntil(() => hand.sortReqNum == 1, 5);
+        Assert.Equal(sorts + 1, script.Received<S_08_REQ_AUTOGROUP>().Count);
+    });
+
+    [Fact]
     public void The_open_card_previews_its_meld_and_once_taken_stays_locked_for_the_turn() => Journey.Run(game =>
     {
         game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5).Shot("m13-preview");

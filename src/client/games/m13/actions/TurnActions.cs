@@ -24,7 +24,7 @@ public abstract class M13TurnAction(stUSER_BASE user, List<stBUTTONSET> buttons,
     public override IEnumerator ActionRoutine()
     {
         var mine = GameManager_M13.IsMe(user);
-        GameManager_M13.Buttons.HideAll();
+        // Only the buttons that the server lists change: the sort stays at hand through the other players' turns.
         GameManager_M13.Buttons.SetButtons(buttons);
         GameManager_M13.Centre.Prompt(mine ? Prompt : null);
         if (mine)
@@ -126,7 +126,8 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
             yield break;
         }
         GameManager_M13.Deck.mayDraw = GameManager_M13.FaceUp.mayTake = false;
-        GameManager_M13.Buttons.HideAll();
+        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_NEWCARD, BtnManager_M13.Hidden);
+        GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_FACEUP, BtnManager_M13.Hidden);
         GameManager_M13.Centre.Prompt(null);
         if (fromSpot is null)
         {
@@ -170,11 +171,22 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
             {
                 card.pointerEnabled = false;
                 hand.RemoveCard(card);
+                // Another card raised or held when the server drops for the player is let go, as a lifted finger would.
+                if (hand.SelectedCard is { } other)
+                {
+                    hand.LetGo(other);
+                    other.pointerEnabled = false;
+                }
             }
             hand.isDropTurn = false;
             // A finishable card held takes the hand's touch away; the drop gives it back, unless it finished.
             hand.SetTouchable(message.nFINISH == 0);
-            GameManager_M13.Buttons.HideAll();
+            var buttons = GameManager_M13.Buttons;
+            foreach (var button in (ReadOnlySpan<EM13BUTTON>)[EM13BUTTON._BTN_NEWCARD, EM13BUTTON._BTN_FACEUP, EM13BUTTON._BTN_DROP, EM13BUTTON._BTN_FINISH])
+                buttons.SetButton(button, BtnManager_M13.Hidden);
+            // A finished hand has nothing left to sort.
+            if (message.nFINISH == 1)
+                buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, BtnManager_M13.Hidden);
             GameManager_M13.Centre.Prompt(null);
             hand.ShowScore(message.stSCR);
         }

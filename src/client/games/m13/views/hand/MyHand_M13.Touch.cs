@@ -58,6 +58,15 @@ public sealed partial class MyHand_M13
         Unselect();
     }
 
+    /// <summary>Lets the held card go as a finger lifted from it would: a drag ends, a raised card is put down.</summary>
+    public void LetGo(Card_M13 card)
+    {
+        if (card.dragging)
+            OnCardDragEnd(card);
+        else if (SelectedCard == card)
+            OnCardTap(card);
+    }
+
     /// <summary>Raises a card and lights the best meld around it.</summary>
     public void SelectCard(int idx)
     {
