@@ -87,6 +87,9 @@ public sealed class BtnManager_M13 : Component
         if (!buttons.TryGetValue(type, out var button))
             return;
         var auto = GameManager_M13.IsAuto();
+        // While the room plays for the player, no finish comes up that the player has not chosen.
+        if (auto && state == Usable && type == EM13BUTTON._BTN_FINISH)
+            return;
         if (auto && state == Usable && _handButtons.Contains(type))
             state = Shown;
         _states[type] = state;
@@ -102,7 +105,7 @@ public sealed class BtnManager_M13 : Component
     /// </summary>
     public void EnableFinishButton(bool bDragon)
     {
-        if (GetState(EM13BUTTON._BTN_FINISH) == Usable)
+        if (GetState(EM13BUTTON._BTN_FINISH) == Usable || GameManager_M13.IsAuto())
             return;
         Sound.Instance.EffPlay("E_FINISH_MAKE");
         SetButton(EM13BUTTON._BTN_FINISH, Usable);
