@@ -53,8 +53,18 @@ public class M13PlayJourneys
             // The pile glows while the player may draw from it, and the spot while its card may be taken.
             var (pile, spot) = (GameManager_M13.Deck, GameManager_M13.FaceUp);
             Assert.Equal((true, true), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
-            // A drawn card takes the last place and waits there for the player: no meld is asked for it.
-            game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14).Run(0.6);
+            // A drawn card takes the last place and waits there for the player: no meld is asked for it. The others slide closer
+            // to make room, rather than jump.
+            var held = hand.cardList.ToList();
+            var sliding = 0;
+            game.Tap("Buttons/NEWCARD").WaitUntil(() =>
+            {
+                sliding += held.Skip(1).Select((card, i) => card.Owner.Position.X).Where((x, i) =>
+                    x < hand.GetCardPos(i + 1, 13).X - 1 && x > hand.GetCardPos(i + 1, 14).X + 1).Any() ? 1 : 0;
+                return hand.cardList.Count == 14 && held.TrueForAll(card => card.Owner.Position == hand.GetCardPos(hand.cardList.IndexOf(card)));
+            }, 5, "the hand making room").Run(0.6);
+            // Over several frames, each card on its own timer.
+            Assert.True(sliding >= 4, $"the hand made room in {sliding} frames");
             Assert.Equal((false, false), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
             Assert.Equal(33, hand.cardList[^1].info.nUNIQUE_IDX);
             Assert.Empty(script.Received<S_08_ACTION_GROUP_MOVE>());

@@ -136,7 +136,9 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         }
         // A card that the server puts straight into a meld brings the whole meld to the right end of the hand.
         var meld = message.stNEW_GROUP.nTYPE != (int)EM13GROUP.NONE && message.stNEW_GROUP.lCARDS.Count > 0;
-        yield return hand.AddCard(card, _move, meld ? hand.GatherAtEnd(message.stNEW_GROUP, card) : null);
+        // The others slide aside for it, and a meld that it completes slides to the right end.
+        yield return hand.AddCard(card, _move, meld ? hand.GatherAtEnd(message.stNEW_GROUP, card) : null,
+            new TimeContainer("Card", hand.cardAlignTime));
         hand.MakeGroup(message.stNEW_GROUP, true);
         // A card taken face up is checked off with its mark as it lands.
         if (fromSpot is not null)
@@ -171,12 +173,6 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
             {
                 card.pointerEnabled = false;
                 hand.RemoveCard(card);
-                // Another card raised or held when the server drops for the player is let go, as a lifted finger would.
-                if (hand.SelectedCard is { } other)
-                {
-                    hand.LetGo(other);
-                    other.pointerEnabled = false;
-                }
             }
             hand.isDropTurn = false;
             // A finishable card held takes the hand's touch away; the drop gives it back, unless it finished.

@@ -24,8 +24,11 @@ public sealed partial class MyHand_M13
 
     public Vector3 GetCardPos(int idx) => GetCardPos(idx, cardList.Count);
 
-    /// <summary>Takes a card into the hand at a place, the end if none is given.</summary>
-    public Routine? AddCard(Card_M13 card, TimeContainer? time, int? at = null)
+    /// <summary>
+    /// Takes a card into the hand at a place, the end if none is given. The others go to their new slots at once, or slide
+    /// there over <paramref name="align"/>'s length.
+    /// </summary>
+    public Routine? AddCard(Card_M13 card, TimeContainer? time, int? at = null, TimeContainer? align = null)
     {
         card.hand = this;
         card.belongPlayerIdx = 0;
@@ -33,7 +36,7 @@ public sealed partial class MyHand_M13
         // A hand that is short of thirteen takes its new card at its end.
         cardList.Insert(Math.Min(at ?? cardList.Count, cardList.Count), card);
         card.SetColor(EM13GROUP.NONE);
-        Relayout(null, except: card);
+        Relayout(align, except: card);
         SortOrders();
         return CC.Move(card, GetCardPos(cardList.IndexOf(card)), time);
     }
@@ -68,17 +71,26 @@ public sealed partial class MyHand_M13
         return at;
     }
 
-    /// <summary>Takes a card out of the hand; it keeps no tie to the hand.</summary>
+    /// <summary>Takes a dropped card out of the hand; it keeps no tie to the hand.</summary>
     public void RemoveCard(Card_M13 card)
     {
         if (SelectedCard == card)
             Unselect();
+        // The held card, found again by itself once the cards before it have closed up.
+        var held = SelectedCard;
         DisbandGroupOnCard(card, false, false);
         InitTempFaceUpGroupOnCard(card);
         cardList.Remove(card);
         card.hand = null;
         (card.selected, card.dragging, card.grouped) = (false, false, false);
-        selectedCardIndex = SelectedCard is { } still ? cardList.IndexOf(still) : -1;
+        selectedCardIndex = held is null ? -1 : cardList.IndexOf(held);
+        // Another card raised or held when the server drops for the player is let go, as a lifted finger would, and the
+        // finger's own release is then ignored.
+        if (held is not null)
+        {
+            LetGo(held);
+            held.pointerEnabled = false;
+        }
         Relayout(0.2f);
     }
 
@@ -93,8 +105,9 @@ public sealed partial class MyHand_M13
             var slot = GetCardPos(i) + new Vector3(0, card.selected ? SelectHeight : 0, 0);
             if (time is null)
                 card.Owner.Position = slot;
+            // Each card on a timer of its own: one shared would run as many times faster as there are cards.
             else
-                CC.Move(card, slot, time);
+                CC.Move(card, slot, new TimeContainer(time.ID, time.time));
         }
         SortOrders();
     }
