@@ -566,12 +566,21 @@ public class M13PlayJourneys
         Assert.Equal((BtnManager_M13.Usable, true), state(EM13BUTTON._BTN_AUTOGROUP));
         Assert.True(hand.TakesTouch);
 
+        // Played for, a card held that would finish, as a meld answer finds it, raises no finish that the player never chose,
+        // and none goes out when the player takes the game back.
+        var script = game.StandIn.Rooms.Script;
+        game.Tap("AutoSet").WaitFor("AutoRelease");
+        game.Do(() => hand.SelectCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!))).Run(0.3);
+        Assert.False(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
+        game.Tap("AutoRelease").WaitFor("AutoSet").Run(0.5);
+        Assert.Empty(script.Received<S_08_ACTION_FINISH>());
+        game.Do(hand.Unselect);
+
         // The finish held ready goes out as soon as the player takes the game back, and the hand stays as it is.
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.5);
         Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
         game.Tap("AutoSet").WaitFor("AutoRelease");
         Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
-        var script = game.StandIn.Rooms.Script;
         Assert.Empty(script.Received<S_08_ACTION_FINISH>());
         game.Tap("AutoRelease").WaitFor("AutoSet").WaitUntil(() => script.Received<S_08_ACTION_FINISH>().Count > 0, 2, "the finish sent");
         Assert.Equal(40, Assert.Single(script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
