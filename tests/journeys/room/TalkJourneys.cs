@@ -60,6 +60,7 @@ public sealed class TalkJourneys
         {
             var bots = Sit(game, seats, code);
             game.Account().Blocked.Clear();
+            ExpectTableDownToTheControls(game);
             // Twice, the second time in the other order, so that balloons come back from the pool to other seats. A line that finds
             // no clear place waits for one; every line is seen within the time that two balloons stand.
             foreach (var round in new[] { bots, [.. Enumerable.Reverse(bots)] })
@@ -109,6 +110,14 @@ public sealed class TalkJourneys
             }
         }
         return speakers;
+    }
+
+    // On a screen taller than the design's the table grows into the room that the width leaves above and below it: no wide bare
+    // band is left between its rail and the buttons under it.
+    static void ExpectTableDownToTheControls(Game game)
+    {
+        var (table, chat) = (game.BoundsOf("Scenery/Table"), game.BoundsOf("Talk/OpenChat"));
+        Assert.InRange(table.Min.Y - chat.Max.Y, 0, 104);
     }
 
     // View units: the farthest a balloon stands from its speaker's portrait, hung below the name plate.
