@@ -148,7 +148,9 @@ public class M13RoundJourneys
             var said = M13Steps.Drawn([.. ResourcePool.GetAll<GameChatItem>().Select(item => item.Owner.Find("Balloon")!),
                 .. Enumerable.Range(1, 4).Select(GamePlayer.At).OfType<GamePlayer>().Select(player => player.chatBalloon)
                     .Where(balloon => balloon.ActiveInHierarchy)]);
-            Assert.Equal(m13.Seats.Count - 1, said.Count);
+            // Each line has its balloon; one that would meet another waits for it to go.
+            Assert.Equal(m13.Seats.Count - 1, ResourcePool.GetAll<GameChatItem>().Count());
+            Assert.InRange(said.Count, 1, m13.Seats.Count - 1);
             M13Steps.AssertClear(said, [game.BoundsOf("Room/Jackpot/Plaque/Top/JackpotMeter")], "a word in chat over the jackpot");
             // The pile was shuffled as it was laid, and the cards heard as they flew.
             Assert.Contains("M13_SHUFFLE", ears.Heard);
