@@ -62,7 +62,7 @@ public sealed class TalkJourneys
             game.Account().Blocked.Clear();
             ExpectTableDownToTheControls(game);
             // Twice, the second time in the other order, so that balloons come back from the pool to other seats. A line that finds
-            // no clear place waits for one; every line is seen within the time that two balloons stand.
+            // no clear place waits for one, no longer than the balloon before it stands: every line is seen within 7 s.
             foreach (var round in new[] { bots, [.. Enumerable.Reverse(bots)] })
             {
                 foreach (var bot in round)
@@ -70,7 +70,7 @@ public sealed class TalkJourneys
                         $"{bot.Account.Nick} ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ");
                 game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
                 HashSet<string> heard = [];
-                for (var step = 0; step < 90 && heard.Count < round.Count; step++)
+                for (var step = 0; step < 60 && heard.Count < round.Count; step++)
                     heard.UnionWith(ExpectBalloonsClear(game.Run(0.1), $"round {(round == bots ? 1 : 2)} step {step}"));
                 Assert.Equal(round.Select(bot => bot.Account.Nick).Order(), heard.Order());
                 game.WaitUntilGone("Balloons/Balloon", 9);

@@ -104,8 +104,7 @@ public sealed class GameChatItem : PoolItemBase
     /// <summary>
     /// Tries each way of standing in turn: over the speaker, under it, or beside its portrait, towards the table's middle first.
     /// A seat at one end of the table has a neighbour's plate just above its head, and tries beside first. The first way that
-    /// covers nothing wins, else the one that covers the least. A balloon of this same moment, not yet seen, that this one
-    /// meets may stand elsewhere; one already seen stays where it is.
+    /// covers nothing wins, else the one that covers the least. Where that meets another balloon, it stands nowhere yet.
     /// </summary>
     /// <param name="final">Whether it stands even where it meets another balloon.</param>
     /// <returns>Whether it stands; false leaves it unplaced, to look again.</returns>
@@ -113,37 +112,17 @@ public sealed class GameChatItem : PoolItemBase
     {
         if (!placed)
             home = Owner.Position;
-        var cost = Choose();
-        placed = true;
-        if (cost.Balloons > 0)
+        if (Choose().Balloons > 0 && !final)
         {
-            foreach (var other in Others().Where(other => other.back.Alpha == 0 && other.Meets(this)).ToList())
-                other.MoveAside();
-            if (Cost(Taken()).Balloons > 0 && !final)
-            {
-                placed = false;
-                Owner.Position = home;
-                return false;
-            }
+            Owner.Position = home;
+            return false;
         }
+        placed = true;
         return true;
     }
 
-    // Takes another way, if one meets no balloon and covers no more of the rest; else stays.
-    void MoveAside()
-    {
-        var (was, wasCost) = (way, Cost(Taken()));
-        if (Choose() is var cost && (cost.Balloons > 0 || cost.CompareTo(wasCost) > 0))
-            Stand(was);
-    }
-
-    bool Meets(GameChatItem other) => !other.Body.Intersect(Body).IsEmpty;
-
     IEnumerable<GameChatItem> Others() =>
         ResourcePool.GetAll<GameChatItem>().Where(other => other != this && other.placed && other.playerIndex != playerIndex);
-
-    // The way it stands now, as an index into Ways().
-    int way;
 
     /// <summary>Stands the first way that covers nothing, else the one that covers the least; returns what that covers.</summary>
     Covered Choose()
@@ -161,11 +140,10 @@ public sealed class GameChatItem : PoolItemBase
         return least;
     }
 
-    void Stand(int index, List<Action>? ways = null)
+    void Stand(int index, List<Action> ways)
     {
         Owner.Position = home;
-        (ways ?? Ways())[index]();
-        way = index;
+        ways[index]();
     }
 
     List<Action> Ways()
