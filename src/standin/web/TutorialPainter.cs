@@ -88,7 +88,9 @@ static partial class TutorialPainter
     {
         using var shadow = new SKPaint
         {
-            Color = new SKColor(0x80000000), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4),
+            Color = new SKColor(0x80000000),
+            IsAntialias = true,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4),
         };
         canvas.DrawCircle(center + new SKPoint(0, 3), DiscRadius, shadow);
         using var light = SKShader.CreateLinearGradient(center - new SKPoint(0, DiscRadius), center + new SKPoint(0, DiscRadius),
