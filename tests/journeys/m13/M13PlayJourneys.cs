@@ -123,6 +123,40 @@ public class M13PlayJourneys
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
     });
 
+    /// <summary>
+    /// At five seats a seat at the top takes an open card: the row comes down from the rail onto the felt beside its fan,
+    /// clear of every name plate, every discard and the middle of the table.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1024, 768)]
+    public void A_top_seat_at_five_lays_what_it_takes_face_up_on_the_felt(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            game.JoinM13(5, prepare: table => table.Arrange(M13Deal.History));
+            game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+            var top = new[] { 2, 3 }.Select(GameManager_M13.Seat).ToList();
+            game.WaitUntil(() => top.Exists(seat => seat.faceUps!.cardList.Count > 0), 400, "a top seat's card taken face up").Run(0.8);
+            var seat = top.First(seat => seat.faceUps!.cardList.Count > 0);
+            game.Shot($"m13-top-face-up-{width}");
+            var row = seat.faceUps!.cardList;
+            var hand = game.M13().HandOf(game.M13().SeatAt(GamePlayer.At(seat.roomIdx)!.roomSerial)!)!;
+            Assert.Equal(hand.FaceUps, row.Select(card => card.info.nUNIQUE_IDX));
+            Assert.All(row, card => Assert.Equal((true, false, true), (card.Owner.ActiveInHierarchy, card.Owner.FacesAway, card.faceUpRenderer.ActiveSelf)));
+            // Beside the fan, toward the middle of the table, and down on the felt below the rail.
+            var fan = seat.FanMiddle.X;
+            Assert.All(row, card => Assert.True(Math.Sign(card.Owner.Position.X - fan) == -Math.Sign(fan), $"{card} on the far side of its fan"));
+            var table = M13Steps.RectOf(game.Find("Scenery/Table"));
+            var laid = M13Steps.Drawn(row.Select(card => card.Owner));
+            Assert.All(laid, rect => Assert.True(rect.Intersect(table) == rect && rect.Max.Y <= table.Max.Y - table.Size.Y / 10,
+                $"the face-up row at {rect} on the rail of the table at {table}"));
+            M13Steps.AssertClear(laid, M13Steps.Drawn([
+                .. Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
+                    .Select(idx => game.Find($"Avatar{idx}/Plate")),
+                .. GameManager_M13.Seats.SelectMany(seat => seat.discards).Where(card => card.Owner.ActiveSelf).Select(card => card.Owner),
+                GameManager_M13.Deck.Owner, .. GameManager_M13.FaceUp.Stack.Select(card => card.Owner)]), "a top seat's face-up row");
+        });
+
     // The opponent's two kings stay loose beside its sequences, waiting for the king of spades that the player drops.
     static readonly List<int> KingForTheTaking =
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
@@ -376,6 +410,10 @@ public class M13PlayJourneys
             Assert.Equal(0, GameManager_M13.Deck.taxCard!.sprRenderer.Alpha);
             Assert.All(hand.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
             Assert.All(hand.groupList, group => Assert.Equal(0, group.look!.Alpha));
+            // The money cards' plates go whole, their cards' glow and multipliers with them.
+            Assert.All(GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList)
+                    .SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
+                    .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // The summary waits a second after the server's word, and counts down only what is left of the wait.
             game.ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
             var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
@@ -383,6 +421,11 @@ public class M13PlayJourneys
             // The money cards paid, the shadow has lifted and the celebration ended.
             Assert.Equal((0f, false), (GameManager_M13.Shadow.shadow.Alpha, M13WinEffects.IsPlaying(0)));
             game.Run(0.5).Shot("m13-summary");
+            // The pop-up is as tall as its rows: no empty band lies over them or under them.
+            var (plaque, head, lastRow, counting) = (game.BoundsOf("ResultPopup/Plaque"), game.BoundsOf("ResultPopup/Head/Points"),
+                game.BoundsOf($"ResultPopup/Row{table.Hands.Count - 1}"), game.BoundsOf("ResultPopup/Countdown"));
+            Assert.InRange(plaque.Min.Y - head.Max.Y, 0, 40);
+            Assert.InRange(lastRow.Min.Y - counting.Max.Y, 0, 40);
             // Its gauge runs down with it: a second of the four gone, half of it waited for the picture.
             Assert.InRange(popup.timer.Value, 0.7f, 0.8f);
             // Every row: the finish or the points, the game's, the tax's and the money cards' gold and the total, each
@@ -723,11 +766,33 @@ public class M13PlayJourneys
         var guestSeat = GameManager_M13.SeatOf(guest.Seat.User)!;
         game.WaitUntil(() => guestSeat.bDisclared, 20, "the guest's declaring").Run(0.5);
         Assert.NotEqual(STM.Get("GT_M13_DECLARED"), guestSeat.resultText.Text);
+        var sounds = M13Steps.SoundLog.Listen();
         game.WaitForStep(IS_RESULT_CARDOPEN);
         Assert.Same(mine, table.Penalised);
         var (myPoints, guestPoints) = (GameManager_M13.Seat(0).scoreText, GameManager_M13.SeatOf(guest.Seat.User)!.scoreText);
-        game.WaitUntil(() => myPoints.Text == $"{2 * mine.Score}", 10, "my points doubled").Run(1);
+        // The points roll together to one sound, a tick a point, each seat's ending as its count is reached; the sound stops
+        // with the highest.
+        var counted = new Dictionary<Label, double>();
+        var rollingStopped = false;
+        game.WaitUntil(() =>
+        {
+            foreach (var (points, score) in new[] { (myPoints, mine.Score), (guestPoints, guest.Score) })
+            {
+                if (points.Owner.ActiveInHierarchy && points.Text == $"{score}" && !counted.ContainsKey(points))
+                    counted[points] = Clock.Time;
+            }
+            rollingStopped |= counted.Count == 2 && !Sound.Instance.stoppableAsEff.IsPlaying;
+            return myPoints.Text == $"{2 * mine.Score}";
+        }, 10, "my points doubled").Run(1);
         Assert.Equal($"{guest.Score}", guestPoints.Text);
+        var rolling = sounds.At("E_SCORE_ROLLING") ?? throw new Xunit.Sdk.XunitException("no rolling sound");
+        var tick = M13Table.ScoreTick / 1000.0;
+        Assert.InRange(counted[myPoints] - rolling, tick * mine.Score - 0.1, tick * mine.Score + 0.1);
+        Assert.InRange(counted[guestPoints] - rolling, tick * guest.Score - 0.1, tick * guest.Score + 0.1);
+        Assert.True(rollingStopped, "the rolling sound played on after the last score");
+        // The doubled points sound their own, after the penalty's mark.
+        var (penalty, doubled) = (sounds.At("E_PENALTY"), sounds.Starts.FindLast(start => start.Clip == "E_SCORE_DOUBLE").At);
+        Assert.True(penalty is { } mark && doubled > mark, $"the doubled score heard at {doubled}, the penalty at {penalty}");
         game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
         game.ExpectSeatsAsOnServer();
     });

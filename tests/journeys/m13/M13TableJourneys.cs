@@ -293,7 +293,14 @@ public class M13TableJourneys
         {
             m13.Crowd = seats;
             m13.SetOccupied(seats);
-        }).PlayRounds(0);
+        });
+        // The newcomers slide in together, each seat in its own time, none cut short by another's arrival.
+        game.WaitUntil(() => Enumerable.Range(1, GameManager_M13.SeatCount - 1).Count(seat => GamePlayer.At(seat) is { Nick: not "" }) == seats - 1, 5,
+            "the newcomers").Run(0.3);
+        var arriving = Enumerable.Range(1, GameManager_M13.SeatCount - 1).Where(seat => GamePlayer.At(seat) is { Nick: not "" }).ToList();
+        Assert.All(arriving, seat => Assert.True(Vector3.Distance(GamePlayer.At(seat)!.Owner.Position, GameUserPosition.OfSeat(seat).userPos.Position) > 1,
+            $"seat {seat} already seated"));
+        game.PlayRounds(0);
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
@@ -323,9 +330,13 @@ public class M13TableJourneys
         Assert.InRange(panel.Max.Y, discards.Min.Y - 60, discards.Min.Y - 1);
         Assert.InRange(discards.Center.X, panel.Min.X, panel.Max.X);
         Assert.Equal(panel, panel.Intersect(Screen.View));
-        // It leaves the other seats' discards in view.
+        // It leaves the other seats' discards in view, and at a table of two, where there is room beside them, the pile with
+        // its count and the open card.
         M13Steps.AssertClear([panel], M13Steps.Drawn(GameManager_M13.Seats.Where(seat => seat != bot).SelectMany(seat => seat.discards)
             .Where(card => card.Owner.ActiveSelf).Select(card => card.Owner)), "the history over another seat's discards");
+        if (seats == 2)
+            M13Steps.AssertClear([panel], M13Steps.Drawn([GameManager_M13.Deck.Owner, .. GameManager_M13.FaceUp.Stack.Select(card => card.Owner)]),
+                "the history over the middle of the table");
         var asked = Assert.Single(script.Received<S_08_REQ_DROPLIST>());
         Assert.Equal((bot.Owner.Name, asked.stUSER.szID), ($"Seat{idx}", GamePlayer.At(idx)!.Nick));
         var shown = () => history.cards.Where(card => card.Owner.ActiveSelf).ToList();

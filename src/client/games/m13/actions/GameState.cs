@@ -44,7 +44,7 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             if (seat.isMe)
                 RestoreMine(s, user);
             if (Within(s, IS_TAX_BETTING, IS_TAX_RESULT_END) && user.stBETMONEY >= 1)
-                GameManager_M13.Chips.SetChipToPos(user.stBETMONEY);
+                GameManager_M13.Chips.SetChipToPos(seat.roomIdx, user.stBETMONEY);
             LayCards(s, seat, user);
             if (s > (int)IS_RESULT_CARDOPEN_END)
             {

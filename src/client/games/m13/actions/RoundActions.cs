@@ -141,7 +141,7 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
         _win = Stack(message, "TAXRESULT_CARD_WIN_EFF", message.lRESULT.Count(result => result.nWINLOSE == Won),
             first => first.nC_VI_TIME),
         _lose = Stack(message, "TAXRESULT_CARD_LOSE_EFF", Cards(message), first => first.nC_MO_TIME, 0.4f),
-        _chips = Stack(message, "TAXRESULT_CHIP_GIVE", ResourcePool.GetAll<TaxChip_M13>().Count(), first => first.nM_MO_TIME),
+        _chips = Stack(message, "TAXRESULT_CHIP_GIVE", message.lRESULT.Count + (Winners(message) == 1 ? 0 : 1), first => first.nM_MO_TIME),
         _fade = Stack(message, "TAXRESULT_CARD_ALPHA_OFF", Cards(message), first => first.nM_VI_TIME),
         _back = Stack(message, "TAXRESULT_CARD_MOVE_BACK", Cards(message), first => first.nM_VI_TIME);
     readonly TimeContainer _cardColor = TaxCardTimer(message, "TAXRESULT_TAXCARD_COLOR", 0.4f),
@@ -154,6 +154,8 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
 
     static int Cards(R_08_TAX_RESULT message) => message.lRESULT.Sum(result => result.lCARDS.Count);
 
+    static int Winners(R_08_TAX_RESULT message) => message.lRESULT.Count(result => result.nWINLOSE == Won);
+
     // Every duration comes from the first player's entry; a stack holds at least one timer.
     static TimeContainer.Stack Stack(R_08_TAX_RESULT message, string id, int count, Func<st08_TAXRESULT, int> ms, float share = 1) =>
         new(Math.Max(1, count), Seconds(message.lRESULT.Count > 0 ? ms(message.lRESULT[0]) : 500) * share, id);
@@ -162,6 +164,34 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
         [.. _appear, .. _move, .. _win, .. _lose, .. _chips, .. _fade, .. _back, _cardColor, _cardFirstMove, _cardRotate, _cardSecondMove];
+
+    /// <summary>
+    /// Each bet's chip goes to a winner: every chip to a single winner; shared by two, every chip but the last bet's to the
+    /// first, and the last bet's to the second, with the extra chip as well when the bets are odd in number. With no winner,
+    /// or more than two, the chips stay until the table is cleared.
+    /// </summary>
+    Routine? GiveChips()
+    {
+        var winners = message.lRESULT.Where(result => result.nWINLOSE == Won)
+            .Select(result => GameUtils.ConvertToRoomIdx(result.stUSER.nSERIAL)).ToList();
+        if (winners.Count is not (1 or 2) || winners.Exists(idx => idx is < 0 or >= GameManager_M13.SeatCount))
+            return null;
+        PlaySound("M13_CHIP_WIN");
+        var chips = GameManager_M13.Chips;
+        Vector3 To(int winner) => GameUserPosition.OfSeat(winners[winner]).userPos.Position;
+        var (n, j) = (message.lRESULT.Count, 0);
+        Routine? last = null;
+        for (var i = 0; i < n; i++)
+        {
+            if (GameUtils.ConvertToRoomIdx(message.lRESULT[i].stUSER.nSERIAL) is >= 0 and var idx)
+                last = chips.MoveChipUserPos(idx, To(j), _chips.Pop()!) ?? last;
+            if (winners.Count == 2 && i + 2 >= n)
+                j = 1;
+        }
+        if (winners.Count == 2 && n % 2 == 1)
+            last = chips.MoveChipUserPos(ChipManager_M13.ExtraChip, To(1), _chips.Pop()!) ?? last;
+        return last;
+    }
 
     public override IEnumerator ActionRoutine()
     {
@@ -176,17 +206,7 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
             M13WinEffects.ResultEff(result.stUSER, result.nWINLOSE);
             GameManager_M13.SeatOf(result.stUSER)?.ShowTaxResult(result.stRESULTMONEY);
         }
-        Routine? last = null;
-        var winner = message.lRESULT.Find(result => result.nWINLOSE == Won);
-        if (winner is not null && GameUtils.ConvertToRoomIdx(winner.stUSER.nSERIAL) is >= 0 and var idx)
-        {
-            PlaySound("M13_CHIP_WIN");
-            var to = GameUserPosition.OfSeat(idx).userPos.Position;
-            foreach (var chip in ResourcePool.GetAll<TaxChip_M13>().ToList())
-                last = CC.Move(chip, to, _chips.Pop());
-        }
-        yield return last;
-        ResourcePool.ClearAll<TaxChip_M13>();
+        yield return GiveChips();
         foreach (var result in message.lRESULT)
             GamePlayer.OfSerial(result.stUSER.nSERIAL)?.SetMoney(result.stHAVEMONEY);
         GameManager_M13.Centre.ShowPot(0);
@@ -197,6 +217,7 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
             M13WinEffects.StopWinEff(result.stUSER);
             GameManager_M13.SeatOf(result.stUSER)?.result.DisableResultText();
         }
+        GameManager_M13.TaxTitle.HideTitle();
         if (GameManager_M13.Centre.taxCard is { } taxCard)
         {
             // The card stays under the pile until the round ends, and counts among the pile's cards.
