@@ -1,3 +1,4 @@
+using Pelanware.Protocol.M13;
 using Pelanware.Games.M13.Views.Hand;
 using static Pelanware.Tests.Client.Games.M13.HandFixture;
 
@@ -133,5 +134,26 @@ public sealed class MeldDragTests : StageTest
         }
         Assert.Equal(after, Names(hand.cardList));
         Assert.Equal(hand.cardList.IndexOf(card0), hand.selectedCardIndex);
+    }
+
+    /// <summary>The open card's meld is previewed until one of its hand cards goes into a meld of the server's.</summary>
+    [Fact]
+    public void A_meld_made_of_a_previewed_card_ends_the_preview_and_any_other_meld_keeps_it()
+    {
+        var hand = Hand("5H 6H 2S 9C 9D 9S");
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
+        var open = Card("7H");
+        Stage.Instantiate(open.Owner).SetActive(true);
+        hand.SetTempFaceUpGroup(open);
+        Assert.Equal("5H 6H 7H", Names(hand.tempFaceUpGroupInfo!.cards));
+        static st08_GROUP Meld(int number, EM13GROUP type, params string[] cards) =>
+            new() { nGROUP_NO = number, nTYPE = (int)type, lCARDS = [.. cards.Select(Record)] };
+        hand.MakeGroup(Meld(1, EM13GROUP.SET, "9C", "9D", "9S"), true);
+        Assert.NotNull(hand.tempFaceUpGroupInfo);
+        hand.MakeGroup(Meld(2, EM13GROUP.SEQUENCE, "5H", "6H", "2S"), true);
+        Assert.Null(hand.tempFaceUpGroupInfo);
+        Assert.True(open.IsWhite);
     }
 }
