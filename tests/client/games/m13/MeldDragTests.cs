@@ -108,14 +108,16 @@ public sealed class MeldDragTests : StageTest
     /// <param name="path">Where the held card is put, frame by frame, in slots from where it was picked up.</param>
     [Theory]
     // Dragged across the hand at once, the card changes places with one neighbour a frame.
-    [InlineData("5H 9D 2S 8C KD", 0, "4", "9D 5H 2S 8C KD")]
-    [InlineData("5H 9D 2S 8C KD", 0, "4 4 4 4", "9D 2S 8C KD 5H")]
-    [InlineData("5H 9D 2S 8C KD", 4, "-4 -4", "5H 9D KD 2S 8C")]
+    [InlineData("5H 9D 2S 8C KD", 0, "4", "9D 5H 2S 8C KD", false)]
+    [InlineData("5H 9D 2S 8C KD", 0, "4 4 4 4", "9D 2S 8C KD 5H", false)]
+    [InlineData("5H 9D 2S 8C KD", 4, "-4 -4", "5H 9D KD 2S 8C", false)]
     // Short of half a slot it stays where it is.
-    [InlineData("5H 9D 2S", 1, "0.45", "5H 9D 2S")]
+    [InlineData("5H 9D 2S", 1, "0.45", "5H 9D 2S", false)]
     // Drawn back at once, it waits for the card it passed to reach its slot before it passes it again.
-    [InlineData("5H 9D 2S", 0, "1 0", "9D 5H 2S")]
-    public void A_dragged_card_changes_places_with_the_neighbour_it_reaches(string cards, int held, string path, string after)
+    [InlineData("5H 9D 2S", 0, "1 0", "9D 5H 2S", false)]
+    // A card of a meld dragged within it is over a meld.
+    [InlineData("{5H 6H 7H} 9D", 2, "0.2", "5H 6H 7H 9D", true)]
+    public void A_dragged_card_changes_places_with_the_neighbour_it_reaches(string cards, int held, string path, string after, bool overMeld)
     {
         var hand = Hand(cards);
         foreach (var card in hand.cardList)
@@ -133,7 +135,7 @@ public sealed class MeldDragTests : StageTest
             RunFrames();
         }
         Assert.Equal(after, Names(hand.cardList));
-        Assert.Equal(hand.cardList.IndexOf(card0), hand.selectedCardIndex);
+        Assert.Equal((hand.cardList.IndexOf(card0), overMeld), (hand.selectedCardIndex, card0.draggingOnGroup));
     }
 
     /// <summary>The open card's meld is previewed until one of its hand cards goes into a meld of the server's.</summary>
