@@ -47,12 +47,15 @@ public sealed partial class Card_M13
 
     public Routine? SetLock(int l) => SetLock(l == 1);
 
+    // A mark's motion runs on the mark's own picture, which every pooled card already has.
+    static Runner MotionOf(SceneObject mark) => mark.Require<Sprite>();
+
     static Routine? Pop(SceneObject mark) =>
-        CC.Scale(mark, Vector3.Zero, Vector3.One, new TimeContainer("CardMark", MarkPop), Curve.Overshoot);
+        CC.Scale(MotionOf(mark), Vector3.Zero, Vector3.One, new TimeContainer("CardMark", MarkPop), Curve.Overshoot);
 
     IEnumerator LockEnd()
     {
-        yield return CC.Scale(lockRenderer, Vector3.One, Vector3.Zero, new TimeContainer("CardMark", LockGone), Curve.EaseIn);
+        yield return CC.Scale(MotionOf(lockRenderer), Vector3.One, Vector3.Zero, new TimeContainer("CardMark", LockGone), Curve.EaseIn);
         lockRenderer.SetActive(false);
         lockRenderer.LocalScale = Vector3.One;
     }
@@ -62,7 +65,7 @@ public sealed partial class Card_M13
     {
         foreach (var mark in (ReadOnlySpan<SceneObject>)[faceUpRenderer, lockRenderer])
         {
-            ((Runner)mark).StopAll();
+            MotionOf(mark).StopAll();
             mark.LocalScale = Vector3.One;
         }
     }
