@@ -198,7 +198,7 @@ public sealed partial class MyHand_M13
     {
         if (!card.dragging)
             return;
-        card.dragging = false;
+        (card.dragging, card.draggingOnGroup) = (false, false);
         // Let go, the card no longer lights the meld it was held in.
         TimeContainer.Clear(CardEffId);
         card.GroupActionOnPointerUp(true);
