@@ -99,13 +99,19 @@ public class M13RoundJourneys
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
             Assert.False(taxCard.IsWhite);
-            // Each player's cards of the tax card's number lie out before the seat: the winner's flash, the others' are grey.
+            // Each player's one or two tax cards lie out before the seat: the winner's flash, the others' are grey.
             var m13 = game.M13();
             var show = GameManager_M13.TaxShow;
-            var taxCards = m13.Hands.SelectMany(hand => hand.Cards.Where(card => M13Meld.Number(card) == M13Meld.Number(m13.TaxCard))
-                .Select(card => (hand, card))).ToList();
-            if (seats == 5)
-                Assert.NotEmpty(taxCards);
+            var taxCards = m13.Hands.SelectMany(hand => m13.TaxCardsOf(hand).Select(card => (hand, card))).ToList();
+            // A hand holding the tax card's number shows one or two of those; any other shows one card.
+            var number = M13Meld.Number(m13.TaxCard);
+            foreach (var hand in m13.Hands)
+            {
+                var shown = m13.TaxCardsOf(hand);
+                var held = hand.Cards.Count(card => M13Meld.Number(card) == number);
+                Assert.Equal(Math.Clamp(held, 1, 2), shown.Count);
+                Assert.True(held == 0 || shown.TrueForAll(card => M13Meld.Number(card) == number), $"{hand.Seat.Nick} shows {string.Join(" ", shown)}");
+            }
             bool LaidOut() => show.shown.Count == taxCards.Count && show.shown.GroupBy(shown => shown.Seat).All(seat => seat.Select((shown, k) =>
                 Vector3.Distance(shown.Card.Owner.Position, TaxCardShow_M13.SpotOf(seat.Key.Place, k, seat.Count()))).All(away => away < 0.5f));
             var showEars = Ears.Listen();
@@ -401,31 +407,36 @@ public class M13RoundJourneys
         });
 
     /// <summary>
-    /// The money cards of a round that nobody holds move no gold, so no seat writes any, and a plate of a single point says so
-    /// in the singular.
+    /// Every seat writes what the money cards moved, a 0 too where nobody holds one, and a plate of a single point says so in
+    /// the singular.
     /// </summary>
     [Theory]
     [InlineData(0, "0 points")]
     [InlineData(1, "1 point")]
-    public void Money_cards_write_gold_only_where_it_moved_and_count_a_single_point_as_one(int mine, string plate) =>
+    public void Money_cards_write_every_seats_gold_and_count_a_single_point_as_one(int mine, string plate) =>
         Journey.Run(game =>
         {
             // The player is dealt first, card 30 among their thirteen; the guest holds no money card.
             game.JoinM13(2, stacked: M13PlayJourneys.MeldAndDraw, prepare: table => table.StackedMoney = mine == 0 ? new() : new() { [30] = mine });
             game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
             game.WaitForStep(IS_MONEYCARD_START, 400).WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards");
+            // Each money card fades in whole, its glow never ahead of its face.
+            var cards = GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList).Where(card => card.Owner.ActiveInHierarchy).ToList();
+            Assert.Equal(mine != 0, cards.Count > 0);
+            for (var frame = 0; frame < 6; frame++, game.Run(0.05))
+                Assert.All(cards, card => Assert.True(card.mcardRenderer.Alpha <= card.sprRenderer.Alpha + 0.01f, $"{card}'s glow ahead of its face"));
             var table = game.M13();
             Assert.Equal(mine, game.MyM13Hand().MoneyScore);
-            // Through the whole phase, gold shows only at the seats whose money moved.
-            var written = new HashSet<int>();
+            // In the phase every seat writes what the money cards moved for it, nothing as 0.
+            var written = new Dictionary<int, string>();
             game.WaitUntil(() =>
             {
-                written.UnionWith(GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy).Select(seat => seat.roomIdx));
+                foreach (var seat in GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy))
+                    written[seat.roomIdx] = seat.resultText.Text;
                 return GameStepHandler.CurrentStep == (int)IS_GAME_END;
             }, 30, "the round's end");
-            Assert.Equal(table.Hands.Where(hand => hand.MoneyResult != 0).Select(hand => GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).Order(),
-                written.Order());
-            Assert.Equal(mine != 0, written.Count > 0);
+            Assert.Equal(table.Hands.Select(hand => (GameUtils.ConvertToRoomIdx(hand.Seat.Serial), ResultText_M13.Gold(hand.MoneyResult).Text)).Order(),
+                written.Select(seat => (seat.Key, seat.Value)).Order());
             // Each seat's plate shows its points, none or a single one.
             Assert.Equal(plate, GameManager_M13.MoneyPanelOf(0)!.pointText.Text);
             Assert.Equal("0 points", GameManager_M13.MoneyPanelOf(2)!.pointText.Text);

@@ -140,8 +140,9 @@ public class M13TableJourneys
         SortedDictionary<string, string>? hers = null;
         // From the finish on, a newcomer has not been told the scores, the penalty and the winnings.
         var told = step < IS_FINISH_OPEN;
-        her.Do(other => hers = M13Steps.Seen(told));
-        var mine = M13Steps.Seen(told);
+        var gold = step < IS_RESULT_WINLOSE;
+        her.Do(other => hers = M13Steps.Seen(told, gold));
+        var mine = M13Steps.Seen(told, gold);
         Assert.Equal(hers!.Keys, mine.Keys);
         Assert.All(hers, seat => Assert.Equal($"{seat.Key}: {seat.Value}", $"{seat.Key}: {mine[seat.Key]}"));
         // The first card lies over the spot's outline and under the cards dropped on the spot.
