@@ -398,6 +398,7 @@ public class M13PlayJourneys
             // The guest's opened hand runs from beside its portrait and stops short of the corner above, its gold still away;
             // each portrait is dimmed under its result.
             Assert.NotEmpty(guest.cards);
+            Assert.All(guest.cards, card => Assert.Equal(Card_M13.DiscardScale, card.Owner.LocalScale.X, 2));
             Assert.Equal(0, GamePlayer.At(2)!.lbHave.Alpha);
             Assert.All([GamePlayer.At(0)!, GamePlayer.At(2)!], player => Assert.Equal(PlayerPos_M13.darkUserPhotoColor, player.userPhoto.Tint));
             Assert.All(guest.cards, card => Assert.InRange(card.Owner.Position.X, M13Places.Seats[M13Places.TopGuest].X, 340));
