@@ -394,6 +394,11 @@ public class M13RoundJourneys
             Assert.Equal(table.Hands.Where(hand => hand.MoneyResult != 0).Select(hand => GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).Order(),
                 written.Order());
             Assert.Equal(mine != 0, written.Count > 0);
+            // The hand has left the table, a money card's glow and multiplier with it.
+            game.Run(0.5);
+            Assert.Equal(mine != 0, GameManager_M13.Hand.cardList.Exists(card => card.info.nMCARDMULTI > 0));
+            Assert.All(GameManager_M13.Hand.cardList.SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
+                .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // Each seat's plate shows its points, none or a single one.
             Assert.Equal(plate, GameManager_M13.MoneyPanelOf(0)!.pointText.Text);
             Assert.Equal("0 points", GameManager_M13.MoneyPanelOf(2)!.pointText.Text);
