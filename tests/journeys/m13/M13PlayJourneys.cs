@@ -50,8 +50,12 @@ public class M13PlayJourneys
             Assert.Equal((game.MyM13Hand().Melds[0].Number, EM13GROUP.SEQUENCE), (frame.GroupNum, frame.Type));
             Assert.Equal((true, Palette.Good), (hand.sequenceMark.ActiveInHierarchy, hand.scoreLabel.Tint));
 
+            // The pile glows while the player may draw from it, and the spot while its card may be taken.
+            var (pile, spot) = (GameManager_M13.Deck, GameManager_M13.FaceUp);
+            Assert.Equal((true, true), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
             // A drawn card takes the last place and waits there for the player: no meld is asked for it.
             game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14).Run(0.6);
+            Assert.Equal((false, false), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
             Assert.Equal(33, hand.cardList[^1].info.nUNIQUE_IDX);
             Assert.Empty(script.Received<S_08_ACTION_GROUP_MOVE>());
             Assert.Empty(script.Received<S_08_ACTION_GROUP_NEW>());
@@ -63,8 +67,15 @@ public class M13PlayJourneys
 
             game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(6).Run(0.3).Shot("m13-held");
             Assert.Equal(51, hand.SelectedCard!.info.nUNIQUE_IDX);
+            var ears = Ears.Listen();
             game.Tap("Buttons/DROP").WaitUntil(() => GameManager_M13.FaceUp.Top?.info.nUNIQUE_IDX == 51, 5);
             Assert.Equal(51, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
+            // The dropped card is heard as it lands on the spot, at the spot's own size.
+            var dropped = GameManager_M13.FaceUp.Top!;
+            Assert.DoesNotContain("E_CARD_DISCARD", ears.Heard);
+            game.WaitUntil(() => ears.Heard.Contains("E_CARD_DISCARD"), 2, "the drop landing");
+            game.WaitUntil(() => dropped.Owner.Position == GameManager_M13.FaceUp.Owner.Position, 2, "the drop on the spot");
+            Assert.Equal(Card_M13.BoardScale, dropped.Owner.LocalScale.X, 3);
             Assert.Equal(13, hand.cardList.Count);
             Assert.DoesNotContain(hand.cardList, card => card.info.nUNIQUE_IDX == 51);
             Assert.Equal(-1, hand.selectedCardIndex);
@@ -234,12 +245,24 @@ public class M13PlayJourneys
         Assert.Equal(44, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
 
         var ears = Ears.Listen();
-        game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
+        // The taken card's face-up mark and its padlock each pop up as they come.
+        var (faceUpPopped, lockPopped) = (false, false);
+        game.Tap("Buttons/FACEUP").WaitUntil(() =>
+        {
+            if (hand.GetCardByUIdx(44) is { } card)
+            {
+                faceUpPopped |= card.faceUpRenderer.ActiveSelf && card.faceUpRenderer.LocalScale.X is > 0 and < 0.9f;
+                lockPopped |= card.lockRenderer.ActiveSelf && card.lockRenderer.LocalScale.X is > 0 and < 0.9f;
+            }
+            return hand.cardList.Count == 14 && faceUpPopped && lockPopped;
+        }, 5, "the taken card's marks popping up").Run(0.5);
         Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
         var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
-        Assert.True(taken.lockRenderer.ActiveSelf);
+        Assert.Equal((true, true, 1f, 1f), (taken.lockRenderer.ActiveSelf, taken.faceUpRenderer.ActiveSelf,
+            taken.lockRenderer.LocalScale.X, taken.faceUpRenderer.LocalScale.X));
         Assert.Contains("E_CARD_LOCK", ears.Heard);
+        Assert.Contains("E_CARD_FACEUP_CHECK", ears.Heard);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
         // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
         Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX));
@@ -258,9 +281,15 @@ public class M13PlayJourneys
         game.ExpectUnusable("Buttons/DROP");
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(1)!)).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
         Assert.Equal(1, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
-        // Its turn over, the card is free again and its padlock goes.
+        // Its turn over, the card is free again and its padlock shrinks away.
         game.WaitUntil(() => !taken.IsLocked, 5);
-        Assert.False(taken.lockRenderer.ActiveSelf);
+        var shrinking = false;
+        game.WaitUntil(() =>
+        {
+            shrinking |= taken.lockRenderer.ActiveSelf && taken.lockRenderer.LocalScale.X is > 0 and < 0.9f;
+            return !taken.lockRenderer.ActiveSelf;
+        }, 2, "the padlock gone");
+        Assert.True(shrinking, "the padlock went without shrinking");
         Assert.Contains("E_CARD_UNLOCK", ears.Heard);
     });
 
@@ -278,6 +307,9 @@ public class M13PlayJourneys
         game.ExpectUnusable("Buttons/FACEUP");
         Assert.Null(hand.tempFaceUpGroupInfo);
         Assert.All(hand.cardList, card => Assert.True(card.IsWhite));
+        // The pile glows to be drawn from; the spot does not.
+        Assert.Equal((true, false), (GameManager_M13.Deck.cardGetEffect.Owner.ActiveInHierarchy,
+            GameManager_M13.FaceUp.cardGetEffect.Owner.ActiveInHierarchy));
     });
 
     [Theory]
@@ -309,7 +341,19 @@ public class M13PlayJourneys
             Assert.Same(held, hand.SelectedCard);
             Assert.Equal(hand.GetCardPos(other).Y, hand.cardList[other].Owner.Position.Y, 1);
             var gold = game.MySeat().Gold;
-            game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(0.5).Shot("m13-finished");
+            // The finishing card rises over the spot, grown, and comes down on it.
+            var spot = GameManager_M13.FaceUp;
+            var (risen, grown) = (0f, 0f);
+            game.Tap("Buttons/FINISH").WaitUntil(() =>
+            {
+                if (spot.Top is { } top && top.info.nUNIQUE_IDX == 40)
+                    (risen, grown) = (Math.Max(risen, top.Owner.Position.Y - spot.Owner.Position.Y), Math.Max(grown, top.Owner.LocalScale.X));
+                return GameStepHandler.CurrentStep == (int)IS_FINISH_OPEN;
+            }, 30, "the finish open");
+            game.Run(0.5).Shot("m13-finished");
+            Assert.InRange(risen, 40, 80);
+            Assert.InRange(grown, Card_M13.HandScale + 0.05f, Card_M13.OnAirScale + 0.01f);
+            Assert.Equal((spot.Owner.Position, Card_M13.BoardScale), (spot.Top!.Owner.Position, spot.Top.Owner.LocalScale.X));
             Assert.False(buttons.finishableSpine.ActiveInHierarchy);
             var table = game.M13();
             Assert.Same(game.MyM13Hand(), table.Finisher);

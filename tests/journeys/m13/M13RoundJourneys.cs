@@ -24,7 +24,17 @@ public class M13RoundJourneys
         {
             game.JoinM13(seats);
             var ears = Ears.Listen();
-            game.WaitForStep(IS_TAX_BETTING).Run(0.6).Shot($"m13-tax-{seats}");
+            // The shuffled pile fades in as it rises into its place for the deal, a little short of where it rests.
+            var deck = GameManager_M13.Deck;
+            var rising = false;
+            game.WaitUntil(() =>
+            {
+                rising |= deck.Count > 0 && deck.look.Alpha is > 0 and < 1 && deck.Owner.Position.Y < CardDeck_M13.showEndPos.Y - 1;
+                return GameStepHandler.CurrentStep == (int)IS_TAX_BETTING;
+            }, 60, "the tax game");
+            game.Run(0.6).Shot($"m13-tax-{seats}");
+            Assert.True(rising, "the pile showed without rising into view");
+            Assert.Equal((1f, CardDeck_M13.showEndPos), (deck.look.Alpha, deck.Owner.Position));
             // The sort stands from the round's start, not yet to be pressed.
             game.ExpectUnusable("Buttons/AUTOGROUP");
             // The tax game has its title over the table.
@@ -50,6 +60,13 @@ public class M13RoundJourneys
             // The deal goes round the table a card at a time, every seat's card of a round at once, well within its time.
             game.WaitForStep(IS_DIVIDE).Run(0.9);
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
+            Assert.Contains("E_CARD_DIVIDE", ears.Heard);
+            // The others' gold makes way for the cards flying to their seats; the player's own stays.
+            var dealtTo = Enumerable.Range(1, GameManager_M13.SeatCount - 1).Select(GamePlayer.At).OfType<GamePlayer>()
+                .Where(player => player.roomSerial != -1).ToList();
+            Assert.Equal(seats - 1, dealtTo.Count);
+            Assert.All(dealtTo, player => Assert.Equal(0, player.lbHave.Alpha));
+            Assert.Equal(1, GamePlayer.At(0)!.lbHave.Alpha);
             Assert.All(game.M13().Hands.Where(hand => hand != game.MyM13Hand()),
                 hand => Assert.Equal(13, GameManager_M13.SeatOf(hand.Seat.User)!.cards.Count));
             // The player's cards come face down, and turn over together with their sound once every seat has its thirteen.
@@ -74,7 +91,11 @@ public class M13RoundJourneys
             game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
             Assert.True(gathering, "the fans vanished without closing up");
             Assert.All(fans, seat => Assert.Equal((13, seat.FanMiddle), (seat.cards.Count, seat.cards[^1].Owner.Position)));
+            // Dealt, the pile settles in its place beside the spot, and the gold shows again.
+            game.WaitUntil(() => deck.Owner.Position == CardDeck_M13.defaultPos, 2, "the pile settled");
+            Assert.All(dealtTo, player => Assert.Equal(1, player.lbHave.Alpha));
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
+            Assert.Contains("E_TAX_CARD_OPEN", ears.Heard);
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
             Assert.False(taxCard.IsWhite);
@@ -129,10 +150,20 @@ public class M13RoundJourneys
             }
             // The title stays up while the tax is shared out, and goes only as the cards go back.
             Assert.True(title.IsShown);
-            // The cards go back where they came from, and the tax card under the pile.
-            game.WaitUntil(() => GameManager_M13.Centre.taxCard is null, 3, "the tax card under the pile").Run(0.1);
-            // Every bet's chip went to the winner of the tax, the winner's own included (or, after a tie, as two winners share).
+            // The cards go back where they came from, and the tax card, turning gold, onto the pile and then crosswise under it.
+            var (whitened, onPile) = (false, false);
+            game.WaitUntil(() =>
+            {
+                whitened |= taxCard.sprRenderer.Tint.B > 0.9f && taxCard.Owner.Position != deck.Owner.Position;
+                onPile |= whitened && taxCard.Owner.Position == deck.Owner.Position && taxCard.Owner.Euler.Z == 0;
+                return taxCard.Owner.Position == deck.TaxCardPlace;
+            }, 6, "the tax card under the pile").Run(0.1);
+            Assert.True(whitened && onPile, "the tax card went under the pile without turning gold on it");
+            Assert.Contains("E_TAX_CARD_MOVE", ears.Heard);
+            Assert.True(taxCard.IsYellow);
+            Assert.Null(GameManager_M13.Centre.taxCard);
             Assert.Equal(M13Steps.ChipWatch.Expected(m13), chipWatch.Reached());
+
             // It lies crosswise under the pile, and stays there for the round.
             Assert.Same(taxCard, GameManager_M13.Deck.taxCard);
             game.WaitUntil(() => taxCard.Owner.Position == GameManager_M13.Deck.TaxCardPlace, 2, "the tax card at rest under the pile").Run(0.1);
@@ -150,6 +181,7 @@ public class M13RoundJourneys
                 card => Assert.Equal((true, 1f, Layer.WorldBackUI), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha, card.Owner.SortLayer)));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
+            Assert.Contains("E_FIRST_CARD_OPEN", ears.Heard);
             // What the others say in chat stands clear of the jackpot box over the table.
             foreach (var bot in m13.Seats.Where(seat => seat.Nick != cGlobalInfos._g_pacMainMyInfo!.szNICK))
                 TableTalk.Say(bot, "Good luck, everyone!", "ကံကောင်းပါစေ");

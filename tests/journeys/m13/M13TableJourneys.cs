@@ -177,6 +177,9 @@ public class M13TableJourneys
                 game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT);
             // A money card in the hand, whose points the counter shows again on the way back.
             game.Do(() => game.MyM13Hand().MoneyCards.PayWithTwin(game.MyM13Hand().Cards[0], 2));
+            // Sorted, the hand holds melds that the way back frames again.
+            game.Tap("Buttons/AUTOGROUP").WaitUntil(() => GameManager_M13.Hand.sortReqNum == 1, 5).Run(0.5);
+            Assert.NotEmpty(game.MyM13Hand().Melds);
             // The table waits for the player, and plays nothing for them while they are away.
             // Held, the table waits for the player; else the stand-in would play the turn a second after the connection went.
             if (held)
@@ -188,7 +191,17 @@ public class M13TableJourneys
 
             var hand = GameManager_M13.Hand;
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
-            Assert.Equal(game.MyM13Hand().Melds.Count, hand.groupList.Count);
+            // Each meld framed under the server's number, over its own cards, each in its slot and tinted for the meld.
+            Assert.Equal(game.MyM13Hand().Melds.Select(meld => (meld.Number, meld.Type, string.Join(' ', meld.Cards.Order()))).Order(),
+                hand.groupList.Select(group => (group.GroupNum, group.Type,
+                    string.Join(' ', group.info.cards.Select(card => card.info.nUNIQUE_IDX).Order()))).Order());
+            foreach (var group in hand.groupList)
+            {
+                Assert.All(group.info.cards, card => Assert.Equal((true, hand.GetCardPos(card.HandIndex), Card_M13.ColorOf(group.Type)),
+                    (card.grouped, card.Owner.Position, card.sprRenderer.Tint)));
+                var (left, right) = group.Ends();
+                Assert.Equal((left.Owner.Position.X + right.Owner.Position.X) / 2, group.Owner.Position.X, 1);
+            }
             Assert.Equal(game.MyM13Hand().MoneyScore.ToString(), GameManager_M13.MoneyScore.text.Text);
             Assert.True(game.MyM13Hand().MoneyScore >= 2);
             var ring = M13Turns.RingOf(game.MySeat().User)!;
