@@ -75,6 +75,8 @@ public class M13RoundJourneys
             Assert.NotEmpty(dealt);
             Assert.All(dealt, card => Assert.True(card.Owner.FacesAway));
             Assert.DoesNotContain("E_OPEN_PLAYER", ears.Heard);
+            // Each dealt card is heard as it flies.
+            Assert.Contains("M13_CARD_MOVE", ears.Heard);
             // Meanwhile the others' fans close up: each card fades, shrinks and slides into its seat, where it lies out of sight.
             var fans = GameManager_M13.Seats.Where(seat => !seat.isMe && seat.cards.Count > 0).ToList();
             Assert.Equal(seats - 1, fans.Count);
@@ -214,7 +216,13 @@ public class M13RoundJourneys
             game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
                 .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();
             Assert.NotEmpty(GameManager_M13.Seats.SelectMany(seat => seat.discards));
-            game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5);
+            game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5).Shot($"m13-result-{seats}");
+            // Every seat's points and gold stand clear of the room's corners: the bonus box, the events and the jackpot.
+            var corners = new[] { "Bonus/Place/BonusBox", "Events/Event/Stages", "Room/Jackpot/Plaque/Top/JackpotMeter" }
+                .Where(game.Sees).Select(game.BoundsOf).ToList();
+            var told = GameManager_M13.Seats.SelectMany(seat => new[] { seat.scoreText, seat.resultText }).Where(text => text.Owner.ActiveInHierarchy).ToList();
+            Assert.NotEmpty(told);
+            M13Steps.AssertClear(M13Steps.Drawn([.. told.Select(text => text.Owner)]), corners, "a seat's points or gold over the room's corners");
             // The sparkles round a winner's portrait leave its name plate to be read.
             var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
             Assert.NotEmpty(winners);
