@@ -259,6 +259,8 @@ public class M13RoundJourneys
                 var panel = GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!;
                 Assert.True(panel.IsShown);
                 Assert.Equal(hand.Cards.Count(card => hand.MoneyCards.Multiplier(card) > 0), panel.cardList.Count);
+                // Money cards are drawn in their gold.
+                Assert.All(panel.cardList, card => Assert.True(card.IsYellow, $"{card} on the plate is not gold"));
                 Assert.Equal(hand.MoneyScore == 1 ? STM.Format("GT_M13_POINT", 1) : STM.Format("GT_M13_POINTS", hand.MoneyScore),
                     panel.pointText.Text);
             }
