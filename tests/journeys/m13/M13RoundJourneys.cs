@@ -436,8 +436,9 @@ public class M13RoundJourneys
             Assert.Equal(table.Hands.Where(hand => hand.MoneyResult != 0).Select(hand => GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).Order(),
                 written.Order());
             Assert.Equal(mine != 0, written.Count > 0);
-            // The hand has left the table, a money card's glow and multiplier with it.
+            // The hand has left the table, a money card's glow and multiplier with it, and every celebration has ended.
             game.Run(0.5);
+            Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx), $"seat {idx} celebrates on"));
             Assert.Equal(mine != 0, GameManager_M13.Hand.cardList.Exists(card => card.info.nMCARDMULTI > 0));
             Assert.All(GameManager_M13.Hand.cardList.SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
                 .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
