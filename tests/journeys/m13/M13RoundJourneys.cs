@@ -229,6 +229,8 @@ public class M13RoundJourneys
             Assert.All(winners, idx => M13Steps.ExpectUnderPlate(M13WinEffects.Of(idx)!.frontSpine.Owner, idx, "a winner's sparkles"));
             game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards");
+            // The round's winners stopped celebrating as its result ended; the money cards' have yet to be shown.
+            Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx), $"seat {idx} celebrates on"));
             var table = game.M13();
             // Once the money cards' winners are shown, every seat tells what the money cards won or cost it, and a seat that they
             // left as it was tells nothing.
@@ -259,8 +261,11 @@ public class M13RoundJourneys
                 var panel = GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!;
                 Assert.True(panel.IsShown);
                 Assert.Equal(hand.Cards.Count(card => hand.MoneyCards.Multiplier(card) > 0), panel.cardList.Count);
-                // Money cards are drawn in their gold.
+                // Money cards are drawn in their gold, on their plate.
                 Assert.All(panel.cardList, card => Assert.True(card.IsYellow, $"{card} on the plate is not gold"));
+                var plate = ViewRect(panel.panelBgSprRenderer.Owner);
+                Assert.All(panel.cardList.Where(card => card.Owner.ActiveInHierarchy),
+                    card => Assert.True(plate.Contains(ViewRect(card.Owner).Center), $"{card} off its plate {plate}"));
                 Assert.Equal(hand.MoneyScore == 1 ? STM.Format("GT_M13_POINT", 1) : STM.Format("GT_M13_POINTS", hand.MoneyScore),
                     panel.pointText.Text);
             }
