@@ -213,7 +213,7 @@ public class M13PlayJourneys
         // The opened hand shows the king among its melds, and the row gives way to it.
         game.PlayRounds(0).WaitForStep(IS_RESULT_CARDOPEN, 400).Run(1.5);
         Assert.Contains(bot.cards, card => card.info.nUNIQUE_IDX == 51 && card.Owner.ActiveInHierarchy);
-        Assert.All(row.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
+        Assert.All(row.cardList, card => Assert.Equal((0f, false), (card.sprRenderer.Alpha, card.faceUpRenderer.ActiveSelf)));
         game.WaitForStep(IS_STOP);
         Assert.Empty(row.cardList);
     });
@@ -424,8 +424,8 @@ public class M13PlayJourneys
             Assert.Equal(0, GameManager_M13.Deck.taxCard!.sprRenderer.Alpha);
             Assert.All(hand.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
             Assert.All(hand.groupList, group => Assert.Equal(0, group.look!.Alpha));
-            // The money cards' plates go whole, their cards' glow and multipliers with them.
-            Assert.All(GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList)
+            // The money cards' plates and the hand go whole, their cards' glow and multipliers with them.
+            Assert.All(GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList).Concat(hand.cardList)
                     .SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
                     .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // The summary waits a second after the server's word, and counts down only what is left of the wait.

@@ -75,6 +75,8 @@ public class M13RoundJourneys
             Assert.NotEmpty(dealt);
             Assert.All(dealt, card => Assert.True(card.Owner.FacesAway));
             Assert.DoesNotContain("E_OPEN_PLAYER", ears.Heard);
+            // Each dealt card is heard as it flies.
+            Assert.Contains("M13_CARD_MOVE", ears.Heard);
             // Meanwhile the others' fans close up: each card fades, shrinks and slides into its seat, where it lies out of sight.
             var fans = GameManager_M13.Seats.Where(seat => !seat.isMe && seat.cards.Count > 0).ToList();
             Assert.Equal(seats - 1, fans.Count);
@@ -227,13 +229,21 @@ public class M13RoundJourneys
             game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
                 .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();
             Assert.NotEmpty(GameManager_M13.Seats.SelectMany(seat => seat.discards));
-            game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5);
+            game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5).Shot($"m13-result-{seats}");
+            // Every seat's points and gold stand clear of the room's corners: the bonus box, the events and the jackpot.
+            var corners = new[] { "Bonus/Place/BonusBox", "Events/Event/Stages", "Room/Jackpot/Plaque/Top/JackpotMeter" }
+                .Where(game.Sees).Select(game.BoundsOf).ToList();
+            var told = GameManager_M13.Seats.SelectMany(seat => new[] { seat.scoreText, seat.resultText }).Where(text => text.Owner.ActiveInHierarchy).ToList();
+            Assert.NotEmpty(told);
+            M13Steps.AssertClear(M13Steps.Drawn([.. told.Select(text => text.Owner)]), corners, "a seat's points or gold over the room's corners");
             // The sparkles round a winner's portrait leave its name plate to be read.
             var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
             Assert.NotEmpty(winners);
             Assert.All(winners, idx => M13Steps.ExpectUnderPlate(M13WinEffects.Of(idx)!.frontSpine.Owner, idx, "a winner's sparkles"));
             game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards");
+            // The round's winners stopped celebrating as its result ended; the money cards' have yet to be shown.
+            Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx), $"seat {idx} celebrates on"));
             var table = game.M13();
             // Once the money cards' winners are shown, every seat tells what the money cards won or cost it, and a seat that they
             // left as it was tells nothing.
@@ -264,6 +274,11 @@ public class M13RoundJourneys
                 var panel = GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!;
                 Assert.True(panel.IsShown);
                 Assert.Equal(hand.Cards.Count(card => hand.MoneyCards.Multiplier(card) > 0), panel.cardList.Count);
+                // Money cards are drawn in their gold, on their plate.
+                Assert.All(panel.cardList, card => Assert.True(card.IsYellow, $"{card} on the plate is not gold"));
+                var plate = ViewRect(panel.panelBgSprRenderer.Owner);
+                Assert.All(panel.cardList.Where(card => card.Owner.ActiveInHierarchy),
+                    card => Assert.True(plate.Contains(ViewRect(card.Owner).Center), $"{card} off its plate {plate}"));
                 Assert.Equal(hand.MoneyScore == 1 ? STM.Format("GT_M13_POINT", 1) : STM.Format("GT_M13_POINTS", hand.MoneyScore),
                     panel.pointText.Text);
             }
@@ -444,6 +459,12 @@ public class M13RoundJourneys
             }, 30, "the round's end");
             Assert.Equal(table.Hands.Select(hand => (GameUtils.ConvertToRoomIdx(hand.Seat.Serial), ResultText_M13.Gold(hand.MoneyResult).Text)).Order(),
                 written.Select(seat => (seat.Key, seat.Value)).Order());
+            // The hand has left the table, a money card's glow and multiplier with it, and every celebration has ended.
+            game.Run(0.5);
+            Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx), $"seat {idx} celebrates on"));
+            Assert.Equal(mine != 0, GameManager_M13.Hand.cardList.Exists(card => card.info.nMCARDMULTI > 0));
+            Assert.All(GameManager_M13.Hand.cardList.SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
+                .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // Each seat's plate shows its points, none or a single one.
             Assert.Equal(plate, GameManager_M13.MoneyPanelOf(0)!.pointText.Text);
             Assert.Equal("0 points", GameManager_M13.MoneyPanelOf(2)!.pointText.Text);

@@ -41,6 +41,9 @@ public class M13TableJourneys
         List<string> bets = step is >= IS_TAX_BETTING and < IS_TAX_RESULT ? [.. table.Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order()] : [];
         Assert.Equal(bets, ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order());
         Assert.Equal(step is >= IS_DIVIDE and <= IS_TAX_CARDOPEN_END, GameManager_M13.TaxTitle.IsShown);
+        // A title put back up breathes on until the tax is shared out.
+        if (GameManager_M13.TaxTitle.IsShown)
+            Assert.True(GameManager_M13.TaxTitle.titleSpine.Current() is { Loops: true }, "the restored tax title stands still");
         // A newcomer waits for the next round under the chips, not behind them.
         var ready = ResourceContainer.Get<ReadyText>();
         game.WaitUntil(() => ready.spr.Alpha > 0.8f, 3, "the waiting word lit");

@@ -37,7 +37,7 @@ public sealed class PlayerPos_M13 : Component
     const float TopFaceUpsBelowFan = 90;
 
     /// <summary>From a top seat's portrait to the middle of its gold or declared word.</summary>
-    const float TopTextAside = 170, TopPointsOverGold = 46;
+    const float TopTextAside = 170, TopTextBelow = 50, TopPointsAside = 100;
 
     /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
     const float SideTextAbove = 92;
@@ -549,10 +549,11 @@ public sealed class PlayerPos_M13 : Component
         // The local player's gold shows above the portrait, and the points above the hand's own score.
         // A seat at the top shows it beside its name plate, on the side away from its fan and discards.
         goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
-            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - 50, 0)
+            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - TopTextBelow, 0)
             : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
-        // A top seat's points stand over its gold, away from the opened hand's second line.
-        pointsAt.Position = isMe ? MyPointsAt : seatAt.Y > 200 ? goldAt.Position + new Vector3(0, TopPointsOverGold, 0)
+        // A top seat's points stand beside its gold, further out, away from the opened hand's second line and below the
+        // room's corners.
+        pointsAt.Position = isMe ? MyPointsAt : seatAt.Y > 200 ? goldAt.Position + new Vector3(seatAt.X > 0 ? TopPointsAside : -TopPointsAside, 0, 0)
             : new Vector3(Fan.X, Fan.Y - 60, 0);
         if (faceUps is not null)
         {
