@@ -8,8 +8,20 @@ namespace Pelanware.Engine.Drawing;
 /// </summary>
 public sealed class MeshSheet : Visual
 {
+    // Surface pixels round the painting, beyond what its shape reaches, for the smoothing of its edges.
+    const int Margin = 2;
+
     readonly SheetPainter _painter = new();
     Vector3[] _vertices = [], _normals = [];
+
+    // Painting the triangles takes milliseconds, and a sheet with a deformer is drawn every frame, since what bends it is not
+    // known to rest; so the sheet is painted into pixels of its own, which are shown again while its shape stays the same.
+    Vector3[] _paintedVertices = [], _paintedNormals = [];
+    Painting _paintedWith;
+    bool _paintedHolds;
+    SKSurface? _pixels;
+    // Where the painting lies on the surface, in its pixels; its own pixels start at their top left corner.
+    SKRectI _shown;
 
     public Mesh? Mesh { get; set => Change(ref field, value); }
     public IMeshDeformer? Deformer { get; set => Change(ref field, value); }
@@ -63,15 +75,84 @@ public sealed class MeshSheet : Visual
         // The canvas knows only the object's plane, which a lifted part leaves; so the sheet is painted in view points.
         var camera = Camera.Of(Owner);
         Shape(ToView(camera));
-        var size = FlatSize(mesh, camera);
-        var pixels = Screen.ViewToPixels;
-        context.Canvas.SetMatrix(new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1));
-        _painter.Paint(context, this, mesh, _vertices, _normals, Vector2.Abs(size));
+        var size = Vector2.Abs(FlatSize(mesh, camera));
+        var paintedWith = new Painting(mesh, Owner.Rotation, Picture, BackPicture, Tint, context.Alpha, Screen.ViewToPixels, Screen.Scale);
+        if (!_paintedHolds || paintedWith != _paintedWith || !_vertices.AsSpan().SequenceEqual(_paintedVertices)
+            || !_normals.AsSpan().SequenceEqual(_paintedNormals))
+            PaintPixels(context, mesh, size, paintedWith);
+        if (_pixels is not null && !_shown.IsEmpty)
+        {
+            // Drawn straight from its surface, which makes no object for the frame to collect.
+            var canvas = context.Canvas;
+            canvas.SetMatrix(SKMatrix.Identity);
+            var saved = canvas.Save();
+            canvas.ClipRect(_shown);
+            canvas.DrawSurface(_pixels, _shown.Left, _shown.Top);
+            canvas.RestoreToCount(saved);
+        }
         // What bends it is not known to have come to rest.
         RepaintNext = Deformer is not null;
     }
 
-    protected internal override void OnDestroyed() => _painter.Dispose();
+    protected internal override void OnDisabled() => ForgetPixels();
+
+    protected internal override void OnDestroyed()
+    {
+        ForgetPixels();
+        _painter.Dispose();
+    }
+
+    /// <summary>Paints the sheet in its present shape into its own pixels, as they lie on the surface.</summary>
+    void PaintPixels(in DrawContext context, Mesh mesh, Vector2 size, in Painting paintedWith)
+    {
+        // The shape is kept as it was before painting, which turns the normals to the view.
+        (_paintedVertices, _paintedNormals) = (Fit(_paintedVertices, _vertices), Fit(_paintedNormals, _normals));
+        _paintedWith = paintedWith;
+        var pixels = Screen.ViewToPixels;
+        var toPixels = new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1);
+        var extent = SheetPainter.Extent(_vertices, size.Y);
+        var box = SKRectI.Ceiling(toPixels.MapRect(new SKRect(extent.Min.X, extent.Min.Y, extent.Max.X, extent.Max.Y)), outwards: true);
+        box.Inflate(Margin, Margin);
+        _shown = SKRectI.Empty;
+        // A sheet far larger than the screen, as when one is shown close up, is painted straight onto it.
+        if (box.Width <= 0 || box.Height <= 0 || box.Width > 2 * Screen.PixelWidth || box.Height > 2 * Screen.PixelHeight)
+        {
+            _paintedHolds = false;
+            context.Canvas.SetMatrix(toPixels);
+            _painter.Paint(context, this, mesh, _vertices, _normals, size);
+            return;
+        }
+        if (_pixels is null || _pixels.Canvas.DeviceClipBounds is var room && (room.Width < box.Width || room.Height < box.Height))
+        {
+            _pixels?.Dispose();
+            // Some room to spare, so that a sheet that is being lifted does not ask for new pixels every frame.
+            _pixels = SKSurface.Create(new SKImageInfo(box.Width + box.Width / 4, box.Height + box.Height / 4, SKColorType.Bgra8888, SKAlphaType.Premul));
+        }
+        var canvas = _pixels.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(toPixels));
+        var madeDo = Easel.MadeDo;
+        _painter.Paint(context with { Canvas = canvas }, this, mesh, _vertices, _normals, size);
+        canvas.ResetMatrix();
+        FrameCost.Note("a sheet painted");
+        _shown = box;
+        // Pixels that stood in for a picture still being made are painted again once it is.
+        _paintedHolds = Easel.MadeDo == madeDo;
+    }
+
+    static Vector3[] Fit(Vector3[] kept, Vector3[] shape)
+    {
+        if (kept.Length != shape.Length)
+            kept = new Vector3[shape.Length];
+        shape.CopyTo(kept, 0);
+        return kept;
+    }
+
+    void ForgetPixels()
+    {
+        _pixels?.Dispose();
+        (_shown, _pixels, _paintedHolds) = (SKRectI.Empty, null, false);
+    }
 
     Matrix4x4 ToView(Camera camera) =>
         Owner.LocalToWorld * Matrix4x4.CreateTranslation(-camera.Owner.Position)
@@ -92,4 +173,8 @@ public sealed class MeshSheet : Visual
         foreach (ref var vertex in _vertices.AsSpan())
             vertex = Vector3.Transform(vertex, space);
     }
+
+    /// <summary>All besides its shape that the painting of a sheet depends on.</summary>
+    readonly record struct Painting(
+        Mesh Mesh, Quaternion Turn, Picture? Front, Picture? Back, Color Tint, float Alpha, Matrix3x2 ToPixels, float Scale);
 }

@@ -90,6 +90,64 @@ public sealed class BendCardTests : StageTest
     }
 
     [Fact]
+    public void A_card_that_keeps_its_shape_is_shown_from_its_own_pixels_while_something_moves_over_it()
+    {
+        Pictures.Provide("plain/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
+            """);
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        Stage.Instantiate(PeekCard.Flat("Card", 300, "plain/red", out var card));
+        card.Back = "plain/blue";
+        // A pointing hand that bobs over the card, as the peek's hint does.
+        var finger = Stage.Instantiate(new SceneObject("Finger").Sized(40, 40).With(new Solid { Tint = Color.White }));
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        List<int> paintings = [];
+        List<string> wrong = [];
+        List<SKColor> corner = [];
+        FrameCost.IsWatched = true;
+        try
+        {
+            foreach (var (x, fold) in ((int, float)[])[(0, 0), (10, 0), (20, 0), (30, 0), (30, 0.5f), (40, 0.5f), (50, 0)])
+            {
+                finger.At(x, 0);
+                card.WorldDragCard(BendCard.BottomMiddle, Vector3.UnitY, fold);
+                Stage.RunFrame(bands.Canvas);
+                paintings.Add(FrameCost.Events.Count(text => text == "a sheet painted"));
+                bands.Flush();
+                Stage.Draw(surface.Canvas);
+                corner.Add(kept.GetPixel(640, 360 + 140));
+                ReadOnlySpan<byte> a = whole.GetPixelSpan(), b = kept.GetPixelSpan();
+                var differing = 0;
+                for (var i = 0; i < a.Length; i += 4)
+                    differing += Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) > 6 ? 1 : 0;
+                if (differing > 8)
+                    wrong.Add($"finger at {x}, fold {fold}: {differing} pixels");
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+
+        // The triangles are painted when the card first shows and when its shape changes, not for the hand's every step.
+        Assert.Equal([1, 0, 0, 0, 1, 0, 1], paintings);
+        Assert.Empty(wrong);
+        // The card lies face down; lifted by its bottom middle it shows the table there, and laid down its back again.
+        Assert.Equal(("blue", "table", "blue"), (Name(corner[3]), Name(corner[5]), Name(corner[6])));
+    }
+
+    static string Name(SKColor pixel) => (pixel.Red / 86, pixel.Green / 86, pixel.Blue / 86) switch
+    {
+        (2, 0, 0) => "red",
+        (0, 0, 2) => "blue",
+        _ when pixel == new SKColor(0x1C, 0x94, 0x68) => "table",
+        _ => pixel.ToString(),
+    };
+
+    [Fact]
     public void Reference_points_are_found_within_reach_and_a_range_is_cut_at_its_first_limit()
     {
         Stage.Instantiate(PeekCard.Flat("Card", 196, null, out var card));
