@@ -11,6 +11,8 @@ public sealed class MeshSheet : Visual
     // Surface pixels round the painting, beyond what its shape reaches, for the smoothing of its edges.
     const int Margin = 2;
 
+    static readonly SKSamplingOptions _copied = new(SKFilterMode.Nearest), _sampled = new(SKFilterMode.Linear);
+
     readonly SheetPainter _painter = new();
     Vector3[] _vertices = [], _normals = [];
 
@@ -20,7 +22,8 @@ public sealed class MeshSheet : Visual
     Painting _paintedWith;
     bool _paintedHolds;
     SKSurface? _pixels;
-    // Where the painting lies on the surface, in its pixels; its own pixels start at their top left corner.
+    nint _image;
+    // Where the painting lies on the screen, in surface pixels; on its own surface it starts at the top left corner.
     SKRectI _shown;
 
     public Mesh? Mesh { get; set => Change(ref field, value); }
@@ -77,19 +80,15 @@ public sealed class MeshSheet : Visual
         Shape(ToView(camera));
         var size = Vector2.Abs(FlatSize(mesh, camera));
         var paintedWith = new Painting(mesh, Owner.Rotation, Picture, BackPicture, Tint, context.Alpha, Screen.ViewToPixels, Screen.Scale);
-        if (!_paintedHolds || paintedWith != _paintedWith || !_vertices.AsSpan().SequenceEqual(_paintedVertices)
-            || !_normals.AsSpan().SequenceEqual(_paintedNormals))
-            PaintPixels(context, mesh, size, paintedWith);
-        if (_pixels is not null && !_shown.IsEmpty)
+        float scale;
+        Vector2 shift;
+        if (!_paintedHolds || paintedWith != _paintedWith || !MovedAsAWhole(out scale, out shift))
         {
-            // Drawn straight from its surface, which makes no object for the frame to collect.
-            var canvas = context.Canvas;
-            canvas.SetMatrix(SKMatrix.Identity);
-            var saved = canvas.Save();
-            canvas.ClipRect(_shown);
-            canvas.DrawSurface(_pixels, _shown.Left, _shown.Top);
-            canvas.RestoreToCount(saved);
+            PaintPixels(context, mesh, size, paintedWith);
+            (scale, shift) = (1, Vector2.Zero);
         }
+        if (_image != 0)
+            ShowPixels(context.Canvas, scale, shift);
         // What bends it is not known to have come to rest.
         RepaintNext = Deformer is not null;
     }
@@ -135,7 +134,7 @@ public sealed class MeshSheet : Visual
         _painter.Paint(context with { Canvas = canvas }, this, mesh, _vertices, _normals, size);
         canvas.ResetMatrix();
         FrameCost.Note("a sheet painted");
-        _shown = box;
+        (_shown, _image) = (box, NativeSkia.Snapshot(_pixels.Handle));
         // Pixels that stood in for a picture still being made are painted again once it is.
         _paintedHolds = Easel.MadeDo == madeDo;
     }
@@ -148,10 +147,61 @@ public sealed class MeshSheet : Visual
         return kept;
     }
 
+    /// <summary>
+    /// Whether the sheet has the shape in which it was painted, but for a move and a change of size, which its pixels can
+    /// follow as a sprite's do: as a card in flight, which keeps its bend.
+    /// </summary>
+    /// <param name="scale">Of its size since the painting.</param>
+    /// <param name="shift">In view points, after the scaling.</param>
+    bool MovedAsAWhole(out float scale, out Vector2 shift)
+    {
+        // A thousandth of a point, far less than the smoothing of an edge, and more than the rounding of the sheet's place.
+        const float Apart = 1e-3f, Turned = 1e-4f;
+        (scale, shift) = (1, Vector2.Zero);
+        ReadOnlySpan<Vector3> now = _vertices, then = _paintedVertices;
+        if (now.Length != then.Length || now.Length < 2)
+            return false;
+        var (before, after) = (then[^1] - then[0], now[^1] - now[0]);
+        if (!(before.Length() > 1))
+            return false;
+        scale = after.Length() / before.Length();
+        var offset = now[0] - scale * then[0];
+        for (var i = 0; i < now.Length; i++)
+        {
+            if (Vector3.DistanceSquared(now[i], scale * then[i] + offset) > Apart * Apart
+                || Vector3.DistanceSquared(_normals[i], _paintedNormals[i]) > Turned * Turned)
+                return false;
+        }
+        shift = offset.AsVector2();
+        return true;
+    }
+
+    /// <summary>Draws the painted pixels, moved and scaled in view points as the sheet has been since they were painted.</summary>
+    void ShowPixels(SKCanvas canvas, float scale, Vector2 shift)
+    {
+        var pixels = Screen.ViewToPixels;
+        var (toX, toY) = (pixels.M11 * shift.X + pixels.M31 * (1 - scale), pixels.M22 * shift.Y + pixels.M32 * (1 - scale));
+        var source = SKRect.Create(_shown.Width, _shown.Height);
+        var target = new SKRect(_shown.Left * scale + toX, _shown.Top * scale + toY, _shown.Right * scale + toX, _shown.Bottom * scale + toY);
+        canvas.SetMatrix(SKMatrix.Identity);
+        // Where it lies as it was painted, its pixels are copied; a moved sheet is sampled between them.
+        var unmoved = scale == 1 && shift == Vector2.Zero;
+        NativeSkia.DrawImage(canvas.Handle, _image, source, target, unmoved ? _copied : _sampled, 0);
+        GC.KeepAlive(canvas);
+    }
+
+    void ReleaseImage()
+    {
+        if (_image != 0)
+            NativeSkia.ReleaseImage(_image);
+        (_image, _shown) = (0, SKRectI.Empty);
+    }
+
     void ForgetPixels()
     {
+        ReleaseImage();
         _pixels?.Dispose();
-        (_shown, _pixels, _paintedHolds) = (SKRectI.Empty, null, false);
+        (_pixels, _paintedHolds) = (null, false);
     }
 
     Matrix4x4 ToView(Camera camera) =>

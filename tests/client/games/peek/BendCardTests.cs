@@ -96,7 +96,7 @@ public sealed class BendCardTests : StageTest
             <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
             """);
         Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
-        Stage.Instantiate(PeekCard.Flat("Card", 300, "plain/red", out var card));
+        var root = Stage.Instantiate(PeekCard.Flat("Card", 300, "plain/red", out var card));
         card.Back = "plain/blue";
         // A pointing hand that bobs over the card, as the peek's hint does.
         var finger = Stage.Instantiate(new SceneObject("Finger").Sized(40, 40).With(new Solid { Tint = Color.White }));
@@ -110,15 +110,19 @@ public sealed class BendCardTests : StageTest
         FrameCost.IsWatched = true;
         try
         {
-            foreach (var (x, fold) in ((int, float)[])[(0, 0), (10, 0), (20, 0), (30, 0), (30, 0.5f), (40, 0.5f), (50, 0)])
+            // Last, the card flies a little way and grows, as a dealt card does, keeping its shape.
+            foreach (var (x, fold, at, size) in ((int, float, float, float)[])
+                [(0, 0, 0, 1), (10, 0, 0, 1), (20, 0, 0, 1), (30, 0, 0, 1), (30, 0.5f, 0, 1), (40, 0.5f, 0, 1), (50, 0, 0, 1),
+                    (60, 0, 200.5f, 1.1f)])
             {
                 finger.At(x, 0);
+                root.At(at, at / 2).Scaled(size);
                 card.WorldDragCard(BendCard.BottomMiddle, Vector3.UnitY, fold);
                 Stage.RunFrame(bands.Canvas);
                 paintings.Add(FrameCost.Events.Count(text => text == "a sheet painted"));
                 bands.Flush();
                 Stage.Draw(surface.Canvas);
-                corner.Add(kept.GetPixel(640, 360 + 140));
+                corner.Add(kept.GetPixel((int)(640 + at), (int)(360 - at / 2 + 140 * size)));
                 ReadOnlySpan<byte> a = whole.GetPixelSpan(), b = kept.GetPixelSpan();
                 var differing = 0;
                 for (var i = 0; i < a.Length; i += 4)
@@ -132,11 +136,13 @@ public sealed class BendCardTests : StageTest
             FrameCost.IsWatched = false;
         }
 
-        // The triangles are painted when the card first shows and when its shape changes, not for the hand's every step.
-        Assert.Equal([1, 0, 0, 0, 1, 0, 1], paintings);
+        // The triangles are painted when the card first shows and when its shape changes, not for the hand's every step,
+        // nor for a flight.
+        Assert.Equal([1, 0, 0, 0, 1, 0, 1, 0], paintings);
         Assert.Empty(wrong);
-        // The card lies face down; lifted by its bottom middle it shows the table there, and laid down its back again.
-        Assert.Equal(("blue", "table", "blue"), (Name(corner[3]), Name(corner[5]), Name(corner[6])));
+        // The card lies face down; lifted by its bottom middle it shows the table there, laid down its back again, and in
+        // flight its back reaches as far down as the grown card's edge.
+        Assert.Equal(("blue", "table", "blue", "blue"), (Name(corner[3]), Name(corner[5]), Name(corner[6]), Name(corner[7])));
     }
 
     static string Name(SKColor pixel) => (pixel.Red / 86, pixel.Green / 86, pixel.Blue / 86) switch
