@@ -24,6 +24,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     TimeSpan _processor;
     readonly Dictionary<string, double> _openings = [];
     double _worst;
+    int _painting;
 
     public static int Run(WindowOptions look, IBenchScene scene)
     {
@@ -127,9 +128,11 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         _busyBytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         for (var phase = 0; phase < _phases.Length; phase++)
             _phases[phase].Add(FrameCost.Milliseconds[phase]);
-        if (_busy.Count % RecordEvery != 0)
-            return;
+        // A frame that painted nothing has nothing to replay, and its replay would only time the wait for the display: so
+        // the replays are of one in ten of the frames that painted, whatever share of them painted nothing.
         var painted = window.Painted;
+        if (painted is [] || ++_painting % RecordEvery != 0)
+            return;
         using var recorder = new SKPictureRecorder();
         Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
         _recorded.Add((recorder.EndRecording(), painted));
