@@ -79,16 +79,27 @@ public sealed class MeshSheet : Visual
         var camera = Camera.Of(Owner);
         Shape(ToView(camera));
         var size = Vector2.Abs(FlatSize(mesh, camera));
-        var paintedWith = new Painting(mesh, Owner.Rotation, Picture, BackPicture, Tint, context.Alpha, Screen.ViewToPixels, Screen.Scale);
-        float scale;
-        Vector2 shift;
-        if (!_paintedHolds || paintedWith != _paintedWith || !MovedAsAWhole(out scale, out shift))
-        {
-            PaintPixels(context, mesh, size, paintedWith);
-            (scale, shift) = (1, Vector2.Zero);
-        }
-        if (_image != 0)
+        var painting = new Painting(mesh, Owner.Rotation, Picture, BackPicture, Tint, context.Alpha, Screen.ViewToPixels, Screen.Scale);
+        var (scale, shift) = (1f, Vector2.Zero);
+        var kept = painting == _paintedWith && MovedAsAWhole(out scale, out shift);
+        if (kept && _image != 0 && _paintedHolds)
             ShowPixels(context.Canvas, scale, shift);
+        else if (kept)
+        {
+            // The shape in which it was last drawn has held, or has only moved: from now on it is worth pixels of its own.
+            PaintPixels(context, mesh, size, painting);
+            if (_image != 0)
+                ShowPixels(context.Canvas, 1, Vector2.Zero);
+        }
+        else
+        {
+            // A sheet that bends from frame to frame is painted straight onto the screen, by the painting threads, and of it
+            // only what the frame paints.
+            Remember(painting);
+            context.Canvas.SetMatrix(ToPixels());
+            _painter.Paint(context, this, mesh, _vertices, _normals, size);
+            FrameCost.Note("a sheet painted");
+        }
         // What bends it is not known to have come to rest.
         RepaintNext = Deformer is not null;
     }
@@ -104,15 +115,11 @@ public sealed class MeshSheet : Visual
     /// <summary>Paints the sheet in its present shape into its own pixels, as they lie on the surface.</summary>
     void PaintPixels(in DrawContext context, Mesh mesh, Vector2 size, in Painting paintedWith)
     {
-        // The shape is kept as it was before painting, which turns the normals to the view.
-        (_paintedVertices, _paintedNormals) = (Fit(_paintedVertices, _vertices), Fit(_paintedNormals, _normals));
-        _paintedWith = paintedWith;
-        var pixels = Screen.ViewToPixels;
-        var toPixels = new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1);
+        Remember(paintedWith);
+        var toPixels = ToPixels();
         var extent = SheetPainter.Extent(_vertices, size.Y);
         var box = SKRectI.Ceiling(toPixels.MapRect(new SKRect(extent.Min.X, extent.Min.Y, extent.Max.X, extent.Max.Y)), outwards: true);
         box.Inflate(Margin, Margin);
-        _shown = SKRectI.Empty;
         // A sheet far larger than the screen, as when one is shown close up, is painted straight onto it.
         if (box.Width <= 0 || box.Height <= 0 || box.Width > 2 * Screen.PixelWidth || box.Height > 2 * Screen.PixelHeight)
         {
@@ -137,6 +144,20 @@ public sealed class MeshSheet : Visual
         (_shown, _image) = (box, NativeSkia.Snapshot(_pixels.Handle));
         // Pixels that stood in for a picture still being made are painted again once it is.
         _paintedHolds = Easel.MadeDo == madeDo;
+    }
+
+    static SKMatrix ToPixels() =>
+        Screen.ViewToPixels is var pixels ? new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1) : default;
+
+    /// <summary>
+    /// Keeps the shape that is about to be painted, as it is before painting turns the normals to the view; pixels of an
+    /// earlier shape are let go.
+    /// </summary>
+    void Remember(in Painting painting)
+    {
+        (_paintedVertices, _paintedNormals) = (Fit(_paintedVertices, _vertices), Fit(_paintedNormals, _normals));
+        _paintedWith = painting;
+        ReleaseImage();
     }
 
     static Vector3[] Fit(Vector3[] kept, Vector3[] shape)

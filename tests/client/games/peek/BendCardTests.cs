@@ -110,10 +110,10 @@ public sealed class BendCardTests : StageTest
         FrameCost.IsWatched = true;
         try
         {
-            // Last, the card flies a little way and grows, as a dealt card does, keeping its shape.
+            // Last, the card flies and grows, as a dealt card does, keeping its shape.
             foreach (var (x, fold, at, size) in ((int, float, float, float)[])
                 [(0, 0, 0, 1), (10, 0, 0, 1), (20, 0, 0, 1), (30, 0, 0, 1), (30, 0.5f, 0, 1), (40, 0.5f, 0, 1), (50, 0, 0, 1),
-                    (60, 0, 200.5f, 1.1f)])
+                    (60, 0, 200.5f, 1.1f), (70, 0, 240.5f, 1.2f)])
             {
                 finger.At(x, 0);
                 root.At(at, at / 2).Scaled(size);
@@ -136,13 +136,13 @@ public sealed class BendCardTests : StageTest
             FrameCost.IsWatched = false;
         }
 
-        // The triangles are painted when the card first shows and when its shape changes, not for the hand's every step,
-        // nor for a flight.
-        Assert.Equal([1, 0, 0, 0, 1, 0, 1, 0], paintings);
+        // The triangles are painted as the card's shape changes (and by the whole frame after it, which finds the shape held,
+        // into the card's own pixels); not for the hand's every step, nor for a flight.
+        Assert.Equal([1, 0, 0, 0, 1, 0, 1, 0, 0], paintings);
         Assert.Empty(wrong);
         // The card lies face down; lifted by its bottom middle it shows the table there, laid down its back again, and in
         // flight its back reaches as far down as the grown card's edge.
-        Assert.Equal(("blue", "table", "blue", "blue"), (Name(corner[3]), Name(corner[5]), Name(corner[6]), Name(corner[7])));
+        Assert.Equal(("blue", "table", "blue", "blue"), (Name(corner[3]), Name(corner[5]), Name(corner[6]), Name(corner[8])));
     }
 
     static string Name(SKColor pixel) => (pixel.Red / 86, pixel.Green / 86, pixel.Blue / 86) switch
