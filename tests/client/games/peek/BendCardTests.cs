@@ -119,9 +119,9 @@ public sealed class BendCardTests : StageTest
                 root.At(at, at / 2).Scaled(size);
                 card.WorldDragCard(BendCard.BottomMiddle, Vector3.UnitY, fold);
                 Stage.RunFrame(bands.Canvas);
-                paintings.Add(FrameCost.Events.Count(text => text == "a sheet painted"));
                 bands.Flush();
                 Stage.Draw(surface.Canvas);
+                paintings.Add(FrameCost.Events.Count(text => text == "a sheet painted"));
                 corner.Add(kept.GetPixel((int)(640 + at), (int)(360 - at / 2 + 140 * size)));
                 ReadOnlySpan<byte> a = whole.GetPixelSpan(), b = kept.GetPixelSpan();
                 var differing = 0;
@@ -136,13 +136,29 @@ public sealed class BendCardTests : StageTest
             FrameCost.IsWatched = false;
         }
 
-        // The triangles are painted as the card's shape changes (and by the whole frame after it, which finds the shape held,
-        // into the card's own pixels); not for the hand's every step, nor for a flight.
-        Assert.Equal([1, 0, 0, 0, 1, 0, 1, 0, 0], paintings);
+        // The triangles are painted straight onto the kept pixels as the card's shape changes, and again into the card's own
+        // pixels by the whole frame after it, which finds the shape held; not for the hand's every step, nor for a flight.
+        Assert.Equal([2, 0, 0, 0, 2, 0, 2, 0, 0], paintings);
         Assert.Empty(wrong);
         // The card lies face down; lifted by its bottom middle it shows the table there, laid down its back again, and in
         // flight its back reaches as far down as the grown card's edge.
         Assert.Equal(("blue", "table", "blue", "blue"), (Name(corner[3]), Name(corner[5]), Name(corner[6]), Name(corner[8])));
+    }
+
+    [Fact]
+    public void A_card_far_larger_than_the_screen_is_painted_where_it_lies()
+    {
+        Pictures.Provide("plain/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
+            """);
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        Stage.Instantiate(PeekCard.Flat("Card", 1600, "plain/red", out var card));
+        card.Back = "plain/blue";
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        Stage.Draw(canvas);
+        Assert.Equal(("table", "blue", "blue"), (Name(bitmap.GetPixel(20, 360)), Name(bitmap.GetPixel(640, 360)), Name(bitmap.GetPixel(1200, 20))));
     }
 
     static string Name(SKColor pixel) => (pixel.Red / 86, pixel.Green / 86, pixel.Blue / 86) switch
