@@ -234,7 +234,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
                 rows++;
                 return new SceneObject("Row").With(new Cell());
             }, 40)).With(new Recorder(_events));
-        }, buildsAhead: true));
+        }, buildsAheadIn: "Test"));
 
         // Not before the screen has settled, nor while another popup is open.
         RunSeconds(1);

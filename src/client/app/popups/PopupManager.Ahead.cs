@@ -1,7 +1,7 @@
 namespace Pelanware.App.Popups;
 
 // The first building of a popup in a process runs its builder's code, and the kit's, for the first time: 5 to 14 ms, where a
-// second one takes under 1. The popups that a screen's buttons open are built once each in quiet frames after the screen
+// second one takes under 1. The popups that a screen's buttons open are built once each in quiet frames after that screen
 // shows, with a row of each of their lists, and let go, so that the player's first tap finds that code ready. Nothing built
 // is kept.
 public sealed partial class PopupManager
@@ -20,14 +20,15 @@ public sealed partial class PopupManager
 
     IEnumerator BuildAhead()
     {
-        var waited = 0f;
-        for (; waited < AheadAfter; waited += Clock.UnscaledDelta)
-            yield return null;
-        foreach (var info in m_memPopup.Values.Where(info => info.buildsAhead && !_builtAhead.Contains(info.name)).ToList())
+        var scene = Stage.Scene.Name;
+        var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene && !_builtAhead.Contains(info.name)).ToList();
+        if (ahead.Count == 0)
+            yield break;
+        yield return Wait.UnscaledSeconds(AheadAfter);
+        foreach (var info in ahead)
         {
             // One a frame, and none while the player is opening one or the screen is changing.
-            while (IsPlaying || m_popupStack.Count > 0 || cSceneManager.Instance is { _fAlpha: not 0 })
-                yield return null;
+            yield return Wait.Until(() => !IsPlaying && m_popupStack.Count == 0 && cSceneManager.Instance is not { _fAlpha: not 0 });
             if (!_builtAhead.Add(info.name))
                 continue;
             FrameCost.Note($"{info.name} built ahead");
