@@ -44,6 +44,12 @@ public abstract partial class GameTable
             seat.Ticker("You will leave once your bank has ended.", "သင့်ဒိုင်အလှည့် ပြီးလျှင် ထွက်ပါမည်။");
     }
 
+    /// <summary>
+    /// Takes a player off the table at once, in a round or not, as when a lost connection is given up. A running round goes on
+    /// with what it dealt them, and settles their gold.
+    /// </summary>
+    public void SendOff(Seat seat) => Unseat(seat);
+
     public void SetAuto(Seat seat, bool auto)
     {
         seat.IsAuto = auto;

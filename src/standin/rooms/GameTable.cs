@@ -100,6 +100,9 @@ public abstract partial class GameTable
         }
     }
 
+    /// <summary>Tells the room that the round's money is final, before the game shows its summary.</summary>
+    protected void Settled() => _server.OnRoundSettled(this);
+
     IEnumerable<Pause> Round()
     {
         IsInRound = true;

@@ -32,6 +32,12 @@ public sealed class RoomServer : Feature
     /// </summary>
     public event Action<GameTable>? RoundFinished;
 
+    /// <summary>
+    /// The round's money is final and its summary about to be shown, for a game that tells it so: the moment to pay out
+    /// what waits for its players, so that the summary can wait for it. <see cref="RoundFinished"/> still follows.
+    /// </summary>
+    public event Action<GameTable>? RoundSettled;
+
     /// <summary>What a table plays, and waits for, before the game's own round.</summary>
     public List<Func<GameTable, IEnumerable<Pause>>> BeforeRound { get; } = [];
 
@@ -71,6 +77,8 @@ public sealed class RoomServer : Feature
     internal void OnJoined(Seat seat) => Joined?.Invoke(seat);
 
     internal void OnRoundStarted(GameTable table) => RoundStarted?.Invoke(table);
+
+    internal void OnRoundSettled(GameTable table) => RoundSettled?.Invoke(table);
 
     internal void OnRoundFinished(GameTable table) => RoundFinished?.Invoke(table);
 

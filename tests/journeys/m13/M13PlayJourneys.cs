@@ -50,8 +50,12 @@ public class M13PlayJourneys
             Assert.Equal((game.MyM13Hand().Melds[0].Number, EM13GROUP.SEQUENCE), (frame.GroupNum, frame.Type));
             Assert.Equal((true, Palette.Good), (hand.sequenceMark.ActiveInHierarchy, hand.scoreLabel.Tint));
 
+            // The pile glows while the player may draw from it, and the spot while its card may be taken.
+            var (pile, spot) = (GameManager_M13.Deck, GameManager_M13.FaceUp);
+            Assert.Equal((true, true), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
             // A drawn card takes the last place and waits there for the player: no meld is asked for it.
             game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14).Run(0.6);
+            Assert.Equal((false, false), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
             Assert.Equal(33, hand.cardList[^1].info.nUNIQUE_IDX);
             Assert.Empty(script.Received<S_08_ACTION_GROUP_MOVE>());
             Assert.Empty(script.Received<S_08_ACTION_GROUP_NEW>());
@@ -63,8 +67,15 @@ public class M13PlayJourneys
 
             game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(6).Run(0.3).Shot("m13-held");
             Assert.Equal(51, hand.SelectedCard!.info.nUNIQUE_IDX);
+            var ears = Ears.Listen();
             game.Tap("Buttons/DROP").WaitUntil(() => GameManager_M13.FaceUp.Top?.info.nUNIQUE_IDX == 51, 5);
             Assert.Equal(51, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
+            // The dropped card is heard as it lands on the spot, at the spot's own size.
+            var dropped = GameManager_M13.FaceUp.Top!;
+            Assert.DoesNotContain("E_CARD_DISCARD", ears.Heard);
+            game.WaitUntil(() => ears.Heard.Contains("E_CARD_DISCARD"), 2, "the drop landing");
+            game.WaitUntil(() => dropped.Owner.Position == GameManager_M13.FaceUp.Owner.Position, 2, "the drop on the spot");
+            Assert.Equal(Card_M13.BoardScale, dropped.Owner.LocalScale.X, 3);
             Assert.Equal(13, hand.cardList.Count);
             Assert.DoesNotContain(hand.cardList, card => card.info.nUNIQUE_IDX == 51);
             Assert.Equal(-1, hand.selectedCardIndex);
@@ -111,6 +122,40 @@ public class M13PlayJourneys
         Assert.Null(hand.selectedGroup);
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
     });
+
+    /// <summary>
+    /// At five seats a seat at the top takes an open card: the row comes down from the rail onto the felt beside its fan,
+    /// clear of every name plate, every discard and the middle of the table.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("my", 1024, 768)]
+    public void A_top_seat_at_five_lays_what_it_takes_face_up_on_the_felt(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
+        {
+            game.JoinM13(5, prepare: table => table.Arrange(M13Deal.History));
+            game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+            var top = new[] { 2, 3 }.Select(GameManager_M13.Seat).ToList();
+            game.WaitUntil(() => top.Exists(seat => seat.faceUps!.cardList.Count > 0), 400, "a top seat's card taken face up").Run(0.8);
+            var seat = top.First(seat => seat.faceUps!.cardList.Count > 0);
+            game.Shot($"m13-top-face-up-{width}");
+            var row = seat.faceUps!.cardList;
+            var hand = game.M13().HandOf(game.M13().SeatAt(GamePlayer.At(seat.roomIdx)!.roomSerial)!)!;
+            Assert.Equal(hand.FaceUps, row.Select(card => card.info.nUNIQUE_IDX));
+            Assert.All(row, card => Assert.Equal((true, false, true), (card.Owner.ActiveInHierarchy, card.Owner.FacesAway, card.faceUpRenderer.ActiveSelf)));
+            // Beside the fan, toward the middle of the table, and down on the felt below the rail.
+            var fan = seat.FanMiddle.X;
+            Assert.All(row, card => Assert.True(Math.Sign(card.Owner.Position.X - fan) == -Math.Sign(fan), $"{card} on the far side of its fan"));
+            var table = M13Steps.RectOf(game.Find("Scenery/Table"));
+            var laid = M13Steps.Drawn(row.Select(card => card.Owner));
+            Assert.All(laid, rect => Assert.True(rect.Intersect(table) == rect && rect.Max.Y <= table.Max.Y - table.Size.Y / 10,
+                $"the face-up row at {rect} on the rail of the table at {table}"));
+            M13Steps.AssertClear(laid, M13Steps.Drawn([
+                .. Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
+                    .Select(idx => game.Find($"Avatar{idx}/Plate")),
+                .. GameManager_M13.Seats.SelectMany(seat => seat.discards).Where(card => card.Owner.ActiveSelf).Select(card => card.Owner),
+                GameManager_M13.Deck.Owner, .. GameManager_M13.FaceUp.Stack.Select(card => card.Owner)]), "a top seat's face-up row");
+        });
 
     // The opponent's two kings stay loose beside its sequences, waiting for the king of spades that the player drops.
     static readonly List<int> KingForTheTaking =
@@ -200,12 +245,24 @@ public class M13PlayJourneys
         Assert.Equal(44, GameManager_M13.FaceUp.Top!.info.nUNIQUE_IDX);
 
         var ears = Ears.Listen();
-        game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5).Run(0.5);
+        // The taken card's face-up mark and its padlock each pop up as they come.
+        var (faceUpPopped, lockPopped) = (false, false);
+        game.Tap("Buttons/FACEUP").WaitUntil(() =>
+        {
+            if (hand.GetCardByUIdx(44) is { } card)
+            {
+                faceUpPopped |= card.faceUpRenderer.ActiveSelf && card.faceUpRenderer.LocalScale.X is > 0 and < 0.9f;
+                lockPopped |= card.lockRenderer.ActiveSelf && card.lockRenderer.LocalScale.X is > 0 and < 0.9f;
+            }
+            return hand.cardList.Count == 14 && faceUpPopped && lockPopped;
+        }, 5, "the taken card's marks popping up").Run(0.5);
         Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
         var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
-        Assert.True(taken.lockRenderer.ActiveSelf);
+        Assert.Equal((true, true, 1f, 1f), (taken.lockRenderer.ActiveSelf, taken.faceUpRenderer.ActiveSelf,
+            taken.lockRenderer.LocalScale.X, taken.faceUpRenderer.LocalScale.X));
         Assert.Contains("E_CARD_LOCK", ears.Heard);
+        Assert.Contains("E_CARD_FACEUP_CHECK", ears.Heard);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
         // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
         Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX));
@@ -224,9 +281,15 @@ public class M13PlayJourneys
         game.ExpectUnusable("Buttons/DROP");
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(1)!)).Run(0.3).Tap("Buttons/DROP").WaitUntil(() => hand.cardList.Count == 13, 5);
         Assert.Equal(1, Assert.Single(script.Received<S_08_ACTION_DROP>()).stCARD.nUNIQUE_IDX);
-        // Its turn over, the card is free again and its padlock goes.
+        // Its turn over, the card is free again and its padlock shrinks away.
         game.WaitUntil(() => !taken.IsLocked, 5);
-        Assert.False(taken.lockRenderer.ActiveSelf);
+        var shrinking = false;
+        game.WaitUntil(() =>
+        {
+            shrinking |= taken.lockRenderer.ActiveSelf && taken.lockRenderer.LocalScale.X is > 0 and < 0.9f;
+            return !taken.lockRenderer.ActiveSelf;
+        }, 2, "the padlock gone");
+        Assert.True(shrinking, "the padlock went without shrinking");
         Assert.Contains("E_CARD_UNLOCK", ears.Heard);
     });
 
@@ -244,6 +307,9 @@ public class M13PlayJourneys
         game.ExpectUnusable("Buttons/FACEUP");
         Assert.Null(hand.tempFaceUpGroupInfo);
         Assert.All(hand.cardList, card => Assert.True(card.IsWhite));
+        // The pile glows to be drawn from; the spot does not.
+        Assert.Equal((true, false), (GameManager_M13.Deck.cardGetEffect.Owner.ActiveInHierarchy,
+            GameManager_M13.FaceUp.cardGetEffect.Owner.ActiveInHierarchy));
     });
 
     [Theory]
@@ -275,7 +341,19 @@ public class M13PlayJourneys
             Assert.Same(held, hand.SelectedCard);
             Assert.Equal(hand.GetCardPos(other).Y, hand.cardList[other].Owner.Position.Y, 1);
             var gold = game.MySeat().Gold;
-            game.Tap("Buttons/FINISH").WaitForStep(IS_FINISH_OPEN).Run(0.5).Shot("m13-finished");
+            // The finishing card rises over the spot, grown, and comes down on it.
+            var spot = GameManager_M13.FaceUp;
+            var (risen, grown) = (0f, 0f);
+            game.Tap("Buttons/FINISH").WaitUntil(() =>
+            {
+                if (spot.Top is { } top && top.info.nUNIQUE_IDX == 40)
+                    (risen, grown) = (Math.Max(risen, top.Owner.Position.Y - spot.Owner.Position.Y), Math.Max(grown, top.Owner.LocalScale.X));
+                return GameStepHandler.CurrentStep == (int)IS_FINISH_OPEN;
+            }, 30, "the finish open");
+            game.Run(0.5).Shot("m13-finished");
+            Assert.InRange(risen, 40, 80);
+            Assert.InRange(grown, Card_M13.HandScale + 0.05f, Card_M13.OnAirScale + 0.01f);
+            Assert.Equal((spot.Owner.Position, Card_M13.BoardScale), (spot.Top!.Owner.Position, spot.Top.Owner.LocalScale.X));
             Assert.False(buttons.finishableSpine.ActiveInHierarchy);
             var table = game.M13();
             Assert.Same(game.MyM13Hand(), table.Finisher);
@@ -328,6 +406,10 @@ public class M13PlayJourneys
             Assert.Equal(0, GameManager_M13.Deck.taxCard!.sprRenderer.Alpha);
             Assert.All(hand.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
             Assert.All(hand.groupList, group => Assert.Equal(0, group.look!.Alpha));
+            // The money cards' plates go whole, their cards' glow and multipliers with them.
+            Assert.All(GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList)
+                    .SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
+                    .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // The summary waits a second after the server's word, and counts down only what is left of the wait.
             game.ExpectAbsent("ResultPopup").WaitFor("ResultPopup", 1);
             var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
@@ -335,6 +417,11 @@ public class M13PlayJourneys
             // The money cards paid, the shadow has lifted and the celebration ended.
             Assert.Equal((0f, false), (GameManager_M13.Shadow.shadow.Alpha, M13WinEffects.IsPlaying(0)));
             game.Run(0.5).Shot("m13-summary");
+            // The pop-up is as tall as its rows: no empty band lies over them or under them.
+            var (plaque, head, lastRow, counting) = (game.BoundsOf("ResultPopup/Plaque"), game.BoundsOf("ResultPopup/Head/Points"),
+                game.BoundsOf($"ResultPopup/Row{table.Hands.Count - 1}"), game.BoundsOf("ResultPopup/Countdown"));
+            Assert.InRange(plaque.Min.Y - head.Max.Y, 0, 40);
+            Assert.InRange(lastRow.Min.Y - counting.Max.Y, 0, 40);
             // Its gauge runs down with it: a second of the four gone, half of it waited for the picture.
             Assert.InRange(popup.timer.Value, 0.7f, 0.8f);
             // Every row: the finish or the points, the game's, the tax's and the money cards' gold and the total, each
@@ -675,11 +762,33 @@ public class M13PlayJourneys
         var guestSeat = GameManager_M13.SeatOf(guest.Seat.User)!;
         game.WaitUntil(() => guestSeat.bDisclared, 20, "the guest's declaring").Run(0.5);
         Assert.NotEqual(STM.Get("GT_M13_DECLARED"), guestSeat.resultText.Text);
+        var sounds = M13Steps.SoundLog.Listen();
         game.WaitForStep(IS_RESULT_CARDOPEN);
         Assert.Same(mine, table.Penalised);
         var (myPoints, guestPoints) = (GameManager_M13.Seat(0).scoreText, GameManager_M13.SeatOf(guest.Seat.User)!.scoreText);
-        game.WaitUntil(() => myPoints.Text == $"{2 * mine.Score}", 10, "my points doubled").Run(1);
+        // The points roll together to one sound, a tick a point, each seat's ending as its count is reached; the sound stops
+        // with the highest.
+        var counted = new Dictionary<Label, double>();
+        var rollingStopped = false;
+        game.WaitUntil(() =>
+        {
+            foreach (var (points, score) in new[] { (myPoints, mine.Score), (guestPoints, guest.Score) })
+            {
+                if (points.Owner.ActiveInHierarchy && points.Text == $"{score}" && !counted.ContainsKey(points))
+                    counted[points] = Clock.Time;
+            }
+            rollingStopped |= counted.Count == 2 && !Sound.Instance.stoppableAsEff.IsPlaying;
+            return myPoints.Text == $"{2 * mine.Score}";
+        }, 10, "my points doubled").Run(1);
         Assert.Equal($"{guest.Score}", guestPoints.Text);
+        var rolling = sounds.At("E_SCORE_ROLLING") ?? throw new Xunit.Sdk.XunitException("no rolling sound");
+        var tick = M13Table.ScoreTick / 1000.0;
+        Assert.InRange(counted[myPoints] - rolling, tick * mine.Score - 0.1, tick * mine.Score + 0.1);
+        Assert.InRange(counted[guestPoints] - rolling, tick * guest.Score - 0.1, tick * guest.Score + 0.1);
+        Assert.True(rollingStopped, "the rolling sound played on after the last score");
+        // The doubled points sound their own, after the penalty's mark.
+        var (penalty, doubled) = (sounds.At("E_PENALTY"), sounds.Starts.FindLast(start => start.Clip == "E_SCORE_DOUBLE").At);
+        Assert.True(penalty is { } mark && doubled > mark, $"the doubled score heard at {doubled}, the penalty at {penalty}");
         game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
         game.ExpectSeatsAsOnServer();
     });

@@ -1,3 +1,5 @@
+using Pelanware.Games.M13.Actions;
+using Pelanware.StandIn.Rooms.Prizes;
 using Pelanware.StandIn.Rooms.Company;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
@@ -22,7 +24,17 @@ public class M13RoundJourneys
         {
             game.JoinM13(seats);
             var ears = Ears.Listen();
-            game.WaitForStep(IS_TAX_BETTING).Run(0.6).Shot($"m13-tax-{seats}");
+            // The shuffled pile fades in as it rises into its place for the deal, a little short of where it rests.
+            var deck = GameManager_M13.Deck;
+            var rising = false;
+            game.WaitUntil(() =>
+            {
+                rising |= deck.Count > 0 && deck.look.Alpha is > 0 and < 1 && deck.Owner.Position.Y < CardDeck_M13.showEndPos.Y - 1;
+                return GameStepHandler.CurrentStep == (int)IS_TAX_BETTING;
+            }, 60, "the tax game");
+            game.Run(0.6).Shot($"m13-tax-{seats}");
+            Assert.True(rising, "the pile showed without rising into view");
+            Assert.Equal((1f, CardDeck_M13.showEndPos), (deck.look.Alpha, deck.Owner.Position));
             // The sort stands from the round's start, not yet to be pressed.
             game.ExpectUnusable("Buttons/AUTOGROUP");
             // The tax game has its title over the table.
@@ -43,9 +55,18 @@ public class M13RoundJourneys
             var area = GameManager_M13.Chips;
             Assert.All(chips, chip => Assert.InRange(Vector2.Distance(new(chip.Owner.Position.X, chip.Owner.Position.Y), area.chipCenterPos), 0, area.posRange.Length()));
             Assert.All(chips, chip => Assert.DoesNotContain(chips, other => other != chip && Vector3.Distance(other.Owner.Position, chip.Owner.Position) < 30));
+            // The player's bet comes off the gain shown for the round.
+            Assert.Equal(-game.MyM13Hand().Tax, GamePlayer.At(0)!.Gap);
             // The deal goes round the table a card at a time, every seat's card of a round at once, well within its time.
             game.WaitForStep(IS_DIVIDE).Run(0.9);
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
+            Assert.Contains("E_CARD_DIVIDE", ears.Heard);
+            // The others' gold makes way for the cards flying to their seats; the player's own stays.
+            var dealtTo = Enumerable.Range(1, GameManager_M13.SeatCount - 1).Select(GamePlayer.At).OfType<GamePlayer>()
+                .Where(player => player.roomSerial != -1).ToList();
+            Assert.Equal(seats - 1, dealtTo.Count);
+            Assert.All(dealtTo, player => Assert.Equal(0, player.lbHave.Alpha));
+            Assert.Equal(1, GamePlayer.At(0)!.lbHave.Alpha);
             Assert.All(game.M13().Hands.Where(hand => hand != game.MyM13Hand()),
                 hand => Assert.Equal(13, GameManager_M13.SeatOf(hand.Seat.User)!.cards.Count));
             // The player's cards come face down, and turn over together with their sound once every seat has its thirteen.
@@ -70,7 +91,11 @@ public class M13RoundJourneys
             game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
             Assert.True(gathering, "the fans vanished without closing up");
             Assert.All(fans, seat => Assert.Equal((13, seat.FanMiddle), (seat.cards.Count, seat.cards[^1].Owner.Position)));
+            // Dealt, the pile settles in its place beside the spot, and the gold shows again.
+            game.WaitUntil(() => deck.Owner.Position == CardDeck_M13.defaultPos, 2, "the pile settled");
+            Assert.All(dealtTo, player => Assert.Equal(1, player.lbHave.Alpha));
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
+            Assert.Contains("E_TAX_CARD_OPEN", ears.Heard);
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
             Assert.False(taxCard.IsWhite);
@@ -84,6 +109,7 @@ public class M13RoundJourneys
             bool LaidOut() => show.shown.Count == taxCards.Count && show.shown.GroupBy(shown => shown.Seat).All(seat => seat.Select((shown, k) =>
                 Vector3.Distance(shown.Card.Owner.Position, TaxCardShow_M13.SpotOf(seat.Key.Place, k, seat.Count()))).All(away => away < 0.5f));
             var showEars = Ears.Listen();
+            var chipWatch = M13Steps.ChipWatch.Start();
             game.WaitForStep(IS_TAX_RESULT).WaitUntil(LaidOut, 2, "the tax cards laid out").Run(0.3).Shot($"m13-tax-show-{seats}", after: 0);
             // Each card is heard as it comes out.
             Assert.Equal(taxCards.Count > 0, showEars.Heard.Contains("M13_CARD_MOVE"));
@@ -100,7 +126,7 @@ public class M13RoundJourneys
                     // At the table's own card size, the player's as much as a fan's.
                     Assert.Equal(Card_M13.BoardScale, card.Owner.LocalScale.X, 2);
                     if (own[k].Mark == CardAction.Won)
-                        Assert.True(hand.TaxResult > 0 && card.mcardRenderer.Owner.ActiveSelf, $"{card} flashes");
+                        Assert.True(hand.WonTax && card.mcardRenderer.Owner.ActiveSelf, $"{card} flashes");
                     else
                         Assert.Equal(Card_M13.DisabledColor, card.sprRenderer.Tint);
                 }
@@ -119,11 +145,25 @@ public class M13RoundJourneys
             foreach (var hand in m13.Hands)
             {
                 var seat = GameManager_M13.SeatOf(hand.Seat.User)!;
-                Assert.Equal(hand.TaxResult > 0, M13WinEffects.IsPlaying(seat.roomIdx));
+                Assert.Equal(hand.WonTax, M13WinEffects.IsPlaying(seat.roomIdx));
                 Assert.Equal(ResultText_M13.Gold(hand.TaxResult).Text, seat.resultText.Text);
             }
-            // The cards go back where they came from, and the tax card under the pile.
-            game.WaitUntil(() => GameManager_M13.Centre.taxCard is null, 3, "the tax card under the pile").Run(0.1);
+            // The title stays up while the tax is shared out, and goes only as the cards go back.
+            Assert.True(title.IsShown);
+            // The cards go back where they came from, and the tax card, turning gold, onto the pile and then crosswise under it.
+            var (whitened, onPile) = (false, false);
+            game.WaitUntil(() =>
+            {
+                whitened |= taxCard.sprRenderer.Tint.B > 0.9f && taxCard.Owner.Position != deck.Owner.Position;
+                onPile |= whitened && taxCard.Owner.Position == deck.Owner.Position && taxCard.Owner.Euler.Z == 0;
+                return taxCard.Owner.Position == deck.TaxCardPlace;
+            }, 6, "the tax card under the pile").Run(0.1);
+            Assert.True(whitened && onPile, "the tax card went under the pile without turning gold on it");
+            Assert.Contains("E_TAX_CARD_MOVE", ears.Heard);
+            Assert.True(taxCard.IsYellow);
+            Assert.Null(GameManager_M13.Centre.taxCard);
+            Assert.Equal(M13Steps.ChipWatch.Expected(m13), chipWatch.Reached());
+
             // It lies crosswise under the pile, and stays there for the round.
             Assert.Same(taxCard, GameManager_M13.Deck.taxCard);
             game.WaitUntil(() => taxCard.Owner.Position == GameManager_M13.Deck.TaxCardPlace, 2, "the tax card at rest under the pile").Run(0.1);
@@ -141,6 +181,7 @@ public class M13RoundJourneys
                 card => Assert.Equal((true, 1f, Layer.WorldBackUI), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha, card.Owner.SortLayer)));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
+            Assert.Contains("E_FIRST_CARD_OPEN", ears.Heard);
             // What the others say in chat stands clear of the jackpot box over the table.
             foreach (var bot in m13.Seats.Where(seat => seat.Nick != cGlobalInfos._g_pacMainMyInfo!.szNICK))
                 TableTalk.Say(bot, "Good luck, everyone!", "ကံကောင်းပါစေ");
@@ -214,6 +255,13 @@ public class M13RoundJourneys
                     panel.pointText.Text);
             }
             var shared = GameManager_M13.MoneyPanelOf(MoneyCardPanel_M13.Shared)!;
+            // The phase has its title over the table, clear of the round's money cards, the name plates and the jackpot.
+            var moneyTitle = GameManager_M13.MoneyCardTitle;
+            Assert.True(moneyTitle.IsShown);
+            Assert.Equal(STM.Get("GT_M13_MONEY_CARD_PRIZES"), moneyTitle.titleSpine.Part<Label>("Text").Text);
+            M13Steps.AssertClear(M13Steps.Drawn([moneyTitle.titleSpine.Part<Sprite>("Plate").Owner]),
+                [.. plates, ViewRect(shared.panelBgSprRenderer.Owner), .. M13Steps.Drawn([shared.pointText.Owner]),
+                    game.BoundsOf("Room/Jackpot/Plaque/Top/JackpotMeter")], "the money cards' title");
             Assert.Equal(table.Hands[0].MoneyCards.Multipliers.Keys.Order(), shared.cardList.Select(card => card.info.nUNIQUE_IDX).Order());
             Assert.Equal(STM.Get("GT_M13_MONEY_CARDS"), shared.pointText.Text);
             M13Steps.AssertClear(M13Steps.Drawn([shared.pointText.Owner]), M13Steps.Drawn([GameManager_M13.Deck.countLabel.Owner.Parent!]),
@@ -253,6 +301,103 @@ public class M13RoundJourneys
             Assert.Matches(RoundOrder, Told(script.Sent<ServerMessage>()));
             var seconds = script.Sent<R_08_MOD_SEC>().Select(message => message.nSEC).ToList();
             Assert.Equal([.. Enumerable.Range(0, seconds.Count).Select(i => M13Table.DeclareSeconds - i)], seconds);
+        });
+
+    /// <summary>
+    /// Two players level at the tax card share the tax. Each hand holds one ace and nothing of the tax ace's suit; a third
+    /// player holds neither. The last bet's chip goes to the second winner, with the extra chip when the bets are odd.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Two_players_level_at_the_tax_card_share_its_chips(int players) =>
+        Journey.Run(game =>
+        {
+            // A♠ 2♠ … K♠ to the player, A♥ … K♥ to the next, to a third 2♦ … K♦ of the second deck and a 2♣; A♣ is the tax card.
+            List<int> stacked = [.. Enumerable.Range(13, 13), .. Enumerable.Range(26, 13), .. players == 3 ? [.. Enumerable.Range(66, 12), 79] : Array.Empty<int>(), 0];
+            game.JoinM13(players == 2 ? 2 : 5, players: players, stacked: stacked);
+            var chipWatch = M13Steps.ChipWatch.Start();
+            game.WaitForStep(IS_TAX_RESULT).WaitUntil(() => GameManager_M13.Centre.taxCard is null, 8, "the tax card under the pile");
+            var m13 = game.M13();
+            Assert.Equal([true, true, .. players == 3 ? [false] : Array.Empty<bool>()], m13.Hands.Select(hand => hand.WonTax));
+            // Two seats win; the tax moved no gold that it did not take.
+            Assert.Equal(0, m13.Hands.Sum(hand => hand.TaxResult));
+            var (first, second) = (GameUtils.ConvertToRoomIdx(m13.Hands[0].Seat.Serial), GameUtils.ConvertToRoomIdx(m13.Hands[1].Seat.Serial));
+            Dictionary<int, int> expected = players == 2
+                ? new() { [first] = first, [second] = second }
+                : new() { [first] = first, [second] = first, [GameUtils.ConvertToRoomIdx(m13.Hands[2].Seat.Serial)] = second, [ChipManager_M13.ExtraChip] = second };
+            Assert.Equal(expected, chipWatch.Reached());
+            Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
+            game.ExpectSeatsAsOnServer();
+        });
+
+    /// <summary>
+    /// A player taken off the table while the round's result shows: their gold, points and opened hand go at once, and
+    /// nothing more of the round is written at the empty chair.
+    /// </summary>
+    [Fact]
+    public void A_player_who_leaves_during_the_result_takes_their_texts_and_hand_with_them() =>
+        Journey.Run(game =>
+        {
+            // Dealt in a fixed scatter; the leaver, dealt last, holds a money card, so that the money cards would pay them.
+            List<int> stacked = [.. Enumerable.Range(0, 52).Select(i => i * 7 % M13Meld.CardCount)];
+            game.JoinM13(5, players: 4, stacked: stacked, prepare: table => table.StackedMoney = new() { [stacked[39]] = 2 });
+            game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+            var table = game.M13();
+            var leaver = table.Hands.Last().Seat;
+            Assert.Contains(stacked[39], table.Hands.Last().Cards);
+            var seat = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(leaver.Serial));
+            game.WaitForStep(IS_RESULT_WINLOSE, 400).WaitUntil(() => seat.resultText.Owner.ActiveInHierarchy, 5, "the leaver's gold");
+            Assert.True(seat.scoreText.Owner.ActiveInHierarchy);
+            Assert.Contains(seat.cards, card => card.Owner.ActiveInHierarchy);
+            var avatar = GamePlayer.At(seat.roomIdx)!;
+            table.SendOff(leaver);
+            game.RunFrames(3);
+            // Gone before the avatar has left its place.
+            Assert.Equal((false, false), (seat.resultText.Owner.ActiveInHierarchy, seat.scoreText.Owner.ActiveInHierarchy));
+            Assert.DoesNotContain(seat.cards, card => card.Owner.ActiveInHierarchy);
+            Assert.True(Vector3.Distance(avatar.Owner.Position, GameUserPosition.OfSeat(seat.roomIdx).hideUserPos.Position) > 1);
+            // The money cards write nothing at the empty chair, and send it no coins.
+            var written = false;
+            game.WaitUntil(() =>
+            {
+                written |= seat.resultText.Owner.ActiveInHierarchy || seat.scoreText.Owner.ActiveInHierarchy;
+                return GameStepHandler.CurrentStep == (int)IS_GAME_END;
+            }, 30, "the round's end");
+            Assert.False(written, "the round wrote at the chair that was left");
+            Assert.Equal("", avatar.Nick);
+        });
+
+    /// <summary>
+    /// Waiting gold paid out as the round ends flies in before the summary, which opens two seconds later than it would, and
+    /// counts down from as much less.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_summary_waits_for_waiting_gold_paid_out_at_the_rounds_end(bool waiting) =>
+        Journey.Run(game =>
+        {
+            game.JoinM13(2);
+            game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+            if (waiting)
+                game.StandIn.Get<BonusBoxes>().Hold(game.MySeat(), 2_000);
+            game.WaitForStep(IS_MONEYCARD_START, 400);
+            // The summary's wait starts once the money cards have left the table with the player's hand.
+            var (hand, popup) = (GameManager_M13.Hand.cardList.ToList(), ResourceContainer.Get<M13ResultPopup>());
+            double? cleared = null;
+            game.WaitUntil(() =>
+            {
+                cleared ??= hand.TrueForAll(card => card.sprRenderer.Alpha == 0) ? Clock.Time : null;
+                return popup.Owner.ActiveSelf;
+            }, 15, "the summary");
+            // The money cards' title went with them.
+            Assert.False(GameManager_M13.MoneyCardTitle.IsShown);
+            var wait = (ResultPopUp.FirstDelay + (waiting ? ResultPopUp.AddSubMoneyDelay : 0)) / 1000.0;
+            Assert.InRange(Clock.Time - cleared!.Value, wait - 0.2, wait + 0.2);
+            Assert.Equal(STM.Format("GT_M13_NEXT_GAME", (int)Math.Ceiling(M13Table.PopupTime - wait)), popup.countdown.Text);
+            var told = game.StandIn.Rooms.Script.Sent<ServerMessage>().Where(message => message.Number is 970126 or 80236).Select(message => message.Number);
+            Assert.Equal(waiting ? [970126, 80236] : [80236], told);
         });
 
     /// <summary>

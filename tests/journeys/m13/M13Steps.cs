@@ -215,4 +215,67 @@ public static class M13Steps
     /// <summary>A point on the upper part of the card at a place of the hand, where no neighbour covers it.</summary>
     public static Vector2 PlaceOf(int place) =>
         Camera.Main.WorldToView(GameManager_M13.Hand.GetCardPos(place) + new Vector3(-12, 30, 0));
+
+    /// <summary>Notes, frame by frame, where each tax chip was last seen, by the seat whose bet it is.</summary>
+    public sealed class ChipWatch : Component
+    {
+        readonly Dictionary<int, Vector3> _last = [];
+
+        public static ChipWatch Start() => Stage.Scene.Attach(new ChipWatch());
+
+        protected internal override void OnLateUpdate()
+        {
+            foreach (var chip in ResourcePool.GetAll<TaxChip_M13>())
+                _last[chip.idx] = chip.Owner.Position;
+        }
+
+        /// <summary>The seat each chip ended nearest to, for every chip that has left the table.</summary>
+        public Dictionary<int, int> Reached()
+        {
+            var seated = Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 }).ToList();
+            var onTable = ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.idx).ToHashSet();
+            return _last.Where(pair => !onTable.Contains(pair.Key)).ToDictionary(pair => pair.Key,
+                pair => seated.MinBy(idx => Vector3.Distance(pair.Value, GameUserPosition.OfSeat(idx).userPos.Position)));
+        }
+
+        /// <summary>
+        /// Where the chips go: all to a lone winner; shared by two, the last bet's chip to the second, and the extra chip too
+        /// when the bets are odd in number.
+        /// </summary>
+        public static Dictionary<int, int> Expected(M13Table table)
+        {
+            static int Seat(M13Hand hand) => GameUtils.ConvertToRoomIdx(hand.Seat.Serial);
+            var winners = table.Hands.Where(hand => hand.WonTax).Select(Seat).ToList();
+            var chips = table.Hands.Select((hand, i) => (Seat(hand), winners.Count == 2 && i == table.Hands.Count - 1 ? winners[1] : winners[0]))
+                .ToDictionary(chip => chip.Item1, chip => chip.Item2);
+            if (winners.Count == 2 && table.Hands.Count % 2 == 1)
+                chips[ChipManager_M13.ExtraChip] = winners[1];
+            return chips;
+        }
+    }
+
+    /// <summary>Notes when each effect starts, on the table's effect channels and on the one that can be stopped.</summary>
+    public sealed class SoundLog : Component
+    {
+        readonly Dictionary<SoundChannel, (SoundClip? Clip, bool Playing)> _was = [];
+
+        public List<(double At, string Clip)> Starts { get; } = [];
+
+        public static SoundLog Listen() => Stage.Scene.Attach(new SoundLog());
+
+        protected internal override void OnLateUpdate()
+        {
+            foreach (var channel in Sound.Instance.asEff.Append(Sound.Instance.stoppableAsEff))
+            {
+                var now = (channel.LastClip, channel.IsPlaying);
+                var before = _was.GetValueOrDefault(channel);
+                if (now.IsPlaying && now.LastClip is { } clip && (!before.Playing || before.Clip != clip))
+                    Starts.Add((Clock.Time, clip.Name));
+                _was[channel] = now;
+            }
+        }
+
+        /// <summary>When the clip first started, if it did.</summary>
+        public double? At(string clip) => Starts.FindIndex(start => start.Clip == clip) is >= 0 and var i ? Starts[i].At : null;
+    }
 }

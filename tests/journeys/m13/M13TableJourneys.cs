@@ -177,6 +177,9 @@ public class M13TableJourneys
                 game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT);
             // A money card in the hand, whose points the counter shows again on the way back.
             game.Do(() => game.MyM13Hand().MoneyCards.PayWithTwin(game.MyM13Hand().Cards[0], 2));
+            // Sorted, the hand holds melds that the way back frames again.
+            game.Tap("Buttons/AUTOGROUP").WaitUntil(() => GameManager_M13.Hand.sortReqNum == 1, 5).Run(0.5);
+            Assert.NotEmpty(game.MyM13Hand().Melds);
             // The table waits for the player, and plays nothing for them while they are away.
             // Held, the table waits for the player; else the stand-in would play the turn a second after the connection went.
             if (held)
@@ -188,7 +191,17 @@ public class M13TableJourneys
 
             var hand = GameManager_M13.Hand;
             Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
-            Assert.Equal(game.MyM13Hand().Melds.Count, hand.groupList.Count);
+            // Each meld framed under the server's number, over its own cards, each in its slot and tinted for the meld.
+            Assert.Equal(game.MyM13Hand().Melds.Select(meld => (meld.Number, meld.Type, string.Join(' ', meld.Cards.Order()))).Order(),
+                hand.groupList.Select(group => (group.GroupNum, group.Type,
+                    string.Join(' ', group.info.cards.Select(card => card.info.nUNIQUE_IDX).Order()))).Order());
+            foreach (var group in hand.groupList)
+            {
+                Assert.All(group.info.cards, card => Assert.Equal((true, hand.GetCardPos(card.HandIndex), Card_M13.ColorOf(group.Type)),
+                    (card.grouped, card.Owner.Position, card.sprRenderer.Tint)));
+                var (left, right) = group.Ends();
+                Assert.Equal((left.Owner.Position.X + right.Owner.Position.X) / 2, group.Owner.Position.X, 1);
+            }
             Assert.Equal(game.MyM13Hand().MoneyScore.ToString(), GameManager_M13.MoneyScore.text.Text);
             Assert.True(game.MyM13Hand().MoneyScore >= 2);
             var ring = M13Turns.RingOf(game.MySeat().User)!;
@@ -280,7 +293,14 @@ public class M13TableJourneys
         {
             m13.Crowd = seats;
             m13.SetOccupied(seats);
-        }).PlayRounds(0);
+        });
+        // The newcomers slide in together, each seat in its own time, none cut short by another's arrival.
+        game.WaitUntil(() => Enumerable.Range(1, GameManager_M13.SeatCount - 1).Count(seat => GamePlayer.At(seat) is { Nick: not "" }) == seats - 1, 5,
+            "the newcomers").Run(0.3);
+        var arriving = Enumerable.Range(1, GameManager_M13.SeatCount - 1).Where(seat => GamePlayer.At(seat) is { Nick: not "" }).ToList();
+        Assert.All(arriving, seat => Assert.True(Vector3.Distance(GamePlayer.At(seat)!.Owner.Position, GameUserPosition.OfSeat(seat).userPos.Position) > 1,
+            $"seat {seat} already seated"));
+        game.PlayRounds(0);
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
@@ -310,9 +330,13 @@ public class M13TableJourneys
         Assert.InRange(panel.Max.Y, discards.Min.Y - 60, discards.Min.Y - 1);
         Assert.InRange(discards.Center.X, panel.Min.X, panel.Max.X);
         Assert.Equal(panel, panel.Intersect(Screen.View));
-        // It leaves the other seats' discards in view.
+        // It leaves the other seats' discards in view, and at a table of two, where there is room beside them, the pile with
+        // its count and the open card.
         M13Steps.AssertClear([panel], M13Steps.Drawn(GameManager_M13.Seats.Where(seat => seat != bot).SelectMany(seat => seat.discards)
             .Where(card => card.Owner.ActiveSelf).Select(card => card.Owner)), "the history over another seat's discards");
+        if (seats == 2)
+            M13Steps.AssertClear([panel], M13Steps.Drawn([GameManager_M13.Deck.Owner, .. GameManager_M13.FaceUp.Stack.Select(card => card.Owner)]),
+                "the history over the middle of the table");
         var asked = Assert.Single(script.Received<S_08_REQ_DROPLIST>());
         Assert.Equal((bot.Owner.Name, asked.stUSER.szID), ($"Seat{idx}", GamePlayer.At(idx)!.Nick));
         var shown = () => history.cards.Where(card => card.Owner.ActiveSelf).ToList();

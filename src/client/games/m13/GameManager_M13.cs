@@ -28,6 +28,7 @@ public static class GameManager_M13
     public static TaxCardShow_M13 TaxShow => ResourceContainer.Require<TaxCardShow_M13>(nameof(TaxCardShow_M13));
 
     public static TaxMoneyTitle_M13 TaxTitle => ResourceContainer.Require<TaxMoneyTitle_M13>(nameof(TaxMoneyTitle_M13));
+    public static MoneyCardTitle_M13 MoneyCardTitle => ResourceContainer.Require<MoneyCardTitle_M13>(nameof(MoneyCardTitle_M13));
     public static ChipManager_M13 Chips => ResourceContainer.Require<ChipManager_M13>(nameof(ChipManager_M13));
     public static MyMoneyCardScore_M13 MoneyScore => ResourceContainer.Require<MyMoneyCardScore_M13>(nameof(MyMoneyCardScore_M13));
     public static TableShadow_M13 Shadow => ResourceContainer.Require<TableShadow_M13>(nameof(TableShadow_M13));
@@ -67,6 +68,7 @@ public static class GameManager_M13
         Centre.Clear();
         DeclareTimer.Clear();
         TaxTitle.Clear();
+        MoneyCardTitle.Clear();
         TaxShow.Clear();
         MoneyScore.Clear();
         Shadow.SetShadow(false);
@@ -83,7 +85,7 @@ public static class GameManager_M13
         foreach (var panel in MoneyPanels)
             panel.Clear();
         ResourcePool.ClearAll<Card_M13>();
-        ResourcePool.ClearAll<TaxChip_M13>();
+        Chips.Clear();
         M13ResultPopup.CloseIfOpen();
         M13History.CloseAll();
     }

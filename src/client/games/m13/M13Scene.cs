@@ -9,7 +9,7 @@ namespace Pelanware.Games.M13;
 static class M13Scene
 {
     // Both decks with the first card's copy and the tax card, and the copies of the cards that four seats may take face up.
-    const int Cards = 120 + 4 * 3, TaxChips = 5;
+    const int Cards = 120 + 4 * 3, TaxChips = 6;
 
     [Scene("Game08")]
     static SceneObject Build() => new("Game08",
@@ -32,6 +32,7 @@ static class M13Scene
             MyTurnTimer_M13.Build(),
             TimerPopUp_M13.Build(),
             TaxMoneyTitle_M13.Build(),
+            MoneyCardTitle_M13.Build(),
             ChipManager_M13.Build(),
             TaxCardShow_M13.Build(),
             MyMoneyCardScore_M13.Build(),

@@ -8,9 +8,6 @@ public sealed class M13Step : StepListBase
     [Step((int)EM13Step.IS_STOP)]
     public void Stop(float time) => GameManager_M13.ClearAll();
 
-    [Step((int)EM13Step.IS_TAX_RESULT)]
-    public void TaxResult(float time) => GameManager_M13.TaxTitle.HideTitle();
-
     [Step((int)EM13Step.IS_TURN_REC_CARD_END)]
     public void TurnRecEnd(float time) => TimeContainer.Clear("TURN_TIMER");
 
@@ -47,7 +44,7 @@ public sealed class M13Step : StepListBase
     }
 
     [Step((int)EM13Step.IS_MONEYCARD_START)]
-    public void MoneyCardStart(float time) => Sound.Instance.EffPlay("E_STEP_NOTIFICATION");
+    public void MoneyCardStart(float time) => GameManager_M13.MoneyCardTitle.ShowTitle();
 
     [Step((int)EM13Step.IS_GAME_END)]
     public void GameEnd(float time) => GameManager_M13.playingUserList.Clear();

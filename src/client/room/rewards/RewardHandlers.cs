@@ -60,7 +60,10 @@ public sealed class Common_AddSubMoney : PacketHandler<R_97_ADD_SUBMONEY>
         box.UpdateSubMoney(wasShown ? 0 : amount);
     }
 
-    protected override void Handle(R_97_ADD_SUBMONEY message)
+    protected override void Handle(R_97_ADD_SUBMONEY message) => Pay(message);
+
+    /// <summary>The player's money takes the gold; the local one sees it fly from the box, another seat a burst of it.</summary>
+    public static void Pay(R_97_ADD_SUBMONEY message)
     {
         if (GamePlayer.OfSerial(message.stUSER.nSERIAL) is not { } player)
             return;

@@ -22,6 +22,9 @@ public sealed class M13Hand(Seat seat)
     public int PenaltyMultiplier { get; set; }
     public long Tax { get; set; }
     public long TaxResult { get; set; }
+
+    /// <summary>The hand took the tax, alone or with one other; a share of a pot of two can be no gain at all.</summary>
+    public bool WonTax { get; set; }
     public long Result { get; set; }
     public long MoneyResult { get; set; }
     public int Turns { get; set; }

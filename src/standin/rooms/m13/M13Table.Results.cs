@@ -17,7 +17,13 @@ public sealed partial class M13Table
 
     const double SystemJackpotTime = 7;
 
-    const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, PopupTime = 5, EndGap = 0.5;
+    /// <summary>Milliseconds for each point as the opened hands' scores count up.</summary>
+    public const int ScoreTick = 12;
+
+    /// <summary>Seconds from the summary to the next round.</summary>
+    public const double PopupTime = 5;
+
+    const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, EndGap = 0.5;
 
     /// <summary>Each ten points of a loser's hand cost a stake, and at least one.</summary>
     const int PointsPerAnte = 10;
@@ -99,7 +105,7 @@ public sealed partial class M13Table
             nTIME_SECTION1 = Milliseconds(OpenTime / 2),
             nTIME_SECTION2 = Milliseconds(OpenTime),
             nOPENTIME = Milliseconds(CardFlight),
-            nTICK_ROLL = 20,
+            nTICK_ROLL = ScoreTick,
             nUPDOWN = 300,
             lUSERS = Hands.ConvertAll(hand => new st08_OPENDATA
             {
@@ -168,6 +174,8 @@ public sealed partial class M13Table
             }),
         });
 
+        // Waiting gold is paid out now, so that the summary can wait for its coins.
+        Settled();
         Send(new R_08_RESULT_POPUP
         {
             nNEXTSTARTTIME = Milliseconds(PopupTime),

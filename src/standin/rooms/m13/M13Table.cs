@@ -146,14 +146,24 @@ public sealed partial class M13Table : GameTable
         yield return firstDrop;
     }
 
-    /// <summary>The tax goes to whoever holds most cards of the tax card's number, then of its suit; the card goes under the pile.</summary>
+    /// <summary>
+    /// The tax goes to whoever holds most cards of the tax card's number, then of its suit. Two hands level at the top share
+    /// it, the first in the table's order taking an odd unit; among more, the first takes it all. The card goes under the pile.
+    /// </summary>
     Pause SettleTax()
     {
-        var winner = Hands.MaxBy(hand => (Matches(hand, M13Meld.Number), Matches(hand, M13Meld.Suit)))!;
+        var best = Hands.Max(Rank);
+        var level = Hands.Where(hand => Rank(hand) == best).ToList();
+        List<M13Hand> winners = level.Count == 2 ? level : [level[0]];
         var pot = Hands.Sum(hand => hand.Tax);
+        var shares = winners.Count == 2 ? [pot - pot / 2, pot / 2] : new[] { pot };
         foreach (var hand in Hands)
-            hand.TaxResult = hand == winner ? pot - hand.Tax : -hand.Tax;
-        Pay(winner.Seat, pot);
+        {
+            var won = winners.IndexOf(hand);
+            (hand.WonTax, hand.TaxResult) = (won >= 0, won >= 0 ? shares[won] - hand.Tax : -hand.Tax);
+        }
+        for (var i = 0; i < winners.Count; i++)
+            Pay(winners[i].Seat, shares[i]);
         Pile.Insert(0, TaxCard);
         var times = (open: 0.6, shine: 0.8, chips: 0.6, fade: 0.4, card: 0.5);
         return Step(IS_TAX_RESULT, TaxResultTime, new R_08_TAX_RESULT
@@ -169,12 +179,13 @@ public sealed partial class M13Table : GameTable
                 nM_VI_TIME = Milliseconds(times.fade),
                 nC_MO_TIME = Milliseconds(times.card),
                 lCARDS = [.. hand.Cards.Where(card => M13Meld.Number(card) == M13Meld.Number(TaxCard)).Select(hand.Record)],
-                nWINLOSE = hand == winner ? 2 : 3,
+                nWINLOSE = winners.Contains(hand) ? 2 : 3,
                 stRESULTMONEY = hand.TaxResult,
                 stHAVEMONEY = hand.Seat.Money,
             }),
         });
 
+        (int, int) Rank(M13Hand hand) => (Matches(hand, M13Meld.Number), Matches(hand, M13Meld.Suit));
         int Matches(M13Hand hand, Func<int, int> key) => hand.Cards.Count(card => key(card) == key(TaxCard));
     }
 

@@ -36,12 +36,16 @@ public sealed class BonusBoxes : Feature
             Pause(seat);
             PayOut(seat);
         };
-        rooms.RoundFinished += table =>
-        {
-            foreach (var seat in table.Seats.Where(seat => seat.SubMoney > 0))
-                ShowPayOut(seat);
-        };
+        // At the first of the two that the game tells; the second then finds nothing waiting.
+        rooms.RoundSettled += PayOutWaiting;
+        rooms.RoundFinished += PayOutWaiting;
         rooms.On<S_97_REQ_RECEIVETIMEBOX>((seat, _) => Open(seat));
+    }
+
+    void PayOutWaiting(GameTable table)
+    {
+        foreach (var seat in table.Seats.Where(seat => seat.SubMoney > 0))
+            ShowPayOut(seat);
     }
 
     static long PayOut(Seat seat)

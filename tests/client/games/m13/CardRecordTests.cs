@@ -34,6 +34,23 @@ public sealed class CardRecordTests : StageTest
         Assert.Equal("[Back]", CardM13Utils.ToCardString(back));
     }
 
+    /// <summary>A card writes into the record it shows, which every holder of the record sees.</summary>
+    [Fact]
+    public void A_card_shows_a_face_down_record_as_no_card_and_clears_its_own_record_to_face_down_keeping_the_multiplier()
+    {
+        Spawn(new ResourceContainer());
+        var card = Card("7H");
+        var faceDown = new st08_CARD13 { nUNIQUE_IDX = 110, nIDX = 19 };
+        card.SetCard(faceDown);
+        Assert.Equal((-1, Art.CardBack), (faceDown.nIDX, card.sprRenderer.Picture));
+        var shown = Record("7H");
+        (shown.nSTATE, shown.nLOCK, shown.nMCARDMULTI) = (102, 1, 3);
+        card.SetCard(shown);
+        card.ClearInfo();
+        Assert.Equal((110, -1, -1, -1, -1, 3), (shown.nUNIQUE_IDX, shown.nIDX, shown.stINFO.nNO, shown.nSTATE, shown.nLOCK, shown.nMCARDMULTI));
+        Assert.True(CardM13Utils.CheckBackCard(shown));
+    }
+
     [Theory]
     [InlineData(12, true, true)]
     [InlineData(110, true, true)]

@@ -58,4 +58,80 @@ public sealed class MeldDragTests : StageTest
         RunSeconds(0.5);
         Assert.All(hand.cardList.Except(raised), card => Assert.Equal(hand.GetCardPos(card.HandIndex).X, card.Owner.Position.X, 1));
     }
+
+    /// <param name="held">The card picked up, counted from 0, and dragged one slot at a time by <paramref name="slots"/>.</param>
+    /// <param name="framed">The cards that the frame spans once the drag has stopped, with the card still held.</param>
+    [Theory]
+    // A meld's end card dragged out of it leaves the frame over the rest, on either side.
+    [InlineData("{5H 6H 7H} 9D 2S", 2, 2, "5H 6H")]
+    [InlineData("9D 2S {5H 6H 7H}", 2, -2, "6H 7H")]
+    // A loose card dragged into a meld leaves the frame whole over it.
+    [InlineData("{5H 6H 7H} 9D", 3, -1, "5H 6H 9D 7H")]
+    [InlineData("9D {5H 6H 7H}", 0, 2, "5H 6H 9D 7H")]
+    // Let go inside a meld before the server has answered, a loose card leaves out the end card beyond it.
+    [InlineData("5H 9D {6H 7H}", -1, 0, "6H 7H")]
+    public void A_meld_frame_shrinks_to_what_stays_of_the_meld_while_its_end_card_is_dragged_away(string cards, int held, int slots, string framed)
+    {
+        var hand = Hand(cards);
+        // A meld written apart is one meld split by the card between.
+        if (cards.StartsWith("5H 9D"))
+            hand.groupList[0].info.cards.Insert(0, hand.cardList[0]);
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
+        if (held >= 0)
+        {
+            var card0 = hand.cardList[held];
+            (hand.selectedCardIndex, hand.dragStartedCardIndex) = (held, held);
+            (card0.selected, card0.dragging) = (true, true);
+            var width = hand.GetCardPos(1).X - hand.GetCardPos(0).X;
+            var start = hand.GetCardPos(held).X;
+            for (var step = 1; step <= 10; step++)
+            {
+                card0.Owner.Position = new Vector3(start + slots * width * step / 10, hand.leftCardPos.Y + MyHand_M13.SelectHeight, 0);
+                hand.DragCardStep();
+                RunFrames();
+            }
+            RunSeconds(0.5);
+        }
+        var frame = Assert.Single(hand.groupList);
+        frame.SetPosAndSize();
+        var spanned = hand.cardList.Where(card => frame.Owner.Position.X - frame.coverSprRenderer!.Owner.SizeDelta.X / 2 < card.Owner.Position.X
+            && card.Owner.Position.X < frame.Owner.Position.X + frame.coverSprRenderer.Owner.SizeDelta.X / 2);
+        Assert.Equal(framed, Names(spanned));
+        // The frame lies centred over its end cards.
+        var (left, right) = frame.Ends();
+        Assert.Equal((left.Owner.Position.X + right.Owner.Position.X) / 2, frame.Owner.Position.X, 1);
+    }
+
+    /// <param name="path">Where the held card is put, frame by frame, in slots from where it was picked up.</param>
+    [Theory]
+    // Dragged across the hand at once, the card changes places with one neighbour a frame.
+    [InlineData("5H 9D 2S 8C KD", 0, "4", "9D 5H 2S 8C KD")]
+    [InlineData("5H 9D 2S 8C KD", 0, "4 4 4 4", "9D 2S 8C KD 5H")]
+    [InlineData("5H 9D 2S 8C KD", 4, "-4 -4", "5H 9D KD 2S 8C")]
+    // Short of half a slot it stays where it is.
+    [InlineData("5H 9D 2S", 1, "0.45", "5H 9D 2S")]
+    // Drawn back at once, it waits for the card it passed to reach its slot before it passes it again.
+    [InlineData("5H 9D 2S", 0, "1 0", "9D 5H 2S")]
+    public void A_dragged_card_changes_places_with_the_neighbour_it_reaches(string cards, int held, string path, string after)
+    {
+        var hand = Hand(cards);
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
+        var card0 = hand.cardList[held];
+        (hand.selectedCardIndex, hand.dragStartedCardIndex) = (held, held);
+        (card0.selected, card0.dragging) = (true, true);
+        var width = hand.GetCardPos(1).X - hand.GetCardPos(0).X;
+        var start = hand.GetCardPos(held).X;
+        foreach (var slots in path.Split(' ').Select(float.Parse))
+        {
+            card0.Owner.Position = new Vector3(start + slots * width, hand.leftCardPos.Y + MyHand_M13.SelectHeight, 0);
+            hand.DragCardStep();
+            RunFrames();
+        }
+        Assert.Equal(after, Names(hand.cardList));
+        Assert.Equal(hand.cardList.IndexOf(card0), hand.selectedCardIndex);
+    }
 }

@@ -1,5 +1,6 @@
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using static Pelanware.Tests.Client.Games.M13.HandFixture;
 
@@ -67,6 +68,35 @@ public sealed class ReleaseDecisionTests : StageTest
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
         // The bubble shows exactly when the card slides away.
         Assert.Equal(after != before, bubbled);
+    }
+
+    /// <summary>A second tap on a card of a meld that another card splits is let go as a drag is, so that the meld is settled.</summary>
+    [Theory]
+    // The loose card that splits the meld is asked into it, making four.
+    [InlineData("{5H 6H} 8H {7H}", 3, "move 8H to 1 new 1 5H 6H 8H 7H SEQUENCE")]
+    // A whole meld's card put down asks for nothing.
+    [InlineData("{5H 6H 7H} 8H", 2, "")]
+    public void A_second_tap_on_a_card_of_a_split_meld_asks_as_a_drag_does(string cards, int at, string requests)
+    {
+        var channel = Spawn(new SoundChannel());
+        Spawn(new Sound { asBG = channel, stoppableAsEff = channel, asEff = [channel], asVoice = [], audioClipDatas = AudioClipItemObj.Shipped() });
+        ResourceContainer.Register("AutoRelease", Stage.Instantiate(new SceneObject("AutoRelease")).Inactive());
+        Stage.Instantiate(BtnManager_M13.Build());
+        var hand = Hand(cards);
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
+        if (hand.groupList.Count == 2)
+        {
+            hand.groupList[0].info.cards.AddRange(hand.groupList[1].info.cards);
+            hand.groupList.RemoveAt(1);
+        }
+        hand.groupList[0].SetPosAndSize();
+        hand.SelectCard(at);
+        hand.OnCardTap(hand.cardList[at]);
+        RunSeconds(0.5);
+        Assert.Equal(requests, string.Join(" | ", _sent.Select(Describe)));
+        Assert.Equal(-1, hand.selectedCardIndex);
     }
 
     static string Describe(ClientRequest request) => request switch

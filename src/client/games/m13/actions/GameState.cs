@@ -44,7 +44,7 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             if (seat.isMe)
                 RestoreMine(s, user);
             if (Within(s, IS_TAX_BETTING, IS_TAX_RESULT_END) && user.stBETMONEY >= 1)
-                GameManager_M13.Chips.SetChipToPos(user.stBETMONEY);
+                GameManager_M13.Chips.SetChipToPos(seat.roomIdx, user.stBETMONEY);
             LayCards(s, seat, user);
             if (s > (int)IS_RESULT_CARDOPEN_END)
             {
@@ -173,10 +173,18 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         if (seat.isMe)
         {
             var hand = GameManager_M13.Hand;
-            foreach (var record in cards)
-                hand.AddCard(Card_M13.Take(record), null);
-            foreach (var group in user.lGROUPS)
-                hand.MakeGroup(group, true);
+            var melds = user.lGROUPS.ConvertAll(group => (group, meld: new GroupInfo_M13 { type = (EM13GROUP)group.nTYPE }));
+            foreach (var (group, meld) in melds)
+            {
+                foreach (var record in group.lCARDS)
+                {
+                    var card = Card_M13.Take(record);
+                    hand.AddCard(card, null);
+                    meld.cards.Add(card);
+                }
+            }
+            foreach (var (group, meld) in melds)
+                hand.MakeGroup(meld, group.nGROUP_NO, cards.Count);
             hand.ShowScore(user.stSCR);
             return;
         }

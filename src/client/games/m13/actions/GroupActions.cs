@@ -92,12 +92,7 @@ public sealed class CardLock(List<st08_CARD13> cards, string lane) : M13Action(l
             if (hand.GetCardByUIdx(record.nUNIQUE_IDX) is not { } card)
                 continue;
             // The message's lock decides: a lock always sounds, an unlock only where the padlock showed.
-            var showed = card.IsLocked;
             card.SetLock(record.nLOCK);
-            if (record.nLOCK == 1)
-                Sound.Instance.EffPlay("E_CARD_LOCK");
-            else if (showed)
-                Sound.Instance.EffPlay("E_CARD_UNLOCK");
         }
         hand.EnableButtonOnSelectedCard();
         yield break;

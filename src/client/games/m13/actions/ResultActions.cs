@@ -8,17 +8,28 @@ namespace Pelanware.Games.M13.Actions;
 
 public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
 {
+    // The seats roll in order of their scores, the lowest first; the highest rolls longest and stops the rolling sound.
+    readonly List<st08_OPENDATA> _users = [.. message.lUSERS.OrderBy(user => user.stSCR.nSCORE)];
+
     readonly TimeContainer.Stack _open = new(Math.Max(1, message.lUSERS.Sum(user => user.lGROUPS.Sum(group => group.lCARDS.Count))),
         Math.Max(0.05f, message.nOPENTIME / 1000f), "CARDOPEN_CARD_OPEN");
 
-    readonly TimeContainer _scores = new("CARDOPEN_SCORE", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
+    readonly TimeContainer _tcScoreDelay = new("CARDOPEN_SCORE_DELAY", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
+
+    // Each score counts up a tick per point, then pops up and back over one bump.
+    readonly List<TimeContainer> _tcListScoreRolling = [.. message.lUSERS.OrderBy(user => user.stSCR.nSCORE)
+        .Select(user => new TimeContainer("CARDOPEN_SCORE_ROLLING", Math.Max(0, message.nTICK_ROLL / 1000f * user.stSCR.nSCORE)))];
+
+    readonly TimeContainer.Stack _tcStackScoreUpDown = new(2 * (message.lUSERS.Count + (message.nPENALTY_MULT > 1 ? 1 : 0)),
+        message.nUPDOWN / 1000f * 0.5f, "CARDOPEN_SCORE_UPDOWN");
 
     // The false finisher's mark, played once every score has rolled up and before that score doubles.
     readonly TimeContainer? _penalty = message.nPENALTY_MULT > 1 ? new("CARDOPEN_PENALTY_EFF", 0.5f) : null;
 
     public override string Log => "A[R_08_CARDOPEN]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _open.Append(_scores).Append(_penalty);
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
+        _open.Append(_tcScoreDelay).Concat(_tcListScoreRolling).Append(_penalty).Concat(_tcStackScoreUpDown);
 
     public override IEnumerator ActionRoutine()
     {
@@ -27,25 +38,33 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         GameManager_M13.Hand.SetTouchable(false);
         GameManager_M13.Shadow.SetShadow(true);
         PlaySound("M13_CARD_OPEN");
-        foreach (var user in message.lUSERS)
+        foreach (var user in _users)
             GameManager_M13.SeatOf(user.stUSER)?.OpenGroups(user.lGROUPS, _open);
-        yield return Pause(_scores);
-        // Every seat's points roll up to what its hand counts, the false finisher's too.
+        yield return Pause(_tcScoreDelay);
+        // Every seat's points roll up to what its hand counts, the false finisher's too, all at once to one rolling sound.
+        Sound.Instance.StoppableEffPlay("E_SCORE_ROLLING");
         Routine? rolled = null;
         (PlayerPos_M13 Seat, int Score)? penalised = null;
-        foreach (var user in message.lUSERS)
+        for (var i = 0; i < _users.Count; i++)
         {
+            var user = _users[i];
+            var last = i == _users.Count - 1;
             if (GameManager_M13.SeatOf(user.stUSER) is not { } seat)
+            {
+                if (last)
+                    Sound.Instance.StoppableEffStop();
                 continue;
-            rolled = seat.ShowScore(user.stSCR.nSCORE) ?? rolled;
+            }
+            rolled = seat.RollScore(user.stSCR.nSCORE, _tcListScoreRolling[i], _tcStackScoreUpDown.Pop()!, _tcStackScoreUpDown.Pop()!, last)
+                ?? rolled;
             if (_penalty is not null && user.stUSER.nSERIAL == message.stPENALTY_USER.nSERIAL)
                 penalised = (seat, user.stSCR.nSCORE);
         }
+        yield return rolled;
         if (penalised is not { } penalty)
             yield break;
-        yield return rolled;
         yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalty.Seat.roomIdx, _penalty!);
-        yield return penalty.Seat.ShowScore(penalty.Score * message.nPENALTY_MULT, doubled: true);
+        yield return penalty.Seat.DoubleScore(penalty.Score * message.nPENALTY_MULT, _tcStackScoreUpDown.Pop()!, _tcStackScoreUpDown.Pop()!);
     }
 }
 
@@ -171,6 +190,7 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
         yield return Pause(_tcEndDelay);
 
         // The round leaves the table: only the portraits with their money stay until the next deal.
+        GameManager_M13.MoneyCardTitle.HideTitle();
         GameManager_M13.Shadow.SetShadow(false);
         var clear = new TimeContainer.Stack(100, TableShadow_M13.clearAlphaTime, "MONEYCARDOPEN_CLEAR_ALPHA");
         GameManager_M13.Deck.ClearWithAlpha(clear);
@@ -192,12 +212,24 @@ public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
 {
     public override string Log => "A[R_08_RESULTPOPUP]";
 
-    // The pop-up waits for the money to settle on the table; its countdown is shortened by as much.
-    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", 1);
+    // The pop-up waits for the money to settle on the table, and for paid-out waiting gold to fly; its countdown is
+    // shortened by as much.
+    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", FirstDelay / 1000f),
+        _tcAddSubMoney = new("RESULTPOPUP_ADDSUBMONEY", AddSubMoneyDelay / 1000f);
+
+    public const int FirstDelay = 1000, AddSubMoneyDelay = 2000;
 
     public override IEnumerator ActionRoutine()
     {
+        var popup = ResourceContainer.Get<M13ResultPopup>();
+        var next = message.nNEXTSTARTTIME - FirstDelay;
         yield return Pause(_tcFirstDelay);
-        ResourceContainer.Get<M13ResultPopup>().Show(message, (message.nNEXTSTARTTIME - 1000) / 1000f);
+        if (popup.bAddSubMoney)
+        {
+            next -= AddSubMoneyDelay;
+            yield return Pause(_tcAddSubMoney);
+        }
+        popup.bAddSubMoney = false;
+        popup.Show(message, next / 1000f);
     }
 }

@@ -8,13 +8,18 @@ namespace Pelanware.Games.M13.Actions;
 
 public sealed class Deck(int count) : M13CardAction(["TaxBetting"])
 {
+    readonly TimeContainer _move = new("DECK_SHOW_MOVE", 0.5f), _alpha = new("DECK_SHOW_ALPHA", 0.5f);
+
     public override string Log => "A[R_08_DECK]";
 
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move, _alpha];
+
+    // The shuffled pile fades in as it rises into its place for the deal.
     public override IEnumerator ActionRoutine()
     {
         PlaySound("M13_SHUFFLE");
         GameManager_M13.Deck.SetCount(count);
-        yield break;
+        yield return GameManager_M13.Deck.ShowDeck(_move, _alpha);
     }
 }
 
@@ -26,6 +31,7 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
     readonly TimeContainer.Stack _wait = new(Math.Max(1, message.lUSERS.Max(user => (int?)user.lCARDS.Count) ?? 0),
         Seconds(message.lUSERS.FirstOrDefault()?.nDELAY_TIME ?? 40), "DIVIDE_CARD_WAIT");
     readonly TimeContainer.Stack _open = new(14, Seconds(message.lUSERS.FirstOrDefault()?.nOPEN_TIME ?? 300), "DIVIDE_CARD_OPEN");
+    readonly TimeContainer _deckBack = new("DIVIDE_DECK_DEFAULT_MOVE", Seconds(message.nDECKMOVETIME));
 
     // The other seats' fans close up out of sight as the hand turns over, over the same time.
     readonly TimeContainer.Stack _gatherAlpha = Gather(message, "DIVIDE_CARD_GATHER_ALPHA"), _gatherScale = Gather(message, "DIVIDE_CARD_GATHER_SCALE"),
@@ -38,7 +44,7 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
     public override string Log => "A[R_08_DIVIDE]";
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
-        new TimeContainer.StackSum(_move, _wait, _open, _gatherAlpha, _gatherScale, _gatherMove);
+        [.. new TimeContainer.StackSum(_move, _wait, _open, _gatherAlpha, _gatherScale, _gatherMove), _deckBack];
 
     /// <summary>Every card of the hand turns face up at once, each over a timer of its own.</summary>
     Routine? OpenAllCards(MyHand_M13 hand)
@@ -56,6 +62,12 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
     {
         var hand = GameManager_M13.Hand;
         var deck = GameManager_M13.Deck;
+        PlaySound("E_CARD_DIVIDE");
+        // The others' gold makes way for the cards that fly to their seats, until their fans have closed up.
+        var others = message.lUSERS.Where(user => !GameManager_M13.IsMe(user.stUSER))
+            .Select(user => GamePlayer.OfSerial(user.stUSER.nSERIAL)).OfType<GamePlayer>().ToList();
+        foreach (var player in others)
+            player.lbHave.Alpha = 0;
         // The pile shows what it held before the deal, and gives a card to each seat in turn.
         var left = deck.Count;
         Routine? last = null;
@@ -87,8 +99,11 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         yield return OpenAllCards(hand);
         foreach (var gathering in gathered)
             yield return gathering;
+        foreach (var player in others)
+            player.lbHave.Alpha = 1;
         // The hand keeps the order dealt; melds are the player's to make.
         deck.SetCount(message.nDECKCOUNT);
+        yield return deck.MoveDeckToDefaultPos(_deckBack);
     }
 }
 
@@ -111,9 +126,10 @@ public sealed class TaxCard(R_08_TAX_CARD message) : M13CardAction(["Card"])
         card.Owner.Euler = new Vector3(0, 180, 0);
         deck.SetCount(message.nDECKCOUNT);
         GameManager_M13.Centre.taxCard = card;
+        // It turns over as it slides out of the pile.
+        PlaySound("E_TAX_CARD_OPEN");
+        card.Flip(_open);
         yield return CC.Move(card, new Vector3(M13Places.TaxCard, 0), _move);
-        PlaySound("M13_CARD_OPEN");
-        yield return card.Flip(_open);
     }
 }
 
@@ -125,12 +141,20 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
         _win = Stack(message, "TAXRESULT_CARD_WIN_EFF", message.lRESULT.Count(result => result.nWINLOSE == Won),
             first => first.nC_VI_TIME),
         _lose = Stack(message, "TAXRESULT_CARD_LOSE_EFF", Cards(message), first => first.nC_MO_TIME, 0.4f),
-        _chips = Stack(message, "TAXRESULT_CHIP_GIVE", ResourcePool.GetAll<TaxChip_M13>().Count(), first => first.nM_MO_TIME),
+        _chips = Stack(message, "TAXRESULT_CHIP_GIVE", message.lRESULT.Count + (Winners(message) == 1 ? 0 : 1), first => first.nM_MO_TIME),
         _fade = Stack(message, "TAXRESULT_CARD_ALPHA_OFF", Cards(message), first => first.nM_VI_TIME),
         _back = Stack(message, "TAXRESULT_CARD_MOVE_BACK", Cards(message), first => first.nM_VI_TIME);
-    readonly TimeContainer _card = new("TAXRESULT_TAXCARD_MOVE", Seconds(message.lRESULT.FirstOrDefault()?.nC_MO_TIME ?? 500));
+    readonly TimeContainer _cardColor = TaxCardTimer(message, "TAXRESULT_TAXCARD_COLOR", 0.4f),
+        _cardFirstMove = TaxCardTimer(message, "TAXRESULT_TAXCARD_FIRST_MOVE", 0.6f),
+        _cardRotate = TaxCardTimer(message, "TAXRESULT_TAXCARD_ROTATE", 0.6f),
+        _cardSecondMove = TaxCardTimer(message, "TAXRESULT_TAXCARD_SECOND_MOVE", 0.6f);
+
+    static TimeContainer TaxCardTimer(R_08_TAX_RESULT message, string id, float share) =>
+        new(id, Seconds(message.lRESULT.FirstOrDefault()?.nC_MO_TIME ?? 500) * share);
 
     static int Cards(R_08_TAX_RESULT message) => message.lRESULT.Sum(result => result.lCARDS.Count);
+
+    static int Winners(R_08_TAX_RESULT message) => message.lRESULT.Count(result => result.nWINLOSE == Won);
 
     // Every duration comes from the first player's entry; a stack holds at least one timer.
     static TimeContainer.Stack Stack(R_08_TAX_RESULT message, string id, int count, Func<st08_TAXRESULT, int> ms, float share = 1) =>
@@ -139,7 +163,35 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
     public override string Log => "A[R_08_TAXRESULT]";
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
-        [.. _appear, .. _move, .. _win, .. _lose, .. _chips, .. _fade, .. _back, _card];
+        [.. _appear, .. _move, .. _win, .. _lose, .. _chips, .. _fade, .. _back, _cardColor, _cardFirstMove, _cardRotate, _cardSecondMove];
+
+    /// <summary>
+    /// Each bet's chip goes to a winner: every chip to a single winner; shared by two, every chip but the last bet's to the
+    /// first, and the last bet's to the second, with the extra chip as well when the bets are odd in number. With no winner,
+    /// or more than two, the chips stay until the table is cleared.
+    /// </summary>
+    Routine? GiveChips()
+    {
+        var winners = message.lRESULT.Where(result => result.nWINLOSE == Won)
+            .Select(result => GameUtils.ConvertToRoomIdx(result.stUSER.nSERIAL)).ToList();
+        if (winners.Count is not (1 or 2) || winners.Exists(idx => idx is < 0 or >= GameManager_M13.SeatCount))
+            return null;
+        PlaySound("M13_CHIP_WIN");
+        var chips = GameManager_M13.Chips;
+        Vector3 To(int winner) => GameUserPosition.OfSeat(winners[winner]).userPos.Position;
+        var (n, j) = (message.lRESULT.Count, 0);
+        Routine? last = null;
+        for (var i = 0; i < n; i++)
+        {
+            if (GameUtils.ConvertToRoomIdx(message.lRESULT[i].stUSER.nSERIAL) is >= 0 and var idx)
+                last = chips.MoveChipUserPos(idx, To(j), _chips.Pop()!) ?? last;
+            if (winners.Count == 2 && i + 2 >= n)
+                j = 1;
+        }
+        if (winners.Count == 2 && n % 2 == 1)
+            last = chips.MoveChipUserPos(ChipManager_M13.ExtraChip, To(1), _chips.Pop()!) ?? last;
+        return last;
+    }
 
     public override IEnumerator ActionRoutine()
     {
@@ -154,17 +206,7 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
             M13WinEffects.ResultEff(result.stUSER, result.nWINLOSE);
             GameManager_M13.SeatOf(result.stUSER)?.ShowTaxResult(result.stRESULTMONEY);
         }
-        Routine? last = null;
-        var winner = message.lRESULT.Find(result => result.nWINLOSE == Won);
-        if (winner is not null && GameUtils.ConvertToRoomIdx(winner.stUSER.nSERIAL) is >= 0 and var idx)
-        {
-            PlaySound("M13_CHIP_WIN");
-            var to = GameUserPosition.OfSeat(idx).userPos.Position;
-            foreach (var chip in ResourcePool.GetAll<TaxChip_M13>().ToList())
-                last = CC.Move(chip, to, _chips.Pop());
-        }
-        yield return last;
-        ResourcePool.ClearAll<TaxChip_M13>();
+        yield return GiveChips();
         foreach (var result in message.lRESULT)
             GamePlayer.OfSerial(result.stUSER.nSERIAL)?.SetMoney(result.stHAVEMONEY);
         GameManager_M13.Centre.ShowPot(0);
@@ -175,12 +217,14 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
             M13WinEffects.StopWinEff(result.stUSER);
             GameManager_M13.SeatOf(result.stUSER)?.result.DisableResultText();
         }
+        GameManager_M13.TaxTitle.HideTitle();
         if (GameManager_M13.Centre.taxCard is { } taxCard)
         {
             // The card stays under the pile until the round ends, and counts among the pile's cards.
             GameManager_M13.Centre.taxCard = null;
             GameManager_M13.Deck.SetCount(GameManager_M13.Deck.Count + 1);
-            yield return GameManager_M13.Deck.MoveTaxCardUnderDeck(taxCard, _card);
+            yield return GameManager_M13.Deck.StartRoutine(
+                GameManager_M13.Deck.MoveTaxCardUnderDeck(taxCard, _cardColor, _cardFirstMove, _cardRotate, _cardSecondMove));
         }
     }
 }
@@ -196,13 +240,9 @@ public sealed class FirstDropCard(R_08_FIRST_DROPCARD message) : M13CardAction([
     public override IEnumerator ActionRoutine()
     {
         var card = Card_M13.Take(message.stDROPCARD);
-        card.Owner.Position = GameManager_M13.Deck.Owner.Position;
         GameManager_M13.Deck.SetCount(message.nDECKCOUNT);
         GameManager_M13.Hand.ShowScore(message.stSCR);
-        var move = GameManager_M13.FaceUp.Put(card, _move);
-        card.Flip(_open);
-        yield return move;
-        GameManager_M13.FaceUp.SetAfterCard(card);
+        yield return GameManager_M13.FaceUp.StartRoutine(GameManager_M13.FaceUp.OpenFirstCard(card, _open, _move));
         var hand = GameManager_M13.Hand;
         if (hand.cardList.Count == 0)
             yield break;

@@ -137,6 +137,9 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         var meld = message.stNEW_GROUP.nTYPE != (int)EM13GROUP.NONE && message.stNEW_GROUP.lCARDS.Count > 0;
         yield return hand.AddCard(card, _move, meld ? hand.GatherAtEnd(message.stNEW_GROUP, card) : null);
         hand.MakeGroup(message.stNEW_GROUP, true);
+        // A card taken face up is checked off with its mark as it lands.
+        if (fromSpot is not null)
+            card.SetFacedUp();
         hand.ShowScore(message.stSCR);
         GameManager_M13.MoneyScore.Receive(card.Owner.Position, message.stSCR.nMCARD_SCORE);
         // A card taken face up that the server put in no meld has the hand's melds looked for again; a drawn card waits
@@ -183,7 +186,6 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
         card ??= Card_M13.Take(message.stCARD);
         card.SetCard(message.stCARD);
         card.belongPlayerIdx = seat.roomIdx;
-        PlaySound(message.nFINISH == 1 ? "M13_FINISH" : "M13_DROP");
         if (message.nFINISH == 1)
         {
             // Closed first, since a closing history offers itself again.
@@ -191,7 +193,8 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
             foreach (var each in GameManager_M13.Seats)
                 each.DisableExpandButton();
         }
-        yield return GameManager_M13.FaceUp.Put(card, _move);
+        // A plain drop is heard as it lands; a finish has its own call once every hand has seen it.
+        yield return GameManager_M13.FaceUp.Put(card, _move, message.nFINISH == 1);
         if (seat.isMe && message.stMOD_GROUP.lCARDS.Count >= 3)
             hand.MakeGroup(message.stMOD_GROUP, true);
         // What the drop leaves may meld anew: the hand asks from scratch. A finished hand has nothing left to ask.

@@ -45,7 +45,10 @@ public sealed class M13_TaxBetting : PacketHandler<R_08_TAX_BETTING>
         {
             if (GameUtils.ConvertToRoomIdx(bet.stUSER.nSERIAL) is not (>= 0 and var idx))
                 continue;
-            chips.MoveChipToRandomPos(bet.stMONEY, GameUserPosition.OfSeat(idx).userPos.Position, Math.Max(0.1f, bet.nMOVE_TIME / 1000f));
+            // The bet leaves the player's gain for the round; only the local avatar shows it.
+            if (GamePlayer.At(idx) is { } player)
+                player.Gap -= bet.stMONEY;
+            chips.MoveChipToRandomPos(idx, bet.stMONEY, GameUserPosition.OfSeat(idx).userPos.Position, Math.Max(0.1f, bet.nMOVE_TIME / 1000f));
         }
         Sound.Instance.EffPlay("M13_CHIP_BET");
     }

@@ -1,3 +1,4 @@
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Protocol.M13;
@@ -157,14 +158,31 @@ public sealed class M13History : Component
         var reach = Screen.Size / 2 - size / 2 - new Vector2(ScreenMargin);
         var y = Math.Clamp(at.Y > 0 ? at.Y - Lift - size.Y / 2 : at.Y + Lift + size.Y / 2, -reach.Y, reach.Y);
         var x = Math.Clamp(at.X, -reach.X, reach.X);
-        var others = GameManager_M13.Seats.Where(seat => seat != pool).Select(ShownDiscards).OfType<Rect>().ToList();
-        bool Clear(float middle) =>
-            others.TrueForAll(row => Rect.Between(new Vector2(middle, y) - size / 2, new Vector2(middle, y) + size / 2).Intersect(row).IsEmpty);
-        if (Clear(x))
-            return new Vector2(x, y);
-        var beside = others.SelectMany(row => new[] { row.Min.X - size.X / 2 - ScreenMargin, row.Max.X + size.X / 2 + ScreenMargin })
-            .Where(middle => Math.Abs(middle) <= reach.X && Clear(middle)).OrderBy(middle => Math.Abs(middle - x));
-        return new Vector2(beside.Cast<float?>().FirstOrDefault() ?? x, y);
+        var discards = GameManager_M13.Seats.Where(seat => seat != pool).Select(ShownDiscards).OfType<Rect>().ToList();
+        // Clear of the other seats' discards and of the middle if it can be, else of the discards alone.
+        return new Vector2(ClearOf([.. discards, .. Middle()]) ?? ClearOf(discards) ?? x, y);
+
+        float? ClearOf(List<Rect> others)
+        {
+            bool Clear(float middle) =>
+                others.TrueForAll(row => Rect.Between(new Vector2(middle, y) - size / 2, new Vector2(middle, y) + size / 2).Intersect(row).IsEmpty);
+            if (Clear(x))
+                return x;
+            return others.SelectMany(row => new[] { row.Min.X - size.X / 2 - ScreenMargin, row.Max.X + size.X / 2 + ScreenMargin })
+                .Where(middle => Math.Abs(middle) <= reach.X && Clear(middle)).OrderBy(middle => Math.Abs(middle - x)).Cast<float?>().FirstOrDefault();
+        }
+    }
+
+    /// <summary>
+    /// The middle of the table, in view points: the pile with the tax card across it and its count below, with room for the
+    /// panel's close button, and the open card's spot.
+    /// </summary>
+    static IEnumerable<Rect> Middle()
+    {
+        static Rect Around(Vector2 at, Vector2 below, Vector2 above) =>
+            Rect.Between(Camera.Main.WorldToView(new Vector3(at - below, 0)), Camera.Main.WorldToView(new Vector3(at + above, 0)));
+        yield return Around(M13Places.Pile, new Vector2(66, 54), new Vector2(66, 52));
+        yield return Around(M13Places.FaceUp, new Vector2(40, 54), new Vector2(40, 54));
     }
 
     /// <summary>Where a seat's shown discards lie on the screen, in view points; nothing for a seat that shows none.</summary>

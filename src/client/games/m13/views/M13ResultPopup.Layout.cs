@@ -10,14 +10,19 @@ public sealed partial class M13ResultPopup
     {
         var rows = new List<Row>();
         var built = Enumerable.Range(0, Rows).Select(i => BuildRow(i, rows)).ToList();
-        return Kit.Popup("ResultPopup", "GT_M13_RESULT", 1040, 520,
-                Kit.Column([BuildHead(), .. built]).Spaced(4).Fill(0, 4, 0, 40),
+        return Kit.Popup("ResultPopup", "GT_M13_RESULT", Width, HeightFor(Rows),
+                Kit.Column([BuildHead(), .. built]).Spaced(RowSpacing).Fill(0, 4, 0, 40),
                 Kit.Label("Countdown", out var countdown, TextStyle.Body).Sized(600, 32).At(Anchor.Bottom, 0, 12),
                 Kit.Gauge("Timer", out var timer, Tone.Amber).Sized(360, 10).At(Anchor.Bottom, 0, -2))
             .With(new AlphaGroup(), out var look)
             .With(new M13ResultPopup { look = look, countdown = countdown, timer = timer, rows = rows }, out var popup)
             .Registered("ResultPopup", popup);
     }
+
+    const float Width = 1040, HeadHeight = 24, RowSpacing = 4;
+
+    /// <summary>Tall enough for the head and so many rows, with the countdown under them: no band is left empty.</summary>
+    static float HeightFor(int rows) => 146 + HeadHeight + Math.Max(1, rows) * (RowHeight + RowSpacing);
 
     static SceneObject BuildHead()
     {

@@ -42,6 +42,9 @@ public sealed partial class M13ResultPopup : Component
 
     public bool IsClosing => closeRoutine is not null;
 
+    /// <summary>Waiting gold was paid out this round: the summary opens once its coins have flown.</summary>
+    public bool bAddSubMoney { get; set; }
+
     protected override void OnStart()
     {
         if (countdown.Text == "")
@@ -99,6 +102,7 @@ public sealed partial class M13ResultPopup : Component
         _restingAt ??= Owner.LocalPosition;
         (Owner.LocalScale, Owner.LocalPosition) = (Vector3.One, _restingAt.Value);
         Owner.SetActive(true);
+        Owner.SizeDelta = new Vector2(Width, HeightFor(result.lWINLOSE.Count));
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];

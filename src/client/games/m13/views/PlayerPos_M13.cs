@@ -86,7 +86,7 @@ public sealed class PlayerPos_M13 : Component
     // Over the hand's own points, toward the portrait and short of the player's discards.
     static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 40, M13Places.HandPoints.Y + 40, 0);
 
-    const float ScoreRollTime = 0.6f, ScoreUpTime = 0.15f, ScoreDownTime = 0.2f, TextFadeTime = 0.3f;
+    const float TextFadeTime = 0.3f;
 
     public bool isMe => roomIdx == 0;
     public int Place => M13Places.PlaceOf(roomIdx);
@@ -425,11 +425,12 @@ public sealed class PlayerPos_M13 : Component
 
     const float TopRowsApart = 16;
 
-    /// <summary>The hand's points count up from nothing and pop, the larger the worse.</summary>
-    public Routine? ShowScore(int score, bool doubled = false) =>
-        StartRoutine(doubled
-            ? result.ChangeValue(score, ScoreUpTime, ScoreDownTime, true)
-            : result.PlayScoreRollingEff(score, ScoreRollTime, ScoreUpTime, ScoreDownTime, false));
+    /// <summary>The hand's points count up from nothing and pop, the larger the worse; the last seat to roll stops the rolling sound.</summary>
+    public Routine? RollScore(int score, TimeContainer roll, TimeContainer up, TimeContainer down, bool last) =>
+        StartRoutine(result.PlayScoreRollingEff(score, roll, up, down, last));
+
+    /// <summary>The points pop to a doubled score with its own sound.</summary>
+    public Routine? DoubleScore(int score, TimeContainer up, TimeContainer down) => StartRoutine(result.ChangeValue(score, up, down, true));
 
     /// <summary>What the tax game won or cost the seat.</summary>
     public void ShowTaxResult(long gold) => StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
@@ -443,6 +444,17 @@ public sealed class PlayerPos_M13 : Component
 
     /// <summary>The seat's gold, points or word go, as the round's result ends.</summary>
     public void StopResultTextEff() => result.DisableResultText();
+
+    /// <summary>The player has left: the seat's gold, points and words go at once, and so does their opened hand.</summary>
+    public void SetResultTextOff()
+    {
+        result.Clear();
+        _waiting = false;
+        if (isMe)
+            return;
+        foreach (var card in cards)
+            LayAway(card);
+    }
 
     /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
     public void ShowDeclared()

@@ -75,6 +75,9 @@ public sealed partial class Card_M13
     /// <summary>Shows the record, keeping it: whoever holds the record sees what the card does to it.</summary>
     public void SetCard(st08_CARD13 record)
     {
+        // A face-down record names no card.
+        if (CardM13Utils.CheckBackCard(record))
+            record.nIDX = -1;
         info = record;
         ShowFace();
         SetColor(EM13GROUP.NONE);
@@ -87,20 +90,13 @@ public sealed partial class Card_M13
         ShowFace();
     }
 
-    public void SetLock(int locked)
-    {
-        info.nLOCK = locked;
-        lockRenderer.SetActive(locked == 1);
-    }
-
     public bool IsLocked => info.nLOCK == 1;
 
+    /// <summary>Writes a face-down card into the record it shows, for every holder of the record; its multiplier stays.</summary>
     public void ClearInfo()
     {
         var back = Util_M13.GetBackCardInfo();
-        (info.stINFO, info.nUNIQUE_IDX, info.nIDX, info.nSTATE, info.nLOCK, info.nMCARDMULTI) =
-            (back.stINFO, back.nUNIQUE_IDX, back.nIDX, 0, 0, 0);
-        ShowFace();
+        (info.stINFO, info.nUNIQUE_IDX, info.nIDX, info.nSTATE, info.nLOCK) = (back.stINFO, back.nUNIQUE_IDX, -1, -1, -1);
     }
 
     /// <summary>The face shows while the card is turned less than a quarter; past it, the back.</summary>
@@ -112,7 +108,7 @@ public sealed partial class Card_M13
         // Shown only with a multiplier: a hundred cards lie on the table, and each empty label costs a draw.
         taxMoneyMultiSprite.Text = shown && info.nMCARDMULTI > 1 ? $"x{info.nMCARDMULTI}" : "";
         taxMoneyMultiSprite.Owner.SetActive(taxMoneyMultiSprite.Text.Length > 0);
-        facedUp = shown && CardM13Utils.CheckFacedUp(info) && info.nSTATE % 100 < 10;
+        facedUp = ShowsFaceUpMark(info);
         faceUpRenderer.SetActive(facedUp);
         lockRenderer.SetActive(shown && IsLocked);
         jokerRenderer.Owner.SetActive(shown && IsJoker);
@@ -145,6 +141,18 @@ public sealed partial class Card_M13
         else
             SetGroupColor(type);
     }
+
+    /// <summary>The card turns from white to gold over the timer as its glow comes up.</summary>
+    public Routine? ChangeColorToYellow(TimeContainer? tc)
+    {
+        tc ??= new TimeContainer(CardEffId, 0.2f);
+        mcardRenderer.Owner.SetActive(true);
+        CC.AlphaTween(mcardRenderer, 0, 1, new TimeContainer(tc.ID, tc.time));
+        groupType = EM13GROUP.NONE;
+        return CC.ColorTween(sprRenderer, Color.White, yellowColor, tc);
+    }
+
+    const string CardEffId = "CardEff";
 
     public void SetYellow() => (groupType, sprRenderer.Tint) = (EM13GROUP.NONE, yellowColor);
 
@@ -181,6 +189,7 @@ public sealed partial class Card_M13
         Owner.Euler = Vector3.Zero;
         Owner.Sorted(Layer.World, 0);
         Owner.SetActive(true);
+        SettleMarks();
         ShowFace();
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class Group_M13
     {
         if (coverSprRenderer is null || labelText is null || info.cards.Count == 0)
             return;
-        var (left, right) = (info.cards[0].Owner.Position.X, info.cards[^1].Owner.Position.X);
+        var (leftEnd, rightEnd) = Ends();
+        var (left, right) = (leftEnd.Owner.Position.X, rightEnd.Owner.Position.X);
         var width = right - left + Card_M13.Width * Card_M13.HandScale + 2 * Padding;
         Owner.Position = new Vector3((left + right) / 2, hand.leftCardPos.Y, 0);
         coverSprRenderer.Owner.SizeDelta = new Vector2(width, coverSprRenderer.Owner.SizeDelta.Y);
@@ -46,6 +47,35 @@ public sealed partial class Group_M13
         var middle = (left + right) / 2;
         grip.LocalPosition = new Vector3((raised is null ? middle : LabelBeside(raised.Owner.Position.X, left, right, middle)) - middle, LabelLift, 0);
     }
+
+    /// <summary>
+    /// The cards at the frame's ends. A split meld leaves out an end card that is being taken away (held, dragged or raised
+    /// alone) or that another card has come between, so that the frame shrinks to what stays of the meld; a loose card dragged
+    /// through the meld leaves it whole.
+    /// </summary>
+    public (Card_M13 Left, Card_M13 Right) Ends()
+    {
+        var (first, last) = (info.cards[0], info.cards[^1]);
+        if (!divided || info.cards.Count < 2)
+            return (first, last);
+        var held = hand.SelectedCard;
+        var (cutLeft, cutRight) = (false, false);
+        if (held is not null)
+        {
+            cutLeft = (held.dragging && held == first) || Raised(first);
+            cutRight = (held.dragging && held == last) || Raised(last);
+        }
+        cutLeft |= Intruder(first.HandIndex + 1, held);
+        cutRight |= Intruder(last.HandIndex - 1, held);
+        return (cutLeft ? info.cards[1] : first, cutRight ? info.cards[^2] : last);
+    }
+
+    bool Raised(Card_M13 card) => card.Owner.Position.Y != hand.leftCardPos.Y;
+
+    /// <summary>The card at that place is another meld's or loose, and is not the one being held.</summary>
+    bool Intruder(int idx, Card_M13? held) =>
+        idx >= 0 && idx < hand.cardList.Count && hand.cardList[idx] is var card && card != held
+        && (hand.GetGroupOfCard(card)?.GroupNum ?? 0) != GroupNum;
 
     /// <summary>The middle of the wider stretch of the meld that a raised card leaves uncovered, if the label fits there.</summary>
     static float LabelBeside(float raised, float left, float right, float middle)

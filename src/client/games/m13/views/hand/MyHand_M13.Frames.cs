@@ -11,23 +11,59 @@ public sealed partial class MyHand_M13
     {
         if (groupInfo.nTYPE == (int)EM13GROUP.NONE)
             return null;
-        Sound.Instance.EffPlay("E_GROUP_MAKE", 1);
-        TimeContainer.Clear("Card");
-        var frame = Stage.Instantiate(Group_M13.Build(), Owner).Require<Group_M13>();
-        frame.hand = this;
-        frame.info = new GroupInfo_M13 { groupNum = groupInfo.nGROUP_NO, type = (EM13GROUP)groupInfo.nTYPE };
+        BeginFrame();
+        var meld = new GroupInfo_M13 { groupNum = groupInfo.nGROUP_NO, type = (EM13GROUP)groupInfo.nTYPE };
         foreach (var record in groupInfo.lCARDS)
         {
             if (GetCardByUIdx(record.nUNIQUE_IDX) is not { } card)
                 continue;
-            DisbandGroupOnCard(card, false, true);
-            InitTempFaceUpGroupOnCard(card);
-            if (!card.dragging)
-                card.Owner.Position = GetCardPos(IndexOf(card)) with { Y = setYPos ? GetCardPos(IndexOf(card)).Y : card.Owner.Position.Y };
-            card.grouped = true;
-            card.SetGroupColor(frame.Type);
-            frame.info.cards.Add(card);
+            Gather(card, GetCardPos(IndexOf(card)), setYPos);
+            card.SetGroupColor(meld.type);
+            meld.cards.Add(card);
         }
+        return Frame(meld);
+    }
+
+    /// <summary>
+    /// A frame over a meld of cards the hand already holds, under the server's number: a joiner's hand, laid for the count of
+    /// cards it will hold once every card is in.
+    /// </summary>
+    public Group_M13? MakeGroup(GroupInfo_M13 group, int groupNum, int cardCount)
+    {
+        if (!group.IsTyped)
+            return null;
+        BeginFrame();
+        foreach (var card in group.cards)
+        {
+            Gather(card, GetCardPos(IndexOf(card), cardCount), true);
+            card.SetGroupColor(group.type);
+        }
+        group.groupNum = groupNum;
+        return Frame(group);
+    }
+
+    /// <summary>Takes a card out of any meld or preview that holds it, to its slot, lowered if asked.</summary>
+    void Gather(Card_M13 card, Vector3 slot, bool setYPos)
+    {
+        DisbandGroupOnCard(card, false, true);
+        InitTempFaceUpGroupOnCard(card);
+        if (!card.dragging)
+            card.Owner.Position = slot with { Y = setYPos ? slot.Y : card.Owner.Position.Y };
+        card.grouped = true;
+    }
+
+    /// <summary>A meld is heard as it forms, and every card still on its way lands first.</summary>
+    static void BeginFrame()
+    {
+        Sound.Instance.EffPlay("E_GROUP_MAKE", 1);
+        TimeContainer.Clear("Card");
+    }
+
+    Group_M13 Frame(GroupInfo_M13 meld)
+    {
+        var frame = Stage.Instantiate(Group_M13.Build(), Owner).Require<Group_M13>();
+        frame.hand = this;
+        frame.info = meld;
         groupList.Add(frame);
         frame.SetPosAndSize();
         return frame;

@@ -13,7 +13,7 @@ public sealed partial class MyHand_M13
 
     float prevDraggingGroupX;
 
-    /// <summary>The share of a slot's width within which a dragged meld's end card changes places with its neighbour.</summary>
+    /// <summary>The share of a slot's width within which a dragged card, or a dragged meld's end card, changes places with its neighbour.</summary>
     const float SwapShare = 0.5f;
 
     public bool TakesMeldTouch => TakesTouch && !Buttons.GetButtonEnabled(Protocol.M13.EM13BUTTON._BTN_FINISH);
@@ -50,6 +50,8 @@ public sealed partial class MyHand_M13
 
     protected override void OnUpdate()
     {
+        if (DragCardStep())
+            return;
         if (selectedGroup is { dragging: true } group && draggingGroupCardIndexs.Count > 0)
             DragGroupStep(group);
     }

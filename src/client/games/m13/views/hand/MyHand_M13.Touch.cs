@@ -32,21 +32,29 @@ public sealed partial class MyHand_M13
 
     public void OnCardPress(Card_M13 card, PointerEvent pointer)
     {
+        // Cards still on their way land in their slots, so that the press finds the hand as it will stand.
+        TimeContainer.Clear("Card");
         if (!TakesTouch)
             card.pointerEnabled = false;
         _dragOffset = card.Owner.Position.X - pointer.World.X;
     }
 
-    /// <summary>A first tap raises the card; a second puts it down, and makes a new meld of it with loose neighbours.</summary>
+    /// <summary>
+    /// A first tap raises the card; a second puts it down, and makes a new meld of it with loose neighbours. A tap on a card
+    /// of a meld that another card splits is let go as a drag is, so that the server settles the meld.
+    /// </summary>
     public void OnCardTap(Card_M13 card)
     {
+        var split = GetGroupOfCard(card) is { Type: not EM13GROUP.NONE, divided: true };
         if (SelectedCard != card)
         {
             SelectCard(cardList.IndexOf(card));
+            if (split && TakesTouch)
+                card.GroupActionOnPointerUp(true);
             return;
         }
         if (TakesTouch)
-            card.GroupActionOnPointerUp(false);
+            card.GroupActionOnPointerUp(split);
         Unselect();
     }
 
@@ -126,21 +134,54 @@ public sealed partial class MyHand_M13
         SortOrders();
     }
 
-    /// <summary>The held card follows the pointer along the slots and changes places with a neighbour as it passes.</summary>
+    /// <summary>The held card follows the pointer along the slots; the hand's update makes way for it.</summary>
     public void OnCardDrag(Card_M13 card, PointerEvent pointer)
     {
         if (!card.dragging)
             return;
         var x = Math.Clamp(pointer.World.X + _dragOffset, leftCardPos.X, rightCardPos.X);
         card.Owner.Position = new Vector3(x, leftCardPos.Y + SelectHeight, 0);
-        var at = cardList.IndexOf(card);
-        var nearest = Enumerable.Range(0, cardList.Count).MinBy(i => Math.Abs(GetCardPos(i).X - x));
-        if (nearest == at)
-            return;
-        cardList.RemoveAt(at);
-        cardList.Insert(nearest, card);
-        selectedCardIndex = nearest;
-        Relayout(0.1f, except: card);
+        SortOrders();
+    }
+
+    /// <summary>
+    /// A dragged card changes places with a neighbour that it comes within reach of, the right one first, one place a frame;
+    /// a neighbour still on its way to its slot is left alone. Notes whether the card is over a meld. True while a card is
+    /// dragged, whether or not it moved.
+    /// </summary>
+    internal bool DragCardStep()
+    {
+        if (SelectedCard is not { dragging: true } held)
+            return false;
+        var s = selectedCardIndex;
+        var x = held.Owner.Position.X;
+        held.draggingOnGroup = false;
+        var target = -1;
+        if (s >= 1 && cardList[s - 1] is var left)
+        {
+            if (!left.moving && left.Owner.Position.X > x - cardPosChangeDis)
+                target = s - 1;
+            if (left.grouped && x < left.Owner.Position.X + (GetCardPos(s).X - left.Owner.Position.X) * 0.5f)
+                held.draggingOnGroup = true;
+        }
+        if (s < cardList.Count - 1 && cardList[s + 1] is var right)
+        {
+            if (!right.moving && right.Owner.Position.X < x + cardPosChangeDis)
+                target = s + 1;
+            if (right.grouped && x > right.Owner.Position.X + (GetCardPos(s).X - right.Owner.Position.X) * 0.5f)
+                held.draggingOnGroup = true;
+        }
+        held.draggingOnGroup |= held.grouped;
+        if (target == -1)
+            return true;
+        TimeContainer.Clear(CardEffId);
+        var neighbour = cardList[target];
+        (cardList[target], cardList[s]) = (held, neighbour);
+        selectedCardIndex = target;
+        neighbour.StartRoutine(MoveToSlot(neighbour));
+        SortOrders();
+        JokboGroupableEffect(GetHighestJokboCardContainsSelectedCard());
+        return true;
     }
 
     /// <summary>The card comes to rest where it was let go, and the hand asks the server what that makes of its melds.</summary>

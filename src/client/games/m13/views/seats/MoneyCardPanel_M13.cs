@@ -140,7 +140,12 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
         CC.AlphaTween(panelBgSprRenderer, 0, tcStack.Pop());
         CC.AlphaTween(pointText, 0, tcStack.Pop());
         foreach (var card in cardList.Where(card => card.Owner.ActiveSelf))
+        {
             CC.AlphaTween(card.sprRenderer, 0, tcStack.Pop());
+            // The glow and multiplier go with the card, rather than framing an empty place.
+            CC.AlphaTween(card.mcardRenderer, 0, new TimeContainer("MONEYCARD_PANEL_CLEAR", TableShadow_M13.clearAlphaTime));
+            CC.AlphaTween(card.taxMoneyMultiSprite, 0, new TimeContainer("MONEYCARD_PANEL_CLEAR", TableShadow_M13.clearAlphaTime));
+        }
     }
 
     public void Clear()

@@ -12,13 +12,33 @@ public sealed class CardDeck_M13 : Component, IClickHandler
     public required SceneObject backs { get; init; }
     public required AlphaGroup look { get; init; }
 
+    /// <summary>The glow round the pile while the player may draw from it.</summary>
+    public required Sprite cardGetEffect { get; init; }
+
     public int Count { get; private set; }
 
-    /// <summary>The player's turn to draw is on.</summary>
-    public bool mayDraw { get; set; }
+    /// <summary>The player's turn to draw is on: the pile glows and takes a tap.</summary>
+    public bool mayDraw
+    {
+        get => _mayDraw;
+        set
+        {
+            _mayDraw = value;
+            PileGlow.Show(cardGetEffect, value);
+        }
+    }
 
-    /// <summary>Seconds of the tax card's turn as it slides under the pile.</summary>
-    const float TaxCardTurn = 0.25f;
+    bool _mayDraw;
+
+    /// <summary>
+    /// The pile's resting place beside the face-up spot; it comes into view rising from the felt to a little short of that
+    /// place, under the tax game's title, deals from there, and settles when the deal is done.
+    /// </summary>
+    public static Vector3 defaultPos => new(M13Places.Pile, 0);
+
+    public static Vector3 showStartPos => defaultPos + new Vector3(0, -70, 0);
+
+    public static Vector3 showEndPos => defaultPos + new Vector3(0, -14, 0);
 
     /// <summary>The tax card, lying crosswise under the pile from its result to the round's end.</summary>
     public Card_M13? taxCard { get; private set; }
@@ -28,12 +48,13 @@ public sealed class CardDeck_M13 : Component, IClickHandler
 
     public static SceneObject Build() =>
         Kit.Box("Pile", Card_M13.Width * Card_M13.BoardScale, Card_M13.Height * Card_M13.BoardScale,
+                PileGlow.Build(out var glow),
                 new SceneObject("Backs", Enumerable.Range(0, 3).Select(i =>
                     Kit.CardBack($"Back{i}", Card_M13.Width * Card_M13.BoardScale).At(-2 * i, 2 * i))).Out(out var backs),
                 Kit.Surface("Count", Art.Pill, 64, 28, Kit.Label("Text", out var count, TextStyle.Amount with { Size = 18 }).Fill())
                     .At(0, -74))
             .At(M13Places.Pile).Sorted(Layer.World, 5).With(new HitArea()).With(new AlphaGroup(), out var look)
-            .With(new CardDeck_M13 { countLabel = count, backs = backs, look = look }, out var deck).Registered("Deck", deck);
+            .With(new CardDeck_M13 { countLabel = count, backs = backs, look = look, cardGetEffect = glow }, out var deck).Registered("Deck", deck);
 
     public void SetCount(int count)
     {
@@ -42,6 +63,18 @@ public sealed class CardDeck_M13 : Component, IClickHandler
         backs.SetActive(Count > 0);
         countLabel.Owner.Parent!.SetActive(Count > 0);
     }
+
+    /// <summary>The pile comes into view at a round's start: it fades in as it rises into its place for the deal.</summary>
+    public Routine? ShowDeck(TimeContainer moveTc, TimeContainer alphaTc)
+    {
+        Owner.Position = showStartPos;
+        look.Alpha = 0;
+        CC.AlphaTween(look, 0, 1, alphaTc);
+        return CC.Move(this, showEndPos, moveTc);
+    }
+
+    /// <summary>The pile settles beside the face-up spot once it has dealt.</summary>
+    public Routine? MoveDeckToDefaultPos(TimeContainer moveTc) => CC.Move(this, defaultPos, moveTc);
 
     public void OnClick(PointerEvent pointer)
     {
@@ -64,13 +97,19 @@ public sealed class CardDeck_M13 : Component, IClickHandler
         card.Owner.Euler = new Vector3(0, 0, 90);
     }
 
-    /// <summary>After the tax result the open tax card slides to the pile and turns crosswise under it, where it stays.</summary>
-    public IEnumerator MoveTaxCardUnderDeck(Card_M13 card, TimeContainer move)
+    /// <summary>
+    /// After the tax result the open tax card turns gold, slides onto the pile, and turns crosswise as it goes under it, where
+    /// it stays.
+    /// </summary>
+    public IEnumerator MoveTaxCardUnderDeck(Card_M13 card, TimeContainer colorTc, TimeContainer firstMoveTc, TimeContainer rotateTc,
+        TimeContainer secondMoveTc)
     {
+        Sound.Instance.EffPlay("E_TAX_CARD_MOVE");
         LayUnder(card);
-        var turn = new TimeContainer(move.ID, Math.Min(TaxCardTurn, move.time));
-        CC.Rotation(card, new Vector3(0, 0, 90), turn);
-        yield return CC.Move(card, TaxCardPlace, move);
+        yield return card.ChangeColorToYellow(colorTc);
+        yield return CC.Move(card, Owner.Position, firstMoveTc);
+        CC.Rotation(card, new Vector3(0, 0, 90), rotateTc);
+        yield return CC.Move(card, TaxCardPlace, secondMoveTc);
     }
 
     void LayUnder(Card_M13 card)
@@ -90,6 +129,7 @@ public sealed class CardDeck_M13 : Component, IClickHandler
 
     public void Clear()
     {
+        Owner.Position = defaultPos;
         look.Alpha = 1;
         mayDraw = false;
         SetCount(0);

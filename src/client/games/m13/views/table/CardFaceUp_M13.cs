@@ -9,14 +9,29 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
 {
     readonly List<Card_M13> _stack = [];
 
-    public bool mayTake { get; set; }
+    /// <summary>The glow round the spot while the player may take its card.</summary>
+    public required Sprite cardGetEffect { get; init; }
+
+    /// <summary>The player may take the top card: the spot glows and takes a tap.</summary>
+    public bool mayTake
+    {
+        get => _mayTake;
+        set
+        {
+            _mayTake = value;
+            PileGlow.Show(cardGetEffect, value);
+        }
+    }
+
+    bool _mayTake;
     public Card_M13? Top => _stack.Count > 0 ? _stack[^1] : null;
     public IReadOnlyList<Card_M13> Stack => _stack;
 
     public static SceneObject Build() =>
         Kit.Box("FaceUp", Card_M13.Width * Card_M13.BoardScale, Card_M13.Height * Card_M13.BoardScale,
+                PileGlow.Build(out var glow),
                 Kit.Picture("Slot", Art.CardSlot).Fill().Tinted(Color.White with { A = 0.25f }))
-            .At(M13Places.FaceUp).Sorted(Layer.World, 4).With(new HitArea()).With(new CardFaceUp_M13(), out var spot).Registered("FaceUpSpot", spot);
+            .At(M13Places.FaceUp).Sorted(Layer.World, 4).With(new HitArea()).With(new CardFaceUp_M13 { cardGetEffect = glow }, out var spot).Registered("FaceUpSpot", spot);
 
     /// <summary>Seconds of the first card's turn aside.</summary>
     const float AsideSeconds = 0.3f;
@@ -34,8 +49,19 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
 
     public static Vector3 AsidePlace => new(M13Places.FaceUp + new Vector2(72, -6), 0);
 
-    /// <summary>Lays a card on top, flying it in over the timer. The first drop of a round turns the first card aside.</summary>
-    public Routine? Put(Card_M13 card, TimeContainer? time)
+    /// <summary>Where a finishing card is lifted to over the spot before it comes down on it.</summary>
+    static readonly Vector3 finishDropCardMoveDis = new(0, 70, 0);
+
+    static readonly Curve finishCardMoveUpCurve = Curve.EaseOut, finishCardMoveDownCurve = Curve.EaseIn;
+
+    /// <summary>Shares of a drop's time: the landing's sound; a finishing card's rise.</summary>
+    const float SoundShare = 0.7f, RiseShare = 0.66f;
+
+    /// <summary>
+    /// Lays a card on top, flying it in over the timer; a plain drop is heard as it lands. A finishing card rises over the
+    /// spot, grown, and comes down on it. The first drop of a round turns the first card aside.
+    /// </summary>
+    public Routine? Put(Card_M13 card, TimeContainer? time, bool finish = false)
     {
         var first = afterCard is not null && !FirstCardAside;
         if (first && _stack.Find(on => on.belongPlayerIdx < 0 && on.info.nUNIQUE_IDX == afterCard!.info.nUNIQUE_IDX) is { } lying)
@@ -45,10 +71,22 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
         }
         afterCard?.Owner.SetActive(true);
         _stack.Add(card);
-        card.SetSize(E_CardSizeTypeM13.BOARD);
         card.Owner.Sorted(Layer.World, 10 + _stack.Count * GameManager_M13.cardSortingOrderDiff);
         card.Owner.Euler = Vector3.Zero;
-        var move = CC.Move(card, Owner.Position, time);
+        Routine? move;
+        if (time is null)
+        {
+            card.SetSize(E_CardSizeTypeM13.BOARD);
+            move = CC.Move(card, Owner.Position, null);
+        }
+        else if (finish)
+            move = StartRoutine(FinishDrop(card, time));
+        else
+        {
+            CC.Scale(card, new Vector3(Card_M13.BoardScale), time);
+            move = CC.Move(card, Owner.Position, time);
+            After(time.time * SoundShare, () => Sound.Instance.EffPlay("E_CARD_DISCARD"));
+        }
         if (!first)
             return move;
         if (time is null)
@@ -57,6 +95,16 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
             return move;
         }
         return StartRoutine(PutThenTurnAside(move));
+    }
+
+    IEnumerator FinishDrop(Card_M13 card, TimeContainer time)
+    {
+        var rise = new TimeContainer(time.ID, time.time * RiseShare);
+        var fall = new TimeContainer(time.ID, time.time - rise.time);
+        CC.Scale(card, new Vector3(Card_M13.OnAirScale), rise, finishCardMoveUpCurve);
+        yield return CC.Move(card, Owner.Position + finishDropCardMoveDis, rise, finishCardMoveUpCurve);
+        CC.Scale(card, new Vector3(Card_M13.BoardScale), fall, finishCardMoveDownCurve);
+        yield return CC.Move(card, Owner.Position, fall, finishCardMoveDownCurve);
     }
 
     IEnumerator PutThenTurnAside(Routine? move)
@@ -71,6 +119,23 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
             return null;
         CC.Rotation(aside, new Vector3(0, 0, -90), time);
         return CC.Move(aside, AsidePlace, time);
+    }
+
+    /// <summary>
+    /// The round's first card turns over as it comes from the pile to the spot, with a sound of its own, and leaves its copy
+    /// under itself there.
+    /// </summary>
+    public IEnumerator OpenFirstCard(Card_M13 card, TimeContainer openTc, TimeContainer moveTc)
+    {
+        Sound.Instance.EffPlay("E_FIRST_CARD_OPEN");
+        card.Owner.Position = GameManager_M13.Deck.Owner.Position;
+        card.SetSize(E_CardSizeTypeM13.BOARD);
+        card.pointerEnabled = false;
+        _stack.Add(card);
+        card.Owner.Sorted(Layer.World, 10 + _stack.Count * GameManager_M13.cardSortingOrderDiff);
+        card.Flip(openTc);
+        yield return CC.Move(card, Owner.Position, moveTc);
+        SetAfterCard(card);
     }
 
     /// <summary>Makes the first card's copy that stays on the table, under the card that has just opened on the spot.</summary>

@@ -8,6 +8,9 @@ public sealed class ChipManager_M13 : Component
 {
     public static readonly Vector2 CentrePos = new(0, -112);
 
+    /// <summary>The one chip that no bet puts down: when two players share the tax of an odd number of bets, the second gets it too.</summary>
+    public const int ExtraChip = 5;
+
     // Two staggered rows of five, clear of the pot on the left.
     static readonly Vector2[] _spots =
         [.. Enumerable.Range(0, 10).Select(i => CentrePos + new Vector2((i % 5 - 2) * 62 + (i < 5 ? 0 : 31), i < 5 ? 20 : -20))];
@@ -27,23 +30,64 @@ public sealed class ChipManager_M13 : Component
 
     public void ClearPos() => usedChipPosIndexList.Clear();
 
-    /// <summary>A bet goes on the table: the chip shows its amount and flies from the seat onto a free spot.</summary>
-    public Routine? MoveChipToRandomPos(long money, Vector3 startPos, TimeContainer tc)
+    /// <summary>A bet goes on the table: the seat's chip shows its amount and flies from the seat onto a free spot.</summary>
+    public Routine? MoveChipToRandomPos(int idx, long money, Vector3 startPos, TimeContainer tc)
     {
-        var chip = TaxChip_M13.Take();
+        var chip = Take(idx);
         chip.SetChip(money);
         chip.Owner.Position = startPos;
         return CC.Move(chip, GetRandomPos(), tc);
     }
 
     /// <summary>A bet that was made before the player came, already lying on its spot.</summary>
-    public TaxChip_M13 SetChipToPos(long money)
+    public TaxChip_M13 SetChipToPos(int idx, long money)
     {
         betMoney = money;
-        var chip = TaxChip_M13.Take();
+        var chip = Take(idx);
         chip.SetChip(money);
         chip.Owner.Position = GetRandomPos();
         return chip;
+    }
+
+    /// <summary>The chip of a seat's bet, or the extra chip, if it lies on the table.</summary>
+    public static TaxChip_M13? ChipOf(int idx) => ResourcePool.GetAll<TaxChip_M13>().FirstOrDefault(chip => chip.idx == idx);
+
+    /// <summary>
+    /// A chip goes to a winner's seat and is gone on arrival. The extra chip, which no bet put down, comes out of the middle
+    /// of the chip area; a seat without a chip on the table sends nothing.
+    /// </summary>
+    public Routine? MoveChipUserPos(int idx, Vector3 endPos, TimeContainer tc)
+    {
+        var chip = ChipOf(idx);
+        if (chip is null)
+        {
+            if (idx != ExtraChip)
+                return null;
+            chip = Take(idx);
+            chip.SetBlank();
+            chip.Owner.Position = new Vector3(chipCenterPos, 0);
+        }
+        return StartRoutine(Fly(chip, endPos, tc));
+    }
+
+    static IEnumerator Fly(TaxChip_M13 chip, Vector3 endPos, TimeContainer tc)
+    {
+        yield return CC.Move(chip, endPos, tc);
+        chip.Back();
+    }
+
+    static TaxChip_M13 Take(int idx)
+    {
+        var chip = TaxChip_M13.Take();
+        chip.idx = idx;
+        return chip;
+    }
+
+    /// <summary>Every chip leaves the table; the spots given out are remembered until <see cref="ClearPos"/>.</summary>
+    public void Clear()
+    {
+        StopAllRoutines();
+        ResourcePool.ClearAll<TaxChip_M13>();
     }
 
     /// <summary>

@@ -32,6 +32,7 @@ public sealed class FaceUpCardPool_M13 : Component
         CC.Scale(copy, new Vector3(Card_M13.DiscardScale), scaleTc);
         yield return CC.Move(copy, GetCardPos(cardList.Count), moveTc);
         AddCard(copy);
+        copy.SetFacedUp();
     }
 
     /// <summary>Lays a card at the end of the row at once, white and at its place.</summary>

@@ -12,6 +12,8 @@ public static class M13Payout
     /// <param name="goldOfNothing">A seat whose change is 0 shows it; otherwise its gold stays unwritten.</param>
     public static IEnumerator Pay(List<Payee> players, TimeContainer fly, bool evenLosersOfNothing, bool goldOfNothing)
     {
+        // A player who has left the table is settled by the server alone: their empty chair shows nothing and sends no coins.
+        players = players.FindAll(player => GamePlayer.OfSerial(player.User.nSERIAL) is { Nick: not "" });
         foreach (var player in players)
         {
             if (goldOfNothing || player.Result != 0)

@@ -1,0 +1,61 @@
+namespace Pelanware.Games.M13.Views.Table;
+
+/// <summary>
+/// A title over the table for a phase of the round: it springs up with its chime, breathes while the phase lasts, and fades.
+/// </summary>
+public abstract class M13PhaseTitle : Component
+{
+    /// <summary>A plate with its words over a glow of rays.</summary>
+    protected static Rig TitleRig(string key) => new Rig(() =>
+        [
+            Kit.Box("Title", 300, 58,
+                Kit.Picture("Rays", Art.Rays).Sized(360, 200).Tinted(Palette.Amber with { A = 0.35f }),
+                Kit.Picture("Plate", Art.Tag(Tone.Lacquer)).Fill(),
+                Kit.Label("Text", key, TextStyle.Title with { Size = 30 }).Fill(20, 4, 20, 4)),
+        ])
+        .Clip("start", Motion.Pop("Title", 0.4f))
+        .Clip("idle", Motion.Pulse("Title", 1.6f, 1.04f))
+        .Clip("end", Motion.FadeOut("Title", 0.3f));
+
+    public required RigPlayer titleSpine { get; init; }
+
+    public bool IsShown => titleSpine.Owner.ActiveSelf;
+
+    public void ShowTitle()
+    {
+        Sound.Instance.EffPlay("E_STEP_NOTIFICATION");
+        StopAllRoutines();
+        titleSpine.Owner.SetActive(true);
+        titleSpine.Play("start");
+        titleSpine.Queue("idle", loop: true);
+    }
+
+    /// <summary>The title as a restored table shows it: already up, breathing, without its sound.</summary>
+    public void SetTitle()
+    {
+        StopAllRoutines();
+        titleSpine.Owner.SetActive(true);
+        titleSpine.Play("idle", loop: true);
+    }
+
+    public void HideTitle()
+    {
+        if (IsShown)
+            StartRoutine(Hide());
+    }
+
+    IEnumerator Hide()
+    {
+        var end = titleSpine.Play("end");
+        while (!end.IsDone)
+            yield return null;
+        titleSpine.Owner.SetActive(false);
+    }
+
+    public void Clear()
+    {
+        StopAllRoutines();
+        titleSpine.Clear();
+        titleSpine.Owner.SetActive(false);
+    }
+}
