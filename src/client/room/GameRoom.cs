@@ -27,10 +27,22 @@ public sealed class GameRoom : MonoSingleton<GameRoom>
     static SceneObject Table(RoomSetup setup) =>
         ScreenRoot.Create("Scenery", Layer.WorldBackUI, -100,
             Kit.Backdrop(Art.Room),
-            Kit.Table(setup.Felt),
+            Taller(Kit.Table(setup.Felt)),
             Kit.Label("Title", setup.Title, new TextStyle(Font.Title, 32, Palette.Gold with { A = 0.2f })).Sized(420, 52)
                 .At(0, -52),
             new SceneObject("Center").Registered("Center"));
+
+    // On a screen taller than the design's, where the width sets the scale, the table takes this share of the extra height, so
+    // that less of the room shows bare above and below it. Its round ends keep their shape, and the seats stay where they are.
+    const float TallerShare = 0.5f;
+
+    static SceneObject Taller(SceneObject table)
+    {
+        var natural = table.SizeDelta;
+        (table.AnchorMin, table.AnchorMax) = (new Vector2(0.5f, 0.5f - TallerShare / 2), new Vector2(0.5f, 0.5f + TallerShare / 2));
+        table.SizeDelta = natural with { Y = natural.Y - TallerShare * Screen.DesignSize.Y };
+        return table;
+    }
 
     // An index that the game leaves out is never played, but the list can have no gap.
     static IEnumerable<EffectData> Effects(RoomSetup setup) => Enumerable.Range(0, setup.Effects.Keys.Max() + 1)

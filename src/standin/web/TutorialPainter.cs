@@ -7,7 +7,11 @@ namespace Pelanware.StandIn.Web;
 static partial class TutorialPainter
 {
     const float Width = 866, Height = 488, Sharpness = 1.5f;
-    const float RowsTop = 84, RowStep = 130, Margin = 24, FigureWidth = 230, CardWidth = 76, CardStep = 36;
+    const float RowsTop = 84, RowStep = 130, Margin = 24, CardWidth = 76, CardStep = 36, CardHeight = CardWidth * 176 / 128;
+
+    // A step's number sits on a disc of this radius. Between a row's edge and its figure, and between the figure column and the
+    // words, this much room.
+    const float DiscRadius = 34, Inset = 16, Gap = 24;
 
     static readonly SKColor _gold = new(0xFFF2C661), _cream = new(0xFFFFF4DC), _ink = new(0xFF3A1608);
     static readonly string[] _suits = ["clubs", "diamonds", "hearts", "spades"];
@@ -23,23 +27,52 @@ static partial class TutorialPainter
         Write(canvas, page.Heading, bold, english ? 34 : 28, _gold, new SKPoint(Width / 2, 54), SKTextAlign.Center);
 
         using var shade = new SKPaint { Color = new SKColor(0x66041A12), IsAntialias = true };
-        foreach (var (index, row) in page.Rows.Index())
+        foreach (var (row, (figure, words)) in page.Rows.Zip(Layout(page)))
         {
-            var middle = RowsTop + RowStep * (index + 0.5f + (3 - page.Rows.Count) / 2f);
-            var (figure, left) = (new SKPoint(Margin + 8 + FigureWidth / 2, middle), Margin + FigureWidth + 24);
+            var middle = figure.MidY;
             canvas.DrawRoundRect(Margin, middle - RowStep / 2 + 4, Width - 2 * Margin, RowStep - 8, 14, 14, shade);
-            if (int.TryParse(row.Figure, out _))
-                Number(canvas, row.Figure, bold, figure);
+            if (IsStep(row))
+                Number(canvas, row.Figure, bold, new SKPoint(figure.MidX, middle));
             else
-                Cards(canvas, PlayingCard.ParseAll(row.Figure), figure);
-            Write(canvas, row.Title, bold, english ? 27 : 23, _gold, new SKPoint(left, middle - 10), SKTextAlign.Left);
-            Write(canvas, row.Text, plain, english ? 21 : 18, _cream, new SKPoint(left, middle + 28), SKTextAlign.Left);
+                Cards(canvas, PlayingCard.ParseAll(row.Figure), new SKPoint(figure.MidX, middle));
+            Write(canvas, row.Title, bold, english ? 27 : 23, _gold, new SKPoint(words, middle - 10), SKTextAlign.Left);
+            Write(canvas, row.Text, plain, english ? 21 : 18, _cream, new SKPoint(words, middle + 28), SKTextAlign.Left);
         }
         using var image = surface.Snapshot();
         using var pixels = image.PeekPixels();
         using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         return file.ToArray();
     }
+
+    /// <summary>
+    /// Each row's figure, and where its words begin, in page units. The figures stand in one column as wide as the page's widest,
+    /// a step's disc or a hand of cards, so that the words of every row begin at one edge, a gap after it.
+    /// </summary>
+    internal static List<(SKRect Figure, float Words)> Layout(TutorialPage page)
+    {
+        var widths = page.Rows.Select(FigureWidth).ToList();
+        var column = widths.DefaultIfEmpty(0).Max();
+        var left = Margin + Inset;
+        return [.. page.Rows.Index().Select(entry =>
+        {
+            var middle = RowsTop + RowStep * (entry.Index + 0.5f + (3 - page.Rows.Count) / 2f);
+            var (width, height) = (widths[entry.Index], IsStep(entry.Item) ? 2 * DiscRadius : CardHeight);
+            var figure = SKRect.Create(left + (column - width) / 2, middle - height / 2, width, height);
+            return (figure, left + column + Gap);
+        })];
+    }
+
+    static bool IsStep(TutorialRow row) => int.TryParse(row.Figure, out _);
+
+    static float FigureWidth(TutorialRow row)
+    {
+        if (IsStep(row))
+            return 2 * DiscRadius;
+        var count = PlayingCard.ParseAll(row.Figure).Count;
+        return CardWidth + CardStepOf(count) * (count - 1);
+    }
+
+    static float CardStepOf(int count) => count > 3 ? CardStep : CardWidth - 6;
 
     static void Felt(SKCanvas canvas)
     {
@@ -50,17 +83,28 @@ static partial class TutorialPainter
         canvas.DrawPaint(paint);
     }
 
+    // A gold disc with a darker rim and a soft shadow, the number in ink.
     static void Number(SKCanvas canvas, string number, SKTypeface face, SKPoint center)
     {
-        using var disc = new SKPaint { Color = _gold, IsAntialias = true };
-        canvas.DrawCircle(center, 34, disc);
+        using var shadow = new SKPaint
+        {
+            Color = new SKColor(0x80000000),
+            IsAntialias = true,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4),
+        };
+        canvas.DrawCircle(center + new SKPoint(0, 3), DiscRadius, shadow);
+        using var light = SKShader.CreateLinearGradient(center - new SKPoint(0, DiscRadius), center + new SKPoint(0, DiscRadius),
+            [new SKColor(0xFFFFF0B8), _gold, new SKColor(0xFFB9812A)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        using var disc = new SKPaint { Shader = light, IsAntialias = true };
+        canvas.DrawCircle(center, DiscRadius, disc);
+        using var rim = new SKPaint { Color = new SKColor(0xFF8A5A1C), IsAntialias = true, IsStroke = true, StrokeWidth = 2 };
+        canvas.DrawCircle(center, DiscRadius - 1, rim);
         Write(canvas, number, face, 38, _ink, center + new SKPoint(0, 14), SKTextAlign.Center);
     }
 
     static void Cards(SKCanvas canvas, List<PlayingCard> cards, SKPoint center)
     {
-        const float CardHeight = CardWidth * 176 / 128;
-        var step = cards.Count > 3 ? CardStep : CardWidth - 6;
+        var step = CardStepOf(cards.Count);
         foreach (var (index, card) in cards.Index())
         {
             using var face = SKImage.FromEncodedData(SvgPainter.ToPng(Drawing(card)));

@@ -22,6 +22,10 @@ static class Tutorials
         string Choose(string inEnglish, string inMyanmar) => english ? inEnglish : call.Host.Options.ToZawgyi(inMyanmar);
     }
 
+    /// <summary>A game's pages, in English.</summary>
+    internal static List<TutorialPage> Pages(string gameCode) =>
+        Read(SiteFiles.Read(Folder, gameCode, "tsv") ?? "", (english, _) => english);
+
     static List<TutorialPage> Read(string table, Func<string, string, string> choose)
     {
         List<TutorialPage> pages = [];

@@ -133,6 +133,9 @@ public class HighLowJourneys
         game.Shot("highlow-others");
         game.Tap("Windows/Tabs/Ranking").ExpectText("Rank0/Nick", game.Bot(3).Nick).ExpectText("Rank0/Gold", "60,000,000")
             .ExpectText("Rank1/Nick", game.Bot(2).Nick).Shot("highlow-ranking");
+        // The open tab's icon turns to the amber's dark ink, which reads on its gold disc; a closed tab's keeps its light one.
+        Assert.Equal(Art.Icon("ranking", Tone.Amber.IconInk), game.Find("Windows/Tabs/Ranking/Face/Icon").Require<Sprite>().Picture?.Name);
+        Assert.Equal(Art.Icon("list"), game.Find("Windows/Tabs/Bets/Face/Icon").Require<Sprite>().Picture?.Name);
         // Four bettors leave the other places blank.
         game.ExpectAbsent("Rank4/Photo").ExpectText("Rank4/Nick", "");
         // Each name and amount stands beside its photo and inside its row.

@@ -231,6 +231,9 @@ public class M13PlayJourneys
         Assert.Equal([false, false, false], ticked());
         Assert.Equal([45, 46, 44], hand.tempFaceUpGroupInfo!.cards.Select(card => card.info.nUNIQUE_IDX));
         Assert.All(hand.tempFaceUpGroupInfo.cards, card => Assert.False(card.IsWhite));
+        // The open card, a money card, pulses with its meld in place of its money glow.
+        var open = GameManager_M13.FaceUp.Top!;
+        Assert.Equal((true, false), (CardM13Utils.CheckMoneyCard(open.info), open.mcardRenderer.Owner.ActiveSelf));
 
         // A sort drops the preview, so a take now names no cards; the server refuses it and tells the turn again.
         var script = game.StandIn.Rooms.Script;
@@ -238,6 +241,7 @@ public class M13PlayJourneys
         Assert.Null(hand.tempFaceUpGroupInfo);
         // Out of the preview, the round's first open card has its own look again, and the loose cards of the hand are white.
         Assert.True(GameManager_M13.FaceUp.Top!.IsYellow);
+        Assert.True(open.mcardRenderer.Owner.ActiveSelf);
         Assert.All(hand.cardList.Where(card => !hand.CheckCardIsInGroup(card)), card => Assert.True(card.IsWhite));
         game.Tap("Buttons/FACEUP").WaitUntil(() => hand.tempFaceUpGroupInfo is not null, 5);
         Assert.Empty(Assert.Single(script.Received<S_08_ACTION_FACEUP>()).lCARDS);

@@ -86,6 +86,10 @@ public class M13RoundJourneys
                 return dealt.Count == 13 && dealt.TrueForAll(card => !card.Owner.FacesAway);
             }, 10, "the hand turned over");
             Assert.Contains("E_OPEN_PLAYER", ears.Heard);
+            // Until the first card is open the hand takes no touch: a tap raises nothing.
+            Assert.False(GameManager_M13.Hand.TakesTouch);
+            game.TapCard(3);
+            Assert.Equal((-1, false), (GameManager_M13.Hand.selectedCardIndex, dealt[3].selected));
             // Face up, only the jokers shine.
             Assert.All(dealt, card => Assert.Equal(card.IsJoker, card.jokerRenderer.Owner.ActiveSelf));
             game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
@@ -182,6 +186,7 @@ public class M13RoundJourneys
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
             Assert.Contains("E_FIRST_CARD_OPEN", ears.Heard);
+            Assert.True(GameManager_M13.Hand.TakesTouch);
             // What the others say in chat stands clear of the jackpot box over the table.
             foreach (var bot in m13.Seats.Where(seat => seat.Nick != cGlobalInfos._g_pacMainMyInfo!.szNICK))
                 TableTalk.Say(bot, "Good luck, everyone!", "ကံကောင်းပါစေ");
@@ -189,7 +194,9 @@ public class M13RoundJourneys
             var said = M13Steps.Drawn([.. ResourcePool.GetAll<GameChatItem>().Select(item => item.Owner.Find("Balloon")!),
                 .. Enumerable.Range(1, 4).Select(GamePlayer.At).OfType<GamePlayer>().Select(player => player.chatBalloon)
                     .Where(balloon => balloon.ActiveInHierarchy)]);
-            Assert.Equal(m13.Seats.Count - 1, said.Count);
+            // Each line has its balloon; one that would meet another waits for it to go.
+            Assert.Equal(m13.Seats.Count - 1, ResourcePool.GetAll<GameChatItem>().Count());
+            Assert.InRange(said.Count, 1, m13.Seats.Count - 1);
             M13Steps.AssertClear(said, [game.BoundsOf("Room/Jackpot/Plaque/Top/JackpotMeter")], "a word in chat over the jackpot");
             // The pile was shuffled as it was laid, and the cards heard as they flew.
             Assert.Contains("M13_SHUFFLE", ears.Heard);

@@ -18,6 +18,27 @@ public sealed class ChatJourneys
         return covers.Any(balloon => names.Any(name => !balloon.Intersect(name).IsEmpty));
     }
 
+    // No balloon of the crowd covers a name, nor meets another.
+    static void ExpectBalloonsClear()
+    {
+        Assert.False(Covers(), "A balloon of the crowd covers a name.");
+        var crowd = Stage.Find<CrowManager>()!.Owner;
+        var sight = new Sight();
+        var balloons = crowd.SelfAndDescendants()
+            .Where(part => part.Name == "Balloon" && part.ActiveInHierarchy && part.Get<AlphaGroup>() is not { Alpha: 0 })
+            .Select(part => (Part: part, Box: sight.BoundsOf(part))).Where(balloon => balloon.Box is not null).ToList();
+        foreach (var (part, box) in balloons)
+        {
+            foreach (var (other, second) in balloons.Where(other => other.Part != part))
+            {
+                Assert.True(box!.Value.Intersect(second!.Value).IsEmpty,
+                    $"The balloon of {Who(part)} {box} meets that of {Who(other)} {second}.");
+            }
+        }
+
+        static string Who(SceneObject balloon) => balloon.Parent!.Find("Plate/Nick")!.Require<Label>().Text;
+    }
+
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("my", 1280, 720)]
@@ -34,8 +55,24 @@ public sealed class ChatJourneys
             game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2)
                 .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2);
             for (var i = 0; i < 120; i++)
-                game.RunFrames(5).Do(() => Assert.False(Covers(), "A balloon of the crowd covers a name."));
+                game.RunFrames(5).Do(ExpectBalloonsClear);
             game.QuietBots().Run(6);
+
+            // Two neighbours speak at once, each towards the other; one stands the other way, or waits.
+            var lobby = game.StandIn.Lobby;
+            var neighbours = new[] { game.TextOf("Guest[2]/Nick"), game.TextOf("Guest[3]/Nick") };
+            lobby.Send([.. neighbours.Select(nick => new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = nick }, szMESSAGE = $"{nick} is here" })]);
+            HashSet<string> heard = [];
+            for (var i = 0; i < 100 && heard.Count < 2; i++)
+            {
+                game.RunFrames(6).Do(ExpectBalloonsClear);
+                heard.UnionWith(neighbours.Where(nick => game.Sees($"Guest:{nick}/Balloon") &&
+                    game.Find($"Guest:{nick}/Balloon").Require<AlphaGroup>().Alpha > 0.5f));
+                if (i == 12)
+                    game.Shot("crowd-neighbours");
+            }
+            Assert.Equal(neighbours.Order(), heard.Order());
+            game.Run(6);
 
             game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
                 .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")

@@ -32,11 +32,13 @@ public sealed class TalkJourneys
         game.Tap("ChatPanel/Close").Shot("room-chat-balloons");
 
         var screen = new Rect(-Screen.Size / 2, Screen.Size);
-        var balloons = ResourcePool.GetAll<GameChatItem>().Select(item => game.BoundsOf($"{item.Owner.Name}/Balloon")).ToList();
-        // The player's own line, and one from each bot that the player has not blocked.
-        Assert.Equal(1 + bots.Count(bot => !game.Account().HasBlocked(bot.Account)), balloons.Count);
+        // The player's own line, and one from each bot that the player has not blocked, whether it shows yet or waits for room.
+        var lines = ResourcePool.GetAll<GameChatItem>().ToList();
+        Assert.Equal(1 + bots.Count(bot => !game.Account().HasBlocked(bot.Account)), lines.Count);
+        var balloons = lines.Where(item => item.back.Alpha > 0).Select(item => game.BoundsOf($"{item.Owner.Name}/Balloon")).ToList();
+        Assert.NotEmpty(balloons);
         Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
-        game.WaitUntilGone("Balloons/Balloon", 5);
+        game.WaitUntilGone("Balloons/Balloon", 10);
     });
 
     // Every game's full table, every seat speaking at once, at 16:9 and at 4:3.
@@ -58,46 +60,64 @@ public sealed class TalkJourneys
         {
             var bots = Sit(game, seats, code);
             game.Account().Blocked.Clear();
-            // Twice, the second time in the other order, so that balloons come back from the pool to other seats. Placed in that
-            // order at nine seats, two balloons may still meet; the room's controls stay clear all the same.
+            ExpectTableDownToTheControls(game);
+            // Twice, the second time in the other order, so that balloons come back from the pool to other seats. A line that finds
+            // no clear place waits for one, no longer than the balloon before it stands: every line is seen within 7 s.
             foreach (var round in new[] { bots, [.. Enumerable.Reverse(bots)] })
             {
                 foreach (var bot in round)
                     TableTalk.Say(bot, $"{bot.Account.Nick} waited all evening for a hand like this",
                         $"{bot.Account.Nick} ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ");
                 game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
-                ExpectBalloonsClear(game, round.Count, everything: round == bots);
-                game.WaitUntilGone("Balloons/Balloon", 5);
+                HashSet<string> heard = [];
+                for (var step = 0; step < 60 && heard.Count < round.Count; step++)
+                    heard.UnionWith(ExpectBalloonsClear(game.Run(0.1), $"round {(round == bots ? 1 : 2)} step {step}"));
+                Assert.Equal(round.Select(bot => bot.Account.Nick).Order(), heard.Order());
+                game.WaitUntilGone("Balloons/Balloon", 9);
             }
         });
 
-    // Each balloon stands by its speaker and covers no control of the room; with everything, no other balloon and no name.
-    static void ExpectBalloonsClear(Game game, int count, bool everything)
+    // Each balloon in sight stands by its speaker and covers no control of the room, no other balloon, no name and no other
+    // seat's portrait. Returns who speaks in them.
+    static List<string> ExpectBalloonsClear(Game game, string when)
     {
         var sight = new Sight();
-        var balloons = ResourcePool.GetAll<GameChatItem>()
+        var balloons = ResourcePool.GetAll<GameChatItem>().Where(item => item.back.Alpha > 0)
             .Select(item => (item.Owner.Name, Text: MyanmarText.ToUnicode(item.lbText.Text), Box: game.BoundsOf($"{item.Owner.Name}/Balloon")))
             .ToList();
-        Assert.Equal(count, balloons.Count);
         var controls = RoomControls(game);
         Assert.Contains(controls, control => control.Path.EndsWith("Menu/Toggle"));
         var players = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy).ToList();
         var names = players.Select(player => (player.lbNickname.Owner.Path, Box: sight.BoundsOf(player.lbNickname.Owner) ?? default)).ToList();
+        List<string> speakers = [];
         foreach (var (name, text, box) in balloons)
         {
             var speaker = players.Single(player => text.StartsWith(player.Nick + " ", StringComparison.Ordinal));
+            speakers.Add(speaker.Nick);
             var portrait = sight.BoundsOf(speaker.userPhoto.Owner)!.Value;
-            Assert.True(Gap(box, portrait) <= Beside, $"The balloon {name} {box} stands away from {speaker.Nick} {portrait}.");
+            Assert.True(Gap(box, portrait) <= Beside, $"{when}: The balloon {name} {box} stands away from {speaker.Nick} {portrait}.");
             foreach (var (path, control) in controls)
-                Assert.True(box.Intersect(control).IsEmpty, $"The balloon {name} {box} covers {path} {control}.");
-            if (!everything)
-                continue;
+                Assert.True(box.Intersect(control).IsEmpty, $"{when}: The balloon {name} {box} covers {path} {control}.");
             foreach (var (other, _, second) in balloons.Where(other => other.Name != name))
-                Assert.True(box.Intersect(second).IsEmpty, $"The balloon {name} {box} covers {other} {second}.");
-            // Nor a name: what the line is said by.
+                Assert.True(box.Intersect(second).IsEmpty, $"{when}: The balloon {name} {box} covers {other} {second}.");
+            // Nor a name: what the line is said by; nor a face beside it.
             foreach (var nick in names)
-                Assert.True(box.Intersect(nick.Box).IsEmpty, $"The balloon {name} {box} covers the name {nick.Path} {nick.Box}.");
+                Assert.True(box.Intersect(nick.Box).IsEmpty, $"{when}: The balloon {name} {box} covers the name {nick.Path} {nick.Box}.");
+            foreach (var player in players.Where(player => player != speaker))
+            {
+                var face = sight.BoundsOf(player.userPhoto.Owner) ?? default;
+                Assert.True(box.Intersect(face).IsEmpty, $"{when}: The balloon {name} {box} covers {player.Nick}'s portrait {face}.");
+            }
         }
+        return speakers;
+    }
+
+    // On a screen taller than the design's the table grows into the room that the width leaves above and below it: no wide bare
+    // band is left between its rail and the buttons under it.
+    static void ExpectTableDownToTheControls(Game game)
+    {
+        var (table, chat) = (game.BoundsOf("Scenery/Table"), game.BoundsOf("Talk/OpenChat"));
+        Assert.InRange(table.Min.Y - chat.Max.Y, 0, 104);
     }
 
     // View units: the farthest a balloon stands from its speaker's portrait, hung below the name plate.

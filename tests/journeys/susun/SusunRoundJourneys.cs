@@ -125,9 +125,16 @@ public class SusunRoundJourneys
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
         game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);
+        var names = ResourcePool.GetAll<GamePlayer>().Select(player => (player.Nick, Box: sight.BoundsOf(player.lbNickname.Owner))).ToList();
         foreach (var other in game.Susun().Hands)
         {
             var widget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial));
+            // The final amount leaves every name readable.
+            var plate = widget.ResultGoldBG.Owner;
+            Assert.True(widget.ResultGoldBG.Alpha > 0.5f, $"{other.Seat.Account.Nick}'s final amount is out of sight.");
+            var final = plate.Rect.Transform(Camera.Of(plate).LocalToView(plate));
+            foreach (var (named, box) in names.Where(name => name.Box is not null))
+                Assert.True(final.Intersect(box!.Value).IsEmpty, $"{other.Seat.Account.Nick}'s final amount {final} covers the name {named} {box}.");
             Assert.Equal(other.Seat.RoundGain > 0, widget.winEff.Owner.ActiveSelf);
             Assert.Equal((other.Seat.RoundGain > 0 ? "+" : "") + other.Seat.RoundGain.ToNumberString(), widget.ThisGameResultText.Text);
         }

@@ -16,6 +16,12 @@ public readonly struct Runner
 
     public static implicit operator Runner(SceneObject target) => new(target, null);
 
+    /// <summary>
+    /// Moves <paramref name="target"/> from a routine of <paramref name="host"/>: an object of something pooled that is moved
+    /// now and then takes no component of its own for it, which it would keep for as long as the pool keeps it.
+    /// </summary>
+    public static Runner On(SceneObject target, Component host) => new(target, host);
+
     public Routine? Start(IEnumerator steps) => (_host ?? Target.GetOrAttach<MonoObject>()).StartRoutine(steps);
 
     public void StopAll() => (_host ?? Target.Get<MonoObject>())?.StopAllRoutines();

@@ -6,6 +6,9 @@ public sealed class ChatBalloon : Component
     const int maxTextCount = 50;
     const float Pause = 0.1f, FadeSeconds = 1;
 
+    // Seconds: how often a balloon with no clear place looks again, and how long it looks before it leaves the line to the log.
+    const float Retry = 0.25f, MostWait = 6;
+
     // Pixels: the gap that the tail spans, how far out of the edge its middle is, and how far above the face's middle it speaks.
     const float TailLength = 14, TailInset = 5, Lift = 12;
 
@@ -21,18 +24,31 @@ public sealed class ChatBalloon : Component
             .Inactive().With(new AlphaGroup(), out var back)
             .With(new ChatBalloon { back = back, text = text, IsAmbient = isAmbient }, out balloon);
 
+    /// <summary>Whether it has found its place and shows, or is about to.</summary>
+    public bool Stands { get; private set; }
+
     /// <param name="time">Seconds between the two fades.</param>
-    public Routine? Chat(string msg, float time)
+    /// <param name="stand">
+    /// Stands it once its size is known; false where it has no clear place yet, and it looks again a little later.
+    /// </param>
+    public Routine? Chat(string msg, float time, Func<bool>? stand = null)
     {
         Hide();
         Owner.SetActive(true);
         msg = RichUtil.WithoutTags(msg);
         text.Text = msg.Length < maxTextCount ? msg : msg[..maxTextCount] + "...";
         back.Alpha = 0;
-        return StartRoutine(Speak(time));
+        return StartRoutine(Speak(time, stand));
     }
 
-    public void Hide() => Owner.SetActive(false);
+    public void Hide()
+    {
+        Stands = false;
+        Owner.SetActive(false);
+    }
+
+    /// <summary>Its box in view units, with its tail.</summary>
+    public Rect Bounds => Owner.Rect.Transform(Camera.Of(Owner).LocalToView(Owner));
 
     /// <summary>
     /// Stands the balloon beside a portrait of this size rather than over it, on the side given, with its tail towards the
@@ -56,9 +72,19 @@ public sealed class ChatBalloon : Component
     // The view may leave in mid-speech.
     protected override void OnDisabled() => back.Alpha = 0;
 
-    IEnumerator Speak(float time)
+    IEnumerator Speak(float time, Func<bool>? stand)
     {
         yield return Wait.Seconds(Pause);
+        for (var waited = 0f; stand?.Invoke() == false; waited += Retry)
+        {
+            if (waited >= MostWait)
+            {
+                Hide();
+                yield break;
+            }
+            yield return Wait.Seconds(Retry);
+        }
+        Stands = true;
         yield return Fade(0, 1);
         yield return Wait.Seconds(time);
         yield return Fade(1, 0);

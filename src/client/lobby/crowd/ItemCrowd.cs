@@ -7,6 +7,9 @@ public sealed class ItemCrowd : Component
 {
     const float waitViewTime = 3, sinMoveLength = 5, speed = 1;
 
+    // View units kept between two balloons of the crowd, which bob each its own way.
+    const float Bob = 2 * sinMoveLength;
+
     readonly float m_seed = Chance.Range(0f, 3f);
     CrowdInfo _info = new();
 
@@ -43,12 +46,42 @@ public sealed class ItemCrowd : Component
         _info = new();
     }
 
-    /// <summary>Speaks beside the face, towards the middle of the crowd, where no name is covered.</summary>
-    public void Chat(string text)
+    /// <summary>
+    /// Speaks beside the face, where no name is covered: towards the middle of the crowd, or away from it where that meets no
+    /// other balloon or covers fewer faces and stays over the crowd. Where both sides meet another balloon, it waits for one to go.
+    /// </summary>
+    public void Chat(string text) => chatBalloon.Chat(text, waitViewTime, StandClear);
+
+    bool StandClear()
     {
-        chatBalloon.StandBeside(Owner.Size.X, onTheRight: Owner.LocalPosition.X <= 0);
-        chatBalloon.Chat(text, waitViewTime);
+        var crowd = CrowManager.Instance.m_crowdList.Where(other => other != this && other.Owner.ActiveInHierarchy).ToList();
+        var faces = crowd.Where(other => other.Look.Alpha > 0).Select(other => InView(other.Owner)).ToList();
+        var balloons = crowd.Where(other => other.chatBalloon.Stands)
+            .Select(other => other.chatBalloon.Bounds).Select(box => new Rect(box.Min - new Vector2(Bob), box.Size + new Vector2(2 * Bob))).ToList();
+        var (left, right) = CrowdSpan();
+        var inwards = Owner.LocalPosition.X <= 0;
+        var (best, least) = ((bool?)null, int.MaxValue);
+        foreach (var onTheRight in new[] { inwards, !inwards })
+        {
+            chatBalloon.StandBeside(Owner.Size.X, onTheRight);
+            var box = chatBalloon.Bounds;
+            if (box.Min.X < left || box.Max.X > right || balloons.Any(other => !other.Intersect(box).IsEmpty))
+                continue;
+            if (faces.Count(face => !face.Intersect(box).IsEmpty) is var covered && covered < least)
+                (best, least) = (onTheRight, covered);
+        }
+        chatBalloon.StandBeside(Owner.Size.X, best ?? inwards);
+        return best is not null;
     }
+
+    // From the left edge of the crowd's leftmost face to the right edge of its rightmost, in view units.
+    static (float Left, float Right) CrowdSpan()
+    {
+        var boxes = CrowManager.Instance.m_crowdList.Select(portrait => InView(portrait.Owner)).ToList();
+        return (boxes.Min(box => box.Min.X), boxes.Max(box => box.Max.X));
+    }
+
+    static Rect InView(SceneObject node) => node.Rect.Transform(Camera.Of(node).LocalToView(node));
 
     public void OnFace() => picture.OpenProfile(_info.nick);
 

@@ -36,14 +36,20 @@ static partial class HighLowLayout
             Kit.Row(tabs).Named("Tabs").Spaced(6).Fitted().At(Anchor.Top, 0, -30), pages);
     }
 
-    /// <summary>A round tab with a line icon, amber while it is on.</summary>
+    /// <summary>A round tab with a line icon, amber while it is on, its icon then in the amber's own ink.</summary>
     static SceneObject IconTab(string name, string icon, ToggleGroup group)
     {
         var toggle = new Toggle { Group = group };
         var back = Kit.Picture("Back", Art.RoundButton(Tone.Lacquer), 40, 40).Out(out Sprite backSprite);
-        toggle.Changed += on => backSprite.Picture = Art.RoundButton(on ? Tone.Amber : Tone.Lacquer);
-        toggle.Shown += on => backSprite.Picture = Art.RoundButton(on ? Tone.Amber : Tone.Lacquer);
-        return Kit.Box(name, 40, 40, new SceneObject("Face", back.Fill(), Kit.Icon(icon, 24)).Fill()
+        var mark = Kit.Icon(icon, 24).Out(out Sprite markSprite);
+        void Show(bool on)
+        {
+            var tone = on ? Tone.Amber : Tone.Lacquer;
+            (backSprite.Picture, markSprite.Picture) = (Art.RoundButton(tone), Art.Icon(icon, tone.IconInk));
+        }
+        toggle.Changed += Show;
+        toggle.Shown += Show;
+        return Kit.Box(name, 40, 40, new SceneObject("Face", back.Fill(), mark).Fill()
             .With(new Springy { Control = toggle })).With(toggle);
     }
 

@@ -17,6 +17,10 @@ public sealed class GameChatItem : PoolItemBase
     // View units between the speaker's lowest part and a balloon hung below it, the tail's length included.
     const float BelowGap = 14;
 
+    // Seconds: how often a line that finds no clear place looks again, and how long it looks before it stands where it meets
+    // least.
+    const float Retry = 0.25f, MostWait = 8;
+
     int playerIndex = 99;
     bool placed;
 
@@ -62,7 +66,14 @@ public sealed class GameChatItem : PoolItemBase
         var fades = new TimeContainer.Stack(2, alphaTweenTime, AlphaTimers);
         var (measuring, stay) = (new TimeContainer(WaitTimers, 0.1f), new TimeContainer(WaitTimers, waitTime));
         yield return CC.Wait(this, measuring);
-        Place();
+        // Where every way of standing meets another balloon, the line waits for one to go, at most for about two balloons' stay.
+        for (var waited = 0f; !Place(final: waited >= MostWait); waited += Retry)
+        {
+            var retry = new TimeContainer(WaitTimers, Retry);
+            yield return CC.Wait(this, retry);
+            if (retry.m_cancel)
+                break;
+        }
         yield return CC.AlphaTween(back, 0, 1, fades.Pop());
         yield return CC.Wait(this, stay);
         yield return CC.AlphaTween(back, 1, 0, fades.Pop());
@@ -93,76 +104,121 @@ public sealed class GameChatItem : PoolItemBase
     /// <summary>
     /// Tries each way of standing in turn: over the speaker, under it, or beside its portrait, towards the table's middle first.
     /// A seat at one end of the table has a neighbour's plate just above its head, and tries beside first. The first way that
-    /// covers nothing wins, else the one that covers the least. A balloon placed a moment before, which this one now meets,
-    /// chooses again once.
+    /// covers nothing wins, else the one that covers the least. Where that meets another balloon, it stands nowhere yet.
     /// </summary>
-    void Place(bool again = false)
+    /// <param name="final">Whether it stands even where it meets another balloon.</param>
+    /// <returns>Whether it stands; false leaves it unplaced, to look again.</returns>
+    bool Place(bool final)
     {
         if (!placed)
             home = Owner.Position;
-        var anchor = home;
+        if (Choose().Balloons > 0 && !final)
+        {
+            Owner.Position = home;
+            return false;
+        }
+        placed = true;
+        return true;
+    }
+
+    IEnumerable<GameChatItem> Others() =>
+        ResourcePool.GetAll<GameChatItem>().Where(other => other != this && other.placed && other.playerIndex != playerIndex);
+
+    /// <summary>Stands the first way that covers nothing, else the one that covers the least; returns what that covers.</summary>
+    Covered Choose()
+    {
+        var taken = Taken();
+        var ways = Ways();
+        var (best, least) = (0, new Covered(true, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue));
+        for (var index = 0; index < ways.Count && least != default; index++)
+        {
+            Stand(index, ways);
+            if (Cost(taken) is var cost && cost.CompareTo(least) < 0)
+                (best, least) = (index, cost);
+        }
+        Stand(best, ways);
+        return least;
+    }
+
+    void Stand(int index, List<Action> ways)
+    {
+        Owner.Position = home;
+        ways[index]();
+    }
+
+    List<Action> Ways()
+    {
         var inwards = Inwards();
         var speaker = GamePlayer.At(playerIndex);
-        var middle = inwards != 0 ? inwards : -MathF.Sign(Camera.Main.WorldToView(anchor).X);
-        List<Action> ways = inwards != 0 ? [() => Beside(inwards), KeepOnScreen] : [KeepOnScreen];
+        var middle = inwards != 0 ? inwards : -MathF.Sign(Camera.Main.WorldToView(home).X);
+        List<Action> ways = inwards != 0 ? [() => Beside(inwards), () => KeepOnScreen(0)] : [() => KeepOnScreen(0)];
         if (speaker is not null)
-            ways.Add(() => Below(speaker));
+            ways.Add(() => Below(speaker, 0));
         if (inwards == 0 && middle != 0)
             ways.AddRange([() => Beside(middle), () => Beside(-middle)]);
+        // Then over or under it, slid aside as far as the tail still reaches the speaker: towards the middle first.
+        foreach (var side in middle != 0 ? [middle, -middle] : new[] { 1, -1 })
+        {
+            ways.Add(() => KeepOnScreen(side));
+            if (speaker is not null)
+                ways.Add(() => Below(speaker, side));
+        }
+        return ways;
+    }
 
-        var taken = ClearPlace.Taken(Owner).Where(read => !IsMine(read.Owner)).ToList();
-        // Balloons placed in this same moment are not drawn yet.
-        foreach (var other in ResourcePool.GetAll<GameChatItem>())
+    // What it keeps clear of: what the screen shows to read or touch, the portraits of the other seats, and the balloons placed
+    // in this same moment, which are not drawn yet.
+    List<(Rect Box, SceneObject Owner, Kind Kind)> Taken()
+    {
+        List<(Rect, SceneObject, Kind)> taken =
+            [.. ClearPlace.Taken(Owner).Where(read => !IsMine(read.Owner)).Select(read => (read.Box, read.Owner, KindOf(read)))];
+        foreach (var player in ResourcePool.GetAll<GamePlayer>())
         {
-            if (other != this && other.placed && other.playerIndex != playerIndex)
-                taken.Add((other.Body, other.Owner, true));
+            if (player.roomIdx != playerIndex && player.userPhoto.Owner is { ActiveInHierarchy: true } photo)
+                taken.Add((photo.Rect.Transform(Camera.Of(photo).LocalToView(photo)), photo, Kind.Portrait));
         }
-        var (best, least) = (0, (Off: true, Controls: float.MaxValue, Names: float.MaxValue, Balloons: float.MaxValue, Seats: float.MaxValue));
-        for (var way = 0; way < ways.Count && least != default; way++)
-        {
-            Owner.Position = anchor;
-            ways[way]();
-            if (Cost(taken) is var cost && cost.CompareTo(least) < 0)
-                (best, least) = (way, cost);
-        }
-        Owner.Position = anchor;
-        ways[best]();
-        placed = true;
-        if (again)
-            return;
-        foreach (var other in ResourcePool.GetAll<GameChatItem>())
-        {
-            if (other != this && other.placed && other.playerIndex != playerIndex && !other.Body.Intersect(Body).IsEmpty)
-                other.Place(again: true);
-        }
+        foreach (var other in Others())
+            taken.Add((other.Body, other.Owner, Kind.Balloon));
+        return taken;
+
+        static Kind KindOf((Rect Box, SceneObject Owner, bool OnTop) read) =>
+            read switch
+            {
+                { OnTop: false } when read.Owner.Get<Label>() is not null => Kind.Name,
+                { OnTop: false } => Kind.Seat,
+                _ when read.Owner.GetInParents<GameChatItem>() is not null => Kind.Balloon,
+                _ => Kind.Control,
+            };
+    }
+
+    enum Kind { Control, Name, Portrait, Balloon, Seat }
+
+    /// <summary>
+    /// What a way of standing covers, the first part first: leaving the screen, then the area of the room's controls, of what is
+    /// written at the seats, such as their names, together with the other seats' portraits, of other balloons, and of the rest of
+    /// the seats and cards.
+    /// </summary>
+    readonly record struct Covered(bool Off, float Controls, float Names, float Portraits, float Balloons, float Seats) : IComparable<Covered>
+    {
+        public int CompareTo(Covered other) =>
+            (Off, Controls, Names + Portraits, Balloons, Seats).CompareTo((other.Off, other.Controls, other.Names + other.Portraits,
+                other.Balloons, other.Seats));
     }
 
     // The same speaker's earlier balloon is on its way out.
     bool IsMine(SceneObject owner) => owner.GetInParents<GameChatItem>() is { } item && item.playerIndex == playerIndex;
 
-    /// <summary>
-    /// What a way of standing costs, the first part first: leaving the screen, then the area it covers of the room's controls,
-    /// of what is written at the seats, such as their names, of other balloons, and of the rest of the seats and cards.
-    /// </summary>
-    (bool Off, float Controls, float Names, float Balloons, float Seats) Cost(List<(Rect Box, SceneObject Owner, bool OnTop)> taken)
+    Covered Cost(List<(Rect Box, SceneObject Owner, Kind Kind)> taken)
     {
         var body = Body;
-        var (controls, names, balloons, seats) = (0f, 0f, 0f, 0f);
-        foreach (var (box, owner, onTop) in taken)
+        var areas = new float[5];
+        foreach (var (box, _, kind) in taken)
         {
-            if (box.Intersect(body) is not { IsEmpty: false } over)
-                continue;
-            var area = over.Width * over.Height;
-            if (!onTop && owner.Get<Label>() is not null)
-                names += area;
-            else if (!onTop)
-                seats += area;
-            else if (owner.GetInParents<GameChatItem>() is not null)
-                balloons += area;
-            else
-                controls += area;
+            if (box.Intersect(body) is { IsEmpty: false } over)
+                areas[(int)kind] += over.Width * over.Height;
         }
-        return (body.Intersect(Screen.View) != body, controls, names, balloons, seats);
+        return new(body.Intersect(Screen.View) != body, areas[(int)Kind.Control], areas[(int)Kind.Name], areas[(int)Kind.Portrait],
+            areas[(int)Kind.Balloon], areas[(int)Kind.Seat]);
     }
 
     Rect Body => back.Owner.Rect.Transform(Camera.Of(back.Owner).LocalToView(back.Owner));
@@ -175,8 +231,11 @@ public sealed class GameChatItem : PoolItemBase
         Tail.At(corner, -inwards * TailLength, TailRise).Pivoted(Anchor.Bottom).Turned(-inwards * 90);
     }
 
+    // How far the body slides aside, on the side given, with its tail still at the speaker.
+    float Slide(int side) => side * Math.Max(0, back.Owner.Size.X / 2 - TailInset);
+
     // Hung from the speaker's lowest part, the tail pointing up at it; along the screen's edge as over it.
-    void Below(GamePlayer speaker)
+    void Below(GamePlayer speaker, int side)
     {
         var (at, size) = (Camera.Main.WorldToView(Owner.Position), back.Owner.Size);
         var (x, lowest) = (Camera.Main.WorldToView(speaker.Owner.Position).X, float.MaxValue);
@@ -188,20 +247,20 @@ public sealed class GameChatItem : PoolItemBase
         if (lowest == float.MaxValue)
             lowest = Camera.Main.WorldToView(speaker.Owner.Position).Y;
         var reach = Screen.Size.X / 2 - size.X / 2 - ScreenMargin;
-        var top = new Vector2(Math.Clamp(x, -reach, reach), lowest - BelowGap);
+        var top = new Vector2(Math.Clamp(x + Slide(side), -reach, reach), lowest - BelowGap);
         back.Owner.Pivoted(Anchor.Top).At(top - at);
         var tailReach = Math.Max(0, size.X / 2 - TailInset);
         Tail.At(Anchor.Top, Math.Clamp(x - top.X, -tailReach, tailReach), TailLength).Pivoted(Anchor.Bottom).Turned(180);
     }
 
-    // At the screen's edge the body gives way, and the tail still points at the speaker.
-    void KeepOnScreen()
+    // Over the speaker, slid aside on the side given; at the screen's edge the body gives way, and the tail still points at it.
+    void KeepOnScreen(int side)
     {
         back.Owner.Pivoted(Anchor.Bottom);
         Tail.At(Anchor.Bottom, 0, -TailLength).Pivoted(Anchor.Center).Turned(0);
         var (at, size) = (Camera.Main.WorldToView(Owner.Position), back.Owner.Size);
         var reach = Screen.Size / 2 - new Vector2(size.X / 2 + ScreenMargin, size.Y + ScreenMargin);
-        var shift = new Vector2(Math.Clamp(at.X, -reach.X, reach.X), Math.Min(at.Y, reach.Y)) - at;
+        var shift = new Vector2(Math.Clamp(at.X + Slide(side), -reach.X, reach.X), Math.Min(at.Y, reach.Y)) - at;
         var tailReach = Math.Max(0, size.X / 2 - TailInset);
         back.Owner.At(shift);
         Tail.At(Math.Clamp(-shift.X, -tailReach, tailReach), Tail.AnchoredPosition.Y);

@@ -1,3 +1,4 @@
+using Pelanware.Protocol.M13;
 using Pelanware.Games.M13.Views.Hand;
 using static Pelanware.Tests.Client.Games.M13.HandFixture;
 
@@ -107,14 +108,16 @@ public sealed class MeldDragTests : StageTest
     /// <param name="path">Where the held card is put, frame by frame, in slots from where it was picked up.</param>
     [Theory]
     // Dragged across the hand at once, the card changes places with one neighbour a frame.
-    [InlineData("5H 9D 2S 8C KD", 0, "4", "9D 5H 2S 8C KD")]
-    [InlineData("5H 9D 2S 8C KD", 0, "4 4 4 4", "9D 2S 8C KD 5H")]
-    [InlineData("5H 9D 2S 8C KD", 4, "-4 -4", "5H 9D KD 2S 8C")]
+    [InlineData("5H 9D 2S 8C KD", 0, "4", "9D 5H 2S 8C KD", false)]
+    [InlineData("5H 9D 2S 8C KD", 0, "4 4 4 4", "9D 2S 8C KD 5H", false)]
+    [InlineData("5H 9D 2S 8C KD", 4, "-4 -4", "5H 9D KD 2S 8C", false)]
     // Short of half a slot it stays where it is.
-    [InlineData("5H 9D 2S", 1, "0.45", "5H 9D 2S")]
+    [InlineData("5H 9D 2S", 1, "0.45", "5H 9D 2S", false)]
     // Drawn back at once, it waits for the card it passed to reach its slot before it passes it again.
-    [InlineData("5H 9D 2S", 0, "1 0", "9D 5H 2S")]
-    public void A_dragged_card_changes_places_with_the_neighbour_it_reaches(string cards, int held, string path, string after)
+    [InlineData("5H 9D 2S", 0, "1 0", "9D 5H 2S", false)]
+    // A card of a meld dragged within it is over a meld.
+    [InlineData("{5H 6H 7H} 9D", 2, "0.2", "5H 6H 7H 9D", true)]
+    public void A_dragged_card_changes_places_with_the_neighbour_it_reaches(string cards, int held, string path, string after, bool overMeld)
     {
         var hand = Hand(cards);
         foreach (var card in hand.cardList)
@@ -132,6 +135,27 @@ public sealed class MeldDragTests : StageTest
             RunFrames();
         }
         Assert.Equal(after, Names(hand.cardList));
-        Assert.Equal(hand.cardList.IndexOf(card0), hand.selectedCardIndex);
+        Assert.Equal((hand.cardList.IndexOf(card0), overMeld), (hand.selectedCardIndex, card0.draggingOnGroup));
+    }
+
+    /// <summary>The open card's meld is previewed until one of its hand cards goes into a meld of the server's.</summary>
+    [Fact]
+    public void A_meld_made_of_a_previewed_card_ends_the_preview_and_any_other_meld_keeps_it()
+    {
+        var hand = Hand("5H 6H 2S 9C 9D 9S");
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
+        var open = Card("7H");
+        Stage.Instantiate(open.Owner).SetActive(true);
+        hand.SetTempFaceUpGroup(open);
+        Assert.Equal("5H 6H 7H", Names(hand.tempFaceUpGroupInfo!.cards));
+        static st08_GROUP Meld(int number, EM13GROUP type, params string[] cards) =>
+            new() { nGROUP_NO = number, nTYPE = (int)type, lCARDS = [.. cards.Select(Record)] };
+        hand.MakeGroup(Meld(1, EM13GROUP.SET, "9C", "9D", "9S"), true);
+        Assert.NotNull(hand.tempFaceUpGroupInfo);
+        hand.MakeGroup(Meld(2, EM13GROUP.SEQUENCE, "5H", "6H", "2S"), true);
+        Assert.Null(hand.tempFaceUpGroupInfo);
+        Assert.True(open.IsWhite);
     }
 }

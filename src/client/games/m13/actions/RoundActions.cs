@@ -250,5 +250,7 @@ public sealed class FirstDropCard(R_08_FIRST_DROPCARD message) : M13CardAction([
         GameManager_M13.MoneyScore.nextScore = message.stSCR.nMCARD_SCORE;
         hand.TakeFirstCardMoney(message.stDROPCARD);
         yield return hand.PlayMoneyCardEffects();
+        // Dealt and shown, the hand is the player's to arrange.
+        hand.SetTouchable(true);
     }
 }

@@ -21,8 +21,9 @@ public sealed partial class Card_M13
         faceUpRenderer.SetActive(b);
         if (!b)
             return null;
+        _faceUpPop?.Stop();
         Sound.Instance.EffPlay("E_CARD_FACEUP_CHECK");
-        return Pop(faceUpRenderer);
+        return _faceUpPop = Pop(faceUpRenderer);
     }
 
     /// <summary>
@@ -33,26 +34,31 @@ public sealed partial class Card_M13
     {
         var showed = lockRenderer.ActiveSelf;
         info.nLOCK = b ? 1 : 0;
+        _lockMotion?.Stop();
         if (b)
         {
             Sound.Instance.EffPlay("E_CARD_LOCK");
             lockRenderer.SetActive(true);
-            return Pop(lockRenderer);
+            return _lockMotion = Pop(lockRenderer);
         }
         if (!showed)
             return null;
         Sound.Instance.EffPlay("E_CARD_UNLOCK");
-        return StartRoutine(LockEnd());
+        return _lockMotion = StartRoutine(LockEnd());
     }
 
     public Routine? SetLock(int l) => SetLock(l == 1);
 
-    static Routine? Pop(SceneObject mark) =>
-        CC.Scale(mark, Vector3.Zero, Vector3.One, new TimeContainer("CardMark", MarkPop), Curve.Overshoot);
+    /// <summary>The marks' motions, which the card hosts: a pooled card takes no component of its own for each mark.</summary>
+    Routine? _faceUpPop, _lockMotion;
+
+    Routine? Pop(SceneObject mark) =>
+        CC.Scale(Runner.On(mark, this), Vector3.Zero, Vector3.One, new TimeContainer("CardMark", MarkPop), Curve.Overshoot);
 
     IEnumerator LockEnd()
     {
-        yield return CC.Scale(lockRenderer, Vector3.One, Vector3.Zero, new TimeContainer("CardMark", LockGone), Curve.EaseIn);
+        var shrink = new TimeContainer("CardMark", LockGone);
+        yield return CC.Scale(Runner.On(lockRenderer, this), Vector3.One, Vector3.Zero, shrink, Curve.EaseIn);
         lockRenderer.SetActive(false);
         lockRenderer.LocalScale = Vector3.One;
     }
@@ -60,10 +66,9 @@ public sealed partial class Card_M13
     /// <summary>A mark caught in its motion as the card goes back stands at its size when the card is next shown.</summary>
     void SettleMarks()
     {
-        foreach (var mark in (ReadOnlySpan<SceneObject>)[faceUpRenderer, lockRenderer])
-        {
-            ((Runner)mark).StopAll();
-            mark.LocalScale = Vector3.One;
-        }
+        _faceUpPop?.Stop();
+        _lockMotion?.Stop();
+        (_faceUpPop, _lockMotion) = (null, null);
+        faceUpRenderer.LocalScale = lockRenderer.LocalScale = Vector3.One;
     }
 }

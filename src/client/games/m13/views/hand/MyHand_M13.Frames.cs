@@ -113,6 +113,8 @@ public sealed partial class MyHand_M13
         var meld = GetHighestJokboCardWithCard(withCard, 0, cardList.Count - 1, false);
         if (!meld.IsTyped || meld.cards.Exists(card => CheckCardIsInGroup(card) || card.grouped))
             return;
+        // The open card takes the meld's pulse in place of its own money-card glow.
+        withCard.mcardRenderer.Owner.SetActive(false);
         meld.cards.Add(withCard);
         tempFaceUpGroupInfo = meld;
         TempGroupAvailableEffect(meld);
@@ -129,6 +131,8 @@ public sealed partial class MyHand_M13
                 card.SetYellow();
             else
                 card.SetGroupColor(EM13GROUP.NONE);
+            if (card.hand != this)
+                card.mcardRenderer.Owner.SetActive(CardM13Utils.CheckMoneyCard(card.info));
         }
         (preview.type, preview.numSum) = (EM13GROUP.NONE, 0);
         preview.cards.Clear();

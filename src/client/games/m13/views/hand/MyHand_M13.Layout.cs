@@ -140,7 +140,8 @@ public sealed partial class MyHand_M13
             card.Back();
         cardList.Clear();
         (groupReqNum, sortReqNum, bPlayingSPJokbo, selectedCardIndex, dragStartedCardIndex, tempFaceUpGroupInfo) = (1, 0, false, -1, -1, null);
-        (isDropTurn, score, hasSequence, _touchable) = (false, 0, false, true);
+        // The next round's hand takes no touch until its first card is open.
+        (isDropTurn, score, hasSequence, _touchable) = (false, 0, false, false);
         scoreLabel?.Owner.Parent?.SetActive(false);
         foreach (var tick in faceUpTicks)
             tick.SetActive(false);

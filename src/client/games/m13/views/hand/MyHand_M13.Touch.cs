@@ -189,7 +189,7 @@ public sealed partial class MyHand_M13
     {
         if (!card.dragging)
             return;
-        card.dragging = false;
+        (card.dragging, card.draggingOnGroup) = (false, false);
         card.GroupActionOnPointerUp(true);
         card.selected = false;
         dragStartedCardIndex = selectedCardIndex = -1;
