@@ -12,6 +12,7 @@ namespace Pelanware.Desktop.Bench;
 sealed class Benchmark(WindowHost window, IBenchScene scene)
 {
     const int IdleFrames = 120, RecordEvery = 10;
+    const double GoldenStep = 0.6180339887498949;
 
     // Milliseconds; PELAN_SLOW_FRAME_MS lowers it to look into the frames behind a percentile.
     static readonly double SlowFrame =
@@ -127,9 +128,12 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         _busyBytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         for (var phase = 0; phase < _phases.Length; phase++)
             _phases[phase].Add(FrameCost.Milliseconds[phase]);
-        if (_busy.Count % RecordEvery != 0)
-            return;
+        // One frame in ten is kept for its replay, the replays' median being the floor beneath the frames' own. Every tenth
+        // frame would fall in step with whatever repaints every other or fifth frame, so that the kept ones could be the
+        // frames that painted nothing far more often than the frames are; steps of the golden ratio fall in every phase.
         var painted = window.Painted;
+        if (_busy.Count * GoldenStep % 1 >= 1.0 / RecordEvery)
+            return;
         using var recorder = new SKPictureRecorder();
         Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
         _recorded.Add((recorder.EndRecording(), painted));

@@ -33,6 +33,9 @@ public sealed class Blur : Visual
     // Set by TakeAfresh: the next picture is held at once, as what lies behind has settled already.
     bool _settled;
 
+    // The frame in which the picture was taken from the kept pixels of the frame before.
+    long _keptTakenIn = -1;
+
     /// <summary>
     /// Whether its copies are made on another thread as soon as it is created, though it is off, so that the frame that first
     /// shows it does not wait for some megabytes of pixels; only for kept pixels in a window.
@@ -53,20 +56,24 @@ public sealed class Blur : Visual
         }
     }
 
-    internal override bool ReadsBehind => Radius >= SmallestRadius && !IsHeld && !IsMoving;
+    // Faint as it begins, it takes its picture already, so that what lies behind is not painted again while it rises.
+    internal override bool ReadsBehind => Radius > 0 && !IsHeld && !IsMoving && !TookKept;
 
     // Without a radius it leaves no mark, so that the end of a closing paints what lies behind once, fresh.
     internal override bool Paints => Radius > 0;
 
     // Its picture was taken of opaque pixels, and under this radius it lets the sharp picture show through, except while the
     // radius moves, when the sharp copy is shown beneath.
-    internal override bool IsOpaque => Tint.A >= 1 && (IsMoving || Radius >= Coarseness && IsHeld);
+    internal override bool IsOpaque => Tint.A >= 1 && (IsMoving || TookKept || Radius >= Coarseness && IsHeld);
 
     bool IsHeld => _held is { } held && held.Version == Version && Clock.UnscaledTime - held.Shown >= Settling
         && FitsScreen;
 
     bool IsMoving => _taken is { } taken && taken.Others == Version - _radiusChanges && Radius != taken.Radius && Radius > 0
         && FitsScreen;
+
+    // Until its radius moves, it shows the picture over the sharp copy, as a moving one does.
+    bool TookKept => _keptTakenIn == Clock.Frame && FitsScreen;
 
     bool FitsScreen => _copies?.MadeFor.Full == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
 
@@ -94,7 +101,7 @@ public sealed class Blur : Visual
     {
         var canvas = context.Canvas;
         var banded = BandedSurface.Of(canvas);
-        if (banded is not null && IsMoving)
+        if (banded is not null && (IsMoving || TookKept))
         {
             ShowMoving(context, _copies!);
             return;
@@ -106,28 +113,58 @@ public sealed class Blur : Visual
         }
         var behind = banded?.Pixels;
         // Any other recording canvas has no pixels to read.
-        if (Radius < SmallestRadius || (behind is null && canvas.Surface is null))
+        if (behind is null && (Radius < SmallestRadius || canvas.Surface is null))
             return;
         var copies = CopiesFor(canvas.Context);
+        if (Radius < SmallestRadius)
+        {
+            if (context.Alpha >= 1)
+            {
+                Take(copies, behind!);
+                NoteTaken();
+                _blurredAt = float.NaN;
+            }
+            return;
+        }
         // Only kept pixels can be trusted to hold what the picture was taken of; faded, it is still opening.
         if (banded is null || context.Alpha < 1)
             (_held, _taken) = (null, null);
         else
-        {
-            if (_held?.Version != Version)
-                _held = (Version, _settled ? double.NegativeInfinity : Clock.UnscaledTime);
-            _taken = (Version - _radiusChanges, Radius);
-            _settled = false;
-        }
+            NoteTaken();
         if (behind is null)
             canvas.Surface!.Draw(copies.Small.Canvas, 0, 0, _smooth, null);
         else
-        {
-            copies.Small.Canvas.DrawImage(behind, 0, 0, _smooth);
-            copies.Sharp.Canvas.DrawImage(behind, 0, 0, _blocky);
-        }
+            Take(copies, behind);
         Reblur(copies);
         Show(context, copies);
+    }
+
+    /// <summary>
+    /// Takes the picture from kept pixels that hold the last frame, which showed nothing but what lies behind it, before
+    /// anything of this frame is painted on them; what lies behind is then not painted again.
+    /// </summary>
+    internal void TakeKept(SKImage behind)
+    {
+        if (!ReadsBehind)
+            return;
+        FrameCost.Note("a blur's picture taken from the last frame");
+        Take(CopiesFor(gpu: null), behind);
+        NoteTaken();
+        (_keptTakenIn, _blurredAt) = (Clock.Frame, float.NaN);
+    }
+
+    static void Take(Copies copies, SKImage behind)
+    {
+        copies.Small.Canvas.DrawImage(behind, 0, 0, _smooth);
+        copies.Sharp.Canvas.DrawImage(behind, 0, 0, _blocky);
+    }
+
+    void NoteTaken()
+    {
+        if (_held?.Version != Version)
+            _held = (Version, _settled ? double.NegativeInfinity : Clock.UnscaledTime);
+        _taken = (Version - _radiusChanges, Radius);
+        _settled = false;
     }
 
     void ShowMoving(in DrawContext context, Copies copies)

@@ -43,6 +43,13 @@ sealed class Damage
     /// <summary>The parts to paint, unless <see cref="IsWhole"/>; no two overlap.</summary>
     public ReadOnlySpan<SKRectI> Rects => CollectionsMarshal.AsSpan(_rects);
 
+    /// <summary>
+    /// The first visual that reads what lies behind it, when it has just come and the kept pixels hold nothing else: all
+    /// that the last frame painted lies behind it still, so that it may take its picture from them rather than have them
+    /// painted again. Null otherwise.
+    /// </summary>
+    public Visual? KeptBehind { get; private set; }
+
     /// <summary>Says that the pixels are no longer those of the last frame found, so that the next is painted whole.</summary>
     public void Forget() => _knowsPixels = false;
 
@@ -59,6 +66,8 @@ sealed class Damage
         _painting.Clear();
         var readsBehind = false;
         var lastIndex = -1;
+        // Of the visuals that the last frame painted, how many lie behind the first that reads behind it.
+        var (reader, paintedBehind, readerIsNew) = ((Visual?)null, 0, false);
         foreach (ref var item in items)
         {
             var visual = item.Visual;
@@ -68,6 +77,10 @@ sealed class Damage
             var reach = visual.Reach;
             var was = visual.Shown;
             var wasPainted = was.Frame == _frame - 1;
+            if (reader is null && visual.ReadsBehind)
+                (reader, readerIsNew) = (visual, !wasPainted && item.Alpha >= 1);
+            else if (reader is null && wasPainted)
+                paintedBehind++;
             var awaited = easelMade && visual.AwaitsEasel;
             if (awaited)
                 visual.AwaitsEasel = false;
@@ -104,6 +117,7 @@ sealed class Damage
                 _frame, _painting.Count, item.ToView, item.Clip, item.Alpha, reach, visual.Version, pixels);
             _painting.Add(visual);
         }
+        KeptBehind = !IsWhole && readerIsNew && paintedBehind == _painted.Count ? reader : null;
         foreach (var gone in _painted)
         {
             if (gone.Shown.Frame != _frame && !IsWhole)

@@ -8,8 +8,23 @@ namespace Pelanware.Engine.Drawing;
 /// </summary>
 public sealed class MeshSheet : Visual
 {
+    // Surface pixels round the painting, beyond what its shape reaches, for the smoothing of its edges.
+    const int Margin = 2;
+
+    static readonly SKSamplingOptions _copied = new(SKFilterMode.Nearest), _sampled = new(SKFilterMode.Linear);
+
     readonly SheetPainter _painter = new();
     Vector3[] _vertices = [], _normals = [];
+
+    // Painting the triangles takes milliseconds, and a sheet with a deformer is drawn every frame, since what bends it is not
+    // known to rest; so the sheet is painted into pixels of its own, which are shown again while its shape stays the same.
+    Vector3[] _paintedVertices = [], _paintedNormals = [];
+    Painting _paintedWith;
+    bool _paintedHolds;
+    SKSurface? _pixels;
+    nint _image;
+    // Where the painting lies on the screen, in surface pixels; on its own surface it starts at the top left corner.
+    SKRectI _shown;
 
     public Mesh? Mesh { get; set => Change(ref field, value); }
     public IMeshDeformer? Deformer { get; set => Change(ref field, value); }
@@ -63,15 +78,152 @@ public sealed class MeshSheet : Visual
         // The canvas knows only the object's plane, which a lifted part leaves; so the sheet is painted in view points.
         var camera = Camera.Of(Owner);
         Shape(ToView(camera));
-        var size = FlatSize(mesh, camera);
-        var pixels = Screen.ViewToPixels;
-        context.Canvas.SetMatrix(new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1));
-        _painter.Paint(context, this, mesh, _vertices, _normals, Vector2.Abs(size));
+        var size = Vector2.Abs(FlatSize(mesh, camera));
+        var painting = new Painting(mesh, Owner.Rotation, Picture, BackPicture, Tint, context.Alpha, Screen.ViewToPixels, Screen.Scale);
+        var (scale, shift) = (1f, Vector2.Zero);
+        var kept = painting == _paintedWith && MovedAsAWhole(out scale, out shift);
+        if (kept && _image != 0 && _paintedHolds)
+            ShowPixels(context.Canvas, scale, shift);
+        else if (kept)
+        {
+            // The shape in which it was last drawn has held, or has only moved: from now on it is worth pixels of its own.
+            PaintPixels(context, mesh, size, painting);
+            if (_image != 0)
+                ShowPixels(context.Canvas, 1, Vector2.Zero);
+        }
+        else
+        {
+            // A sheet that bends from frame to frame is painted straight onto the screen, by the painting threads, and of it
+            // only what the frame paints.
+            Remember(painting);
+            context.Canvas.SetMatrix(ToPixels());
+            _painter.Paint(context, this, mesh, _vertices, _normals, size);
+            FrameCost.Note("a sheet painted");
+        }
         // What bends it is not known to have come to rest.
         RepaintNext = Deformer is not null;
     }
 
-    protected internal override void OnDestroyed() => _painter.Dispose();
+    protected internal override void OnDisabled() => ForgetPixels();
+
+    protected internal override void OnDestroyed()
+    {
+        ForgetPixels();
+        _painter.Dispose();
+    }
+
+    /// <summary>Paints the sheet in its present shape into its own pixels, as they lie on the surface.</summary>
+    void PaintPixels(in DrawContext context, Mesh mesh, Vector2 size, in Painting paintedWith)
+    {
+        Remember(paintedWith);
+        var toPixels = ToPixels();
+        var extent = SheetPainter.Extent(_vertices, size.Y);
+        var box = SKRectI.Ceiling(toPixels.MapRect(new SKRect(extent.Min.X, extent.Min.Y, extent.Max.X, extent.Max.Y)), outwards: true);
+        box.Inflate(Margin, Margin);
+        // A sheet far larger than the screen, as when one is shown close up, is painted straight onto it.
+        if (box.Width <= 0 || box.Height <= 0 || box.Width > 2 * Screen.PixelWidth || box.Height > 2 * Screen.PixelHeight)
+        {
+            _paintedHolds = false;
+            context.Canvas.SetMatrix(toPixels);
+            _painter.Paint(context, this, mesh, _vertices, _normals, size);
+            return;
+        }
+        if (_pixels is null || _pixels.Canvas.DeviceClipBounds is var room && (room.Width < box.Width || room.Height < box.Height))
+        {
+            _pixels?.Dispose();
+            // Some room to spare, so that a sheet that is being lifted does not ask for new pixels every frame.
+            _pixels = SKSurface.Create(new SKImageInfo(box.Width + box.Width / 4, box.Height + box.Height / 4, SKColorType.Bgra8888, SKAlphaType.Premul));
+        }
+        var canvas = _pixels.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(toPixels));
+        var madeDo = Easel.MadeDo;
+        _painter.Paint(context with { Canvas = canvas }, this, mesh, _vertices, _normals, size);
+        canvas.ResetMatrix();
+        FrameCost.Note("a sheet painted");
+        (_shown, _image) = (box, NativeSkia.Snapshot(_pixels.Handle));
+        // Pixels that stood in for a picture still being made are painted again once it is.
+        _paintedHolds = Easel.MadeDo == madeDo;
+    }
+
+    static SKMatrix ToPixels() =>
+        Screen.ViewToPixels is var pixels ? new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1) : default;
+
+    /// <summary>
+    /// Keeps the shape that is about to be painted, as it is before painting turns the normals to the view; pixels of an
+    /// earlier shape are let go.
+    /// </summary>
+    void Remember(in Painting painting)
+    {
+        (_paintedVertices, _paintedNormals) = (Fit(_paintedVertices, _vertices), Fit(_paintedNormals, _normals));
+        _paintedWith = painting;
+        ReleaseImage();
+    }
+
+    static Vector3[] Fit(Vector3[] kept, Vector3[] shape)
+    {
+        if (kept.Length != shape.Length)
+            kept = new Vector3[shape.Length];
+        shape.CopyTo(kept, 0);
+        return kept;
+    }
+
+    /// <summary>
+    /// Whether the sheet has the shape in which it was painted, but for a move and a change of size, which its pixels can
+    /// follow as a sprite's do: as a card in flight, which keeps its bend.
+    /// </summary>
+    /// <param name="scale">Of its size since the painting.</param>
+    /// <param name="shift">In view points, after the scaling.</param>
+    bool MovedAsAWhole(out float scale, out Vector2 shift)
+    {
+        // A thousandth of a point, far less than the smoothing of an edge, and more than the rounding of the sheet's place.
+        const float Apart = 1e-3f, Turned = 1e-4f;
+        (scale, shift) = (1, Vector2.Zero);
+        ReadOnlySpan<Vector3> now = _vertices, then = _paintedVertices;
+        if (now.Length != then.Length || now.Length < 2)
+            return false;
+        var (before, after) = (then[^1] - then[0], now[^1] - now[0]);
+        if (!(before.Length() > 1))
+            return false;
+        scale = after.Length() / before.Length();
+        var offset = now[0] - scale * then[0];
+        for (var i = 0; i < now.Length; i++)
+        {
+            if (Vector3.DistanceSquared(now[i], scale * then[i] + offset) > Apart * Apart
+                || Vector3.DistanceSquared(_normals[i], _paintedNormals[i]) > Turned * Turned)
+                return false;
+        }
+        shift = offset.AsVector2();
+        return true;
+    }
+
+    /// <summary>Draws the painted pixels, moved and scaled in view points as the sheet has been since they were painted.</summary>
+    void ShowPixels(SKCanvas canvas, float scale, Vector2 shift)
+    {
+        var pixels = Screen.ViewToPixels;
+        var (toX, toY) = (pixels.M11 * shift.X + pixels.M31 * (1 - scale), pixels.M22 * shift.Y + pixels.M32 * (1 - scale));
+        var source = SKRect.Create(_shown.Width, _shown.Height);
+        var target = new SKRect(_shown.Left * scale + toX, _shown.Top * scale + toY, _shown.Right * scale + toX, _shown.Bottom * scale + toY);
+        canvas.SetMatrix(SKMatrix.Identity);
+        // Where it lies as it was painted, its pixels are copied; a moved sheet is sampled between them.
+        var unmoved = scale == 1 && shift == Vector2.Zero;
+        NativeSkia.DrawImage(canvas.Handle, _image, source, target, unmoved ? _copied : _sampled, 0);
+        GC.KeepAlive(canvas);
+    }
+
+    void ReleaseImage()
+    {
+        if (_image != 0)
+            NativeSkia.ReleaseImage(_image);
+        (_image, _shown) = (0, SKRectI.Empty);
+    }
+
+    void ForgetPixels()
+    {
+        ReleaseImage();
+        _pixels?.Dispose();
+        (_pixels, _paintedHolds) = (null, false);
+    }
 
     Matrix4x4 ToView(Camera camera) =>
         Owner.LocalToWorld * Matrix4x4.CreateTranslation(-camera.Owner.Position)
@@ -92,4 +244,8 @@ public sealed class MeshSheet : Visual
         foreach (ref var vertex in _vertices.AsSpan())
             vertex = Vector3.Transform(vertex, space);
     }
+
+    /// <summary>All besides its shape that the painting of a sheet depends on.</summary>
+    readonly record struct Painting(
+        Mesh Mesh, Quaternion Turn, Picture? Front, Picture? Back, Color Tint, float Alpha, Matrix3x2 ToPixels, float Scale);
 }

@@ -35,4 +35,14 @@ static class NativeSkia
 
     [DllImport(Skia, EntryPoint = "sk_imagefilter_unref")]
     public static extern void ReleaseFilter(nint filter);
+
+    [DllImport(Skia, EntryPoint = "sk_surface_new_image_snapshot")]
+    public static extern nint Snapshot(nint surface);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_image_rect")]
+    public static extern void DrawImage(nint canvas, nint image, in SKRect source, in SKRect target, in SKSamplingOptions sampling,
+        nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_image_unref")]
+    public static extern void ReleaseImage(nint image);
 }

@@ -55,6 +55,9 @@ static class Renderer
 
     static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, BandedSurface? banded, Damage? damage)
     {
+        // A popup's blur that has just come over the last frame takes its picture from it, which then covers all beneath.
+        if (banded is not null && damage?.KeptBehind is Blur blur)
+            blur.TakeKept(banded.Pixels);
         // Beneath a popup's held blur, the screen behind it is not seen.
         items = items[FirstSeen(items, damage, kept: banded is not null)..];
         PaintTextsAhead(items, damage);

@@ -27,6 +27,24 @@ public sealed partial class SceneObject
         set => Change(ref _scale, value);
     }
 
+    /// <summary>
+    /// The local scale that a tween is taking this object to, while it does: texts below it are painted once, for the size
+    /// at which they will rest, and stretched on the way there.
+    /// </summary>
+    public Vector3? ScaleAtRest { get; set; }
+
+    /// <summary>How many times larger than now this object will be drawn once the tweens above it have brought it to rest.</summary>
+    internal float GrowthToRest()
+    {
+        var growth = 1f;
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node.ScaleAtRest is { X: var rest } && node._scale.X is > 0 and var now)
+                growth *= rest / now;
+        }
+        return growth;
+    }
+
     /// <summary>Applied z first, then x, then y; reads back as set, brought into [0, 360).</summary>
     public Vector3 LocalEuler
     {

@@ -21,6 +21,7 @@ public sealed class WebRequest : IWaitable
     readonly HttpContent? _content;
     WebTransfer? _transfer;
     WebAnswer _answer = new();
+    string? _pictureName;
     long _received;
     double _lastHeard;
 
@@ -53,6 +54,15 @@ public sealed class WebRequest : IWaitable
     public string? Error => _answer.Error;
 
     public byte[] Bytes => _answer.Body;
+
+    /// <summary>Whether <see cref="Picture"/> holds the answer, decoded off the main thread.</summary>
+    public bool DecodesPicture => _pictureName is not null;
+
+    /// <summary>
+    /// The answer as a picture, when <see cref="DecodingPicture"/> asked for it; null after a failure and for a file that is
+    /// no picture.
+    /// </summary>
+    public BitmapPicture? Picture => _answer.Picture;
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
     public static WebRequest Get(string url) => new(HttpMethod.Get, url);
@@ -78,12 +88,21 @@ public sealed class WebRequest : IWaitable
     /// <summary>A header of the answer, by a name in any case.</summary>
     public string? AnswerHeader(string name) => _answer.Headers.GetValueOrDefault(name);
 
+    /// <summary>Has the answer decoded as a picture of the given name on the transfer's thread; before it is sent.</summary>
+    public WebRequest DecodingPicture(string name)
+    {
+        if (_transfer is not null)
+            throw new InvalidOperationException("The request has been sent already.");
+        _pictureName = name;
+        return this;
+    }
+
     public WebRequest Send()
     {
         if (_transfer is not null || IsDone)
             return this;
         _lastHeard = Clock.UnscaledTime;
-        _transfer = new WebTransfer(_method, Url, [.. Headers], _content, MaxBytes);
+        _transfer = new WebTransfer(_method, Url, [.. Headers], _content, MaxBytes, _pictureName);
         _open.Add(this);
         if (!Stepped)
             _transfer.Start();

@@ -8,12 +8,17 @@ sealed class WebAnswer
     public int Status { get; init; }
     public string? Error { get; init; }
     public byte[] Body { get; init; } = [];
+
+    /// <summary>The body decoded on the transfer's thread, when the request asked for a picture.</summary>
+    public BitmapPicture? Picture { get; set; }
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 }
 
 /// <summary>The part of a <see cref="WebRequest"/> that runs off the main thread.</summary>
+/// <param name="pictureName">Set to have a successful answer decoded as a picture of that name before it is published.</param>
 sealed class WebTransfer(
-    HttpMethod method, string url, KeyValuePair<string, string>[] headers, HttpContent? content, int maxBytes)
+    HttpMethod method, string url, KeyValuePair<string, string>[] headers, HttpContent? content, int maxBytes,
+    string? pictureName)
 {
     // The handler checks certificates, and follows no redirect from https to http.
     static readonly HttpClient _client = new(new SocketsHttpHandler { UseCookies = false, Proxy = new SystemProxy() })
@@ -50,7 +55,11 @@ sealed class WebTransfer(
             using var request = new HttpRequestMessage(method, url) { Content = content };
             foreach (var (name, value) in headers)
                 request.Headers.Add(name, value);
-            _answer = await Fetch(request);
+            var answer = await Fetch(request);
+            // A large photo takes a frame's time or more to decode, which the main thread cannot spare.
+            if (pictureName is not null && answer.Error is null)
+                answer.Picture = BitmapPicture.Decode(pictureName, answer.Body);
+            _answer = answer;
         }
         catch (Exception error)
         {

@@ -176,7 +176,7 @@ public sealed partial class Label : Visual
         if (Scroll is not null)
             context.Canvas.ClipRect(DrawContext.ToCanvas(Window));
         context.Canvas.Translate(block.Min.X, -block.Max.Y);
-        image.Draw(context);
+        image.Draw(context, Owner.GrowthToRest());
         RepaintNext = image.IsStretched;
         context.Canvas.RestoreToCount(saved);
     }
@@ -190,7 +190,7 @@ public sealed partial class Label : Visual
         if (Text.Length == 0)
             return null;
         var image = Image();
-        return !image.HasPictures && image.RepaintScale(pixelScale) is { } scale ? (image, scale) : null;
+        return !image.HasPictures && image.RepaintScale(pixelScale, Owner.GrowthToRest()) is { } scale ? (image, scale) : null;
     }
 
     protected internal override void OnDestroyed()

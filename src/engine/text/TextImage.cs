@@ -4,7 +4,8 @@ namespace Pelanware.Engine.Text;
 
 /// <summary>
 /// A text painted once into pixels, so that a frame draws one picture whatever its effects. While its scale is moving the
-/// pixels are stretched; they are painted anew when it comes to rest at another scale.
+/// pixels are stretched; they are painted anew when it comes to rest at another scale. A text that is known to be growing
+/// to a size is painted for that size at once.
 /// </summary>
 sealed class TextImage(TextPainter painter) : IDisposable
 {
@@ -24,13 +25,17 @@ sealed class TextImage(TextPainter painter) : IDisposable
     /// The scale at which the pixels must be painted before they are drawn at this one, or null when they will do or the
     /// text is painted directly. The first call of a frame notes how the scale moves.
     /// </summary>
-    public float? RepaintScale(float scale)
+    /// <param name="growth">How many times larger the text will be drawn once a tween above it has ended.</param>
+    public float? RepaintScale(float scale, float growth = 1)
     {
         if (Clock.Frame != _lastFrame || scale != _lastScale)
             _moving = _image is not null && Clock.Frame - _lastFrame == 1 && scale != _lastScale;
         (_lastFrame, _lastScale) = (Clock.Frame, scale);
         if (PaintsDirectly(scale))
             return null;
+        var atRest = scale * growth;
+        if (growth != 1 && !PaintsDirectly(atRest))
+            return IsImageScale(atRest) ? null : atRest;
         if (_moving ? scale > _imageScale * MaxStretch : !IsImageScale(scale))
             return _moving ? scale * MaxStretch : scale;
         return null;
@@ -53,10 +58,11 @@ sealed class TextImage(TextPainter painter) : IDisposable
     }
 
     /// <summary>Draws with the top left of the block at the canvas's origin.</summary>
-    public void Draw(in DrawContext context)
+    /// <param name="growth">As for <see cref="RepaintScale"/>.</param>
+    public void Draw(in DrawContext context, float growth = 1)
     {
         var (canvas, scale) = (context.Canvas, context.PixelScale);
-        if (RepaintScale(scale) is { } repaint)
+        if (RepaintScale(scale, growth) is { } repaint)
         {
             FrameCost.Note("a text painted");
             Repaint(repaint);

@@ -222,11 +222,47 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    [Fact]
+    public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_let_go()
+    {
+        var (built, rows) = (0, 0);
+        Popups.Register(new PopupInfo("Ahead", () =>
+        {
+            built++;
+            return new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
+            {
+                rows++;
+                return new SceneObject("Row").With(new Cell());
+            }, 40)).With(new Recorder(_events));
+        }, buildsAheadIn: "Test"));
+
+        // Not before the screen has settled, nor while another popup is open.
+        RunSeconds(1);
+        Open("Small");
+        RunSeconds(1);
+        Assert.Equal((0, 0), (built, rows));
+        Popups.Close();
+        RunSeconds(1);
+        Assert.Equal((1, 1, true), (built, rows, PopupManager.WasBuiltAhead("Ahead")));
+        Assert.Empty(Stage.Scene.GetAllInChildren<Recorder>(includeInactive: true));
+        RunSeconds(2);
+        Assert.Equal(1, built);
+
+        // Opened, it is built afresh.
+        Open("Ahead");
+        Assert.Equal((2, "Ahead 0"), (built, _events[^1]));
+    }
+
     void Open(params string[] ids)
     {
         foreach (var (number, id) in ids.Index())
             Popups.Open(id, number);
         RunSeconds(1);
+    }
+
+    sealed class Cell : BaseCell<int>
+    {
+        public override void UpdateContent(int item) { }
     }
 
     sealed class Other : Popup<int>

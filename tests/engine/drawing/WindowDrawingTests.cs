@@ -359,6 +359,64 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
+    [Theory]
+    [InlineData("none", 0)]
+    [InlineData("gone", 1)]
+    [InlineData("staying", 1)]
+    public void A_blur_that_comes_over_kept_pixels_of_nothing_but_what_lies_behind_takes_them_as_its_picture(
+        string tip, int paintedAgain)
+    {
+        // A tip over everything, which may go as the popup opens or stay over it.
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
+            Kit.Card("Card", 12, 1, 120).At(-300, 0),
+            new SceneObject("Blur").Fill().With(new Blur(), out var blur),
+            Kit.Card("Popup", 3, 2, 200).Inactive(),
+            Kit.Card("Tip", 5, 3, 120).At(300, 0).Inactive()));
+        var (popup, tipCard) = (screen.Find("Popup")!, screen.Find("Tip")!);
+        tipCard.SetActive(tip != "none");
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720), opened = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        void Paint(float radius)
+        {
+            blur.Radius = radius;
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+        }
+        int Stale(bool open)
+        {
+            blur.Radius = open ? 3.8f : 0;
+            popup.SetActive(open);
+            Stage.Draw(surface.Canvas);
+            return Differing(whole, open ? opened : kept);
+        }
+
+        Paint(0);
+        Paint(0);
+        var before = beneath.Draws;
+        popup.SetActive(true);
+        tipCard.SetActive(tip == "staying");
+        // Faint at first, as a popup's blur begins.
+        Paint(0.2f);
+        for (var i = 1; i <= 8; i++)
+            Paint(0.2f + i * 0.45f);
+        Assert.Equal(paintedAgain, beneath.Draws - before);
+        kept.CopyTo(opened);
+
+        // Closed, what lies behind is painted once more, fresh, and nothing of the blur or the popup is left.
+        foreach (var radius in (ReadOnlySpan<float>)[2.5f, 1.5f, 0.3f])
+            Paint(radius);
+        popup.SetActive(false);
+        Paint(0);
+        Assert.Equal(paintedAgain + 1, beneath.Draws - before);
+        Assert.InRange(Stale(open: true), 0, 8);
+        Assert.InRange(Stale(open: false), 0, 8);
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {

@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
+using SkiaSharp;
 using FormFile = Pelanware.Engine.Platform.FormFile;
 using WebRequest = Pelanware.Engine.Platform.WebRequest;
 
@@ -60,6 +61,20 @@ public sealed class WebRequestTests : StageTest, IAsyncLifetime
         Assert.Equal("1000", Finish(WebRequest.Head($"{Http}/sized")).AnswerHeader("content-length"));
     }
 
+    [Fact]
+    public void A_picture_asked_for_is_decoded_as_it_arrives_and_anything_else_gives_none()
+    {
+        var picture = Finish(WebRequest.Get($"{Http}/picture").DecodingPicture("photo")).Picture!;
+        using var pixels = SKBitmap.FromImage(picture.ImageAt(1));
+        Assert.Equal(("photo", new Vector2(3, 2), SKColors.Red, SKColors.Blue),
+            (picture.Name, picture.Size, pixels.GetPixel(0, 0), pixels.GetPixel(2, 1)));
+
+        Assert.Null(Finish(WebRequest.Get($"{Http}/echo").DecodingPicture("photo")).Picture);
+        var absent = Finish(WebRequest.Get($"{Http}/absent").DecodingPicture("photo"));
+        Assert.Equal((true, null), (absent.Error is not null, absent.Picture));
+        Assert.Null(Finish(WebRequest.Get($"{Http}/picture")).Picture);
+    }
+
     [Theory]
     [InlineData("{http}/absent", "404")]
     [InlineData("{http}/sized", "longer than 999")]
@@ -111,6 +126,9 @@ public sealed class WebRequestTests : StageTest, IAsyncLifetime
                     .. form.Files.Select(file => $"{file.Name}:{file.FileName}:{file.Length}"),
                 ]));
                 break;
+            case "/picture":
+                await response.Body.WriteAsync(RedAndBlue());
+                break;
             case "/sized" or "/unsized":
                 response.ContentLength = request.Path == "/sized" ? 1000 : null;
                 await response.Body.WriteAsync(new byte[1000]);
@@ -124,6 +142,16 @@ public sealed class WebRequestTests : StageTest, IAsyncLifetime
                 response.StatusCode = StatusCodes.Status404NotFound;
                 break;
         }
+    }
+
+    /// <summary>A PNG of 3×2 pixels, red but for a blue one at the bottom right.</summary>
+    static byte[] RedAndBlue()
+    {
+        using var bitmap = new SKBitmap(3, 2);
+        bitmap.Erase(SKColors.Red);
+        bitmap.SetPixel(2, 1, SKColors.Blue);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
     }
 
     WebRequest Finish(WebRequest request)

@@ -153,6 +153,61 @@ public sealed class LabelTests : StageTest
         Assert.Equal(alone, together);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void A_text_growing_to_a_known_size_is_painted_once_for_it_and_stretched_on_the_way(bool known, int paintings)
+    {
+        var popup = Stage.Instantiate(new SceneObject("Popup"));
+        popup.ScaleAtRest = known ? Vector3.One : null;
+        Spawn(new Label { Text = "<color=#40ff80>Jackpot</color> 1,000", Rich = true, FontSize = 40 }, popup).Owner.Sized(400, 80);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        var painted = 0;
+        var widths = new List<float>();
+        FrameCost.IsWatched = true;
+        try
+        {
+            foreach (var scale in (ReadOnlySpan<float>)[0.7f, 0.8f, 0.9f, 1, 1, 1])
+            {
+                popup.Scaled(scale);
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                painted += FrameCost.Events.Count(text => text == "a text painted");
+                widths.Add(Ink(surface).Width);
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        Assert.Equal(paintings, painted);
+        // Stretched to its scale of the moment, neither drawn at the size it will rest at nor blurred out of shape.
+        Assert.Equal(0.8f * widths[^1], widths[1], 0.03f * widths[^1]);
+        using var resting = surface.Snapshot();
+
+        Stage.Reset(Time);
+        Spawn(new Label { Text = "<color=#40ff80>Jackpot</color> 1,000", Rich = true, FontSize = 40 }).Owner.Sized(400, 80);
+        Stage.RunFrame(surface.Canvas);
+        using var fresh = surface.Snapshot();
+        Assert.Equal(fresh.PeekPixels().GetPixelSpan().ToArray(), resting.PeekPixels().GetPixelSpan().ToArray());
+    }
+
+    static Rect Ink(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var y = 0; y < bitmap.Height; y += 1)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Green > 60)
+                    (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+            }
+        }
+        return Rect.Between(min, max);
+    }
+
     static SKColor[] Frame()
     {
         using var bitmap = new SKBitmap(1280, 720);

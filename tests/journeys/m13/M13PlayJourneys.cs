@@ -223,7 +223,7 @@ public class M13PlayJourneys
         // The opened hand shows the king among its melds, and the row gives way to it.
         game.PlayRounds(0).WaitForStep(IS_RESULT_CARDOPEN, 400).Run(1.5);
         Assert.Contains(bot.cards, card => card.info.nUNIQUE_IDX == 51 && card.Owner.ActiveInHierarchy);
-        Assert.All(row.cardList, card => Assert.Equal(0, card.sprRenderer.Alpha));
+        Assert.All(row.cardList, card => Assert.Equal((0f, false), (card.sprRenderer.Alpha, card.faceUpRenderer.ActiveSelf)));
         game.WaitForStep(IS_STOP);
         Assert.Empty(row.cardList);
     });
@@ -409,6 +409,16 @@ public class M13PlayJourneys
                 "the resting call of the finish");
             Assert.Equal(STM.Get("T_WAIT_OTHERS_SORT_CARDS"), declaring.adviceText.Text);
 
+            // A plain finish names no special hand.
+            Assert.Equal((int)EM13SPECIALJOKBO._J1_NONE, Assert.Single(game.StandIn.Rooms.Script.Sent<R_08_FINISH_OPEN>()).nSPECIAL_JOKBO);
+
+            // The guest's hand turns over card by card where its gold was.
+            var guest = GameManager_M13.Seat(2);
+            game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => guest.cards is [{ Owner.ActiveSelf: true, Owner.Euler.Y: 0 }, ..], 5,
+                "the guest's first card turned");
+            Assert.Equal(180, guest.cards[^1].Owner.Euler.Y);
+            Assert.Equal(0, GamePlayer.At(2)!.lbHave.Alpha);
+
             // The guest's points are in full view from the first figure of their count up.
             var points = GameManager_M13.Seat(2).scoreText;
             game.WaitUntil(() => points.Owner.ActiveInHierarchy, 30, "the guest's points");
@@ -425,9 +435,12 @@ public class M13PlayJourneys
             // The table lies in shadow under the opened hands, and the winner's portrait celebrates, the loser's not.
             Assert.Equal(TableShadow_M13.shadowAlpha, GameManager_M13.Shadow.shadow.Alpha, 2);
             Assert.Equal((true, false), (M13WinEffects.IsPlaying(0), M13WinEffects.IsPlaying(2)));
-            // The guest's opened hand runs from beside its portrait and stops short of the corner above.
-            var guest = GameManager_M13.Seat(2);
+            // The guest's opened hand runs from beside its portrait and stops short of the corner above, its gold still away;
+            // each portrait is dimmed under its result.
             Assert.NotEmpty(guest.cards);
+            Assert.All(guest.cards, card => Assert.Equal(Card_M13.DiscardScale, card.Owner.LocalScale.X, 2));
+            Assert.Equal(0, GamePlayer.At(2)!.lbHave.Alpha);
+            Assert.All([GamePlayer.At(0)!, GamePlayer.At(2)!], player => Assert.Equal(PlayerPos_M13.darkUserPhotoColor, player.userPhoto.Tint));
             Assert.All(guest.cards, card => Assert.InRange(card.Owner.Position.X, M13Places.Seats[M13Places.TopGuest].X, 340));
             var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
             Assert.Equal(gold + won, game.MySeat().Gold);
@@ -440,6 +453,7 @@ public class M13PlayJourneys
             Assert.All(guest.cards, card => Assert.False(card.Owner.ActiveSelf));
             Assert.Equal(1, GamePlayer.At(2)!.lbHave.Alpha);
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveSelf || seat.scoreText.Owner.ActiveSelf));
+            Assert.All([GamePlayer.At(0)!, GamePlayer.At(2)!], player => Assert.Equal(Color.White, player.userPhoto.Tint));
             // The money cards paid, the round leaves the table: the pile, the tax card and the hand with its melds fade.
             game.WaitForStep(IS_GAME_END).Run(0.5);
             Assert.Equal(0, GameManager_M13.Deck.look.Alpha);
@@ -448,8 +462,8 @@ public class M13PlayJourneys
             Assert.All(hand.groupList, group => Assert.Equal(0, group.look!.Alpha));
             // Nothing of a card is left standing where it faded: no glow, shine, emblem or multiplier.
             Assert.All(hand.cardList.Append(GameManager_M13.Deck.taxCard!).SelectMany(card => card.MarksDrawn()), drawn => Assert.Equal(0, drawn));
-            // The money cards' plates go whole, their cards' glow and multipliers with them.
-            Assert.All(GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList)
+            // The money cards' plates and the hand go whole, their cards' glow and multipliers with them.
+            Assert.All(GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList).Concat(hand.cardList)
                     .SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
                     .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // The summary waits a second after the server's word, and counts down only what is left of the wait.
@@ -530,6 +544,18 @@ public class M13PlayJourneys
         game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         var (hand, buttons) = (GameManager_M13.Hand, GameManager_M13.Buttons);
         SortAndMeldTheDrawnKing(game);
+        // A meld that the server refuses (2♠ A♥ 5♠) is answered by the hand as it stands: the frames stay the server's
+        // melds, and the hand is not laid out anew as a sort would.
+        var (order, sorts, script) = (M13Steps.HandOnScreen(), hand.sortReqNum, game.StandIn.Rooms.Script);
+        var changes = script.Sent<R_08_GROUP_CHANGE>().Count;
+        game.Do(() => M13_SendPK.Req_08_ActionGroupNew(
+                new st08_GROUP { lCARDS = [.. new[] { 40, 26, 43 }.Select(id => hand.GetCardByUIdx(id)!.info)] }, hand.groupReqNum++))
+            .WaitUntil(() => script.Sent<R_08_GROUP_CHANGE>().Count > changes, 3, "the hand as it stands").Run(0.5);
+        Assert.Single(script.Sent<R_08_ACTION_ERROR>());
+        Assert.Equal(order, M13Steps.HandOnScreen());
+        Assert.Equal(sorts, hand.sortReqNum);
+        Assert.Equal(game.MyM13Hand().Melds.Select(meld => string.Join(",", meld.Cards.Order())).Order(),
+            hand.groupList.Select(group => string.Join(",", group.info.cards.Select(card => card.info.nUNIQUE_IDX).Order())).Order());
         game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(40)!)).Run(0.5);
         Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
         // The answer to a sort pressed just before arrives now.
@@ -694,6 +720,8 @@ public class M13PlayJourneys
             Assert.False(GameManager_M13.Penalty.spine.ActiveInHierarchy);
             Assert.False(claimer.resultText.Owner.ActiveInHierarchy);
             Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
+            // The opened hand takes the place of the false finisher's gold.
+            Assert.Equal(0, GamePlayer.At(claimer.roomIdx)!.lbHave.Alpha);
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
             // A card raised while arranging goes back down once the hand is declared.
             var hand = GameManager_M13.Hand;
@@ -740,8 +768,9 @@ public class M13PlayJourneys
                 var seat = GameManager_M13.SeatOf(player.Seat.User)!;
                 Assert.Equal((true, ResultText_M13.Gold(player.Result).Text), (seat.resultText.Owner.ActiveInHierarchy, seat.resultText.Text));
             }
-            // The summary marks the false finish and counts its points twice.
+            // The summary marks the false finish and counts its points twice; the mark over the portrait has gone.
             game.WaitFor("ResultPopup", 30);
+            Assert.False(GameManager_M13.Penalty.spine.ActiveInHierarchy);
             var rows = ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows.Where(row => row.Root.ActiveSelf).ToList();
             var penalised = Assert.Single(rows, row => row.Penalty.ActiveSelf);
             Assert.Equal((bot.Seat.Nick, (bot.Score * 2).ToString()), (penalised.Nick.Text, penalised.Score.Text));
@@ -760,7 +789,8 @@ public class M13PlayJourneys
             var table = game.M13();
             var claimer = GameManager_M13.SeatOf(table.Penalised!.Seat.User)!;
             var declared = () => GameManager_M13.Seats.FirstOrDefault(seat => !seat.isMe && seat != claimer && seat.bDisclared);
-            game.WaitUntil(() => declared() is not null, 15, "another seat's declaring").Run(0.5);
+            // Named until the hands open.
+            game.WaitUntil(() => declared() is { resultText.Owner.ActiveInHierarchy: true }, 15, "another seat's declaring").Run(0.1);
             Assert.Equal((true, STM.Get("GT_M13_DECLARED")), (declared()!.resultText.Owner.ActiveInHierarchy, declared()!.resultText.Text));
             Assert.NotEqual(STM.Get("GT_M13_DECLARED"), GameManager_M13.Seat(0).resultText.Text);
             Assert.Equal(1, claimer.Place);
@@ -768,6 +798,45 @@ public class M13PlayJourneys
             var middle = M13Steps.Drawn(new[] { GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner, GameManager_M13.Deck.taxCard?.Owner }.OfType<SceneObject>());
             M13Steps.AssertClear(M13Steps.Drawn(claimer.cards.Select(card => card.Owner)), middle, "an opened card over the middle");
         });
+
+    [Theory]
+    [InlineData(EM13SPECIALJOKBO._J1_NONE)]
+    [InlineData(EM13SPECIALJOKBO._JNORMAL)]
+    public void A_bots_finish_opens_its_hand_once_or_plays_the_special_reveal_for_any_special_value(EM13SPECIALJOKBO special) =>
+        Journey.Run(game =>
+    {
+        // The bot's claim comes as a finish made, with the special value given.
+        game.StandIn.Rooms.Script.Replace<R_08_FINISH_OPEN>(open =>
+        {
+            (open.nFINISH, open.nSPECIAL_JOKBO) = (1, (int)special);
+            return open;
+        });
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_FINISH_OPEN);
+        var finisher = GameManager_M13.SeatOf(game.M13().Penalised!.Seat.User)!;
+        if (special != EM13SPECIALJOKBO._J1_NONE)
+        {
+            // Any value but none is a special hand: the reveal plays at the finisher's seat, with the dragon's show.
+            game.WaitUntil(() => GameManager_M13.Special.sprChar.Owner.ActiveInHierarchy, 8, "the dragon's show");
+            Assert.Equal(finisher.roomIdx, GameManager_M13.Special.openedPlayerIdx);
+            return;
+        }
+        var gold = GamePlayer.At(finisher.roomIdx)!.lbHave;
+        game.WaitUntil(() => finisher.cards is [{ Owner.ActiveSelf: true }, ..] && finisher.cards.TrueForAll(card => card.Owner.Euler.Y == 0), 8,
+            "the finisher's opened hand");
+        Assert.True(finisher.bPlayedFinishEffect);
+        Assert.Equal(0, gold.Alpha);
+        // When every hand opens, the finisher's lies as it was, face up, and its gold stays away.
+        var row = finisher.cards.ToList();
+        var turned = false;
+        game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() =>
+        {
+            turned |= finisher.cards.Exists(card => card.Owner.Euler.Y != 0);
+            return finisher.scoreText.Owner.ActiveInHierarchy;
+        }, 10, "the finisher's points");
+        Assert.False(turned, "the finisher's opened hand turned over again");
+        Assert.Equal(row, finisher.cards);
+        Assert.Equal(0, gold.Alpha);
+    });
 
     [Fact]
     public void A_player_who_declares_is_declared_at_once_and_the_declaring_ends_when_everybody_has() => Journey.Run(game =>

@@ -75,6 +75,8 @@ public class M13RoundJourneys
             Assert.NotEmpty(dealt);
             Assert.All(dealt, card => Assert.True(card.Owner.FacesAway));
             Assert.DoesNotContain("E_OPEN_PLAYER", ears.Heard);
+            // Each dealt card is heard as it flies.
+            Assert.Contains("M13_CARD_MOVE", ears.Heard);
             // Meanwhile the others' fans close up: each card fades, shrinks and slides into its seat, where it lies out of sight.
             var fans = GameManager_M13.Seats.Where(seat => !seat.isMe && seat.cards.Count > 0).ToList();
             Assert.Equal(seats - 1, fans.Count);
@@ -106,13 +108,19 @@ public class M13RoundJourneys
             var taxCard = GameManager_M13.Centre.taxCard!;
             Assert.Equal(game.M13().TaxCard, taxCard.info.nUNIQUE_IDX);
             Assert.False(taxCard.IsWhite);
-            // Each player's cards of the tax card's number lie out before the seat: the winner's flash, the others' are grey.
+            // Each player's one or two tax cards lie out before the seat: the winner's flash, the others' are grey.
             var m13 = game.M13();
             var show = GameManager_M13.TaxShow;
-            var taxCards = m13.Hands.SelectMany(hand => hand.Cards.Where(card => M13Meld.Number(card) == M13Meld.Number(m13.TaxCard))
-                .Select(card => (hand, card))).ToList();
-            if (seats == 5)
-                Assert.NotEmpty(taxCards);
+            var taxCards = m13.Hands.SelectMany(hand => m13.TaxCardsOf(hand).Select(card => (hand, card))).ToList();
+            // A hand holding the tax card's number shows one or two of those; any other shows one card.
+            var number = M13Meld.Number(m13.TaxCard);
+            foreach (var hand in m13.Hands)
+            {
+                var shown = m13.TaxCardsOf(hand);
+                var held = hand.Cards.Count(card => M13Meld.Number(card) == number);
+                Assert.Equal(Math.Clamp(held, 1, 2), shown.Count);
+                Assert.True(held == 0 || shown.TrueForAll(card => M13Meld.Number(card) == number), $"{hand.Seat.Nick} shows {string.Join(" ", shown)}");
+            }
             bool LaidOut() => show.shown.Count == taxCards.Count && show.shown.GroupBy(shown => shown.Seat).All(seat => seat.Select((shown, k) =>
                 Vector3.Distance(shown.Card.Owner.Position, TaxCardShow_M13.SpotOf(seat.Key.Place, k, seat.Count()))).All(away => away < 0.5f));
             var showEars = Ears.Listen();
@@ -227,13 +235,21 @@ public class M13RoundJourneys
             Assert.NotEmpty(discards);
             // A money card passed over lies there plain, its glow and multiplier left on the spot.
             Assert.All(discards, card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.taxMoneyMultiSprite.Owner.ActiveSelf, $"{card} glows"));
-            game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5);
+            game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5).Shot($"m13-result-{seats}");
+            // Every seat's points and gold stand clear of the room's corners: the bonus box, the events and the jackpot.
+            var corners = new[] { "Bonus/Place/BonusBox", "Events/Event/Stages", "Room/Jackpot/Plaque/Top/JackpotMeter" }
+                .Where(game.Sees).Select(game.BoundsOf).ToList();
+            var told = GameManager_M13.Seats.SelectMany(seat => new[] { seat.scoreText, seat.resultText }).Where(text => text.Owner.ActiveInHierarchy).ToList();
+            Assert.NotEmpty(told);
+            M13Steps.AssertClear(M13Steps.Drawn([.. told.Select(text => text.Owner)]), corners, "a seat's points or gold over the room's corners");
             // The sparkles round a winner's portrait leave its name plate to be read.
             var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
             Assert.NotEmpty(winners);
             Assert.All(winners, idx => M13Steps.ExpectUnderPlate(M13WinEffects.Of(idx)!.frontSpine.Owner, idx, "a winner's sparkles"));
             game.WaitForStep(IS_MONEYCARD_START, 400)
                 .WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards");
+            // The round's winners stopped celebrating as its result ended; the money cards' have yet to be shown.
+            Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx), $"seat {idx} celebrates on"));
             var table = game.M13();
             // Once the money cards' winners are shown, every seat tells what the money cards won or cost it, and a seat that they
             // left as it was tells nothing.
@@ -266,6 +282,11 @@ public class M13RoundJourneys
                 var panel = GameManager_M13.MoneyPanelOf(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!;
                 Assert.True(panel.IsShown);
                 Assert.Equal(hand.Cards.Count(card => hand.MoneyCards.Multiplier(card) > 0), panel.cardList.Count);
+                // Money cards are drawn in their gold, on their plate.
+                Assert.All(panel.cardList, card => Assert.True(card.IsYellow, $"{card} on the plate is not gold"));
+                var plate = ViewRect(panel.panelBgSprRenderer.Owner);
+                Assert.All(panel.cardList.Where(card => card.Owner.ActiveInHierarchy),
+                    card => Assert.True(plate.Contains(ViewRect(card.Owner).Center), $"{card} off its plate {plate}"));
                 Assert.Equal(hand.MoneyScore == 1 ? STM.Format("GT_M13_POINT", 1) : STM.Format("GT_M13_POINTS", hand.MoneyScore),
                     panel.pointText.Text);
             }
@@ -416,31 +437,42 @@ public class M13RoundJourneys
         });
 
     /// <summary>
-    /// The money cards of a round that nobody holds move no gold, so no seat writes any, and a plate of a single point says so
-    /// in the singular.
+    /// Every seat writes what the money cards moved, a 0 too where nobody holds one, and a plate of a single point says so in
+    /// the singular.
     /// </summary>
     [Theory]
     [InlineData(0, "0 points")]
     [InlineData(1, "1 point")]
-    public void Money_cards_write_gold_only_where_it_moved_and_count_a_single_point_as_one(int mine, string plate) =>
+    public void Money_cards_write_every_seats_gold_and_count_a_single_point_as_one(int mine, string plate) =>
         Journey.Run(game =>
         {
             // The player is dealt first, card 30 among their thirteen; the guest holds no money card.
             game.JoinM13(2, stacked: M13PlayJourneys.MeldAndDraw, prepare: table => table.StackedMoney = mine == 0 ? new() : new() { [30] = mine });
             game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
             game.WaitForStep(IS_MONEYCARD_START, 400).WaitUntil(() => GameManager_M13.MoneyPanelOf(0)!.IsShown, 10, "the money cards");
+            // Each money card fades in whole, its glow never ahead of its face.
+            var cards = GameManager_M13.MoneyPanels.SelectMany(panel => panel.cardList).Where(card => card.Owner.ActiveInHierarchy).ToList();
+            Assert.Equal(mine != 0, cards.Count > 0);
+            for (var frame = 0; frame < 6; frame++, game.Run(0.05))
+                Assert.All(cards, card => Assert.True(card.mcardRenderer.Alpha <= card.sprRenderer.Alpha + 0.01f, $"{card}'s glow ahead of its face"));
             var table = game.M13();
             Assert.Equal(mine, game.MyM13Hand().MoneyScore);
-            // Through the whole phase, gold shows only at the seats whose money moved.
-            var written = new HashSet<int>();
+            // In the phase every seat writes what the money cards moved for it, nothing as 0.
+            var written = new Dictionary<int, string>();
             game.WaitUntil(() =>
             {
-                written.UnionWith(GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy).Select(seat => seat.roomIdx));
+                foreach (var seat in GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy))
+                    written[seat.roomIdx] = seat.resultText.Text;
                 return GameStepHandler.CurrentStep == (int)IS_GAME_END;
             }, 30, "the round's end");
-            Assert.Equal(table.Hands.Where(hand => hand.MoneyResult != 0).Select(hand => GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).Order(),
-                written.Order());
-            Assert.Equal(mine != 0, written.Count > 0);
+            Assert.Equal(table.Hands.Select(hand => (GameUtils.ConvertToRoomIdx(hand.Seat.Serial), ResultText_M13.Gold(hand.MoneyResult).Text)).Order(),
+                written.Select(seat => (seat.Key, seat.Value)).Order());
+            // The hand has left the table, a money card's glow and multiplier with it, and every celebration has ended.
+            game.Run(0.5);
+            Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx), $"seat {idx} celebrates on"));
+            Assert.Equal(mine != 0, GameManager_M13.Hand.cardList.Exists(card => card.info.nMCARDMULTI > 0));
+            Assert.All(GameManager_M13.Hand.cardList.SelectMany(card => new Visual[] { card.sprRenderer, card.mcardRenderer, card.taxMoneyMultiSprite })
+                .Where(shown => shown.Owner.ActiveInHierarchy), shown => Assert.Equal(0, shown.Alpha));
             // Each seat's plate shows its points, none or a single one.
             Assert.Equal(plate, GameManager_M13.MoneyPanelOf(0)!.pointText.Text);
             Assert.Equal("0 points", GameManager_M13.MoneyPanelOf(2)!.pointText.Text);

@@ -87,9 +87,13 @@ public static class M13Steps
     /// </summary>
     /// <param name="told">
     /// Whether to give what only the round's own messages tell, and a newcomer is never told: a seat's score, penalty and
-    /// winnings, and its gold, which a newcomer's table hides beside an opened hand.
+    /// winnings.
     /// </param>
-    public static SortedDictionary<string, string> Seen(bool told = true)
+    /// <param name="gold">
+    /// Whether to give which seats show their gold: an opened hand takes its place, until the result has gathered the hands
+    /// in, which a newcomer's table leaves to the next round.
+    /// </param>
+    public static SortedDictionary<string, string> Seen(bool told = true, bool gold = true)
     {
         static string Ids(IEnumerable<Card_M13> cards) =>
             string.Join(" ", cards.Where(card => card.Owner.ActiveInHierarchy && card.sprRenderer.Alpha > 0.05f).Select(card => card.info.nUNIQUE_IDX));
@@ -120,7 +124,7 @@ public static class M13Steps
             var playing = GameManager_M13.playingUserList.Exists(user => user.nSERIAL == player.roomSerial);
             if (told && playing)
                 line += $"; says {(seat.resultText.Owner.ActiveSelf ? seat.resultText.Text : "")}";
-            if (told)
+            if (gold)
                 line += $"; gold shown {player.lbHave.Alpha > 0.5f}";
             seen[player.Nick] = line;
         }

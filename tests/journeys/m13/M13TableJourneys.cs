@@ -41,6 +41,9 @@ public class M13TableJourneys
         List<string> bets = step is >= IS_TAX_BETTING and < IS_TAX_RESULT ? [.. table.Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order()] : [];
         Assert.Equal(bets, ResourcePool.GetAll<TaxChip_M13>().Select(chip => chip.text.Text).Order());
         Assert.Equal(step is >= IS_DIVIDE and <= IS_TAX_CARDOPEN_END, GameManager_M13.TaxTitle.IsShown);
+        // A title put back up breathes on until the tax is shared out.
+        if (GameManager_M13.TaxTitle.IsShown)
+            Assert.True(GameManager_M13.TaxTitle.titleSpine.Current() is { Loops: true }, "the restored tax title stands still");
         // A newcomer waits for the next round under the chips, not behind them.
         var ready = ResourceContainer.Get<ReadyText>();
         game.WaitUntil(() => ready.spr.Alpha > 0.8f, 3, "the waiting word lit");
@@ -141,8 +144,9 @@ public class M13TableJourneys
         SortedDictionary<string, string>? hers = null;
         // From the finish on, a newcomer has not been told the scores, the penalty and the winnings.
         var told = step < IS_FINISH_OPEN;
-        her.Do(other => hers = M13Steps.Seen(told));
-        var mine = M13Steps.Seen(told);
+        var gold = step < IS_RESULT_WINLOSE;
+        her.Do(other => hers = M13Steps.Seen(told, gold));
+        var mine = M13Steps.Seen(told, gold);
         Assert.Equal(hers!.Keys, mine.Keys);
         Assert.All(hers, seat => Assert.Equal($"{seat.Key}: {seat.Value}", $"{seat.Key}: {mine[seat.Key]}"));
         // The first card lies over the spot's outline and under the cards dropped on the spot.

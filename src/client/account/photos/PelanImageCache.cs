@@ -103,7 +103,7 @@ public sealed partial class PelanImageCache : MonoSingleton<PelanImageCache>
         }
 
         roadingCnt++;
-        var request = CustomWWW.Make(order.path);
+        var request = CustomWWW.LoadPicture(order.path);
         yield return request;
         roadingCnt--;
 

@@ -18,7 +18,7 @@ sealed record PhotoUpload(string Tag, string Setting, Func<WebRequest, string?> 
         if (mark == saved)
             yield break;
 
-        var download = WebRequest.Get(pictureUrl).Send();
+        var download = PictureAnswers.GetPicture(pictureUrl).Send();
         yield return download;
         if (download.ReadPicture() is not { } picture)
         {

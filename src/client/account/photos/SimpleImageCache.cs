@@ -31,7 +31,7 @@ public sealed class SimpleImageCache : MonoSingleton<SimpleImageCache>
 
     IEnumerator Load(string url, Sprite target, Action? onComplete)
     {
-        var request = WebRequest.Get(url).Send();
+        var request = PictureAnswers.GetPicture(url).Send();
         yield return request;
         if (request.ReadPicture() is { } picture)
         {

@@ -103,7 +103,7 @@ public sealed class cAvtDownloader : Component
     static IEnumerator Download(cPhotoReq request)
     {
         request.m_bIsDownloading = true;
-        var download = WebRequest.Get(request.Address).Send();
+        var download = PictureAnswers.GetPicture(request.Address).Send();
         yield return download;
         request.m_texResource = download.ReadPicture()?.WithoutBorder(CutBorder)
             ?? DBManager.Instance.GetDefaultSprite(request.m_nManWoman);

@@ -23,7 +23,7 @@ public static class OfferLayout
         return Kit.Box("Offer", ButtonSize, ButtonSize, button.Keyed("HurryUp").Inactive());
     }
 
-    [Popup(PanelSpecialBuy.Id, IsUnique = true)]
+    [Popup(PanelSpecialBuy.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build() => Kit.Popup(PanelSpecialBuy.Id, "T_OFFER_TITLE", 980, 540, out var close,
             ShopArt.Showcase("Goods", Tone.Violet, 480, 0,
                 Kit.Rays(420).At(0, 10),

@@ -13,7 +13,7 @@ static class ShopLayout
     static readonly Rig _eventTag = new Rig(() => [Kit.Tag("Tag", Tone.Amber, out _, "T_SHOP_EVENT", 28)])
         .Clip("animation", Motion.Pulse("Tag", 1, 1.1f));
 
-    [Popup(PanelShop.Id, IsUnique = true)]
+    [Popup(PanelShop.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build()
     {
         var tabs = TabStrip.Buttons(("StoreTab", "B_SHOP_STORE"), ("WebTab", "B_SHOP_WEB"));

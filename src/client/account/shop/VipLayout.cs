@@ -14,7 +14,7 @@ static class VipLayout
         ("safe", "T_VIP_SAFE"), ("send", "T_VIP_GOLD_USE"), ("ticket", "T_PRICE"),
     ];
 
-    [Popup(PanelVIP.Id, IsUnique = true)]
+    [Popup(PanelVIP.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build()
     {
         var columns = GradeLook.All.Select(Column).ToList();

@@ -127,9 +127,11 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
                 continue;
             var seconds = entry.Info.openAnimation ? openScaleTime : 0.001f;
             // Polled, because the tween is cut off when the popup is dismissed meanwhile.
+            entry.Object.ScaleAtRest = Vector3.One;
             var scaling = CC.Scale(entry.Object, new Vector3(0.7f), Vector3.One, seconds);
             while (scaling is { IsRunning: true })
                 yield return null;
+            entry.Object.ScaleAtRest = null;
             Sort();
         }
         IsPlaying = false;

@@ -6,7 +6,7 @@ public enum Direction { Vertical, Horizontal }
 /// Shows any number of items in the <see cref="ScrollView"/> on its object with only the cells that cover the view: those
 /// that scroll out at one end are refilled and put in at the other.
 /// </summary>
-public abstract partial class BaseController<T> : Component
+public abstract partial class BaseController<T> : Component, ICellMaker
 {
     readonly LinkedList<BaseCell<T>> cells = [];
     List<T> cellData = [];
@@ -15,6 +15,8 @@ public abstract partial class BaseController<T> : Component
 
     /// <summary>Builds a cell, which carries a <see cref="BaseCell{T}"/>.</summary>
     public required Func<SceneObject> cellObject { get; init; }
+
+    public SceneObject MakeCell() => cellObject();
 
     public Direction scrollDirection { get; init; }
 

@@ -79,9 +79,9 @@ public static class GameManager_M13
         Buttons.HideAll();
         foreach (var seat in Seats)
             seat.Clear();
-        // An opened hand's gold made way for its cards.
+        // An opened hand's gold made way for its cards, and a result dimmed the portrait under it.
         foreach (var player in ResourcePool.GetAll<GamePlayer>())
-            player.lbHave.Alpha = 1;
+            (player.lbHave.Alpha, player.userPhoto.Tint, player.vip.image.Tint) = (1, Color.White, Color.White);
         foreach (var panel in MoneyPanels)
             panel.Clear();
         ResourcePool.ClearAll<Card_M13>();

@@ -38,7 +38,7 @@ public sealed class PanelSupport : Popup<string>
     }
 
     // It stretches with the screen, as the page does.
-    [Popup(Id, IsUnique = true)]
+    [Popup(Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build() =>
         Kit.Popup(PanelSupport.Id, "T_SUPPORT_TITLE", 0, 0, out var close,
                 Kit.Row(

@@ -13,7 +13,7 @@ public sealed partial class M13Table
             return;
         if (!MayGroup(hand))
         {
-            Refuse(seat, EM13ACTIONERROR._ER_GROUP_FAIL, GroupTruth(hand, reqNo), reqNo);
+            Refuse(seat, EM13ACTIONERROR._ER_GROUP_FAIL, HandAsItIs(hand, reqNo), reqNo);
             return;
         }
         var changed = new List<M13Hand.Meld>();
@@ -24,7 +24,7 @@ public sealed partial class M13Table
         {
             if (moved is null || !hand.Cards.Contains(moved.nUNIQUE_IDX) || hand.MeldOf(moved.nUNIQUE_IDX) is null)
             {
-                Refuse(seat, EM13ACTIONERROR._ER_GRMOVE_NOTFIND, GroupTruth(hand, reqNo), reqNo);
+                Refuse(seat, EM13ACTIONERROR._ER_GRMOVE_NOTFIND, HandAsItIs(hand, reqNo), reqNo);
                 return;
             }
             changed.AddRange(hand.Release([moved.nUNIQUE_IDX]));
@@ -36,7 +36,7 @@ public sealed partial class M13Table
             var type = M13Meld.Judge(cards);
             if (!cards.TrueForAll(hand.Cards.Contains) || type == EM13GROUP.NONE)
             {
-                Refuse(seat, EM13ACTIONERROR._ER_GROUP_FAIL, GroupTruth(hand, reqNo), reqNo);
+                Refuse(seat, EM13ACTIONERROR._ER_GROUP_FAIL, HandAsItIs(hand, reqNo), reqNo);
                 return;
             }
             changed.AddRange(hand.Release(cards).Where(rest => rest.Type != EM13GROUP.NONE || rest.Cards.Except(cards).Any()));
@@ -70,6 +70,13 @@ public sealed partial class M13Table
 
     // From the deal until the hands are opened, for whoever has neither finished nor declared; the rest are told their melds as they stand.
     bool MayGroup(M13Hand hand) => Now is >= IS_DIVIDE and < IS_RESULT_SVR && !hand.HasDeclared && hand != Finisher;
+
+    /// <summary>
+    /// A refused meld request is followed by the hand's melds and loose cards as they stand, as a change: the player's
+    /// frames come back to the truth where the cards lie, where a grouping's answer would lay the whole hand out anew.
+    /// </summary>
+    static R_08_GROUP_CHANGE HandAsItIs(M13Hand hand, int reqNo) =>
+        new() { lCHANGE = hand.GroupRecords(), nREQ_NO = reqNo, stSCR = hand.ScoreRecord() };
 
     R_08_GROUP_AUTO GroupTruth(M13Hand hand, int reqNo) =>
         new() { lGROUPS = hand.GroupRecords(), nREQ_NO = reqNo, stSCR = hand.ScoreRecord() };

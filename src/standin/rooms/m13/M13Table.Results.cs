@@ -25,6 +25,9 @@ public sealed partial class M13Table
 
     const double FinishOpenTime = 3, OpenTime = 4, ResultTime = 4, MoneyTime = 3.5, EndGap = 0.5;
 
+    /// <summary>Seconds in which an opened hand's cards turn, one after another.</summary>
+    const double HandOpenTime = 1.2;
+
     /// <summary>Each ten points of a loser's hand cost a stake, and at least one.</summary>
     const int PointsPerAnte = 10;
 
@@ -57,8 +60,8 @@ public sealed partial class M13Table
     {
         var opener = Finisher ?? Penalised;
         // A special hand is shown in full before the declaring begins.
-        var special = Finisher?.Special > (int)EM13SPECIALJOKBO._JNORMAL;
-        var (whole, open, animation) = special ? SpecialOpenTimes : (FinishOpenTime, CardFlight, FinishOpenTime / 2);
+        var special = Finisher is { Special: not (int)EM13SPECIALJOKBO._J1_NONE };
+        var (whole, open, animation) = special ? SpecialOpenTimes : (FinishOpenTime, HandOpenTime, FinishOpenTime / 2);
         yield return Step(IS_FINISH_OPEN, whole, new R_08_FINISH_OPEN
         {
             nSTEP = (int)IS_FINISH_OPEN,
@@ -104,7 +107,7 @@ public sealed partial class M13Table
             nTIME = Milliseconds(OpenTime),
             nTIME_SECTION1 = Milliseconds(OpenTime / 2),
             nTIME_SECTION2 = Milliseconds(OpenTime),
-            nOPENTIME = Milliseconds(CardFlight),
+            nOPENTIME = Milliseconds(HandOpenTime),
             nTICK_ROLL = ScoreTick,
             nUPDOWN = 300,
             lUSERS = Hands.ConvertAll(hand => new st08_OPENDATA
@@ -136,7 +139,7 @@ public sealed partial class M13Table
         });
 
         // A special hand takes the service's own jackpot.
-        if (Finisher is { Special: > (int)EM13SPECIALJOKBO._JNORMAL } lucky
+        if (Finisher is { Special: not (int)EM13SPECIALJOKBO._J1_NONE } lucky
             && Host.Get<Jackpots>().PaySystemPrize(lucky.Seat, Ante * SystemJackpotAntes) is > 0 and var prize)
         {
             yield return Step(IS_RESULT_SYSTEMJACKPOT, SystemJackpotTime, new R_08_SYSTEMJACKPOT

@@ -253,6 +253,6 @@ public sealed partial class M13Table
         }
         if (hand.Melds.TrueForAll(meld => meld.Type == EM13GROUP.SEQUENCE))
             return (int)(jokers ? EM13SPECIALJOKBO._ALL_SEQUENCES_JOKER : EM13SPECIALJOKBO._ALL_SEQUENCES);
-        return (int)EM13SPECIALJOKBO._JNORMAL;
+        return (int)EM13SPECIALJOKBO._J1_NONE;
     }
 }

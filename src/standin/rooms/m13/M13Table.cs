@@ -178,7 +178,7 @@ public sealed partial class M13Table : GameTable
                 nM_MO_TIME = Milliseconds(times.chips),
                 nM_VI_TIME = Milliseconds(times.fade),
                 nC_MO_TIME = Milliseconds(times.card),
-                lCARDS = [.. hand.Cards.Where(card => M13Meld.Number(card) == M13Meld.Number(TaxCard)).Select(hand.Record)],
+                lCARDS = [.. TaxCardsOf(hand).Select(hand.Record)],
                 nWINLOSE = winners.Contains(hand) ? 2 : 3,
                 stRESULTMONEY = hand.TaxResult,
                 stHAVEMONEY = hand.Seat.Money,
@@ -187,6 +187,19 @@ public sealed partial class M13Table : GameTable
 
         (int, int) Rank(M13Hand hand) => (Matches(hand, M13Meld.Number), Matches(hand, M13Meld.Suit));
         int Matches(M13Hand hand, Func<int, int> key) => hand.Cards.Count(card => key(card) == key(TaxCard));
+    }
+
+    /// <summary>
+    /// The cards that a hand lays out in the tax game, one or two: its cards of the tax card's number, or else one of its
+    /// suit, or else its lowest card.
+    /// </summary>
+    public List<int> TaxCardsOf(M13Hand hand)
+    {
+        var matching = hand.Cards.Where(card => M13Meld.Number(card) == M13Meld.Number(TaxCard)).Take(2).ToList();
+        if (matching.Count > 0)
+            return matching;
+        var suited = hand.Cards.Where(card => M13Meld.Suit(card) == M13Meld.Suit(TaxCard)).Take(1).ToList();
+        return suited.Count > 0 ? suited : [hand.Cards.Min()];
     }
 
     st08_CARD13 Seen(Seat viewer, M13Hand hand, int card) => hand.Seat == viewer ? hand.Record(card) : M13Meld.Hidden();

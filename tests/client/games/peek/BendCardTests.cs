@@ -90,6 +90,86 @@ public sealed class BendCardTests : StageTest
     }
 
     [Fact]
+    public void A_card_that_keeps_its_shape_is_shown_from_its_own_pixels_while_something_moves_over_it()
+    {
+        Pictures.Provide("plain/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
+            """);
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        var root = Stage.Instantiate(PeekCard.Flat("Card", 300, "plain/red", out var card));
+        card.Back = "plain/blue";
+        // A pointing hand that bobs over the card, as the peek's hint does.
+        var finger = Stage.Instantiate(new SceneObject("Finger").Sized(40, 40).With(new Solid { Tint = Color.White }));
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        List<int> paintings = [];
+        List<string> wrong = [];
+        List<SKColor> corner = [];
+        FrameCost.IsWatched = true;
+        try
+        {
+            // Last, the card flies and grows, as a dealt card does, keeping its shape.
+            foreach (var (x, fold, at, size) in ((int, float, float, float)[])
+                [(0, 0, 0, 1), (10, 0, 0, 1), (20, 0, 0, 1), (30, 0, 0, 1), (30, 0.5f, 0, 1), (40, 0.5f, 0, 1), (50, 0, 0, 1),
+                    (60, 0, 200.5f, 1.1f), (70, 0, 240.5f, 1.2f)])
+            {
+                finger.At(x, 0);
+                root.At(at, at / 2).Scaled(size);
+                card.WorldDragCard(BendCard.BottomMiddle, Vector3.UnitY, fold);
+                Stage.RunFrame(bands.Canvas);
+                bands.Flush();
+                Stage.Draw(surface.Canvas);
+                paintings.Add(FrameCost.Events.Count(text => text == "a sheet painted"));
+                corner.Add(kept.GetPixel((int)(640 + at), (int)(360 - at / 2 + 140 * size)));
+                ReadOnlySpan<byte> a = whole.GetPixelSpan(), b = kept.GetPixelSpan();
+                var differing = 0;
+                for (var i = 0; i < a.Length; i += 4)
+                    differing += Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) > 6 ? 1 : 0;
+                if (differing > 8)
+                    wrong.Add($"finger at {x}, fold {fold}: {differing} pixels");
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+
+        // The triangles are painted straight onto the kept pixels as the card's shape changes, and again into the card's own
+        // pixels by the whole frame after it, which finds the shape held; not for the hand's every step, nor for a flight.
+        Assert.Equal([2, 0, 0, 0, 2, 0, 2, 0, 0], paintings);
+        Assert.Empty(wrong);
+        // The card lies face down; lifted by its bottom middle it shows the table there, laid down its back again, and in
+        // flight its back reaches as far down as the grown card's edge.
+        Assert.Equal(("blue", "table", "blue", "blue"), (Name(corner[3]), Name(corner[5]), Name(corner[6]), Name(corner[8])));
+    }
+
+    [Fact]
+    public void A_card_far_larger_than_the_screen_is_painted_where_it_lies()
+    {
+        Pictures.Provide("plain/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
+            """);
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        Stage.Instantiate(PeekCard.Flat("Card", 1600, "plain/red", out var card));
+        card.Back = "plain/blue";
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas);
+        Stage.Draw(canvas);
+        Assert.Equal(("table", "blue", "blue"), (Name(bitmap.GetPixel(20, 360)), Name(bitmap.GetPixel(640, 360)), Name(bitmap.GetPixel(1200, 20))));
+    }
+
+    static string Name(SKColor pixel) => (pixel.Red / 86, pixel.Green / 86, pixel.Blue / 86) switch
+    {
+        (2, 0, 0) => "red",
+        (0, 0, 2) => "blue",
+        _ when pixel == new SKColor(0x1C, 0x94, 0x68) => "table",
+        _ => pixel.ToString(),
+    };
+
+    [Fact]
     public void Reference_points_are_found_within_reach_and_a_range_is_cut_at_its_first_limit()
     {
         Stage.Instantiate(PeekCard.Flat("Card", 196, null, out var card));

@@ -7,15 +7,18 @@ namespace Pelanware.Games.M13.Actions;
 public sealed class FinishOpen : M13CardAction
 {
     readonly R_08_FINISH_OPEN message;
-    readonly TimeContainer.Stack _open;
+    readonly TimeContainer.Stack _open, _wait;
     readonly SpecialTimers? _special;
 
     public FinishOpen(R_08_FINISH_OPEN message) : base(["Card"])
     {
         this.message = message;
-        _open = new(Math.Max(1, message.lGROUPS.Sum(group => group.lCARDS.Count)), Math.Max(0.05f, message.nOPENTIME / 1000f),
-            "FINISHOPEN_CARD_OPEN");
-        if (message.nSPECIAL_JOKBO > (int)EM13SPECIALJOKBO._JNORMAL && GameManager_M13.SeatOf(message.stUSER) is { } finisher)
+        // The finisher's cards turn one after another, the last ending as the opening time runs out.
+        var (cards, align) = (Math.Max(1, message.lGROUPS.Sum(group => group.lCARDS.Count)), GameManager_M13.Hand.cardAlignTime);
+        _open = new(cards, 0.5f * align, "FINISHOPEN_CARD_OPEN");
+        _wait = new(cards, Math.Max(0, (message.nOPENTIME / 1000f - 1.5f * align) / 12), "FINISHOPEN_CARD_WAIT");
+        // Every special value plays the reveal, the plain-finish one too; only none opens the melds as they lie.
+        if (message.nSPECIAL_JOKBO != (int)EM13SPECIALJOKBO._J1_NONE && GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             _special = new SpecialTimers(message, GameManager_M13.Hand.cardAlignTime, GameManager_M13.Special.DSRotateCount);
             GameManager_M13.Special.openedPlayerIdx = finisher.roomIdx;
@@ -26,7 +29,7 @@ public sealed class FinishOpen : M13CardAction
 
     // The local player's own special hand can only be cut short at its animation.
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => _special is not { } special
-        ? _open
+        ? _open.Concat(_wait)
         : GameManager_M13.IsMe(message.stUSER) ? [special.Animation] : special.All;
 
     public override IEnumerator ActionRoutine()
@@ -55,7 +58,10 @@ public sealed class FinishOpen : M13CardAction
                 GameManager_M13.Centre.Prompt("GT_M13_FINISHED");
                 yield return GameManager_M13.Finish.PlayFinishEffect(finisher.roomIdx);
             }
-            yield return finisher.OpenGroups(message.lGROUPS, _open);
+            if (finisher.isMe)
+                yield break;
+            finisher.HideGold();
+            yield return finisher.OpenGroups(message.lGROUPS, _open, _wait);
         }
     }
 

@@ -11,10 +11,14 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
     // The seats roll in order of their scores, the lowest first; the highest rolls longest and stops the rolling sound.
     readonly List<st08_OPENDATA> _users = [.. message.lUSERS.OrderBy(user => user.stSCR.nSCORE)];
 
-    readonly TimeContainer.Stack _open = new(Math.Max(1, message.lUSERS.Sum(user => user.lGROUPS.Sum(group => group.lCARDS.Count))),
-        Math.Max(0.05f, message.nOPENTIME / 1000f), "CARDOPEN_CARD_OPEN");
+    // A seat's cards turn one after another within the opening time; the seats open side by side.
+    readonly TimeContainer.Stack _open = new(OthersCards(message), GameManager_M13.Hand.cardAlignTime, "CARDOPEN_CARD_OPEN"),
+        _wait = new(OthersCards(message), Math.Max(0, (message.nOPENTIME / 1000f - GameManager_M13.Hand.cardAlignTime) / 12),
+            "CARDOPEN_CARD_WAIT");
 
-    readonly TimeContainer _tcScoreDelay = new("CARDOPEN_SCORE_DELAY", Math.Max(0.05f, message.nTIME_SECTION1 / 1000f));
+    // The scores start rolling this long after the hands have opened.
+    readonly TimeContainer _tcScoreDelay =
+        new("CARDOPEN_SCORE_DELAY", Math.Max(0.05f, (message.nTIME_SECTION1 - message.nOPENTIME) / 1000f));
 
     // Each score counts up a tick per point, then pops up and back over one bump.
     readonly List<TimeContainer> _tcListScoreRolling = [.. message.lUSERS.OrderBy(user => user.stSCR.nSCORE)
@@ -29,7 +33,10 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
     public override string Log => "A[R_08_CARDOPEN]";
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
-        _open.Append(_tcScoreDelay).Concat(_tcListScoreRolling).Append(_penalty).Concat(_tcStackScoreUpDown);
+        _open.Concat(_wait).Append(_tcScoreDelay).Concat(_tcListScoreRolling).Append(_penalty).Concat(_tcStackScoreUpDown);
+
+    static int OthersCards(R_08_CARDOPEN message) =>
+        Math.Max(1, message.lUSERS.Where(user => !GameManager_M13.IsMe(user.stUSER)).Sum(user => user.lGROUPS.Sum(group => group.lCARDS.Count)));
 
     public override IEnumerator ActionRoutine()
     {
@@ -37,9 +44,20 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         GameManager_M13.Buttons.HideAll();
         GameManager_M13.Hand.SetTouchable(false);
         GameManager_M13.Shadow.SetShadow(true);
-        PlaySound("M13_CARD_OPEN");
+        // The finisher's hand is open already; every other hand opens where it lies, its gold making way.
+        Routine? opened = null;
         foreach (var user in _users)
-            GameManager_M13.SeatOf(user.stUSER)?.OpenGroups(user.lGROUPS, _open);
+        {
+            if (GameManager_M13.SeatOf(user.stUSER) is not { bPlayedFinishEffect: false } seat)
+                continue;
+            seat.StopResultTextEff();
+            if (seat.isMe)
+                continue;
+            seat.HideGold();
+            PlaySound("E_OTHER_USER_CARD_OPEN");
+            opened = seat.OpenGroups(user.lGROUPS, _open, _wait) ?? opened;
+        }
+        yield return opened;
         yield return Pause(_tcScoreDelay);
         // Every seat's points roll up to what its hand counts, the false finisher's too, all at once to one rolling sound.
         Sound.Instance.StoppableEffPlay("E_SCORE_ROLLING");
@@ -92,7 +110,7 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
         yield return Pause(_tcWinAni);
         yield return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
             new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly,
-            evenLosersOfNothing: false, goldOfNothing: true);
+            evenLosersOfNothing: false);
         yield return Pause(_tcCardGatherDelay);
 
         // The round's display is over: the marks and texts go, and the opened hands close up at their seats.
@@ -183,10 +201,9 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
         if (message.lUSERS.Exists(user => user.nWINLOSE == Won && GameManager_M13.IsMe(user.stUSER)))
             Sound.Instance.EffPlay("E_MC_WIN");
         yield return Pause(_tcWinAni);
-        // A seat that the money cards left as it was writes no gold.
+        // Every seat writes what the money cards moved for it, a 0 as much as a gain or a loss.
         yield return M13Payout.Pay(message.lUSERS.ConvertAll(user =>
-            new M13Payout.Payee(user.stUSER, user.nWINLOSE, user.stRESULTMONEY, user.stHAVEMONEY)), _fly, evenLosersOfNothing: true,
-            goldOfNothing: false);
+            new M13Payout.Payee(user.stUSER, user.nWINLOSE, user.stRESULTMONEY, user.stHAVEMONEY)), _fly, evenLosersOfNothing: true);
         yield return Pause(_tcEndDelay);
 
         // The round leaves the table: only the portraits with their money stay until the next deal.

@@ -215,7 +215,7 @@ public sealed class TaxResult(R_08_TAX_RESULT message) : M13CardAction(["Card"])
         foreach (var result in message.lRESULT)
         {
             M13WinEffects.StopWinEff(result.stUSER);
-            GameManager_M13.SeatOf(result.stUSER)?.result.DisableResultText();
+            GameManager_M13.SeatOf(result.stUSER)?.StopResultTextEff();
         }
         GameManager_M13.TaxTitle.HideTitle();
         if (GameManager_M13.Centre.taxCard is { } taxCard)

@@ -37,7 +37,7 @@ public sealed class PlayerPos_M13 : Component
     const float TopFaceUpsBelowFan = 90;
 
     /// <summary>From a top seat's portrait to the middle of its gold or declared word.</summary>
-    const float TopTextAside = 170, TopPointsOverGold = 46;
+    const float TopTextAside = 170, TopTextBelow = 50, TopPointsAside = 100;
 
     /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
     const float SideTextAbove = 92;
@@ -317,17 +317,40 @@ public sealed class PlayerPos_M13 : Component
 
     public static IReadOnlyList<int> FaceUpMoods(bool b) => b ? faceUpEmoIdxList : discardEmoIdxList;
 
-    /// <summary>Shows a seat's melds face up in a row beside its portrait, melds apart.</summary>
-    public Routine? OpenGroups(List<st08_GROUP> groups, TimeContainer.Stack time)
+    /// <summary>
+    /// Shows a seat's melds face up in a row beside its portrait, melds apart: the row is laid face down, its sound plays and
+    /// the cards turn one after another in meld order, each over a timer of <paramref name="open"/> and each a timer of
+    /// <paramref name="wait"/> after the one before. The routine ends as the last card has turned.
+    /// </summary>
+    public Routine? OpenGroups(List<st08_GROUP> groups, TimeContainer.Stack open, TimeContainer.Stack wait)
     {
         if (isMe)
             return null;
+        LayOpen(groups);
+        Sound.Instance.EffPlay("E_CARD_SORT");
+        return StartRoutine(TurnOneByOne([.. cards], open, wait));
+    }
+
+    static IEnumerator TurnOneByOne(List<Card_M13> row, TimeContainer.Stack open, TimeContainer.Stack wait)
+    {
+        Routine? last = null;
+        for (var i = 0; i < row.Count; i++)
+        {
+            if (i > 0)
+                yield return CC.WaitRoutine(wait.Pop());
+            last = CC.Rotation(row[i], Vector3.Zero, open.Pop());
+        }
+        yield return last;
+    }
+
+    /// <summary>The seat's melds laid face down where the opened row lies; its hidden fan and the cards it took face up go.</summary>
+    void LayOpen(List<st08_GROUP> groups)
+    {
         foreach (var card in cards)
             card.Back();
         cards.Clear();
         // The taken cards show again among the opened melds.
         faceUps?.ClearWithAlpha(new TimeContainer.Stack(Math.Max(1, faceUps.cardList.Count), 0.2f, "FACEUP_POOL_HIDE"));
-        Routine? last = null;
         var places = OpenPlaces([.. groups.Select(group => group.lCARDS.Count)]);
         var i = 0;
         foreach (var group in groups)
@@ -342,11 +365,16 @@ public sealed class PlayerPos_M13 : Component
                 card.Owner.Sorted(Layer.WorldBackUI, 15 + i * GameManager_M13.cardSortingOrderDiff);
                 card.Owner.Position = places[i];
                 card.Owner.Euler = new Vector3(0, 180, 0);
-                last = CC.Rotation(card, Vector3.Zero, time.Pop());
                 i++;
             }
         }
-        return last;
+    }
+
+    /// <summary>The seat's gold makes way for its opened hand; the round's result shows it again.</summary>
+    public void HideGold()
+    {
+        if (SeatedAt(roomIdx) is { } player)
+            player.lbHave.Alpha = 0;
     }
 
     /// <summary>
@@ -383,14 +411,10 @@ public sealed class PlayerPos_M13 : Component
     {
         if (isMe)
             return;
-        OpenGroups(groups, new TimeContainer.Stack(Math.Max(1, groups.Sum(group => group.lCARDS.Count)), 0.05f, "INSTANT_OPEN"));
+        LayOpen(groups);
         foreach (var card in cards)
-        {
-            card.StopAllRoutines();
             card.Owner.Euler = Vector3.Zero;
-        }
-        if (SeatedAt(roomIdx) is { } player)
-            player.lbHave.Alpha = 0;
+        HideGold();
     }
 
     /// <summary>
@@ -429,24 +453,41 @@ public sealed class PlayerPos_M13 : Component
     const float TopRowsApart = 16;
 
     /// <summary>The hand's points count up from nothing and pop, the larger the worse; the last seat to roll stops the rolling sound.</summary>
-    public Routine? RollScore(int score, TimeContainer roll, TimeContainer up, TimeContainer down, bool last) =>
-        StartRoutine(result.PlayScoreRollingEff(score, roll, up, down, last));
+    public Routine? RollScore(int score, TimeContainer roll, TimeContainer up, TimeContainer down, bool last)
+    {
+        DarkenPhoto(true);
+        return StartRoutine(result.PlayScoreRollingEff(score, roll, up, down, last));
+    }
 
     /// <summary>The points pop to a doubled score with its own sound.</summary>
     public Routine? DoubleScore(int score, TimeContainer up, TimeContainer down) => StartRoutine(result.ChangeValue(score, up, down, true));
 
     /// <summary>What the tax game won or cost the seat.</summary>
-    public void ShowTaxResult(long gold) => StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
+    public void ShowTaxResult(long gold)
+    {
+        DarkenPhoto(true);
+        StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
+    }
 
     /// <summary>The gold of the round; the score, if shown, makes room above it.</summary>
     public void ShowResult(long gold)
     {
         result.MoveScoreUp();
+        DarkenPhoto(true);
         StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
     }
 
-    /// <summary>The seat's gold, points or word go, as the round's result ends.</summary>
-    public void StopResultTextEff() => result.DisableResultText();
+    /// <summary>The seat's gold, points or word go, as the round's result ends, and the portrait lights up again.</summary>
+    public void StopResultTextEff()
+    {
+        result.DisableResultText();
+        DarkenPhoto(false);
+    }
+
+    /// <summary>The portrait's photo under a seat's gold, points or word, dimmed so that they read over it.</summary>
+    public static readonly Color darkUserPhotoColor = new(0.5f, 0.5f, 0.5f);
+
+    void DarkenPhoto(bool dark) => SeatedAt(roomIdx)?.ChangeColor(dark ? darkUserPhotoColor : Color.White, TextFadeTime);
 
     /// <summary>The player has left: the seat's gold, points and words go at once, and so does their opened hand.</summary>
     public void SetResultTextOff()
@@ -462,8 +503,10 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>Names another seat as having declared; the player knows it of themselves.</summary>
     public void ShowDeclared()
     {
-        if (!isMe)
-            StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Disclare));
+        if (isMe)
+            return;
+        DarkenPhoto(true);
+        StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Disclare));
     }
 
     /// <summary>A player who sat down during a round blinks as waiting until the next one deals them in.</summary>
@@ -509,10 +552,11 @@ public sealed class PlayerPos_M13 : Component
         // The local player's gold shows above the portrait, and the points above the hand's own score.
         // A seat at the top shows it beside its name plate, on the side away from its fan and discards.
         goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
-            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - 50, 0)
+            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - TopTextBelow, 0)
             : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
-        // A top seat's points stand over its gold, away from the opened hand's second line.
-        pointsAt.Position = isMe ? MyPointsAt : seatAt.Y > 200 ? goldAt.Position + new Vector3(0, TopPointsOverGold, 0)
+        // A top seat's points stand beside its gold, further out, away from the opened hand's second line and below the
+        // room's corners.
+        pointsAt.Position = isMe ? MyPointsAt : seatAt.Y > 200 ? goldAt.Position + new Vector3(seatAt.X > 0 ? TopPointsAside : -TopPointsAside, 0, 0)
             : new Vector3(Fan.X, Fan.Y - 60, 0);
         if (faceUps is not null)
         {

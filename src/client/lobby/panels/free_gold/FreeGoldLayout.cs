@@ -41,7 +41,7 @@ static class FreeGoldLayout
         return button.Add(countdown);
     }
 
-    [Popup(PanelFreeGold.Id, IsUnique = true)]
+    [Popup(PanelFreeGold.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build()
     {
         List<ItemFreeGold> boxes = [Box(), Box(), Box()];

@@ -3,7 +3,7 @@ namespace Pelanware.Lobby.Panels.Money;
 /// <summary>The popup "SaveGold".</summary>
 static class SaveMoneyLayout
 {
-    [Popup(PanelSaveMoney.Id, IsUnique = true)]
+    [Popup(PanelSaveMoney.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build() => Kit.Popup(PanelSaveMoney.Id, "T_SAVEMONEY_TITLE", 960, 560, out var close,
             Kit.Well("Savings", 0, 0,
                 Kit.Rays(330, Palette.Gold with { A = 0.3f }).At(0, 70),

@@ -3,7 +3,7 @@ namespace Pelanware.Lobby.Panels.Options;
 /// <summary>The options: a page of settings, and one for the account.</summary>
 static class OptionLayout
 {
-    [Popup(PanelOption.Id, IsUnique = true)]
+    [Popup(PanelOption.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build()
     {
         var settings = Kit.Column(

@@ -7,7 +7,7 @@ static class UserInfoLayout
 {
     const float CardWidth = 312, ActionsHeight = 96, TallyWidth = 232, AmountWidth = 104;
 
-    [Popup(PanelUserInfo.Id, IsUnique = true)]
+    [Popup(PanelUserInfo.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build()
     {
         PanelUserInfo panel = null!;

@@ -12,6 +12,15 @@ public sealed partial class MyHand_M13
                 CC.AlphaTween(look, 0, tcStack.Pop());
         }
         foreach (var card in cardList)
-            CC.AlphaTween(card.sprRenderer, 0, tcStack.Pop());
+        {
+            var timer = tcStack.Pop();
+            CC.AlphaTween(card.sprRenderer, 0, timer);
+            // A money card's glow and multiplier and the card's marks go with it, rather than framing an empty place.
+            CC.AlphaTween(card.mcardRenderer, 0, new TimeContainer("HAND_CLEAR_ALPHA", timer?.time ?? 0));
+            CC.AlphaTween(card.taxMoneyMultiSprite, 0, new TimeContainer("HAND_CLEAR_ALPHA", timer?.time ?? 0));
+            CC.AlphaTween(card.jokerRenderer, 0, new TimeContainer("HAND_CLEAR_ALPHA", timer?.time ?? 0));
+            card.faceUpRenderer.SetActive(false);
+            card.lockRenderer.SetActive(false);
+        }
     }
 }

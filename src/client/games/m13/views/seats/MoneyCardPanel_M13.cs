@@ -105,8 +105,20 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
         CC.AlphaTween(panelBgSprRenderer, 0, 1, alphaStackTc.Pop());
         Routine? last = CC.AlphaTween(pointText, 0, 1, alphaStackTc.Pop());
         foreach (var card in cardList.Where(card => card.Owner.ActiveSelf))
-            last = CC.AlphaTween(card.sprRenderer, 0, 1, alphaStackTc.Pop());
+            last = StartRoutine(FadeIn(card, alphaStackTc.Pop()));
         yield return last;
+    }
+
+    /// <summary>A card fades in whole: its glow and multiplier come with its face, never round an empty place.</summary>
+    static IEnumerator FadeIn(Card_M13 card, TimeContainer? time)
+    {
+        var face = CC.AlphaTween(card.sprRenderer, 0, 1, time);
+        while (face is { IsRunning: true })
+        {
+            card.mcardRenderer.Alpha = card.taxMoneyMultiSprite.Alpha = card.sprRenderer.Alpha;
+            yield return null;
+        }
+        card.mcardRenderer.Alpha = card.taxMoneyMultiSprite.Alpha = 1;
     }
 
     public void SetMoneyCardPanel(List<st08_CARD13> cards, int point)
@@ -123,7 +135,7 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
             card.Owner.SetActive(true);
             card.SetSize(E_CardSizeTypeM13.MCARD);
             card.SetYellow();
-            card.sprRenderer.Alpha = 0;
+            card.sprRenderer.Alpha = card.mcardRenderer.Alpha = card.taxMoneyMultiSprite.Alpha = 0;
             card.Owner.SortedAsGroup(Layer.WorldForward, 40 + (cards.Count - g) * GameManager_M13.cardSortingOrderDiff);
             card.Owner.LocalPosition = new Vector3(xs[g], 0, 0);
         }

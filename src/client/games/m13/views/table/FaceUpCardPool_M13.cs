@@ -53,7 +53,11 @@ public sealed class FaceUpCardPool_M13 : Component
     public void ClearWithAlpha(TimeContainer.Stack tcStack)
     {
         foreach (var card in cardList)
+        {
+            // The face-up mark goes with its card, or it would be left alone on the felt.
+            card.faceUpRenderer.SetActive(false);
             CC.AlphaTween(card.sprRenderer, 0, tcStack.Pop());
+        }
     }
 
     public void Clear()

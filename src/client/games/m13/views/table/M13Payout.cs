@@ -9,15 +9,13 @@ public static class M13Payout
     public readonly record struct Payee(stUSER_BASE User, int WinLose, long Result, stUSERMONEY Have);
 
     /// <param name="evenLosersOfNothing">A loser whose change is 0 sends coins too.</param>
-    /// <param name="goldOfNothing">A seat whose change is 0 shows it; otherwise its gold stays unwritten.</param>
-    public static IEnumerator Pay(List<Payee> players, TimeContainer fly, bool evenLosersOfNothing, bool goldOfNothing)
+    public static IEnumerator Pay(List<Payee> players, TimeContainer fly, bool evenLosersOfNothing)
     {
         // A player who has left the table is settled by the server alone: their empty chair shows nothing and sends no coins.
         players = players.FindAll(player => GamePlayer.OfSerial(player.User.nSERIAL) is { Nick: not "" });
         foreach (var player in players)
         {
-            if (goldOfNothing || player.Result != 0)
-                GameManager_M13.SeatOf(player.User)?.ShowResult(player.Result);
+            GameManager_M13.SeatOf(player.User)?.ShowResult(player.Result);
             if (player.WinLose == CardAction.Lost)
                 GamePlayer.OfSerial(player.User.nSERIAL)?.SetMoney(player.Have);
         }

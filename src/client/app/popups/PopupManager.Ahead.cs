@@ -1,0 +1,44 @@
+namespace Pelanware.App.Popups;
+
+// The first building of a popup in a process runs its builder's code, and the kit's, for the first time: 5 to 14 ms, where a
+// second one takes under 1. The popups that a screen's buttons open are built once each in quiet frames after that screen
+// shows, with a row of each of their lists, and let go, so that the player's first tap finds that code ready. Nothing built
+// is kept.
+public sealed partial class PopupManager
+{
+    // Unscaled seconds after the screen starts before the first, once what it loaded has settled.
+    const float AheadAfter = 1.5f;
+
+    static readonly HashSet<string> _builtAhead = [];
+
+    static PopupManager() => Statics.Remember(typeof(PopupManager));
+
+    /// <summary>Whether a popup of this id has been built ahead in this process.</summary>
+    public static bool WasBuiltAhead(string id) => _builtAhead.Contains(id);
+
+    protected override void OnStart() => StartRoutine(BuildAhead());
+
+    IEnumerator BuildAhead()
+    {
+        var scene = Stage.Scene.Name;
+        var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene && !_builtAhead.Contains(info.name)).ToList();
+        if (ahead.Count == 0)
+            yield break;
+        yield return Wait.UnscaledSeconds(AheadAfter);
+        foreach (var info in ahead)
+        {
+            // One a frame, and none while the player is opening one or the screen is changing.
+            yield return Wait.Until(() => !IsPlaying && m_popupStack.Count == 0 && cSceneManager.Instance is not { _fAlpha: not 0 });
+            if (!_builtAhead.Add(info.name))
+                continue;
+            FrameCost.Note($"{info.name} built ahead");
+            var lists = Build(info)?.GetAllInChildren<ICellMaker>(includeInactive: true) ?? [];
+            yield return null;
+            foreach (var list in lists)
+            {
+                list.MakeCell();
+                yield return null;
+            }
+        }
+    }
+}
