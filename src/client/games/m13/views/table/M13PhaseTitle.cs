@@ -19,6 +19,14 @@ public abstract class M13PhaseTitle : Component
 
     public required RigPlayer titleSpine { get; init; }
 
+    /// <summary>The title's object at its place over the table, its view registered under its type's name.</summary>
+    protected static SceneObject Build<T>(string name, Rig rig, Vector2 place, Func<RigPlayer, T> make) where T : M13PhaseTitle =>
+        new SceneObject(name, RigPlayer.Create("Title", rig, out var title).Inactive())
+            .At(place)
+            .Sorted(Layer.WorldForward, 26)
+            .With(make(title), out var view)
+            .Registered(typeof(T).Name, view);
+
     public bool IsShown => titleSpine.Owner.ActiveSelf;
 
     public void ShowTitle()

@@ -8,9 +8,5 @@ public sealed class MoneyCardTitle_M13 : M13PhaseTitle
     static readonly Rig _title = TitleRig("GT_M13_MONEY_CARD_PRIZES");
 
     public static SceneObject Build() =>
-        new SceneObject("MoneyCardTitle", RigPlayer.Create("Title", _title, out var title).Inactive())
-            .At(Place)
-            .Sorted(Layer.WorldForward, 26)
-            .With(new MoneyCardTitle_M13 { titleSpine = title }, out var view)
-            .Registered(nameof(MoneyCardTitle_M13), view);
+        Build<MoneyCardTitle_M13>("MoneyCardTitle", _title, Place, title => new MoneyCardTitle_M13 { titleSpine = title });
 }

@@ -9,9 +9,5 @@ public sealed class TaxMoneyTitle_M13 : M13PhaseTitle
     static readonly Rig _title = TitleRig("GT_M13_TAX_GAME");
 
     public static SceneObject Build() =>
-        new SceneObject("TaxTitle", RigPlayer.Create("Title", _title, out var title).Inactive())
-            .At(Place)
-            .Sorted(Layer.WorldForward, 26)
-            .With(new TaxMoneyTitle_M13 { titleSpine = title }, out var view)
-            .Registered(nameof(TaxMoneyTitle_M13), view);
+        Build<TaxMoneyTitle_M13>("TaxTitle", _title, Place, title => new TaxMoneyTitle_M13 { titleSpine = title });
 }
