@@ -19,6 +19,26 @@ public static class GameManager_M13
     /// <summary>The players of the running round, from its start message to its end.</summary>
     public static List<stUSER_BASE> playingUserList { get; } = [];
 
+    /// <summary>The players seated in the room, in a round or waiting for the next, each once by their nick.</summary>
+    public static List<stUSER_BASE> userList { get; } = [];
+
+    /// <summary>A player sits down: listed unless a player of that nick already is.</summary>
+    public static void UserIn(stUSER_BASE user)
+    {
+        if (!userList.Exists(listed => listed.szID == user.szID))
+            userList.Add(user);
+    }
+
+    /// <summary>A player gets up: the one listed under that nick, if any, is forgotten.</summary>
+    public static void UserOut(stUSER_BASE user) => userList.RemoveAll(listed => listed.szID == user.szID);
+
+    /// <summary>A new table starts knowing nobody: a room left mid-round leaves no players behind.</summary>
+    public static void ForgetUsers()
+    {
+        userList.Clear();
+        playingUserList.Clear();
+    }
+
     public static MyHand_M13 Hand => ResourceContainer.Require<MyHand_M13>("Hand");
     public static CardDeck_M13 Deck => ResourceContainer.Get<CardDeck_M13>();
     public static CardFaceUp_M13 FaceUp => ResourceContainer.Get<CardFaceUp_M13>();

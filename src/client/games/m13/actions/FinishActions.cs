@@ -40,8 +40,11 @@ public sealed class FinishOpen : M13CardAction
         hand.Unselect();
         // A penalty counts only when it multiplies. The table hears of it now; the mark and the doubled points show once
         // every hand is opened.
-        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is not null)
+        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
+        {
+            penalised.bPenalty = true;
             GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
+        }
         if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             // A special hand is its own burst: the finisher's call waits on the seat while it plays.
