@@ -1,4 +1,5 @@
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Handlers;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
@@ -562,6 +563,42 @@ public class M13TableJourneys
         });
         game.JoinAtStep("08", (int)IS_TURN_REC_CARD_WAIT).Run(1.5);
         ExpectWaiting(missing, watching);
+    });
+
+    /// <summary>The seats' developer entry points, which nothing in the game calls, seat and clear players as they say.</summary>
+    [Fact]
+    public void The_seats_developer_entry_points_seat_look_up_and_clear_players() => Journey.Run(game =>
+    {
+        // Alone at the table: every other chair stands empty.
+        game.JoinM13(5, players: 1).Run(1);
+        Assert.All(Enumerable.Range(1, 4), idx => Assert.Equal("", GamePlayer.At(idx)!.Nick));
+        game.Call("M13_ChairMod.TestUserIn", "Sample01", "25000").Run(1.5);
+        var sample = GamePlayer.At(1)!;
+        Assert.Equal(("Sample01", 25_000L), (sample.Nick, sample.Have));
+        Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, sample.Owner.Position);
+        var handler = Stage.FindAll<M13_ChairMod>().Single();
+        Assert.Same(sample, handler.FindUser(1));
+        Assert.Null(handler.FindUser(7));
+        // No round runs: nobody waits.
+        ExpectWaiting();
+
+        game.Call("M13_ChairMod.UserOut", "1").Run(1.5);
+        Assert.Equal("", sample.Nick);
+        Assert.Equal(GameUserPosition.OfSeat(1).hideUserPos.Position, sample.Owner.Position);
+
+        // Five sample players, one at each chair, every one in the room's list.
+        game.Call("M13_ChairState.TestChairState").Run(0.5);
+        List<string> users = [.. Enumerable.Range(0, 5).Select(serial => $"USER{serial}")];
+        Assert.Equal(users, Enumerable.Range(0, 5).Select(idx => GamePlayer.At(idx)!.Nick).Order());
+        Assert.All(Enumerable.Range(0, 5), idx => Assert.Equal(10_000, GamePlayer.At(idx)!.Have));
+        Assert.Subset(GameManager_M13.userList.Select(user => user.szID).ToHashSet(), users.ToHashSet());
+
+        // The table jolts as at a finish, and a clearing puts it straight back.
+        var table = GameManager_M13.Finish.Owner.Parent!;
+        game.Call("GameManager_M13.TestPlayEarthquakeAnimation").Run(0.05);
+        Assert.NotEqual(Vector3.Zero, table.LocalPosition);
+        game.Call("GameManager_M13.TestClearAll");
+        Assert.Equal(Vector3.Zero, table.LocalPosition);
     });
 
     /// <summary>Whose seats, and only whose, show the blinking word of a player waiting for the next round.</summary>

@@ -78,6 +78,24 @@ public static class GameManager_M13
 
     public static bool IsAuto() => ResourceContainer.Require<SceneObject>("AutoRelease").ActiveSelf;
 
+    /// <summary>Clears the table as a new round does.</summary>
+    [TestMethod]
+    public static void TestClearAll() => ClearAll();
+
+    /// <summary>Jolts the table as a finish does.</summary>
+    [TestMethod]
+    public static Routine? TestPlayEarthquakeAnimation() => Finish.PlayEarthquakeAnimation();
+
+    /// <summary>A run of ace, 2 and 4 of one suit with the red joker, given out of order, as the hand lays it out.</summary>
+    [TestMethod]
+    public static st08_GROUP TestSort()
+    {
+        (int No, int Type)[] cards = [(4, 1), (2, 1), (1, 1), (16, 6)];
+        var run = new st08_GROUP { nTYPE = (int)EM13GROUP.SEQUENCE };
+        run.lCARDS.AddRange(cards.Select(card => new st08_CARD13 { stINFO = new stCARD { nNO = card.No, nTYPE = card.Type } }));
+        return Util_M13.Sort(run, 0);
+    }
+
     /// <summary>Puts the table back to its empty state: every card to its pool, every view cleared.</summary>
     public static void ClearAll()
     {
