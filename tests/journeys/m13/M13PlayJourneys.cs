@@ -877,7 +877,13 @@ public class M13PlayJourneys
             (open.nFINISH, open.nSPECIAL_JOKBO) = (1, (int)special);
             return open;
         });
-        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_FINISH_OPEN);
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
+        // The player raises a card while the bot is about to drop.
+        var (table, hand) = (game.M13(), GameManager_M13.Hand);
+        game.WaitUntil(() => table.Turn is { Seat.IsBot: true } && table.CurrentStep == (int)IS_TURN_DROP_CARD_WAIT, 120, "the bot's drop")
+            .TapCard(0).Run(0.3);
+        var raised = hand.SelectedCard;
+        game.WaitForStep(IS_FINISH_OPEN);
         var finisher = GameManager_M13.SeatOf(game.M13().Penalised!.Seat.User)!;
         if (special != EM13SPECIALJOKBO._J1_NONE)
         {
@@ -891,6 +897,10 @@ public class M13PlayJourneys
             "the finisher's opened hand");
         Assert.True(finisher.bPlayedFinishEffect);
         Assert.Equal(0, gold.Alpha);
+        // The player, who has still to declare, sorts on, and the card raised stays raised.
+        Assert.NotEqual((int)IS_MOD_CARD, GameStepHandler.CurrentStep);
+        game.WaitUntilUsable("Buttons/AUTOGROUP", 0);
+        Assert.True(raised is not null && raised == hand.SelectedCard, $"{raised} raised, {hand.SelectedCard} held");
         // When every hand opens, the finisher's lies as it was, face up, and its gold stays away.
         var row = finisher.cards.ToList();
         var turned = false;
