@@ -126,6 +126,10 @@ public class M13RoundJourneys
             var showEars = Ears.Listen();
             var chipWatch = M13Steps.ChipWatch.Start();
             game.WaitForStep(IS_TAX_RESULT).WaitUntil(LaidOut, 2, "the tax cards laid out").Run(0.3).Shot($"m13-tax-show-{seats}", after: 0);
+            // The title stays in view over every seat's tax cards, under the jackpot.
+            M13Steps.AssertClear(M13Steps.Drawn([title.titleSpine.Part<Sprite>("Plate").Owner]),
+                [.. M13Steps.Drawn(show.shown.Select(shown => shown.Card.Owner)), game.BoundsOf("Room/Jackpot/Plaque/Top/JackpotMeter")],
+                "the tax game's title");
             // Each card is heard as it comes out.
             Assert.Equal(taxCards.Count > 0, showEars.Heard.Contains("M13_CARD_MOVE"));
             foreach (var hand in m13.Hands)
@@ -242,6 +246,7 @@ public class M13RoundJourneys
             var told = GameManager_M13.Seats.SelectMany(seat => new[] { seat.scoreText, seat.resultText }).Where(text => text.Owner.ActiveInHierarchy).ToList();
             Assert.NotEmpty(told);
             M13Steps.AssertClear(M13Steps.Drawn([.. told.Select(text => text.Owner)]), corners, "a seat's points or gold over the room's corners");
+            M13Steps.ExpectPointsByTheirPortraits();
             // The sparkles round a winner's portrait leave its name plate to be read.
             var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
             Assert.NotEmpty(winners);

@@ -37,10 +37,19 @@ public sealed class PlayerPos_M13 : Component
     const float TopFaceUpsBelowFan = 90;
 
     /// <summary>From a top seat's portrait to the middle of its gold or declared word.</summary>
-    const float TopTextAside = 170, TopTextBelow = 50, TopPointsAside = 100;
+    const float TopTextAside = 170, TopTextBelow = 60;
+
+    /// <summary>
+    /// From a top seat's portrait to its points, on the side away from its fan: once the gold shows they rise over it, a
+    /// little below the portrait's middle and the room's corners.
+    /// </summary>
+    const float TopPointsAside = 108, TopPointsBelow = 48;
 
     /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
     const float SideTextAbove = 92;
+
+    /// <summary>From a side seat's fan down to its points, which, raised over the gold, keep under the opened hand's row.</summary>
+    const float SidePointsBelow = 84;
 
     /// <summary>The seat's discards and the cards it took face up fade at the round's result; the history is no longer offered.</summary>
     public void ClearCardPoolsWithAlpha(float seconds)
@@ -99,7 +108,7 @@ public sealed class PlayerPos_M13 : Component
         new SceneObject($"Seat{roomIdx}",
                 new SceneObject("Result",
                         new SceneObject("Gold", Kit.Label("Text", out var result, TextStyle.Big with { Size = 30 }).Sized(220, 40)).Out(out var goldAt),
-                        new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(120, 40)).Out(out var pointsAt))
+                        new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(90, 36)).Out(out var pointsAt))
                     .With(new ResultText_M13 { text = result, scoreText = score }, out var resultView),
                 Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
                     .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool),
@@ -554,10 +563,9 @@ public sealed class PlayerPos_M13 : Component
         goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
             : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - TopTextBelow, 0)
             : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
-        // A top seat's points stand beside its gold, further out, away from the opened hand's second line and below the
-        // room's corners.
-        pointsAt.Position = isMe ? MyPointsAt : seatAt.Y > 200 ? goldAt.Position + new Vector3(seatAt.X > 0 ? TopPointsAside : -TopPointsAside, 0, 0)
-            : new Vector3(Fan.X, Fan.Y - 60, 0);
+        pointsAt.Position = isMe ? MyPointsAt
+            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopPointsAside : -TopPointsAside), seatAt.Y - TopPointsBelow, 0)
+            : new Vector3(Fan.X, Fan.Y - SidePointsBelow, 0);
         if (faceUps is not null)
         {
             // Beside the fan, toward the middle of the table. A top seat's fan lies on the rail, so its row comes down onto
