@@ -93,7 +93,7 @@ public sealed class PlayerPos_M13 : Component
     public List<Card_M13> discards { get; } = [];
 
     // Over the hand's own points, toward the portrait and short of the player's discards.
-    static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 40, M13Places.HandPoints.Y + 40, 0);
+    static Vector3 MyPointsAt => new(M13Places.HandPoints.X - 40, M13Places.HandPoints.Y + 40, 0);
 
     const float TextFadeTime = 0.3f;
 
@@ -434,7 +434,7 @@ public sealed class PlayerPos_M13 : Component
     (float X, float Step) OpenRow(int count, int groups)
     {
         var step = OpenStep;
-        var portrait = M13Places.Seats[Place].X;
+        var portrait = M13Places.SeatAt(Place).X;
         const float half = Card_M13.Width * Card_M13.DiscardScale / 2, clear = PortraitRadius + half + PlateClear;
         var gaps = Math.Max(0, groups - 1) * OpenGap;
         var leftward = Place is 3 or 4;
@@ -557,15 +557,7 @@ public sealed class PlayerPos_M13 : Component
         (bPlayedFinishEffect, bDisclared, _waiting) = (false, false, false);
         DisableExpandButton();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
-        var seatAt = M13Places.Seats[Place];
-        // The local player's gold shows above the portrait, and the points above the hand's own score.
-        // A seat at the top shows it beside its name plate, on the side away from its fan and discards.
-        goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
-            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - TopTextBelow, 0)
-            : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
-        pointsAt.Position = isMe ? MyPointsAt
-            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopPointsAside : -TopPointsAside), seatAt.Y - TopPointsBelow, 0)
-            : new Vector3(Fan.X, Fan.Y - SidePointsBelow, 0);
+        PlaceTexts();
         if (faceUps is not null)
         {
             // Beside the fan, toward the middle of the table. A top seat's fan lies on the rail, so its row comes down onto
@@ -574,6 +566,20 @@ public sealed class PlayerPos_M13 : Component
             var y = Fan.Y > 200 ? Fan.Y - TopFaceUpsBelowFan : Fan.Y;
             faceUps.origin = new Vector3(Fan.X + faceUps.side * FaceUpsFromFan, y, 0);
         }
+    }
+
+    /// <summary>Puts the seat's gold, word and points by its portrait, which for the local player follows the screen's height.</summary>
+    public void PlaceTexts()
+    {
+        var seatAt = M13Places.SeatAt(Place);
+        // The local player's gold shows above the portrait, and the points above the hand's own score.
+        // A seat at the top shows it beside its name plate, on the side away from its fan and discards.
+        goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
+            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - TopTextBelow, 0)
+            : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
+        pointsAt.Position = isMe ? MyPointsAt
+            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopPointsAside : -TopPointsAside), seatAt.Y - TopPointsBelow, 0)
+            : new Vector3(Fan.X, Fan.Y - SidePointsBelow, 0);
     }
 
     /// <summary>The place of a seat's discards; a tap there opens their whole history.</summary>
