@@ -17,8 +17,13 @@ public class M13RoundJourneys
 {
     [Theory]
     [InlineData("en", 2, 1280, 720)]
-    [InlineData("my", 5, 1024, 768)]
+    [InlineData("my", 2, 1280, 720)]
+    [InlineData("en", 2, 1024, 768)]
+    [InlineData("my", 2, 1024, 768)]
     [InlineData("en", 5, 1280, 720)]
+    [InlineData("my", 5, 1280, 720)]
+    [InlineData("en", 5, 1024, 768)]
+    [InlineData("my", 5, 1024, 768)]
     public void A_whole_round_plays_itself_and_the_money_matches_the_server(string language, int seats, int width, int height) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
@@ -200,6 +205,11 @@ public class M13RoundJourneys
                 card => Assert.Equal((true, 1f, Layer.WorldBackUI), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha, card.Owner.SortLayer)));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
+            // No wide bare band is left under the hand, on the taller screen as on the wide one, and the player's portrait and
+            // name plate keep clear of the buttons under them.
+            Assert.InRange(M13Steps.Drawn(GameManager_M13.Hand.cardList.Select(card => card.Owner)).Min(rect => rect.Min.Y) - Screen.View.Min.Y, 0, 104);
+            M13Steps.AssertClear(M13Steps.Drawn([game.Find("Avatar0/Portrait"), game.Find("Avatar0/Plate")]),
+                [.. new[] { "Talk/OpenChat", "Talk/OpenEmoticons", "Auto" }.Select(game.BoundsOf)], "the player's seat over the buttons under it");
             Assert.Contains("E_FIRST_CARD_OPEN", ears.Heard);
             Assert.True(GameManager_M13.Hand.TakesTouch);
             // What the others say in chat stands clear of the jackpot box over the table.
