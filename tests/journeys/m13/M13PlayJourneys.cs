@@ -73,6 +73,16 @@ public class M13PlayJourneys
             game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(3)).Run(0.8);
             Assert.Equal([30, 31, 32, 33], M13Steps.HandOnScreen()[..4]);
             game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
+            // The frame's cover is drawn over every card of the meld and under the card after it, which overlaps it; its label
+            // over the cover.
+            var drawn = DrawList.Build().ToArray();
+            int First(SceneObject shown) => Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(shown));
+            int Last(SceneObject shown) => Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(shown));
+            var four = hand.groupList[0];
+            var cover = four.coverSprRenderer!.Owner;
+            Assert.All(four.info.cards, card => Assert.True(Last(card.Owner) < First(cover), $"{card} drawn over its meld's cover"));
+            Assert.True(Last(cover) < First(hand.cardList[four.LastIndex + 1].Owner), "the cover drawn over the card after the meld");
+            Assert.True(Last(cover) < First(four.labelText!.Owner), "the meld's label under its cover");
             Assert.Equal(4, game.MyM13Hand().Melds.Single().Cards.Count);
 
             game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(6).Run(0.3).Shot("m13-held");
