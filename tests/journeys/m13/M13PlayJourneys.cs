@@ -296,9 +296,17 @@ public class M13PlayJourneys
         var ears = Ears.Listen();
         // The taken card's face-up mark and its padlock each pop up as they come.
         var (faceUpPopped, lockPopped) = (false, false);
+        // The two cards of the hand that the server melds with the taken one slide to the hand's right end, rather than jump.
+        var gathered = new[] { 45, 46 }.Select(hand.GetCardByUIdx).OfType<Card_M13>().ToList();
+        var from = gathered.ConvertAll(card => card.Owner.Position.X);
+        var to = new[] { hand.GetCardPos(12, 14).X, hand.GetCardPos(13, 14).X };
+        Assert.All(Enumerable.Range(0, 2), i => Assert.True(Math.Abs(from[i] - to[i]) > 20, $"{gathered[i]} lies at the right end already"));
+        var sliding = 0;
         // Taken by a tap on the open card itself, as the button takes it.
         game.Tap(M13Steps.RectOf(GameManager_M13.FaceUp.Top!.Owner).Center).WaitUntil(() =>
         {
+            sliding += Enumerable.Range(0, 2).Any(i => gathered[i].Owner.Position.X > Math.Min(from[i], to[i]) + 1
+                && gathered[i].Owner.Position.X < Math.Max(from[i], to[i]) - 1) ? 1 : 0;
             if (hand.GetCardByUIdx(44) is { } card)
             {
                 faceUpPopped |= card.faceUpRenderer.ActiveSelf && card.faceUpRenderer.LocalScale.X is > 0 and < 0.9f;
@@ -306,6 +314,7 @@ public class M13PlayJourneys
             }
             return hand.cardList.Count == 14 && faceUpPopped && lockPopped;
         }, 5, "the taken card's marks popping up").Run(0.5);
+        Assert.True(sliding >= 4, $"the meld's cards gathered in {sliding} frames");
         Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
         var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
