@@ -252,11 +252,18 @@ public class M13PlayJourneys
         // Drawn, the card's own turn is still to come; the sort stays meanwhile.
         game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14, 5);
         game.WaitUntilUsable("Buttons/AUTOGROUP", 0).WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
-        var raised = hand.cardList[0];
-        game.TapCard(0).Run(0.3);
+        // The drawn card, which the server will drop, is moved to the front, and a loose card behind it is raised: the raised
+        // card is to be found again once the cards before it have closed up.
+        game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(0)).Run(1);
+        var mine = game.MyM13Hand();
+        var dropped = mine.Cards.Last(card => !mine.Locked.Contains(card) && mine.MeldOf(card) is null);
+        var raised = hand.cardList.Skip(hand.cardList.FindIndex(card => card.info.nUNIQUE_IDX == dropped) + 1)
+            .Last(card => !hand.CheckCardIsInGroup(card));
+        game.TapCard(hand.cardList.IndexOf(raised)).Run(0.3);
         Assert.Same(raised, hand.SelectedCard);
         // The time runs out with the card raised, and the server drops another for the player.
         game.WaitUntil(() => hand.cardList.Count == 13, 60, "the drop made for the player").Run(1);
+        Assert.Equal(dropped, script.Sent<R_08_DROP_CARD>().Last(drop => drop.stUSER.nSERIAL == game.MySeat().Serial).stCARD.nUNIQUE_IDX);
         Assert.Contains(raised, hand.cardList);
         Assert.Null(hand.SelectedCard);
         Assert.Equal((false, false, hand.GetCardPos(hand.cardList.IndexOf(raised))), (raised.selected, raised.pointerEnabled, raised.Owner.Position));
