@@ -732,6 +732,15 @@ public class M13PlayJourneys
             Assert.Equal(before + sent.stJACKPOTMONEY, GamePlayer.At(0)!.Have);
         });
 
+    /// <summary>
+    /// The player's thirteen, then the bot's: K♦, which it drops as it claims the finish, the runs A♥ 2♥ 3♥ and 5♠ 6♠ 7♠, the
+    /// set of nines and A♦ 2♣ 3♦ loose, so that its points, doubled, stay under 80.
+    /// </summary>
+    static readonly M13Deal LowFalseFinish = M13Deal.FalseFinish with
+    {
+        Mine = [40, 16, 5, 19, 33, 48, 10, 24, 38, 4, 31, 6, 20, 25, 26, 27, 28, 43, 44, 45, 8, 21, 47, 13, 1, 15],
+    };
+
     [Fact]
     public void Idling_through_the_declaring_declares_for_the_player_and_a_false_finish_pays_double() =>
         Journey.Run(game =>
@@ -801,6 +810,19 @@ public class M13PlayJourneys
             var penalised = Assert.Single(rows, row => row.Penalty.ActiveSelf);
             Assert.Equal((bot.Seat.Nick, (bot.Score * 2).ToString()), (penalised.Nick.Text, penalised.Score.Text));
         });
+
+    [Fact]
+    public void A_false_finishers_points_doubled_to_under_80_sound_as_doubled_not_as_their_tens() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(LowFalseFinish)).WaitForStep(IS_MOD_CARD);
+        var bot = game.M13().Penalised!;
+        var points = GameManager_M13.SeatOf(bot.Seat.User)!.scoreText;
+        var sounds = M13Steps.SoundLog.Listen();
+        game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => sounds.At("E_PENALTY") is not null && points.Text == $"{bot.Score * 2}", 10,
+            "the doubled points").Run(0.5);
+        Assert.InRange(bot.Score * 2, 1, 80);
+        Assert.Contains(sounds.Starts, start => start.Clip == "E_SCORE_DOUBLE" && start.At > sounds.At("E_PENALTY"));
+    });
 
     [Theory]
     [InlineData("en", 1280, 720)]
