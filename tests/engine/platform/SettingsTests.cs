@@ -62,7 +62,8 @@ public sealed class SettingsTests : StageTest
         {
             using var pipe = new FileStream(new SafeFileHandle(OpenFile(draft, 0), ownsHandle: true), FileAccess.Read);
             written = new StreamReader(pipe).ReadToEnd();
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         reader.Start();
         Assert.True(reader.Join(TimeSpan.FromSeconds(5)) && frame.Join(TimeSpan.FromSeconds(5)), "Nothing was written.");
         File.Delete(draft);
