@@ -154,6 +154,8 @@ public static class Stage
 
     static void RunDestructions()
     {
+        if (_doomedObjects.Count > 0)
+            FrameCost.Note("objects destroyed");
         // By index: a destroyed hook may doom more.
         for (var i = 0; i < _doomedObjects.Count; i++)
             _doomedObjects[i].DestroyNow();
