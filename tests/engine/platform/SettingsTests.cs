@@ -24,6 +24,8 @@ public sealed class SettingsTests : StageTest
 
         Settings.SetInt("Volume", 4);
         Stage.Shutdown();
+        // Shutting down writes at once, and leaves nothing for a writer that the ending process would cut short.
+        Assert.Contains("\"Volume\": \"4\"", File.ReadAllText(StoredFile));
         DataFolder.Use(DataFolder.Root);
         Assert.Equal(4, Settings.GetInt("Volume"));
     }
