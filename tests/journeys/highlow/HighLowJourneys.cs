@@ -16,6 +16,8 @@ public class HighLowJourneys
         game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(14).OpenHighLow().Shot("highlow-open", 1);
         table.StackDice(1, 2, 3);
 
+        // The chips read their whole amounts.
+        Assert.Equal(["1,000", "5,000", "10,000", "50,000", "100,000"], Enumerable.Range(0, 5).Select(chip => game.TextOf($"Stake/Chip{chip}/Value")));
         game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet").Run(1.5);
         Assert.Equal([5_000], game.BetsSent());
         // Nobody is on high yet, so the whole bet waits to be matched.
@@ -84,6 +86,20 @@ public class HighLowJourneys
     {
         game.DiceTable().BotChance = 0;
         game.LogInAsGuest(7_000).WaitForMainMenu().WaitForBetting(10).OpenHighLow();
+        // The player may put the stake panel away while bets are taken; it stays away until they bring it back.
+        var handle = game.Find("Board/StakeHandle").Require<ButtonSkin>();
+        var heard = new HashSet<string>();
+        game.Tap("Board/StakeHandle").WaitUntil(() =>
+        {
+            heard.UnionWith(HighLowSteps.Playing());
+            return !game.CanTap("Stake/Chip0");
+        }, 1).Run(1.5);
+        Assert.Contains("MoveBTN", heard);
+        var panel = HighLowMainPad.Instance.myBetPanel;
+        Assert.Equal((panel.hidePosition, "up"), (panel.panel.AnchoredPosition, handle.Icon));
+        game.WaitUntilUsable("Low/Bet", 0).WaitUntilUsable("High/Bet", 0).Tap("Board/StakeHandle").WaitUntil(() => game.CanTap("Stake/Chip0"), 1)
+            .Run(0.5);
+        Assert.Equal((panel.activePosition, "down"), (panel.panel.AnchoredPosition, handle.Icon));
         game.AddChips(1, 1).ExpectText("Stake/Amount", "7,000").AddChips(0).ExpectText("Stake/Amount", "7,000");
         game.Tap("High/Bet").Run(1.5).ExpectGold(0).ExpectText("High/All", "7,000");
         Assert.Equal([7_000], game.BetsSent());
@@ -185,14 +201,28 @@ public class HighLowJourneys
             Assert.NotEqual(seen.Z, seen.coin.LocalEuler.Z);
             Assert.True(Vector3.Distance(seen.coin.Position, target) < Vector3.Distance(seen.Position, target), "A coin flies away from the low side");
         });
+        // Each lands in a burst of sparkles on the low side's total, which does not stay.
+        var bursts = () => coins.coinParent.Children.Where(child => child.Name == "Burst" && child.IsAlive).ToList();
         game.WaitUntil(() => flying() is [], 2);
+        Assert.Equal(5, bursts().Count);
+        Assert.All(bursts(), burst =>
+        {
+            Assert.True(Vector3.Distance(burst.Position, coins.lowPos.Position) < 1, $"A coin bursts at {burst.Position}, away from the side at {coins.lowPos.Position}");
+            Assert.True(burst.Require<Particles>().Count > 0, "A coin lands with no sparkles");
+        });
 
         // Each of the player's bets stamps its side's name over the board, a second one once the first has faded.
         var text = HighLowMainPad.Instance.effects.textFigure;
         game.WaitUntil(() => text.Current() is { Clip.Name: "bet_low_text", IsDone: false }, 1)
             .WaitUntil(() => text.Current() is null or { IsDone: true }, 3);
+        game.WaitUntil(() => bursts() is [], 1);
         game.AddChips(0).Tap("Low/Bet").WaitUntil(() => text.Current() is { Clip.Name: "bet_low_text", IsDone: false }, 2)
             .ExpectText("Low/All", "8,000");
+        // A second press within a second of a bet sends nothing, even with a new stake; once the second is over it bets.
+        game.AddChips(0).Tap("Low/Bet").Run(0.3);
+        Assert.Equal([1_000, 1_000], game.BetsSent());
+        game.Run(0.6).Tap("Low/Bet").Run(0.5).ExpectText("Low/All", "9,000");
+        Assert.Equal([1_000, 1_000, 1_000], game.BetsSent());
     });
 
     [Theory]
