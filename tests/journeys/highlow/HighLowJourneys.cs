@@ -33,13 +33,37 @@ public class HighLowJourneys
         game.Tap("Windows/Tabs/Mine");
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
         // The sum comes up with its sound.
-        var heard = new HashSet<string>();
+        // The last seconds tick; as the dice are thrown the rays behind the plate whirl and stop, and the glow plays the
+        // throw for the player's side.
+        var effects = HighLowMainPad.Instance.effects;
+        var miniStrip = game.Find("Board/Strip").Require<HighLowMiniHistory>();
+        var stripEndedLow = game.Find("Strip/Chip11").Require<Sprite>().Picture == miniStrip.lowChip;
+        var (heard, clips, fastest) = (new HashSet<string>(), new HashSet<string>(), 0f);
         game.WaitUntil(() =>
         {
             heard.UnionWith(HighLowSteps.Playing());
+            foreach (var figure in (RigPlayer[])[effects.baseFigure, miniStrip.effect])
+            {
+                if (figure.Current() is { IsDone: false } clip)
+                    clips.Add(clip.Clip.Name);
+            }
+            fastest = Math.Max(fastest, DiceBackPanel.Instance.rotate.m_Speed);
             return game.Sees("Sum/Low");
         }, 60);
         Assert.Contains("HL_Result", heard);
+        Assert.Contains("HL_Timer", heard);
+        Assert.Contains("start_low", clips);
+        Assert.InRange(fastest, 900, 1000);
+        Assert.Equal(0, DiceBackPanel.Instance.rotate.m_Speed);
+        // The strip greets the new sum with the clip of the side that it ended on.
+        game.WaitUntil(() =>
+        {
+            if (miniStrip.effect.Current() is { IsDone: false } clip)
+                clips.Add(clip.Clip.Name);
+            return game.TextOf("Strip/Chip11/Sum") == "6";
+        }, 10);
+        Assert.Contains(stripEndedLow ? "tai" : "xiu", clips);
+        Assert.DoesNotContain(stripEndedLow ? "xiu" : "tai", clips);
         // With it the winning side is stamped, clear of the game number.
         game.Run(0.4);
         var (win, number) = (game.BoundsOf("Text/Rig/Win"), game.BoundsOf("Board/Number"));
@@ -47,7 +71,6 @@ public class HighLowJourneys
         game.ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
         // The blast burns over the side that won until the board is cleared.
-        var effects = HighLowMainPad.Instance.effects;
         game.WaitUntil(() => effects.winFigure.Alpha == 1, 3).Shot("highlow-blast");
         Assert.Equal(effects.winPos.Low, effects.winFigure.Owner.LocalPosition);
         // Drawn after the sides, so that the blast and the stamps are not hidden under them.
@@ -71,6 +94,17 @@ public class HighLowJourneys
         Assert.Equal(board.Take(12).Reverse().Select(sum => $"{sum}"), strip);
         Assert.Equal(6, board[0]);
 
+        // The next round's twenty seconds pop up in place, with no turn.
+        var counter = HighLowMainPad.Instance.mainCounter;
+        var (smallest, turned) = (1f, false);
+        game.WaitUntil(() => counter.m_Number == 20, 60);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames();
+            (smallest, turned) = (Math.Min(smallest, counter.Owner.LocalScale.X), turned || counter.numObj1.LocalEuler.Y != 0);
+        }
+        Assert.True(smallest < 0.8f && !turned, $"At twenty the countdown grew from {smallest} and turned: {turned}");
+        Assert.Equal((Vector3.One, "2", "0"), (counter.Owner.LocalScale, counter.tens.Text, counter.unit.Text));
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
             .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet")
             .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2)
