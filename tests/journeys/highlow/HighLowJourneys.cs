@@ -257,6 +257,12 @@ public class HighLowJourneys
         Assert.Equal([1_000, 1_000], game.BetsSent());
         game.Run(0.6).Tap("Low/Bet").Run(0.5).ExpectText("Low/All", "9,000");
         Assert.Equal([1_000, 1_000, 1_000], game.BetsSent());
+        // In the round's list the player's own three rows are marked, the two that came before them are not.
+        game.Tap("Windows/Tabs/Bets").WaitUntil(() => game.Count("Bets/List/Row") == 5);
+        var me = game.Account().Nick;
+        Assert.All(Driver.Visible("Bets/List/Row").ConvertAll(row => row.Require<HighLowBetItem>()),
+            row => Assert.Equal(row.nick.Text == me, row.myPad.ActiveInHierarchy));
+        Assert.Equal(3, Driver.Visible("Bets/List/Row/Mine").Count);
     });
 
     [Theory]
