@@ -174,13 +174,21 @@ public class DominoChainJourneys
         table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 });
         game.Run(2.5);
         var (mySeat, theirs) = (Domino_GameMain.Seat(0), Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(other.Serial)));
-        Assert.DoesNotContain("E_MultPang", ears.Heard);
-        // From a factor of three on, the heart bursts with its sound as it lands.
+        Assert.False(theirs.heart.multiBurst.Owner.ActiveSelf);
+        Assert.Equal(Vector3.One, theirs.heart.multi.Owner.LocalScale);
+        // From a factor of three on, the factor bursts and swells as the heart lands, and shrinks back; only the result's
+        // heart is heard.
         table.Send(new R_07_MISSIONSTATE { stTO = me.User, nMULTI = 3 });
-        game.Run(2.5);
+        game.WaitUntil(() => mySeat.heart.multiBurst.Owner.ActiveSelf, 3, "the factor's burst");
+        Assert.Equal("x3", mySeat.heart.multi.Text);
+        var swell = 1f;
+        game.WaitUntil(() => (swell = Math.Max(swell, mySeat.heart.multi.Owner.LocalScale.X)) > 1 && mySeat.heart.multi.Owner.LocalScale.X == 1, 2,
+            "the factor swelling and back");
+        Assert.Equal(Domino_MissionHeart.EffScale, swell, 0.05f);
+        Assert.False(mySeat.heart.multiBurst.Owner.ActiveSelf);
         Assert.True(theirs.heart.IsShown && mySeat.heart.IsShown);
         Assert.Equal("x2", theirs.heart.multi.Text);
-        Assert.Contains("E_MultPang", ears.Heard);
+        Assert.DoesNotContain("E_MultPang", ears.Heard);
 
         // The other's last bone lands with a burst, a white flash and the table shaking, which comes to rest where it was.
         var shake = board.earthquake;
@@ -218,6 +226,36 @@ public class DominoChainJourneys
         Assert.False(mySeat.heart.IsShown);
         Assert.True(theirs.heart.IsShown);
         game.WaitUntil(() => !theirs.m_DominoAni.ActiveSelf, 3, "the call over");
+
+        // At the result the winner's heart flies to the player's portrait and bursts there; his count of three comes back
+        // doubled and rises, and his loss shows in red.
+        table.Send(new R_07_BONEOPEN { nSTEP = (int)GAME_STEP_37.IS_OPEN, lBONEDATA = [new() { stUSER = me.User, lBONES = [.. mine] }] });
+        game.WaitUntil(() => mySeat.scoreText.Text == "x3", 3, "the player's count");
+        var heard = Ears.Listen();
+        const long Lost = 40_000;
+        table.Send(new R_07_RESULT
+        {
+            nSTEP = (int)GAME_STEP_37.IS_RESULT,
+            nMISSION_MULTI = 2,
+            lUSER =
+            [
+                new() { stUSER = other.User, stRESULTMONEY = Lost, stHAVEMONEY = new() { stHAVEMONEY = 2_040_000L } },
+                new() { stUSER = me.User, stRESULTMONEY = -Lost, stHAVEMONEY = new() { stHAVEMONEY = 1_960_000L, stGAPMONEY = -Lost } },
+            ],
+        });
+        game.WaitUntil(() => mySeat.multiText.Owner.ActiveSelf, 4, "the heart at the player's seat");
+        var portrait = GameUserPosition.OfSeat(0).userPos.Position;
+        Assert.True(Vector3.Distance(portrait, mySeat.heart.Owner.Position) < 1, $"the heart landed at {mySeat.heart.Owner.Position}, off the portrait at {portrait}");
+        Assert.Equal("x2", mySeat.multiText.Text);
+        Assert.Contains("E_MultPang", heard.Heard);
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 5, "the player's coins flying");
+        Assert.Equal("x6", mySeat.scoreText.Text);
+        Assert.Equal(mySeat.scoreTextUpHeight, mySeat.scoreText.Owner.LocalPosition.Y, 1);
+        Assert.True(mySeat.scoreText.Owner.LocalScale.X > 1.2f, $"the risen score at scale {mySeat.scoreText.Owner.LocalScale.X}");
+        Assert.Equal((-Lost).ToStringWithKMB(false, 3, true, false), mySeat.moneyText.Text);
+        Assert.NotEqual(Palette.Gold, mySeat.moneyText.Tint with { A = 1 });
+        Assert.Contains("E_LOSE", heard.Heard);
+        game.Shot("domino-heart-result", after: 0.6);
     });
 
     // Where a bone lies in the chain, its angle read between 0 and 360.

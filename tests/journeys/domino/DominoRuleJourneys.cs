@@ -36,6 +36,16 @@ public class DominoRuleJourneys
 
         game.WaitUntil(() => script.Sent<R_07_PASSPANALTY>().Exists(penalty => penalty.stGET_PENALTY > 0L), 600, "a paid penalty");
         var paid = script.Sent<R_07_PASSPANALTY>().First(penalty => penalty.stGET_PENALTY > 0L);
+        // The sign fades in as it shrinks onto the end.
+        var (signAt, signLook, faintest) = (Domino_GameMain.Board.passPanaltyMulti, Domino_GameMain.Board.passPanaltyMultiLook, 1f);
+        game.WaitUntil(() =>
+        {
+            if (signAt.ActiveSelf)
+                faintest = Math.Min(faintest, signLook.Alpha);
+            return signAt.ActiveSelf && signLook.Alpha == 1;
+        }, 4, "the sign shown");
+        Assert.True(faintest < 0.5f, $"the sign first seen at alpha {faintest}");
+        Assert.True(signAt.LocalScale.X > 1, "the sign settled before it was seen whole");
         game.WaitFor("Play/Board/PenaltyMulti", 4).ExpectText("Play/Board/PenaltyMulti/Text", $"x{paid.nMULTI}", 1);
         var last = Domino_GameMain.Board.FindCard(paid.stLAST_BONE.nIDX)!;
         var end = last.info.nFIRST == paid.nMULTI ? last.firstLight : last.secondLight;
