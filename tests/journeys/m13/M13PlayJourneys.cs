@@ -73,6 +73,16 @@ public class M13PlayJourneys
             game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(3)).Run(0.8);
             Assert.Equal([30, 31, 32, 33], M13Steps.HandOnScreen()[..4]);
             game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
+            // The frame's cover is drawn over every card of the meld and under the card after it, which overlaps it; its label
+            // over the cover.
+            var drawn = DrawList.Build().ToArray();
+            int First(SceneObject shown) => Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(shown));
+            int Last(SceneObject shown) => Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(shown));
+            var four = hand.groupList[0];
+            var cover = four.coverSprRenderer!.Owner;
+            Assert.All(four.info.cards, card => Assert.True(Last(card.Owner) < First(cover), $"{card} drawn over its meld's cover"));
+            Assert.True(Last(cover) < First(hand.cardList[four.LastIndex + 1].Owner), "the cover drawn over the card after the meld");
+            Assert.True(Last(cover) < First(four.labelText!.Owner), "the meld's label under its cover");
             Assert.Equal(4, game.MyM13Hand().Melds.Single().Cards.Count);
 
             game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(6).Run(0.3).Shot("m13-held");
@@ -278,11 +288,18 @@ public class M13PlayJourneys
         // Drawn, the card's own turn is still to come; the sort stays meanwhile.
         game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14, 5);
         game.WaitUntilUsable("Buttons/AUTOGROUP", 0).WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
-        var raised = hand.cardList[0];
-        game.TapCard(0).Run(0.3);
+        // The drawn card, which the server will drop, is moved to the front, and a loose card behind it is raised: the raised
+        // card is to be found again once the cards before it have closed up.
+        game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(0)).Run(1);
+        var mine = game.MyM13Hand();
+        var dropped = mine.Cards.Last(card => !mine.Locked.Contains(card) && mine.MeldOf(card) is null);
+        var raised = hand.cardList.Skip(hand.cardList.FindIndex(card => card.info.nUNIQUE_IDX == dropped) + 1)
+            .Last(card => !hand.CheckCardIsInGroup(card));
+        game.TapCard(hand.cardList.IndexOf(raised)).Run(0.3);
         Assert.Same(raised, hand.SelectedCard);
         // The time runs out with the card raised, and the server drops another for the player.
         game.WaitUntil(() => hand.cardList.Count == 13, 60, "the drop made for the player").Run(1);
+        Assert.Equal(dropped, script.Sent<R_08_DROP_CARD>().Last(drop => drop.stUSER.nSERIAL == game.MySeat().Serial).stCARD.nUNIQUE_IDX);
         Assert.Contains(raised, hand.cardList);
         Assert.Null(hand.SelectedCard);
         Assert.Equal((false, false, hand.GetCardPos(hand.cardList.IndexOf(raised))), (raised.selected, raised.pointerEnabled, raised.Owner.Position));
@@ -322,9 +339,17 @@ public class M13PlayJourneys
         var ears = Ears.Listen();
         // The taken card's face-up mark and its padlock each pop up as they come.
         var (faceUpPopped, lockPopped) = (false, false);
+        // The two cards of the hand that the server melds with the taken one slide to the hand's right end, rather than jump.
+        var gathered = new[] { 45, 46 }.Select(hand.GetCardByUIdx).OfType<Card_M13>().ToList();
+        var from = gathered.ConvertAll(card => card.Owner.Position.X);
+        var to = new[] { hand.GetCardPos(12, 14).X, hand.GetCardPos(13, 14).X };
+        Assert.All(Enumerable.Range(0, 2), i => Assert.True(Math.Abs(from[i] - to[i]) > 20, $"{gathered[i]} lies at the right end already"));
+        var sliding = 0;
         // Taken by a tap on the open card itself, as the button takes it.
         game.Tap(M13Steps.RectOf(GameManager_M13.FaceUp.Top!.Owner).Center).WaitUntil(() =>
         {
+            sliding += Enumerable.Range(0, 2).Any(i => gathered[i].Owner.Position.X > Math.Min(from[i], to[i]) + 1
+                && gathered[i].Owner.Position.X < Math.Max(from[i], to[i]) - 1) ? 1 : 0;
             if (hand.GetCardByUIdx(44) is { } card)
             {
                 faceUpPopped |= card.faceUpRenderer.ActiveSelf && card.faceUpRenderer.LocalScale.X is > 0 and < 0.9f;
@@ -332,6 +357,7 @@ public class M13PlayJourneys
             }
             return hand.cardList.Count == 14 && faceUpPopped && lockPopped;
         }, 5, "the taken card's marks popping up").Run(0.5);
+        Assert.True(sliding >= 4, $"the meld's cards gathered in {sliding} frames");
         Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
         var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
@@ -742,6 +768,15 @@ public class M13PlayJourneys
             Assert.Equal(before + sent.stJACKPOTMONEY, GamePlayer.At(0)!.Have);
         });
 
+    /// <summary>
+    /// The player's thirteen, then the bot's: K♦, which it drops as it claims the finish, the runs A♥ 2♥ 3♥ and 5♠ 6♠ 7♠, the
+    /// set of nines and A♦ 2♣ 3♦ loose, so that its points, doubled, stay under 80.
+    /// </summary>
+    static readonly M13Deal LowFalseFinish = M13Deal.FalseFinish with
+    {
+        Mine = [40, 16, 5, 19, 33, 48, 10, 24, 38, 4, 31, 6, 20, 25, 26, 27, 28, 43, 44, 45, 8, 21, 47, 13, 1, 15],
+    };
+
     [Fact]
     public void Idling_through_the_declaring_declares_for_the_player_and_a_false_finish_pays_double() =>
         Journey.Run(game =>
@@ -841,6 +876,19 @@ public class M13PlayJourneys
             var sent = next.lWINLOSE.Single(user => user.stUSER.szID == bot.Seat.Nick);
             Assert.Equal(sent.nFINISH == 1 ? STM.Get("GT_M13_FINISHED") : sent.nSCORE.ToString(), row.Score.Text);
         });
+
+    [Fact]
+    public void A_false_finishers_points_doubled_to_under_80_sound_as_doubled_not_as_their_tens() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(LowFalseFinish)).WaitForStep(IS_MOD_CARD);
+        var bot = game.M13().Penalised!;
+        var points = GameManager_M13.SeatOf(bot.Seat.User)!.scoreText;
+        var sounds = M13Steps.SoundLog.Listen();
+        game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => sounds.At("E_PENALTY") is not null && points.Text == $"{bot.Score * 2}", 10,
+            "the doubled points").Run(0.5);
+        Assert.InRange(bot.Score * 2, 1, 80);
+        Assert.Contains(sounds.Starts, start => start.Clip == "E_SCORE_DOUBLE" && start.At > sounds.At("E_PENALTY"));
+    });
 
     [Theory]
     [InlineData("en", 1280, 720)]

@@ -310,6 +310,13 @@ public class M13TableJourneys
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
+        // The server names the second card of every history as one its dropper had taken face up: the player's own history
+        // tints it, another seat's does not.
+        script.Replace<R_08_CARD_DROPLIST>(list =>
+        {
+            list.lCARDS[1].nSTATE = (int)EM13CARDSTATE.FACEDUP;
+            return list;
+        }, times: int.MaxValue);
         // A pool that shows all its cards offers no history.
         game.WaitUntil(() => bot.discards.Count == 3, 120).Run(0.5);
         game.ExpectAbsent($"Seat{idx}/Pool/Mark");
@@ -357,6 +364,14 @@ public class M13TableJourneys
         Assert.Equal(shown()[^1].Owner.LocalPosition, history.newMark.LocalPosition);
         Assert.All(shown(), card => Assert.Equal(Color.White, card.Tint));
         game.Tap($"History{idx}/Panel/Close").WaitUntilGone($"History{idx}/Panel").WaitFor($"Seat{idx}/Pool/Mark");
+
+        // The player's own history shows the card taken face up in amber, and its other cards white.
+        var mine = GameManager_M13.Seat(0);
+        game.WaitUntil(() => mine.discards.Count > 3, 240).WaitFor("Seat0/Pool/Mark").Tap("Seat0/Pool").WaitFor("History0/Panel");
+        var own = ResourceContainer.Require<M13History>(0).cards.Where(card => card.Owner.ActiveSelf).ToList();
+        Assert.Equal(Palette.Amber, own[1].Tint);
+        Assert.All(own.Where(card => card != own[1]), card => Assert.Equal(Color.White, card.Tint));
+        game.Tap("History0/Panel/Close").WaitUntilGone("History0/Panel");
 
         // Opened again, a tap on the table beside it closes it too.
         game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Tap(new Vector2(0, -180)).WaitUntilGone($"History{idx}/Panel");
