@@ -1,5 +1,6 @@
 using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.Ui;
@@ -68,25 +69,35 @@ public class M13HandViewJourneys
             Assert.DoesNotContain("E_TIMERCOUNTDOWN", gap.Heard);
             game.Run(1);
             Assert.Contains("E_TIMERCOUNTDOWN", gap.Heard);
-            // The ring round the player's portrait blinks meanwhile.
+            // The glow behind the player's portrait, the only one shown, blinks meanwhile, again and again.
+            M13Steps.ExpectTimerPadAt(0);
+            var pad = GameManager_M13.Pad(0);
             var seen = new List<float>();
-            for (var i = 0; i < 6; i++)
+            for (var i = 0; i < 20; i++)
             {
-                game.Run(0.1);
-                seen.Add(MyTurnTimer_M13.Pad!.Alpha);
+                game.Run(0.05);
+                seen.Add(pad.timerPad.Alpha);
             }
-            Assert.Equal((MyTurnTimer_M13.PadBlinkAlpha, 1f), (seen.Min(), seen.Max()));
+            Assert.NotNull(pad.countDownRoutine);
+            Assert.True(seen.Min() < 0.4f && seen.Max() > 0.9f, $"the glow between {seen.Min()} and {seen.Max()}");
+            Assert.True(seen.Zip(seen.Skip(1)).Count(pair => pair.First >= 0.9f && pair.Second < 0.9f) >= 2, "a single blink");
 
             // The server draws for the idle player; the countdown goes with the turn and is not shown in another's.
             game.WaitForStep(IS_TURN_REC_CARD_END).Run(0.1);
             Assert.False(timer.timerSpine.ActiveInHierarchy);
-            Assert.Equal(1f, MyTurnTimer_M13.Pad!.Alpha);
+            Assert.Null(pad.countDownRoutine);
             game.WaitUntil(() => timer.timerSpine.ActiveInHierarchy, 10, "the drop turn's countdown").Run(0.1);
             Assert.Equal(IS_TURN_DROP_CARD_WAIT, (EM13Step)GameStepHandler.CurrentStep);
             Assert.Equal(("15", 0), (timer.timerCount.Text, timer.state));
+            // The glow stays through the drop turn, lit again as it begins.
+            M13Steps.ExpectTimerPadAt(0);
+            game.Run(1);
+            Assert.Equal(1f, pad.timerPad.Alpha);
             game.WaitUntil(() => game.M13().Turn is { } turn && turn != game.MyM13Hand(), 30, "the guest's turn")
                 .WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.3);
             Assert.False(timer.timerSpine.ActiveInHierarchy);
+            // The player's drop put out their glow; the guest's shows.
+            M13Steps.ExpectTimerPadAt(GameUtils.ConvertToRoomIdx(game.M13().Turn!.Seat.Serial));
         });
 
     [Fact]

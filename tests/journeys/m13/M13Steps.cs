@@ -263,6 +263,38 @@ public static class M13Steps
         }
     }
 
+    /// <summary>
+    /// Every seated player's pad lies centred behind their portrait, under every card on the table; the pad of a chair that
+    /// nobody sits in, or whose player waits out of sight, is not seen.
+    /// </summary>
+    public static void ExpectPadsBehindTheirAvatars()
+    {
+        var cards = ResourcePool.GetAll<Card_M13>().Where(card => card.Owner.ActiveInHierarchy).Select(card => card.Owner).ToList();
+        var seen = 0;
+        for (var idx = 0; idx < GameManager_M13.SeatCount; idx++)
+        {
+            var (pad, place) = (GameManager_M13.Pad(idx), GameUserPosition.OfSeat(idx));
+            var player = PlayerPos_M13.SeatedAt(idx);
+            if (player is not null && Vector3.Distance(player.Owner.Position, place.userPos.Position) < 0.01f)
+            {
+                seen++;
+                Assert.True(pad.Owner.ActiveInHierarchy && pad.look.Alpha == 1, $"seat {idx}'s pad unseen");
+                var (drawn, portrait) = (Drawn([pad.defaultPad.Owner]).Single(), Drawn([player.Owner.Find("Portrait")!]).Single());
+                Assert.True(Vector2.Distance(drawn.Center, portrait.Center) < 2 && drawn.Size.X > portrait.Size.X,
+                    $"seat {idx}'s pad at {drawn}, its portrait at {portrait}");
+                Assert.All(cards, card => Assert.True(Depth(pad.Owner) < Depth(card), $"seat {idx}'s pad over {card.Name}"));
+            }
+            else if (player is null || Vector3.Distance(player.Owner.Position, place.hideUserPos.Position) < 0.01f)
+                Assert.False(pad.Owner.ActiveInHierarchy && pad.look.Alpha > 0, $"seat {idx}'s pad shows at an empty chair");
+        }
+        Assert.True(seen > 1, "no two seated pads");
+    }
+
+    /// <summary>The glow behind the portrait shows at the seat whose turn it is, and at no other.</summary>
+    public static void ExpectTimerPadAt(int? roomIdx) =>
+        Assert.Equal([.. Enumerable.Range(0, GameManager_M13.SeatCount).Select(idx => idx == roomIdx)],
+            Enumerable.Range(0, GameManager_M13.SeatCount).Select(idx => GameManager_M13.Pad(idx).timerPad.Owner.ActiveInHierarchy));
+
     public static Game TapCard(this Game game, int place) => game.Tap(PlaceOf(place));
 
     /// <summary>A point on the upper part of the card at a place of the hand, where no neighbour covers it.</summary>

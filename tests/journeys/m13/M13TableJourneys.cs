@@ -319,6 +319,7 @@ public class M13TableJourneys
         }, times: int.MaxValue);
         // A pool that shows all its cards offers no history.
         game.WaitUntil(() => bot.discards.Count == 3, 120).Run(0.5);
+        M13Steps.ExpectPadsBehindTheirAvatars();
         game.ExpectAbsent($"Seat{idx}/Pool/Mark");
         Assert.All(bot.discards, card => Assert.True(card.Owner.ActiveSelf));
         Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Select(card => card.Owner.Position));
@@ -487,6 +488,9 @@ public class M13TableJourneys
         var early = new List<int>();
         bool Seated(int idx) => GamePlayer.At(idx) is { Nick: not "" } player
             && Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(idx).userPos.Position) < 1;
+        // Each newcomer's pad slides in under the avatar, off the table until it nears the chair.
+        var sliding = new HashSet<int>();
+        var apart = new List<string>();
         game.Do(() =>
         {
             table.Crowd = 5;
@@ -494,9 +498,24 @@ public class M13TableJourneys
         }).WaitUntil(() =>
         {
             early.AddRange(empty.Where(idx => !Seated(idx) && GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+            foreach (var idx in empty)
+            {
+                if (GamePlayer.At(idx) is not { Nick: not "" } player || Seated(idx))
+                    continue;
+                var pad = GameManager_M13.Pad(idx);
+                var (at, place) = (pad.Owner.Position - pad.posDif, GameUserPosition.OfSeat(idx));
+                if (Vector3.Distance(at, player.Owner.Position) > 2 * Camera.Main.UnitsPerPixel)
+                    apart.Add($"seat {idx}'s pad at {at}, its avatar at {player.Owner.Position}");
+                if (Vector3.Distance(at, place.userPos.Position) > 1 && Vector3.Distance(at, place.hideUserPos.Position) > 1 && pad.look.Alpha is > 0 and < 1)
+                    sliding.Add(idx);
+            }
             return empty.All(Seated);
         }, 30, "the newcomers seated");
         Assert.Empty(early);
+        Assert.Empty(apart);
+        Assert.Equal(empty, sliding.Order());
+        game.Run(0.1);
+        M13Steps.ExpectPadsBehindTheirAvatars();
         game.WaitUntil(() => table.Seats.Count == 5, 30, "two more players").Run(1.5);
         var newcomers = table.Seats.Where(seat => table.HandOf(seat) is null).ToList();
         Assert.Equal(2, newcomers.Count);
@@ -515,6 +534,8 @@ public class M13TableJourneys
         var gone = Enumerable.Range(1, 4).Where(idx => GamePlayer.At(idx) is not { roomSerial: not -1 }).ToList();
         Assert.Equal(3, gone.Count);
         Assert.All(gone, idx => Assert.False(GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
+        // The leavers' pads went with them, out of sight.
+        Assert.All(gone, idx => Assert.Equal(0f, GameManager_M13.Pad(idx).look.Alpha));
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
 

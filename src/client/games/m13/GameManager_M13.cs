@@ -59,6 +59,12 @@ public static class GameManager_M13
 
     public static PlayerPos_M13 Seat(int roomIdx) => ResourceContainer.Require<PlayerPos_M13>(roomIdx);
 
+    /// <summary>The pad behind a seat's portrait.</summary>
+    public static PlayerPad_M13 Pad(int roomIdx) => ResourceContainer.Require<PlayerPad_M13>(roomIdx);
+
+    public static PlayerPad_M13? PadOf(stUSER_BASE user) =>
+        GameUtils.ConvertToRoomIdx(user.nSERIAL) is var idx and >= 0 and < SeatCount ? Pad(idx) : null;
+
     public static PlayerPos_M13? SeatOf(stUSER_BASE user) =>
         GameUtils.ConvertToRoomIdx(user.nSERIAL) is var idx and >= 0 and < SeatCount ? Seat(idx) : null;
 
@@ -117,6 +123,8 @@ public static class GameManager_M13
         Buttons.HideAll();
         foreach (var seat in Seats)
             seat.Clear();
+        for (var i = 0; i < SeatCount; i++)
+            Pad(i).Clear();
         // An opened hand's gold made way for its cards, and a result dimmed the portrait under it.
         foreach (var player in ResourcePool.GetAll<GamePlayer>())
             (player.lbHave.Alpha, player.userPhoto.Tint, player.vip.image.Tint) = (1, Color.White, Color.White);

@@ -36,6 +36,7 @@ static class M13Scene
             ChipManager_M13.Build(),
             TaxCardShow_M13.Build(),
             MyMoneyCardScore_M13.Build(),
+            .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPad_M13.Build),
             .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(PlayerPos_M13.Build),
             MyHandBuild(),
             CardMoveError_M13.Build(),

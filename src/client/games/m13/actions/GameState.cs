@@ -134,6 +134,11 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         var left = message.nRESTTIME / 1000f;
         var myTurn = GameManager_M13.IsMe(message.stTURN);
         ring.PlayUserTimer(timer, myTurn, left);
+        if (GameManager_M13.PadOf(message.stTURN) is { } pad)
+        {
+            pad.EnableTimerPad(true);
+            pad.TimerStartEff();
+        }
         if (!myTurn)
             return;
         GameManager_M13.MyTimer.TimerStart(timer, left);

@@ -8,13 +8,25 @@ namespace Pelanware.Games.M13.Actions;
 /// </summary>
 public abstract class UserInOut_M13(int idx, IAction move) : IAction
 {
+    /// <summary>The seat pad's slide, beside the avatar's.</summary>
+    public TimeContainer tcPadMove { get; } = 1;
+
     public int roomIdx => idx;
     public string Log => "";
     public string ID { get; } = $"UserInOut{idx}";
     public List<string>? CancelID => null;
-    public IEnumerable<TimeContainer?>? GetAllTimeContainerList() => move.GetAllTimeContainerList();
+    public IEnumerable<TimeContainer?>? GetAllTimeContainerList() => [.. move.GetAllTimeContainerList() ?? [], tcPadMove];
 
-    public virtual IEnumerator ActionRoutine() => move.ActionRoutine();
+    public virtual IEnumerator ActionRoutine()
+    {
+        var place = GameUserPosition.OfSeat(roomIdx);
+        var pad = GameManager_M13.Pad(roomIdx);
+        if (this is UserIn_M13)
+            pad.PadMove(place.hideUserPos.Position, place.userPos.Position, tcPadMove);
+        else
+            pad.PadMove(place.hideUserPos.Position, tcPadMove);
+        return move.ActionRoutine();
+    }
 }
 
 /// <summary>A player sits down; one who came during a round that they have no part in blinks as waiting once seated.</summary>

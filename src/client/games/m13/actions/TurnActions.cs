@@ -27,6 +27,12 @@ public abstract class M13TurnAction(stUSER_BASE user, List<stBUTTONSET> buttons,
         // Only the buttons that the server lists change: the sort stays at hand through the other players' turns.
         GameManager_M13.Buttons.SetButtons(buttons);
         GameManager_M13.Centre.Prompt(mine ? Prompt : null);
+        // The glow behind the portrait shows through both halves of the turn, and blinks as each begins.
+        if (GameManager_M13.PadOf(user) is { } pad)
+        {
+            pad.EnableTimerPad(true);
+            pad.TimerStartEff();
+        }
         if (mine)
         {
             Offer(GameManager_M13.Buttons, GameManager_M13.Hand);
@@ -165,6 +171,7 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
         if (GameManager_M13.SeatOf(message.stUSER) is not { } seat)
             yield break;
         var hand = GameManager_M13.Hand;
+        GameManager_M13.Pad(seat.roomIdx).EnableTimerPad(false);
         Card_M13? card;
         if (seat.isMe)
         {

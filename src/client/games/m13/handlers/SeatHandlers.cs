@@ -19,6 +19,9 @@ public sealed class M13_ChairState : PacketHandler<R_97_CHAIRSTATE>
             var idx = GameUtils.ConvertToRoomIdx(chair.stUSER.nSERIAL);
             if (idx is < 0 or >= GameManager_M13.SeatCount)
                 continue;
+            // The pad lies behind the avatar, on the table or, for a chair whose player waits out of sight, off it.
+            if (chair.nSTATE != (int)USERSTATE._US_NONE && GamePlayer.At(idx) is { } avatar)
+                GameManager_M13.Pad(idx).SetPadPos(avatar.Owner.Position);
             // A player who sat down while a round runs waits for the next one beside their name plate.
             if (chair.nSTATE == (int)USERSTATE._US_OBSERVER)
                 GameManager_M13.Seat(idx).SetWaitingText();

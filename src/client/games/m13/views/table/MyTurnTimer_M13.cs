@@ -38,11 +38,6 @@ public sealed class MyTurnTimer_M13 : Component
     public float soundTime { get; private set; }
     public float soundPeriod { get; init; } = 2;
 
-    /// <summary>The low alpha of the ring round the player's portrait as it blinks in the last seconds, and its half period.</summary>
-    public const float PadBlinkAlpha = 0.3f, PadBlinkSeconds = 0.25f;
-
-    Routine? _padBlink;
-
     public static SceneObject Build() =>
         new SceneObject("MyTurnTimer",
                 Kit.Box("Countdown", Size, Size,
@@ -93,7 +88,7 @@ public sealed class MyTurnTimer_M13 : Component
                 (state, soundTime) = (2, 0);
                 ring.Tint = _warnTint;
                 effects.Play("5s", loop: true);
-                _padBlink ??= StartRoutine(BlinkPad());
+                GameManager_M13.Pad(0).CountDown();
             }
             else if (state == 2 && soundTime > soundPeriod)
             {
@@ -104,27 +99,7 @@ public sealed class MyTurnTimer_M13 : Component
             yield return null;
         }
         effects.Clear();
-        StopPadBlink();
+        GameManager_M13.Pad(0).StopCountDown();
         timerSpine.SetActive(false);
-    }
-
-    /// <summary>The look of the ring round the player's own portrait, which blinks in the last seconds of the turn.</summary>
-    public static AlphaGroup? Pad =>
-        ResourceContainer.Get<UserTurnTimer_Common>(ResourceContainer.playerstring[0])?.spr_UserTimer.Owner.GetOrAttach<AlphaGroup>();
-
-    IEnumerator BlinkPad()
-    {
-        for (var low = true; Pad is { } pad; low = !low)
-        {
-            pad.Alpha = low ? PadBlinkAlpha : 1;
-            yield return Wait.Seconds(PadBlinkSeconds);
-        }
-    }
-
-    void StopPadBlink()
-    {
-        _padBlink?.Stop();
-        _padBlink = null;
-        Pad?.Alpha = 1;
     }
 }
