@@ -65,6 +65,9 @@ public class M13TableJourneys
             if (turn)
                 Assert.InRange(ring.spr_UserTimer.FillAmount - table.SecondsLeft / table.StepSeconds, -0.05, 0.05);
         }
+        // So does the glow behind the portrait; each pad lies behind its avatar, as the chairs placed them.
+        M13Steps.ExpectTimerPadAt(table.Turn is { } now && step < IS_FINISH_SVR ? GameUtils.ConvertToRoomIdx(now.Seat.Serial) : null);
+        M13Steps.ExpectPadsBehindTheirAvatars();
         Assert.Equal(step is >= IS_RESULT_CARDOPEN and <= IS_MONEYCARD_OPEN, GameManager_M13.Shadow.IsOn);
         foreach (var hand in table.Hands)
         {
