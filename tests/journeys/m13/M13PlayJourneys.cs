@@ -70,7 +70,23 @@ public class M13PlayJourneys
             Assert.Empty(script.Received<S_08_ACTION_GROUP_MOVE>());
             Assert.Empty(script.Received<S_08_ACTION_GROUP_NEW>());
             Assert.Equal(3, frame.info.cards.Count);
-            game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(3)).Run(0.8);
+            // Picked up and dragged in one quick move, the drawn card rises at once and is under the finger from the first
+            // frame; each card it passes slides aside with the sound of a card moved along the hand.
+            var (from, to) = (M13Steps.PlaceOf(13), M13Steps.PlaceOf(3));
+            var drawn = hand.cardList[13];
+            var moves = Ears.Listen();
+            game.Do(() => game.Driver.Press(from));
+            for (var step = 1; step <= 12; step++)
+            {
+                var at = Vector2.Lerp(from, to, step / 12f);
+                game.Do(() => game.Driver.Move(at));
+                var grip = Camera.Main.WorldToView(drawn.Owner.Position with { Y = 0 } + new Vector3(-12, 30, 0));
+                Assert.True(Math.Abs(grip.X - at.X) < 1.5f, $"frame {step}: the card at {grip.X}, the finger at {at.X}");
+                Assert.Equal(MyHand_M13.SelectHeight, drawn.Owner.Position.Y - hand.leftCardPos.Y, 1);
+            }
+            Assert.DoesNotContain("E_CARD_FACEUP", moves.Heard);
+            game.Do(() => game.Driver.Release(to)).Run(0.8);
+            Assert.Contains("E_CARD_MOVE", moves.Heard);
             Assert.Equal([30, 31, 32, 33], M13Steps.HandOnScreen()[..4]);
             game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
             Assert.Equal(4, game.MyM13Hand().Melds.Single().Cards.Count);
@@ -112,9 +128,25 @@ public class M13PlayJourneys
         var loose = M13Steps.HandOnScreen()[3..];
         var grip = Camera.Main.WorldToView(frame.labelText!.Owner.Position);
         var to = grip + (M13Steps.PlaceOf(12) - M13Steps.PlaceOf(1));
+        var slots = frame.info.cards.Select(card => card.Owner.Position.X).ToList();
+        var ears = Ears.Listen();
         game.Do(() => game.Driver.Press(grip));
         for (var step = 1; step <= 40; step++)
-            game.Do(() => game.Driver.Move(Vector2.Lerp(grip, to, step / 40f)));
+        {
+            var at = Vector2.Lerp(grip, to, step / 40f);
+            game.Do(() => game.Driver.Move(at));
+            // Picked up and dragged at once, the meld goes with the finger from the first frame, its cards raised.
+            if (step > 3)
+                continue;
+            var moved = Camera.Main.ViewToWorld(at).X - Camera.Main.ViewToWorld(grip).X;
+            for (var i = 0; i < slots.Count; i++)
+            {
+                Assert.Equal(slots[i] + moved, frame.info.cards[i].Owner.Position.X, 1);
+                Assert.Equal(MyHand_M13.SelectHeight, frame.info.cards[i].Owner.Position.Y - hand.leftCardPos.Y, 1);
+            }
+        }
+        // The loose cards it passes slide aside, heard as cards moved along the hand.
+        Assert.Contains("E_CARD_MOVE", ears.Heard);
         game.Run(0.3).Shot("m13-meld-dragged", after: 0).Do(() => game.Driver.Release(to)).Run(0.5);
 
         Assert.Equal([.. loose, 30, 31, 32], M13Steps.HandOnScreen());
@@ -303,6 +335,7 @@ public class M13PlayJourneys
             taken.lockRenderer.LocalScale.X, taken.faceUpRenderer.LocalScale.X));
         Assert.Contains("E_CARD_LOCK", ears.Heard);
         Assert.Contains("E_CARD_FACEUP_CHECK", ears.Heard);
+        Assert.Contains("E_CARD_FACEUP", ears.Heard);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
         // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
         Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX));
