@@ -645,8 +645,14 @@ public class M13PlayJourneys
         game.Tap("AutoSet").WaitFor("AutoRelease");
         Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
         Assert.Empty(script.Received<S_08_ACTION_FINISH>());
-        game.Tap("AutoRelease").WaitFor("AutoSet").WaitUntil(() => script.Received<S_08_ACTION_FINISH>().Count > 0, 2, "the finish sent");
+        // The server is slow to answer it.
+        S_08_ACTION_FINISH? held = null;
+        script.Instead<S_08_ACTION_FINISH>((_, request) => held = request);
+        game.Tap("AutoRelease").WaitFor("AutoSet").WaitUntil(() => held is not null, 2, "the finish sent");
+        // Played for and taken back once more before the answer, the hand does not send the finish again.
+        game.Tap("AutoSet").WaitFor("AutoRelease").Tap("AutoRelease").WaitFor("AutoSet").Run(0.3);
         Assert.Equal(40, Assert.Single(script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
+        game.Do(() => game.M13().OnDrop(game.MyM13Hand().Seat, held!.stDROP, finish: true));
         Assert.False(hand.TakesTouch);
         game.WaitForStep(IS_FINISH_OPEN);
         Assert.Same(game.MyM13Hand(), game.M13().Finisher);
