@@ -53,6 +53,11 @@ public class M13PlayJourneys
             // The pile glows while the player may draw from it, and the spot while its card may be taken.
             var (pile, spot) = (GameManager_M13.Deck, GameManager_M13.FaceUp);
             Assert.Equal((true, true), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
+            // While the room plays for the player, a tap on the pile or on the open card asks for nothing.
+            game.Tap("AutoSet").WaitFor("AutoRelease");
+            game.Tap(M13Steps.RectOf(pile.Owner).Center).Tap(M13Steps.RectOf(spot.Top!.Owner).Center).Run(0.5);
+            Assert.Equal((0, 0, 13), (script.Received<S_08_ACTION_RECCARD>().Count, script.Received<S_08_ACTION_FACEUP>().Count, hand.cardList.Count));
+            game.Tap("AutoRelease").WaitFor("AutoSet").Run(0.3);
             // A drawn card takes the last place and waits there for the player: no meld is asked for it. The others slide closer
             // to make room, rather than jump.
             var held = hand.cardList.ToList();

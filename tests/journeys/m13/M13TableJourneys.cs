@@ -361,6 +361,19 @@ public class M13TableJourneys
         game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Tap(new Vector2(0, -180)).WaitUntilGone($"History{idx}/Panel");
         game.WaitFor($"Seat{idx}/Pool/Mark");
 
+        // A history that comes back empty opens nothing, and the mark still offers it; asked again, it opens.
+        script.Replace<R_08_CARD_DROPLIST>(list =>
+        {
+            list.lCARDS.Clear();
+            return list;
+        });
+        var before = script.Received<S_08_REQ_DROPLIST>().Count;
+        game.Tap($"Seat{idx}/Pool").Run(0.5);
+        Assert.Equal(before + 1, script.Received<S_08_REQ_DROPLIST>().Count);
+        game.ExpectAbsent($"History{idx}/Panel").WaitFor($"Seat{idx}/Pool/Mark");
+        game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Tap(new Vector2(0, -180)).WaitUntilGone($"History{idx}/Panel");
+        game.WaitFor($"Seat{idx}/Pool/Mark");
+
         // Emptied, the chair keeps its discards, and a tap on its mark asks for nothing and puts the mark away.
         game.Do(() => ActionPlayer.Play(new Pelanware.Room.Seats.UserOut(idx))).Run(1.5);
         var asks = script.Received<S_08_REQ_DROPLIST>().Count;
