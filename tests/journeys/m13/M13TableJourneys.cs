@@ -309,8 +309,18 @@ public class M13TableJourneys
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
+        // Every card dropped is one once taken face up, as the server's record may say.
+        script.Replace<R_08_DROP_CARD>(drop =>
+        {
+            drop.stCARD.nSTATE = 2;
+            return drop;
+        }, times: 1000);
         // A pool that shows all its cards offers no history.
         game.WaitUntil(() => bot.discards.Count == 3, 120).Run(0.5);
+        // Only the player's own discards show the face-up mark.
+        Assert.All(bot.discards, card => Assert.False(card.faceUpRenderer.ActiveInHierarchy, $"{card} marked face up"));
+        Assert.All(GameManager_M13.Seat(0).discards, card => Assert.True(card.faceUpRenderer.ActiveInHierarchy, $"{card} not marked face up"));
+        Assert.NotEmpty(GameManager_M13.Seat(0).discards);
         game.ExpectAbsent($"Seat{idx}/Pool/Mark");
         Assert.All(bot.discards, card => Assert.True(card.Owner.ActiveSelf));
         Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Select(card => card.Owner.Position));

@@ -248,6 +248,9 @@ public sealed class PlayerPos_M13 : Component
             SetCards();
             return null;
         }
+        // Played in the round, a card that was once taken face up shows it only in the player's own discards.
+        if (!isMe)
+            card.SetFacedUp(false);
         if (n >= DiscardsShown)
         {
             var start = n - DiscardsShown;
