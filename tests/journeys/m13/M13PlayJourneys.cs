@@ -372,6 +372,26 @@ public class M13PlayJourneys
     });
 
     [Fact]
+    public void An_open_card_taken_that_the_server_puts_in_no_meld_has_the_hands_melds_asked_for() => Journey.Run(game =>
+    {
+        // 7♠ 8♠ at the right end of the hand, so that 6♠ taken to the end lies beside them.
+        game.JoinM13(2, stacked: [.. FaceUpMelds[2..13], 45, 46, .. FaceUpMelds[13..]]).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var (hand, script) = (GameManager_M13.Hand, game.StandIn.Rooms.Script);
+        script.Replace<R_08_REC_CARD>(take =>
+        {
+            take.stNEW_GROUP = new();
+            return take;
+        });
+        var asked = script.Received<S_08_ACTION_GROUP_NEW>().Count;
+        game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5, "the open card in the hand");
+        Assert.Empty(hand.groupList);
+        // Landed loose beside them, it makes a run with them, which the hand asks for.
+        game.WaitUntil(() => script.Received<S_08_ACTION_GROUP_NEW>().Count > asked, 3, "the meld asked for");
+        Assert.Equal([44, 45, 46], script.Received<S_08_ACTION_GROUP_NEW>()[^1].stNEW_GROUP.lCARDS.Select(card => card.nUNIQUE_IDX).Order());
+        game.WaitUntil(() => hand.groupList.Exists(group => group.info.cards.Exists(card => card.info.nUNIQUE_IDX == 44)), 5, "the run framed");
+    });
+
+    [Fact]
     public void An_open_card_that_may_not_be_taken_previews_no_meld() => Journey.Run(game =>
     {
         // The server offers the draw alone: the open card is shown but not offered.
