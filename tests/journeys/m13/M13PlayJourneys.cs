@@ -579,8 +579,13 @@ public class M13PlayJourneys
             Assert.InRange(popup.Owner.LocalScale.X, 0.05f, 0.9f);
             Assert.True(menu._isOpen);
             Assert.InRange(Vector3.Distance(popup.Owner.Position, menu.menu.Position), 1, away * 0.9f);
-            game.WaitUntilGone("ResultPopup").Run(0.5);
+            // Gone into it, the menu's button takes it in with a burst of light, and the menu folds once that is over.
+            game.WaitUntil(() => popup.takeIn.Owner.ActiveInHierarchy, 2, "the menu's burst");
+            Assert.Equal((false, "animation", true), (popup.Owner.ActiveSelf, popup.takeIn.Current()?.Clip.Name, menu._isOpen));
+            Assert.True(Vector3.Distance(popup.takeIn.Owner.Position, menu.menu.Position) < 1, "the burst away from the menu's button");
+            game.Run(0.5);
             Assert.False(menu._isOpen);
+            Assert.False(popup.takeIn.Owner.ActiveInHierarchy);
             // Put away whole, ready to open at its full size next time.
             Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
         });
