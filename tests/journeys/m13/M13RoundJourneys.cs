@@ -64,7 +64,7 @@ public class M13RoundJourneys
             Assert.Equal(-game.MyM13Hand().Tax, GamePlayer.At(0)!.Gap);
             // The deal goes round the table a card at a time, every seat's card of a round at once, well within its time.
             var fanned = FanWatch.Start();
-            game.WaitForStep(IS_DIVIDE).Run(0.9);
+            game.WaitForStep(IS_DIVIDE).Run(0.9).Shot($"m13-dealt-fans-{seats}", after: 0);
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
             Assert.Contains("E_CARD_DIVIDE", ears.Heard);
             // The others' gold makes way for the cards flying to their seats; the player's own stays.
