@@ -645,7 +645,7 @@ public class M13PlayJourneys
             game.WaitUntil(() => popup.takeIn.Owner.ActiveInHierarchy, 2, "the menu's burst");
             Assert.Equal((false, "animation", true), (popup.Owner.ActiveSelf, popup.takeIn.Current()?.Clip.Name, menu._isOpen));
             Assert.True(Vector3.Distance(popup.takeIn.Owner.Position, menu.menu.Position) < 1, "the burst away from the menu's button");
-            game.Run(0.5);
+            game.Run(0.15).Shot("m13-summary-taken-in", after: 0).Run(0.35);
             Assert.False(menu._isOpen);
             Assert.False(popup.takeIn.Owner.ActiveInHierarchy);
             // Put away whole, ready to open at its full size next time.
