@@ -402,6 +402,8 @@ public class M13PlayJourneys
             taken.lockRenderer.LocalScale.X, taken.faceUpRenderer.LocalScale.X));
         Assert.Contains("E_CARD_LOCK", ears.Heard);
         Assert.Contains("E_CARD_FACEUP_CHECK", ears.Heard);
+        // Its flight from the spot, and the open card coming into the hand.
+        Assert.Contains("M13_CARD_MOVE", ears.Heard);
         Assert.Contains("E_CARD_FACEUP", ears.Heard);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
         // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
@@ -647,7 +649,7 @@ public class M13PlayJourneys
             Assert.True(Vector3.Distance(popup.takeIn.Owner.Position, menu.menu.Position) < 1, "the burst away from the menu's button");
             game.Run(0.15).Shot("m13-summary-taken-in", after: 0).Run(0.35);
             Assert.False(menu._isOpen);
-            Assert.False(popup.takeIn.Owner.ActiveInHierarchy);
+            Assert.False(popup.takeIn.Owner.ActiveSelf);
             // Put away whole, ready to open at its full size next time.
             Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
         });
