@@ -982,6 +982,10 @@ public class M13PlayJourneys
             Assert.Equal(table.Penalised.Cards.Count, claimer.cards.Count);
             var middle = M13Steps.Drawn(new[] { GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner, GameManager_M13.Deck.taxCard?.Owner }.OfType<SceneObject>());
             M13Steps.AssertClear(M13Steps.Drawn(claimer.cards.Select(card => card.Owner)), middle, "an opened card over the middle");
+            // Its points take the word's place as they roll.
+            var named = declared()!;
+            game.WaitUntil(() => named.scoreText.Owner.ActiveInHierarchy, 20, "its points");
+            Assert.False(named.resultText.Owner.ActiveInHierarchy, "the declared word left under the points");
         });
 
     [Theory]
