@@ -102,6 +102,23 @@ public sealed class ReleaseDecisionTests : StageTest
         Assert.Equal(-1, hand.selectedCardIndex);
     }
 
+    [Fact]
+    public void The_bubble_goes_when_the_meld_it_points_at_is_picked_up_again_and_stays_for_another()
+    {
+        var hand = Hand("{5H 6H 7H} (9C 9D 9S) 2S");
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
+        RunFrames();
+        var (run, set) = (hand.groupList[0], hand.groupList[1]);
+        hand.ShowCardMoveErrorMsg(run.info);
+        hand.HideCardMoveErrorMsg(set);
+        hand.HideCardMoveErrorMsg(null);
+        Assert.True(_bubble.bShowing);
+        hand.HideCardMoveErrorMsg(run);
+        Assert.False(_bubble.bShowing);
+    }
+
     static string Describe(ClientRequest request) => request switch
     {
         S_08_ACTION_GROUP_NEW ask => $"new {Names(ask.stNEW_GROUP.lCARDS)} {(EM13GROUP)ask.stNEW_GROUP.nTYPE}",
