@@ -545,6 +545,8 @@ public class M13PlayJourneys
             var points = GameManager_M13.Seat(2).scoreText;
             game.WaitUntil(() => points.Owner.ActiveInHierarchy, 30, "the guest's points");
             Assert.Equal(1f, points.Alpha);
+            // The portrait dims under its points as they roll, well before the gold comes.
+            game.WaitUntil(() => GamePlayer.At(2)!.userPhoto.Tint == PlayerPos_M13.darkUserPhotoColor, 1, "the guest's portrait dimmed under its points");
             var first = int.Parse(points.Text);
             game.Run(1);
             Assert.InRange(first, 0, int.Parse(points.Text) - 1);
