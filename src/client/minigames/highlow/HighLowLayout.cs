@@ -11,7 +11,7 @@ static partial class HighLowLayout
     public const float SideWidth = 232, SideHeight = 316;
     const float MainX = -128, WindowX = 452;
 
-    [Popup(HighLowMain.Id, IsUnique = true)]
+    [Popup(HighLowMain.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build()
     {
         var main = new HighLowMain();
