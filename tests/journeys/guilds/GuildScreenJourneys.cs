@@ -79,8 +79,9 @@ public class GuildScreenJourneys
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
     });
 
-    [Fact]
-    public void The_server_greys_or_hides_the_main_screens_guild_buttons_and_names_the_support_address() => Journey.Run(game =>
+    [Theory, InlineData("en"), InlineData("my")]
+    public void The_server_greys_or_hides_the_main_screens_guild_buttons_and_names_the_support_address(string language) =>
+        Journey.Run(language, game =>
     {
         const string Support = "https://example.org/ask";
         game.StandIn.Lobby.Script.Replace<R_00_BUTTONLIST>(list =>

@@ -131,6 +131,7 @@ public class HighLowJourneys
         Assert.Contains("MoveBTN", heard);
         var panel = HighLowMainPad.Instance.myBetPanel;
         Assert.Equal((panel.hidePosition, "up"), (panel.panel.AnchoredPosition, handle.Icon));
+        game.Shot("highlow-stake-away");
         game.WaitUntilUsable("Low/Bet", 0).WaitUntilUsable("High/Bet", 0).Tap("Board/StakeHandle").WaitUntil(() => game.CanTap("Stake/Chip0"), 1)
             .Run(0.5);
         Assert.Equal((panel.activePosition, "down"), (panel.panel.AnchoredPosition, handle.Icon));
