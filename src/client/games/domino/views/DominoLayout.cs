@@ -20,6 +20,9 @@ static class DominoLayout
         (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),
     ];
 
+    /// <summary>Round the room's turn ring, which runs just outside the portrait.</summary>
+    const float SunRingSize = 150;
+
     static readonly TextStyle _score = new(Font.Black, 30, Color.White) { Outline = new(Color.Hex(0x200B10), 3) };
     static readonly TextStyle _money = TextStyle.Amount with { Size = 24, Outline = new(Color.Hex(0x200B10), 3) };
     static readonly TextStyle _pass = TextStyle.Banner with { Size = 40 };
@@ -39,7 +42,7 @@ static class DominoLayout
             Kit.Picture("Warning", Art.Outline).Sized(padSize.X + 16, padSize.Y + 16).At(padAt).Tinted(Color.Hex(0xFF5148)).Inactive()
                 .Out(out Sprite padWarning),
             new SceneObject("Hand").At(hand).Scaled(DominoArt.Unit).Out(out var cardTrans),
-            Kit.Picture("Sun", Art.Halo).Sized(150, 150).At(portrait).Tinted(Palette.Amber).Inactive().Out(out Sprite sunRing),
+            Kit.TimerRing("Sun", SunRingSize, out var sunRing).At(portrait).Tinted(Palette.Amber with { A = 0 }).With(new Domino_Timer { timer = sunRing }, out var sunTimer),
             new SceneObject("Labels",
                 Kit.Label("Score", out var score, _score).Sized(160, 40).Inactive(),
                 Kit.Label("Multi", out var multi, _score with { Color = Palette.Amber }).Sized(120, 40).At(0, 40).Inactive(),
@@ -70,7 +73,7 @@ static class DominoLayout
                 heart = heart,
                 heartTrans = heartTrans,
                 m_DominoAni = call,
-                sunRing = sunRing,
+                sunTimer = sunTimer,
                 scoreTextUpHeight = below ? 0 : 46,
             });
     }
