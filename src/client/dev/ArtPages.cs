@@ -19,7 +19,7 @@ static class ArtPages
         Kit.Row(
             Kit.Row(Suit(4, 64)).Spaced(-30),
             Kit.Row(Suit(2, 64)).Spaced(-30),
-            Pictures(64, 90, Art.Joker, Art.CardBack, Art.BlueCardBack, Art.CardSlot).Spaced(4))).Spaced(16).Fill();
+            Pictures(64, 90, Art.Joker, Art.CardBack, Art.BlueCardBack, Art.CardSlot, Art.MeldFrame).Spaced(4))).Spaced(16).Fill();
 
     [DeveloperPage("Treasure", Order = -15)]
     static SceneObject Treasure() => KitPages.Sheet(

@@ -36,6 +36,21 @@ public sealed class GameRoom : MonoSingleton<GameRoom>
     // that less of the room shows bare above and below it. Its round ends keep their shape, and the seats stay where they are.
     const float TallerShare = 0.5f;
 
+    /// <summary>How far the table's lower edge comes down on a screen taller than the design's, in view points.</summary>
+    public static float LowerRailDrop => Math.Max(0, Screen.Size.Y - Screen.DesignSize.Y) * TallerShare / 2;
+
+    /// <summary>
+    /// Holds a piece of the screen, placed from the middle, to the table's lower edge: on a taller screen it comes down with
+    /// the edge, by <see cref="LowerRailDrop"/>.
+    /// </summary>
+    public static SceneObject ByLowerRail(SceneObject placed)
+    {
+        var (at, y) = (placed.AnchoredPosition, 0.5f - TallerShare / 2);
+        (placed.AnchorMin, placed.AnchorMax) = (placed.AnchorMin with { Y = y }, placed.AnchorMax with { Y = y });
+        placed.AnchoredPosition = at with { Y = at.Y + TallerShare / 2 * Screen.DesignSize.Y };
+        return placed;
+    }
+
     static SceneObject Taller(SceneObject table)
     {
         var natural = table.SizeDelta;

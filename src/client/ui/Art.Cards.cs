@@ -9,6 +9,9 @@ public static partial class Art
     /// <summary>White, in a card's outline: a veil over it, a place for it, and a light around it.</summary>
     public const string CardShade = "cards/back:shade", CardSlot = "cards/back:slot", CardGlow = "cards/back:glow";
 
+    /// <summary>A white rim, open in its middle and stretched across its straight edges, that frames a row of cards it is laid over.</summary>
+    public const string MeldFrame = "cards/back:meld";
+
     static readonly string[] _suits =
     [
         "suit=clubs&robe=#12805A",

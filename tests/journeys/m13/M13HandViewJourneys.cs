@@ -55,6 +55,12 @@ public class M13HandViewJourneys
             Assert.True(auto.Min.X > talk.Max(rect => rect.Max.X) && auto.Max.X < 0 && auto.Min.Y < talk.Max(rect => rect.Max.Y),
                 $"the automatic play at {auto}, the chat buttons at {string.Join(", ", talk)}");
             M13Steps.AssertClear([auto], M13Steps.Drawn(GameManager_M13.Hand.cardList.Select(card => card.Owner)), "the automatic play over the hand");
+            // No wide bare band is left under the hand on the taller screen: the player's corner comes down with the table's
+            // lower edge, the portrait and name plate clear of the buttons under them.
+            var hand = M13Steps.Drawn(GameManager_M13.Hand.cardList.Select(card => card.Owner));
+            Assert.InRange(hand.Min(rect => rect.Min.Y) - Screen.View.Min.Y, 0, 104);
+            M13Steps.AssertClear(M13Steps.Drawn([game.Find("Avatar0/Portrait"), game.Find("Avatar0/Plate")]), [.. talk, auto],
+                "the player's seat over the buttons under it");
             Assert.Equal(("5s", true), (timer.effects.Current()?.Clip.Name, timer.effects.Current()?.Loops));
             // The ticks come two seconds apart: none in the second after the first, one in the second after that.
             var gap = Ears.Listen();

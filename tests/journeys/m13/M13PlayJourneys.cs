@@ -73,6 +73,16 @@ public class M13PlayJourneys
             game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(3)).Run(0.8);
             Assert.Equal([30, 31, 32, 33], M13Steps.HandOnScreen()[..4]);
             game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
+            // The frame's cover is drawn over every card of the meld and under the card after it, which overlaps it; its label
+            // over the cover.
+            var drawn = DrawList.Build().ToArray();
+            int First(SceneObject shown) => Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(shown));
+            int Last(SceneObject shown) => Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(shown));
+            var four = hand.groupList[0];
+            var cover = four.coverSprRenderer!.Owner;
+            Assert.All(four.info.cards, card => Assert.True(Last(card.Owner) < First(cover), $"{card} drawn over its meld's cover"));
+            Assert.True(Last(cover) < First(hand.cardList[four.LastIndex + 1].Owner), "the cover drawn over the card after the meld");
+            Assert.True(Last(cover) < First(four.labelText!.Owner), "the meld's label under its cover");
             Assert.Equal(4, game.MyM13Hand().Melds.Single().Cards.Count);
 
             game.WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(6).Run(0.3).Shot("m13-held");
@@ -167,6 +177,42 @@ public class M13PlayJourneys
                 GameManager_M13.Deck.Owner, .. GameManager_M13.FaceUp.Stack.Select(card => card.Owner)]), "a top seat's face-up row");
         });
 
+    /// <summary>
+    /// A drop whose changed meld bears the number of a meld that the hand still frames takes that frame away, since the server
+    /// no longer has it so; the hand then asks for its melds afresh and frames them as the server answers.
+    /// </summary>
+    [Fact]
+    public void A_drop_naming_a_meld_the_hand_still_frames_takes_that_frame_away_until_the_server_answers() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: MeldAndDraw).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.groupList.Count == 1, 5)
+            .Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        var number = Assert.Single(hand.groupList).GroupNum;
+        var run = hand.groupList[0].info.cards.ToList();
+        // The server numbers what the drop changed like the run, which the drop of a loose card leaves as it was.
+        var script = game.StandIn.Rooms.Script;
+        script.Replace<R_08_DROP_CARD>(drop =>
+        {
+            if (drop.stCARD.nUNIQUE_IDX == 51)
+                drop.stMOD_GROUP = new st08_GROUP { nGROUP_NO = number };
+            return drop;
+        });
+        var asked = script.Received<S_08_ACTION_GROUP_NEW>().Count() + script.Received<S_08_ACTION_GROUP_MOVE>().Count();
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(51)!)).Run(0.3).Tap("Buttons/DROP")
+            .WaitUntil(() => hand.groupList.Count == 0, 5, "the run's frame gone");
+        Assert.All(run, card => Assert.False(card.grouped, $"{card} still grouped"));
+        Assert.Equal(13, hand.cardList.Count);
+        // Asked for again, the run is framed under the number that the server gives it.
+        game.WaitUntil(() => hand.groupList.Count == 1, 5, "the run framed again").Run(0.3);
+        Assert.True(script.Received<S_08_ACTION_GROUP_NEW>().Count() + script.Received<S_08_ACTION_GROUP_MOVE>().Count() > asked);
+        var meld = game.MyM13Hand().Melds.Single();
+        var frame = Assert.Single(hand.groupList);
+        Assert.Equal(meld.Number, frame.GroupNum);
+        Assert.Equal(meld.Cards.Order(), frame.info.cards.Select(card => card.info.nUNIQUE_IDX).Order());
+        Assert.Subset(frame.info.cards.ToHashSet(), run.ToHashSet());
+    });
+
     // The opponent's two kings stay loose beside its sequences, waiting for the king of spades that the player drops.
     static readonly List<int> KingForTheTaking =
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
@@ -242,11 +288,18 @@ public class M13PlayJourneys
         // Drawn, the card's own turn is still to come; the sort stays meanwhile.
         game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.cardList.Count == 14, 5);
         game.WaitUntilUsable("Buttons/AUTOGROUP", 0).WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.5);
-        var raised = hand.cardList[0];
-        game.TapCard(0).Run(0.3);
+        // The drawn card, which the server will drop, is moved to the front, and a loose card behind it is raised: the raised
+        // card is to be found again once the cards before it have closed up.
+        game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(0)).Run(1);
+        var mine = game.MyM13Hand();
+        var dropped = mine.Cards.Last(card => !mine.Locked.Contains(card) && mine.MeldOf(card) is null);
+        var raised = hand.cardList.Skip(hand.cardList.FindIndex(card => card.info.nUNIQUE_IDX == dropped) + 1)
+            .Last(card => !hand.CheckCardIsInGroup(card));
+        game.TapCard(hand.cardList.IndexOf(raised)).Run(0.3);
         Assert.Same(raised, hand.SelectedCard);
         // The time runs out with the card raised, and the server drops another for the player.
         game.WaitUntil(() => hand.cardList.Count == 13, 60, "the drop made for the player").Run(1);
+        Assert.Equal(dropped, script.Sent<R_08_DROP_CARD>().Last(drop => drop.stUSER.nSERIAL == game.MySeat().Serial).stCARD.nUNIQUE_IDX);
         Assert.Contains(raised, hand.cardList);
         Assert.Null(hand.SelectedCard);
         Assert.Equal((false, false, hand.GetCardPos(hand.cardList.IndexOf(raised))), (raised.selected, raised.pointerEnabled, raised.Owner.Position));
@@ -286,9 +339,17 @@ public class M13PlayJourneys
         var ears = Ears.Listen();
         // The taken card's face-up mark and its padlock each pop up as they come.
         var (faceUpPopped, lockPopped) = (false, false);
+        // The two cards of the hand that the server melds with the taken one slide to the hand's right end, rather than jump.
+        var gathered = new[] { 45, 46 }.Select(hand.GetCardByUIdx).OfType<Card_M13>().ToList();
+        var from = gathered.ConvertAll(card => card.Owner.Position.X);
+        var to = new[] { hand.GetCardPos(12, 14).X, hand.GetCardPos(13, 14).X };
+        Assert.All(Enumerable.Range(0, 2), i => Assert.True(Math.Abs(from[i] - to[i]) > 20, $"{gathered[i]} lies at the right end already"));
+        var sliding = 0;
         // Taken by a tap on the open card itself, as the button takes it.
         game.Tap(M13Steps.RectOf(GameManager_M13.FaceUp.Top!.Owner).Center).WaitUntil(() =>
         {
+            sliding += Enumerable.Range(0, 2).Any(i => gathered[i].Owner.Position.X > Math.Min(from[i], to[i]) + 1
+                && gathered[i].Owner.Position.X < Math.Max(from[i], to[i]) - 1) ? 1 : 0;
             if (hand.GetCardByUIdx(44) is { } card)
             {
                 faceUpPopped |= card.faceUpRenderer.ActiveSelf && card.faceUpRenderer.LocalScale.X is > 0 and < 0.9f;
@@ -296,6 +357,7 @@ public class M13PlayJourneys
             }
             return hand.cardList.Count == 14 && faceUpPopped && lockPopped;
         }, 5, "the taken card's marks popping up").Run(0.5);
+        Assert.True(sliding >= 4, $"the meld's cards gathered in {sliding} frames");
         Assert.Equal([45, 46], script.Received<S_08_ACTION_FACEUP>()[^1].lCARDS.Select(card => card.nUNIQUE_IDX).Order());
         var taken = hand.GetCardByUIdx(44)!;
         Assert.True(taken.IsLocked);
@@ -706,6 +768,15 @@ public class M13PlayJourneys
             Assert.Equal(before + sent.stJACKPOTMONEY, GamePlayer.At(0)!.Have);
         });
 
+    /// <summary>
+    /// The player's thirteen, then the bot's: K♦, which it drops as it claims the finish, the runs A♥ 2♥ 3♥ and 5♠ 6♠ 7♠, the
+    /// set of nines and A♦ 2♣ 3♦ loose, so that its points, doubled, stay under 80.
+    /// </summary>
+    static readonly M13Deal LowFalseFinish = M13Deal.FalseFinish with
+    {
+        Mine = [40, 16, 5, 19, 33, 48, 10, 24, 38, 4, 31, 6, 20, 25, 26, 27, 28, 43, 44, 45, 8, 21, 47, 13, 1, 15],
+    };
+
     [Fact]
     public void Idling_through_the_declaring_declares_for_the_player_and_a_false_finish_pays_double() =>
         Journey.Run(game =>
@@ -747,7 +818,9 @@ public class M13PlayJourneys
             // over the portrait and its points double.
             var bot = table.Penalised!;
             var points = claimer.scoreText;
-            game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => GameManager_M13.Penalty.spine.ActiveInHierarchy, 10, "the penalty's mark");
+            game.WaitForStep(IS_RESULT_CARDOPEN);
+            var openedAt = Clock.Time;
+            game.WaitUntil(() => GameManager_M13.Penalty.spine.ActiveInHierarchy, 10, "the penalty's mark");
             Assert.Equal((true, bot.Score.ToString()), (points.Owner.ActiveInHierarchy, points.Text));
             game.Run(0.1);
             // The false finisher's red mark lies under their name plate, which still reads over it.
@@ -758,7 +831,25 @@ public class M13PlayJourneys
                 && !item.VisibleBounds.Intersect(plateBounds).IsEmpty);
             Assert.True(plateFirst >= 0 && markOnPlate >= 0 && markOnPlate < plateFirst,
                 $"the penalty's mark drawn at {markOnPlate}, over the name plate at {plateFirst}");
-            game.WaitUntil(() => points.Text == (bot.Score * 2).ToString(), 3, "the doubled points").Shot("m13-penalty-doubled");
+            var mark = GameManager_M13.Penalty;
+            game.WaitUntil(() => points.Text == (bot.Score * 2).ToString(), 3, "the doubled points").Shot("m13-penalty-doubled", after: 0);
+            var doubledAt = Clock.Time;
+            Assert.Equal(1, mark.look.Alpha);
+            // Half a bump into the doubled score's pop, the mark fades; it stays over the portrait, faded, until the result.
+            var opening = game.StandIn.Rooms.Script.Sent<R_08_CARDOPEN>().Last();
+            var bump = opening.nUPDOWN / 1000.0;
+            game.WaitUntil(() => mark.look.Alpha == 0, 2, "the penalty's mark faded");
+            Assert.InRange(Clock.Time - doubledAt, bump / 2 + PenaltyEffect_M13.FadeTime - 0.05, bump / 2 + PenaltyEffect_M13.FadeTime + 0.05);
+            Assert.True(mark.spine.ActiveInHierarchy);
+            // The opening holds the table for the rest of the score phase after the doubled score's pop: what is left once the
+            // lowest score has rolled and the two bumps have passed.
+            var lowest = opening.lUSERS.Min(user => user.stSCR.nSCORE);
+            var rest = (opening.nTIME_SECTION2 - 2 * opening.nUPDOWN - opening.nTICK_ROLL * lowest) / 1000.0;
+            game.WaitUntil(() => !ActionPlayer.Instance.IsPlaying("Card"), 3, "the hands' opening over");
+            // A score of 40 or more shakes a moment after its pop.
+            Assert.InRange(Clock.Time - doubledAt, bump + rest - 0.05, bump + rest + 0.25);
+            game.WaitUntil(() => Enumerable.Range(0, GameManager_M13.SeatCount).Any(M13WinEffects.IsPlaying), 2, "the winner's celebration");
+            Assert.InRange(Clock.Time - openedAt, opening.nTIME / 1000.0 - 0.05, opening.nTIME / 1000.0 + 0.35);
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);
             game.ExpectSeatsAsOnServer();
@@ -774,7 +865,30 @@ public class M13PlayJourneys
             var rows = ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows.Where(row => row.Root.ActiveSelf).ToList();
             var penalised = Assert.Single(rows, row => row.Penalty.ActiveSelf);
             Assert.Equal((bot.Seat.Nick, (bot.Score * 2).ToString()), (penalised.Nick.Text, penalised.Score.Text));
+
+            // The penalty was that round's: the next round's summary counts the same seat's points once. Nobody claims a
+            // finish in it.
+            table.Arrange(M13Deal.History);
+            game.WaitForStep(IS_START).Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(IS_RESULT_WINLOSE, 400).WaitFor("ResultPopup", 30);
+            var next = game.StandIn.Rooms.Script.Sent<R_08_RESULT_POPUP>().Last();
+            Assert.DoesNotContain(next.lWINLOSE, user => user.nPENALTY_MULT >= 2);
+            var row = Assert.Single(ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows, row => row.Root.ActiveSelf && row.Nick.Text == bot.Seat.Nick);
+            var sent = next.lWINLOSE.Single(user => user.stUSER.szID == bot.Seat.Nick);
+            Assert.Equal(sent.nFINISH == 1 ? STM.Get("GT_M13_FINISHED") : sent.nSCORE.ToString(), row.Score.Text);
         });
+
+    [Fact]
+    public void A_false_finishers_points_doubled_to_under_80_sound_as_doubled_not_as_their_tens() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(LowFalseFinish)).WaitForStep(IS_MOD_CARD);
+        var bot = game.M13().Penalised!;
+        var points = GameManager_M13.SeatOf(bot.Seat.User)!.scoreText;
+        var sounds = M13Steps.SoundLog.Listen();
+        game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => sounds.At("E_PENALTY") is not null && points.Text == $"{bot.Score * 2}", 10,
+            "the doubled points").Run(0.5);
+        Assert.InRange(bot.Score * 2, 1, 80);
+        Assert.Contains(sounds.Starts, start => start.Clip == "E_SCORE_DOUBLE" && start.At > sounds.At("E_PENALTY"));
+    });
 
     [Theory]
     [InlineData("en", 1280, 720)]
@@ -811,7 +925,13 @@ public class M13PlayJourneys
             (open.nFINISH, open.nSPECIAL_JOKBO) = (1, (int)special);
             return open;
         });
-        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_FINISH_OPEN);
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
+        // The player raises a card while the bot is about to drop.
+        var (table, hand) = (game.M13(), GameManager_M13.Hand);
+        game.WaitUntil(() => table.Turn is { Seat.IsBot: true } && table.CurrentStep == (int)IS_TURN_DROP_CARD_WAIT, 120, "the bot's drop")
+            .TapCard(0).Run(0.3);
+        var raised = hand.SelectedCard;
+        game.WaitForStep(IS_FINISH_OPEN);
         var finisher = GameManager_M13.SeatOf(game.M13().Penalised!.Seat.User)!;
         if (special != EM13SPECIALJOKBO._J1_NONE)
         {
@@ -825,6 +945,10 @@ public class M13PlayJourneys
             "the finisher's opened hand");
         Assert.True(finisher.bPlayedFinishEffect);
         Assert.Equal(0, gold.Alpha);
+        // The player, who has still to declare, sorts on, and the card raised stays raised.
+        Assert.NotEqual((int)IS_MOD_CARD, GameStepHandler.CurrentStep);
+        game.WaitUntilUsable("Buttons/AUTOGROUP", 0);
+        Assert.True(raised is not null && raised == hand.SelectedCard, $"{raised} raised, {hand.SelectedCard} held");
         // When every hand opens, the finisher's lies as it was, face up, and its gold stays away.
         var row = finisher.cards.ToList();
         var turned = false;

@@ -17,8 +17,13 @@ public class M13RoundJourneys
 {
     [Theory]
     [InlineData("en", 2, 1280, 720)]
-    [InlineData("my", 5, 1024, 768)]
+    [InlineData("my", 2, 1280, 720)]
+    [InlineData("en", 2, 1024, 768)]
+    [InlineData("my", 2, 1024, 768)]
     [InlineData("en", 5, 1280, 720)]
+    [InlineData("my", 5, 1280, 720)]
+    [InlineData("en", 5, 1024, 768)]
+    [InlineData("my", 5, 1024, 768)]
     public void A_whole_round_plays_itself_and_the_money_matches_the_server(string language, int seats, int width, int height) =>
         Journey.Run(new JourneyOptions { Language = language, Size = (width, height) }, game =>
         {
@@ -126,6 +131,10 @@ public class M13RoundJourneys
             var showEars = Ears.Listen();
             var chipWatch = M13Steps.ChipWatch.Start();
             game.WaitForStep(IS_TAX_RESULT).WaitUntil(LaidOut, 2, "the tax cards laid out").Run(0.3).Shot($"m13-tax-show-{seats}", after: 0);
+            // The title stays in view over every seat's tax cards, under the jackpot.
+            M13Steps.AssertClear(M13Steps.Drawn([title.titleSpine.Part<Sprite>("Plate").Owner]),
+                [.. M13Steps.Drawn(show.shown.Select(shown => shown.Card.Owner)), game.BoundsOf("Room/Jackpot/Plaque/Top/JackpotMeter")],
+                "the tax game's title");
             // Each card is heard as it comes out.
             Assert.Equal(taxCards.Count > 0, showEars.Heard.Contains("M13_CARD_MOVE"));
             foreach (var hand in m13.Hands)
@@ -196,6 +205,11 @@ public class M13RoundJourneys
                 card => Assert.Equal((true, 1f, Layer.WorldBackUI), (CardM13Utils.CheckBackCard(card.info), card.sprRenderer.Alpha, card.Owner.SortLayer)));
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveInHierarchy));
             game.WaitForStep(IS_FIRST_DROP).Run(1.5).Shot($"m13-dealt-{seats}");
+            // No wide bare band is left under the hand, on the taller screen as on the wide one, and the player's portrait and
+            // name plate keep clear of the buttons under them.
+            Assert.InRange(M13Steps.Drawn(GameManager_M13.Hand.cardList.Select(card => card.Owner)).Min(rect => rect.Min.Y) - Screen.View.Min.Y, 0, 104);
+            M13Steps.AssertClear(M13Steps.Drawn([game.Find("Avatar0/Portrait"), game.Find("Avatar0/Plate")]),
+                [.. new[] { "Talk/OpenChat", "Talk/OpenEmoticons", "Auto" }.Select(game.BoundsOf)], "the player's seat over the buttons under it");
             Assert.Contains("E_FIRST_CARD_OPEN", ears.Heard);
             Assert.True(GameManager_M13.Hand.TakesTouch);
             // What the others say in chat stands clear of the jackpot box over the table.
@@ -242,6 +256,7 @@ public class M13RoundJourneys
             var told = GameManager_M13.Seats.SelectMany(seat => new[] { seat.scoreText, seat.resultText }).Where(text => text.Owner.ActiveInHierarchy).ToList();
             Assert.NotEmpty(told);
             M13Steps.AssertClear(M13Steps.Drawn([.. told.Select(text => text.Owner)]), corners, "a seat's points or gold over the room's corners");
+            M13Steps.ExpectPointsByTheirPortraits();
             // The sparkles round a winner's portrait leave its name plate to be read.
             var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
             Assert.NotEmpty(winners);

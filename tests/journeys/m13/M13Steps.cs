@@ -231,6 +231,38 @@ public static class M13Steps
         }
     }
 
+    /// <summary>Where a label's lines are drawn, in view points, however wide its box.</summary>
+    public static Rect InkOf(Label label) => label.TextBounds.Transform(Camera.Of(label.Owner).LocalToView(label.Owner));
+
+    /// <summary>The farthest, in view points, that a seat's points stand from the middle of its portrait.</summary>
+    const float PointsFromPortrait = 140;
+
+    /// <summary>
+    /// Every seat's points stand by its own portrait, nearer to it than to any other, and clear of every card on the table,
+    /// of every seat's gold, of the other seats' points, of the name plates and of the other portraits.
+    /// </summary>
+    public static void ExpectPointsByTheirPortraits()
+    {
+        var seats = GameManager_M13.Seats.Where(seat => seat.scoreText.Owner.ActiveInHierarchy && PlayerPos_M13.SeatedAt(seat.roomIdx) is not null)
+            .ToList();
+        Assert.NotEmpty(seats);
+        var portraits = Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => PlayerPos_M13.SeatedAt(idx) is not null)
+            .ToDictionary(idx => idx, idx => Drawn([GamePlayer.At(idx)!.Owner.Find("Portrait")!]).Single());
+        var plates = Drawn(portraits.Keys.Select(idx => GamePlayer.At(idx)!.Owner.Find("Plate")!));
+        var cards = Drawn(ResourcePool.GetAll<Card_M13>().Where(card => card.Owner.ActiveInHierarchy && card.sprRenderer.Alpha > 0)
+            .Select(card => card.Owner));
+        var golds = GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy).Select(seat => InkOf(seat.resultText)).ToList();
+        var points = seats.ToDictionary(seat => seat, seat => InkOf(seat.scoreText));
+        foreach (var (seat, drawn) in points)
+        {
+            var near = portraits.MinBy(portrait => Vector2.Distance(portrait.Value.Center, drawn.Center));
+            Assert.True(near.Key == seat.roomIdx && Vector2.Distance(near.Value.Center, drawn.Center) <= PointsFromPortrait,
+                $"{seat.Owner.Name}'s points at {drawn.Center}, its portrait at {portraits[seat.roomIdx].Center}");
+            AssertClear([drawn], [.. cards, .. golds, .. plates, .. points.Where(other => other.Key != seat).Select(other => other.Value),
+                .. portraits.Where(other => other.Key != seat.roomIdx).Select(other => other.Value)], $"{seat.Owner.Name}'s points");
+        }
+    }
+
     public static Game TapCard(this Game game, int place) => game.Tap(PlaceOf(place));
 
     /// <summary>A point on the upper part of the card at a place of the hand, where no neighbour covers it.</summary>

@@ -13,7 +13,7 @@ static class M13Scene
 
     [Scene("Game08")]
     static SceneObject Build() => new("Game08",
-        GameRoom.Build(new RoomSetup
+        OwnSeatByLowerRail(GameRoom.Build(new RoomSetup
         {
             Steps = new M13Step(),
             Places = M13Places.Seats,
@@ -22,7 +22,7 @@ static class M13Scene
             Title = "T_GAME_NAME_08",
             // Under the tax chips and the declaring's pop-up, where the hand would lie: the player who waits holds none.
             ReadyAt = new Vector2(0, -196),
-        }),
+        })),
         new SceneObject("Table",
         [
             TableShadow_M13.Build(),
@@ -47,10 +47,17 @@ static class M13Scene
             ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),
         ]),
         ScreenRoot.Create("Controls", Layer.GameUI, 1,
-            // Held to the table's middle, as the hand is, so that on a taller screen they stay over the cards, not on them.
-            BtnManager_M13.Build().At(Anchor.Center, 150, BtnManager_M13.RowY),
+            // Held to the table's lower edge, as the hand is, so that on a taller screen they stay over the cards, not on them.
+            GameRoom.ByLowerRail(BtnManager_M13.Build().At(Anchor.Center, 150, BtnManager_M13.RowY)),
             M13History.BuildAll().Fill(),
             M13ResultPopup.Build()));
+
+    // The player's portrait comes down with the hand on a taller screen (see M13Places.Drop).
+    static SceneObject OwnSeatByLowerRail(SceneObject room)
+    {
+        GameRoom.ByLowerRail(room.Find("Seats/" + ResourceContainer.playerstring[0])!);
+        return room;
+    }
 
     static SceneObject MyHandBuild()
     {

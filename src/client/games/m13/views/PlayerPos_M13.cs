@@ -37,10 +37,19 @@ public sealed class PlayerPos_M13 : Component
     const float TopFaceUpsBelowFan = 90;
 
     /// <summary>From a top seat's portrait to the middle of its gold or declared word.</summary>
-    const float TopTextAside = 170, TopTextBelow = 50, TopPointsAside = 100;
+    const float TopTextAside = 170, TopTextBelow = 60;
+
+    /// <summary>
+    /// From a top seat's portrait to its points, on the side away from its fan: once the gold shows they rise over it, a
+    /// little below the portrait's middle and the room's corners.
+    /// </summary>
+    const float TopPointsAside = 108, TopPointsBelow = 48;
 
     /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
     const float SideTextAbove = 92;
+
+    /// <summary>From a side seat's fan down to its points, which, raised over the gold, keep under the opened hand's row.</summary>
+    const float SidePointsBelow = 84;
 
     /// <summary>The seat's discards and the cards it took face up fade at the round's result; the history is no longer offered.</summary>
     public void ClearCardPoolsWithAlpha(float seconds)
@@ -70,11 +79,9 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>The seat is done with the round's end: it went out, or it has declared.</summary>
     public bool CheckFinishedOrDisclared => bPlayedFinishEffect || bDisclared;
 
-    bool _waiting;
-    float _nextWaitCheck;
+    /// <summary>The seat's player made a false finish this round: the summary counts their points twice.</summary>
+    public bool bPenalty { get; set; }
 
-    /// <summary>Seconds between two looks at whether the seat's player waits for the next round.</summary>
-    const float WaitCheckSeconds = 0.25f;
     public required PoolTap pool { get; init; }
 
     /// <summary>The cards this seat took face up; the local player's go into the hand.</summary>
@@ -84,7 +91,7 @@ public sealed class PlayerPos_M13 : Component
     public List<Card_M13> discards { get; } = [];
 
     // Over the hand's own points, toward the portrait and short of the player's discards.
-    static readonly Vector3 MyPointsAt = new(M13Places.HandPoints.X - 40, M13Places.HandPoints.Y + 40, 0);
+    static Vector3 MyPointsAt => new(M13Places.HandPoints.X - 40, M13Places.HandPoints.Y + 40, 0);
 
     const float TextFadeTime = 0.3f;
 
@@ -99,7 +106,7 @@ public sealed class PlayerPos_M13 : Component
         new SceneObject($"Seat{roomIdx}",
                 new SceneObject("Result",
                         new SceneObject("Gold", Kit.Label("Text", out var result, TextStyle.Big with { Size = 30 }).Sized(220, 40)).Out(out var goldAt),
-                        new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(120, 40)).Out(out var pointsAt))
+                        new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(90, 36)).Out(out var pointsAt))
                     .With(new ResultText_M13 { text = result, scoreText = score }, out var resultView),
                 Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
                     .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool),
@@ -425,7 +432,7 @@ public sealed class PlayerPos_M13 : Component
     (float X, float Step) OpenRow(int count, int groups)
     {
         var step = OpenStep;
-        var portrait = M13Places.Seats[Place].X;
+        var portrait = M13Places.SeatAt(Place).X;
         const float half = Card_M13.Width * Card_M13.DiscardScale / 2, clear = PortraitRadius + half + PlateClear;
         var gaps = Math.Max(0, groups - 1) * OpenGap;
         var leftward = Place is 3 or 4;
@@ -493,7 +500,6 @@ public sealed class PlayerPos_M13 : Component
     public void SetResultTextOff()
     {
         result.Clear();
-        _waiting = false;
         if (isMe)
             return;
         foreach (var card in cards)
@@ -510,23 +516,12 @@ public sealed class PlayerPos_M13 : Component
     }
 
     /// <summary>A player who sat down during a round blinks as waiting until the next one deals them in.</summary>
-    protected override void OnUpdate()
+    public void SetWaitingText()
     {
-        if ((_nextWaitCheck -= Clock.Delta) > 0)
+        if (isMe)
             return;
-        _nextWaitCheck = WaitCheckSeconds;
-        // An empty chair's avatar has no nick, and nobody waits there. A newcomer waits once seated, beside the name plate,
-        // not while still on the way in or out.
-        var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1, Nick: not "" } player
-            && Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(roomIdx).userPos.Position) < 1
-            && GameManager_M13.CheckUserIsWaiting(player.Nick);
-        if (waiting == _waiting)
-            return;
-        _waiting = waiting;
-        if (waiting)
-            StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Waiting));
-        else
-            result.Clear();
+        result.Clear();
+        result.StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Waiting));
     }
 
     /// <summary>The seat's cards fade away where they lie, each over a timer of its own.</summary>
@@ -545,19 +540,10 @@ public sealed class PlayerPos_M13 : Component
         discards.Clear();
         faceUps?.Clear();
         result.Clear();
-        (bPlayedFinishEffect, bDisclared, _waiting) = (false, false, false);
+        (bPlayedFinishEffect, bDisclared, bPenalty) = (false, false, false);
         DisableExpandButton();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
-        var seatAt = M13Places.Seats[Place];
-        // The local player's gold shows above the portrait, and the points above the hand's own score.
-        // A seat at the top shows it beside its name plate, on the side away from its fan and discards.
-        goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
-            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - TopTextBelow, 0)
-            : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
-        // A top seat's points stand beside its gold, further out, away from the opened hand's second line and below the
-        // room's corners.
-        pointsAt.Position = isMe ? MyPointsAt : seatAt.Y > 200 ? goldAt.Position + new Vector3(seatAt.X > 0 ? TopPointsAside : -TopPointsAside, 0, 0)
-            : new Vector3(Fan.X, Fan.Y - 60, 0);
+        PlaceTexts();
         if (faceUps is not null)
         {
             // Beside the fan, toward the middle of the table. A top seat's fan lies on the rail, so its row comes down onto
@@ -566,6 +552,20 @@ public sealed class PlayerPos_M13 : Component
             var y = Fan.Y > 200 ? Fan.Y - TopFaceUpsBelowFan : Fan.Y;
             faceUps.origin = new Vector3(Fan.X + faceUps.side * FaceUpsFromFan, y, 0);
         }
+    }
+
+    /// <summary>Puts the seat's gold, word and points by its portrait, which for the local player follows the screen's height.</summary>
+    public void PlaceTexts()
+    {
+        var seatAt = M13Places.SeatAt(Place);
+        // The local player's gold shows above the portrait, and the points above the hand's own score.
+        // A seat at the top shows it beside its name plate, on the side away from its fan and discards.
+        goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
+            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - TopTextBelow, 0)
+            : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
+        pointsAt.Position = isMe ? MyPointsAt
+            : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopPointsAside : -TopPointsAside), seatAt.Y - TopPointsBelow, 0)
+            : new Vector3(Fan.X, Fan.Y - SidePointsBelow, 0);
     }
 
     /// <summary>The place of a seat's discards; a tap there opens their whole history.</summary>

@@ -4,7 +4,7 @@ namespace Pelanware.Games.M13.Views.Hand;
 // How the frame lies over its cards.
 public sealed partial class Group_M13
 {
-    const float Padding = 10, LabelLift = 70, LabelWidth = 110;
+    const float Padding = 10, LabelLift = 70, LabelWidth = 110, CoverAlpha = 0.9f;
 
     public Sprite? coverSprRenderer { get; init; }
     public Label? labelText { get; init; }
@@ -15,8 +15,8 @@ public sealed partial class Group_M13
     public static SceneObject Build()
     {
         var built = new SceneObject("Group",
-                Kit.Picture("Cover", Art.CardSlot).Sized(100, Card_M13.Height * Card_M13.HandScale + 2 * Padding)
-                    .Tinted(Palette.Gold with { A = 0.55f }).Out(out Sprite cover),
+                Kit.Picture("Cover", Art.MeldFrame).Sized(100, Card_M13.Height * Card_M13.HandScale + 2 * Padding)
+                    .Tinted(Palette.Gold with { A = CoverAlpha }).Out(out Sprite cover),
                 Kit.Pill("Label", out var label, height: 26).At(0, LabelLift).Sized(LabelWidth, 26).With(new HitArea()).Out(out var grip))
             .With(new AlphaGroup(), out var look)
             .With(new Group_M13 { coverSprRenderer = cover, labelText = label, look = look }, out var group);
@@ -33,17 +33,17 @@ public sealed partial class Group_M13
         var width = right - left + Card_M13.Width * Card_M13.HandScale + 2 * Padding;
         Owner.Position = new Vector3((left + right) / 2, hand.leftCardPos.Y, 0);
         coverSprRenderer.Owner.SizeDelta = new Vector2(width, coverSprRenderer.Owner.SizeDelta.Y);
-        coverSprRenderer.Tint = (Type == Protocol.M13.EM13GROUP.SEQUENCE ? Palette.Jade : Palette.Gold) with { A = 0.6f };
+        coverSprRenderer.Tint = (Type == Protocol.M13.EM13GROUP.SEQUENCE ? Palette.Jade : Palette.Gold) with { A = CoverAlpha };
         labelText.Text = STM.Get(Type == Protocol.M13.EM13GROUP.SEQUENCE ? "GT_M13_SEQUENCE" : "GT_M13_SET");
-        Owner.Sorted(Layer.World, 19 + info.cards[0].HandIndex * GameManager_M13.cardSortingOrderDiff);
+        // The cover lies over the meld's cards, under the card in the slot after its right end, which overlaps it.
+        var coverOrder = (rightEnd.Owner.SortOrder ?? 0) + GameManager_M13.cardSortingOrderDiff - 1;
+        Owner.Sorted(Layer.World, coverOrder);
         // The label stays above the meld's own cards, so that a raised meld can still be put down by it. A card of the meld
         // raised alone reaches up to the label: the label stands aside over the rest of the meld where it fits, and lies
         // under the card where it does not, so that the card reads whole and takes the press that puts it down.
         var raised = hand.selectedGroup == this ? null : info.cards.Find(card => card.selected || card.dragging);
         var grip = labelText.Owner.Parent!;
-        grip.Sorted(Layer.World, raised is null
-            ? 19 + (LastIndex + 1) * GameManager_M13.cardSortingOrderDiff
-            : (raised.Owner.SortOrder ?? 0) - 1);
+        grip.Sorted(Layer.World, raised is null ? coverOrder + 1 : (raised.Owner.SortOrder ?? 0) - 1);
         var middle = (left + right) / 2;
         grip.LocalPosition = new Vector3((raised is null ? middle : LabelBeside(raised.Owner.Position.X, left, right, middle)) - middle, LabelLift, 0);
     }

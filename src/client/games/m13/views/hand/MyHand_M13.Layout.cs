@@ -94,6 +94,21 @@ public sealed partial class MyHand_M13
         Relayout(0.2f);
     }
 
+    // How far the hand stood below its place when it was last laid out (see M13Places.Drop).
+    float _laidDrop;
+
+    /// <summary>On a window made taller or shorter, the hand, its points and the player's texts follow the table's lower edge.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (_laidDrop == M13Places.Drop)
+            return;
+        _laidDrop = M13Places.Drop;
+        if (scoreLabel?.Owner.Parent is { } points)
+            points.Position = new Vector3(M13Places.HandPoints, 0);
+        Relayout(null);
+        GameManager_M13.Seat(0).PlaceTexts();
+    }
+
     /// <summary>Moves every card to its slot, the held one raised.</summary>
     public void Relayout(TimeContainer? time, Card_M13? except = null)
     {

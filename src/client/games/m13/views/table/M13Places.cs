@@ -28,10 +28,21 @@ public static class M13Places
     /// stand beside the chat buttons as at every table and on a wide screen lie level with the hand; the last reaches
     /// toward the screen's edge.
     /// </summary>
-    public static readonly Vector2 HandLeft = new(-180, -262), HandRight = new(560, -262);
+    public static Vector2 HandLeft => new(-180, -262 - Drop);
+    public static Vector2 HandRight => new(560, -262 - Drop);
 
     /// <summary>The hand's points with the boxes of the cards taken face up, beside the player's name plate, over the words of the automatic play.</summary>
-    public static readonly Vector2 HandPoints = new(-404, -214);
+    public static Vector2 HandPoints => new(-404, -214 - Drop);
+
+    /// <summary>
+    /// How far the player's own corner (the seat, the hand with its points, the buttons over it) lies below its place on a
+    /// screen taller than the design's: it comes down with the table's lower rail, so that no wide bare band is left under
+    /// the hand, and the rest of the table keeps its places.
+    /// </summary>
+    public static float Drop => GameRoom.LowerRailDrop;
+
+    /// <summary>Where a place's portrait stands now.</summary>
+    public static Vector2 SeatAt(int place) => place == 0 ? Seats[0] - new Vector2(0, Drop) : Seats[place];
 
     public static int PlaceOf(int roomIdx) => roomIdx == 2 && GameUtils.st_maxPlayer == 2 ? TopGuest : roomIdx;
 }

@@ -3,8 +3,11 @@ namespace Pelanware.Games.M13.Views.Table;
 /// <summary>The title over the table while the tax is played for.</summary>
 public sealed class TaxMoneyTitle_M13 : M13PhaseTitle
 {
-    /// <summary>Between the pile and the name plate of a guest seated at the top of a table of two.</summary>
-    public static readonly Vector2 Place = new(0, 128);
+    /// <summary>
+    /// On the rail between the top seats, over the cards that they show for the tax and under the jackpot, so that every
+    /// seat's tax cards and the pile stay in view.
+    /// </summary>
+    public static readonly Vector2 Place = new(0, 242);
 
     static readonly Rig _title = TitleRig("GT_M13_TAX_GAME");
 
