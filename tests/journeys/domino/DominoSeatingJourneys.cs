@@ -85,4 +85,24 @@ public class DominoSeatingJourneys
         Assert.Equal(total, seat.moneyText.Text);
         game.ExpectBareDominoTable();
     });
+
+    [Fact]
+    public void A_jackpot_holder_who_leaves_takes_the_portrait_at_the_jackpot_away() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 4);
+        var (table, jackpots) = (game.Table(), game.StandIn.Get<Jackpots>());
+        jackpots.PotOf(table).Percent = 95;
+        game.PlayRounds(1).WaitFor("JackpotOpening/Title");
+        var holder = jackpots.HolderAt(table)!;
+        Assert.NotEqual(game.MySeat(), holder);
+        var idx = GameUtils.ConvertToRoomIdx(holder.Serial);
+        game.WaitUntil(() => ResourcePool.Find<JackpotPortrait>(portrait => portrait.roomIdx == idx) is not null, 10, "the holder's portrait at the jackpot");
+        table.RequestLeave(holder);
+        var avatar = GamePlayer.At(idx)!;
+        // Before the avatar slides away, the portrait at the jackpot is on its way back.
+        game.WaitUntil(() => avatar.Nick != holder.Nick || !ResourcePool.GetAll<JackpotPortrait>().Any(portrait => portrait.IsStaying), 120,
+            "the holder leaving");
+        Assert.Equal(holder.Nick, avatar.Nick);
+        game.WaitUntil(() => avatar.Nick != holder.Nick, 3, "the holder gone");
+    });
 }
