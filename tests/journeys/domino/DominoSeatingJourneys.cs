@@ -48,6 +48,15 @@ public class DominoSeatingJourneys
         Assert.InRange(glint.Alpha, 0.2f, 0.8f);
         game.Run(1).Do(() => Assert.Equal(1, glint.Alpha)).Run(1.2);
         Assert.False(glint.Owner.ActiveSelf);
+        // A pass sign hides no part of its player's portrait, the player's own larger one included.
+        foreach (var idx in new[] { 0, 2 })
+        {
+            var sign = Domino_GameMain.Seat(idx).m_SpinePass;
+            game.Do(() => sign.SetActive(true)).RunFrames(1);
+            var (plate, face) = (game.BoundsOf($"DominoSeat{idx}/Pass"), game.BoundsOf($"Room/Seats/Avatars/Avatar{idx}/Portrait"));
+            Assert.True(plate.Intersect(face).IsEmpty, $"seat {idx}'s pass sign at {plate} covers its portrait at {face}");
+            game.Do(() => sign.SetActive(false));
+        }
 
         // The draw for the lead cuts the glint short.
         game.Do(() => sparkle.LogoAppear(1)).Run(0.2).Do(() => TimeContainer.ContainClear(Domino_TitleSparkle.LogoTimer)).Run(0.1)

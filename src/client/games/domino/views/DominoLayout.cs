@@ -20,6 +20,9 @@ static class DominoLayout
         (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),
     ];
 
+    /// <summary>Design pixels from the player's own portrait, which the room draws larger, up to the middle of the pass sign.</summary>
+    const float PassAboveOwn = 84;
+
     /// <summary>Round the room's turn ring, which runs just outside the portrait.</summary>
     const float SunRingSize = 150;
 
@@ -49,7 +52,7 @@ static class DominoLayout
                 Kit.Label("Money", out var money, _money).Sized(180, 32).At(0, -36).Inactive()).At(labelsAt),
             Kit.Box("Pass", 150, 56,
                 Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : 58)).Inactive().Out(out var pass),
+                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : isMe ? PassAboveOwn : 58)).Inactive().Out(out var pass),
             Kit.Box("Domino", 220, 80,
                 Kit.Picture("Rays", Art.Rays).Sized(260, 260).Tinted(Palette.Amber with { A = 0.7f }),
                 Kit.Label("Text", "GT_DOMINO_CALL", TextStyle.Banner with { Size = 48 }).Fill()).At(portrait + new Vector2(0, below ? -150 : 110)).Inactive()
