@@ -547,7 +547,7 @@ public class M13TableJourneys
             ExpectWaiting(waiter);
         });
         // The player comes in after: the chairs say who waits, and the player waits as well, as the others see.
-        GoToTheTable(game, table!).Run(1.5);
+        GoToTheTable(game, table!).Run(1.5).Shot("m13-waiting-from-the-chairs", after: 0);
         ExpectWaiting(waiter);
         var me = game.Account().Nick;
         her.Do(_ => ExpectWaiting(waiter, me));
