@@ -310,15 +310,29 @@ public class M13TableJourneys
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
+        // Every card dropped is one once taken face up, as the server's record may say.
+        script.Replace<R_08_DROP_CARD>(drop =>
+        {
+            drop.stCARD.nSTATE = 2;
+            return drop;
+        }, times: 1000);
         // The server names the second card of every history as one its dropper had taken face up: the player's own history
         // tints it, another seat's does not.
+        var emptied = false;
         script.Replace<R_08_CARD_DROPLIST>(list =>
         {
-            list.lCARDS[1].nSTATE = (int)EM13CARDSTATE.FACEDUP;
+            if (emptied)
+                list.lCARDS.Clear();
+            else
+                list.lCARDS[1].nSTATE = (int)EM13CARDSTATE.FACEDUP;
             return list;
         }, times: int.MaxValue);
         // A pool that shows all its cards offers no history.
         game.WaitUntil(() => bot.discards.Count == 3, 120).Run(0.5);
+        // Only the player's own discards show the face-up mark.
+        Assert.All(bot.discards, card => Assert.False(card.faceUpRenderer.ActiveInHierarchy, $"{card} marked face up"));
+        Assert.All(GameManager_M13.Seat(0).discards, card => Assert.True(card.faceUpRenderer.ActiveInHierarchy, $"{card} not marked face up"));
+        Assert.NotEmpty(GameManager_M13.Seat(0).discards);
         game.ExpectAbsent($"Seat{idx}/Pool/Mark");
         Assert.All(bot.discards, card => Assert.True(card.Owner.ActiveSelf));
         Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Select(card => card.Owner.Position));
@@ -374,6 +388,16 @@ public class M13TableJourneys
         game.Tap("History0/Panel/Close").WaitUntilGone("History0/Panel");
 
         // Opened again, a tap on the table beside it closes it too.
+        game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Tap(new Vector2(0, -180)).WaitUntilGone($"History{idx}/Panel");
+        game.WaitFor($"Seat{idx}/Pool/Mark");
+
+        // A history that comes back empty opens nothing, and the mark still offers it; asked again, it opens.
+        emptied = true;
+        var before = script.Received<S_08_REQ_DROPLIST>().Count;
+        game.Tap($"Seat{idx}/Pool").Run(0.5);
+        Assert.Equal(before + 1, script.Received<S_08_REQ_DROPLIST>().Count);
+        game.ExpectAbsent($"History{idx}/Panel").WaitFor($"Seat{idx}/Pool/Mark");
+        emptied = false;
         game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Tap(new Vector2(0, -180)).WaitUntilGone($"History{idx}/Panel");
         game.WaitFor($"Seat{idx}/Pool/Mark");
 
@@ -547,7 +571,7 @@ public class M13TableJourneys
             ExpectWaiting(waiter);
         });
         // The player comes in after: the chairs say who waits, and the player waits as well, as the others see.
-        GoToTheTable(game, table!).Run(1.5);
+        GoToTheTable(game, table!).Run(1.5).Shot("m13-waiting-from-the-chairs", after: 0);
         ExpectWaiting(waiter);
         var me = game.Account().Nick;
         her.Do(_ => ExpectWaiting(waiter, me));

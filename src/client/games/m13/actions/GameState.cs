@@ -166,6 +166,8 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         GameManager_M13.MoneyScore.SetScore(user.stSCR.nMCARD_SCORE);
         var sortable = Within(s, IS_FIRST_DROP_END, IS_MOD_CARD_END) && user.nFINISH == 0;
         buttons.SetButton(EM13BUTTON._BTN_AUTOGROUP, sortable ? BtnManager_M13.Usable : BtnManager_M13.Shown);
+        // The player is in the round, and waits no longer.
+        ResourceContainer.Get<ReadyText>().SetReady(false);
     }
 
     /// <summary>

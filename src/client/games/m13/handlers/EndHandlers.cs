@@ -39,7 +39,12 @@ public sealed class M13_ModSec : PacketHandler<R_08_MOD_SEC>
 [GameHandler]
 public sealed class M13_ModEnd : PacketHandler<R_08_MOD_END>
 {
-    protected override void Handle(R_08_MOD_END message) => ActionPlayer.Play(new ModEnd(message));
+    // Nobody at this table is heard declaring for a player without a seat here.
+    protected override void Handle(R_08_MOD_END message)
+    {
+        if (GameManager_M13.SeatOf(message.stUSER) is not null)
+            ActionPlayer.Play(new ModEnd(message));
+    }
 }
 
 /// <summary>Every hand is laid open with its points.</summary>
