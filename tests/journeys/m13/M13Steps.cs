@@ -308,6 +308,16 @@ public static class M13Steps
     }
 
     /// <summary>Notes when each effect starts, on the table's effect channels and on the one that can be stopped.</summary>
+    /// <summary>Notes a value in every frame's late update, from when it is attached.</summary>
+    public sealed class Trail : Component
+    {
+        public required Func<float> Read { get; init; }
+
+        public List<float> Seen { get; } = [];
+
+        protected internal override void OnLateUpdate() => Seen.Add(Read());
+    }
+
     public sealed class SoundLog : Component
     {
         readonly Dictionary<SoundChannel, (SoundClip? Clip, bool Playing)> _was = [];

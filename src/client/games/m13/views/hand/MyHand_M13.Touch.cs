@@ -77,7 +77,26 @@ public sealed partial class MyHand_M13
         var card = cardList[idx];
         card.selected = true;
         Sound.Instance.EffPlay("M13_CARD_SELECT");
-        CC.Move(card, GetCardPos(idx) + new Vector3(0, SelectHeight, 0), 0.12f);
+        CC.Move(card, GetCardPos(idx) + new Vector3(0, SelectHeight, 0), new TimeContainer(RaiseId, SelectTime));
+        JokboGroupableEffect(GetHighestJokboCardContainsSelectedCard());
+        EnableButtonOnSelectedCard();
+    }
+
+    // Seconds that a card takes to rise when it is held; its timer is one of the hand's "Card" timers.
+    const float SelectTime = 0.12f;
+    const string RaiseId = "Card";
+
+    /// <summary>
+    /// Settles the raise as a drag begins, so that the card follows the finger from the first frame rather than rising at its
+    /// slot: the hand's card motions and lights end at once, the card stands raised, and its meld is lit again.
+    /// </summary>
+    void EndSelectCard(Card_M13 card)
+    {
+        if (cardList.IndexOf(card) != selectedCardIndex)
+            return;
+        TimeContainer.Clear(RaiseId);
+        TimeContainer.Clear(CardEffId);
+        card.Owner.Position = card.Owner.Position with { Y = leftCardPos.Y + SelectHeight };
         JokboGroupableEffect(GetHighestJokboCardContainsSelectedCard());
         EnableButtonOnSelectedCard();
     }
@@ -138,6 +157,7 @@ public sealed partial class MyHand_M13
             return;
         if (SelectedCard != card)
             SelectCard(cardList.IndexOf(card));
+        EndSelectCard(card);
         card.dragging = true;
         HideCardMoveErrorMsg(GetGroupOfCard(card));
         SortOrders();
