@@ -136,7 +136,7 @@ public sealed class PlayerPos_M13 : Component
     public Vector3 FanMiddle => new(Fan, 0);
 
     public Vector3 FanPosition(int i, int count) =>
-        new(Fan.X + (i - (count - 1) / 2f) * FanStep * (Fan.X > 0 ? 1 : 1), Fan.Y, 0);
+        new(Fan.X + (i - (count - 1) / 2f) * FanStep, Fan.Y, 0);
 
     public Vector3 DiscardPosition(int i) => new(DiscardAt.X + Math.Min(i, DiscardsShown - 1) * DiscardStep, DiscardAt.Y, 0);
 
