@@ -34,6 +34,7 @@ public static class Stage
         Persistent = SceneObject.NewRoot("Persistent");
         QuitRequested = false;
         Clock.Reset(time);
+        Settings.AwaitWrites();
         Rest.Reset();
         Ambient.Reset();
         Input.Reset();
@@ -100,7 +101,7 @@ public static class Stage
         Scheduler.Run(Phase.EndOfFrame);
         RunDestructions();
         Pictures.SweepIfSettled();
-        Settings.Save();
+        Settings.SaveInBackground();
         Rest.EndFrame(changed);
         FrameCost.Mark(FramePhase.EndOfFrame);
     }
@@ -153,6 +154,8 @@ public static class Stage
 
     static void RunDestructions()
     {
+        if (_doomedObjects.Count > 0)
+            FrameCost.Note("objects destroyed");
         // By index: a destroyed hook may doom more.
         for (var i = 0; i < _doomedObjects.Count; i++)
             _doomedObjects[i].DestroyNow();

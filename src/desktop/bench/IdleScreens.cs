@@ -10,7 +10,8 @@ namespace Pelanware.Desktop.Bench;
 /// <summary>
 /// Goes as a new guest from the terms to the main screen, a lobby and a table that waits between actions, and prints what
 /// the window costs on each while nobody touches it: processor seconds a second, and resident memory. The main screen is
-/// measured again once its ambient motion has come to rest.
+/// measured again once its ambient motion has come to rest. What the main screen's popups built ahead cost, once, is told
+/// apart from what the screen costs while it shows its loops.
 /// </summary>
 static class IdleScreens
 {
@@ -61,7 +62,14 @@ static class IdleScreens
         Reach(driver, "MainView/Shop");
         // From the guest's choice to the main screen that answers a tap.
         Console.WriteLine($"main_answers_ms: {toMain.ElapsedMilliseconds}");
-        Watch(window, "main");
+        var (ahead, processor) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        if (!driver.RunUntil(() => !PopupManager.IsBuildingAhead, Patience))
+            throw new DriverException("The main screen's popups were not built ahead.");
+        var (aheadSeconds, aheadProcessor) = (ahead.Elapsed.TotalSeconds, (Environment.CpuUsage.TotalTime - processor).TotalSeconds);
+        var cores = Watch(window, "main");
+        // Beyond what the screen would have cost in that time; the wait before the first is in it.
+        Console.WriteLine($"main_ahead_ms: {aheadSeconds * 1000:0}");
+        Console.WriteLine($"main_ahead_cpu_ms: {(aheadProcessor - cores * aheadSeconds) * 1000:0}");
         // And once its ambient motion has come to rest for want of input.
         driver.RunUntil(() => Ambient.IsResting, Patience);
         Watch(window, "main_rested");
@@ -76,7 +84,8 @@ static class IdleScreens
     }
 
     /// <summary>Lets the screen settle, then runs its frames for some seconds of the wall clock.</summary>
-    static void Watch(WindowHost window, string screen)
+    /// <returns>The processor seconds a second.</returns>
+    static double Watch(WindowHost window, string screen)
     {
         using var process = Process.GetCurrentProcess();
         for (var settled = Stopwatch.StartNew(); settled.Elapsed.TotalSeconds < Settling;)
@@ -101,6 +110,7 @@ static class IdleScreens
         Console.WriteLine($"{screen}_painted_share: {(painted == 0 ? 0 : shares / painted / screenArea):0.###}");
         Console.WriteLine($"{screen}_rss_mb: {process.WorkingSet64 >> 20}");
         Console.WriteLine($"{screen}_heap_mb: {GC.GetGCMemoryInfo().HeapSizeBytes >> 20}");
+        return cores;
     }
 
     static void Reach(Driver driver, string path)

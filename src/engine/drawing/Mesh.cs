@@ -5,10 +5,13 @@ public sealed class Mesh
 {
     /// <param name="uvs">Fractions of the picture, from its bottom left corner.</param>
     /// <param name="triangles">Three vertex numbers each.</param>
-    public Mesh(string name, Vector3[] vertices, Vector2[] uvs, int[] triangles, Color[] colors)
+    /// <param name="columns">See <see cref="Columns"/>.</param>
+    public Mesh(string name, Vector3[] vertices, Vector2[] uvs, int[] triangles, Color[] colors, int columns = 0)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(vertices.Length, ushort.MaxValue);
-        (Name, Vertices, Uvs, Triangles, Colors) = (name, vertices, uvs, triangles, colors);
+        if (columns > 0 && (vertices.Length % (4 * columns) != 0 || triangles.Length != vertices.Length / 4 * 6))
+            throw new ArgumentException($"{vertices.Length} vertices and {triangles.Length} corners are no grid of {columns} columns.");
+        (Name, Vertices, Uvs, Triangles, Colors, Columns) = (name, vertices, uvs, triangles, colors, columns);
         Normals = new Vector3[vertices.Length];
         for (var i = 0; i < triangles.Length; i += 3)
         {
@@ -26,6 +29,12 @@ public sealed class Mesh
     public Vector2[] Uvs { get; }
     public int[] Triangles { get; }
     public Color[] Colors { get; }
+
+    /// <summary>
+    /// Of a grid, the cells in a row; else 0. A grid's cells come row after row, each as four vertices of its own (bottom
+    /// left, bottom right, top left, top right) and the two triangles (0, 2, 1) and (1, 2, 3) of them.
+    /// </summary>
+    public int Columns { get; }
 
     /// <summary>For each vertex, the direction in which its front faces.</summary>
     public Vector3[] Normals { get; }

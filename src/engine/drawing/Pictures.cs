@@ -63,6 +63,7 @@ public static partial class Pictures
     {
         if (_sceneStart < 0 || Clock.UnscaledTime < _sweepAt)
             return;
+        FrameCost.Note("art of earlier scenes let go of");
         var released = false;
         foreach (var picture in _byName.Values)
             released |= picture?.Release(_sceneStart) == true;

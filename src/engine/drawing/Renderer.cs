@@ -15,7 +15,7 @@ static class Renderer
 
     static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
     static readonly List<(TextImage Image, float Scale)> _texts = [];
-    static readonly ParallelOptions _painters = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
+    static readonly int _painters = Math.Min(Environment.ProcessorCount, 8);
 
     // Finds whether anything changed on a canvas whose pixels are painted whole, so that a frame without change paints nothing.
     static readonly Damage _unkept = new();
@@ -160,10 +160,10 @@ static class Renderer
             {
                 foreach (var _ in _texts)
                     FrameCost.Note("a text painted");
-                Parallel.For(0, _texts.Count, _painters, static i => _texts[i].Image.Repaint(_texts[i].Scale));
+                SharedWork.Run(_texts.Count, _painters - 1, static i => _texts[i].Image.Repaint(_texts[i].Scale));
             }
         }
-        catch (AggregateException)
+        catch (Exception)
         {
             // Those left unpainted are painted as they are drawn, which tells of a fault with the visual's name.
         }

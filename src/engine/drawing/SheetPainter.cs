@@ -28,7 +28,9 @@ sealed class SheetPainter : IDisposable
     Vector2[] _points = [], _moved = [], _texels = [];
     SKColor[] _colors = [];
     float[] _lifts = [];
-    ushort[] _foldCorners = [];
+    // The sign of the side that each triangle shows.
+    float[] _triangleSides = [];
+    ushort[] _foldCorners = [], _coarse = [];
 
     /// <param name="normals">In the sheet's own space; they are turned to the view here.</param>
     /// <param name="size">Of the flat sheet, in design pixels.</param>
@@ -86,7 +88,8 @@ sealed class SheetPainter : IDisposable
         if (_front.Corners.Length != mesh.Triangles.Length)
         {
             var corners = mesh.Triangles.Length;
-            (_front.Corners, _back.Corners, _foldCorners) = (new ushort[corners], new ushort[corners], new ushort[corners]);
+            (_front.Corners, _back.Corners) = (new ushort[corners], new ushort[corners]);
+            (_foldCorners, _coarse, _triangleSides) = (new ushort[corners], new ushort[corners], new float[corners / 3]);
         }
     }
 
@@ -140,6 +143,7 @@ sealed class SheetPainter : IDisposable
             var side = Vector2.Cross(_points[triangles[i + 1]] - first, _points[triangles[i + 2]] - first) < 0 ? _front : _back;
             foreach (var corner in triangles.AsSpan(i, 3))
                 side.Corners[side.Count++] = (ushort)corner;
+            _triangleSides[i / 3] = side.Sign;
         }
     }
 
@@ -158,7 +162,7 @@ sealed class SheetPainter : IDisposable
             var alpha = SmoothStep(inside.X) * SmoothStep(inside.Y) * SmoothStep((-side.Sign * normals[i].Z - 0.4f) / 0.6f);
             _colors[i] = new SKColor(0, 0, 0, (byte)(255 * ShadowAlpha * alpha));
         }
-        Triangles.Draw(context.Canvas, _moved, [], _colors, side.Triangles, context.FillPaint(Color.White));
+        Triangles.Draw(context.Canvas, _moved, [], _colors, Coarsen(mesh, side, _moved), context.FillPaint(Color.White));
     }
 
     void PaintPicture(in DrawContext context, Side side, Mesh mesh, Vector3[] normals, Vector2 size, Picture picture, Color tint)
@@ -180,7 +184,7 @@ sealed class SheetPainter : IDisposable
             _colors[i] = (mesh.Colors[i] * new Color(lit * tint.R, lit * tint.G, lit * tint.B)).ToSkia();
         }
         SmoothFold(context, side, normals);
-        PaintTextured(context, side, _points, side.Triangles);
+        PaintTextured(context, side, _points, Coarsen(mesh, side, _points));
     }
 
     /// <summary>Softens the fold's outline with fainter copies of its triangles, each a part of a pixel further out.</summary>
@@ -210,6 +214,72 @@ sealed class SheetPainter : IDisposable
         paint.Shader = side.Shader;
         Triangles.Draw(context.Canvas, points, _texels, _colors, corners, paint);
         paint.Shader = null;
+    }
+
+    /// <summary>
+    /// The side's triangles, where the cells of a grid's row that lie flat side by side are drawn as one: each triangle costs
+    /// the painter far more than its pixels, and most of a sheet lies flat while a corner of it is lifted.
+    /// </summary>
+    /// <remarks>
+    /// In a run of cells the points step alike from cell to cell and the colours stay the same, so that two triangles across
+    /// it give every pixel what the cells' own would.
+    /// </remarks>
+    ReadOnlySpan<ushort> Coarsen(Mesh mesh, Side side, Vector2[] points)
+    {
+        var columns = mesh.Columns;
+        if (columns == 0)
+            return side.Triangles;
+        var count = 0;
+        var cells = mesh.Vertices.Length / 4;
+        for (var row = 0; row < cells; row += columns)
+        {
+            for (var cell = row; cell < row + columns;)
+            {
+                if (!IsOn(side, cell))
+                {
+                    // A cell folded across itself shows each side one of its triangles.
+                    for (var corner = 6 * cell; corner < 6 * cell + 6; corner++)
+                    {
+                        if (_triangleSides[corner / 3] == side.Sign)
+                            _coarse[count++] = (ushort)mesh.Triangles[corner];
+                    }
+                    cell++;
+                    continue;
+                }
+                var last = cell;
+                while (last + 1 < row + columns && IsOn(side, last + 1) && Continues(cell, last + 1, points))
+                    last++;
+                var (first, end) = (4 * cell, 4 * last);
+                foreach (var corner in (ReadOnlySpan<int>)[first, first + 2, end + 1, end + 1, first + 2, end + 3])
+                    _coarse[count++] = (ushort)corner;
+                cell = last + 1;
+            }
+        }
+        return _coarse.AsSpan(0, count);
+    }
+
+    bool IsOn(Side side, int cell) => _triangleSides[2 * cell] == side.Sign && _triangleSides[2 * cell + 1] == side.Sign;
+
+    /// <summary>
+    /// Whether a cell has the first one's shape and colour, moved along by a whole number of its widths. Texels need no
+    /// looking at, since they are a grid's own: what stretches the picture over a run is its points.
+    /// </summary>
+    bool Continues(int start, int cell, Vector2[] points)
+    {
+        const float Apart = 1e-3f;
+        var (first, next) = (4 * start, 4 * cell);
+        var colour = _colors[first];
+        for (var corner = 0; corner < 4; corner++)
+        {
+            if (_colors[next + corner] != colour || _colors[first + corner] != colour)
+                return false;
+        }
+        var (across, up) = (points[first + 1] - points[first], points[first + 2] - points[first]);
+        var along = points[first] + (cell - start) * across;
+        return Near(points[next], along) && Near(points[next + 1], along + across) && Near(points[next + 2], along + up)
+            && Near(points[next + 3], along + across + up) && Near(points[first + 3], points[first] + across + up);
+
+        static bool Near(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) <= Apart * Apart;
     }
 
     /// <summary>The triangles that show the viewer one side of the sheet.</summary>

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Pelanware.Engine.Platform;
 
-/// <summary>Stored key-value settings. Changes reach the disk at the end of their frame, or at <see cref="Save"/>.</summary>
+/// <summary>
+/// Stored key-value settings. The changes of a frame go to the disk at its end, on a writer thread, or at once at
+/// <see cref="Save"/>.
+/// </summary>
 public static class Settings
 {
     static readonly JsonSerializerOptions _format = new() { WriteIndented = true };
@@ -11,6 +14,8 @@ public static class Settings
     static Dictionary<string, string> _values = [];
     static string? _file;
     static bool _changed;
+    static readonly Lock _queueLock = new(), _diskLock = new();
+    static (string File, byte[] Content)? _queued;
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
@@ -35,24 +40,65 @@ public static class Settings
         _values.Clear();
     }
 
-    /// <summary>Writes the changes now. If the disk refuses, that is logged and they go with the next change.</summary>
+    /// <summary>
+    /// Writes the changes now, after any write still under way. If the disk refuses, that is logged and they go with the
+    /// next change.
+    /// </summary>
     public static void Save()
     {
+        Queue();
+        WriteQueued();
+    }
+
+    /// <summary>
+    /// Hands the changes to a writer of their own, so that the frame goes on while the disk makes them safe: a busy disk can
+    /// take a tenth of a second and more to do so.
+    /// </summary>
+    internal static void SaveInBackground()
+    {
+        if (Queue())
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => WriteQueued(), null);
+    }
+
+    /// <summary>Waits until what was handed to the writer is on the disk.</summary>
+    public static void AwaitWrites() => WriteQueued();
+
+    // Only the latest content waits to be written, and a writer takes it under the disk's lock: no write overtakes a later one.
+    static bool Queue()
+    {
         if (!_changed || _file is null)
-            return;
+            return false;
         _changed = false;
-        try
+        FrameCost.Note("settings queued for writing");
+        var content = JsonSerializer.SerializeToUtf8Bytes(_values, _format);
+        lock (_queueLock)
+            _queued = (_file, content);
+        return true;
+    }
+
+    static void WriteQueued()
+    {
+        lock (_diskLock)
         {
-            AtomicFile.Write(_file, JsonSerializer.SerializeToUtf8Bytes(_values, _format));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The settings could not be saved: {error.Message}");
+            (string File, byte[] Content)? queued;
+            lock (_queueLock)
+                (queued, _queued) = (_queued, null);
+            if (queued is not { } taken)
+                return;
+            try
+            {
+                AtomicFile.Write(taken.File, taken.Content);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The settings could not be saved: {error.Message}");
+            }
         }
     }
 
     internal static void Load(string file)
     {
+        AwaitWrites();
         _file = file;
         _values = [];
         _changed = false;

@@ -22,6 +22,7 @@ public sealed class WebRequest : IWaitable
     WebTransfer? _transfer;
     WebAnswer _answer = new();
     string? _pictureName;
+    Func<byte[], object?>? _reader;
     long _received;
     double _lastHeard;
 
@@ -62,7 +63,11 @@ public sealed class WebRequest : IWaitable
     /// The answer as a picture, when <see cref="DecodingPicture"/> asked for it; null after a failure and for a file that is
     /// no picture.
     /// </summary>
-    public BitmapPicture? Picture => _answer.Picture;
+    public BitmapPicture? Picture => _answer.Read as BitmapPicture;
+
+    /// <summary>What the reader given to <see cref="ReadingWith"/> made of the answer; null after a failure.</summary>
+    public object? Read => _answer.Read;
+
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
     public static WebRequest Get(string url) => new(HttpMethod.Get, url);
@@ -94,6 +99,18 @@ public sealed class WebRequest : IWaitable
         if (_transfer is not null)
             throw new InvalidOperationException("The request has been sent already.");
         _pictureName = name;
+        return ReadingWith(body => BitmapPicture.Decode(name, body));
+    }
+
+    /// <summary>
+    /// Has a successful answer read on the transfer's thread, as <see cref="Read"/>, before it is published: for answers that
+    /// take a frame's time or more to read. A reader that throws makes the request fail. Before it is sent.
+    /// </summary>
+    public WebRequest ReadingWith(Func<byte[], object?> reader)
+    {
+        if (_transfer is not null)
+            throw new InvalidOperationException("The request has been sent already.");
+        _reader = reader;
         return this;
     }
 
@@ -102,7 +119,7 @@ public sealed class WebRequest : IWaitable
         if (_transfer is not null || IsDone)
             return this;
         _lastHeard = Clock.UnscaledTime;
-        _transfer = new WebTransfer(_method, Url, [.. Headers], _content, MaxBytes, _pictureName);
+        _transfer = new WebTransfer(_method, Url, [.. Headers], _content, MaxBytes, _reader);
         _open.Add(this);
         if (!Stepped)
             _transfer.Start();

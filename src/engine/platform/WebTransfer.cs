@@ -9,16 +9,16 @@ sealed class WebAnswer
     public string? Error { get; init; }
     public byte[] Body { get; init; } = [];
 
-    /// <summary>The body decoded on the transfer's thread, when the request asked for a picture.</summary>
-    public BitmapPicture? Picture { get; set; }
+    /// <summary>The body read on the transfer's thread, when the request asked for it to be.</summary>
+    public object? Read { get; set; }
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 }
 
 /// <summary>The part of a <see cref="WebRequest"/> that runs off the main thread.</summary>
-/// <param name="pictureName">Set to have a successful answer decoded as a picture of that name before it is published.</param>
+/// <param name="reader">Set to have a successful answer read, as a picture or a page, before it is published.</param>
 sealed class WebTransfer(
     HttpMethod method, string url, KeyValuePair<string, string>[] headers, HttpContent? content, int maxBytes,
-    string? pictureName)
+    Func<byte[], object?>? reader)
 {
     // The handler checks certificates, and follows no redirect from https to http.
     static readonly HttpClient _client = new(new SocketsHttpHandler { UseCookies = false, Proxy = new SystemProxy() })
@@ -57,8 +57,8 @@ sealed class WebTransfer(
                 request.Headers.Add(name, value);
             var answer = await Fetch(request);
             // A large photo takes a frame's time or more to decode, which the main thread cannot spare.
-            if (pictureName is not null && answer.Error is null)
-                answer.Picture = BitmapPicture.Decode(pictureName, answer.Body);
+            if (reader is not null && answer.Error is null)
+                answer.Read = reader(answer.Body);
             _answer = answer;
         }
         catch (Exception error)

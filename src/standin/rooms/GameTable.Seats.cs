@@ -81,7 +81,7 @@ public abstract partial class GameTable
         seat.Send(
             new R_97_CONNECT_OK { nCHLVL = channel.Level, szCHNNAME = seat.Text(channel.English, channel.Myanmar) },
             Welcome(seat),
-            new R_97_CHAIRSTATE { lCHAIRS = [.. _chairs.Select((taken, serial) => taken?.Chair ?? EmptyChair(serial))] },
+            new R_97_CHAIRSTATE { lCHAIRS = [.. _chairs.Select((taken, serial) => taken is null ? EmptyChair(serial) : ChairOf(taken))] },
             // The player's own avatar waits off the table until it is announced like any other.
             Arrival(seat));
         _server.OnJoined(seat);
@@ -102,6 +102,9 @@ public abstract partial class GameTable
 
     /// <summary>A player has been told that automatic play is now on, or off.</summary>
     protected virtual void OnAutoSwitched(Seat seat) { }
+
+    /// <summary>A taken chair as a newcomer is shown it.</summary>
+    protected virtual stCHAIR ChairOf(Seat seat) => seat.Chair;
 
     /// <summary>False keeps a seat that the game needs beyond the round, such as a banker's.</summary>
     protected virtual bool MayLeave(Seat seat) => true;

@@ -58,8 +58,7 @@ static class BannerRoutes
             Write(canvas, captions[1], textFont, 21, _cream, new(221, 104), 620);
         }
         using var image = surface.Snapshot();
-        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
-        return file.ToArray();
+        return PngFile.Of(image);
     }
 
     /// <summary>Writes one line, smaller where it would be wider than its room.</summary>

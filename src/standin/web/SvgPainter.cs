@@ -16,7 +16,6 @@ static class SvgPainter
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.DrawPicture(drawing.Picture);
         using var image = surface.Snapshot();
-        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
-        return file.ToArray();
+        return PngFile.Of(image);
     });
 }

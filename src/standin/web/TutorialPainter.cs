@@ -39,9 +39,7 @@ static partial class TutorialPainter
             Write(canvas, row.Text, plain, english ? 21 : 18, _cream, new SKPoint(words, middle + 28), SKTextAlign.Left);
         }
         using var image = surface.Snapshot();
-        using var pixels = image.PeekPixels();
-        using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
-        return file.ToArray();
+        return PngFile.Of(image);
     }
 
     /// <summary>

@@ -240,10 +240,10 @@ public sealed class PopupTests : StageTest, IUrlOpener
         RunSeconds(1);
         Open("Small");
         RunSeconds(1);
-        Assert.Equal((0, 0), (built, rows));
+        Assert.Equal((0, 0, true), (built, rows, PopupManager.IsBuildingAhead));
         Popups.Close();
         RunSeconds(1);
-        Assert.Equal((1, 1, true), (built, rows, PopupManager.WasBuiltAhead("Ahead")));
+        Assert.Equal((1, 1, true, false), (built, rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
         Assert.Empty(Stage.Scene.GetAllInChildren<Recorder>(includeInactive: true));
         RunSeconds(2);
         Assert.Equal(1, built);

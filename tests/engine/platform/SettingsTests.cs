@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Pelanware.Tests.Engine.Platform;
 
 public sealed class SettingsTests : StageTest
@@ -12,6 +14,7 @@ public sealed class SettingsTests : StageTest
         Settings.SetInt("Gone", 1);
         Settings.Delete("Gone");
         RunFrames();
+        Settings.AwaitWrites();
         File.WriteAllText($"{StoredFile}.new", "{ \"Volume\": \"9");
 
         DataFolder.Use(DataFolder.Root);
@@ -21,6 +24,8 @@ public sealed class SettingsTests : StageTest
 
         Settings.SetInt("Volume", 4);
         Stage.Shutdown();
+        // Shutting down writes at once, and leaves nothing for a writer that the ending process would cut short.
+        Assert.Contains("\"Volume\": \"4\"", File.ReadAllText(StoredFile));
         DataFolder.Use(DataFolder.Root);
         Assert.Equal(4, Settings.GetInt("Volume"));
     }
@@ -42,4 +47,38 @@ public sealed class SettingsTests : StageTest
         Assert.Equal(content, File.ReadAllText($"{StoredFile}.damaged"));
         Assert.Contains(logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("damaged"));
     }
+
+    [Fact]
+    public void A_frame_goes_on_while_its_changes_wait_for_the_disk()
+    {
+        // A pipe in the draft's place holds the write until it is read, as a busy disk holds it until it is safe.
+        var draft = $"{StoredFile}.new";
+        Assert.Equal(0, MakePipe(draft, 0b110_000_000));
+        Settings.SetInt("Volume", 2);
+        var frame = new Thread(() => RunFrames()) { IsBackground = true };
+        frame.Start();
+        var ranOn = frame.Join(TimeSpan.FromSeconds(5));
+        var written = "";
+        // Read past the file's lock, which the writer holds for itself alone.
+        var reader = new Thread(() =>
+        {
+            using var pipe = new FileStream(new SafeFileHandle(OpenFile(draft, 0), ownsHandle: true), FileAccess.Read);
+            written = new StreamReader(pipe).ReadToEnd();
+        })
+        { IsBackground = true };
+        reader.Start();
+        Assert.True(reader.Join(TimeSpan.FromSeconds(5)) && frame.Join(TimeSpan.FromSeconds(5)), "Nothing was written.");
+        File.Delete(draft);
+        Settings.AwaitWrites();
+        File.Delete(StoredFile);
+
+        Assert.True(ranOn, "The frame waited for the disk.");
+        Assert.Contains("\"Volume\": \"2\"", written);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakePipe(string path, uint mode);
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    static extern nint OpenFile(string path, int flags);
 }

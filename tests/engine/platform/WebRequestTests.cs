@@ -75,6 +75,23 @@ public sealed class WebRequestTests : StageTest, IAsyncLifetime
         Assert.Null(Finish(WebRequest.Get($"{Http}/picture")).Picture);
     }
 
+    [Fact]
+    public void An_answer_asked_to_be_read_is_read_off_the_main_thread_and_a_reader_that_fails_fails_the_request()
+    {
+        var (main, readOn, calls) = (Environment.CurrentManagedThreadId, 0, 0);
+        var read = Finish(WebRequest.Get($"{Http}/echo").ReadingWith(body =>
+        {
+            readOn = Environment.CurrentManagedThreadId;
+            return (object)body.Length;
+        }));
+        Assert.Equal(((object)read.Bytes.Length, true), (read.Read, readOn != main));
+
+        var unreadable = Finish(WebRequest.Get($"{Http}/echo").ReadingWith(_ => throw new FormatException("unreadable")));
+        Assert.Equal(("unreadable", null), (unreadable.Error, unreadable.Read));
+        var absent = Finish(WebRequest.Get($"{Http}/absent").ReadingWith(_ => ++calls));
+        Assert.Equal((0, null), (calls, absent.Read));
+    }
+
     [Theory]
     [InlineData("{http}/absent", "404")]
     [InlineData("{http}/sized", "longer than 999")]

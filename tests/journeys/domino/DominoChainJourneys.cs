@@ -141,18 +141,18 @@ public class DominoChainJourneys
     }
 
     [Fact]
-    public void The_last_bone_fades_the_hearts_of_the_other_seats_and_keeps_the_layer_s() => Journey.Run(game =>
+    public void Another_s_last_bone_fades_the_other_hearts_closes_the_hand_and_brings_the_winning_call() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2, rule: 3);
         var table = game.Domino();
         game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Do(table.Hold).Run(4);
         var (me, other) = (game.MySeat(), table.Hands.Select(hand => hand.Seat).First(seat => seat != game.MySeat()));
-        List<st07_BONE> mine = [Bones.Parse("5-4")];
+        List<st07_BONE> mine = [Bones.Parse("1-2")];
         table.Send(new R_97_GAMESTEP { nSTEP = (int)GAME_STEP_37.IS_STOP });
         table.Send(new R_07_DIVIDE
         {
             nSTEP = (int)GAME_STEP_37.IS_DIVIDE,
-            lUSERS = [Dealt(me, mine), Dealt(other, [Bones.Back, Bones.Back, Bones.Back])],
+            lUSERS = [Dealt(me, mine), Dealt(other, [Bones.Back, Bones.Back])],
         });
         game.WaitUntil(() => DominoSteps.MyHand().Count == 1, 10).Run(1.5);
 
@@ -174,17 +174,26 @@ public class DominoChainJourneys
         table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 });
         game.Run(2.5);
         var (mySeat, theirs) = (Domino_GameMain.Seat(0), Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(other.Serial)));
-        Assert.DoesNotContain("E_MultPang", ears.Heard);
-        // From a factor of three on, the heart bursts with its sound as it lands.
+        Assert.False(theirs.heart.multiBurst.Owner.ActiveSelf);
+        Assert.Equal(Vector3.One, theirs.heart.multi.Owner.LocalScale);
+        // From a factor of three on, the factor bursts and swells as the heart lands, and shrinks back; only the result's
+        // heart is heard.
         table.Send(new R_07_MISSIONSTATE { stTO = me.User, nMULTI = 3 });
-        game.Run(2.5);
+        game.WaitUntil(() => mySeat.heart.multiBurst.Owner.ActiveSelf, 3, "the factor's burst");
+        Assert.Equal("x3", mySeat.heart.multi.Text);
+        var swell = 1f;
+        game.WaitUntil(() => (swell = Math.Max(swell, mySeat.heart.multi.Owner.LocalScale.X)) > 1 && mySeat.heart.multi.Owner.LocalScale.X == 1, 2,
+            "the factor swelling and back");
+        Assert.Equal(Domino_MissionHeart.EffScale, swell, 0.05f);
+        Assert.False(mySeat.heart.multiBurst.Owner.ActiveSelf);
         Assert.True(theirs.heart.IsShown && mySeat.heart.IsShown);
         Assert.Equal("x2", theirs.heart.multi.Text);
-        Assert.Contains("E_MultPang", ears.Heard);
+        Assert.DoesNotContain("E_MultPang", ears.Heard);
 
-        // The last bone lands with a burst, a white flash and the table shaking, which comes to rest where it was.
+        // The other's last bone lands with a burst, a white flash and the table shaking, which comes to rest where it was.
         var shake = board.earthquake;
-        Lay(game, table, chain, mine[0], chain.PlacesFor(mine[0]).First().nREGPLACE_NO, mine, settle: 0);
+        var last = Bones.Parse("5-3");
+        Lay(game, table, chain, last, chain.PlacesFor(last).First().nREGPLACE_NO, mine, settle: 0);
         game.WaitUntil(() => shake.LocalPosition != Vector3.Zero, 3, "the table shaking");
         Assert.True(board.lastBoneEff.Owner.ActiveSelf && board.whiteBG.Alpha > 0.3f, "the last bone's burst and flash");
         Assert.Contains("E_ResultPenalty", ears.Heard);
@@ -197,19 +206,56 @@ public class DominoChainJourneys
         Assert.Contains(sway, x => x < 0);
         game.Run(1.5);
         Assert.Equal(Vector3.Zero, shake.LocalPosition);
-        Assert.Empty(DominoSteps.MyHand());
-        Assert.False(theirs.heart.IsShown);
-        Assert.True(mySeat.heart.IsShown);
-        Assert.Equal("x3", mySeat.heart.multi.Text);
-
-        // Once the winner is named, only the winner keeps a heart.
-        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 });
-        game.Run(2.5);
+        Assert.Empty(theirs.cardList);
+        // The player, who still holds a bone, sees it turned face down and his portrait dimmed, before any winner is named.
+        Assert.True(Assert.Single(DominoSteps.MyHand()).IsBack, "the player's last bone still face up");
+        Assert.True(GamePlayer.At(0)!.userPhoto.Tint.R < 0.9f, $"the player's portrait tinted {GamePlayer.At(0)!.userPhoto.Tint}");
+        Assert.Equal(Color.White, GamePlayer.At(theirs.index)!.userPhoto.Tint);
+        Assert.False(mySeat.heart.IsShown);
         Assert.True(theirs.heart.IsShown);
-        table.Send(new R_07_SHOWWINNER { nSTEP = (int)GAME_STEP_37.IS_SHOW_WINNER, stWINNER = me.User });
-        game.Run(0.5);
-        Assert.False(theirs.heart.IsShown);
+        Assert.Equal("x2", theirs.heart.multi.Text);
+
+        // Once the winner is named, only the winner keeps a heart, and calls out, having laid every bone.
+        table.Send(new R_07_MISSIONSTATE { stTO = me.User, nMULTI = 2 });
+        game.Run(2.5);
         Assert.True(mySeat.heart.IsShown);
+        table.Send(new R_07_SHOWWINNER { nSTEP = (int)GAME_STEP_37.IS_SHOW_WINNER, stWINNER = other.User, nISALLREG = 1 });
+        game.WaitUntil(() => theirs.m_DominoAni.ActiveSelf, 2, "the winning call").Run(0.3).Shot("domino-winning-call", after: 0);
+        Assert.Contains("E_Domino", ears.Heard);
+        Assert.Contains(GamePlayer.At(theirs.index)!.isMale ? "M_DO_001" : "F_DO_002", ears.Heard);
+        Assert.False(mySeat.heart.IsShown);
+        Assert.True(theirs.heart.IsShown);
+        game.WaitUntil(() => !theirs.m_DominoAni.ActiveSelf, 3, "the call over");
+
+        // At the result the winner's heart flies to the player's portrait and bursts there; his count of three comes back
+        // doubled and rises, and his loss shows in red.
+        table.Send(new R_07_BONEOPEN { nSTEP = (int)GAME_STEP_37.IS_OPEN, lBONEDATA = [new() { stUSER = me.User, lBONES = [.. mine] }] });
+        game.WaitUntil(() => mySeat.scoreText.Text == "x3", 3, "the player's count");
+        var heard = Ears.Listen();
+        const long Lost = 40_000;
+        table.Send(new R_07_RESULT
+        {
+            nSTEP = (int)GAME_STEP_37.IS_RESULT,
+            nMISSION_MULTI = 2,
+            lUSER =
+            [
+                new() { stUSER = other.User, stRESULTMONEY = Lost, stHAVEMONEY = new() { stHAVEMONEY = 2_040_000L } },
+                new() { stUSER = me.User, stRESULTMONEY = -Lost, stHAVEMONEY = new() { stHAVEMONEY = 1_960_000L, stGAPMONEY = -Lost } },
+            ],
+        });
+        game.WaitUntil(() => mySeat.multiText.Owner.ActiveSelf, 4, "the heart at the player's seat");
+        var portrait = GameUserPosition.OfSeat(0).userPos.Position;
+        Assert.True(Vector3.Distance(portrait, mySeat.heart.Owner.Position) < 1, $"the heart landed at {mySeat.heart.Owner.Position}, off the portrait at {portrait}");
+        Assert.Equal("x2", mySeat.multiText.Text);
+        Assert.Contains("E_MultPang", heard.Heard);
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 5, "the player's coins flying");
+        Assert.Equal("x6", mySeat.scoreText.Text);
+        Assert.Equal(mySeat.scoreTextUpHeight, mySeat.scoreText.Owner.LocalPosition.Y, 1);
+        Assert.True(mySeat.scoreText.Owner.LocalScale.X > 1.2f, $"the risen score at scale {mySeat.scoreText.Owner.LocalScale.X}");
+        Assert.Equal((-Lost).ToStringWithKMB(false, 3, true, false), mySeat.moneyText.Text);
+        Assert.NotEqual(Palette.Gold, mySeat.moneyText.Tint with { A = 1 });
+        Assert.Contains("E_LOSE", heard.Heard);
+        game.Shot("domino-heart-result", after: 0.6);
     });
 
     // Where a bone lies in the chain, its angle read between 0 and 360.

@@ -14,10 +14,18 @@ public class DominoPlayJourneys
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 4);
         var (table, script) = (game.Domino(), game.StandIn.Rooms.Script);
 
-        game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).WaitUntilUsable("Pick3").Tap("Pick3");
+        // The player's own ring counts the draw down, until the pick.
+        var ring = ResourceContainer.Get<UserTurnTimer_Common>(0)!;
+        game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).WaitUntilUsable("Pick3");
+        game.WaitUntil(() => ring.isPlaying && ring.tcID == "CHOICESUN_TIMER" && ring.spr_UserTimer.FillAmount < 0.99f, 3, "the draw's countdown");
+        var ears = Ears.Listen();
+        game.Tap("Pick3");
         Assert.Equal(3, Assert.Single(script.Received<S_07_CHOICE_BONE>()).nCHOICE);
         var panel = Domino_GameMain.SunPanel;
-        game.WaitFor("Pick3/Mine").WaitUntil(() => panel.GetChoicedBoneCount() == 4, 9, "every pick").Shot($"domino-picked-{language}", after: 0);
+        game.WaitFor("Pick3/Mine");
+        Assert.Contains("E_BoneClick", ears.Heard);
+        game.WaitUntil(() => !ring.isPlaying, 1, "the countdown ended by the pick");
+        game.WaitUntil(() => panel.GetChoicedBoneCount() == 4, 9, "every pick").Shot($"domino-picked-{language}", after: 0);
         // The others' picks are greyed and marked, and none can be taken again.
         Assert.All(panel.choiceInfoList, pick => Assert.Equal(0.5f, panel.cards[pick.nCHOICE].spr.Tint.R));
         // Mine carries my mark and every other pick the others' one.
@@ -45,6 +53,7 @@ public class DominoPlayJourneys
         var alphas = new HashSet<float>();
         game.WaitUntil(() => alphas.Add(MathF.Round(sun.sunRing.Alpha, 1)) && alphas.Count >= 4, 3, "the ring blinking");
 
+        ears = Ears.Listen();
         game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Run(0.5).Shot($"domino-dealing-{language}", after: 0);
         game.WaitUntil(() => DominoSteps.MyHand().Count == DominoTable.HandSize && DominoSteps.MyHand().TrueForAll(card => !card.IsBack), 20,
             "the hand face up");
@@ -54,8 +63,8 @@ public class DominoPlayJourneys
         game.ExpectBonesAsOnServer().ExpectPadsRoundHands();
         Assert.All(Enumerable.Range(1, 3), seat => Assert.All(Domino_GameMain.Seat(seat).cardList, card => Assert.True(card.IsBack)));
 
-        PlayMyTurn(game, table, byTap: false, language);
-        PlayMyTurn(game, table, byTap: true, language);
+        PlayMyTurn(game, table, byTap: false, language, ears);
+        PlayMyTurn(game, table, byTap: true, language, Ears.Listen());
     });
 
     [Theory]
@@ -133,11 +142,15 @@ public class DominoPlayJourneys
         game.Shot($"domino-dropped-far-{language}", after: 0);
     });
 
-    static void PlayMyTurn(Game game, DominoTable table, bool byTap, string language)
+    static void PlayMyTurn(Game game, DominoTable table, bool byTap, string language, Ears ears)
     {
         var script = game.StandIn.Rooms.Script;
         game.WaitUntil(() => Domino_GameMain.Board.IsMyTurn && table.Turn?.Seat == game.MySeat() && game.MySeat().IsAsked, 150,
             "the player's turn").Run(0.5);
+        // The turn is announced by its sound and by a voice of the player's sex.
+        Assert.Contains("E_MYTURN", ears.Heard);
+        var voice = (GameUtils.GetMySex() != 0 ? "F" : "M") + "_TURN_00";
+        Assert.Contains(ears.Heard, clip => clip.StartsWith(voice, StringComparison.Ordinal));
         var hand = DominoSteps.MyHand();
         var fits = table.HandOf(game.MySeat())!.Bones.Where(table.Chain.Fits).Select(bone => bone.nIDX).ToHashSet();
         if (fits.Count == 0)
@@ -184,8 +197,10 @@ public class DominoPlayJourneys
         if (byTap)
         {
             // A second tap lets the bone go and hides its mark; a third takes it again.
+            var tapped = Ears.Listen();
             game.Tap(game.PointOf(bone)).Run(0.2);
             Assert.True(bone.IsSelected && bone.sprBoneSelect.Owner.ActiveSelf, "the tapped bone is marked as chosen");
+            Assert.Contains("E_BoneClick", tapped.Heard);
             game.Tap(game.PointOf(bone)).Run(0.2);
             Assert.False(bone.IsSelected || bone.sprBoneSelect.Owner.ActiveSelf, "a second tap lets the bone go");
             game.Tap(game.PointOf(bone)).Run(0.2);

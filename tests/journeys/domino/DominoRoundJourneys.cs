@@ -79,6 +79,11 @@ public class DominoRoundJourneys
             Assert.Equal(won, GamePlayer.At(idx)!.userPhoto.Tint == Color.White);
             if (idx == 0)
                 Assert.Contains(won ? "E_WIN" : "E_LOSE", ears.Heard);
+            // Before the coins set off, a loser's score has grown; each amount shows in gold or in red.
+            var at = Domino_GameMain.Seat(idx);
+            Assert.Equal(won, (at.moneyText.Tint with { A = 1 }) == Palette.Gold);
+            if (record.stRESULTMONEY < 0L)
+                Assert.True(at.scoreText.Owner.LocalScale.X > 1.2f, $"the loser's score at scale {at.scoreText.Owner.LocalScale.X}");
         }
         game.Shot("domino-result", after: 2.5);
         game.ExpectBareDominoTable();

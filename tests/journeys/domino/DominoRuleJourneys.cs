@@ -15,6 +15,7 @@ public class DominoRuleJourneys
         var script = game.StandIn.Rooms.Script;
         Assert.Equal("Ante 1K / Min. gold 20K  ·  Block", game.TextOf("Ante/Text"));
         game.Tap("AutoSet").WaitFor("AutoRelease");
+        var ears = Ears.Listen();
         game.WaitUntil(() => script.Sent<R_07_BONEPASS>().Count > 0, 600, "a pass");
         var pass = script.Sent<R_07_BONEPASS>()[0];
         var passer = GameUtils.ConvertToRoomIdx(pass.stUSER.nSERIAL);
@@ -26,17 +27,34 @@ public class DominoRuleJourneys
         var ring = ResourceContainer.Get<UserTurnTimer_Common>(passer)!;
         game.WaitUntil(() => ring.isPlaying && ring.tcID == CurrentTurn.PassTimer, 5, "the passer's ring");
         game.WaitFor($"DominoSeat{passer}/Pass").ExpectText($"DominoSeat{passer}/Pass/Text", "Pass").Shot("domino-pass", after: 0.2);
+        // The passer says so, in a voice of the passer's sex.
+        var said = (GamePlayer.At(passer)!.isMale ? "M" : "F") + "_PASS_00";
+        Assert.Contains(ears.Heard, clip => clip.StartsWith(said, StringComparison.Ordinal));
         Assert.True(Domino_GameMain.Seat(passer).padOver.Owner.ActiveSelf, "the passer's pad stays lit under the sign");
         // The boneyard of the block rules is never seen.
         Assert.Equal(0, Domino_GameMain.Boneyard.look.Alpha);
 
         game.WaitUntil(() => script.Sent<R_07_PASSPANALTY>().Exists(penalty => penalty.stGET_PENALTY > 0L), 600, "a paid penalty");
         var paid = script.Sent<R_07_PASSPANALTY>().First(penalty => penalty.stGET_PENALTY > 0L);
+        // The sign fades in as it shrinks onto the end.
+        var (signAt, signLook, faintest) = (Domino_GameMain.Board.passPanaltyMulti, Domino_GameMain.Board.passPanaltyMultiLook, 1f);
+        game.WaitUntil(() =>
+        {
+            if (signAt.ActiveSelf)
+                faintest = Math.Min(faintest, signLook.Alpha);
+            return signAt.ActiveSelf && signLook.Alpha == 1;
+        }, 4, "the sign shown");
+        Assert.True(faintest < 0.5f, $"the sign first seen at alpha {faintest}");
+        Assert.True(signAt.LocalScale.X > 1, "the sign settled before it was seen whole");
         game.WaitFor("Play/Board/PenaltyMulti", 4).ExpectText("Play/Board/PenaltyMulti/Text", $"x{paid.nMULTI}", 1);
         var last = Domino_GameMain.Board.FindCard(paid.stLAST_BONE.nIDX)!;
         var end = last.info.nFIRST == paid.nMULTI ? last.firstLight : last.secondLight;
         var sign = game.Find("Play/Board/PenaltyMulti").Position;
         Assert.True(Math.Abs(sign.X - end.Owner.Position.X) < 1 && sign.Y > end.Owner.Position.Y + 10, "the sign stands above the blocking end");
+        // Once it has settled, the sign bursts where it stands.
+        var burst = Domino_GameMain.Board.passPanaltyEff;
+        game.WaitUntil(() => burst.Owner.ActiveSelf && burst.Alpha > 0.5f, 2, "the sign's burst");
+        Assert.True(Vector3.Distance(sign, burst.Owner.Position) < 1, $"the burst at {burst.Owner.Position}, off the sign at {sign}");
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins in flight").Shot("domino-penalty", after: 0);
         var launched = Clock.Time;
         var (receiver, payer) = (GameUtils.ConvertToRoomIdx(paid.stGET.nSERIAL), GameUtils.ConvertToRoomIdx(paid.stLOST.nSERIAL));
@@ -63,7 +81,7 @@ public class DominoRuleJourneys
         game.WaitUntil(() => Domino_GameMain.Seat(receiver).moneyText.Alpha == 0 && Domino_GameMain.Seat(payer).moneyText.Alpha == 0, 2,
             "the amounts faded");
         // The next sign bursts as brightly as the first, whose burst has faded away; a blank end names a factor of nought.
-        var (board, burst) = (Domino_GameMain.Board, Domino_GameMain.Board.passPanaltyEff);
+        var board = Domino_GameMain.Board;
         Assert.Equal(0, burst.Alpha);
         game.Do(() => board.StartRoutine(board.PassPanaltyMultiRoutine(board.Owner.Position, 0)));
         game.WaitUntil(() => burst.Owner.ActiveSelf && burst.Alpha > 0.5f && burst.Owner.LocalScale.X > 1, 2, "the second sign's burst");
@@ -191,10 +209,66 @@ public class DominoJoinJourneys
         }
 
         Assert.Contains(table.Hands, hand => hand.Bones.Count == 1);
+        // The last bone's warning pulses, and every seat's gold is the server's.
+        var warned = Domino_GameMain.Seats.First(seat => seat.padWarning.Owner.ActiveSelf);
+        var pulse = new HashSet<float>();
+        game.WaitUntil(() => pulse.Add(MathF.Round(warned.padWarning.Alpha, 1)) && pulse.Count >= 5, 3, "the warning pulsing");
+        foreach (var hand in table.Hands)
+            game.WaitUntil(() => GamePlayer.At(GameUtils.ConvertToRoomIdx(hand.Seat.Serial))!.lbHave.Text == ((long)hand.Seat.Gold).ToStringWithKMB(), 2, "the gold");
+        // Nobody has won yet: no seat celebrates or dims.
+        Assert.All(Enumerable.Range(0, 4).Where(idx => GamePlayer.At(idx) is not null), idx =>
+        {
+            Assert.False(ResourceContainer.Get<WinEff>(idx)!.bPlayed);
+            Assert.Equal(Color.White, GamePlayer.At(idx)!.userPhoto.Tint);
+        });
 
         game.WaitForStep(GAME_STEP_37.IS_START_WAIT).Run(0.2);
         Assert.False(Domino_GameMain.Instance.bIsWaitPlaying);
         game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).WaitUntilUsable("Pick0");
+    });
+
+    [Fact]
+    public void One_who_joins_once_the_winner_is_named_sees_the_gold_marks_effects_and_hearts() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2, rule: 3);
+        var table = game.Domino();
+        game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Do(table.Hold).Run(4);
+        var (me, other) = (game.MySeat(), table.Hands.Select(hand => hand.Seat).First(seat => seat != game.MySeat()));
+        var (mine, theirs) = (Domino_GameMain.Seat(0), Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(other.Serial)));
+        game.Do(Domino_GameMain.ClearAll);
+        var ears = Ears.Listen();
+        table.Send(new R_07_GAMESTATE
+        {
+            nSTEP = (int)GAME_STEP_37.IS_SHOW_WINNER,
+            lUSERSTATE =
+            [
+                new() { stUSER = me.User, nISPLAYER = 1, stHAVEMONEY = 1_234_000L, lBONES = [Bones.Parse("1-2"), Bones.Parse("3-4")], nMISSION_MULTI = 2 },
+                new() { stUSER = other.User, nISPLAYER = 1, nEXITBOOKING = 1, nISWINNER = 1, stHAVEMONEY = 3_500_000L, nMISSION_MULTI = 3 },
+            ],
+            nMISSION_NUMBER = 4,
+        });
+        game.WaitUntil(() => mine.cardList.Count == 2, 5, "the hand restored");
+        var (myAvatar, theirAvatar) = (GamePlayer.At(0)!, GamePlayer.At(theirs.index)!);
+        game.WaitUntil(() => myAvatar.lbHave.Text == 1_234_000L.ToStringWithKMB() && theirAvatar.lbHave.Text == 3_500_000L.ToStringWithKMB(), 2,
+            "the restored gold");
+        // The winner, who leaves after the round, celebrates with the call of a player who has laid every bone.
+        Assert.True(theirAvatar.exit.ActiveSelf, "the leaver's mark");
+        Assert.False(myAvatar.exit.ActiveSelf, "a leave mark on a player who stays");
+        Assert.True(ResourceContainer.Get<WinEff>(theirs.index)!.bPlayed);
+        Assert.True(theirs.m_DominoAni.ActiveSelf, "the winning call");
+        game.Run(0.3);
+        Assert.Contains("E_Domino", ears.Heard);
+        Assert.Contains(theirAvatar.isMale ? "M_DO_001" : "F_DO_002", ears.Heard);
+        // The loser's portrait dims; both hearts show their factors, without the burst of a heart just won.
+        Assert.False(ResourceContainer.Get<WinEff>(0)!.bPlayed);
+        Assert.True(myAvatar.userPhoto.Tint.R < 0.9f, $"the loser's portrait tinted {myAvatar.userPhoto.Tint}");
+        Assert.Equal(Color.White, theirAvatar.userPhoto.Tint);
+        Assert.Equal(("x2", "x3"), (mine.heart.multi.Text, theirs.heart.multi.Text));
+        Assert.True(mine.heart.IsShown && theirs.heart.IsShown);
+        Assert.DoesNotContain("E_MultPang", ears.Heard);
+        Assert.All(mine.cardList, card => Assert.False(card.IsBack));
+        Assert.Equal(4, Domino_GameMain.Mission.diceNum);
+        game.Shot("domino-joined-after-win", after: 0.5);
     });
 
     [Fact]

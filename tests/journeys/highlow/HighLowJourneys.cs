@@ -16,6 +16,8 @@ public class HighLowJourneys
         game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(14).OpenHighLow().Shot("highlow-open", 1);
         table.StackDice(1, 2, 3);
 
+        // The chips read their whole amounts.
+        Assert.Equal(["1,000", "5,000", "10,000", "50,000", "100,000"], Enumerable.Range(0, 5).Select(chip => game.TextOf($"Stake/Chip{chip}/Value")));
         game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet").Run(1.5);
         Assert.Equal([5_000], game.BetsSent());
         // Nobody is on high yet, so the whole bet waits to be matched.
@@ -31,13 +33,37 @@ public class HighLowJourneys
         game.Tap("Windows/Tabs/Mine");
         // Low wins: the booked 2,000 comes back with twice the matched 3,000.
         // The sum comes up with its sound.
-        var heard = new HashSet<string>();
+        // The last seconds tick; as the dice are thrown the rays behind the plate whirl and stop, and the glow plays the
+        // throw for the player's side.
+        var effects = HighLowMainPad.Instance.effects;
+        var miniStrip = game.Find("Board/Strip").Require<HighLowMiniHistory>();
+        var stripEndedLow = game.Find("Strip/Chip11").Require<Sprite>().Picture == miniStrip.lowChip;
+        var (heard, clips, fastest) = (new HashSet<string>(), new HashSet<string>(), 0f);
         game.WaitUntil(() =>
         {
             heard.UnionWith(HighLowSteps.Playing());
+            foreach (var figure in (RigPlayer[])[effects.baseFigure, miniStrip.effect])
+            {
+                if (figure.Current() is { IsDone: false } clip)
+                    clips.Add(clip.Clip.Name);
+            }
+            fastest = Math.Max(fastest, DiceBackPanel.Instance.rotate.m_Speed);
             return game.Sees("Sum/Low");
         }, 60);
         Assert.Contains("HL_Result", heard);
+        Assert.Contains("HL_Timer", heard);
+        Assert.Contains("start_low", clips);
+        Assert.InRange(fastest, 900, 1000);
+        Assert.Equal(0, DiceBackPanel.Instance.rotate.m_Speed);
+        // The strip greets the new sum with the clip of the side that it ended on.
+        game.WaitUntil(() =>
+        {
+            if (miniStrip.effect.Current() is { IsDone: false } clip)
+                clips.Add(clip.Clip.Name);
+            return game.TextOf("Strip/Chip11/Sum") == "6";
+        }, 10);
+        Assert.Contains(stripEndedLow ? "tai" : "xiu", clips);
+        Assert.DoesNotContain(stripEndedLow ? "xiu" : "tai", clips);
         // With it the winning side is stamped, clear of the game number.
         game.Run(0.4);
         var (win, number) = (game.BoundsOf("Text/Rig/Win"), game.BoundsOf("Board/Number"));
@@ -45,7 +71,6 @@ public class HighLowJourneys
         game.ExpectText("Sum/Low", "6").ExpectText("Strip/Chip11/Sum", "6", 10)
             .WaitFor("Overlay/ResultGold").ExpectText("Overlay/ResultGold", "+8,000").Shot("highlow-won", 0.2);
         // The blast burns over the side that won until the board is cleared.
-        var effects = HighLowMainPad.Instance.effects;
         game.WaitUntil(() => effects.winFigure.Alpha == 1, 3).Shot("highlow-blast");
         Assert.Equal(effects.winPos.Low, effects.winFigure.Owner.LocalPosition);
         // Drawn after the sides, so that the blast and the stamps are not hidden under them.
@@ -69,6 +94,17 @@ public class HighLowJourneys
         Assert.Equal(board.Take(12).Reverse().Select(sum => $"{sum}"), strip);
         Assert.Equal(6, board[0]);
 
+        // The next round's twenty seconds pop up in place, with no turn.
+        var counter = HighLowMainPad.Instance.mainCounter;
+        var (smallest, turned) = (1f, false);
+        game.WaitUntil(() => counter.m_Number == 20, 60);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames();
+            (smallest, turned) = (Math.Min(smallest, counter.Owner.LocalScale.X), turned || counter.numObj1.LocalEuler.Y != 0);
+        }
+        Assert.True(smallest < 0.8f && !turned, $"At twenty the countdown grew from {smallest} and turned: {turned}");
+        Assert.Equal((Vector3.One, "2", "0"), (counter.Owner.LocalScale, counter.tens.Text, counter.unit.Text));
         game.WaitForNextRound().ExpectText("Low/All", "0").ExpectText("High/All", "0").ExpectText("Low/Mine/Book", "0")
             .ExpectText("Stake/Amount", "0").WaitUntilUsable("High/Bet")
             .WaitUntil(() => effects.winFigure.Alpha == 0 && effects.baseFigure.Alpha == 1, 2)
@@ -84,6 +120,20 @@ public class HighLowJourneys
     {
         game.DiceTable().BotChance = 0;
         game.LogInAsGuest(7_000).WaitForMainMenu().WaitForBetting(10).OpenHighLow();
+        // The player may put the stake panel away while bets are taken; it stays away until they bring it back.
+        var handle = game.Find("Board/StakeHandle").Require<ButtonSkin>();
+        var heard = new HashSet<string>();
+        game.Tap("Board/StakeHandle").WaitUntil(() =>
+        {
+            heard.UnionWith(HighLowSteps.Playing());
+            return !game.CanTap("Stake/Chip0");
+        }, 1).Run(1.5);
+        Assert.Contains("MoveBTN", heard);
+        var panel = HighLowMainPad.Instance.myBetPanel;
+        Assert.Equal((panel.hidePosition, "up"), (panel.panel.AnchoredPosition, handle.Icon));
+        game.WaitUntilUsable("Low/Bet", 0).WaitUntilUsable("High/Bet", 0).Tap("Board/StakeHandle").WaitUntil(() => game.CanTap("Stake/Chip0"), 1)
+            .Run(0.5);
+        Assert.Equal((panel.activePosition, "down"), (panel.panel.AnchoredPosition, handle.Icon));
         game.AddChips(1, 1).ExpectText("Stake/Amount", "7,000").AddChips(0).ExpectText("Stake/Amount", "7,000");
         game.Tap("High/Bet").Run(1.5).ExpectGold(0).ExpectText("High/All", "7,000");
         Assert.Equal([7_000], game.BetsSent());
@@ -185,14 +235,34 @@ public class HighLowJourneys
             Assert.NotEqual(seen.Z, seen.coin.LocalEuler.Z);
             Assert.True(Vector3.Distance(seen.coin.Position, target) < Vector3.Distance(seen.Position, target), "A coin flies away from the low side");
         });
+        // Each lands in a burst of sparkles on the low side's total, which does not stay.
+        var bursts = () => coins.coinParent.Children.Where(child => child.Name == "Burst" && child.IsAlive).ToList();
         game.WaitUntil(() => flying() is [], 2);
+        Assert.Equal(5, bursts().Count);
+        Assert.All(bursts(), burst =>
+        {
+            Assert.True(Vector3.Distance(burst.Position, coins.lowPos.Position) < 1, $"A coin bursts at {burst.Position}, away from the side at {coins.lowPos.Position}");
+            Assert.True(burst.Require<Particles>().Count > 0, "A coin lands with no sparkles");
+        });
 
         // Each of the player's bets stamps its side's name over the board, a second one once the first has faded.
         var text = HighLowMainPad.Instance.effects.textFigure;
         game.WaitUntil(() => text.Current() is { Clip.Name: "bet_low_text", IsDone: false }, 1)
             .WaitUntil(() => text.Current() is null or { IsDone: true }, 3);
+        game.WaitUntil(() => bursts() is [], 1);
         game.AddChips(0).Tap("Low/Bet").WaitUntil(() => text.Current() is { Clip.Name: "bet_low_text", IsDone: false }, 2)
             .ExpectText("Low/All", "8,000");
+        // A second press within a second of a bet sends nothing, even with a new stake; once the second is over it bets.
+        game.AddChips(0).Tap("Low/Bet").Run(0.3);
+        Assert.Equal([1_000, 1_000], game.BetsSent());
+        game.Run(0.6).Tap("Low/Bet").Run(0.5).ExpectText("Low/All", "9,000");
+        Assert.Equal([1_000, 1_000, 1_000], game.BetsSent());
+        // In the round's list the player's own three rows are marked, the two that came before them are not.
+        game.Tap("Windows/Tabs/Bets").WaitUntil(() => game.Count("Bets/List/Row") == 5);
+        var me = game.Account().Nick;
+        Assert.All(Driver.Visible("Bets/List/Row").ConvertAll(row => row.Require<HighLowBetItem>()),
+            row => Assert.Equal(row.nick.Text == me, row.myPad.ActiveInHierarchy));
+        Assert.Equal(3, Driver.Visible("Bets/List/Row/Mine").Count);
     });
 
     [Theory]

@@ -59,12 +59,29 @@ public sealed class MainMenuJourneys
             Assert.Equal(2, Script(game).Received<S_00_REQ_NPCMSG01>().Count);
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
+            ExpectNoBareBands(game);
             game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").ExpectUnusable("Channel[1]")
                 .Shot("lobby-city");
             Assert.Equal(2, Script(game).Received<S_00_REQ_CHANGECHANNEL01>()[^1].nCHANNELLEVEL);
             game.WaitUntilUsable("Channel[0]");
             game.Tap(game.BoundsOf("Stake[7]").Center).ExpectTextContaining("Ticker/Text", "20,000,000");
         });
+
+    // At any shape of screen the lobby fills the height between its bars: no band of bare wall over the title and the stakes,
+    // nor of bare floor under the crowd and the stakes. In view units, measured at 16:9.
+    static void ExpectNoBareBands(Game game)
+    {
+        var (top, bottom) = (game.BoundsOf("Profile").Min.Y, game.BoundsOf("LobbyView/BottomBar").Max.Y);
+        var (pad, title) = (game.BoundsOf("LobbyView/AntePad"), game.BoundsOf("LobbyView/Title/Name"));
+        var lowest = Enumerable.Range(0, game.Count("Crowd/Guest")).Min(index => game.BoundsOf($"Crowd/Guest[{index}]/Nick").Min.Y);
+        Assert.All(new (string Band, float Units, float Most)[]
+        {
+            ("wall over the stakes", top - pad.Max.Y, 16),
+            ("floor under the stakes", pad.Min.Y - bottom, 16),
+            ("wall over the title", top - title.Max.Y, 64),
+            ("floor under the crowd", lowest - bottom, 56),
+        }, band => Assert.True(band.Units >= 0 && band.Units <= band.Most, $"The {band.Band} is {band.Units} high."));
+    }
 
     [Fact]
     public void Escape_closes_a_popup_then_leaves_the_lobby_once_then_logs_out() => Journey.Run(game =>

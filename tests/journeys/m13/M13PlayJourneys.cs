@@ -177,6 +177,42 @@ public class M13PlayJourneys
                 GameManager_M13.Deck.Owner, .. GameManager_M13.FaceUp.Stack.Select(card => card.Owner)]), "a top seat's face-up row");
         });
 
+    /// <summary>
+    /// A drop whose changed meld bears the number of a meld that the hand still frames takes that frame away, since the server
+    /// no longer has it so; the hand then asks for its melds afresh and frames them as the server answers.
+    /// </summary>
+    [Fact]
+    public void A_drop_naming_a_meld_the_hand_still_frames_takes_that_frame_away_until_the_server_answers() => Journey.Run(game =>
+    {
+        game.JoinM13(2, stacked: MeldAndDraw).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.groupList.Count == 1, 5)
+            .Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        var number = Assert.Single(hand.groupList).GroupNum;
+        var run = hand.groupList[0].info.cards.ToList();
+        // The server numbers what the drop changed like the run, which the drop of a loose card leaves as it was.
+        var script = game.StandIn.Rooms.Script;
+        script.Replace<R_08_DROP_CARD>(drop =>
+        {
+            if (drop.stCARD.nUNIQUE_IDX == 51)
+                drop.stMOD_GROUP = new st08_GROUP { nGROUP_NO = number };
+            return drop;
+        });
+        var asked = script.Received<S_08_ACTION_GROUP_NEW>().Count() + script.Received<S_08_ACTION_GROUP_MOVE>().Count();
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(51)!)).Run(0.3).Tap("Buttons/DROP")
+            .WaitUntil(() => hand.groupList.Count == 0, 5, "the run's frame gone");
+        Assert.All(run, card => Assert.False(card.grouped, $"{card} still grouped"));
+        Assert.Equal(13, hand.cardList.Count);
+        // Asked for again, the run is framed under the number that the server gives it.
+        game.WaitUntil(() => hand.groupList.Count == 1, 5, "the run framed again").Run(0.3);
+        Assert.True(script.Received<S_08_ACTION_GROUP_NEW>().Count() + script.Received<S_08_ACTION_GROUP_MOVE>().Count() > asked);
+        var meld = game.MyM13Hand().Melds.Single();
+        var frame = Assert.Single(hand.groupList);
+        Assert.Equal(meld.Number, frame.GroupNum);
+        Assert.Equal(meld.Cards.Order(), frame.info.cards.Select(card => card.info.nUNIQUE_IDX).Order());
+        Assert.Subset(frame.info.cards.ToHashSet(), run.ToHashSet());
+    });
+
     // The opponent's two kings stay loose beside its sequences, waiting for the king of spades that the player drops.
     static readonly List<int> KingForTheTaking =
         [30, 31, 32, 1, 21, 51, 15, 10, 42, 7, 24, 48, 5, 60, 61, 62, 63, 65, 66, 67, 68, 69, 70, 71, 90, 77, 80, 81, 33];
@@ -782,7 +818,9 @@ public class M13PlayJourneys
             // over the portrait and its points double.
             var bot = table.Penalised!;
             var points = claimer.scoreText;
-            game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => GameManager_M13.Penalty.spine.ActiveInHierarchy, 10, "the penalty's mark");
+            game.WaitForStep(IS_RESULT_CARDOPEN);
+            var openedAt = Clock.Time;
+            game.WaitUntil(() => GameManager_M13.Penalty.spine.ActiveInHierarchy, 10, "the penalty's mark");
             Assert.Equal((true, bot.Score.ToString()), (points.Owner.ActiveInHierarchy, points.Text));
             game.Run(0.1);
             // The false finisher's red mark lies under their name plate, which still reads over it.
@@ -793,7 +831,25 @@ public class M13PlayJourneys
                 && !item.VisibleBounds.Intersect(plateBounds).IsEmpty);
             Assert.True(plateFirst >= 0 && markOnPlate >= 0 && markOnPlate < plateFirst,
                 $"the penalty's mark drawn at {markOnPlate}, over the name plate at {plateFirst}");
-            game.WaitUntil(() => points.Text == (bot.Score * 2).ToString(), 3, "the doubled points").Shot("m13-penalty-doubled");
+            var mark = GameManager_M13.Penalty;
+            game.WaitUntil(() => points.Text == (bot.Score * 2).ToString(), 3, "the doubled points").Shot("m13-penalty-doubled", after: 0);
+            var doubledAt = Clock.Time;
+            Assert.Equal(1, mark.look.Alpha);
+            // Half a bump into the doubled score's pop, the mark fades; it stays over the portrait, faded, until the result.
+            var opening = game.StandIn.Rooms.Script.Sent<R_08_CARDOPEN>().Last();
+            var bump = opening.nUPDOWN / 1000.0;
+            game.WaitUntil(() => mark.look.Alpha == 0, 2, "the penalty's mark faded");
+            Assert.InRange(Clock.Time - doubledAt, bump / 2 + PenaltyEffect_M13.FadeTime - 0.05, bump / 2 + PenaltyEffect_M13.FadeTime + 0.05);
+            Assert.True(mark.spine.ActiveInHierarchy);
+            // The opening holds the table for the rest of the score phase after the doubled score's pop: what is left once the
+            // lowest score has rolled and the two bumps have passed.
+            var lowest = opening.lUSERS.Min(user => user.stSCR.nSCORE);
+            var rest = (opening.nTIME_SECTION2 - 2 * opening.nUPDOWN - opening.nTICK_ROLL * lowest) / 1000.0;
+            game.WaitUntil(() => !ActionPlayer.Instance.IsPlaying("Card"), 3, "the hands' opening over");
+            // A score of 40 or more shakes a moment after its pop.
+            Assert.InRange(Clock.Time - doubledAt, bump + rest - 0.05, bump + rest + 0.25);
+            game.WaitUntil(() => Enumerable.Range(0, GameManager_M13.SeatCount).Any(M13WinEffects.IsPlaying), 2, "the winner's celebration");
+            Assert.InRange(Clock.Time - openedAt, opening.nTIME / 1000.0 - 0.05, opening.nTIME / 1000.0 + 0.35);
             game.WaitForStep(IS_RESULT_WINLOSE).Run(2.5);
             Assert.Equal(-game.Table().Ante * Math.Max(1, bot.Score / 10) * 2, bot.Result);
             game.ExpectSeatsAsOnServer();
@@ -809,6 +865,16 @@ public class M13PlayJourneys
             var rows = ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows.Where(row => row.Root.ActiveSelf).ToList();
             var penalised = Assert.Single(rows, row => row.Penalty.ActiveSelf);
             Assert.Equal((bot.Seat.Nick, (bot.Score * 2).ToString()), (penalised.Nick.Text, penalised.Score.Text));
+
+            // The penalty was that round's: the next round's summary counts the same seat's points once. Nobody claims a
+            // finish in it.
+            table.Arrange(M13Deal.History);
+            game.WaitForStep(IS_START).Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(IS_RESULT_WINLOSE, 400).WaitFor("ResultPopup", 30);
+            var next = game.StandIn.Rooms.Script.Sent<R_08_RESULT_POPUP>().Last();
+            Assert.DoesNotContain(next.lWINLOSE, user => user.nPENALTY_MULT >= 2);
+            var row = Assert.Single(ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows, row => row.Root.ActiveSelf && row.Nick.Text == bot.Seat.Nick);
+            var sent = next.lWINLOSE.Single(user => user.stUSER.szID == bot.Seat.Nick);
+            Assert.Equal(sent.nFINISH == 1 ? STM.Get("GT_M13_FINISHED") : sent.nSCORE.ToString(), row.Score.Text);
         });
 
     [Fact]
@@ -859,7 +925,13 @@ public class M13PlayJourneys
             (open.nFINISH, open.nSPECIAL_JOKBO) = (1, (int)special);
             return open;
         });
-        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish)).WaitForStep(IS_FINISH_OPEN);
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.FalseFinish));
+        // The player raises a card while the bot is about to drop.
+        var (table, hand) = (game.M13(), GameManager_M13.Hand);
+        game.WaitUntil(() => table.Turn is { Seat.IsBot: true } && table.CurrentStep == (int)IS_TURN_DROP_CARD_WAIT, 120, "the bot's drop")
+            .TapCard(0).Run(0.3);
+        var raised = hand.SelectedCard;
+        game.WaitForStep(IS_FINISH_OPEN);
         var finisher = GameManager_M13.SeatOf(game.M13().Penalised!.Seat.User)!;
         if (special != EM13SPECIALJOKBO._J1_NONE)
         {
@@ -873,6 +945,10 @@ public class M13PlayJourneys
             "the finisher's opened hand");
         Assert.True(finisher.bPlayedFinishEffect);
         Assert.Equal(0, gold.Alpha);
+        // The player, who has still to declare, sorts on, and the card raised stays raised.
+        Assert.NotEqual((int)IS_MOD_CARD, GameStepHandler.CurrentStep);
+        game.WaitUntilUsable("Buttons/AUTOGROUP", 0);
+        Assert.True(raised is not null && raised == hand.SelectedCard, $"{raised} raised, {hand.SelectedCard} held");
         // When every hand opens, the finisher's lies as it was, face up, and its gold stays away.
         var row = finisher.cards.ToList();
         var turned = false;

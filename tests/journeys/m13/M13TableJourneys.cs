@@ -1,4 +1,5 @@
 using Pelanware.Games.M13;
+using Pelanware.Games.M13.Handlers;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
@@ -516,6 +517,116 @@ public class M13TableJourneys
         Assert.All(gone, idx => Assert.False(GameManager_M13.Seat(idx).resultText.Owner.ActiveSelf));
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
+
+    /// <summary>
+    /// A player who sits down while a round runs waits beside their name plate until the next round deals them in: those at
+    /// the table see the word once the newcomer has slid in, and a player who comes after sees it from the chairs.
+    /// </summary>
+    [Fact]
+    public void A_player_seated_mid_round_waits_for_the_next_as_everyone_at_the_table_sees_it() => Journey.Run(game =>
+    {
+        M13Table? table = null;
+        var waiter = "";
+        var her = game.LogInAsGuest().AddPlayer().Do(other =>
+        {
+            other.LogInAsGuest(nick: "Thida001").JoinM13(5, players: 2).Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(IS_TURN_REC_CARD, 120);
+            table = other.M13();
+            ExpectWaiting();
+            other.Do(() =>
+            {
+                table.Crowd = 4;
+                table.SetOccupied(3);
+            });
+            var seat = table.Seats.Single(seat => table.HandOf(seat) is null);
+            waiter = seat.Nick;
+            var idx = GameUtils.ConvertToRoomIdx(seat.Serial);
+            var view = GameManager_M13.Seat(idx);
+            other.WaitUntil(() => view.resultText.Owner.ActiveSelf, 5, "the waiting word");
+            // Beside the name plate, once it has arrived.
+            Assert.InRange(Vector3.Distance(GamePlayer.At(idx)!.Owner.Position, GameUserPosition.OfSeat(idx).userPos.Position), 0, 1);
+            ExpectWaiting(waiter);
+        });
+        // The player comes in after: the chairs say who waits, and the player waits as well, as the others see.
+        GoToTheTable(game, table!).Run(1.5);
+        ExpectWaiting(waiter);
+        var me = game.Account().Nick;
+        her.Do(_ => ExpectWaiting(waiter, me));
+        game.WaitUntil(() => table!.RoundsPlayed == 1 && table.Hands.Count == 4 && table.CurrentStep >= (int)IS_TURN_REC_CARD, 300, "the next round")
+            .Run(0.5).Shot("m13-waited", after: 0);
+        // Dealt in, nobody waits any more.
+        foreach (var check in new Action[] { () => ExpectWaiting(), () => her.Do(_ => ExpectWaiting()) })
+            check();
+        var dealt = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(table!.SeatOf(waiter)!.Serial));
+        Assert.InRange(dealt.cards.Count, 13, 14);
+    });
+
+    /// <summary>
+    /// A newcomer is told who waits by the running round as well: a seated player whom the round does not list, or lists as
+    /// not playing.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_sees_who_the_running_round_leaves_out_as_waiting() => Journey.Run(game =>
+    {
+        var (missing, watching) = ("", "");
+        game.StandIn.Rooms.Script.Replace<R_08_GAMESTATE>(state =>
+        {
+            var others = state.lUSERSTATE.Where(user => user.stUSER.szID != game.Account().Nick).ToList();
+            (missing, watching) = (others[0].stUSER.szID, others[1].stUSER.szID);
+            state.lUSERSTATE.Remove(others[0]);
+            others[1].nISPLAYER = (int)USERSTATE._US_SIT;
+            return state;
+        });
+        game.JoinAtStep("08", (int)IS_TURN_REC_CARD_WAIT).Run(1.5);
+        ExpectWaiting(missing, watching);
+    });
+
+    /// <summary>The seats' developer entry points, which nothing in the game calls, seat and clear players as they say.</summary>
+    [Fact]
+    public void The_seats_developer_entry_points_seat_look_up_and_clear_players() => Journey.Run(game =>
+    {
+        // Alone at the table: every other chair stands empty.
+        game.JoinM13(5, players: 1).Run(1);
+        Assert.All(Enumerable.Range(1, 4), idx => Assert.Equal("", GamePlayer.At(idx)!.Nick));
+        game.Call("M13_ChairMod.TestUserIn", "Sample01", "25000").Run(1.5);
+        var sample = GamePlayer.At(1)!;
+        Assert.Equal(("Sample01", 25_000L), (sample.Nick, sample.Have));
+        Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, sample.Owner.Position);
+        var handler = Stage.FindAll<M13_ChairMod>().Single();
+        Assert.Same(sample, handler.FindUser(1));
+        Assert.Null(handler.FindUser(7));
+        // No round runs: nobody waits.
+        ExpectWaiting();
+
+        game.Call("M13_ChairMod.UserOut", "1").Run(1.5);
+        Assert.Equal("", sample.Nick);
+        Assert.Equal(GameUserPosition.OfSeat(1).hideUserPos.Position, sample.Owner.Position);
+
+        // Five sample players, one at each chair, every one in the room's list.
+        game.Call("M13_ChairState.TestChairState").Run(0.5);
+        List<string> users = [.. Enumerable.Range(0, 5).Select(serial => $"USER{serial}")];
+        Assert.Equal(users, Enumerable.Range(0, 5).Select(idx => GamePlayer.At(idx)!.Nick).Order());
+        Assert.All(Enumerable.Range(0, 5), idx => Assert.Equal(10_000, GamePlayer.At(idx)!.Have));
+        Assert.Subset(GameManager_M13.userList.Select(user => user.szID).ToHashSet(), users.ToHashSet());
+
+        // The table jolts as at a finish, and a clearing puts it straight back.
+        var table = GameManager_M13.Finish.Owner.Parent!;
+        game.Call("GameManager_M13.TestPlayEarthquakeAnimation").Run(0.05);
+        Assert.NotEqual(Vector3.Zero, table.LocalPosition);
+        game.Call("GameManager_M13.TestClearAll");
+        Assert.Equal(Vector3.Zero, table.LocalPosition);
+    });
+
+    /// <summary>Whose seats, and only whose, show the blinking word of a player waiting for the next round.</summary>
+    static void ExpectWaiting(params string[] nicks)
+    {
+        foreach (var idx in Enumerable.Range(0, GameManager_M13.SeatCount))
+        {
+            var (nick, text) = (GamePlayer.At(idx)?.Nick ?? "", GameManager_M13.Seat(idx).resultText);
+            var waits = idx != 0 && nick != "" && nicks.Contains(nick);
+            Assert.True(waits == (text.Owner.ActiveInHierarchy && text.Text == STM.Get("GT_M13_WAITING")),
+                $"seat {idx} ({nick}) {(waits ? "shows no waiting word" : "waits")}");
+        }
+    }
 
     [Fact]
     public void The_jackpot_opens_at_the_table_and_pays_its_winner() => Journey.Run(game =>

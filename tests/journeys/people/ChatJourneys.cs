@@ -18,25 +18,37 @@ public sealed class ChatJourneys
         return covers.Any(balloon => names.Any(name => !balloon.Intersect(name).IsEmpty));
     }
 
-    // No balloon of the crowd covers a name, nor meets another.
+    // No balloon of the crowd covers a name or another's face, nor meets another balloon; no emoticon covers a name.
     static void ExpectBalloonsClear()
     {
         Assert.False(Covers(), "A balloon of the crowd covers a name.");
         var crowd = Stage.Find<CrowManager>()!.Owner;
         var sight = new Sight();
-        var balloons = crowd.SelfAndDescendants()
-            .Where(part => part.Name == "Balloon" && part.ActiveInHierarchy && part.Get<AlphaGroup>() is not { Alpha: 0 })
-            .Select(part => (Part: part, Box: sight.BoundsOf(part))).Where(balloon => balloon.Box is not null).ToList();
+        List<(SceneObject Part, Rect Box)> Shown(string name) => [.. crowd.SelfAndDescendants()
+            .Where(part => part.Name == name && part.ActiveInHierarchy && part.GetInParents<AlphaGroup>() is not { Alpha: 0 })
+            .Select(part => (Part: part, Box: sight.BoundsOf(part))).Where(shown => shown.Box is not null)
+            .Select(shown => (shown.Part, shown.Box!.Value))];
+        var (balloons, faces, names) = (Shown("Balloon"), Shown("Portrait"), Shown("Nick"));
         foreach (var (part, box) in balloons)
         {
             foreach (var (other, second) in balloons.Where(other => other.Part != part))
             {
-                Assert.True(box!.Value.Intersect(second!.Value).IsEmpty,
+                Assert.True(box.Intersect(second).IsEmpty,
                     $"The balloon of {Who(part)} {box} meets that of {Who(other)} {second}.");
+            }
+            foreach (var (face, at) in faces.Where(face => face.Part.Parent != part.Parent))
+                Assert.True(box.Intersect(at).IsEmpty, $"The balloon of {Who(part)} {box} covers the face of {Who(face)} {at}.");
+        }
+        foreach (var (emoticon, box) in Shown("Emoticon"))
+        {
+            foreach (var (name, at) in names)
+            {
+                Assert.True(box.Intersect(at).IsEmpty,
+                    $"The emoticon of {Who(emoticon)} {box} covers the name of {Who(name)} {at}.");
             }
         }
 
-        static string Who(SceneObject balloon) => balloon.Parent!.Find("Plate/Nick")!.Require<Label>().Text;
+        static string Who(SceneObject part) => part.GetInParents<ItemCrowd>()!.userNick.Text;
     }
 
     [Theory]
@@ -73,6 +85,21 @@ public sealed class ChatJourneys
             }
             Assert.Equal(neighbours.Order(), heard.Order());
             game.Run(6);
+
+            // Every emoticon, played over the faces, keeps clear of the names below them.
+            var guests = Shown(game);
+            foreach (var batch in Emoticons.All.Index().Chunk(guests.Count))
+            {
+                lobby.Send([.. batch.Select(emoticon => new R_00_SHOW_LOBBYEMOTICON02
+                {
+                    stUSER = { szNICK = guests[emoticon.Index % guests.Count] },
+                    nEMOTICONIDX = emoticon.Index,
+                })]);
+                game.WaitFor("Crowd/Emoticon");
+                for (var i = 0; i < 60; i++)
+                    game.RunFrames(3).Do(ExpectBalloonsClear);
+                game.Run(2);
+            }
 
             game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
                 .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")
@@ -127,7 +154,9 @@ public sealed class ChatJourneys
         var line = new R_00_REF_LOBBYCHAT02 { stUSER = users[19], szMESSAGE = new string('a', 50) };
         var emoticon = new R_00_SHOW_LOBBYEMOTICON02 { stUSER = users[19], nEMOTICONIDX = 2 };
         lobby.Send(line, line, new R_00_SHOW_LOBBYEMOTICON02 { stUSER = users[19], nEMOTICONIDX = 200 });
-        game.ExpectText("Guest:User19/Balloon", line.szMESSAGE + "...").Do(() => lobby.Send(emoticon)).Run(2)
+        // In a full crowd a line this long may find no clear place and wait for one, or go to the log alone.
+        game.WaitUntil(() => CrowManager.Instance.GetItemCrowd("User19")?.chatBalloon.text.Text == line.szMESSAGE + "...")
+            .Do(() => lobby.Send(emoticon)).Run(2)
             .Do(() => lobby.Send(emoticon));
         Assert.Equal(1, game.Run(2).Count("Guest:User19/Emoticon"));
         Assert.Single(Shown(game), "User19");

@@ -44,19 +44,21 @@ public sealed class PagePanel : Component, IWebView
         Follow(_history.Pop());
     }
 
-    static IEnumerator Fetch(Uri address, Action<byte[]> done)
+    /// <param name="read">Reads the answer, off the main thread when it comes over the network: a page's parse or a picture's
+    /// decoding takes a frame's time or more.</param>
+    static IEnumerator Fetch<T>(Uri address, Func<byte[], T?> read, Action<T> done) where T : class
     {
         if (address.IsFile)
         {
-            if (File.Exists(address.LocalPath))
-                done(File.ReadAllBytes(address.LocalPath));
+            if (File.Exists(address.LocalPath) && read(File.ReadAllBytes(address.LocalPath)) is { } fromFile)
+                done(fromFile);
             yield break;
         }
-        var request = WebRequest.Get(address.AbsoluteUri);
+        var request = WebRequest.Get(address.AbsoluteUri).ReadingWith(bytes => read(bytes));
         request.Headers["Accept-Language"] = StringTableManager.Current.GetLanguage() == ELANGUAGE.MYANMAR ? "my" : "en";
         yield return request.Send();
-        if (request.Error is null)
-            done(request.Bytes);
+        if (request is { Error: null, Read: T made })
+            done(made);
     }
 
     static SceneObject Text(PageBlock block)
@@ -84,7 +86,7 @@ public sealed class PagePanel : Component, IWebView
         Spinner.SetActive(true);
         List<PageBlock>? blocks = null;
         if (Uri.TryCreate(url, UriKind.Absolute, out var address))
-            yield return Fetch(address, bytes => blocks = PageReader.Read(System.Text.Encoding.UTF8.GetString(bytes), address));
+            yield return Fetch(address, bytes => PageReader.Read(System.Text.Encoding.UTF8.GetString(bytes), address), read => blocks = read);
         Spinner.SetActive(false);
         Failure.SetActive(blocks is null);
         Show(blocks ?? []);
@@ -119,9 +121,9 @@ public sealed class PagePanel : Component, IWebView
     SceneObject Picture(Uri address)
     {
         var built = new SceneObject("Picture").With(new Sprite { Fit = PictureFit.Contain, CornerRadius = 10 }, out var sprite);
-        StartRoutine(Fetch(address, bytes =>
+        StartRoutine(Fetch(address, bytes => BitmapPicture.Decode("page picture", bytes), picture =>
         {
-            sprite.Picture = BitmapPicture.Decode("page picture", bytes);
+            sprite.Picture = picture;
             if (sprite.Picture?.Size is { } size)
                 built.Tall(size.Y * Math.Min(1, (Scroll.Content.Size.X - 20) / size.X));
         }));

@@ -13,6 +13,9 @@ public sealed class ActionPlayer : MonoSingleton<ActionPlayer>
     /// <summary>True when no action is queued, waiting, or playing in a lane.</summary>
     public bool IsIdle => m_ready.Count == 0 && m_current is null && m_playing.Count == 0;
 
+    /// <summary>True while an action plays in the lane.</summary>
+    public bool IsPlaying(string lane) => m_playing.ContainsKey(lane);
+
     /// <summary>True while an action has yet to start.</summary>
     public bool HasWaiting => m_ready.Count > 0 || m_current is not null;
 

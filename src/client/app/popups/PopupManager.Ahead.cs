@@ -13,6 +13,9 @@ public sealed partial class PopupManager
 
     static PopupManager() => Statics.Remember(typeof(PopupManager));
 
+    /// <summary>Whether the screen's popups are waiting to be built ahead, or being built.</summary>
+    public static bool IsBuildingAhead { get; private set; }
+
     /// <summary>Whether a popup of this id has been built ahead in this process.</summary>
     public static bool WasBuiltAhead(string id) => _builtAhead.Contains(id);
 
@@ -24,6 +27,7 @@ public sealed partial class PopupManager
         var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene && !_builtAhead.Contains(info.name)).ToList();
         if (ahead.Count == 0)
             yield break;
+        IsBuildingAhead = true;
         yield return Wait.UnscaledSeconds(AheadAfter);
         foreach (var info in ahead)
         {
@@ -40,5 +44,6 @@ public sealed partial class PopupManager
                 yield return null;
             }
         }
+        IsBuildingAhead = false;
     }
 }

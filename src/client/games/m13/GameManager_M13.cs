@@ -19,6 +19,26 @@ public static class GameManager_M13
     /// <summary>The players of the running round, from its start message to its end.</summary>
     public static List<stUSER_BASE> playingUserList { get; } = [];
 
+    /// <summary>The players seated in the room, in a round or waiting for the next, each once by their nick.</summary>
+    public static List<stUSER_BASE> userList { get; } = [];
+
+    /// <summary>A player sits down: listed unless a player of that nick already is.</summary>
+    public static void UserIn(stUSER_BASE user)
+    {
+        if (!userList.Exists(listed => listed.szID == user.szID))
+            userList.Add(user);
+    }
+
+    /// <summary>A player gets up: the one listed under that nick, if any, is forgotten.</summary>
+    public static void UserOut(stUSER_BASE user) => userList.RemoveAll(listed => listed.szID == user.szID);
+
+    /// <summary>A new table starts knowing nobody: a room left mid-round leaves no players behind.</summary>
+    public static void ForgetUsers()
+    {
+        userList.Clear();
+        playingUserList.Clear();
+    }
+
     public static MyHand_M13 Hand => ResourceContainer.Require<MyHand_M13>("Hand");
     public static CardDeck_M13 Deck => ResourceContainer.Get<CardDeck_M13>();
     public static CardFaceUp_M13 FaceUp => ResourceContainer.Get<CardFaceUp_M13>();
@@ -57,6 +77,24 @@ public static class GameManager_M13
     public static bool CheckMyUserPlaying() => playingUserList.Exists(IsMe);
 
     public static bool IsAuto() => ResourceContainer.Require<SceneObject>("AutoRelease").ActiveSelf;
+
+    /// <summary>Clears the table as a new round does.</summary>
+    [TestMethod]
+    public static void TestClearAll() => ClearAll();
+
+    /// <summary>Jolts the table as a finish does.</summary>
+    [TestMethod]
+    public static Routine? TestPlayEarthquakeAnimation() => Finish.PlayEarthquakeAnimation();
+
+    /// <summary>A run of ace, 2 and 4 of one suit with the red joker, given out of order, as the hand lays it out.</summary>
+    [TestMethod]
+    public static st08_GROUP TestSort()
+    {
+        (int No, int Type)[] cards = [(4, 1), (2, 1), (1, 1), (16, 6)];
+        var run = new st08_GROUP { nTYPE = (int)EM13GROUP.SEQUENCE };
+        run.lCARDS.AddRange(cards.Select(card => new st08_CARD13 { stINFO = new stCARD { nNO = card.No, nTYPE = card.Type } }));
+        return Util_M13.Sort(run, 0);
+    }
 
     /// <summary>Puts the table back to its empty state: every card to its pool, every view cleared.</summary>
     public static void ClearAll()

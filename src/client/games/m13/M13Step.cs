@@ -49,5 +49,7 @@ public sealed class M13Step : StepListBase
     [Step((int)EM13Step.IS_GAME_END)]
     public void GameEnd(float time) => GameManager_M13.playingUserList.Clear();
 
+    protected override void OnCreated() => GameManager_M13.ForgetUsers();
+
     protected override void OnStart() => CardAction.KeepPacketsInStep();
 }

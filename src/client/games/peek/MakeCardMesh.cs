@@ -58,6 +58,6 @@ public sealed class MakeCardMesh : Component
             ReadOnlySpan<int> corners = [first, first + 2, first + 1, first + 1, first + 2, first + 3];
             corners.CopyTo(_triangles.AsSpan(6 * cell));
         }
-        Mf.Mesh = new Mesh("CardMesh", _vertices, _uvs, _triangles, _colors);
+        Mf.Mesh = new Mesh("CardMesh", _vertices, _uvs, _triangles, _colors, columns);
     }
 }

@@ -12,6 +12,8 @@ public sealed class ChatBalloon : Component
     // Pixels: the gap that the tail spans, how far out of the edge its middle is, and how far above the face's middle it speaks.
     const float TailLength = 14, TailInset = 5, Lift = 12;
 
+    float _widest;
+
     public required AlphaGroup back { get; init; }
     public required Label text { get; init; }
 
@@ -59,7 +61,42 @@ public sealed class ChatBalloon : Component
         var (side, away) = onTheRight ? (Anchor.Left, 1) : (Anchor.Right, -1);
         // A little above the middle of the face, clear of the names below the faces beside it.
         Owner.Pivoted(side).At(new Vector2(away * (portraitSize / 2 + TailLength), Lift));
-        Owner.Find("Tail")?.At(side, -away * TailInset, 0).Pivoted(Anchor.Center).Turned(-away * 90);
+        Tail(side, new Vector2(-away * TailInset, 0), -away * 90);
+    }
+
+    void Tail(Vector2 side, Vector2 inset, float turn)
+    {
+        Wrap(_widest);
+        Owner.Find("Tail")?.At(side, inset.X, inset.Y).Pivoted(Anchor.Center).Turned(turn).SetActive(true);
+    }
+
+    // Lays the text out at once, so that the bounds hold for the new width.
+    void Wrap(float width)
+    {
+        var column = Owner.Require<ColumnLayout>();
+        if (column.MaxWidth != width)
+        {
+            column.MaxWidth = width;
+            Layout.Apply(Owner);
+        }
+    }
+
+    /// <summary>Stands the balloon over a portrait of this size, with its tail down to the top of the face.</summary>
+    public void StandAbove(float portraitSize)
+    {
+        Owner.Pivoted(Anchor.Bottom).At(new Vector2(0, portraitSize / 2 + TailLength));
+        Tail(Anchor.Bottom, new Vector2(0, -TailInset), 0);
+    }
+
+    /// <summary>
+    /// Stands the balloon on the face itself, a little above its middle, at most this wide and with no tail: where the faces
+    /// stand too close for a balloon beside or above them, it hides the speaker's own face rather than another's.
+    /// </summary>
+    public void StandOnFace(float width)
+    {
+        Wrap(width);
+        Owner.Pivoted(Anchor.Center).At(new Vector2(0, Lift));
+        Owner.Find("Tail")?.SetActive(false);
     }
 
     /// <summary>As <see cref="StandBeside"/> on the right, with the balloon's top edge at the face's middle.</summary>
@@ -68,6 +105,8 @@ public sealed class ChatBalloon : Component
         StandBeside(portraitSize, onTheRight: true);
         Owner.Pivoted(Anchor.TopLeft).At(new Vector2(portraitSize / 2 + TailLength, 0));
     }
+
+    protected override void OnCreated() => _widest = Owner.Require<ColumnLayout>().MaxWidth;
 
     // The view may leave in mid-speech.
     protected override void OnDisabled() => back.Alpha = 0;

@@ -79,17 +79,21 @@ public sealed class CrowManager : MonoSingleton<CrowManager>
             StartRoutine(UserEnable(waiting));
     }
 
-    public SceneObject? FindTransform(string nick) => GetItemCrowd(nick)?.Body;
+    public SceneObject? FindTransform(string nick) => GetItemCrowd(nick)?.Mood;
 
     public ItemCrowd? GetItemCrowd(string nick) =>
         nick == "" ? null : m_crowdList.Find(portrait => portrait.GetCrowdInfo().nick == nick);
 
-    /// <summary>Every second row is set half a step to the right.</summary>
+    /// <summary>
+    /// Every second row is set half a step to the right. On a screen taller than the design's the rows spread over the extra
+    /// height, so that the crowd still reaches down to the bottom bar.
+    /// </summary>
     public void SetCrowdPos(Vector2 screen)
     {
         var room = screen + Owner.SizeDelta - m_crowdList[0].Owner.Size;
         var xDis = Math.Clamp(defaultXDis * room.X / room.Y, xMinMax.X, xMinMax.Y);
-        var yDis = Math.Clamp(defaultYDis * room.X / room.Y, yMinMax.X, yMinMax.Y);
+        var yDis = Math.Clamp(defaultYDis * room.X / room.Y, yMinMax.X, yMinMax.Y)
+            + Math.Max(0, screen.Y - Screen.DesignSize.Y) / (crowdLineData.Count - 1);
         var start = -xDis * (crowdLineData[0] - 1) / 2;
         var places = crowdLineData.SelectMany((count, row) =>
             Enumerable.Range(0, count).Select(column => new Vector2(start + xDis * (column + row % 2 / 2f), -yDis * row)));

@@ -5,7 +5,7 @@ namespace Pelanware.Lobby.Crowd;
 /// <summary>The crowd's three rows, which hang from its centre.</summary>
 static class CrowdLayout
 {
-    const float PortraitSize = 72;
+    const float PortraitSize = 72, MoodLift = 8, MoodScale = 0.48f;
 
     static readonly int[] _rows = [5, 4, 5];
 
@@ -29,9 +29,19 @@ static class CrowdLayout
             Kit.Surface("Plate", Art.Pill, 108, 24, Kit.Label("Nick", out var nick, TextStyle.Body with { Size = 15 })
                 .Fill(6, 0, 6, 0))
                 .At(0, -46),
-            ChatBalloon.Create(out var balloon, maxWidth: 176, isAmbient: true));
+            ChatBalloon.Create(out var balloon, maxWidth: 176, isAmbient: true),
+            // Where an emoticon plays: over the face and, as it hops and sways, clear of the name below it.
+            new SceneObject("Mood").At(0, MoodLift).Scaled(MoodScale).Out(out var mood));
         var item = Kit.Box("Guest", PortraitSize, PortraitSize, body).Inactive().With(new AlphaGroup(), out var look)
-            .Attach(new ItemCrowd { chatBalloon = balloon, userNick = nick, picture = face, Look = look, Body = body });
+            .Attach(new ItemCrowd
+            {
+                chatBalloon = balloon,
+                userNick = nick,
+                picture = face,
+                Look = look,
+                Body = body,
+                Mood = mood,
+            });
         face.Owner.Calling(item.OnFace);
         return item;
     }

@@ -7,8 +7,12 @@ public sealed class ItemCrowd : Component
 {
     const float waitViewTime = 3, sinMoveLength = 5, speed = 1;
 
-    // View units kept between two balloons of the crowd, which bob each its own way.
-    const float Bob = 2 * sinMoveLength;
+    // View units kept between a balloon and the faces, names and balloons of others, which bob each its own way, and how far
+    // over the top row's faces a balloon may stand.
+    const float Bob = 2 * sinMoveLength, Headroom = 80;
+
+    // View units: as wide as a balloon on the face may be, to keep clear of the faces beside it.
+    const float OnFaceWidth = 144;
 
     readonly float m_seed = Chance.Range(0f, 3f);
     CrowdInfo _info = new();
@@ -20,6 +24,9 @@ public sealed class ItemCrowd : Component
 
     /// <summary>What bobs about the portrait's place.</summary>
     public required SceneObject Body { get; init; }
+
+    /// <summary>Where the player's emoticons play, in <see cref="Body"/>.</summary>
+    public required SceneObject Mood { get; init; }
 
     public CrowdInfo GetCrowdInfo() => _info;
 
@@ -47,39 +54,52 @@ public sealed class ItemCrowd : Component
     }
 
     /// <summary>
-    /// Speaks beside the face, where no name is covered: towards the middle of the crowd, or away from it where that meets no
-    /// other balloon or covers fewer faces and stays over the crowd. Where both sides meet another balloon, it waits for one to go.
+    /// Speaks where it covers no other face, no name and no other balloon, and stays over the crowd: beside the face towards
+    /// the middle of the crowd, or away from it, or above the face, or else on it. Where no place is clear, it waits for one.
     /// </summary>
     public void Chat(string text) => chatBalloon.Chat(text, waitViewTime, StandClear);
 
     bool StandClear()
     {
-        var crowd = CrowManager.Instance.m_crowdList.Where(other => other != this && other.Owner.ActiveInHierarchy).ToList();
-        var faces = crowd.Where(other => other.Look.Alpha > 0).Select(other => InView(other.Owner)).ToList();
-        var balloons = crowd.Where(other => other.chatBalloon.Stands)
-            .Select(other => other.chatBalloon.Bounds).Select(box => new Rect(box.Min - new Vector2(Bob), box.Size + new Vector2(2 * Bob))).ToList();
-        var (left, right) = CrowdSpan();
-        var inwards = Owner.LocalPosition.X <= 0;
-        var (best, least) = ((bool?)null, int.MaxValue);
-        foreach (var onTheRight in new[] { inwards, !inwards })
+        var others = CrowManager.Instance.m_crowdList
+            .Where(other => other != this && other.Owner.ActiveInHierarchy && other.Look.Alpha > 0).ToList();
+        // What bobs on its own way; the own name bobs along with the balloon.
+        var kept = others.Select(other => InView(other.Owner)).Concat(others.Select(other => InView(other.Plate)))
+            .Concat(others.Where(other => other.chatBalloon.Stands).Select(other => other.chatBalloon.Bounds))
+            .Select(box => new Rect(box.Min - new Vector2(Bob), box.Size + new Vector2(2 * Bob)))
+            .Append(InView(Plate)).ToList();
+        var (span, inwards) = (CrowdSpan(), Owner.LocalPosition.X <= 0);
+        foreach (var stand in new Action[]
         {
-            chatBalloon.StandBeside(Owner.Size.X, onTheRight);
+            () => chatBalloon.StandBeside(Owner.Size.X, inwards),
+            () => chatBalloon.StandBeside(Owner.Size.X, !inwards),
+            () => chatBalloon.StandAbove(Owner.Size.X),
+            () => chatBalloon.StandOnFace(OnFaceWidth),
+        })
+        {
+            stand();
             var box = chatBalloon.Bounds;
-            if (box.Min.X < left || box.Max.X > right || balloons.Any(other => !other.Intersect(box).IsEmpty))
-                continue;
-            if (faces.Count(face => !face.Intersect(box).IsEmpty) is var covered && covered < least)
-                (best, least) = (onTheRight, covered);
+            if (Within(box, span) && !kept.Any(other => !other.Intersect(box).IsEmpty))
+                return true;
         }
-        chatBalloon.StandBeside(Owner.Size.X, best ?? inwards);
-        return best is not null;
+        return false;
     }
 
-    // From the left edge of the crowd's leftmost face to the right edge of its rightmost, in view units.
-    static (float Left, float Right) CrowdSpan()
+    SceneObject Plate => userNick.Owner.Parent!;
+
+    // Across, from the left edge of the crowd's leftmost face to the right edge of its rightmost; down, from the bottom of its
+    // lowest names to some headroom over its top faces. In view units.
+    static Rect CrowdSpan()
     {
-        var boxes = CrowManager.Instance.m_crowdList.Select(portrait => InView(portrait.Owner)).ToList();
-        return (boxes.Min(box => box.Min.X), boxes.Max(box => box.Max.X));
+        var boxes = CrowManager.Instance.m_crowdList
+            .SelectMany(portrait => new[] { InView(portrait.Owner), InView(portrait.Plate) }).ToList();
+        var (min, max) = (new Vector2(boxes.Min(box => box.Min.X), boxes.Min(box => box.Min.Y)),
+            new Vector2(boxes.Max(box => box.Max.X), boxes.Max(box => box.Max.Y) + Headroom));
+        return new Rect(min, max - min);
     }
+
+    static bool Within(Rect box, Rect area) =>
+        box.Min.X >= area.Min.X && box.Min.Y >= area.Min.Y && box.Max.X <= area.Max.X && box.Max.Y <= area.Max.Y;
 
     static Rect InView(SceneObject node) => node.Rect.Transform(Camera.Of(node).LocalToView(node));
 

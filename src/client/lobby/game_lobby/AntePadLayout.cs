@@ -6,6 +6,7 @@ namespace Pelanware.Lobby.GameLobby;
 static class AntePadLayout
 {
     const int ChannelSlots = 3;
+    const float StakeHeight = 82, StakeGap = 8;
 
     public static SceneObject Build(Button recentRoom) => Kit.Panel("AntePad", 600, 532,
         Kit.Column(
@@ -15,7 +16,16 @@ static class AntePadLayout
                 PlaySetSelector.Create("Option", "cards", 262, out var option),
                 PlaySetSelector.Create("Players", "seat", 262, out var players))
                     .Named("Selectors").Tall(48).Inactive().Out(out var selectors),
-            Kit.Scroll("Stakes", out _, Kit.Grid(2, 0, 82).Spaced(8).Padded(4, 6).Out(out var grid)).Flex()).Fill(24, 24, 16, 18))
+            Kit.Scroll("Stakes", out _, Kit.Grid(2, 0, StakeHeight).Spaced(StakeGap).Padded(4, 6).Out(out var grid)
+                .With(new StakeRows
+                {
+                    Grid = grid.Require<GridLayout>(),
+                    Rows = ChannelManager.defaultCount / 2,
+                    Height = StakeHeight,
+                    Gap = StakeGap,
+                    Most = 124,
+                }))
+                .Flex()).Fill(24, 24, 16, 18))
         .With(new ChannelManager
         {
             entyParent = grid,
@@ -42,7 +52,8 @@ static class AntePadLayout
             Kit.Icon("lock", 40, Palette.Faint).At(Anchor.Left, 20, 0).Out(out var padlock),
             Kit.Label("Amount", out var amount, TextStyle.Amount with { Size = 29 }).Rich().AlignLeft().Fill(80, 5, 10, 41),
             Kit.Label("Least", out var least, TextStyle.Small with { Size = 15 }).Rich().AlignLeft().Fill(80, 39, 10, 19),
-            Kit.Gauge("Busy", out var busy).Fill(80, 63, 16, 9)).Fill().Out(out var parts),
+            // In a taller row the parts keep their places about its middle.
+            Kit.Gauge("Busy", out var busy).Fill(80, 63, 16, 9)).Across(Anchor.Center, StakeHeight).Out(out var parts),
         new SceneObject("Recommended",
             Kit.Picture("Edge", Art.Outline).Fill().Tinted(Palette.Gold).Out(out Sprite edge)
                 .With(new AlphaPingPong { min = 0.4f, target = edge }),

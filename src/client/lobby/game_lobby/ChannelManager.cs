@@ -3,7 +3,7 @@ namespace Pelanware.Lobby.GameLobby;
 /// <summary>The ante pad: a button for each stake, and selectors for the rule variant and the table size.</summary>
 public sealed class ChannelManager : MonoSingleton<ChannelManager>
 {
-    const int defaultCount = 8;
+    public const int defaultCount = 8;
 
     readonly List<ItemGameEntyButton> entyList = [];
     List<st00_GPSANTE01> _stakes = [];

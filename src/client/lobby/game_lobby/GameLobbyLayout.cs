@@ -7,7 +7,8 @@ namespace Pelanware.Lobby.GameLobby;
 /// <summary>A game's lobby: its title and its crowd at the left, the ante pad at the right, chat and rooms below.</summary>
 static class GameLobbyLayout
 {
-    static readonly Vector2 _titlePlace = new(-400, 200), _titleAway = new(0, 320);
+    // From the middle of the view's top edge.
+    static readonly Vector2 _titlePlace = new(-400, -160), _titleAway = new(0, 320);
     static readonly Rig _titles = GameLook.AllInOne(game => game.Code);
     static readonly Rig _highlight = Rig.Effect(() => [Kit.Picture("Halo", Art.Halo).Sized(96)])
         .Clip("animation", Motion.Burst("Halo").Times(3));
@@ -30,10 +31,25 @@ static class GameLobbyLayout
 
         return new SceneObject("LobbyView",
             Title(),
-            CrowdLayout.Build().At(-308, 52),
-            AntePadLayout.Build(recent).At(324, 8).SlidingFrom(900, 0),
-            sidePanel.At(324, 8),
+            CrowdLayout.Build().At(-308, -308).HungFromTop(),
+            AntePadLayout.Build(recent).At(324, 8).Taller().SlidingFrom(900, 0),
+            sidePanel.At(324, 8).Taller(),
             bar.SlidingFrom(0, -140)).Fill().With(requests, menu);
+    }
+
+    // On a screen taller than the design's, where the width sets the scale, the title and the crowd keep their distance to the top
+    // bar, the crowd's rows spread down and the panels at the right grow by the whole extra height: no bare band of wall or floor.
+    static SceneObject HungFromTop(this SceneObject part)
+    {
+        part.AnchorMin = part.AnchorMax = Anchor.Top;
+        return part;
+    }
+
+    static SceneObject Taller(this SceneObject panel)
+    {
+        (panel.AnchorMin, panel.AnchorMax) = (Anchor.Bottom, Anchor.Top);
+        panel.SizeDelta -= new Vector2(0, Screen.DesignSize.Y);
+        return panel;
     }
 
     static SceneObject Title() => Kit.Box("Title", 440, 150,
@@ -41,7 +57,7 @@ static class GameLobbyLayout
         RigPlayer.Create("Emblem", _titles, out var emblem).At(-140, 0).Scaled(0.86f),
         Kit.Label("Name", out var name, TextStyle.Banner).AlignLeft().Sized(280, 96).At(88, 12),
         Kit.Rule(280).At(72, -38))
-        .At(_titlePlace).SlidingFrom(_titleAway.X, _titleAway.Y)
+        .At(_titlePlace).HungFromTop().SlidingFrom(_titleAway.X, _titleAway.Y)
         .With(new LobbyTitleSelector
         {
             datalist = [.. GameLook.All.Select(game =>

@@ -11,7 +11,7 @@ static partial class HighLowLayout
     public const float SideWidth = 232, SideHeight = 316;
     const float MainX = -128, WindowX = 452;
 
-    [Popup(HighLowMain.Id, IsUnique = true)]
+    [Popup(HighLowMain.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build()
     {
         var main = new HighLowMain();
@@ -29,6 +29,8 @@ static partial class HighLowLayout
             ResultNumber(out var sum).At(MainX, 236),
             Strip(out var strip).At(MainX, -146),
             StakePanel(out var stake, out var betChips).At(MainX, -230),
+            // In the panel's free end, outside it, so that it stays to be pressed while the panel is away.
+            Kit.IconButton("StakeHandle", "down", out var handle, size: 44, tone: Tone.Amber).At(MainX + 384, -230),
             new SceneObject("Flights").Out(out var flights),
             new SceneObject("Plus").At(MainX, 60).Out(out var plus),
             Levelup(out var levelup).At(MainX, 130));
@@ -45,6 +47,7 @@ static partial class HighLowLayout
             activePosition = stake.Panel.AnchoredPosition,
             hidePosition = stake.Panel.AnchoredPosition - new Vector2(0, 40),
             fade = stake.Panel.Attach(new AlphaGroup()),
+            onOffButton = handle,
         };
         stake.Panel.With(myBet);
         var windows = Windows(main, out var parts).At(WindowX, 0);
@@ -52,6 +55,7 @@ static partial class HighLowLayout
         {
             coinParent = stake.Panel,
             pf_Coin = () => Kit.Coin(30),
+            pf_Particle = () => Fx.Sparkles(50, 10).Named("Burst").OutsideLayout(),
             lowPos = lowAll.Owner,
             highPos = highAll.Owner,
         };

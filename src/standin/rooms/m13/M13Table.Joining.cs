@@ -20,6 +20,15 @@ public sealed partial class M13Table
         return record;
     });
 
+    // A player who sat down while the round runs, and was dealt none of it, waits for the next.
+    protected override stCHAIR ChairOf(Seat seat)
+    {
+        var chair = seat.Chair;
+        if (IsInRound && !seat.IsPlaying)
+            chair.nSTATE = (int)USERSTATE._US_OBSERVER;
+        return chair;
+    }
+
     // Every hand is hidden but the newcomer's own, until the hands are opened; the hand opened at the finish, the finisher's or
     // a false finisher's, lies open from then on.
     protected override void OnJoined(Seat seat)

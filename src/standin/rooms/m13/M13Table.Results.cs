@@ -20,6 +20,12 @@ public sealed partial class M13Table
     /// <summary>Milliseconds for each point as the opened hands' scores count up.</summary>
     public const int ScoreTick = 12;
 
+    /// <summary>Milliseconds of an opened hand's score popping up and back.</summary>
+    public const int ScoreBump = 300;
+
+    /// <summary>Seconds that the table shows a false finisher's mark before their score doubles.</summary>
+    const double PenaltyMarkTime = 0.5;
+
     /// <summary>Seconds from the summary to the next round.</summary>
     public const double PopupTime = 5;
 
@@ -101,15 +107,20 @@ public sealed partial class M13Table
             Declare(late);
 
         Settle();
-        yield return Step(IS_RESULT_CARDOPEN, OpenTime, new R_08_CARDOPEN
+        // The hands open in the first half and the scores show in the second; they count up a tick a point, the highest
+        // longest, and a false finisher's mark plays before its score doubles. The step lasts as long as all of it, with a
+        // moment more for the last cards to turn over.
+        var scores = Hands.ConvertAll(hand => hand.Score);
+        var opening = OpenTime + ScoreTick / 1000.0 * (scores.Max() - scores.Min()) + (Penalised is null ? 0 : PenaltyMarkTime) + EndGap;
+        yield return Step(IS_RESULT_CARDOPEN, opening, new R_08_CARDOPEN
         {
             nSTEP = (int)IS_RESULT_CARDOPEN,
-            nTIME = Milliseconds(OpenTime),
+            nTIME = Milliseconds(opening),
             nTIME_SECTION1 = Milliseconds(OpenTime / 2),
-            nTIME_SECTION2 = Milliseconds(OpenTime),
+            nTIME_SECTION2 = Milliseconds(OpenTime / 2),
             nOPENTIME = Milliseconds(HandOpenTime),
             nTICK_ROLL = ScoreTick,
-            nUPDOWN = 300,
+            nUPDOWN = ScoreBump,
             lUSERS = Hands.ConvertAll(hand => new st08_OPENDATA
             {
                 stUSER = hand.Seat.User,

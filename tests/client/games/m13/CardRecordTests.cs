@@ -1,4 +1,5 @@
 using Pelanware.App.Utilities;
+using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Protocol.M13;
 using static Pelanware.Tests.Client.Games.M13.HandFixture;
@@ -22,6 +23,10 @@ public sealed class CardRecordTests : StageTest
         var card = Util_M13.GetCardInfoByUIdx(uIdx);
         Assert.Equal((uIdx, suit, number, face, 0, 0), (card.nUNIQUE_IDX, card.stINFO.nTYPE, card.stINFO.nNO, card.nIDX, card.nSTATE, card.nMCARDMULTI));
     }
+
+    [Fact]
+    public void The_developer_sort_lays_a_run_with_a_gap_round_its_joker() =>
+        Assert.Equal([(1, 1), (2, 1), (16, 6), (4, 1)], GameManager_M13.TestSort().lCARDS.Select(card => (card.stINFO.nNO, card.stINFO.nTYPE)));
 
     [Fact]
     public void The_back_card_is_face_down_and_so_is_a_record_without_a_suit()

@@ -146,6 +146,61 @@ public sealed class BendCardTests : StageTest
     }
 
     [Fact]
+    public void A_card_drawn_in_runs_of_its_flat_cells_looks_as_one_drawn_cell_by_cell_and_takes_far_fewer_triangles()
+    {
+        // Stripes both ways show a picture that is stretched or shifted across a run.
+        Pictures.Provide("striped/", _ => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140">
+              <rect width="100" height="140" fill="#204080"/>
+              <path d="M0 0h7v140h-7zM30 0h11v140h-11zM70 0h5v140h-5zM0 20h100v6h-100zM0 90h100v9h-100z" fill="#F0E0A0"/>
+            </svg>
+            """);
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        Stage.Instantiate(PeekCard.Flat("Card", 300, "striped/face", out var card));
+        card.Back = "striped/back";
+        var sheet = Stage.Find<MeshSheet>()!;
+        var grid = sheet.Mesh!;
+        var cells = new Mesh(grid.Name, grid.Vertices, grid.Uvs, grid.Triangles, grid.Colors);
+        using SKBitmap coarse = new(1280, 720), fine = new(1280, 720);
+
+        List<string> wrong = [];
+        List<(long, long)> sizes = [];
+        // Flat, with its flap lifted little and far, folded right over, which shows its back, and lifted by a corner, whose
+        // flap's rows rise across the grid's rows.
+        foreach (var (corner, fold) in ((int, float)[])
+            [(BendCard.BottomMiddle, 0), (BendCard.BottomMiddle, 0.3f), (BendCard.BottomMiddle, 0.7f), (BendCard.BottomMiddle, 1),
+                (BendCard.BottomLeft, 0.5f), (BendCard.BottomLeft, 0.9f)])
+        {
+            card.WorldDragCard(corner, corner == BendCard.BottomLeft ? Vector3.Normalize(new(1, 1, 0)) : Vector3.UnitY, fold);
+            var (bytesCoarse, bytesFine) = (DrawnWith(grid, coarse), DrawnWith(cells, fine));
+            sizes.Add((bytesCoarse, bytesFine));
+            ReadOnlySpan<byte> a = coarse.GetPixelSpan(), b = fine.GetPixelSpan();
+            var differing = 0;
+            for (var i = 0; i < a.Length; i += 4)
+                differing += Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) + Math.Abs(a[i + 2] - b[i + 2]) > 3 ? 1 : 0;
+            if (differing > 0)
+                wrong.Add($"point {corner}, fold {fold}: {differing} pixels");
+        }
+
+        Assert.Empty(wrong);
+        // A corner costs two bytes of the record; the shadow keeps the cells of its soft edges, the picture those of the fold.
+        Assert.All(sizes, size => Assert.True(size.Item2 - size.Item1 > grid.Triangles.Length, $"{size.Item1} against {size.Item2} bytes"));
+
+        long DrawnWith(Mesh mesh, SKBitmap into)
+        {
+            // A new shape is painted as triangles; drawn again, it is shown from the pixels that they were painted into.
+            sheet.Mesh = mesh;
+            using var recorder = new SKPictureRecorder();
+            Stage.Draw(recorder.BeginRecording(SKRect.Create(1280, 720)));
+            using var picture = recorder.EndRecording();
+            using var canvas = new SKCanvas(into);
+            Stage.Draw(canvas);
+            using var data = picture.Serialize();
+            return data.Size;
+        }
+    }
+
+    [Fact]
     public void A_card_far_larger_than_the_screen_is_painted_where_it_lies()
     {
         Pictures.Provide("plain/", name => $"""

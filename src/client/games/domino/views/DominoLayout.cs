@@ -77,9 +77,10 @@ static class DominoLayout
 
     public static SceneObject Heart(string name, out Domino_MissionHeart heart) =>
         Kit.Box(name, 56, 54,
+                Kit.Picture("Burst", Art.Rays).Sized(96, 96).Tinted(Palette.Amber).Inactive().Out(out Sprite burst),
                 Kit.Picture("Shape", DominoArt.Heart).Fill().Out(out Sprite shape),
                 Kit.Label("Multi", out var multi, new TextStyle(Font.Black, 20, Color.White) { Outline = new(Color.Hex(0x6A0A1C), 2) }).Fill(0, 6, 0, 10))
-            .With(new Domino_MissionHeart { sprHeart = shape, multi = multi }, out heart);
+            .With(new Domino_MissionHeart { sprHeart = shape, multi = multi, multiBurst = burst }, out heart);
 
     public static SceneObject Board()
     {
@@ -99,7 +100,7 @@ static class DominoLayout
                 Kit.Box("PenaltyMulti", 86, 50,
                     Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
                     Kit.Label("Text", out var multiText, TextStyle.Banner with { Size = 30 }).Fill(4))
-                    .SortedAsGroup(Layer.World, AboveBones).Inactive().Out(out var penalty))
+                    .SortedAsGroup(Layer.World, AboveBones).With(new AlphaGroup(), out var penaltyLook).Inactive().Out(out var penalty))
             .Sized(1040, 380).At(BoardCentre)
             .With(new HitArea())
             .With(new Domino_Board
@@ -117,6 +118,7 @@ static class DominoLayout
                 heart = heart,
                 passPanaltyMulti = penalty,
                 passPanaltyMultiText = multiText,
+                passPanaltyMultiLook = penaltyLook,
                 passPanaltyEff = penaltyBurst,
             });
     }

@@ -15,6 +15,7 @@ public sealed partial class Domino_Board
     public required Sprite heart { get; init; }
     public required SceneObject passPanaltyMulti { get; init; }
     public required Label passPanaltyMultiText { get; init; }
+    public required AlphaGroup passPanaltyMultiLook { get; init; }
     public required Sprite passPanaltyEff { get; init; }
 
     int MissionNumber => Domino_GameMain.Mission.diceNum;
@@ -119,20 +120,22 @@ public sealed partial class Domino_Board
         StartRoutine(Earthquake());
     }
 
-    /// <summary>The factor of a pass penalty over the end of the blocking bone.</summary>
     /// <summary>Bone units on the chain that a sign stands above the end it names, clear of the bone.</summary>
     public const float SignRaise = 0.9f;
 
     /// <summary>A world point a little above one on the chain, by the chain's present size.</summary>
     public Vector3 AboveOnChain(Vector3 world) => cardTrans.ToWorld(cardTrans.ToLocal(world) + new Vector3(0, SignRaise, 0));
 
+    /// <summary>The factor of a pass penalty over the end of the blocking bone: it fades in large, settles, then bursts.</summary>
     public IEnumerator PassPanaltyMultiRoutine(Vector3 pos, int multi)
     {
         passPanaltyMultiText.Text = "x" + multi;
         passPanaltyMulti.Position = pos;
         passPanaltyMulti.LocalScale = new Vector3(2.2f, 2.2f, 1);
+        passPanaltyMultiLook.Alpha = 0;
         passPanaltyMulti.SetActive(true);
         Sound.Instance.EffPlay("E_PENALTY_HEART");
+        CC.AlphaTween(passPanaltyMultiLook, 1, new TimeContainer("PENALTY_MULTI", 0.1f));
         yield return CC.Scale(passPanaltyMulti, new Vector3(0.8f, 0.8f, 1), new TimeContainer("PENALTY_MULTI", 0.25f), Curve.EaseIn);
         yield return CC.Scale(passPanaltyMulti, Vector3.One, new TimeContainer("PENALTY_MULTI", 0.12f));
         StartRoutine(PassPanaltyEffRoutine());

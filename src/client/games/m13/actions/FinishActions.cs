@@ -35,13 +35,20 @@ public sealed class FinishOpen : M13CardAction
     public override IEnumerator ActionRoutine()
     {
         var hand = GameManager_M13.Hand;
-        GameManager_M13.Buttons.HideAll();
         hand.isDropTurn = false;
-        hand.Unselect();
+        // The player who finished is done with the hand; the others keep sorting it, a raised card raised, until they declare.
+        if (GameManager_M13.IsMe(message.stUSER))
+        {
+            GameManager_M13.Buttons.HideAll();
+            hand.Unselect();
+        }
         // A penalty counts only when it multiplies. The table hears of it now; the mark and the doubled points show once
         // every hand is opened.
-        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is not null)
+        if (message.nPENALTY_MULT >= 2 && GameManager_M13.SeatOf(message.stPENALTY_USER) is { } penalised)
+        {
+            penalised.bPenalty = true;
             GameManager_M13.Centre.Prompt("GT_M13_PENALTY");
+        }
         if (GameManager_M13.SeatOf(message.stUSER) is { } finisher)
         {
             // A special hand is its own burst: the finisher's call waits on the seat while it plays.

@@ -20,8 +20,8 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
 
     public override IEnumerator ActionRoutine()
     {
+        // The table is as the chairs left it: empty, but for who waits for the next round.
         var s = message.nSTEP;
-        GameManager_M13.ClearAll();
         LayTable(s);
         if (Within(s, IS_DIVIDE, IS_TAX_CARDOPEN_END))
             GameManager_M13.TaxTitle.SetTitle();
@@ -29,6 +29,9 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
         var n = mine?.lGROUPS.Sum(group => group.lCARDS.Count) ?? 0;
         StartTurn(s, mine, n);
 
+        // Whoever sits in the room with no part in the round waits for the next one.
+        foreach (var user in GameManager_M13.userList.Where(user => !message.lUSERSTATE.Exists(entry => entry.stUSER.szID == user.szID)))
+            GameManager_M13.SeatOf(user)?.SetWaitingText();
         GameManager_M13.playingUserList.Clear();
         var hand = GameManager_M13.Hand;
         hand.SetTouchable(false);
@@ -41,6 +44,8 @@ public sealed class GameState(R_08_GAMESTATE message) : M13CardAction([])
             M13WinEffects.ResultEff(user.stUSER, user.nWINLOSE);
             if (user.nISPLAYER == (int)USERSTATE._US_PLAY)
                 GameManager_M13.playingUserList.Add(user.stUSER);
+            else
+                seat.SetWaitingText();
             if (seat.isMe)
                 RestoreMine(s, user);
             if (Within(s, IS_TAX_BETTING, IS_TAX_RESULT_END) && user.stBETMONEY >= 1)

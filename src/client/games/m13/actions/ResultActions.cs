@@ -30,10 +30,22 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
     // The false finisher's mark, played once every score has rolled up and before that score doubles.
     readonly TimeContainer? _penalty = message.nPENALTY_MULT > 1 ? new("CARDOPEN_PENALTY_EFF", 0.5f) : null;
 
+    // The scores stay up for the rest of the score phase, counted from the lowest score's roll and less a bump for a doubled
+    // score.
+    readonly TimeContainer _tcEndDelay = new("CARDOPEN_END_DELAY", EndDelay(message));
+
     public override string Log => "A[R_08_CARDOPEN]";
 
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
-        _open.Concat(_wait).Append(_tcScoreDelay).Concat(_tcListScoreRolling).Append(_penalty).Concat(_tcStackScoreUpDown);
+        _tcListScoreRolling.Prepend(_tcScoreDelay).Append(_penalty).Append(_tcEndDelay).Concat(_open).Concat(_wait).Concat(_tcStackScoreUpDown);
+
+    /// <summary>Seconds from the last score's pop, or the doubled score's, to the end of the hands' opening.</summary>
+    public static float EndDelay(R_08_CARDOPEN message)
+    {
+        var lowest = message.lUSERS.Count == 0 ? 0 : message.lUSERS.Min(user => user.stSCR.nSCORE);
+        var bumps = message.nPENALTY_MULT > 1 ? 2 : 1;
+        return Math.Max(0, (message.nTIME_SECTION2 - bumps * message.nUPDOWN - message.nTICK_ROLL * lowest) / 1000f);
+    }
 
     static int OthersCards(R_08_CARDOPEN message) =>
         Math.Max(1, message.lUSERS.Where(user => !GameManager_M13.IsMe(user.stUSER)).Sum(user => user.lGROUPS.Sum(group => group.lCARDS.Count)));
@@ -44,6 +56,8 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         GameManager_M13.Buttons.HideAll();
         GameManager_M13.Hand.SetTouchable(false);
         GameManager_M13.Shadow.SetShadow(true);
+        if (_users.Count == 0)
+            yield break;
         // The finisher's hand is open already; every other hand opens where it lies, its gold making way.
         Routine? opened = null;
         foreach (var user in _users)
@@ -79,10 +93,16 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
                 penalised = (seat, user.stSCR.nSCORE);
         }
         yield return rolled;
-        if (penalised is not { } penalty)
-            yield break;
-        yield return GameManager_M13.Penalty.PlayPenaltyEffect(penalty.Seat.roomIdx, _penalty!);
-        yield return penalty.Seat.DoubleScore(penalty.Score * message.nPENALTY_MULT, _tcStackScoreUpDown.Pop()!, _tcStackScoreUpDown.Pop()!);
+        if (penalised is { } penalty)
+        {
+            var mark = GameManager_M13.Penalty;
+            yield return mark.PlayPenaltyEffect(penalty.Seat.roomIdx, _penalty!);
+            // The mark fades halfway through the doubled score's pop.
+            mark.FadeOutAfter(message.nUPDOWN / 2000f);
+            penalty.Seat.bPenalty = true;
+            yield return penalty.Seat.DoubleScore(penalty.Score * 2, _tcStackScoreUpDown.Pop()!, _tcStackScoreUpDown.Pop()!);
+        }
+        yield return Pause(_tcEndDelay);
     }
 }
 

@@ -17,8 +17,16 @@ public abstract class UserInOut_M13(int idx, IAction move) : IAction
     public virtual IEnumerator ActionRoutine() => move.ActionRoutine();
 }
 
-/// <summary>A player sits down; one who came during a round blinks as waiting once seated (the seat watches for it).</summary>
-public sealed class UserIn_M13(GamePlayerInitData data, int state) : UserInOut_M13(data.roomIdx, new Room.Seats.UserIn(data, state));
+/// <summary>A player sits down; one who came during a round that they have no part in blinks as waiting once seated.</summary>
+public sealed class UserIn_M13(GamePlayerInitData data, int state) : UserInOut_M13(data.roomIdx, new Room.Seats.UserIn(data, state))
+{
+    public override IEnumerator ActionRoutine()
+    {
+        yield return base.ActionRoutine();
+        if (roomIdx != 0 && GameManager_M13.CheckUserIsWaiting(data.nick))
+            GameManager_M13.Seat(roomIdx).SetWaitingText();
+    }
+}
 
 /// <summary>A player gets up: what the seat showed of the round goes at once, and the avatar slides away.</summary>
 public sealed class UserOut_M13(int idx) : UserInOut_M13(idx, new Room.Seats.UserOut(idx))

@@ -203,8 +203,8 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
         }
         // A plain drop is heard as it lands; a finish has its own call once every hand has seen it.
         yield return GameManager_M13.FaceUp.Put(card, _move, message.nFINISH == 1);
-        if (seat.isMe && message.stMOD_GROUP.lCARDS.Count >= 3)
-            hand.MakeGroup(message.stMOD_GROUP, true);
+        if (seat.isMe)
+            hand.ChangeGroup(message.stMOD_GROUP);
         // What the drop leaves may meld anew: the hand asks from scratch. A finished hand has nothing left to ask.
         if (seat.isMe && message.nFINISH == 0)
             hand.RequestAllAvailableGroup((GroupInfo_M13?)null);

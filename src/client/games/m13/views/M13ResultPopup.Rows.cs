@@ -56,8 +56,8 @@ public sealed partial class M13ResultPopup
             M13Photo.Show(Photo, player.szPHOTO, player.stUSER.nSERIAL);
 
             var finished = player.nFINISH == 1;
-            // A false finish counts its points twice.
-            var points = player.nSCORE * (player.nPENALTY_MULT >= 2 ? 2 : 1);
+            // A false finish, as the table showed it, counts its points twice.
+            var points = player.nSCORE * (GameManager_M13.SeatOf(player.stUSER) is { bPenalty: true } ? 2 : 1);
             Score.Text = finished ? STM.Get("GT_M13_FINISHED") : points.ToString(CultureInfo.InvariantCulture);
             Score.Tint = finished ? finishColor : ResultText_M13.GetScoreColor(points);
             Score.FontSize = finished ? finishScoreFontSize : scoreFontSize;

@@ -79,11 +79,9 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>The seat is done with the round's end: it went out, or it has declared.</summary>
     public bool CheckFinishedOrDisclared => bPlayedFinishEffect || bDisclared;
 
-    bool _waiting;
-    float _nextWaitCheck;
+    /// <summary>The seat's player made a false finish this round: the summary counts their points twice.</summary>
+    public bool bPenalty { get; set; }
 
-    /// <summary>Seconds between two looks at whether the seat's player waits for the next round.</summary>
-    const float WaitCheckSeconds = 0.25f;
     public required PoolTap pool { get; init; }
 
     /// <summary>The cards this seat took face up; the local player's go into the hand.</summary>
@@ -502,7 +500,6 @@ public sealed class PlayerPos_M13 : Component
     public void SetResultTextOff()
     {
         result.Clear();
-        _waiting = false;
         if (isMe)
             return;
         foreach (var card in cards)
@@ -519,23 +516,12 @@ public sealed class PlayerPos_M13 : Component
     }
 
     /// <summary>A player who sat down during a round blinks as waiting until the next one deals them in.</summary>
-    protected override void OnUpdate()
+    public void SetWaitingText()
     {
-        if ((_nextWaitCheck -= Clock.Delta) > 0)
+        if (isMe)
             return;
-        _nextWaitCheck = WaitCheckSeconds;
-        // An empty chair's avatar has no nick, and nobody waits there. A newcomer waits once seated, beside the name plate,
-        // not while still on the way in or out.
-        var waiting = !isMe && GamePlayer.At(roomIdx) is { roomSerial: not -1, Nick: not "" } player
-            && Vector3.Distance(player.Owner.Position, GameUserPosition.OfSeat(roomIdx).userPos.Position) < 1
-            && GameManager_M13.CheckUserIsWaiting(player.Nick);
-        if (waiting == _waiting)
-            return;
-        _waiting = waiting;
-        if (waiting)
-            StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Waiting));
-        else
-            result.Clear();
+        result.Clear();
+        result.StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Waiting));
     }
 
     /// <summary>The seat's cards fade away where they lie, each over a timer of its own.</summary>
@@ -554,7 +540,7 @@ public sealed class PlayerPos_M13 : Component
         discards.Clear();
         faceUps?.Clear();
         result.Clear();
-        (bPlayedFinishEffect, bDisclared, _waiting) = (false, false, false);
+        (bPlayedFinishEffect, bDisclared, bPenalty) = (false, false, false);
         DisableExpandButton();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
         PlaceTexts();

@@ -7,6 +7,11 @@ public sealed class HighLowCoinEffect : Component
 
     public required SceneObject coinParent { get; init; }
     public required Func<SceneObject> pf_Coin { get; init; }
+
+    /// <summary>The burst where a coin lands, played by its <see cref="Particles"/>; none lands quietly.</summary>
+    public Func<SceneObject>? pf_Particle { get; init; }
+
+    public float burstTime { get; init; } = 0.5f;
     public required SceneObject lowPos { get; init; }
     public required SceneObject highPos { get; init; }
     public float scale { get; init; } = 0.8f;
@@ -44,6 +49,15 @@ public sealed class HighLowCoinEffect : Component
         yield return Wait.Seconds(0.1f);
         yield return CC.MoveBezier(coin, start, middle, end, time);
         Flying--;
+        coin.Get<Sprite>()?.Alpha = 0;
         coin.Destroy();
+        if (pf_Particle is null)
+            yield break;
+        var burst = pf_Particle();
+        burst.SetParent(coinParent);
+        burst.Position = end;
+        burst.Require<Particles>().Play();
+        yield return Wait.Seconds(burstTime);
+        burst.Destroy();
     }
 }

@@ -1,6 +1,9 @@
 namespace Pelanware.Minigames.HighLow;
 
-/// <summary>The stake panel: chips add to a stake, never past the gold that the player has, and a side's button bets it.</summary>
+/// <summary>
+/// The stake panel: chips add to a stake, never past the gold that the player has, and a side's button bets it. It goes down
+/// by itself while the dice and results are shown, and the player may put it away and back while bets are taken.
+/// </summary>
 public sealed class HighLowMyBet : Component
 {
     const int Low = 1;
@@ -11,13 +14,16 @@ public sealed class HighLowMyBet : Component
     public required HighlowBetButton betButtons { get; init; }
     public required SceneObject panel { get; init; }
     public required AlphaGroup fade { get; init; }
+
+    /// <summary>The player's handle that puts the panel away or brings it back; it stays where it is.</summary>
+    public required Button onOffButton { get; init; }
     public Vector2 activePosition { get; init; }
     public Vector2 hidePosition { get; init; }
     public float betCoolTime { get; init; } = 1;
 
     long[] betGoldList = [];
     bool m_lock, _shown = true;
-    int _lastStep = -1;
+    bool? _roundShows;
 
     public long currentGold { get; private set; }
 
@@ -44,7 +50,7 @@ public sealed class HighLowMyBet : Component
         {
             if (info.nINDEX < 0 || info.nINDEX >= betButtonList.Count)
                 continue;
-            betLabelList[info.nINDEX].Text = info.stMONEY.Value.ToStringWithKMB();
+            betLabelList[info.nINDEX].Text = info.stMONEY.ToNumberString();
             betGoldList[info.nINDEX] = info.stMONEY.Value;
         }
     }
@@ -81,7 +87,21 @@ public sealed class HighLowMyBet : Component
     public void Hide()
     {
         panel.AnchoredPosition = hidePosition;
-        (fade.Alpha, fade.TakesHits, _shown) = (0, false, false);
+        fade.Alpha = 0;
+        Shown(false);
+    }
+
+    /// <summary>The player's show or hide; it moves the panel only while the round takes bets.</summary>
+    public void OnOff(bool isOn)
+    {
+        SoundManager.Instance.PlaySound("MoveBTN");
+        if (!TakesBets(HighLowGame.step))
+            return;
+        if (_betPos != 0)
+            betButtons.SetBtns(_betPos);
+        else
+            betButtons.SetBtns(true);
+        Slide(isOn);
     }
 
     public void Clear()
@@ -92,32 +112,50 @@ public sealed class HighLowMyBet : Component
         _betPos = 0;
     }
 
-    // The panel comes up when a round takes bets and goes down while its dice and results are shown.
+    // The panel comes up when a round takes bets and goes down while its dice and results are shown. Only a change of
+    // that moves it, so that a panel the player has put away stays away for the rest of the betting.
     protected override void OnUpdate()
     {
         var step = HighLowGame.step;
-        if (step == _lastStep)
-            return;
-        var first = _lastStep < 0;
-        _lastStep = step;
+        onOffButton.Interactable = TakesBets(step);
         var showing = step is < (int)EHighLowStep.IS_DISPLAY_WAIT or > (int)EHighLowStep.IS_CLEAR;
-        if (showing == _shown)
+        if (showing == _roundShows)
             return;
-        (_shown, fade.TakesHits) = (showing, showing);
+        var first = _roundShows is null;
+        _roundShows = showing;
         if (first)
         {
             panel.AnchoredPosition = showing ? activePosition : hidePosition;
             fade.Alpha = showing ? 1 : 0;
+            Shown(showing);
             return;
         }
+        if (showing == _shown)
+            return;
         SoundManager.Instance.PlaySound("MoveBTN");
-        CC.MoveUI(panel, showing ? activePosition : hidePosition, 0.5f, Curve.EaseInOut);
-        CC.AlphaTween(fade, showing ? 1 : 0, 0.5f);
+        Slide(showing);
+    }
+
+    static bool TakesBets(int step) => step is >= (int)EHighLowStep.IS_BET and <= (int)EHighLowStep.IS_BET_END;
+
+    void Slide(bool isOn)
+    {
+        Shown(isOn);
+        CC.MoveUI(panel, isOn ? activePosition : hidePosition, 0.5f, Curve.EaseInOut);
+        CC.AlphaTween(fade, isOn ? 1 : 0, 0.5f);
+    }
+
+    // The handle points the way that a press would move the panel.
+    void Shown(bool isOn)
+    {
+        (_shown, fade.TakesHits) = (isOn, isOn);
+        onOffButton.Skin().Icon = isOn ? "down" : "up";
     }
 
     protected override void OnCreated()
     {
         foreach (var (index, button) in betButtonList.Index())
             button.Clicked += () => OnClick(index);
+        onOffButton.Clicked += () => OnOff(!_shown);
     }
 }

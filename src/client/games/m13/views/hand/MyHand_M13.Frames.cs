@@ -69,6 +69,25 @@ public sealed partial class MyHand_M13
         return frame;
     }
 
+    /// <summary>
+    /// A meld that a drop changed, under the server's number: its cards leave whatever frames they stood in; a frame the hand
+    /// still has under that number is no longer the server's and goes too, and otherwise the meld is framed anew.
+    /// </summary>
+    public void ChangeGroup(st08_GROUP changed)
+    {
+        foreach (var record in changed.lCARDS)
+        {
+            if (GetCardByUIdx(record.nUNIQUE_IDX) is not { } card)
+                continue;
+            DisbandGroupOnIndex(IndexOf(card), true);
+            DisbandGroupOnCard(card, false, true);
+        }
+        if (changed.nGROUP_NO != 0 && FindGroupWithGroupNum(changed.nGROUP_NO) is { } stale)
+            DisbandGroup(stale);
+        else
+            MakeGroup(changed, true);
+    }
+
     public void DisbandGroupOnCard(Card_M13 card, bool outOfGroup, bool bSetPos)
     {
         if (GetGroupOfCard(card) is not { } group)

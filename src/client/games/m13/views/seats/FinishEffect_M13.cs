@@ -97,6 +97,8 @@ public sealed class FinishEffect_M13 : ResourceItemBase
     }
 
     /// <summary>The table jolts, and the device with it when the player allows.</summary>
+    public Routine? PlayEarthquakeAnimation() => StartRoutine(Earthquake());
+
     IEnumerator Earthquake()
     {
         if (Config.getInt(CONFIGIDX.VIBRATE) == 1)

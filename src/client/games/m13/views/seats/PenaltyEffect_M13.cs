@@ -33,9 +33,24 @@ public sealed class PenaltyEffect_M13 : ResourceItemBase
         yield return CC.WaitRoutine(tc);
     }
 
-    public void FadeOut() => CC.AlphaTween(look, 0, 0.2f);
+    public void FadeOut() => CC.AlphaTween(look, 0, FadeTime);
 
-    public void StopPenaltyEffect() => spine.SetActive(false);
+    /// <summary>Fades the mark out once the seconds have passed, without holding up whoever asks.</summary>
+    public void FadeOutAfter(float seconds) => StartRoutine(FadeOutRoutine(seconds));
+
+    IEnumerator FadeOutRoutine(float seconds)
+    {
+        yield return CC.WaitRoutine(seconds);
+        FadeOut();
+    }
+
+    public const float FadeTime = 0.2f;
+
+    public void StopPenaltyEffect()
+    {
+        StopAllRoutines();
+        spine.SetActive(false);
+    }
 
     public void Clear() => StopPenaltyEffect();
 }
