@@ -235,7 +235,7 @@ public static class M13Steps
     public static Rect InkOf(Label label) => label.TextBounds.Transform(Camera.Of(label.Owner).LocalToView(label.Owner));
 
     /// <summary>The farthest, in view points, that a seat's points stand from the middle of its portrait.</summary>
-    const float PointsFromPortrait = 140;
+    const float PointsFromPortrait = 170;
 
     /// <summary>
     /// Every seat's points stand by its own portrait, nearer to it than to any other, and clear of every card on the table,
