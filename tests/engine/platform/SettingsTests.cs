@@ -38,6 +38,8 @@ public sealed class SettingsTests : StageTest
     public void A_damaged_file_is_set_aside_and_defaults_apply(string content)
     {
         List<LogEntry> logged = [];
+        // A file damaged before takes the place of the one set aside then.
+        File.WriteAllText($"{StoredFile}.damaged", "{ \"Older\": ");
         File.WriteAllText(StoredFile, content);
         Log.Written += logged.Add;
         DataFolder.Use(DataFolder.Root);
