@@ -253,6 +253,11 @@ public class M13RoundJourneys
             Assert.NotEmpty(discards);
             // A money card passed over lies there plain, its glow and multiplier left on the spot.
             Assert.All(discards, card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.taxMoneyMultiSprite.Owner.ActiveSelf, $"{card} glows"));
+            // As the hands open, every seat's points roll up by its portrait, clear of the discards that still show.
+            game.WaitForStep(IS_RESULT_CARDOPEN, 400).WaitUntil(() => m13.Hands.All(hand =>
+                GameManager_M13.SeatOf(hand.Seat.User)!.scoreText is { Owner.ActiveInHierarchy: true } points && points.Text == $"{hand.Score}"),
+                10, "the points rolled").Run(0.6).Shot($"m13-points-{seats}", after: 0);
+            M13Steps.ExpectPointsByTheirPortraits();
             game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5).Shot($"m13-result-{seats}");
             // Every seat's points and gold stand clear of the room's corners: the bonus box, the events and the jackpot.
             var corners = new[] { "Bonus/Place/BonusBox", "Events/Event/Stages", "Room/Jackpot/Plaque/Top/JackpotMeter" }

@@ -423,6 +423,9 @@ public class M13TableJourneys
         Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
         Assert.Equal((0, 0, 1, -1, 0), (hand.cardList.Count, hand.groupList.Count, hand.groupReqNum, hand.selectedCardIndex, hand.sortReqNum));
         Assert.All(ResourcePool.Instance.GetInfo<Card_M13>() is var _ ? ResourcePool.GetAll<Card_M13>() : [], card => Assert.Null(card.hand));
+        // The last round's points and gold are put away, the points back at their place and size, not raised over the gold.
+        Assert.All(GameManager_M13.Seats, seat => Assert.Equal((false, false, Vector3.Zero, Vector3.One),
+            (seat.scoreText.Owner.ActiveSelf, seat.resultText.Owner.ActiveSelf, seat.scoreText.Owner.LocalPosition, seat.scoreText.Owner.LocalScale)));
         // Midway through the deal the pile has given some of its cards and not yet all.
         game.WaitForStep(IS_DIVIDE_WAIT).Run(0.3);
         var left = game.M13().Pile.Count;

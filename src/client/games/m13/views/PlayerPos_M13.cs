@@ -49,8 +49,11 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
     const float SideTextAbove = 92;
 
-    /// <summary>From a side seat's fan down to its points, which, raised over the gold, keep under the opened hand's row.</summary>
-    const float SidePointsBelow = 84;
+    /// <summary>
+    /// From a side seat's gold up to its points: under the portrait lie the opened hand and, on the left, the discards,
+    /// which still show while the points roll.
+    /// </summary>
+    const float SidePointsOverGold = 44;
 
     /// <summary>The seat's discards and the cards it took face up fade at the round's result; the history is no longer offered.</summary>
     public void ClearCardPoolsWithAlpha(float seconds)
@@ -596,7 +599,7 @@ public sealed class PlayerPos_M13 : Component
             : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
         pointsAt.Position = isMe ? MyPointsAt
             : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopPointsAside : -TopPointsAside), seatAt.Y - TopPointsBelow, 0)
-            : new Vector3(Fan.X, Fan.Y - SidePointsBelow, 0);
+            : goldAt.Position + new Vector3(0, SidePointsOverGold, 0);
     }
 
     /// <summary>The place of a seat's discards; a tap there opens their whole history.</summary>
