@@ -62,6 +62,18 @@ public class WireBytesTests
             "20 C8 01000000 1F E8030000 00000000"),
         (new R_08_CARD_DROPMOVE { stDROP = { stINFO = Nine(), nUNIQUE_IDX = 86, nIDX = 34, nLOCK = 1 }, nTO_SERIAL = 2 }, 80228,
             "090300 56000000 22000000 00 01 00 00000000 02"),
+        (new S_08_ACTION_RECCARD { nIDX = 7 }, 80210, "07000000"),
+        (new S_08_ACTION_FACEUP { nIDX = 7 }, 80211, "07000000 00000000"),
+        (new S_08_ACTION_DROP { nIDX = 7, stCARD = Held() }, 80212, $"07000000 {HeldBytes}"),
+        (new S_08_ACTION_FINISH { nIDX = 7, stDROP = Held() }, 80213, $"07000000 00 {HeldBytes}"),
+        (new S_08_ACTION_MOD_END { nIDX = 7, lGROUPS = [new() { nTYPE = 1, lCARDS = [Held()] }, new()] }, 80214,
+            $"07000000 02000000 00 01000000 {HeldBytes} 01 00 00 00000000 00 00"),
+        (new S_08_ACTION_GROUP_NEW { nIDX = 7, stNEW_GROUP = { nTYPE = 2, lCARDS = [Held()] }, nREQ_NO = 5 }, 80215,
+            $"07000000 00 01000000 {HeldBytes} 02 00 05000000"),
+        (new S_08_ACTION_GROUP_MOVE { nIDX = 7, stCARD = Held(), nTO_GROUPNO = 3, nISNEW = 1, stNEW_GROUP = { nTYPE = 1, lCARDS = [Held()] }, nREQ_NO = 6 },
+            80216, $"07000000 {HeldBytes} 03 01 00 01000000 {HeldBytes} 01 00 06000000"),
+        (new S_08_REQ_AUTOGROUP { nIDX = 7, nREQ_NO = 9 }, 80217, "07000000 09000000"),
+        (new S_08_REQ_DROPLIST { nIDX = 7, stUSER = Ann() }, 80218, "07000000 03 0300 416E6E"),
         (new S_36_GAMESYNC { nIDX = 12121, nSTEP = 3 }, 360113, "592F0000 03"),
         (new R_38_DMGIVEUPBUYIN { nSTEP = 4, stTOTALMONEY = { nLO = 5 }, nMOVETIME = 6 }, 380238,
             "04 00000000 05000000 06000000 00000000"),
@@ -126,4 +138,9 @@ public class WireBytesTests
     static stUSER_BASE Ann() => new() { nSERIAL = 3, szID = "Ann" };
 
     static stCARD Nine() => new() { nNO = 9, nTYPE = 3 };
+
+    /// <summary>The nine of hearts of the second deck, taken face up, a money card of three.</summary>
+    static st08_CARD13 Held() => new() { stINFO = Nine(), nUNIQUE_IDX = 86, nIDX = 34, nSTATE = 2, nMCARDMULTI = 3 };
+
+    const string HeldBytes = "090300 56000000 22000000 02 00 03";
 }

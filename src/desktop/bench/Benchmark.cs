@@ -12,6 +12,9 @@ namespace Pelanware.Desktop.Bench;
 sealed class Benchmark(WindowHost window, IBenchScene scene)
 {
     const int IdleFrames = 120, RecordEvery = 10;
+
+    // Milliseconds: a frame of a 60 Hz display.
+    const double DisplayFrame = 1000.0 / 60;
     const double GoldenStep = 0.6180339887498949;
 
     // Milliseconds; PELAN_SLOW_FRAME_MS lowers it to look into the frames behind a percentile.
@@ -25,6 +28,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     TimeSpan _processor;
     readonly Dictionary<string, double> _openings = [];
     double _worst;
+    int _missed;
 
     public static int Run(WindowOptions look, IBenchScene scene)
     {
@@ -83,6 +87,8 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Print("replay_p50_ms", Percentile(replays, 0.5));
         Print("replay_cpu_per_frame_ms", _processor.TotalMilliseconds / Math.Max(replays.Count, 1));
         Print("worst_frame_ms", _worst);
+        // Of every frame from the first to the last, outside the scenes' fades.
+        Print("frames_over_16_7_ms", _missed);
         Print("painted_share_p50", Percentile([.. _recorded.Select(frame => PaintedShare(frame.Painted))], 0.5));
         Print("idle_bytes_per_frame", Percentile(idleBytes, 0.5));
         Print("peak_rss_mb", process.PeakWorkingSet64 >> 20);
@@ -102,7 +108,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         var milliseconds = Time(canvas => Stage.RunFrame(canvas));
         var fading = cSceneManager.Instance._fAlpha != 0;
         if (!fading)
-            _worst = Math.Max(_worst, milliseconds);
+            (_worst, _missed) = (Math.Max(_worst, milliseconds), _missed + (milliseconds > DisplayFrame ? 1 : 0));
         if (scene.Opening is { } popup)
             _openings[popup] = Math.Max(_openings.GetValueOrDefault(popup), milliseconds);
         if (milliseconds > SlowFrame)

@@ -108,7 +108,7 @@ public sealed class Blur : Visual
         }
         if (banded is not null && IsHeld)
         {
-            Show(context, _copies!);
+            Show(context, _copies!, kept: true);
             return;
         }
         var behind = banded?.Pixels;
@@ -136,7 +136,7 @@ public sealed class Blur : Visual
         else
             Take(copies, behind);
         Reblur(copies);
-        Show(context, copies);
+        Show(context, copies, kept: false);
     }
 
     /// <summary>
@@ -155,6 +155,7 @@ public sealed class Blur : Visual
 
     static void Take(Copies copies, SKImage behind)
     {
+        copies.SharpChanges();
         copies.Small.Canvas.DrawImage(behind, 0, 0, _smooth);
         copies.Sharp.Canvas.DrawImage(behind, 0, 0, _blocky);
     }
@@ -177,22 +178,27 @@ public sealed class Blur : Visual
             var saved = context.Canvas.Save();
             context.Canvas.ClipRect(DrawContext.ToCanvas(Bounds));
             context.Canvas.ResetMatrix();
-            copies.Sharp.Draw(context.Canvas, 0, 0, _blocky, context.PicturePaint(Color.White));
+            context.Canvas.DrawImage(copies.SharpImage, 0, 0, _blocky, context.PicturePaint(Color.White));
             context.Canvas.RestoreToCount(saved);
         }
         if (!faint)
-            Show(context, copies);
+            Show(context, copies, kept: true);
     }
 
     void Reblur(Copies copies)
     {
         BlurSmallCopy(copies);
         // Without a graphics card, smoothing up to half the size and then doubling the pixels takes under half the time.
+        copies.HalfChanges();
         copies.Blurred.Draw(copies.Half.Canvas, 0, 0, _smooth, null);
         _blurredAt = Radius;
     }
 
-    void Show(in DrawContext context, Copies copies)
+    /// <param name="kept">
+    /// Whether it is drawn on kept pixels, where the blurred copy is shown unchanged in later frames too, so that a picture
+    /// taken of it once is worth its object; elsewhere each frame blurs afresh and allocates nothing.
+    /// </param>
+    void Show(in DrawContext context, Copies copies, bool kept)
     {
         var canvas = context.Canvas;
         // The copy is coarse even unblurred, so a faint blur lets the sharp picture show through.
@@ -200,7 +206,10 @@ public sealed class Blur : Visual
         var saved = canvas.Save();
         canvas.ClipRect(DrawContext.ToCanvas(Bounds));
         canvas.SetMatrix(SKMatrix.CreateScale(2, 2));
-        copies.Half.Draw(canvas, 0, 0, _blocky, paint);
+        if (kept)
+            canvas.DrawImage(copies.HalfImage, 0, 0, _blocky, paint);
+        else
+            copies.Half.Draw(canvas, 0, 0, _blocky, paint);
         canvas.RestoreToCount(saved);
     }
 
@@ -278,6 +287,24 @@ public sealed class Blur : Visual
         /// <summary>What was behind, as it was; shown beneath a faint blur while its radius moves.</summary>
         public SKSurface Sharp { get; }
 
+        // A surface drawn as it is copies its pixels each time, some megabytes a frame while a blur rises; a picture of it is
+        // taken once, and let go before the surface changes, so that nothing else holds its pixels then and none are copied.
+        public SKImage SharpImage => _sharpImage ??= Sharp.Snapshot();
+        public SKImage HalfImage => _halfImage ??= Half.Snapshot();
+        SKImage? _sharpImage, _halfImage;
+
+        public void SharpChanges()
+        {
+            _sharpImage?.Dispose();
+            _sharpImage = null;
+        }
+
+        public void HalfChanges()
+        {
+            _halfImage?.Dispose();
+            _halfImage = null;
+        }
+
         /// <summary>
         /// Writes every pixel once and blurs the small copy, so that the first showing finds its memory and its filter's code
         /// in use already. Every pixel is left clear, as a new surface's are.
@@ -297,6 +324,8 @@ public sealed class Blur : Visual
 
         public void Dispose()
         {
+            SharpChanges();
+            HalfChanges();
             Small.Dispose();
             Blurred.Dispose();
             Half.Dispose();

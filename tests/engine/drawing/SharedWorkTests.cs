@@ -33,6 +33,11 @@ public sealed class SharedWorkTests
                 help();
         }
         Assert.All(done, count => Assert.Equal(1, count));
+
+        // No more helpers than the pieces that the caller leaves them.
+        var offered = 0;
+        SharedWork.Run(2, helpers: 3, _ => { }, _ => offered++);
+        Assert.Equal(1, offered);
     }
 
     [Fact]

@@ -335,6 +335,8 @@ public sealed class WindowDrawingTests : StageTest
         var taken = Painted();
         for (var i = 1; i <= 8; i++)
             Paint(1 + i * 0.35f, -300 + 20 * i);
+        // Risen, it shows the picture it took, blurred once at this radius over its sharp copy, not blurred again each frame.
+        using var risen = kept.Copy();
         for (var i = 0; i < 40; i++)
             Paint(3.8f, -140 + i);
         foreach (var (radius, x) in new[] { (3.6f, -100f), (2.5f, 0f), (1.5f, 100f), (0.3f, 150f) })
@@ -357,6 +359,11 @@ public sealed class WindowDrawingTests : StageTest
         Assert.Equal(taken + 2, Painted());
         Stage.Draw(surface.Canvas);
         Assert.InRange(Differing(whole, kept), 0, 8);
+
+        (blur.Enabled, blur.Radius) = (true, 1 + 8 * 0.35f);
+        card.At(-300, 0);
+        Stage.Draw(surface.Canvas);
+        Assert.InRange(Differing(whole, risen), 0, 8);
     }
 
     [Theory]

@@ -179,16 +179,30 @@ public class DominoChainJourneys
         // From a factor of three on, the factor bursts and swells as the heart lands, and shrinks back; only the result's
         // heart is heard.
         table.Send(new R_07_MISSIONSTATE { stTO = me.User, nMULTI = 3 });
-        game.WaitUntil(() => mySeat.heart.multiBurst.Owner.ActiveSelf, 3, "the factor's burst");
+        var rays = mySeat.heart.multiBurst;
+        game.WaitUntil(() => rays.Owner.ActiveSelf, 3, "the factor's burst");
         Assert.Equal("x3", mySeat.heart.multi.Text);
-        var swell = 1f;
-        game.WaitUntil(() => (swell = Math.Max(swell, mySeat.heart.multi.Owner.LocalScale.X)) > 1 && mySeat.heart.multi.Owner.LocalScale.X == 1, 2,
-            "the factor swelling and back");
+        var (swell, faded) = (1f, 1f);
+        game.WaitUntil(() =>
+        {
+            if (rays.Owner.ActiveSelf)
+                faded = Math.Min(faded, rays.Alpha);
+            swell = Math.Max(swell, mySeat.heart.multi.Owner.LocalScale.X);
+            return swell > 1 && mySeat.heart.multi.Owner.LocalScale.X == 1;
+        }, 2, "the factor swelling and back");
         Assert.Equal(Domino_MissionHeart.EffScale, swell, 0.05f);
+        Assert.True(faded < 0.3f, $"the burst faded only to {faded}");
         Assert.False(mySeat.heart.multiBurst.Owner.ActiveSelf);
         Assert.True(theirs.heart.IsShown && mySeat.heart.IsShown);
         Assert.Equal("x2", theirs.heart.multi.Text);
         Assert.DoesNotContain("E_MultPang", ears.Heard);
+        // To a seat that shows a heart already, the board's own heart flies at half size and hands over the factor.
+        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 });
+        game.WaitUntil(() => board.heart.Owner.ActiveSelf, 3, "the board's heart flying");
+        Assert.True(board.heart.Owner.LocalScale.X < 1, $"the board's heart flies at scale {board.heart.Owner.LocalScale.X}");
+        game.WaitUntil(() => !board.heart.Owner.ActiveSelf, 3, "the board's heart arrived");
+        Assert.Equal(theirs.heartTrans.Position, theirs.heart.Owner.Position);
+        Assert.Equal("x2", theirs.heart.multi.Text);
 
         // The other's last bone lands with a burst, a white flash and the table shaking, which comes to rest where it was.
         var shake = board.earthquake;

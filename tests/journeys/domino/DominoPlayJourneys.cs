@@ -48,10 +48,10 @@ public class DominoPlayJourneys
 
         // The leader's ring blinks, and only the leader's.
         var sun = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(Assert.Single(script.Sent<R_07_CHOICERESULT>()).stSUN.nSERIAL));
-        game.WaitUntil(() => sun.sunRing.Owner.ActiveSelf, 6, "the leader's ring");
-        Assert.All(Domino_GameMain.Seats.Where(seat => seat != sun), seat => Assert.False(seat.sunRing.Owner.ActiveSelf));
+        game.WaitUntil(() => sun.sunTimer.timer.Alpha > 0, 6, "the leader's ring");
+        Assert.All(Domino_GameMain.Seats.Where(seat => seat != sun), seat => Assert.Equal(0, seat.sunTimer.timer.Alpha));
         var alphas = new HashSet<float>();
-        game.WaitUntil(() => alphas.Add(MathF.Round(sun.sunRing.Alpha, 1)) && alphas.Count >= 4, 3, "the ring blinking");
+        game.WaitUntil(() => alphas.Add(MathF.Round(sun.sunTimer.timer.Alpha, 1)) && alphas.Count >= 4, 3, "the ring blinking");
 
         ears = Ears.Listen();
         game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Run(0.5).Shot($"domino-dealing-{language}", after: 0);

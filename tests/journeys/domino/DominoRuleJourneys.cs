@@ -285,10 +285,10 @@ public class DominoJoinJourneys
         Assert.False(panel.cardParent.ActiveInHierarchy, "the draw's bones shown to a joiner");
         // Only the leader's ring blinks.
         var sun = Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(script.Sent<R_07_CHOICERESULT>()[0].stSUN.nSERIAL));
-        game.WaitUntil(() => sun.sunRing.Owner.ActiveSelf, 3, "the leader's ring").Shot("domino-joined-at-draw", after: 0);
-        Assert.All(Domino_GameMain.Seats.Where(seat => seat != sun), seat => Assert.False(seat.sunRing.Owner.ActiveSelf));
+        game.WaitUntil(() => sun.sunTimer.timer.Alpha > 0, 3, "the leader's ring").Shot("domino-joined-at-draw", after: 0);
+        Assert.All(Domino_GameMain.Seats.Where(seat => seat != sun), seat => Assert.Equal(0, seat.sunTimer.timer.Alpha));
         var alphas = new HashSet<float>();
-        game.WaitUntil(() => alphas.Add(MathF.Round(sun.sunRing.Alpha, 1)) && alphas.Count >= 4, 3, "the ring blinking");
+        game.WaitUntil(() => alphas.Add(MathF.Round(sun.sunTimer.timer.Alpha, 1)) && alphas.Count >= 4, 3, "the ring blinking");
         game.WaitForStep(GAME_STEP_37.IS_START_WAIT, 300).WaitForStep(GAME_STEP_37.IS_CHOICE_CARD, 30).WaitUntilUsable("Pick0");
     });
 }

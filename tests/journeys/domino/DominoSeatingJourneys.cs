@@ -48,6 +48,15 @@ public class DominoSeatingJourneys
         Assert.InRange(glint.Alpha, 0.2f, 0.8f);
         game.Run(1).Do(() => Assert.Equal(1, glint.Alpha)).Run(1.2);
         Assert.False(glint.Owner.ActiveSelf);
+        // A pass sign hides no part of its player's portrait, the player's own larger one included.
+        foreach (var idx in new[] { 0, 2 })
+        {
+            var sign = Domino_GameMain.Seat(idx).m_SpinePass;
+            game.Do(() => sign.SetActive(true)).RunFrames(1);
+            var (plate, face) = (game.BoundsOf($"DominoSeat{idx}/Pass"), game.BoundsOf($"Room/Seats/Avatars/Avatar{idx}/Portrait"));
+            Assert.True(plate.Intersect(face).IsEmpty, $"seat {idx}'s pass sign at {plate} covers its portrait at {face}");
+            game.Do(() => sign.SetActive(false));
+        }
 
         // The draw for the lead cuts the glint short.
         game.Do(() => sparkle.LogoAppear(1)).Run(0.2).Do(() => TimeContainer.ContainClear(Domino_TitleSparkle.LogoTimer)).Run(0.1)
@@ -84,5 +93,25 @@ public class DominoSeatingJourneys
         Assert.NotEqual(roundOnly, total);
         Assert.Equal(total, seat.moneyText.Text);
         game.ExpectBareDominoTable();
+    });
+
+    [Fact]
+    public void A_jackpot_holder_who_leaves_takes_the_portrait_at_the_jackpot_away() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 4);
+        var (table, jackpots) = (game.Table(), game.StandIn.Get<Jackpots>());
+        jackpots.PotOf(table).Percent = 95;
+        game.PlayRounds(1).WaitFor("JackpotOpening/Title");
+        var holder = jackpots.HolderAt(table)!;
+        Assert.NotEqual(game.MySeat(), holder);
+        var idx = GameUtils.ConvertToRoomIdx(holder.Serial);
+        game.WaitUntil(() => ResourcePool.Find<JackpotPortrait>(portrait => portrait.roomIdx == idx) is not null, 10, "the holder's portrait at the jackpot");
+        table.RequestLeave(holder);
+        var avatar = GamePlayer.At(idx)!;
+        // Before the avatar slides away, the portrait at the jackpot is on its way back.
+        game.WaitUntil(() => avatar.Nick != holder.Nick || !ResourcePool.GetAll<JackpotPortrait>().Any(portrait => portrait.IsStaying), 120,
+            "the holder leaving");
+        Assert.Equal(holder.Nick, avatar.Nick);
+        game.WaitUntil(() => avatar.Nick != holder.Nick, 3, "the holder gone");
     });
 }

@@ -77,7 +77,11 @@ public static class DominoSteps
         // A bone back in its pool keeps nothing of the round's chain.
         Assert.Null(ResourcePool.Find<Domino_Card>(card => card.Link is not null));
         Assert.Empty(Domino_GameMain.Board.cardList);
-        Assert.All(Domino_GameMain.Seats, seat => Assert.Empty(seat.cardList));
+        Assert.All(Domino_GameMain.Seats, seat =>
+        {
+            Assert.Empty(seat.cardList);
+            Assert.False(seat.padWarning.Owner.ActiveSelf || seat.padOver.Owner.ActiveSelf, $"seat {seat.index}'s pad lit on a bare table");
+        });
         Assert.False(Domino_GameMain.Mission.Owner.ActiveSelf);
         // The draw for the lead lies in its row again, each bone back from the seat it went to.
         var picks = Domino_GameMain.SunPanel.cards;

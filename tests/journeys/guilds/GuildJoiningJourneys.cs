@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Guilds;
@@ -92,6 +93,11 @@ public class GuildJoiningJourneys
 
         game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
             .ExpectAbsent("GuildMM/Member[0]/Kick").Shot("guild-members");
+        // Opened with no dates chosen, the list covers yesterday and today on the player's clock.
+        var first = game.StandIn.Lobby.Script.Received<S_00_REQ_GD_M_MEMBER_MANAGEMENT>().Single();
+        var today = Clock.Now.Date;
+        Assert.Equal((today.AddDays(-1).ToString("yyyyMMdd", CultureInfo.InvariantCulture), today.ToString("yyyyMMdd", CultureInfo.InvariantCulture)),
+            (first.szSTART, first.szEND));
         // Each column has its head above it.
         foreach (var column in new[] { "Nick", "Score", "Points" })
             Assert.Equal(game.BoundsOf($"GuildMM/Member[1]/{column}").Center.X, game.BoundsOf($"GuildMM/Heads/{column}").Center.X, 1);

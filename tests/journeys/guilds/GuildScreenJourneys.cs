@@ -78,4 +78,30 @@ public class GuildScreenJourneys
         game.Tap("UserInfo/Close").WaitUntilGone("UserInfo");
         game.Tap("Guild/Page/Head/Back").WaitUntilGone("Guild/Page/Head/Title", 4);
     });
+
+    [Theory, InlineData("en"), InlineData("my")]
+    public void The_server_greys_or_hides_the_main_screens_guild_buttons_and_names_the_support_address(string language) =>
+        Journey.Run(language, game =>
+    {
+        const string Support = "https://example.org/ask";
+        game.StandIn.Lobby.Script.Replace<R_00_BUTTONLIST>(list =>
+        {
+            foreach (var button in list.lBTN)
+            {
+                (button.nSTATE, button.szTEXT) = (EMainGuildButton)button.nTYPE switch
+                {
+                    EMainGuildButton.Guild => ((int)BTN_STATE.BTN_DISABLE, "2"),
+                    EMainGuildButton.Rank => ((int)BTN_STATE.BTN_NO_USE, button.szTEXT),
+                    EMainGuildButton.PointShop => ((int)BTN_STATE.BTN_HIDE, button.szTEXT),
+                    _ => (button.nSTATE, Support),
+                };
+            }
+            return list;
+        });
+        game.LogInAsGuest().WaitForMainMenu().ExpectUnusable("MainView/Guild").ExpectAbsent("MainView/Ranking")
+            .ExpectAbsent("MainView/PointShop").Shot("guild-buttons-greyed");
+        game.BrowserWorks = true;
+        game.Tap("Profile/Support").WaitUntil(() => WebViewManager.Instance.isOpen).Tap("Contact").Run(0.5);
+        Assert.Equal([new Uri(Support)], game.OpenedUrls);
+    });
 }

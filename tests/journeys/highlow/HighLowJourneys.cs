@@ -64,6 +64,8 @@ public class HighLowJourneys
         }, 10);
         Assert.Contains(stripEndedLow ? "tai" : "xiu", clips);
         Assert.DoesNotContain(stripEndedLow ? "xiu" : "tai", clips);
+        // The newest chip stands larger than the rest.
+        game.WaitUntil(() => game.Find("Strip/Chip11").LocalScale.X == 1.2f && game.Find("Strip/Chip10").LocalScale.X == 1, 1);
         // With it the winning side is stamped, clear of the game number.
         game.Run(0.4);
         var (win, number) = (game.BoundsOf("Text/Rig/Win"), game.BoundsOf("Board/Number"));
@@ -94,6 +96,10 @@ public class HighLowJourneys
         Assert.Equal(board.Take(12).Reverse().Select(sum => $"{sum}"), strip);
         Assert.Equal(6, board[0]);
 
+        // Cleared before the next round begins.
+        game.WaitUntil(() => table.Step == (int)EHighLowStep.IS_CLEAR, 20);
+        foreach (var total in (string[])["Low/All", "High/All", "Low/People", "High/People"])
+            game.ExpectText(total, "0", 0.5);
         // The next round's twenty seconds pop up in place, with no turn.
         var counter = HighLowMainPad.Instance.mainCounter;
         var (smallest, turned) = (1f, false);
@@ -131,6 +137,7 @@ public class HighLowJourneys
         Assert.Contains("MoveBTN", heard);
         var panel = HighLowMainPad.Instance.myBetPanel;
         Assert.Equal((panel.hidePosition, "up"), (panel.panel.AnchoredPosition, handle.Icon));
+        game.Shot("highlow-stake-away");
         game.WaitUntilUsable("Low/Bet", 0).WaitUntilUsable("High/Bet", 0).Tap("Board/StakeHandle").WaitUntil(() => game.CanTap("Stake/Chip0"), 1)
             .Run(0.5);
         Assert.Equal((panel.activePosition, "down"), (panel.panel.AnchoredPosition, handle.Icon));

@@ -202,6 +202,26 @@ public class M13HandViewJourneys
             alphas.Add(held.sprRenderer.Tint.A);
         }
         Assert.Equal(1f, alphas.Min());
+        // Dragged at once, without being raised first, it follows the finger from the drag's first frames: its raise settles
+        // as the drag begins, rather than holding it at its slot.
+        var (slot, from) = (held.Owner.Position.X, M13Steps.PlaceOf(hand.cardList.IndexOf(held)));
+        var trail = Stage.Scene.Attach(new M13Steps.Trail { Read = () => held.Owner.Position.X });
+        game.Drag(from, from + new Vector2(60, 0)).Run(0.3);
+        Assert.True(trail.Seen.Take(5).Any(x => x > slot + 10), $"the card lagged behind the finger: {string.Join(", ", trail.Seen.Take(8))}");
+        trail.Destroy();
+        // Held and lit, then put down by a sort, it stops lighting its meld.
+        game.TapCard(hand.cardList.IndexOf(held)).Run(0.3);
+        Assert.Same(held, hand.SelectedCard);
+        var sorts = hand.sortReqNum;
+        game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum > sorts, 5, "the sort's answer").Run(0.3);
+        Assert.Null(hand.SelectedCard);
+        alphas.Clear();
+        for (var i = 0; i < 6; i++)
+        {
+            game.Run(0.1);
+            alphas.Add(held.sprRenderer.Tint.A);
+        }
+        Assert.Equal(1f, alphas.Min());
 
         // Dropped and passed over, the money card lies in the player's discards as a plain card.
         game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3).TapCard(hand.cardList.IndexOf(twin)).Run(0.3).Tap("Buttons/DROP");

@@ -53,6 +53,11 @@ public class M13PlayJourneys
             // The pile glows while the player may draw from it, and the spot while its card may be taken.
             var (pile, spot) = (GameManager_M13.Deck, GameManager_M13.FaceUp);
             Assert.Equal((true, true), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
+            // While the room plays for the player, a tap on the pile or on the open card asks for nothing.
+            game.Tap("AutoSet").WaitFor("AutoRelease");
+            game.Tap(M13Steps.RectOf(pile.Owner).Center).Tap(M13Steps.RectOf(spot.Top!.Owner).Center).Run(0.5);
+            Assert.Equal((0, 0, 13), (script.Received<S_08_ACTION_RECCARD>().Count, script.Received<S_08_ACTION_FACEUP>().Count, hand.cardList.Count));
+            game.Tap("AutoRelease").WaitFor("AutoSet").Run(0.3);
             // A drawn card takes the last place and waits there for the player: no meld is asked for it. The others slide closer
             // to make room, rather than jump.
             var held = hand.cardList.ToList();
@@ -70,7 +75,23 @@ public class M13PlayJourneys
             Assert.Empty(script.Received<S_08_ACTION_GROUP_MOVE>());
             Assert.Empty(script.Received<S_08_ACTION_GROUP_NEW>());
             Assert.Equal(3, frame.info.cards.Count);
-            game.Drag(M13Steps.PlaceOf(13), M13Steps.PlaceOf(3)).Run(0.8);
+            // Picked up and dragged in one quick move, the drawn card rises at once and is under the finger from the first
+            // frame; each card it passes slides aside with the sound of a card moved along the hand.
+            var (from, to) = (M13Steps.PlaceOf(13), M13Steps.PlaceOf(3));
+            var picked = hand.cardList[13];
+            var moves = Ears.Listen();
+            game.Do(() => game.Driver.Press(from));
+            for (var step = 1; step <= 12; step++)
+            {
+                var at = Vector2.Lerp(from, to, step / 12f);
+                game.Do(() => game.Driver.Move(at));
+                var grip = Camera.Main.WorldToView(picked.Owner.Position with { Y = 0 } + new Vector3(-12, 30, 0));
+                Assert.True(Math.Abs(grip.X - at.X) < 1.5f, $"frame {step}: the card at {grip.X}, the finger at {at.X}");
+                Assert.Equal(MyHand_M13.SelectHeight, picked.Owner.Position.Y - hand.leftCardPos.Y, 1);
+            }
+            Assert.DoesNotContain("E_CARD_FACEUP", moves.Heard);
+            game.Do(() => game.Driver.Release(to)).Run(0.8);
+            Assert.Contains("E_CARD_MOVE", moves.Heard);
             Assert.Equal([30, 31, 32, 33], M13Steps.HandOnScreen()[..4]);
             game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
             // The frame's cover is drawn over every card of the meld and under the card after it, which overlaps it; its label
@@ -122,9 +143,25 @@ public class M13PlayJourneys
         var loose = M13Steps.HandOnScreen()[3..];
         var grip = Camera.Main.WorldToView(frame.labelText!.Owner.Position);
         var to = grip + (M13Steps.PlaceOf(12) - M13Steps.PlaceOf(1));
+        var slots = frame.info.cards.Select(card => card.Owner.Position.X).ToList();
+        var ears = Ears.Listen();
         game.Do(() => game.Driver.Press(grip));
         for (var step = 1; step <= 40; step++)
-            game.Do(() => game.Driver.Move(Vector2.Lerp(grip, to, step / 40f)));
+        {
+            var at = Vector2.Lerp(grip, to, step / 40f);
+            game.Do(() => game.Driver.Move(at));
+            // Picked up and dragged at once, the meld goes with the finger from the first frame, its cards raised.
+            if (step > 3)
+                continue;
+            var moved = Camera.Main.ViewToWorld(at).X - Camera.Main.ViewToWorld(grip).X;
+            for (var i = 0; i < slots.Count; i++)
+            {
+                Assert.Equal(slots[i] + moved, frame.info.cards[i].Owner.Position.X, 1);
+                Assert.Equal(MyHand_M13.SelectHeight, frame.info.cards[i].Owner.Position.Y - hand.leftCardPos.Y, 1);
+            }
+        }
+        // The loose cards it passes slide aside, heard as cards moved along the hand.
+        Assert.Contains("E_CARD_MOVE", ears.Heard);
         game.Run(0.3).Shot("m13-meld-dragged", after: 0).Do(() => game.Driver.Release(to)).Run(0.5);
 
         Assert.Equal([.. loose, 30, 31, 32], M13Steps.HandOnScreen());
@@ -365,6 +402,9 @@ public class M13PlayJourneys
             taken.lockRenderer.LocalScale.X, taken.faceUpRenderer.LocalScale.X));
         Assert.Contains("E_CARD_LOCK", ears.Heard);
         Assert.Contains("E_CARD_FACEUP_CHECK", ears.Heard);
+        // Its flight from the spot, and the open card coming into the hand.
+        Assert.Contains("M13_CARD_MOVE", ears.Heard);
+        Assert.Contains("E_CARD_FACEUP", ears.Heard);
         Assert.Contains(hand.groupList, group => group.info.cards.Contains(taken));
         // The meld that the taken card makes stands whole at the right end of the hand, in order, every card in its slot.
         Assert.Equal([44, 45, 46], hand.cardList.TakeLast(3).Select(card => card.info.nUNIQUE_IDX));
@@ -393,6 +433,26 @@ public class M13PlayJourneys
         }, 2, "the padlock gone");
         Assert.True(shrinking, "the padlock went without shrinking");
         Assert.Contains("E_CARD_UNLOCK", ears.Heard);
+    });
+
+    [Fact]
+    public void An_open_card_taken_that_the_server_puts_in_no_meld_has_the_hands_melds_asked_for() => Journey.Run(game =>
+    {
+        // 7♠ 8♠ at the right end of the hand, so that 6♠ taken to the end lies beside them.
+        game.JoinM13(2, stacked: [.. FaceUpMelds[2..13], 45, 46, .. FaceUpMelds[13..]]).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var (hand, script) = (GameManager_M13.Hand, game.StandIn.Rooms.Script);
+        script.Replace<R_08_REC_CARD>(take =>
+        {
+            take.stNEW_GROUP = new();
+            return take;
+        });
+        var asked = script.Received<S_08_ACTION_GROUP_NEW>().Count;
+        game.Tap("Buttons/FACEUP").WaitUntil(() => hand.cardList.Count == 14, 5, "the open card in the hand");
+        Assert.Empty(hand.groupList);
+        // Landed loose beside them, it makes a run with them, which the hand asks for.
+        game.WaitUntil(() => script.Received<S_08_ACTION_GROUP_NEW>().Count > asked, 3, "the meld asked for");
+        Assert.Equal([44, 45, 46], script.Received<S_08_ACTION_GROUP_NEW>()[^1].stNEW_GROUP.lCARDS.Select(card => card.nUNIQUE_IDX).Order());
+        game.WaitUntil(() => hand.groupList.Exists(group => group.info.cards.Exists(card => card.info.nUNIQUE_IDX == 44)), 5, "the run framed");
     });
 
     [Fact]
@@ -485,6 +545,8 @@ public class M13PlayJourneys
             var points = GameManager_M13.Seat(2).scoreText;
             game.WaitUntil(() => points.Owner.ActiveInHierarchy, 30, "the guest's points");
             Assert.Equal(1f, points.Alpha);
+            // The portrait dims under its points as they roll, well before the gold comes.
+            game.WaitUntil(() => GamePlayer.At(2)!.userPhoto.Tint == PlayerPos_M13.darkUserPhotoColor, 1, "the guest's portrait dimmed under its points");
             var first = int.Parse(points.Text);
             game.Run(1);
             Assert.InRange(first, 0, int.Parse(points.Text) - 1);
@@ -583,8 +645,13 @@ public class M13PlayJourneys
             Assert.InRange(popup.Owner.LocalScale.X, 0.05f, 0.9f);
             Assert.True(menu._isOpen);
             Assert.InRange(Vector3.Distance(popup.Owner.Position, menu.menu.Position), 1, away * 0.9f);
-            game.WaitUntilGone("ResultPopup").Run(0.5);
+            // Gone into it, the menu's button takes it in with a burst of light, and the menu folds once that is over.
+            game.WaitUntil(() => popup.takeIn.Owner.ActiveInHierarchy, 2, "the menu's burst");
+            Assert.Equal((false, "animation", true), (popup.Owner.ActiveSelf, popup.takeIn.Current()?.Clip.Name, menu._isOpen));
+            Assert.True(Vector3.Distance(popup.takeIn.Owner.Position, menu.menu.Position) < 1, "the burst away from the menu's button");
+            game.Run(0.15).Shot("m13-summary-taken-in", after: 0).Run(0.35);
             Assert.False(menu._isOpen);
+            Assert.False(popup.takeIn.Owner.ActiveSelf);
             // Put away whole, ready to open at its full size next time.
             Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
         });
@@ -674,8 +741,14 @@ public class M13PlayJourneys
         game.Tap("AutoSet").WaitFor("AutoRelease");
         Assert.True(buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH));
         Assert.Empty(script.Received<S_08_ACTION_FINISH>());
-        game.Tap("AutoRelease").WaitFor("AutoSet").WaitUntil(() => script.Received<S_08_ACTION_FINISH>().Count > 0, 2, "the finish sent");
+        // The server is slow to answer it.
+        S_08_ACTION_FINISH? held = null;
+        script.Instead<S_08_ACTION_FINISH>((_, request) => held = request);
+        game.Tap("AutoRelease").WaitFor("AutoSet").WaitUntil(() => held is not null, 2, "the finish sent");
+        // Played for and taken back once more before the answer, the hand does not send the finish again.
+        game.Tap("AutoSet").WaitFor("AutoRelease").Tap("AutoRelease").WaitFor("AutoSet").Run(0.3);
         Assert.Equal(40, Assert.Single(script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
+        game.Do(() => game.M13().OnDrop(game.MyM13Hand().Seat, held!.stDROP, finish: true));
         Assert.False(hand.TakesTouch);
         game.WaitForStep(IS_FINISH_OPEN);
         Assert.Same(game.MyM13Hand(), game.M13().Finisher);
@@ -911,6 +984,10 @@ public class M13PlayJourneys
             Assert.Equal(table.Penalised.Cards.Count, claimer.cards.Count);
             var middle = M13Steps.Drawn(new[] { GameManager_M13.Deck.Owner, GameManager_M13.FaceUp.Owner, GameManager_M13.Deck.taxCard?.Owner }.OfType<SceneObject>());
             M13Steps.AssertClear(M13Steps.Drawn(claimer.cards.Select(card => card.Owner)), middle, "an opened card over the middle");
+            // Its points take the word's place as they roll.
+            var named = declared()!;
+            game.WaitUntil(() => named.scoreText.Owner.ActiveInHierarchy, 20, "its points");
+            Assert.False(named.resultText.Owner.ActiveInHierarchy, "the declared word left under the points");
         });
 
     [Theory]

@@ -63,7 +63,8 @@ public class M13RoundJourneys
             // The player's bet comes off the gain shown for the round.
             Assert.Equal(-game.MyM13Hand().Tax, GamePlayer.At(0)!.Gap);
             // The deal goes round the table a card at a time, every seat's card of a round at once, well within its time.
-            game.WaitForStep(IS_DIVIDE).Run(0.9);
+            var fanned = FanWatch.Start();
+            game.WaitForStep(IS_DIVIDE).Run(0.9).Shot($"m13-dealt-fans-{seats}", after: 0);
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
             Assert.Contains("E_CARD_DIVIDE", ears.Heard);
             // The others' gold makes way for the cards flying to their seats; the player's own stays.
@@ -103,6 +104,9 @@ public class M13RoundJourneys
             // Face up, only the jokers shine.
             Assert.All(dealt, card => Assert.Equal(card.IsJoker, card.jokerRenderer.Owner.ActiveSelf));
             game.WaitUntil(() => fans.TrueForAll(seat => seat.cards.TrueForAll(card => !card.Owner.ActiveSelf)), 3, "the fans gathered");
+            // Before they closed up, each seat's thirteen stood on a half circle round its anchor, tops outward, opening toward
+            // the middle of the table.
+            Assert.Equal(fans.Select(seat => seat.roomIdx).Order(), fanned.Seen.Order());
             Assert.True(gathering, "the fans vanished without closing up");
             Assert.All(fans, seat => Assert.Equal((13, seat.FanMiddle), (seat.cards.Count, seat.cards[^1].Owner.Position)));
             // Dealt, the pile settles in its place beside the spot, and the gold shows again.
@@ -249,6 +253,11 @@ public class M13RoundJourneys
             Assert.NotEmpty(discards);
             // A money card passed over lies there plain, its glow and multiplier left on the spot.
             Assert.All(discards, card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.taxMoneyMultiSprite.Owner.ActiveSelf, $"{card} glows"));
+            // As the hands open, every seat's points roll up by its portrait, clear of the discards that still show.
+            game.WaitForStep(IS_RESULT_CARDOPEN, 400).WaitUntil(() => m13.Hands.All(hand =>
+                GameManager_M13.SeatOf(hand.Seat.User)!.scoreText is { Owner.ActiveInHierarchy: true } points && points.Text == $"{hand.Score}"),
+                10, "the points rolled").Run(0.6).Shot($"m13-points-{seats}", after: 0);
+            M13Steps.ExpectPointsByTheirPortraits();
             game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5).Shot($"m13-result-{seats}");
             // Every seat's points and gold stand clear of the room's corners: the bonus box, the events and the jackpot.
             var corners = new[] { "Bonus/Place/BonusBox", "Events/Event/Stages", "Room/Jackpot/Plaque/Top/JackpotMeter" }
@@ -517,4 +526,39 @@ public class M13RoundJourneys
     }));
 
     static Rect ViewRect(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
+
+    /// <summary>Notes each seat whose thirteen dealt cards were once seen all shown on its half circle.</summary>
+    sealed class FanWatch : Component
+    {
+        public HashSet<int> Seen { get; } = [];
+
+        public static FanWatch Start() => Stage.Scene.Attach(new FanWatch());
+
+        protected internal override void OnLateUpdate()
+        {
+            foreach (var seat in GameManager_M13.Seats.Where(seat => !seat.isMe && seat.cards.Count == 13))
+            {
+                if (seat.cards.Select((card, i) => (card, i)).All(each => each.card.Owner.ActiveSelf && OnArc(seat, each.card, each.i)))
+                    Seen.Add(seat.roomIdx);
+            }
+        }
+
+        static bool OnArc(PlayerPos_M13 seat, Card_M13 card, int i)
+        {
+            var (anchor, at) = (seat.FanMiddle, card.Owner.Position);
+            var angle = (i - 6) * 15f * MathF.PI / 180;
+            // Toward the middle: to the right of a seat on the left, to the left of one on the right, below one at the top.
+            var outward = seat.Place switch
+            {
+                1 => new Vector2(1, 0),
+                4 => new Vector2(-1, 0),
+                _ => new Vector2(0, -1),
+            };
+            var side = new Vector2(outward.Y, -outward.X);
+            var expected = new Vector2(anchor.X, anchor.Y) + 30 * (MathF.Cos(angle) * outward + MathF.Sin(angle) * side);
+            var turned = (360 - card.Owner.Euler.Z) % 360;
+            var pointing = MathF.Atan2(outward.X, outward.Y) * 180 / MathF.PI + (i - 6) * 15;
+            return Vector2.Distance(expected, new Vector2(at.X, at.Y)) < 3 && Math.Abs((turned - pointing + 720) % 360) is < 1 or > 359;
+        }
+    }
 }

@@ -235,7 +235,7 @@ public static class M13Steps
     public static Rect InkOf(Label label) => label.TextBounds.Transform(Camera.Of(label.Owner).LocalToView(label.Owner));
 
     /// <summary>The farthest, in view points, that a seat's points stand from the middle of its portrait.</summary>
-    const float PointsFromPortrait = 140;
+    const float PointsFromPortrait = 170;
 
     /// <summary>
     /// Every seat's points stand by its own portrait, nearer to it than to any other, and clear of every card on the table,
@@ -340,6 +340,16 @@ public static class M13Steps
     }
 
     /// <summary>Notes when each effect starts, on the table's effect channels and on the one that can be stopped.</summary>
+    /// <summary>Notes a value in every frame's late update, from when it is attached.</summary>
+    public sealed class Trail : Component
+    {
+        public required Func<float> Read { get; init; }
+
+        public List<float> Seen { get; } = [];
+
+        protected internal override void OnLateUpdate() => Seen.Add(Read());
+    }
+
     public sealed class SoundLog : Component
     {
         readonly Dictionary<SoundChannel, (SoundClip? Clip, bool Playing)> _was = [];

@@ -313,16 +313,30 @@ public class M13TableJourneys
         var bot = GameManager_M13.Seat(idx);
         var history = ResourceContainer.Require<M13History>(idx);
         var script = game.StandIn.Rooms.Script;
+        // Every card dropped is one once taken face up, as the server's record may say.
+        script.Replace<R_08_DROP_CARD>(drop =>
+        {
+            drop.stCARD.nSTATE = 2;
+            return drop;
+        }, times: 1000);
         // The server names the second card of every history as one its dropper had taken face up: the player's own history
         // tints it, another seat's does not.
+        var emptied = false;
         script.Replace<R_08_CARD_DROPLIST>(list =>
         {
-            list.lCARDS[1].nSTATE = (int)EM13CARDSTATE.FACEDUP;
+            if (emptied)
+                list.lCARDS.Clear();
+            else
+                list.lCARDS[1].nSTATE = (int)EM13CARDSTATE.FACEDUP;
             return list;
         }, times: int.MaxValue);
         // A pool that shows all its cards offers no history.
         game.WaitUntil(() => bot.discards.Count == 3, 120).Run(0.5);
         M13Steps.ExpectPadsBehindTheirAvatars();
+        // Only the player's own discards show the face-up mark.
+        Assert.All(bot.discards, card => Assert.False(card.faceUpRenderer.ActiveInHierarchy, $"{card} marked face up"));
+        Assert.All(GameManager_M13.Seat(0).discards, card => Assert.True(card.faceUpRenderer.ActiveInHierarchy, $"{card} not marked face up"));
+        Assert.NotEmpty(GameManager_M13.Seat(0).discards);
         game.ExpectAbsent($"Seat{idx}/Pool/Mark");
         Assert.All(bot.discards, card => Assert.True(card.Owner.ActiveSelf));
         Assert.Equal([.. Enumerable.Range(0, 3).Select(bot.DiscardPosition)], bot.discards.Select(card => card.Owner.Position));
@@ -381,6 +395,16 @@ public class M13TableJourneys
         game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Tap(new Vector2(0, -180)).WaitUntilGone($"History{idx}/Panel");
         game.WaitFor($"Seat{idx}/Pool/Mark");
 
+        // A history that comes back empty opens nothing, and the mark still offers it; asked again, it opens.
+        emptied = true;
+        var before = script.Received<S_08_REQ_DROPLIST>().Count;
+        game.Tap($"Seat{idx}/Pool").Run(0.5);
+        Assert.Equal(before + 1, script.Received<S_08_REQ_DROPLIST>().Count);
+        game.ExpectAbsent($"History{idx}/Panel").WaitFor($"Seat{idx}/Pool/Mark");
+        emptied = false;
+        game.Tap($"Seat{idx}/Pool").WaitFor($"History{idx}/Panel").Tap(new Vector2(0, -180)).WaitUntilGone($"History{idx}/Panel");
+        game.WaitFor($"Seat{idx}/Pool/Mark");
+
         // Emptied, the chair keeps its discards, and a tap on its mark asks for nothing and puts the mark away.
         game.Do(() => ActionPlayer.Play(new Pelanware.Room.Seats.UserOut(idx))).Run(1.5);
         var asks = script.Received<S_08_REQ_DROPLIST>().Count;
@@ -403,6 +427,9 @@ public class M13TableJourneys
         Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
         Assert.Equal((0, 0, 1, -1, 0), (hand.cardList.Count, hand.groupList.Count, hand.groupReqNum, hand.selectedCardIndex, hand.sortReqNum));
         Assert.All(ResourcePool.Instance.GetInfo<Card_M13>() is var _ ? ResourcePool.GetAll<Card_M13>() : [], card => Assert.Null(card.hand));
+        // The last round's points and gold are put away, the points back at their place and size, not raised over the gold.
+        Assert.All(GameManager_M13.Seats, seat => Assert.Equal((false, false, Vector3.Zero, Vector3.One),
+            (seat.scoreText.Owner.ActiveSelf, seat.resultText.Owner.ActiveSelf, seat.scoreText.Owner.LocalPosition, seat.scoreText.Owner.LocalScale)));
         // Midway through the deal the pile has given some of its cards and not yet all.
         game.WaitForStep(IS_DIVIDE_WAIT).Run(0.3);
         var left = game.M13().Pile.Count;

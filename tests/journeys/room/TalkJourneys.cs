@@ -70,16 +70,18 @@ public sealed class TalkJourneys
                         $"{bot.Account.Nick} ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ");
                 game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
                 HashSet<string> heard = [];
+                HashSet<string> seen = [];
                 for (var step = 0; step < 60 && heard.Count < round.Count; step++)
-                    heard.UnionWith(ExpectBalloonsClear(game.Run(0.1), $"round {(round == bots ? 1 : 2)} step {step}"));
+                    heard.UnionWith(ExpectBalloonsClear(game.Run(0.1), $"round {(round == bots ? 1 : 2)} step {step}", seen));
                 Assert.Equal(round.Select(bot => bot.Account.Nick).Order(), heard.Order());
                 game.WaitUntilGone("Balloons/Balloon", 9);
             }
         });
 
     // Each balloon in sight stands by its speaker and covers no control of the room, no other balloon, no name and no other
-    // seat's portrait. Returns who speaks in them.
-    static List<string> ExpectBalloonsClear(Game game, string when)
+    // seat's portrait; and, where it first shows, no bet on the felt (the chips of a bet made later may slide under it). Returns
+    // who speaks in them; seen gathers the balloons shown so far.
+    static List<string> ExpectBalloonsClear(Game game, string when, HashSet<string> seen)
     {
         var sight = new Sight();
         var balloons = ResourcePool.GetAll<GameChatItem>().Where(item => item.back.Alpha > 0)
@@ -89,6 +91,7 @@ public sealed class TalkJourneys
         Assert.Contains(controls, control => control.Path.EndsWith("Menu/Toggle"));
         var players = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy).ToList();
         var names = players.Select(player => (player.lbNickname.Owner.Path, Box: sight.BoundsOf(player.lbNickname.Owner) ?? default)).ToList();
+        var bets = BetsShown();
         List<string> speakers = [];
         foreach (var (name, text, box) in balloons)
         {
@@ -108,8 +111,23 @@ public sealed class TalkJourneys
                 var face = sight.BoundsOf(player.userPhoto.Owner) ?? default;
                 Assert.True(box.Intersect(face).IsEmpty, $"{when}: The balloon {name} {box} covers {player.Nick}'s portrait {face}.");
             }
+            foreach (var (path, bet) in seen.Add(name) ? bets : [])
+                Assert.True(box.Intersect(bet).IsEmpty, $"{when}: The balloon {name} {box} covers the bet {path} {bet}.");
         }
         return speakers;
+    }
+
+    // The chips and amounts that lie at rest on the felt, each where its bet lies: what is drawn of a bet over its spot.
+    static List<(string Path, Rect Box)> BetsShown()
+    {
+        List<(string, Rect)> shown = [];
+        foreach (var item in DrawList.Build())
+        {
+            if (item.Alpha >= 0.05f && item.Visual.Owner.GetInParents<BetSpot>() is { } spot && item.VisibleBounds is var box &&
+                !box.Intersect(spot.InView).IsEmpty)
+                shown.Add((item.Visual.Owner.Path, box));
+        }
+        return shown;
     }
 
     // On a screen taller than the design's the table grows into the room that the width leaves above and below it: no wide bare

@@ -126,6 +126,10 @@ public class SusunRoundJourneys
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
         game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);
         var names = ResourcePool.GetAll<GamePlayer>().Select(player => (player.Nick, Box: sight.BoundsOf(player.lbNickname.Owner))).ToList();
+        // The marks that the other seats' rows are set stay in sight through the result.
+        var marks = Stage.FindAll<SusunPlayerPos>(includeInactive: false).Select(seat => seat.EndImage.Owner)
+            .Select(mark => (mark.Path, Box: new Sight().BoundsOf(mark))).Where(mark => mark.Box is not null).ToList();
+        Assert.Equal(game.Susun().Hands.Count() - 1, marks.Count);
         foreach (var other in game.Susun().Hands)
         {
             var widget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial));
@@ -135,6 +139,8 @@ public class SusunRoundJourneys
             var final = plate.Rect.Transform(Camera.Of(plate).LocalToView(plate));
             foreach (var (named, box) in names.Where(name => name.Box is not null))
                 Assert.True(final.Intersect(box!.Value).IsEmpty, $"{other.Seat.Account.Nick}'s final amount {final} covers the name {named} {box}.");
+            foreach (var (mark, box) in marks)
+                Assert.True(final.Intersect(box!.Value).IsEmpty, $"{other.Seat.Account.Nick}'s final amount {final} covers the mark {mark} {box}.");
             Assert.Equal(other.Seat.RoundGain > 0, widget.winEff.Owner.ActiveSelf);
             Assert.Equal((other.Seat.RoundGain > 0 ? "+" : "") + other.Seat.RoundGain.ToNumberString(), widget.ThisGameResultText.Text);
         }

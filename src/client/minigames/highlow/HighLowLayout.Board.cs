@@ -113,13 +113,14 @@ static partial class HighLowLayout
         chipRow = Kit.Row(Enumerable.Range(0, ChipCount).Select(i =>
         {
             var ink = chipColours[i] is ChipColor.Black or ChipColor.Blue ? Palette.Cream : Palette.Ink;
-            var look = Kit.Chip(chipColours[i], ChipView.Blank, 74)
-                .Add(Kit.Label("Value", out var value, TextStyle.Heading with { Size = 18, Color = ink }).Sized(58, 26));
+            // Wide enough for a whole amount such as "100,000" on the chip's face.
+            var look = Kit.Chip(chipColours[i], ChipView.Blank, 84)
+                .Add(Kit.Label("Value", out var value, TextStyle.Heading with { Size = 18, Color = ink }).Sized(64, 26));
             labels.Add(value);
             var chip = Kit.Pressable($"Chip{i}", out var button, look);
             chips.Add(button);
             return chip;
-        })).Named("Chips").Spaced(14).Fitted();
+        })).Named("Chips").Spaced(10).Fitted();
         var panel = Kit.Plate("Stake", 860, 104,
             Kit.Row(
                 chipRow,

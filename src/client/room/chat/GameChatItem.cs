@@ -14,12 +14,22 @@ public sealed class GameChatItem : PoolItemBase
     // beside its portrait, the balloon's lower corner this far out and up from the avatar, and the tail this far up the side.
     const float LevelBand = 60, BesideX = 46, BesideY = 24, TailRise = 12, TailLength = 10;
 
-    // View units between the speaker's lowest part and a balloon hung below it, the tail's length included.
-    const float BelowGap = 14;
+    // Design pixels from the avatar to the upper corner of a balloon that reaches down beside it, clear of its own name plate.
+    const float HungX = 64;
+
+    // View units between the speaker's lowest part and a balloon hung below it, the tail's length included; and kept between a
+    // balloon and what it stands clear of, where the edges of drawn boxes may differ by a unit.
+    const float BelowGap = 14, Keep = 2;
 
     // Seconds: how often a line that finds no clear place looks again, and how long it looks before it stands where it meets
     // least.
     const float Retry = 0.25f, MostWait = 8;
+
+    // Design pixels: the widths that a balloon tries, widest first.
+    static readonly float[] _widths = [250, 200, 160];
+
+    // The shares of the farthest slide aside that a balloon over or under its speaker tries, farthest first.
+    static readonly float[] _slides = [1, 0.75f, 0.5f, 0.25f];
 
     int playerIndex = 99;
     bool placed;
@@ -87,7 +97,7 @@ public sealed class GameChatItem : PoolItemBase
         .With(new ResourcePool.PrefabInfo { prefab = Build, initialCount = PoolSize });
 
     static SceneObject Build() =>
-        new SceneObject("Line", Kit.Balloon("Balloon", out var label, maxWidth: 250).With(new AlphaGroup(), out var group))
+        new SceneObject("Line", Kit.Balloon("Balloon", out var label, maxWidth: _widths[0]).With(new AlphaGroup(), out var group))
             .With(new GameChatItem { lbText = label, back = group, Tail = group.Owner.Find("Tail")! });
 
     // The side towards the table's middle, for a seat at one end of the table; none for the others and the player's own.
@@ -102,9 +112,10 @@ public sealed class GameChatItem : PoolItemBase
     }
 
     /// <summary>
-    /// Tries each way of standing in turn: over the speaker, under it, or beside its portrait, towards the table's middle first.
-    /// A seat at one end of the table has a neighbour's plate just above its head, and tries beside first. The first way that
-    /// covers nothing wins, else the one that covers the least. Where that meets another balloon, it stands nowhere yet.
+    /// Tries each way of standing in turn: over the speaker, under it, or beside its portrait, towards the table's middle first,
+    /// then slid aside by steps, then beside it reaching down; and each of these at the widest, then narrower. A seat at one end
+    /// of the table has a neighbour's plate just above its head, and tries beside first. The first way that covers nothing
+    /// wins, else the one that covers the least. Where that meets another balloon, it stands nowhere yet.
     /// </summary>
     /// <param name="final">Whether it stands even where it meets another balloon.</param>
     /// <returns>Whether it stands; false leaves it unplaced, to look again.</returns>
@@ -152,18 +163,41 @@ public sealed class GameChatItem : PoolItemBase
         var speaker = GamePlayer.At(playerIndex);
         var middle = inwards != 0 ? inwards : -MathF.Sign(Camera.Main.WorldToView(home).X);
         List<Action> ways = inwards != 0 ? [() => Beside(inwards), () => KeepOnScreen(0)] : [() => KeepOnScreen(0)];
+        var lowest = speaker is null ? 0 : LowestOf(speaker);
         if (speaker is not null)
-            ways.Add(() => Below(speaker, 0));
+            ways.Add(() => Below(lowest, 0));
         if (inwards == 0 && middle != 0)
             ways.AddRange([() => Beside(middle), () => Beside(-middle)]);
-        // Then over or under it, slid aside as far as the tail still reaches the speaker: towards the middle first.
+        // Then over or under it, slid aside by steps as far as the tail still reaches the speaker: towards the middle first.
         foreach (var side in middle != 0 ? [middle, -middle] : new[] { 1, -1 })
         {
-            ways.Add(() => KeepOnScreen(side));
-            if (speaker is not null)
-                ways.Add(() => Below(speaker, side));
+            foreach (var share in _slides)
+            {
+                ways.Add(() => KeepOnScreen(side * share));
+                if (speaker is not null)
+                    ways.Add(() => Below(lowest, side * share));
+            }
         }
-        return ways;
+        // Last, beside it and reaching down, which leaves what lies over the seat in sight.
+        if (middle != 0)
+            ways.AddRange([() => Beside(middle, hangs: true), () => Beside(-middle, hangs: true)]);
+        // At a crowded table a narrower balloon, of more lines, may find room where the widest finds none.
+        return [.. _widths.SelectMany(width => ways.Select(way => (Action)(() =>
+        {
+            Wrap(width);
+            way();
+        })))];
+    }
+
+    // Lays the text out at once at this width, so that the box measured next holds.
+    void Wrap(float width)
+    {
+        var column = back.Owner.Require<ColumnLayout>();
+        if (column.MaxWidth != width)
+        {
+            column.MaxWidth = width;
+            Layout.Apply(back.Owner);
+        }
     }
 
     // What it keeps clear of: what the screen shows to read or touch, the portraits of the other seats, and the balloons placed
@@ -177,6 +211,15 @@ public sealed class GameChatItem : PoolItemBase
             if (player.roomIdx != playerIndex && player.userPhoto.Owner is { ActiveInHierarchy: true } photo)
                 taken.Add((photo.Rect.Transform(Camera.Of(photo).LocalToView(photo)), photo, Kind.Portrait));
         }
+        // A bet's chips may land after the balloon has stood, so it keeps clear of empty spots too, where it can.
+        HashSet<BetSpot> shown = [];
+        foreach (var item in DrawList.Build())
+        {
+            if (item.Alpha >= 0.05f && item.Visual.Owner.GetInParents<BetSpot>() is { } spot)
+                shown.Add(spot);
+        }
+        foreach (var spot in Stage.FindAll<BetSpot>(includeInactive: false))
+            taken.Add((spot.InView, spot.Owner, shown.Contains(spot) ? Kind.Bet : Kind.Spot));
         foreach (var other in Others())
             taken.Add((other.Body, other.Owner, Kind.Balloon));
         return taken;
@@ -191,18 +234,18 @@ public sealed class GameChatItem : PoolItemBase
             };
     }
 
-    enum Kind { Control, Name, Portrait, Balloon, Seat }
+    enum Kind { Control, Name, Portrait, Balloon, Seat, Bet, Spot }
 
     /// <summary>
     /// What a way of standing covers, the first part first: leaving the screen, then the area of the room's controls, of what is
-    /// written at the seats, such as their names, together with the other seats' portraits, of other balloons, and of the rest of
-    /// the seats and cards.
+    /// written at the seats, such as their names, together with the other seats' portraits and the bets on the felt, of the spots
+    /// where bets are still to land, of other balloons, and of the rest of the seats and cards.
     /// </summary>
-    readonly record struct Covered(bool Off, float Controls, float Names, float Portraits, float Balloons, float Seats) : IComparable<Covered>
+    readonly record struct Covered(bool Off, float Controls, float Names, float Spots, float Balloons, float Seats) : IComparable<Covered>
     {
         public int CompareTo(Covered other) =>
-            (Off, Controls, Names + Portraits, Balloons, Seats).CompareTo((other.Off, other.Controls, other.Names + other.Portraits,
-                other.Balloons, other.Seats));
+            (Off, Controls, Names, Spots, Balloons, Seats)
+                .CompareTo((other.Off, other.Controls, other.Names, other.Spots, other.Balloons, other.Seats));
     }
 
     // The same speaker's earlier balloon is on its way out.
@@ -210,42 +253,55 @@ public sealed class GameChatItem : PoolItemBase
 
     Covered Cost(List<(Rect Box, SceneObject Owner, Kind Kind)> taken)
     {
-        var body = Body;
-        var areas = new float[5];
+        var body = new Rect(Body.Min - new Vector2(Keep), Body.Size + new Vector2(2 * Keep));
+        var areas = new float[7];
         foreach (var (box, _, kind) in taken)
         {
             if (box.Intersect(body) is { IsEmpty: false } over)
                 areas[(int)kind] += over.Width * over.Height;
         }
-        return new(body.Intersect(Screen.View) != body, areas[(int)Kind.Control], areas[(int)Kind.Name], areas[(int)Kind.Portrait],
-            areas[(int)Kind.Balloon], areas[(int)Kind.Seat]);
+        return new(Body.Intersect(Screen.View) != Body, areas[(int)Kind.Control],
+            areas[(int)Kind.Name] + areas[(int)Kind.Portrait] + areas[(int)Kind.Bet], areas[(int)Kind.Spot], areas[(int)Kind.Balloon],
+            areas[(int)Kind.Seat]);
     }
 
     Rect Body => back.Owner.Rect.Transform(Camera.Of(back.Owner).LocalToView(back.Owner));
 
-    void Beside(int inwards)
+    // Its lower corner at the height given, or with hangs, its upper corner, so that it reaches down rather than up.
+    void Beside(int inwards, bool hangs = false)
     {
-        var corner = inwards > 0 ? Anchor.BottomLeft : Anchor.BottomRight;
-        Owner.Position += GameRoom.Instance.Setup.ToWorld(new Vector2(inwards * BesideX, BesideY) - posOffset);
+        var corner = (inwards > 0, hangs) switch
+        {
+            (true, false) => Anchor.BottomLeft,
+            (false, false) => Anchor.BottomRight,
+            (true, true) => Anchor.TopLeft,
+            (false, true) => Anchor.TopRight,
+        };
+        Owner.Position += GameRoom.Instance.Setup.ToWorld(new Vector2(inwards * (hangs ? HungX : BesideX), BesideY) - posOffset);
         back.Owner.Pivoted(corner).At(0, 0);
-        Tail.At(corner, -inwards * TailLength, TailRise).Pivoted(Anchor.Bottom).Turned(-inwards * 90);
+        Tail.At(corner, -inwards * TailLength, hangs ? -TailRise : TailRise).Pivoted(Anchor.Bottom).Turned(-inwards * 90);
     }
 
     // How far the body slides aside, on the side given, with its tail still at the speaker.
-    float Slide(int side) => side * Math.Max(0, back.Owner.Size.X / 2 - TailInset);
+    float Slide(float side) => side * Math.Max(0, back.Owner.Size.X / 2 - TailInset);
 
-    // Hung from the speaker's lowest part, the tail pointing up at it; along the screen's edge as over it.
-    void Below(GamePlayer speaker, int side)
+    // The lower edge of what the speaker shows, in view units.
+    static float LowestOf(GamePlayer speaker)
     {
-        var (at, size) = (Camera.Main.WorldToView(Owner.Position), back.Owner.Size);
-        var (x, lowest) = (Camera.Main.WorldToView(speaker.Owner.Position).X, float.MaxValue);
+        var lowest = float.MaxValue;
         foreach (var item in DrawList.Build())
         {
             if (item.Alpha > 0 && item.Visual.Owner.IsWithin(speaker.Owner) && item.VisibleBounds is { IsEmpty: false } box)
                 lowest = Math.Min(lowest, box.Min.Y);
         }
-        if (lowest == float.MaxValue)
-            lowest = Camera.Main.WorldToView(speaker.Owner.Position).Y;
+        return lowest == float.MaxValue ? Camera.Main.WorldToView(speaker.Owner.Position).Y : lowest;
+    }
+
+    // Hung from the speaker's lowest part, the tail pointing up at it; along the screen's edge as over it.
+    void Below(float lowest, float side)
+    {
+        var (at, size) = (Camera.Main.WorldToView(Owner.Position), back.Owner.Size);
+        var x = Camera.Main.WorldToView(GamePlayer.At(playerIndex)!.Owner.Position).X;
         var reach = Screen.Size.X / 2 - size.X / 2 - ScreenMargin;
         var top = new Vector2(Math.Clamp(x + Slide(side), -reach, reach), lowest - BelowGap);
         back.Owner.Pivoted(Anchor.Top).At(top - at);
@@ -254,7 +310,7 @@ public sealed class GameChatItem : PoolItemBase
     }
 
     // Over the speaker, slid aside on the side given; at the screen's edge the body gives way, and the tail still points at it.
-    void KeepOnScreen(int side)
+    void KeepOnScreen(float side)
     {
         back.Owner.Pivoted(Anchor.Bottom);
         Tail.At(Anchor.Bottom, 0, -TailLength).Pivoted(Anchor.Center).Turned(0);

@@ -72,6 +72,24 @@ public sealed class FinishTests : StageTest
         Assert.Equal(0, buttons.GetState(EM13BUTTON._BTN_FINISH));
     }
 
+    [Fact]
+    public void A_dragon_card_that_also_finishes_plainly_brings_the_finish_up_in_its_dragon_form()
+    {
+        var buttons = Buttons();
+        var hand = Hand("{AH 2H 3H 4H} {5H 6H 7H} {8H 9H 10H} {JH QH KH} 7C");
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        (hand.score, hand.hasSequence, hand.isDropTurn) = (7, true, true);
+        var at = hand.CheckSpecialJokboAvailable();
+        Assert.Equal("7C", Name(hand.cardList[at]));
+        hand.AutoPrepareForSpecialJokbo(at);
+        RunFrames();
+        Assert.Equal(("start_dragon", BtnManager_M13.Hidden), (buttons.finishButtonSpine.Current()?.Clip.Name, buttons.GetState(EM13BUTTON._BTN_DROP)));
+        RunSeconds(1);
+        Assert.Equal("idle_dragon", buttons.finishableGlow.Current()?.Clip.Name);
+        Assert.Equal(0, buttons.buttons[EM13BUTTON._BTN_FINISH].Owner.LocalEuler.Z, 1);
+    }
+
     BtnManager_M13 Buttons()
     {
         Spawn(new ResourceContainer());

@@ -12,9 +12,13 @@ public sealed class ReleaseDecisionTests : StageTest
 
     readonly CardMoveError_M13 _bubble;
 
+    readonly List<SoundChannel> _effects;
+
     public ReleaseDecisionTests()
     {
         M13_SendPK.Sink = _sent.Add;
+        _effects = [.. Enumerable.Range(0, 6).Select(_ => Spawn(new SoundChannel()))];
+        Spawn(new Sound { asBG = _effects[0], stoppableAsEff = _effects[0], asEff = _effects, asVoice = [], audioClipDatas = AudioClipItemObj.Shipped() });
         Spawn(new ResourceContainer());
         _bubble = Stage.Instantiate(CardMoveError_M13.Build()).Require<CardMoveError_M13>();
     }
@@ -62,12 +66,13 @@ public sealed class ReleaseDecisionTests : StageTest
         released.selected = true;
         released.GroupActionOnPointerUp(dragged);
         var bubbled = _bubble.bShowing;
+        var heard = _effects.Exists(channel => channel.IsPlaying && channel.LastClip?.Name == "E_CARD_MOVE");
         RunSeconds(0.5);
         Assert.Equal(requests, string.Join(" | ", _sent.Select(Describe)));
         Assert.Equal(after, Names(hand.cardList));
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
-        // The bubble shows exactly when the card slides away.
-        Assert.Equal(after != before, bubbled);
+        // The bubble shows, and the slide is heard, exactly when the card slides away.
+        Assert.Equal((after != before, after != before), (bubbled, heard));
     }
 
     /// <summary>A second tap on a card of a meld that another card splits is let go as a drag is, so that the meld is settled.</summary>
@@ -78,8 +83,6 @@ public sealed class ReleaseDecisionTests : StageTest
     [InlineData("{5H 6H 7H} 8H", 2, "")]
     public void A_second_tap_on_a_card_of_a_split_meld_asks_as_a_drag_does(string cards, int at, string requests)
     {
-        var channel = Spawn(new SoundChannel());
-        Spawn(new Sound { asBG = channel, stoppableAsEff = channel, asEff = [channel], asVoice = [], audioClipDatas = AudioClipItemObj.Shipped() });
         ResourceContainer.Register("AutoRelease", Stage.Instantiate(new SceneObject("AutoRelease")).Inactive());
         Stage.Instantiate(BtnManager_M13.Build());
         var hand = Hand(cards);
@@ -97,6 +100,23 @@ public sealed class ReleaseDecisionTests : StageTest
         RunSeconds(0.5);
         Assert.Equal(requests, string.Join(" | ", _sent.Select(Describe)));
         Assert.Equal(-1, hand.selectedCardIndex);
+    }
+
+    [Fact]
+    public void The_bubble_goes_when_the_meld_it_points_at_is_picked_up_again_and_stays_for_another()
+    {
+        var hand = Hand("{5H 6H 7H} (9C 9D 9S) 2S");
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
+        RunFrames();
+        var (run, set) = (hand.groupList[0], hand.groupList[1]);
+        hand.ShowCardMoveErrorMsg(run.info);
+        hand.HideCardMoveErrorMsg(set);
+        hand.HideCardMoveErrorMsg(null);
+        Assert.True(_bubble.bShowing);
+        hand.HideCardMoveErrorMsg(run);
+        Assert.False(_bubble.bShowing);
     }
 
     static string Describe(ClientRequest request) => request switch

@@ -2,8 +2,29 @@ using Pelanware.Games.M13.Views.Seats;
 
 namespace Pelanware.Tests.Client.Games.M13;
 
-public class ResultTextTests
+public class ResultTextTests : StageTest
 {
+    [Theory]
+    [InlineData(EM13RESULTTEXTTYPE.Gold, 50, false)]
+    [InlineData(EM13RESULTTEXTTYPE.Score, 39, false)]
+    [InlineData(EM13RESULTTEXTTYPE.Score, 40, true)]
+    public void A_value_shown_large_shrinks_back_and_a_high_score_shakes_after(EM13RESULTTEXTTYPE type, long value, bool shakes)
+    {
+        var view = Stage.Instantiate(new SceneObject("Result", Kit.Label("Text", out var text, TextStyle.Body), Kit.Label("Points", out var score, TextStyle.Body))
+            .With(new ResultText_M13 { text = text, scoreText = score })).Require<ResultText_M13>();
+        var moved = false;
+        view.StartRoutine(view.ChangeValueDown(type, value, new TimeContainer("RESULT", 0.2f)));
+        Assert.Equal((value.ToString(), ResultText_M13.GetScoreColor(value), true), (text.Text, text.Tint, text.Owner.ActiveSelf));
+        Assert.Equal(ResultText_M13.GetScoreScale(value), text.Owner.LocalScale.X, 2);
+        for (var i = 0; i < 60; i++)
+        {
+            RunFrames();
+            moved |= score.Owner.LocalPosition.X != 0;
+        }
+        Assert.Equal((Vector3.One, shakes), (text.Owner.LocalScale, moved));
+        Assert.Equal(0, score.Owner.LocalPosition.X, 3);
+    }
+
     [Theory]
     [InlineData(0, "0", false)]
     [InlineData(1_500, "+1.5K", true)]

@@ -20,6 +20,12 @@ static class DominoLayout
         (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),
     ];
 
+    /// <summary>Design pixels from the player's own portrait, which the room draws larger, up to the middle of the pass sign.</summary>
+    const float PassAboveOwn = 84;
+
+    /// <summary>Round the room's turn ring, which runs just outside the portrait.</summary>
+    const float SunRingSize = 150;
+
     static readonly TextStyle _score = new(Font.Black, 30, Color.White) { Outline = new(Color.Hex(0x200B10), 3) };
     static readonly TextStyle _money = TextStyle.Amount with { Size = 24, Outline = new(Color.Hex(0x200B10), 3) };
     static readonly TextStyle _pass = TextStyle.Banner with { Size = 40 };
@@ -39,14 +45,14 @@ static class DominoLayout
             Kit.Picture("Warning", Art.Outline).Sized(padSize.X + 16, padSize.Y + 16).At(padAt).Tinted(Color.Hex(0xFF5148)).Inactive()
                 .Out(out Sprite padWarning),
             new SceneObject("Hand").At(hand).Scaled(DominoArt.Unit).Out(out var cardTrans),
-            Kit.Picture("Sun", Art.Halo).Sized(150, 150).At(portrait).Tinted(Palette.Amber).Inactive().Out(out Sprite sunRing),
+            Kit.TimerRing("Sun", SunRingSize, out var sunRing).At(portrait).Tinted(Palette.Amber with { A = 0 }).With(new Domino_Timer { timer = sunRing }, out var sunTimer),
             new SceneObject("Labels",
                 Kit.Label("Score", out var score, _score).Sized(160, 40).Inactive(),
                 Kit.Label("Multi", out var multi, _score with { Color = Palette.Amber }).Sized(120, 40).At(0, 40).Inactive(),
                 Kit.Label("Money", out var money, _money).Sized(180, 32).At(0, -36).Inactive()).At(labelsAt),
             Kit.Box("Pass", 150, 56,
                 Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : 58)).Inactive().Out(out var pass),
+                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : isMe ? PassAboveOwn : 58)).Inactive().Out(out var pass),
             Kit.Box("Domino", 220, 80,
                 Kit.Picture("Rays", Art.Rays).Sized(260, 260).Tinted(Palette.Amber with { A = 0.7f }),
                 Kit.Label("Text", "GT_DOMINO_CALL", TextStyle.Banner with { Size = 48 }).Fill()).At(portrait + new Vector2(0, below ? -150 : 110)).Inactive()
@@ -70,7 +76,7 @@ static class DominoLayout
                 heart = heart,
                 heartTrans = heartTrans,
                 m_DominoAni = call,
-                sunRing = sunRing,
+                sunTimer = sunTimer,
                 scoreTextUpHeight = below ? 0 : 46,
             });
     }

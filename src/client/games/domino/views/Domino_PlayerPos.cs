@@ -39,7 +39,8 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
     public required Domino_MissionHeart heart { get; init; }
     public required SceneObject heartTrans { get; init; }
     public required SceneObject m_DominoAni { get; init; }
-    public required Sprite sunRing { get; init; }
+    /// <summary>The seat's own ring, which blinks for the player who leads.</summary>
+    public required Domino_Timer sunTimer { get; init; }
 
     public List<Domino_Card> cardList { get; } = [];
 
@@ -218,25 +219,12 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
     }
 
     /// <summary>Blinks the ring of the seat that leads, for as long as the timer runs.</summary>
-    public Routine? SunPlayerEff(TimeContainer tc) => StartRoutine(SunBlink(tc));
-
-    IEnumerator SunBlink(TimeContainer tc)
-    {
-        sunRing.Owner.SetActive(true);
-        while (tc.t < 1)
-        {
-            if (!tc.Advance())
-                tc.t = 1;
-            sunRing.Alpha = 0.5f + 0.5f * MathF.Cos(tc.t * tc.time * MathF.Tau * 2);
-            yield return null;
-        }
-        sunRing.Owner.SetActive(false);
-    }
+    public Routine? SunPlayerEff(TimeContainer tc) => sunTimer.SunPlayerEff(tc);
 
     public void Clear()
     {
         StopAllRoutines();
-        sunRing.Owner.SetActive(false);
+        sunTimer.Clear();
         StopLoseEff();
         padOver.Owner.SetActive(false);
         onTurn = false;

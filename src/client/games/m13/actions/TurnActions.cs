@@ -126,6 +126,9 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
             card.Owner.Position = GameManager_M13.Deck.Owner.Position;
         }
         PlaySound("M13_CARD_MOVE");
+        // The player hears the open card come off the spot into the hand.
+        if (fromSpot is not null && seat.isMe)
+            PlaySound("E_CARD_FACEUP");
         if (!seat.isMe)
         {
             yield return seat.StartRoutine(fromSpot is null ? seat.DrawCard(card, _move) : seat.TakeFaceUp(card, _open, _move));

@@ -14,10 +14,17 @@ public sealed partial class M13ResultPopup
                 Kit.Column([BuildHead(), .. built]).Spaced(RowSpacing).Fill(0, 4, 0, 40),
                 Kit.Label("Countdown", out var countdown, TextStyle.Body).Sized(600, 32).At(Anchor.Bottom, 0, 12),
                 Kit.Gauge("Timer", out var timer, Tone.Amber).Sized(360, 10).At(Anchor.Bottom, 0, -2))
+            .Add(RigPlayer.Create("TakeIn", _takeIn, out var takeIn).Sized(160, 160).Inactive())
             .With(new AlphaGroup(), out var look)
-            .With(new M13ResultPopup { look = look, countdown = countdown, timer = timer, rows = rows }, out var popup)
+            .With(new M13ResultPopup { look = look, countdown = countdown, timer = timer, rows = rows, takeIn = takeIn }, out var popup)
             .Registered("ResultPopup", popup);
     }
+
+    /// <summary>Seconds of the menu button's burst as it takes the summary in.</summary>
+    const float TakeInTime = 0.35f;
+
+    static readonly Rig _takeIn = Rig.Effect(() => [Kit.Rays(160, Palette.Gold), Fx.Sparkles(80, 10)])
+        .Clip("animation", Motion.Burst("Rays", TakeInTime, 1.2f), Motion.Emit("Sparkles", TakeInTime));
 
     const float Width = 1040, HeadHeight = 24, RowSpacing = 4;
 

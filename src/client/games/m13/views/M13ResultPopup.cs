@@ -32,6 +32,9 @@ public sealed partial class M13ResultPopup : Component
     public required Gauge timer { get; init; }
     public required IReadOnlyList<Row> rows { get; init; }
 
+    /// <summary>The burst with which the menu's button takes the summary in.</summary>
+    public required RigPlayer takeIn { get; init; }
+
     public const string CloseTimer = "RESULTPOPUP_CLOSE";
 
     /// <summary>Seconds of the flight into the menu.</summary>
@@ -79,9 +82,32 @@ public sealed partial class M13ResultPopup : Component
         var into = menu?.menu.Position ?? Owner.Position;
         CC.Scale(this, Vector3.Zero, new TimeContainer(CloseTimer, closeTime), Curve.EaseIn);
         yield return CC.Move(this, into, new TimeContainer(CloseTimer, closeTime), Curve.EaseIn);
-        if (foldAfter)
-            menu?.Close();
+        if (menu is null)
+        {
+            Hide();
+            yield break;
+        }
+        // Gone into it, the summary lights the menu's button with a burst, and the menu folds once that is over.
+        var burst = takeIn.Owner;
+        burst.SetParent(menu.menu);
+        (burst.LocalPosition, burst.LocalScale) = (Vector3.Zero, Vector3.One);
+        burst.SetActive(true);
+        takeIn.StartRoutine(TakeIn(menu, foldAfter));
         Hide();
+    }
+
+    IEnumerator TakeIn(GameMenuFolding menu, bool foldAfter)
+    {
+        yield return SpineUtil.Play(takeIn, "animation");
+        PutBurstBack();
+        if (foldAfter)
+            menu.Close();
+    }
+
+    void PutBurstBack()
+    {
+        takeIn.Owner.SetActive(false);
+        takeIn.Owner.SetParent(Owner);
     }
 
     void Hide()
@@ -98,6 +124,8 @@ public sealed partial class M13ResultPopup : Component
     public void Show(R_08_RESULT_POPUP result, float seconds)
     {
         StopAllRoutines();
+        if (takeIn.Owner.Parent != Owner)
+            PutBurstBack();
         closeRoutine = null;
         _restingAt ??= Owner.LocalPosition;
         (Owner.LocalScale, Owner.LocalPosition) = (Vector3.One, _restingAt.Value);

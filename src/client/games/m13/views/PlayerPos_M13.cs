@@ -11,7 +11,8 @@ namespace Pelanware.Games.M13.Views;
 /// <summary>One seat's cards on the table: the fan it holds (the local player's is the hand), its discards and its result.</summary>
 public sealed class PlayerPos_M13 : Component
 {
-    const float FanStep = 5, DiscardStep = 30, OpenStep = 26, PortraitRadius = 58;
+    const int FullFan = 13;
+    const float FanRadius = 30, DiscardStep = 30, OpenStep = 26, PortraitRadius = 58;
 
     /// <summary>The least that an opened card shows of itself beside the next, its corner whole; and how far a second line lies below the first.</summary>
     public const float LeastOpenStep = 22, OpenLineDrop = 34;
@@ -48,8 +49,11 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
     const float SideTextAbove = 92;
 
-    /// <summary>From a side seat's fan down to its points, which, raised over the gold, keep under the opened hand's row.</summary>
-    const float SidePointsBelow = 84;
+    /// <summary>
+    /// From a side seat's gold up to its points: under the portrait lie the opened hand and, on the left, the discards,
+    /// which still show while the points roll.
+    /// </summary>
+    const float SidePointsOverGold = 44;
 
     /// <summary>The seat's discards and the cards it took face up fade at the round's result; the history is no longer offered.</summary>
     public void ClearCardPoolsWithAlpha(float seconds)
@@ -133,8 +137,32 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>Where the seat's hidden cards lie, and a card borrowed from them goes back to.</summary>
     public Vector3 FanMiddle => new(Fan, 0);
 
-    public Vector3 FanPosition(int i, int count) =>
-        new(Fan.X + (i - (count - 1) / 2f) * FanStep * (Fan.X > 0 ? 1 : 1), Fan.Y, 0);
+    /// <summary>
+    /// A dealt card's place on the half circle round the seat's anchor that opens toward the middle of the table: to the
+    /// right of a seat on the left, below a seat at the top, to the left of one on the right. Thirteen cards span it in
+    /// steps of 15 degrees, an even count in steps of 16, centred either way.
+    /// </summary>
+    public Vector3 FanPosition(int i, int count)
+    {
+        var angle = FanAngle(i, count) * MathF.PI / 180;
+        return new Vector3(Fan.X + FanRadius * MathF.Sin(angle), Fan.Y + FanRadius * MathF.Cos(angle), 0);
+    }
+
+    /// <summary>The turn of a card on the fan, its top pointing away from the anchor.</summary>
+    public Vector3 FanTurn(int i, int count) => new(0, 0, -FanAngle(i, count));
+
+    float FanAngle(int i, int count)
+    {
+        var (order, half, k) = (i % FullFan, count / 2, count % 2 == 1 ? 12 : 11);
+        var step = 180 / k;
+        var centre = Place switch
+        {
+            1 => 90,
+            4 => 270,
+            _ => 180,
+        };
+        return centre + (order - half + 6 - k / 2f) * step;
+    }
 
     public Vector3 DiscardPosition(int i) => new(DiscardAt.X + Math.Min(i, DiscardsShown - 1) * DiscardStep, DiscardAt.Y, 0);
 
@@ -151,7 +179,9 @@ public sealed class PlayerPos_M13 : Component
         card.belongPlayerIdx = roomIdx;
         card.Owner.LocalScale = new Vector3(FanScale);
         Relayout(null);
-        return CC.Move(card, FanPosition(cards.Count - 1, cards.Count), time);
+        // On a timer of its own: two tweens on one timer would each run it at twice the pace.
+        CC.Rotation(card, FanTurn(cards.Count - 1, FullFan), time is null ? null : new TimeContainer(time.ID, time.time));
+        return CC.Move(card, FanPosition(cards.Count - 1, FullFan), time);
     }
 
     /// <summary>
@@ -175,6 +205,7 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>A card of the seat's hidden hand: face down at the fan's middle, at its size, out of sight.</summary>
     static void LayAway(Card_M13 card)
     {
+        card.Owner.Euler = Vector3.Zero;
         card.SetSize(E_CardSizeTypeM13.DISCARD);
         card.Owner.LocalScale = new Vector3(FanScale);
         card.sprRenderer.Alpha = 1;
@@ -217,7 +248,7 @@ public sealed class PlayerPos_M13 : Component
         card.belongPlayerIdx = roomIdx;
         card.SetGroupColor(EM13GROUP.NONE);
         card.Owner.SetActive(false);
-        card.Owner.Position = FanPosition(cards.Count - 1, cards.Count);
+        card.Owner.Position = FanPosition(cards.Count - 1, FullFan);
         if (faceUps is not null)
             yield return faceUps.MoveAndAddCard(card, scale, move);
     }
@@ -228,9 +259,9 @@ public sealed class PlayerPos_M13 : Component
         {
             cards[i].Owner.Sorted(Layer.WorldBackUI, 10 + i * GameManager_M13.cardSortingOrderDiff);
             if (time is null)
-                cards[i].Owner.Position = FanPosition(i, cards.Count);
+                (cards[i].Owner.Position, cards[i].Owner.Euler) = (FanPosition(i, FullFan), FanTurn(i, FullFan));
             else
-                CC.Move(cards[i], FanPosition(i, cards.Count), time);
+                CC.Move(cards[i], FanPosition(i, FullFan), time);
         }
     }
 
@@ -255,6 +286,9 @@ public sealed class PlayerPos_M13 : Component
             SetCards();
             return null;
         }
+        // Played in the round, a card that was once taken face up shows it only in the player's own discards.
+        if (!isMe)
+            card.SetFacedUp(false);
         if (n >= DiscardsShown)
         {
             var start = n - DiscardsShown;
@@ -565,7 +599,7 @@ public sealed class PlayerPos_M13 : Component
             : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
         pointsAt.Position = isMe ? MyPointsAt
             : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopPointsAside : -TopPointsAside), seatAt.Y - TopPointsBelow, 0)
-            : new Vector3(Fan.X, Fan.Y - SidePointsBelow, 0);
+            : goldAt.Position + new Vector3(0, SidePointsOverGold, 0);
     }
 
     /// <summary>The place of a seat's discards; a tap there opens their whole history.</summary>

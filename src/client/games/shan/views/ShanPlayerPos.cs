@@ -10,6 +10,9 @@ public sealed class ShanPlayerPos : PoolItemBase
     const string WinTimers = "WIN";
     const float otherCardFieldScale = 0.5f, MyValueScale = 0.76f, ResultDistance = 96;
 
+    // View units about the pile's place: its stacks of chips and, under them, its amount.
+    static readonly Rect BetArea = new(new Vector2(-28, -40), new Vector2(56, 72));
+
     static readonly Rig _win = Rig.Effect(() =>
         [
             Kit.Rays(230, Palette.Gold).Sorted(Layer.World, 2),
@@ -57,7 +60,8 @@ public sealed class ShanPlayerPos : PoolItemBase
 
     public static SceneObject Template() => new SceneObject(nameof(ShanPlayerPos),
             ShanCardField.Build("Hand", spacing: 58, isBoard: false, out var hand),
-            new SceneObject("Chips", ShanChipSet.Build("Pile", showsGold: true, out var pile)).Out(out var chips),
+            new SceneObject("Chips", ShanChipSet.Build("Pile", showsGold: true, out var pile))
+                .With(new BetSpot { Area = BetArea }).Out(out var chips),
             RigPlayer.Create("AllIn", _allIn, out var allIn).Sorted(Layer.World, 70),
             RigPlayer.Create("Win", _win, out var win).Sorted(Layer.World, 70).Inactive())
         .With(new ShanPlayerPos { cardField = hand, chipSetTrans = chips, chipSet = pile, allInSpine = allIn, winSpine = win });

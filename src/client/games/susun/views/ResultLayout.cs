@@ -59,7 +59,7 @@ static class ResultLayout
                 Kit.Surface("KillGold", "susun/table:plate", 170, 40,
                         Kit.Label("Amount", out var killGold, TextStyle.Amount with { Size = 21 }).Fill(10, 2, 10, 2))
                     .At(spot.Portrait + new Vector2(0, 70)).Sorted(Layer.WorldForward, 35).With(new AlphaGroup { Alpha = 0 }, out var killLook),
-                Kit.Surface("Final", "susun/table:plate", FinalWidth(spot), spot.IsMe ? 60 : 48,
+                Kit.Surface("Final", "susun/table:plate", FinalWidth(spot), FinalHeight(spot),
                         Kit.Label("Amount", out var final, TextStyle.Big with { Size = spot.IsMe ? 34 : 26 }).Fill(12, 2, 12, 2))
                     .At(FinalAt(spot, step)).Sorted(Layer.WorldForward, 36).With(new AlphaGroup { Alpha = 0 }, out var finalLook),
                 RigPlayer.Create("Win", SusunRigs.Win, out var win).At(spot.Portrait).SortedAsGroup(Layer.World, 19).Inactive())
@@ -98,20 +98,28 @@ static class ResultLayout
             });
     }
 
-    // Design pixels: half the width of a seat's name plate, and the room kept beside it.
-    const float NamePlateReach = 60 + 6;
+    // Design pixels: half the width of a seat's name plate, and the room kept beside it and beside the mark of a set hand.
+    const float NamePlateReach = 60 + 6, Gap = 4;
 
     static float FinalWidth(SeatLayout.Spot spot) => spot.IsMe ? 240 : 190;
 
+    static float FinalHeight(SeatLayout.Spot spot) => spot.IsMe ? 60 : 48;
+
     /// <summary>
     /// Over the middle row of the seat's hand; slid away from the portrait where the hand lies so near it that the plate would
-    /// cover the seat's name, as beside a seat at the top of the table.
+    /// cover the seat's name, as beside a seat at the top of the table; and raised over the mark that the hand is set where it
+    /// would cover that.
     /// </summary>
     static Vector2 FinalAt(SeatLayout.Spot spot, Vector2 step)
     {
         var at = spot.Hand + new Vector2(0, step.Y);
         var (away, least) = (MathF.Sign(at.X - spot.Portrait.X), FinalWidth(spot) / 2 + NamePlateReach);
-        return away != 0 && MathF.Abs(at.X - spot.Portrait.X) < least ? at with { X = spot.Portrait.X + away * least } : at;
+        if (away != 0 && MathF.Abs(at.X - spot.Portrait.X) < least)
+            at.X = spot.Portrait.X + away * least;
+        var done = spot.Hand + SeatLayout.DoneAt(spot.IsMe);
+        var reach = (FinalWidth(spot) + SeatLayout.DoneSize) / 2 + Gap;
+        var lowest = done.Y + SeatLayout.DoneSize / 2 + Gap + FinalHeight(spot) / 2;
+        return MathF.Abs(at.X - done.X) < reach && at.Y < lowest ? at with { Y = lowest } : at;
     }
 
     /// <summary>The turning card over a special hand, centred on the seat's cards.</summary>

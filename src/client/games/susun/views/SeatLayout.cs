@@ -17,6 +17,12 @@ static class SeatLayout
     /// <summary>Design pixels from card to card across a row, and from row to row upwards.</summary>
     public static Vector2 Step(bool isMe) => isMe ? new(40, 36) : new(26, 22);
 
+    /// <summary>The mark that the seat's rows are set: its middle, from the hand's, at the right of the bottom rows.</summary>
+    public static Vector2 DoneAt(bool isMe) => new(Step(isMe).X * 3.4f, -10);
+
+    /// <summary>The mark's side.</summary>
+    public const float DoneSize = 44;
+
     /// <summary>Places 0–4 are row A at the bottom, 5–9 row B above it, 10–12 the row of three on top.</summary>
     public static Vector2 Place(int place, bool isMe)
     {
@@ -37,7 +43,7 @@ static class SeatLayout
             .Select(place => new SceneObject($"Slot{place}").At(Place(place, spot.IsMe))).ToArray();
         return new SceneObject($"Seat{roomIdx}",
             new SceneObject("Hand", slots)
-                .Add(RigPlayer.Create("Done", SusunRigs.Seal, out var done).At(Step(spot.IsMe).X * 3.4f, -10)
+                .Add(RigPlayer.Create("Done", SusunRigs.Seal, out var done).At(DoneAt(spot.IsMe))
                     .SortedAsGroup(Layer.WorldForward, 20).Inactive())
                 .Add(Kit.Picture("Watching", "susun/table:eye", 72, 48).Tinted(Color.White with { A = 0 }).At(0, 36)
                     .Sorted(Layer.WorldForward, 20).Inactive().Out(out Sprite watching))

@@ -31,7 +31,7 @@ static class SusunRigs
         ])
         .Clip("SpecialJokbo", Motion.Stamp("Ribbon", from: 1.6f), Motion.Burst("Rays", 1));
 
-    public static readonly Rig Seal = Rig.Effect(() => [Kit.Picture("Seal", "susun/table:seal?ink=#3CCB8E&deep=#12805A", 44, 44)])
+    public static readonly Rig Seal = Rig.Effect(() => [Kit.Picture("Seal", "susun/table:seal?ink=#3CCB8E&deep=#12805A", SeatLayout.DoneSize, SeatLayout.DoneSize)])
         .Clip("P0SetOK", Motion.Stamp("Seal", from: 1.8f));
 
     public static readonly Rig Round = Rig.Effect(() => [Kit.Surface("Ribbon", "susun/table:ribbon", 300, 64)])

@@ -16,6 +16,9 @@ public sealed class BGBetting : PoolItemBase
     /// <summary>Where winnings hover over a bet, in world units, high enough to leave the bet's chips in view.</summary>
     public static readonly Vector3 Above = new(0, 7.6f, 0);
 
+    /// <summary>View units about a bet's place: its chips, and its amount under them.</summary>
+    public static readonly Rect Area = new(new Vector2(-30, -36), new Vector2(60, 76));
+
     static readonly string[] backList = [.. Colors.Select(color => Art.Chip(color, ChipView.Stack))];
 
     public required Label text { get; init; }
@@ -29,7 +32,8 @@ public sealed class BGBetting : PoolItemBase
         new SceneObject("Bet",
                 Kit.Picture("Chips", null, 40, 48).At(0, 14).Out(out Sprite chips),
                 Kit.Pill("Amount", out var amount, height: 26).FontSize(16).At(0, -22))
-            .With(new AlphaGroup(), out var look).With(new BGBetting { text = amount, back = chips, Look = look });
+            .With(new AlphaGroup(), out var look).With(new BGBetting { text = amount, back = chips, Look = look })
+            .With(new BetSpot { Area = Area });
 
     public static bool IsBetButton(int button) => button >= FirstButton && button < FirstButton + Colors.Count;
 

@@ -22,7 +22,7 @@ static class SeatLayout
         var step = isMe ? new Vector2(58, 56) : new Vector2(41, 46);
         var nameScale = isMe ? 1.2f : 1;
         return new SceneObject($"Seat{roomIdx}",
-            new SceneObject("Bet").At(spot.Bet).Out(out var bet),
+            new SceneObject("Bet").At(spot.Bet).With(new BetSpot { Area = BGBetting.Area }).Out(out var bet),
             new SceneObject("Banker").At(spot.Portrait + new Vector2(0, isMe ? 94 : 90)).Out(out var bankerPos),
             Figure("Call", TableRigs.Call, Layer.WorldForward, 2, out var call)
                 .At(spot.Portrait + new Vector2(0, isMe ? 66 : 58)),

@@ -64,8 +64,19 @@ public sealed partial class Card_M13
         TimeContainer.Clear("Card");
         h.cardList.Remove(this);
         h.cardList.Insert(Math.Min(toIdx, h.cardList.Count), this);
-        h.Relayout(h.cardAlignTime, except: this);
-        yield return CC.Move(this, h.GetCardPos(HandIndex), new TimeContainer("Card", h.cardAlignTime));
+        h.Relayout(h.cardAlignTime, except: this, sound: true);
+        yield return CardMove(h.GetCardPos(HandIndex), new TimeContainer("Card", h.cardAlignTime), playSound: true);
         h.RequestAllAvailableGroup((GroupInfo_M13?)null);
+    }
+
+    /// <summary>The most copies of the slide of a card along the hand heard at once, so that a whole hand moving is one rustle.</summary>
+    public const int MoveSoundCopies = 5;
+
+    /// <summary>Moves the card, with the slide of a card along the hand if asked.</summary>
+    public Routine? CardMove(Vector3 toPos, TimeContainer? t, bool playSound)
+    {
+        if (playSound)
+            Sound.Instance.LimitedEffPlay("E_CARD_MOVE", MoveSoundCopies);
+        return CC.Move(this, toPos, t);
     }
 }

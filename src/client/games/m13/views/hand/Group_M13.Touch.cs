@@ -32,7 +32,10 @@ public sealed partial class Group_M13
         if (!pointerEnabled || cardXOffsetList.Count != info.cards.Count)
             return;
         if (!dragging)
+        {
+            hand.EndSelectGroup();
             hand.HideCardMoveErrorMsg(this);
+        }
         // No card of the meld leaves the line of slots.
         var x = Math.Clamp(pointer.World.X, hand.leftCardPos.X - cardXOffsetList[0], hand.rightCardPos.X - cardXOffsetList[^1]);
         for (var i = 0; i < info.cards.Count; i++)

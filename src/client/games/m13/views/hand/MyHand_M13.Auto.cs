@@ -15,8 +15,9 @@ public sealed partial class MyHand_M13 : IAutoSet
             SetTouchable(false);
             return;
         }
-        // The finish that the player had lined up goes out the moment they take the game back.
-        if (Buttons.GetButtonEnabled(EM13BUTTON._BTN_FINISH))
+        // The finish that the player had lined up goes out the moment they take the game back; one already sent, which
+        // greys the button until the server answers, is not sent again.
+        if (Buttons.GetState(EM13BUTTON._BTN_FINISH) == BtnManager_M13.Usable)
             OnFinish();
         var me = GameManager_M13.Seat(0);
         if (!me.bPlayedFinishEffect && !me.bDisclared && GameManager_M13.FaceUp.FirstCardOpened

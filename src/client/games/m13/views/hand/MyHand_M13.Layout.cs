@@ -109,8 +109,8 @@ public sealed partial class MyHand_M13
         GameManager_M13.Seat(0).PlaceTexts();
     }
 
-    /// <summary>Moves every card to its slot, the held one raised.</summary>
-    public void Relayout(TimeContainer? time, Card_M13? except = null)
+    /// <summary>Moves every card to its slot, the held one raised; those that slide are heard if asked.</summary>
+    public void Relayout(TimeContainer? time, Card_M13? except = null, bool sound = false)
     {
         for (var i = 0; i < cardList.Count; i++)
         {
@@ -122,7 +122,7 @@ public sealed partial class MyHand_M13
                 card.Owner.Position = slot;
             // Each card on a timer of its own: one shared would run as many times faster as there are cards.
             else
-                CC.Move(card, slot, new TimeContainer(time.ID, time.time));
+                card.CardMove(slot, new TimeContainer(time.ID, time.time), sound && card.Owner.Position != slot);
         }
         SortOrders();
     }

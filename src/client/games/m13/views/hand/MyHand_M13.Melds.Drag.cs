@@ -13,6 +13,8 @@ public sealed partial class MyHand_M13
 
     float prevDraggingGroupX;
 
+    readonly List<Routine> _groupRaise = [];
+
     /// <summary>The share of a slot's width within which a dragged card, or a dragged meld's end card, changes places with its neighbour.</summary>
     const float SwapShare = 0.5f;
 
@@ -27,16 +29,27 @@ public sealed partial class MyHand_M13
         // Raised, but not yet selected: the tap that ends this press selects it, and a second tap puts it down.
         selectedGroup = group;
         draggingGroupCardIndexs.Clear();
+        EndSelectGroup();
         foreach (var card in group.info.cards)
         {
             draggingGroupCardIndexs.Add(card.HandIndex);
-            CC.Move(card, GetCardPos(card.HandIndex) + new Vector3(0, SelectHeight, 0), new TimeContainer("Card", cardAlignTime));
+            if (CC.Move(card, GetCardPos(card.HandIndex) + new Vector3(0, SelectHeight, 0), new TimeContainer("Card", cardSelectTime)) is { } raise)
+                _groupRaise.Add(raise);
         }
         prevDraggingGroupX = group.Owner.LocalPosition.X;
     }
 
+    /// <summary>The raised meld's rise ends where it stands, so that a drag begun at once carries its cards from the first frame.</summary>
+    public void EndSelectGroup()
+    {
+        foreach (var raise in _groupRaise)
+            raise.Stop();
+        _groupRaise.Clear();
+    }
+
     public void UnselectGroup()
     {
+        EndSelectGroup();
         TimeContainer.Clear("CardEff");
         if (selectedGroup is not { } group)
             return;
@@ -99,7 +112,7 @@ public sealed partial class MyHand_M13
     IEnumerator MoveToSlot(Card_M13 card)
     {
         card.moving = true;
-        yield return CC.Move(card, GetCardPos(card.HandIndex), new TimeContainer("Card", cardAlignTime));
+        yield return card.CardMove(GetCardPos(card.HandIndex), new TimeContainer("Card", cardAlignTime), playSound: true);
         card.moving = false;
     }
 }

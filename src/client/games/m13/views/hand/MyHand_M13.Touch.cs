@@ -24,6 +24,12 @@ public sealed partial class MyHand_M13
     float _dragOffset;
     bool _touchable = true;
 
+    /// <summary>The rise of the card just picked up, while it runs.</summary>
+    Routine? _raise;
+
+    /// <summary>Seconds of the rise of a card picked up.</summary>
+    public const float cardSelectTime = 0.12f;
+
     static BtnManager_M13 Buttons => GameManager_M13.Buttons;
 
     public void SetTouchable(bool touchable) => _touchable = touchable;
@@ -77,7 +83,7 @@ public sealed partial class MyHand_M13
         var card = cardList[idx];
         card.selected = true;
         Sound.Instance.EffPlay("M13_CARD_SELECT");
-        CC.Move(card, GetCardPos(idx) + new Vector3(0, SelectHeight, 0), 0.12f);
+        _raise = CC.Move(card, GetCardPos(idx) + new Vector3(0, SelectHeight, 0), new TimeContainer("Card", cardSelectTime));
         JokboGroupableEffect(GetHighestJokboCardContainsSelectedCard());
         EnableButtonOnSelectedCard();
     }
@@ -85,6 +91,7 @@ public sealed partial class MyHand_M13
     /// <summary>Puts the held card down, and the raised meld.</summary>
     public void Unselect()
     {
+        StopRaise();
         TimeContainer.Clear(CardEffId);
         UnselectGroup();
         if (SelectedCard is { } card)
@@ -138,9 +145,33 @@ public sealed partial class MyHand_M13
             return;
         if (SelectedCard != card)
             SelectCard(cardList.IndexOf(card));
+        EndSelectCard(card);
         card.dragging = true;
         HideCardMoveErrorMsg(GetGroupOfCard(card));
         SortOrders();
+    }
+
+    /// <summary>
+    /// A card picked up by a drag is raised at once, so that from the first frame it is under the finger rather than
+    /// still on its way up from its slot.
+    /// </summary>
+    public void EndSelectCard(Card_M13 card)
+    {
+        if (SelectedCard != card)
+            return;
+        StopRaise();
+        TimeContainer.Clear("Card");
+        TimeContainer.Clear(CardEffId);
+        card.Owner.Position = card.Owner.Position with { Y = leftCardPos.Y + SelectHeight };
+        JokboGroupableEffect(GetHighestJokboCardContainsSelectedCard());
+        EnableButtonOnSelectedCard();
+    }
+
+    // A tween that is only finished writes its end once more in the next frame, over wherever the card has gone since.
+    void StopRaise()
+    {
+        _raise?.Stop();
+        _raise = null;
     }
 
     /// <summary>The held card follows the pointer along the slots; the hand's update makes way for it.</summary>

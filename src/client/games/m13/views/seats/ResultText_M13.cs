@@ -105,6 +105,18 @@ public sealed class ResultText_M13 : Component
             yield return CoilRoutine();
     }
 
+    /// <summary>The outcome's text shows a value large in its score's colour and shrinks back to its size; a score of 40 or more then shakes.</summary>
+    public IEnumerator ChangeValueDown(EM13RESULTTEXTTYPE type, long value, TimeContainer tc)
+    {
+        text.Text = value.ToString(CultureInfo.InvariantCulture);
+        text.Tint = GetScoreColor(value);
+        Show(text, true);
+        var s = GetScoreScale(value);
+        yield return CC.Scale(text, new Vector3(s, s, 1), Vector3.One, tc);
+        if (type == EM13RESULTTEXTTYPE.Score && value >= ShakeFrom)
+            yield return CoilRoutine();
+    }
+
     public IEnumerator CoilRoutine()
     {
         for (var i = 0; i < coilCount; i++)

@@ -105,18 +105,34 @@ public sealed class BtnManager_M13 : Component
     /// </summary>
     public void EnableFinishButton(bool bDragon)
     {
-        if (GetState(EM13BUTTON._BTN_FINISH) == Usable || GameManager_M13.IsAuto())
+        if (GameManager_M13.IsAuto())
             return;
-        Sound.Instance.EffPlay("E_FINISH_MAKE");
-        SetButton(EM13BUTTON._BTN_FINISH, Usable);
-        StartRoutine(RiseFinishButton(bDragon));
+        // A dragon hand's own rise takes over from the plain one that holding its card, a plain finish too, brought up.
+        if (GetState(EM13BUTTON._BTN_FINISH) == Usable)
+        {
+            if (!bDragon || _risenAsDragon)
+                return;
+            _rising?.Stop();
+            _swing?.Stop();
+            TimeContainer.Clear("FINISH_BUTTON");
+        }
+        else
+        {
+            Sound.Instance.EffPlay("E_FINISH_MAKE");
+            SetButton(EM13BUTTON._BTN_FINISH, Usable);
+        }
+        _risenAsDragon = bDragon;
+        _rising = StartRoutine(RiseFinishButton(bDragon));
     }
+
+    Routine? _rising, _swing;
+    bool _risenAsDragon;
 
     IEnumerator RiseFinishButton(bool bDragon)
     {
         var finish = buttons[EM13BUTTON._BTN_FINISH];
         var burst = SpineUtil.Play(finishButtonSpine, bDragon ? "start_dragon" : "start");
-        StartRoutine(Swing(finish, bDragon));
+        _swing = StartRoutine(Swing(finish, bDragon));
         yield return burst;
         if (GetState(EM13BUTTON._BTN_FINISH) != Usable)
             yield break;
@@ -135,6 +151,7 @@ public sealed class BtnManager_M13 : Component
 
     public void DisableFinishButton()
     {
+        _risenAsDragon = false;
         finishableSpine.SetActive(false);
         finishButtonSpine.Clear();
         finishableGlow.Clear();
