@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelanware.Games.M13.Views.Seats;
 
 namespace Pelanware.Games.M13.Views.Table;
 
@@ -88,7 +89,7 @@ public sealed class MyTurnTimer_M13 : Component
                 (state, soundTime) = (2, 0);
                 ring.Tint = _warnTint;
                 effects.Play("5s", loop: true);
-                GameManager_M13.Pad(0).CountDown();
+                OwnPad?.CountDown();
             }
             else if (state == 2 && soundTime > soundPeriod)
             {
@@ -99,7 +100,10 @@ public sealed class MyTurnTimer_M13 : Component
             yield return null;
         }
         effects.Clear();
-        GameManager_M13.Pad(0).StopCountDown();
+        OwnPad?.StopCountDown();
         timerSpine.SetActive(false);
     }
+
+    /// <summary>The pad behind the player's own portrait, whose glow blinks through the last seconds.</summary>
+    static PlayerPad_M13? OwnPad => ResourceContainer.Get<PlayerPad_M13>(0);
 }
