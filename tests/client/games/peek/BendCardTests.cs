@@ -56,12 +56,7 @@ public sealed class BendCardTests : StageTest
     [Fact]
     public void A_card_bent_on_kept_pixels_matches_a_whole_frame_and_has_only_its_surroundings_painted()
     {
-        Pictures.Provide("plain/", name => $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
-            """);
-        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
-        Stage.Instantiate(PeekCard.Flat("Card", 300, "plain/red", out var card));
-        card.Back = "plain/blue";
+        LayPlainCard(300, out var card);
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
         using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
@@ -92,12 +87,7 @@ public sealed class BendCardTests : StageTest
     [Fact]
     public void A_card_that_keeps_its_shape_is_shown_from_its_own_pixels_while_something_moves_over_it()
     {
-        Pictures.Provide("plain/", name => $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
-            """);
-        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
-        var root = Stage.Instantiate(PeekCard.Flat("Card", 300, "plain/red", out var card));
-        card.Back = "plain/blue";
+        var root = LayPlainCard(300, out var card);
         // A pointing hand that bobs over the card, as the peek's hint does.
         var finger = Stage.Instantiate(new SceneObject("Finger").Sized(40, 40).With(new Solid { Tint = Color.White }));
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
@@ -203,12 +193,7 @@ public sealed class BendCardTests : StageTest
     [Fact]
     public void A_card_far_larger_than_the_screen_is_painted_where_it_lies()
     {
-        Pictures.Provide("plain/", name => $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
-            """);
-        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
-        Stage.Instantiate(PeekCard.Flat("Card", 1600, "plain/red", out var card));
-        card.Back = "plain/blue";
+        LayPlainCard(1600, out var card);
         using var bitmap = new SKBitmap(1280, 720);
         using var canvas = new SKCanvas(bitmap);
         Stage.Draw(canvas);
@@ -294,5 +279,17 @@ public sealed class BendCardTests : StageTest
         // Half the way through, the fold is between its full bend and flat.
         Assert.Contains(angles, angle => angle > card.bendAngle / 2 && angle < 0);
         Assert.Equal(0, angles[^1], 0.01f);
+    }
+
+    /// <summary>A red card with a blue back, of the given height, lying flat on a green table.</summary>
+    static SceneObject LayPlainCard(float height, out CardFlip card)
+    {
+        Pictures.Provide("plain/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="140"><rect width="100" height="140" fill="{name[6..]}"/></svg>
+            """);
+        Stage.Instantiate(new SceneObject("Table").Sized(1280, 720).With(new Solid { Tint = Color.Hex(0x1C9468) }));
+        var root = Stage.Instantiate(PeekCard.Flat("Card", height, "plain/red", out card));
+        card.Back = "plain/blue";
+        return root;
     }
 }
