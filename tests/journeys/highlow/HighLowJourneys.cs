@@ -290,8 +290,12 @@ public class HighLowJourneys
         game.OpenHighLow().ExpectUnusable("Low/Bet").WaitUntilUsable("High/Bet").Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
         Assert.Equal(HighLowRound.High, ForwardCanvasManager.Instance.m_Betpos);
         table.StackDice(6, 6, 5);
+        // Once the count has run out, the button's last second gives way to the hourglass, which stays until the dice land.
+        game.WaitUntil(() => table.Step == (int)EHighLowStep.IS_BET_END, 40).WaitFor("SideButtons/HighLow/Counter/Wait", 2)
+            .ExpectAbsent("SideButtons/HighLow/Counter/Number");
         // Nobody sees the roll, so it takes the frames that come and asks for none of its own.
         game.WaitUntil(() => DiceRollerScript.Instance.isRolling, 40);
+        Assert.True(game.Sees("SideButtons/HighLow/Counter/Wait"), "The hourglass went before the dice were thrown");
         var (rolling, awake) = (0, 0);
         while (DiceRollerScript.Instance.isRolling)
         {
@@ -300,7 +304,8 @@ public class HighLowJourneys
         }
         Assert.True(rolling > 60 && awake < rolling / 10, $"{awake} of the roll's {rolling} frames asked for the next at once");
 
-        game.WaitFor("SideButtons/HighLow/Result", 40).ExpectText("SideButtons/HighLow/Sum/Number", "17")
+        game.WaitFor("SideButtons/HighLow/Result", 40).ExpectAbsent("SideButtons/HighLow/Counter/Wait")
+            .ExpectText("SideButtons/HighLow/Sum/Number", "17")
             .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
             .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
         Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
