@@ -359,6 +359,8 @@ public class HighLowJourneys
             .WaitUntil(() => table.Step == (int)EHighLowStep.IS_DICE_RESULT_WAIT && HighLowGame.lastDiceResult is { nSCORE: 18 }
                 && !DiceRollerScript.Instance.isRolling, 60).OpenHighLow();
         game.ExpectText("Sum/High", "18", 1).ExpectUnusable("Low/Bet").ExpectUnusable("High/Bet");
+        // With no seconds left the countdown shows no digit, nor the shadow behind one.
+        game.ExpectAbsent("Countdown/Digits/Unit").ExpectAbsent("Countdown/Digits/Tens").ExpectAbsent("Countdown/Shadow");
         // The strip has the round from the history already, and the kept result adds it no second time.
         game.Run(3);
         Assert.Equal(table.History.TakeLast(12).Select(round => $"{round.nSCORE}"), game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown);
