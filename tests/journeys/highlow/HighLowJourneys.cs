@@ -18,6 +18,15 @@ public class HighLowJourneys
 
         // The chips read their whole amounts.
         Assert.Equal(["1,000", "5,000", "10,000", "50,000", "100,000"], Enumerable.Range(0, 5).Select(chip => game.TextOf($"Stake/Chip{chip}/Value")));
+        // Each amount stands on the chip's face, inside the ring that parts it from the notched rim.
+        foreach (var chip in Enumerable.Range(0, 5))
+        {
+            var (face, text) = (game.BoundsOf($"Stake/Chip{chip}/Chip"), TextBoundsOf(game, $"Stake/Chip{chip}/Value"));
+            var inner = face.Size.X / 2 * ChipFace;
+            var corners = (Vector2[])[text.Min, text.Max, new(text.Min.X, text.Max.Y), new(text.Max.X, text.Min.Y)];
+            var farthest = corners.Max(corner => Vector2.Distance(corner, face.Center));
+            Assert.True(farthest <= inner, $"Chip {chip}'s amount at {text} reaches {farthest:0.0} from the middle, past its face's {inner:0.0}");
+        }
         game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet").Run(1.5);
         Assert.Equal([5_000], game.BetsSent());
         // Nobody is on high yet, so the whole bet waits to be matched.
@@ -481,6 +490,21 @@ public class HighLowJourneys
             Assert.All(DiceRollerScript.Instance.DiceArray, die => Assert.Equal("Dice", die.m_RigidBody.Tag));
         }
     });
+
+    // The chip's face lies inside a ring of 19 of its 30 units' radius, drawn 1.4 wide.
+    const float ChipFace = 18.3f / 30;
+
+    // The box round a label's lines, in view points.
+    static Rect TextBoundsOf(Game game, string path)
+    {
+        var label = game.Find(path).Require<Label>();
+        var (box, local) = (game.BoundsOf(path), label.Owner.Rect);
+        var scale = box.Size / local.Size;
+        var text = label.TextBounds;
+        // The view's y runs down where the scene's runs up.
+        var min = new Vector2(box.Min.X + (text.Min.X - local.Min.X) * scale.X, box.Max.Y - (text.Max.Y - local.Min.Y) * scale.Y);
+        return new Rect(min, text.Size * scale);
+    }
 
     // The face whose outward side points most nearly up, in the plate's world.
     static int TopFace(DiceScript die)
