@@ -52,7 +52,8 @@ static class DominoLayout
                 Kit.Label("Money", out var money, _money).Sized(180, 32).At(0, -36).Inactive()).At(labelsAt),
             Kit.Box("Pass", 150, 56,
                 Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : isMe ? PassAboveOwn : 58)).Inactive().Out(out var pass),
+                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : isMe ? PassAboveOwn : 58)).Inactive()
+                .With(new AlphaGroup(), out var passLook).Out(out var pass),
             Kit.Box("Domino", 220, 80,
                 Kit.Picture("Rays", Art.Rays).Sized(260, 260).Tinted(Palette.Amber with { A = 0.7f }),
                 Kit.Label("Text", "GT_DOMINO_CALL", TextStyle.Banner with { Size = 48 }).Fill()).At(portrait + new Vector2(0, below ? -150 : 110)).Inactive()
@@ -73,6 +74,7 @@ static class DominoLayout
                 moneyText = money,
                 m_SpinePass = pass,
                 passText = passText,
+                passLook = passLook,
                 heart = heart,
                 heartTrans = heartTrans,
                 m_DominoAni = call,
