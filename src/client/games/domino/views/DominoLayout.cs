@@ -136,11 +136,11 @@ static class DominoLayout
     public static SceneObject Box() =>
         new SceneObject("BoneBox",
                 Kit.Picture("Box", DominoArt.Box).Sized(360, 225),
-                Kit.Picture("Cover", DominoArt.Box).Sized(360, 225).Tinted(Color.Hex(0xD8C8B0)).Out(out var cover),
+                Kit.Picture("Cover", DominoArt.Box).Sized(360, 225).Tinted(Color.Hex(0xD8C8B0)).Out(out var cover).Out(out Sprite coverLook),
                 new SceneObject("Bones").Scaled(DominoArt.Unit).Out(out var bones),
                 Kit.Picture("Light", Art.Glow).Sized(220, 60).Tinted(Palette.Amber with { A = 0 }).Out(out Sprite light))
             .At(BoardCentre).With(new AlphaGroup { Alpha = 0 }, out var look)
-            .With(new Domino_BoneBox { id = nameof(Domino_BoneBox), box = look, boxCover = cover, boxLight = light, cardTrans = bones });
+            .With(new Domino_BoneBox { id = nameof(Domino_BoneBox), box = look, boxCover = cover, boxCoverLook = coverLook, boxLight = light, cardTrans = bones });
 
     public static SceneObject Boneyard() =>
         new SceneObject("Boneyard",
