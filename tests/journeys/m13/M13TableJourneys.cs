@@ -416,7 +416,10 @@ public class M13TableJourneys
     [Fact]
     public void A_second_round_starts_with_a_clean_hand_and_every_pool_full() => Journey.Run(game =>
     {
-        game.JoinM13(5).PlayRounds(1);
+        game.JoinM13(5).WaitForStep(IS_TURN_REC_CARD).Run(0.5);
+        var held = GameManager_M13.Hand.cardList.ToList();
+        Assert.Equal(13, held.Count);
+        game.PlayRounds(1);
         game.WaitForStep(IS_STOP);
         // The last round's pile is gone, and nothing can be drawn from it.
         var pile = GameManager_M13.Deck;
@@ -426,7 +429,8 @@ public class M13TableJourneys
         Assert.Empty(ResourcePool.GetAll<Card_M13>());
         Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
         Assert.Equal((0, 0, 1, -1, 0), (hand.cardList.Count, hand.groupList.Count, hand.groupReqNum, hand.selectedCardIndex, hand.sortReqNum));
-        Assert.All(ResourcePool.Instance.GetInfo<Card_M13>() is var _ ? ResourcePool.GetAll<Card_M13>() : [], card => Assert.Null(card.hand));
+        // The cards the player held are back in the pool, belonging to no hand.
+        Assert.All(held, card => Assert.Equal((true, null), (ResourcePool.IsIdle(card), card.hand)));
         // The last round's points and gold are put away, the points back at their place and size, not raised over the gold.
         Assert.All(GameManager_M13.Seats, seat => Assert.Equal((false, false, Vector3.Zero, Vector3.One),
             (seat.scoreText.Owner.ActiveSelf, seat.resultText.Owner.ActiveSelf, seat.scoreText.Owner.LocalPosition, seat.scoreText.Owner.LocalScale)));
@@ -438,6 +442,10 @@ public class M13TableJourneys
         game.WaitForStep(IS_FIRST_DROP).Run(1.5);
         Assert.Equal(13, hand.cardList.Count);
         Assert.All(hand.cardList, card => Assert.Same(hand, card.hand));
+        // Those of them dealt this time to the others, or lying on the pile, belong to no hand, so a tap goes through them.
+        var elsewhere = held.Where(card => !ResourcePool.IsIdle(card) && !hand.cardList.Contains(card)).ToList();
+        Assert.NotEmpty(elsewhere);
+        Assert.All(elsewhere, card => Assert.Null(card.hand));
         // Cards taken again from the pool carry nothing of the last round: not held, dragged or on their way anywhere.
         Assert.All(hand.cardList, card =>
             Assert.Equal((0, false, false, false, false), (card.belongPlayerIdx, card.moving, card.selected, card.dragging, card.draggingOnGroup)));
@@ -499,7 +507,8 @@ public class M13TableJourneys
             Assert.Equal(hand.Discards, seat.discards.Select(card => card.info.nUNIQUE_IDX));
             // A fan closes up round its middle as cards come and go.
             if (!seat.isMe)
-                Assert.Equal(seat.cards.Select((_, i) => seat.FanPosition(i, seat.cards.Count)), seat.cards.Select(card => card.Owner.Position));
+                Assert.All(seat.cards, card => Assert.True(M13RoundJourneys.FanWatch.OnArc(seat, card, seat.cards.IndexOf(card)),
+                    $"seat {seat.roomIdx}'s card {seat.cards.IndexOf(card)} off its half circle"));
         }
         Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
         M13Steps.ExpectEveryCardOnce();
