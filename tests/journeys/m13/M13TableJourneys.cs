@@ -413,6 +413,59 @@ public class M13TableJourneys
         game.ExpectAbsent($"Seat{idx}/Pool/Mark");
     });
 
+    [Theory]
+    [InlineData("finish")]
+    [InlineData("empty pile")]
+    public void The_history_marks_go_away_at_a_finishing_drop_and_when_the_pile_runs_out(string end) => Journey.Run(game =>
+    {
+        // Everybody drops the first card they may; a bot finishes once the test says so.
+        var finishNow = false;
+        game.JoinM13(2, prepare: table => table.BotDrop = hand =>
+            (hand.Cards.First(card => !hand.Locked.Contains(card)), finishNow && hand.Seat.IsBot));
+        game.PlayRounds(0);
+        var (table, script) = (game.M13(), game.StandIn.Rooms.Script);
+        game.WaitUntil(() => GameManager_M13.Seats.Any(seat => seat.pool.Owner.ActiveInHierarchy), 240, "a history mark");
+        // From the moment the finishing card leaves its seat, or the pile's last card is drawn, no history is offered again
+        // this round: not on the finishing card's way down, nor through the declaring.
+        Func<bool> over = end == "finish"
+            ? () => script.Sent<R_08_DROP_CARD>().LastOrDefault(drop => drop.nFINISH == 1) is { } finish
+                && ResourcePool.GetAll<Card_M13>(card => card.info.nUNIQUE_IDX == finish.stCARD.nUNIQUE_IDX).Any()
+            : () => GameManager_M13.Deck.Count == 0;
+        var watch = Stage.Scene.Attach(new MarkWatch { Over = over });
+        if (end == "finish")
+            game.Do(() => finishNow = true);
+        else
+            game.Do(() => table.Pile.RemoveRange(0, table.Pile.Count - 1));
+        game.WaitUntil(() => watch.Since is not null, 60, "the round's end").WaitForStep(IS_RESULT_CARDOPEN, 30);
+        Assert.True(watch.Frames > 30, $"watched {watch.Frames} frames");
+        Assert.Empty(watch.Offered);
+        if (end == "finish")
+            Assert.Contains(script.Sent<R_97_GAMESTEP>(), step => step.nSTEP == (int)IS_MOD_CARD);
+    });
+
+    /// <summary>Notes each seat whose history is offered once the round is over for histories.</summary>
+    sealed class MarkWatch : Component
+    {
+        public required Func<bool> Over { get; init; }
+
+        public int? Since { get; private set; }
+
+        public int Frames { get; private set; }
+
+        public List<(int Frame, int Seat)> Offered { get; } = [];
+
+        protected internal override void OnLateUpdate()
+        {
+            if (Since is null && Over())
+                Since = 0;
+            if (Since is null)
+                return;
+            Frames++;
+            foreach (var seat in GameManager_M13.Seats.Where(seat => seat.pool.Owner.ActiveInHierarchy))
+                Offered.Add((Frames, seat.roomIdx));
+        }
+    }
+
     [Fact]
     public void A_second_round_starts_with_a_clean_hand_and_every_pool_full() => Journey.Run(game =>
     {
