@@ -113,5 +113,18 @@ public class DominoSeatingJourneys
             "the holder leaving");
         Assert.Equal(holder.Nick, avatar.Nick);
         game.WaitUntil(() => avatar.Nick != holder.Nick, 3, "the holder gone");
+        // None comes back for the seat that the holder left: once the next round starts without a holder, the jackpot's
+        // place shows the nameless portrait of nobody.
+        var again = new List<string>();
+        game.WaitUntil(() =>
+        {
+            again.AddRange(ResourcePool.GetAll<JackpotPortrait>().Where(portrait => portrait.IsStaying && portrait.roomIdx == idx)
+                .Select(portrait => $"{portrait.nick.Text} at {Clock.Time:0.0}"));
+            return ResourcePool.Find<JackpotPortrait>(portrait => portrait.IsStaying && portrait.roomIdx == JackpotPos.Nobody) is not null;
+        }, 90, "the jackpot without a holder");
+        Assert.Empty(again);
+        var nobody = ResourcePool.Find<JackpotPortrait>(portrait => portrait.IsStaying)!;
+        Assert.False(nobody.nick.Owner.ActiveSelf, $"nobody's portrait is named {nobody.nick.Text}");
+        Assert.Equal(nobody.defaultPortrait, nobody.texture.Picture);
     });
 }
