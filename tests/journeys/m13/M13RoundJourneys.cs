@@ -528,7 +528,7 @@ public class M13RoundJourneys
     static Rect ViewRect(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
 
     /// <summary>Notes each seat whose thirteen dealt cards were once seen all shown on its half circle.</summary>
-    sealed class FanWatch : Component
+    internal sealed class FanWatch : Component
     {
         public HashSet<int> Seen { get; } = [];
 
@@ -543,7 +543,7 @@ public class M13RoundJourneys
             }
         }
 
-        static bool OnArc(PlayerPos_M13 seat, Card_M13 card, int i)
+        internal static bool OnArc(PlayerPos_M13 seat, Card_M13 card, int i)
         {
             var (anchor, at) = (seat.FanMiddle, card.Owner.Position);
             var angle = (i - 6) * 15f * MathF.PI / 180;
