@@ -534,7 +534,6 @@ public class M13RoundJourneys
 
     static Rect ViewRect(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
 
-    /// <summary>Notes each seat whose thirteen dealt cards were once seen all shown on its half circle.</summary>
     /// <summary>Notes, in every frame the tax title shows, each card drawn where its plate or rays lie.</summary>
     sealed class TitleWatch : Component
     {
@@ -559,7 +558,8 @@ public class M13RoundJourneys
         }
     }
 
-    sealed class FanWatch : Component
+    /// <summary>Notes each seat whose thirteen dealt cards were once seen all shown on its half circle.</summary>
+    internal sealed class FanWatch : Component
     {
         public HashSet<int> Seen { get; } = [];
 
@@ -574,7 +574,7 @@ public class M13RoundJourneys
             }
         }
 
-        static bool OnArc(PlayerPos_M13 seat, Card_M13 card, int i)
+        internal static bool OnArc(PlayerPos_M13 seat, Card_M13 card, int i)
         {
             var (anchor, at) = (seat.FanMiddle, card.Owner.Position);
             var angle = (i - 6) * 15f * MathF.PI / 180;
