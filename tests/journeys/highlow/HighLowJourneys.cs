@@ -491,6 +491,33 @@ public class HighLowJourneys
         }
     });
 
+    [Fact]
+    public void The_win_logo_stamps_the_winning_side_and_bursts_behind_it() => DeveloperSteps.OnPage("HighLow effects", "en", game =>
+    {
+        var win = Stage.FindAll<HighLowWinEffect>().Single();
+        foreach (var (side, logo) in new[] { ("High", HighLowLayout.HighChip), ("Low", HighLowLayout.LowChip) })
+        {
+            game.Tap($"HighLowEffects/{side}").RunFrames(1);
+            Assert.Equal(logo, win.logo.Picture?.Name);
+            Assert.True(win.logo.Owner.LocalScale.X > 1.5f, $"the {side} logo came down from {win.logo.Owner.LocalScale.X}");
+            var (stamped, flash, burst) = (0.0, 0f, false);
+            var began = Clock.Time;
+            game.WaitUntil(() =>
+            {
+                if (stamped == 0 && win.logo.Owner.LocalScale.X == 1)
+                    stamped = Clock.Time - began;
+                flash = Math.Max(flash, win.effect.Alpha);
+                burst |= win.particle.Current() is { IsDone: false, Clip.Name: HighLowWinEffect.Burst };
+                return stamped > 0 && flash == 1 && win.effect.Alpha == 0;
+            }, 2, "the stamp and its flash");
+            Assert.InRange(stamped, 0.15, 0.3);
+            Assert.Equal(0, win.logo.Alpha);
+            Assert.True(burst, "no sparkles burst behind the logo");
+            Assert.Equal(1.5f, win.effect.Owner.LocalScale.X, 0.01f);
+        }
+        game.Tap("HighLowEffects/High").Shot("highlow-win-logo", 0.12).Run(0.3).Shot("highlow-win-flash", 0);
+    });
+
     // The chip's face lies inside a ring of 19 of its 30 units' radius, drawn 1.4 wide.
     const float ChipFace = 18.3f / 30;
 
