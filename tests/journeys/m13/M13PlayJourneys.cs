@@ -757,6 +757,25 @@ public class M13PlayJourneys
         Assert.Same(game.MyM13Hand(), game.M13().Finisher);
     });
 
+    [Fact]
+    public void Automatic_play_that_finishes_takes_the_sort_away_with_the_finishing_drop() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        SortAndMeldTheDrawnKing(game);
+        // Played for, the made hand drops its one loose card and finishes.
+        var mine = game.MyM13Hand();
+        game.M13().BotDrop = each => each == mine ? (40, true) : (each.Cards.First(card => !each.Locked.Contains(card)), false);
+        var sort = GameManager_M13.Buttons.buttons[EM13BUTTON._BTN_AUTOGROUP].Owner;
+        var shownAfterTheDrop = Stage.Scene.Attach(new M13Steps.Trail { Read = () => hand.GetCardByUIdx(40) is null && sort.ActiveInHierarchy ? 1 : 0 });
+        game.Tap("AutoSet").WaitFor("AutoRelease").ExpectUnusable("Buttons/AUTOGROUP");
+        game.WaitForStep(IS_FINISH_OPEN, 30).Run(1);
+        Assert.Same(mine, game.M13().Finisher);
+        // The finished hand has nothing to sort: the button goes with the finishing drop, and stays away through the finish.
+        Assert.True(shownAfterTheDrop.Seen.Count > 60 && !shownAfterTheDrop.Seen.Contains(1),
+            $"the sort showed in {shownAfterTheDrop.Seen.Count(seen => seen == 1)} frames after the finishing drop");
+    });
+
     [Theory]
     [InlineData("en", EM13SPECIALJOKBO._DRAGON_STRAIGHT, 5)]
     [InlineData("my", EM13SPECIALJOKBO._ALL_SEQUENCES, 2)]
