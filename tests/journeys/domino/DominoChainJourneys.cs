@@ -31,9 +31,14 @@ public class DominoChainJourneys
         game.WaitUntil(() => DominoSteps.MyHand().Count == 20, 10).Run(2);
         // One more bone into a hand of twenty needs more timers than a draw brings: it still slides into its slot.
         table.Send(new R_07_GETBONEFROMDECK { nSTEP = (int)GAME_STEP_37.IS_GET_BONE, stUSER = me.User, lBONES = [mine[20]] });
-        game.WaitUntil(() => DominoSteps.MyHand().Count == 21, 10).RunFrames(2);
-        var newest = DominoSteps.MyHand()[^1];
-        Assert.NotEqual(Domino_GameMain.Seat(0).m_v3PlayerBoneVector[20], newest.Owner.LocalPosition);
+        var yardAt = Domino_GameMain.Boneyard.cardTrans.Position;
+        game.WaitUntil(() => DominoSteps.MyHand().Count == 21, 10);
+        // It leaves from the boneyard, and is on its way to its slot two frames later.
+        var (newest, seat) = (DominoSteps.MyHand()[^1], Domino_GameMain.Seat(0));
+        Assert.True(Vector3.Distance(yardAt, newest.Owner.Position) < 5, $"the drawn bone set out from {newest.Owner.Position}, not the boneyard at {yardAt}");
+        game.RunFrames(2);
+        var slot = seat.cardTrans.ToWorld(seat.m_v3PlayerBoneVector[20]);
+        Assert.InRange(Vector3.Distance(newest.Owner.Position, slot), 1, Vector3.Distance(yardAt, slot) - 1);
         game.Run(2).ExpectPadsRoundHands().Shot("domino-21-bones", after: 0);
 
         ExpectTwoCentredRows(Domino_GameMain.Seat(0));

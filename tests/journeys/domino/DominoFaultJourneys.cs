@@ -79,7 +79,7 @@ public class DominoFaultJourneys
     });
 
     [Fact]
-    public void A_stop_during_the_throw_ends_it_and_the_die_stays_hidden() => Journey.Run(game =>
+    public void A_stop_during_the_throw_or_a_hearts_flight_ends_it_and_leaves_nothing_behind() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 5_000_000).JoinDomino(seats: 2, rule: 3);
         var (table, mission) = (game.Domino(), Domino_GameMain.Mission);
@@ -96,6 +96,17 @@ public class DominoFaultJourneys
         Assert.False(mission.Owner.ActiveSelf, "the die came back after the stop");
         Assert.Equal(0, mission.diceNum);
         Assert.DoesNotContain(ears.Heard, sound => sound.StartsWith("E_Dice") || sound == "E_JACKMARKCENTERMOVE");
+
+        // A stop while the board's heart flies, shrunk, to a seat leaves it whole for the next flight.
+        var (other, board) = (table.Hands.Select(hand => hand.Seat).First(seat => seat != game.MySeat()), Domino_GameMain.Board);
+        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 2 });
+        game.WaitUntil(() => Domino_GameMain.Seat(GameUtils.ConvertToRoomIdx(other.Serial)).heart.IsShown, 3, "the seat's heart").Run(1);
+        table.Send(new R_07_MISSIONSTATE { stTO = other.User, nMULTI = 3 });
+        game.WaitUntil(() => board.heart.Owner.ActiveSelf && board.heart.Owner.LocalScale.X < 0.9f, 3, "the board's heart flying");
+        table.Send(new R_97_GAMESTEP { nSTEP = (int)GAME_STEP_37.IS_STOP });
+        game.Run(0.6);
+        Assert.False(board.heart.Owner.ActiveSelf, "the board's heart after the stop");
+        Assert.Equal(Vector3.One, board.heart.Owner.LocalScale);
     });
 
     [Fact]

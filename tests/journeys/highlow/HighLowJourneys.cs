@@ -18,6 +18,15 @@ public class HighLowJourneys
 
         // The chips read their whole amounts.
         Assert.Equal(["1,000", "5,000", "10,000", "50,000", "100,000"], Enumerable.Range(0, 5).Select(chip => game.TextOf($"Stake/Chip{chip}/Value")));
+        // Each amount stands on the chip's face, inside the ring that parts it from the notched rim.
+        foreach (var chip in Enumerable.Range(0, 5))
+        {
+            var (face, text) = (game.BoundsOf($"Stake/Chip{chip}/Chip"), TextBoundsOf(game, $"Stake/Chip{chip}/Value"));
+            var inner = face.Size.X / 2 * ChipFace;
+            var corners = (Vector2[])[text.Min, text.Max, new(text.Min.X, text.Max.Y), new(text.Max.X, text.Min.Y)];
+            var farthest = corners.Max(corner => Vector2.Distance(corner, face.Center));
+            Assert.True(farthest <= inner, $"Chip {chip}'s amount at {text} reaches {farthest:0.0} from the middle, past its face's {inner:0.0}");
+        }
         game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet").Run(1.5);
         Assert.Equal([5_000], game.BetsSent());
         // Nobody is on high yet, so the whole bet waits to be matched.
@@ -290,8 +299,12 @@ public class HighLowJourneys
         game.OpenHighLow().ExpectUnusable("Low/Bet").WaitUntilUsable("High/Bet").Tap("HighLow/Close").WaitUntilGone("HighLow/Board");
         Assert.Equal(HighLowRound.High, ForwardCanvasManager.Instance.m_Betpos);
         table.StackDice(6, 6, 5);
+        // Once the count has run out, the button's last second gives way to the hourglass, which stays until the dice land.
+        game.WaitUntil(() => table.Step == (int)EHighLowStep.IS_BET_END, 40).WaitFor("SideButtons/HighLow/Counter/Wait", 2)
+            .ExpectAbsent("SideButtons/HighLow/Counter/Number");
         // Nobody sees the roll, so it takes the frames that come and asks for none of its own.
         game.WaitUntil(() => DiceRollerScript.Instance.isRolling, 40);
+        Assert.True(game.Sees("SideButtons/HighLow/Counter/Wait"), "The hourglass went before the dice were thrown");
         var (rolling, awake) = (0, 0);
         while (DiceRollerScript.Instance.isRolling)
         {
@@ -300,7 +313,8 @@ public class HighLowJourneys
         }
         Assert.True(rolling > 60 && awake < rolling / 10, $"{awake} of the roll's {rolling} frames asked for the next at once");
 
-        game.WaitFor("SideButtons/HighLow/Result", 40).ExpectText("SideButtons/HighLow/Sum/Number", "17")
+        game.WaitFor("SideButtons/HighLow/Result", 40).ExpectAbsent("SideButtons/HighLow/Counter/Wait")
+            .ExpectText("SideButtons/HighLow/Sum/Number", "17")
             .WaitFor("Overlay/ResultGold", 10).ExpectText("Overlay/ResultGold", "+10,000")
             .ExpectText("SideButtons/HighLow/Gold", "+10,000", 3).Shot("highlow-closed-win", 0.1).ExpectGold(105_000);
         Assert.All(Driver.Visible("SideButtons/HighLow/Result/Die0"), die => Assert.Equal("highlow/dice:icon?n=6", die.Require<Sprite>().Picture?.Name));
@@ -354,6 +368,8 @@ public class HighLowJourneys
             .WaitUntil(() => table.Step == (int)EHighLowStep.IS_DICE_RESULT_WAIT && HighLowGame.lastDiceResult is { nSCORE: 18 }
                 && !DiceRollerScript.Instance.isRolling, 60).OpenHighLow();
         game.ExpectText("Sum/High", "18", 1).ExpectUnusable("Low/Bet").ExpectUnusable("High/Bet");
+        // With no seconds left the countdown shows no digit, nor the shadow behind one.
+        game.ExpectAbsent("Countdown/Digits/Unit").ExpectAbsent("Countdown/Digits/Tens").ExpectAbsent("Countdown/Shadow");
         // The strip has the round from the history already, and the kept result adds it no second time.
         game.Run(3);
         Assert.Equal(table.History.TakeLast(12).Select(round => $"{round.nSCORE}"), game.Find("Board/Strip").Require<HighLowMiniHistory>().Shown);
@@ -474,6 +490,21 @@ public class HighLowJourneys
             Assert.All(DiceRollerScript.Instance.DiceArray, die => Assert.Equal("Dice", die.m_RigidBody.Tag));
         }
     });
+
+    // The chip's face lies inside a ring of 19 of its 30 units' radius, drawn 1.4 wide.
+    const float ChipFace = 18.3f / 30;
+
+    // The box round a label's lines, in view points.
+    static Rect TextBoundsOf(Game game, string path)
+    {
+        var label = game.Find(path).Require<Label>();
+        var (box, local) = (game.BoundsOf(path), label.Owner.Rect);
+        var scale = box.Size / local.Size;
+        var text = label.TextBounds;
+        // The view's y runs down where the scene's runs up.
+        var min = new Vector2(box.Min.X + (text.Min.X - local.Min.X) * scale.X, box.Max.Y - (text.Max.Y - local.Min.Y) * scale.Y);
+        return new Rect(min, text.Size * scale);
+    }
 
     // The face whose outward side points most nearly up, in the plate's world.
     static int TopFace(DiceScript die)

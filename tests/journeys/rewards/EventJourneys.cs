@@ -33,6 +33,8 @@ public class EventJourneys
     [InlineData(15, "PWSetSafe")]
     [InlineData(16, "Popups/Friend")]
     [InlineData(17, "Popups/Gift")]
+    [InlineData(20, "PointShop/Page/Bar/Purse")]
+    [InlineData(21, "Popups/GuildNOR/Body")]
     [InlineData(2, "LobbyView")]
     public void A_link_closes_the_events_and_leads_on(int type, string path) => Journey.Run(game =>
         ShowLink(game.LogInAsGuest().WaitForMainMenu(), type).Tap("Banners/Banner")

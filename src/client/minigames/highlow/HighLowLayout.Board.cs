@@ -7,6 +7,9 @@ static partial class HighLowLayout
 
     const int StripSlots = 12, ChipCount = 5;
 
+    // A stake chip, and the radius of its face inside the ring at 19 of the chip's 30.
+    const float StakeChip = 92, ChipFace = StakeChip / 2 * 18.3f / 30;
+
     static readonly TextStyle _digits = TextStyle.Banner with { Size = 76 };
 
     static readonly Rig _flash = Rig.Effect(() => [Kit.Glow(200, Palette.PaleGold), Fx.Sparkles(120)])
@@ -113,9 +116,11 @@ static partial class HighLowLayout
         chipRow = Kit.Row(Enumerable.Range(0, ChipCount).Select(i =>
         {
             var ink = chipColours[i] is ChipColor.Black or ChipColor.Blue ? Palette.Cream : Palette.Ink;
-            // Wide enough for a whole amount such as "100,000" on the chip's face.
-            var look = Kit.Chip(chipColours[i], ChipView.Blank, 84)
-                .Add(Kit.Label("Value", out var value, TextStyle.Heading with { Size = 18, Color = ink }).Sized(64, 26));
+            // The amount keeps to the chip's face, inside the ring round it, and shrinks to fit there: "100,000" would
+            // otherwise run over the notches of the rim.
+            var look = Kit.Chip(chipColours[i], ChipView.Blank, StakeChip)
+                .Add(Kit.Label("Value", out var value, TextStyle.Heading with { Size = 18, Color = ink }).Sized(1.7f * ChipFace, 0.8f * ChipFace));
+            value.MinFontSize = 9;
             labels.Add(value);
             var chip = Kit.Pressable($"Chip{i}", out var button, look);
             chips.Add(button);

@@ -5,7 +5,9 @@ namespace Pelanware.StandIn.Lobby.HighLow;
 // The round's clock: one tick a second.
 public sealed partial class HighLowTable
 {
-    int ThrowAt => BetSeconds + 1;
+    // Between the last second and the throw the table shows that the bets are closed, as the lobby's hourglass does.
+    int DisplayAt => BetSeconds + 1;
+    int ThrowAt => DisplayAt + DisplaySeconds;
     int PayAt => ThrowAt + DiceSeconds;
     int ClearAt => PayAt + ResultSeconds;
     int EndAt => ClearAt + ClearSeconds;
@@ -17,8 +19,13 @@ public sealed partial class HighLowTable
             Begin();
         else if (t <= BetSeconds)
             Count(BetSeconds - t, t);
+        else if (t == DisplayAt)
+            SetStep(EHighLowStep.IS_DISPLAY_WAIT);
         else if (t == ThrowAt)
+        {
+            SetStep(EHighLowStep.IS_DISPLAY_END);
             Throw();
+        }
         else if (t == ThrowAt + 1)
             SetStep(EHighLowStep.IS_DICE_RESULT_WAIT);
         else if (t == PayAt)

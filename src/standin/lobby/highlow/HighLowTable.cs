@@ -18,7 +18,7 @@ public sealed partial class HighLowTable : Feature
     /// <summary>A bet of each size that the board tells apart by its colour, smallest first.</summary>
     public static readonly long[] EverySize = [1_000, 600_000, 6_000_000, 60_000_000];
 
-    const int HistoryLength = 100, OwnHistoryLength = 30, RankLength = 10, DiceSeconds = 6, ResultSeconds = 3, ClearSeconds = 2;
+    const int HistoryLength = 100, OwnHistoryLength = 30, RankLength = 10, DisplaySeconds = 2, DiceSeconds = 6, ResultSeconds = 3, ClearSeconds = 2;
 
     readonly HashSet<LobbyPlayer> _open = [];
     readonly List<st00_DS_HISTORY> _history = [];

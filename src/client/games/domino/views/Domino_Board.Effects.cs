@@ -177,6 +177,8 @@ public sealed partial class Domino_Board
     {
         foreach (var effect in new[] { boneRegisterEff, missionBoneEff, lastBoneEff, passPanaltyEff, heart })
             effect.Owner.SetActive(false);
+        // A clear may come while the heart flies shrunk; the next flight starts from its whole size.
+        heart.Owner.LocalScale = Vector3.One;
         passPanaltyMulti.SetActive(false);
         whiteBG.Alpha = 0;
         earthquake.LocalPosition = Vector3.Zero;

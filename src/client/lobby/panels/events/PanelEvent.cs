@@ -89,6 +89,8 @@ public sealed class PanelEvent : Popup
         15 => Leaving(MainReq.SafeOpenCheck),
         16 => Leaving(MainReq.FriendShow),
         17 => Leaving(() => MainReq.GiftInfo(0, coolTime: true)),
+        20 => Leaving(() => Guild.GuildReq.GuildPointShop(false)),
+        21 => Leaving(Guild.GuildReq.Guild),
         _ => null,
     };
 
