@@ -155,6 +155,12 @@ public sealed class MainMenuJourneys
             }
         }
         Assert.Equal(Enumerable.Repeat(1, 6), returns);
+        // They come to rest evenly round the hub, 200 from its centre, counter-clockwise from the upper left.
+        Assert.All(medallions.Index(), medallion =>
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(120 + 60 * medallion.Index));
+            Assert.InRange(Vector3.Distance(medallion.Item.LocalPosition, new Vector3(cos, sin, 0) * 200), 0, 0.01f);
+        });
 
         lobby.Send(new R_00_REF_MAINGAMELIST01(), new R_00_REF_GAMECCUDATA01 { lGAMECCULIST = [new() { szGAMECODE = "01" }] });
         game.WaitUntilGone("Games/Name");
@@ -170,6 +176,12 @@ public sealed class MainMenuJourneys
         // A medallion shows its tags and veil only once it has landed.
         game.RunFrames(2).ExpectAbsent("Games/Soon").ExpectAbsent("Games/New").ExpectAbsent("Games/Hot");
         game.Run(1.5).ExpectAbsent("Games/Hot").WaitFor("Games/Soon", 0).TapGame("Domino").Run(0.5);
+        // A veiled game says that it is coming soon, once however often it is tapped within two seconds.
+        game.ExpectTicker("T_COMMING_SOON").TapGame("Domino")
+            .WaitUntil(() => !MessageScroll.Instance.IsPlaying, 6, "The ticker's end").Run(0.5);
+        Assert.False(MessageScroll.Instance.IsPlaying);
+        game.TapGame("Domino").RunFrames(2);
+        Assert.True(MessageScroll.Instance.IsPlaying);
         Assert.Equal(2, GameButtonManager.Instance.gamebuttonList.Count);
         Assert.Empty(Script(game).Received<S_00_REQ_ENTERGAME01>());
 
