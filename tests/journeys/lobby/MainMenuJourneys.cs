@@ -49,6 +49,11 @@ public sealed class MainMenuJourneys
                 .ExpectText("Shop/Tip", "+100%").WaitFor("Shop/Sale").ExpectText("PlayEvent/Count", "4/10").WaitFor("Savings/Full")
                 .Tap("PlayEvent/Banner").Tap("Hostess").Tap("Hostess").ExpectTextContaining("PlayEvent/Help", "Play on");
             game.Shot("main-busy");
+            // A marker stands at each reward's share of the gauge, and the rewards already reached show their gold.
+            var banner = Stage.Find<GamePlayEvent>()!;
+            var rewards = banner.tr_Start.Parent!.Children.Where(child => child.Name == "Reward").ToList();
+            Assert.Equal([-33.6f, 16.8f, 84], rewards.Select(reward => MathF.Round(reward.LocalPosition.Y, 2)));
+            Assert.Equal([true, false, false], rewards.Select(reward => reward.Require<Sprite>().Picture == banner.sprComplete));
             Assert.Single(Script(game).Received<S_00_REQ_NPCMSG01>());
             Assert.NotEqual("", game.TextOf("Hostess/Speech"));
             game.StandIn.Lobby.Send(new R_00_NPCMSG01 { szNOTICE = "One\nTwo\nThree" });
@@ -57,6 +62,15 @@ public sealed class MainMenuJourneys
             // A second later she may be asked again.
             game.Run(1).Tap("Hostess");
             Assert.Equal(2, Script(game).Received<S_00_REQ_NPCMSG01>().Count);
+
+            // The savings jar fills in three steps, full from 99 hundredths; a jar of no size keeps its look.
+            foreach (var (saved, size, look) in new[] { (4_999, 10_000, "Low"), (5_000, 10_000, "Half"), (9_899, 10_000, "Half"),
+                         (0, 0, "Half"), (9_900, 10_000, "Full") })
+            {
+                game.StandIn.Lobby.Send(new R_00_REF_MYFEEINFO01 { nCURMONEY = saved, nMAXMONEY = size });
+                game.WaitFor("Savings/" + look).RunFrames(2);
+                Assert.Equal([look], new[] { "Low", "Half", "Full" }.Where(jar => game.Count("Savings/" + jar) > 0));
+            }
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             ExpectNoBareBands(game);
