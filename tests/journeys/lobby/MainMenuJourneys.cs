@@ -49,6 +49,11 @@ public sealed class MainMenuJourneys
                 .ExpectText("Shop/Tip", "+100%").WaitFor("Shop/Sale").ExpectText("PlayEvent/Count", "4/10").WaitFor("Savings/Full")
                 .Tap("PlayEvent/Banner").Tap("Hostess").Tap("Hostess").ExpectTextContaining("PlayEvent/Help", "Play on");
             game.Shot("main-busy");
+            // A marker stands at each reward's share of the gauge, and the rewards already reached show their gold.
+            var banner = Stage.Find<GamePlayEvent>()!;
+            var rewards = banner.tr_Start.Parent!.Children.Where(child => child.Name == "Reward").ToList();
+            Assert.Equal([-33.6f, 16.8f, 84], rewards.Select(reward => MathF.Round(reward.LocalPosition.Y, 2)));
+            Assert.Equal([true, false, false], rewards.Select(reward => reward.Require<Sprite>().Picture == banner.sprComplete));
             Assert.Single(Script(game).Received<S_00_REQ_NPCMSG01>());
             Assert.NotEqual("", game.TextOf("Hostess/Speech"));
             game.StandIn.Lobby.Send(new R_00_NPCMSG01 { szNOTICE = "One\nTwo\nThree" });
@@ -57,6 +62,15 @@ public sealed class MainMenuJourneys
             // A second later she may be asked again.
             game.Run(1).Tap("Hostess");
             Assert.Equal(2, Script(game).Received<S_00_REQ_NPCMSG01>().Count);
+
+            // The savings jar fills in three steps, full from 99 hundredths; a jar of no size keeps its look.
+            foreach (var (saved, size, look) in new[] { (4_999, 10_000, "Low"), (5_000, 10_000, "Half"), (9_899, 10_000, "Half"),
+                         (0, 0, "Half"), (9_900, 10_000, "Full") })
+            {
+                game.StandIn.Lobby.Send(new R_00_REF_MYFEEINFO01 { nCURMONEY = saved, nMAXMONEY = size });
+                game.WaitFor("Savings/" + look).RunFrames(2);
+                Assert.Equal([look], new[] { "Low", "Half", "Full" }.Where(jar => game.Count("Savings/" + jar) > 0));
+            }
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             ExpectNoBareBands(game);
@@ -155,6 +169,12 @@ public sealed class MainMenuJourneys
             }
         }
         Assert.Equal(Enumerable.Repeat(1, 6), returns);
+        // They come to rest evenly round the hub, 200 from its centre, counter-clockwise from the upper left.
+        Assert.All(medallions.Index(), medallion =>
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(120 + 60 * medallion.Index));
+            Assert.InRange(Vector3.Distance(medallion.Item.LocalPosition, new Vector3(cos, sin, 0) * 200), 0, 0.01f);
+        });
 
         lobby.Send(new R_00_REF_MAINGAMELIST01(), new R_00_REF_GAMECCUDATA01 { lGAMECCULIST = [new() { szGAMECODE = "01" }] });
         game.WaitUntilGone("Games/Name");
@@ -170,6 +190,12 @@ public sealed class MainMenuJourneys
         // A medallion shows its tags and veil only once it has landed.
         game.RunFrames(2).ExpectAbsent("Games/Soon").ExpectAbsent("Games/New").ExpectAbsent("Games/Hot");
         game.Run(1.5).ExpectAbsent("Games/Hot").WaitFor("Games/Soon", 0).TapGame("Domino").Run(0.5);
+        // A veiled game says that it is coming soon, once however often it is tapped within two seconds.
+        game.ExpectTicker("T_COMMING_SOON").TapGame("Domino")
+            .WaitUntil(() => !MessageScroll.Instance.IsPlaying, 6, "The ticker's end").Run(0.5);
+        Assert.False(MessageScroll.Instance.IsPlaying);
+        game.TapGame("Domino").RunFrames(2);
+        Assert.True(MessageScroll.Instance.IsPlaying);
         Assert.Equal(2, GameButtonManager.Instance.gamebuttonList.Count);
         Assert.Empty(Script(game).Received<S_00_REQ_ENTERGAME01>());
 
