@@ -16,7 +16,8 @@ public sealed class PasswordJourneys
             game.Shot("login-sign-up").Type("thida01").PressKey(Key.Tab).Type("lake&2024").PressKey(Key.Tab).Type("lake&2025");
             game.PressKey(Key.Tab).Type(Email).PressKey(Key.Enter).ExpectTicker("M_REGIST_ERROR_CONFIRM");
             game.Web().Answer("/register", "<html>");
-            game.Fill("SignUpForm/Confirm", "lake&2024").Tap("SignUpForm/OK").ExpectTicker("M_REGIST_ACCOUNT_RESULT_DEFAULT");
+            game.Fill("SignUpForm/Confirm", "lake&2024").Tap("SignUpForm/OK").ExpectTicker("M_REGIST_ACCOUNT_RESULT_DEFAULT")
+                .Run(0.5).ExpectAbsent("Loading/Plate");
             game.Tap("SignUpForm/OK").ExpectTicker("M_REGIST_ACCOUNT_RESULT_0");
             LogIn(game, "wrong123").ExpectTicker("M_LOGIN_ERROR_2").Shot("login-refused");
             Assert.Equal(1, Config.getInt(CONFIGIDX.LOGINFAILED));
@@ -35,7 +36,7 @@ public sealed class PasswordJourneys
             LogIn(game, mailed).WaitForMainScreen().Tap("Options").Tap("Option/Tabs/Account").Tap("Option/ChangePassword");
             game.Fill("ChangePassword/Old", "wrong123").Fill("ChangePassword/New", "river77")
                 .Fill("ChangePassword/Confirm", "river77");
-            ChangePassword(game.Shot("change-password")).ExpectTicker("M_PW_CHANGE_FAILED");
+            ChangePassword(game.Shot("change-password")).ExpectTicker("M_PW_CHANGE_FAILED").Run(0.5).ExpectAbsent("Loading/Plate");
             ChangePassword(game.Fill("ChangePassword/Old", mailed)).ExpectTicker("M_PW_CHANGE_SUCCESS");
         },
         game => LogIn(game.AtButtons().Tap("Buttons/Account"), "river77").WaitForMainScreen());
