@@ -74,6 +74,7 @@ public sealed class MainMenuJourneys
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             ExpectNoBareBands(game);
+            ExpectLanternsClearOfTheCrowd(game);
             game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").ExpectUnusable("Channel[1]")
                 .Shot("lobby-city");
             Assert.Equal(2, Script(game).Received<S_00_REQ_CHANGECHANNEL01>()[^1].nCHANNELLEVEL);
@@ -95,6 +96,22 @@ public sealed class MainMenuJourneys
             ("wall over the title", top - title.Max.Y, 64),
             ("floor under the crowd", lowest - bottom, 56),
         }, band => Assert.True(band.Units >= 0 && band.Units <= band.Most, $"The {band.Band} is {band.Units} high."));
+    }
+
+    // The hall's lanterns keep off every portrait of the crowd, with room for their sway, though a taller screen shows more of
+    // the hall above and below them. A lantern, from its tassel to its cap, is 8 to 87 units up from its picture's foot, of 420.
+    static void ExpectLanternsClearOfTheCrowd(Game game)
+    {
+        var guests = Enumerable.Range(0, game.Count("Crowd/Guest")).Select(index => game.BoundsOf($"Crowd/Guest[{index}]")).ToList();
+        var lanterns = Enumerable.Range(0, 6).Where(index => game.Sees($"Lantern{index}")).ToList();
+        Assert.NotEmpty(lanterns);
+        foreach (var index in lanterns)
+        {
+            var picture = game.BoundsOf($"Lantern{index}");
+            var scale = picture.Height / 420;
+            var lit = new Rect(new Vector2(picture.Center.X - 30 * scale, picture.Min.Y + 8 * scale), new Vector2(60, 79) * scale);
+            Assert.All(guests, guest => Assert.True(lit.Intersect(guest).IsEmpty, $"Lantern{index} {lit} hangs over {guest}."));
+        }
     }
 
     [Fact]
