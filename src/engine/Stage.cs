@@ -119,6 +119,18 @@ public static class Stage
     /// <summary>Has the next frame painted whole, because what the window showed was lost.</summary>
     public static void RepaintAll() => Renderer.ForgetKept();
 
+    /// <summary>
+    /// Lays out everything and paints, on several threads, the texts below an object that an alpha group keeps faded out, at
+    /// the scale at which they will be drawn when it shows. A frame that shows many new texts at once paints them all before
+    /// it can draw; this lets a frame before it take that work.
+    /// </summary>
+    /// <returns>How many texts were painted.</returns>
+    public static int PaintTextsAhead(SceneObject below)
+    {
+        Arrange();
+        return Renderer.PaintTextsAhead(below);
+    }
+
     /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>
     public static void Arrange()
     {

@@ -153,10 +153,41 @@ static class Renderer
                 Log.Error($"{item.Visual}: {error.Message}", error);
             }
         }
+        // One is painted as it is drawn.
+        PaintListedTexts(atLeast: 2);
+    }
+
+    /// <summary>
+    /// Paints now, as <see cref="PaintTextsAhead(ReadOnlySpan{DrawItem}, Damage?)"/> does, the texts below an object that is
+    /// still faded out, at the scale at which they will be drawn once it shows; so that the frame that first shows it has
+    /// only its drawing to do.
+    /// </summary>
+    /// <returns>How many texts were painted.</returns>
+    internal static int PaintTextsAhead(SceneObject below)
+    {
+        foreach (ref readonly var item in DrawList.BuildForPainting())
+        {
+            try
+            {
+                if (item.Visual is Label label && label.Owner.IsWithin(below) && CanBeSeen(item with { Alpha = 1 })
+                    && label.PaintAhead(PixelScale(ToPixels(item))) is { } text)
+                    _texts.Add(text);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{item.Visual}: {error.Message}", error);
+            }
+        }
+        var count = _texts.Count;
+        PaintListedTexts(atLeast: 1);
+        return count;
+    }
+
+    static void PaintListedTexts(int atLeast)
+    {
         try
         {
-            // One is painted as it is drawn.
-            if (_texts.Count > 1)
+            if (_texts.Count >= atLeast)
             {
                 foreach (var _ in _texts)
                     FrameCost.Note("a text painted");

@@ -223,6 +223,38 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void A_popup_paints_its_texts_in_a_frame_before_it_shows_and_none_while_it_scales_in()
+    {
+        var lines = Enumerable.Range(0, 6).Select(line => new SceneObject($"Line{line}").Sized(520, 40).At(0, 150 - 60 * line)
+            .With(new Label { Text = $"Line {line} of the popup", FontSize = 28 }));
+        Popups.Register(new PopupInfo("Texts", () => new SceneObject("Texts").Sized(600, 420)
+            .With(new Solid { Tint = Color.Hex(0x2040C0) }).Add(lines)));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        using var pixels = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+        List<(int Painted, bool Shown)> frames = [];
+        FrameCost.IsWatched = true;
+        try
+        {
+            Popups.Open("Texts");
+            // The popup's blue, at its left edge between two lines, which it covers from the first frame of its scaling in.
+            var edge = new SKPointI(Screen.PixelWidth / 2 - (int)(0.3f * 600 * Screen.PixelWidth / 1280f), Screen.PixelHeight / 2 + 2);
+            for (var i = 0; i < 10; i++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+                frames.Add((FrameCost.Events.Count(text => text == "a text painted"), pixels.GetPixel(edge.X, edge.Y) == new SKColor(0x20, 0x40, 0xC0)));
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        // Painted out of sight for the size at which it rests, so that no frame of its scaling in paints one again.
+        Assert.Equal([(6, false), .. Enumerable.Repeat((0, true), 9)], frames);
+    }
+
+    [Fact]
     public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_let_go()
     {
         var (built, rows) = (0, 0);

@@ -1,6 +1,7 @@
 using Pelanware.Games.Boogyi;
 using Pelanware.Games.Boogyi.Views.Board;
 using Pelanware.Protocol.Boogyi;
+using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Boogyi;
 using static Pelanware.Protocol.Boogyi.EBoogyiStep;
 
@@ -69,8 +70,17 @@ public class BoogyiRoundJourneys
 
             Assert.DoesNotContain("VICTORY", ears.Heard);
             game.WaitForStep(IS_RESULT_START).Shot("boogyi-opened", after: 0.9);
-            // The player's win is cheered as the results begin.
+            // The player's win is cheered as the results begin, and every losing hand is dimmed with its portrait, but for
+            // the cards that made it.
             Assert.Contains("VICTORY", ears.Heard);
+            foreach (var hand in game.Boogyi().Hands.Where(hand => hand.Outcome != Outcome.None))
+            {
+                var look = hand.Outcome == Outcome.Lost ? new Color(0.75f, 0.75f, 0.75f) : Color.White;
+                Assert.Equal(look, GamePlayer.OfSerial(hand.Seat.Serial)!.userPhoto.Tint);
+                var seat = BooG.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
+                Assert.All(seat.cards.Where(card => card.HighLight != 1), card => Assert.Equal(look, card.render.Tint));
+            }
+            Assert.Contains(game.Boogyi().Hands, hand => hand.Outcome == Outcome.Lost);
             if (language == "en")
             {
                 Assert.Equal(
@@ -93,10 +103,12 @@ public class BoogyiRoundJourneys
         });
 
     [Theory]
-    [InlineData("en", "AS AH 2D 2C 3S", "x10")]
-    [InlineData("my", "7S 7H 8H 6S 2S", "x5")]
-    public void A_banker_with_a_special_hand_collects(string language, string cards, string kind) => Journey.Run(language, game =>
+    [InlineData("en", "AS AH 2D 2C 3S", "x10", 0)]
+    [InlineData("my", "7S 7H 8H 6S 2S", "x5", 1)]
+    [InlineData("en", "7S 7H 8H 6S 2S", "x5", 0)]
+    public void A_banker_with_a_special_hand_collects(string language, string cards, string kind, int sex) => Journey.Run(language, game =>
     {
+        game.LogInAsGuest(prepare: account => account.Sex = sex);
         game.JoinBoogyi(cards).LetBotCall(-1).Tap("Call4").WaitForStep(IS_BETTING).Shot($"boogyi-banking-{kind}", after: 1.5);
         game.ExpectAbsent("Bets").WaitUntilUsable("Peek/Touch");
         var ears = Ears.Listen();
@@ -105,6 +117,12 @@ public class BoogyiRoundJourneys
         game.WaitFor("Board/Banner").Shot($"boogyi-board-{kind}", after: 0.7).Tap("Complete");
         Assert.Equal(["JOKBO_OPEN_" + kind.ToUpperInvariant()], ears.Heard.Where(key => key.StartsWith("JOKBO_OPEN_")));
         game.WaitForStep(IS_RESULT_LOSE).Shot($"boogyi-collecting-{kind}").ExpectResults();
+        // A Boogyi is called out in the voice of the one who holds it; no other hand is.
+        var voices = game.Boogyi().Hands.Where(hand => hand.Value.Class == HandClass.Boogyi)
+            .Select(hand => hand.Seat.Account.Sex == 0 ? "BOOGYI_MALE" : "BOOGYI_FEMALE").Distinct().Order();
+        Assert.Equal(voices, ears.Heard.Where(key => key is "BOOGYI_MALE" or "BOOGYI_FEMALE").Order());
+        if (kind == "x5")
+            Assert.Contains(sex == 0 ? "BOOGYI_MALE" : "BOOGYI_FEMALE", ears.Heard);
         Assert.Same(game.MyHand(), game.Boogyi().Banker);
         Assert.True(game.MyHand().Result > 0);
         game.ExpectBareTable();
@@ -136,7 +154,12 @@ public class BoogyiRoundJourneys
         // Neither has left a card selected, or these taps would swap other places.
         game.SwapByTaps(1, 4).ExpectSums("10", "9").Run(9);
         Assert.Equal(0, game.BytesOfMedianFrame());
+        // Only the last seconds beep, as the board runs out.
+        var ears = Ears.Listen();
+        game.ExpectText("Clock/Seconds", "4", 30);
+        Assert.DoesNotContain("E_TIMERCOUNTDOWN", ears.Heard);
         game.WaitForStep(IS_USER_CARDOPEN).ExpectAbsent("Board").ExpectText("Seat0/Value/Name/Text", "9 points ×4");
+        Assert.Contains("E_TIMERCOUNTDOWN", ears.Heard);
         Assert.Single(game.StandIn.Rooms.Script.Received<S_06_MODCOMPLETE>());
         game.Run(2).ExpectAbsent("Rearrange").ExpectResults().ExpectBareTable();
     });

@@ -14,14 +14,22 @@ public class BoogyiTableJourneys
     const string NinePoints = "4S 5H 10D 4C 6H";
 
     [Theory]
-    [InlineData(IS_DEALER_SET_WAIT, "en")]
-    [InlineData(IS_MODCARD, "my")]
-    [InlineData(IS_RESULT_LOSE, "en")]
+    [InlineData(IS_DEALER_SET_WAIT, "en", 1)]
+    [InlineData(IS_MODCARD, "my", 2)]
+    [InlineData(IS_RESULT_LOSE, "en", 1)]
     public void A_newcomer_sees_the_running_round_and_plays_the_next(
-        EBoogyiStep step, string language) => Journey.Run(language, game =>
+        EBoogyiStep step, string language, int rule) => Journey.Run(language, game =>
     {
+        game.LogInAsGuest().StandIn.Rooms.Script.Replace<R_97_INTOROOMOK>(room =>
+        {
+            room.nRULE1 = rule;
+            return room;
+        });
         game.JoinAtStep("06", (int)step, seats: 7).WaitUntil(() => BooG.Seats.Count(seat => seat.HasHand) == 6);
         game.Shot($"boogyi-joined-{(int)step}");
+        // The felt carries the stake, on a ground that tells the room's rule.
+        Assert.Equal("1K", game.TextOf("Sign/Ante"));
+        Assert.Equal(rule == 1 ? Art.Pill : Art.Tag(Tone.Lacquer), game.Find("Sign").Require<Sprite>().Picture);
         Assert.Equal(step == IS_DEALER_SET_WAIT, GameCard.OrderCards().Count > 0);
         Assert.All(GameUtils.st_playerWinlosecache, outcome => Assert.Equal(-1, outcome));
         var banker = BooG.Seat(GameUtils.ConvertToRoomIdx(game.Boogyi().Banker!.Seat.Serial));

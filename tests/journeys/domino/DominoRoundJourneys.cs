@@ -15,7 +15,7 @@ public class DominoRoundJourneys
         game.WaitForStep(GAME_STEP_37.IS_DIVIDE);
         var box = Domino_GameMain.Box;
         List<int> inBox = [];
-        var coverOpen = false;
+        var (coverOpen, lidGone) = (false, false);
         bool Dealing()
         {
             var left = box.cardList.Count;
@@ -23,6 +23,8 @@ public class DominoRoundJourneys
                 inBox.Add(left);
             if (left == 27 && inBox.Count == 2)
                 coverOpen = box.boxCover.LocalPosition.X > 0;
+            // The lid fades away as it slides off, while the box itself is still whole.
+            lidGone |= box.boxCoverLook.Alpha < 0.05f && box.box.Alpha == 1;
             return inBox.Count > 0 && left == 0;
         }
         var dealt = Clock.Time;
@@ -30,6 +32,7 @@ public class DominoRoundJourneys
         game.WaitUntil(Dealing, 15, "the box emptied");
         Assert.Equal(Enumerable.Range(0, 29).Reverse(), inBox);
         Assert.True(coverOpen, "the box stood open before its first bone left");
+        Assert.True(lidGone, "the lid stayed in sight on the open box");
         game.WaitForStep(GAME_STEP_37.IS_NEXT_CHOICE);
         // What the hands leave has gone into the boneyard, face down and out of sight, before anybody draws.
         var yard = Domino_GameMain.Boneyard;

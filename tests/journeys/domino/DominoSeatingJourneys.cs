@@ -30,8 +30,10 @@ public class DominoSeatingJourneys
         Assert.True(Waiting);
     });
 
-    [Fact]
-    public void The_top_seat_calls_below_its_portrait_and_the_title_glints_as_the_table_opens() => Journey.Run(game =>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void The_top_seat_calls_below_its_portrait_and_the_title_glints_as_the_table_opens(string language) => Journey.Run(language, game =>
     {
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2).Do(game.Table().Hold);
         foreach (var seat in Domino_GameMain.Seats)
@@ -57,6 +59,25 @@ public class DominoSeatingJourneys
             Assert.True(plate.Intersect(face).IsEmpty, $"seat {idx}'s pass sign at {plate} covers its portrait at {face}");
             game.Do(() => sign.SetActive(false));
         }
+        // The sign comes and goes with its plate; in Myanmar it folds shut upwards as it fades, in English it only fades.
+        var passer = Domino_GameMain.Seat(2);
+        var (place, passing) = (passer.m_SpinePass.LocalPosition, passer.m_SpinePass);
+        game.Do(() => passer.StartRoutine(passer.TurnPassOnRoutine())).Run(0.5);
+        Assert.Equal((1f, Vector3.One), (passer.passLook.Alpha, passing.LocalScale));
+        var (folded, rose, faded) = (1f, 0f, 1f);
+        game.Do(() => passer.StartRoutine(passer.TurnPassOffRoutine())).WaitUntil(() =>
+        {
+            if (passing.ActiveSelf)
+                (folded, rose, faded) = (Math.Min(folded, passing.LocalScale.Y), Math.Max(rose, passing.LocalPosition.Y - place.Y),
+                    Math.Min(faded, passer.passLook.Alpha));
+            return !passing.ActiveSelf;
+        }, 1, "the pass sign gone");
+        Assert.True(faded < 0.3f, $"the sign faded only to {faded}");
+        if (language == "my")
+            Assert.True(folded < 0.4f && rose > Domino_PlayerPos.PassFoldRise / 2, $"the Myanmar sign folded to {folded} and rose {rose}");
+        else
+            Assert.True(folded == 1 && rose == 0, $"the English sign folded to {folded} and rose {rose}");
+        Assert.Equal((place, Vector3.One), (passing.LocalPosition, passing.LocalScale));
 
         // The draw for the lead cuts the glint short.
         game.Do(() => sparkle.LogoAppear(1)).Run(0.2).Do(() => TimeContainer.ContainClear(Domino_TitleSparkle.LogoTimer)).Run(0.1)

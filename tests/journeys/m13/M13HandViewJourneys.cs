@@ -209,6 +209,34 @@ public class M13HandViewJourneys
         game.Drag(from, from + new Vector2(60, 0)).Run(0.3);
         Assert.True(trail.Seen.Take(5).Any(x => x > slot + 10), $"the card lagged behind the finger: {string.Join(", ", trail.Seen.Take(8))}");
         trail.Destroy();
+        game.Run(0.3);
+        // Pressed and held still, a card rises before the finger lifts, and the lifting leaves it up.
+        var rest = M13Steps.PlaceOf(hand.cardList.IndexOf(held));
+        game.Do(() => game.Driver.Press(rest)).Run(0.2);
+        Assert.Same(held, hand.SelectedCard);
+        Assert.Equal(MyHand_M13.SelectHeight, held.Owner.Position.Y - hand.leftCardPos.Y, 1);
+        game.Do(() => game.Driver.Release(rest)).Run(0.2);
+        Assert.Same(held, hand.SelectedCard);
+        // Put down by a second tap and at once picked up again, and again at once after that drag is let go, it goes with the
+        // finger from the first frame rather than being pulled back to its slot.
+        game.Do(() => game.Driver.Tap(rest));
+        for (var regrab = 0; regrab < 2; regrab++)
+        {
+            var grab = Camera.Main.WorldToView(held.Owner.Position with { Y = hand.leftCardPos.Y } + new Vector3(-12, 30, 0));
+            var to = grab + new Vector2(regrab == 0 ? 150 : -150, 0);
+            game.Do(() => game.Driver.Press(grab));
+            for (var step = 1; step <= 6; step++)
+            {
+                var at = Vector2.Lerp(grab, to, step / 6f);
+                game.Do(() => game.Driver.Move(at));
+                var grip = Camera.Main.WorldToView(held.Owner.Position with { Y = 0 } + new Vector3(-12, 30, 0));
+                Assert.True(Math.Abs(grip.X - at.X) < 1.5f, $"regrab {regrab}, frame {step}: the card at {grip.X}, the finger at {at.X}");
+                Assert.Equal(MyHand_M13.SelectHeight, held.Owner.Position.Y - hand.leftCardPos.Y, 1);
+            }
+            game.Do(() => game.Driver.Release(to));
+        }
+        game.Run(0.5);
+        Assert.Null(hand.SelectedCard);
         // Held and lit, then put down by a sort, it stops lighting its meld.
         game.TapCard(hand.cardList.IndexOf(held)).Run(0.3);
         Assert.Same(held, hand.SelectedCard);

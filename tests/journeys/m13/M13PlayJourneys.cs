@@ -42,8 +42,8 @@ public class M13PlayJourneys
             game.Shot("m13-my-draw");
 
             // Sorting frames the meld on the server's word, lays it first and the loose cards by suit, spades first and
-            // clubs last, each suit from its ace up.
-            game.Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum == 1, 5).Run(0.6);
+            // clubs last, each suit from its ace up. Pressed twice within a second, it asks once.
+            game.Tap("Buttons/AUTOGROUP").Run(0.3).Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum >= 1, 5).Run(0.9);
             Assert.Single(script.Received<S_08_REQ_AUTOGROUP>());
             Assert.Equal([30, 31, 32, 42, 48, 51, 15, 21, 24, 1, 5, 7, 10], M13Steps.HandOnScreen());
             var frame = Assert.Single(hand.groupList);

@@ -170,6 +170,7 @@ public class M13RoundJourneys
             Assert.Equal(won.Count > 0, golden);
             // Then the winner celebrates, and every seat shows what the tax game won or cost it.
             game.WaitUntil(() => GameManager_M13.Seats.Any(seat => seat.resultText.Owner.ActiveInHierarchy), 2, "the tax game's gold").Run(0.1);
+            M13Steps.ExpectPointsByTheirPortraits();
             foreach (var hand in m13.Hands)
             {
                 var seat = GameManager_M13.SeatOf(hand.Seat.User)!;
@@ -264,7 +265,7 @@ public class M13RoundJourneys
                 .Where(game.Sees).Select(game.BoundsOf).ToList();
             var told = GameManager_M13.Seats.SelectMany(seat => new[] { seat.scoreText, seat.resultText }).Where(text => text.Owner.ActiveInHierarchy).ToList();
             Assert.NotEmpty(told);
-            M13Steps.AssertClear(M13Steps.Drawn([.. told.Select(text => text.Owner)]), corners, "a seat's points or gold over the room's corners");
+            M13Steps.AssertClear([.. told.Select(M13Steps.InkOf)], corners, "a seat's points or gold over the room's corners");
             M13Steps.ExpectPointsByTheirPortraits();
             // The sparkles round a winner's portrait leave its name plate to be read.
             var winners = Enumerable.Range(0, GameManager_M13.SeatCount).Where(M13WinEffects.IsPlaying).ToList();
@@ -288,6 +289,8 @@ public class M13RoundJourneys
             var golds = GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy)
                 .Select(seat => (seat, bounds: game.BoundsOf($"{seat.Owner.Name}/Result/Gold/Text"))).ToList();
             Assert.Equal(moved, golds.Count);
+            if (moved > 0)
+                M13Steps.ExpectPointsByTheirPortraits();
             foreach (var (seat, gold) in golds)
             {
                 var others = plates.Concat(golds.Where(other => other.seat != seat).Select(other => other.bounds));
@@ -528,7 +531,7 @@ public class M13RoundJourneys
     static Rect ViewRect(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
 
     /// <summary>Notes each seat whose thirteen dealt cards were once seen all shown on its half circle.</summary>
-    sealed class FanWatch : Component
+    internal sealed class FanWatch : Component
     {
         public HashSet<int> Seen { get; } = [];
 
@@ -543,7 +546,7 @@ public class M13RoundJourneys
             }
         }
 
-        static bool OnArc(PlayerPos_M13 seat, Card_M13 card, int i)
+        internal static bool OnArc(PlayerPos_M13 seat, Card_M13 card, int i)
         {
             var (anchor, at) = (seat.FanMiddle, card.Owner.Position);
             var angle = (i - 6) * 15f * MathF.PI / 180;

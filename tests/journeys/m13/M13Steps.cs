@@ -234,33 +234,61 @@ public static class M13Steps
     /// <summary>Where a label's lines are drawn, in view points, however wide its box.</summary>
     public static Rect InkOf(Label label) => label.TextBounds.Transform(Camera.Of(label.Owner).LocalToView(label.Owner));
 
-    /// <summary>The farthest, in view points, that a seat's points stand from the middle of its portrait.</summary>
+    /// <summary>The farthest, in view points, that a seat's points or gold stand from the middle of its portrait.</summary>
     const float PointsFromPortrait = 170;
 
+    /// <summary>How much nearer, in view points, a seat's points or gold lie to its own portrait than to any other.</summary>
+    const float NearerOwnPortrait = 40;
+
+    /// <summary>The least gap, in view points, between one seat's points or gold and another seat's.</summary>
+    const float TextsApart = 32;
+
+    /// <summary>How far apart two boxes lie: 0 when they meet.</summary>
+    static float Gap(Rect one, Rect other) =>
+        Vector2.Max(Vector2.Zero, Vector2.Max(other.Min - one.Max, one.Min - other.Max)).Length();
+
     /// <summary>
-    /// Every seat's points stand by its own portrait, nearer to it than to any other, and clear of every card on the table,
-    /// of every seat's gold, of the other seats' points, of the name plates and of the other portraits.
+    /// Every seat's points and gold stand by its own portrait, plainly nearer to it than to any other and a clear gap from
+    /// every other seat's, and clear of every card on the table, of the name plates and of the other portraits. Gold stands
+    /// on its own portrait, drawn over it; points beside it.
     /// </summary>
     public static void ExpectPointsByTheirPortraits()
     {
-        var seats = GameManager_M13.Seats.Where(seat => seat.scoreText.Owner.ActiveInHierarchy && PlayerPos_M13.SeatedAt(seat.roomIdx) is not null)
-            .ToList();
-        Assert.NotEmpty(seats);
         var portraits = Enumerable.Range(0, GameManager_M13.SeatCount).Where(idx => PlayerPos_M13.SeatedAt(idx) is not null)
             .ToDictionary(idx => idx, idx => Drawn([GamePlayer.At(idx)!.Owner.Find("Portrait")!]).Single());
+        var told = GameManager_M13.Seats.Where(seat => portraits.ContainsKey(seat.roomIdx))
+            .SelectMany(seat => new[] { (seat, what: "points", text: seat.scoreText), (seat, what: "gold", text: seat.resultText) })
+            .Where(shown => shown.text.Owner.ActiveInHierarchy)
+            .Select(shown => (shown.seat, shown.what, ink: InkOf(shown.text))).ToList();
+        Assert.NotEmpty(told);
         var plates = Drawn(portraits.Keys.Select(idx => GamePlayer.At(idx)!.Owner.Find("Plate")!));
         var cards = Drawn(ResourcePool.GetAll<Card_M13>().Where(card => card.Owner.ActiveInHierarchy && card.sprRenderer.Alpha > 0)
             .Select(card => card.Owner));
-        var golds = GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy).Select(seat => InkOf(seat.resultText)).ToList();
-        var points = seats.ToDictionary(seat => seat, seat => InkOf(seat.scoreText));
-        foreach (var (seat, drawn) in points)
+        var faults = new List<string>();
+        var drawn = DrawList.Build().ToArray();
+        foreach (var (seat, what, ink) in told)
         {
-            var near = portraits.MinBy(portrait => Vector2.Distance(portrait.Value.Center, drawn.Center));
-            Assert.True(near.Key == seat.roomIdx && Vector2.Distance(near.Value.Center, drawn.Center) <= PointsFromPortrait,
-                $"{seat.Owner.Name}'s points at {drawn.Center}, its portrait at {portraits[seat.roomIdx].Center}");
-            AssertClear([drawn], [.. cards, .. golds, .. plates, .. points.Where(other => other.Key != seat).Select(other => other.Value),
-                .. portraits.Where(other => other.Key != seat.roomIdx).Select(other => other.Value)], $"{seat.Owner.Name}'s points");
+            // What stands on its own portrait is drawn over it.
+            var portrait = GamePlayer.At(seat.roomIdx)!.Owner.Find("Portrait")!;
+            var text = what == "points" ? seat.scoreText.Owner : seat.resultText.Owner;
+            if (!ink.Intersect(portraits[seat.roomIdx]).IsEmpty
+                && Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(portrait)) > Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(text)))
+                faults.Add($"{seat.Owner.Name}'s {what} drawn under its portrait");
+            var name = $"{seat.Owner.Name}'s {what} at {ink.Center}";
+            var own = portraits[seat.roomIdx];
+            if (Vector2.Distance(own.Center, ink.Center) > PointsFromPortrait)
+                faults.Add($"{name}, far from its portrait at {own.Center}");
+            foreach (var (idx, other) in portraits.Where(other => other.Key != seat.roomIdx && Gap(ink, own) + NearerOwnPortrait > Gap(ink, other.Value)))
+                faults.Add($"{name}: {Gap(ink, own):0} from its portrait, {Gap(ink, other):0} from seat {idx}'s");
+            foreach (var (otherSeat, otherWhat, otherInk) in told.Where(shown => shown.seat != seat && Gap(ink, shown.ink) < TextsApart))
+                faults.Add($"{name}: {Gap(ink, otherInk):0} from {otherSeat.Owner.Name}'s {otherWhat} at {otherInk.Center}");
+            var over = new[] { cards, plates, [.. told.Where(shown => shown.seat == seat && shown.what != what).Select(shown => shown.ink)],
+                [.. portraits.Where(other => what == "points" || other.Key != seat.roomIdx).Select(other => other.Value)] }
+                .SelectMany(rects => rects).Where(other => !ink.Intersect(other).IsEmpty).ToList();
+            if (over.Count > 0)
+                faults.Add($"{name}: over {string.Join(", ", over.Select(other => other.Center))}");
         }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>

@@ -413,10 +413,66 @@ public class M13TableJourneys
         game.ExpectAbsent($"Seat{idx}/Pool/Mark");
     });
 
+    [Theory]
+    [InlineData("finish")]
+    [InlineData("empty pile")]
+    public void The_history_marks_go_away_at_a_finishing_drop_and_when_the_pile_runs_out(string end) => Journey.Run(game =>
+    {
+        // Everybody drops the first card they may; a bot finishes once the test says so.
+        var finishNow = false;
+        game.JoinM13(2, prepare: table => table.BotDrop = hand =>
+            (hand.Cards.First(card => !hand.Locked.Contains(card)), finishNow && hand.Seat.IsBot));
+        game.PlayRounds(0);
+        var (table, script) = (game.M13(), game.StandIn.Rooms.Script);
+        game.WaitUntil(() => GameManager_M13.Seats.Any(seat => seat.pool.Owner.ActiveInHierarchy), 240, "a history mark");
+        // From the moment the finishing card leaves its seat, or the pile's last card is drawn, no history is offered again
+        // this round: not on the finishing card's way down, nor through the declaring.
+        Func<bool> over = end == "finish"
+            ? () => script.Sent<R_08_DROP_CARD>().LastOrDefault(drop => drop.nFINISH == 1) is { } finish
+                && ResourcePool.GetAll<Card_M13>(card => card.info.nUNIQUE_IDX == finish.stCARD.nUNIQUE_IDX).Any()
+            : () => GameManager_M13.Deck.Count == 0;
+        var watch = Stage.Scene.Attach(new MarkWatch { Over = over });
+        if (end == "finish")
+            game.Do(() => finishNow = true);
+        else
+            game.Do(() => table.Pile.RemoveRange(0, table.Pile.Count - 1));
+        game.WaitUntil(() => watch.Since is not null, 60, "the round's end").WaitForStep(IS_RESULT_CARDOPEN, 30);
+        Assert.True(watch.Frames > 30, $"watched {watch.Frames} frames");
+        Assert.Empty(watch.Offered);
+        if (end == "finish")
+            Assert.Contains(script.Sent<R_97_GAMESTEP>(), step => step.nSTEP == (int)IS_MOD_CARD);
+    });
+
+    /// <summary>Notes each seat whose history is offered once the round is over for histories.</summary>
+    sealed class MarkWatch : Component
+    {
+        public required Func<bool> Over { get; init; }
+
+        public int? Since { get; private set; }
+
+        public int Frames { get; private set; }
+
+        public List<(int Frame, int Seat)> Offered { get; } = [];
+
+        protected internal override void OnLateUpdate()
+        {
+            if (Since is null && Over())
+                Since = 0;
+            if (Since is null)
+                return;
+            Frames++;
+            foreach (var seat in GameManager_M13.Seats.Where(seat => seat.pool.Owner.ActiveInHierarchy))
+                Offered.Add((Frames, seat.roomIdx));
+        }
+    }
+
     [Fact]
     public void A_second_round_starts_with_a_clean_hand_and_every_pool_full() => Journey.Run(game =>
     {
-        game.JoinM13(5).PlayRounds(1);
+        game.JoinM13(5).WaitForStep(IS_TURN_REC_CARD).Run(0.5);
+        var held = GameManager_M13.Hand.cardList.ToList();
+        Assert.Equal(13, held.Count);
+        game.PlayRounds(1);
         game.WaitForStep(IS_STOP);
         // The last round's pile is gone, and nothing can be drawn from it.
         var pile = GameManager_M13.Deck;
@@ -426,7 +482,8 @@ public class M13TableJourneys
         Assert.Empty(ResourcePool.GetAll<Card_M13>());
         Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
         Assert.Equal((0, 0, 1, -1, 0), (hand.cardList.Count, hand.groupList.Count, hand.groupReqNum, hand.selectedCardIndex, hand.sortReqNum));
-        Assert.All(ResourcePool.Instance.GetInfo<Card_M13>() is var _ ? ResourcePool.GetAll<Card_M13>() : [], card => Assert.Null(card.hand));
+        // The cards the player held are back in the pool, belonging to no hand.
+        Assert.All(held, card => Assert.Equal((true, null), (ResourcePool.IsIdle(card), card.hand)));
         // The last round's points and gold are put away, the points back at their place and size, not raised over the gold.
         Assert.All(GameManager_M13.Seats, seat => Assert.Equal((false, false, Vector3.Zero, Vector3.One),
             (seat.scoreText.Owner.ActiveSelf, seat.resultText.Owner.ActiveSelf, seat.scoreText.Owner.LocalPosition, seat.scoreText.Owner.LocalScale)));
@@ -438,6 +495,10 @@ public class M13TableJourneys
         game.WaitForStep(IS_FIRST_DROP).Run(1.5);
         Assert.Equal(13, hand.cardList.Count);
         Assert.All(hand.cardList, card => Assert.Same(hand, card.hand));
+        // Those of them dealt this time to the others, or lying on the pile, belong to no hand, so a tap goes through them.
+        var elsewhere = held.Where(card => !ResourcePool.IsIdle(card) && !hand.cardList.Contains(card)).ToList();
+        Assert.NotEmpty(elsewhere);
+        Assert.All(elsewhere, card => Assert.Null(card.hand));
         // Cards taken again from the pool carry nothing of the last round: not held, dragged or on their way anywhere.
         Assert.All(hand.cardList, card =>
             Assert.Equal((0, false, false, false, false), (card.belongPlayerIdx, card.moving, card.selected, card.dragging, card.draggingOnGroup)));
@@ -499,7 +560,8 @@ public class M13TableJourneys
             Assert.Equal(hand.Discards, seat.discards.Select(card => card.info.nUNIQUE_IDX));
             // A fan closes up round its middle as cards come and go.
             if (!seat.isMe)
-                Assert.Equal(seat.cards.Select((_, i) => seat.FanPosition(i, seat.cards.Count)), seat.cards.Select(card => card.Owner.Position));
+                Assert.All(seat.cards, card => Assert.True(M13RoundJourneys.FanWatch.OnArc(seat, card, seat.cards.IndexOf(card)),
+                    $"seat {seat.roomIdx}'s card {seat.cards.IndexOf(card)} off its half circle"));
         }
         Assert.Equal(game.MyM13Hand().Cards.Order(), M13Steps.HandOnScreen().Order());
         M13Steps.ExpectEveryCardOnce();

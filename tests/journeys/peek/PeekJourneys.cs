@@ -13,7 +13,16 @@ public sealed class PeekJourneys
         game.Shot("peek-hint", after: 0.35).Run(2);
         game.Hold("Restricted", new Vector2(0, -110), new Vector2(14, 55)).Shot("peek-short", after: 0.1);
         game.MoveTo(Input.PointerPosition + new Vector2(10, 70)).Shot("peek-long", after: 0.1).ExpectAbsent("Opened");
-        game.LetGo().Shot("peek-turning", after: 0.45).WaitFor("Opened").ExpectAbsent("Restricted/Touch");
+        var card = Stage.Find<RestrictedBendCardFlip>()!;
+        var (onCarriage, centre) = (card.cardObj.LocalPosition, card.MeshBounds.Center);
+        game.LetGo().WaitUntil(() => card.factor > 0.7f);
+        // While it turns over the card slides aside under its fold, and its carriage keeps it in view.
+        var slid = card.cardObj.LocalPosition - onCarriage;
+        Assert.InRange(Vector3.Distance(slid, card.turnDrift * (card.factor - 0.5f) * 2), 0, 0.001f);
+        Assert.InRange(slid.X, 0.4f, 1);
+        Assert.InRange(Vector2.Distance(card.MeshBounds.Center, centre), 0, 0.001f);
+        game.Shot("peek-turning", after: 0.2).WaitFor("Opened").ExpectAbsent("Restricted/Touch");
+        Assert.Equal(onCarriage, card.cardObj.LocalPosition);
     });
 
     [Theory]

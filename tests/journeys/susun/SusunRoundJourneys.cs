@@ -2,6 +2,7 @@ using Pelanware.Desktop.Driving;
 using Pelanware.Games.Susun;
 using Pelanware.Games.Susun.Views;
 using Pelanware.Protocol.Susun;
+using Pelanware.Protocol.Susun.Rules;
 using Pelanware.StandIn.Rooms;
 
 namespace Pelanware.Tests.Journeys.Susun;
@@ -91,8 +92,11 @@ public class SusunRoundJourneys
             .Tap("AutoRelease").WaitFor("AutoSet").WaitUntilUsable("Board/Panel/Complete", 0);
         Assert.Equal(dealt, SusunGameClear.Board.Cards.Written());
 
-        // The tap sends the rows at once, long before the time to arrange runs out and sends them anyway.
+        // The tap sends the rows at once, long before the time to arrange runs out and sends them anyway, and the table
+        // hears that they are in.
+        var ears = Ears.Listen();
         game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel", 2);
+        Assert.Contains("E_ENROLLMENT", ears.Heard);
         Assert.Empty(raised.Children);
         Assert.Equal(dealt, string.Join(' ', script.Received<S_05_CARDINFO>()[0].lCARD.Select(PlayingCard.Of)));
         Assert.Equal(dealt, string.Join(' ', Assert.Single(script.Received<S_05_SETJOKBO>()).lCARDS.Select(PlayingCard.Of)));
@@ -102,8 +106,14 @@ public class SusunRoundJourneys
         game.DeveloperPage("/developer/susun/requests", $"<ol><li>{nick}: 50205 at step 5</li><li>{nick}: 50203 at step 5</li>");
 
         // The row of three opens first, face up on every seat, its banner up as its cards begin to turn.
+        ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_3)
             .ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_C"), 0.3).Run(2).Shot("susun-row-c", after: 0);
+        Assert.Contains("E_ROUND", ears.Heard);
+        // The row's winners glow, without the caption that the round's winners get.
+        var glowing = Enumerable.Range(0, 4).Select(SusunGameClear.Widget).Where(widget => widget.winEff.IsShown).ToList();
+        Assert.NotEmpty(glowing);
+        Assert.All(glowing, widget => Assert.False(widget.winEff.ShowsCaption, $"seat {widget.roomIdx} is called the winner"));
         // Once the coins have flown, the row's money is counted into the game's running total and the avatar's gold.
         var gain = game.MySeat().RoundGain;
         Assert.NotEqual(0, gain);
@@ -121,10 +131,18 @@ public class SusunRoundJourneys
             Assert.Equal(SusunJokboManager.Find(key), widget.jokboImage.Picture?.Name);
         }
         // The next row's banner comes a quarter of a second after the row before's end.
+        ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_2).ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_B"), 0.45);
+        Assert.Contains("E_ROUND", ears.Heard);
+        ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
+        Assert.Contains("E_ROUND", ears.Heard);
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
+        ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);
+        var (won, lost) = game.MySeat().RoundGain >= 0 ? ("E_WIN", "E_LOSE") : ("E_LOSE", "E_WIN");
+        Assert.Contains(won, ears.Heard);
+        Assert.DoesNotContain(lost, ears.Heard);
         var names = ResourcePool.GetAll<GamePlayer>().Select(player => (player.Nick, Box: sight.BoundsOf(player.lbNickname.Owner))).ToList();
         // The marks that the other seats' rows are set stay in sight through the result.
         var marks = Stage.FindAll<SusunPlayerPos>(includeInactive: false).Select(seat => seat.EndImage.Owner)
@@ -141,9 +159,15 @@ public class SusunRoundJourneys
                 Assert.True(final.Intersect(box!.Value).IsEmpty, $"{other.Seat.Account.Nick}'s final amount {final} covers the name {named} {box}.");
             foreach (var (mark, box) in marks)
                 Assert.True(final.Intersect(box!.Value).IsEmpty, $"{other.Seat.Account.Nick}'s final amount {final} covers the mark {mark} {box}.");
-            Assert.Equal(other.Seat.RoundGain > 0, widget.winEff.Owner.ActiveSelf);
+            // The round's winners are called so in their glow.
+            Assert.Equal(other.Seat.RoundGain > 0, widget.winEff.ShowsCaption);
             Assert.Equal((other.Seat.RoundGain > 0 ? "+" : "") + other.Seat.RoundGain.ToNumberString(), widget.ThisGameResultText.Text);
         }
+        // As the amounts go, the winner's glow and caption fade rather than vanish, and stand ready for the next win.
+        var winner = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(game.Susun().Hands.MaxBy(hand => hand.Seat.RoundGain)!.Seat.Serial)).winEff;
+        game.WaitUntil(() => winner.IsShown && winner.winTextSpine.Alpha is > 0 and < 1 && winner.winSpine.Alpha < 1, 3, "the winner's glow fading");
+        game.WaitUntil(() => !winner.IsShown, Susun_WinEff.FadeSeconds + 0.1, "the winner's glow gone");
+        Assert.Equal((1f, 1f), (winner.winSpine.Alpha, winner.winTextSpine.Alpha));
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
         game.WaitUntil(() => !ResourcePool.GetAll<SusunGameCard>().Any(), what: "an empty table");
         // The result's banner goes with the table.
@@ -157,12 +181,26 @@ public class SusunRoundJourneys
         const string highCards = "AS KD 9C 7H 5S KH QC 8D 6S 4C QD JH 3S";
         var mine = PlayingCard.ParseAll(highCards);
         game.JoinSusun().DealMe(highCards, string.Join(' ', PlayingCard.All.Except(mine)));
+        // One of the others' row of three is sent as the lucky three at a single stake: its money shows with its plate.
+        var lucky = game.Susun().Seats.First(seat => seat.IsBot);
+        game.StandIn.Rooms.Script.Replace<R_05_RESULTPART>(result =>
+        {
+            result.lWINLOSE.ForEach(info => info.lWINLOSE.FindAll(entry => entry.stUSER.nSERIAL == lucky.Serial)
+                .ForEach(entry => (entry.nJOKBO, entry.nMULTI) = (100 + (int)E_13_JOKBO._TRIPLE, 1)));
+            return result;
+        });
         game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Tap("Board/Panel/Complete");
         var ears = Ears.Listen();
         foreach (var (step, top) in new[] { (ESusunStep.IS_RESULT_3, 12u), (ESusunStep.IS_RESULT_2, 13u), (ESusunStep.IS_RESULT_1, 14u) })
         {
             game.WaitForStep(step).Run(2.5);
             Assert.Contains(ears.Heard, key => key == SoundKey.GetHighCardKey(top, true) || key == SoundKey.GetHighCardKey(top, false));
+            if (step != ESusunStep.IS_RESULT_3)
+                continue;
+            var widget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(lucky.Serial));
+            Assert.Equal(STM.Get("SJB_3"), widget.ShownHandName);
+            game.WaitUntil(() => widget.thisRoundGold.Alpha == 1, 2, "the lucky row's money");
+            Assert.False(widget.MultiTag.ActiveSelf);
         }
     });
 

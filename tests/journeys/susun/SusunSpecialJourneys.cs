@@ -1,6 +1,7 @@
 using Pelanware.Games.Susun;
 using Pelanware.Games.Susun.Views;
 using Pelanware.Protocol.Susun;
+using Pelanware.Protocol.Susun.Rules;
 using Pelanware.StandIn.Rooms;
 
 namespace Pelanware.Tests.Journeys.Susun;
@@ -20,6 +21,15 @@ public class SusunSpecialJourneys
     {
         game.JoinSusun().DealMe(SixPairs, OthersOfSixPairs);
         var start = game.MySeat().Gold;
+        // One of the others takes the row of three at double; while the player holds a special hand, no money shows.
+        var doubled = game.Susun().Seats.First(seat => seat.IsBot);
+        game.StandIn.Rooms.Script.Replace<R_05_RESULTPART>(result =>
+        {
+            if (result.nMAUBINH == 0)
+                result.lWINLOSE.ForEach(info => info.lWINLOSE.FindAll(entry => entry.stUSER.nSERIAL == doubled.Serial)
+                    .ForEach(entry => entry.nMULTI = 2));
+            return result;
+        }, times: 2);
         game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Run(0.6).Shot("susun-special-board");
         Assert.Equal("OOO", game.Marks());
         Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_11")), game.TextOf("Board/Panel/Banner/Text"));
@@ -52,7 +62,14 @@ public class SusunSpecialJourneys
         game.Shot("susun-special-losses", after: 0).Run(2);
         Assert.False(special.Light.Owner.ActiveSelf);
         Assert.False(game.Sees("Results0/Special/Caption"));
-        game.WaitForStep(ESusunStep.IS_RESULT_3).Run(0.5);
+        game.WaitForStep(ESusunStep.IS_RESULT_3);
+        var doubledWidget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(doubled.Serial));
+        game.WaitUntil(() => doubledWidget.MultiText.Text == "×2", 3, "the doubled row");
+        var shown = new List<float>();
+        for (var frame = 0; frame < 150; frame++)
+            game.Do(() => shown.AddRange(game.Susun().Hands.Where(hand => hand.Seat != game.MySeat())
+                .Select(hand => SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(hand.Seat.Serial)).thisRoundGold.Alpha))).RunFrames();
+        Assert.All(shown, alpha => Assert.Equal(0, alpha));
         // Three antes from each of the others, whatever the rows.
         Assert.Equal(start + 3 * 1_000 * others, game.MySeat().Gold);
         Assert.Equal(start + 3_000 * others, GamePlayer.At(0)!.Have);
@@ -86,6 +103,15 @@ public class SusunSpecialJourneys
         var other = Assert.Single(game.Susun().Hands, hand => hand.IsSpecial && hand.Seat != game.MySeat());
         Assert.Equal(STM.Get("SJB_11"), SusunGameClear.Widget(0).ShownHandName);
         Assert.Equal(STM.Get("SJB_14"), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)).ShownHandName);
+        // Clearing the special presentations, as a result or a newcomer's table does, ends both at once, plate, glow and
+        // flash with them, and leaves nothing to come back a moment later.
+        var widgets = new[] { SusunGameClear.Widget(0), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)) };
+        game.Do(() => TimeContainer.Clear(SusunResultObj.SpecialGroup)).Run(0.15);
+        var looks = new List<(string, float, float, float)>();
+        for (var frame = 0; frame < 60; frame++)
+            game.Do(() => looks.AddRange(widgets.Select(widget => (widget.ShownHandName, widget.specialJokboBG.Alpha,
+                widget.specialJokboEff.Alpha, widget.specialJokboEffBG.Alpha)))).RunFrames();
+        Assert.All(looks, look => Assert.Equal(("", 0f, 0f, 0f), look));
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });
 
@@ -144,6 +170,7 @@ public class SusunSpecialJourneys
         Assert.True(game.MySusunHand().Failed);
 
         game.WaitForStep(ESusunStep.IS_RESULT_3).Run(1.5).Shot("susun-fouled", after: 0);
+        Assert.Contains("E_BINHLUNG", ears.Heard);
         Assert.Equal(1, SusunGameClear.Widget(0).JokboMissSprite.Alpha);
         Assert.All(SusunGameClear.Seat(0).Cards, card => Assert.Equal(0.5f, card.render.Tint.R, 2));
         game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1);
@@ -162,6 +189,9 @@ public class SusunSpecialJourneys
         game.WaitForStep(ESusunStep.IS_MAKE).Tap("Board/Panel/Complete");
         var (before, ears) = (game.MySeat().Gold, Ears.Listen());
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5);
+        // Each row that takes the others is called by its hand: three nines in row B, the straight flush in row A.
+        Assert.Contains(SoundKey.GetJokboKey(E_13_JOKBO._TRIPLE, true), ears.Heard);
+        Assert.Contains(SoundKey.GetJokboKey(E_13_JOKBO._NORMAL_SF, true), ears.Heard);
         Assert.Equal(STM.Get("JB_9"), SusunGameClear.Widget(0).ShownHandName);
         Assert.Equal("×2", SusunGameClear.Widget(0).MultiText.Text);
         Assert.True(SusunGameClear.Widget(0).SPJokbo.Alpha > 0);

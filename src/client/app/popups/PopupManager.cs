@@ -125,6 +125,20 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         {
             if (Push(order) is not { } entry)
                 continue;
+            // The frame that builds a popup and fills it has no time left to paint its texts, nor the one after to draw it
+            // and the backdrop over the whole window as well; so it is kept out of sight for a frame in which its texts are
+            // painted, and shows in the next.
+            var held = entry.Object.Attach(new AlphaGroup { Alpha = 0, TakesHits = false });
+            yield return null;
+            if (IsHolding(entry))
+                Stage.PaintTextsAhead(entry.Object);
+            yield return null;
+            if (!IsHolding(entry))
+                continue;
+            held.Enabled = false;
+            if (m_popupStack.TrueForAll(other => other == entry || other.IsClosing))
+                ShowBackdrop(true);
+            Sort();
             var seconds = entry.Info.openAnimation ? openScaleTime : 0.001f;
             // Polled, because the tween is cut off when the popup is dismissed meanwhile.
             entry.Object.ScaleAtRest = Vector3.One;
@@ -136,6 +150,9 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         }
         IsPlaying = false;
     }
+
+    // Whether a popup that is kept out of sight before it shows is still to be shown.
+    bool IsHolding(Entry entry) => m_popupStack.Contains(entry) && !entry.IsClosing && entry.Object.IsAlive;
 
     /// <summary>The new top of the stack, or null when the order needs no new popup or cannot be met.</summary>
     Entry? Push(Order order)
@@ -155,10 +172,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
         Stage.Instantiate(popup, Owner);
         OpenWith(popup, order.arg);
-        if (m_popupStack.TrueForAll(entry => entry.IsClosing))
-            ShowBackdrop(true);
         m_popupStack.Add(new Entry(order, info, popup));
-        Sort();
         return Top;
     }
 

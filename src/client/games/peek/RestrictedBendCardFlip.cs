@@ -17,6 +17,12 @@ public sealed class RestrictedBendCardFlip : BendCard, IPressHandler
     public float idleDragTime = 0.3f, idleDragDelay = 0.1f;
     public Vector2 idleDragDir = new(0.3f, 0.3f);
 
+    /// <summary>
+    /// How far the card slides aside on its carriage, and back, while it turns over: about two thirds of its width where it
+    /// is 1.4 wide. The carriage holds the card's visible centre all the same.
+    /// </summary>
+    public Vector3 turnDrift = new(1, 0, 0.005f);
+
     Action? _onMouseDown, _onEnd;
     bool _isOpening;
 
@@ -162,12 +168,14 @@ public sealed class RestrictedBendCardFlip : BendCard, IPressHandler
         yield return CC.Wait(this, cardOpenDelay);
 
         var foldOnCard = FoldPosition - CardPosition;
+        var onCarriage = cardObj.LocalPosition;
         var tilted = bend.Owner.Euler;
         var level = dragRangeVec.X < 0 ? new Vector3(360, bendDatumVec.Y, 180) : bendDatumVec;
         var doRotate = Math.Abs(tilted.X - level.X) is >= 1 and < 360;
         for (factor = FullyBent; factor < 1;)
         {
             factor = Math.Min(factor + HalfIn(cardOpenTime), 1);
+            cardObj.LocalPosition = onCarriage + turnDrift * OpenShare;
             FoldPosition = CardPosition + foldOnCard + dragRangeVec * bendMoveMag * OpenShare;
             if (doRotate)
                 bend.Owner.Euler = Vector3.Lerp(tilted, level, Math.Min(OpenShare * rotateMagnitude, 1));

@@ -49,9 +49,10 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
     {
         var popup = Stage.Instantiate(m_dic[typeof(T)](), Owner).Require<T>();
         m_mem.Add(popup);
-        PlaceBackdrop();
-        if (useScaleAnimation)
-            CC.Scale(popup, new Vector3(OpeningScale), Vector3.One, fadeTime, CommonCurve.EaseIO);
+        // Out of sight until a frame after this one has painted its texts, as the lobby's popups are; it takes the pointer
+        // all the same, as nothing holds it back meanwhile.
+        var held = popup.Owner.Attach(new AlphaGroup { Alpha = 0 });
+        PlaceBackdrop(fades: false);
         try
         {
             init(popup);
@@ -60,6 +61,7 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
         {
             Log.Failure(popup, error);
         }
+        StartRoutine(Show(popup, held, useScaleAnimation));
         return popup;
     }
 
@@ -96,11 +98,29 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
         popup.Owner.Inactive().Destroy();
     }
 
-    void PlaceBackdrop()
+    IEnumerator Show(GamePopupBase popup, AlphaGroup held, bool scales)
+    {
+        yield return null;
+        if (!m_mem.Contains(popup))
+            yield break;
+        Stage.PaintTextsAhead(popup.Owner);
+        yield return null;
+        if (!m_mem.Contains(popup))
+            yield break;
+        held.Enabled = false;
+        PlaceBackdrop();
+        if (scales)
+            CC.Scale(popup, new Vector3(OpeningScale), Vector3.One, fadeTime, CommonCurve.EaseIO);
+    }
+
+    /// <param name="fades">False while the new top popup is still out of sight, which the veil waits for.</param>
+    void PlaceBackdrop(bool fades = true)
     {
         fade.Owner.MoveToFront();
         m_mem.LastOrDefault()?.Owner.MoveToFront();
         fade.TakesHits = m_mem.Count > 0;
+        if (!fades)
+            return;
         fade.StopAllRoutines();
         CC.AlphaTween(fade, m_mem.Count > 0 ? ShownAlpha : 0, fadeTime);
     }

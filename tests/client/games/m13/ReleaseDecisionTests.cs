@@ -64,8 +64,15 @@ public sealed class ReleaseDecisionTests : StageTest
         (hand.selectedCardIndex, hand.dragStartedCardIndex) = (at, from);
         var (released, before) = (hand.cardList[at], Names(hand.cardList));
         released.selected = true;
+        var leftmost = hand.groupList.FirstOrDefault()?.info.cards.MinBy(card => card.Owner.Position.X)!.Owner.Position;
         released.GroupActionOnPointerUp(dragged);
         var bubbled = _bubble.bShowing;
+        // It stands over the refusing meld's leftmost card as it lay, clear above it.
+        if (bubbled && leftmost is { } first)
+        {
+            Assert.Equal(first.X, _bubble.spine.Position.X, 1);
+            Assert.InRange(_bubble.spine.Position.Y - first.Y, 60, 200);
+        }
         var heard = _effects.Exists(channel => channel.IsPlaying && channel.LastClip?.Name == "E_CARD_MOVE");
         RunSeconds(0.5);
         Assert.Equal(requests, string.Join(" | ", _sent.Select(Describe)));

@@ -33,6 +33,28 @@ public sealed class ServerMeldTests : StageTest
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
     }
 
+    /// <summary>A hand short of thirteen, as a restore may leave it, takes a card at the place a full hand would give it.</summary>
+    [Theory]
+    [InlineData("5H 6H 7H 2S", "5H 6H 7H 2S KC")]
+    [InlineData("5H 6H 7H 2S 2D 2C 8H 9H 10H JH QH QS", "5H 6H 7H 2S 2D 2C 8H 9H 10H JH QH QS KC")]
+    public void A_card_arriving_in_a_hand_short_of_thirteen_takes_its_end_and_lies_in_its_slot(string cards, string after)
+    {
+        var hand = Hand(cards);
+        Spawn(hand);
+        foreach (var card in hand.cardList)
+            Stage.Instantiate(card.Owner).SetActive(true);
+        hand.Relayout(null);
+        var drawn = Card("KC");
+        Stage.Instantiate(drawn.Owner).SetActive(true);
+
+        hand.AddCard(drawn, 0.1f, at: 13);
+        RunSeconds(0.3);
+
+        Assert.Equal(after, Names(hand.cardList));
+        Assert.Same(hand, drawn.hand);
+        Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
+    }
+
     [Fact]
     public void A_meld_of_a_kind_is_found_by_the_slots_it_spans_as_by_the_cards_it_holds()
     {

@@ -52,7 +52,8 @@ static class DominoLayout
                 Kit.Label("Money", out var money, _money).Sized(180, 32).At(0, -36).Inactive()).At(labelsAt),
             Kit.Box("Pass", 150, 56,
                 Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
-                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : isMe ? PassAboveOwn : 58)).Inactive().Out(out var pass),
+                Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : isMe ? PassAboveOwn : 58)).Inactive()
+                .With(new AlphaGroup(), out var passLook).Out(out var pass),
             Kit.Box("Domino", 220, 80,
                 Kit.Picture("Rays", Art.Rays).Sized(260, 260).Tinted(Palette.Amber with { A = 0.7f }),
                 Kit.Label("Text", "GT_DOMINO_CALL", TextStyle.Banner with { Size = 48 }).Fill()).At(portrait + new Vector2(0, below ? -150 : 110)).Inactive()
@@ -73,6 +74,7 @@ static class DominoLayout
                 moneyText = money,
                 m_SpinePass = pass,
                 passText = passText,
+                passLook = passLook,
                 heart = heart,
                 heartTrans = heartTrans,
                 m_DominoAni = call,
@@ -134,11 +136,11 @@ static class DominoLayout
     public static SceneObject Box() =>
         new SceneObject("BoneBox",
                 Kit.Picture("Box", DominoArt.Box).Sized(360, 225),
-                Kit.Picture("Cover", DominoArt.Box).Sized(360, 225).Tinted(Color.Hex(0xD8C8B0)).Out(out var cover),
+                Kit.Picture("Cover", DominoArt.Box).Sized(360, 225).Tinted(Color.Hex(0xD8C8B0)).Out(out var cover).Out(out Sprite coverLook),
                 new SceneObject("Bones").Scaled(DominoArt.Unit).Out(out var bones),
                 Kit.Picture("Light", Art.Glow).Sized(220, 60).Tinted(Palette.Amber with { A = 0 }).Out(out Sprite light))
             .At(BoardCentre).With(new AlphaGroup { Alpha = 0 }, out var look)
-            .With(new Domino_BoneBox { id = nameof(Domino_BoneBox), box = look, boxCover = cover, boxLight = light, cardTrans = bones });
+            .With(new Domino_BoneBox { id = nameof(Domino_BoneBox), box = look, boxCover = cover, boxCoverLook = coverLook, boxLight = light, cardTrans = bones });
 
     public static SceneObject Boneyard() =>
         new SceneObject("Boneyard",

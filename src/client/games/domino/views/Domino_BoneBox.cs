@@ -9,6 +9,7 @@ public sealed class Domino_BoneBox : ResourceItemBase
 
     public required AlphaGroup box { get; init; }
     public required SceneObject boxCover { get; init; }
+    public required Sprite boxCoverLook { get; init; }
     public required Sprite boxLight { get; init; }
 
     /// <summary>The bones in the box, scaled to bone units.</summary>
@@ -25,10 +26,13 @@ public sealed class Domino_BoneBox : ResourceItemBase
     {
         Sound.Instance.EffPlay("E_GameStart");
         Owner.SetActive(true);
+        boxCoverLook.Alpha = 1;
         yield return CC.AlphaTween(box, 0, 1, tcStackBoxEnable.Pop());
         DominoBoneCreate();
         Sound.Instance.EffPlay("E_BoxOpen");
+        // The lid slides off and fades as it goes; the box and the bones in it stay.
         CC.MoveLocal(boxCover, boxCover.LocalPosition + new Vector3(boxCoverMoveDist, 0, 0), tcStackBoxOpen.Pop());
+        CC.AlphaTween(boxCoverLook, 1, 0, tcStackBoxOpen.Pop());
         CC.AlphaTween(boxLight, 1, tcStackBoxLight.Pop());
         yield return CC.Scale(boxLight, new Vector3(1.5f, 4, 1), tcStackBoxLight.Pop());
         CC.AlphaTween(boxLight, 0, tcStackBoxLight.Pop());
@@ -125,6 +129,7 @@ public sealed class Domino_BoneBox : ResourceItemBase
         StopAllRoutines();
         cardList.Clear();
         boxCover.LocalPosition = Vector3.Zero;
+        boxCoverLook.Alpha = 1;
         box.Alpha = 0;
         Owner.SetActive(false);
     }

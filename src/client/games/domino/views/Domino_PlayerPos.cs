@@ -36,6 +36,12 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
     public required Label moneyText { get; init; }
     public required SceneObject m_SpinePass { get; init; }
     public required Label passText { get; init; }
+
+    /// <summary>The pass sign's plate and word, which come and go together.</summary>
+    public required AlphaGroup passLook { get; init; }
+
+    /// <summary>How far the sign rises as it folds away in the Myanmar way.</summary>
+    public const float PassFoldRise = 24;
     public required Domino_MissionHeart heart { get; init; }
     public required SceneObject heartTrans { get; init; }
     public required SceneObject m_DominoAni { get; init; }
@@ -203,19 +209,37 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
     {
         var voice = (Player?.isMale != false ? "M" : "F") + "_PASS_00" + Chance.Range(1, 4);
         Sound.Instance.VoicePlay(voice);
-        passText.Alpha = 0;
+        ResetPassSign();
+        passLook.Alpha = 0;
         m_SpinePass.SetActive(true);
         m_SpinePass.LocalScale = new Vector3(1.6f);
-        CC.AlphaTween(passText, 1, new TimeContainer("PASS_ON", 0.2f));
+        CC.AlphaTween(passLook, 1, new TimeContainer("PASS_ON", 0.2f));
         yield return CC.Scale(m_SpinePass, Vector3.One, new TimeContainer("PASS_ON", 0.3f), Curve.EaseOut);
     }
 
+    /// <summary>The sign fades away with its plate; in Myanmar it also folds shut upwards as it fades.</summary>
     public IEnumerator TurnPassOffRoutine()
     {
         if (!m_SpinePass.ActiveSelf)
             yield break;
-        yield return CC.AlphaTween(passText, 0, new TimeContainer("PASS_OFF", 0.25f));
+        var time = new TimeContainer("PASS_OFF", 0.25f);
+        if (Config.getInt(CONFIGIDX.LANGUAGE) == (int)__LANGCODE.LOCAL)
+        {
+            CC.Scale(m_SpinePass, new Vector3(1.1f, 0, 1), time, Curve.EaseIn);
+            CC.MoveLocal(m_SpinePass, _passAt + new Vector3(0, PassFoldRise, 0), time, Curve.EaseIn);
+        }
+        yield return CC.AlphaTween(passLook, 0, time);
         m_SpinePass.SetActive(false);
+        ResetPassSign();
+    }
+
+    Vector3 _passAt;
+
+    protected override void OnCreated() => _passAt = m_SpinePass.LocalPosition;
+
+    void ResetPassSign()
+    {
+        (m_SpinePass.LocalPosition, m_SpinePass.LocalScale, passLook.Alpha) = (_passAt, Vector3.One, 1);
     }
 
     /// <summary>Blinks the ring of the seat that leads, for as long as the timer runs.</summary>

@@ -5,6 +5,7 @@ using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 using Pelanware.Room.Chat;
+using Pelanware.Room.Seats;
 
 namespace Pelanware.Games.M13.Views;
 
@@ -37,23 +38,23 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>How far below a top seat's fan its cards taken face up lie.</summary>
     const float TopFaceUpsBelowFan = 90;
 
-    /// <summary>From a top seat's portrait to the middle of its gold or declared word.</summary>
+    /// <summary>From a top seat's portrait to the middle of its declared or waiting word.</summary>
     const float TopTextAside = 170, TopTextBelow = 60;
 
     /// <summary>
-    /// From a top seat's portrait to its points, on the side away from its fan: once the gold shows they rise over it, a
-    /// little below the portrait's middle and the room's corners.
+    /// From a top seat's portrait to its points, on the side away from its fan: once the gold shows they rise a little, still
+    /// below the portrait's middle and the room's corners.
     /// </summary>
     const float TopPointsAside = 108, TopPointsBelow = 48;
 
-    /// <summary>From a side seat's portrait up to its gold or declared word, clear of the local player's gold below.</summary>
+    /// <summary>From a side seat's portrait up to its declared or waiting word.</summary>
     const float SideTextAbove = 92;
 
     /// <summary>
-    /// From a side seat's gold up to its points: under the portrait lie the opened hand and, on the left, the discards,
-    /// which still show while the points roll.
+    /// From a side seat's portrait up to its points, just over its ring: beside the portrait lies the opened hand and under
+    /// it, on the left, the discards, which still show while the points roll. Up there they stay far below the top seats'.
     /// </summary>
-    const float SidePointsOverGold = 44;
+    const float SidePointsAbove = 84;
 
     /// <summary>The seat's discards and the cards it took face up fade at the round's result; the history is no longer offered.</summary>
     public void ClearCardPoolsWithAlpha(float seconds)
@@ -109,7 +110,9 @@ public sealed class PlayerPos_M13 : Component
     public static SceneObject Build(int roomIdx) =>
         new SceneObject($"Seat{roomIdx}",
                 new SceneObject("Result",
-                        new SceneObject("Gold", Kit.Label("Text", out var result, TextStyle.Big with { Size = 30 }).Sized(220, 40)).Out(out var goldAt),
+                        // Over the portraits, on which the gold stands.
+                        new SceneObject("Gold", Kit.Label("Text", out var result, TextStyle.Big with { Size = 30 }).Sized(220, 40))
+                            .Sorted(Layer.World, SeatsLayout.Order + 1).Out(out var goldAt),
                         new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(90, 36)).Out(out var pointsAt))
                     .With(new ResultText_M13 { text = result, scoreText = score }, out var resultView),
                 Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
@@ -504,16 +507,22 @@ public sealed class PlayerPos_M13 : Component
     public Routine? DoubleScore(int score, TimeContainer up, TimeContainer down) => StartRoutine(result.ChangeValue(score, up, down, true));
 
     /// <summary>What the tax game won or cost the seat.</summary>
-    public void ShowTaxResult(long gold)
-    {
-        DarkenPhoto(true);
-        StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
-    }
+    public void ShowTaxResult(long gold) => ShowGold(gold);
 
     /// <summary>The gold of the round; the score, if shown, makes room above it.</summary>
     public void ShowResult(long gold)
     {
         result.MoveScoreUp();
+        ShowGold(gold);
+    }
+
+    /// <summary>
+    /// Gold stands on the seat's own dimmed portrait, where it cannot be taken for a neighbour's: at a full table a side
+    /// seat's points and the top seats' texts all lie within a short reach of one another.
+    /// </summary>
+    void ShowGold(long gold)
+    {
+        goldAt.Position = new Vector3(M13Places.SeatAt(Place), 0);
         DarkenPhoto(true);
         StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
     }
@@ -523,6 +532,7 @@ public sealed class PlayerPos_M13 : Component
     {
         result.DisableResultText();
         DarkenPhoto(false);
+        PlaceTexts();
     }
 
     /// <summary>The portrait's photo under a seat's gold, points or word, dimmed so that they read over it.</summary>
@@ -545,6 +555,7 @@ public sealed class PlayerPos_M13 : Component
     {
         if (isMe)
             return;
+        PlaceTexts();
         DarkenPhoto(true);
         StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Disclare));
     }
@@ -555,6 +566,7 @@ public sealed class PlayerPos_M13 : Component
         if (isMe)
             return;
         result.Clear();
+        PlaceTexts();
         result.StartRoutine(result.EnableResultText(0, TextFadeTime, EM13RESULTTEXTTYPE.Waiting));
     }
 
@@ -588,18 +600,21 @@ public sealed class PlayerPos_M13 : Component
         }
     }
 
-    /// <summary>Puts the seat's gold, word and points by its portrait, which for the local player follows the screen's height.</summary>
+    /// <summary>
+    /// Puts the seat's word and points by its portrait, which for the local player follows the screen's height; gold, when
+    /// it shows, stands on the portrait.
+    /// </summary>
     public void PlaceTexts()
     {
         var seatAt = M13Places.SeatAt(Place);
-        // The local player's gold shows above the portrait, and the points above the hand's own score.
+        // The local player's word shows above the portrait, and the points above the hand's own score.
         // A seat at the top shows it beside its name plate, on the side away from its fan and discards.
         goldAt.Position = isMe ? new Vector3(seatAt.X, seatAt.Y + 96, 0)
             : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopTextAside : -TopTextAside), seatAt.Y - TopTextBelow, 0)
             : new Vector3(seatAt.X, seatAt.Y + SideTextAbove, 0);
         pointsAt.Position = isMe ? MyPointsAt
             : seatAt.Y > 200 ? new Vector3(seatAt.X + (seatAt.X > 0 ? TopPointsAside : -TopPointsAside), seatAt.Y - TopPointsBelow, 0)
-            : goldAt.Position + new Vector3(0, SidePointsOverGold, 0);
+            : new Vector3(seatAt.X, seatAt.Y + SidePointsAbove, 0);
     }
 
     /// <summary>The place of a seat's discards; a tap there opens their whole history.</summary>

@@ -114,6 +114,7 @@ public sealed partial class ResultPart : CardAction
         yield return ShowHands();
 
         var hold = CC.Wait(SusunGameClear.Round, _tcJokboView);
+        ShowPresentedMoney();
         if (!IsMyMaubinh && !_isObserver)
             yield return FlyCoins();
 
@@ -217,7 +218,7 @@ public sealed partial class ResultPart : CardAction
             else if (entry.nJOKBO > 10)
                 last = widget.SpecialJokboRoutine(entry.nJOKBO, entry.nMULTI, 0.1f, 0.5f, _jokboViewTime);
             else if (SusunResultObj.HandKey(entry.nJOKBO) is (_, true) || entry.nMULTI > 1)
-                last = widget.MultiJokboRoutine(entry.nJOKBO, entry.nMULTI, 0.1f);
+                last = widget.MultiJokboRoutine(entry.nJOKBO, entry.nMULTI, 0.1f, IsMyMaubinh);
             else
             {
                 widget.MultiText.Text = "";
@@ -226,6 +227,21 @@ public sealed partial class ResultPart : CardAction
             }
         }
         yield return last;
+    }
+
+    /// <summary>
+    /// The money of a special or multiplied row comes in once its hand has: hidden, like every row's, while the player
+    /// holds a special hand of his own.
+    /// </summary>
+    void ShowPresentedMoney()
+    {
+        if (IsMyMaubinh)
+            return;
+        foreach (var entry in _infoList.FirstOrDefault()?.lWINLOSE ?? [])
+        {
+            if ((entry.nJOKBO > 10 || entry.nMULTI >= 2) && entry.nSETFAILED != 1 && entry.nMAUBINH < 1)
+                CC.AlphaTween(Widget(entry.stUSER).thisRoundGold, 0, 1, _tcStackJokboAni.Pop());
+        }
     }
 
     IEnumerator FlyCoins()

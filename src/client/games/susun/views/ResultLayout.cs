@@ -62,7 +62,7 @@ static class ResultLayout
                 Kit.Surface("Final", "susun/table:plate", FinalWidth(spot), FinalHeight(spot),
                         Kit.Label("Amount", out var final, TextStyle.Big with { Size = spot.IsMe ? 34 : 26 }).Fill(12, 2, 12, 2))
                     .At(FinalAt(spot, step)).Sorted(Layer.WorldForward, 36).With(new AlphaGroup { Alpha = 0 }, out var finalLook),
-                RigPlayer.Create("Win", SusunRigs.Win, out var win).At(spot.Portrait).SortedAsGroup(Layer.World, 19).Inactive())
+                Susun_WinEff.Build(spot.Portrait, out var win))
             .With(new SusunResultObj
             {
                 id = ResourceContainer.playerstring[roomIdx],

@@ -40,7 +40,7 @@ public sealed class SusunResultObj : ResourceItemBase
     public required Label AllKillGoldText { get; init; }
     public required AlphaGroup ResultGoldBG { get; init; }
     public required Label ThisGameResultText { get; init; }
-    public required RigPlayer winEff { get; init; }
+    public required Susun_WinEff winEff { get; init; }
 
     /// <summary>The plate behind a special presentation, which takes one of <see cref="SpJokboBG"/>.</summary>
     public required Sprite specialJokboBG { get; init; }
@@ -137,8 +137,21 @@ public sealed class SusunResultObj : ResourceItemBase
         return CC.AlphaTween(jokboBG, end, tc.Pop());
     }
 
-    /// <summary>A row with a multiplier, or a great hand: the hand and its multiplier come in from large.</summary>
-    public Routine? MultiJokboRoutine(int level, int multi, float waitTime) => StartRoutine(MultiRoutine(level, multi, waitTime));
+    /// <summary>
+    /// The group of every timer of the special and multiplied presentations, so that clearing it finishes them all at once,
+    /// fades and flashes included.
+    /// </summary>
+    public const string SpecialGroup = "SpecialJokbo";
+
+    static TimeContainer Timer(float seconds) => new(SpecialGroup, seconds);
+
+    /// <summary>
+    /// A row with a multiplier, or a great hand: the hand and its multiplier come in from large. The money of a multiplied
+    /// row is the result's to show; a great hand at a single stake brings its money in with it, as a plain row does, unless
+    /// <paramref name="isMyMaubinh"/>.
+    /// </summary>
+    public Routine? MultiJokboRoutine(int level, int multi, float waitTime, bool isMyMaubinh = false) =>
+        StartRoutine(MultiRoutine(level, multi, new MultiTimers(waitTime), isMyMaubinh));
 
     /// <summary>
     /// A special hand or a bonus row: the hand comes in from large over its plate, which glows, flashes and stays for
@@ -146,7 +159,7 @@ public sealed class SusunResultObj : ResourceItemBase
     /// </summary>
     /// <param name="aniTime">Seconds, as are the others.</param>
     public Routine? SpecialJokboRoutine(int level, int multi, float waitTime, float aniTime, float viewTime) =>
-        StartRoutine(SpecialRoutine(level, multi, waitTime, aniTime, viewTime));
+        StartRoutine(SpecialRoutine(level, multi, new SpecialTimers(waitTime, aniTime, viewTime)));
 
     /// <summary>Levels of the row kind take the row plate and the flash that waits; the special ones a glow and a quick flash.</summary>
     public static bool IsRowKind(int level) => level is >= 8 and <= 10 || level % BonusBase is 3 or 7;
@@ -219,13 +232,10 @@ public sealed class SusunResultObj : ResourceItemBase
 
     public void PlaySpecialJokboSound() => Sound.Instance.VoicePlay(SoundKey.GetSpecialJokboResultKey());
 
-    public void WinEffect(bool isOutText)
-    {
-        winEff.Owner.SetActive(true);
-        winEff.Play("start");
-    }
+    /// <summary>The seat's win; <paramref name="isOutText"/> leaves the caption out, as for a row's winner.</summary>
+    public void WinEffect(bool isOutText) => winEff.PlayWinEff(isOutText);
 
-    public void WinEffOFF() => winEff.Owner.SetActive(false);
+    public void WinEffOFF() => winEff.StopWinEff();
 
     /// <summary>Shows the container and turns its card, hosted here so that clearing the seat ends the spins.</summary>
     public Routine? MaubinhAnimation(TimeContainer? textTC, TimeContainer RotateTC, TimeContainer? LightRotateTC, TimeContainer LoopTime)
@@ -274,16 +284,49 @@ public sealed class SusunResultObj : ResourceItemBase
         AllKillSprite.SetActive(false);
         maubinhObj.Owner.SetActive(false);
         maubinhObj.Clear();
-        winEff.Owner.SetActive(false);
+        winEff.Reset();
         (totalGold, MultiText.Text) = (0, "");
         thisGameGoldText.Text = thisRoundGoldText.Text = "0";
     }
 
     static string Money(long value) => (value > 0 ? "+" : "") + value.ToNumberString();
 
-    IEnumerator MultiRoutine(int level, int multi, float waitTime)
+    // Every timer is made as the presentation is asked for, so that a clear of the group before a step is reached still
+    // finishes that step.
+    sealed class EntranceTimers
     {
-        yield return Wait.Seconds(waitTime);
+        public readonly TimeContainer Scale = Timer(EntranceTime), Alpha = Timer(EntranceTime);
+    }
+
+    sealed class FlashTimers(float viewTime, float delay)
+    {
+        public readonly TimeContainer Pause = Timer(0.2f), Delay = Timer(delay), Burst = Timer(viewTime / 8), Hold = Timer(0.5f),
+            Fade = Timer(viewTime / 2), Rest = Timer(4);
+    }
+
+    sealed class MultiTimers(float waitTime)
+    {
+        public readonly TimeContainer Wait = Timer(waitTime), Money = Timer(EntranceTime), Plate = Timer(EntranceTime),
+            PlateScale = Timer(EntranceTime);
+        public readonly EntranceTimers Entrance = new();
+        public readonly FlashTimers Flash = new(EntranceTime, 0.05f);
+    }
+
+    sealed class SpecialTimers(float waitTime, float aniTime, float viewTime)
+    {
+        public readonly TimeContainer Wait = Timer(waitTime);
+        public readonly EntranceTimers Entrance = new();
+
+        // The glow, the plate in, the glow off, the hand, the multiplier tag, the money and the plate out.
+        public readonly TimeContainer.Stack Plate = new(7, aniTime, SpecialGroup);
+        public readonly TimeContainer PlateWait = Timer(aniTime), View = Timer(viewTime);
+        public readonly TimeContainer QuickFade = Timer(1.5f * aniTime), QuickOut = Timer(0.75f * aniTime), QuickBack = Timer(0.75f * aniTime);
+        public readonly FlashTimers Flash = new(aniTime, 0);
+    }
+
+    IEnumerator MultiRoutine(int level, int multi, MultiTimers timers, bool isMyMaubinh)
+    {
+        yield return CC.Wait(this, timers.Wait);
         if (level >= 8 && level <= 150)
             Sound.Instance.EffPlay("E_SPECIALGOLD");
         SetJokbo(level);
@@ -292,37 +335,39 @@ public sealed class SusunResultObj : ResourceItemBase
         MultiTag.SetActive(multi > 1);
         if (roomIdx == 0 && level is >= 11 and <= 16)
             PlaySpecialJokboSound();
-        CC.AlphaTween(thisRoundGold, 1, 0.4f);
+        if (multi < 2 && !isMyMaubinh)
+            CC.AlphaTween(thisRoundGold, 1, timers.Money);
         if (HandKey(level) is (_, true))
         {
             if (level is >= 8 and <= 10 && multi >= 4)
             {
                 specialJokboBG.Picture = SpJokboBG[1];
-                CC.AlphaTween(specialJokboBG, 1, 0.4f);
+                CC.AlphaTween(specialJokboBG, 1, timers.Plate);
                 specialJokboEff.Owner.SetActive(true);
-                StartRoutine(DelayedFlash(EntranceTime, 0.05f));
+                StartRoutine(DelayedFlash(timers.Flash));
             }
-            yield return Entrance();
+            yield return Entrance(timers.Entrance);
             yield break;
         }
         jokboBG.Owner.LocalScale = new Vector3(3);
-        CC.Scale(jokboBG, Vector3.One, 0.4f, Curve.EaseInOut);
-        yield return CC.AlphaTween(jokboBG, 0, 1, 0.4f);
+        CC.Scale(jokboBG, Vector3.One, timers.PlateScale, Curve.EaseInOut);
+        yield return CC.AlphaTween(jokboBG, 0, 1, timers.Plate);
     }
 
     const float EntranceTime = 0.4f;
 
     // The great hands come down onto the table from far above it.
-    Routine? Entrance()
+    Routine? Entrance(EntranceTimers timers)
     {
         SPJokbo.Owner.LocalScale = new Vector3(10);
-        CC.Scale(SPJokbo, Vector3.One, EntranceTime, Curve.EaseInOut);
-        return CC.AlphaTween(SPJokbo, 0, 1, EntranceTime);
+        CC.Scale(SPJokbo, Vector3.One, timers.Scale, Curve.EaseInOut);
+        return CC.AlphaTween(SPJokbo, 0, 1, timers.Alpha);
     }
 
-    IEnumerator SpecialRoutine(int level, int multi, float waitTime, float aniTime, float viewTime)
+    // The money of a special row is the result's to bring in; the plate takes it away with itself.
+    IEnumerator SpecialRoutine(int level, int multi, SpecialTimers timers)
     {
-        yield return Wait.Seconds(waitTime);
+        yield return CC.Wait(this, timers.Wait);
         if (level >= 8 && level <= 150)
             Sound.Instance.EffPlay("E_SPECIALGOLD");
         SetJokbo(level);
@@ -331,67 +376,67 @@ public sealed class SusunResultObj : ResourceItemBase
         MultiTag.SetActive(multi > 1);
         if (roomIdx == 0 && level is >= 11 and <= 16)
             PlaySpecialJokboSound();
-        if (multi > 1)
-            CC.AlphaTween(thisRoundGold, 1, EntranceTime);
-        StartRoutine(PlateRoutine(level, aniTime, viewTime));
-        yield return Entrance();
+        StartRoutine(PlateRoutine(level, timers));
+        yield return Entrance(timers.Entrance);
     }
 
     // The plate fades in from aniTime to twice that, stays for viewTime and is gone three aniTimes and viewTime after the start.
-    IEnumerator PlateRoutine(int level, float aniTime, float viewTime)
+    IEnumerator PlateRoutine(int level, SpecialTimers timers)
     {
+        var plate = timers.Plate;
         Sound.Instance.EffPlay("E_SPECIALGOLDEFF");
         var isRow = IsRowKind(level);
         if (isRow || level >= BonusBase || level is >= 11 and <= 15)
             specialJokboBG.Picture = SpJokboBG[isRow ? 1 : 0];
         specialJokboEffBGLine.Tint = Color.White;
         if (isRow)
-            StartRoutine(DelayedFlash(aniTime, 0));
+            StartRoutine(DelayedFlash(timers.Flash));
         else
         {
             specialJokboEff.Owner.SetActive(true);
-            CC.AlphaTween(specialJokboEff, 1, aniTime);
-            StartRoutine(QuickFlash(1.5f * aniTime));
+            CC.AlphaTween(specialJokboEff, 1, plate.Pop());
+            StartRoutine(QuickFlash(timers));
         }
-        yield return Wait.Seconds(aniTime);
-        yield return CC.AlphaTween(specialJokboBG, 1, aniTime);
-        CC.AlphaTween(specialJokboEff, 0, aniTime);
-        yield return Wait.Seconds(viewTime);
-        CC.AlphaTween(SPJokbo, 0, aniTime);
+        yield return CC.Wait(this, timers.PlateWait);
+        yield return CC.AlphaTween(specialJokboBG, 1, plate.Pop());
+        CC.AlphaTween(specialJokboEff, 0, plate.Pop());
+        yield return CC.Wait(this, timers.View);
+        CC.AlphaTween(SPJokbo, 0, plate.Pop());
+        plate.Pop()?.Complete();
         MultiTag.SetActive(false);
         specialJokboEffBGLine.Alpha = 0;
-        CC.AlphaTween(thisRoundGold, 0, aniTime);
-        yield return CC.AlphaTween(specialJokboBG, 0, aniTime);
+        CC.AlphaTween(thisRoundGold, 0, plate.Pop());
+        yield return CC.AlphaTween(specialJokboBG, 0, plate.Pop());
     }
 
     // Flares out from half size and back, fading as it goes.
-    IEnumerator QuickFlash(float viewTime)
+    IEnumerator QuickFlash(SpecialTimers timers)
     {
         var flash = specialJokboEffBG.Owner;
-        var (scale, half) = (flash.LocalScale, viewTime / 2);
+        var scale = flash.LocalScale;
         flash.SetActive(true);
         specialJokboEffBG.Tint = specialJokboEffBGLine.Tint = Color.White;
-        CC.AlphaTween(specialJokboEffBG, 0, viewTime);
-        yield return CC.Scale(flash, new Vector3(0.5f), new Vector3(1.2f, 1.2f, 1), half);
-        yield return CC.Scale(flash, new Vector3(1.2f, 1.2f, 0), scale, half);
+        CC.AlphaTween(specialJokboEffBG, 0, timers.QuickFade);
+        yield return CC.Scale(flash, new Vector3(0.5f), new Vector3(1.2f, 1.2f, 1), timers.QuickOut);
+        yield return CC.Scale(flash, new Vector3(1.2f, 1.2f, 0), scale, timers.QuickBack);
     }
 
     // Bursts onto the hand's name a moment after it lands, then fades.
-    IEnumerator DelayedFlash(float viewTime, float delay)
+    IEnumerator DelayedFlash(FlashTimers timers)
     {
         var flash = specialJokboEffBG.Owner;
         var (home, scale) = (flash.Position, flash.LocalScale);
-        yield return Wait.Seconds(0.2f);
-        if (delay != 0)
-            yield return Wait.Seconds(delay);
+        yield return CC.Wait(this, timers.Pause);
+        if (timers.Delay.time != 0)
+            yield return CC.Wait(this, timers.Delay);
         flash.SetActive(true);
         flash.Position = jokboImage.Owner.Position;
         specialJokboEffBGLine.Tint = Color.White;
         specialJokboEffBG.Tint = Color.White with { A = 0.8f };
-        yield return CC.Scale(flash, new Vector3(1.4f), scale, viewTime / 8);
-        yield return Wait.Seconds(0.5f);
-        yield return CC.AlphaTween(specialJokboEffBG, 0, viewTime / 2);
-        yield return Wait.Seconds(4);
+        yield return CC.Scale(flash, new Vector3(1.4f), scale, timers.Burst);
+        yield return CC.Wait(this, timers.Hold);
+        yield return CC.AlphaTween(specialJokboEffBG, 0, timers.Fade);
+        yield return CC.Wait(this, timers.Rest);
         flash.Position = home;
     }
 

@@ -1,7 +1,7 @@
 using Pelanware.Protocol.Susun;
 namespace Pelanware.Games.Susun.Views;
 
-/// <summary>The moving marks of the table: row marks, the special banner, the set seal, the round banner and the wins.</summary>
+/// <summary>The moving marks of the table: row marks, the special banner, the set seal and the round banner.</summary>
 static class SusunRigs
 {
     public static readonly Color OInk = Palette.Jade, XInk = Palette.Bad;
@@ -37,9 +37,6 @@ static class SusunRigs
     public static readonly Rig Round = Rig.Effect(() => [Kit.Surface("Ribbon", "susun/table:ribbon", 300, 64)])
         .Clip("start", Motion.Stamp("Ribbon", from: 1.4f))
         .Clip("stop", Motion.FadeOut("Ribbon", 0.2f));
-
-    public static readonly Rig Win = Rig.Effect(() => [Kit.Glow(160, Palette.Gold), Fx.Twinkles(120, 110, 8)])
-        .Clip("start", Motion.FadeIn("Glow"), Motion.Emit("Twinkles", 1));
 
     public static readonly Rig AllKill = Rig.Effect(() =>
         [

@@ -27,8 +27,14 @@ public sealed partial class MyHand_M13
     /// <summary>The rise of the card just picked up, while it runs.</summary>
     Routine? _raise;
 
+    /// <summary>The card that the finger now on the hand raised as it came down, which its lifting leaves up.</summary>
+    Card_M13? _raisedByPress;
+
     /// <summary>Seconds of the rise of a card picked up.</summary>
     public const float cardSelectTime = 0.12f;
+
+    /// <summary>Seconds in which a card let go after a drag settles into its slot.</summary>
+    const float LetGoSettleTime = 0.15f;
 
     static BtnManager_M13 Buttons => GameManager_M13.Buttons;
 
@@ -36,12 +42,20 @@ public sealed partial class MyHand_M13
 
     internal bool TakesTouch => _touchable && !GameManager_M13.IsAuto() && !bPlayingSPJokbo;
 
+    /// <summary>
+    /// A card rises as the finger comes down on it, not when it lifts. Cards still on their way, the one pressed among them,
+    /// first land in their slots, so that the press finds the hand as it will stand and nothing pulls the card from the finger.
+    /// </summary>
     public void OnCardPress(Card_M13 card, PointerEvent pointer)
     {
-        // Cards still on their way land in their slots, so that the press finds the hand as it will stand.
         TimeContainer.Clear("Card");
         if (!TakesTouch)
             card.pointerEnabled = false;
+        else if (SelectedCard != card && cardList.Contains(card))
+        {
+            SelectCard(cardList.IndexOf(card));
+            _raisedByPress = card;
+        }
         _dragOffset = card.Owner.Position.X - pointer.World.X;
     }
 
@@ -52,6 +66,13 @@ public sealed partial class MyHand_M13
     public void OnCardTap(Card_M13 card)
     {
         var split = GetGroupOfCard(card) is { Type: not EM13GROUP.NONE, divided: true };
+        if (_raisedByPress == card && SelectedCard == card)
+        {
+            _raisedByPress = null;
+            if (split && TakesTouch)
+                card.GroupActionOnPointerUp(true);
+            return;
+        }
         if (SelectedCard != card)
         {
             SelectCard(cardList.IndexOf(card));
@@ -92,12 +113,14 @@ public sealed partial class MyHand_M13
     public void Unselect()
     {
         StopRaise();
+        _raisedByPress = null;
         TimeContainer.Clear(CardEffId);
         UnselectGroup();
         if (SelectedCard is { } card)
         {
             card.selected = false;
-            CC.Move(card, GetCardPos(selectedCardIndex), 0.12f);
+            // On a "Card" timer, so that the card pressed again at once lands at its slot rather than being held there.
+            CC.Move(card, GetCardPos(selectedCardIndex), new TimeContainer("Card", cardSelectTime));
         }
         dragStartedCardIndex = selectedCardIndex = -1;
         EnableButtonOnSelectedCard();
@@ -145,6 +168,7 @@ public sealed partial class MyHand_M13
             return;
         if (SelectedCard != card)
             SelectCard(cardList.IndexOf(card));
+        _raisedByPress = null;
         EndSelectCard(card);
         card.dragging = true;
         HideCardMoveErrorMsg(GetGroupOfCard(card));
@@ -235,7 +259,7 @@ public sealed partial class MyHand_M13
         card.GroupActionOnPointerUp(true);
         card.selected = false;
         dragStartedCardIndex = selectedCardIndex = -1;
-        Relayout(0.15f);
+        Relayout(new TimeContainer("Card", LetGoSettleTime));
         EnableButtonOnSelectedCard();
     }
 

@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Pelanware.Tests.Client.Room;
+
+public sealed class RoomPopupTests : StageTest
+{
+    [Fact]
+    public void A_popup_over_the_table_stays_out_of_sight_while_a_frame_paints_its_texts_and_paints_none_as_it_scales_in()
+    {
+        Stage.Load(SceneCatalogue.Complete(new SceneObject("Game01")));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        byte[] Frame()
+        {
+            Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+            Stage.RunFrame(surface.Canvas);
+            using var image = surface.Snapshot();
+            return image.PeekPixels().GetPixelSpan().ToArray();
+        }
+
+        for (var i = 0; i < 10; i++)
+            Frame();
+        var table = Frame();
+        List<(int Painted, bool Shown)> frames = [];
+        FrameCost.IsWatched = true;
+        try
+        {
+            Assert.NotNull(GamePopupManager.Open<GameAFK>());
+            for (var i = 0; i < 8; i++)
+            {
+                var shown = !Frame().AsSpan().SequenceEqual(table);
+                frames.Add((FrameCost.Events.Count(text => text == "a text painted"), shown));
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        Assert.True(frames[0].Painted > 2, $"{frames[0]}");
+        Assert.Equal([(frames[0].Painted, false), .. Enumerable.Repeat((0, true), 7)], frames);
+    }
+}
