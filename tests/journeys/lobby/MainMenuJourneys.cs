@@ -1,3 +1,4 @@
+using Pelanware.Lobby;
 using Pelanware.Lobby.Main;
 using Pelanware.StandIn.Hosting;
 
@@ -141,7 +142,9 @@ public sealed class MainMenuJourneys
     {
         game.LogInAsGuest(nick: "").Type("Thida").ExpectText("Nickname/Name", "Thida");
         game.ExpectUnusable("Nickname/OK").Tap("Woman").Shot("nickname");
-        game.Back().WaitUntilUsable("MessagePopup/No").Back().Tap("MessagePopup/No").WaitUntilGone("MessagePopup");
+        game.Back().WaitUntilUsable("MessagePopup/No")
+            .ExpectText("MessagePopup/Title", STM.Get("T_LOGOUT")).ExpectText("MessagePopup/Message", STM.Get("M_WANT_LOGOUT"))
+            .Back().Tap("MessagePopup/No").WaitUntilGone("MessagePopup");
         foreach (var refused in new[] { "bigidiot", "Thida Oo", "ThirteenChars" })
             game.Fill("Nickname/Name", refused).Tap("Nickname/OK").Run(0.5);
         Assert.Empty(Script(game).Received<S_00_REQ_SETNICKNAME01>());
@@ -236,6 +239,34 @@ public sealed class MainMenuJourneys
         game.TapGame("Shan").Tap("Confirm/Yes").Tap("LobbyView/Exit");
         AlterBundle(game, bundles => bundles.Clear());
         game.EnterLobby();
+    });
+
+    [Fact]
+    public void Each_lobby_shows_its_own_hall_with_a_sound_and_its_tutorial_on_the_first_visit_only() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        Assert.Equal(Art.Dusk, Scenery(game));
+        var ears = Ears.Listen();
+
+        game.TapGame("Shan").WaitUntilUsable("Tutorial/Close").Tap("Tutorial/Close").WaitUntilUsable("LobbyView/Rooms");
+        Assert.Equal(Hall("01"), Scenery(game));
+        Assert.Contains("SceneStart", ears.Heard);
+
+        game.Tap("LobbyView/Exit").WaitForMainMenu();
+        Assert.Equal(Art.Dusk, Scenery(game));
+        game.TapGame("Shan").WaitUntilUsable("LobbyView/Rooms").Run(2).ExpectAbsent("Popups/Tutorial");
+
+        game.Tap("LobbyView/Exit").WaitForMainMenu().TapGame("Boogyi").WaitUntilUsable("Tutorial/Close");
+        Assert.Equal(Hall("06"), Scenery(game));
+
+        static string? Scenery(Game game) =>
+            game.Find("Scenery").Require<RigPlayer>().Part<Sprite>("Backdrop").Picture?.Name;
+
+        static string Hall(string code)
+        {
+            var look = GameLook.All.Single(look => look.Code == code);
+            return $"lobby/hall:room?light={look.Light.ToHex()}&dark={look.Dark.ToHex()}";
+        }
     });
 
     static void AlterBundle(Game game, Action<List<st00_ASSETBUNDLE01>> alter) =>
