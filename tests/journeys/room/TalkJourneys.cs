@@ -343,8 +343,13 @@ public sealed class TalkJourneys
         game.RunFrames(2);
         var dealer = ResourceContainer.Require<SceneObject>("NPC").Position;
         var target = GameUserPosition.OfSeat(GamePlayer.Named(game.Account().Nick)!.roomIdx).userPos.Position;
-        var flight = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE")).Owner.Position;
-        Assert.InRange(Vector3.Distance(flight, dealer), 0, 0.2f * Vector3.Distance(dealer, target));
+        var thrown = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE")).Owner;
+        Assert.InRange(Vector3.Distance(thrown.Position, dealer), 0, 0.2f * Vector3.Distance(dealer, target));
+        // It is two seconds on its way.
+        game.Run(1.7);
+        Assert.InRange(Vector3.Distance(thrown.Position, target), 0.02f * Vector3.Distance(dealer, target), float.MaxValue);
+        game.Run(0.4);
+        Assert.InRange(Vector3.Distance(thrown.Position, target), 0, 0.01f * Vector3.Distance(dealer, target));
     });
 
     [Fact]
