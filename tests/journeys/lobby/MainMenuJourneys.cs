@@ -1,3 +1,4 @@
+using Pelanware.Lobby;
 using Pelanware.Lobby.Main;
 using Pelanware.StandIn.Hosting;
 
@@ -74,6 +75,7 @@ public sealed class MainMenuJourneys
 
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             ExpectNoBareBands(game);
+            ExpectLanternsClearOfTheCrowd(game);
             game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").ExpectUnusable("Channel[1]")
                 .Shot("lobby-city");
             Assert.Equal(2, Script(game).Received<S_00_REQ_CHANGECHANNEL01>()[^1].nCHANNELLEVEL);
@@ -95,6 +97,22 @@ public sealed class MainMenuJourneys
             ("wall over the title", top - title.Max.Y, 64),
             ("floor under the crowd", lowest - bottom, 56),
         }, band => Assert.True(band.Units >= 0 && band.Units <= band.Most, $"The {band.Band} is {band.Units} high."));
+    }
+
+    // The hall's lanterns keep off every portrait of the crowd, with room for their sway, though a taller screen shows more of
+    // the hall above and below them. A lantern, from its tassel to its cap, is 8 to 87 units up from its picture's foot, of 420.
+    static void ExpectLanternsClearOfTheCrowd(Game game)
+    {
+        var guests = Enumerable.Range(0, game.Count("Crowd/Guest")).Select(index => game.BoundsOf($"Crowd/Guest[{index}]")).ToList();
+        var lanterns = Enumerable.Range(0, 6).Where(index => game.Sees($"Lantern{index}")).ToList();
+        Assert.NotEmpty(lanterns);
+        foreach (var index in lanterns)
+        {
+            var picture = game.BoundsOf($"Lantern{index}");
+            var scale = picture.Height / 420;
+            var lit = new Rect(new Vector2(picture.Center.X - 30 * scale, picture.Min.Y + 8 * scale), new Vector2(60, 79) * scale);
+            Assert.All(guests, guest => Assert.True(lit.Intersect(guest).IsEmpty, $"Lantern{index} {lit} hangs over {guest}."));
+        }
     }
 
     [Fact]
@@ -124,7 +142,9 @@ public sealed class MainMenuJourneys
     {
         game.LogInAsGuest(nick: "").Type("Thida").ExpectText("Nickname/Name", "Thida");
         game.ExpectUnusable("Nickname/OK").Tap("Woman").Shot("nickname");
-        game.Back().WaitUntilUsable("MessagePopup/No").Back().Tap("MessagePopup/No").WaitUntilGone("MessagePopup");
+        game.Back().WaitUntilUsable("MessagePopup/No")
+            .ExpectText("MessagePopup/Title", STM.Get("T_LOGOUT")).ExpectText("MessagePopup/Message", STM.Get("M_WANT_LOGOUT"))
+            .Back().Tap("MessagePopup/No").WaitUntilGone("MessagePopup");
         foreach (var refused in new[] { "bigidiot", "Thida Oo", "ThirteenChars" })
             game.Fill("Nickname/Name", refused).Tap("Nickname/OK").Run(0.5);
         Assert.Empty(Script(game).Received<S_00_REQ_SETNICKNAME01>());
@@ -219,6 +239,34 @@ public sealed class MainMenuJourneys
         game.TapGame("Shan").Tap("Confirm/Yes").Tap("LobbyView/Exit");
         AlterBundle(game, bundles => bundles.Clear());
         game.EnterLobby();
+    });
+
+    [Fact]
+    public void Each_lobby_shows_its_own_hall_with_a_sound_and_its_tutorial_on_the_first_visit_only() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        Assert.Equal(Art.Dusk, Scenery(game));
+        var ears = Ears.Listen();
+
+        game.TapGame("Shan").WaitUntilUsable("Tutorial/Close").Tap("Tutorial/Close").WaitUntilUsable("LobbyView/Rooms");
+        Assert.Equal(Hall("01"), Scenery(game));
+        Assert.Contains("SceneStart", ears.Heard);
+
+        game.Tap("LobbyView/Exit").WaitForMainMenu();
+        Assert.Equal(Art.Dusk, Scenery(game));
+        game.TapGame("Shan").WaitUntilUsable("LobbyView/Rooms").Run(2).ExpectAbsent("Popups/Tutorial");
+
+        game.Tap("LobbyView/Exit").WaitForMainMenu().TapGame("Boogyi").WaitUntilUsable("Tutorial/Close");
+        Assert.Equal(Hall("06"), Scenery(game));
+
+        static string? Scenery(Game game) =>
+            game.Find("Scenery").Require<RigPlayer>().Part<Sprite>("Backdrop").Picture?.Name;
+
+        static string Hall(string code)
+        {
+            var look = GameLook.All.Single(look => look.Code == code);
+            return $"lobby/hall:room?light={look.Light.ToHex()}&dark={look.Dark.ToHex()}";
+        }
     });
 
     static void AlterBundle(Game game, Action<List<st00_ASSETBUNDLE01>> alter) =>
