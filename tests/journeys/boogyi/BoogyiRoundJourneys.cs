@@ -81,6 +81,11 @@ public class BoogyiRoundJourneys
                 Assert.All(seat.cards.Where(card => card.HighLight != 1), card => Assert.Equal(look, card.render.Tint));
             }
             Assert.Contains(game.Boogyi().Hands, hand => hand.Outcome == Outcome.Lost);
+            // The card that each opened hand marks stays in its green, lost or won.
+            var marked = BooG.Seats.SelectMany(seat => seat.cards).Where(card => card.HighLight == 1).ToList();
+            Assert.NotEmpty(marked);
+            Assert.All(marked, card => Assert.Equal((99, 252, 169),
+                ((int)MathF.Round(card.render.Tint.R * 255), (int)MathF.Round(card.render.Tint.G * 255), (int)MathF.Round(card.render.Tint.B * 255))));
             if (language == "en")
             {
                 Assert.Equal(

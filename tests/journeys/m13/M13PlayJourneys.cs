@@ -517,6 +517,9 @@ public class M13PlayJourneys
             Assert.InRange(grown, Card_M13.HandScale + 0.05f, Card_M13.OnAirScale + 0.01f);
             Assert.Equal((spot.Owner.Position, Card_M13.BoardScale), (spot.Top!.Owner.Position, spot.Top.Owner.LocalScale.X));
             Assert.False(buttons.finishableSpine.ActiveInHierarchy);
+            // The finish is heard with its burst, and its call as it moves to the seat.
+            Assert.Contains("E_FINISH", ears.Heard);
+            game.WaitUntil(() => ears.Heard.Contains("E_FINISH_TEXT"), 3, "the finish call");
             var table = game.M13();
             Assert.Same(game.MyM13Hand(), table.Finisher);
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);

@@ -1,3 +1,4 @@
+using Pelanware.Room.Effects;
 using Pelanware.Games.M13.Actions;
 using Pelanware.StandIn.Rooms.Prizes;
 using Pelanware.StandIn.Rooms.Company;
@@ -471,6 +472,23 @@ public class M13RoundJourneys
     /// Every seat writes what the money cards moved, a 0 too where nobody holds one, and a plate of a single point says so in
     /// the singular.
     /// </summary>
+    [Fact]
+    public void Coins_still_in_the_air_when_the_server_moves_on_land_at_once_and_fly_into_nothing_after() => Journey.Run(game =>
+    {
+        // The player's card 30 is a money card, so that the money cards pay too.
+        game.JoinM13(2, stacked: M13PlayJourneys.MeldAndDraw, prepare: table => table.StackedMoney = new() { [30] = 1 });
+        game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.M13();
+        foreach (var (paying, next) in new[] { (IS_RESULT_WINLOSE, IS_MONEYCARD_START), (IS_MONEYCARD_START, IS_GAME_END) })
+        {
+            game.WaitForStep(paying, 400).WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 10, $"the coins of step {paying}");
+            // The server's next word comes while the coins are on their way: they land, rather than fly on over what follows.
+            game.Do(() => table.SkipTo((int)next)).Run(0.3);
+            Assert.Empty(Stage.FindAll<Coin>());
+        }
+        game.ExpectSeatsAsOnServer();
+    });
+
     [Theory]
     [InlineData(0, "0 points")]
     [InlineData(1, "1 point")]

@@ -195,6 +195,8 @@ public class SusunSpecialJourneys
         Assert.Equal(STM.Get("JB_9"), SusunGameClear.Widget(0).ShownHandName);
         Assert.Equal("×2", SusunGameClear.Widget(0).MultiText.Text);
         Assert.True(SusunGameClear.Widget(0).SPJokbo.Alpha > 0);
+        // The doubled row's money comes in once its hand has.
+        game.WaitUntil(() => SusunGameClear.Widget(0).thisRoundGold.Alpha == 1, 2, "row A's doubled money");
         game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-kill", after: 0);
         // Row A took the poor one's last gold, and the mark says so at once, before the total.
         var allIn = ResourceContainer.Require<Susun_Allin>(GameUtils.ConvertToRoomIdx(poor.Serial));

@@ -27,11 +27,11 @@ public sealed class Susun_WinEff : Component
     /// <summary>Whether the caption is up, not faded out or left out.</summary>
     public bool ShowsCaption => IsShown && winTextSpine.Owner.ActiveSelf && winTextSpine.Alpha > 0;
 
-    /// <summary>The glow lies behind the portrait; the caption stands over its lower edge, over the seat's own labels.</summary>
+    /// <summary>The glow lies behind the portrait; the caption stands over its upper edge, clear of the name and the money.</summary>
     public static SceneObject Build(Vector2 portrait, out Susun_WinEff eff) =>
         new SceneObject("Win",
                 RigPlayer.Create("Glow", _effect, out var glow).SortedAsGroup(Layer.World, 19),
-                RigPlayer.Create("Caption", _caption, out var caption).At(0, -52).SortedAsGroup(Layer.WorldForward, 37))
+                RigPlayer.Create("Caption", _caption, out var caption).At(0, 46).SortedAsGroup(Layer.WorldForward, 37))
             .At(portrait)
             .With(new Susun_WinEff { winSpine = glow, winTextSpine = caption }, out eff)
             .Inactive();
