@@ -5,6 +5,7 @@ static class MainScenery
 {
     static readonly Vector2[] _stars =
         [new(-590, 250), new(-210, 262), new(-120, 150), new(440, 246), new(590, 200), new(-700, 330), new(60, 380)];
+    // The top of each cord: across from the middle of the view, and up from its top edge.
     static readonly Vector2[] _lanterns =
         [new(-790, 150), new(-690, 230), new(-130, 214), new(-50, 168), new(690, 230), new(790, 150)];
 
@@ -21,14 +22,15 @@ static class MainScenery
     public static Rig Hall(GameLook game) => new Rig(() =>
         [
             Kit.Backdrop($"lobby/hall:room?light={game.Light.ToHex()}&dark={game.Dark.ToHex()}")
-                .Add(_lanterns.Select(Lantern))
                 .Add(Motes(Palette.Gold).Sized(1600, 300).At(0, -160)),
+            .. _lanterns.Select(Lantern),
         ])
         .Clip("animation", _lanterns.Select((_, index) => Motion.Sway($"Lantern{index}", index % 2 == 0 ? 1.2f : -1.2f, 5)));
 
-    // It swings about the top of its cord, far above the view.
+    // It swings about the top of its cord, far above the view. It hangs from the view's top edge rather than from the hall: a
+    // taller view shows more of the hall above and below, and would lower it onto the crowd, which keeps its place under the bar.
     static SceneObject Lantern(Vector2 place, int index) =>
-        Kit.Picture($"Lantern{index}", "lobby/hall:lantern").Pivoted(Anchor.Top).At(place.X, place.Y + 360);
+        Kit.Picture($"Lantern{index}", "lobby/hall:lantern").Pivoted(Anchor.Top).At(Anchor.Top, place.X, place.Y);
 
     static SceneObject Motes(Color color) => new SceneObject("Motes").With(new Particles
     {

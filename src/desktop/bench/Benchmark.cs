@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Pelanware.Desktop.Driving;
 using Pelanware.Desktop.Window;
 using SkiaSharp;
@@ -105,18 +106,22 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     double Frame()
     {
         var collections = GC.CollectionCount(0);
+        var (compiling, compiled) = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
         var milliseconds = Time(canvas => Stage.RunFrame(canvas));
+        (compiling, compiled) =
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
         var fading = cSceneManager.Instance._fAlpha != 0;
         if (!fading)
             (_worst, _missed) = (Math.Max(_worst, milliseconds), _missed + (milliseconds > DisplayFrame ? 1 : 0));
         if (scene.Opening is { } popup)
             _openings[popup] = Math.Max(_openings.GetValueOrDefault(popup), milliseconds);
         if (milliseconds > SlowFrame)
-            Tell(milliseconds, fading, GC.CollectionCount(0) - collections);
+            Tell(milliseconds, fading, GC.CollectionCount(0) - collections, compiling, compiled);
         return milliseconds;
     }
 
-    void Tell(double milliseconds, bool fading, int collections)
+    /// <param name="compiling">The time that the main thread spent compiling code that ran for the first time.</param>
+    void Tell(double milliseconds, bool fading, int collections, TimeSpan compiling, long compiled)
     {
         var phases = Enum.GetValues<FramePhase>()
             .Select(phase => $"{phase.ToString().ToLowerInvariant()} {FrameCost.Milliseconds[(int)phase]:0.#}");
@@ -124,6 +129,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
             .Select(pair => pair.Value > 1 ? $"{pair.Key} ×{pair.Value}" : pair.Key);
         Console.Error.WriteLine($"slow frame: {milliseconds:0.#} ms{(fading ? " in a fade" : "")} while {scene.Doing}; "
             + $"{string.Join(", ", phases)}; painted {PaintedShare(window.Painted):0.###}; {collections} collections; "
+            + $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.#} ms; "
             + string.Join(", ", events));
     }
 

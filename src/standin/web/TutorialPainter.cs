@@ -121,12 +121,15 @@ static partial class TutorialPainter
             .Replace("</svg>", $"<use href=\"#{card.Rank}\" width=\"128\" height=\"176\"/></svg>");
     }
 
-    /// <summary>One line, made smaller where it would pass the page's right margin.</summary>
+    /// <summary>
+    /// One line, made smaller where it would pass the page's right margin. It is measured as it is drawn, with unhinted advances:
+    /// the page is drawn larger than its units, and advances hinted at the smaller size fall short by a pixel every few letters.
+    /// </summary>
     static void Write(SKCanvas canvas, string text, SKTypeface face, float size, SKColor color, SKPoint at, SKTextAlign align)
     {
-        using var font = new SKFont(face, size) { Subpixel = true };
+        using var font = new SKFont(face, size) { Subpixel = true, LinearMetrics = true };
         using var paint = new SKPaint { Color = color, IsAntialias = true };
-        var room = (Width - Margin - 16 - at.X) * (align == SKTextAlign.Center ? 2 : 1);
+        var room = (Width - Margin - Inset - at.X) * (align == SKTextAlign.Center ? 2 : 1);
         font.Size *= Math.Min(1, room / font.MeasureText(text));
         canvas.DrawText(text, at, align, font, paint);
     }

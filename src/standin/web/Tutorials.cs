@@ -22,9 +22,9 @@ static class Tutorials
         string Choose(string inEnglish, string inMyanmar) => english ? inEnglish : call.Host.Options.ToZawgyi(inMyanmar);
     }
 
-    /// <summary>A game's pages, in English.</summary>
-    internal static List<TutorialPage> Pages(string gameCode) =>
-        Read(SiteFiles.Read(Folder, gameCode, "tsv") ?? "", (english, _) => english);
+    /// <summary>A game's pages, in English unless another choice of the two texts is given.</summary>
+    internal static List<TutorialPage> Pages(string gameCode, Func<string, string, string>? choose = null) =>
+        Read(SiteFiles.Read(Folder, gameCode, "tsv") ?? "", choose ?? ((english, _) => english));
 
     static List<TutorialPage> Read(string table, Func<string, string, string> choose)
     {

@@ -81,6 +81,8 @@ public static class DominoSteps
         {
             Assert.Empty(seat.cardList);
             Assert.False(seat.padWarning.Owner.ActiveSelf || seat.padOver.Owner.ActiveSelf, $"seat {seat.index}'s pad lit on a bare table");
+            // The last result's risen score is back in its place and size for the next.
+            Assert.Equal((Vector3.One, Vector3.Zero), (seat.scoreText.Owner.LocalScale, seat.scoreText.Owner.LocalPosition));
         });
         Assert.False(Domino_GameMain.Mission.Owner.ActiveSelf);
         // The draw for the lead lies in its row again, each bone back from the seat it went to.

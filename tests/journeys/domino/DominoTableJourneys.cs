@@ -92,7 +92,15 @@ public class DominoTableJourneys
         for (var round = 0; round < 10; round++)
         {
             var played = table.RoundsPlayed;
-            game.WaitUntil(() => table.RoundsPlayed > played, 300, $"round {round + 1}");
+            // Whatever way the last chain turned them, the bones lie upright in the box.
+            var crooked = 0;
+            game.WaitUntil(() =>
+            {
+                if (Domino_GameMain.Box.cardList.Count == DominoArt.BoneCount)
+                    crooked = Math.Max(crooked, Domino_GameMain.Box.cardList.Count(bone => bone.Owner.LocalEuler != Vector3.Zero));
+                return table.RoundsPlayed > played;
+            }, 300, $"round {round + 1}");
+            Assert.Equal(0, crooked);
             game.ExpectBareDominoTable();
         }
         // Every draw and every pass came in its player's own turn, one that offered no bone.

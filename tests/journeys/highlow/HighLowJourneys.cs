@@ -305,6 +305,9 @@ public class HighLowJourneys
         // Nobody sees the roll, so it takes the frames that come and asks for none of its own.
         game.WaitUntil(() => DiceRollerScript.Instance.isRolling, 40);
         Assert.True(game.Sees("SideButtons/HighLow/Counter/Wait"), "The hourglass went before the dice were thrown");
+        // The bets closed, the table showed so, and then threw.
+        var steps = game.StandIn.Lobby.Script.Sent<R_00_MINI_STEP>().Select(step => step.nSTEP).ToList();
+        Assert.Equal([5, 6, 7, 8], steps.Skip(steps.LastIndexOf((int)EHighLowStep.IS_BET_END)).Take(4));
         var (rolling, awake) = (0, 0);
         while (DiceRollerScript.Instance.isRolling)
         {
@@ -489,6 +492,67 @@ public class HighLowJourneys
             Assert.InRange(idle.m_RigidBody.Velocity.Y, idle.minJump, idle.maxJump);
             Assert.All(DiceRollerScript.Instance.DiceArray, die => Assert.Equal("Dice", die.m_RigidBody.Tag));
         }
+    });
+
+    [Fact]
+    public void The_win_logo_stamps_the_winning_side_and_bursts_behind_it() => DeveloperSteps.OnPage("HighLow effects", "en", game =>
+    {
+        var win = Stage.FindAll<HighLowWinEffect>().Single();
+        foreach (var (side, logo) in new[] { ("High", HighLowLayout.HighChip), ("Low", HighLowLayout.LowChip) })
+        {
+            game.Tap($"HighLowEffects/{side}").RunFrames(1);
+            Assert.Equal(logo, win.logo.Picture?.Name);
+            Assert.True(win.logo.Owner.LocalScale.X > 1.5f, $"the {side} logo came down from {win.logo.Owner.LocalScale.X}");
+            var (stamped, flash, burst) = (0.0, 0f, false);
+            var began = Clock.Time;
+            game.WaitUntil(() =>
+            {
+                if (stamped == 0 && win.logo.Owner.LocalScale.X == 1)
+                    stamped = Clock.Time - began;
+                flash = Math.Max(flash, win.effect.Alpha);
+                burst |= win.particle.Current() is { IsDone: false, Clip.Name: HighLowWinEffect.Burst };
+                return stamped > 0 && flash == 1 && win.effect.Alpha == 0;
+            }, 2, "the stamp and its flash");
+            Assert.InRange(stamped, 0.15, 0.3);
+            Assert.Equal(0, win.logo.Alpha);
+            Assert.True(burst, "no sparkles burst behind the logo");
+            Assert.Equal(1.5f, win.effect.Owner.LocalScale.X, 0.01f);
+        }
+        game.Tap("HighLowEffects/High").Shot("highlow-win-logo", 0.12).Run(0.3).Shot("highlow-win-flash", 0);
+    });
+
+    [Fact]
+    public void The_plate_s_ring_blinks_and_the_stage_light_sweeps_until_each_is_stopped() => DeveloperSteps.OnPage("HighLow effects", "en", game =>
+    {
+        var lights = Stage.FindAll<DiceOuterRingBlinkScript>().Single();
+        var (ring, light) = (lights.blinkingMat, lights.targetDirectionalLight);
+        Assert.False(ring.Owner.ActiveInHierarchy);
+        // The ring glows up and down once a second, in the light's colour.
+        game.Tap("HighLowEffects/Blink").WaitUntil(() => ring.Owner.ActiveInHierarchy, 0.2, "the ring lit");
+        var (dimmest, brightest) = (1f, 0f);
+        for (var frame = 0; frame < 130; frame++)
+        {
+            game.RunFrames();
+            (dimmest, brightest) = (Math.Min(dimmest, ring.Tint.R / lights.baseLightColor.R), Math.Max(brightest, ring.Tint.R / lights.baseLightColor.R));
+            Assert.Equal(ring.Tint.G / lights.baseLightColor.G, ring.Tint.R / lights.baseLightColor.R, 0.01f);
+        }
+        Assert.True(dimmest < 0.3f && brightest > 0.95f, $"the ring went only between {dimmest} and {brightest}");
+        game.Tap("HighLowEffects/StopBlink").Run(0.5);
+        Assert.False(ring.Owner.ActiveInHierarchy);
+
+        // The light leans back and sweeps round from its start, as fast as it is told, and stands where it is stopped.
+        game.Tap("HighLowEffects/Sweep").RunFrames(2);
+        Assert.Equal(DiceOuterRingBlinkScript.LightTilt, light.LocalEuler.X, 0.1f);
+        var from = (light.LocalEuler.Y, Clock.Time);
+        game.Run(1.5);
+        var swept = ((light.LocalEuler.Y - from.Item1) % 360 + 360) % 360;
+        var due = lights.incrementalMultplier * (Clock.Time - from.Item2);
+        Assert.InRange(swept, due - 1, due + 1);
+        Assert.InRange(((from.Item1 - DiceOuterRingBlinkScript.LightFrom) % 360 + 360) % 360, 0, 2);
+        game.Tap("HighLowEffects/Blink").Run(0.9).Shot("highlow-ring-and-light", 0).Tap("HighLowEffects/StopSweep");
+        var stopped = light.LocalEuler.Y;
+        game.Run(0.5);
+        Assert.Equal(stopped, light.LocalEuler.Y);
     });
 
     // The chip's face lies inside a ring of 19 of its 30 units' radius, drawn 1.4 wide.

@@ -31,10 +31,24 @@ public sealed class GameLobbyJourneys
         Script(game).Replace<R_00_REF_ROOMLIST01>(_ => new R_00_REF_ROOMLIST01());
         game.Tap("RoomList01/Refresh").WaitFor("RoomList01/Empty").ExpectUnusable("RoomList01/Refresh").Shot("room-list-empty");
         Assert.Equal(0, game.Count("Rooms/Room"));
+        // The refresh rests for three seconds.
+        var refreshes = Script(game).Received<S_00_REQ_ROOMLISTREF01>().Count;
+        game.Run(2).ExpectUnusable("RoomList01/Refresh").Run(1.1).WaitUntilUsable("RoomList01/Refresh", 0);
 
+        // A full room takes no tap.
         var free = game.StandIn.Get<RoomDirectory>().Rooms.First(room => room is { Game.Code: "01", Ante: 200, Seats: 9 });
+        Script(game).Replace<R_00_REF_ROOMLIST01>(_ =>
+        {
+            var full = free.Record();
+            full.nCURCOUNT = full.nMAXCOUNT;
+            return new R_00_REF_ROOMLIST01 { lROOMLIST = [full] };
+        });
+        game.Tap("RoomList01/Refresh").WaitFor("Rooms/Room").Tap("Rooms/Room").Run(0.5);
+        Assert.Equal(refreshes + 1, Script(game).Received<S_00_REQ_ROOMLISTREF01>().Count);
+        Assert.Empty(Script(game).Received<S_00_REQ_ENTERROOM01>());
+
         free.Players.Clear();
-        game.Tap("RoomList01/Refresh").Tap("Rooms/Room");
+        game.Run(3).Tap("RoomList01/Refresh").Tap("Rooms/Room");
         Assert.Equal(free.Number, Address(game).nROOMNO);
 
         game.Tap("RoomList01/Make").Tap("MakeRoom01/Stake[3]").Tap("MakeRoom01/Option[1]").Shot("make-room").Tap("MakeRoom01/OK");
@@ -64,7 +78,21 @@ public sealed class GameLobbyJourneys
     [Fact]
     public void A_stake_joins_a_room_of_the_chosen_size_and_rules_if_the_gold_is_there() => InLobby("en", game =>
     {
-        game.ExpectUnusable("Recent").Tap("AntePad/Players").Tap("AntePad/Option").Tap("AntePad/Option").Tap("Stake[2]");
+        // Each stake is as busy as the server says, for the size of table chosen; a choice of size asks again.
+        Script(game).Replace<R_00_REF_ANTECCUDATA01>(crowds =>
+        {
+            foreach (var (index, crowd) in crowds.lANTECCULIST.Index())
+                crowd.nPERCENT = 10 * index + 5;
+            return crowds;
+        }, times: int.MaxValue);
+        var asked = Script(game).Received<S_00_REQ_ANTECCUINFO01>().Count;
+        game.ExpectUnusable("Recent").Tap("AntePad/Players").Run(1);
+        Assert.Equal((asked + 1, 5), (Script(game).Received<S_00_REQ_ANTECCUINFO01>().Count,
+            Script(game).Received<S_00_REQ_ANTECCUINFO01>()[^1].nPLAYERCOUNT));
+        var stakes = Script(game).Sent<R_00_REF_ANTECCUDATA01>()[^1].lANTECCULIST.Count;
+        Assert.Equal(Enumerable.Range(0, stakes).Select(index => (10 * index + 5) / 100f),
+            Enumerable.Range(0, stakes).Select(index => game.Find($"Stake[{index}]").GetInChildren<ItemGameEntyButton>()!.gauge.FillAmount));
+        game.Tap("AntePad/Option").Tap("AntePad/Option").Tap("Stake[2]");
         var joined = Address(game);
         Assert.Equal(("01", 500, 5, 2), (joined.szGAMECODE, joined.nANTE, joined.nPLAYERCNT, joined.nOPTIONIDX));
         Assert.False(game.StandIn.Get<RoomDirectory>().Find(joined.nROOMNO)!.IsFull);

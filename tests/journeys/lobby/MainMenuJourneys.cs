@@ -1,3 +1,4 @@
+using Pelanware.Lobby;
 using Pelanware.Lobby.Main;
 using Pelanware.StandIn.Hosting;
 
@@ -49,6 +50,11 @@ public sealed class MainMenuJourneys
                 .ExpectText("Shop/Tip", "+100%").WaitFor("Shop/Sale").ExpectText("PlayEvent/Count", "4/10").WaitFor("Savings/Full")
                 .Tap("PlayEvent/Banner").Tap("Hostess").Tap("Hostess").ExpectTextContaining("PlayEvent/Help", "Play on");
             game.Shot("main-busy");
+            // A marker stands at each reward's share of the gauge, and the rewards already reached show their gold.
+            var banner = Stage.Find<GamePlayEvent>()!;
+            var rewards = banner.tr_Start.Parent!.Children.Where(child => child.Name == "Reward").ToList();
+            Assert.Equal([-33.6f, 16.8f, 84], rewards.Select(reward => MathF.Round(reward.LocalPosition.Y, 2)));
+            Assert.Equal([true, false, false], rewards.Select(reward => reward.Require<Sprite>().Picture == banner.sprComplete));
             Assert.Single(Script(game).Received<S_00_REQ_NPCMSG01>());
             Assert.NotEqual("", game.TextOf("Hostess/Speech"));
             game.StandIn.Lobby.Send(new R_00_NPCMSG01 { szNOTICE = "One\nTwo\nThree" });
@@ -58,8 +64,18 @@ public sealed class MainMenuJourneys
             game.Run(1).Tap("Hostess");
             Assert.Equal(2, Script(game).Received<S_00_REQ_NPCMSG01>().Count);
 
+            // The savings jar fills in three steps, full from 99 hundredths; a jar of no size keeps its look.
+            foreach (var (saved, size, look) in new[] { (4_999, 10_000, "Low"), (5_000, 10_000, "Half"), (9_899, 10_000, "Half"),
+                         (0, 0, "Half"), (9_900, 10_000, "Full") })
+            {
+                game.StandIn.Lobby.Send(new R_00_REF_MYFEEINFO01 { nCURMONEY = saved, nMAXMONEY = size });
+                game.WaitFor("Savings/" + look).RunFrames(2);
+                Assert.Equal([look], new[] { "Low", "Half", "Full" }.Where(jar => game.Count("Savings/" + jar) > 0));
+            }
+
             game.EnterLobby().ExpectText("LobbyView/Gifts/Badge", "4").ExpectText("Stake[7]/Amount", "20,000").Shot("lobby");
             ExpectNoBareBands(game);
+            ExpectLanternsClearOfTheCrowd(game);
             game.Tap("Channel[1]").ExpectText("Stake[7]/Amount", "1,000,000").ExpectUnusable("Stake[7]").ExpectUnusable("Channel[1]")
                 .Shot("lobby-city");
             Assert.Equal(2, Script(game).Received<S_00_REQ_CHANGECHANNEL01>()[^1].nCHANNELLEVEL);
@@ -81,6 +97,22 @@ public sealed class MainMenuJourneys
             ("wall over the title", top - title.Max.Y, 64),
             ("floor under the crowd", lowest - bottom, 56),
         }, band => Assert.True(band.Units >= 0 && band.Units <= band.Most, $"The {band.Band} is {band.Units} high."));
+    }
+
+    // The hall's lanterns keep off every portrait of the crowd, with room for their sway, though a taller screen shows more of
+    // the hall above and below them. A lantern, from its tassel to its cap, is 8 to 87 units up from its picture's foot, of 420.
+    static void ExpectLanternsClearOfTheCrowd(Game game)
+    {
+        var guests = Enumerable.Range(0, game.Count("Crowd/Guest")).Select(index => game.BoundsOf($"Crowd/Guest[{index}]")).ToList();
+        var lanterns = Enumerable.Range(0, 6).Where(index => game.Sees($"Lantern{index}")).ToList();
+        Assert.NotEmpty(lanterns);
+        foreach (var index in lanterns)
+        {
+            var picture = game.BoundsOf($"Lantern{index}");
+            var scale = picture.Height / 420;
+            var lit = new Rect(new Vector2(picture.Center.X - 30 * scale, picture.Min.Y + 8 * scale), new Vector2(60, 79) * scale);
+            Assert.All(guests, guest => Assert.True(lit.Intersect(guest).IsEmpty, $"Lantern{index} {lit} hangs over {guest}."));
+        }
     }
 
     [Fact]
@@ -110,7 +142,9 @@ public sealed class MainMenuJourneys
     {
         game.LogInAsGuest(nick: "").Type("Thida").ExpectText("Nickname/Name", "Thida");
         game.ExpectUnusable("Nickname/OK").Tap("Woman").Shot("nickname");
-        game.Back().WaitUntilUsable("MessagePopup/No").Back().Tap("MessagePopup/No").WaitUntilGone("MessagePopup");
+        game.Back().WaitUntilUsable("MessagePopup/No")
+            .ExpectText("MessagePopup/Title", STM.Get("T_LOGOUT")).ExpectText("MessagePopup/Message", STM.Get("M_WANT_LOGOUT"))
+            .Back().Tap("MessagePopup/No").WaitUntilGone("MessagePopup");
         foreach (var refused in new[] { "bigidiot", "Thida Oo", "ThirteenChars" })
             game.Fill("Nickname/Name", refused).Tap("Nickname/OK").Run(0.5);
         Assert.Empty(Script(game).Received<S_00_REQ_SETNICKNAME01>());
@@ -155,6 +189,12 @@ public sealed class MainMenuJourneys
             }
         }
         Assert.Equal(Enumerable.Repeat(1, 6), returns);
+        // They come to rest evenly round the hub, 200 from its centre, counter-clockwise from the upper left.
+        Assert.All(medallions.Index(), medallion =>
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(120 + 60 * medallion.Index));
+            Assert.InRange(Vector3.Distance(medallion.Item.LocalPosition, new Vector3(cos, sin, 0) * 200), 0, 0.01f);
+        });
 
         lobby.Send(new R_00_REF_MAINGAMELIST01(), new R_00_REF_GAMECCUDATA01 { lGAMECCULIST = [new() { szGAMECODE = "01" }] });
         game.WaitUntilGone("Games/Name");
@@ -170,6 +210,12 @@ public sealed class MainMenuJourneys
         // A medallion shows its tags and veil only once it has landed.
         game.RunFrames(2).ExpectAbsent("Games/Soon").ExpectAbsent("Games/New").ExpectAbsent("Games/Hot");
         game.Run(1.5).ExpectAbsent("Games/Hot").WaitFor("Games/Soon", 0).TapGame("Domino").Run(0.5);
+        // A veiled game says that it is coming soon, once however often it is tapped within two seconds.
+        game.ExpectTicker("T_COMMING_SOON").TapGame("Domino")
+            .WaitUntil(() => !MessageScroll.Instance.IsPlaying, 6, "The ticker's end").Run(0.5);
+        Assert.False(MessageScroll.Instance.IsPlaying);
+        game.TapGame("Domino").RunFrames(2);
+        Assert.True(MessageScroll.Instance.IsPlaying);
         Assert.Equal(2, GameButtonManager.Instance.gamebuttonList.Count);
         Assert.Empty(Script(game).Received<S_00_REQ_ENTERGAME01>());
 
@@ -193,6 +239,34 @@ public sealed class MainMenuJourneys
         game.TapGame("Shan").Tap("Confirm/Yes").Tap("LobbyView/Exit");
         AlterBundle(game, bundles => bundles.Clear());
         game.EnterLobby();
+    });
+
+    [Fact]
+    public void Each_lobby_shows_its_own_hall_with_a_sound_and_its_tutorial_on_the_first_visit_only() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        Assert.Equal(Art.Dusk, Scenery(game));
+        var ears = Ears.Listen();
+
+        game.TapGame("Shan").WaitUntilUsable("Tutorial/Close").Tap("Tutorial/Close").WaitUntilUsable("LobbyView/Rooms");
+        Assert.Equal(Hall("01"), Scenery(game));
+        Assert.Contains("SceneStart", ears.Heard);
+
+        game.Tap("LobbyView/Exit").WaitForMainMenu();
+        Assert.Equal(Art.Dusk, Scenery(game));
+        game.TapGame("Shan").WaitUntilUsable("LobbyView/Rooms").Run(2).ExpectAbsent("Popups/Tutorial");
+
+        game.Tap("LobbyView/Exit").WaitForMainMenu().TapGame("Boogyi").WaitUntilUsable("Tutorial/Close");
+        Assert.Equal(Hall("06"), Scenery(game));
+
+        static string? Scenery(Game game) =>
+            game.Find("Scenery").Require<RigPlayer>().Part<Sprite>("Backdrop").Picture?.Name;
+
+        static string Hall(string code)
+        {
+            var look = GameLook.All.Single(look => look.Code == code);
+            return $"lobby/hall:room?light={look.Light.ToHex()}&dark={look.Dark.ToHex()}";
+        }
     });
 
     static void AlterBundle(Game game, Action<List<st00_ASSETBUNDLE01>> alter) =>

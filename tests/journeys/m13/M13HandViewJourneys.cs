@@ -110,7 +110,13 @@ public class M13HandViewJourneys
         Assert.Equal((true, "0"), (counter.icon.ActiveInHierarchy, counter.text.Text));
         var ears = Ears.Listen();
         var hand = GameManager_M13.Hand;
-        game.Tap("Buttons/NEWCARD").WaitUntil(() => counter.effList.Any(marker => marker.ActiveSelf), 5, "the coin's flight");
+        // Landed, it first lights up gold, and only then does its coin leave.
+        game.Tap("Buttons/NEWCARD").WaitUntil(() => hand.GetCardByUIdx(33) is { } lit && lit.mcardRenderer.Owner.ActiveSelf
+            && lit.sprRenderer.Tint.B < 0.8f, 5, "the money card's light");
+        Assert.All(counter.effList, coin => Assert.False(coin.ActiveSelf));
+        game.Run(0.25);
+        Assert.All(counter.effList, coin => Assert.False(coin.ActiveSelf));
+        game.WaitUntil(() => counter.effList.Any(marker => marker.ActiveSelf), 5, "the coin's flight");
         var start = hand.GetCardByUIdx(33)!.Owner.Position;
         var marker = Assert.Single(counter.effList, marker => marker.ActiveSelf);
         game.Run(0.5).Shot("m13-money-card-coin", after: 0);

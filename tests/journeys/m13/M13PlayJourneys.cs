@@ -517,6 +517,9 @@ public class M13PlayJourneys
             Assert.InRange(grown, Card_M13.HandScale + 0.05f, Card_M13.OnAirScale + 0.01f);
             Assert.Equal((spot.Owner.Position, Card_M13.BoardScale), (spot.Top!.Owner.Position, spot.Top.Owner.LocalScale.X));
             Assert.False(buttons.finishableSpine.ActiveInHierarchy);
+            // The finish is heard with its burst, and its call as it moves to the seat.
+            Assert.Contains("E_FINISH", ears.Heard);
+            game.WaitUntil(() => ears.Heard.Contains("E_FINISH_TEXT"), 3, "the finish call");
             var table = game.M13();
             Assert.Same(game.MyM13Hand(), table.Finisher);
             Assert.Equal(40, Assert.Single(game.StandIn.Rooms.Script.Received<S_08_ACTION_FINISH>()).stDROP.nUNIQUE_IDX);
@@ -752,6 +755,25 @@ public class M13PlayJourneys
         Assert.False(hand.TakesTouch);
         game.WaitForStep(IS_FINISH_OPEN);
         Assert.Same(game.MyM13Hand(), game.M13().Finisher);
+    });
+
+    [Fact]
+    public void Automatic_play_that_finishes_takes_the_sort_away_with_the_finishing_drop() => Journey.Run(game =>
+    {
+        game.JoinM13(2, prepare: table => table.Arrange(M13Deal.Finish)).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        SortAndMeldTheDrawnKing(game);
+        // Played for, the made hand drops its one loose card and finishes.
+        var mine = game.MyM13Hand();
+        game.M13().BotDrop = each => each == mine ? (40, true) : (each.Cards.First(card => !each.Locked.Contains(card)), false);
+        var sort = GameManager_M13.Buttons.buttons[EM13BUTTON._BTN_AUTOGROUP].Owner;
+        var shownAfterTheDrop = Stage.Scene.Attach(new M13Steps.Trail { Read = () => hand.GetCardByUIdx(40) is null && sort.ActiveInHierarchy ? 1 : 0 });
+        game.Tap("AutoSet").WaitFor("AutoRelease").ExpectUnusable("Buttons/AUTOGROUP");
+        game.WaitForStep(IS_FINISH_OPEN, 30).Run(1);
+        Assert.Same(mine, game.M13().Finisher);
+        // The finished hand has nothing to sort: the button goes with the finishing drop, and stays away through the finish.
+        Assert.True(shownAfterTheDrop.Seen.Count > 60 && !shownAfterTheDrop.Seen.Contains(1),
+            $"the sort showed in {shownAfterTheDrop.Seen.Count(seen => seen == 1)} frames after the finishing drop");
     });
 
     [Theory]

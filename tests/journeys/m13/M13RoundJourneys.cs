@@ -1,3 +1,4 @@
+using Pelanware.Room.Effects;
 using Pelanware.Games.M13.Actions;
 using Pelanware.StandIn.Rooms.Prizes;
 using Pelanware.StandIn.Rooms.Company;
@@ -64,6 +65,7 @@ public class M13RoundJourneys
             Assert.Equal(-game.MyM13Hand().Tax, GamePlayer.At(0)!.Gap);
             // The deal goes round the table a card at a time, every seat's card of a round at once, well within its time.
             var fanned = FanWatch.Start();
+            var underTitle = TitleWatch.Start();
             game.WaitForStep(IS_DIVIDE).Run(0.9).Shot($"m13-dealt-fans-{seats}", after: 0);
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
             Assert.Contains("E_CARD_DIVIDE", ears.Heard);
@@ -199,6 +201,9 @@ public class M13RoundJourneys
             Assert.Equal((90f, GameManager_M13.Deck.TaxCardPlace), (taxCard.Owner.Euler.Z, taxCard.Owner.Position));
             Assert.Empty(ResourcePool.GetAll<TaxChip_M13>());
             Assert.False(title.IsShown);
+            // Over every frame from the deal until it went, neither the title nor its glow met a card: not the top fans as they
+            // opened and closed, nor a tax card laid out or flying back to its fan.
+            Assert.True(underTitle.Frames > 0 && underTitle.Met.Count == 0, string.Join("\n", underTitle.Met.Take(5)));
             Assert.Empty(show.shown);
             Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx)));
             var myCards = GameManager_M13.Hand.cardList;
@@ -467,6 +472,23 @@ public class M13RoundJourneys
     /// Every seat writes what the money cards moved, a 0 too where nobody holds one, and a plate of a single point says so in
     /// the singular.
     /// </summary>
+    [Fact]
+    public void Coins_still_in_the_air_when_the_server_moves_on_land_at_once_and_fly_into_nothing_after() => Journey.Run(game =>
+    {
+        // The player's card 30 is a money card, so that the money cards pay too.
+        game.JoinM13(2, stacked: M13PlayJourneys.MeldAndDraw, prepare: table => table.StackedMoney = new() { [30] = 1 });
+        game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease");
+        var table = game.M13();
+        foreach (var (paying, next) in new[] { (IS_RESULT_WINLOSE, IS_MONEYCARD_START), (IS_MONEYCARD_START, IS_GAME_END) })
+        {
+            game.WaitForStep(paying, 400).WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 10, $"the coins of step {paying}");
+            // The server's next word comes while the coins are on their way: they land, rather than fly on over what follows.
+            game.Do(() => table.SkipTo((int)next)).Run(0.3);
+            Assert.Empty(Stage.FindAll<Coin>());
+        }
+        game.ExpectSeatsAsOnServer();
+    });
+
     [Theory]
     [InlineData(0, "0 points")]
     [InlineData(1, "1 point")]
@@ -529,6 +551,30 @@ public class M13RoundJourneys
     }));
 
     static Rect ViewRect(SceneObject shown) => shown.Rect.Transform(Camera.Of(shown).LocalToView(shown));
+
+    /// <summary>Notes, in every frame the tax title shows, each card drawn where its plate or rays lie.</summary>
+    sealed class TitleWatch : Component
+    {
+        public List<string> Met { get; } = [];
+
+        public int Frames { get; private set; }
+
+        public static TitleWatch Start() => Stage.Scene.Attach(new TitleWatch());
+
+        protected internal override void OnLateUpdate()
+        {
+            var title = GameManager_M13.TaxTitle.titleSpine;
+            if (!title.Owner.ActiveInHierarchy)
+                return;
+            Frames++;
+            var covered = M13Steps.Drawn([title.Part<Sprite>("Plate").Owner, title.Part<Sprite>("Rays").Owner]);
+            foreach (var card in ResourcePool.GetAll<Card_M13>().Where(card => card.Owner.ActiveInHierarchy && card.sprRenderer.Alpha > 0))
+            {
+                if (M13Steps.Drawn([card.Owner]).SingleOrDefault() is { IsEmpty: false } drawn && covered.Exists(over => !over.Intersect(drawn).IsEmpty))
+                    Met.Add($"step {GameStepHandler.CurrentStep}: {card.Owner.Name} from {drawn.Min} to {drawn.Max} under the title's {string.Join(", ", covered.Select(over => $"{over.Min} to {over.Max}"))}");
+            }
+        }
+    }
 
     /// <summary>Notes each seat whose thirteen dealt cards were once seen all shown on its half circle.</summary>
     internal sealed class FanWatch : Component

@@ -620,6 +620,7 @@ public class M13TableJourneys
         }
         var first = GameManager_M13.Seat(GameUtils.ConvertToRoomIdx(newcomers[0].Serial)).resultText;
         game.WaitUntil(() => first.Alpha > 0.8f, 3, "the waiting word lit").Shot("m13-waiting", after: 0);
+        ExpectBlinking(game, first);
 
         game.Do(() => table.Crowd = 2).PlayRounds(1).WaitUntil(() => table.Seats.Count == 2, 120, "the bots' leaving").Run(1.5);
         game.ExpectSeatsAsOnServer();
@@ -691,6 +692,8 @@ public class M13TableJourneys
         });
         game.JoinAtStep("08", (int)IS_TURN_REC_CARD_WAIT).Run(1.5);
         ExpectWaiting(missing, watching);
+        foreach (var nick in new[] { missing, watching })
+            ExpectBlinking(game, GameManager_M13.Seat(GamePlayer.Named(nick)!.roomIdx).resultText);
     });
 
     /// <summary>The seats' developer entry points, which nothing in the game calls, seat and clear players as they say.</summary>
@@ -728,6 +731,19 @@ public class M13TableJourneys
         game.Call("GameManager_M13.TestClearAll");
         Assert.Equal(Vector3.Zero, table.LocalPosition);
     });
+
+    /// <summary>
+    /// Over two seconds the waiting word fades out and in again, smoothly: one blink at a time, none cut short by another.
+    /// </summary>
+    static void ExpectBlinking(Game game, Label word)
+    {
+        var alpha = Stage.Scene.Attach(new M13Steps.Trail { Read = () => word.Alpha });
+        game.Run(2);
+        alpha.Destroy();
+        var jumps = alpha.Seen.Zip(alpha.Seen.Skip(1), (before, after) => Math.Abs(after - before)).ToList();
+        Assert.True(alpha.Seen.Min() < 0.2f && alpha.Seen.Max() > 0.8f && jumps.Max() < 0.1f,
+            $"the waiting word's alpha between {alpha.Seen.Min()} and {alpha.Seen.Max()}, its largest step {jumps.Max()}");
+    }
 
     /// <summary>Whose seats, and only whose, show the blinking word of a player waiting for the next round.</summary>
     static void ExpectWaiting(params string[] nicks)

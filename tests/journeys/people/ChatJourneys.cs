@@ -1,4 +1,5 @@
 using Pelanware.Desktop.Driving;
+using Pelanware.Lobby.Chat;
 using Pelanware.Lobby.Crowd;
 
 namespace Pelanware.Tests.Journeys.People;
@@ -105,6 +106,10 @@ public sealed class ChatJourneys
                 .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")
                 .ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
                 .Shot("chat", after: 1.2);
+            // Its paper is laid out round the words, wrapped at its own width.
+            var (paper, words) = (game.Find("Me/Balloon").Require<ChatBalloon>().Bounds, game.BoundsOf("Me/Balloon/Text"));
+            Assert.True(paper.Intersect(words).Width >= words.Width - 0.5f && paper.Intersect(words).Height >= words.Height - 0.5f,
+                $"The balloon's words {words} leave its paper {paper}.");
             Assert.False(Covers(game, "Me/Balloon"), $"The player's balloon {game.BoundsOf("Me/Balloon")} covers a name.");
             Assert.True(game.BoundsOf("Me/Balloon").Intersect(game.BoundsOf("ShortLog/Older")).IsEmpty, "The balloon covers the log.");
             // Another's line moves the player's to the older line, which the balloon would then hide.

@@ -53,7 +53,9 @@ public sealed class ShanRoundJourneys
             // Only the banker calls a hand aloud, six points as the seventh call, and the player hears their own win.
             var banker = ShanUtil.SeatAt(seats - 1)!.GetMaleString();
             Assert.Equal([$"{banker}_SKM_007"], ears.Heard.Where(key => key.Contains("_SKM_")));
-            Assert.Superset(new HashSet<string> { "E_START", "E_TURNSTART", "E_CARDMOVE", "E_WIN", "E_JOKBO23" }, ears.Heard);
+            // The banker's cards and then the others' turn over with their own sounds.
+            Assert.Superset(new HashSet<string>
+                { "E_START", "E_TURNSTART", "E_CARDMOVE", "E_WIN", "E_JOKBO23", "E_DEALERCARDOPEN", "E_OTHERCARDOPEN" }, ears.Heard);
             // Winnings of six least bets clink louder than a pile of five or fewer.
             Assert.Contains("E_LV2BET", ears.Heard);
             for (var frame = 0; frame < 60; frame += 3)

@@ -95,15 +95,46 @@ public sealed class PurchaseJourneys
     {
         // "Ask again" keeps the first validation going for ten seconds, in which a second product is delivered.
         game.AsShopper().OpenShop().StandIn.Web.Script.Answer(PurchaseCheck, "x('1')", times: 3);
-        game.BuyPack(0).Run(1);
+        var checks = game.StandIn.Web.Script;
+        game.BuyPack(0).WaitUntil(() => checks.Received(PurchaseCheck).Count == 3);
+        var third = Clock.UtcNow;
         var second = StoreOrder.Place("grade_2v", StoreOutcome.Pending, Clock.UtcNow.AddDays(1));
         Outside.Get<StandInStore>().Ledger.Add(second);
         IAPManager.Instance.ProcessPurchase(new StoreProduct(second.ProductId, "", second.ToReceipt()));
 
-        game.Run(8).ExpectAbsent("Overlay/Reward").Tap("Reward/OK").ExpectGold(350_000);
+        // The first two asks follow each other; the answers of the third and the fourth are each read five seconds on.
+        game.WaitUntil(() => checks.Received(PurchaseCheck).Count == 4);
+        Assert.InRange((Clock.UtcNow - third).TotalSeconds, 5, 6.5);
+        game.Run(4).ExpectAbsent("Overlay/Reward").Tap("Reward/OK").ExpectGold(350_000);
         Assert.Equal([second], game.Unconfirmed());
-        Assert.Equal(4, game.StandIn.Web.Script.Received(PurchaseCheck).Count);
+        Assert.Equal(4, checks.Received(PurchaseCheck).Count);
         Assert.Equal((int)ERefreshType.NONE, game.StandIn.Lobby.Script.Received<S_00_REQ_REFRESHASSET01>().Single().nTYPE);
+    });
+
+    [Fact]
+    public void A_purchase_delivered_at_a_table_stays_with_the_store_until_the_main_scene() => Journey.Run(game =>
+    {
+        // The store answers the listener that set it up, whichever scene is open by then.
+        game.LogInAsGuest(gold: 100_000).WaitForMainMenu();
+        var listener = IAPManager.Instance;
+        game.JoinTable("01");
+        var (paid, waiting) = (Order(GoldPack.All[0].ProductId, StoreOutcome.Paid), Order("gold_pack_2", StoreOutcome.Pending));
+        Assert.All([paid, waiting], order => Assert.Equal(PurchaseAnswer.Pending,
+            listener.ProcessPurchase(new StoreProduct(order.ProductId, "", order.ToReceipt()))));
+
+        game.Run(2).ExpectAbsent("MessagePopup");
+        Assert.Empty(game.StandIn.Lobby.Script.Received<S_00_REQ_SAVEINAPPLOG01>());
+        Assert.Equal([paid, waiting], game.Unconfirmed());
+
+        game.LeaveTable().Tap("LobbyView/Exit").WaitForMainMenu().OpenShop().Tap("Reward/OK").ExpectGold(350_000);
+        Assert.Equal([waiting], game.Unconfirmed());
+
+        static StoreOrder Order(string productId, StoreOutcome outcome)
+        {
+            var order = StoreOrder.Place(productId, outcome, outcome == StoreOutcome.Paid ? Clock.UtcNow : Clock.UtcNow.AddDays(1));
+            Outside.Get<StandInStore>().Ledger.Add(order);
+            return order;
+        }
     });
 
     [Fact]

@@ -8,7 +8,15 @@ public class ShowDeveloperJourneys
     [Fact]
     public void The_stake_sign_holds_the_least_bet_over_the_least_gold_beside_the_worded_line() => Journey.Run(game =>
     {
-        game.JoinShow();
+        // A server that seats the player by the chair list alone, announcing no arrival for them.
+        var script = game.StandIn.Rooms.Script;
+        script.Withholds = message => message is R_97_CHAIRMOD mod && mod.stTO.stUSER.szID == cGlobalInfos._g_pacMainMyInfo?.szNICK;
+        game.JoinShow().Run(0.5);
+        script.Withholds = null;
+        var me = GamePlayer.At(0)!;
+        Assert.Empty(script.Sent<R_97_CHAIRMOD>());
+        Assert.Equal((GameUserPosition.OfSeat(0).userPos.Position, 1f), (me.Owner.Position, me.Owner.Require<AlphaGroup>().Alpha));
+        Assert.Equal(game.MySeat().Nick, me.Nick);
         var room = cGlobalInfos._g_pacIntoRoomOK_97!;
         var (bet, least) = (((long)room.stMIN_BETMONEY).ToStringWithKMB(), ((long)room.stMIN_LIMIT).ToStringWithKMB());
         game.ExpectText("StakeSign/Text", $"{bet}\n{least}").ExpectText("Ante/Text", $"Ante {bet} / Min. gold {least}")

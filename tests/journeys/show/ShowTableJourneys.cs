@@ -114,6 +114,12 @@ public class ShowTableJourneys
     {
         game.JoinShow().WaitForStep(IS_TURN_BET_1ST);
         var gold = game.MySeat().Gold;
+        // The server times the flight.
+        game.StandIn.Rooms.Script.Replace<R_97_SENDTO_TIP>(tip =>
+        {
+            tip.nTIME = 1_500;
+            return tip;
+        });
         game.ExpectAbsent("DealerTip").Tap("Dealer").Shot("show-dealer").Tap("DealerTip").WaitUntilGone("DealerTip", 1);
         game.WaitUntil(() => ResourcePool.GetAll<Show_ChipSet>().Any(), 2, "The tip's chips");
         Assert.True(ShowSteps.Heard("E_LV1BET"));
@@ -125,7 +131,9 @@ public class ShowTableJourneys
         var landing = ResourceContainer.Require<SceneObject>("NPCTip").Position + new Vector3(0, -2, 0);
         game.Run(0.2);
         Assert.True(Vector3.Distance(tip.Owner.Position, landing) > 20);
-        game.WaitUntil(() => Vector3.Distance(tip.Owner.Position, landing) < 1, 0.5, "The tip's landing");
+        game.Run(1);
+        Assert.True(Vector3.Distance(tip.Owner.Position, landing) > 3);
+        game.WaitUntil(() => Vector3.Distance(tip.Owner.Position, landing) < 1, 0.4, "The tip's landing");
         game.Run(1).ExpectSeatsAsOnServer();
         Assert.Empty(ResourcePool.GetAll<Show_ChipSet>());
     });

@@ -12,10 +12,11 @@ public sealed class ChatBalloon : Component
     // Pixels: the gap that the tail spans, how far out of the edge its middle is, and how far above the face's middle it speaks.
     const float TailLength = 14, TailInset = 5, Lift = 12;
 
-    float _widest;
-
     public required AlphaGroup back { get; init; }
     public required Label text { get; init; }
+
+    /// <summary>The widest its text may grow, in pixels: a balloon may be stood before it first shows.</summary>
+    public required float Widest { get; init; }
 
     /// <summary>Whether it only sets a mood, as the talk of a lobby's crowd, and so fades in the <see cref="Ambient"/> steps.</summary>
     public bool IsAmbient { get; init; }
@@ -24,7 +25,7 @@ public sealed class ChatBalloon : Component
     public static SceneObject Create(out ChatBalloon balloon, float maxWidth, bool isAmbient = false) =>
         Kit.Balloon("Balloon", out var text, maxWidth: maxWidth).FontSize(16).Padded(12, 9).SortedAsGroup(Layer.GameUI, 2)
             .Inactive().With(new AlphaGroup(), out var back)
-            .With(new ChatBalloon { back = back, text = text, IsAmbient = isAmbient }, out balloon);
+            .With(new ChatBalloon { back = back, text = text, Widest = maxWidth, IsAmbient = isAmbient }, out balloon);
 
     /// <summary>Whether it has found its place and shows, or is about to.</summary>
     public bool Stands { get; private set; }
@@ -66,7 +67,7 @@ public sealed class ChatBalloon : Component
 
     void Tail(Vector2 side, Vector2 inset, float turn)
     {
-        Wrap(_widest);
+        Wrap(Widest);
         Owner.Find("Tail")?.At(side, inset.X, inset.Y).Pivoted(Anchor.Center).Turned(turn).SetActive(true);
     }
 
@@ -105,8 +106,6 @@ public sealed class ChatBalloon : Component
         StandBeside(portraitSize, onTheRight: true);
         Owner.Pivoted(Anchor.TopLeft).At(new Vector2(portraitSize / 2 + TailLength, 0));
     }
-
-    protected override void OnCreated() => _widest = Owner.Require<ColumnLayout>().MaxWidth;
 
     // The view may leave in mid-speech.
     protected override void OnDisabled() => back.Alpha = 0;

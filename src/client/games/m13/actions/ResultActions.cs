@@ -110,12 +110,13 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
 {
     readonly TimeContainer _tcWinAni = new("RESULT_WIN", Seconds(message.nTIME_SECTION1));
     readonly TimeContainer _fly = new("RESULT_COIN_MOVE", Seconds(message.nMOVETIME));
+    readonly M13Payout.CoinTimers _coins = new("RESULT_COIN");
     readonly TimeContainer _tcCardGatherDelay = new("RESULT_VIEW", Seconds(message.nTIME_SECTION2 - message.nMOVETIME));
 
     public override string Log =>
         $"A[R_08_RESULT] {message.lWINLOSE.Count(player => player.nWINLOSE == Won)} {message.lWINLOSE.Sum(player => (long)player.stRESULTMONEY)}";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcWinAni, _fly, _tcCardGatherDelay];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcWinAni, _fly, .. _coins.All, _tcCardGatherDelay];
 
     public override IEnumerator ActionRoutine()
     {
@@ -129,7 +130,7 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
             Sound.Instance.EffPlay("E_WIN");
         yield return Pause(_tcWinAni);
         yield return M13Payout.Pay(message.lWINLOSE.ConvertAll(player =>
-            new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly,
+            new M13Payout.Payee(player.stUSER, player.nWINLOSE, player.stRESULTMONEY, player.stHAVEMONEY)), _fly, _coins,
             evenLosersOfNothing: false);
         yield return Pause(_tcCardGatherDelay);
 
@@ -182,11 +183,12 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
     readonly TimeContainer _tcDelayAfterOpen = new("MONEYCARDOPEN_VIEW", Seconds(message.nTIME_SECTION1 - message.nOPENTIME));
     readonly TimeContainer _tcWinAni = new("MONEYCARDOPEN_WIN", Seconds(message.nTIME_SECTION2));
     readonly TimeContainer _fly = new("MONEYCARDOPEN_COIN_MOVE", Seconds(message.nMOVETIME));
+    readonly M13Payout.CoinTimers _coins = new("MONEYCARDOPEN_COIN");
     readonly TimeContainer _tcEndDelay = new("MONEYCARDOPEN_END_DELAY", Seconds(message.nTIME_SECTION3 - message.nMOVETIME));
 
     public override string Log => "A[R_08_MONEYCARD_OPEN]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcDelayAfterOpen, _tcWinAni, _fly, _tcEndDelay];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_tcDelayAfterOpen, _tcWinAni, _fly, .. _coins.All, _tcEndDelay];
 
     public override IEnumerator ActionRoutine()
     {
@@ -223,7 +225,7 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
         yield return Pause(_tcWinAni);
         // Every seat writes what the money cards moved for it, a 0 as much as a gain or a loss.
         yield return M13Payout.Pay(message.lUSERS.ConvertAll(user =>
-            new M13Payout.Payee(user.stUSER, user.nWINLOSE, user.stRESULTMONEY, user.stHAVEMONEY)), _fly, evenLosersOfNothing: true);
+            new M13Payout.Payee(user.stUSER, user.nWINLOSE, user.stRESULTMONEY, user.stHAVEMONEY)), _fly, _coins, evenLosersOfNothing: true);
         yield return Pause(_tcEndDelay);
 
         // The round leaves the table: only the portraits with their money stay until the next deal.

@@ -153,7 +153,9 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         if (fromSpot is not null)
             card.SetFacedUp();
         hand.ShowScore(message.stSCR);
-        GameManager_M13.MoneyScore.Receive(card.Owner.Position, message.stSCR.nMCARD_SCORE);
+        // A money card lights up gold as it lands, and only then sends its points off.
+        card.PlayMCardEff();
+        GameManager_M13.MoneyScore.Receive(card, message.stSCR.nMCARD_SCORE);
         // A card taken face up that the server put in no meld has the hand's melds looked for again; a drawn card waits
         // for the player.
         if (fromSpot is not null && message.stNEW_GROUP.nTYPE == (int)EM13GROUP.NONE)

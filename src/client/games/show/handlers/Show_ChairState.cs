@@ -13,8 +13,8 @@ public sealed class Show_ChairState : PacketHandler<R_97_CHAIRSTATE>
         {
             var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(GamePlayerInitData.Of(chair));
             var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
-            var isHidden = isMine || chair.nSTATE == (int)USERSTATE._US_INIT;
-            player.Owner.Position = (isHidden ? place.hideUserPos : place.userPos).Position;
+            // The player's own avatar sits down with the others: an arrival announced after the list only fades it in again.
+            player.Owner.Position = (chair.nSTATE == (int)USERSTATE._US_INIT ? place.hideUserPos : place.userPos).Position;
             // A chair that waits out of sight answers to no serial: no tip or money finds its avatar.
             if (chair.nSTATE == (int)USERSTATE._US_INIT)
                 player.roomSerial = -1;

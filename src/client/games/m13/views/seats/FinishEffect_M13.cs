@@ -38,7 +38,7 @@ public sealed class FinishEffect_M13 : ResourceItemBase
 
     public IEnumerator PlayFinishEffect(int playerIdx)
     {
-        Sound.Instance.EffPlay("M13_FINISH");
+        Sound.Instance.EffPlay("E_FINISH");
         bPlayedThisGame = true;
         StartRoutine(Earthquake());
         if (ResourceContainer.Get<PlayerPos_M13>(playerIdx) is { } seat)

@@ -5,11 +5,11 @@ namespace Pelanware.Games.M13.Views.Table;
 /// </summary>
 public abstract class M13PhaseTitle : Component
 {
-    /// <summary>A plate with its words over a glow of rays.</summary>
-    protected static Rig TitleRig(string key) => new Rig(() =>
+    /// <summary>A plate with its words over a glow of rays a little wider than the plate.</summary>
+    protected static Rig TitleRig(string key, float width = 300) => new Rig(() =>
         [
-            Kit.Box("Title", 300, 58,
-                Kit.Picture("Rays", Art.Rays).Sized(360, 200).Tinted(Palette.Amber with { A = 0.35f }),
+            Kit.Box("Title", width, 58,
+                Kit.Picture("Rays", Art.Rays).Sized(width * 1.1f, 200).Tinted(Palette.Amber with { A = 0.35f }),
                 Kit.Picture("Plate", Art.Tag(Tone.Lacquer)).Fill(),
                 Kit.Label("Text", key, TextStyle.Title with { Size = 30 }).Fill(20, 4, 20, 4)),
         ])

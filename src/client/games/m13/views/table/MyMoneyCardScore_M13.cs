@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelanware.Games.M13.Views.Hand;
 
 namespace Pelanware.Games.M13.Views.Table;
 
@@ -96,14 +97,19 @@ public sealed class MyMoneyCardScore_M13 : Component
     /// <summary>A coin at rest, or the first when every one flies.</summary>
     public SceneObject GetEff() => effList.FirstOrDefault(marker => !marker.ActiveSelf) ?? effList[0];
 
-    /// <summary>The counter with a card just received: a money card flies its points in, any other shows them at once.</summary>
-    public void Receive(Vector3 cardAt, int points)
+    /// <summary>
+    /// The counter with a card just received: points it brings fly in from it, a money card's once it has lit up; without
+    /// new points the counter shows the server's at once.
+    /// </summary>
+    public void Receive(Card_M13 card, int points)
     {
         nextScore = points;
-        if (GetScoreDif(points) > 0)
-            PlayEff(cardAt);
-        else
+        if (GetScoreDif(points) <= 0)
             SetScore(points);
+        else if (card.IsMoneyCard)
+            card.AddMoneyCardScore();
+        else
+            PlayEff(card.Owner.Position);
     }
 
     public void Clear()

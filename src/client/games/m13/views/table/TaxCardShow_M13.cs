@@ -12,6 +12,12 @@ public sealed class TaxCardShow_M13 : Component
     /// <summary>The spot's distance from the fan, as a share of the way to the table's middle, and the step between cards.</summary>
     const float TowardMiddle = 0.4f, CardStep = 40;
 
+    /// <summary>
+    /// How far a top seat's spot lies from under its fan toward the middle: a pair of cards there ends short of the seat's name
+    /// plate on one side and of the tax title's glow on the other, and goes back up to the fan clear of the title.
+    /// </summary>
+    const float TopSpotInward = 8;
+
     /// <summary>How often a won card flashes while its timer runs.</summary>
     const float Flashes = 2;
 
@@ -28,11 +34,19 @@ public sealed class TaxCardShow_M13 : Component
     /// <summary>A player's second card of two always counts as lost; the others carry the player's outcome.</summary>
     public static int MarkOf(st08_TAXRESULT result, int k) => result.lCARDS.Count == 2 && k == 0 ? CardAction.Lost : result.nWINLOSE;
 
-    /// <summary>Where card k of a seat's c tax cards lies: in a row between the seat's fan and the table's middle.</summary>
+    /// <summary>
+    /// Where card k of a seat's c tax cards lies: in a row between the seat's fan and the table's middle; a top seat's
+    /// straight below its fan, as the title lies between the top seats.
+    /// </summary>
     public static Vector3 SpotOf(int place, int k, int count)
     {
         var fan = place == 0 ? new Vector2(M13Places.HandLeft.X + 60, -120) : M13Places.Fans[place];
-        var middle = place == 0 ? fan : fan + (M13Places.Pile - fan) * TowardMiddle;
+        var middle = place switch
+        {
+            0 => fan,
+            2 or 3 or M13Places.TopGuest => new Vector2(fan.X - MathF.Sign(fan.X) * TopSpotInward, fan.Y + (M13Places.Pile.Y - fan.Y) * TowardMiddle),
+            _ => fan + (M13Places.Pile - fan) * TowardMiddle,
+        };
         return new Vector3(middle.X + (k - (count - 1) / 2f) * CardStep, middle.Y, 0);
     }
 

@@ -9,7 +9,9 @@ public sealed class TaxMoneyTitle_M13 : M13PhaseTitle
     /// </summary>
     public static readonly Vector2 Place = new(0, 242);
 
-    static readonly Rig _title = TitleRig("GT_M13_TAX_GAME");
+    // Narrower than the other titles: it shows while the top seats' fans open after the deal and their tax cards fly back
+    // to them, each within 130 of the middle.
+    static readonly Rig _title = TitleRig("GT_M13_TAX_GAME", 220);
 
     public static SceneObject Build() =>
         Build<TaxMoneyTitle_M13>("TaxTitle", _title, Place, title => new TaxMoneyTitle_M13 { titleSpine = title });
