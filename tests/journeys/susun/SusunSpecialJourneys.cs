@@ -106,6 +106,8 @@ public class SusunSpecialJourneys
         // Clearing the special presentations, as a result or a newcomer's table does, ends both at once, plate, glow and
         // flash with them, and leaves nothing to come back a moment later.
         var widgets = new[] { SusunGameClear.Widget(0), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)) };
+        // Each special hand glows behind its plate as it comes in.
+        Assert.All(widgets, widget => Assert.True(game.Sees($"Results{widget.roomIdx}/SpecialBack/Glow"), $"seat {widget.roomIdx}"));
         game.Do(() => TimeContainer.Clear(SusunResultObj.SpecialGroup)).Run(0.15);
         var looks = new List<(string, float, float, float)>();
         for (var frame = 0; frame < 60; frame++)
