@@ -90,14 +90,14 @@ public sealed class ShellJourneys
     [Fact]
     public void At_their_bounds_popups_and_ticker_lines_give_way_oldest_first_and_say_so() => OnPage("Popups", "en", game =>
     {
-        // One opens at once and 31 wait, so the next pushes out the oldest that waits; once all are open, the lowest goes.
-        foreach (var number in Enumerable.Range(1, 33))
+        // One opens at once and 15 wait, so the next pushes out the oldest that waits; once all are open, the lowest goes.
+        foreach (var number in Enumerable.Range(1, 17))
             PanelMessagePopup.Show("Bound", $"Notice {number}");
         game.WaitUntil(() => !PopupManager.Instance.IsPlaying, 30);
-        PanelMessagePopup.Show("Bound", "Notice 34");
-        game.WaitUntil(() => !PopupManager.Instance.IsPlaying).Run(0.5).ExpectText("MessagePopup/Message", "Notice 34");
+        PanelMessagePopup.Show("Bound", "Notice 18");
+        game.WaitUntil(() => !PopupManager.Instance.IsPlaying).Run(0.5).ExpectText("MessagePopup/Message", "Notice 18");
         var shown = Stage.FindAll<PanelMessagePopup>(includeInactive: false).Select(popup => popup.textMsg.Text).ToList();
-        Assert.Equal(Enumerable.Range(3, 32).Select(number => $"Notice {number}"), shown);
+        Assert.Equal(Enumerable.Range(3, 16).Select(number => $"Notice {number}"), shown);
         Assert.Equal(2, Warnings(game, "Too many popups").Count);
         PopupManager.Instance.CloseAll();
 

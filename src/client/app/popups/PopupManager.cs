@@ -6,7 +6,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     const float BackdropSeconds = 0.3f;
 
     // Far more than a player opens; a server that sends notices without end must not fill the memory with popups.
-    const int MostPopups = 32;
+    const int MostPopups = 16;
 
     readonly Dictionary<string, PopupInfo> m_memPopup =
         Builders.Marked<PopupAttribute>().SelectMany(popup => popup.Mark.Describe(popup.Build)).ToDictionary(info => info.name);
