@@ -40,6 +40,24 @@ public sealed class ProviderJourneys
             game.Tap("Buttons/Facebook").Tap("User[1]/Continue").WaitForMainScreen();
         });
 
+    [Fact]
+    public void A_Facebook_session_lost_at_a_table_is_told_only_on_the_way_back_and_the_next_join_goes_through() =>
+        Journey.Run(AccountSteps.Phone, game =>
+        {
+            game.CacheBundles("common", "main", "Game01").Tap("Terms/SelectAll").AtButtons();
+            game.Tap("Buttons/Facebook").Tap("User[1]/Continue").ChooseNick("SuSu2024").JoinTable("01");
+            Stage.Find<StandInFacebook>()!.IsExpired = true;
+            Stage.NotifyFocus(false);
+            game.Run(61).Do(() => Stage.NotifyFocus(true)).Run(1).ExpectAbsent("MessagePopup").WaitUntilUsable("Menu/Toggle");
+            Assert.Equal((0, 0), (PopupManager.Instance.ActiveCount, Config.getInt(CONFIGIDX.FACEBOOKLOGINED)));
+            Assert.True(FacebookSessionChecker.bHasTokenError);
+
+            // The lobby no longer knows the cleared session, and says so once the table is left.
+            game.TapInMenu("Leave").WaitFor("MessagePopup", 300)
+                .ExpectText("MessagePopup/Message", "Your session has ended. Please log in again.").Shot("facebook-lost-at-table");
+            game.Tap("MessagePopup/OK").WaitForScene("Login").AtButtons().Tap("Buttons/Facebook").Tap("User[1]/Continue").JoinTable("01");
+        });
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]

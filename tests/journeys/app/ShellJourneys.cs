@@ -88,6 +88,28 @@ public sealed class ShellJourneys
     });
 
     [Fact]
+    public void At_their_bounds_popups_and_ticker_lines_give_way_oldest_first_and_say_so() => OnPage("Popups", "en", game =>
+    {
+        // One opens at once and 31 wait, so the next pushes out the oldest that waits; once all are open, the lowest goes.
+        foreach (var number in Enumerable.Range(1, 33))
+            PanelMessagePopup.Show("Bound", $"Notice {number}");
+        game.WaitUntil(() => !PopupManager.Instance.IsPlaying, 30);
+        PanelMessagePopup.Show("Bound", "Notice 34");
+        game.WaitUntil(() => !PopupManager.Instance.IsPlaying).Run(0.5).ExpectText("MessagePopup/Message", "Notice 34");
+        var shown = Stage.FindAll<PanelMessagePopup>(includeInactive: false).Select(popup => popup.textMsg.Text).ToList();
+        Assert.Equal(Enumerable.Range(3, 32).Select(number => $"Notice {number}"), shown);
+        Assert.Equal(2, Warnings(game, "Too many popups").Count);
+        PopupManager.Instance.CloseAll();
+
+        foreach (var number in Enumerable.Range(1, 258))
+            MessageScroll.PushMessage($"Line {number}");
+        Assert.Equal(["Too many ticker lines wait: \"Line 2\" is dropped."], Warnings(game, "ticker"));
+
+        static List<string> Warnings(Game game, string about) =>
+            [.. game.Logged.Where(entry => entry.Level == LogLevel.Warning && entry.Text.Contains(about)).Select(entry => entry.Text)];
+    });
+
+    [Fact]
     public void An_unanswered_indicator_holds_input_until_it_times_out() => OnPage("Popups", "en", game =>
     {
         game.Tap("Unanswered").Shot("loading", after: 2.5).ExpectUnusable("Question", seconds: 0);

@@ -223,7 +223,14 @@ public class DominoChainJourneys
         var sway = new HashSet<float>();
         game.WaitUntil(() => sway.Add(shake.LocalPosition.X) && sway.Count >= 4, 1, "the shake going both ways");
         Assert.Contains(sway, x => x < 0);
-        game.Run(1.5);
+        // The joint's burst fades as it grows, rather than vanishing whole.
+        var burstFaded = false;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.RunFrames();
+            burstFaded |= board.missionBoneEff.Owner.ActiveSelf && board.missionBoneEff.Alpha < 0.5f;
+        }
+        Assert.True(burstFaded, "the mission's burst went without fading");
         Assert.Equal(Vector3.Zero, shake.LocalPosition);
         Assert.Empty(theirs.cardList);
         // The player, who still holds a bone, sees it turned face down and his portrait dimmed, before any winner is named.

@@ -305,6 +305,9 @@ public class HighLowJourneys
         // Nobody sees the roll, so it takes the frames that come and asks for none of its own.
         game.WaitUntil(() => DiceRollerScript.Instance.isRolling, 40);
         Assert.True(game.Sees("SideButtons/HighLow/Counter/Wait"), "The hourglass went before the dice were thrown");
+        // The bets closed, the table showed so, and then threw.
+        var steps = game.StandIn.Lobby.Script.Sent<R_00_MINI_STEP>().Select(step => step.nSTEP).ToList();
+        Assert.Equal([5, 6, 7, 8], steps.Skip(steps.LastIndexOf((int)EHighLowStep.IS_BET_END)).Take(4));
         var (rolling, awake) = (0, 0);
         while (DiceRollerScript.Instance.isRolling)
         {

@@ -213,8 +213,10 @@ public static class M13Steps
             {
                 var steps = Enumerable.Range(1, at.Count - 1).Where(i => at[i].Y == line && at[i - 1].Y == line)
                     .Select(i => (Apart: starts.Contains(i), Step: at[i].X - at[i - 1].X)).ToList();
-                if (steps.Find(step => !step.Apart) is not { Step: > 0 and var within })
+                // Along a line that holds two cards of one meld, each card lies a readable step on from the last.
+                if (!steps.Exists(step => !step.Apart))
                     continue;
+                var within = steps.First(step => !step.Apart).Step;
                 Assert.All(steps, step => Assert.Equal(within + (step.Apart ? PlayerPos_M13.OpenGap : 0), step.Step, 2));
                 Assert.True(within >= ReadableOpenStep, $"{seat.Owner.Name}'s opened cards {within} apart, too close to read");
             }

@@ -62,8 +62,14 @@ public sealed class TableRewardJourneys
     {
         game.LogInAsGuest(prepare: account => account.Chests = new(Today(game), Opened: 1, Waited: 172));
         var seat = game.JoinTable("01").MySeat();
-        game.Do(Common_SendPk.Req_97_REQ_RECEIVETIMEBOX).Tap("NotYet").Shot("room-box-waiting", after: 1.2)
-            .ExpectText("BonusBox/Timer", "0 : 01");
+        // A tap on the box before its time brings up its word, faded in over a second.
+        var chest = ResourceContainer.Get<GameTimeBonusBox>()!;
+        Assert.Equal(0, chest.balloon.Alpha);
+        game.Do(Common_SendPk.Req_97_REQ_RECEIVETIMEBOX).Tap("NotYet").Run(0.5);
+        Assert.InRange(chest.balloon.Alpha, 0.3f, 0.7f);
+        game.Shot("room-box-waiting", after: 0.7);
+        Assert.Equal(1, chest.balloon.Alpha);
+        game.ExpectText("BonusBox/Timer", "0 : 01");
         Assert.Equal(0, seat.SubMoney);
 
         game.WaitFor("BonusBox/Open").Shot("room-box-ready").Tap("BonusBox/Open").ExpectText("Held", "3.00K");

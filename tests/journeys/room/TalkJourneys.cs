@@ -1,3 +1,4 @@
+using Pelanware.Room.UserCard;
 using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Company;
@@ -245,8 +246,12 @@ public sealed class TalkJourneys
             Sit(game);
             game.Tap("OpenChat").Tap("Saved").Shot("room-macros").Fill("Macro[1]/Field", "ကံကောင်းပါစေ").Tap("Macro[1]/Send");
             game.ExpectText("Balloons/Text", "ကံကောင်းပါစေ").WaitFor("Log");
-            game.LeaveTable().Tap("Stake[0]").WaitUntilSeated("01");
+            game.LeaveTable();
+            Config.setString(CONFIGIDX.MACROCHAT_01 + 2, "Good\r\nluck");
+            game.Tap("Stake[0]").WaitUntilSeated("01");
             game.Tap("OpenChat").Tap("Saved").ExpectText("Macro[1]/Field/Text", "ကံကောင်းပါစေ");
+            // A saved line that holds a break is shown, and sent, on one line.
+            game.ExpectText("Macro[2]/Field/Text", "Goodluck").Tap("Macro[2]/Send").ExpectText("Balloons/Text", "Goodluck");
         });
 
     [Theory]
@@ -305,6 +310,10 @@ public sealed class TalkJourneys
         });
         game.Tap("Avatar1/Portrait").ExpectTextContaining("Guild/Name", "Golden Owls")
             .Shot("room-user-guild").ExpectUnusable("Invite");
+        // The guild's emblem stands before its name, emblems being counted from 1, and the master's crown before the nick.
+        var card = Stage.Find<GameUserInfo>()!;
+        Assert.Equal("<size=14><sprite name=icon_2></size>Golden Owls", card.guildName.Text);
+        Assert.Equal("<sprite name=master>" + GamePlayer.At(1)!.Nick, card.lbNick.Text);
         game.Tap("Guild/Apply").ExpectUnusable("Guild/Apply").Run(0.1);
         Assert.Equal("G7", Received<S_97_REQ_GUILDJOIN>(game).Single().szGD_CODE);
     });
@@ -334,8 +343,13 @@ public sealed class TalkJourneys
         game.RunFrames(2);
         var dealer = ResourceContainer.Require<SceneObject>("NPC").Position;
         var target = GameUserPosition.OfSeat(GamePlayer.Named(game.Account().Nick)!.roomIdx).userPos.Position;
-        var flight = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE")).Owner.Position;
-        Assert.InRange(Vector3.Distance(flight, dealer), 0, 0.2f * Vector3.Distance(dealer, target));
+        var thrown = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE")).Owner;
+        Assert.InRange(Vector3.Distance(thrown.Position, dealer), 0, 0.2f * Vector3.Distance(dealer, target));
+        // It is two seconds on its way.
+        game.Run(1.7);
+        Assert.InRange(Vector3.Distance(thrown.Position, target), 0.02f * Vector3.Distance(dealer, target), float.MaxValue);
+        game.Run(0.4);
+        Assert.InRange(Vector3.Distance(thrown.Position, target), 0, 0.01f * Vector3.Distance(dealer, target));
     });
 
     [Fact]

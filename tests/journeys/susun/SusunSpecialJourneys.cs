@@ -106,6 +106,8 @@ public class SusunSpecialJourneys
         // Clearing the special presentations, as a result or a newcomer's table does, ends both at once, plate, glow and
         // flash with them, and leaves nothing to come back a moment later.
         var widgets = new[] { SusunGameClear.Widget(0), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)) };
+        // Each special hand glows behind its plate as it comes in.
+        Assert.All(widgets, widget => Assert.True(game.Sees($"Results{widget.roomIdx}/SpecialBack/Glow"), $"seat {widget.roomIdx}"));
         game.Do(() => TimeContainer.Clear(SusunResultObj.SpecialGroup)).Run(0.15);
         var looks = new List<(string, float, float, float)>();
         for (var frame = 0; frame < 60; frame++)
@@ -195,6 +197,8 @@ public class SusunSpecialJourneys
         Assert.Equal(STM.Get("JB_9"), SusunGameClear.Widget(0).ShownHandName);
         Assert.Equal("×2", SusunGameClear.Widget(0).MultiText.Text);
         Assert.True(SusunGameClear.Widget(0).SPJokbo.Alpha > 0);
+        // The doubled row's money comes in once its hand has.
+        game.WaitUntil(() => SusunGameClear.Widget(0).thisRoundGold.Alpha == 1, 2, "row A's doubled money");
         game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-kill", after: 0);
         // Row A took the poor one's last gold, and the mark says so at once, before the total.
         var allIn = ResourceContainer.Require<Susun_Allin>(GameUtils.ConvertToRoomIdx(poor.Serial));

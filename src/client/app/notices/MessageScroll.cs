@@ -10,7 +10,8 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
     public const int Normal = 0, Jackpot = 1, QuestNotice = 21, QuestDescription = 22;
 
     const float Padding = 16, LeastWidth = 400, PhotoRoom = 80, MarkRoom = 120;
-    const int MostWaiting = 32;
+    // A bound on memory alone: a burst of notices waits its turn whole.
+    const int MostWaiting = 256;
 
     /// <summary>Draw orders of the ticker's layer: over everything a scene shows, or under the popups (100 and up).</summary>
     public const int Over = 500, UnderPopups = 99;
@@ -52,7 +53,7 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
         if (isSkip && ticker.IsPlaying)
             return;
         if (ticker.m_msgQueue.Count == MostWaiting)
-            ticker.m_msgQueue.Dequeue();
+            Log.Warning($"Too many ticker lines wait: \"{ticker.m_msgQueue.Dequeue().msg}\" is dropped.");
         ticker.m_msgQueue.Enqueue(new MessageData(messageType, msg, photo, time));
         if (!ticker.IsPlaying)
             ticker.StartRoutine(ticker.Play());

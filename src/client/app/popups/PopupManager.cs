@@ -5,8 +5,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 {
     const float BackdropSeconds = 0.3f;
 
-    // Far more than a player opens; a server that sends notices without end must not bury the screen.
-    const int MostPopups = 16;
+    // Far more than a player opens; a server that sends notices without end must not fill the memory with popups.
+    const int MostPopups = 32;
 
     readonly Dictionary<string, PopupInfo> m_memPopup =
         Builders.Marked<PopupAttribute>().SelectMany(popup => popup.Mark.Describe(popup.Build)).ToDictionary(info => info.name);
@@ -49,15 +49,24 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     public void Open(string id, object? arg = null, string? tag = null, bool block = false)
     {
         if (m_popupStack.Count + orderQueue.Count >= MostPopups)
-        {
-            Log.Warning($"Too many popups are open for \"{id}\".");
-            return;
-        }
+            MakeRoomFor(id);
         orderQueue.Enqueue(new Order(id, arg, tag, block));
         if (IsPlaying)
             return;
         IsPlaying = true;
         StartRoutine(OpenRoutine());
+    }
+
+    // The oldest request gives way to the newest: one still waiting, or else the lowest open popup.
+    void MakeRoomFor(string id)
+    {
+        if (orderQueue.TryDequeue(out var waiting))
+            Log.Warning($"Too many popups: \"{waiting.id}\" is dropped unopened for \"{id}\".");
+        else if (m_popupStack.Find(entry => !entry.IsClosing) is { } lowest)
+        {
+            Log.Warning($"Too many popups: \"{lowest.Order.id}\" is closed for \"{id}\".");
+            Dismiss(lowest.Object);
+        }
     }
 
     public bool IsOpen(string id) => Lowest(id) is not null;

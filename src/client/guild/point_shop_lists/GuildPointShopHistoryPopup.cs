@@ -34,8 +34,7 @@ public sealed class GuildPointShopHistoryItem : BaseCell<st00_APPLOG>
             date.Text = time.Text = productName.Text = state.Text = "";
             return;
         }
-        var day = item.szDATE;
-        date.Text = day.Length >= 8 ? $"{day[6..8]}/{day[4..6]}/{day[..4]}" : day;
+        date.Text = ServerDay.Shown(item.szDATE);
         time.Text = RichUtil.Literal(item.szTIME);
         productName.Text = RichUtil.Literal(item.szGOODSNAME);
         state.Text = MyanmarText.ToZawgyi(item.szSTATE);

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Pelanware.Guild.PointShopLists;
 
@@ -39,9 +38,7 @@ public sealed class GuildPointShopWinnerItem : BaseCell<st00_APPWINNER>
         photo.ShowFace(true);
         nick.Text = RichUtil.Literal(item.szNICK);
         reward.Text = RichUtil.Literal(item.szGOODS);
-        date.Text = DateTime.TryParseExact(item.szDATE, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-            ? day.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture).Replace("-", "/")
-            : item.szDATE;
+        date.Text = ServerDay.Shown(item.szDATE);
         var shown = item;
         PelanImageCache.Instance.LoadProfileTexture(item.stPHOTO, picture =>
         {

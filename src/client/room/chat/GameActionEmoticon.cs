@@ -98,7 +98,7 @@ public sealed class GameActionEmoticon : ResourceItemBase
 
     [ScenePart("Game")]
     static SceneObject Build() => new SceneObject("Throws").With(
-        new GameActionEmoticon { id = nameof(GameActionEmoticon), initScale = EffectData.UsualScale, moveTime = 1 },
+        new GameActionEmoticon { id = nameof(GameActionEmoticon), initScale = EffectData.UsualScale },
         new ResourcePool.PrefabInfo { prefab = SpritePoolItem.Template });
 
     static void Land(SceneObject thing, bool isMe)

@@ -110,8 +110,7 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
 {
     readonly TimeContainer _tcWinAni = new("RESULT_WIN", Seconds(message.nTIME_SECTION1));
     readonly TimeContainer _fly = new("RESULT_COIN_MOVE", Seconds(message.nMOVETIME));
-    readonly M13Payout.CoinTimers _coins = new("RESULT_COIN",
-        M13Payout.CoinTimers.Flights(message.lWINLOSE.Select(player => (player.nWINLOSE, (long)player.stRESULTMONEY)), evenLosersOfNothing: false));
+    readonly M13Payout.CoinTimers _coins = new("RESULT_COIN");
     readonly TimeContainer _tcCardGatherDelay = new("RESULT_VIEW", Seconds(message.nTIME_SECTION2 - message.nMOVETIME));
 
     public override string Log =>
@@ -184,8 +183,7 @@ public sealed class MoneyCardOpen(R_08_MONEYCARD_OPEN message) : M13CardAction([
     readonly TimeContainer _tcDelayAfterOpen = new("MONEYCARDOPEN_VIEW", Seconds(message.nTIME_SECTION1 - message.nOPENTIME));
     readonly TimeContainer _tcWinAni = new("MONEYCARDOPEN_WIN", Seconds(message.nTIME_SECTION2));
     readonly TimeContainer _fly = new("MONEYCARDOPEN_COIN_MOVE", Seconds(message.nMOVETIME));
-    readonly M13Payout.CoinTimers _coins = new("MONEYCARDOPEN_COIN",
-        M13Payout.CoinTimers.Flights(message.lUSERS.Select(user => (user.nWINLOSE, (long)user.stRESULTMONEY)), evenLosersOfNothing: true));
+    readonly M13Payout.CoinTimers _coins = new("MONEYCARDOPEN_COIN");
     readonly TimeContainer _tcEndDelay = new("MONEYCARDOPEN_END_DELAY", Seconds(message.nTIME_SECTION3 - message.nMOVETIME));
 
     public override string Log => "A[R_08_MONEYCARD_OPEN]";

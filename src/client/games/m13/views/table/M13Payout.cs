@@ -9,41 +9,40 @@ public static class M13Payout
     public readonly record struct Payee(stUSER_BASE User, int WinLose, long Result, stUSERMONEY Have);
 
     /// <summary>
-    /// The timers of a payout's coins, one of each kind for every coin of every flight from a loser to a winner, made with
-    /// the action so that hurrying it lands the coins in the air rather than letting them fly on into what follows.
+    /// The timers of a payout's coins, one of each kind for every coin sent, listed by the action that pays, so that hurrying
+    /// it lands the coins in the air rather than letting them fly on into what follows.
     /// </summary>
-    public sealed class CoinTimers
+    public sealed class CoinTimers(string name)
     {
         const float LandSeconds = 0.3f;
 
-        public CoinTimers(string name, int flights)
-        {
-            var manager = ResourceContainer.Get<CoinEffManager>();
-            var (count, flight) = (Math.Max(1, flights) * (manager?.coinCount ?? 10), manager?.subMoneyCoinMoveTime ?? 0.5f);
-            var gap = flight * 0.5f / (manager?.coinCount is > 0 and var coins ? coins : 10);
-            (Move, Rotate, Delay, Land) = (new(count, flight, name + "_MOVE"), new(count, flight, name + "_ROTATE"),
-                new(count, gap, name + "_DELAY"), new(count, LandSeconds, name + "_LAND"));
-        }
-
-        public TimeContainer.Stack Move { get; }
-        public TimeContainer.Stack Rotate { get; }
-        public TimeContainer.Stack Delay { get; }
-        public TimeContainer.Stack Land { get; }
+        public TimeContainer.Stack Move { get; } = new(0, 0, name + "_MOVE");
+        public TimeContainer.Stack Rotate { get; } = new(0, 0, name + "_ROTATE");
+        public TimeContainer.Stack Delay { get; } = new(0, 0, name + "_DELAY");
+        public TimeContainer.Stack Land { get; } = new(0, 0, name + "_LAND");
 
         public IEnumerable<TimeContainer> All => new TimeContainer.StackSum(Move, Rotate, Delay, Land);
 
-        /// <summary>Every coin sent off has landed: the timers handed out, the last ones of each stack, are all done.</summary>
+        /// <summary>
+        /// Every coin sent off has landed: no timer of a flight or a landing is under way. A coin's flight starts as it is sent,
+        /// and its landing as its flight ends.
+        /// </summary>
         public bool Landed => Done(Move) && Done(Land);
 
-        static bool Done(TimeContainer.Stack stack) => stack.Skip(stack.Count).All(timer => timer.t >= 1);
-
-        /// <summary>How many flights a payout makes: one from every loser who sends coins to every winner.</summary>
-        public static int Flights(IEnumerable<(int WinLose, long Result)> players, bool evenLosersOfNothing)
+        /// <summary>Adds the timers of one flight of the manager's coins.</summary>
+        public void AddFlight(CoinEffManager manager)
         {
-            var list = players.ToList();
-            return list.Count(player => player.WinLose == CardAction.Won)
-                * list.Count(player => player.WinLose == CardAction.Lost && (evenLosersOfNothing || player.Result != 0));
+            var (flight, coins) = (manager.subMoneyCoinMoveTime, Math.Max(1, manager.coinCount));
+            for (var i = 0; i < coins; i++)
+            {
+                Move.Push(new TimeContainer(name + "_MOVE", flight));
+                Rotate.Push(new TimeContainer(name + "_ROTATE", flight));
+                Delay.Push(new TimeContainer(name + "_DELAY", flight * 0.5f / coins));
+                Land.Push(new TimeContainer(name + "_LAND", LandSeconds));
+            }
         }
+
+        static bool Done(TimeContainer.Stack stack) => stack.All(timer => timer.t is 0 or >= 1);
     }
 
     /// <param name="evenLosersOfNothing">A loser whose change is 0 sends coins too.</param>
@@ -65,6 +64,7 @@ public static class M13Payout
             {
                 if (coins is not null && Place(loser.User) is { } from && Place(winner.User) is { } to)
                 {
+                    coinTimers.AddFlight(coins);
                     last = coins.StartRoutine(coins.CoinMoveEff(from, to, coinTimers.Move, coinTimers.Rotate, coinTimers.Delay,
                         coinTimers.Land, bRandom: false));
                 }
