@@ -103,6 +103,12 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal((0, false, 0), (Popups.ActiveCount, Popups.IsPlaying, MonoFade.Instance.Alpha));
         Assert.Equal(3, _events.Count(entry => entry.EndsWith("closed")));
         Assert.Null(HitTest.At(Vector2.Zero));
+
+        // Also one that is still out of sight, waiting to show: it never shows, nor brings the backdrop.
+        Popups.Open("SmallPrint", 2);
+        Popups.Clear();
+        RunSeconds(1);
+        Assert.Equal((0, false, 0), (Popups.ActiveCount, Popups.IsPlaying, MonoFade.Instance.Alpha));
     }
 
     [Fact]
