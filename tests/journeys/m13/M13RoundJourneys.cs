@@ -56,6 +56,9 @@ public class M13RoundJourneys
             var chips = ResourcePool.GetAll<TaxChip_M13>().ToList();
             Assert.Equal(seats, chips.Count);
             Assert.All(chips, chip => Assert.True(ViewRect(chip.Owner).Intersect(amount).IsEmpty));
+            // Nor does a bet lie under the sort, which stands over the table's lower edge the whole round.
+            var sort = game.BoundsOf("Buttons/AUTOGROUP");
+            Assert.All(chips, chip => Assert.True(ViewRect(chip.Owner).Intersect(sort).IsEmpty, $"a bet at {chip.Owner.Position} under the sort"));
             var bets = game.M13().Hands.Select(hand => hand.Tax.ToStringWithKMB()).Order();
             Assert.Equal(bets, chips.Select(chip => chip.text.Text).Order());
             var area = GameManager_M13.Chips;

@@ -6,14 +6,15 @@ namespace Pelanware.Games.M13.Views.Table;
 /// </summary>
 public sealed class ChipManager_M13 : Component
 {
-    public static readonly Vector2 CentrePos = new(0, -112);
+    // Left of the middle, so that no bet lies under the sort, which stands right of the middle over the hand.
+    public static readonly Vector2 CentrePos = new(-100, -112);
 
     /// <summary>The one chip that no bet puts down: when two players share the tax of an odd number of bets, the second gets it too.</summary>
     public const int ExtraChip = 5;
 
     // Two staggered rows of five, clear of the pot on the left.
     static readonly Vector2[] _spots =
-        [.. Enumerable.Range(0, 10).Select(i => CentrePos + new Vector2((i % 5 - 2) * 62 + (i < 5 ? 0 : 31), i < 5 ? 20 : -20))];
+        [.. Enumerable.Range(0, 10).Select(i => CentrePos + new Vector2((i % 5 - 2) * 52 + (i < 5 ? 0 : 26), i < 5 ? 20 : -20))];
 
     public Vector2 chipCenterPos { get; init; } = CentrePos;
     public Vector2 posRange { get; init; } = new(170, 40);
