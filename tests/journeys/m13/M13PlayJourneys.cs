@@ -458,14 +458,12 @@ public class M13PlayJourneys
     [Fact]
     public void An_open_card_that_may_not_be_taken_previews_no_meld() => Journey.Run(game =>
     {
-        // The server offers the draw alone: the open card is shown but not offered.
-        game.StandIn.Rooms.Script.Replace<R_08_TURN_REC>(turn =>
-        {
-            turn.lBTNS.Find(button => button.nINDEX == (int)EM13BUTTON._BTN_FACEUP)!.nSTATE = BtnManager_M13.Shown;
-            return turn;
-        });
-        game.JoinM13(2, stacked: FaceUpMelds).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        // No two of the hand's cards meld with the open ♠6 (a ♥8 and a ♥A in place of the ♠7 and ♠8 of its run): the server
+        // offers the draw alone, and the open card is shown but not offered.
+        game.JoinM13(2, stacked: [33, 26, .. FaceUpMelds[2..]]).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
         var hand = GameManager_M13.Hand;
+        var offer = game.StandIn.Rooms.Script.Sent<R_08_TURN_REC>().Last(turn => turn.lBTNS.Count > 0).lBTNS;
+        Assert.Equal((int)BTN_STATE.BTN_DISABLE, offer.Find(button => button.nINDEX == (int)EM13BUTTON._BTN_FACEUP)!.nSTATE);
         game.ExpectUnusable("Buttons/FACEUP");
         Assert.Null(hand.tempFaceUpGroupInfo);
         Assert.All(hand.cardList, card => Assert.True(card.IsWhite));

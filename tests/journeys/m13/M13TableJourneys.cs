@@ -223,7 +223,9 @@ public class M13TableJourneys
             {
                 Assert.Equal(13, hand.cardList.Count);
                 game.ExpectAbsent("Buttons/DROP");
-                var mayTake = table.Centre.Count > 0 && game.MyM13Hand().FaceUpsLeft > 0;
+                // The open card is offered as the turn's start found the hand: two loose cards that meld with it.
+                var mayTake = script.Sent<R_08_TURN_REC>().Last(turn => turn.lBTNS.Count > 0).lBTNS
+                    .Find(button => button.nINDEX == (int)EM13BUTTON._BTN_FACEUP)!.nSTATE == (int)BTN_STATE.BTN_ENABLE;
                 Assert.Equal((mayTake, mayTake ? BtnManager_M13.Usable : BtnManager_M13.Shown),
                     (GameManager_M13.FaceUp.mayTake, GameManager_M13.Buttons.GetState(EM13BUTTON._BTN_FACEUP)));
                 Assert.Equal(STM.Get("GT_M13_YOUR_DRAW"), GameManager_M13.Centre.prompt.Text);
