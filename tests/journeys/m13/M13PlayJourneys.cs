@@ -62,14 +62,24 @@ public class M13PlayJourneys
             // to make room, rather than jump.
             var held = hand.cardList.ToList();
             var sliding = 0;
+            var (grew, openInFlight) = (false, false);
             game.Tap("Buttons/NEWCARD").WaitUntil(() =>
             {
                 sliding += held.Skip(1).Select((card, i) => card.Owner.Position.X).Where((x, i) =>
                     x < hand.GetCardPos(i + 1, 13).X - 1 && x > hand.GetCardPos(i + 1, 14).X + 1).Any() ? 1 : 0;
+                // The drawn card flies face down, growing from the pile's size to the hand's.
+                if (hand.cardList.Count == 14 && hand.cardList[^1] is var drawn && drawn.Owner.Position != hand.GetCardPos(13))
+                {
+                    openInFlight |= !drawn.Owner.FacesAway;
+                    grew |= drawn.Owner.LocalScale.X is > Card_M13.BoardScale + 0.01f and < Card_M13.HandScale - 0.01f;
+                }
                 return hand.cardList.Count == 14 && held.TrueForAll(card => card.Owner.Position == hand.GetCardPos(hand.cardList.IndexOf(card)));
             }, 5, "the hand making room").Run(0.6);
             // Over several frames, each card on its own timer.
             Assert.True(sliding >= 4, $"the hand made room in {sliding} frames");
+            // Only in its place does it turn face up.
+            Assert.Equal((true, false, false), (grew, openInFlight, hand.cardList[^1].Owner.FacesAway));
+            Assert.Equal(Card_M13.HandScale, hand.cardList[^1].Owner.LocalScale.X, 3);
             Assert.Equal((false, false), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
             Assert.Equal(33, hand.cardList[^1].info.nUNIQUE_IDX);
             Assert.Empty(script.Received<S_08_ACTION_GROUP_MOVE>());
