@@ -321,6 +321,33 @@ public class M13PlayJourneys
         Assert.Empty(row.cardList);
     });
 
+    /// <summary>
+    /// A seat that the table shows short of thirteen cards, as after a lost card of the deal, takes nothing face up: the
+    /// card it is said to take stays on the spot, and no row beside the seat grows.
+    /// </summary>
+    [Fact]
+    public void A_seat_short_of_thirteen_cards_takes_nothing_face_up() => Journey.Run(game =>
+    {
+        var script = game.StandIn.Rooms.Script;
+        script.Replace<R_08_DIVIDE>(deal =>
+        {
+            deal.lUSERS.First(user => user.stUSER.nSERIAL != game.MySeat().Serial).lCARDS.RemoveAt(0);
+            return deal;
+        });
+        game.JoinM13(2, stacked: KingForTheTaking).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(51)!)).Run(0.3).Tap("Buttons/DROP");
+        var bot = GameManager_M13.Seat(2);
+        Assert.Equal(12, bot.cards.Count);
+        game.WaitUntil(() => script.Sent<R_08_REC_CARD>().Exists(taken => taken.stCARD.nUNIQUE_IDX == 51), 30, "the king taken on the server")
+            .Run(1.5);
+        var spot = GameManager_M13.FaceUp;
+        Assert.Equal((51, spot.Owner.Position), (spot.Top?.info.nUNIQUE_IDX, spot.Top?.Owner.Position));
+        Assert.Equal((12, 0), (bot.cards.Count, bot.faceUps!.cardList.Count));
+        Assert.Empty(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon"));
+    });
+
     // 7♠ 8♠ among loose cards; the first open card is 6♠.
     static readonly List<int> FaceUpMelds =
         [45, 46, 1, 15, 21, 30, 51, 10, 62, 74, 3, 17, 89, .. Enumerable.Range(91, 13), 80, 44];

@@ -84,6 +84,8 @@ public sealed class TurnDrop(R_08_TURN_DROP message) : M13TurnAction(message.stU
 
 public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
 {
+    const int HandBeforeATake = 13;
+
     readonly TimeContainer _scale = new("RECCARD_SCALE", Seconds(message.nTIME)), _move = new("RECCARD_MOVE", Seconds(message.nTIME)),
         _open = new("RECCARD_OPEN", Seconds(message.nTIME));
 
@@ -108,6 +110,13 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         if (seat is null)
             yield break;
         var fromSpot = faceUp.Find(message.stCARD.nUNIQUE_IDX);
+        // Only a hand of thirteen, as this table has it, takes the open card; any other leaves it lying on the spot.
+        if (fromSpot is not null && (seat.isMe ? hand.cardList.Count : seat.cards.Count) != HandBeforeATake)
+        {
+            if (seat.isMe)
+                hand.ShowScore(message.stSCR);
+            yield break;
+        }
         Card_M13 card;
         if (fromSpot is not null)
         {
