@@ -122,6 +122,16 @@ public class BoogyiRoundJourneys
         game.WaitFor("Board/Banner").Shot($"boogyi-board-{kind}", after: 0.7).Tap("Complete");
         Assert.Equal(["JOKBO_OPEN_" + kind.ToUpperInvariant()], ears.Heard.Where(key => key.StartsWith("JOKBO_OPEN_")));
         game.WaitForStep(IS_RESULT_LOSE).Shot($"boogyi-collecting-{kind}").ExpectResults();
+        // Each hand opens with the sound of its class: a failed arrangement, points under eight, or more.
+        var opened = game.Boogyi().Hands.Where(hand => hand.Cards.Count > 0).Select(hand => hand.Value switch
+        {
+            { Class: HandClass.None } => "CARD_MOD_FAIL",
+            { Class: HandClass.Points, Points: < 8 } => "OPEN_9POINT_LESS",
+            _ => "OPEN_9POINT_OVER",
+        });
+        Assert.Equal(
+            opened.Distinct().Order(),
+            ears.Heard.Where(key => key is "CARD_MOD_FAIL" or "OPEN_9POINT_LESS" or "OPEN_9POINT_OVER").Order());
         // A Boogyi is called out in the voice of the one who holds it; no other hand is.
         var voices = game.Boogyi().Hands.Where(hand => hand.Value.Class == HandClass.Boogyi)
             .Select(hand => hand.Seat.Account.Sex == 0 ? "BOOGYI_MALE" : "BOOGYI_FEMALE").Distinct().Order();
