@@ -118,6 +118,8 @@ public class SusunRoundJourneys
         var gain = game.MySeat().RoundGain;
         Assert.NotEqual(0, gain);
         game.WaitUntil(() => SusunGameClear.Widget(0).totalGold == gain, 6, "The row's money in the running total");
+        // The counting is heard as it starts, once for the row.
+        Assert.Equal(ears.Now, Assert.Single(ears.StartsOf("E_ROLLINGMONEY_LONG")), OneFrame);
         Assert.Equal(game.MySeat().Gold, GamePlayer.At(0)!.Have);
         foreach (var other in game.Susun().Hands)
         {
@@ -134,6 +136,10 @@ public class SusunRoundJourneys
         ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_2).ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_B"), 0.45);
         Assert.Contains("E_ROUND", ears.Heard);
+        // The coins set off with the rolling of money.
+        Assert.Empty(ears.StartsOf("E_ROLLINGMONEY_SHORT"));
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 6, "row B's coins");
+        Assert.Equal(ears.Now, ears.StartsOf("E_ROLLINGMONEY_SHORT").First(), OneFrame);
         ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
         Assert.Contains("E_ROUND", ears.Heard);
@@ -173,6 +179,9 @@ public class SusunRoundJourneys
         // The result's banner goes with the table.
         game.WaitUntilGone("Round/Banner", 2);
     });
+
+    /// <summary>How near in seconds a sound must start to the frame that shows its moment.</summary>
+    internal const double OneFrame = 1.5 / 60;
 
     [Fact]
     public void Each_row_of_high_cards_is_called_by_its_top_card() => Journey.Run(game =>
