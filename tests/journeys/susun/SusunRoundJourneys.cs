@@ -145,7 +145,14 @@ public class SusunRoundJourneys
         Assert.Contains("E_ROUND", ears.Heard);
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
         ears = Ears.Listen();
-        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);
+        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL);
+        // The winners' caption comes down onto the seat from twice its size.
+        var stamped = new HashSet<int>();
+        for (var frame = 0; frame < 96; frame++)
+            game.Do(() => stamped.UnionWith(Enumerable.Range(0, 4).Select(SusunGameClear.Widget)
+                .Where(widget => widget.winEff.ShowsCaption && widget.winEff.winTextSpine.Part("Tag").LocalScale.X > 1.5f)
+                .Select(widget => widget.roomIdx))).RunFrames();
+        game.Shot("susun-result", after: 0);
         var (won, lost) = game.MySeat().RoundGain >= 0 ? ("E_WIN", "E_LOSE") : ("E_LOSE", "E_WIN");
         Assert.Contains(won, ears.Heard);
         Assert.DoesNotContain(lost, ears.Heard);
@@ -167,6 +174,7 @@ public class SusunRoundJourneys
                 Assert.True(final.Intersect(box!.Value).IsEmpty, $"{other.Seat.Account.Nick}'s final amount {final} covers the mark {mark} {box}.");
             // The round's winners are called so in their glow.
             Assert.Equal(other.Seat.RoundGain > 0, widget.winEff.ShowsCaption);
+            Assert.Equal(other.Seat.RoundGain > 0, stamped.Contains(widget.roomIdx));
             Assert.Equal((other.Seat.RoundGain > 0 ? "+" : "") + other.Seat.RoundGain.ToNumberString(), widget.ThisGameResultText.Text);
         }
         // As the amounts go, the winner's glow and caption fade rather than vanish, and stand ready for the next win.

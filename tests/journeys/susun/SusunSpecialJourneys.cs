@@ -66,13 +66,21 @@ public class SusunSpecialJourneys
             Assert.Equal(0, widget.maubinhLoseBG.Alpha);
         }
         game.Shot("susun-special-losses", after: 0);
+        var ringFaded = false;
         // The money rolls, heard, as the avatar's gold takes in what the others pay.
         Assert.Empty(ears.StartsOf("E_ROLLINGMONEY_LONG"));
-        game.WaitUntil(() => GamePlayer.At(0)!.Have != start, 8, "the special hand's gold counted");
+        game.WaitUntil(() =>
+        {
+            ringFaded |= special.Rotate2.Owner.ActiveSelf && special.Rotate2.Tint.A is > 0 and < 0.9f;
+            return GamePlayer.At(0)!.Have != start;
+        }, 8, "the special hand's gold counted");
         Assert.Equal(ears.Now, Assert.Single(ears.StartsOf("E_ROLLINGMONEY_LONG")), SusunRoundJourneys.OneFrame);
         game.Run(2);
         Assert.False(special.Light.Owner.ActiveSelf);
         Assert.False(game.Sees("Results0/Special/Caption"));
+        // The turning card and its ring faded out together with the caption, rather than staying whole until it went.
+        Assert.False(special.MaubinhRotate.Owner.ActiveSelf || special.Rotate2.Owner.ActiveSelf);
+        Assert.True(ringFaded, "the ring behind the turning card went without fading");
         game.WaitForStep(ESusunStep.IS_RESULT_3);
         var doubledWidget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(doubled.Serial));
         game.WaitUntil(() => doubledWidget.MultiText.Text == "×2", 3, "the doubled row");
@@ -114,6 +122,9 @@ public class SusunSpecialJourneys
         var other = Assert.Single(game.Susun().Hands, hand => hand.IsSpecial && hand.Seat != game.MySeat());
         Assert.Equal(STM.Get("SJB_11"), SusunGameClear.Widget(0).ShownHandName);
         Assert.Equal(STM.Get("SJB_14"), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)).ShownHandName);
+        // The other special hand lies open on its seat with its own cards.
+        Assert.Equal(string.Join(' ', other.Records.Select(PlayingCard.Of)),
+            SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(other.Seat.Serial)).Cards.Written());
         // Clearing the special presentations, as a result or a newcomer's table does, ends both at once, plate, glow and
         // flash with them, and leaves nothing to come back a moment later.
         var widgets = new[] { SusunGameClear.Widget(0), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)) };
