@@ -17,6 +17,7 @@ public sealed class TalkJourneys
         string language, string typed, string shown) => Journey.Run(language, game =>
     {
         var bots = Sit(game, seats: 9);
+        Assert.True(CodeAhead.WasAsked(GameChatItem.ReckonAhead), "The balloons' placement was not compiled ahead of the first.");
         game.Tap("OpenChat").Fill("Entry/Field", "   ").Tap("Entry/Send").Run(0.2);
         Assert.Empty(Received<S_97_REQ_CHAT>(game));
 
