@@ -123,6 +123,8 @@ public class BoogyiRoundJourneys
         Assert.Equal(["JOKBO_OPEN_" + kind.ToUpperInvariant()], ears.Heard.Where(key => key.StartsWith("JOKBO_OPEN_")));
         game.WaitUntil(() => ears.Heard.Any(IsHandSound), 3, "The sound of the player's hand");
         Assert.Equal(["OPEN_9POINT_OVER"], ears.Heard.Where(IsHandSound));
+        // A hand above points opens over a glow of its own.
+        Assert.True(BooG.Seat(0).forwardbg.Owner.ActiveSelf);
         game.WaitForStep(IS_RESULT_LOSE).Shot($"boogyi-collecting-{kind}").ExpectResults();
         // Each hand opens with the sound of its class: a failed arrangement, points under eight, or more.
         var opened = game.Boogyi().Hands.Where(hand => hand.Cards.Count > 0).Select(hand => hand.Value switch

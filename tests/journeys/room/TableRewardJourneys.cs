@@ -40,6 +40,8 @@ public sealed class TableRewardJourneys
         // Claiming again, as a tampered client might, pays nothing.
         game.Do(() => Common_SendPk.Req_97_REQ_QUESTREWARD(quest.Code)).Tap("SidePanel/Close").WaitUntilGone("SidePanel");
         game.PlayRounds(1).Shot("room-rewards-paid", after: 0.4).ExpectSeatsAsOnServer();
+        // Paid out, the panel has nothing waiting any more, which it shows before the server's next list arrives.
+        Assert.Equal("0", ResourceContainer.Get<GamePanelGiftQuest>().subGold.Text);
         Assert.Equal(gold + seat.Gap + held, seat.Gold);
     });
 
