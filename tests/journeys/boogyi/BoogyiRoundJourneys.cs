@@ -119,7 +119,13 @@ public class BoogyiRoundJourneys
         var ears = Ears.Listen();
 
         // Left alone, the card turns by itself, and the hand is announced with the sound of its own multiplier.
-        game.WaitFor("Board/Banner").Shot($"boogyi-board-{kind}", after: 0.7).Tap("Complete");
+        game.WaitFor("Board/Banner").Shot($"boogyi-board-{kind}", after: 0.7);
+        // Long after it was called, the banker's mark still moves.
+        var marks = ResourcePool.GetAll<SpineEffectItem>(mark => mark.spine.Current()?.Clip.Name.StartsWith("banker_") == true)
+            .ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.True(mark.spine.IsPlaying, mark.spine.Current()!.Clip.Name));
+        game.Tap("Complete");
         Assert.Equal(["JOKBO_OPEN_" + kind.ToUpperInvariant()], ears.Heard.Where(key => key.StartsWith("JOKBO_OPEN_")));
         game.WaitUntil(() => ears.Heard.Any(IsHandSound), 3, "The sound of the player's hand");
         Assert.Equal(["OPEN_9POINT_OVER"], ears.Heard.Where(IsHandSound));
