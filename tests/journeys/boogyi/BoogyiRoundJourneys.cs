@@ -116,6 +116,8 @@ public class BoogyiRoundJourneys
         game.LogInAsGuest(prepare: account => account.Sex = sex);
         game.JoinBoogyi(cards).LetBotCall(-1).Tap("Call4").WaitForStep(IS_BETTING).Shot($"boogyi-banking-{kind}", after: 1.5);
         game.ExpectAbsent("Bets").WaitUntilUsable("Peek/Touch");
+        // The player who holds the bank sees the banker's pad under their own seat.
+        Assert.True(BooG.Seat(0).bankerPad.Owner.ActiveSelf);
         var ears = Ears.Listen();
 
         // Left alone, the card turns by itself, and the hand is announced with the sound of its own multiplier.
