@@ -30,6 +30,8 @@ public sealed class ItemCrowd : Component
 
     public CrowdInfo GetCrowdInfo() => _info;
 
+    protected override void OnCreated() => CodeAhead.Run(ReckonAhead);
+
     /// <returns>The fade-in.</returns>
     public Routine? SetInfo(CrowdInfo entry, float time)
     {
@@ -62,13 +64,19 @@ public sealed class ItemCrowd : Component
 
     bool StandClear()
     {
-        var others = CrowManager.Instance.m_crowdList
-            .Where(other => other != this && other.Owner.ActiveInHierarchy && other.Look.Alpha > 0).ToList();
         // What bobs on its own way; the own face and name bob along with the balloon.
-        var kept = others.Select(other => InView(other.Owner)).Concat(others.Select(other => InView(other.Plate)))
-            .Concat(others.Where(other => other.chatBalloon.Stands).Select(other => other.chatBalloon.Bounds))
-            .Select(box => new Rect(box.Min - new Vector2(Bob), box.Size + new Vector2(2 * Bob)))
-            .Append(InView(Owner)).Append(InView(Plate)).ToList();
+        var bobbing = new List<Rect>();
+        foreach (var other in CrowManager.Instance.m_crowdList)
+        {
+            if (other == this || !other.Owner.ActiveInHierarchy || !(other.Look.Alpha > 0))
+                continue;
+            bobbing.Add(InView(other.Owner));
+            bobbing.Add(InView(other.Plate));
+            if (other.chatBalloon.Stands)
+                bobbing.Add(other.chatBalloon.Bounds);
+        }
+        var kept = KeptClearOf(bobbing, InView(Plate));
+        kept.Add(InView(Owner));
         var (span, inwards) = (CrowdSpan(), Owner.LocalPosition.X <= 0);
         foreach (var stand in new Action[]
         {
@@ -80,7 +88,7 @@ public sealed class ItemCrowd : Component
         {
             stand();
             var box = chatBalloon.Bounds;
-            if (Within(box, span) && !kept.Any(other => !other.Intersect(box).IsEmpty))
+            if (Within(box, span) && MeetsNone(kept, box))
                 return true;
         }
         return false;
@@ -88,15 +96,56 @@ public sealed class ItemCrowd : Component
 
     SceneObject Plate => userNick.Owner.Parent!;
 
+    /// <summary>The boxes that a balloon keeps clear of: those of what bobs, grown by its bob, and the own name's as it is.</summary>
+    static List<Rect> KeptClearOf(List<Rect> bobbing, Rect own)
+    {
+        var kept = new List<Rect>(bobbing.Count + 1);
+        foreach (var box in bobbing)
+            kept.Add(new Rect(box.Min - new Vector2(Bob), box.Size + new Vector2(2 * Bob)));
+        kept.Add(own);
+        return kept;
+    }
+
+    static bool MeetsNone(List<Rect> kept, Rect box)
+    {
+        foreach (var other in kept)
+        {
+            if (!other.Intersect(box).IsEmpty)
+                return false;
+        }
+        return true;
+    }
+
     // Across, from the left edge of the crowd's leftmost face to the right edge of its rightmost; down, from the bottom of its
     // lowest names to some headroom over its top faces. In view units.
     static Rect CrowdSpan()
     {
-        var boxes = CrowManager.Instance.m_crowdList
-            .SelectMany(portrait => new[] { InView(portrait.Owner), InView(portrait.Plate) }).ToList();
-        var (min, max) = (new Vector2(boxes.Min(box => box.Min.X), boxes.Min(box => box.Min.Y)),
-            new Vector2(boxes.Max(box => box.Max.X), boxes.Max(box => box.Max.Y) + Headroom));
+        var boxes = new List<Rect>();
+        foreach (var portrait in CrowManager.Instance.m_crowdList)
+        {
+            boxes.Add(InView(portrait.Owner));
+            boxes.Add(InView(portrait.Plate));
+        }
+        return Around(boxes, Headroom);
+    }
+
+    static Rect Around(List<Rect> boxes, float headroom)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var box in boxes)
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        max.Y += headroom;
         return new Rect(min, max - min);
+    }
+
+    /// <summary>
+    /// Runs the placement's own reckoning once on made-up boxes, so that the lobby's first balloon finds it compiled: it is run
+    /// ahead as the crowd is built.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        var boxes = new List<Rect> { new(Vector2.Zero, new Vector2(100)), new(new Vector2(50), new Vector2(100)) };
+        _ = Within(boxes[0], Around(boxes, Headroom)) && MeetsNone(KeptClearOf(boxes, boxes[1]), boxes[0]);
     }
 
     static bool Within(Rect box, Rect area) =>
