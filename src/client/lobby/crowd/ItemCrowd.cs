@@ -11,8 +11,8 @@ public sealed class ItemCrowd : Component
     // over the top row's faces a balloon may stand.
     const float Bob = 2 * sinMoveLength, Headroom = 80;
 
-    // View units: as wide as a balloon on the face may be, to keep clear of the faces beside it.
-    const float OnFaceWidth = 144;
+    // View units: as wide as a balloon above a face may be to pass between the faces beside it, with their bobbing.
+    const float Narrow = 120;
 
     readonly float m_seed = Chance.Range(0f, 3f);
     CrowdInfo _info = new();
@@ -56,14 +56,15 @@ public sealed class ItemCrowd : Component
     }
 
     /// <summary>
-    /// Speaks where it covers no other face, no name and no other balloon, and stays over the crowd: beside the face towards
-    /// the middle of the crowd, or away from it, or above the face, or else on it. Where no place is clear, it waits for one.
+    /// Speaks where it covers no face, its own neither, no name and no other balloon, and stays over the crowd: beside the face
+    /// towards the middle of the crowd, or away from it, or else above the face, narrower where need be. Where no place is clear, it waits for one,
+    /// and the line is left to the chat's log if none comes.
     /// </summary>
     public void Chat(string text) => chatBalloon.Chat(text, waitViewTime, StandClear);
 
     bool StandClear()
     {
-        // What bobs on its own way; the own name bobs along with the balloon.
+        // What bobs on its own way; the own face and name bob along with the balloon.
         var bobbing = new List<Rect>();
         foreach (var other in CrowManager.Instance.m_crowdList)
         {
@@ -75,13 +76,14 @@ public sealed class ItemCrowd : Component
                 bobbing.Add(other.chatBalloon.Bounds);
         }
         var kept = KeptClearOf(bobbing, InView(Plate));
+        kept.Add(InView(Owner));
         var (span, inwards) = (CrowdSpan(), Owner.LocalPosition.X <= 0);
         foreach (var stand in new Action[]
         {
             () => chatBalloon.StandBeside(Owner.Size.X, inwards),
             () => chatBalloon.StandBeside(Owner.Size.X, !inwards),
             () => chatBalloon.StandAbove(Owner.Size.X),
-            () => chatBalloon.StandOnFace(OnFaceWidth),
+            () => chatBalloon.StandAbove(Owner.Size.X, Narrow),
         })
         {
             stand();
