@@ -159,8 +159,8 @@ public sealed class LabelTests : StageTest
         var popup = Stage.Instantiate(new SceneObject("Popup").With(new AlphaGroup { Alpha = 0 }));
         for (var i = 0; i < 30; i++)
             Spawn(new Label { Text = $"Row {i}", FontSize = 20 }, popup).Owner.Sized(200, 24).At(0, 340 - 24 * i);
-        var (steps, frames) = (Stage.PaintTextsAheadOverFrames(popup), 1);
-        while (steps.MoveNext())
+        var frames = 1;
+        while (Stage.PaintTextsAheadShare(popup))
             frames++;
         // Twelve a frame.
         Assert.Equal(3, frames);
