@@ -338,6 +338,13 @@ public class DominoChainJourneys
                     stREG = new() { stUSER = player.User, stREG_BONE = Bones.Copy(bone) },
                     stUPDATE_INFO = update,
                 });
+                // On its way it passes over every other bone, in the hands and on the chain.
+                game.RunFrames(3);
+                var drawn = DrawList.Build().ToArray();
+                int DrawnAt(Domino_Card card) => Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(card.Owner));
+                var flying = DrawnAt(ResourcePool.GetAll<Domino_Card>().Single(card => card.info.nIDX == bone.nIDX));
+                Assert.All(ResourcePool.GetAll<Domino_Card>().Where(card => card.info.nIDX != bone.nIDX), card =>
+                    Assert.True(DrawnAt(card) < flying, $"bone {bone.nIDX} flies under bone {card.info.nIDX}"));
                 game.WaitUntil(() => sparkle.ActiveSelf, 3, "the joint's sparkle");
                 var (laid, onto) = (board.FindCard(bone.nIDX)!.Owner.LocalPosition, board.FindCard(target.nBONEIDX)!.Owner.LocalPosition);
                 var apart = Vector3.Distance(laid, onto);
