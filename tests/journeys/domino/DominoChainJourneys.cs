@@ -351,6 +351,15 @@ public class DominoChainJourneys
                 Assert.True(Vector3.Distance(sparkle.LocalPosition, laid) <= apart + 0.01f && Vector3.Distance(sparkle.LocalPosition, onto) <= apart + 0.01f,
                     $"bone {bone.nIDX} at {laid} meets bone {target.nBONEIDX} at {onto}, but the sparkle is at {sparkle.LocalPosition}");
                 game.Run(0.7);
+                // The end that matches the chain faces the bone it joins.
+                if (!Bones.IsDouble(bone))
+                {
+                    var (card, joined) = (board.FindCard(bone.nIDX)!, board.FindCard(target.nBONEIDX)!);
+                    var pips = board.Chain.Find(target.nBONEIDX)!.PipsAt(target.nBONESEQ);
+                    var (matching, free) = bone.nFIRST == pips ? (card.firstLight, card.secondLight) : (card.secondLight, card.firstLight);
+                    float Off(Sprite end) => Vector3.Distance(end.Owner.Position, joined.Owner.Position);
+                    Assert.True(Off(matching) < Off(free), $"bone {bone.nFIRST}-{bone.nSECOND} turns its {pips} away from the bone it joins");
+                }
                 ExpectHearts();
                 return update.lNEW_PLACE_INFOS[^1].nREGPLACE_NO;
             }
