@@ -223,7 +223,9 @@ public class M13TableJourneys
             {
                 Assert.Equal(13, hand.cardList.Count);
                 game.ExpectAbsent("Buttons/DROP");
-                var mayTake = table.Centre.Count > 0 && game.MyM13Hand().FaceUpsLeft > 0;
+                // The open card is offered as the turn's start found the hand: two loose cards that meld with it.
+                var mayTake = script.Sent<R_08_TURN_REC>().Last(turn => turn.lBTNS.Count > 0).lBTNS
+                    .Find(button => button.nINDEX == (int)EM13BUTTON._BTN_FACEUP)!.nSTATE == (int)BTN_STATE.BTN_ENABLE;
                 Assert.Equal((mayTake, mayTake ? BtnManager_M13.Usable : BtnManager_M13.Shown),
                     (GameManager_M13.FaceUp.mayTake, GameManager_M13.Buttons.GetState(EM13BUTTON._BTN_FACEUP)));
                 Assert.Equal(STM.Get("GT_M13_YOUR_DRAW"), GameManager_M13.Centre.prompt.Text);
@@ -536,6 +538,30 @@ public class M13TableJourneys
         // The pile is spent: no backs are left on it, and its count says so.
         Assert.Equal((0, false, true, "0"), (deck.Count, deck.backs.ActiveSelf, deck.countLabel.Owner.ActiveInHierarchy, deck.countLabel.Text));
         game.Shot("m13-pile-spent", after: 0);
+    });
+
+    /// <summary>
+    /// A discard whose move to its pool never comes is covered by the next drop and stays out of sight: once that card has
+    /// gone too, the spot is empty, with no old card left showing on it.
+    /// </summary>
+    [Fact]
+    public void A_discard_whose_move_is_lost_lies_out_of_sight_under_the_next() => Journey.Run(game =>
+    {
+        game.JoinM13(2).Tap("AutoSet").WaitFor("AutoRelease");
+        var lost = -1;
+        game.StandIn.Rooms.Script.Replace<R_08_CARD_DROPMOVE>(move =>
+        {
+            lost = move.stDROP.nUNIQUE_IDX;
+            return null;
+        });
+        var faceUp = GameManager_M13.FaceUp;
+        Card_M13? next = null;
+        game.WaitUntil(() => lost >= 0 && (next = faceUp.Top) is { } top && top.info.nUNIQUE_IDX != lost
+            && top.Owner.Position == faceUp.Owner.Position, 120, "the next drop on the card left behind").Run(0.05);
+        var left = Assert.Single(faceUp.Stack, card => card.info.nUNIQUE_IDX == lost);
+        Assert.Empty(M13Steps.Drawn([left.Owner]));
+        game.WaitUntil(() => !faceUp.Stack.Contains(next!), 60, "the next drop gone from the spot");
+        Assert.Equal((null, 0), (faceUp.Top, M13Steps.Drawn(faceUp.Stack.Select(card => card.Owner)).Count));
     });
 
     [Fact]

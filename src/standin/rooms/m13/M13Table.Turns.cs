@@ -105,8 +105,17 @@ public sealed partial class M13Table
         lBTNS = Turn.Seat == viewer ? [.. _dropButtons.Select(button => Button(button, true))] : [],
     };
 
-    bool MayPress(M13Hand hand, int button) =>
-        button != (int)EM13BUTTON._BTN_FACEUP || hand.FaceUpsLeft > 0 && Centre.Count > 0;
+    bool MayPress(M13Hand hand, int button) => button != (int)EM13BUTTON._BTN_FACEUP || MayTake(hand);
+
+    /// <summary>The open card is offered only to a hand that may take it: two of its loose cards meld with it, as a take must.</summary>
+    bool MayTake(M13Hand hand) => hand.FaceUpsLeft > 0 && Centre.Count > 0 && PairFor(hand) is not null;
+
+    List<int>? PairFor(M13Hand hand)
+    {
+        var loose = hand.Loose.ToList();
+        return loose.SelectMany((a, i) => loose.Skip(i + 1).Select(b => new List<int> { a, b }))
+            .FirstOrDefault(pair => M13Meld.Judge([.. pair, Centre[^1]]) != EM13GROUP.NONE);
+    }
 
     static stBUTTONSET Button(int index, bool usable) =>
         new() { nINDEX = index, nSTATE = (int)(usable ? BTN_STATE.BTN_ENABLE : BTN_STATE.BTN_DISABLE) };
@@ -114,17 +123,12 @@ public sealed partial class M13Table
     /// <summary>A bot takes the open card when two of its loose cards meld with it; otherwise, and for a player who let the time run out, the pile.</summary>
     void DrawFor(M13Hand hand)
     {
-        if (hand.Seat.IsBot && MayPress(hand, (int)EM13BUTTON._BTN_FACEUP))
-        {
+        if (hand.Seat.IsBot)
             GroupAll(hand);
-            var loose = hand.Loose.ToList();
-            var with = loose.SelectMany((a, i) => loose.Skip(i + 1).Select(b => new List<int> { a, b }))
-                .FirstOrDefault(pair => M13Meld.Judge([.. pair, Centre[^1]]) != EM13GROUP.NONE);
-            if (with is not null)
-            {
-                TakeFaceUp(hand, with);
-                return;
-            }
+        if (hand.Seat.IsBot && MayTake(hand))
+        {
+            TakeFaceUp(hand, PairFor(hand)!);
+            return;
         }
         DrawFromPile(hand);
     }
