@@ -11,7 +11,7 @@ public sealed class TalkJourneys
     static readonly JourneyOptions _developer = new() { Scene = "Developer" };
 
     [Theory]
-    [InlineData("en", "Hello <b>[all]</b>, idiot", "Hello (b){all}(/b), OOOOO")]
+    [InlineData("en", "Hello <b>[all]</b>, <size=90>idiot", "Hello {all}, OOOOO")]
     [InlineData("my", "အားလုံး မင်္ဂလာပါ", "အားလုံး မင်္ဂလာပါ")]
     public void A_typed_line_comes_back_in_a_balloon_and_in_the_log(
         string language, string typed, string shown) => Journey.Run(language, game =>
@@ -67,8 +67,7 @@ public sealed class TalkJourneys
             foreach (var round in new[] { bots, [.. Enumerable.Reverse(bots)] })
             {
                 foreach (var bot in round)
-                    TableTalk.Say(bot, $"{bot.Account.Nick} waited all evening for a hand like this",
-                        $"{bot.Account.Nick} ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ");
+                    TableTalk.Say(bot, $"{bot.Account.Nick} {Said[0]}", $"{bot.Account.Nick} {Said[1]}");
                 game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
                 HashSet<string> heard = [];
                 HashSet<string> seen = [];
@@ -78,6 +77,9 @@ public sealed class TalkJourneys
                 game.WaitUntilGone("Balloons/Balloon", 9);
             }
         });
+
+    // What each seat says at a full table, in English and in Myanmar: as long a line as a balloon shows whole.
+    static readonly string[] Said = ["waited all evening for a hand like this", "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ"];
 
     // Each balloon in sight stands by its speaker and covers no control of the room, no other balloon, no name and no other
     // seat's portrait; and, where it first shows, no bet on the felt (the chips of a bet made later may slide under it). Returns
@@ -97,6 +99,8 @@ public sealed class TalkJourneys
         foreach (var (name, text, box) in balloons)
         {
             var speaker = players.Single(player => text.StartsWith(player.Nick + " ", StringComparison.Ordinal));
+            // The whole line, in either language: a Myanmar line counts its letters as the English does.
+            Assert.True(Said.Contains(text[(speaker.Nick.Length + 1)..]), $"{when}: The balloon {name} reads \"{text}\".");
             speakers.Add(speaker.Nick);
             var portrait = sight.BoundsOf(speaker.userPhoto.Owner)!.Value;
             Assert.True(Gap(box, portrait) <= Beside, $"{when}: The balloon {name} {box} stands away from {speaker.Nick} {portrait}.");

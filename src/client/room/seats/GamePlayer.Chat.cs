@@ -10,13 +10,13 @@ public sealed partial class GamePlayer
     public required Label chat { get; init; }
     public required SceneObject chatBalloon { get; init; }
 
-    /// <summary>The most characters that are shown whole.</summary>
+    /// <summary>The most letters that are shown whole.</summary>
     public int chatLimit { get; set; } = 50;
 
     public void Chat(string text)
     {
         chatRoutine?.Stop();
-        chatRoutine = StartRoutine(ChatSteps(text.Length > chatLimit ? text[..(chatLimit - 3)] + "..." : text));
+        chatRoutine = StartRoutine(ChatSteps(RichUtil.Cut(text, chatLimit, chatLimit - 3)));
     }
 
     IEnumerator ChatSteps(string text)
