@@ -235,6 +235,13 @@ public sealed class TalkJourneys
         var low = game.BoundsOf(path).Size.Y;
         game.Do(() => avatar.Chat("One\nTwo\nThree\nFour")).Run(0.5).Shot("room-seat-balloon");
         Assert.InRange(game.BoundsOf(path).Size.Y, Math.Max(low + 40, avatar.chat.PreferredHeight), float.MaxValue);
+        // The seat at the screen's left edge: its balloon slides inwards, whole, and its tail still points at the portrait.
+        // Its own box, as drawn pictures are seen only as far as the screen shows them.
+        var body = game.Find(path);
+        var balloon = body.Rect.Transform(Camera.Of(body).LocalToView(body));
+        var (tail, face) = (game.BoundsOf(path + "/Tail"), game.BoundsOf($"{avatar.Owner.Name}/Portrait"));
+        Assert.True(Screen.View.Contains(balloon.Min) && Screen.View.Contains(balloon.Max), $"The balloon {balloon} leaves the screen.");
+        Assert.InRange(tail.Center.X, face.Min.X, face.Max.X);
 
         game.Do(() => avatar.Chat(new string('a', 60))).ExpectText(path + "/Text", new string('a', 47) + "...", seconds: 0);
         game.Run(2.8).ExpectAbsent(path);
