@@ -103,7 +103,8 @@ public class PointShopJourneys
         game.Run(1).WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_POINT_SHOP>().Count > polls + 1).RunFrames(2);
         var bots = game.StandIn.Get<AccountStore>().Book.Bots.Take(20).Select(bot => bot.Id);
         game.Do(() => game.StandIn.Get<PointShop>().Entries["301"] = [.. bots]).Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter")
-            .ExpectText("GuildPointShopDetail/Enter", "Entries full").ExpectUnusable("GuildPointShopDetail/Enter")
+            .ExpectText("GuildPointShopDetail/Enter", "Entries full").ExpectText("GuildPointShopDetail/Gauge/Count", "20 / 20")
+            .ExpectUnusable("GuildPointShopDetail/Enter")
             .ExpectAbsent("GuildPointShopDetail/Close").Shot("point-detail-full", 0.5);
         Assert.Equal(2 * width, game.BoundsOf("GuildPointShopDetail/Enter").Size.X, 1);
         Assert.Equal(Art.LitField, game.Find("GuildPointShopDetail/Frame").Get<Sprite>()!.Picture!.Name);
