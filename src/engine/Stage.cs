@@ -5,6 +5,10 @@ namespace Pelanware.Engine;
 /// <summary>Holds the loaded scene and the persistent objects, and runs their frames.</summary>
 public static class Stage
 {
+    // Texts painted ahead in one frame: each takes a good part of a millisecond, shared among the painting threads. A popup whose
+    // texts take more frames than the most shows with the rest painted as they are drawn.
+    const int TextsAheadEachFrame = 12, MostFramesForTexts = 6;
+
     public const int FramesPerSecond = 60;
 
     static readonly List<SceneObject> _doomedObjects = [];
@@ -124,11 +128,23 @@ public static class Stage
     /// the scale at which they will be drawn when it shows. A frame that shows many new texts at once paints them all before
     /// it can draw; this lets a frame before it take that work.
     /// </summary>
+    /// <param name="most">How many it paints at the most, the first in the drawing order; the others are left for later.</param>
     /// <returns>How many texts were painted.</returns>
-    public static int PaintTextsAhead(SceneObject below)
+    public static int PaintTextsAhead(SceneObject below, int most = int.MaxValue)
     {
         Arrange();
-        return Renderer.PaintTextsAhead(below);
+        return Renderer.PaintTextsAhead(below, most);
+    }
+
+    /// <summary>
+    /// Paints the texts below an object that is kept faded out as <see cref="PaintTextsAhead"/> does, some each frame, for as
+    /// many frames as they take: a popup of thirty texts or more, such as the shop, would fill a frame with them alone.
+    /// </summary>
+    /// <returns>The steps of a routine, whose first step paints the first texts at once.</returns>
+    public static IEnumerator PaintTextsAheadOverFrames(SceneObject below)
+    {
+        for (var frame = 1; PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame && frame < MostFramesForTexts; frame++)
+            yield return null;
     }
 
     /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>

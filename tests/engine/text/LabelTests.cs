@@ -153,6 +153,20 @@ public sealed class LabelTests : StageTest
         Assert.Equal(alone, together);
     }
 
+    [Fact]
+    public void The_texts_of_a_popup_kept_out_of_sight_are_painted_ahead_a_share_each_frame_and_not_again()
+    {
+        var popup = Stage.Instantiate(new SceneObject("Popup").With(new AlphaGroup { Alpha = 0 }));
+        for (var i = 0; i < 30; i++)
+            Spawn(new Label { Text = $"Row {i}", FontSize = 20 }, popup).Owner.Sized(200, 24).At(0, 340 - 24 * i);
+        var (steps, frames) = (Stage.PaintTextsAheadOverFrames(popup), 1);
+        while (steps.MoveNext())
+            frames++;
+        // Twelve a frame.
+        Assert.Equal(3, frames);
+        Assert.Equal(0, Stage.PaintTextsAhead(popup));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]

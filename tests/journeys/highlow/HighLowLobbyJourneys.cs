@@ -69,8 +69,10 @@ public class HighLowLobbyJourneys
             .WaitUntilGone("HighLow/Board").WaitFor("SideButtons/HighLow/Rest").Shot("highlow-rest", 0);
     });
 
-    [Fact]
-    public void Chat_the_level_up_banner_and_the_games_own_music() => Journey.Run(game =>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Chat_the_level_up_banner_and_the_games_own_music(string language) => Journey.Run(language, game =>
     {
         var table = game.DiceTable();
         game.LogInAsGuest(nick: "Chatter01").WaitForMainMenu().WaitForBetting().OpenHighLow();
@@ -83,8 +85,15 @@ public class HighLowLobbyJourneys
         Assert.Equal("Low again?", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_CHAT>()).szMESSAGE);
 
         var bot = game.Bot(3);
-        game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4)
-            .WaitUntil(() => pad.levelup.nickPanel.Alpha == 0, 3);
+        game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4);
+        // The banner and its shine stand clear of the countdown, where the round's sum shows too, and the banner of the sides.
+        foreach (var (part, other) in new[]
+            { ("Levelup", "Board/Countdown"), ("Levelup/Shine", "Board/Countdown"), ("Levelup", "Board/Low"), ("Levelup", "Board/High") })
+        {
+            var (box, under) = (game.BoundsOf(part), game.BoundsOf(other));
+            Assert.True(box.Intersect(under).IsEmpty, $"{part} {box} covers {other} {under}.");
+        }
+        game.WaitUntil(() => pad.levelup.nickPanel.Alpha == 0, 3);
         // While the dice fly the game's music falls to a murmur, and the next round brings it back.
         game.WaitUntil(() => table.Step >= (int)EHighLowStep.IS_DICE_RESULT, 60)
             .WaitUntil(() => Math.Abs(pad.audioBG.Volume - 0.1f) < 0.01f, 2).WaitForNextRound()

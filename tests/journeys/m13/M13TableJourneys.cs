@@ -540,6 +540,30 @@ public class M13TableJourneys
         game.Shot("m13-pile-spent", after: 0);
     });
 
+    /// <summary>
+    /// A discard whose move to its pool never comes is covered by the next drop and stays out of sight: once that card has
+    /// gone too, the spot is empty, with no old card left showing on it.
+    /// </summary>
+    [Fact]
+    public void A_discard_whose_move_is_lost_lies_out_of_sight_under_the_next() => Journey.Run(game =>
+    {
+        game.JoinM13(2).Tap("AutoSet").WaitFor("AutoRelease");
+        var lost = -1;
+        game.StandIn.Rooms.Script.Replace<R_08_CARD_DROPMOVE>(move =>
+        {
+            lost = move.stDROP.nUNIQUE_IDX;
+            return null;
+        });
+        var faceUp = GameManager_M13.FaceUp;
+        Card_M13? next = null;
+        game.WaitUntil(() => lost >= 0 && (next = faceUp.Top) is { } top && top.info.nUNIQUE_IDX != lost
+            && top.Owner.Position == faceUp.Owner.Position, 120, "the next drop on the card left behind").Run(0.05);
+        var left = Assert.Single(faceUp.Stack, card => card.info.nUNIQUE_IDX == lost);
+        Assert.Empty(M13Steps.Drawn([left.Owner]));
+        game.WaitUntil(() => !faceUp.Stack.Contains(next!), 60, "the next drop gone from the spot");
+        Assert.Equal((null, 0), (faceUp.Top, M13Steps.Drawn(faceUp.Stack.Select(card => card.Owner)).Count));
+    });
+
     [Fact]
     public void A_burst_of_packets_ends_in_the_servers_state() => Journey.Run(game =>
     {

@@ -90,6 +90,18 @@ public sealed class TableRewardJourneys
         seat.Send(new R_97_ADD_SUBMONEY { stUSER = seat.User, stHAVEMONEY = seat.Money, stSUBMONEY = 750 });
         game.ExpectText("Held", "750").WaitUntilGone("BonusBox", 2);
 
+        // Another seat's payment bursts over that seat, which shows its new gold; no coin flies to the player's box.
+        var other = game.Table().Seats.First(neighbour => neighbour != seat);
+        var avatar = GamePlayer.OfSerial(other.Serial)!;
+        var paid = new stUSERMONEY { stHAVEMONEY = 2_345_678 };
+        seat.Send(new R_97_ADD_SUBMONEY { stUSER = other.User, stHAVEMONEY = paid, stSUBMONEY = 900 });
+        game.ExpectText($"{avatar.Owner.Name}/Gold", "2.34M").Shot("room-payout-burst", after: 0.3);
+        var burst = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(),
+            effect => effect.spine.Rig == GameRoom.Instance.Setup.Effects[RoomSetup.PayoutEffect].asset);
+        Assert.InRange(Vector3.Distance(burst.Owner.Position, avatar.Owner.Position), 0, 0.01f);
+        Assert.Equal(Layer.WorldForward, burst.Owner.SortLayer);
+        Assert.Empty(Stage.FindAll<Coin>());
+
         static R_97_TIMEBONUS_BOX Counting(int seconds) => new() { nENABLE = 1, nBOXTYPE = 3, nTIMESTATE = 1, nSEC = seconds };
     });
 

@@ -17,6 +17,7 @@ public sealed class TalkJourneys
         string language, string typed, string shown) => Journey.Run(language, game =>
     {
         var bots = Sit(game, seats: 9);
+        Assert.True(CodeAhead.WasAsked(GameChatItem.ReckonAhead), "The balloons' placement was not compiled ahead of the first.");
         game.Tap("OpenChat").Fill("Entry/Field", "   ").Tap("Entry/Send").Run(0.2);
         Assert.Empty(Received<S_97_REQ_CHAT>(game));
 
@@ -329,6 +330,14 @@ public sealed class TalkJourneys
         foreach (var (index, bot) in bots.Index())
             TableTalk.Throw(game.MySeat(), bot, index + 1);
         game.MySeat().Send(new R_97_EMO_TOSEND { szFROMID = "Gone", szTOID = game.Account().Nick, nEMOINDEX = 10 });
+        // Each is drawn over those thrown before it.
+        List<int?> Orders() =>
+        [
+            .. ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE").Select(effect => effect.Owner)
+                .Concat(ResourcePool.GetAll<SpritePoolItem>().Select(item => item.Owner)).Select(thing => thing.SortOrder),
+        ];
+        game.WaitUntil(() => Orders().Count == 9, 1, "Nine throws in the air");
+        Assert.Equal(9, Orders().Distinct().Count());
         game.Shot("room-throws-flying", after: 0.7).Shot("room-throws-landed", after: 1.3).Run(2);
         Assert.Equal(1, motor.Count);
 
@@ -338,12 +347,14 @@ public sealed class TalkJourneys
         Assert.Equal(1, motor.Count);
 
         // A throw from someone who has left sets off from the dealer's place.
-        game.WaitUntil(() => Playing("AE") == 0)
+        game.WaitUntil(() => Playing("AE") + ResourcePool.GetAll<SpritePoolItem>().Count() == 0)
             .MySeat().Send(new R_97_EMO_TOSEND { szFROMID = "Gone", szTOID = game.Account().Nick, nEMOINDEX = 10 });
         game.RunFrames(2);
         var dealer = ResourceContainer.Require<SceneObject>("NPC").Position;
         var target = GameUserPosition.OfSeat(GamePlayer.Named(game.Account().Nick)!.roomIdx).userPos.Position;
         var thrown = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE")).Owner;
+        // Once all have landed, the count starts again, so that the orders of throws keep to a narrow band over the table.
+        Assert.Equal(31, thrown.SortOrder);
         Assert.InRange(Vector3.Distance(thrown.Position, dealer), 0, 0.2f * Vector3.Distance(dealer, target));
         // It is two seconds on its way.
         game.Run(1.7);

@@ -103,7 +103,7 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
         yield return null;
         if (!m_mem.Contains(popup))
             yield break;
-        Stage.PaintTextsAhead(popup.Owner);
+        yield return Stage.PaintTextsAheadOverFrames(popup.Owner);
         yield return null;
         if (!m_mem.Contains(popup))
             yield break;

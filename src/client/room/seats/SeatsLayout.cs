@@ -46,7 +46,7 @@ public static class SeatsLayout
                 portrait,
                 Kit.Plate("Plate", 120, 46,
                     Kit.Label("Nick", out var nick, name).Sized(110, 22).At(0, 10),
-                    Kit.Label("Gap", out var gap, name).Sized(110, 22).At(0, 10).Inactive(),
+                    Kit.Label("Gap", out var gap, TextStyle.Amount with { Size = 16 }).Sized(110, 22).At(0, 10).Inactive(),
                     Kit.Label("Gold", out var gold, TextStyle.Amount with { Size = 18 }).Sized(110, 22).At(0, -10))
                         .At(0, -PlateDrop),
                 Kit.Emblem("exit", 32, Tone.Ruby).Named("Leaving").At(-40, 28).Inactive().Out(out var exit),
