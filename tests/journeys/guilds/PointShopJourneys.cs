@@ -30,8 +30,13 @@ public class PointShopJourneys
         // The nineteen entries before the player's fill the draw.
         var bots = game.StandIn.Get<AccountStore>().Book.Bots.Take(19).Select(bot => bot.Id);
         game.Do(() => game.StandIn.Get<PointShop>().Entries["301"] = [.. bots]).Run(2.5).ExpectTextContaining("Goods[4]/Apply/Count", "19");
-        game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter").Shot("point-entered", 1.2)
-            .WaitUntilGone("GuildPointShopDetail/Enter", 6).ExpectTextContaining("Goods[4]/Apply/Count", "0").Run(1);
+        // The entry bursts on the goods at once, and its words follow beside it, not under the star.
+        game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter").Run(0.25);
+        var star = game.BoundsOf("GuildPointShopDetail/Burst/Star");
+        Assert.True(game.BoundsOf("GuildPointShopDetail/Frame").Contains(star.Center), $"The star at {star} is off the goods");
+        game.Shot("point-entered", 0.95);
+        LayoutSteps.ExpectApart(star, game.BoundsOf("GuildPointShopDetail/Success/Text"));
+        game.WaitUntilGone("GuildPointShopDetail/Enter", 6).ExpectTextContaining("Goods[4]/Apply/Count", "0").Run(1);
         Assert.Equal(2_050, game.Account().GuildPoints);
         Assert.Single(game.StandIn.Get<AccountStore>().State.PointShopWinners);
 
