@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Room.Events;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Hosting;
@@ -80,6 +81,7 @@ public sealed class TableRewardJourneys
         game.Do(Common_SendPk.Req_97_REQ_RECEIVETIMEBOX).Tap("NotYet").Run(0.5);
         Assert.InRange(chest.balloon.Alpha, 0.3f, 0.7f);
         game.Shot("room-box-waiting", after: 0.7);
+        ExpectNoSeatUnder(game, "BonusBox/Hint");
         Assert.Equal(1, chest.balloon.Alpha);
         game.ExpectText("BonusBox/Timer", "0 : 01");
         Assert.Equal(0, seat.SubMoney);
@@ -130,6 +132,7 @@ public sealed class TableRewardJourneys
         });
         var gifts = game.WaitForMainMenu().Shot("main-event").Account().Gifts.Sum(gift => gift.Amount);
         game.JoinTable("01").ExpectText("Stages/Count", "4/5").Tap("Stages").Shot("room-event-guide", after: 1);
+        ExpectNoSeatUnder(game, "Event/Guide");
         var ears = Ears.Listen();
         game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up")
             .ExpectText("Stages/Count", "5/15");
@@ -140,6 +143,7 @@ public sealed class TableRewardJourneys
         events.SetCount(game.Account(), "01", 29);
         game.PlayRounds(1).ExpectText("Stages/Count", "30/30").Shot("room-event-complete", after: 1.5);
         game.PlayRounds(1).WaitFor("Tokens").ExpectAbsent("Stages").Tap("Tokens").Shot("room-event-coins", after: 1);
+        ExpectNoSeatUnder(game, "Event/CoinGuide");
         Assert.True(GameEventManager.Instance.coinPlayEvent.mainSpine.Current() is { Loops: true, Clip.Name: "giftbox_game_room" });
     });
 
@@ -182,4 +186,21 @@ public sealed class TableRewardJourneys
     });
 
     static DateOnly Today(Game game) => game.StandIn.Now.LocalDay();
+
+    // A note from the top right counters leaves every seat's face and name in sight, and stays on the screen.
+    static void ExpectNoSeatUnder(Game game, string path)
+    {
+        var found = game.Find(path);
+        var note = found.Rect.Transform(Camera.Of(found).LocalToView(found));
+        Assert.True(Screen.View.Contains(note.Min) && Screen.View.Contains(note.Max), $"The note {path} {note} leaves the screen.");
+        var sight = new Sight();
+        foreach (var player in ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy))
+        {
+            foreach (var part in new[] { player.userPhoto.Owner, player.lbNickname.Owner.Parent! })
+            {
+                var box = sight.BoundsOf(part) ?? default;
+                Assert.True(note.Intersect(box).IsEmpty, $"The note {path} {note} covers {part.Path} {box}.");
+            }
+        }
+    }
 }
