@@ -65,7 +65,7 @@ public sealed class ChatJourneys
         {
             game.LogInAsGuest().EnterLobby().Run(1);
             Assert.Equal(14, Shown(game).Distinct().Count());
-            Assert.True(CodeAhead.WasAsked(ItemCrowd.ReckonAhead), "The crowd's placement was not compiled ahead of its first balloon.");
+            Assert.True(CodeAhead.WasAsked(ItemCrowd.ReckonAhead), "The crowd's placement was not compiled ahead.");
             var place = game.BoundsOf("Guest[0]/Portrait").Center;
             // The crowd's own talk; and a line of one in the top row, who has the room above to speak in.
             var lobby = game.StandIn.Lobby;
