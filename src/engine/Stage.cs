@@ -8,7 +8,9 @@ public static class Stage
     // Texts painted ahead in one frame: each takes a good part of a millisecond, shared among the painting threads.
     const int TextsAheadEachFrame = 12;
 
-    /// <summary>Frames for which a popup is kept out of sight while its texts are painted; the rest are painted as drawn.</summary>
+    /// <summary>
+    /// Frames for which a popup is kept out of sight while its texts are painted; those left are painted as they are drawn.
+    /// </summary>
     public const int MostFramesForTexts = 3;
 
     public const int FramesPerSecond = 60;
@@ -144,7 +146,8 @@ public static class Stage
     /// frames as they take, up to <see cref="MostFramesForTexts"/>.
     /// </summary>
     /// <returns>Whether the share was full, so that more may be left for the next frame.</returns>
-    public static bool PaintTextsAheadShare(SceneObject below) => PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
+    public static bool PaintTextsAheadShare(SceneObject below) =>
+        PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
 
     /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>
     public static void Arrange()

@@ -106,7 +106,8 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
             // The runtime's events come in on their own thread, some time after.
             Thread.Sleep(1000);
             foreach (var (frame, from, to) in _compilingFrames)
-                Console.Error.WriteLine($"compiled in the frame of {frame}: " + string.Join(" ", _compiledMethods.Between(_mainThread, from, to)));
+                Console.Error.WriteLine(
+                    $"compiled in the frame of {frame}: " + string.Join(" ", _compiledMethods.Between(_mainThread, from, to)));
         }
         if (_openings.Count > 0 && _openings.MaxBy(opening => opening.Value) is { Key: { } popup, Value: var slowest })
         {

@@ -22,14 +22,15 @@ sealed class CompiledMethods : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs compiled)
     {
-        if (compiled.EventName?.StartsWith("MethodJittingStarted", StringComparison.Ordinal) != true || compiled.Payload is not { } payload)
+        if (compiled.EventName?.StartsWith("MethodJittingStarted", StringComparison.Ordinal) != true
+            || compiled.Payload is not { } payload)
             return;
         var names = compiled.PayloadNames!;
         string Of(string field) => payload[names.IndexOf(field)]?.ToString() ?? "";
         _compiled.Enqueue((compiled.TimeStamp, compiled.OSThreadId, $"{Of("MethodNamespace")}:{Of("MethodName")}"));
     }
 
-    /// <summary>What the thread compiled from <paramref name="from"/> to <paramref name="to"/>, once the events have come in.</summary>
+    /// <summary>What the thread compiled from <paramref name="from"/> to <paramref name="to"/>, once its events are in.</summary>
     public IEnumerable<string> Between(long thread, DateTime from, DateTime to) =>
         _compiled.Where(each => each.Thread == thread && each.At >= from && each.At <= to).Select(each => each.Name);
 }

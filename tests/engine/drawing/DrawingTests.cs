@@ -161,7 +161,8 @@ public sealed class DrawingTests : StageTest
     [InlineData(10.5f, 0, 0)]
     [InlineData(-7.3f, 20.6f, 0)]
     [InlineData(10.5f, 0, 15)]
-    public void A_picture_at_its_own_size_lands_on_whole_pixels_unsmoothed_and_a_turned_one_is_smoothed(float x, float y, float turn)
+    public void A_picture_at_its_own_size_lands_on_whole_pixels_unsmoothed_and_a_turned_one_is_smoothed(
+        float x, float y, float turn)
     {
         // Stripes a pixel wide, which smoothing between pixels would blend.
         using var pixels = SKSurface.Create(new SKImageInfo(40, 40));

@@ -65,7 +65,7 @@ public sealed class ChatJourneys
         {
             game.LogInAsGuest().EnterLobby().Run(1);
             Assert.Equal(14, Shown(game).Distinct().Count());
-            Assert.True(CodeAhead.WasAsked(ItemCrowd.ReckonAhead), "The crowd's placement was not compiled ahead of its first balloon.");
+            Assert.True(CodeAhead.WasAsked(ItemCrowd.ReckonAhead), "The crowd's placement was not compiled ahead.");
             var place = game.BoundsOf("Guest[0]/Portrait").Center;
             game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2)
                 .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2);

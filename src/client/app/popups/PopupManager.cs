@@ -139,7 +139,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             // painted, some in each, and shows in the next.
             var held = entry.Object.Attach(new AlphaGroup { Alpha = 0, TakesHits = false });
             yield return null;
-            for (var frame = 1; IsHolding(entry) && Stage.PaintTextsAheadShare(entry.Object) && frame < Stage.MostFramesForTexts; frame++)
+            for (var frame = 1; frame < Stage.MostFramesForTexts && IsHolding(entry) && Stage.PaintTextsAheadShare(entry.Object);
+                 frame++)
                 yield return null;
             yield return null;
             if (!IsHolding(entry))

@@ -99,7 +99,7 @@ public sealed class ItemCrowd : Component
 
     SceneObject Plate => userNick.Owner.Parent!;
 
-    /// <summary>The boxes that a balloon keeps clear of: those of what bobs, grown by its bob, and the own name's as it is.</summary>
+    /// <summary>The boxes that a balloon keeps clear of: those of what bobs, grown by its bob, and the own name's.</summary>
     static List<Rect> KeptClearOf(List<Rect> bobbing, Rect own)
     {
         var kept = new List<Rect>(bobbing.Count + 1);
