@@ -9,7 +9,7 @@ public static class Stage
     const int TextsAheadEachFrame = 12;
 
     /// <summary>Frames for which a popup is kept out of sight while its texts are painted; the rest are painted as drawn.</summary>
-    public const int MostFramesForTexts = 6;
+    public const int MostFramesForTexts = 3;
 
     public const int FramesPerSecond = 60;
 

@@ -145,6 +145,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             if (!IsHolding(entry))
                 continue;
             held.Enabled = false;
+            foreach (var part in entry.Object.GetAll<Popup>())
+                part.ComeIntoSight();
             if (m_popupStack.TrueForAll(other => other == entry || other.IsClosing))
                 ShowBackdrop(true);
             Sort();
