@@ -117,6 +117,9 @@ public sealed class MeldDragTests : StageTest
     [InlineData("5H 9D 2S", 0, "1 0", "9D 5H 2S", false)]
     // A card of a meld dragged within it is over a meld.
     [InlineData("{5H 6H 7H} 9D", 2, "0.2", "5H 6H 7H 9D", true)]
+    // A loose card dragged past half way onto the meld beside it is over that meld, on either side.
+    [InlineData("9D {5H 6H 7H}", 0, "0.6", "5H 9D 6H 7H", true)]
+    [InlineData("{5H 6H 7H} 9D", 3, "-0.6", "5H 6H 9D 7H", true)]
     public void A_dragged_card_changes_places_with_the_neighbour_it_reaches(string cards, int held, string path, string after, bool overMeld)
     {
         var hand = Hand(cards);
