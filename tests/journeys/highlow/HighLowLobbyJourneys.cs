@@ -66,7 +66,10 @@ public class HighLowLobbyJourneys
     {
         game.LogInAsGuest().WaitForMainMenu().WaitForBetting().OpenHighLow();
         game.Do(game.StandIn.Lobby.Stop)
-            .WaitUntilGone("HighLow/Board").WaitFor("SideButtons/HighLow/Rest").Shot("highlow-rest", 0);
+            .WaitUntilGone("HighLow/Board").WaitFor("SideButtons/HighLow/Rest")
+            // The screen dims for the question why, which follows within moments: it is never left dim with no word.
+            .WaitFor("MessagePopup/Yes", 2).ExpectText("MessagePopup/Message", STM.Get("M_CAN_NOT_JOIN_SERVER") + "\n(Type_2)")
+            .Shot("highlow-rest", 0.5);
     });
 
     [Theory]

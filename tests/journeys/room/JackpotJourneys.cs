@@ -43,7 +43,11 @@ public sealed class JackpotJourneys
         game.PlayRounds(1).ExpectText("Place/Amount", pot.Gold.ToStringWithKMB(false, 3, true, false));
         game.PlayRounds(1).WaitFor("JackpotWin");
         var prize = game.StandIn.Rooms.Script.Sent<R_97_RESULTJACKPOT>().Single().stJACKPOTMONEY;
-        game.Shot("jackpot-rolling", after: 1.3).Shot("jackpot-won", after: 1.6).ExpectText("JackpotWin/Nick", me.Nick);
+        game.Shot("jackpot-rolling", after: 1.3);
+        // The event prize's ticker that comes meanwhile keeps off the winner's medallion.
+        Assert.True(MessageScroll.Instance.IsPlaying);
+        game.ExpectApart("Notices/Ticker", "JackpotWin/Petals").ExpectApart("Notices/Ticker", "JackpotWin/Winner");
+        game.Shot("jackpot-won", after: 1.6).ExpectText("JackpotWin/Nick", me.Nick);
         Assert.Equal(WinScreen.bgSprite, WinScreen.bg.Picture!.Name);
         Assert.Equal($"{(long)prize}", Digits());
         Assert.Equal(me.Gold - prize, GamePlayer.OfSerial(me.Serial)!.Have);

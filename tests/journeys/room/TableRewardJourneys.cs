@@ -20,7 +20,9 @@ public sealed class TableRewardJourneys
     {
         var seat = game.JoinTable("01").MySeat();
         var (gold, gifts) = (seat.Gold, seat.Account.Gifts.Where(gift => gift.Kind == Gift.Gold).Sum(gift => gift.Amount));
-        var quest = game.StandIn.Get<QuestBook>().Of(seat.Account).First().Quest;
+        var book = game.StandIn.Get<QuestBook>();
+        var quest = book.Of(seat.Account).First().Quest;
+        book.Count(seat.Account, Deed.SecondAtTable, 25 * 60);
         game.WaitFor("OpenRewards/New").Tap("OpenRewards").WaitFor("Gift[2]").WaitFor("QuestTab/New").Shot("room-gifts");
         game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3)
             .Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
@@ -34,6 +36,16 @@ public sealed class TableRewardJourneys
             .Tap("Quest[0]/Claim").ExpectAbsent("Claim");
         // The claimed quest goes below those still to be done.
         var rows = ResourceContainer.Get<GamePanelGiftQuest>()!.questScroll.CellData;
+        // A goal over 3000 counts seconds, and both figures show as whole minutes; a smaller one shows as it is.
+        var list = ResourceContainer.Get<GamePanelGiftQuest>()!.questScroll;
+        foreach (var (code, unit) in new[] { ("time-60", 60), ("play-10", 1) })
+        {
+            var (index, record) = rows.Index().Single(row => row.Item.szQUESTCODE == code);
+            Assert.True(unit == 1 || record.nCURVALUE >= 25 * 60);
+            game.Do(() => list.View.Offset = Math.Min(list.View.Range, index * (list.defaultCellSize + list.spacing))).Run(0.3);
+            game.ExpectText($"Quest:{record.szTITLE}/Progress", $"{record.nCURVALUE / unit} / {record.nMAXVALUE / unit}");
+        }
+        game.Do(() => list.View.Offset = 0).Run(0.3);
         Assert.All(rows.SkipWhile(row => row.szQUESTCODE != quest.Code), row => Assert.Equal(2, row.nQUESTSTATE));
         var held = gifts + quest.Reward;
         game.ExpectText("Waiting/Amount", held.ToNumberString()).WaitUntilGone("OpenRewards/New");
