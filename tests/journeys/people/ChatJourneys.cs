@@ -104,9 +104,9 @@ public sealed class ChatJourneys
                 game.Run(2);
             }
 
-            game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi")
-                .ExpectText("ShortLog/Newer", "Tester01 You OOOOO (size=90)(b)hi")
-                .ExpectText("Me/Balloon", "You OOOOO (size=90)(b)hi")
+            game.Tap("Chat/ShortLog").Say("You IDIOT <size=90>[b]hi [all]")
+                .ExpectText("ShortLog/Newer", "Tester01 You OOOOO hi (all)")
+                .ExpectText("Me/Balloon", "You OOOOO hi (all)")
                 .Shot("chat", after: 1.2);
             // Its paper is laid out round the words, wrapped at its own width.
             var (paper, words) = (game.Find("Me/Balloon").Require<ChatBalloon>().Bounds, game.BoundsOf("Me/Balloon/Text"));
@@ -118,7 +118,7 @@ public sealed class ChatJourneys
             game.StandIn.Lobby.Send(new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = "AungKo" }, szMESSAGE = "Hello" });
             game.ExpectText("ShortLog/Newer", "AungKo Hello").ExpectAbsent("Me/Balloon");
             game.Say("   ");
-            Assert.Equal("You OOOOO <size=90>[b]hi", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
+            Assert.Equal("You OOOOO <size=90>[b]hi [all]", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
                 .szMESSAGE);
 
             // The emoticons take the chat page's place.

@@ -40,6 +40,7 @@ public sealed class LobbyChat : ChatBox<LobbyChat>
 
     void Add(int type, string nick, string message)
     {
+        message = RichUtil.WithoutMarkup(message);
         // The balloon stands over the short log's newer line, which another line makes the older one.
         if (Speaker.IsMe(nick))
             myChatBalloon?.Chat(message, BalloonSeconds);
