@@ -5,9 +5,11 @@ namespace Pelanware.Engine;
 /// <summary>Holds the loaded scene and the persistent objects, and runs their frames.</summary>
 public static class Stage
 {
-    // Texts painted ahead in one frame: each takes a good part of a millisecond, shared among the painting threads. A popup whose
-    // texts take more frames than the most shows with the rest painted as they are drawn.
-    const int TextsAheadEachFrame = 12, MostFramesForTexts = 6;
+    // Texts painted ahead in one frame: each takes a good part of a millisecond, shared among the painting threads.
+    const int TextsAheadEachFrame = 12;
+
+    /// <summary>Frames for which a popup is kept out of sight while its texts are painted; the rest are painted as drawn.</summary>
+    public const int MostFramesForTexts = 3;
 
     public const int FramesPerSecond = 60;
 
@@ -137,15 +139,12 @@ public static class Stage
     }
 
     /// <summary>
-    /// Paints the texts below an object that is kept faded out as <see cref="PaintTextsAhead"/> does, some each frame, for as
-    /// many frames as they take: a popup of thirty texts or more, such as the shop, would fill a frame with them alone.
+    /// Paints a frame's share of the texts below an object that is kept faded out, as <see cref="PaintTextsAhead"/> does: a popup
+    /// of thirty texts or more, such as the shop, would fill a frame with them alone, and is kept out of sight for as many
+    /// frames as they take, up to <see cref="MostFramesForTexts"/>.
     /// </summary>
-    /// <returns>The steps of a routine, whose first step paints the first texts at once.</returns>
-    public static IEnumerator PaintTextsAheadOverFrames(SceneObject below)
-    {
-        for (var frame = 1; PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame && frame < MostFramesForTexts; frame++)
-            yield return null;
-    }
+    /// <returns>Whether the share was full, so that more may be left for the next frame.</returns>
+    public static bool PaintTextsAheadShare(SceneObject below) => PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
 
     /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>
     public static void Arrange()

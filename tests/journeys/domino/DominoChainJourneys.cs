@@ -338,12 +338,28 @@ public class DominoChainJourneys
                     stREG = new() { stUSER = player.User, stREG_BONE = Bones.Copy(bone) },
                     stUPDATE_INFO = update,
                 });
+                // On its way it passes over every other bone, in the hands and on the chain.
+                game.RunFrames(3);
+                var drawn = DrawList.Build().ToArray();
+                int DrawnAt(Domino_Card card) => Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(card.Owner));
+                var flying = DrawnAt(ResourcePool.GetAll<Domino_Card>().Single(card => card.info.nIDX == bone.nIDX));
+                Assert.All(ResourcePool.GetAll<Domino_Card>().Where(card => card.info.nIDX != bone.nIDX), card =>
+                    Assert.True(DrawnAt(card) < flying, $"bone {bone.nIDX} flies under bone {card.info.nIDX}"));
                 game.WaitUntil(() => sparkle.ActiveSelf, 3, "the joint's sparkle");
                 var (laid, onto) = (board.FindCard(bone.nIDX)!.Owner.LocalPosition, board.FindCard(target.nBONEIDX)!.Owner.LocalPosition);
                 var apart = Vector3.Distance(laid, onto);
                 Assert.True(Vector3.Distance(sparkle.LocalPosition, laid) <= apart + 0.01f && Vector3.Distance(sparkle.LocalPosition, onto) <= apart + 0.01f,
                     $"bone {bone.nIDX} at {laid} meets bone {target.nBONEIDX} at {onto}, but the sparkle is at {sparkle.LocalPosition}");
                 game.Run(0.7);
+                // The end that matches the chain faces the bone it joins.
+                if (!Bones.IsDouble(bone))
+                {
+                    var (card, joined) = (board.FindCard(bone.nIDX)!, board.FindCard(target.nBONEIDX)!);
+                    var pips = board.Chain.Find(target.nBONEIDX)!.PipsAt(target.nBONESEQ);
+                    var (matching, free) = bone.nFIRST == pips ? (card.firstLight, card.secondLight) : (card.secondLight, card.firstLight);
+                    float Off(Sprite end) => Vector3.Distance(end.Owner.Position, joined.Owner.Position);
+                    Assert.True(Off(matching) < Off(free), $"bone {bone.nFIRST}-{bone.nSECOND} turns its {pips} away from the bone it joins");
+                }
                 ExpectHearts();
                 return update.lNEW_PLACE_INFOS[^1].nREGPLACE_NO;
             }

@@ -86,6 +86,10 @@ public class M13TableJourneys
             // Once the hands are opened the piles are gone.
             var piles = step <= IS_RESULT_CARDOPEN_END;
             Assert.Equal(piles ? hand.Discards : [], seat.discards.Select(card => card.info.nUNIQUE_IDX));
+            // The newest lie in their row beside the seat, the older ones out of sight.
+            var shown = seat.discards.Where(card => card.Owner.ActiveSelf).ToList();
+            Assert.Equal(seat.discards.TakeLast(shown.Count), shown);
+            Assert.Equal(Enumerable.Range(0, shown.Count).Select(seat.DiscardPosition), shown.Select(card => card.Owner.Position));
             Assert.All(seat.discards, card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.taxMoneyMultiSprite.Owner.ActiveSelf, $"{card} glows"));
             if (!seat.isMe && piles)
                 Assert.Equal(hand.FaceUps, seat.faceUps!.cardList.Select(card => card.info.nUNIQUE_IDX));

@@ -11,7 +11,7 @@ public sealed class TalkJourneys
     static readonly JourneyOptions _developer = new() { Scene = "Developer" };
 
     [Theory]
-    [InlineData("en", "Hello <b>[all]</b>, idiot", "Hello (b){all}(/b), OOOOO")]
+    [InlineData("en", "Hello <b>[all]</b>, <size=90>idiot", "Hello {all}, OOOOO")]
     [InlineData("my", "အားလုံး မင်္ဂလာပါ", "အားလုံး မင်္ဂလာပါ")]
     public void A_typed_line_comes_back_in_a_balloon_and_in_the_log(
         string language, string typed, string shown) => Journey.Run(language, game =>
@@ -68,8 +68,7 @@ public sealed class TalkJourneys
             foreach (var round in new[] { bots, [.. Enumerable.Reverse(bots)] })
             {
                 foreach (var bot in round)
-                    TableTalk.Say(bot, $"{bot.Account.Nick} waited all evening for a hand like this",
-                        $"{bot.Account.Nick} ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ");
+                    TableTalk.Say(bot, $"{bot.Account.Nick} {Said[0]}", $"{bot.Account.Nick} {Said[1]}");
                 game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
                 HashSet<string> heard = [];
                 HashSet<string> seen = [];
@@ -79,6 +78,9 @@ public sealed class TalkJourneys
                 game.WaitUntilGone("Balloons/Balloon", 9);
             }
         });
+
+    // What each seat says at a full table, in English and in Myanmar: as long a line as a balloon shows whole.
+    static readonly string[] Said = ["waited all evening for a hand like this", "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ"];
 
     // Each balloon in sight stands by its speaker and covers no control of the room, no other balloon, no name and no other
     // seat's portrait; and, where it first shows, no bet on the felt (the chips of a bet made later may slide under it). Returns
@@ -98,6 +100,8 @@ public sealed class TalkJourneys
         foreach (var (name, text, box) in balloons)
         {
             var speaker = players.Single(player => text.StartsWith(player.Nick + " ", StringComparison.Ordinal));
+            // The whole line, in either language: a Myanmar line counts its letters as the English does.
+            Assert.True(Said.Contains(text[(speaker.Nick.Length + 1)..]), $"{when}: The balloon {name} reads \"{text}\".");
             speakers.Add(speaker.Nick);
             var portrait = sight.BoundsOf(speaker.userPhoto.Owner)!.Value;
             Assert.True(Gap(box, portrait) <= Beside, $"{when}: The balloon {name} {box} stands away from {speaker.Nick} {portrait}.");
@@ -232,6 +236,13 @@ public sealed class TalkJourneys
         var low = game.BoundsOf(path).Size.Y;
         game.Do(() => avatar.Chat("One\nTwo\nThree\nFour")).Run(0.5).Shot("room-seat-balloon");
         Assert.InRange(game.BoundsOf(path).Size.Y, Math.Max(low + 40, avatar.chat.PreferredHeight), float.MaxValue);
+        // The seat at the screen's left edge: its balloon slides inwards, whole, and its tail still points at the portrait.
+        // Its own box, as drawn pictures are seen only as far as the screen shows them.
+        var body = game.Find(path);
+        var balloon = body.Rect.Transform(Camera.Of(body).LocalToView(body));
+        var (tail, face) = (game.BoundsOf(path + "/Tail"), game.BoundsOf($"{avatar.Owner.Name}/Portrait"));
+        Assert.True(Screen.View.Contains(balloon.Min) && Screen.View.Contains(balloon.Max), $"The balloon {balloon} leaves the screen.");
+        Assert.InRange(tail.Center.X, face.Min.X, face.Max.X);
 
         game.Do(() => avatar.Chat(new string('a', 60))).ExpectText(path + "/Text", new string('a', 47) + "...", seconds: 0);
         game.Run(2.8).ExpectAbsent(path);

@@ -65,7 +65,7 @@ public class SusunRoundJourneys
         var tints = SusunGameClear.Board.Cards.Select(card => card.render.Tint == Color.White ? '-' : '+');
         Assert.Equal(HandTints(hand.Cards), string.Concat(tints));
 
-        // Chat waits while the board is open, but the others' lines still come, tags and all.
+        // Chat waits while the board is open, but the others' lines still come, their markup left out.
         game.Tap("SusunTalk/ChatButton").ExpectTextContaining("Ticker", STM.Get("T_13POKER_CANT_CHAT_SETTING_CARDS")).Run(0.4).Shot("susun-board-ticker", after: 0);
         var ticker = game.BoundsOf("Ticker/Back");
         foreach (var verdict in new[] { "Board/Panel/Marks/Mark0", "Board/Panel/Marks/Mark1", "Board/Panel/Marks/Mark2", "Board/Panel/Rules" })
@@ -76,7 +76,7 @@ public class SusunRoundJourneys
         game.MySeat().Send(new R_97_CHAT { szMSGID = "Nobody", szMSG = "unheard" });
         game.Run(0.5);
         var balloon = Assert.Single(ResourcePool.GetAll<GameChatItem>());
-        Assert.Equal("(b)ကံကောင်းပါစေ(/b)", MyanmarText.ToUnicode(balloon.lbText.Text));
+        Assert.Equal("ကံကောင်းပါစေ", MyanmarText.ToUnicode(balloon.lbText.Text));
         Assert.True(balloon.Owner.Position.Y > GamePlayer.Named(bot.Nick)!.Owner.Position.Y);
 
         // The row of three is the weakest; put one of its cards first and row A stands no longer.

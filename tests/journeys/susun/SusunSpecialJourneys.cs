@@ -95,6 +95,10 @@ public class SusunSpecialJourneys
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
         // The cleared table ends the special hand's spinning light, which would turn twice as fast next time.
         game.WaitUntil(() => !special.Owner.ActiveSelf, 3);
+        // The next special hand on the seat turns its card over from the start, not from the face it was left showing.
+        Assert.NotEqual(SusunJokboManager.Anirotate[0], special.MaubinhRotate.Picture?.Name);
+        game.Do(() => SusunResultObj.tester(11, 1));
+        Assert.Equal(SusunJokboManager.Anirotate[0], special.MaubinhRotate.Picture?.Name);
     });
 
     [Fact]

@@ -139,12 +139,14 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             // painted, some in each, and shows in the next.
             var held = entry.Object.Attach(new AlphaGroup { Alpha = 0, TakesHits = false });
             yield return null;
-            if (IsHolding(entry))
-                yield return Stage.PaintTextsAheadOverFrames(entry.Object);
+            for (var frame = 1; IsHolding(entry) && Stage.PaintTextsAheadShare(entry.Object) && frame < Stage.MostFramesForTexts; frame++)
+                yield return null;
             yield return null;
             if (!IsHolding(entry))
                 continue;
             held.Enabled = false;
+            foreach (var part in entry.Object.GetAll<Popup>())
+                part.ComeIntoSight();
             if (m_popupStack.TrueForAll(other => other == entry || other.IsClosing))
                 ShowBackdrop(true);
             Sort();

@@ -44,6 +44,7 @@ public sealed class GameChatItem : PoolItemBase
     public float alphaTweenTime { get; init; } = 0.5f;
     public float waitTime { get; init; } = 3;
     public bool bHasToDeletePrevious { get; init; } = true;
+    /// <summary>Letters: a text shorter than this shows whole.</summary>
     public int maxTextCount { get; init; } = 50;
 
     /// <summary>
@@ -70,7 +71,7 @@ public sealed class GameChatItem : PoolItemBase
 
     public IEnumerator BackRoutine(string text)
     {
-        lbText.Text = text.Length < maxTextCount ? text : text[..maxTextCount] + "...";
+        lbText.Text = RichUtil.Cut(text, maxTextCount - 1, maxTextCount);
         back.Alpha = 0;
         // The timers exist from the start, so that a line which follows at once cuts this one too.
         var fades = new TimeContainer.Stack(2, alphaTweenTime, AlphaTimers);
