@@ -229,7 +229,15 @@ public sealed class ShanRoundJourneys
         Assert.Equal(
             ["E_COUNT", "F_SKM_018"], ears.Heard.Where(key => key is "E_COUNT" or "F_SKM_018" or "F_SKM_019" or "F_SKM_020").Order());
         game.Tap("NPC/Figure").WaitFor("NPC/Tip").Shot("shan-counted").Tap("Bet4").WaitFor("PlayerPos_0/AllIn/Tag");
-        game.Shot("shan-all-in").MySeat().Gold = 50_000;
+        // Landed, the bets lie on the felt before their seats, clear of every photo and plate.
+        game.Shot("shan-all-in", 1);
+        var seats = Enumerable.Range(0, 5).Where(seat => game.Sees($"Avatar{seat}")).ToList();
+        foreach (var place in Enumerable.Range(0, 5).Where(place => game.Sees($"PlayerPos_{place}/Chips/Pile")))
+        {
+            Assert.False(game.BoundsOf($"PlayerPos_{place}/Chips/Pile").IsEmpty);
+            seats.ForEach(seat => game.ExpectApart($"PlayerPos_{place}/Chips/Pile", $"Avatar{seat}"));
+        }
+        game.MySeat().Gold = 50_000;
         game.Tap("NPC/Figure").Tap("NPC/Tip").WaitUntil(() => ResourcePool.GetAll<ShanTipChip>().Any());
         game.WaitUntil(() => !ResourcePool.GetAll<ShanTipChip>().Any());
         Assert.InRange(GamePlayer.At(0)!.Have, 1, 49_999);

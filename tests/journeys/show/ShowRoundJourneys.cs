@@ -152,6 +152,8 @@ public class ShowRoundJourneys
         game.Run(0.4);
         Assert.Equal(landed, cover.Owner.Position);
         game.Run(0.7).Shot("show-covered", after: 0);
+        // The hint to peek, in either language, keeps off every other seat.
+        Assert.All(Enumerable.Range(1, 4), seat => game.ExpectApart("Peek/Hint", $"Avatar{seat}"));
         Assert.True(ResourceContainer.Get<Show_FakeCard>().isActive);
         // A short pull keeps the card covered; a long one lifts the cover before the finger is off.
         var grip = game.BoundsOf("Peek").Center;

@@ -22,7 +22,8 @@ public sealed class Show_FakeCard : ResourceItemBase, IPressHandler, IDragHandle
     public static SceneObject Build() =>
         Kit.Picture("Peek", Art.CardBack).Sized(ShowPlaces.MyCardWidth, ShowPlaces.MyCardWidth * 1.4f).Out(out Sprite cover)
             .Sorted(Layer.WorldForward, 60)
-            .Add(Kit.Pill("Hint", out _, "GT_SHOW_PEEK", 34).At(0, 96).Out(out var hint))
+            // Under the card, where a longer wording stays clear of the seat beside the hand.
+            .Add(Kit.Pill("Hint", out _, "GT_SHOW_PEEK", 34).At(0, -96).Out(out var hint))
             .With(new Show_FakeCard { id = nameof(Show_FakeCard), spr = cover, hint = hint, disableAtStart = true });
 
     /// <summary>Lies over a card and follows it on its flight.</summary>
