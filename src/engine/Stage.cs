@@ -5,6 +5,12 @@ namespace Pelanware.Engine;
 /// <summary>Holds the loaded scene and the persistent objects, and runs their frames.</summary>
 public static class Stage
 {
+    // Texts painted ahead in one frame: each takes a good part of a millisecond, shared among the painting threads.
+    const int TextsAheadEachFrame = 12;
+
+    /// <summary>Frames for which a popup is kept out of sight while its texts are painted; the rest are painted as drawn.</summary>
+    public const int MostFramesForTexts = 3;
+
     public const int FramesPerSecond = 60;
 
     static readonly List<SceneObject> _doomedObjects = [];
@@ -124,12 +130,21 @@ public static class Stage
     /// the scale at which they will be drawn when it shows. A frame that shows many new texts at once paints them all before
     /// it can draw; this lets a frame before it take that work.
     /// </summary>
+    /// <param name="most">How many it paints at the most, the first in the drawing order; the others are left for later.</param>
     /// <returns>How many texts were painted.</returns>
-    public static int PaintTextsAhead(SceneObject below)
+    public static int PaintTextsAhead(SceneObject below, int most = int.MaxValue)
     {
         Arrange();
-        return Renderer.PaintTextsAhead(below);
+        return Renderer.PaintTextsAhead(below, most);
     }
+
+    /// <summary>
+    /// Paints a frame's share of the texts below an object that is kept faded out, as <see cref="PaintTextsAhead"/> does: a popup
+    /// of thirty texts or more, such as the shop, would fill a frame with them alone, and is kept out of sight for as many
+    /// frames as they take, up to <see cref="MostFramesForTexts"/>.
+    /// </summary>
+    /// <returns>Whether the share was full, so that more may be left for the next frame.</returns>
+    public static bool PaintTextsAheadShare(SceneObject below) => PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
 
     /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>
     public static void Arrange()

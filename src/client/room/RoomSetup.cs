@@ -38,6 +38,12 @@ public sealed class RoomSetup
     /// </summary>
     public int? ThrowLandsAbove { get; init; }
 
+    /// <summary>
+    /// How far below the top of the screen the jackpot's guide hangs, in design pixels: under the plaque, or lower at a
+    /// table whose dealer stands there.
+    /// </summary>
+    public float JackpotGuideTop { get; init; } = 104;
+
     /// <summary>Where the hint blinks while the player waits for a round.</summary>
     public Vector2 ReadyAt { get; init; } = new(0, -118);
 

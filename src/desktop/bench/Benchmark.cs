@@ -31,6 +31,14 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     double _worst;
     int _missed;
 
+    // Only when PELAN_SLOW_FRAME_MS asks to look into slow frames: the methods that each compiled are named at the end.
+    readonly CompiledMethods? _compiledMethods = Environment.GetEnvironmentVariable("PELAN_SLOW_FRAME_MS") is null ? null : new();
+    readonly List<(string Frame, DateTime From, DateTime To)> _compilingFrames = [];
+    readonly long _mainThread = gettid();
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern int gettid();
+
     public static int Run(WindowOptions look, IBenchScene scene)
     {
         var data = Directory.CreateTempSubdirectory("pelan-bench-");
@@ -93,6 +101,13 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Print("painted_share_p50", Percentile([.. _recorded.Select(frame => PaintedShare(frame.Painted))], 0.5));
         Print("idle_bytes_per_frame", Percentile(idleBytes, 0.5));
         Print("peak_rss_mb", process.PeakWorkingSet64 >> 20);
+        if (_compiledMethods is not null)
+        {
+            // The runtime's events come in on their own thread, some time after.
+            Thread.Sleep(1000);
+            foreach (var (frame, from, to) in _compilingFrames)
+                Console.Error.WriteLine($"compiled in the frame of {frame}: " + string.Join(" ", _compiledMethods.Between(_mainThread, from, to)));
+        }
         if (_openings.Count > 0 && _openings.MaxBy(opening => opening.Value) is { Key: { } popup, Value: var slowest })
         {
             Print("first_openings", _openings.Count);
@@ -107,6 +122,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     {
         var collections = GC.CollectionCount(0);
         var (compiling, compiled) = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
+        var began = DateTime.UtcNow;
         var milliseconds = Time(canvas => Stage.RunFrame(canvas));
         (compiling, compiled) =
             (JitInfo.GetCompilationTime(currentThread: true) - compiling, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
@@ -116,7 +132,11 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         if (scene.Opening is { } popup)
             _openings[popup] = Math.Max(_openings.GetValueOrDefault(popup), milliseconds);
         if (milliseconds > SlowFrame)
+        {
             Tell(milliseconds, fading, GC.CollectionCount(0) - collections, compiling, compiled);
+            if (compiled > 0 && _compiledMethods is not null)
+                _compilingFrames.Add(($"{milliseconds:0.#} ms while {scene.Doing}", began, DateTime.UtcNow));
+        }
         return milliseconds;
     }
 

@@ -162,11 +162,14 @@ static class Renderer
     /// still faded out, at the scale at which they will be drawn once it shows; so that the frame that first shows it has
     /// only its drawing to do.
     /// </summary>
+    /// <param name="most">How many it paints at the most, the first in the drawing order.</param>
     /// <returns>How many texts were painted.</returns>
-    internal static int PaintTextsAhead(SceneObject below)
+    internal static int PaintTextsAhead(SceneObject below, int most)
     {
         foreach (ref readonly var item in DrawList.BuildForPainting())
         {
+            if (_texts.Count >= most)
+                break;
             try
             {
                 if (item.Visual is Label label && label.Owner.IsWithin(below) && CanBeSeen(item with { Alpha = 1 })

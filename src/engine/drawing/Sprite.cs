@@ -185,7 +185,29 @@ public sealed class Sprite : Visual
             (image, paint.ColorFilter) = (tinted, null);
         if (picture.IsRound)
             RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
-        context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
+        if (!DrawOnWholePixels(context.Canvas, image, target, paint))
+            context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
+    }
+
+    /// <summary>
+    /// Draws the image pixel for pixel where it is to be drawn at its own size, unturned: on whole pixels it is copied rather
+    /// than smoothed, which costs several times less, and looks the same.
+    /// </summary>
+    /// <returns>False, having drawn nothing, where it is stretched or turned.</returns>
+    static bool DrawOnWholePixels(SKCanvas canvas, SKImage image, SKRect target, SKPaint paint)
+    {
+        const float SameSize = 0.01f;
+        var matrix = canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
+            return false;
+        var pixels = matrix.MapRect(target);
+        if (Math.Abs(pixels.Width - image.Width) > SameSize || Math.Abs(pixels.Height - image.Height) > SameSize)
+            return false;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), _quick, paint);
+        canvas.RestoreToCount(saved);
+        return true;
     }
 
     /// <summary>

@@ -15,6 +15,12 @@ public sealed class WebRequest : IWaitable
     // Seconds.
     const double ProgressPeriod = 0.05;
 
+    // The error of a request that never got its answer: short words that a notice may show, the same on every platform.
+    public const string CannotConnect = "Cannot connect to destination host";
+    public const string CannotResolve = "Cannot resolve destination host";
+    public const string ConnectionLost = "Connection lost";
+    public const string TimedOut = "Request timeout";
+
     static readonly List<WebRequest> _open = [];
 
     readonly HttpMethod _method;
@@ -157,7 +163,7 @@ public sealed class WebRequest : IWaitable
         }
         else if (Clock.UnscaledTime - _lastHeard >= Timeout)
         {
-            Fail("Request timeout");
+            Fail(TimedOut);
         }
     }
 

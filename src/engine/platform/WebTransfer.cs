@@ -63,10 +63,20 @@ sealed class WebTransfer(
         }
         catch (Exception error)
         {
-            _answer = new WebAnswer { Error = error.Message };
+            _answer = new WebAnswer { Error = ErrorOf(error) };
         }
         Rest.Wake();
     }
+
+    // The runtime's sentence about a failed send is the same for every kind of failure; the kind is what tells.
+    static string ErrorOf(Exception error) => error switch
+    {
+        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => WebRequest.CannotResolve,
+        HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError } => WebRequest.CannotConnect,
+        HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded or HttpRequestError.InvalidResponse }
+            or HttpRequestException { InnerException: IOException } => WebRequest.ConnectionLost,
+        _ => error.Message,
+    };
 
     async Task<WebAnswer> Fetch(HttpRequestMessage request)
     {

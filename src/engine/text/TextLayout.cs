@@ -18,6 +18,10 @@ sealed class TextLayout(List<Piece> pieces)
     const float SpareLeading = 0.25f;
     const float ShrinkStep = 0.96f;
 
+    // A paragraph that would end in a word alone is broken narrower, by this step down to this share of its width, while it
+    // keeps its number of lines.
+    const float NarrowStep = 0.97f, Narrowest = 0.6f;
+
     PieceStyle _style;
     float _lineSpacing;
 
@@ -76,7 +80,63 @@ sealed class TextLayout(List<Piece> pieces)
     // The first line always shows: tall Myanmar letters may stand out of a box that was sized for Latin ones.
     bool Overruns(int line, float height) => line > 0 && Lines[line].Bottom > height + SpareLeading * _style.Size;
 
+    /// <summary>Whether some paragraph of two lines or more ends in a line of one word, or of one syllable in Myanmar.</summary>
+    internal bool HasWidow
+    {
+        get
+        {
+            for (var i = 1; i < Lines.Count; i++)
+            {
+                if (IsWidow(i))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    bool IsWidow(int index)
+    {
+        var line = Lines[index];
+        var endsParagraph = index == Lines.Count - 1 || EndsInNewline(line);
+        if (!endsParagraph || EndsInNewline(Lines[index - 1]))
+            return false;
+        var end = WithoutBlanks(line.Start, line.End);
+        for (var i = line.Start + 1; i < end; i++)
+        {
+            if (pieces[i].Joint >= Joint.Syllable)
+                return false;
+        }
+        return end > line.Start;
+    }
+
+    // Of the narrower breaks, the widest that breaks fewest words in two, as Myanmar lines may between syllables.
     void Break(float width)
+    {
+        BreakAt(width);
+        if (float.IsInfinity(width) || !HasWidow)
+            return;
+        var (count, best, split) = (Lines.Count, width, int.MaxValue);
+        for (var narrower = width * NarrowStep; narrower >= width * Narrowest && split > 0; narrower *= NarrowStep)
+        {
+            BreakAt(narrower);
+            if (Lines.Count == count && !HasWidow && WordsSplit() < split)
+                (best, split) = (narrower, WordsSplit());
+        }
+        BreakAt(best);
+    }
+
+    int WordsSplit()
+    {
+        var split = 0;
+        for (var i = 1; i < Lines.Count; i++)
+        {
+            if (!EndsInNewline(Lines[i - 1]) && Lines[i].Start < pieces.Count && pieces[Lines[i].Start].Joint < Joint.Word)
+                split++;
+        }
+        return split;
+    }
+
+    void BreakAt(float width)
     {
         Lines.Clear();
         var top = 0f;

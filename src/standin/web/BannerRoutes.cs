@@ -47,30 +47,17 @@ static class BannerRoutes
         var (titleFont, textFont) = isEnglish ? ("Vollkorn-Black", "Lato-Bold") : ("ZawgyiOne2008", "ZawgyiOne2008");
         if (captions is [var first, var second, var line, var action])
         {
-            Write(canvas, first, titleFont, isEnglish ? 60 : 46, _gold, new(52, 116), 430);
-            Write(canvas, second, titleFont, isEnglish ? 60 : 46, _gold, new(52, 184), 430);
-            Write(canvas, line, textFont, 23, _cream, new(54, 242), 430);
-            Write(canvas, action, textFont, 23, _ink, new(162, 318), 188, SKTextAlign.Center);
+            Captions.Write(canvas, first, titleFont, isEnglish ? 60 : 46, _gold, new(52, 116), 430);
+            Captions.Write(canvas, second, titleFont, isEnglish ? 60 : 46, _gold, new(52, 184), 430);
+            Captions.Write(canvas, line, textFont, 23, _cream, new(54, 242), 430);
+            Captions.Write(canvas, action, textFont, 23, _ink, new(162, 318), 188, SKTextAlign.Center, shadowed: false);
         }
         else
         {
-            Write(canvas, captions[0], titleFont, isEnglish ? 36 : 29, _gold, new(220, 62), 620);
-            Write(canvas, captions[1], textFont, 21, _cream, new(221, 104), 620);
+            Captions.Write(canvas, captions[0], titleFont, isEnglish ? 36 : 29, _gold, new(220, 62), 620);
+            Captions.Write(canvas, captions[1], textFont, 21, _cream, new(221, 104), 620);
         }
         using var image = surface.Snapshot();
         return PngFile.Of(image);
-    }
-
-    /// <summary>Writes one line, smaller where it would be wider than its room.</summary>
-    static void Write(
-        SKCanvas canvas, string text, string fontName, float size, SKColor color, SKPoint at, float room,
-        SKTextAlign align = SKTextAlign.Left)
-    {
-        using var face = SKTypeface.FromFile(SiteFiles.PathOf($"fonts/{fontName}.ttf"));
-        using var font = new SKFont(face, size) { Subpixel = true, Embolden = !face.IsBold };
-        font.Size *= Math.Min(1, room / font.MeasureText(text));
-        using var shadow = color == _ink ? null : SKImageFilter.CreateDropShadow(0, 2, 2, 2, SKColors.Black.WithAlpha(150));
-        using var paint = new SKPaint { Color = color, IsAntialias = true, ImageFilter = shadow };
-        canvas.DrawText(text, at, align, font, paint);
     }
 }

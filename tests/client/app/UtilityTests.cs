@@ -16,6 +16,24 @@ public sealed class UtilityTests : StageTest
     [InlineData(" ", false)]
     public void Email_addresses_are_checked(string address, bool valid) => Assert.Equal(valid, Util.IsEmailValid(address));
 
+    // What a player typed, as a balloon shows it: the labels' tags left out, anything else that looks like one kept.
+    [Theory]
+    [InlineData("Hello <b>all</b>, <size=90>you", "Hello all, you")]
+    [InlineData("<color=#FF0000>red</color> <color red>too</color><br>", "red too")]
+    [InlineData("[b]bold[/b] [FF00FF]pink[-] <sprite name=coin>", "bold pink ")]
+    [InlineData("1 < 2 > 0, <bold>, [all], [12345]", "1 < 2 > 0, <bold>, [all], [12345]")]
+    public void Markup_is_left_out_of_a_typed_line(string typed, string shown) => Assert.Equal(shown, RichUtil.WithoutMarkup(typed));
+
+    // Letters as a reader counts them: a Myanmar letter with its marks is one, in either encoding.
+    [Theory]
+    [InlineData("abcdef", 6, 3, "abcdef")]
+    [InlineData("abcdefg", 6, 3, "abc...")]
+    [InlineData("abcdefg", 6, 7, "abcdefg...")]
+    [InlineData("မျိုးစောင့်နေခဲ့ရ", 6, 3, "မျိုးစောင့်နေခဲ့ရ")]
+    [InlineData("မျိုးစောင့်နေခဲ့ရတာပါ", 6, 3, "မျိုးစောင့်...")]
+    public void A_long_line_is_cut_by_its_letters(string unicode, int limit, int kept, string shown) =>
+        Assert.Equal(shown, MyanmarText.ToUnicode(RichUtil.Cut(MyanmarText.ToZawgyi(unicode), limit, kept)));
+
     [Theory]
     [InlineData("#a:one#b:two#a:three", "one|three")]
     [InlineData("#a:#a:two", "two|")]

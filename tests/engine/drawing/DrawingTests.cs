@@ -157,6 +157,31 @@ public sealed class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(10.5f, 0, 0)]
+    [InlineData(-7.3f, 20.6f, 0)]
+    [InlineData(10.5f, 0, 15)]
+    public void A_picture_at_its_own_size_lands_on_whole_pixels_unsmoothed_and_a_turned_one_is_smoothed(float x, float y, float turn)
+    {
+        // Stripes a pixel wide, which smoothing between pixels would blend.
+        using var pixels = SKSurface.Create(new SKImageInfo(40, 40));
+        pixels.Canvas.Clear(SKColors.Black);
+        for (var stripe = 0; stripe < 40; stripe += 2)
+            pixels.Canvas.DrawRect(stripe, 0, 1, 40, new SKPaint { Color = SKColors.Red });
+        var sprite = Spawn(new Sprite { Picture = new BitmapPicture("photo", pixels.Snapshot()) });
+        sprite.Owner.Sized(40, 40).At(x, y).Turned(turn);
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Stage.Draw(canvas);
+        var (row, column) = ((int)(360 - y), (int)(640 + x));
+        var blended = Enumerable.Range(column - 15, 30).Count(at => bitmap.GetPixel(at, row).Red is > 8 and < 247);
+        if (turn == 0)
+            Assert.Equal(0, blended);
+        else
+            Assert.InRange(blended, 10, 30);
+    }
+
     [Fact]
     public void A_cut_copy_not_drawn_for_some_seconds_is_let_go_of_and_made_again_when_shown()
     {

@@ -99,6 +99,7 @@ public sealed class WebRequestTests : StageTest, IAsyncLifetime
     [InlineData("{https}/echo", "SSL")]
     [InlineData("file:///etc/passwd", "not supported")]
     [InlineData("no address", "invalid")]
+    [InlineData("http://127.0.0.1:9/closed", WebRequest.CannotConnect)]
     public void A_failure_is_an_error_and_no_exception(string url, string error)
     {
         var request = WebRequest.Get(url.Replace("{http}", Http).Replace("{https}", _server.Urls.Single(other => other != Http)));

@@ -61,6 +61,23 @@ public sealed class LabelTests : StageTest
         Assert.Equal(lines, string.Join('|', label.ShownLines));
     }
 
+    // A paragraph that would end in one word alone is broken narrower, in as many lines; where it cannot be, and where no
+    // word stands alone, it breaks as wide as it may.
+    [Theory]
+    [InlineData("Finish a quest and claim its gold.", 230, "Finish a quest and claim|its gold.")]
+    [InlineData("Open a lucky box\nFinish a quest and claim its gold.", 230, "Open a lucky box|Finish a quest and claim|its gold.")]
+    [InlineData("Finish a quest and claim its", 230, "Finish a quest and|claim its")]
+    [InlineData("Buy a pack and play on at once today", 230, "Buy a pack and play on at|once today")]
+    [InlineData("one two three four", 85, "one two|three|four")]
+    public void A_last_line_of_one_word_takes_a_word_from_the_line_above_if_that_costs_no_line(
+        string text, float width, string lines)
+    {
+        var label = Show(text, width, 0);
+        label.Wrap = true;
+        Assert.Equal(lines, string.Join('|', label.ShownLines));
+        Assert.Equal(label.ShownLines.Count(), label.HeightAt(width) / label.Layout.Lines[0].Bottom, 0.5);
+    }
+
     [Fact]
     public void Myanmar_text_without_spaces_breaks_between_syllables_at_any_width()
     {
@@ -151,6 +168,20 @@ public sealed class LabelTests : StageTest
             }
         }
         Assert.Equal(alone, together);
+    }
+
+    [Fact]
+    public void The_texts_of_a_popup_kept_out_of_sight_are_painted_ahead_a_share_each_frame_and_not_again()
+    {
+        var popup = Stage.Instantiate(new SceneObject("Popup").With(new AlphaGroup { Alpha = 0 }));
+        for (var i = 0; i < 30; i++)
+            Spawn(new Label { Text = $"Row {i}", FontSize = 20 }, popup).Owner.Sized(200, 24).At(0, 340 - 24 * i);
+        var frames = 1;
+        while (Stage.PaintTextsAheadShare(popup))
+            frames++;
+        // Twelve a frame.
+        Assert.Equal(3, frames);
+        Assert.Equal(0, Stage.PaintTextsAhead(popup));
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public sealed class LayoutTests : StageTest
 
         label.Text = "one two three four five";
         RunFrames();
-        Assert.Equal(["one two", "three four", "five"], label.ShownLines);
+        Assert.Equal(["one two", "three", "four five"], label.ShownLines);
         Assert.Equal(new Vector2(150, 3 * 24 + 10), Vector2.Round(balloon.Size));
         Assert.Equal(0, BytesAllocatedByFrames());
     }

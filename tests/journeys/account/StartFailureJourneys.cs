@@ -8,7 +8,9 @@ public sealed class StartFailureJourneys
     public void A_service_that_is_down_brings_the_question_and_yes_starts_again(string language) => Journey.Run(language, game =>
     {
         game.AsReturningPlayer().Web().Down = true;
-        game.ExpectMessage("M_CAN_NOT_JOIN_SERVER").ExpectTextContaining("Message/Text", "(Type_1 : ").Shot("login-service-down");
+        // The notice tells the kind of failure in the player's language, not the runtime's sentence.
+        game.ExpectMessage("M_CAN_NOT_JOIN_SERVER")
+            .ExpectTextContaining("Message/Text", $"(Type_1 : {STM.Get("T_WEB_CONNECTION_LOST")})").Shot("login-service-down");
         game.Web().Down = false;
         game.Tap("Message/Yes").WaitUntilUsable("Buttons/Guest");
         Assert.False(Stage.QuitRequested);

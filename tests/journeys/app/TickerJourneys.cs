@@ -26,11 +26,7 @@ public sealed class TickerJourneys
                 Assert.InRange(Screen.View.Max.Y - ticker.Max.Y, edge - 1, edge + 1);
                 Assert.InRange(ticker.Height, OneLine - 1, OneLine + 1);
             }
-            foreach (var part in parts)
-            {
-                var clear = ticker.Intersect(game.BoundsOf(part)).IsEmpty || DrawnUnder(game.Find("Ticker"), game.Find(part));
-                Assert.True(clear, $"The ticker {ticker} covers {part} {game.BoundsOf(part)}.");
-            }
+            ExpectStandsClear(game, parts);
         })
         .Do(() =>
         {
@@ -39,6 +35,17 @@ public sealed class TickerJourneys
             if (game.CanTap("Ticker"))
                 Dismiss(game);
         });
+
+    /// <summary>Fails where the ticker's line stands over any of the parts: beside them, or drawn under them.</summary>
+    internal static void ExpectStandsClear(Game game, params string[] parts)
+    {
+        var ticker = game.BoundsOf("Ticker/Back");
+        foreach (var part in parts)
+        {
+            var clear = ticker.Intersect(game.BoundsOf(part)).IsEmpty || DrawnUnder(game.Find("Ticker"), game.Find(part));
+            Assert.True(clear, $"The ticker {ticker} covers {part} {game.BoundsOf(part)}.");
+        }
+    }
 
     static void Dismiss(Game game) =>
         game.Tap(game.BoundsOf("Ticker/Back").Center).WaitUntil(() => !MessageScroll.Instance.IsPlaying, seconds: 1);

@@ -121,7 +121,17 @@ public class BoogyiRoundJourneys
         // Left alone, the card turns by itself, and the hand is announced with the sound of its own multiplier.
         game.WaitFor("Board/Banner").Shot($"boogyi-board-{kind}", after: 0.7).Tap("Complete");
         Assert.Equal(["JOKBO_OPEN_" + kind.ToUpperInvariant()], ears.Heard.Where(key => key.StartsWith("JOKBO_OPEN_")));
+        game.WaitUntil(() => ears.Heard.Any(IsHandSound), 3, "The sound of the player's hand");
+        Assert.Equal(["OPEN_9POINT_OVER"], ears.Heard.Where(IsHandSound));
         game.WaitForStep(IS_RESULT_LOSE).Shot($"boogyi-collecting-{kind}").ExpectResults();
+        // Each hand opens with the sound of its class: a failed arrangement, points under eight, or more.
+        var opened = game.Boogyi().Hands.Where(hand => hand.Cards.Count > 0).Select(hand => hand.Value switch
+        {
+            { Class: HandClass.None } => "CARD_MOD_FAIL",
+            { Class: HandClass.Points, Points: < 8 } => "OPEN_9POINT_LESS",
+            _ => "OPEN_9POINT_OVER",
+        });
+        Assert.Equal(opened.Distinct().Order(), ears.Heard.Where(IsHandSound).Order());
         // A Boogyi is called out in the voice of the one who holds it; no other hand is.
         var voices = game.Boogyi().Hands.Where(hand => hand.Value.Class == HandClass.Boogyi)
             .Select(hand => hand.Seat.Account.Sex == 0 ? "BOOGYI_MALE" : "BOOGYI_FEMALE").Distinct().Order();
@@ -176,4 +186,6 @@ public class BoogyiRoundJourneys
         Assert.Equal(0, game.BytesOfMedianFrame());
         game.Tap("AutoSet").ExpectUnusable("Call2").Tap("AutoRelease").WaitUntilUsable("Call2", 0.5).ExpectUnusable("Call3", 0);
     });
+
+    static bool IsHandSound(string key) => key is "CARD_MOD_FAIL" or "OPEN_9POINT_LESS" or "OPEN_9POINT_OVER";
 }

@@ -30,6 +30,13 @@ public class BoogyiTableJourneys
         // The felt carries the stake, on a ground that tells the room's rule.
         Assert.Equal("1K", game.TextOf("Sign/Ante"));
         Assert.Equal(rule == 1 ? Art.Pill : Art.Tag(Tone.Lacquer), game.Find("Sign").Require<Sprite>().Picture);
+        // As the player tells them apart: a dark ground for the usual rule, a lacquer red one for the other.
+        var sign = game.BoundsOf("Sign");
+        var ground = game.ColourAt(sign.Min + sign.Size * new Vector2(0.82f, 0.4f));
+        if (rule == 1)
+            Assert.True(Math.Max(ground.R, Math.Max(ground.G, ground.B)) < 0.3f, $"{ground.ToHex()} is no dark ground");
+        else
+            Assert.True(ground.R > 0.35f && ground.R > 2 * Math.Max(ground.G, ground.B), $"{ground.ToHex()} is no red ground");
         Assert.Equal(step == IS_DEALER_SET_WAIT, GameCard.OrderCards().Count > 0);
         Assert.All(GameUtils.st_playerWinlosecache, outcome => Assert.Equal(-1, outcome));
         var banker = BooG.Seat(GameUtils.ConvertToRoomIdx(game.Boogyi().Banker!.Seat.Serial));

@@ -284,6 +284,113 @@ public class DominoChainJourneys
         game.Shot("domino-heart-result", after: 0.6);
     });
 
+    [Fact]
+    public void The_mission_s_heart_beats_beside_each_open_end_of_its_number_and_each_joint_sparkles_between_its_bones() =>
+        Journey.Run(game =>
+        {
+            // Six comes up on open ends before and after both arms' turns.
+            const int mission = 6;
+            game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2, rule: 3);
+            var table = game.Domino();
+            game.WaitForStep(GAME_STEP_37.IS_DIVIDE).Do(table.Hold).Run(4);
+            var (me, other) = (game.MySeat(), table.Hands.Select(hand => hand.Seat).First(seat => seat != game.MySeat()));
+            var circuit = Circuit();
+            var mine = circuit.Where((_, i) => i % 4 != 0).ToList();
+            table.Send(new R_97_GAMESTEP { nSTEP = (int)GAME_STEP_37.IS_STOP });
+            table.Send(new R_07_DIVIDE
+            {
+                nSTEP = (int)GAME_STEP_37.IS_DIVIDE,
+                lUSERS = [Dealt(me, mine.Take(7)), Dealt(other, circuit.Where((_, i) => i % 4 == 0).Select(_ => Bones.Back))],
+            });
+            game.WaitUntil(() => DominoSteps.MyHand().Count == 7, 10).Run(1.5);
+            table.Send(new R_07_GETBONEFROMDECK { nSTEP = (int)GAME_STEP_37.IS_GET_BONE, stUSER = me.User, lBONES = [.. mine.Skip(7)] });
+            game.WaitUntil(() => DominoSteps.MyHand().Count == 21, 10).Run(2);
+            table.Send(new R_07_SETMISSION { nSTEP = (int)GAME_STEP_37.IS_MISSION_START, nMISSION_NUMBER = mission });
+            var dice = Domino_GameMain.Mission.diceEff.Owner;
+            game.WaitUntil(() => dice.ActiveSelf, 6, "the die settling").WaitUntil(() => !dice.ActiveSelf, 2, "the die at rest");
+
+            var (board, chain) = (Domino_GameMain.Board, new BoneChain());
+            var (beats, turnedBeats) = (0, 0);
+            var (middle, right, left) = (circuit[14], circuit.Skip(15).ToList(), circuit.Take(14).Reverse().ToList());
+            Lay(game, table, chain, middle, -1, mine);
+            ExpectHearts();
+            int? rightEnd = chain.PlacesFor(right[0]).First().nREGPLACE_NO;
+            int? leftEnd = chain.Open.First(place => place.nREGPLACE_NO != rightEnd).nREGPLACE_NO;
+            for (var i = 0; i < 14; i++)
+            {
+                if (i < right.Count)
+                    rightEnd = LayAndSparkle(right[i], rightEnd!.Value);
+                if (i < left.Count)
+                    leftEnd = LayAndSparkle(left[i], leftEnd!.Value);
+            }
+            // The chain came round both arms' turns, and hearts beat on open ends before and after them.
+            Assert.True(beats >= 4 && turnedBeats >= 1, $"{beats} hearts shown, {turnedBeats} of them past a turn");
+
+            int? LayAndSparkle(st07_BONE bone, int placeNo)
+            {
+                var target = chain.Open.First(place => place.nREGPLACE_NO == placeNo);
+                var update = chain.Play(bone, placeNo)!;
+                var player = mine.Exists(held => held.nIDX == bone.nIDX) ? me : other;
+                var sparkle = board.boneRegisterEff.Owner;
+                table.Send(new R_07_BONEREG
+                {
+                    nSTEP = (int)GAME_STEP_37.IS_REG_BONE,
+                    stREG = new() { stUSER = player.User, stREG_BONE = Bones.Copy(bone) },
+                    stUPDATE_INFO = update,
+                });
+                // On its way it passes over every other bone, in the hands and on the chain.
+                game.RunFrames(3);
+                var drawn = DrawList.Build().ToArray();
+                int DrawnAt(Domino_Card card) => Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(card.Owner));
+                var flying = DrawnAt(ResourcePool.GetAll<Domino_Card>().Single(card => card.info.nIDX == bone.nIDX));
+                Assert.All(ResourcePool.GetAll<Domino_Card>().Where(card => card.info.nIDX != bone.nIDX), card =>
+                    Assert.True(DrawnAt(card) < flying, $"bone {bone.nIDX} flies under bone {card.info.nIDX}"));
+                game.WaitUntil(() => sparkle.ActiveSelf, 3, "the joint's sparkle");
+                var (laid, onto) = (board.FindCard(bone.nIDX)!.Owner.LocalPosition, board.FindCard(target.nBONEIDX)!.Owner.LocalPosition);
+                var apart = Vector3.Distance(laid, onto);
+                Assert.True(Vector3.Distance(sparkle.LocalPosition, laid) <= apart + 0.01f && Vector3.Distance(sparkle.LocalPosition, onto) <= apart + 0.01f,
+                    $"bone {bone.nIDX} at {laid} meets bone {target.nBONEIDX} at {onto}, but the sparkle is at {sparkle.LocalPosition}");
+                game.Run(0.7);
+                // The end that matches the chain faces the bone it joins.
+                if (!Bones.IsDouble(bone))
+                {
+                    var (card, joined) = (board.FindCard(bone.nIDX)!, board.FindCard(target.nBONEIDX)!);
+                    var pips = board.Chain.Find(target.nBONEIDX)!.PipsAt(target.nBONESEQ);
+                    var (matching, free) = bone.nFIRST == pips ? (card.firstLight, card.secondLight) : (card.secondLight, card.firstLight);
+                    float Off(Sprite end) => Vector3.Distance(end.Owner.Position, joined.Owner.Position);
+                    Assert.True(Off(matching) < Off(free), $"bone {bone.nFIRST}-{bone.nSECOND} turns its {pips} away from the bone it joins");
+                }
+                ExpectHearts();
+                return update.lNEW_PLACE_INFOS[^1].nREGPLACE_NO;
+            }
+
+            // Each arm's heart beats exactly while the arm's open end shows the mission number, beside that end.
+            void ExpectHearts()
+            {
+                foreach (var (arm, loop) in new[] { (-1, board.heartLoopEffLeft), (1, board.heartLoopEffRight) })
+                {
+                    var end = board.Chain.regPlaceList.Find(place => board.Chain.Find(place.nBONEIDX) is { } bone
+                        && (bone.side == 0 ? (place.nBONESEQ == 1 ? -1 : 1) : bone.side) == arm);
+                    var bone = end is null ? null : board.Chain.Find(end.nBONEIDX);
+                    var beating = bone is not null && bone.PipsAt(end!.nBONESEQ) == mission;
+                    Assert.True(beating == loop.ActiveSelf, $"the heart of arm {arm} shown {loop.ActiveSelf} beside {bone?.info.nFIRST}-{bone?.info.nSECOND}");
+                    if (!beating)
+                        continue;
+                    beats++;
+                    if (board.Chain.cardList.Any(laid => laid.side == arm && laid.corner != 0) && turnedBeats++ == 0)
+                        game.Shot("domino-mission-heart", after: 0);
+                    var card = board.FindCard(end!.nBONEIDX)!;
+                    var at = card.Owner.LocalPosition;
+                    var beside = bone!.IsDouble
+                        ? at + new Vector3(0, bone.CheckVertical() ? board.heartLoopEffDis : board.heartLoopEffDis / 2, 0)
+                        : at + Vector3.Normalize(board.cardTrans.ToLocal((end.nBONESEQ == 1 ? card.firstLight : card.secondLight).Owner.Position) - at with { Z = 0 })
+                            * board.heartLoopEffDis;
+                    Assert.True(Vector3.Distance(beside, loop.LocalPosition) < 0.05f,
+                        $"the heart of arm {arm} at {loop.LocalPosition}, not beside the open {mission} of {bone.info.nFIRST}-{bone.info.nSECOND} at {beside}");
+                }
+            }
+        });
+
     // Where a bone lies in the chain, its angle read between 0 and 360.
     static (int Bone, Vector3 At, float Angle) Laid(Domino_Card card) =>
         (card.info.nIDX, card.Owner.LocalPosition, ((card.Owner.LocalEuler.Z % 360) + 360) % 360);

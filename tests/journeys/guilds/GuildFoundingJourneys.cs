@@ -1,3 +1,4 @@
+using Pelanware.App.Notices;
 using Pelanware.StandIn.Lobby;
 using Pelanware.StandIn.Lobby.Guilds;
 
@@ -101,7 +102,10 @@ public class GuildFoundingJourneys
 
         // The store delivers what it holds when the goods are set up again.
         game.Run(StandInStore.PaymentDelay.TotalSeconds);
-        game.Tap("MainView/Guild").Tap("GuildNOR/Create/Go").WaitFor("GuildMakeDetail/OK", 20).Run(10).ExpectAbsent("GuildCreateBuy/Terms")
+        game.Tap("MainView/Guild").Tap("GuildNOR/Create/Go").WaitFor("GuildMakeDetail/OK", 20)
+            // Accepted, the payment no longer holds the pointer back.
+            .Do(() => Assert.False(Loading.IsOn, "The busy indicator stays after the purchase was accepted."))
+            .Run(10).ExpectAbsent("GuildCreateBuy/Terms")
             .ExpectAbsent("GuildNOR/Close");
         Assert.Equal(30, game.Account().PaidGuildDays);
         Assert.Equal(1, game.Count("GuildMakeDetail"));

@@ -34,6 +34,8 @@ public class GuildLifeJourneys
         game.Do(() => game.Guilds().Earn(game.Account(), 25)).Tap("Tools/Row/Daily").WaitFor("GuildDailyInfo/Today/Value")
             .ExpectText("GuildDailyInfo/Login/Value", "10").ExpectText("GuildDailyInfo/Today/Value", "25/100").Shot("guild-daily").Tap("GuildDailyInfo/Close");
         game.Tap("Head/Guide").WaitFor("GuildTutorial/Guide").Run(1).Shot("guild-guide").Tap("GuildTutorial/Close");
+        // The guide is the one whose words are in the player's language.
+        Assert.NotEmpty(game.StandIn.Web.Script.Received($"/guides/{language}/guild-guide.png"));
         // The score's guide speaks under its button, clear of the screen's top.
         game.Tap("Head/Column/Row/Info").WaitFor("ScoreBalloon/Text")
             .ExpectTextContaining("ScoreBalloon/Text", STM.Get("T_GUILD_MAIN_SCOREGUIDE_1")).Run(0.5).Shot("guild-score-guide");

@@ -30,8 +30,13 @@ public class PointShopJourneys
         // The nineteen entries before the player's fill the draw.
         var bots = game.StandIn.Get<AccountStore>().Book.Bots.Take(19).Select(bot => bot.Id);
         game.Do(() => game.StandIn.Get<PointShop>().Entries["301"] = [.. bots]).Run(2.5).ExpectTextContaining("Goods[4]/Apply/Count", "19");
-        game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter").Shot("point-entered", 1.2)
-            .WaitUntilGone("GuildPointShopDetail/Enter", 6).ExpectTextContaining("Goods[4]/Apply/Count", "0").Run(1);
+        // The entry bursts on the goods at once, and its words follow beside it, not under the star.
+        game.Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter").Tap("GuildPointShopDetail/Enter").Run(0.25);
+        var star = game.BoundsOf("GuildPointShopDetail/Burst/Star");
+        Assert.True(game.BoundsOf("GuildPointShopDetail/Frame").Contains(star.Center), $"The star at {star} is off the goods");
+        game.Shot("point-entered", 0.95);
+        LayoutSteps.ExpectApart(star, game.BoundsOf("GuildPointShopDetail/Success/Text"));
+        game.WaitUntilGone("GuildPointShopDetail/Enter", 6).ExpectTextContaining("Goods[4]/Apply/Count", "0").Run(1);
         Assert.Equal(2_050, game.Account().GuildPoints);
         Assert.Single(game.StandIn.Get<AccountStore>().State.PointShopWinners);
 
@@ -103,7 +108,8 @@ public class PointShopJourneys
         game.Run(1).WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_POINT_SHOP>().Count > polls + 1).RunFrames(2);
         var bots = game.StandIn.Get<AccountStore>().Book.Bots.Take(20).Select(bot => bot.Id);
         game.Do(() => game.StandIn.Get<PointShop>().Entries["301"] = [.. bots]).Tap("Goods[4]").WaitFor("GuildPointShopDetail/Enter")
-            .ExpectText("GuildPointShopDetail/Enter", "Entries full").ExpectUnusable("GuildPointShopDetail/Enter")
+            .ExpectText("GuildPointShopDetail/Enter", "Entries full").ExpectText("GuildPointShopDetail/Gauge/Count", "20 / 20")
+            .ExpectUnusable("GuildPointShopDetail/Enter")
             .ExpectAbsent("GuildPointShopDetail/Close").Shot("point-detail-full", 0.5);
         Assert.Equal(2 * width, game.BoundsOf("GuildPointShopDetail/Enter").Size.X, 1);
         Assert.Equal(Art.LitField, game.Find("GuildPointShopDetail/Frame").Get<Sprite>()!.Picture!.Name);

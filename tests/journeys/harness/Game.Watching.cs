@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Pelanware.Desktop.Driving;
+using SkiaSharp;
 
 namespace Pelanware.Tests.Journeys;
 
@@ -31,6 +32,17 @@ public sealed partial class Game
     {
         var target = Find(path);
         return new Sight().BoundsOf(target)!.Value;
+    }
+
+    /// <summary>The colour drawn at a point, in view points, as the player sees it now.</summary>
+    public Color ColourAt(Vector2 point)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        Stage.Draw(surface.Canvas);
+        var at = Vector2.Transform(point, Screen.ViewToPixels);
+        using var pixels = surface.PeekPixels();
+        var seen = pixels.GetPixelColor((int)at.X, (int)at.Y);
+        return Color.Bytes(seen.Red, seen.Green, seen.Blue, seen.Alpha);
     }
 
     public Game WaitFor(string path, double seconds = Patience) =>

@@ -66,11 +66,16 @@ public class HighLowLobbyJourneys
     {
         game.LogInAsGuest().WaitForMainMenu().WaitForBetting().OpenHighLow();
         game.Do(game.StandIn.Lobby.Stop)
-            .WaitUntilGone("HighLow/Board").WaitFor("SideButtons/HighLow/Rest").Shot("highlow-rest", 0);
+            .WaitUntilGone("HighLow/Board").WaitFor("SideButtons/HighLow/Rest")
+            // The screen dims for the question why, which follows within moments: it is never left dim with no word.
+            .WaitFor("MessagePopup/Yes", 2).ExpectText("MessagePopup/Message", STM.Get("M_CAN_NOT_JOIN_SERVER") + "\n(Type_2)")
+            .Shot("highlow-rest", 0.5);
     });
 
-    [Fact]
-    public void Chat_the_level_up_banner_and_the_games_own_music() => Journey.Run(game =>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void Chat_the_level_up_banner_and_the_games_own_music(string language) => Journey.Run(language, game =>
     {
         var table = game.DiceTable();
         game.LogInAsGuest(nick: "Chatter01").WaitForMainMenu().WaitForBetting().OpenHighLow();
@@ -83,8 +88,15 @@ public class HighLowLobbyJourneys
         Assert.Equal("Low again?", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_CHAT>()).szMESSAGE);
 
         var bot = game.Bot(3);
-        game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4)
-            .WaitUntil(() => pad.levelup.nickPanel.Alpha == 0, 3);
+        game.Do(() => table.LevelUp(bot)).WaitFor("Levelup").ExpectText("Levelup/Nick", bot.Nick).Shot("highlow-levelup", 0.4);
+        // The banner and its shine stand clear of the countdown, where the round's sum shows too, and the banner of the sides.
+        foreach (var (part, other) in new[]
+            { ("Levelup", "Board/Countdown"), ("Levelup/Shine", "Board/Countdown"), ("Levelup", "Board/Low"), ("Levelup", "Board/High") })
+        {
+            var (box, under) = (game.BoundsOf(part), game.BoundsOf(other));
+            Assert.True(box.Intersect(under).IsEmpty, $"{part} {box} covers {other} {under}.");
+        }
+        game.WaitUntil(() => pad.levelup.nickPanel.Alpha == 0, 3);
         // While the dice fly the game's music falls to a murmur, and the next round brings it back.
         game.WaitUntil(() => table.Step >= (int)EHighLowStep.IS_DICE_RESULT, 60)
             .WaitUntil(() => Math.Abs(pad.audioBG.Volume - 0.1f) < 0.01f, 2).WaitForNextRound()

@@ -44,11 +44,11 @@ public sealed class MainMenuJourneys
                 new R_00_REF_MYFEEINFO01 { nCURMONEY = 9_900, nMAXMONEY = 10_000 },
                 new R_00_GAME_EVENT_LIST
                 {
-                    lEVENT = [Event("07", 3, 1), Event("01", 1, 4), Event("06", 1, 2), Event("01", 0, 9)],
+                    lEVENT = [.. new[] { ("07", 3, 1), ("01", 1, 4), ("06", 1, 2), ("01", 0, 9) }.Select(e => Event(e, language))],
                 });
             game.ExpectText("Gifts/Badge", "3").ExpectText("Friends/Badge", "12").ExpectUnusable("MainView/Events")
                 .ExpectText("Shop/Tip", "+100%").WaitFor("Shop/Sale").ExpectText("PlayEvent/Count", "4/10").WaitFor("Savings/Full")
-                .Tap("PlayEvent/Banner").Tap("Hostess").Tap("Hostess").ExpectTextContaining("PlayEvent/Help", "Play on");
+                .Tap("PlayEvent/Banner").Tap("Hostess").Tap("Hostess").ExpectTextContaining("PlayEvent/Help", language == "en" ? "Play on" : "ဆက်ကစားပါ");
             game.Shot("main-busy");
             // A marker stands at each reward's share of the gauge, and the rewards already reached show their gold.
             var banner = Stage.Find<GamePlayEvent>()!;
@@ -218,11 +218,14 @@ public sealed class MainMenuJourneys
         Assert.True(MessageScroll.Instance.IsPlaying);
         Assert.Equal(2, GameButtonManager.Instance.gamebuttonList.Count);
         Assert.Empty(Script(game).Received<S_00_REQ_ENTERGAME01>());
+        game.WaitUntil(() => !MessageScroll.Instance.IsPlaying, 6, "The ticker's end");
 
         AlterBundle(game, bundles => bundles[0].szURL += ".lost");
         game.TapGame("Shan").Tap("MessagePopup/OK").Run(1);
         AlterBundle(game, bundles => bundles[0].nVERSIONIDX++);
-        game.TapGame("Shan").WaitUntilUsable("Confirm/No").Shot("game-download").Tap("Confirm/No").Run(1);
+        // The download's question stands alone: no ticker of an earlier tap talks over it.
+        game.TapGame("Shan").WaitUntilUsable("Confirm/No").Do(() => Assert.False(MessageScroll.Instance.IsPlaying))
+            .Shot("game-download").Tap("Confirm/No").Run(1);
         Assert.Empty(Script(game).Received<S_00_REQ_BUNDLECHECKDONE01>());
 
         // A download that breaks off is told, and the game's lobby stays shut.
@@ -232,7 +235,7 @@ public sealed class MainMenuJourneys
             game.StandIn.Web.Script.FailBody(new Uri(bundles[0].szURL).AbsolutePath);
         });
         game.TapGame("Shan").Tap("Confirm/Yes").WaitFor("MessagePopup/OK").ExpectText("MessagePopup/Message", STM.Get("ASSET_FAILED_DOWNLOAD"))
-            .Shot("game-download-failed").Tap("MessagePopup/OK").Run(0.5).ExpectAbsent("LobbyView/Exit");
+            .Do(() => Assert.False(MessageScroll.Instance.IsPlaying)).Shot("game-download-failed").Tap("MessagePopup/OK").Run(0.5).ExpectAbsent("LobbyView/Exit");
         Assert.Empty(Script(game).Received<S_00_REQ_BUNDLECHECKDONE01>());
 
         AlterBundle(game, bundles => bundles[0].nVERSIONIDX++);
@@ -280,13 +283,14 @@ public sealed class MainMenuJourneys
 
     static PacketScript Script(Game game) => game.StandIn.Lobby.Script;
 
-    static st00_EVENT_INFO Event(string code, int order, int played) => new()
+    // The service writes its guide in the player's language.
+    static st00_EVENT_INFO Event((string Code, int Order, int Played) shown, string language) => new()
     {
-        szGCODE = code,
-        nORDER = order,
-        nGAUGE_CUR = played,
+        szGCODE = shown.Code,
+        nORDER = shown.Order,
+        nGAUGE_CUR = shown.Played,
         nGAUGE_MAX = 10,
         lGAUGE = [new() { nGAUGE_E = 3 }, new() { nGAUGE_E = 6 }, new() { nGAUGE_E = 10 }],
-        szHELPMSG = @"Play on!\nEach gift is a reward.",
+        szHELPMSG = language == "en" ? @"Play on!\nEach gift is a reward." : @"ဆက်ကစားပါ။\nလက်ဆောင်တိုင်းသည် ဆုပါ။",
     };
 }

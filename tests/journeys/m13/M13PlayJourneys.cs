@@ -62,14 +62,24 @@ public class M13PlayJourneys
             // to make room, rather than jump.
             var held = hand.cardList.ToList();
             var sliding = 0;
+            var (grew, openInFlight) = (false, false);
             game.Tap("Buttons/NEWCARD").WaitUntil(() =>
             {
                 sliding += held.Skip(1).Select((card, i) => card.Owner.Position.X).Where((x, i) =>
                     x < hand.GetCardPos(i + 1, 13).X - 1 && x > hand.GetCardPos(i + 1, 14).X + 1).Any() ? 1 : 0;
+                // The drawn card flies face down, growing from the pile's size to the hand's.
+                if (hand.cardList.Count == 14 && hand.cardList[^1] is var drawn && drawn.Owner.Position != hand.GetCardPos(13))
+                {
+                    openInFlight |= !drawn.Owner.FacesAway;
+                    grew |= drawn.Owner.LocalScale.X is > Card_M13.BoardScale + 0.01f and < Card_M13.HandScale - 0.01f;
+                }
                 return hand.cardList.Count == 14 && held.TrueForAll(card => card.Owner.Position == hand.GetCardPos(hand.cardList.IndexOf(card)));
             }, 5, "the hand making room").Run(0.6);
             // Over several frames, each card on its own timer.
             Assert.True(sliding >= 4, $"the hand made room in {sliding} frames");
+            // Only in its place does it turn face up.
+            Assert.Equal((true, false, false), (grew, openInFlight, hand.cardList[^1].Owner.FacesAway));
+            Assert.Equal(Card_M13.HandScale, hand.cardList[^1].Owner.LocalScale.X, 3);
             Assert.Equal((false, false), (pile.cardGetEffect.Owner.ActiveInHierarchy, spot.cardGetEffect.Owner.ActiveInHierarchy));
             Assert.Equal(33, hand.cardList[^1].info.nUNIQUE_IDX);
             Assert.Empty(script.Received<S_08_ACTION_GROUP_MOVE>());
@@ -309,6 +319,33 @@ public class M13PlayJourneys
         Assert.All(row.cardList, card => Assert.Equal((0f, false), (card.sprRenderer.Alpha, card.faceUpRenderer.ActiveSelf)));
         game.WaitForStep(IS_STOP);
         Assert.Empty(row.cardList);
+    });
+
+    /// <summary>
+    /// A seat that the table shows short of thirteen cards, as after a lost card of the deal, takes nothing face up: the
+    /// card it is said to take stays on the spot, and no row beside the seat grows.
+    /// </summary>
+    [Fact]
+    public void A_seat_short_of_thirteen_cards_takes_nothing_face_up() => Journey.Run(game =>
+    {
+        var script = game.StandIn.Rooms.Script;
+        script.Replace<R_08_DIVIDE>(deal =>
+        {
+            deal.lUSERS.First(user => user.stUSER.nSERIAL != game.MySeat().Serial).lCARDS.RemoveAt(0);
+            return deal;
+        });
+        game.JoinM13(2, stacked: KingForTheTaking).WaitForStep(IS_TURN_REC_CARD_WAIT).Run(0.5);
+        var hand = GameManager_M13.Hand;
+        game.Tap("Buttons/NEWCARD").WaitForStep(IS_TURN_DROP_CARD_WAIT).Run(0.3);
+        game.TapCard(hand.cardList.IndexOf(hand.GetCardByUIdx(51)!)).Run(0.3).Tap("Buttons/DROP");
+        var bot = GameManager_M13.Seat(2);
+        Assert.Equal(12, bot.cards.Count);
+        game.WaitUntil(() => script.Sent<R_08_REC_CARD>().Exists(taken => taken.stCARD.nUNIQUE_IDX == 51), 30, "the king taken on the server")
+            .Run(1.5);
+        var spot = GameManager_M13.FaceUp;
+        Assert.Equal((51, spot.Owner.Position), (spot.Top?.info.nUNIQUE_IDX, spot.Top?.Owner.Position));
+        Assert.Equal((12, 0), (bot.cards.Count, bot.faceUps!.cardList.Count));
+        Assert.Empty(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon"));
     });
 
     // 7♠ 8♠ among loose cards; the first open card is 6♠.

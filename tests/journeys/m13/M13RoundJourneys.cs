@@ -139,6 +139,7 @@ public class M13RoundJourneys
                 Vector3.Distance(shown.Card.Owner.Position, TaxCardShow_M13.SpotOf(seat.Key.Place, k, seat.Count()))).All(away => away < 0.5f));
             var showEars = Ears.Listen();
             var chipWatch = M13Steps.ChipWatch.Start();
+            var overSort = SortWatch.Start();
             game.WaitForStep(IS_TAX_RESULT).WaitUntil(LaidOut, 2, "the tax cards laid out").Run(0.3).Shot($"m13-tax-show-{seats}", after: 0);
             // The title stays in view over every seat's tax cards, under the jackpot.
             M13Steps.AssertClear(M13Steps.Drawn([title.titleSpine.Part<Sprite>("Plate").Owner]),
@@ -207,6 +208,8 @@ public class M13RoundJourneys
             // Over every frame from the deal until it went, neither the title nor its glow met a card: not the top fans as they
             // opened and closed, nor a tax card laid out or flying back to its fan.
             Assert.True(underTitle.Frames > 0 && underTitle.Met.Count == 0, string.Join("\n", underTitle.Met.Take(5)));
+            // Nor did the sort, standing between the hand and its spot, hide the player's own tax card on its way out or back.
+            Assert.True(overSort.Frames > 0 && overSort.Met.Count == 0, string.Join("\n", overSort.Met.Take(5)));
             Assert.Empty(show.shown);
             Assert.All(Enumerable.Range(0, GameManager_M13.SeatCount), idx => Assert.False(M13WinEffects.IsPlaying(idx)));
             var myCards = GameManager_M13.Hand.cardList;
@@ -397,6 +400,7 @@ public class M13RoundJourneys
             List<int> stacked = [.. Enumerable.Range(13, 13), .. Enumerable.Range(26, 13), .. players == 3 ? [.. Enumerable.Range(66, 12), 79] : Array.Empty<int>(), 0];
             game.JoinM13(players == 2 ? 2 : 5, players: players, stacked: stacked);
             var chipWatch = M13Steps.ChipWatch.Start();
+            var overSort = SortWatch.Start();
             game.WaitForStep(IS_TAX_RESULT).WaitUntil(() => GameManager_M13.Centre.taxCard is null, 8, "the tax card under the pile");
             var m13 = game.M13();
             Assert.Equal([true, true, .. players == 3 ? [false] : Array.Empty<bool>()], m13.Hands.Select(hand => hand.WonTax));
@@ -584,6 +588,40 @@ public class M13RoundJourneys
             {
                 if (M13Steps.Drawn([card.Owner]).SingleOrDefault() is { IsEmpty: false } drawn && covered.Exists(over => !over.Intersect(drawn).IsEmpty))
                     Met.Add($"step {GameStepHandler.CurrentStep}: {card.Owner.Name} from {drawn.Min} to {drawn.Max} under the title's {string.Join(", ", covered.Select(over => $"{over.Min} to {over.Max}"))}");
+            }
+        }
+    }
+
+    /// <summary>Notes each frame in which the sort is drawn over one of the player's own tax cards while they are shown.</summary>
+    sealed class SortWatch : Component
+    {
+        public List<string> Met { get; } = [];
+
+        public int Frames { get; private set; }
+
+        public static SortWatch Start() => Stage.Scene.Attach(new SortWatch());
+
+        protected internal override void OnLateUpdate()
+        {
+            var mine = GameManager_M13.TaxShow.shown.Where(shown => shown.Seat.isMe).Select(shown => shown.Card.Owner).ToList();
+            var sort = GameManager_M13.Buttons.buttons[EM13BUTTON._BTN_AUTOGROUP].Owner;
+            if (mine.Count == 0 || !sort.ActiveInHierarchy)
+                return;
+            Frames++;
+            var drawn = DrawList.Build().ToArray();
+            var sortAt = Enumerable.Range(0, drawn.Length).Where(i => drawn[i].Visual.Owner.IsWithin(sort)).ToList();
+            foreach (var card in mine)
+            {
+                for (var i = 0; i < drawn.Length; i++)
+                {
+                    var bounds = drawn[i].VisibleBounds;
+                    if (!bounds.IsEmpty && drawn[i].Visual.Owner.IsWithin(card)
+                        && sortAt.Exists(j => j > i && !drawn[j].VisibleBounds.Intersect(bounds).IsEmpty))
+                    {
+                        Met.Add($"step {GameStepHandler.CurrentStep}: {card.Name} at {bounds.Min} to {bounds.Max} under the sort");
+                        break;
+                    }
+                }
             }
         }
     }

@@ -86,6 +86,10 @@ public class M13TableJourneys
             // Once the hands are opened the piles are gone.
             var piles = step <= IS_RESULT_CARDOPEN_END;
             Assert.Equal(piles ? hand.Discards : [], seat.discards.Select(card => card.info.nUNIQUE_IDX));
+            // The newest lie in their row beside the seat, the older ones out of sight.
+            var shown = seat.discards.Where(card => card.Owner.ActiveSelf).ToList();
+            Assert.Equal(seat.discards.TakeLast(shown.Count), shown);
+            Assert.Equal(Enumerable.Range(0, shown.Count).Select(seat.DiscardPosition), shown.Select(card => card.Owner.Position));
             Assert.All(seat.discards, card => Assert.False(card.mcardRenderer.Owner.ActiveSelf || card.taxMoneyMultiSprite.Owner.ActiveSelf, $"{card} glows"));
             if (!seat.isMe && piles)
                 Assert.Equal(hand.FaceUps, seat.faceUps!.cardList.Select(card => card.info.nUNIQUE_IDX));
@@ -547,6 +551,30 @@ public class M13TableJourneys
         // The pile is spent: no backs are left on it, and its count says so.
         Assert.Equal((0, false, true, "0"), (deck.Count, deck.backs.ActiveSelf, deck.countLabel.Owner.ActiveInHierarchy, deck.countLabel.Text));
         game.Shot("m13-pile-spent", after: 0);
+    });
+
+    /// <summary>
+    /// A discard whose move to its pool never comes is covered by the next drop and stays out of sight: once that card has
+    /// gone too, the spot is empty, with no old card left showing on it.
+    /// </summary>
+    [Fact]
+    public void A_discard_whose_move_is_lost_lies_out_of_sight_under_the_next() => Journey.Run(game =>
+    {
+        game.JoinM13(2).Tap("AutoSet").WaitFor("AutoRelease");
+        var lost = -1;
+        game.StandIn.Rooms.Script.Replace<R_08_CARD_DROPMOVE>(move =>
+        {
+            lost = move.stDROP.nUNIQUE_IDX;
+            return null;
+        });
+        var faceUp = GameManager_M13.FaceUp;
+        Card_M13? next = null;
+        game.WaitUntil(() => lost >= 0 && (next = faceUp.Top) is { } top && top.info.nUNIQUE_IDX != lost
+            && top.Owner.Position == faceUp.Owner.Position, 120, "the next drop on the card left behind").Run(0.05);
+        var left = Assert.Single(faceUp.Stack, card => card.info.nUNIQUE_IDX == lost);
+        Assert.Empty(M13Steps.Drawn([left.Owner]));
+        game.WaitUntil(() => !faceUp.Stack.Contains(next!), 60, "the next drop gone from the spot");
+        Assert.Equal((null, 0), (faceUp.Top, M13Steps.Drawn(faceUp.Stack.Select(card => card.Owner)).Count));
     });
 
     [Fact]

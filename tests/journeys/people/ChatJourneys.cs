@@ -19,7 +19,8 @@ public sealed class ChatJourneys
         return covers.Any(balloon => names.Any(name => !balloon.Intersect(name).IsEmpty));
     }
 
-    // No balloon of the crowd covers a name or another's face, nor meets another balloon; no emoticon covers a name.
+    // No balloon of the crowd covers a name or a face, its speaker's own too, nor meets another balloon; no emoticon covers a
+    // name.
     static void ExpectBalloonsClear()
     {
         Assert.False(Covers(), "A balloon of the crowd covers a name.");
@@ -37,7 +38,7 @@ public sealed class ChatJourneys
                 Assert.True(box.Intersect(second).IsEmpty,
                     $"The balloon of {Who(part)} {box} meets that of {Who(other)} {second}.");
             }
-            foreach (var (face, at) in faces.Where(face => face.Part.Parent != part.Parent))
+            foreach (var (face, at) in faces)
                 Assert.True(box.Intersect(at).IsEmpty, $"The balloon of {Who(part)} {box} covers the face of {Who(face)} {at}.");
         }
         foreach (var (emoticon, box) in Shown("Emoticon"))
@@ -64,15 +65,18 @@ public sealed class ChatJourneys
         {
             game.LogInAsGuest().EnterLobby().Run(1);
             Assert.Equal(14, Shown(game).Distinct().Count());
+            Assert.True(CodeAhead.WasAsked(ItemCrowd.ReckonAhead), "The crowd's placement was not compiled ahead of its first balloon.");
             var place = game.BoundsOf("Guest[0]/Portrait").Center;
-            game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2)
-                .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2);
+            // The crowd's own talk; and a line of one in the top row, who has the room above to speak in.
+            var lobby = game.StandIn.Lobby;
+            game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2).Run(20)
+                .Do(() => lobby.Send(new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = game.TextOf("Guest[1]/Nick") }, szMESSAGE = "Have you eaten yet?" }))
+                .WaitFor("Crowd/Balloon", 10).Shot("crowd", after: 1.2);
             for (var i = 0; i < 120; i++)
                 game.RunFrames(5).Do(ExpectBalloonsClear);
             game.QuietBots().Run(6);
 
             // Two neighbours speak at once, each towards the other; one stands the other way, or waits.
-            var lobby = game.StandIn.Lobby;
             var neighbours = new[] { game.TextOf("Guest[2]/Nick"), game.TextOf("Guest[3]/Nick") };
             lobby.Send([.. neighbours.Select(nick => new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = nick }, szMESSAGE = $"{nick} is here" })]);
             HashSet<string> heard = [];

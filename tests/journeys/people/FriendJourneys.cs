@@ -1,9 +1,11 @@
+using Pelanware.App.Notices;
 using Pelanware.Desktop.Driving;
 using Pelanware.Lobby;
 using Pelanware.Lobby.Panels.Friends;
 using Pelanware.Lobby.Panels.Friends.MainRenewal;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.People;
+using Pelanware.Tests.Journeys.App;
 
 namespace Pelanware.Tests.Journeys.People;
 
@@ -67,13 +69,22 @@ public sealed class FriendJourneys
         Assert.Same(DBManager.Instance.logo, face.Photo.Picture);
     });
 
-    [Fact]
-    public void An_invitation_follows_a_login_and_tells_how_it_ended() => Journey.Run(game =>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void An_invitation_follows_a_login_and_tells_how_it_ended(string language) => Journey.Run(language, game =>
     {
+        // A line of the service comes while the dialog stands over the friends. Once the dialog goes, it stands clear of their
+        // title, as does each outcome.
         game.LogInAsGuest().OpenFriends().Tap("FriendView/Invite").Tap("SignIn/User[0]/Continue").Shot("invite")
-            .Tap("SignIn/Fail")
-            .ExpectTextContaining("Ticker", "could not be sent")
-            .Tap("FriendView/Invite").Tap("SignIn/Continue").ExpectTextContaining("Ticker", "was sent");
+            .Do(() => MessageScroll.PushMessage("Daw Hla won 12,500,000 gold at Shan Koe Mee!", 4))
+            .WaitUntil(() => game.Sees("Ticker/Text")).Run(0.6).Tap("SignIn/Fail").Run(0.8).Shot("invite-ticker", after: 0);
+        TickerJourneys.ExpectStandsClear(game, "Friend/Plaque/Title", "Friend/Close");
+        game.ExpectTicker("FB_INVITE_FAIL").Run(0.8).Shot("invite-failed", after: 0);
+        TickerJourneys.ExpectStandsClear(game, "Friend/Plaque/Title", "Friend/Close");
+        game.Tap("FriendView/Invite").Tap("SignIn/Continue").ExpectTicker("FB_INVITE_SUCCESS").Run(0.8)
+            .Shot("invite-sent", after: 0);
+        TickerJourneys.ExpectStandsClear(game, "Friend/Plaque/Title", "Friend/Close");
         Assert.Null(FacebookInvitation.OutcomeOf(new(RawResult: """{"cancelled":true}""")));
         Assert.All(["", "[]", """{"error":"no"}"""], raw =>
             Assert.Equal("FB_INVITE_FAIL", FacebookInvitation.OutcomeOf(new(RawResult: raw))));

@@ -48,7 +48,7 @@ public sealed class ProfileJourneys
         });
         game.Tap("UserInfo/Close").Do(() => MainReq.UserInfo(her.Nick)).WaitFor("UserInfo").ExpectTextContaining("Guild/Name", "Herons")
             .WaitUntilUsable("Guild/Apply").ExpectUnusable("Others/SendGold").ExpectUnusable("Others/Message").Run(0.3).ExpectAbsent("Others/Message/Mark")
-            .Shot("profile-blocked-in-guild").Tap("Guild/Apply").ExpectUnusable("Guild/Apply");
+            .Shot("profile-blocked-in-guild").Do(() => ExpectTickerClearOf(game, "UserInfo/Plaque/Title")).Tap("Guild/Apply").ExpectUnusable("Guild/Apply");
         game.WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_GD_JI_AC>().Exists(apply => apply.szGD_CODE == "30303"));
     });
 
@@ -90,4 +90,13 @@ public sealed class ProfileJourneys
             .TapToOpen("Profile/Portrait", "UserInfo").ExpectText("Status/Edit", "ကံကောင်းပါစေ OOOOO").Shot("profile-own");
         Assert.Equal((MyanmarText.ToZawgyi("ကံကောင်းပါစေ OOOOO"), 1), (game.Account().Status, game.Account().Sex));
     });
+
+    // A ticker that still stands from an earlier screen keeps off the title of the one that came since, or goes under it.
+    static void ExpectTickerClearOf(Game game, string path)
+    {
+        var ticker = MessageScroll.Instance.Owner;
+        var message = $"layer {ticker.Parent!.SortOrder}, {game.BoundsOf("Notices/Ticker")} over {game.BoundsOf(path)}";
+        Assert.True(ticker.Parent!.SortOrder == MessageScroll.UnderPopups
+            || game.BoundsOf("Notices/Ticker").Intersect(game.BoundsOf(path)).IsEmpty, message);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Rewards;
 using Pelanware.StandIn.Web;
@@ -72,9 +73,20 @@ public class SafeJourneys
     [Theory, InlineData("en"), InlineData("my")]
     public void The_history_comes_in_pages(string language) => Journey.Run(language, game =>
     {
-        Open(game, account => account.SafeMoves = [.. Enumerable.Range(1, 23).Select(day =>
-            new SafeMove(game.Time.GetUtcNow().AddDays(-day), day % 3 == 0 ? -day * 1000 : day * 1000, day * 100_000))]);
-        game.Tap("Tabs/History").WaitFor("Move").Shot("safe-history").Tap("More").Run(0.5).Tap("More").ExpectUnusable("More");
+        // A ledger that adds up, newest first: each balance is the older one with its move.
+        Open(game, account => account.SafeMoves = [.. Enumerable.Range(1, 23).Reverse().Aggregate(
+            (Moves: new List<SafeMove>(), Balance: 2_300_000L - 23_000), (ledger, day) =>
+            {
+                var amount = day % 3 == 0 ? -day * 1000 : day * 1000;
+                ledger.Moves.Insert(0, new SafeMove(game.Time.GetUtcNow().AddDays(-day), amount, ledger.Balance + amount));
+                return (ledger.Moves, ledger.Balance + amount);
+            }).Moves]);
+        game.Tap("Tabs/History").WaitFor("Move").Shot("safe-history");
+        // The rows read as a ledger: a deposit raises the balance below it, a withdrawal lowers it.
+        long Read(string path) => long.Parse(game.TextOf(path), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        long Moved(int row) => game.TextOf($"Move[{row}]/In") is { Length: > 0 } ? Read($"Move[{row}]/In") : -Read($"Move[{row}]/Out");
+        Assert.All(Enumerable.Range(0, 5), row => Assert.Equal(Read($"Move[{row + 1}]/Balance"), Read($"Move[{row}]/Balance") - Moved(row)));
+        game.Tap("More").Run(0.5).Tap("More").ExpectUnusable("More");
         game.ExpectText("Move[0]/In", "1,000").ScrollTo("Move:2,300,000", "Past/List");
         Assert.Equal([2, 3],
             game.StandIn.Lobby.Script.Received<S_00_REQ_SAFEHISTORYMORE01>().Select(request => request.nREQPAGE));

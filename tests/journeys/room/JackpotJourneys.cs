@@ -28,6 +28,10 @@ public sealed class JackpotJourneys
 
         game.PlayRounds(1).Shot("jackpot-opening", after: 1.4).WaitFor("Plaque/Place/Plate").Run(2).Shot("jackpot-guide");
         game.ExpectText("Place/Nick", jackpots.HolderAt(table)!.Nick).ExpectUnusable("Place/Explain", 0);
+        // The guide hangs below the dealer, whose face it must not cover, and whole in view.
+        var (guide, dealer) = (game.BoundsOf("JackpotGuide"), game.BoundsOf("NPC/Figure"));
+        Assert.True(guide.Intersect(dealer).IsEmpty, $"The guide {guide} covers the dealer {dealer}");
+        Assert.Equal(guide, guide.Intersect(Screen.View));
         Assert.NotEqual(me, jackpots.HolderAt(table));
 
         // A bet that beats every earlier win, on a golden ace.
@@ -39,7 +43,11 @@ public sealed class JackpotJourneys
         game.PlayRounds(1).ExpectText("Place/Amount", pot.Gold.ToStringWithKMB(false, 3, true, false));
         game.PlayRounds(1).WaitFor("JackpotWin");
         var prize = game.StandIn.Rooms.Script.Sent<R_97_RESULTJACKPOT>().Single().stJACKPOTMONEY;
-        game.Shot("jackpot-rolling", after: 1.3).Shot("jackpot-won", after: 1.6).ExpectText("JackpotWin/Nick", me.Nick);
+        game.Shot("jackpot-rolling", after: 1.3);
+        // The event prize's ticker that comes meanwhile keeps off the winner's medallion.
+        Assert.True(MessageScroll.Instance.IsPlaying);
+        game.ExpectApart("Notices/Ticker", "JackpotWin/Petals").ExpectApart("Notices/Ticker", "JackpotWin/Winner");
+        game.Shot("jackpot-won", after: 1.6).ExpectText("JackpotWin/Nick", me.Nick);
         Assert.Equal(WinScreen.bgSprite, WinScreen.bg.Picture!.Name);
         Assert.Equal($"{(long)prize}", Digits());
         Assert.Equal(me.Gold - prize, GamePlayer.OfSerial(me.Serial)!.Have);

@@ -14,9 +14,11 @@ public class RoomMenuJourneys
     [InlineData("my")]
     public void Sound_options_hold_only_when_applied(string language) => Journey.Run(language, game =>
     {
-        // A tap on the felt while the menu unfolds leaves it open; one after it has unfolded folds it.
-        game.JoinTable("01").Tap("Menu/Toggle").Tap(Felt).Run(0.3).WaitFor("Menu/Leave", 0).Tap(Felt)
-            .WaitUntilGone("Menu/Leave", 0.5);
+        // A tap on the felt while the menu unfolds, its first tenth of a second, leaves it open; one just after folds it.
+        var opened = 0.0;
+        game.JoinTable("01").Tap("Menu/Toggle").Do(() => opened = Clock.Time).Tap(Felt)
+            .Do(() => Assert.InRange(Clock.Time - opened, 0, 0.09)).WaitUntil(() => Clock.Time - opened > 0.11, 1)
+            .WaitFor("Menu/Leave", 0).Tap(Felt).WaitUntilGone("Menu/Leave", 0.5);
         game.Tap("Menu/Toggle").Shot("room-menu").Tap("Menu/Sound").Tap("Effects/Off").Shot("room-options");
         Assert.True(Sound.Instance.bEffMute);
         game.ExpectAbsent("Menu/Leave").Tap("Options/Close");

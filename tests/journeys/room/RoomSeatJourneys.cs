@@ -99,6 +99,9 @@ public class RoomSeatJourneys
     {
         game.JoinTable(Code, Chairs).WaitFor("Hints/Ready").Run(0.8);
         var (mine, other) = (GamePlayer.At(0)!, GamePlayer.At(2)!);
+        // Even since sitting down, the gain reads as money in the place of the nick, and not as a name.
+        game.ExpectText("Avatar0/Gap", "+0");
+        Assert.Equal(Palette.Gold, mine.lbGab.Tint);
         (mine.Gap, other.Gap, mine.Have) = (-5_000, 700, 1_234_567);
 
         game.ExpectText("Avatar0/Gap", "-5K").ExpectText("Avatar0/Gold", "1.23M").RunFrames(5);

@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Room.Events;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Hosting;
@@ -19,7 +20,9 @@ public sealed class TableRewardJourneys
     {
         var seat = game.JoinTable("01").MySeat();
         var (gold, gifts) = (seat.Gold, seat.Account.Gifts.Where(gift => gift.Kind == Gift.Gold).Sum(gift => gift.Amount));
-        var quest = game.StandIn.Get<QuestBook>().Of(seat.Account).First().Quest;
+        var book = game.StandIn.Get<QuestBook>();
+        var quest = book.Of(seat.Account).First().Quest;
+        book.Count(seat.Account, Deed.SecondAtTable, 25 * 60);
         game.WaitFor("OpenRewards/New").Tap("OpenRewards").WaitFor("Gift[2]").WaitFor("QuestTab/New").Shot("room-gifts");
         game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3)
             .Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
@@ -33,6 +36,16 @@ public sealed class TableRewardJourneys
             .Tap("Quest[0]/Claim").ExpectAbsent("Claim");
         // The claimed quest goes below those still to be done.
         var rows = ResourceContainer.Get<GamePanelGiftQuest>()!.questScroll.CellData;
+        // A goal over 3000 counts seconds, and both figures show as whole minutes; a smaller one shows as it is.
+        var list = ResourceContainer.Get<GamePanelGiftQuest>()!.questScroll;
+        foreach (var (code, unit) in new[] { ("time-60", 60), ("play-10", 1) })
+        {
+            var (index, record) = rows.Index().Single(row => row.Item.szQUESTCODE == code);
+            Assert.True(unit == 1 || record.nCURVALUE >= 25 * 60);
+            game.Do(() => list.View.Offset = Math.Min(list.View.Range, index * (list.defaultCellSize + list.spacing))).Run(0.3);
+            game.ExpectText($"Quest:{record.szTITLE}/Progress", $"{record.nCURVALUE / unit} / {record.nMAXVALUE / unit}");
+        }
+        game.Do(() => list.View.Offset = 0).Run(0.3);
         Assert.All(rows.SkipWhile(row => row.szQUESTCODE != quest.Code), row => Assert.Equal(2, row.nQUESTSTATE));
         var held = gifts + quest.Reward;
         game.ExpectText("Waiting/Amount", held.ToNumberString()).WaitUntilGone("OpenRewards/New");
@@ -68,6 +81,7 @@ public sealed class TableRewardJourneys
         game.Do(Common_SendPk.Req_97_REQ_RECEIVETIMEBOX).Tap("NotYet").Run(0.5);
         Assert.InRange(chest.balloon.Alpha, 0.3f, 0.7f);
         game.Shot("room-box-waiting", after: 0.7);
+        ExpectNoSeatUnder(game, "BonusBox/Hint");
         Assert.Equal(1, chest.balloon.Alpha);
         game.ExpectText("BonusBox/Timer", "0 : 01");
         Assert.Equal(0, seat.SubMoney);
@@ -90,6 +104,18 @@ public sealed class TableRewardJourneys
         seat.Send(new R_97_ADD_SUBMONEY { stUSER = seat.User, stHAVEMONEY = seat.Money, stSUBMONEY = 750 });
         game.ExpectText("Held", "750").WaitUntilGone("BonusBox", 2);
 
+        // Another seat's payment bursts over that seat, which shows its new gold; no coin flies to the player's box.
+        var other = game.Table().Seats.First(neighbour => neighbour != seat);
+        var avatar = GamePlayer.OfSerial(other.Serial)!;
+        var paid = new stUSERMONEY { stHAVEMONEY = 2_345_678 };
+        seat.Send(new R_97_ADD_SUBMONEY { stUSER = other.User, stHAVEMONEY = paid, stSUBMONEY = 900 });
+        game.ExpectText($"{avatar.Owner.Name}/Gold", "2.34M").Shot("room-payout-burst", after: 0.3);
+        var burst = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(),
+            effect => effect.spine.Rig == GameRoom.Instance.Setup.Effects[RoomSetup.PayoutEffect].asset);
+        Assert.InRange(Vector3.Distance(burst.Owner.Position, avatar.Owner.Position), 0, 0.01f);
+        Assert.Equal(Layer.WorldForward, burst.Owner.SortLayer);
+        Assert.Empty(Stage.FindAll<Coin>());
+
         static R_97_TIMEBONUS_BOX Counting(int seconds) => new() { nENABLE = 1, nBOXTYPE = 3, nTIMESTATE = 1, nSEC = seconds };
     });
 
@@ -106,6 +132,7 @@ public sealed class TableRewardJourneys
         });
         var gifts = game.WaitForMainMenu().Shot("main-event").Account().Gifts.Sum(gift => gift.Amount);
         game.JoinTable("01").ExpectText("Stages/Count", "4/5").Tap("Stages").Shot("room-event-guide", after: 1);
+        ExpectNoSeatUnder(game, "Event/Guide");
         var ears = Ears.Listen();
         game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up")
             .ExpectText("Stages/Count", "5/15");
@@ -116,6 +143,7 @@ public sealed class TableRewardJourneys
         events.SetCount(game.Account(), "01", 29);
         game.PlayRounds(1).ExpectText("Stages/Count", "30/30").Shot("room-event-complete", after: 1.5);
         game.PlayRounds(1).WaitFor("Tokens").ExpectAbsent("Stages").Tap("Tokens").Shot("room-event-coins", after: 1);
+        ExpectNoSeatUnder(game, "Event/CoinGuide");
         Assert.True(GameEventManager.Instance.coinPlayEvent.mainSpine.Current() is { Loops: true, Clip.Name: "giftbox_game_room" });
     });
 
@@ -158,4 +186,21 @@ public sealed class TableRewardJourneys
     });
 
     static DateOnly Today(Game game) => game.StandIn.Now.LocalDay();
+
+    // A note from the top right counters leaves every seat's face and name in sight, and stays on the screen.
+    static void ExpectNoSeatUnder(Game game, string path)
+    {
+        var found = game.Find(path);
+        var note = found.Rect.Transform(Camera.Of(found).LocalToView(found));
+        Assert.True(Screen.View.Contains(note.Min) && Screen.View.Contains(note.Max), $"The note {path} {note} leaves the screen.");
+        var sight = new Sight();
+        foreach (var player in ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy))
+        {
+            foreach (var part in new[] { player.userPhoto.Owner, player.lbNickname.Owner.Parent! })
+            {
+                var box = sight.BoundsOf(part) ?? default;
+                Assert.True(note.Intersect(box).IsEmpty, $"The note {path} {note} covers {part.Path} {box}.");
+            }
+        }
+    }
 }

@@ -11,12 +11,13 @@ public sealed class TalkJourneys
     static readonly JourneyOptions _developer = new() { Scene = "Developer" };
 
     [Theory]
-    [InlineData("en", "Hello <b>[all]</b>, idiot", "Hello (b){all}(/b), OOOOO")]
+    [InlineData("en", "Hello <b>[all]</b>, <size=90>idiot", "Hello {all}, OOOOO")]
     [InlineData("my", "အားလုံး မင်္ဂလာပါ", "အားလုံး မင်္ဂလာပါ")]
     public void A_typed_line_comes_back_in_a_balloon_and_in_the_log(
         string language, string typed, string shown) => Journey.Run(language, game =>
     {
         var bots = Sit(game, seats: 9);
+        Assert.True(CodeAhead.WasAsked(GameChatItem.ReckonAhead), "The balloons' placement was not compiled ahead of the first.");
         game.Tap("OpenChat").Fill("Entry/Field", "   ").Tap("Entry/Send").Run(0.2);
         Assert.Empty(Received<S_97_REQ_CHAT>(game));
 
@@ -67,8 +68,7 @@ public sealed class TalkJourneys
             foreach (var round in new[] { bots, [.. Enumerable.Reverse(bots)] })
             {
                 foreach (var bot in round)
-                    TableTalk.Say(bot, $"{bot.Account.Nick} waited all evening for a hand like this",
-                        $"{bot.Account.Nick} ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ");
+                    TableTalk.Say(bot, $"{bot.Account.Nick} {Said[0]}", $"{bot.Account.Nick} {Said[1]}");
                 game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
                 HashSet<string> heard = [];
                 HashSet<string> seen = [];
@@ -78,6 +78,9 @@ public sealed class TalkJourneys
                 game.WaitUntilGone("Balloons/Balloon", 9);
             }
         });
+
+    // What each seat says at a full table, in English and in Myanmar: as long a line as a balloon shows whole.
+    static readonly string[] Said = ["waited all evening for a hand like this", "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ"];
 
     // Each balloon in sight stands by its speaker and covers no control of the room, no other balloon, no name and no other
     // seat's portrait; and, where it first shows, no bet on the felt (the chips of a bet made later may slide under it). Returns
@@ -97,6 +100,8 @@ public sealed class TalkJourneys
         foreach (var (name, text, box) in balloons)
         {
             var speaker = players.Single(player => text.StartsWith(player.Nick + " ", StringComparison.Ordinal));
+            // The whole line, in either language: a Myanmar line counts its letters as the English does.
+            Assert.True(Said.Contains(text[(speaker.Nick.Length + 1)..]), $"{when}: The balloon {name} reads \"{text}\".");
             speakers.Add(speaker.Nick);
             var portrait = sight.BoundsOf(speaker.userPhoto.Owner)!.Value;
             Assert.True(Gap(box, portrait) <= Beside, $"{when}: The balloon {name} {box} stands away from {speaker.Nick} {portrait}.");
@@ -231,6 +236,13 @@ public sealed class TalkJourneys
         var low = game.BoundsOf(path).Size.Y;
         game.Do(() => avatar.Chat("One\nTwo\nThree\nFour")).Run(0.5).Shot("room-seat-balloon");
         Assert.InRange(game.BoundsOf(path).Size.Y, Math.Max(low + 40, avatar.chat.PreferredHeight), float.MaxValue);
+        // The seat at the screen's left edge: its balloon slides inwards, whole, and its tail still points at the portrait.
+        // Its own box, as drawn pictures are seen only as far as the screen shows them.
+        var body = game.Find(path);
+        var balloon = body.Rect.Transform(Camera.Of(body).LocalToView(body));
+        var (tail, face) = (game.BoundsOf(path + "/Tail"), game.BoundsOf($"{avatar.Owner.Name}/Portrait"));
+        Assert.True(Screen.View.Contains(balloon.Min) && Screen.View.Contains(balloon.Max), $"The balloon {balloon} leaves the screen.");
+        Assert.InRange(tail.Center.X, face.Min.X, face.Max.X);
 
         game.Do(() => avatar.Chat(new string('a', 60))).ExpectText(path + "/Text", new string('a', 47) + "...", seconds: 0);
         game.Run(2.8).ExpectAbsent(path);
@@ -329,6 +341,14 @@ public sealed class TalkJourneys
         foreach (var (index, bot) in bots.Index())
             TableTalk.Throw(game.MySeat(), bot, index + 1);
         game.MySeat().Send(new R_97_EMO_TOSEND { szFROMID = "Gone", szTOID = game.Account().Nick, nEMOINDEX = 10 });
+        // Each is drawn over those thrown before it.
+        List<int?> Orders() =>
+        [
+            .. ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE").Select(effect => effect.Owner)
+                .Concat(ResourcePool.GetAll<SpritePoolItem>().Select(item => item.Owner)).Select(thing => thing.SortOrder),
+        ];
+        game.WaitUntil(() => Orders().Count == 9, 1, "Nine throws in the air");
+        Assert.Equal(9, Orders().Distinct().Count());
         game.Shot("room-throws-flying", after: 0.7).Shot("room-throws-landed", after: 1.3).Run(2);
         Assert.Equal(1, motor.Count);
 
@@ -338,12 +358,14 @@ public sealed class TalkJourneys
         Assert.Equal(1, motor.Count);
 
         // A throw from someone who has left sets off from the dealer's place.
-        game.WaitUntil(() => Playing("AE") == 0)
+        game.WaitUntil(() => Playing("AE") + ResourcePool.GetAll<SpritePoolItem>().Count() == 0)
             .MySeat().Send(new R_97_EMO_TOSEND { szFROMID = "Gone", szTOID = game.Account().Nick, nEMOINDEX = 10 });
         game.RunFrames(2);
         var dealer = ResourceContainer.Require<SceneObject>("NPC").Position;
         var target = GameUserPosition.OfSeat(GamePlayer.Named(game.Account().Nick)!.roomIdx).userPos.Position;
         var thrown = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE")).Owner;
+        // Once all have landed, the count starts again, so that the orders of throws keep to a narrow band over the table.
+        Assert.Equal(31, thrown.SortOrder);
         Assert.InRange(Vector3.Distance(thrown.Position, dealer), 0, 0.2f * Vector3.Distance(dealer, target));
         // It is two seconds on its way.
         game.Run(1.7);

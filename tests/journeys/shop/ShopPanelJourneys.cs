@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Rewards;
 
 namespace Pelanware.Tests.Journeys.Shop;
@@ -64,6 +65,7 @@ public sealed class ShopPanelJourneys
             Assert.InRange(bar.FillAmount, 0, 0.1);
             // The first grade is not on sale, which must not shift the others' prices.
             game.Run(1).ExpectText("bronze/Price", "4,200 Ks").ExpectText("ruby/Price", "210,000 Ks").Shot("vip");
+            ExpectNoWordAlone(game, "VIP");
             Assert.Equal(1.5 / 7, bar.FillAmount, 3);
 
             game.ExpectAbsent("bronze/Buy").Tap("jade/Buy").ExpectText("CheckBuyVIP/Price", "42,000 Ks").Shot("vip-confirm");
@@ -93,11 +95,22 @@ public sealed class ShopPanelJourneys
         foreach (var (way, popup) in new[] { ("FreeGold", "FreeGold"), ("Quests", "Quest"), ("Shop", "Shop") })
         {
             game.WaitForMainMenu().SkipTutorials().TapGame("Shan").WaitFor("GoldGuide")
-                .Shot("shop-guide", 1.5).Tap($"GoldGuide/{way}/Go");
+                .Shot("shop-guide", 1.5).Do(() => ExpectNoWordAlone(game, "GoldGuide")).Tap($"GoldGuide/{way}/Go");
             game.WaitUntil(() => PopupManager.Instance is { ActiveCount: 1, IsPlaying: false } open && open.IsOpen(popup));
             game.Back().Run(0.5).Back();
         }
     });
+
+    // No wrapped caption of the popup leaves a word, or in Myanmar a syllable, alone on its last line.
+    static void ExpectNoWordAlone(Game game, string popup)
+    {
+        foreach (var label in game.Find(popup).SelfAndDescendants().Select(node => node.Get<Label>()).OfType<Label>())
+        {
+            var lines = label.ShownLines.ToList();
+            Assert.False(label.Wrap && label.Owner.ActiveInHierarchy && label.Layout.HasWidow,
+                $"{label.Owner.Name} ends in a word alone: {string.Join(" | ", lines.Select(Readout.AsWritten))}");
+        }
+    }
 
     [Fact]
     public void The_progress_box_closes_only_when_it_says_so() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>

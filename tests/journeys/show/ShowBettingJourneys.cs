@@ -68,6 +68,9 @@ public class ShowBettingJourneys
         game.WaitForMyTurn("Check").Tap("Check");
         var pad = Show_PlayerPad.Of(0);
         game.WaitUntil(() => pad.resultText.Owner.ActiveSelf, 30, "My winnings").Run(0.8).Shot("show-won-alone", after: 0);
+        // The money by the hand is what the pot paid, the player's own ante in it; the plate gives the gain, less that ante.
+        Assert.Equal("+5K", pad.resultText.Text);
+        game.ExpectText("Avatar0/Gap", "+4K");
         // No hand was shown, so no rank stands by the money: it sits on a plate instead of floating alone.
         Assert.False(pad.jokboSpine.ActiveSelf);
         Assert.True(pad.resultPlate.ActiveSelf);

@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Show.Views;
 using Pelanware.Protocol.Show;
 using static Pelanware.Protocol.Show.GAMESTEP_SHOW;
@@ -119,6 +120,10 @@ public class ShowRoundJourneys
         }
         game.WaitUntil(() => TowardsSwap(seven.spr.Tint) > 0.95f, 4, "The seven at the swap colour");
         game.Run(1).Shot("show-swap-offer");
+        // The question leaves every card of the player's hand whole in sight.
+        var (ask, sight) = (game.BoundsOf("SwapOffer/Ask"), new Sight());
+        foreach (var card in Show_PlayerPad.Of(0).cardList.Select(card => card.spr.Owner))
+            Assert.True(sight.BoundsOf(card)!.Value.Intersect(ask).IsEmpty, $"The question covers {card.Path}");
         Assert.InRange(gauge.gauge.Value, 0.01f, 0.99f);
         game.Tap("Swap");
         Assert.Equal(2, script.Received<S_04_CARDSWAP_ANSWER>().Single().nANSWER);

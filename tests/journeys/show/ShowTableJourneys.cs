@@ -24,6 +24,8 @@ public class ShowTableJourneys
         });
         var show = game.Show();
         game.Run(1.5).Shot("show-joined");
+        // The newcomer, and not the players of the hand, is asked to get ready for the next.
+        Assert.True(ResourceContainer.Get<ReadyText>().IsBlinking);
         var pot = show.Hands.Sum(hand => hand.Staked);
         game.ExpectText("PotLabel/Amount", pot.ToString("N0"));
         Assert.Equal(ChipKinds.Each(ChipKinds.CountsOf(pot, show.Ante)).Count(), ResourceContainer.Get<Show_PotHeap>().InPot.Count);

@@ -65,7 +65,7 @@ public class SusunRoundJourneys
         var tints = SusunGameClear.Board.Cards.Select(card => card.render.Tint == Color.White ? '-' : '+');
         Assert.Equal(HandTints(hand.Cards), string.Concat(tints));
 
-        // Chat waits while the board is open, but the others' lines still come, tags and all.
+        // Chat waits while the board is open, but the others' lines still come, their markup left out.
         game.Tap("SusunTalk/ChatButton").ExpectTextContaining("Ticker", STM.Get("T_13POKER_CANT_CHAT_SETTING_CARDS")).Run(0.4).Shot("susun-board-ticker", after: 0);
         var ticker = game.BoundsOf("Ticker/Back");
         foreach (var verdict in new[] { "Board/Panel/Marks/Mark0", "Board/Panel/Marks/Mark1", "Board/Panel/Marks/Mark2", "Board/Panel/Rules" })
@@ -76,7 +76,7 @@ public class SusunRoundJourneys
         game.MySeat().Send(new R_97_CHAT { szMSGID = "Nobody", szMSG = "unheard" });
         game.Run(0.5);
         var balloon = Assert.Single(ResourcePool.GetAll<GameChatItem>());
-        Assert.Equal("(b)ကံကောင်းပါစေ(/b)", MyanmarText.ToUnicode(balloon.lbText.Text));
+        Assert.Equal("ကံကောင်းပါစေ", MyanmarText.ToUnicode(balloon.lbText.Text));
         Assert.True(balloon.Owner.Position.Y > GamePlayer.Named(bot.Nick)!.Owner.Position.Y);
 
         // The row of three is the weakest; put one of its cards first and row A stands no longer.
@@ -118,6 +118,8 @@ public class SusunRoundJourneys
         var gain = game.MySeat().RoundGain;
         Assert.NotEqual(0, gain);
         game.WaitUntil(() => SusunGameClear.Widget(0).totalGold == gain, 6, "The row's money in the running total");
+        // The counting is heard as it starts, once for the row.
+        Assert.Equal(ears.Now, Assert.Single(ears.StartsOf("E_ROLLINGMONEY_LONG")), OneFrame);
         Assert.Equal(game.MySeat().Gold, GamePlayer.At(0)!.Have);
         foreach (var other in game.Susun().Hands)
         {
@@ -134,12 +136,23 @@ public class SusunRoundJourneys
         ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_2).ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_B"), 0.45);
         Assert.Contains("E_ROUND", ears.Heard);
+        // The coins set off with the rolling of money.
+        Assert.Empty(ears.StartsOf("E_ROLLINGMONEY_SHORT"));
+        game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 6, "row B's coins");
+        Assert.Equal(ears.Now, ears.StartsOf("E_ROLLINGMONEY_SHORT").First(), OneFrame);
         ears = Ears.Listen();
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-row-a", after: 0);
         Assert.Contains("E_ROUND", ears.Heard);
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 3, "coins between the player and the others");
         ears = Ears.Listen();
-        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL).Run(1.6).Shot("susun-result", after: 0);
+        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL);
+        // The winners' caption comes down onto the seat from twice its size.
+        var stamped = new HashSet<int>();
+        for (var frame = 0; frame < 96; frame++)
+            game.Do(() => stamped.UnionWith(Enumerable.Range(0, 4).Select(SusunGameClear.Widget)
+                .Where(widget => widget.winEff.ShowsCaption && widget.winEff.winTextSpine.Part("Tag").LocalScale.X > 1.5f)
+                .Select(widget => widget.roomIdx))).RunFrames();
+        game.Shot("susun-result", after: 0);
         var (won, lost) = game.MySeat().RoundGain >= 0 ? ("E_WIN", "E_LOSE") : ("E_LOSE", "E_WIN");
         Assert.Contains(won, ears.Heard);
         Assert.DoesNotContain(lost, ears.Heard);
@@ -161,6 +174,7 @@ public class SusunRoundJourneys
                 Assert.True(final.Intersect(box!.Value).IsEmpty, $"{other.Seat.Account.Nick}'s final amount {final} covers the mark {mark} {box}.");
             // The round's winners are called so in their glow.
             Assert.Equal(other.Seat.RoundGain > 0, widget.winEff.ShowsCaption);
+            Assert.Equal(other.Seat.RoundGain > 0, stamped.Contains(widget.roomIdx));
             Assert.Equal((other.Seat.RoundGain > 0 ? "+" : "") + other.Seat.RoundGain.ToNumberString(), widget.ThisGameResultText.Text);
         }
         // As the amounts go, the winner's glow and caption fade rather than vanish, and stand ready for the next win.
@@ -173,6 +187,9 @@ public class SusunRoundJourneys
         // The result's banner goes with the table.
         game.WaitUntilGone("Round/Banner", 2);
     });
+
+    /// <summary>How near in seconds a sound must start to the frame that shows its moment.</summary>
+    internal const double OneFrame = 1.5 / 60;
 
     [Fact]
     public void Each_row_of_high_cards_is_called_by_its_top_card() => Journey.Run(game =>

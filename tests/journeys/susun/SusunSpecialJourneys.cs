@@ -3,6 +3,7 @@ using Pelanware.Games.Susun.Views;
 using Pelanware.Protocol.Susun;
 using Pelanware.Protocol.Susun.Rules;
 using Pelanware.StandIn.Rooms;
+using Pelanware.StandIn.Rooms.Company;
 
 namespace Pelanware.Tests.Journeys.Susun;
 
@@ -37,8 +38,13 @@ public class SusunSpecialJourneys
         game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
 
         var ears = Ears.Listen();
-        game.WaitForStep(ESusunStep.IS_MAUBINH).Run(1.5).Shot("susun-special-paid", after: 0);
+        game.WaitForStep(ESusunStep.IS_MAUBINH);
+        var settled = ears.Now;
+        game.Run(1.5).Shot("susun-special-paid", after: 0);
         Assert.Contains(SoundKey.GetSpecialJokboResultKey(), ears.Heard);
+        // The settlement opens on its own cue, before the special hand is called.
+        Assert.InRange(Assert.Single(ears.StartsOf("E_I_MAUBIN_1")), settled - SusunRoundJourneys.OneFrame, settled + 0.1);
+        Assert.True(ears.StartsOf("E_I_MAUBIN_1")[0] < ears.StartsOf(SoundKey.GetSpecialJokboResultKey())[0]);
         var others = game.Susun().Hands.Count(hand => !hand.IsSpecial);
         Assert.True(game.MySusunHand().IsSpecial);
         // A card turns over the special hand while the light behind it spins, under the caption.
@@ -59,9 +65,22 @@ public class SusunSpecialJourneys
             Assert.Equal("-3,000", widget.maubinhLoseText.Text);
             Assert.Equal(0, widget.maubinhLoseBG.Alpha);
         }
-        game.Shot("susun-special-losses", after: 0).Run(2);
+        game.Shot("susun-special-losses", after: 0);
+        var ringFaded = false;
+        // The money rolls, heard, as the avatar's gold takes in what the others pay.
+        Assert.Empty(ears.StartsOf("E_ROLLINGMONEY_LONG"));
+        game.WaitUntil(() =>
+        {
+            ringFaded |= special.Rotate2.Owner.ActiveSelf && special.Rotate2.Tint.A is > 0 and < 0.9f;
+            return GamePlayer.At(0)!.Have != start;
+        }, 8, "the special hand's gold counted");
+        Assert.Equal(ears.Now, Assert.Single(ears.StartsOf("E_ROLLINGMONEY_LONG")), SusunRoundJourneys.OneFrame);
+        game.Run(2);
         Assert.False(special.Light.Owner.ActiveSelf);
         Assert.False(game.Sees("Results0/Special/Caption"));
+        // The turning card and its ring faded out together with the caption, rather than staying whole until it went.
+        Assert.False(special.MaubinhRotate.Owner.ActiveSelf || special.Rotate2.Owner.ActiveSelf);
+        Assert.True(ringFaded, "the ring behind the turning card went without fading");
         game.WaitForStep(ESusunStep.IS_RESULT_3);
         var doubledWidget = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(doubled.Serial));
         game.WaitUntil(() => doubledWidget.MultiText.Text == "×2", 3, "the doubled row");
@@ -76,6 +95,10 @@ public class SusunSpecialJourneys
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
         // The cleared table ends the special hand's spinning light, which would turn twice as fast next time.
         game.WaitUntil(() => !special.Owner.ActiveSelf, 3);
+        // The next special hand on the seat turns its card over from the start, not from the face it was left showing.
+        Assert.NotEqual(SusunJokboManager.Anirotate[0], special.MaubinhRotate.Picture?.Name);
+        game.Do(() => SusunResultObj.tester(11, 1));
+        Assert.Equal(SusunJokboManager.Anirotate[0], special.MaubinhRotate.Picture?.Name);
     });
 
     [Fact]
@@ -103,6 +126,9 @@ public class SusunSpecialJourneys
         var other = Assert.Single(game.Susun().Hands, hand => hand.IsSpecial && hand.Seat != game.MySeat());
         Assert.Equal(STM.Get("SJB_11"), SusunGameClear.Widget(0).ShownHandName);
         Assert.Equal(STM.Get("SJB_14"), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)).ShownHandName);
+        // The other special hand lies open on its seat with its own cards.
+        Assert.Equal(string.Join(' ', other.Records.Select(PlayingCard.Of)),
+            SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(other.Seat.Serial)).Cards.Written());
         // Clearing the special presentations, as a result or a newcomer's table does, ends both at once, plate, glow and
         // flash with them, and leaves nothing to come back a moment later.
         var widgets = new[] { SusunGameClear.Widget(0), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(other.Seat.Serial)) };
@@ -232,14 +258,26 @@ public class SusunSpecialJourneys
         game.JoinSusun().DealMe(hands[0], string.Join("  ", SusunSteps.Strong, hands[1], hands[2]));
         game.Susun().BotArrangement = cards => cards;
         var killer = game.Susun().Seats.First(seat => seat.IsBot);
+        game.StandIn.Get<BotManners>().AreQuiet = true;
         var (me, them) = (SusunGameClear.Widget(0), SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(killer.Serial)));
         var ears = Ears.Listen();
-        game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).Run(0.6).Shot("susun-all-killed", after: 0);
+        // Each seat's mark strikes twice, a fifth of a second apart, the first as the marks show.
+        game.WaitForStep(ESusunStep.IS_RESULT_ALLKILL).WaitUntil(() => me.AllKillSprite.ActiveSelf, 2, "the player's all-kill mark");
+        var struck = ears.Now;
+        game.Run(0.6).Shot("susun-all-killed", after: 0);
+        var marked = Enumerable.Range(0, 4).Count(seat => SusunGameClear.Widget(seat).AllKillSprite.ActiveSelf);
+        Assert.Equal(3, marked);
+        Assert.All(ears.StartsOf("E_ALLKILL_2").Chunk(marked).Select((strikes, k) => (strikes, k)), each =>
+            Assert.All(each.strikes, at => Assert.Equal(struck + 0.2 * each.k, at, SusunRoundJourneys.OneFrame)));
+        Assert.Equal(2 * marked, ears.StartsOf("E_ALLKILL_2").Count);
         Assert.Contains(SoundKey.GetVoiceAllKillKey(false), ears.Heard);
         Assert.DoesNotContain(SoundKey.GetVoiceAllKillKey(true), ears.Heard);
         Assert.True(game.MySusunHand().Failed);
         Assert.True(me.AllKillSprite.ActiveSelf);
         Assert.False(them.AllKillSprite.ActiveSelf);
+        // What the player pays comes on his photo as the coins of each marked seat set off, each with its rolling of money.
+        game.WaitUntil(() => me.AllKillGoldImageBG.Alpha == 1, 3, "the player's all-kill amount");
+        Assert.Equal(1 + marked, ears.StartsOf("E_ROLLINGMONEY_SHORT").Count(at => Math.Abs(at - ears.Now) < SusunRoundJourneys.OneFrame));
         game.WaitUntil(() => Stage.FindAll<Coin>().Count > 0, 5, "coins from the player to the one who killed");
         game.Run(2);
         Assert.Equal("-3,000", me.AllKillGoldText.Text);
@@ -251,6 +289,24 @@ public class SusunSpecialJourneys
             var plate = game.BoundsOf($"Results{seat}/KillGold");
             Assert.True(Screen.View.Contains(plate.Min) && Screen.View.Contains(plate.Max), $"{plate} leaves the screen");
         }
+
+        // As the final amounts come, something thrown at the player lands over his amount and is drawn over it from then
+        // on; something thrown at another stays under that seat's amount.
+        var bystander = game.Susun().Seats.First(seat => seat.IsBot && seat != killer);
+        var theirs = SusunGameClear.Widget(GameUtils.ConvertToRoomIdx(bystander.Serial));
+        game.WaitForStep(ESusunStep.IS_RESULT_TOTAL);
+        TableTalk.Throw(killer, game.MySeat(), 1);
+        TableTalk.Throw(killer, bystander, 10);
+        game.Run(2.4);
+        var (onMe, onThem) = (Assert.Single(ResourcePool.GetAll<SpritePoolItem>()).Owner,
+            Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "AE")).Owner);
+        // Two set off while none had landed: the one on the player is raised by fifty over that count.
+        Assert.Equal(2 + 50, onMe.SortOrder);
+        Assert.True(me.ResultGoldBG.Alpha > 0.5f && theirs.ResultGoldBG.Alpha > 0.5f, "the final amounts out of sight");
+        var drawn = DrawList.Build().ToArray();
+        int DrawnAt(SceneObject thing) => Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(thing));
+        Assert.True(DrawnAt(onMe) > DrawnAt(me.ResultGoldBG.Owner), "the throw on the player lies under his amount");
+        Assert.True(DrawnAt(onThem) < DrawnAt(theirs.ResultGoldBG.Owner), "the throw on another lies over that seat's amount");
         game.WaitForStep(ESusunStep.IS_STOP_WAIT).ExpectSeatsAsOnServer();
     });
 }

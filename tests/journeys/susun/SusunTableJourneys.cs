@@ -64,6 +64,15 @@ public class SusunTableJourneys
         Assert.Equal(SusunJokboManager.SpJokboBG[1], widget.specialJokboBG.Picture?.Name);
         Assert.True(game.Sees("Results1/SpecialBack/Plate"));
         game.Do(widget.ClearObj);
+        // A bonus four of a kind after it takes the lacquer plate of the special hands again.
+        game.Do(() => widget.SpecialJokboRoutine(108, 2, 0.1f, 0.5f, 3)).Run(1.2);
+        Assert.Equal(SusunJokboManager.SpJokboBG[0], widget.specialJokboBG.Picture?.Name);
+        Assert.True(game.Sees("Results1/SpecialBack/Plate"));
+        game.Do(widget.ClearObj);
+        // The developer's plate stands at once, with the multiplier.
+        game.Do(widget.Testererererer);
+        Assert.True(game.Sees("Results1/SpecialBack/Plate") && game.Sees("Results1/Multi"));
+        game.Do(widget.ClearObj);
 
         game.WaitForStep(ESusunStep.IS_RESULT_1).Run(2.5).Shot("susun-watched-row-a", after: 0);
         foreach (var hand in table.Hands)

@@ -31,8 +31,20 @@ public sealed partial class PanelVIP
             column.Over.StopAllRoutines();
             column.Over.Tint = column.Over.Tint with { A = 0 };
         }
-        if (FillAt(lv, _info.lLVINFO) is > 0 and var value)
-            StartRoutine(FillRoutine(value));
+        _toFill = FillAt(lv, _info.lLVINFO);
+        if (InSight)
+            Fill();
+    }
+
+    // The bar fills from empty as the player sees it, not in the frames before the popup shows.
+    protected override void OnInSight() => Fill();
+
+    float _toFill;
+
+    void Fill()
+    {
+        if (_toFill > 0)
+            StartRoutine(FillRoutine(_toFill));
     }
 
     IEnumerator FillRoutine(float value)

@@ -8,7 +8,17 @@ public static class AccountMessages
     public static string LinkGuide => string.Join(
         "<br>", STM.Get("M_FACEBOOK_LINK_GUIDE_1"), STM.Get("M_FACEBOOK_LINK_GUIDE_2"), STM.Get("M_FACEBOOK_LINK_GUIDE_3"));
 
-    public static string WebFailure(string detail) => $"{STM.Get("M_CAN_NOT_JOIN_SERVER")}<br>(Type_1 : {detail})";
+    /// <summary>A failed request that never got its answer is told in the player's words; any other detail as it came.</summary>
+    public static string WebFailure(string detail) =>
+        $"{STM.Get("M_CAN_NOT_JOIN_SERVER")}<br>(Type_1 : {(TransportFailures.TryGetValue(detail, out var key) ? STM.Get(key) : detail)})";
+
+    static readonly Dictionary<string, string> TransportFailures = new()
+    {
+        [WebRequest.CannotConnect] = "T_WEB_CANNOT_CONNECT",
+        [WebRequest.CannotResolve] = "T_WEB_CANNOT_RESOLVE",
+        [WebRequest.ConnectionLost] = "T_WEB_CONNECTION_LOST",
+        [WebRequest.TimedOut] = "T_WEB_TIMED_OUT",
+    };
 
     public static string LoginFailure(string detail) => $"{STM.Get("T_LOGINFAILED")}<br>({detail})";
 }

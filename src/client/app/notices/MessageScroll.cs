@@ -13,6 +13,9 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
     // A bound on memory alone: a burst of notices waits its turn whole.
     const int MostWaiting = 256;
 
+    // Seconds between looks, while a message stands, at whether what came or went under it has left it in the way.
+    const float LookAgain = 0.25f;
+
     /// <summary>Draw orders of the ticker's layer: over everything a scene shows, or under the popups (100 and up).</summary>
     public const int Over = 500, UnderPopups = 99;
 
@@ -87,20 +90,49 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
             FitAround(text.X, distance);
             var size = Owner.Size;
             var least = distance - downPos.Y - size.Y;
-            var clear = ClearPlace.UnderTop(size, least, Owner);
-            var place = clear ?? new Vector2(0, -least);
-            Owner.Parent!.SortOrder = clear is null ? UnderPopups : Over;
+            var place = Place(size, least);
             Owner.AnchoredPosition = upPos with { X = place.X };
-            yield return CC.MoveUI(this, new Vector2(place.X, place.Y - size.Y), time, downCurve);
+            yield return CC.MoveUI(this, Down(place), time, downCurve);
 
             back.TakesHits = true;
-            for (m_waitCount = message.pauseTime; m_waitCount > 0; m_waitCount -= Clock.Delta)
+            // A popup that opens or closes under a standing message may leave it over a title or a button.
+            for ((m_waitCount, var look) = (message.pauseTime, LookAgain); m_waitCount > 0; m_waitCount -= Clock.Delta)
+            {
+                if ((look -= Clock.Delta) <= 0)
+                {
+                    look = LookAgain;
+                    if (Owner.Parent!.SortOrder == Over && Covers() && Place(size, least) is var better && better != place)
+                    {
+                        place = better;
+                        yield return CC.MoveUI(this, Down(place), time, downCurve);
+                    }
+                }
                 yield return null;
+            }
             back.TakesHits = false;
             yield return CC.MoveUI(this, upPos with { X = place.X }, time);
         }
         back.Owner.SetActive(false);
         IsPlaying = false;
+    }
+
+    /// <summary>
+    /// The offset from the top edge of the message's top middle, where it hides nothing; or, where nothing is left clear, at
+    /// the top edge under the popups. Sets the layer to match.
+    /// </summary>
+    Vector2 Place(Vector2 size, float least)
+    {
+        var clear = ClearPlace.UnderTop(size, least, Owner);
+        Owner.Parent!.SortOrder = clear is null ? UnderPopups : Over;
+        return clear ?? new Vector2(0, -least);
+    }
+
+    Vector2 Down(Vector2 place) => new(place.X, place.Y - Owner.Size.Y);
+
+    bool Covers()
+    {
+        var own = Owner.Rect.Transform(Camera.Of(Owner).LocalToView(Owner));
+        return ClearPlace.Taken(Owner).Exists(taken => !taken.Box.Intersect(own).IsEmpty);
     }
 
     // A type that is none of the known ones keeps the look of the message before it.

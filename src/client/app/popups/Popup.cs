@@ -23,6 +23,18 @@ public abstract class Popup : Component
     /// <summary>A tap beside this popup, unless it was opened as blocking.</summary>
     public virtual void OnTapOutside() => PopupClose();
 
+    /// <summary>Whether the popup has come into sight: it is kept out of it for the frames that paint its texts ahead.</summary>
+    public bool InSight { get; private set; }
+
+    /// <summary>Runs once, in the frame in which the popup comes into sight, for what should start only when it is seen.</summary>
+    protected virtual void OnInSight() { }
+
+    internal void ComeIntoSight()
+    {
+        InSight = true;
+        OnInSight();
+    }
+
     /// <summary>Runs just before the popup is removed, however it was closed.</summary>
     public virtual void OnClosing(bool closeSimple) { }
 }

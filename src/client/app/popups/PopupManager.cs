@@ -135,16 +135,18 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             if (Push(order) is not { } entry)
                 continue;
             // The frame that builds a popup and fills it has no time left to paint its texts, nor the one after to draw it
-            // and the backdrop over the whole window as well; so it is kept out of sight for a frame in which its texts are
-            // painted, and shows in the next.
+            // and the backdrop over the whole window as well; so it is kept out of sight for the frames in which its texts are
+            // painted, some in each, and shows in the next.
             var held = entry.Object.Attach(new AlphaGroup { Alpha = 0, TakesHits = false });
             yield return null;
-            if (IsHolding(entry))
-                Stage.PaintTextsAhead(entry.Object);
+            for (var frame = 1; IsHolding(entry) && Stage.PaintTextsAheadShare(entry.Object) && frame < Stage.MostFramesForTexts; frame++)
+                yield return null;
             yield return null;
             if (!IsHolding(entry))
                 continue;
             held.Enabled = false;
+            foreach (var part in entry.Object.GetAll<Popup>())
+                part.ComeIntoSight();
             if (m_popupStack.TrueForAll(other => other == entry || other.IsClosing))
                 ShowBackdrop(true);
             Sort();

@@ -11,6 +11,9 @@ static class M13Scene
     // Both decks with the first card's copy and the tax card, and the copies of the cards that four seats may take face up.
     const int Cards = 120 + 4 * 3, TaxChips = 6;
 
+    /// <summary>The depth of the buttons over the table's lower edge, among the widgets over the table.</summary>
+    public const int ControlsOrder = 1;
+
     [Scene("Game08")]
     static SceneObject Build() => new("Game08",
         OwnSeatByLowerRail(GameRoom.Build(new RoomSetup
@@ -47,7 +50,7 @@ static class M13Scene
             ResourcePool.Create("Cards", Card_M13.Build, Cards),
             ResourcePool.Create("TaxChips", TaxChip_M13.Build, TaxChips).Sorted(Layer.WorldForward, 10),
         ]),
-        ScreenRoot.Create("Controls", Layer.GameUI, 1,
+        ScreenRoot.Create("Controls", Layer.GameUI, ControlsOrder,
             // Held to the table's lower edge, as the hand is, so that on a taller screen they stay over the cards, not on them.
             GameRoom.ByLowerRail(BtnManager_M13.Build().At(Anchor.Center, 150, BtnManager_M13.RowY)),
             M13History.BuildAll().Fill(),

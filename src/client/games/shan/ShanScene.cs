@@ -19,6 +19,7 @@ static class ShanScene
             Title = "T_GAME_NAME_01",
             Ante = () => ShanAnteMinText.Build(chips),
             ReadyAt = new Vector2(ShanPlaces.Hands[0].X, ShanPlaces.Hands[0].Y + 24),
+            JackpotGuideTop = Screen.DesignSize.Y / 2 - ShanPlaces.Npc.Y + TableHost.BalloonDrop,
         }),
         ShanSpineBG.Build(),
         ShanNPC.Build().At(ShanPlaces.Npc),

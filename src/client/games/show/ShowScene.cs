@@ -21,6 +21,7 @@ static class ShowScene
             Title = "T_GAME_NAME_04",
             Ante = ShowBoardManager.Build,
             ReadyAt = new Vector2(ShowPlaces.Hands[0].X + 150, ShowPlaces.Hands[0].Y),
+            JackpotGuideTop = Screen.DesignSize.Y / 2 - ShowPlaces.Npc.Y + TableHost.BalloonDrop,
         }),
         new SceneObject("Play",
         [

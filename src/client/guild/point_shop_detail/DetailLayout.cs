@@ -18,7 +18,9 @@ static class DetailLayout
                     Kit.Well("Frame", 280, 240,
                         Kit.Glow(230).Out(out Sprite glow),
                         Kit.Picture("Picture", null, 200, 170).Out(out Sprite picture),
-                        Kit.Tag("Mine", Tone.Violet, out var mine, "", 30).Wide(200).At(Anchor.Top, 0, -8).Out(out var mineTag))
+                        Kit.Tag("Mine", Tone.Violet, out var mine, "", 30).Wide(200).At(Anchor.Top, 0, -8).Out(out var mineTag),
+                        // An entry taken bursts on the goods, beside its words rather than over them.
+                        RigPlayer.Create("Burst", _success, out var burst))
                         .Out(out Sprite frame),
                     Kit.Label("Bottom", out var bottom, TextStyle.Small).Rich().Tall(28),
                     Kit.Column(
@@ -34,8 +36,7 @@ static class DetailLayout
                     Kit.Row(
                         Kit.Button("Buy", Tone.Jade, "", out var buy).Sized(ButtonWidth, 60),
                         Kit.Button("Enter", Tone.Amber, "", out var enter).Sized(ButtonWidth, 60)).AlignRight().Tall(60)).Spaced(8).Flex()).Spaced(24).Fill(),
-            new SceneObject("Success", RigPlayer.Create("Burst", _success, out var burst),
-                Kit.Label("Text", "T_POINTSTORE_APPLY_SUCCESS", TextStyle.Big)).With(new AlphaGroup { Alpha = 0 }).Fill().Out(out var success)
+            new SceneObject("Success", Kit.Label("Text", "T_POINTSTORE_APPLY_SUCCESS", TextStyle.Big)).With(new AlphaGroup { Alpha = 0 }).Fill().Out(out var success)
                 .Inactive(),
             new SceneObject("InputLock").Fill().With(new HitArea()).Out(out var inputLock).Inactive());
         popup.Add(Kit.IconButton("CloseEntry", "close", out var applyClose).At(Anchor.TopRight, 18, 18));

@@ -65,9 +65,9 @@ public sealed class ChatBalloon : Component
         Tail(side, new Vector2(-away * TailInset, 0), -away * 90);
     }
 
-    void Tail(Vector2 side, Vector2 inset, float turn)
+    void Tail(Vector2 side, Vector2 inset, float turn, float? width = null)
     {
-        Wrap(Widest);
+        Wrap(width ?? Widest);
         Owner.Find("Tail")?.At(side, inset.X, inset.Y).Pivoted(Anchor.Center).Turned(turn).SetActive(true);
     }
 
@@ -82,22 +82,14 @@ public sealed class ChatBalloon : Component
         }
     }
 
-    /// <summary>Stands the balloon over a portrait of this size, with its tail down to the top of the face.</summary>
-    public void StandAbove(float portraitSize)
+    /// <summary>
+    /// Stands the balloon over a portrait of this size, with its tail down to the top of the face; its text wrapped at most
+    /// this wide, or as wide as it may grow.
+    /// </summary>
+    public void StandAbove(float portraitSize, float? width = null)
     {
         Owner.Pivoted(Anchor.Bottom).At(new Vector2(0, portraitSize / 2 + TailLength));
-        Tail(Anchor.Bottom, new Vector2(0, -TailInset), 0);
-    }
-
-    /// <summary>
-    /// Stands the balloon on the face itself, a little above its middle, at most this wide and with no tail: where the faces
-    /// stand too close for a balloon beside or above them, it hides the speaker's own face rather than another's.
-    /// </summary>
-    public void StandOnFace(float width)
-    {
-        Wrap(width);
-        Owner.Pivoted(Anchor.Center).At(new Vector2(0, Lift));
-        Owner.Find("Tail")?.SetActive(false);
+        Tail(Anchor.Bottom, new Vector2(0, -TailInset), 0, width);
     }
 
     /// <summary>As <see cref="StandBeside"/> on the right, with the balloon's top edge at the face's middle.</summary>

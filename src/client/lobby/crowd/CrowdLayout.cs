@@ -5,7 +5,7 @@ namespace Pelanware.Lobby.Crowd;
 /// <summary>The crowd's three rows, which hang from its centre.</summary>
 static class CrowdLayout
 {
-    const float PortraitSize = 72, MoodLift = 8, MoodScale = 0.48f;
+    const float PortraitSize = 72, MoodLift = 6, MoodScale = 0.48f;
 
     static readonly int[] _rows = [5, 4, 5];
 

@@ -11,8 +11,8 @@ public sealed class ItemCrowd : Component
     // over the top row's faces a balloon may stand.
     const float Bob = 2 * sinMoveLength, Headroom = 80;
 
-    // View units: as wide as a balloon on the face may be, to keep clear of the faces beside it.
-    const float OnFaceWidth = 144;
+    // View units: as wide as a balloon above a face may be to pass between the faces beside it, with their bobbing.
+    const float Narrow = 120;
 
     readonly float m_seed = Chance.Range(0f, 3f);
     CrowdInfo _info = new();
@@ -29,6 +29,8 @@ public sealed class ItemCrowd : Component
     public required SceneObject Mood { get; init; }
 
     public CrowdInfo GetCrowdInfo() => _info;
+
+    protected override void OnCreated() => CodeAhead.Run(ReckonAhead);
 
     /// <returns>The fade-in.</returns>
     public Routine? SetInfo(CrowdInfo entry, float time)
@@ -54,32 +56,39 @@ public sealed class ItemCrowd : Component
     }
 
     /// <summary>
-    /// Speaks where it covers no other face, no name and no other balloon, and stays over the crowd: beside the face towards
-    /// the middle of the crowd, or away from it, or above the face, or else on it. Where no place is clear, it waits for one.
+    /// Speaks where it covers no face, its own neither, no name and no other balloon, and stays over the crowd: beside the face
+    /// towards the middle of the crowd, or away from it, or else above the face, narrower where need be. Where no place is clear, it waits for one,
+    /// and the line is left to the chat's log if none comes.
     /// </summary>
     public void Chat(string text) => chatBalloon.Chat(text, waitViewTime, StandClear);
 
     bool StandClear()
     {
-        var others = CrowManager.Instance.m_crowdList
-            .Where(other => other != this && other.Owner.ActiveInHierarchy && other.Look.Alpha > 0).ToList();
-        // What bobs on its own way; the own name bobs along with the balloon.
-        var kept = others.Select(other => InView(other.Owner)).Concat(others.Select(other => InView(other.Plate)))
-            .Concat(others.Where(other => other.chatBalloon.Stands).Select(other => other.chatBalloon.Bounds))
-            .Select(box => new Rect(box.Min - new Vector2(Bob), box.Size + new Vector2(2 * Bob)))
-            .Append(InView(Plate)).ToList();
+        // What bobs on its own way; the own face and name bob along with the balloon.
+        var bobbing = new List<Rect>();
+        foreach (var other in CrowManager.Instance.m_crowdList)
+        {
+            if (other == this || !other.Owner.ActiveInHierarchy || !(other.Look.Alpha > 0))
+                continue;
+            bobbing.Add(InView(other.Owner));
+            bobbing.Add(InView(other.Plate));
+            if (other.chatBalloon.Stands)
+                bobbing.Add(other.chatBalloon.Bounds);
+        }
+        var kept = KeptClearOf(bobbing, InView(Plate));
+        kept.Add(InView(Owner));
         var (span, inwards) = (CrowdSpan(), Owner.LocalPosition.X <= 0);
         foreach (var stand in new Action[]
         {
             () => chatBalloon.StandBeside(Owner.Size.X, inwards),
             () => chatBalloon.StandBeside(Owner.Size.X, !inwards),
             () => chatBalloon.StandAbove(Owner.Size.X),
-            () => chatBalloon.StandOnFace(OnFaceWidth),
+            () => chatBalloon.StandAbove(Owner.Size.X, Narrow),
         })
         {
             stand();
             var box = chatBalloon.Bounds;
-            if (Within(box, span) && !kept.Any(other => !other.Intersect(box).IsEmpty))
+            if (Within(box, span) && MeetsNone(kept, box))
                 return true;
         }
         return false;
@@ -87,15 +96,56 @@ public sealed class ItemCrowd : Component
 
     SceneObject Plate => userNick.Owner.Parent!;
 
+    /// <summary>The boxes that a balloon keeps clear of: those of what bobs, grown by its bob, and the own name's as it is.</summary>
+    static List<Rect> KeptClearOf(List<Rect> bobbing, Rect own)
+    {
+        var kept = new List<Rect>(bobbing.Count + 1);
+        foreach (var box in bobbing)
+            kept.Add(new Rect(box.Min - new Vector2(Bob), box.Size + new Vector2(2 * Bob)));
+        kept.Add(own);
+        return kept;
+    }
+
+    static bool MeetsNone(List<Rect> kept, Rect box)
+    {
+        foreach (var other in kept)
+        {
+            if (!other.Intersect(box).IsEmpty)
+                return false;
+        }
+        return true;
+    }
+
     // Across, from the left edge of the crowd's leftmost face to the right edge of its rightmost; down, from the bottom of its
     // lowest names to some headroom over its top faces. In view units.
     static Rect CrowdSpan()
     {
-        var boxes = CrowManager.Instance.m_crowdList
-            .SelectMany(portrait => new[] { InView(portrait.Owner), InView(portrait.Plate) }).ToList();
-        var (min, max) = (new Vector2(boxes.Min(box => box.Min.X), boxes.Min(box => box.Min.Y)),
-            new Vector2(boxes.Max(box => box.Max.X), boxes.Max(box => box.Max.Y) + Headroom));
+        var boxes = new List<Rect>();
+        foreach (var portrait in CrowManager.Instance.m_crowdList)
+        {
+            boxes.Add(InView(portrait.Owner));
+            boxes.Add(InView(portrait.Plate));
+        }
+        return Around(boxes, Headroom);
+    }
+
+    static Rect Around(List<Rect> boxes, float headroom)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var box in boxes)
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        max.Y += headroom;
         return new Rect(min, max - min);
+    }
+
+    /// <summary>
+    /// Runs the placement's own reckoning once on made-up boxes, so that the lobby's first balloon finds it compiled: it is run
+    /// ahead as the crowd is built.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        var boxes = new List<Rect> { new(Vector2.Zero, new Vector2(100)), new(new Vector2(50), new Vector2(100)) };
+        _ = Within(boxes[0], Around(boxes, Headroom)) && MeetsNone(KeptClearOf(boxes, boxes[1]), boxes[0]);
     }
 
     static bool Within(Rect box, Rect area) =>

@@ -63,13 +63,14 @@ static partial class HighLowLayout
 
     static SceneObject Levelup(out HighLowLevelup levelup)
     {
-        var banner = Kit.Plate("Levelup", 420, 84,
+        // As wide as the room between the two sides.
+        var banner = Kit.Plate("Levelup", 392, 84,
             RigPlayer.Create("Shine", _banner, out var shine),
             Kit.Row(
                 Kit.Portrait("Photo", 60, out var photo),
                 Kit.Column(
-                    Kit.Label("Title", "T_HIGHLOW_LEVELUP", TextStyle.Heading).AlignLeft().Sized(300, 30),
-                    Kit.Label("Nick", out var nick, TextStyle.Body).AlignLeft().Sized(300, 30)).Fitted())
+                    Kit.Label("Title", "T_HIGHLOW_LEVELUP", TextStyle.Heading).AlignLeft().Sized(280, 30),
+                    Kit.Label("Nick", out var nick, TextStyle.Body).AlignLeft().Sized(280, 30)).Fitted())
                 .Spaced(12).Fitted()).With(new AlphaGroup(), out var panel).Inactive();
         return banner.With(levelup = new HighLowLevelup { profileImg = photo, banner = shine, nickPanel = panel, nick = nick });
     }

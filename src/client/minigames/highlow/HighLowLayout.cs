@@ -33,7 +33,8 @@ static partial class HighLowLayout
             Kit.IconButton("StakeHandle", "down", out var handle, size: 44, tone: Tone.Amber).At(MainX + 384, -230),
             new SceneObject("Flights").Out(out var flights),
             new SceneObject("Plus").At(MainX, 60).Out(out var plus),
-            Levelup(out var levelup).At(MainX, 130));
+            // On the plate's lower rim, under the dice: over the sum and the countdown its stars would hide the figure.
+            Levelup(out var levelup).At(MainX, -62));
         betChips.Add(BetFlash(out var flash).At(0, 0));
         var betButtons = new HighlowBetButton { highBtn = highButton, lowBtn = lowButton, m_Ani = flash };
         board.With(betButtons);

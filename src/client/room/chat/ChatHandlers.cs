@@ -13,7 +13,7 @@ public sealed class Common_Chat : PacketHandler<R_97_CHAT>
     {
         if (GamePlayer.Named(message.szMSGID) is not { } speaker)
             return;
-        message.szMSG = RichUtil.WithoutTags(MyanmarText.ToZawgyi(message.szMSG).Replace("\r", ""));
+        message.szMSG = RichUtil.WithoutTags(RichUtil.WithoutMarkup(MyanmarText.ToZawgyi(message.szMSG).Replace("\r", "")));
         var balloon = ResourcePool.Pop<GameChatItem, GameChatItemInitData>(new(message.szMSG, speaker.roomIdx));
         var place = speaker.Owner.Position + GameRoom.Instance.Setup.ToWorld(balloon.posOffset);
         var entry = chatOffsets.FirstOrDefault(offset => offset.chatIndex == speaker.roomIdx);

@@ -44,6 +44,7 @@ public sealed class GameChatItem : PoolItemBase
     public float alphaTweenTime { get; init; } = 0.5f;
     public float waitTime { get; init; } = 3;
     public bool bHasToDeletePrevious { get; init; } = true;
+    /// <summary>Letters: a text shorter than this shows whole.</summary>
     public int maxTextCount { get; init; } = 50;
 
     /// <summary>
@@ -70,7 +71,7 @@ public sealed class GameChatItem : PoolItemBase
 
     public IEnumerator BackRoutine(string text)
     {
-        lbText.Text = text.Length < maxTextCount ? text : text[..maxTextCount] + "...";
+        lbText.Text = RichUtil.Cut(text, maxTextCount - 1, maxTextCount);
         back.Alpha = 0;
         // The timers exist from the start, so that a line which follows at once cuts this one too.
         var fades = new TimeContainer.Stack(2, alphaTweenTime, AlphaTimers);
@@ -91,6 +92,31 @@ public sealed class GameChatItem : PoolItemBase
     }
 
     public override void Back() => ResourcePool.Push(this);
+
+    protected override void OnCreated() => CodeAhead.Run(ReckonAhead);
+
+    /// <summary>
+    /// Runs the lists and queries of a placement once on made-up boxes, so that the table's first balloon finds their code
+    /// compiled: it is run ahead as the pool is built. The framework's code for a tuple that holds a reference is shared by
+    /// every reference type, so names stand in for the scene objects.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        var box = new Rect(Vector2.Zero, new Vector2(100));
+        // As the screen is read: each box with what it is drawn for, and whether that lies on the top layer.
+        var read = new List<(Rect Box, string Owner)> { (box, "read") };
+        List<(Rect Box, string Owner, bool OnTop)> marked = [.. read.Select(static each => (each.Box, each.Owner, OnTop: true))];
+        List<(Rect Box, string Owner, Kind Kind)> taken =
+            [.. marked.Where(static each => each.OnTop).Select(static each => (each.Box, each.Owner, Kind.Control))];
+        taken.Add((box, "seat", Kind.Seat));
+        var areas = new float[7];
+        foreach (var (each, _, kind) in taken)
+            areas[(int)kind] += each.Intersect(box).Width;
+        var cost = new Covered(false, areas[0], areas[1], areas[2], areas[3], areas[4]);
+        List<Action> ways = [static () => { }];
+        List<Action> tried = [.. _widths.SelectMany(width => ways.Select(way => (Action)(() => way())))];
+        _ = cost.CompareTo(new Covered(tried.Count == 0, 0, 0, 0, 0, 0));
+    }
 
     [ScenePart("Game")]
     static SceneObject Pool() => ScreenRoot.Create("Balloons", Layer.GameUI, 35)

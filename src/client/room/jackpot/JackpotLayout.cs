@@ -10,6 +10,9 @@ public static class JackpotLayout
 
     const int PlaqueOrder = 20, WinOrder = 80, Portraits = 6;
 
+    // The middle of the plaque, from the top of the screen.
+    const float PlaqueTop = 48;
+
     // A portrait's origin is its photo, which lies this far to the left of its plate's middle.
     const float PhotoInset = 140, RestingScale = 0.69f;
 
@@ -18,7 +21,7 @@ public static class JackpotLayout
             Kit.Box("Top", 0, 0,
                 JackpotMeter.Build(),
                 new SceneObject("Place").At(-PhotoInset * RestingScale, 0).Registered(Id).Registered(ParentId),
-                Guide().At(0, -56)).At(Anchor.Top, 0, -48),
+                Guide().At(0, PlaqueTop - setup.JackpotGuideTop)).At(Anchor.Top, 0, -PlaqueTop),
             new SceneObject("Portraits").With(new ResourcePool.PrefabInfo { prefab = Portrait, initialCount = Portraits })),
         ScreenRoot.Create("Stage", Layer.GameUI, WinOrder,
             RigPlayer.Create(OpeningId, JackpotRigs.Opening, out var opening).Registered(OpeningId, opening),

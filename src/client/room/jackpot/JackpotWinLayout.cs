@@ -47,9 +47,10 @@ static class JackpotWinLayout
             Kit.Picture("LeftPile", Art.GoldPile(6)).At(-400, -140),
             Kit.Picture("RightPile", Art.GoldPile(5)).At(400, -140),
             Kit.Label("Title", "T_JACKPOT", TextStyle.Banner with { Size = 88 }).Sized(640, 116).At(0, 42),
-            Kit.Picture("Petals", JackpotRigs.Petals).Sized(184).At(0, 184),
+            // The winner's medallion is what the screen is for: a ticker that comes meanwhile stands clear of it.
+            Kit.Picture("Petals", JackpotRigs.Petals).Sized(184).At(0, 184).With(new KeptClear()),
             Kit.Portrait("Winner", 136, out photo).At(0, 184),
-            Kit.Picture("Crown", Art.Crown, 104, 78).At(0, 280),
+            Kit.Picture("Crown", Art.Crown, 104, 78).At(0, 280).With(new KeptClear()),
             Kit.Surface("Name", Art.Tag(Tone.Amber), 320, 52,
                 Kit.Label("Nick", out nick, new TextStyle(Font.Black, 30, Palette.Ink)).Fill(20, 0, 20, 0)).At(0, -142));
 

@@ -103,7 +103,8 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
         yield return null;
         if (!m_mem.Contains(popup))
             yield break;
-        Stage.PaintTextsAhead(popup.Owner);
+        for (var frame = 1; Stage.PaintTextsAheadShare(popup.Owner) && frame < Stage.MostFramesForTexts && m_mem.Contains(popup); frame++)
+            yield return null;
         yield return null;
         if (!m_mem.Contains(popup))
             yield break;

@@ -44,7 +44,8 @@ public sealed partial class GamePlayer
         }
     }
 
-    Color GapColor => _gab == 0 ? Color.White : _gab > 0 ? plus : minus;
+    // An even gap is gold, so that it reads as money and not as a name.
+    Color GapColor => _gab == 0 ? Palette.Gold : _gab > 0 ? plus : minus;
 
     public void SetHave(long gold) => Have = gold;
 
@@ -91,7 +92,8 @@ public sealed partial class GamePlayer
             label.Text = text(to);
     }
 
-    string GapText(long gap) => gap.ToStringWithKMB(bAddPlusSign: bAddPlusSignToGab);
+    // A bare "0" beside the nick would read as one; signed, the gap reads as money even.
+    string GapText(long gap) => gap == 0 && bAddPlusSignToGab ? "+0" : gap.ToStringWithKMB(bAddPlusSign: bAddPlusSignToGab);
 
     void ShowAmounts(long have, long gap)
     {

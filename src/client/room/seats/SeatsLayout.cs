@@ -46,14 +46,14 @@ public static class SeatsLayout
                 portrait,
                 Kit.Plate("Plate", 120, 46,
                     Kit.Label("Nick", out var nick, name).Sized(110, 22).At(0, 10),
-                    Kit.Label("Gap", out var gap, name).Sized(110, 22).At(0, 10).Inactive(),
+                    Kit.Label("Gap", out var gap, TextStyle.Amount with { Size = 16 }).Sized(110, 22).At(0, 10).Inactive(),
                     Kit.Label("Gold", out var gold, TextStyle.Amount with { Size = 18 }).Sized(110, 22).At(0, -10))
                         .At(0, -PlateDrop),
                 Kit.Emblem("exit", 32, Tone.Ruby).Named("Leaving").At(-40, 28).Inactive().Out(out var exit),
                 Kit.Surface("Balloon", Art.Paper, 220, 64,
                         Kit.Label("Text", out var chat, new TextStyle(Font.Bold, 17, Palette.Ink)).Wrapped().Fill(14, 0, 14, 0),
-                        Kit.Picture("Tail", Art.PaperTail).At(Anchor.Bottom, 0, -10))
-                    .Pivoted(Anchor.Bottom).At(0, PortraitSize / 2 + 10).With(new AlphaGroup()).Inactive().Out(out var balloon))
+                        Kit.Picture("Tail", Art.PaperTail).At(Anchor.Bottom, 0, -GamePlayer.TailDrop))
+                    .Pivoted(Anchor.Bottom).At(0, GamePlayer.BalloonRise).With(new AlphaGroup()).Inactive().Out(out var balloon))
             .With(new GamePlayer
             {
                 userPhoto = photo,

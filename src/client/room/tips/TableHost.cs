@@ -9,6 +9,9 @@ public abstract class TableHost : ResourceItemBase
     public required Button figure { get; init; }
     public required Button tipBtn { get; init; }
 
+    /// <summary>How far below the figure's middle its balloons hang, clear of its art, in design pixels.</summary>
+    public const float BalloonDrop = 80;
+
     /// <summary>How long the tip button stays, in seconds.</summary>
     public float tipBtnShowTime { get; init; } = 3;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelanware.StandIn.Web;
 
 using static Pelanware.Protocol.Lobby.EGuildButton;
 
@@ -149,7 +150,7 @@ public sealed partial class GuildDesk : Feature
                 [
                     Button((int)_GD_BTN_MAKE, Usable),
                     Button((int)_GD_BTN_JOIN, Usable),
-                    Button((int)_GD_BTN_HELP, Usable, $"{Web.Address}/pictures/guild-guide.png"),
+                    Button((int)_GD_BTN_HELP, Usable, GuideRoutes.Address(Web.Address, "guild-guide", player.Language)),
                 ],
             });
             return;
@@ -174,7 +175,7 @@ public sealed partial class GuildDesk : Feature
                 [
                     Button((int)_GD_BTN_MAIN_JOIN_MANAGEMENT, master, $"{guild.Applicants.Count}"),
                     Button((int)_GD_BTN_MAIN_NOTICE_EDIT, master),
-                    Button((int)_GD_BTN_MAIN_HELP, Usable, $"{Web.Address}/pictures/guild-guide.png"),
+                    Button((int)_GD_BTN_MAIN_HELP, Usable, GuideRoutes.Address(Web.Address, "guild-guide", player.Language)),
                     Button((int)_GD_BTN_MAIN_DAYSCORE, Usable),
                     Button((int)_GD_BTN_MAIN_ADD_PERIOD, master),
                     Button((int)_GD_BTN_MAIN_MEMBER_MANAGEMENT, master, $"{KickOutScore}"),

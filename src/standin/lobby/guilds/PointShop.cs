@@ -143,7 +143,8 @@ public sealed class PointShop : Feature
         }
         var disabled = Disabled(player.Account, goods);
         var account = player.Account;
-        player.Send(new R_00_POINT_SHOP_DETAIL
+        // The detail reads its counts from the shop's cell: they come fresh with it, so that they agree with its button.
+        player.Send(User(player, refresh: 1), new R_00_POINT_SHOP_DETAIL
         {
             stHAVEMONEY = account.Gold,
             stHAVEPOINT = account.GuildPoints,

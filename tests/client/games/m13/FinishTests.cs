@@ -72,6 +72,25 @@ public sealed class FinishTests : StageTest
         Assert.Equal(0, buttons.GetState(EM13BUTTON._BTN_FINISH));
     }
 
+    /// <param name="expected">Drop and finish once the number is given to both, from drop usable and finish shown.</param>
+    [Theory]
+    [InlineData(0, "0 0")]
+    [InlineData(2, "2 2")]
+    [InlineData(3, "0 1")]
+    [InlineData(7, "1 1")]
+    [InlineData(-1, "1 1")]
+    public void A_button_number_of_3_hides_as_0_does_and_one_it_does_not_know_changes_nothing(int state, string expected)
+    {
+        var buttons = Buttons();
+        buttons.SetButton(EM13BUTTON._BTN_DROP, BtnManager_M13.Usable);
+        buttons.SetButton(EM13BUTTON._BTN_FINISH, BtnManager_M13.Usable);
+        buttons.SetButton(EM13BUTTON._BTN_DROP, state);
+        buttons.SetButton(EM13BUTTON._BTN_FINISH, state);
+        var (drop, finish) = (buttons.buttons[EM13BUTTON._BTN_DROP], buttons.buttons[EM13BUTTON._BTN_FINISH]);
+        Assert.Equal(expected, $"{buttons.GetState(EM13BUTTON._BTN_DROP)} {buttons.GetState(EM13BUTTON._BTN_FINISH)}");
+        Assert.Equal((expected[0] != '0', expected[2] != '0'), (drop.Owner.ActiveSelf, finish.Owner.ActiveSelf));
+    }
+
     [Fact]
     public void A_dragon_card_that_also_finishes_plainly_brings_the_finish_up_in_its_dragon_form()
     {

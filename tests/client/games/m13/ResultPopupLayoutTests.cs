@@ -8,10 +8,10 @@ public sealed class ResultPopupLayoutTests
 
     // The steps from each card to the next, for melds of the given sizes.
     [Theory]
-    [InlineData(new[] { 13 }, 22.5f, 0f)]
-    [InlineData(new[] { 3, 3, 3, 4 }, 19f, M13ResultPopup.disBetweenGroups)]
-    [InlineData(new[] { 3, 3, 3, 2, 2 }, 17f, M13ResultPopup.disBetweenGroups)]
-    [InlineData(new[] { 4, 9 }, M13ResultPopup.disBetweenCards, M13ResultPopup.disBetweenGroups + 14)]
+    [InlineData(new[] { 13 }, 346 / 12f, 0f)]
+    [InlineData(new[] { 3, 3, 3, 4 }, 28f, M13ResultPopup.disBetweenGroups)]
+    [InlineData(new[] { 3, 3, 3, 2, 2 }, 25f, M13ResultPopup.disBetweenGroups)]
+    [InlineData(new[] { 4, 9 }, M13ResultPopup.disBetweenCards, M13ResultPopup.disBetweenGroups + 20)]
     [InlineData(new[] { 3, 4, 6 }, M13ResultPopup.disBetweenCards, M13ResultPopup.disBetweenGroups)]
     public void Cards_step_evenly_within_a_meld_and_further_between_melds(int[] sizes, float cardGap, float groupGap)
     {

@@ -118,6 +118,45 @@ public sealed class RestrictedPeekTests : StageTest
         Assert.Equal((1, 1), (_ends, _touches));
     }
 
+    // A fold that leans comes level as the card turns over, the short way round; one that leans by nothing stays put.
+    [Theory]
+    [InlineData(60, 90, 11.31f)]
+    [InlineData(-60, 90, 11.31f)]
+    [InlineData(0, 90, 0)]
+    [InlineData(-0.0001f, 90, 0)]
+    public void The_fold_comes_level_as_the_card_turns_over(float x, float y, float tilt)
+    {
+        Hold(new Vector2(x, y));
+        Assert.Equal(tilt, OffLevel(), 0.01f);
+        LetGo();
+        var (last, most) = (OffLevel(), OffLevel());
+        for (var frame = 0; frame < 150 && _card.IsActive; frame++)
+        {
+            (last, most) = (OffLevel(), Math.Max(most, OffLevel()));
+            RunFrames();
+        }
+        Assert.True(_card.isOpen);
+        Assert.Equal(0, last, 0.5f);
+        Assert.Equal(tilt, most, 0.5f);
+
+        // Degrees between the fold and its level line, either way round.
+        float OffLevel()
+        {
+            var angle = _card.bend.Owner.Euler.X;
+            return Math.Min(angle, 360 - angle);
+        }
+    }
+
+    [Fact]
+    public void Armed_again_halfway_through_turning_over_the_card_waits_for_a_touch()
+    {
+        _card.DefaultBendCardOpen(Vector2.One);
+        RunSeconds(0.3);
+        Arm();
+        RunSeconds(2);
+        Assert.Equal((false, 0, true), (_card.isOpen, _ends, _card.IsActive));
+    }
+
     [Fact]
     public void Bending_allocates_nothing()
     {

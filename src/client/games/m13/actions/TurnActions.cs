@@ -84,11 +84,14 @@ public sealed class TurnDrop(R_08_TURN_DROP message) : M13TurnAction(message.stU
 
 public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
 {
-    readonly TimeContainer _move = new("RECCARD_MOVE", Seconds(message.nTIME)), _open = new("RECCARD_OPEN", Seconds(message.nTIME));
+    const int HandBeforeATake = 13;
+
+    readonly TimeContainer _scale = new("RECCARD_SCALE", Seconds(message.nTIME)), _move = new("RECCARD_MOVE", Seconds(message.nTIME)),
+        _open = new("RECCARD_OPEN", Seconds(message.nTIME));
 
     public override string Log => "A[R_08_REC_CARD]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move, _open];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_scale, _move, _open];
 
     public override IEnumerator ActionRoutine()
     {
@@ -107,6 +110,13 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         if (seat is null)
             yield break;
         var fromSpot = faceUp.Find(message.stCARD.nUNIQUE_IDX);
+        // Only a hand of thirteen, as this table has it, takes the open card; any other leaves it lying on the spot.
+        if (fromSpot is not null && (seat.isMe ? hand.cardList.Count : seat.cards.Count) != HandBeforeATake)
+        {
+            if (seat.isMe)
+                hand.ShowScore(message.stSCR);
+            yield break;
+        }
         Card_M13 card;
         if (fromSpot is not null)
         {
@@ -138,16 +148,23 @@ public sealed class RecCard(R_08_REC_CARD message) : M13CardAction([])
         GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_NEWCARD, BtnManager_M13.Hidden);
         GameManager_M13.Buttons.SetButton(EM13BUTTON._BTN_FACEUP, BtnManager_M13.Hidden);
         GameManager_M13.Centre.Prompt(null);
+        // A drawn card comes face down at the pile's size, a taken one at the spot's, and grows to the hand's on its way.
         if (fromSpot is null)
         {
+            card.SetSize(E_CardSizeTypeM13.BOARD);
             card.Owner.Euler = new Vector3(0, 180, 0);
-            card.Flip(_open);
         }
+        var size = card.Owner.LocalScale;
         // A card that the server puts straight into a meld brings the whole meld to the right end of the hand.
         var meld = message.stNEW_GROUP.nTYPE != (int)EM13GROUP.NONE && message.stNEW_GROUP.lCARDS.Count > 0;
         // The others slide aside for it, and a meld that it completes slides to the right end.
-        yield return hand.AddCard(card, _move, meld ? hand.GatherAtEnd(message.stNEW_GROUP, card) : null,
+        var arriving = hand.AddCard(card, _move, meld ? hand.GatherAtEnd(message.stNEW_GROUP, card) : null,
             new TimeContainer("Card", hand.cardAlignTime));
+        CC.Scale(card, size, card.Owner.LocalScale, _scale);
+        yield return arriving;
+        // In its place, the drawn card turns face up.
+        if (fromSpot is null)
+            yield return card.Flip(_open);
         hand.MakeGroup(message.stNEW_GROUP, true);
         // A card taken face up is checked off with its mark as it lands.
         if (fromSpot is not null)

@@ -26,7 +26,7 @@ public sealed partial class M13ResultPopup
     static readonly Rig _takeIn = Rig.Effect(() => [Kit.Rays(160, Palette.Gold), Fx.Sparkles(80, 10)])
         .Clip("animation", Motion.Burst("Rays", TakeInTime, 1.2f), Motion.Emit("Sparkles", TakeInTime));
 
-    const float Width = 1040, HeadHeight = 24, RowSpacing = 4;
+    const float Width = 1120, HeadHeight = 24, RowSpacing = 4;
 
     /// <summary>Tall enough for the head and so many rows, with the countdown under them: no band is left empty.</summary>
     static float HeightFor(int rows) => 146 + HeadHeight + Math.Max(1, rows) * (RowHeight + RowSpacing);

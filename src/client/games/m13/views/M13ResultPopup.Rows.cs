@@ -17,7 +17,7 @@ public sealed partial class M13ResultPopup
     };
 
     /// <summary>
-    /// Where each card of the melds lies, from <see cref="leftCardXPos"/> on: a wider gap between melds, tighter steps for four
+    /// Where each card of the melds lies, from <see cref="leftCardXPos"/> on: a wider gap between melds, wider steps for four
     /// or five of them, and one meld of thirteen spread over the whole cell. No card lies past the cell's right end.
     /// </summary>
     public static List<float> CardPlaces(IReadOnlyList<int> groupSizes)
@@ -25,9 +25,9 @@ public sealed partial class M13ResultPopup
         var (cardGap, groupGap) = groupSizes.Count switch
         {
             1 => (Math.Abs(leftCardXPos) * 2 / 12, disBetweenGroups),
-            2 => (disBetweenCards, disBetweenGroups + 14),
-            4 => (19f, disBetweenGroups),
-            5 => (17f, disBetweenGroups),
+            2 => (disBetweenCards, disBetweenGroups + 20),
+            4 => (28f, disBetweenGroups),
+            5 => (25f, disBetweenGroups),
             _ => (disBetweenCards, disBetweenGroups),
         };
         var (places, x) = (new List<float>(), leftCardXPos);

@@ -14,10 +14,13 @@ public sealed partial class M13ResultPopup : Component
     const float RowHeight = 66, CardWidth = 30, PhotoSize = 54;
 
     // The widths of the columns, from the photo to the total, and the gap between them.
-    const float NickWidth = 120, MeldWidth = 300, PointsWidth = 60, GoldWidth = 86, TaxWidth = 76, MoneyWidth = 96, TotalWidth = 96;
+    const float NickWidth = 120, MeldWidth = 376, PointsWidth = 60, GoldWidth = 86, TaxWidth = 76, MoneyWidth = 96, TotalWidth = 96;
     const float ColumnGap = 8;
 
-    /// <summary>The melds' first card; the row is symmetric, so the last may lie as far to the right.</summary>
+    /// <summary>
+    /// The melds' first card; the row is symmetric, so the last may lie as far to the right. Wide enough for thirteen cards
+    /// in four melds at their widest steps.
+    /// </summary>
     public const float leftCardXPos = -(MeldWidth - CardWidth) / 2;
 
     public const float disBetweenCards = 20, disBetweenGroups = 30;

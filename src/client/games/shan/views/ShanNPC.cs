@@ -18,7 +18,7 @@ public sealed class ShanNPC : TableHost
             Kit.Surface("Balloon", Art.Paper, 0, 0,
                     Kit.Label("Text", out var text, new TextStyle(Font.Bold, 18, Palette.Ink)).Wrapped(),
                     Kit.Picture("Tail", Art.PaperTail).At(Anchor.Top, 0, 10).Pivoted(Anchor.Bottom).Turned(180).OutsideLayout())
-                .Pivoted(Anchor.Top).With(new ColumnLayout { MaxWidth = 300 }).Padded(16, 11).Fitted().At(0, -80)
+                .Pivoted(Anchor.Top).With(new ColumnLayout { MaxWidth = 300 }).Padded(16, 11).Fitted().At(0, -BalloonDrop)
                 .Sorted(Layer.WorldForward, 5).With(new AlphaGroup { Alpha = 0 }, out var balloon),
             TipButton("Tip", "GT_SHAN_TIP", out var tip))
         .Registered("NPC").With(new ShanNPC { id = "NPC", msgBG = balloon, msgText = text, figure = figure, tipBtn = tip });

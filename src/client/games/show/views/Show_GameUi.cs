@@ -11,6 +11,9 @@ public sealed class Show_GameUi : ResourceItemBase
 {
     const float PadTime = 0.2f, PadStep = 66, BarWidth = 860;
 
+    // As wide as the room right of the player's cards allows.
+    const float AskWidth = 232;
+
     static readonly BUTTONLIST_SHOW[] _bookings =
         [_BTN_BOOKINGFOLD, _BTN_BOOKINGCHECKFOLD, _BTN_BOOKINGCHECK, _BTN_BOOKINGCALL, _BTN_BOOKINGANYCALL];
     const int TutorialButton = 4;
@@ -40,11 +43,15 @@ public sealed class Show_GameUi : ResourceItemBase
         // The bets show on the player's turn and the bookings between turns, so one row holds both.
         BUTTONLIST_SHOW[] row = [_BTN_CHECK, _BTN_CALL, _BTN_ANYCALL, _BTN_CHECKFOLD, _BTN_FOLD, .. _bookings];
         var bar = Kit.Row([.. row.Select(id => buttons[id].Owner), raisePad]).Named("Bar").Spaced(8).Sized(BarWidth, 58).AlignRight();
-        // Low enough to leave the bottom of the player's fourth card, which pulses meanwhile, in sight.
-        var swap = Kit.Column(
-                Kit.Plate("Ask", 440, 40, Kit.Label("Text", "GT_SHOW_SWAP_ASK", TextStyle.Body with { Size = 19 }).Sized(420, 30)),
-                Kit.Row(buttons[_BTN_SWAP_CANCEL].Owner, buttons[_BTN_SWAP_DO].Owner).Spaced(16).Sized(440, 58).AlignRight())
-            .Named("SwapOffer").Spaced(4).Sized(440, 102).Inactive().Out(out var prompt);
+        // The question stands to the right of the player's cards, above its two answers, so that the first and fourth
+        // cards, which pulse meanwhile, stay whole in sight.
+        var swap = new SceneObject("SwapOffer",
+                Kit.Plate("Ask", AskWidth, 64, Kit.Label("Text", "GT_SHOW_SWAP_ASK", TextStyle.Body with { Size = 19 })
+                        .Wrapped().Sized(AskWidth - 20, 56))
+                    .At(Anchor.TopRight, 0, 0),
+                Kit.Row(buttons[_BTN_SWAP_CANCEL].Owner, buttons[_BTN_SWAP_DO].Owner).Spaced(16).Sized(316, 58).AlignRight()
+                    .At(Anchor.BottomRight, 0, 0))
+            .Sized(316, 128).Inactive().Out(out var prompt);
         return new SceneObject("Controls", bar.At(Anchor.BottomRight, -16, 16), swap.At(Anchor.BottomRight, -16, 16))
             .Fill()
             .With(new Show_GameUi

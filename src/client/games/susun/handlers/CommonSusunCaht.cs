@@ -3,8 +3,8 @@ using Pelanware.Protocol.Susun;
 namespace Pelanware.Games.Susun.Handlers;
 
 /// <summary>
-/// A player's line in a balloon by their seat and in the log, shown as the room shows chat: converted for display, tags
-/// kept literal. A line from somebody with no seat at the table is only logged.
+/// A player's line in a balloon by their seat and in the log, shown as the room shows chat: converted for display, markup
+/// left out and brackets kept literal. A line from somebody with no seat at the table is only logged.
 /// </summary>
 [GameHandler]
 public sealed class CommonSusunCaht : PacketHandler<R_97_CHAT>
@@ -19,7 +19,7 @@ public sealed class CommonSusunCaht : PacketHandler<R_97_CHAT>
             Log.Info($"[Chat] {message.szMSGID} has no seat: {message.szMSG}");
             return;
         }
-        message.szMSG = RichUtil.WithoutTags(MyanmarText.ToZawgyi(message.szMSG).Replace("\r", ""));
+        message.szMSG = RichUtil.WithoutTags(RichUtil.WithoutMarkup(MyanmarText.ToZawgyi(message.szMSG).Replace("\r", "")));
         var balloon = ResourcePool.Pop<GameChatItem, GameChatItemInitData>(new(message.szMSG, speaker.roomIdx));
         var setup = GameRoom.Instance.Setup;
         var offset = setup.ToWorld(balloon.posOffset);

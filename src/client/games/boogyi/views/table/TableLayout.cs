@@ -48,7 +48,8 @@ static class TableLayout
         Kit.Surface("Sign", null, 104, 26, Kit.Coin(18).At(Anchor.Left, 6, 0),
                 Kit.Label("Ante", out var ante, TextStyle.Amount with { Size = 16 }).Fill(24, 0, 10, 0))
             .At(0, -92).Sorted(Layer.WorldBackUI).Out(out Sprite back)
-            .With(new AlphaGroup { Alpha = 0.6f }, new BoogyiBackInitializer
+            // Nearly opaque, so that the felt shows through neither ground and the two rules stay plain apart.
+            .With(new AlphaGroup { Alpha = 0.92f }, new BoogyiBackInitializer
             {
                 ante = ante,
                 titleBack = back,

@@ -6,10 +6,13 @@ using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Views.Table;
 
-/// <summary>The action buttons by their number: 0 hides a button, 1 makes it usable, 2 shows it unusable.</summary>
+/// <summary>
+/// The action buttons by their number: 0 and 3 hide a button, 1 makes it usable, 2 shows it unusable; any other number
+/// leaves it as it is.
+/// </summary>
 public sealed class BtnManager_M13 : Component
 {
-    public const int Hidden = 0, Usable = 1, Shown = 2;
+    public const int Hidden = 0, Usable = 1, Shown = 2, AlsoHidden = 3;
 
     /// <summary>The row's middle, in design pixels from the table's: between the declaring's pop-up and the hand's cards.</summary>
     public const float RowY = -151;
@@ -85,6 +88,11 @@ public sealed class BtnManager_M13 : Component
     public void SetButton(EM13BUTTON type, int state)
     {
         if (!buttons.TryGetValue(type, out var button))
+            return;
+        // 3 hides as 0 does, but for the finish, which only the hand's own rule brings up and which keeps its state.
+        if (state == AlsoHidden && type != EM13BUTTON._BTN_FINISH)
+            state = Hidden;
+        if (state is not (Hidden or Usable or Shown))
             return;
         var auto = GameManager_M13.IsAuto();
         // While the room plays for the player, no finish comes up that the player has not chosen.

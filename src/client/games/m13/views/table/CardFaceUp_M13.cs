@@ -24,7 +24,8 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
     }
 
     bool _mayTake;
-    public Card_M13? Top => _stack.Count > 0 ? _stack[^1] : null;
+    /// <summary>The card that shows on the spot; one covered by a later drop is out of sight until it is moved away.</summary>
+    public Card_M13? Top => _stack.FindLast(card => card.Owner.ActiveSelf);
     public IReadOnlyList<Card_M13> Stack => _stack;
 
     public static SceneObject Build() =>
@@ -70,6 +71,9 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
             lying.Back();
         }
         afterCard?.Owner.SetActive(true);
+        // A card still here was never moved to its pool: the new one covers it, and it lies out of sight from then on, so
+        // that no old card shows once this one is taken.
+        var covered = _stack.ToList();
         _stack.Add(card);
         card.Owner.Sorted(Layer.World, 10 + _stack.Count * GameManager_M13.cardSortingOrderDiff);
         card.Owner.Euler = Vector3.Zero;
@@ -87,6 +91,8 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
             move = CC.Move(card, Owner.Position, time);
             After(time.time * SoundShare, () => Sound.Instance.EffPlay("E_CARD_DISCARD"));
         }
+        if (covered.Count > 0)
+            move = StartRoutine(Cover(move, covered));
         if (!first)
             return move;
         if (time is null)
@@ -95,6 +101,13 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
             return move;
         }
         return StartRoutine(PutThenTurnAside(move));
+    }
+
+    IEnumerator Cover(Routine? move, List<Card_M13> covered)
+    {
+        yield return move;
+        foreach (var under in covered.Where(_stack.Contains))
+            under.Owner.SetActive(false);
     }
 
     IEnumerator FinishDrop(Card_M13 card, TimeContainer time)
@@ -186,7 +199,12 @@ public sealed class CardFaceUp_M13 : Component, IClickHandler
 
     public Card_M13? Find(int uIdx) => _stack.Find(card => card.info.nUNIQUE_IDX == uIdx);
 
-    public void Remove(Card_M13 card) => _stack.Remove(card);
+    /// <summary>A card leaves the spot for a pool; one that lay covered shows again on its way.</summary>
+    public void Remove(Card_M13 card)
+    {
+        _stack.Remove(card);
+        card.Owner.SetActive(true);
+    }
 
     public void OnClick(PointerEvent pointer)
     {

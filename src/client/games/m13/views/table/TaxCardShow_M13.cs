@@ -69,6 +69,8 @@ public sealed class TaxCardShow_M13 : Component
                 card.Owner.Sorted(Layer.WorldForward, 30 + k);
                 if (seat.isMe)
                 {
+                    // The sort stands between the hand and the spot: the player's card flies out and back over it.
+                    card.Owner.Sorted(Layer.GameUI, M13Scene.ControlsOrder + 1 + k);
                     CC.Scale(card, new Vector3(Card_M13.BoardScale), appear.Pop());
                 }
                 else
