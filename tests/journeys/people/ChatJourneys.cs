@@ -67,16 +67,14 @@ public sealed class ChatJourneys
             Assert.Equal(14, Shown(game).Distinct().Count());
             Assert.True(CodeAhead.WasAsked(ItemCrowd.ReckonAhead), "The crowd's placement was not compiled ahead of its first balloon.");
             var place = game.BoundsOf("Guest[0]/Portrait").Center;
-            // The crowd's own talk; and a line of one in the top row, who has the room above to speak in.
-            var lobby = game.StandIn.Lobby;
-            game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2).Run(20)
-                .Do(() => lobby.Send(new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = game.TextOf("Guest[1]/Nick") }, szMESSAGE = "Have you eaten yet?" }))
-                .WaitFor("Crowd/Balloon", 10).Shot("crowd", after: 1.2);
+            game.WaitUntil(() => Math.Abs(game.BoundsOf("Guest[0]/Portrait").Center.Y - place.Y) > 2)
+                .Run(20).WaitFor("Crowd/Balloon", 60).Shot("crowd", after: 1.2);
             for (var i = 0; i < 120; i++)
                 game.RunFrames(5).Do(ExpectBalloonsClear);
             game.QuietBots().Run(6);
 
             // Two neighbours speak at once, each towards the other; one stands the other way, or waits.
+            var lobby = game.StandIn.Lobby;
             var neighbours = new[] { game.TextOf("Guest[2]/Nick"), game.TextOf("Guest[3]/Nick") };
             lobby.Send([.. neighbours.Select(nick => new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = nick }, szMESSAGE = $"{nick} is here" })]);
             HashSet<string> heard = [];

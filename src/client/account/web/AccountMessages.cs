@@ -10,14 +10,15 @@ public static class AccountMessages
 
     /// <summary>A failed request that never got its answer is told in the player's words; any other detail as it came.</summary>
     public static string WebFailure(string detail) =>
-        $"{STM.Get("M_CAN_NOT_JOIN_SERVER")}<br>(Type_1 : {(TransportFailures.TryGetValue(detail, out var key) ? STM.Get(key) : detail)})";
+        $"{STM.Get("M_CAN_NOT_JOIN_SERVER")}<br>(Type_1 : {(TransportFailure(detail) is { } key ? STM.Get(key) : detail)})";
 
-    static readonly Dictionary<string, string> TransportFailures = new()
+    static string? TransportFailure(string detail) => detail switch
     {
-        [WebRequest.CannotConnect] = "T_WEB_CANNOT_CONNECT",
-        [WebRequest.CannotResolve] = "T_WEB_CANNOT_RESOLVE",
-        [WebRequest.ConnectionLost] = "T_WEB_CONNECTION_LOST",
-        [WebRequest.TimedOut] = "T_WEB_TIMED_OUT",
+        WebRequest.CannotConnect => "T_WEB_CANNOT_CONNECT",
+        WebRequest.CannotResolve => "T_WEB_CANNOT_RESOLVE",
+        WebRequest.ConnectionLost => "T_WEB_CONNECTION_LOST",
+        WebRequest.TimedOut => "T_WEB_TIMED_OUT",
+        _ => null,
     };
 
     public static string LoginFailure(string detail) => $"{STM.Get("T_LOGINFAILED")}<br>({detail})";

@@ -54,7 +54,61 @@ public sealed class CrowManager : MonoSingleton<CrowManager>
     {
         if (GetItemCrowd(rec.stUSER.szNICK) is null)
             yield return SwapCrowd(rec.stUSER.szNICK);
+        if (GetItemCrowd(rec.stUSER.szNICK) is { } speaker && !TopRow.Contains(speaker))
+            yield return ComeForward(speaker);
         GetItemCrowd(rec.stUSER.szNICK)?.Chat(rec.szMESSAGE);
+    }
+
+    // The portraits trading places, which no other line moves meanwhile.
+    readonly HashSet<ItemCrowd> _moving = [];
+
+    /// <summary>The portraits of the front row, the first of the list, who have the room above them to speak in.</summary>
+    List<ItemCrowd> TopRow => m_crowdList.GetRange(0, crowdLineData[0]);
+
+    /// <summary>
+    /// Trades places with a silent player of the top row: in the rows behind, the faces and names around a speaker leave a
+    /// balloon no room.
+    /// </summary>
+    IEnumerator ComeForward(ItemCrowd speaker)
+    {
+        // A second line waits for the first to have brought its speaker forward.
+        if (_moving.Contains(speaker))
+        {
+            yield return Wait.While(() => _moving.Contains(speaker));
+            yield break;
+        }
+        // One who has just come in speaks once the fade-in is over.
+        var entry = speaker.GetCrowdInfo();
+        yield return Wait.While(() => entry.bPlaying && !entry.bEnable && speaker.GetCrowdInfo() == entry);
+        if (speaker.GetCrowdInfo() != entry)
+            yield break;
+        var silent = TopRow.FindAll(seat => seat.GetCrowdInfo().bEnable && !seat.chatBalloon.Stands && !_moving.Contains(seat));
+        if (silent.Count == 0 || !speaker.GetCrowdInfo().bEnable || speaker.chatBalloon.Stands)
+            yield break;
+        var seat = Chance.Pick(silent);
+        _moving.UnionWith([speaker, seat]);
+        try
+        {
+            yield return Trade(speaker, seat);
+        }
+        finally
+        {
+            _moving.ExceptWith([speaker, seat]);
+        }
+    }
+
+    // Both fade, and come back as each other; whoever has left meanwhile is not brought back.
+    IEnumerator Trade(ItemCrowd speaker, ItemCrowd seat)
+    {
+        var (mine, theirs) = (speaker.GetCrowdInfo(), seat.GetCrowdInfo());
+        var (away, gone) = (speaker.FadeOut(enableTime), seat.FadeOut(enableTime));
+        yield return EndOf(away);
+        yield return EndOf(gone);
+        var swapped = speaker.GetCrowdInfo() == mine && seat.GetCrowdInfo() == theirs;
+        var back = speaker.GetCrowdInfo() == mine ? speaker.SetInfo(swapped ? theirs : mine, enableTime) : null;
+        var forward = seat.GetCrowdInfo() == theirs ? seat.SetInfo(swapped ? mine : theirs, enableTime) : null;
+        yield return EndOf(back);
+        yield return EndOf(forward);
     }
 
     /// <summary>Brings a waiting player in, in place of one chosen at random.</summary>

@@ -46,6 +46,9 @@ public sealed class ItemCrowd : Component
     /// <returns>The fade-out, after which the portrait is free.</returns>
     public Routine? Out(float time) => Fade(0, time, Clear);
 
+    /// <summary>The fade-out of a portrait that keeps its player, as when two trade places.</summary>
+    public Routine? FadeOut(float time) => Fade(0, time, () => chatBalloon.Hide());
+
     /// <summary>Lets the player go at once.</summary>
     public void Clear()
     {
