@@ -67,7 +67,6 @@ public sealed class FinishOpen : M13CardAction
             }
             if (finisher.isMe)
                 yield break;
-            finisher.HideGold();
             yield return finisher.OpenGroups(message.lGROUPS, _open, _wait);
         }
     }
