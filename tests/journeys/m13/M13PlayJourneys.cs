@@ -577,7 +577,7 @@ public class M13PlayJourneys
             game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() => guest.cards is [{ Owner.ActiveSelf: true, Owner.Euler.Y: 0 }, ..], 5,
                 "the guest's first card turned");
             Assert.Equal(180, guest.cards[^1].Owner.Euler.Y);
-            M13Steps.ExpectEveryPlateShowsItsGold("the guest's hand opening");
+            Assert.Equal(0, GamePlayer.At(2)!.lbHave.Alpha);
 
             // The guest's points are in full view from the first figure of their count up.
             var points = GameManager_M13.Seat(2).scoreText;
@@ -594,15 +594,14 @@ public class M13PlayJourneys
             Assert.Equal(loser.Gold, GamePlayer.OfSerial(loser.Serial)!.Have);
             Assert.NotEqual(game.MySeat().Gold, GamePlayer.At(0)!.Have);
             game.Run(1.3).Shot("m13-result");
-            M13Steps.ExpectOneFigureBySeat("the result");
             // The table lies in shadow under the opened hands, and the winner's portrait celebrates, the loser's not.
             Assert.Equal(TableShadow_M13.shadowAlpha, GameManager_M13.Shadow.shadow.Alpha, 2);
             Assert.Equal((true, false), (M13WinEffects.IsPlaying(0), M13WinEffects.IsPlaying(2)));
-            // The guest's opened hand runs from beside its portrait and stops short of the corner above, its plate's gold in
-            // view; each portrait is dimmed under its result.
+            // The guest's opened hand runs from beside its portrait and stops short of the corner above, its gold still away;
+            // each portrait is dimmed under its result.
             Assert.NotEmpty(guest.cards);
             Assert.All(guest.cards, card => Assert.Equal(Card_M13.DiscardScale, card.Owner.LocalScale.X, 2));
-            M13Steps.ExpectEveryPlateShowsItsGold("the result");
+            Assert.Equal(0, GamePlayer.At(2)!.lbHave.Alpha);
             Assert.All([GamePlayer.At(0)!, GamePlayer.At(2)!], player => Assert.Equal(PlayerPos_M13.darkUserPhotoColor, player.userPhoto.Tint));
             Assert.All(guest.cards, card => Assert.InRange(card.Owner.Position.X, M13Places.Seats[M13Places.TopGuest].X, 340));
             var won = table.Hands.Where(other => other != table.Finisher).Sum(other => -other.Result);
@@ -611,9 +610,10 @@ public class M13PlayJourneys
             // The finish call has faded from the seat as the result began.
             Assert.False(GameManager_M13.Finish.finishSpine.ActiveSelf);
             game.ExpectSeatsAsOnServer();
-            // Then the opened hand closes up at its seat, and the texts of the result go.
+            // Then the opened hand closes up at its seat, whose gold shows again, and the texts of the result go.
             game.Run(1.5);
             Assert.All(guest.cards, card => Assert.False(card.Owner.ActiveSelf));
+            Assert.Equal(1, GamePlayer.At(2)!.lbHave.Alpha);
             Assert.All(GameManager_M13.Seats, seat => Assert.False(seat.resultText.Owner.ActiveSelf || seat.scoreText.Owner.ActiveSelf));
             Assert.All([GamePlayer.At(0)!, GamePlayer.At(2)!], player => Assert.Equal(Color.White, player.userPhoto.Tint));
             // The money cards paid, the round leaves the table: the pile, the tax card and the hand with its melds fade.
@@ -921,9 +921,9 @@ public class M13PlayJourneys
             Assert.False(GameManager_M13.Penalty.spine.ActiveInHierarchy);
             Assert.False(claimer.resultText.Owner.ActiveInHierarchy);
             Assert.Equal(table.Penalised.Cards.Order(), claimer.cards.Select(card => card.info.nUNIQUE_IDX).Order());
-            // The opened hand lies beside the false finisher's plate, whose gold stays in view.
+            // The opened hand takes the place of the false finisher's gold.
+            Assert.Equal(0, GamePlayer.At(claimer.roomIdx)!.lbHave.Alpha);
             game.WaitForStep(IS_MOD_CARD_WAIT).Run(2.5).Shot("m13-declaring");
-            M13Steps.ExpectEveryPlateShowsItsGold("the declaring after a false finish");
             // A card raised while arranging goes back down once the hand is declared.
             var hand = GameManager_M13.Hand;
             game.TapCard(0).Run(0.3);
@@ -1074,15 +1074,16 @@ public class M13PlayJourneys
             Assert.Equal(finisher.roomIdx, GameManager_M13.Special.openedPlayerIdx);
             return;
         }
+        var gold = GamePlayer.At(finisher.roomIdx)!.lbHave;
         game.WaitUntil(() => finisher.cards is [{ Owner.ActiveSelf: true }, ..] && finisher.cards.TrueForAll(card => card.Owner.Euler.Y == 0), 8,
             "the finisher's opened hand");
         Assert.True(finisher.bPlayedFinishEffect);
-        M13Steps.ExpectEveryPlateShowsItsGold("the finisher's hand opened");
+        Assert.Equal(0, gold.Alpha);
         // The player, who has still to declare, sorts on, and the card raised stays raised.
         Assert.NotEqual((int)IS_MOD_CARD, GameStepHandler.CurrentStep);
         game.WaitUntilUsable("Buttons/AUTOGROUP", 0);
         Assert.True(raised is not null && raised == hand.SelectedCard, $"{raised} raised, {hand.SelectedCard} held");
-        // When every hand opens, the finisher's lies as it was, face up, beside its plate's gold.
+        // When every hand opens, the finisher's lies as it was, face up, and its gold stays away.
         var row = finisher.cards.ToList();
         var turned = false;
         game.WaitForStep(IS_RESULT_CARDOPEN).WaitUntil(() =>
@@ -1092,7 +1093,7 @@ public class M13PlayJourneys
         }, 10, "the finisher's points");
         Assert.False(turned, "the finisher's opened hand turned over again");
         Assert.Equal(row, finisher.cards);
-        M13Steps.ExpectEveryPlateShowsItsGold("every hand opened");
+        Assert.Equal(0, gold.Alpha);
     });
 
     [Fact]

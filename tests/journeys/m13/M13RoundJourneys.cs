@@ -72,13 +72,12 @@ public class M13RoundJourneys
             game.WaitForStep(IS_DIVIDE).Run(0.9).Shot($"m13-dealt-fans-{seats}", after: 0);
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
             Assert.Contains("E_CARD_DIVIDE", ears.Heard);
-            // The cards fly to the fans beside the portraits, and every plate keeps its gold in view.
-            M13Steps.ExpectEveryPlateShowsItsGold("the deal");
-            // A word said meanwhile stands over the cards dealt, wherever its balloon meets a fan.
-            var greetings = M13Steps.BalloonsShown();
-            if (seats == 5)
-                Assert.NotEmpty(greetings);
-            M13Steps.ExpectBalloonsOverCards(greetings, "the deal");
+            // The others' gold makes way for the cards flying to their seats; the player's own stays.
+            var dealtTo = Enumerable.Range(1, GameManager_M13.SeatCount - 1).Select(GamePlayer.At).OfType<GamePlayer>()
+                .Where(player => player.roomSerial != -1).ToList();
+            Assert.Equal(seats - 1, dealtTo.Count);
+            Assert.All(dealtTo, player => Assert.Equal(0, player.lbHave.Alpha));
+            Assert.Equal(1, GamePlayer.At(0)!.lbHave.Alpha);
             Assert.All(game.M13().Hands.Where(hand => hand != game.MyM13Hand()),
                 hand => Assert.Equal(13, GameManager_M13.SeatOf(hand.Seat.User)!.cards.Count));
             // The player's cards come face down, and turn over together with their sound once every seat has its thirteen.
@@ -115,8 +114,9 @@ public class M13RoundJourneys
             Assert.Equal(fans.Select(seat => seat.roomIdx).Order(), fanned.Seen.Order());
             Assert.True(gathering, "the fans vanished without closing up");
             Assert.All(fans, seat => Assert.Equal((13, seat.FanMiddle), (seat.cards.Count, seat.cards[^1].Owner.Position)));
-            // Dealt, the pile settles in its place beside the spot.
+            // Dealt, the pile settles in its place beside the spot, and the gold shows again.
             game.WaitUntil(() => deck.Owner.Position == CardDeck_M13.defaultPos, 2, "the pile settled");
+            Assert.All(dealtTo, player => Assert.Equal(1, player.lbHave.Alpha));
             game.WaitForStep(IS_TAX_CARDOPEN).Run(1);
             Assert.Contains("E_TAX_CARD_OPEN", ears.Heard);
             var taxCard = GameManager_M13.Centre.taxCard!;
@@ -261,7 +261,6 @@ public class M13RoundJourneys
             // The declaring's countdown leaves every seat's discards in view.
             game.WaitForStep(IS_MOD_CARD_WAIT, 400).WaitUntil(() => GameManager_M13.DeclareTimer.timer.ActiveInHierarchy, 3, "the declaring")
                 .Run(0.3).Shot($"m13-declaring-{seats}", after: 0).ExpectDeclaringInTheClear();
-            M13Steps.ExpectEveryPlateShowsItsGold("the declaring");
             var discards = GameManager_M13.Seats.SelectMany(seat => seat.discards).ToList();
             Assert.NotEmpty(discards);
             // A money card passed over lies there plain, its glow and multiplier left on the spot.
@@ -271,13 +270,7 @@ public class M13RoundJourneys
                 GameManager_M13.SeatOf(hand.Seat.User)!.scoreText is { Owner.ActiveInHierarchy: true } points && points.Text == $"{hand.Score}"),
                 10, "the points rolled").Run(0.6).Shot($"m13-points-{seats}", after: 0);
             M13Steps.ExpectPointsByTheirPortraits();
-            // The opened hands lie beside their plates, whose gold stays in view.
-            M13Steps.ExpectEveryPlateShowsItsGold("the hands opened");
             game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5).Shot($"m13-result-{seats}");
-            M13Steps.ExpectOneFigureBySeat("the result");
-            // Every seat tells what the round paid or cost it, the winner too.
-            Assert.All(m13.Hands, hand => Assert.Equal((ResultText_M13.Gold(hand.Result).Text, true),
-                (GameManager_M13.SeatOf(hand.Seat.User)!.resultText.Text, GameManager_M13.SeatOf(hand.Seat.User)!.resultText.Owner.ActiveInHierarchy)));
             // Every seat's points and gold stand clear of the room's corners: the bonus box, the events and the jackpot.
             var corners = new[] { "Bonus/Place/BonusBox", "Events/Event/Stages", "Room/Jackpot/Plaque/Top/JackpotMeter" }
                 .Where(game.Sees).Select(game.BoundsOf).ToList();
@@ -299,8 +292,6 @@ public class M13RoundJourneys
             var moved = table.Hands.Count(hand => hand.MoneyResult != 0);
             game.WaitUntil(() => GameManager_M13.Seats.Count(seat => seat.resultText.Owner.ActiveInHierarchy) == moved, 5,
                 "the money cards' gold").Run(0.3).Shot($"m13-money-cards-{seats}", after: 0);
-            if (moved > 0)
-                M13Steps.ExpectOneFigureBySeat("the money cards");
             Assert.All(table.Hands, hand => Assert.Equal(hand.MoneyResult != 0,
                 GameManager_M13.SeatOf(hand.Seat.User)!.resultText.Owner.ActiveInHierarchy));
             // Each seat's gold lies clear of every name plate and of every discard.

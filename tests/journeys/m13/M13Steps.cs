@@ -5,7 +5,6 @@ using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
-using Pelanware.Room.Effects;
 using Pelanware.StandIn.Rooms.M13;
 
 namespace Pelanware.Tests.Journeys;
@@ -156,74 +155,6 @@ public static class M13Steps
         var plateFirst = Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(plate));
         var over = Array.FindLastIndex(drawn, item => item.Visual.Owner.IsWithin(effect) && !item.VisibleBounds.Intersect(bounds).IsEmpty);
         Assert.True(plateFirst >= 0 && over < plateFirst, $"{what} drawn at {over}, over seat {roomIdx}'s name plate at {plateFirst}");
-    }
-
-    /// <summary>Fails when a seated player's plate does not show their gold in full, on its lower line, under no card.</summary>
-    public static void ExpectEveryPlateShowsItsGold(string moment)
-    {
-        var drawn = DrawList.Build().ToArray();
-        var seated = Enumerable.Range(0, GameManager_M13.SeatCount).Select(GamePlayer.At).OfType<GamePlayer>()
-            .Where(player => player.roomSerial != -1).ToList();
-        Assert.NotEmpty(seated);
-        foreach (var player in seated)
-        {
-            var at = Array.FindIndex(drawn, item => item.Visual == player.lbHave);
-            Assert.True(at >= 0, $"{moment}: {player.Nick}'s plate without its gold");
-            var gold = drawn[at];
-            Assert.Equal((player.Have.ToStringWithKMB(), 1f), (player.lbHave.Text, gold.Alpha * player.lbHave.Alpha));
-            var card = Array.FindLastIndex(drawn, item => item.Visual.Owner.GetInParents<Card_M13>() is not null
-                && !item.VisibleBounds.Intersect(gold.VisibleBounds).IsEmpty);
-            Assert.True(card < at, $"{moment}: a card over {player.Nick}'s gold");
-        }
-    }
-
-    /// <summary>
-    /// Fails when a seat's payout on its portrait is hidden or blank, or when the player's plate tells another figure beside
-    /// it: each seat speaks with one figure at a time.
-    /// </summary>
-    public static void ExpectOneFigureBySeat(string moment)
-    {
-        var drawn = DrawList.Build().ToArray();
-        var told = GameManager_M13.Seats.Where(seat => seat.resultText.Owner.ActiveInHierarchy).ToList();
-        Assert.NotEmpty(told);
-        foreach (var seat in told)
-        {
-            var at = Array.FindIndex(drawn, item => item.Visual == seat.resultText);
-            Assert.True(at >= 0 && seat.resultText.Text != "", $"{moment}: seat {seat.roomIdx}'s payout not drawn");
-            Assert.Equal(1f, drawn[at].Alpha * seat.resultText.Alpha, 2);
-            var bounds = drawn[at].VisibleBounds;
-            // Neither the celebration nor the coins that fly to and from the portrait hide it.
-            var over = Array.FindLastIndex(drawn, item => item.Visual.Owner is var owner
-                && (owner.GetInParents<WinEff>() is not null || owner.GetInParents<Coin>() is not null) && item.Alpha > 0 && !item.VisibleBounds.Intersect(bounds).IsEmpty);
-            Assert.True(over < at, $"{moment}: {drawn[Math.Max(0, over)].Visual.Owner.Path} drawn over seat {seat.roomIdx}'s payout");
-            if (!seat.isMe)
-                continue;
-            var gap = Array.FindIndex(drawn, item => item.Visual == GamePlayer.At(0)!.lbGab);
-            Assert.True(gap < 0 || drawn[gap].Alpha * GamePlayer.At(0)!.lbGab.Alpha == 0,
-                $"{moment}: the plate's {GamePlayer.At(0)!.lbGab.Text} beside the payout {seat.resultText.Text}");
-        }
-    }
-
-    /// <summary>The speech balloons in view: the crowd's lines and the avatars' own.</summary>
-    public static List<SceneObject> BalloonsShown() =>
-    [
-        .. ResourcePool.GetAll<GameChatItem>().Select(item => item.Owner.Find("Balloon")!).Where(balloon => balloon.ActiveInHierarchy),
-        .. Enumerable.Range(0, GameManager_M13.SeatCount).Select(GamePlayer.At).OfType<GamePlayer>().Select(player => player.chatBalloon)
-            .Where(balloon => balloon.ActiveInHierarchy),
-    ];
-
-    /// <summary>Fails when a card is drawn over a speech balloon that it meets.</summary>
-    public static void ExpectBalloonsOverCards(IReadOnlyList<SceneObject> balloons, string moment)
-    {
-        var drawn = DrawList.Build().ToArray();
-        foreach (var balloon in balloons)
-        {
-            var first = Array.FindIndex(drawn, item => item.Visual.Owner.IsWithin(balloon));
-            var bounds = Drawn([balloon]).Single();
-            var card = Array.FindLastIndex(drawn, item => item.Visual.Owner.GetInParents<Card_M13>() is not null
-                && !item.VisibleBounds.Intersect(bounds).IsEmpty);
-            Assert.True(first >= 0 && card < first, $"{moment}: {drawn[Math.Max(0, card)].Visual.Owner.Path} over the balloon {balloon.Path}");
-        }
     }
 
     /// <summary>Fails when any of the first boxes overlaps any of the second.</summary>

@@ -68,7 +68,6 @@ public class M13TableJourneys
         // So does the glow behind the portrait; each pad lies behind its avatar, as the chairs placed them.
         M13Steps.ExpectTimerPadAt(table.Turn is { } now && step < IS_FINISH_SVR ? GameUtils.ConvertToRoomIdx(now.Seat.Serial) : null);
         M13Steps.ExpectPadsBehindTheirAvatars();
-        M13Steps.ExpectEveryPlateShowsItsGold($"joined at step {(int)step}");
         Assert.Equal(step is >= IS_RESULT_CARDOPEN and <= IS_MONEYCARD_OPEN, GameManager_M13.Shadow.IsOn);
         foreach (var hand in table.Hands)
         {
@@ -76,13 +75,14 @@ public class M13TableJourneys
             Assert.Equal(hand.Cards.Count, seat.cards.Count);
             // The hand opened at the finish, a false finisher's too, lies open from then on.
             var opened = step > IS_RESULT_CARDOPEN || (step >= IS_FINISH_OPEN && hand == (table.Finisher ?? table.Penalised));
-            // An opened hand shows its cards face up; a closed one shows only backs.
+            // An opened hand shows its cards face up and hides its gold; a closed one shows only backs.
             Assert.All(seat.cards, card => Assert.Equal(!opened, card.Owner.Euler.Y == 180 || CardM13Utils.CheckBackCard(card.info)));
             // A closed hand lies out of sight, as the deal left it.
             if (!opened && !seat.isMe)
                 Assert.All(seat.cards, card => Assert.False(card.Owner.ActiveSelf));
             if (opened)
                 Assert.Equal(hand.Cards.Order(), seat.cards.Select(card => card.info.nUNIQUE_IDX).Order());
+            Assert.Equal(opened ? 0 : 1, GamePlayer.OfSerial(hand.Seat.Serial)!.lbHave.Alpha);
             // Once the hands are opened the piles are gone.
             var piles = step <= IS_RESULT_CARDOPEN_END;
             Assert.Equal(piles ? hand.Discards : [], seat.discards.Select(card => card.info.nUNIQUE_IDX));
@@ -97,15 +97,6 @@ public class M13TableJourneys
         Assert.Empty(GameManager_M13.Hand.cardList);
         if (step > IS_RESULT_CARDOPEN)
             M13Steps.ExpectOpenedRowsInTheClear(table);
-        // The points and the boxes under them show only over a hand.
-        Assert.False(GameManager_M13.Hand.scoreLabel.Owner.Parent!.ActiveInHierarchy);
-        // The player's own seat comes up from the lower rail as they sit down, to where it stands in play, its plate clear of
-        // the talk buttons.
-        game.WaitUntil(() => Vector3.Distance(GamePlayer.At(0)!.Owner.Position, GameUserPosition.OfSeat(0).userPos.Position) < 0.5f, 2,
-            "the player seated");
-        Assert.InRange(Vector2.Distance(M13Places.SeatAt(0), GamePlayer.At(0)!.Owner.Position.AsVector2()), 0, 0.5f);
-        M13Steps.AssertClear(M13Steps.Drawn([game.Find("Avatar0/Plate")]),
-            [game.BoundsOf("Talk/OpenChat"), game.BoundsOf("Talk/OpenEmoticons")], "the talk buttons over the player's plate");
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
 

@@ -125,9 +125,9 @@ public static class GameManager_M13
             seat.Clear();
         for (var i = 0; i < SeatCount; i++)
             Pad(i).Clear();
-        // A result dimmed the portrait under it.
+        // An opened hand's gold made way for its cards, and a result dimmed the portrait under it.
         foreach (var player in ResourcePool.GetAll<GamePlayer>())
-            (player.userPhoto.Tint, player.vip.image.Tint) = (Color.White, Color.White);
+            (player.lbHave.Alpha, player.userPhoto.Tint, player.vip.image.Tint) = (1, Color.White, Color.White);
         foreach (var panel in MoneyPanels)
             panel.Clear();
         ResourcePool.ClearAll<Card_M13>();

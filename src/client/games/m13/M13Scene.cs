@@ -73,8 +73,7 @@ static class M13Scene
                 Kit.Surface("Score", Art.Pill, 150, 30, Kit.Label("Text", out var score, TextStyle.Amount with { Size = 18 }).Fill(),
                     // Lit while the hand holds a sequence, without which it cannot finish.
                     Kit.Icon("check", 18, Palette.Good).Named("Sequence").At(-60, 0).Inactive().Out(out var sequence),
-                    // Shown with the first points of a hand: a player who waits for the next round holds none.
-                    new SceneObject("FaceUps", boxes)).At(M13Places.HandPoints).Inactive())
+                    new SceneObject("FaceUps", boxes)).At(M13Places.HandPoints))
             .With(new MyHand_M13 { scoreLabel = score, sequenceMark = sequence, faceUpTicks = ticks }, out var hand)
             .Registered("Hand", hand);
     }

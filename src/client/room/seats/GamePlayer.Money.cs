@@ -62,16 +62,6 @@ public sealed partial class GamePlayer
         (lbGab.Alpha, lbNickname.Alpha) = (1, 0);
     }
 
-    /// <summary>Shows the nick name in place of the gap, at once; a switch under way is left to finish.</summary>
-    public void SetName()
-    {
-        if (isRoutining)
-            return;
-        isName = true;
-        lbNickname.Owner.SetActive(true);
-        (lbGab.Alpha, lbNickname.Alpha) = (0, 1);
-    }
-
     /// <summary>The tap on an avatar.</summary>
     public void SwitchNameAndGap()
     {

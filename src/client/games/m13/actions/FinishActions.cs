@@ -67,6 +67,7 @@ public sealed class FinishOpen : M13CardAction
             }
             if (finisher.isMe)
                 yield break;
+            finisher.HideGold();
             yield return finisher.OpenGroups(message.lGROUPS, _open, _wait);
         }
     }

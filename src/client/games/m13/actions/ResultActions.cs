@@ -58,7 +58,7 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
         GameManager_M13.Shadow.SetShadow(true);
         if (_users.Count == 0)
             yield break;
-        // The finisher's hand is open already; every other hand opens where it lies, beside its plate.
+        // The finisher's hand is open already; every other hand opens where it lies, its gold making way.
         Routine? opened = null;
         foreach (var user in _users)
         {
@@ -67,6 +67,7 @@ public sealed class CardOpen(R_08_CARDOPEN message) : M13CardAction(["Card"])
             seat.StopResultTextEff();
             if (seat.isMe)
                 continue;
+            seat.HideGold();
             PlaySound("E_OTHER_USER_CARD_OPEN");
             opened = seat.OpenGroups(user.lGROUPS, _open, _wait) ?? opened;
         }
@@ -150,6 +151,11 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
         foreach (var seat in others)
             last = seat.StartRoutine(seat.GatherCards(alpha, scale, move));
         yield return last;
+        foreach (var seat in others)
+        {
+            if (GamePlayer.At(seat.roomIdx) is { } avatar)
+                avatar.lbHave.Alpha = 1;
+        }
     }
 }
 

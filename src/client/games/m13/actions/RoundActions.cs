@@ -63,7 +63,11 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         var hand = GameManager_M13.Hand;
         var deck = GameManager_M13.Deck;
         PlaySound("E_CARD_DIVIDE");
-        // The cards fly to the fans beside the portraits, clear of the name plates: every plate keeps its gold in view.
+        // The others' gold makes way for the cards that fly to their seats, until their fans have closed up.
+        var others = message.lUSERS.Where(user => !GameManager_M13.IsMe(user.stUSER))
+            .Select(user => GamePlayer.OfSerial(user.stUSER.nSERIAL)).OfType<GamePlayer>().ToList();
+        foreach (var player in others)
+            player.lbHave.Alpha = 0;
         // The pile shows what it held before the deal, and gives a card to each seat in turn.
         var left = deck.Count;
         Routine? last = null;
@@ -95,6 +99,8 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         yield return OpenAllCards(hand);
         foreach (var gathering in gathered)
             yield return gathering;
+        foreach (var player in others)
+            player.lbHave.Alpha = 1;
         // The hand keeps the order dealt; melds are the player's to make.
         deck.SetCount(message.nDECKCOUNT);
         yield return deck.MoveDeckToDefaultPos(_deckBack);

@@ -100,9 +100,6 @@ public sealed class PlayerPos_M13 : Component
 
     const float TextFadeTime = 0.3f;
 
-    // Over the room's flying coins, under a special hand's reveal.
-    const int GoldOrder = 55;
-
     public bool isMe => roomIdx == 0;
     public int Place => M13Places.PlaceOf(roomIdx);
     Vector2 Fan => M13Places.Fans[Place];
@@ -113,10 +110,9 @@ public sealed class PlayerPos_M13 : Component
     public static SceneObject Build(int roomIdx) =>
         new SceneObject($"Seat{roomIdx}",
                 new SceneObject("Result",
-                        // Over the portraits, on which the gold stands, and over the coins that fly to and from them, so that
-                        // the figure reads whole while the money moves.
+                        // Over the portraits, on which the gold stands.
                         new SceneObject("Gold", Kit.Label("Text", out var result, TextStyle.Big with { Size = 30 }).Sized(220, 40))
-                            .Sorted(Layer.WorldForward, GoldOrder).Out(out var goldAt),
+                            .Sorted(Layer.World, SeatsLayout.Order + 1).Out(out var goldAt),
                         new SceneObject("Points", Kit.Label("Text", out var score, _score).Sized(90, 36)).Out(out var pointsAt))
                     .With(new ResultText_M13 { text = result, scoreText = score }, out var resultView),
                 Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
@@ -418,6 +414,13 @@ public sealed class PlayerPos_M13 : Component
         }
     }
 
+    /// <summary>The seat's gold makes way for its opened hand; the round's result shows it again.</summary>
+    public void HideGold()
+    {
+        if (SeatedAt(roomIdx) is { } player)
+            player.lbHave.Alpha = 0;
+    }
+
     /// <summary>
     /// Where each card of an opened hand lies, meld after meld. A top seat's row that would close up past reading goes on
     /// in a second line a little lower, broken between two melds.
@@ -447,7 +450,7 @@ public sealed class PlayerPos_M13 : Component
         return places;
     }
 
-    /// <summary>A hand that was opened before the player came: its melds lie face up at once.</summary>
+    /// <summary>A hand that was opened before the player came: its melds lie face up at once, and its gold makes way for them.</summary>
     public void InstantOpenCards(List<st08_GROUP> groups)
     {
         if (isMe)
@@ -455,6 +458,7 @@ public sealed class PlayerPos_M13 : Component
         LayOpen(groups);
         foreach (var card in cards)
             card.Owner.Euler = Vector3.Zero;
+        HideGold();
     }
 
     /// <summary>
@@ -520,31 +524,13 @@ public sealed class PlayerPos_M13 : Component
     {
         goldAt.Position = new Vector3(M13Places.SeatAt(Place), 0);
         DarkenPhoto(true);
-        // The player's plate tells the gain since sitting down, which is not this payout's: while the payout stands on the
-        // portrait, the plate shows the name, so that one figure at a time speaks for the seat.
-        if (isMe && SeatedAt(roomIdx) is { isName: false } me)
-        {
-            me.SetName();
-            _gapAside = me.isName;
-        }
         StartRoutine(result.EnableResultText(gold, TextFadeTime, EM13RESULTTEXTTYPE.Gold));
-    }
-
-    // The player's gap made way for a payout on the portrait, and comes back as the payout goes.
-    bool _gapAside;
-
-    void BringGapBack()
-    {
-        if (_gapAside)
-            SeatedAt(roomIdx)?.SetGap();
-        _gapAside = false;
     }
 
     /// <summary>The seat's gold, points or word go, as the round's result ends, and the portrait lights up again.</summary>
     public void StopResultTextEff()
     {
         result.DisableResultText();
-        BringGapBack();
         DarkenPhoto(false);
         PlaceTexts();
     }
@@ -558,7 +544,6 @@ public sealed class PlayerPos_M13 : Component
     public void SetResultTextOff()
     {
         result.Clear();
-        BringGapBack();
         if (isMe)
             return;
         foreach (var card in cards)
@@ -601,7 +586,6 @@ public sealed class PlayerPos_M13 : Component
         discards.Clear();
         faceUps?.Clear();
         result.Clear();
-        BringGapBack();
         (bPlayedFinishEffect, bDisclared, bPenalty) = (false, false, false);
         DisableExpandButton();
         pool.Owner.Position = new Vector3(DiscardAt.X + (DiscardsShown - 1) * DiscardStep / 2 + 12, DiscardAt.Y, 0);
