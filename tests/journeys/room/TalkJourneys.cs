@@ -398,7 +398,9 @@ public sealed class TalkJourneys
             TableTalk.Throw(bots[0], bots[2], 7);
             TableTalk.Emote(bots[3], 2);
             TableTalk.Say(bots[4], "Good luck!", "");
-            game.Tap("OpenRewards").Tap("OpenChat").Shot("room-panels-narrow").Tap("ChatPanel/Close").Tap("SidePanel/Close");
+            game.Tap("OpenRewards").Tap("OpenChat").Shot("room-panels-narrow");
+            TableRewardJourneys.ExpectSeatsUnderThePanelHidden(game, open: true);
+            game.Tap("ChatPanel/Close").Tap("SidePanel/Close");
             game.Shot("room-talk-narrow", after: 0.8);
             foreach (var figure in ResourcePool.GetAll<SpineEffectItem>().Select(effect => effect.spine.Owner)
                 .Append(ResourcePool.GetAll<SpritePoolItem>().Single().Owner))
