@@ -49,7 +49,9 @@ public sealed class ShanRoundJourneys
             Assert.Equal(to.Count, flights.Count);
             Assert.All(flights.Zip(to), flight =>
                 Assert.True(Vector3.Distance(flight.First.From, from) + Vector3.Distance(flight.First.To, flight.Second) < 1));
-            game.ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
+            // The plate under the badge tells the same gain, the stake come back with it.
+            game.ExpectTextContaining("PlayerPos_0/Win", "+6K").ExpectText("Avatar0/Gap", "+6K").ExpectText("Avatar0/Gold", "106K")
+                .Shot("shan-result", after: 1.5);
             // Only the banker calls a hand aloud, six points as the seventh call, and the player hears their own win.
             var banker = ShanUtil.SeatAt(seats - 1)!.GetMaleString();
             Assert.Equal([$"{banker}_SKM_007"], ears.Heard.Where(key => key.Contains("_SKM_")));
