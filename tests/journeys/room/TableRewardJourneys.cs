@@ -88,7 +88,7 @@ public sealed class TableRewardJourneys
         game.ExpectText("BonusBox/Timer", "0 : 01");
         Assert.Equal(0, seat.SubMoney);
 
-        game.WaitFor("BonusBox/Open").Shot("room-box-ready").Tap("BonusBox/Open").ExpectText("Held", "3.00K");
+        game.WaitFor("BonusBox/Open").Shot("room-box-ready").Tap("BonusBox/Open").ExpectText("Held", "3K");
         game.Shot("room-box-open", after: 0.7).ExpectText("BonusBox/Timer", "3 : 58").Shot("room-box-silver");
         game.LeaveTable();
         Assert.True(game.Account().Chests is { Opened: 2, Waited: > 0 });

@@ -244,8 +244,9 @@ public sealed class TalkJourneys
         Assert.True(Screen.View.Contains(balloon.Min) && Screen.View.Contains(balloon.Max), $"The balloon {balloon} leaves the screen.");
         Assert.InRange(tail.Center.X, face.Min.X, face.Max.X);
 
+        // A newer line has its own full stay: the earlier line's timing, half a second ahead, does not take it away.
         game.Do(() => avatar.Chat(new string('a', 60))).ExpectText(path + "/Text", new string('a', 47) + "...", seconds: 0);
-        game.Run(2.8).ExpectAbsent(path);
+        game.Run(2.3).ExpectText(path + "/Text", new string('a', 47) + "...", seconds: 0).Run(0.5).ExpectAbsent(path);
     });
 
     [Theory]

@@ -58,10 +58,18 @@ public sealed class ShanRoundJourneys
                 { "E_START", "E_TURNSTART", "E_CARDMOVE", "E_WIN", "E_JOKBO23", "E_DEALERCARDOPEN", "E_OTHERCARDOPEN" }, ears.Heard);
             // Winnings of six least bets clink louder than a pile of five or fewer.
             Assert.Contains("E_LV2BET", ears.Heard);
+            // The plate's gain is counted with its gold, as the chips land in the purse, and not ahead of them.
+            var (mine, paid) = (GamePlayer.At(0)!, (GamePlayer.At(0)!.Have, GamePlayer.At(0)!.Gap));
+            bool Together() => mine.Have != paid.Have || mine.Gap == paid.Gap;
             for (var frame = 0; frame < 60; frame += 3)
+            {
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
+                Assert.True(Together(), $"The gain reads {mine.Gap} while the gold still reads {mine.Have}.");
+            }
+            game.WaitUntil(() => !Together() || mine.Have != paid.Have);
+            Assert.Equal((106_000L, 6_000L), (mine.Have, mine.Gap));
             // Seven points in three hearts pays three times the bet.
-            game.ExpectSweptTable().ExpectText("Avatar0/Gold", "106K");
+            game.ExpectSweptTable().ExpectText("Avatar0/Gold", "106K").ExpectText("Avatar0/Gap", "+6K");
             var account = game.Account();
             game.LeaveTable();
             Assert.Equal(account.Gold, cGlobalInfos._g_pacMainMyInfo!.nMYMONEY);

@@ -179,7 +179,8 @@ public sealed class ShanPlayerPos : PoolItemBase
     }
 
     /// <summary>Shows an amount as the seat's pile, and gathers it into the player's money.</summary>
-    public Routine? SetChipSetAndAddToPlayer(long chipSetGold, long haveMoney, TimeContainer tc)
+    // The gold and the gain count together, as the chips land in the purse.
+    public Routine? SetChipSetAndAddToPlayer(long chipSetGold, stUSERMONEY money, TimeContainer tc)
     {
         return StartRoutine(Gather());
 
@@ -187,7 +188,7 @@ public sealed class ShanPlayerPos : PoolItemBase
         {
             chipSet.Show(chipSetGold);
             yield return chipSet.FadeOutMove(Purse, tc);
-            player.Have = haveMoney;
+            player.SetMoney(money);
         }
     }
 }
