@@ -19,7 +19,7 @@ public class RoomMenuJourneys
         game.JoinTable("01").Tap("Menu/Toggle").Do(() => opened = Clock.Time).Tap(Felt)
             .Do(() => Assert.InRange(Clock.Time - opened, 0, 0.09)).WaitUntil(() => Clock.Time - opened > 0.11, 1)
             .WaitFor("Menu/Leave", 0).Tap(Felt).WaitUntilGone("Menu/Leave", 0.5);
-        game.Tap("Menu/Toggle").Shot("room-menu").Tap("Menu/Sound").Tap("Effects/Off").Shot("room-options");
+        game.Tap("Menu/Toggle").Shot("room-menu").Tap("Menu/Sound").Tap("Effects/Off").Shot("room-options", after: 0.4);
         Assert.True(Sound.Instance.bEffMute);
         game.ExpectAbsent("Menu/Leave").Tap("Options/Close");
         Assert.Equal((false, 1), (Sound.Instance.bEffMute, Config.getInt(CONFIGIDX.SOUND_EFF)));
@@ -89,7 +89,7 @@ public class RoomMenuJourneys
         game.ExpectText("Message/Sheet", "Read me.").StandIn.Rooms.Stop();
         game.StandIn.Web.Script.Down = wholeService;
 
-        game.ExpectText("Message/Sheet", STM.Get("T_DIS_MESSAGE")).Shot("room-disconnected").Tap(new Vector2(-500, 0)).Run(0.5);
+        game.ExpectText("Message/Sheet", STM.Get("T_DIS_MESSAGE")).Shot("room-disconnected", after: 0.4).Tap(new Vector2(-500, 0)).Run(0.5);
         game.Tap("Message/OK").WaitForScene("Main");
         game.WaitUntilUsable(wholeService ? "MessagePopup/Yes" : "LobbyView/Rooms", 30);
     });
