@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Susun;
 using Pelanware.Games.Susun.Views;
 using Pelanware.Protocol.Susun;
@@ -31,6 +32,21 @@ public class SusunTableJourneys
         Assert.Null(table.HandOf(game.MySeat()));
         game.Run(1).Shot("susun-watching");
         Assert.True(game.Sees("Seat0/Hand/Watching"));
+        // The others' emptying rings pass behind their name plates: the name shows the same with the ring as without.
+        var ring = ResourceContainer.GetAll<SusunUserTimer>().First(timer => timer.userIdx != 0 && timer.Owner.ActiveSelf);
+        var sight = new Sight();
+        var name = sight.BoundsOf(GamePlayer.At(ring.userIdx)!.lbNickname.Owner)!.Value;
+        var crossing = name.Intersect(sight.BoundsOf(ring.Owner)!.Value);
+        var points = (from x in Enumerable.Range(0, (int)(crossing.Width / 4)) from y in Enumerable.Range(0, (int)(crossing.Height / 4))
+            select crossing.Min + new Vector2(4 * x + 2, 4 * y + 2)).ToList();
+        Assert.NotEmpty(points);
+        var seen = points.ConvertAll(game.ColourAt);
+        game.Do(() => ring.Owner.SetActive(false));
+        // Within what the plate's slight see-through lets by.
+        Assert.All(points.ConvertAll(game.ColourAt).Zip(seen), pair =>
+            Assert.True(new[] { pair.First.R - pair.Second.R, pair.First.G - pair.Second.G, pair.First.B - pair.Second.B }.Max(MathF.Abs) < 0.05f,
+                $"The ring shows over the name: {pair}"));
+        game.Do(() => ring.Owner.SetActive(true));
         foreach (var hand in table.Hands)
         {
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
