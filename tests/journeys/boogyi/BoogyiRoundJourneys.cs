@@ -1,5 +1,6 @@
 using Pelanware.Games.Boogyi;
 using Pelanware.Games.Boogyi.Views.Board;
+using Pelanware.Games.Boogyi.Views.Seats;
 using Pelanware.Protocol.Boogyi;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Boogyi;
@@ -101,6 +102,11 @@ public class BoogyiRoundJourneys
             game.ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
             game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
             Assert.Contains("GOLD_MOVE", ears.Heard);
+            // The winnings count into the plate's gold and gain as they land, before the results are read out.
+            var mine = GamePlayer.At(0)!;
+            game.WaitUntil(() => mine.Gap == game.MySeat().Gap || ResourcePool.GetAll<BoogyiResultGold>().Any());
+            Assert.Empty(ResourcePool.GetAll<BoogyiResultGold>());
+            Assert.Equal((game.MySeat().Gold, game.MySeat().Gap), (mine.Have, mine.Gap));
             game.ExpectResults().Shot("boogyi-result").ExpectBareTable();
 
             // A bet of 2,000, times the banker's call of 2, times 4 for nine points.

@@ -18,7 +18,8 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
             ["Lobby", "01", "06", "HighLow", "Guild"], ["Main", "Lobby", "Guild", "HighLow", .. MainSteps.GameNames.Keys])
         select new object[] { place, seed };
 
-    public static TheoryData<string> FloodedPlaces => [.. RunLength.Pick<string[]>(["Lobby"], ["Lobby", "HighLow", "Guild", .. MainSteps.GameNames.Keys])];
+    public static TheoryData<string> FloodedPlaces =>
+        [.. RunLength.Pick<string[]>(["Lobby", "Guild"], ["Lobby", "HighLow", "Guild", .. MainSteps.GameNames.Keys])];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -111,7 +112,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
             game.PlayRounds(1);
         int[] numbers = inRoom
             ? [.. PacketManager.Instance.packetListDic.Keys.Order()]
-            : RunLength.Pick([R_00_SHOW_NOTICEMSG01.PacketNumber], LobbyNumbers());
+            : RunLength.Pick(ShortRunNumbers(place), LobbyNumbers());
         game.AllowErrors();
         List<string> piles = [];
         foreach (var number in numbers)
@@ -134,6 +135,12 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
         }
         Assert.True(piles is [], string.Join('\n', piles));
     });
+
+    // In the guild, each of the guild's own messages, whose popups take a dozen frames to open and so show a stack of
+    // copies still growing after the first flood; elsewhere a notice.
+    static int[] ShortRunNumbers(string place) => place == "Guild"
+        ? [.. LobbyNumbers().Where(number => number is >= R_00_BUTTONLIST.PacketNumber and <= R_00_GD_CHAT.PacketNumber)]
+        : [R_00_SHOW_NOTICEMSG01.PacketNumber];
 
     static int[] LobbyNumbers() => [.. Enumerable.Range(0, 1000).Where(cSocketProcess._g_Instance.Handles)];
 

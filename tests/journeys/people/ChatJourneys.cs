@@ -114,9 +114,12 @@ public sealed class ChatJourneys
                 $"The balloon's words {words} leave its paper {paper}.");
             Assert.False(Covers(game, "Me/Balloon"), $"The player's balloon {game.BoundsOf("Me/Balloon")} covers a name.");
             Assert.True(game.BoundsOf("Me/Balloon").Intersect(game.BoundsOf("ShortLog/Older")).IsEmpty, "The balloon covers the log.");
+            // The newer line, which the balloon repeats, gives way to it rather than show its end beside it.
+            Assert.True(game.Find("ShortLog/Newer").Require<AlphaGroup>().Alpha < 0.05f, "The line shows beside its own balloon.");
             // Another's line moves the player's to the older line, which the balloon would then hide.
             game.StandIn.Lobby.Send(new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = "AungKo" }, szMESSAGE = "Hello" });
             game.ExpectText("ShortLog/Newer", "AungKo Hello").ExpectAbsent("Me/Balloon");
+            Assert.Equal(1, game.Find("ShortLog/Newer").Require<AlphaGroup>().Alpha);
             game.Say("   ");
             Assert.Equal("You OOOOO <size=90>[b]hi [all]", Assert.Single(game.StandIn.Lobby.Script.Received<S_00_REQ_LOBBYCHAT01>())
                 .szMESSAGE);

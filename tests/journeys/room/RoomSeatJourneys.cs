@@ -107,6 +107,13 @@ public class RoomSeatJourneys
         game.ExpectText("Avatar0/Gap", "-5K").ExpectText("Avatar0/Gold", "1.23M").RunFrames(5);
         Assert.Equal((mine.minus, 0), (mine.lbGab.Tint, other.Gap));
         game.Tap("Avatar0/Portrait").ExpectText("Avatar0/Nick", "Tester01").ExpectAbsent("Avatar0/Gap");
+        // A gain is written in the colour of gains, also when it comes back in place of the nick.
+        mine.Gap = 2_000;
+        game.RunFrames(20).Tap("Avatar0/Portrait").ExpectText("Avatar0/Gap", "+2K").RunFrames(20);
+        Assert.Equal(mine.plus, mine.lbGab.Tint);
+        mine.Gap = -300;
+        game.ExpectText("Avatar0/Gap", "-300").RunFrames(20);
+        Assert.Equal(mine.minus, mine.lbGab.Tint);
 
         game.WaitUntil(() => game.MySeat().IsPlaying).Run(1);
         Assert.Equal(0, ResourceContainer.Get<ReadyText>().spr.Alpha);

@@ -5,7 +5,8 @@ namespace Pelanware.Guild.First;
 /// <summary>The popup "GuildNOR": two large choices under a row of emblems.</summary>
 static class FirstLayout
 {
-    [Popup(GuildFirstPopup.Id)]
+    // One first screen: a second message, such as the answer to a second press of the guild button, refreshes it.
+    [Popup(GuildFirstPopup.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var popup = Kit.Popup(GuildFirstPopup.Id, "T_GUILD_FIRST_TITLE", 880, 520, out var close,

@@ -27,6 +27,9 @@ public sealed class ChatBalloon : Component
             .Inactive().With(new AlphaGroup(), out var back)
             .With(new ChatBalloon { back = back, text = text, Widest = maxWidth, IsAmbient = isAmbient }, out balloon);
 
+    /// <summary>What it speaks over and repeats, which fades out as the balloon fades in, and back as it goes.</summary>
+    public AlphaGroup? Covers { get; set; }
+
     /// <summary>Whether it has found its place and shows, or is about to.</summary>
     public bool Stands { get; private set; }
 
@@ -48,6 +51,15 @@ public sealed class ChatBalloon : Component
     {
         Stands = false;
         Owner.SetActive(false);
+        Uncover();
+    }
+
+    void Uncover()
+    {
+        if (Covers is not { } under)
+            return;
+        under.StopAllRoutines();
+        under.Alpha = 1;
     }
 
     /// <summary>Its box in view units, with its tail.</summary>
@@ -100,7 +112,11 @@ public sealed class ChatBalloon : Component
     }
 
     // The view may leave in mid-speech.
-    protected override void OnDisabled() => back.Alpha = 0;
+    protected override void OnDisabled()
+    {
+        back.Alpha = 0;
+        Uncover();
+    }
 
     IEnumerator Speak(float time, Func<bool>? stand)
     {
@@ -125,6 +141,8 @@ public sealed class ChatBalloon : Component
     {
         if (!IsAmbient)
         {
+            if (Covers is { } under)
+                CC.AlphaTween(under, 1 - from, 1 - to, FadeSeconds);
             yield return CC.AlphaTween(back, from, to, FadeSeconds);
             yield break;
         }

@@ -14,14 +14,16 @@ static class LobbyChatLayout
     public static SceneObject Build(out SceneObject sidePanel)
     {
         // The crowd's bottom row has its names just above the bar: the player's own balloon speaks beside the face, over the
-        // short log's newer line, which repeats it anyway, and an emoticon plays over the face itself.
+        // short log's newer line, which repeats it and gives way meanwhile, and an emoticon plays over the face itself.
         var me = Kit.Portrait("Me", 60, out var photo).With(new MyPhoto { Photo = photo }).Add(
             ChatBalloon.Create(out var balloon, maxWidth: 260),
             new SceneObject("Stage").At(0, 6).Out(out var stage));
         balloon.StandBesideBelowMiddle(60);
         var log = Kit.Well("Lines", 304, 64,
-            Line("Older", out var older).At(0, 13), Line("Newer", out var newer).At(0, -13))
+            Line("Older", out var older).At(0, 13), Line("Newer", out var newer).At(0, -13).With(new AlphaGroup(), out var under))
             .With(new LobbyChatShortLog { text1 = newer, text2 = older }, out var shortLog);
+        // Else the end of the line would show twice, once in the balloon and once beside it.
+        balloon.Covers = under;
         sidePanel = SidePanel(shortLog, balloon, stage, out var panel);
         return Kit.Row(
             me,

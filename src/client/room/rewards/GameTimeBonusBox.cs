@@ -134,7 +134,8 @@ public sealed class GameTimeBonusBox : ResourceItemBase
 
     protected override void OnDisabled() => balloon.Alpha = 0;
 
-    static string Abbreviate(long money) => money.ToStringWithKMB(bRemoveZero: false);
+    // As every other short amount of gold reads: 3K and 65K, never 3.00K beside them.
+    static string Abbreviate(long money) => money.ToStringWithKMB();
 
     string ClipOf(string suffix) => (E_BOXKIND)current + suffix;
 

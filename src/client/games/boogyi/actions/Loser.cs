@@ -46,7 +46,7 @@ public sealed class Loser : CardAction
         List<Routine?> payments = [];
         foreach (var (i, loser) in _losers.Index())
         {
-            loser.Player.Have = loser.Have;
+            (loser.Player.Have, loser.Player.Gap) = (loser.Have, loser.Gap);
             if (loser.RoomIdx == 0)
                 BooG.Seat(0).RepositionCard();
             payments.Add(manager.StartRoutine(AddChips(loser, chips[i], _moveUserToBetPos[i], _moveUserToBetPosSmallWait[i])));

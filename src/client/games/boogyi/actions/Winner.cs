@@ -56,6 +56,11 @@ public sealed class Winner(List<Settlement> winners, Settlement banker, float ti
             PlaySound("GOLD_MOVE");
         yield return flights.LastOrDefault();
         chips.ForEach(chip => chip.Back());
+        // The gold and the gain count as the winnings land, and not a round's step later beside the seat's win mark.
+        foreach (var winner in winners)
+            (winner.Player.Have, winner.Player.Gap) = (winner.Have, winner.Gap);
+        if (banker.Result > 0)
+            (banker.Player.Have, banker.Player.Gap) = (banker.Have, banker.Gap);
     }
 
     static Routine? Collect(BGBetting chip, Settlement owner, TimeContainer.Stack timers)

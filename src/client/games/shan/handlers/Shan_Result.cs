@@ -37,13 +37,15 @@ public sealed class Shan_Result : PacketHandler<R_01_RESULT>
             {
                 if (ShanUtil.SeatOf(record.stUSER) is not { } seat)
                     continue;
-                seat.player.Gap = record.stHAVEMONEY.stGAPMONEY;
+                var collects = gathering && record.nWINLOSE == Won && !seat.bDealer;
+                if (!collects)
+                    seat.player.Gap = record.stHAVEMONEY.stGAPMONEY;
                 if (record.nWINLOSE != Won || seat.bDealer)
                     continue;
                 if (paying)
                     last = Pay(seat, record, dealer) ?? last;
                 else if (gathering)
-                    last = seat.SetChipSetAndAddToPlayer(seat.betGold, record.stHAVEMONEY.stHAVEMONEY, _tc);
+                    last = seat.SetChipSetAndAddToPlayer(seat.betGold, record.stHAVEMONEY, _tc);
             }
             yield return last;
         }
@@ -74,7 +76,7 @@ public sealed class Shan_Result : PacketHandler<R_01_RESULT>
                 return null;
             }
             dealer.PlayWinEff(bank.stRESULTMONEY);
-            return dealer.SetChipSetAndAddToPlayer(bank.stRESULTMONEY, bank.stHAVEMONEY.stHAVEMONEY, _tc);
+            return dealer.SetChipSetAndAddToPlayer(bank.stRESULTMONEY, bank.stHAVEMONEY, _tc);
         }
 
         Routine? Pay(ShanPlayerPos winner, st01_WINLOSE record, ShanPlayerPos dealer)

@@ -120,7 +120,9 @@ public sealed class ShanPlayerPos : PoolItemBase
         allInSpine.Clear();
         winSpine.Owner.SetActive(true);
         winSpine.Alpha = 1;
-        winSpine.Part<Label>("Word").Text = STM.Format("GT_SHAN_WIN", gain.ToStringWithKMB(bAddPlusSign: true));
+        // A winner whom the bank ran dry before paying keeps the word alone: "Win 0" would read as no win.
+        winSpine.Part<Label>("Word").Text =
+            gain > 0 ? STM.Format("GT_SHAN_WIN", gain.ToStringWithKMB(bAddPlusSign: true)) : STM.Get("GT_SHAN_WON");
         winSpine.Play("effect_top", loop: true);
     }
 
@@ -179,7 +181,8 @@ public sealed class ShanPlayerPos : PoolItemBase
     }
 
     /// <summary>Shows an amount as the seat's pile, and gathers it into the player's money.</summary>
-    public Routine? SetChipSetAndAddToPlayer(long chipSetGold, long haveMoney, TimeContainer tc)
+    // The gold and the gain count together, as the chips land in the purse.
+    public Routine? SetChipSetAndAddToPlayer(long chipSetGold, stUSERMONEY money, TimeContainer tc)
     {
         return StartRoutine(Gather());
 
@@ -187,7 +190,7 @@ public sealed class ShanPlayerPos : PoolItemBase
         {
             chipSet.Show(chipSetGold);
             yield return chipSet.FadeOutMove(Purse, tc);
-            player.Have = haveMoney;
+            player.SetMoney(money);
         }
     }
 }
