@@ -52,6 +52,11 @@ public class SusunTableJourneys
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(13, seat.Cards.Count);
             Assert.All(seat.Cards, card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
+            // In three rows, of three over five over five, each centred over the one below.
+            var rows = seat.Cards.GroupBy(card => MathF.Round(card.Owner.Position.Y, 3)).OrderByDescending(row => row.Key)
+                .Select(row => row.Select(card => card.Owner.Position.X).ToList()).ToList();
+            Assert.Equal([3, 5, 5], rows.Select(row => row.Count));
+            Assert.All(rows, row => Assert.Equal(rows[2].Average(), row.Average(), 0.01));
             // Who still arranges shuffles face down; who has set does not, and shows the seal.
             Assert.Equal(!hand.IsSet, SusunGameClear.Mod(seat.roomIdx)!.IsFake);
             Assert.Equal(hand.IsSet, game.Sees($"Seat{seat.roomIdx}/Hand/Done"));
