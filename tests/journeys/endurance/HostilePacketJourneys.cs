@@ -112,7 +112,7 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
             game.PlayRounds(1);
         int[] numbers = inRoom
             ? [.. PacketManager.Instance.packetListDic.Keys.Order()]
-            : RunLength.Pick([ShortRunNumber(place)], LobbyNumbers());
+            : RunLength.Pick(ShortRunNumbers(place), LobbyNumbers());
         game.AllowErrors();
         List<string> piles = [];
         foreach (var number in numbers)
@@ -136,10 +136,11 @@ public sealed class HostilePacketJourneys(ITestOutputHelper output)
         Assert.True(piles is [], string.Join('\n', piles));
     });
 
-    // A notice opens a popup at once. The guild's first screen takes a dozen frames to open, so that a stack of its copies
-    // is still growing after the first flood.
-    static int ShortRunNumber(string place) =>
-        place == "Guild" ? R_00_GD_M_NOR.PacketNumber : R_00_SHOW_NOTICEMSG01.PacketNumber;
+    // In the guild, each of the guild's own messages, whose popups take a dozen frames to open and so show a stack of
+    // copies still growing after the first flood; elsewhere a notice.
+    static int[] ShortRunNumbers(string place) => place == "Guild"
+        ? [.. LobbyNumbers().Where(number => number is >= R_00_BUTTONLIST.PacketNumber and <= R_00_GD_CHAT.PacketNumber)]
+        : [R_00_SHOW_NOTICEMSG01.PacketNumber];
 
     static int[] LobbyNumbers() => [.. Enumerable.Range(0, 1000).Where(cSocketProcess._g_Instance.Handles)];
 

@@ -474,6 +474,8 @@ public class HighLowJourneys
                 Assert.InRange(new Vector2(at.X, at.Z).Length(), 0, DiceRollerScript.PlateRadius);
             });
             game.Shot($"highlow-dice-{string.Concat(dice)}", 0);
+            // The winning side's stamp leaves the player's gold and the game number to be read.
+            game.WaitFor("Text/Rig/Win").ExpectApart("Text/Rig/Win", "Board/MyGold").ExpectApart("Text/Rig/Win", "Board/Number");
             // Landed, they stand on their faces without turning until the next round.
             var landed = DiceRollerScript.Instance.DiceArray.Select(die => die.Owner.LocalRotation).ToList();
             game.Run(0.5);

@@ -5,7 +5,7 @@ namespace Pelanware.Guild.Apply;
 /// <summary>The popup "GuildApply": a guild's particulars in a sheet, and the button to apply.</summary>
 static class ApplyLayout
 {
-    [Popup(GuildApply.Id)]
+    [Popup(GuildApply.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var popup = Kit.Popup(GuildApply.Id, "T_GUILD_APPLY_TITLE", 720, 540, out var close,

@@ -8,7 +8,7 @@ static class FindLayout
 {
     const float RowHeight = 76;
 
-    [Popup(GuildFindPopup.Id)]
+    [Popup(GuildFindPopup.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var list = new GuildListItemController { cellObject = Row, defaultCellSize = RowHeight, spacing = 6 };

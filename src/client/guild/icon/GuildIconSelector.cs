@@ -10,8 +10,12 @@ public sealed class GuildIconSelector : Popup<R_00_GD_MK_ICON>
 
     public List<GuildIconItem> _items { get; } = [];
 
+    /// <summary>Shows the emblems of the message in place of any shown before.</summary>
     public override void Initialize(R_00_GD_MK_ICON info)
     {
+        foreach (var shown in _items)
+            shown.Owner.Destroy();
+        _items.Clear();
         foreach (var record in info.lLIST.Where(record => record.nSTATE == 1))
         {
             var made = cell();

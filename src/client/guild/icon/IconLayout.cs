@@ -5,7 +5,7 @@ namespace Pelanware.Guild.Icon;
 /// <summary>The popup "GuildIcon": a grid of emblems.</summary>
 static class IconLayout
 {
-    [Popup(GuildIconSelector.Id)]
+    [Popup(GuildIconSelector.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var grid = Kit.Grid(8, 120, 132).Named("Icons");

@@ -11,7 +11,7 @@ static class JoinManagementLayout
     /// <summary>What a list's scroll bar takes of its rows' width.</summary>
     const float ScrollBar = 16;
 
-    [Popup(GuildAssign.Id)]
+    [Popup(GuildAssign.Id, IsUnique = true)]
     static SceneObject Assign()
     {
         var applicants = new GuildApplyInviteItemController { cellObject = () => UserRow(applicant: true), defaultCellSize = RowHeight, spacing = 4 };
@@ -85,7 +85,7 @@ static class JoinManagementLayout
         return row;
     }
 
-    [Popup(GuildSetLevel.Id)]
+    [Popup(GuildSetLevel.Id, IsUnique = true)]
     static SceneObject SetLevel()
     {
         var group = new ToggleGroup();
@@ -107,7 +107,7 @@ static class JoinManagementLayout
         return popup.With(panel).Calling(ok, panel.OnOk);
     }
 
-    [Popup(GuildMemberManagement.Id)]
+    [Popup(GuildMemberManagement.Id, IsUnique = true)]
     static SceneObject Members()
     {
         var list = new GuildManagementController { cellObject = MemberRow, defaultCellSize = RowHeight, spacing = 4 };

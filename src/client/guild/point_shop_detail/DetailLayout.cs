@@ -9,7 +9,7 @@ static class DetailLayout
         [Kit.Picture("Rays", Art.Rays).Sized(360).Tinted(Palette.Gold), Kit.Picture("Star", Art.Star).Sized(120)])
         .Clip("animation", Motion.Burst("Star"), Motion.Shine("Rays", 180));
 
-    [Popup(GuildPointShopDetailPopup.Id)]
+    [Popup(GuildPointShopDetailPopup.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var popup = Kit.Popup(GuildPointShopDetailPopup.Id, "B_MAIN_POINTSHOP", 900, 600, out var buyClose,

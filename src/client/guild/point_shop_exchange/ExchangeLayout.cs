@@ -7,7 +7,7 @@ static class ExchangeLayout
 {
     const int Rows = 4;
 
-    [Popup(GuildPointShopExchangePopup.Id)]
+    [Popup(GuildPointShopExchangePopup.Id, IsUnique = true)]
     static SceneObject Build()
     {
         List<Label> amounts = [];

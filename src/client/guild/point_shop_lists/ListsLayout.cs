@@ -7,7 +7,7 @@ static class ListsLayout
 {
     const float RowHeight = 60;
 
-    [Popup(GuildWinnerPopup.Id)]
+    [Popup(GuildWinnerPopup.Id, IsUnique = true)]
     static SceneObject Winners()
     {
         var list = new GuildPointShopWinnerController { cellObject = WinnerRow, defaultCellSize = RowHeight, spacing = 4 };
@@ -28,7 +28,7 @@ static class ListsLayout
         return row.With(new GuildPointShopWinnerItem { photo = photo, nick = nick, reward = prize, date = date });
     }
 
-    [Popup(GuildPointShopHistoryPopup.Id)]
+    [Popup(GuildPointShopHistoryPopup.Id, IsUnique = true)]
     static SceneObject History()
     {
         var list = new GuildPointShopHistoryController { cellObject = HistoryRow, defaultCellSize = RowHeight, spacing = 4 };

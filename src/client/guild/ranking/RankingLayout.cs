@@ -7,7 +7,7 @@ static class RankingLayout
 {
     const float RowHeight = 64, ScrollBar = 16;
 
-    [Popup(GuildRanking.Id)]
+    [Popup(GuildRanking.Id, IsUnique = true)]
     static SceneObject Build()
     {
         var list = new GuildRankingItemController { cellObject = () => Row("Guild", out _), defaultCellSize = RowHeight, spacing = 6 };

@@ -5,7 +5,7 @@ namespace Pelanware.Guild.Screen;
 /// <summary>The guild screen's small popups: the daily score, the notice editor and the guide.</summary>
 static class ScreenPopupsLayout
 {
-    [Popup(GuildDaily.Id)]
+    [Popup(GuildDaily.Id, IsUnique = true)]
     static SceneObject Daily()
     {
         var popup = Kit.Popup(GuildDaily.Id, "T_GUILD_DAILY_TITLE", 680, 440, out var close,

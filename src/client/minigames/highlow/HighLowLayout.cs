@@ -25,7 +25,8 @@ static partial class HighLowLayout
             Counter(out var counter, out var onChange).At(MainX, 236),
             // Beside the countdown, clear of the stamps that mark the winning side above it.
             Kit.Label("Number", out var gameNumber, TextStyle.Small with { Size = 18 }).Sized(104, 24).At(MainX - 134, 262),
-            Kit.GoldPill("MyGold", out var myGold, 40).Wide(220).At(MainX + 330, 262),
+            // Over the windows, where the stamp above the winning high side leaves it clear.
+            Kit.GoldPill("MyGold", out var myGold, 40).Wide(200).At(WindowX, 288),
             ResultNumber(out var sum).At(MainX, 236),
             Strip(out var strip).At(MainX, -146),
             StakePanel(out var stake, out var betChips).At(MainX, -230),
