@@ -27,6 +27,9 @@ public static class Ambient
 
     public static bool IsResting => Hidden || Clock.UnscaledTime - _lastInput > RestAfter;
 
+    /// <summary>Whether this frame took a step of its own, at a rate below the frames'.</summary>
+    internal static bool SteppedAlone { get; private set; }
+
     /// <summary>
     /// Seconds since the step before, in the frame of a step; 0 in the frames between. Reading it asks for a frame at the next
     /// step.
@@ -65,6 +68,7 @@ public static class Ambient
         _time = _lastStep = _nextStep = _lastInput = 0;
         _delta = 0;
         _steps = 0;
+        SteppedAlone = false;
     }
 
     internal static void NoteInput() => _lastInput = Clock.UnscaledTime;
@@ -74,6 +78,7 @@ public static class Ambient
     {
         var now = Clock.UnscaledTime;
         _delta = 0;
+        SteppedAlone = false;
         if (IsResting)
         {
             // It resumes where it stood, as though no time had passed.
@@ -91,6 +96,7 @@ public static class Ambient
             _delta = (float)Math.Min(now - _lastStep, Clock.MaxDelta);
             _lastStep = now;
             _steps++;
+            SteppedAlone = true;
             // A late step puts off the next, rather than bringing it too soon after.
             _nextStep = Math.Max(_nextStep + period, now + period - 2 * Early);
         }
@@ -100,6 +106,6 @@ public static class Ambient
     static void AskForNextStep()
     {
         if (Rate > 0 && !IsResting)
-            Rest.WakeIn(_nextStep - Clock.UnscaledTime);
+            Rest.WakeForStep(_nextStep - Clock.UnscaledTime);
     }
 }

@@ -11,9 +11,9 @@ public static class Rest
     /// <summary>Seconds: the longest that a frame may be put off, for hooks that poll without saying when.</summary>
     public const double LongestSleep = 0.25;
 
-    static double _due = double.PositiveInfinity;
-    static bool _busy;
-    static int _woken;
+    static double _due = double.PositiveInfinity, _stepDue = double.PositiveInfinity;
+    static bool _busy, _stirred, _sleptForStep;
+    static int _woken, _wokenForFrame;
 
     static Rest() => Statics.Remember(typeof(Rest));
 
@@ -30,6 +30,7 @@ public static class Rest
     public static void Wake()
     {
         Interlocked.Exchange(ref _woken, 1);
+        Interlocked.Exchange(ref _wokenForFrame, 1);
         Alarm?.Invoke();
     }
 
@@ -38,6 +39,13 @@ public static class Rest
 
     /// <summary>During a frame: a frame is needed this many unscaled seconds from this one.</summary>
     public static void WakeIn(double seconds) => _due = Math.Min(_due, Clock.UnscaledTime + Math.Max(seconds, 0));
+
+    /// <summary>During a frame: the ambient clock's next step is due this many unscaled seconds from this one.</summary>
+    internal static void WakeForStep(double seconds)
+    {
+        WakeIn(seconds);
+        _stepDue = Math.Min(_stepDue, Clock.UnscaledTime + Math.Max(seconds, 0));
+    }
 
     /// <summary>During a frame: a frame is needed once the scaled clock reads this.</summary>
     public static void WakeAtScaled(double time)
@@ -49,27 +57,37 @@ public static class Rest
     /// <summary>Whether <see cref="Wake"/> was called since the last look; the look takes it.</summary>
     public static bool TakeWake() => Interlocked.Exchange(ref _woken, 0) != 0;
 
+    /// <summary>During a frame: input came, or a timer came due, which may set going what a painted frame alone keeps going.</summary>
+    internal static void NoteStirred() => _stirred = true;
+
     internal static void BeginFrame()
     {
-        _due = double.PositiveInfinity;
+        _due = _stepDue = double.PositiveInfinity;
         _busy = false;
+        _stirred = Interlocked.Exchange(ref _wokenForFrame, 0) != 0;
     }
 
     internal static void EndFrame(bool changed)
     {
         FrameChanged = changed;
-        if (_busy || changed || Hooks.HasPendingStarts)
+        // What moves in a frame's update without asking for the next is kept going by painting: a frame that painted is
+        // followed at once by another. The frame of an ambient step, after a sleep until that step with nothing else come
+        // since, moved only what asks for its next step, and needs none after it.
+        var stepAlone = _sleptForStep && !_stirred && Ambient.SteppedAlone;
+        _sleptForStep = false;
+        if (_busy || (changed && !stepAlone) || Hooks.HasPendingStarts)
         {
             Sleep = 0;
             return;
         }
         Scheduler.NoteDue();
         Sleep = _busy ? 0 : Math.Clamp(_due - Clock.UnscaledTime, 0, LongestSleep);
+        _sleptForStep = !_busy && _stepDue <= _due && _stepDue - Clock.UnscaledTime <= LongestSleep;
     }
 
     internal static void Reset()
     {
         BeginFrame();
-        (Sleep, FrameChanged) = (0, true);
+        (Sleep, FrameChanged, _sleptForStep, _stirred, _wokenForFrame) = (0, true, false, false, 0);
     }
 }

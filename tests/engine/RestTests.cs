@@ -55,6 +55,39 @@ public sealed class RestTests : StageTest
         TakeFaults();
     }
 
+    public static TheoryData<string, Action<RestTests>, bool> StepCases => new()
+    {
+        { "nothing else", _ => { }, false },
+        { "input", _ => Input.PostMove(new Vector2(5, 5)), true },
+        { "a wake from another thread", _ => Rest.Wake(), true },
+        { "a timer due at the step", test => test._host.StartRoutine(Once(Wait.UnscaledSeconds((float)Rest.Sleep))), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(StepCases), DisableDiscoveryEnumeration = true)]
+    public void An_ambient_step_after_a_sleep_asks_for_no_frame_after_it_unless_something_else_came(
+        string what, Action<RestTests> arrange, bool followed)
+    {
+        Ambient.Rate = 10;
+        Spawn(new AmbientMover { Card = _card });
+        for (var i = 0; i < 20; i++)
+            RunAsHost();
+        Assert.True(Rest.Sleep > 0, "the mover's steps let the window sleep between them");
+
+        arrange(this);
+        RunAsHost();
+        Assert.True(Rest.FrameChanged, $"{what}: the step moved the card");
+        Assert.True(followed == (Rest.Sleep == 0), $"{what}: slept {Rest.Sleep} s after the step");
+        if (followed)
+        {
+            // What came is looked at in the next frame; then the window sleeps until the next step again.
+            RunAsHost();
+            RunAsHost();
+            Assert.InRange(Rest.Sleep, 1e-3, 0.1 + 1e-3);
+        }
+        TakeFaults();
+    }
+
     [Fact]
     public void A_wake_from_another_thread_raises_the_alarm_and_is_taken_once()
     {
@@ -100,10 +133,24 @@ public sealed class RestTests : StageTest
         _bands.Flush();
     }
 
+    // As a sleeping window runs them: a frame no sooner than a display frame after the last, and no sooner than it asked.
+    void RunAsHost()
+    {
+        Time.Advance(TimeSpan.FromSeconds(Math.Max(Rest.Sleep, Frame)));
+        Stage.RunFrame(_bands.Canvas);
+        _bands.Flush();
+        Rest.TakeWake();
+    }
+
     void Start(object? wait, float scale = 1)
     {
         Clock.Scale = scale;
         _host.StartRoutine(Waiting(wait));
+    }
+
+    static IEnumerator Once(object? wait)
+    {
+        yield return wait;
     }
 
     static IEnumerator Waiting(object? wait)
@@ -125,6 +172,13 @@ public sealed class RestTests : StageTest
     }
 
     sealed class Host : Component;
+
+    sealed class AmbientMover : Component
+    {
+        public required SceneObject Card { get; init; }
+
+        protected internal override void OnUpdate() => Card.At((float)(Ambient.Time * 100 % 400), 0);
+    }
 
     sealed class AmbientReader : Component
     {

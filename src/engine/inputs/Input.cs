@@ -74,7 +74,10 @@ public static class Input
         if (_focus is Component { IsActive: false })
             Focus = null;
         if (_queue.Count > 0)
+        {
             Ambient.NoteInput();
+            Rest.NoteStirred();
+        }
         for (var i = 0; i < _queue.Count; i++)
             Hooks.Guard(_queue[i], static posted => Deliver(posted));
         _queue.Clear();

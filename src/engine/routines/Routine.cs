@@ -38,8 +38,12 @@ public sealed class Routine
 
     internal void Poll(Phase phase)
     {
-        if (IsRunning && IsDue(phase))
-            Advance();
+        if (!IsRunning || !IsDue(phase))
+            return;
+        // A timer that comes due may set going what moves without asking for frames.
+        if (_awaited is Wait.Delay)
+            Rest.NoteStirred();
+        Advance();
     }
 
     /// <summary>A condition or another routine is looked at when a frame comes for some other reason.</summary>

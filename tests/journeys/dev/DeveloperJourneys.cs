@@ -46,6 +46,12 @@ public sealed class DeveloperJourneys
             {
                 game.ExpectText("PageTitle", page.Title);
                 game.Shot($"developer-page-{page.Title.ToLowerInvariant().Replace(' ', '-')}");
+                var captions = game.Find("Page").SelfAndDescendants().Where(part => part.Name == "Caption")
+                    .Select(part => part.Require<Label>());
+                Assert.Empty(captions.Where(caption => caption.IsCut || caption.Text.Contains('…')).Select(caption => caption.Text));
+                if (page.Title == "Actions")
+                    Assert.All(["Deal", "Burst", "Roll", "Clear"], button => Assert.Equal(language == "my",
+                        game.TextOf($"Table/{button}").Any(letter => letter is >= '\u1000' and <= '\u109F')));
                 game.Tap("TopBar/Next");
             }
             game.ExpectText("PageTitle", "Playground");

@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Domino;
 using Pelanware.Protocol.Domino;
 using Pelanware.StandIn.Rooms.Domino;
@@ -38,12 +39,17 @@ public class DominoPlayJourneys
 
         game.WaitForStep(GAME_STEP_37.IS_CHOICE_RESULT).Run(1.6).Shot($"domino-sun-result-{language}", after: 0);
         // The picks lie at their pickers' seats, face up.
+        var sight = new Sight();
         foreach (var pick in panel.choiceInfoList)
         {
             var card = panel.cards[pick.nCHOICE];
             Assert.Equal(pick.stBONE.nIDX, card.info?.nIDX);
             var at = panel.playerChoicedCardTrans[GameUtils.ConvertToRoomIdx(pick.stUSER.nSERIAL)].Position;
             Assert.True(Vector3.Distance(at, card.Owner.Position) < 1, $"the pick {pick.nCHOICE} lies away from its seat");
+            // Whole in sight, under no name plate.
+            var shown = sight.BoundsOf(card.Owner)!.Value;
+            Assert.All(Enumerable.Range(0, 4).Select(GamePlayer.At).OfType<GamePlayer>(), player =>
+                Assert.True(shown.Intersect(sight.BoundsOf(player.Owner.Find("Plate")!)!.Value).IsEmpty, $"the pick {pick.nCHOICE} under seat {player.roomIdx}'s plate"));
         }
 
         // The leader's ring blinks, and only the leader's.

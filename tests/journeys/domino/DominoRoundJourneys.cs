@@ -1,5 +1,7 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Domino;
 using Pelanware.Protocol.Domino;
+using Pelanware.StandIn.Rooms.Company;
 
 namespace Pelanware.Tests.Journeys.Domino;
 
@@ -10,7 +12,15 @@ public class DominoRoundJourneys
     {
         game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 2);
         game.Tap("AutoSet").WaitFor("AutoRelease");
-        game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).Shot("domino-sun", after: 1);
+        game.WaitForStep(GAME_STEP_37.IS_CHOICE_CARD).Run(0.5);
+        // What the other says while they pick leaves the words that ask for a pick in sight.
+        TableTalk.Say(game.Domino().Seats.Single(seat => seat != game.MySeat()), "Good luck, everyone!", "အားလုံး ကံကောင်းပါစေ။");
+        game.Run(0.6).Shot("domino-sun", after: 0);
+        var seen = new Sight();
+        var said = ResourcePool.GetAll<GameChatItem>().Select(item => seen.BoundsOf(item.Owner.Find("Balloon")!)).OfType<Rect>().ToList();
+        var asked = seen.BoundsOf(Domino_GameMain.SunPanel.choiceText.Owner)!.Value;
+        Assert.NotEmpty(said);
+        Assert.All(said, balloon => Assert.True(balloon.Intersect(asked).IsEmpty, $"a balloon at {balloon} over the words at {asked}"));
         // The box opens, then deals its 28 bones one at a time, the hands first and what is left to the boneyard.
         game.WaitForStep(GAME_STEP_37.IS_DIVIDE);
         var box = Domino_GameMain.Box;
@@ -87,6 +97,30 @@ public class DominoRoundJourneys
             Assert.Equal(won, (at.moneyText.Tint with { A = 1 }) == Palette.Gold);
             if (record.stRESULTMONEY < 0L)
                 Assert.True(at.scoreText.Owner.LocalScale.X > 1.2f, $"the loser's score at scale {at.scoreText.Owner.LocalScale.X}");
+        }
+        // Each count and amount stands on its seat's own capsule, clear of every portrait and name plate; the player's own
+        // stand over his hand.
+        game.WaitUntil(() => result.lUSER.All(record => Domino_GameMain.SeatOf(record.stUSER)!.moneyText.Alpha == 1), 5, "the amounts shown").Run(0.1);
+        var sight = new Sight();
+        var faces = Enumerable.Range(0, 4).Select(GamePlayer.At).OfType<GamePlayer>()
+            .SelectMany(player => new[] { player.Owner.Find("Portrait")!, player.Owner.Find("Plate")! }).Select(sight.BoundsOf).OfType<Rect>().ToList();
+        foreach (var record in result.lUSER)
+        {
+            var at = Domino_GameMain.SeatOf(record.stUSER)!;
+            // A hand laid out to its last bone has no count to show.
+            foreach (var (text, plate) in new[] { (at.scoreText, at.scorePlate), (at.moneyText, at.moneyPlate) }.Where(pair => pair.Item1.Text.Length > 0))
+            {
+                var (written, under) = (text.TextBounds.Transform(Camera.Of(text.Owner).LocalToView(text.Owner)), sight.BoundsOf(plate.Owner));
+                Assert.True(under is { } capsule && capsule.Min.X < written.Min.X && capsule.Max.X > written.Max.X && plate.Alpha == text.Alpha,
+                    $"seat {at.index}'s \"{text.Text}\" at {written} on no capsule ({under})");
+                Assert.All(faces, face => Assert.True(face.Intersect(under!.Value).IsEmpty, $"seat {at.index}'s \"{text.Text}\" over a seat at {face}"));
+                if (at.index == 0)
+                {
+                    var hand = at.pad.ViewBounds;
+                    Assert.True(under!.Value.Min.Y >= hand.Max.Y && under.Value.Center.X >= hand.Min.X && under.Value.Center.X <= hand.Max.X,
+                        $"the player's \"{text.Text}\" at {under} away from his hand at {hand}");
+                }
+            }
         }
         game.Shot("domino-result", after: 2.5);
         game.ExpectBareDominoTable();

@@ -374,6 +374,8 @@ public class M13TableJourneys
         if (seats == 2)
             M13Steps.AssertClear([panel], M13Steps.Drawn([GameManager_M13.Deck.Owner, .. GameManager_M13.FaceUp.Stack.Select(card => card.Owner)]),
                 "the history over the middle of the table");
+        // It ends above the turn's prompt when the prompt shows.
+        M13Steps.AssertClear([panel], M13Steps.Drawn([GameManager_M13.Centre.prompt.Owner.Parent!]), "the history over the turn's prompt");
         var asked = Assert.Single(script.Received<S_08_REQ_DROPLIST>());
         Assert.Equal((bot.Owner.Name, asked.stUSER.szID), ($"Seat{idx}", GamePlayer.At(idx)!.Nick));
         var shown = () => history.cards.Where(card => card.Owner.ActiveSelf).ToList();
@@ -384,6 +386,8 @@ public class M13TableJourneys
         // A new discard while it is open is asked for and shown at once, marked as the newest.
         game.WaitUntil(() => bot.discards.Count == 5, 120).Run(0.5);
         Assert.Equal(2, script.Received<S_08_REQ_DROPLIST>().Count);
+        // It stays where it was opened.
+        Assert.Equal(panel, game.BoundsOf($"History{idx}/Panel"));
         Assert.Equal(5, shown().Count);
         Assert.Equal(shown()[^1].Owner.LocalPosition, history.newMark.LocalPosition);
         Assert.All(shown(), card => Assert.Equal(Color.White, card.Tint));

@@ -29,6 +29,9 @@ public sealed class JackpotJourneys
         game.PlayRounds(1).Shot("jackpot-opening", after: 1.4).WaitFor("Plaque/Place/Plate").Run(2).Shot("jackpot-guide");
         game.ExpectText("Place/Nick", jackpots.HolderAt(table)!.Nick).ExpectUnusable("Place/Explain", 0);
         // The guide hangs below the dealer, whose face it must not cover, and whole in view.
+        // It reads the opening's own message.
+        Assert.Contains("3", Common_JackpotOpen.st_JackpotMsg);
+        game.ExpectText("JackpotGuide/Text", Common_JackpotOpen.st_JackpotMsg!, seconds: 0);
         var (guide, dealer) = (game.BoundsOf("JackpotGuide"), game.BoundsOf("NPC/Figure"));
         Assert.True(guide.Intersect(dealer).IsEmpty, $"The guide {guide} covers the dealer {dealer}");
         Assert.Equal(guide, guide.Intersect(Screen.View));

@@ -89,7 +89,11 @@ public class RoomMenuJourneys
         game.ExpectText("Message/Sheet", "Read me.").StandIn.Rooms.Stop();
         game.StandIn.Web.Script.Down = wholeService;
 
-        game.ExpectText("Message/Sheet", STM.Get("T_DIS_MESSAGE")).Shot("room-disconnected").Tap(new Vector2(-500, 0)).Run(0.5);
+        game.ExpectText("Message/Sheet", STM.Get("T_DIS_MESSAGE")).Shot("room-disconnected");
+        // The table is dimmed and blurred behind it, as behind every box, and a tap on the table leaves the box in place.
+        Assert.InRange(game.Find("RoomPopups/Backdrop").Require<Solid>().Alpha, 0.35f, 0.45f);
+        Assert.InRange(game.Find("RoomPopups/Blur").Require<Blur>().Radius, 7, 9);
+        game.Tap(new Vector2(-500, 0)).Run(0.5);
         game.Tap("Message/OK").WaitForScene("Main");
         game.WaitUntilUsable(wholeService ? "MessagePopup/Yes" : "LobbyView/Rooms", 30);
     });

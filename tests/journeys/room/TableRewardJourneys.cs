@@ -12,6 +12,23 @@ namespace Pelanware.Tests.Journeys.Room;
 /// <summary>The side panel, the bonus box, levels and play events at a table.</summary>
 public sealed class TableRewardJourneys
 {
+    /// <summary>
+    /// A seat that the open side panel reaches steps out of sight whole, rather than showing half a head over the panel's edge;
+    /// the others stay. Closed, it gives every seat back.
+    /// </summary>
+    internal static void ExpectSeatsUnderThePanelHidden(Game game, bool open)
+    {
+        var drawer = open ? game.Find("Drawer") : null;
+        var over = drawer?.Rect.Transform(Camera.Of(drawer).LocalToView(drawer)) ?? default;
+        bool Meets(GamePlayer seat, string part) =>
+            seat.Owner.Find(part) is { } shown && !shown.Rect.Transform(Camera.Of(shown).LocalToView(shown)).Intersect(over).IsEmpty;
+        var covered = ResourcePool.GetAll<GamePlayer>().ToLookup(seat => open && (Meets(seat, "Portrait") || Meets(seat, "Plate")));
+        if (open)
+            Assert.NotEmpty(covered[true]);
+        Assert.All(covered[true], seat => Assert.Equal(0, seat.Owner.Require<SeatPresence>().Alpha));
+        Assert.All(covered[false], seat => Assert.Equal(1, seat.Owner.Require<SeatPresence>().Alpha));
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
@@ -24,6 +41,7 @@ public sealed class TableRewardJourneys
         var quest = book.Of(seat.Account).First().Quest;
         book.Count(seat.Account, Deed.SecondAtTable, 25 * 60);
         game.WaitFor("OpenRewards/New").Tap("OpenRewards").WaitFor("Gift[2]").WaitFor("QuestTab/New").Shot("room-gifts");
+        ExpectSeatsUnderThePanelHidden(game, open: true);
         game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3)
             .Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
         game.WaitFor("NoGift").ExpectText("Waiting/Amount", gifts.ToNumberString()).Shot("room-no-gifts");
@@ -52,6 +70,7 @@ public sealed class TableRewardJourneys
 
         // Claiming again, as a tampered client might, pays nothing.
         game.Do(() => Common_SendPk.Req_97_REQ_QUESTREWARD(quest.Code)).Tap("SidePanel/Close").WaitUntilGone("SidePanel");
+        ExpectSeatsUnderThePanelHidden(game.Run(0.3), open: false);
         game.PlayRounds(1).Shot("room-rewards-paid", after: 0.4).ExpectSeatsAsOnServer();
         // Paid out, the panel has nothing waiting any more, which it shows before the server's next list arrives.
         Assert.Equal("0", ResourceContainer.Get<GamePanelGiftQuest>().subGold.Text);

@@ -31,7 +31,21 @@ public sealed class TalkJourneys
                 "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ သူငယ်ချင်းတို့ရေ");
         game.Run(0.5).Shot("room-chat");
         AssertNoSeatUnder(game, "ChatPanel");
-        game.Tap("ChatPanel/Close").Shot("room-chat-balloons");
+        game.Tap("ChatPanel/Close").RunFrames(2).Shot("room-chat-balloons");
+        // A balloon that stood aside for the open panel, over a seat, moves off that seat's name once the panel has closed.
+        var sight = new Sight();
+        var names = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy)
+            .Select(player => (player.Nick, Box: sight.BoundsOf(player.lbNickname.Owner))).Where(name => name.Box is not null).ToList();
+        var standing = ResourcePool.GetAll<GameChatItem>().Where(item => item.Owner.ActiveInHierarchy && item.back.Alpha > 0)
+            .Select(item => (item.Owner.Name, Box: game.BoundsOf($"{item.Owner.Name}/Balloon"))).ToList();
+        foreach (var (line, box) in standing)
+        {
+            foreach (var (nick, name) in names)
+                Assert.True(box.Intersect(name!.Value).IsEmpty, $"The balloon {line} {box} covers {nick}'s name {name}.");
+            // Nor does it move onto another balloon to leave the name.
+            foreach (var (other, second) in standing.Where(other => other.Name != line))
+                Assert.True(box.Intersect(second).IsEmpty, $"The balloon {line} {box} meets {other} {second}.");
+        }
 
         var screen = new Rect(-Screen.Size / 2, Screen.Size);
         // The player's own line, and one from each bot that the player has not blocked, whether it shows yet or waits for room.
@@ -384,7 +398,9 @@ public sealed class TalkJourneys
             TableTalk.Throw(bots[0], bots[2], 7);
             TableTalk.Emote(bots[3], 2);
             TableTalk.Say(bots[4], "Good luck!", "");
-            game.Tap("OpenRewards").Tap("OpenChat").Shot("room-panels-narrow").Tap("ChatPanel/Close").Tap("SidePanel/Close");
+            game.Tap("OpenRewards").Tap("OpenChat").Shot("room-panels-narrow");
+            TableRewardJourneys.ExpectSeatsUnderThePanelHidden(game, open: true);
+            game.Tap("ChatPanel/Close").Tap("SidePanel/Close");
             game.Shot("room-talk-narrow", after: 0.8);
             foreach (var figure in ResourcePool.GetAll<SpineEffectItem>().Select(effect => effect.spine.Owner)
                 .Append(ResourcePool.GetAll<SpritePoolItem>().Single().Owner))

@@ -49,7 +49,9 @@ public sealed class ShanRoundJourneys
             Assert.Equal(to.Count, flights.Count);
             Assert.All(flights.Zip(to), flight =>
                 Assert.True(Vector3.Distance(flight.First.From, from) + Vector3.Distance(flight.First.To, flight.Second) < 1));
-            game.ExpectTextContaining("PlayerPos_0/Win", "+6K").Shot("shan-result", after: 1.5);
+            // The plate under the badge tells the same gain, the stake come back with it.
+            game.ExpectTextContaining("PlayerPos_0/Win", "+6K").ExpectText("Avatar0/Gap", "+6K").ExpectText("Avatar0/Gold", "106K")
+                .Shot("shan-result", after: 1.5);
             // Only the banker calls a hand aloud, six points as the seventh call, and the player hears their own win.
             var banker = ShanUtil.SeatAt(seats - 1)!.GetMaleString();
             Assert.Equal([$"{banker}_SKM_007"], ears.Heard.Where(key => key.Contains("_SKM_")));
@@ -58,7 +60,7 @@ public sealed class ShanRoundJourneys
                 { "E_START", "E_TURNSTART", "E_CARDMOVE", "E_WIN", "E_JOKBO23", "E_DEALERCARDOPEN", "E_OTHERCARDOPEN" }, ears.Heard);
             // Winnings of six least bets clink louder than a pile of five or fewer.
             Assert.Contains("E_LV2BET", ears.Heard);
-            // The plate's gain is counted with its gold, as the chips land in the purse, and not ahead of them.
+            // The plate's gain is counted with its gold, never ahead of it, while the chips fly home to the purse.
             var (mine, paid) = (GamePlayer.At(0)!, (GamePlayer.At(0)!.Have, GamePlayer.At(0)!.Gap));
             bool Together() => mine.Have != paid.Have || mine.Gap == paid.Gap;
             for (var frame = 0; frame < 60; frame += 3)
@@ -66,7 +68,6 @@ public sealed class ShanRoundJourneys
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
                 Assert.True(Together(), $"The gain reads {mine.Gap} while the gold still reads {mine.Have}.");
             }
-            game.WaitUntil(() => !Together() || mine.Have != paid.Have);
             Assert.Equal((106_000L, 6_000L), (mine.Have, mine.Gap));
             // Seven points in three hearts pays three times the bet.
             game.ExpectSweptTable().ExpectText("Avatar0/Gold", "106K").ExpectText("Avatar0/Gap", "+6K");

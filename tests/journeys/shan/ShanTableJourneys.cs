@@ -1,5 +1,7 @@
+using Pelanware.Games.Shan;
 using Pelanware.Games.Shan.Views;
 using Pelanware.Protocol.Shan;
+using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Shan;
 using static Pelanware.Protocol.Shan.E_GAMESTEP;
 
@@ -164,6 +166,11 @@ public sealed class ShanTableJourneys
                 select $"{first.Item.Path} overlaps {second.Path}");
             Assert.True(overlaps == "", overlaps);
             game.WaitForStep(IS_RESULT_WIN).Shot($"shan-nine-paid-banker{banker}", after: 1.6);
+            // Each winner's badge gives what the bank paid them; one whom it ran dry before reaching wears the word alone.
+            foreach (var winner in game.Shan().Players.Where(player => player.Outcome == Outcome.Won))
+                Assert.Equal(
+                    winner.Amount > 0 ? STM.Format("GT_SHAN_WIN", winner.Amount.ToStringWithKMB(bAddPlusSign: true)) : STM.Get("GT_SHAN_WON"),
+                    ShanUtil.SeatOf(winner.Seat.User)!.winSpine.Part<Label>("Word").Text);
             for (var frame = 0; frame < 30; frame += 3)
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
         });

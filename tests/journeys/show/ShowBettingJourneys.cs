@@ -26,16 +26,18 @@ public class ShowBettingJourneys
         // While the lead thinks, the player books a check or a fold.
         game.WaitForStep(IS_TURN_BET_1ST).WaitUntilUsable("BookCheckFold").Shot("show-booking");
         Assert.True(Show_PlayerPad.Of(1).isBoss);
-        game.ExpectAbsent("Check").ExpectAbsent("Raise1").Tap("BookCheckFold");
+        // A second booking replaces the first: one tick stands, and the server holds the last.
+        game.ExpectAbsent("Check").ExpectAbsent("Raise1").Tap("BookCheck").Tap("BookCheckFold");
+        Assert.Equal([_BTN_BOOKINGCHECKFOLD], Show_GameUi.Instance.btnList.Where(button => button._isBooking).Select(button => button.btnIdx));
         // Another seat's turn never ticks.
         Assert.All(ResourceContainer.GetAll<Show_Player>(), seat => Assert.False(seat.IsTicking));
-        Assert.Equal((int)_BTN_BOOKINGCHECKFOLD, script.Received<S_04_BET_BOOKING>().Single().nBTNIDX);
+        Assert.Equal([(int)_BTN_BOOKINGCHECK, (int)_BTN_BOOKINGCHECKFOLD], script.Received<S_04_BET_BOOKING>().Select(booking => booking.nBTNIDX));
         Assert.Equal(_BTN_BOOKINGCHECKFOLD, game.MyShowHand().Booked);
 
         // The lead raises: the booking becomes a fold by itself, with no request.
         game.WaitUntil(() => Show_GameUi.Instance.Button(_BTN_BOOKINGFOLD)!._isBooking, 20, "The booked fold");
         Assert.False(game.Sees("BookCheckFold"));
-        Assert.Single(script.Received<S_04_BET_BOOKING>());
+        Assert.Equal(2, script.Received<S_04_BET_BOOKING>().Count);
 
         // The next bot folds: its cards turn down and close up to half their spacing.
         game.WaitUntil(() => Show_PlayerPad.Of(2).isDie, 20, "The fold").Run(0.8).Shot("show-folds");

@@ -15,6 +15,9 @@ public class ShowTableJourneys
     [Fact]
     public void Joining_in_the_middle_of_a_hand_shows_its_cards_folds_bets_and_pot() => Journey.Run(game =>
     {
+        // No arrival of the newcomer's own follows the chair list here, so that the list alone seats them.
+        var script = game.StandIn.Rooms.Script;
+        script.Withholds = message => message is R_97_CHAIRMOD mod && mod.stTO.stUSER.szID == cGlobalInfos._g_pacMainMyInfo?.szNICK;
         game.JoinAtStep("04", (int)IS_TURN_BET_3RD, prepare: table =>
         {
             var show = (ShowTable)table;
@@ -24,6 +27,7 @@ public class ShowTableJourneys
         });
         var show = game.Show();
         game.Run(1.5).Shot("show-joined");
+        script.Withholds = null;
         // The newcomer, and not the players of the hand, is asked to get ready for the next.
         Assert.True(ResourceContainer.Get<ReadyText>().IsBlinking);
         var pot = show.Hands.Sum(hand => hand.Staked);

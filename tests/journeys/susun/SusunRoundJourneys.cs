@@ -61,6 +61,9 @@ public class SusunRoundJourneys
         var ring = SusunGameClear.Timer(0)!;
         Assert.Equal((raised, raised), (GamePlayer.At(0)!.Owner.Parent, ring.Owner.Parent));
         Assert.True(game.Sees("MyPlayerTransform/Ring") && ring._timerBar.FillAmount < 1);
+        // ... below the bottom row, whose cards it leaves whole.
+        var circle = game.BoundsOf("MyPlayerTransform/Ring");
+        Assert.All(cards, card => Assert.True(card.Intersect(circle).IsEmpty, $"The ring {circle} covers a card at {card}"));
         // The cards that make each row's hand are tinted, a high card row's top card alone.
         var tints = SusunGameClear.Board.Cards.Select(card => card.render.Tint == Color.White ? '-' : '+');
         Assert.Equal(HandTints(hand.Cards), string.Concat(tints));

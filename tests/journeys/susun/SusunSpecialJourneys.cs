@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Susun;
 using Pelanware.Games.Susun.Views;
 using Pelanware.Protocol.Susun;
@@ -34,6 +35,13 @@ public class SusunSpecialJourneys
         game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete").Run(0.6).Shot("susun-special-board");
         Assert.Equal("OOO", game.Marks());
         Assert.Equal(MyanmarText.ToUnicode(STM.Get("SJB_11")), game.TextOf("Board/Panel/Banner/Text"));
+        // The banner lies on the board, clear of the room's jackpot plate above it and of the cards' faces.
+        var sight = new Sight();
+        var ribbon = sight.BoundsOf(SusunGameClear.Board.ModJokboImage.Part("Ribbon"))!.Value;
+        Assert.Equal(ribbon, ribbon.Intersect(game.BoundsOf("Board/Panel")));
+        Assert.True(ribbon.Intersect(game.BoundsOf("JackpotMeter")).IsEmpty, $"The banner {ribbon} covers the jackpot plate");
+        Assert.All(SusunGameClear.Board.Cards, card =>
+            Assert.True(ribbon.Intersect(sight.BoundsOf(card.Owner)!.Value).IsEmpty, $"The banner {ribbon} covers {card.Owner.Path}"));
         Assert.All(SusunGameClear.Board.Cards, card => Assert.NotEqual(Color.White, card.render.Tint));
         game.Tap("Board/Panel/Complete").WaitUntilGone("Board/Panel");
 

@@ -284,7 +284,14 @@ public class SusunTableJourneys
     public void The_tester_lays_a_hand_on_a_seat_counts_an_amount_and_brings_an_avatar_in() => Journey.Run(game =>
     {
         game.JoinTable("05", SusunTable.Chairs, players: 1).Run(1);
+        // The chair handler's own: a made-up player always sits at the first seat, with no result.
+        game.Call("SusunChairMod.TestUserIn", "3", "Visitor", "50000", "7").Run(1.5);
+        Assert.Equal(("Visitor", 50_000L), (GamePlayer.At(1)!.Nick, GamePlayer.At(1)!.Have));
+
+        // The tester's: a hand on that seat, an amount counted off the table's name, and the avatar brought back from aside.
+        game.Do(() => GamePlayer.At(1)!.Owner.Position = Vector3.Zero);
         game.Call("SusunTester.Tester").Call("SusunTester.KMBTest").Call("SusunTester.IntoRoom").Run(5.5).Shot("susun-tester");
+        Assert.True(game.BoundsOf("Tester/Gold").Intersect(game.BoundsOf("Room/Scenery/Title")).IsEmpty, "The amount lies on the table's name");
         var seat = SusunGameClear.Seat(1);
         Assert.Equal(13, seat.Cards.Count);
         foreach (var (place, card) in seat.Cards.Index())
@@ -304,11 +311,10 @@ public class SusunTableJourneys
         game.ExpectText("Results1/Game", "+1,234,567").ExpectText("Results1/Final/Amount", "+1,234,567");
         game.Do(tested.ClearObj);
 
-        // The chair handler's own: a made-up player always sits at the first seat, with no result, and then leaves it.
-        game.Call("SusunChairMod.TestUserIn", "3", "Visitor", "50000", "7").Run(1.5);
-        Assert.Equal(("Visitor", 50_000L), (GamePlayer.At(1)!.Nick, GamePlayer.At(1)!.Have));
+        // The visitor leaves the chair, and the tested hand is taken off the table.
         game.Call("SusunChairMod.UserOut", "1").Run(1.5);
         Assert.Equal("", GamePlayer.At(1)!.Nick);
+        game.Do(SusunGameClear.ClearAll);
 
         // The widget's own: the local seat's presentation of six pairs, with its turning card.
         game.Call("SusunResultObj.tester", "11", "1").Run(1);

@@ -5,13 +5,11 @@ namespace Pelanware.Tests.StandIn.Web;
 
 public class TutorialPainterTests
 {
+    // Every game that has a tutorial.
+    public static TheoryData<string> Games => ["01", "04", "05", "06", "07", "08"];
+
     [Theory]
-    [InlineData("01")]
-    [InlineData("04")]
-    [InlineData("05")]
-    [InlineData("06")]
-    [InlineData("07")]
-    [InlineData("08")]
+    [MemberData(nameof(Games))]
     public void Every_rows_words_begin_just_after_the_pages_widest_figure(string game)
     {
         var pages = Tutorials.Pages(game);
@@ -32,12 +30,7 @@ public class TutorialPainterTests
     // Every title and text, in either language, ends inside its row, a margin short of the row's right edge: the strip
     // between holds no light pixel of the cream or gold words, only the dark felt under the row's shade.
     [Theory]
-    [InlineData("01")]
-    [InlineData("04")]
-    [InlineData("05")]
-    [InlineData("06")]
-    [InlineData("07")]
-    [InlineData("08")]
+    [MemberData(nameof(Games))]
     public void Every_line_ends_a_margin_inside_its_row(string game)
     {
         const float Sharpness = 1.5f, Right = 866 - 24, MarginInside = 16, RowHalf = 61;

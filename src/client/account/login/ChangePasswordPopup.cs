@@ -74,7 +74,6 @@ public sealed class ChangePasswordPopup : Popup<R_00_SHOW_OPTION01?>
 
     void ReturnChangePassword(bool ok, string text)
     {
-        Loading.Off();
         if (!ok || PelanWeb.JsonParse(text)[0] != "0")
         {
             Report("M_PW_CHANGE_FAILED");

@@ -38,7 +38,6 @@ public sealed class FindPasswordPopup : LoginForm
 
     void ReturnFindPassword(bool ok, string text)
     {
-        Loading.Off();
         MessageScroll.PushMessage(STM.Get((ok ? WebAnswers.Code(text) : null) switch
         {
             0 => "M_SEND_PW_TO_EMAIL",

@@ -76,7 +76,6 @@ public sealed class SignupPopup : LoginForm
 
     void ReturnDoneSignUp(bool ok, string text)
     {
-        Loading.Off();
         if (!ok)
             return;
         var code = WebAnswers.Code(text);

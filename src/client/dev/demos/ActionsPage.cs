@@ -16,10 +16,10 @@ static class ActionsPage
         var chip = Kit.Chip(ChipColor.Red, ChipView.Flat, 72).Named("Chip").At(-420, 36);
         var hand = new SceneObject("Hand");
         var page = Kit.Panel("Table", 1040, 580, Kit.CardBack("Deck", 100).At(_deck), chip, hand, Kit.Row(
-            Kit.Button("Deal", Tone.Amber, "Deal one", out var deal).Wide(200),
-            Kit.Button("Burst", Tone.Amber, "Deal five at once", out var burst).Wide(240),
-            Kit.Button("Roll", Tone.Jade, "Roll the chip", out var roll).Wide(200),
-            Kit.Button("Clear", Tone.Lacquer, "Clear all", out var clear).Wide(200)).Across(Anchor.Bottom, 56, 36));
+            Kit.Button("Deal", Tone.Amber, "B_DEV_DEAL", out var deal).Wide(200),
+            Kit.Button("Burst", Tone.Amber, "B_DEV_DEAL_FIVE", out var burst).Wide(240),
+            Kit.Button("Roll", Tone.Jade, "B_DEV_ROLL", out var roll).Wide(200),
+            Kit.Button("Clear", Tone.Lacquer, "B_DEV_CLEAR_ALL", out var clear).Wide(200)).Across(Anchor.Bottom, 56, 36));
         var dealt = 0;
         deal.Clicked += Deal;
         burst.Clicked += () => Enumerable.Range(0, 5).ToList().ForEach(_ => Deal());

@@ -23,7 +23,8 @@ sealed class Demo(Func<SceneObject> subject, Func<SceneObject, object?> play) : 
 
     public static SceneObject Word() => Kit.Label("Word", "Pelan", TextStyle.Heading with { Size = 40 });
 
-    public static SceneObject Box() => Kit.Picture("Box", Art.Button(Tone.Jade));
+    /// <summary>A jade plate with a mark in its middle, which stays as the plate is stretched.</summary>
+    public static SceneObject Box() => Kit.Picture("Box", Art.Button(Tone.Jade)).Add(Kit.Icon("cards", 36, Tone.Jade.IconInk));
 
     public static SceneObject Ring() =>
         new SceneObject("Ring").Sized(100)

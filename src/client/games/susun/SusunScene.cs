@@ -37,7 +37,8 @@ static class SusunScene
                     ResourcePool.Create("Cards", SusunGameCard.Build, 13 * SeatLayout.Spots.Length),
                     BoardLayout.Build(),
                     SusunTimer.Build().At(0, 140),
-                    SusunTester.Build().At(0, -60),
+                    // Under the table's name and the line that asks the player to wait.
+                    SusunTester.Build().At(0, -160),
                     new SceneObject("Round",
                             RigPlayer.Create("Banner", SusunRigs.Round, out var round)
                                 .Add(Kit.Label("Text", out var roundText, TextStyle.Heading with { Size = 26, Color = Palette.PaleGold })

@@ -34,6 +34,9 @@ public sealed class GameChatItem : PoolItemBase
     int playerIndex = 99;
     bool placed;
 
+    // Which of its ways of standing it took.
+    int standing;
+
     // Where the handler put it, over the speaker.
     Vector3 home;
 
@@ -92,6 +95,34 @@ public sealed class GameChatItem : PoolItemBase
     }
 
     public override void Back() => ResourcePool.Push(this);
+
+    /// <summary>
+    /// Once the chat panel has closed, each balloon that stood aside for it over a seat's name or portrait stands again, where
+    /// the panel leaves it room.
+    /// </summary>
+    public static void StandAgainClearOfSeats()
+    {
+        foreach (var item in ResourcePool.GetAll<GameChatItem>())
+        {
+            if (item.placed && item.IsAlive && item.Owner.ActiveInHierarchy)
+                item.StartRoutine(item.StandAgain());
+        }
+    }
+
+    IEnumerator StandAgain()
+    {
+        // What the panel covered is read from the screen as the next frame draws it.
+        yield return null;
+        if (!placed || Cost(Taken()) is not { Names: > 0 } now)
+            yield break;
+        // It keeps its place rather than move onto another balloon, or where it would cover as much.
+        var before = standing;
+        if (Choose() is var after && (after.Balloons > 0 || after.CompareTo(now) >= 0))
+        {
+            Stand(before, Ways());
+            standing = before;
+        }
+    }
 
     protected override void OnCreated() => CodeAhead.Run(ReckonAhead);
 
@@ -174,6 +205,7 @@ public sealed class GameChatItem : PoolItemBase
                 (best, least) = (index, cost);
         }
         Stand(best, ways);
+        standing = best;
         return least;
     }
 

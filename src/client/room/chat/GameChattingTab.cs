@@ -36,6 +36,8 @@ public sealed class GameChattingTab : Component
 
     protected override void OnEnabled() => Show(emoticon);
 
+    protected override void OnDisabled() => GameChatItem.StandAgainClearOfSeats();
+
     void Open(SceneObject page)
     {
         Sound.Instance.EffPlay("E_CLICK");

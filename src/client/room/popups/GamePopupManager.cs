@@ -5,6 +5,9 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
 {
     const float ShownAlpha = 0.4f, OpeningScale = 0.4f;
 
+    // In design pixels, as behind the lobby's popups.
+    const float BlurRadius = 8;
+
     readonly Dictionary<Type, Func<SceneObject>> m_dic =
         Builders.Marked<RoomPopupAttribute>().ToDictionary(template => template.Mark.Popup, template => template.Build);
 
@@ -13,6 +16,9 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
 
     public required Visual fade { get; init; }
     public required Button fadeClose { get; init; }
+
+    /// <summary>Softens the table beneath the backdrop while any popup is open.</summary>
+    public required Blur blur { get; init; }
     public float fadeTime { get; init; } = 0.3f;
 
     /// <returns>Null when one of that class is open already.</returns>
@@ -84,9 +90,10 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
     [ScenePart("Game")]
     static SceneObject Build() =>
         ScreenRoot.Create("RoomPopups", Layer.GameUI, 100,
+                new SceneObject("Blur").Fill().With(new Blur { MadeAhead = true }, out var blur),
                 new SceneObject("Backdrop").Fill().With(new Solid { Tint = Color.Clear }, out var fade)
                     .With(new Button(), out var close))
-            .With(new GamePopupManager { fade = fade, fadeClose = close });
+            .With(new GamePopupManager { fade = fade, fadeClose = close, blur = blur });
 
     void Remove(GamePopupBase? popup, bool tell)
     {
@@ -118,6 +125,7 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
     /// <param name="fades">False while the new top popup is still out of sight, which the veil waits for.</param>
     void PlaceBackdrop(bool fades = true)
     {
+        blur.Owner.MoveToFront();
         fade.Owner.MoveToFront();
         m_mem.LastOrDefault()?.Owner.MoveToFront();
         fade.TakesHits = m_mem.Count > 0;
@@ -125,5 +133,8 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
             return;
         fade.StopAllRoutines();
         CC.AlphaTween(fade, m_mem.Count > 0 ? ShownAlpha : 0, fadeTime);
+        blur.StopAllRoutines();
+        var (from, to) = (blur.Radius, m_mem.Count > 0 ? BlurRadius : 0);
+        blur.StartRoutine(Ramp.Over(fadeTime, t => blur.Radius = float.Lerp(from, to, t)));
     }
 }

@@ -1,7 +1,7 @@
 namespace Pelanware.Room.Rewards;
 
 /// <summary>Slides its object in from beyond the screen's edge, and out again. It is built in its open place.</summary>
-public sealed class SideMenu : Component
+public sealed class SideMenu : Component, ITableCover
 {
     const float Seconds = 0.3f;
 
@@ -14,12 +14,20 @@ public sealed class SideMenu : Component
 
     public State CurrentState { get; private set; }
 
+    Rect? ITableCover.Covering =>
+        CurrentState == State.Open ? Owner.Rect.Transform(Camera.Of(Owner).LocalToView(Owner)) : null;
+
     public void ToggleState()
     {
         CurrentState = CurrentState == State.Open ? State.Closed : State.Open;
+        SeatPresence.Cover(this, CurrentState == State.Open);
         StopAllRoutines();
         CC.MoveUI(this, CurrentState == State.Open ? _open : _open + Travel, Seconds, Curve.EaseOut);
     }
+
+    protected override void OnEnabled() => SeatPresence.Cover(this, CurrentState == State.Open);
+
+    protected override void OnDisabled() => SeatPresence.Cover(this, false);
 
     protected override void OnCreated()
     {

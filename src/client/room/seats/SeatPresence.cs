@@ -6,10 +6,25 @@ namespace Pelanware.Room.Seats;
 /// </summary>
 sealed class SeatPresence : AlphaGroup
 {
-    // Design pixels.
-    const float FadeDistance = 130;
+    // Design pixels; seconds from shown to out of sight under a cover.
+    const float FadeDistance = 130, CoverSeconds = 0.2f;
+
+    static readonly List<ITableCover> _covers = [];
+
+    static SeatPresence() => Statics.Remember(typeof(SeatPresence));
+
+    float _uncovered = 1;
+    SceneObject? _portrait, _plate;
 
     public required IReadOnlyList<GameUserPosition> Places { get; init; }
+
+    /// <summary>Something that opens over the table; while it is open, a seat it reaches steps out of sight whole.</summary>
+    public static void Cover(ITableCover cover, bool open)
+    {
+        _covers.Remove(cover);
+        if (open)
+            _covers.Add(cover);
+    }
 
     /// <summary>How far the avatar is faded in where it stands, for a table that fades its players rather than moving them.</summary>
     public float Shown { get; set; } = 1;
@@ -23,8 +38,38 @@ sealed class SeatPresence : AlphaGroup
             if (away < distance)
                 (nearest, distance) = (Places[i], away);
         }
-        Alpha = Math.Clamp((distance - 1) / FadeDistance, 0, 1) * Shown;
+        var present = Math.Clamp((distance - 1) / FadeDistance, 0, 1) * Shown;
+        var step = Clock.UnscaledDelta / CoverSeconds;
+        _uncovered = IsCovered() ? Math.Max(0, _uncovered - step) : Math.Min(1, _uncovered + step);
+        Alpha = present * _uncovered;
         TakesHits = Alpha == 1;
-        nearest.Vacancy.Alpha = 1 - Alpha;
+        // A covered seat is still taken: its chair does not show as empty.
+        nearest.Vacancy.Alpha = 1 - present;
     }
+
+    bool IsCovered()
+    {
+        if (_covers.Count == 0)
+            return false;
+        _portrait ??= Owner.Find("Portrait");
+        _plate ??= Owner.Find("Plate");
+        foreach (var cover in _covers)
+        {
+            if (cover.Covering is not { } over)
+                continue;
+            if (Meets(_portrait, over) || Meets(_plate, over))
+                return true;
+        }
+        return false;
+    }
+
+    static bool Meets(SceneObject? part, Rect over) =>
+        part is not null && !part.Rect.Transform(Camera.Of(part).LocalToView(part)).Intersect(over).IsEmpty;
+}
+
+/// <summary>A panel that opens over the table's seats.</summary>
+interface ITableCover
+{
+    /// <summary>Where it lies on the screen, in view units, while it is open.</summary>
+    Rect? Covering { get; }
 }

@@ -111,7 +111,8 @@ public sealed partial class ShanTable
         return [.. players.Select(player => player.Settlement())];
     }
 
-    // The winners are paid in turn from the banker's seat, for as long as the bank holds out.
+    // The winners are paid in turn from the banker's seat, for as long as the bank holds out. Their gold is settled at
+    // once, so that both results carry it; the bet stays on the table until the piles have flown home.
     IEnumerable<Pause> PayOut()
     {
         var winners = Punters.FindAll(player => player.Outcome == Outcome.Won);
@@ -119,14 +120,12 @@ public sealed partial class ShanTable
         {
             winner.Amount = Math.Min(Bank, winner.Bet * winner.Hand.Multiplier);
             ChangeBank(-winner.Amount);
+            Pay(winner.Seat, winner.Bet + winner.Amount);
         }
         yield return Result(IS_RESULT_WIN, 2.6);
-        foreach (var winner in winners)
-        {
-            Pay(winner.Seat, winner.Bet + winner.Amount);
-            winner.Bet = 0;
-        }
         yield return Result(IS_LAST_ANI, 1.2);
+        foreach (var winner in winners)
+            winner.Bet = 0;
     }
 
     Pause Result(E_GAMESTEP step, double seconds) => Step(step, seconds, new R_01_RESULT

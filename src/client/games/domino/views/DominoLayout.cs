@@ -10,13 +10,13 @@ static class DominoLayout
 
     /// <summary>
     /// By seat index: the portrait, the hand's first pivot, where a pick of the draw for the lead goes, and the score and
-    /// money beside the portrait.
+    /// money: the player's own over his hand, as his plate already tells his gold; the others' beside their hand or plate.
     /// </summary>
     public static readonly (Vector2 Portrait, Vector2 Hand, Vector2 Pick, Vector2 Labels)[] Seats =
     [
-        (new(-110, -236), new(160, -272), new(-110, -140), new(-280, -212)),
+        (new(-110, -236), new(160, -272), new(-110, -140), new(160, -170)),
         (new(-560, 50), new(-606, 156), new(-440, 50), new(-430, -10)),
-        (new(-250, 252), new(-160, 246), new(-250, 150), new(-90, 172)),
+        (new(-250, 252), new(-160, 246), new(-250, 112), new(-90, 172)),
         (new(560, 50), new(480, 156), new(440, 50), new(430, -10)),
     ];
 
@@ -47,9 +47,10 @@ static class DominoLayout
             new SceneObject("Hand").At(hand).Scaled(DominoArt.Unit).Out(out var cardTrans),
             Kit.TimerRing("Sun", SunRingSize, out var sunRing).At(portrait).Tinted(Palette.Amber with { A = 0 }).With(new Domino_Timer { timer = sunRing }, out var sunTimer),
             new SceneObject("Labels",
-                Kit.Label("Score", out var score, _score).Sized(160, 40).Inactive(),
+                Kit.Label("Score", out var score, _score).Sized(160, 40).Inactive().Add(FigurePlate(40, out var scorePlate)),
                 Kit.Label("Multi", out var multi, _score with { Color = Palette.Amber }).Sized(120, 40).At(0, 40).Inactive(),
-                Kit.Label("Money", out var money, _money).Sized(180, 32).At(0, -36).Inactive()).At(labelsAt),
+                Kit.Label("Money", out var money, _money).Sized(180, 32).At(0, -36).Inactive().Add(FigurePlate(32, out var moneyPlate)))
+                .At(labelsAt).Sorted(Layer.World, AboveBones),
             Kit.Box("Pass", 150, 56,
                 Kit.Picture("Plate", Art.Tag(Tone.Ruby)).Fill(),
                 Kit.Label("Text", out var passText, _pass, "GT_DOMINO_PASS").Fill(6)).At(portrait + new Vector2(0, below ? -124 : isMe ? PassAboveOwn : 58)).Inactive()
@@ -72,6 +73,8 @@ static class DominoLayout
                 scoreText = score,
                 multiText = multi,
                 moneyText = money,
+                scorePlate = scorePlate,
+                moneyPlate = moneyPlate,
                 m_SpinePass = pass,
                 passText = passText,
                 passLook = passLook,
@@ -82,6 +85,10 @@ static class DominoLayout
                 scoreTextUpHeight = below ? 0 : 46,
             });
     }
+
+    // The dark capsule under a seat's count or amount, so that it reads as the seat's and not as a number on the felt.
+    static SceneObject FigurePlate(float height, out Sprite plate) =>
+        Kit.Picture("Plate", Art.Pill).Sized(0, height).Sorted(Layer.World, AboveBones - 1).Inactive().Out(out plate);
 
     public static SceneObject Heart(string name, out Domino_MissionHeart heart) =>
         Kit.Box(name, 56, 54,
@@ -208,7 +215,8 @@ static class DominoLayout
         var picks = Seats.Select((seat, index) => new SceneObject($"PickAt{index}").At(seat.Pick - BoardCentre)).ToList();
         return new SceneObject("SunChoice",
                 new SceneObject("Bones", row).Scaled(DominoArt.Unit).Inactive().Out(out var parent),
-                Kit.Label("Caption", out var caption, TextStyle.Heading, "GT_DOMINO_PICK").Sized(560, 36).At(0, 80).Inactive(),
+                // Under the bones and the table's mark: above them the top seat's words would hang over it.
+                Kit.Label("Caption", out var caption, TextStyle.Heading, "GT_DOMINO_PICK").Sized(560, 36).At(0, -112).Inactive(),
                 new SceneObject("Picks", picks))
             .At(BoardCentre)
             .With(new Domino_SunChoicePanel

@@ -34,6 +34,13 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
     public required Label scoreText { get; init; }
     public required Label multiText { get; init; }
     public required Label moneyText { get; init; }
+
+    /// <summary>The capsules under the score and the money, shown and faded with their text.</summary>
+    public required Sprite scorePlate { get; init; }
+    public required Sprite moneyPlate { get; init; }
+
+    /// <summary>Design pixels of capsule beyond the text on either side.</summary>
+    const float FigurePlatePadding = 14;
     public required SceneObject m_SpinePass { get; init; }
     public required Label passText { get; init; }
 
@@ -277,5 +284,21 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
     {
         if (padWarning.Owner.ActiveSelf)
             padWarning.Alpha = padWarningAlpha;
+        FitPlate(scorePlate, scoreText);
+        FitPlate(moneyPlate, moneyText);
+    }
+
+    static void FitPlate(Sprite plate, Label text)
+    {
+        var shown = text.Owner.ActiveInHierarchy && text.Text.Length > 0 && text.Alpha > 0;
+        if (plate.Owner.ActiveSelf != shown)
+            plate.Owner.SetActive(shown);
+        if (!shown)
+            return;
+        if (plate.Alpha != text.Alpha)
+            plate.Alpha = text.Alpha;
+        var width = text.PreferredWidth + 2 * FigurePlatePadding;
+        if (plate.Owner.Size.X != width)
+            plate.Owner.Size = plate.Owner.Size with { X = width };
     }
 }

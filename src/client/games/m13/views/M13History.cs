@@ -14,13 +14,16 @@ public sealed class M13History : Component
     const int maxCardNumInOneRow = 10;
 
     /// <summary>Design pixels: a small card's width and height, the gap between cards, the panel's edge round them.</summary>
-    const float CardWidth = 50, CardHeight = CardWidth * 1.4f, Gap = 8, Margin = 28, TitleRoom = 72;
+    const float CardWidth = 50, CardHeight = CardWidth * 1.4f, Gap = 8, Margin = 24, TitleRoom = 64;
 
     /// <summary>Design pixels: a short history's panel is narrower, but never narrower than its title needs.</summary>
     const float LeastWidth = 400;
 
     /// <summary>Design pixels: from the seat's discards up or down to the panel's near edge, and from the screen's edge.</summary>
     const float Lift = 46, ScreenMargin = 8;
+
+    /// <summary>Design pixels kept between the panel and the turn's prompt or the seat's discards when it is lifted over the prompt.</summary>
+    const float PromptGap = 3;
 
     public required int roomIdx { get; init; }
     public required Label title { get; init; }
@@ -122,8 +125,11 @@ public sealed class M13History : Component
         var rows = (count + maxCardNumInOneRow - 1) / maxCardNumInOneRow;
         var columns = Math.Min(count, maxCardNumInOneRow);
         var (width, height) = (WidthFor(columns), HeightFor(rows));
+        // Opened already, it stays where it is while that place is still clear: a panel that jumped at every discard could
+        // not be read.
+        var wasAt = IsOpen && panelBg.SizeDelta == new Vector2(width, height) ? panelBg.AnchoredPosition.X : (float?)null;
         panelBg.SizeDelta = new Vector2(width, height);
-        panelBg.AnchoredPosition = OverSeat(pool, new Vector2(width, height));
+        panelBg.AnchoredPosition = OverSeat(pool, new Vector2(width, height), wasAt);
         while (cards.Count < count)
         {
             var made = Stage.Instantiate(Kit.CardBack($"Card{cards.Count}", CardWidth), cardHolder).Require<Sprite>();
@@ -152,11 +158,17 @@ public sealed class M13History : Component
     /// top, kept whole on the screen. Where the screen leaves room it moves along, beside the other seats' discards rather
     /// than over them.
     /// </summary>
-    static Vector2 OverSeat(PlayerPos_M13 pool, Vector2 size)
+    static Vector2 OverSeat(PlayerPos_M13 pool, Vector2 size, float? wasAt = null)
     {
         var at = Camera.Main.WorldToView(pool.pool.Owner.Position);
         var reach = Screen.Size / 2 - size / 2 - new Vector2(ScreenMargin);
         var y = Math.Clamp(at.Y > 0 ? at.Y - Lift - size.Y / 2 : at.Y + Lift + size.Y / 2, -reach.Y, reach.Y);
+        // Hanging under a seat at the top, it ends above the turn's prompt, as far as the seat's own discards leave room.
+        if (at.Y > 0 && PromptTop() is { } prompt && y - size.Y / 2 < prompt + PromptGap)
+        {
+            var highest = ShownDiscards(pool) is { } own ? own.Min.Y - PromptGap - size.Y / 2 : y;
+            y = Math.Max(y, Math.Min(prompt + PromptGap + size.Y / 2, highest));
+        }
         var x = Math.Clamp(at.X, -reach.X, reach.X);
         var discards = GameManager_M13.Seats.Where(seat => seat != pool).Select(ShownDiscards).OfType<Rect>().ToList();
         // Clear of the other seats' discards and of the middle if it can be, else of the discards alone.
@@ -166,6 +178,8 @@ public sealed class M13History : Component
         {
             bool Clear(float middle) =>
                 others.TrueForAll(row => Rect.Between(new Vector2(middle, y) - size / 2, new Vector2(middle, y) + size / 2).Intersect(row).IsEmpty);
+            if (wasAt is { } kept && Clear(kept))
+                return kept;
             if (Clear(x))
                 return x;
             return others.SelectMany(row => new[] { row.Min.X - size.X / 2 - ScreenMargin, row.Max.X + size.X / 2 + ScreenMargin })
@@ -183,6 +197,15 @@ public sealed class M13History : Component
             Rect.Between(Camera.Main.WorldToView(new Vector3(at - below, 0)), Camera.Main.WorldToView(new Vector3(at + above, 0)));
         yield return Around(M13Places.Pile, new Vector2(66, 54), new Vector2(66, 52));
         yield return Around(M13Places.FaceUp, new Vector2(40, 54), new Vector2(40, 54));
+    }
+
+    /// <summary>The upper edge of the turn's prompt in view points, while it shows.</summary>
+    static float? PromptTop()
+    {
+        var prompt = GameManager_M13.Centre.prompt.Owner.Parent;
+        if (prompt is not { ActiveInHierarchy: true })
+            return null;
+        return prompt.Rect.Transform(Camera.Of(prompt).LocalToView(prompt)).Max.Y;
     }
 
     /// <summary>Where a seat's shown discards lie on the screen, in view points; nothing for a seat that shows none.</summary>

@@ -120,7 +120,9 @@ public sealed class ShanPlayerPos : PoolItemBase
         allInSpine.Clear();
         winSpine.Owner.SetActive(true);
         winSpine.Alpha = 1;
-        winSpine.Part<Label>("Word").Text = STM.Format("GT_SHAN_WIN", gain.ToStringWithKMB(bAddPlusSign: true));
+        // A winner whom the bank ran dry before paying keeps the word alone: "Win 0" would read as no win.
+        winSpine.Part<Label>("Word").Text =
+            gain > 0 ? STM.Format("GT_SHAN_WIN", gain.ToStringWithKMB(bAddPlusSign: true)) : STM.Get("GT_SHAN_WON");
         winSpine.Play("effect_top", loop: true);
     }
 

@@ -44,11 +44,13 @@ public sealed class Show_GameButton : Component
             _ => ("GT_SHOW_SWAP", Tone.Sapphire),
         };
         var isBooking = id is >= _BTN_BOOKINGFOLD and <= _BTN_BOOKINGANYCALL;
-        var built = Kit.Button(Name(id), tone, key, out var button).Sized(isBooking ? 138 : 150, 58).FontSize(isBooking ? 17 : 21);
+        var built = Kit.Button(Name(id), tone, key, out var button).Sized(150, 58).FontSize(isBooking ? 17 : 21);
         Sprite? tick = null;
         if (isBooking)
         {
-            built.Add(Kit.Picture("Tick", Art.Icon("check", Color.White), 22, 22).At(Anchor.TopLeft, 6, -6).Out(out Sprite mark));
+            // The tick stands before the words, which make room for it.
+            built.Find("Face")!.Require<RowLayout>().Padding = new Insets(34, 2, 8, 4);
+            built.Add(Kit.Picture("Tick", Art.Icon("check", Color.White), 22, 22).At(Anchor.Left, 10, 0).Out(out Sprite mark));
             tick = mark;
         }
         return built.Inactive().Attach(new Show_GameButton { btnIdx = id, key = key, button = button, text = button.Caption(), booking = tick });

@@ -4,13 +4,19 @@ namespace Pelanware.Games.Susun.Views;
 /// <summary>The arrangement board: the row of three on top, row B, row A at the bottom, a mark beside each.</summary>
 static class BoardLayout
 {
-    const float CardStep = 112, RowsX = -100, MarkX = 300, PanelWidth = 860, PanelHeight = 556;
+    const float CardStep = 100, RowsX = -100, MarkX = 300, PanelWidth = 860, PanelHeight = 556;
 
     /// <summary>The order in the top layer just over the panel and its banner, and under the cards on it.</summary>
     public const int Above = 39;
 
-    /// <summary>Design pixels of each row's centre line: row A, row B, the row of three.</summary>
-    static readonly float[] _rowY = [-124, 28, 180];
+    /// <summary>
+    /// Design pixels of each row's centre line: row A, row B, the row of three. Row A ends above the player's raised
+    /// countdown ring, and the row of three leaves the band under the panel's rim to the banner of a special hand.
+    /// </summary>
+    static readonly float[] _rowY = [-109, 22, 153];
+
+    /// <summary>The banner's middle: inside the panel, so that it keeps clear of the room's plates above the board.</summary>
+    const float BannerY = PanelHeight / 2 - 34;
 
     public static Vector2 Slot(int place)
     {
@@ -47,7 +53,7 @@ static class BoardLayout
                 RigPlayer.Create("Banner", SusunRigs.Banner, out var banner)
                     .Add(Kit.Label("Text", out var bannerText, TextStyle.Heading with { Size = 26, Color = Palette.PaleGold })
                         .Sized(360, 40).Sorted(Layer.GameUI, 38))
-                    .At(RowsX, PanelHeight / 2 - 8).SortedAsGroup(Layer.GameUI, 37).Inactive(),
+                    .At(RowsX, BannerY).SortedAsGroup(Layer.GameUI, 37).Inactive(),
             ])
             // Over the others' chat balloons, which would cover its edge; under the cards on it.
             .Sorted(Layer.GameUI, 36).With(new AlphaGroup { Alpha = 0 }, out var look);

@@ -11,7 +11,7 @@ public sealed class SusunGameCard : PoolItemBase
     public const int Hidden = 53;
 
     /// <summary>The scales of a card on another seat, on the player's own seat and on the arrangement board.</summary>
-    public static readonly Vector3 OtherScale = new(0.42f, 0.43f, 1), MyScale = new(0.6f, 0.61f, 1), BoardScale = new(0.8f, 0.81f, 1);
+    public static readonly Vector3 OtherScale = new(0.42f, 0.43f, 1), MyScale = new(0.6f, 0.61f, 1), BoardScale = new(0.68f, 0.69f, 1);
 
     static readonly Color _lost = new(0.5f, 0.5f, 0.5f, 1);
 

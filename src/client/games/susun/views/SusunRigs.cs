@@ -27,7 +27,7 @@ static class SusunRigs
     public static readonly Rig Banner = Rig.Effect(() =>
         [
             Kit.Rays(300, Palette.Gold),
-            Kit.Surface("Ribbon", "susun/table:ribbon", 420, 84),
+            Kit.Surface("Ribbon", "susun/table:ribbon", 420, 56),
         ])
         .Clip("SpecialJokbo", Motion.Stamp("Ribbon", from: 1.6f), Motion.Burst("Rays", 1));
 
