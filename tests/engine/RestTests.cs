@@ -95,6 +95,13 @@ public sealed class RestTests : StageTest
         Assert.Equal((Rest.LongestSleep, false), (Rest.Sleep, Rest.FrameChanged));
         Stage.Reset(Time);
         Assert.Equal((0.0, true), (Rest.Sleep, Rest.FrameChanged));
+
+        // Its first ambient step came after no sleep: whatever it set going is followed at once.
+        Ambient.Rate = 10;
+        var card = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0, Kit.Card("Card", 12, 1, 120))).Find("Card")!;
+        Spawn(new AmbientMover { Card = card });
+        RunAsHost();
+        Assert.Equal((0.0, true), (Rest.Sleep, Rest.FrameChanged));
     }
 
     [Fact]
