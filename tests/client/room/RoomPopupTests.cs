@@ -38,4 +38,22 @@ public sealed class RoomPopupTests : StageTest
         Assert.True(frames[0].Painted > 2, $"{frames[0]}");
         Assert.Equal([(frames[0].Painted, false), .. Enumerable.Repeat((0, true), 7)], frames);
     }
+
+    [Fact]
+    public void The_blur_and_the_backdrop_lie_between_the_top_popup_and_the_ones_beneath_it()
+    {
+        Stage.Load(SceneCatalogue.Complete(new SceneObject("Game01")));
+        GamePopupManager.Open<GameAFK>();
+        RunSeconds(1);
+        GamePopupManager.Open<GameOption>();
+        RunSeconds(1);
+        // The lower popup is dimmed and softened with the table.
+        var manager = GamePopupManager.Instance;
+        Assert.Equal(["Away", "Blur", "Backdrop", "Options"], manager.Owner.Children.Select(child => child.Name));
+        Assert.Equal((8, 0.4f), (manager.blur.Radius, manager.fade.Alpha));
+
+        GamePopupManager.CloseAll();
+        RunSeconds(1);
+        Assert.Equal((0, 0), (manager.blur.Radius, manager.fade.Alpha));
+    }
 }
