@@ -97,8 +97,11 @@ public class BoogyiRoundJourneys
             var pot = (game.Boogyi().Banker!, -bettors[false].Sum(hand => hand.Result));
             // A loser who owes more than the bet sends a chip more for each further bet owed.
             var extras = bettors[false].Sum(hand => -(hand.Result + hand.Bet) / hand.Bet);
-            Assert.Equal(extras, game.WaitForStep(IS_RESULT_LOSE).CountLooseChips(2.25));
+            List<long> owed = [];
+            Assert.Equal(extras, game.WaitForStep(IS_RESULT_LOSE).CountLooseChips(2.25, owed));
             Assert.NotEqual(0, extras);
+            // Each of them carries one more bet of its loser's.
+            Assert.All(owed, gold => Assert.Contains(gold, bettors[false].Select(hand => hand.Bet)));
             game.ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
             game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
             Assert.Contains("GOLD_MOVE", ears.Heard);

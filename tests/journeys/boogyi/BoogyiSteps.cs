@@ -45,14 +45,19 @@ public static class BoogyiSteps
         return game;
     }
 
-    /// <summary>Runs a while in short slices, counting the chips that come into sight without a seat of their own.</summary>
-    public static int CountLooseChips(this Game game, double seconds)
+    /// <summary>
+    /// Runs a while in short slices, counting the chips that come into sight without a seat of their own; each one's gold goes
+    /// into <paramref name="golds"/> when it is given.
+    /// </summary>
+    public static int CountLooseChips(this Game game, double seconds, List<long>? golds = null)
     {
         var (count, before) = (0, new HashSet<BGBetting>());
         for (var slice = 0; slice < seconds / 0.05; slice++)
         {
             var now = ResourcePool.GetAll<BGBetting>(chip => chip.roomIdx == GameUtils.NoSeat).ToHashSet();
-            (count, before) = (count + now.Count(chip => !before.Contains(chip)), now);
+            var fresh = now.Where(chip => !before.Contains(chip)).ToList();
+            golds?.AddRange(fresh.Select(chip => chip.bettingGold));
+            (count, before) = (count + fresh.Count, now);
             game.Run(0.05);
         }
         return count;

@@ -29,7 +29,10 @@ public sealed class ShanRoundJourneys
             var across = Enumerable.Range(1, seats - 1).Select(seat => game.BoundsOf($"Avatar{seat}").Center.X).ToList();
             Assert.Equal(seats / 2, across.Count(x => x > 0));
             Assert.All(across.Index(), seat => Assert.Equal(-seat.Item, across[^(seat.Index + 1)], 1f));
-            game.WaitFor("MyHand/Cover/Hint").ExpectUnusable("BookDraw").Shot("shan-covered").Squeeze();
+            game.WaitFor("MyHand/Cover/Hint").ExpectUnusable("BookDraw").Shot("shan-covered");
+            // Another seat's two cards, once dealt, lie fanned, each turned its own way.
+            var theirs = ShanUtil.SeatAt(1)!.cardField.cardList;
+            game.WaitUntil(() => theirs.Count == 2 && Math.Abs(theirs[0].Owner.Euler.Z - theirs[1].Owner.Euler.Z) > 5).Squeeze();
             game.WaitFor("Buttons/Draw").Shot("shan-choice").Tap("Buttons/Draw").Squeeze().WaitFor("PlayerPos_0/Multiplier");
             game.WaitForStep(IS_DEALER_ACTION1).Shot("shan-bankers-turn", after: 0.3);
             // The banker's 6 loses to the first four hands, and the pile shows what the bank lost.
