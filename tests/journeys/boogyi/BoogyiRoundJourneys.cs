@@ -128,6 +128,9 @@ public class BoogyiRoundJourneys
 
         // Left alone, the card turns by itself, and the hand is announced with the sound of its own multiplier.
         game.WaitFor("Board/Banner").Shot($"boogyi-board-{kind}", after: 0.7);
+        // While the cards are up on the board, the empty pad does not stick out below it.
+        var pad = BooG.Seat(0).bankerPad;
+        Assert.Equal(0, pad.Alpha);
         // Long after it was called, the banker's mark still moves.
         var marks = ResourcePool.GetAll<SpineEffectItem>(mark => mark.spine.Current()?.Clip.Name.StartsWith("banker_") == true)
             .ToList();
@@ -135,6 +138,7 @@ public class BoogyiRoundJourneys
         Assert.All(marks, mark => Assert.True(mark.spine.IsPlaying, mark.spine.Current()!.Clip.Name));
         game.Tap("Complete");
         Assert.Equal(["JOKBO_OPEN_" + kind.ToUpperInvariant()], ears.Heard.Where(key => key.StartsWith("JOKBO_OPEN_")));
+        game.WaitUntil(() => pad.Alpha == 1, 2, "The pad under the cards come back");
         game.WaitUntil(() => ears.Heard.Any(IsHandSound), 3, "The sound of the player's hand");
         Assert.Equal(["OPEN_9POINT_OVER"], ears.Heard.Where(IsHandSound));
         // A hand above points opens over a glow of its own.

@@ -46,6 +46,7 @@ public class SusunRoundJourneys
         Assert.All(SusunGameClear.Board.Cards, card =>
             Assert.Equal(GameCardManager.Instance.GetCardImage(card.ToRecord()), card.render.Picture?.Name));
         Assert.Equal("OOO", game.Marks());
+        Assert.All(SusunGameClear.Board.OXSkeleton, mark => Assert.Contains("mark-o", mark.Part("O").Get<Sprite>()!.Picture?.Name));
         // Three rows, of three, five and five cards from the top, all on the board; the buttons beside them leave each whole.
         var sight = new Sight();
         var panel = game.BoundsOf("Board/Panel");

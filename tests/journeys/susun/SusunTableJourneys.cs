@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Susun;
 using Pelanware.Games.Susun.Views;
 using Pelanware.Protocol.Susun;
@@ -31,11 +32,31 @@ public class SusunTableJourneys
         Assert.Null(table.HandOf(game.MySeat()));
         game.Run(1).Shot("susun-watching");
         Assert.True(game.Sees("Seat0/Hand/Watching"));
+        // The others' emptying rings pass behind their name plates: the name shows the same with the ring as without.
+        var ring = ResourceContainer.GetAll<SusunUserTimer>().First(timer => timer.userIdx != 0 && timer.Owner.ActiveSelf);
+        var sight = new Sight();
+        var name = sight.BoundsOf(GamePlayer.At(ring.userIdx)!.lbNickname.Owner)!.Value;
+        var crossing = name.Intersect(sight.BoundsOf(ring.Owner)!.Value);
+        var points = (from x in Enumerable.Range(0, (int)(crossing.Width / 4)) from y in Enumerable.Range(0, (int)(crossing.Height / 4))
+            select crossing.Min + new Vector2(4 * x + 2, 4 * y + 2)).ToList();
+        Assert.NotEmpty(points);
+        var seen = points.ConvertAll(game.ColourAt);
+        game.Do(() => ring.Owner.SetActive(false));
+        // Within what the plate's slight see-through lets by.
+        Assert.All(points.ConvertAll(game.ColourAt).Zip(seen), pair =>
+            Assert.True(new[] { pair.First.R - pair.Second.R, pair.First.G - pair.Second.G, pair.First.B - pair.Second.B }.Max(MathF.Abs) < 0.05f,
+                $"The ring shows over the name: {pair}"));
+        game.Do(() => ring.Owner.SetActive(true));
         foreach (var hand in table.Hands)
         {
             var seat = SusunGameClear.Seat(GameUtils.ConvertToRoomIdx(hand.Seat.Serial));
             Assert.Equal(13, seat.Cards.Count);
             Assert.All(seat.Cards, card => Assert.Equal(SusunGameCard.Hidden, card.CardNumber));
+            // In three rows, of three over five over five, each centred over the one below.
+            var rows = seat.Cards.GroupBy(card => MathF.Round(card.Owner.Position.Y, 3)).OrderByDescending(row => row.Key)
+                .Select(row => row.Select(card => card.Owner.Position.X).ToList()).ToList();
+            Assert.Equal([3, 5, 5], rows.Select(row => row.Count));
+            Assert.All(rows, row => Assert.Equal(rows[2].Average(), row.Average(), 0.01));
             // Who still arranges shuffles face down; who has set does not, and shows the seal.
             Assert.Equal(!hand.IsSet, SusunGameClear.Mod(seat.roomIdx)!.IsFake);
             Assert.Equal(hand.IsSet, game.Sees($"Seat{seat.roomIdx}/Hand/Done"));

@@ -68,9 +68,12 @@ static class SeatLayout
             ResultLayout.Build(spot, roomIdx));
     }
 
+    // Another seat's ring passes behind the avatar and its name plate, as the room's own turn ring does; the player's own
+    // stands over his, to be raised with it over the board.
     static SceneObject Timer(Spot spot, int roomIdx) =>
-        Kit.TimerRing("Ring", 124, out var ring).At(spot.Portrait + new Vector2(0, 14)).Sorted(Layer.World, 25)
-            .Add(RigPlayer.Create("Spark", SusunRigs.Spark, out var spark).SortedAsGroup(Layer.World, spot.IsMe ? 43 : 26))
+        Kit.TimerRing("Ring", 124, out var ring).At(spot.Portrait + new Vector2(0, 14))
+            .Sorted(Layer.World, spot.IsMe ? 25 : SeatsLayout.Order - 1)
+            .Add(RigPlayer.Create("Spark", SusunRigs.Spark, out var spark).SortedAsGroup(Layer.World, spot.IsMe ? 43 : SeatsLayout.Order - 1))
             .With(new SusunUserTimer
             {
                 id = ResourceContainer.playerstring[roomIdx],

@@ -59,6 +59,7 @@ public sealed partial class BoogyiMyCardMod : ResourceItemBase, IAutoSet
             (timerText.Text, timerFill.FillAmount) = ($"{MathF.Ceiling(modTime)}", 1);
         }
         Clear();
+        BooG.Seat(0).HandLifted(true);
         this.StartChain().Wait(nine.Time).Play(AlphaRoutine(0, 1, nine));
     }
 
@@ -95,6 +96,7 @@ public sealed partial class BoogyiMyCardMod : ResourceItemBase, IAutoSet
 
         var seat = BooG.Seat(0);
         seat.SetupCard(_cards);
+        seat.HandLifted(false);
         foreach (var (place, card) in _cards.Index())
         {
             card.StopAllRoutines();

@@ -55,6 +55,19 @@ public sealed partial class BoogyiPosition
         curtain.Queue($"idle_x{multi}");
     }
 
+    /// <summary>
+    /// While the player's cards are up on the arrangement board, the banker's pad under his seat holds nothing and fades;
+    /// it comes back with them.
+    /// </summary>
+    public void HandLifted(bool lifted)
+    {
+        if (!isMe || !isBanker || !bankerPad.Owner.ActiveSelf)
+            return;
+        var to = lifted ? 0f : 1f;
+        bankerPad.StartRoutine(CC.TweenRoutine(
+            bankerPad, () => to, shown => shown.Alpha, (shown, alpha) => shown.Alpha = alpha, float.Lerp, MarkFadeSeconds));
+    }
+
     public void MakeDealerMark(int multi)
     {
         bankerMulti = multi;
