@@ -38,6 +38,10 @@ public sealed class ShanRoundJourneys
             // The banker's 6 loses to the first four hands, and the pile shows what the bank lost.
             var (bank, pile) = (game.Shan().Bank, ShanUtil.SeatAt(seats - 1)!.chipSet.goldText.Owner);
             game.WaitForStep(IS_RESULT_WIN).ExpectText(WidgetPath.Of(pile), $"- {(bank - game.Shan().Bank).ToStringWithKMB()}");
+            // The loss stands beside the bowl, clear of it and of the bank's own amount.
+            var bowl = ResourceContainer.Get<ShanDealer>();
+            Assert.All(new[] { bowl.bowl.Owner, bowl.goldText.Owner }, part => Assert.True(
+                game.BoundsOf(WidgetPath.Of(pile)).Intersect(game.BoundsOf(WidgetPath.Of(part))).IsEmpty, "The bank's loss covers the bowl."));
             // A bank that lost shows no chips, not even those it took from the losers just before.
             Assert.Equal(0, ShanUtil.SeatAt(seats - 1)!.chipSet.chipCount);
             // The loss is written in the colour of losses, a winner's pile in gold.

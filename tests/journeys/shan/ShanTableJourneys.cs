@@ -168,9 +168,14 @@ public sealed class ShanTableJourneys
             game.WaitForStep(IS_RESULT_WIN).Shot($"shan-nine-paid-banker{banker}", after: 1.6);
             // Each winner's badge gives what the bank paid them; one whom it ran dry before reaching wears the word alone.
             foreach (var winner in game.Shan().Players.Where(player => player.Outcome == Outcome.Won))
+            {
+                var win = ShanUtil.SeatOf(winner.Seat.User)!.winSpine;
                 Assert.Equal(
                     winner.Amount > 0 ? STM.Format("GT_SHAN_WIN", winner.Amount.ToStringWithKMB(bAddPlusSign: true)) : STM.Get("GT_SHAN_WON"),
-                    ShanUtil.SeatOf(winner.Seat.User)!.winSpine.Part<Label>("Word").Text);
+                    win.Part<Label>("Word").Text);
+                // It pulses until the table is cleared.
+                Assert.True(win.Current() is { Loops: true, Clip.Name: "effect_top" }, "A winner's badge stands still.");
+            }
             for (var frame = 0; frame < 30; frame += 3)
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
         });
