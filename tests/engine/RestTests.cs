@@ -89,6 +89,15 @@ public sealed class RestTests : StageTest
     }
 
     [Fact]
+    public void A_stage_started_afresh_wants_its_first_frame_at_once_and_painted()
+    {
+        RunFrame();
+        Assert.Equal((Rest.LongestSleep, false), (Rest.Sleep, Rest.FrameChanged));
+        Stage.Reset(Time);
+        Assert.Equal((0.0, true), (Rest.Sleep, Rest.FrameChanged));
+    }
+
+    [Fact]
     public void A_wake_from_another_thread_raises_the_alarm_and_is_taken_once()
     {
         var alarms = 0;

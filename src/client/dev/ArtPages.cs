@@ -16,10 +16,11 @@ static class ArtPages
     [DeveloperPage("Cards", Order = -16)]
     static SceneObject Cards() => Kit.Column(
         Kit.Grid(13, 86, 120, from suit in Enumerable.Range(1, 4) from card in Suit(suit, 86) select card).Spaced(8),
+        // Two fans and the odd pictures, which fit the narrowest screen's width.
         Kit.Row(
-            Kit.Row(Suit(4, 64)).Spaced(-30),
-            Kit.Row(Suit(2, 64)).Spaced(-30),
-            Pictures(64, 90, Art.Joker, Art.CardBack, Art.BlueCardBack, Art.CardSlot, Art.MeldFrame).Spaced(4))).Spaced(16).Fill();
+            Kit.Row(Suit(4, 64)).Spaced(-38),
+            Kit.Row(Suit(2, 64)).Spaced(-38),
+            Pictures(64, 90, Art.Joker, Art.CardBack, Art.BlueCardBack, Art.CardSlot, Art.MeldFrame).Spaced(4)).Spaced(24)).Spaced(16).Fill();
 
     [DeveloperPage("Treasure", Order = -15)]
     static SceneObject Treasure() => KitPages.Sheet(

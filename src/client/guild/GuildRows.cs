@@ -30,13 +30,14 @@ public static class GuildRows
     }
 
     /// <summary>
-    /// A member's photo, only when there is one; a picture that comes late lands only while <paramref name="stillShown"/>
-    /// holds, as a recycled row may show another member by then.
+    /// A member's photo, or for a member without one the face kept for their nick, as at the tables; a blank row shows
+    /// none. A picture that comes late lands only while <paramref name="stillShown"/> holds, as a recycled row may show
+    /// another member by then.
     /// </summary>
     public static void ShowPhoto(this Sprite photo, st00_GDUSER user, Func<bool> stillShown)
     {
-        photo.ShowFace(user.szNICK != "" && user.szPHOTO != "");
-        if (user.szNICK == "" || user.szPHOTO == "")
+        photo.ShowFace(user.szNICK != "");
+        if (user.szNICK == "")
             return;
         PelanImageCache.Instance.LoadRoomTexture(user.szPHOTO, user.szNICK, picture =>
         {

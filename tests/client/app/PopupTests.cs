@@ -112,6 +112,21 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void Past_sixteen_popups_the_oldest_gives_way_to_the_newest()
+    {
+        for (var number = 0; number < 16; number++)
+            Popups.Open("SmallPrint", number);
+        RunSeconds(4);
+        Assert.Equal((16, 0), (Popups.ActiveCount, _events.Count(entry => entry.EndsWith("closed"))));
+        // A service that floods: the lowest open popup closes for each newcomer, and one still waiting is dropped for the next.
+        foreach (var number in (int[])[16, 17, 18])
+            Popups.Open("SmallPrint", number);
+        RunSeconds(2);
+        Assert.Equal(["SmallPrint closed", "SmallPrint 16", "SmallPrint closed", "SmallPrint 18"], _events.Skip(16));
+        Assert.Equal(16, Popups.ActiveCount);
+    }
+
+    [Fact]
     public void A_message_whose_callback_opens_another_answers_once_and_closes_itself()
     {
         MSGResult? second = null;

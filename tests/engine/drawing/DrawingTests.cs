@@ -100,16 +100,42 @@ public sealed class DrawingTests : StageTest
             Stage.RunFrame(surface.Canvas);
         }
 
+        // On its way it is drawn through a filter, and again once it has settled, rather than copied in every colour.
+        Assert.True(sprite.RepaintNext);
         // Between the frames of the first tween: colours that it never drew, on its way all the same.
         Assert.Equal(0, BytesAllocatedByFrames(frame => sprite.Tint = Color.Lerp(from, to, (frame + 0.5f) / 45)));
         var moving = Pixel(surface);
         Assert.InRange(Math.Abs(moving.Red - sprite.Tint.ToSkia().Red), 0, 4);
 
-        // Drawn again unasked once it has held for a few frames.
+        // Drawn again unasked once it has held for a few frames, and then left be.
         sprite.Tint = Color.Hex(0xE39A22);
         for (var frame = 0; frame < 12; frame++)
             Stage.RunFrame(surface.Canvas, keepsUnchanged: true);
         Assert.Equal(new SKColor(0xE3, 0x9A, 0x22), Pixel(surface));
+        Stage.RunFrame(surface.Canvas, keepsUnchanged: true);
+        Assert.False(Rest.FrameChanged);
+    }
+
+    [Theory]
+    [InlineData("sliced", PictureFit.Stretch)]
+    [InlineData("plain", PictureFit.Tile)]
+    public void A_sliced_or_tiled_picture_with_round_corners_leaves_its_corners_bare(string picture, PictureFit fit)
+    {
+        Pictures.Provide("corners/", name => $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" {(name == "corners/sliced" ? "data-slice=\"10\"" : "")}>
+              <rect width="40" height="40" fill="red"/>
+            </svg>
+            """);
+        Stage.Instantiate(new SceneObject("Panel").Sized(200, 200)
+            .With(new Sprite { Picture = $"corners/{picture}", Fit = fit, CornerRadius = 40 }));
+        using var bitmap = new SKBitmap(1280, 720);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            Stage.Draw(canvas);
+        }
+        Assert.Equal((SKColors.Black, SKColors.Red, SKColors.Red),
+            (bitmap.GetPixel(541, 261), bitmap.GetPixel(640, 261), bitmap.GetPixel(640, 360)));
     }
 
     [Theory]

@@ -5,26 +5,31 @@ namespace Pelanware.Tests.Journeys.App;
 
 public sealed class TickerJourneys
 {
-    const string Line = "Daw Hla won 12,500,000 gold at Shan Koe Mee!";
+    // A line of the service, in the player's language.
+    static string LineFor(Game game) => game.Options.Language == "my"
+        ? "ဒေါ်လှ ရှမ်းကိုးမီးတွင် ရွှေ 12,500,000 နိုင်သွားပါပြီ။"
+        : "Daw Hla won 12,500,000 gold at Shan Koe Mee!";
 
     // View units from the screen's top edge to a one-line message's, where the top is clear, as over a popup's backdrop; and
     // the height of its plate, which hugs the line.
-    const float Dropped = 12, OneLine = 58.4f;
+    const float Dropped = 12;
+
+    static float OneLine(Game game) => game.Options.Language == "my" ? 63.2f : 58.4f;
 
     // Shows a line on the ticker, and fails where it stands over any of the parts: beside them, or drawn under them. Seen,
     // it stands over everything, where the player can tap it away. The top edge, where given, is where it drops to.
     static void ExpectClear(Game game, string shot, bool seen, params string[] parts) => ExpectClear(game, shot, seen, null, parts);
 
     static void ExpectClear(Game game, string shot, bool seen, float? top, params string[] parts) => game
-        .Do(() => MessageScroll.PushMessage(Line, 30))
-        .WaitUntil(() => game.TextOf("Ticker/Text") == Line).Run(0.6).Shot(shot, after: 0)
+        .Do(() => MessageScroll.PushMessage(MyanmarText.ToZawgyi(LineFor(game)), 30))
+        .WaitUntil(() => game.TextOf("Ticker/Text") == LineFor(game)).Run(0.6).Shot(shot, after: 0)
         .Do(() =>
         {
             var ticker = game.BoundsOf("Ticker/Back");
             if (top is { } edge)
             {
                 Assert.InRange(Screen.View.Max.Y - ticker.Max.Y, edge - 1, edge + 1);
-                Assert.InRange(ticker.Height, OneLine - 1, OneLine + 1);
+                Assert.InRange(ticker.Height, OneLine(game) - 1, OneLine(game) + 1);
             }
             ExpectStandsClear(game, parts);
         })

@@ -49,6 +49,9 @@ public sealed class DeveloperJourneys
                 var captions = game.Find("Page").SelfAndDescendants().Where(part => part.Name == "Caption")
                     .Select(part => part.Require<Label>());
                 Assert.Empty(captions.Where(caption => caption.IsCut || caption.Text.Contains('…')).Select(caption => caption.Text));
+                if (page.Title == "Cards")
+                    Assert.Empty(game.Find("Page").GetAllInChildren<Sprite>().Where(card => !IsWhollyInView(card.Owner))
+                        .Select(card => card.Picture?.Name));
                 if (page.Title == "Actions")
                     Assert.All(["Deal", "Burst", "Roll", "Clear"], button => Assert.Equal(language == "my",
                         game.TextOf($"Table/{button}").Any(letter => letter is >= '\u1000' and <= '\u109F')));

@@ -38,8 +38,11 @@ public sealed class MotionJourneys
     [Fact]
     public void A_burst_of_cards_lands_while_the_chip_rolls_on() => Journey.Run(_developer, game =>
     {
-        game.OpenPage("Actions").Tap("Table/Roll").Tap("Table/Burst").Shot("motion-actions");
+        game.OpenPage("Actions").Tap("Table/Roll");
+        var ears = Ears.Listen();
+        game.Tap("Table/Burst").Shot("motion-actions");
         var cards = game.Find("Table/Hand").Children;
+        Assert.Equal(5, ears.StartsOf("E_CARD").Count);
         var chip = game.Find("Table/Chip");
         Assert.Equal([true, true, true, true, false], cards.Select(card => card.LocalPosition.Y == -100));
         Assert.InRange(chip.LocalPosition.X, -419, 0);

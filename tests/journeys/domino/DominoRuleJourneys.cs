@@ -269,6 +269,10 @@ public class DominoJoinJourneys
         Assert.All(mine.cardList, card => Assert.False(card.IsBack));
         Assert.Equal(4, Domino_GameMain.Mission.diceNum);
         game.Shot("domino-joined-after-win", after: 0.5);
+        // The wait for the next round takes the call, the hearts and the effects away.
+        table.Send(new R_97_GAMESTEP { nSTEP = (int)GAME_STEP_37.IS_START_WAIT, nSTEPTIME = 3000 });
+        game.WaitUntil(() => !theirs.m_DominoAni.ActiveSelf, 2, "the winning call gone with the round");
+        Assert.False(mine.heart.IsShown || theirs.heart.IsShown, "a heart left from the round");
     });
 
     [Fact]

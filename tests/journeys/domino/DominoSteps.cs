@@ -83,7 +83,12 @@ public static class DominoSteps
             Assert.False(seat.padWarning.Owner.ActiveSelf || seat.padOver.Owner.ActiveSelf, $"seat {seat.index}'s pad lit on a bare table");
             // The last result's risen score is back in its place and size for the next.
             Assert.Equal((Vector3.One, Vector3.Zero), (seat.scoreText.Owner.LocalScale, seat.scoreText.Owner.LocalPosition));
+            // Nothing of the last result stays up: no call, count or amount, and no capsule under one.
+            Assert.False(seat.m_DominoAni.ActiveSelf || seat.scoreText.Owner.ActiveSelf || seat.moneyText.Owner.ActiveSelf, $"seat {seat.index} still shows its result");
         });
+        game.Run(0.05);
+        Assert.All(Domino_GameMain.Seats, seat =>
+            Assert.False(seat.scorePlate.Owner.ActiveSelf || seat.moneyPlate.Owner.ActiveSelf, $"seat {seat.index}'s capsule left on a bare table"));
         Assert.False(Domino_GameMain.Mission.Owner.ActiveSelf);
         // The draw for the lead lies in its row again, each bone back from the seat it went to.
         var picks = Domino_GameMain.SunPanel.cards;

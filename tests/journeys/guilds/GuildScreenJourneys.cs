@@ -58,7 +58,7 @@ public class GuildScreenJourneys
     });
 
     [Fact]
-    public void A_member_without_a_picture_shows_no_empty_frame() => Journey.Run(game =>
+    public void A_member_without_a_picture_shows_the_face_kept_for_their_nick() => Journey.Run(game =>
     {
         game.LogInAsGuest().WaitForMainMenu();
         var guild = game.FoundGuild("20240", "Lotus", 500, 120);
@@ -66,8 +66,10 @@ public class GuildScreenJourneys
         game.Do(() => bare.PhotoRemoved = true).OpenGuild().WaitFor("Members/List/Member[2]/Nick").Run(1);
         var row = Enumerable.Range(1, 2).Single(index => game.TextOf($"Members/List/Member[{index}]/Nick") == bare.Nick);
         var other = $"Members/List/Member[{3 - row}]";
-        game.ExpectAbsent($"Members/List/Member[{row}]/Photo/Photo").ExpectAbsent($"Members/List/Member[{row}]/Photo/Ring")
-            .WaitFor($"{other}/Photo/Photo").Shot("guild-member-bare");
+        game.WaitFor($"Members/List/Member[{row}]/Photo/Ring").WaitFor($"{other}/Photo/Photo").Shot("guild-member-bare");
+        Picture? kept = null;
+        game.Do(() => PelanImageCache.Instance.LoadRoomTexture("", bare.Nick, picture => kept = picture));
+        Assert.Same(kept, game.Find($"Members/List/Member[{row}]/Photo/Photo").Require<Sprite>().Picture);
         // The other's own picture replaces the blank portrait.
         game.WaitUntil(() => game.Find($"{other}/Photo/Photo").Get<Sprite>()!.Picture?.Name is { } name && name != Art.Portrait(0, 0));
 

@@ -33,6 +33,8 @@ public class HighLowJourneys
         game.ExpectGold(95_000).ExpectText("Low/All", "5,000").ExpectText("Low/People", "1")
             .ExpectText("Low/Mine/Bet", STM.Get("MINIGAME_BETING_WAIT")).ExpectText("Low/Mine/Book", "5,000")
             .ExpectUnusable("High/Bet").WaitFor("Low/Wait").Shot("highlow-waiting");
+        // The booked line under it names the part not yet matched, rather than saying the same word again.
+        Assert.NotEqual(game.TextOf("Low/Mine/Bet"), game.TextOf("Low/Mine/Caption"));
 
         game.Do(() => table.BotBet(game.Bot(), HighLowRound.High, 3_000)).WaitFor("Flights/Bet")
             .ExpectTextContaining("Flights/Bet", game.Bot().Nick).ExpectText("High/All", "3,000").ExpectText("High/People", "1");

@@ -349,11 +349,14 @@ public class M13TableJourneys
 
         // The fourth slides the row along: the oldest goes out of sight, and the history is offered.
         game.WaitUntil(() => bot.discards.Count == 4, 120);
-        // On its way the dropped card passes over every other card of the seats and of the hand.
+        // On its way the dropped card passes over every other card of the seats and of the hand, and shrinks from the spot's
+        // size to the discards'.
         var flying = bot.discards[^1];
+        Assert.True(flying.Owner.LocalScale.X > Card_M13.DiscardScale + 0.05f, $"the dropped card at scale {flying.Owner.LocalScale.X} as it leaves the spot");
         Assert.All(GameManager_M13.Seats.SelectMany(seat => seat.cards.Concat(seat.discards)).Concat(GameManager_M13.Hand.cardList)
             .Where(card => card != flying && card.Owner.ActiveInHierarchy), card => Assert.True(M13Steps.Depth(flying.Owner) > M13Steps.Depth(card.Owner), $"{flying} flies under {card}"));
         game.Run(0.5).WaitFor($"Seat{idx}/Pool/Mark");
+        Assert.Equal(Card_M13.DiscardScale, flying.Owner.LocalScale.X, 3);
         // The pool that takes the press, with its mark, lies over the shown discards.
         var pool = M13Steps.RectOf(bot.pool.Owner);
         var row = M13Steps.Drawn(bot.discards.Where(card => card.Owner.ActiveSelf).Select(card => card.Owner));

@@ -113,9 +113,12 @@ public sealed class ChatJourneys
             Assert.True(paper.Intersect(words).Width >= words.Width - 0.5f && paper.Intersect(words).Height >= words.Height - 0.5f,
                 $"The balloon's words {words} leave its paper {paper}.");
             Assert.False(Covers(game, "Me/Balloon"), $"The player's balloon {game.BoundsOf("Me/Balloon")} covers a name.");
+            // It speaks from the face's side, its tail towards the face.
+            Assert.True(game.BoundsOf("Me/Balloon/Tail").Center.X < words.Min.X, "The balloon's tail points away from the face.");
             Assert.True(game.BoundsOf("Me/Balloon").Intersect(game.BoundsOf("ShortLog/Older")).IsEmpty, "The balloon covers the log.");
             // The newer line, which the balloon repeats, gives way to it rather than show its end beside it.
-            Assert.True(game.Find("ShortLog/Newer").Require<AlphaGroup>().Alpha < 0.05f, "The line shows beside its own balloon.");
+            Assert.True(game.Find("ShortLog/Newer").Require<AlphaGroup>().Alpha < 0.05f,
+                "The line shows beside its own balloon.");
             // Another's line moves the player's to the older line, which the balloon would then hide.
             game.StandIn.Lobby.Send(new R_00_REF_LOBBYCHAT02 { stUSER = { szNICK = "AungKo" }, szMESSAGE = "Hello" });
             game.ExpectText("ShortLog/Newer", "AungKo Hello").ExpectAbsent("Me/Balloon");

@@ -19,7 +19,7 @@ public class RoomMenuJourneys
         game.JoinTable("01").Tap("Menu/Toggle").Do(() => opened = Clock.Time).Tap(Felt)
             .Do(() => Assert.InRange(Clock.Time - opened, 0, 0.09)).WaitUntil(() => Clock.Time - opened > 0.11, 1)
             .WaitFor("Menu/Leave", 0).Tap(Felt).WaitUntilGone("Menu/Leave", 0.5);
-        game.Tap("Menu/Toggle").Shot("room-menu").Tap("Menu/Sound").Tap("Effects/Off").Shot("room-options");
+        game.Tap("Menu/Toggle").Shot("room-menu").Tap("Menu/Sound").Tap("Effects/Off").Shot("room-options", after: 0.4);
         Assert.True(Sound.Instance.bEffMute);
         game.ExpectAbsent("Menu/Leave").Tap("Options/Close");
         Assert.Equal((false, 1), (Sound.Instance.bEffMute, Config.getInt(CONFIGIDX.SOUND_EFF)));

@@ -13,16 +13,22 @@ namespace Pelanware.Tests.Journeys.Room;
 public sealed class TableRewardJourneys
 {
     /// <summary>
-    /// A seat that the open side panel reaches steps out of sight whole, rather than showing half a head over the panel's edge;
-    /// the others stay. Closed, it gives every seat back.
+    /// A seat that the open side panel hides for a good share (a quarter or more) steps out of sight whole, rather than showing
+    /// half a head over the panel's edge; one that the edge only grazes stays. Closed, the panel gives every seat back.
     /// </summary>
     internal static void ExpectSeatsUnderThePanelHidden(Game game, bool open)
     {
         var drawer = open ? game.Find("Drawer") : null;
         var over = drawer?.Rect.Transform(Camera.Of(drawer).LocalToView(drawer)) ?? default;
-        bool Meets(GamePlayer seat, string part) =>
-            seat.Owner.Find(part) is { } shown && !shown.Rect.Transform(Camera.Of(shown).LocalToView(shown)).Intersect(over).IsEmpty;
-        var covered = ResourcePool.GetAll<GamePlayer>().ToLookup(seat => open && (Meets(seat, "Portrait") || Meets(seat, "Plate")));
+        Rect Seen(SceneObject part) => part.Rect.Transform(Camera.Of(part).LocalToView(part));
+        float Hidden(GamePlayer seat)
+        {
+            var (face, plate) = (Seen(seat.Owner.Find("Portrait")!), Seen(seat.Owner.Find("Plate")!));
+            var whole = Rect.Between(Vector2.Min(face.Min, plate.Min), Vector2.Max(face.Max, plate.Max));
+            var under = whole.Intersect(over);
+            return under.IsEmpty ? 0 : under.Width * under.Height / (whole.Width * whole.Height);
+        }
+        var covered = ResourcePool.GetAll<GamePlayer>().ToLookup(seat => open && Hidden(seat) >= 0.25f);
         if (open)
             Assert.NotEmpty(covered[true]);
         Assert.All(covered[true], seat => Assert.Equal(0, seat.Owner.Require<SeatPresence>().Alpha));

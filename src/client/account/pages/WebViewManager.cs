@@ -97,7 +97,8 @@ public sealed class WebViewManager : MonoSingleton<WebViewManager>
         var frame = new SceneObject("Frame",
             Kit.Dimmer(),
             Kit.Panel("Panel", 0, 0).Fill(8),
-            Kit.Label("Title", "Pelan", TextStyle.Title).Sized(400, 56).At(Anchor.Top, 0, -20),
+            // Titled as every popup is, on the plaque over the page.
+            Kit.Plaque("Pelan", 360).At(Anchor.Top, 0, -14),
             Kit.IconButton("Close", "close", out var close).At(Anchor.TopRight, -30, -20)).Fill().Inactive();
         var root = ScreenRoot.Create("WebView", Layer.GameUI, Order, frame)
             .With(new WebViewManager { blockingImage = frame }, out var manager);

@@ -161,6 +161,7 @@ public sealed class ItemCrowd : Component
     protected override void OnUpdate() =>
         Body.AnchoredPosition = new Vector2(0, sinMoveLength * (float)Math.Sin(m_seed + speed * Ambient.Time));
 
+    // The crowd comes and goes all the while the lobby shows: its fades set a mood, and move in the ambient steps.
     Routine? Fade(float alpha, float time, Action done)
     {
         StopAllRoutines();
@@ -169,7 +170,7 @@ public sealed class ItemCrowd : Component
 
         IEnumerator Steps()
         {
-            yield return CC.AlphaTween(Look, alpha, time);
+            yield return CC.AlphaTween(Look, alpha, TimeContainer.Decorative(time));
             done();
         }
     }

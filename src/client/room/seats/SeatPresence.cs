@@ -6,8 +6,8 @@ namespace Pelanware.Room.Seats;
 /// </summary>
 sealed class SeatPresence : AlphaGroup
 {
-    // Design pixels; seconds from shown to out of sight under a cover.
-    const float FadeDistance = 130, CoverSeconds = 0.2f;
+    // Design pixels; seconds from shown to out of sight under a cover; the share of a seat that a cover hides before all of it goes.
+    const float FadeDistance = 130, CoverSeconds = 0.2f, CoveredShare = 0.25f;
 
     static readonly List<ITableCover> _covers = [];
 
@@ -53,18 +53,30 @@ sealed class SeatPresence : AlphaGroup
             return false;
         _portrait ??= Owner.Find("Portrait");
         _plate ??= Owner.Find("Plate");
+        if (_portrait is null || _plate is null)
+            return false;
+        var seat = Span(ViewRect(_portrait), ViewRect(_plate));
         foreach (var cover in _covers)
         {
-            if (cover.Covering is not { } over)
-                continue;
-            if (Meets(_portrait, over) || Meets(_plate, over))
+            if (cover.Covering is { } over && IsMostlyUnder(seat, over))
                 return true;
         }
         return false;
     }
 
-    static bool Meets(SceneObject? part, Rect over) =>
-        part is not null && !part.Rect.Transform(Camera.Of(part).LocalToView(part)).Intersect(over).IsEmpty;
+    /// <summary>
+    /// A seat is out of sight under a cover once the cover hides a good share of it; one that the cover's edge only grazes stays
+    /// where the player sees it.
+    /// </summary>
+    internal static bool IsMostlyUnder(Rect seat, Rect over)
+    {
+        var hidden = seat.Intersect(over);
+        return !hidden.IsEmpty && hidden.Width * hidden.Height >= CoveredShare * seat.Width * seat.Height;
+    }
+
+    internal static Rect ViewRect(SceneObject part) => part.Rect.Transform(Camera.Of(part).LocalToView(part));
+
+    internal static Rect Span(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }
 
 /// <summary>A panel that opens over the table's seats.</summary>

@@ -242,11 +242,12 @@ public sealed class DropCard(R_08_DROP_CARD message) : M13CardAction([])
 
 public sealed class CardDropMove(R_08_CARD_DROPMOVE message) : M13Action("CardDropMove", [""])
 {
-    readonly TimeContainer _move = new("CARDDROPMOVE_MOVE", Math.Max(0.05f, message.nMOVETIME / 1000f));
+    readonly TimeContainer _move = new("CARDDROPMOVE_MOVE", Math.Max(0.05f, message.nMOVETIME / 1000f)),
+        _shrink = new("CARDDROPMOVE_ALPHA_OFF", Math.Max(0.05f, message.nMOVETIME / 1000f));
 
     public override string Log => "A[R_08_CARD_DROPMOVE]";
 
-    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move];
+    public override IEnumerable<TimeContainer?> GetAllTimeContainerList() => [_move, _shrink];
 
     public override IEnumerator ActionRoutine()
     {
@@ -256,7 +257,7 @@ public sealed class CardDropMove(R_08_CARD_DROPMOVE message) : M13Action("CardDr
             yield break;
         faceUp.Remove(card);
         var seat = GameManager_M13.Seat(idx);
-        yield return seat.AddDiscard(card, _move);
+        yield return seat.AddDiscard(card, _move, _shrink);
         M13History.RefreshIfOpen(seat);
     }
 }

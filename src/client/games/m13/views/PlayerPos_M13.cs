@@ -269,15 +269,18 @@ public sealed class PlayerPos_M13 : Component
     }
 
     /// <summary>
-    /// Lays a dropped card on this seat's discards. Once the row is full, its oldest card fades as every shown card slides one
-    /// place toward the row's start.
+    /// Lays a dropped card on this seat's discards, shrinking to their size over <paramref name="shrink"/> on its way. Once the
+    /// row is full, its oldest card fades as every shown card slides one place toward the row's start.
     /// </summary>
-    public Routine? AddDiscard(Card_M13 card, TimeContainer? time)
+    public Routine? AddDiscard(Card_M13 card, TimeContainer? time, TimeContainer? shrink = null)
     {
         var n = discards.Count;
         card.hand = null;
         card.pointerEnabled = false;
-        card.SetSize(E_CardSizeTypeM13.DISCARD);
+        if (time is null || shrink is null)
+            card.SetSize(E_CardSizeTypeM13.DISCARD);
+        else
+            CC.Scale(card, new Vector3(Card_M13.DiscardScale), shrink);
         card.Owner.Euler = Vector3.Zero;
         card.SetGroupColor(EM13GROUP.NONE);
         // Passed over, a money card is a plain discard: its glow and multiplier stay on the spot.

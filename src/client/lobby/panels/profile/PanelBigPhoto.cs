@@ -3,6 +3,8 @@ namespace Pelanware.Lobby.Panels.Profile;
 /// <summary>A profile's photo, enlarged. A tap anywhere closes it.</summary>
 public sealed class PanelBigPhoto : Component
 {
+    const float FrameLift = 10;
+
     PelanImageCache.Order? _load;
 
     public required Sprite pic { get; init; }
@@ -14,9 +16,11 @@ public sealed class PanelBigPhoto : Component
     {
         var built = new SceneObject("BigPhoto",
             Kit.Dimmer().Fill(-1000).With(new Button(), out var anywhere),
-            Kit.Plate("Frame", 544, 544),
-            Kit.Box("Photo", 520, 520).With(new Sprite { Fit = PictureFit.Cover, CornerRadius = 12 }, out var photo),
-            Kit.Pill("None", out _, "M_USERINFO_NO_BIG_PHOTO", 40).At(0, -220).Out(out var none)).Fill().Inactive();
+            // Clear of the title above and of the action row's captions below, which it would cut through.
+            Kit.Plate("Frame", 500, 500).At(0, FrameLift),
+            Kit.Box("Photo", 476, 476).At(0, FrameLift)
+                .With(new Sprite { Fit = PictureFit.Cover, CornerRadius = 12 }, out var photo),
+            Kit.Pill("None", out _, "M_USERINFO_NO_BIG_PHOTO", 40).At(0, FrameLift - 200).Out(out var none)).Fill().Inactive();
         return built.With(new PanelBigPhoto { pic = photo, label = none }, out view)
             .Calling(anywhere, () => built.SetActive(false));
     }
