@@ -319,6 +319,9 @@ public class SusunTableJourneys
         {
             Assert.Equal(seat.GetCardPosition(place), card.Owner.Position);
             Assert.NotEqual(SusunGameCard.Hidden, card.CardNumber);
+            // Face up means turned towards the player, not only carrying a face.
+            Assert.Equal(Vector3.Zero, card.Owner.LocalEuler);
+            Assert.Equal(GameCardManager.Instance.GetCardImage(card.ToRecord(), card.IsSmall), card.render.Picture?.Name);
         }
         game.ExpectText("Tester/Gold", 1_234_567L.ToStringWithKMB());
         Assert.Equal(GameUserPosition.OfSeat(1).userPos.Position, GamePlayer.At(1)!.Owner.Position);
