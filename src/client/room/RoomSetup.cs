@@ -62,6 +62,9 @@ public sealed class RoomSetup
     /// <summary>The menu slides out as a row of icons, instead of unfolding as a list.</summary>
     public bool SlidingMenu { get; init; }
 
+    /// <summary>A game's own switches, which the sliding menu lines up after the room's, farthest from its button.</summary>
+    public IReadOnlyList<Button> MenuSwitches { get; init; } = [];
+
     /// <summary>
     /// What plays at the winner's seat once the jackpot's win screen has paid out, given the winner and the round's total
     /// with the jackpot; the win then waits in a lane of its own. Null shows the win screen at once and nothing after it.

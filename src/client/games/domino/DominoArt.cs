@@ -51,6 +51,9 @@ public static class DominoArt
         return Faces[info.nIDX + (colour == 0 ? 0 : BoneCount)];
     }
 
+    /// <summary>The double six in a colour set, which stands for the set on the switch between them.</summary>
+    public static string Sample(int colour) => Faces[BoneCount - 1 + (colour == 0 ? 0 : BoneCount)];
+
     /// <summary>A die showing a face from 1 to 6; a blank one for anything else.</summary>
     public static string Die(int face) => $"domino/bones:die?first={(face is >= 1 and <= 6 ? face : 0)}&{_colours[1]}";
 

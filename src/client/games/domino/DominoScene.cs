@@ -1,4 +1,5 @@
 using Pelanware.Games.Domino.Views;
+using Pelanware.Room.Menus;
 
 namespace Pelanware.Games.Domino;
 
@@ -8,8 +9,10 @@ static class DominoScene
     const int PoolBones = 40;
 
     [Scene("Game07")]
-    static SceneObject Build() =>
-        new SceneObject("Game07",
+    static SceneObject Build()
+    {
+        var colour = ColourSwitch();
+        return new SceneObject("Game07",
             GameRoom.Build(new RoomSetup
             {
                 Steps = new Domino_Step(),
@@ -20,6 +23,8 @@ static class DominoScene
                 ReadyAt = new Vector2(160, -190),
                 Ante = Domino_OptionTitle.Build,
                 AfterJackpot = CountJackpotIn,
+                SlidingMenu = true,
+                MenuSwitches = [colour],
             }),
             ScreenRoot.Create("Play", Layer.World, 10,
                 [
@@ -33,9 +38,14 @@ static class DominoScene
                     ResourcePool.Create("Bones", Domino_Card.Build, PoolBones).Scaled(DominoArt.Unit),
                 ]),
             ScreenRoot.Create("DominoUI", Layer.GameUI, 5,
-                Wait(out var wait, out var waitText),
-                ColourButton(out var colour)))
-        .With(new Domino_GameMain { waitImageAlpha = wait, waitText = waitText, colorButtonText = colour });
+                Wait(out var wait, out var waitText)))
+            .With(new Domino_GameMain
+            {
+                waitImageAlpha = wait,
+                waitText = waitText,
+                setColorButtonState = colour.Owner.Require<MenuButtonState>(),
+            });
+    }
 
     const float JackpotCount = 0.5f;
 
@@ -49,12 +59,11 @@ static class DominoScene
         Kit.Plate("Waiting", 396, 64, Kit.Label("Text", out text, TextStyle.Body with { Size = 19 }, "T_WAITING").Fill(10))
             .At(DominoLayout.Seats[0].Hand + new Vector2(0, 20)).With(new AlphaGroup { Alpha = 0 }, out look);
 
-    static SceneObject ColourButton(out Label caption)
+    // It shows a bone in the colour the bones are drawn in, and under the pointer one in the colour a tap would give them.
+    static Button ColourSwitch()
     {
-        var built = Kit.Button("Colour", Tone.Teal, "GT_DOMINO_COLOR_IVORY", out var button, "domino").Sized(176, 52)
-            .At(Anchor.BottomRight, -104, 36);
-        caption = button.Caption();
-        button.Clicked += () => Domino_GameMain.Instance.OnSetColorButtonClicked();
-        return built;
+        var (ivory, dark) = (DominoArt.Sample(1), DominoArt.Sample(0));
+        return MenuLayout.Switch("Colour", (ivory, dark), (dark, ivory),
+            _ => Domino_GameMain.Instance.OnSetColorButtonClicked(), pictureSize: 42);
     }
 }

@@ -1,6 +1,7 @@
 using Pelanware.Games.Domino.Views;
 using Pelanware.Net.Recording;
 using Pelanware.Protocol.Domino;
+using Pelanware.Room.Menus;
 
 namespace Pelanware.Games.Domino;
 
@@ -17,7 +18,8 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
 
     public required AlphaGroup waitImageAlpha { get; init; }
     public required Label waitText { get; init; }
-    public required Label colorButtonText { get; init; }
+    /// <summary>The colour switch in the room's menu; switched while the bones are dark.</summary>
+    public required MenuButtonState setColorButtonState { get; init; }
 
     readonly Dictionary<int, stUSERMONEY> _pendingMoney = [];
     bool _fitted;
@@ -114,6 +116,8 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
         Sound.Instance.EffPlay("E_CLICK");
         Config.setInt(CONFIGIDX.BONE_COLOR, 1 - Config.getInt(CONFIGIDX.BONE_COLOR));
         ShowColorChoice();
+        // The switch lies in the open menu, which a switch closes.
+        ResourceContainer.Get<MenuManager>()?.ButtonToggle();
         foreach (var card in ResourcePool.GetAll<Domino_Card>(card => card.Owner.ActiveInHierarchy && !card.IsBack))
             card.SetCardSprite();
         SunPanel.OnBoneColorChanged();
@@ -164,8 +168,8 @@ public sealed class Domino_GameMain : MonoSingleton<Domino_GameMain>
             seat.pad.Owner.SetActive(false);
     }
 
-    void ShowColorChoice() =>
-        colorButtonText.Text = STM.Get(Config.getInt(CONFIGIDX.BONE_COLOR) == 0 ? "GT_DOMINO_COLOR_DARK" : "GT_DOMINO_COLOR_IVORY");
+    // The menu draws its switches' faces as it opens.
+    void ShowColorChoice() => setColorButtonState.IsChanged = Config.getInt(CONFIGIDX.BONE_COLOR) == 0;
 
     IEnumerator PadWarning()
     {

@@ -11,7 +11,7 @@ static class MenuLayout
     public static SceneObject Build(RoomSetup setup)
     {
         var actions = new GameMenu { exitCoolTime = 1 };
-        var menu = setup.SlidingMenu ? Sliding() : Folding(actions);
+        var menu = setup.SlidingMenu ? Sliding(setup.MenuSwitches) : Folding(actions);
         return new SceneObject("Controls",
             ScreenRoot.Create("Table", Layer.GameUI, 0,
                 setup.Ante().At(Anchor.TopLeft, 2 * Margin + ButtonSize, -26),
@@ -84,7 +84,7 @@ static class MenuLayout
                 Kit.Label("Text", text, TextStyle.Body with { Size = 21 }).AlignLeft().Fill(66, 0, 4, 0)))
             .Pivoted(new Vector2(ButtonSize / 2 / ItemWidth, 0.5f));
 
-    static SceneObject Sliding()
+    static SceneObject Sliding(IReadOnlyList<Button> own)
     {
         Button[] buttons =
         [
@@ -93,6 +93,7 @@ static class MenuLayout
             Switch("Sound", "sound", "mute", state => state.OnSound()),
             Switch("Screen", "grid", "minus", state => state.OnSetSize()),
             Switch("Vibration", "vibrate", "phone", state => state.OnVibrate()),
+            .. own,
         ];
         var toggle = Switch("Toggle", "menu", "menu", state => state.ToggleButton());
         // A ground for the open row, so that what lies beneath does not show between its buttons.
@@ -112,16 +113,29 @@ static class MenuLayout
             });
     }
 
-    static Button Switch(string name, string icon, string changedIcon, Action<MenuButtonState> act)
+    static Button Switch(string name, string icon, string changedIcon, Action<MenuButtonState> act) =>
+        Switch(name, Kit.Emblem(icon, ButtonSize), (Art.Icon(icon), Art.Icon(icon, Palette.Cream)),
+            (Art.Icon(changedIcon), Art.Icon(changedIcon, Palette.Cream)), act);
+
+    /// <summary>
+    /// A button of the sliding menu on a disc of its size, whose picture shows one pair of faces, normal and under the
+    /// pointer, or the other once it is switched.
+    /// </summary>
+    public static Button Switch(string name, (string Shown, string Over) normal, (string Shown, string Over) changed,
+        Action<MenuButtonState> act, float pictureSize) =>
+        Switch(name, Kit.Picture("Emblem", Art.RoundButton(Tone.Lacquer), ButtonSize, ButtonSize)
+            .Add(Kit.Picture("Face", normal.Shown, pictureSize, pictureSize)), normal, changed, act);
+
+    static Button Switch(string name, SceneObject look, (string Shown, string Over) normal, (string Shown, string Over) changed,
+        Action<MenuButtonState> act)
     {
-        var look = Kit.Emblem(icon, ButtonSize);
         Kit.Pressable(name, out var button, look).With(new MenuButtonState
         {
             Target = look.Children[0].Require<Sprite>(),
-            normal = Art.Icon(icon),
-            normalOver = Art.Icon(icon, Palette.Cream),
-            chnageNormal = Art.Icon(changedIcon),
-            chnageNormalOver = Art.Icon(changedIcon, Palette.Cream),
+            normal = normal.Shown,
+            normalOver = normal.Over,
+            chnageNormal = changed.Shown,
+            chnageNormalOver = changed.Over,
         }, out var state);
         button.Clicked += () => act(state);
         return button;
