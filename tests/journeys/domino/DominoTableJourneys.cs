@@ -51,34 +51,32 @@ public class DominoTableJourneys
         Assert.Equal(slot, bone.Owner.LocalPosition);
     });
 
+    // The colour kept from an earlier visit is the one the table opens with.
     [Theory]
-    [InlineData("en")]
-    [InlineData("my")]
-    public void The_colour_switch_repaints_every_face_but_no_back_and_is_remembered(string language) => Journey.Run(language, game =>
+    [InlineData("en", 1)]
+    [InlineData("my", 0)]
+    public void The_colour_switch_repaints_every_face_but_no_back_and_is_remembered(string language, int kept) =>
+        Journey.Run(language, game =>
     {
-        game.LogInAsGuest(gold: 2_000_000).JoinDomino(seats: 4).Tap("AutoSet").WaitFor("AutoRelease");
+        game.LogInAsGuest(gold: 2_000_000).Do(() => Config.setInt(CONFIGIDX.BONE_COLOR, kept));
+        game.JoinDomino(seats: 4).Tap("AutoSet").WaitFor("AutoRelease");
         game.WaitUntil(() => Domino_GameMain.Board.cardList.Count >= 2, 150, "a chain");
         var faces = () => ResourcePool.GetAll<Domino_Card>(card => card.Owner.ActiveInHierarchy && !card.IsBack).ToList();
-        Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, 1), card.spr.Picture?.Name));
+        Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, kept), card.spr.Picture?.Name));
 
         // The switch lies in the sliding menu, which slides open to it and closes behind a switch.
         var menu = ResourceContainer.Get<MenuManager>()!;
         var colour = () => game.Find("Menu/Colour").Require<MenuButtonState>();
-        game.Tap("Menu/Toggle").WaitFor("Menu/Colour", 0.1).Run(0.3).Shot("domino-menu", after: 0);
-        Assert.True(menu.IsOpen);
-        Assert.Equal(DominoArt.Sample(1), colour().Target.Picture?.Name);
-        game.Tap("Menu/Colour").WaitUntilGone("Menu/Colour", 0.5).Shot("domino-dark-bones", after: 0);
-        Assert.False(menu.IsOpen);
-        Assert.Equal(0, Config.getInt(CONFIGIDX.BONE_COLOR));
-        Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, 0), card.spr.Picture?.Name));
-        Assert.All(Domino_GameMain.Seat(2).cardList, card => Assert.True(card.IsBack));
-
-        game.Tap("Menu/Toggle").WaitFor("Menu/Colour", 0.1).Run(0.3);
-        Assert.Equal((true, DominoArt.Sample(0)), (colour().IsChanged, colour().Target.Picture?.Name));
-        game.Shot("domino-menu-dark", after: 0);
-        game.Tap("Menu/Colour").WaitUntilGone("Menu/Colour", 0.5);
-        Assert.Equal((false, 1), (menu.IsOpen, Config.getInt(CONFIGIDX.BONE_COLOR)));
-        Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, 1), card.spr.Picture?.Name));
+        foreach (var (shown, next) in (ReadOnlySpan<(int, int)>)[(kept, 1 - kept), (1 - kept, kept)])
+        {
+            game.Tap("Menu/Toggle").WaitFor("Menu/Colour", 0.1).Run(0.3).Shot($"domino-menu-{shown}", after: 0);
+            Assert.True(menu.IsOpen);
+            Assert.Equal((shown == 0, DominoArt.Sample(shown)), (colour().IsChanged, colour().Target.Picture?.Name));
+            game.Tap("Menu/Colour").WaitUntilGone("Menu/Colour", 0.5).Shot($"domino-bones-{next}", after: 0);
+            Assert.Equal((false, next), (menu.IsOpen, Config.getInt(CONFIGIDX.BONE_COLOR)));
+            Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, next), card.spr.Picture?.Name));
+            Assert.All(Domino_GameMain.Seat(2).cardList, card => Assert.True(card.IsBack));
+        }
     });
 
     [Fact]
