@@ -117,7 +117,7 @@ public sealed class GameChatItem : PoolItemBase
         if (!placed)
             yield break;
         var now = Cost(Taken());
-        if (now is { Controls: 0, Names: 0, Seats: 0 })
+        if (now is { Controls: 0, Names: 0, Spots: 0, Seats: 0 })
             yield break;
         // It keeps its place rather than move onto another balloon, or where it would cover as much.
         var before = standing;
@@ -322,10 +322,15 @@ public sealed class GameChatItem : PoolItemBase
             if (box.Intersect(body) is { IsEmpty: false } over)
                 areas[(int)kind] += over.Width * over.Height;
         }
-        return new(Body.Intersect(Screen.View) != Body, areas[(int)Kind.Control],
+        return new(!Within(Body, Screen.View), areas[(int)Kind.Control],
             areas[(int)Kind.Name] + areas[(int)Kind.Portrait] + areas[(int)Kind.Bet], areas[(int)Kind.Spot], areas[(int)Kind.Balloon],
             areas[(int)Kind.Seat]);
     }
+
+    // Compared by its edges, a unit's fraction allowed: a box that an intersection gives back may differ from the one given in
+    // its last bits, and a balloon at the screen's side would count as off it.
+    static bool Within(Rect box, Rect view) =>
+        box.Min.X >= view.Min.X - 0.01f && box.Min.Y >= view.Min.Y - 0.01f && box.Max.X <= view.Max.X + 0.01f && box.Max.Y <= view.Max.Y + 0.01f;
 
     Rect Body => back.Owner.Rect.Transform(Camera.Of(back.Owner).LocalToView(back.Owner));
 
