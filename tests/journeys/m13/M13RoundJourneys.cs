@@ -70,6 +70,11 @@ public class M13RoundJourneys
             var fanned = FanWatch.Start();
             var underTitle = TitleWatch.Start();
             game.WaitForStep(IS_DIVIDE).Run(0.9).Shot($"m13-dealt-fans-{seats}", after: 0);
+            // A greeting said before the deal leaves every seat's fan in sight.
+            var fanCards = M13Steps.Drawn(GameManager_M13.Seats.Where(seat => !seat.isMe).SelectMany(seat => seat.cards).Select(card => card.Owner));
+            foreach (var greeting in M13Steps.Drawn(ResourcePool.GetAll<GameChatItem>().Where(item => item.back.Alpha > 0)
+                .Select(item => item.Owner.Find("Balloon")!)))
+                Assert.All(fanCards, card => Assert.True(greeting.Intersect(card).IsEmpty, $"a balloon {greeting} over a dealt card {card}"));
             Assert.Equal(13, GameManager_M13.Hand.cardList.Count);
             Assert.Contains("E_CARD_DIVIDE", ears.Heard);
             // The others' gold makes way for the cards flying to their seats; the player's own stays.

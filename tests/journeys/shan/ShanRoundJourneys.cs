@@ -24,7 +24,15 @@ public sealed class ShanRoundJourneys
             var welcome = GameUtils.GetMySex() == 0 ? "M_GAMEIN" : "F_GAMEIN";
             Assert.Contains(welcome, Sound.Instance.asVoice.Select(channel => channel.LastClip?.Name));
             var ears = Ears.Listen();
-            game.WaitFor("Buttons/Bet2").Shot("shan-betting").Tap("Bet2").ExpectText("Avatar0/Gold", "98K").ExpectAbsent("Bet1");
+            game.WaitFor("Buttons/Bet2").Run(0.1);
+            // A line said at the table before the bets came up stands clear of every bet that can now be placed.
+            var bets = ResourceContainer.Get<ShanBtnSet>().btns.Where(slot => slot.Owner.ActiveInHierarchy && slot.btn.Interactable)
+                .Select(slot => game.BoundsOf(WidgetPath.Of(slot.Owner))).ToList();
+            Assert.NotEmpty(bets);
+            foreach (var said in ResourcePool.GetAll<GameChatItem>().Where(item => item.back.Alpha > 0))
+                Assert.All(bets, bet => Assert.True(game.BoundsOf($"{said.Owner.Name}/Balloon").Intersect(bet).IsEmpty,
+                    $"\"{said.lbText.Text}\" over a bet at {bet}"));
+            game.Shot("shan-betting").Tap("Bet2").ExpectText("Avatar0/Gold", "98K").ExpectAbsent("Bet1");
             // The others sit around the table, as many on its left as on its right, each beside its mirror.
             var across = Enumerable.Range(1, seats - 1).Select(seat => game.BoundsOf($"Avatar{seat}").Center.X).ToList();
             Assert.Equal(seats / 2, across.Count(x => x > 0));

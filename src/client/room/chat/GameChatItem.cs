@@ -97,10 +97,11 @@ public sealed class GameChatItem : PoolItemBase
     public override void Back() => ResourcePool.Push(this);
 
     /// <summary>
-    /// Once the chat panel has closed, each balloon that stood aside for it over a seat's name or portrait stands again, where
-    /// the panel leaves it room.
+    /// Once what the table shows has changed under the balloons, each balloon that now covers something to read or press stands
+    /// again where it covers less: over a seat's name or portrait it stood on aside for the chat panel, once the panel closes; over
+    /// a bet the player may now place, once the bar of bets comes up; over the cards dealt out to a seat.
     /// </summary>
-    public static void StandAgainClearOfSeats()
+    public static void StandAgainClear()
     {
         foreach (var item in ResourcePool.GetAll<GameChatItem>())
         {
@@ -113,7 +114,10 @@ public sealed class GameChatItem : PoolItemBase
     {
         // What the panel covered is read from the screen as the next frame draws it.
         yield return null;
-        if (!placed || Cost(Taken()) is not { Names: > 0 } now)
+        if (!placed)
+            yield break;
+        var now = Cost(Taken());
+        if (now is { Controls: 0, Names: 0, Spots: 0, Seats: 0 })
             yield break;
         // It keeps its place rather than move onto another balloon, or where it would cover as much.
         var before = standing;
@@ -318,10 +322,15 @@ public sealed class GameChatItem : PoolItemBase
             if (box.Intersect(body) is { IsEmpty: false } over)
                 areas[(int)kind] += over.Width * over.Height;
         }
-        return new(Body.Intersect(Screen.View) != Body, areas[(int)Kind.Control],
+        return new(!Within(Body, Screen.View), areas[(int)Kind.Control],
             areas[(int)Kind.Name] + areas[(int)Kind.Portrait] + areas[(int)Kind.Bet], areas[(int)Kind.Spot], areas[(int)Kind.Balloon],
             areas[(int)Kind.Seat]);
     }
+
+    // Compared by its edges, a unit's fraction allowed: a box that an intersection gives back may differ from the one given in
+    // its last bits, and a balloon at the screen's side would count as off it.
+    static bool Within(Rect box, Rect view) =>
+        box.Min.X >= view.Min.X - 0.01f && box.Min.Y >= view.Min.Y - 0.01f && box.Max.X <= view.Max.X + 0.01f && box.Max.Y <= view.Max.Y + 0.01f;
 
     Rect Body => back.Owner.Rect.Transform(Camera.Of(back.Owner).LocalToView(back.Owner));
 

@@ -36,7 +36,7 @@ public sealed class GameChattingTab : Component
 
     protected override void OnEnabled() => Show(emoticon);
 
-    protected override void OnDisabled() => GameChatItem.StandAgainClearOfSeats();
+    protected override void OnDisabled() => GameChatItem.StandAgainClear();
 
     void Open(SceneObject page)
     {

@@ -7,7 +7,7 @@ namespace Pelanware.Room.Seats;
 public sealed class BetSpot : Component
 {
     /// <summary>In view units, about the object's place.</summary>
-    public required Rect Area { get; init; }
+    public required Rect Area { get; set; }
 
     /// <summary>In view units.</summary>
     public Rect InView => Area with { Min = Area.Min + Camera.Of(Owner).WorldToView(Owner.Position) };

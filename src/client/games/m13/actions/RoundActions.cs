@@ -68,6 +68,11 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
             .Select(user => GamePlayer.OfSerial(user.stUSER.nSERIAL)).OfType<GamePlayer>().ToList();
         foreach (var player in others)
             player.lbHave.Alpha = 0;
+        foreach (var user in message.lUSERS)
+        {
+            if (GameManager_M13.SeatOf(user.stUSER) is { isMe: false } seat)
+                seat.ExpectFan();
+        }
         // The pile shows what it held before the deal, and gives a card to each seat in turn.
         var left = deck.Count;
         Routine? last = null;

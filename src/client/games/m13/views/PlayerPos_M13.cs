@@ -89,6 +89,12 @@ public sealed class PlayerPos_M13 : Component
 
     public required PoolTap pool { get; init; }
 
+    // Shown from the deal's start until the fan has closed up.
+    public required BetSpot fanSpot { get; init; }
+
+    // View units from a card's middle on the fan to its farthest corner, however it is turned.
+    static readonly float CardReach = new Vector2(Card_M13.Width, Card_M13.Height).Length() / 2 * FanScale;
+
     /// <summary>The cards this seat took face up; the local player's go into the hand.</summary>
     public FaceUpCardPool_M13? faceUps { get; init; }
 
@@ -117,7 +123,9 @@ public sealed class PlayerPos_M13 : Component
                     .With(new ResultText_M13 { text = result, scoreText = score }, out var resultView),
                 Kit.Box("Pool", DiscardsShown * DiscardStep + 24, 72, Kit.Emblem("list", 30).At(Anchor.Right, -4, 0).Named("Mark"))
                     .Sorted(Layer.WorldBackUI, 90).With(new HitArea()).With(new PoolTap(), out var pool),
-                new SceneObject("FaceUps").With(new FaceUpCardPool_M13(), out var faceUps))
+                new SceneObject("FaceUps").With(new FaceUpCardPool_M13(), out var faceUps),
+                // Where the dealt fan will lie: what comes over the table keeps clear of it from the deal's start.
+                new SceneObject("Fan").With(new BetSpot { Area = default }, out var fanSpot))
             .With(new PlayerPos_M13
             {
                 roomIdx = roomIdx,
@@ -127,9 +135,21 @@ public sealed class PlayerPos_M13 : Component
                 goldAt = goldAt,
                 pointsAt = pointsAt,
                 pool = pool,
+                fanSpot = fanSpot,
                 faceUps = roomIdx == 0 ? null : faceUps,
             }, out var seat)
             .Registered(ResourceContainer.playerstring[roomIdx], seat);
+
+    /// <summary>The deal begins: the fan's place is kept clear of the balloons said before it.</summary>
+    public void ExpectFan()
+    {
+        var centres = Enumerable.Range(0, FullFan).Select(i => FanPosition(i, FullFan)).ToList();
+        var (least, most) = (new Vector2(centres.Min(at => at.X), centres.Min(at => at.Y)), new Vector2(centres.Max(at => at.X), centres.Max(at => at.Y)));
+        fanSpot.Owner.Position = FanMiddle;
+        fanSpot.Area = new Rect(least - Fan - new Vector2(CardReach), most - least + new Vector2(2 * CardReach));
+        fanSpot.Owner.SetActive(true);
+        GameChatItem.StandAgainClear();
+    }
 
     protected override void OnCreated()
     {
@@ -203,6 +223,7 @@ public sealed class PlayerPos_M13 : Component
         yield return last;
         foreach (var card in cards)
             LayAway(card);
+        fanSpot.Owner.SetActive(false);
     }
 
     /// <summary>A card of the seat's hidden hand: face down at the fan's middle, at its size, out of sight.</summary>
@@ -588,6 +609,7 @@ public sealed class PlayerPos_M13 : Component
         cards.Clear();
         discards.Clear();
         faceUps?.Clear();
+        fanSpot.Owner.SetActive(false);
         result.Clear();
         (bPlayedFinishEffect, bDisclared, bPenalty) = (false, false, false);
         DisableExpandButton();

@@ -35,6 +35,8 @@ public sealed class ShanBtnSet : ResourceItemBase, IAutoSet
                 DBManager.SetTutorialURL(cGlobalInfos._g_strGameCode, info.szMSG);
             Apply((E_BTN)info.nINDEX, (BTN_STATE)info.nSTATE, info.stMONEY);
         }
+        // A line said before the bar came up must not stay over a bet that can now be placed.
+        GameChatItem.StandAgainClear();
     }
 
     public void EnableBtnsInRange(E_BTN type1, E_BTN type2, bool b)
