@@ -33,6 +33,8 @@ public abstract class StageTest : IDisposable
 
     public virtual void Dispose()
     {
+        // A test that lets mood motion step leaves the process's default again: it stands still.
+        Ambient.Rate = 0;
         Stage.Reset(Time);
         Log.Written -= Record;
         _data.Dispose();

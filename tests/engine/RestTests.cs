@@ -24,7 +24,6 @@ public sealed class RestTests : StageTest
 
     public override void Dispose()
     {
-        Ambient.Rate = 0;
         _bands.Dispose();
         _pixels.Dispose();
         base.Dispose();

@@ -5,12 +5,6 @@ namespace Pelanware.Tests.Client.Lobby;
 /// <summary>A crowd's balloon fades in the steps of mood motion; a player's balloon fades with every frame.</summary>
 public sealed class ChatBalloonTests : StageTest
 {
-    public override void Dispose()
-    {
-        Ambient.Rate = 0;
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(true, 15)]
     [InlineData(false, 60)]

@@ -5,12 +5,6 @@ namespace Pelanware.Tests.Client.Lobby;
 /// <summary>The lobby's crowd comes and goes all the while: its portraits fade in the steps of mood motion.</summary>
 public sealed class CrowdFadeTests : StageTest
 {
-    public override void Dispose()
-    {
-        Ambient.Rate = 0;
-        base.Dispose();
-    }
-
     [Fact]
     public void A_portrait_fades_in_and_out_as_often_as_the_ambient_clock_steps()
     {
