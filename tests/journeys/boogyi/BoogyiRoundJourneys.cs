@@ -115,7 +115,10 @@ public class BoogyiRoundJourneys
             NameUnderTheWin("the losers paid");
             game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
             for (var frame = 0; mine.Gap != won && frame < 60 * 10; frame += 3)
+            {
                 game.Do(() => NameUnderTheWin($"frame {frame} of the payout")).RunFrames(3);
+                LayoutSteps.ExpectTwinklesClearOfNames(Stage.Scene, $"frame {frame} of the payout");
+            }
             game.ExpectText("Avatar0/Gap", "+16K", 1);
             Assert.Contains("GOLD_MOVE", ears.Heard);
             // The winnings count into the plate's gold and gain as they land, before the results are read out.
