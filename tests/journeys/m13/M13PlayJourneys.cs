@@ -243,6 +243,8 @@ public class M13PlayJourneys
             // Beside the fan, toward the middle of the table, and down on the felt below the rail.
             var fan = seat.FanMiddle.X;
             Assert.All(row, card => Assert.True(Math.Sign(card.Owner.Position.X - fan) == -Math.Sign(fan), $"{card} on the far side of its fan"));
+            // Its first card lies right by the fan that took it, not out in the middle of the table.
+            Assert.True(Vector3.Distance(row[0].Owner.Position, seat.FanMiddle) < 150, $"the row begins at {row[0].Owner.Position}, its fan at {seat.FanMiddle}");
             var table = M13Steps.RectOf(game.Find("Scenery/Table"));
             var laid = M13Steps.Drawn(row.Select(card => card.Owner));
             Assert.All(laid, rect => Assert.True(rect.Intersect(table) == rect && rect.Max.Y <= table.Max.Y - table.Size.Y / 10,
