@@ -294,7 +294,12 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Open("Small");
         RunSeconds(1);
         Assert.Equal((0, 0, true), (built, rows, PopupManager.IsBuildingAhead));
+        // Nor in the first frame without the popup, which paints again the screen under it.
         Popups.Close();
+        for (var frames = 0; Popups.ActiveCount > 0 && frames < 120; frames++)
+            RunFrames(1);
+        RunFrames(1);
+        Assert.Equal((0, 0), (Popups.ActiveCount, built));
         RunSeconds(1);
         Assert.Equal((1, 1, true, false), (built, rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
         Assert.Empty(Stage.Scene.GetAllInChildren<Recorder>(includeInactive: true));

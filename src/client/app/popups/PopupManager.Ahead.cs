@@ -31,8 +31,14 @@ public sealed partial class PopupManager
         yield return Wait.UnscaledSeconds(AheadAfter);
         foreach (var info in ahead)
         {
-            // One a frame, and none while the player is opening one or the screen is changing.
-            yield return Wait.Until(() => !IsPlaying && m_popupStack.Count == 0 && cSceneManager.Instance is not { _fAlpha: not 0 });
+            // One a frame, and none while the player is opening one or the screen is changing, nor in the first frame
+            // without the last popup, which paints again all that it covered.
+            do
+            {
+                yield return Wait.Until(IsQuiet);
+                yield return null;
+            }
+            while (!IsQuiet());
             if (!_builtAhead.Add(info.name))
                 continue;
             FrameCost.Note($"{info.name} built ahead");
@@ -46,4 +52,6 @@ public sealed partial class PopupManager
         }
         IsBuildingAhead = false;
     }
+
+    bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && cSceneManager.Instance is not { _fAlpha: not 0 };
 }
