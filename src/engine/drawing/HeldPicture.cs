@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>
+/// While enabled, draws its object and everything below it as one picture, painted once as it is enabled, at the size at
+/// which the object will rest: for the frames in which they only grow, shrink or move together, as a popup scaling in or
+/// out, so that each costs the picture's area rather than the whole tree's drawing. Disabled, the tree is drawn itself again.
+/// </summary>
+public sealed class HeldPicture : Visual
+{
+    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+
+    // Its side's pixels at the most, beyond which the picture is painted smaller and stretched.
+    const int MostPixels = 4096;
+
+    readonly List<Part> _parts = [];
+    Rect _bounds;
+    SKImage? _image;
+
+    // False while some art that it holds was not made yet when it was painted, so that it is painted again.
+    bool _complete;
+
+    public override Rect Bounds => _bounds;
+
+    protected internal override bool StaysInBounds => true;
+
+    // The shadows of what it holds are in its picture already.
+    internal override Rect? Reach => _bounds;
+
+    internal override bool Paints => !_bounds.IsEmpty;
+
+    /// <summary>Whether the picture is painted and needs nothing more from the tree.</summary>
+    internal bool IsTaken => _complete;
+
+    /// <summary>Takes the places of what it will paint, from the draw list of the frame in which it is enabled.</summary>
+    /// <param name="toView">Its object's place in that frame.</param>
+    /// <param name="alpha">The alpha that its object inherits, which the picture is drawn at and so must not hold.</param>
+    internal void Take(ReadOnlySpan<DrawItem> items, in Matrix3x2 toView, float alpha)
+    {
+        _parts.Clear();
+        Let();
+        Changed();
+        if (!Matrix3x2.Invert(toView, out var fromView) || alpha <= 0)
+            return;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var item in items)
+        {
+            if (!item.Visual.Paints || !Renderer.CanBeSeen(item))
+                continue;
+            var toLocal = item.ToView * fromView;
+            var clip = item.Clip.Transform(fromView);
+            var reach = (item.Visual.Reach ?? item.Visual.Bounds).Transform(toLocal).Intersect(clip);
+            if (reach.IsEmpty)
+                continue;
+            (min, max) = (Vector2.Min(min, reach.Min), Vector2.Max(max, reach.Max));
+            _parts.Add(new Part(item.Visual, toLocal, clip, item.Alpha / alpha));
+        }
+        if (_parts.Count > 0)
+            _bounds = new Rect(min, max - min);
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        if (!_complete)
+            Paint(context.PixelScale * Owner.GrowthToRest());
+        RepaintNext = !_complete;
+        if (_image is not null)
+            context.Canvas.DrawImage(_image, DrawContext.ToCanvas(_bounds), _smooth, context.PicturePaint(Color.White));
+    }
+
+    void Paint(float pixelScale)
+    {
+        var scale = Math.Min(pixelScale, MostPixels / Math.Max(_bounds.Width, _bounds.Height));
+        var (width, height) = ((int)MathF.Ceiling(_bounds.Width * scale), (int)MathF.Ceiling(_bounds.Height * scale));
+        if (width <= 0 || height <= 0)
+        {
+            _complete = true;
+            return;
+        }
+        FrameCost.Note("a held picture painted");
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var toPixels = Matrix3x2.CreateTranslation(-_bounds.Min.X, -_bounds.Max.Y) * Matrix3x2.CreateScale(scale, -scale);
+        var flipY = Matrix3x2.CreateScale(1, -1);
+        var madeDo = Easel.MadeDo;
+        foreach (var part in _parts)
+        {
+            var saved = canvas.Save();
+            try
+            {
+                var box = part.Clip.Transform(toPixels);
+                canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
+                var m = flipY * part.ToLocal * toPixels;
+                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+                part.Visual.Draw(new DrawContext(canvas, Math.Min(part.Alpha, 1), Renderer.PixelScale(m)));
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{part.Visual}: {error.Message}", error);
+            }
+            canvas.RestoreToCount(saved);
+        }
+        _image?.Dispose();
+        _image = surface.Snapshot();
+        _complete = Easel.MadeDo == madeDo;
+    }
+
+    protected internal override void OnDisabled() => Let();
+
+    protected internal override void OnDestroyed() => Let();
+
+    void Let()
+    {
+        _parts.Clear();
+        _image?.Dispose();
+        (_bounds, _image, _complete) = (default, null, false);
+    }
+
+    /// <param name="ToLocal">From the part's space to its holder's.</param>
+    /// <param name="Clip">In its holder's space.</param>
+    readonly record struct Part(Visual Visual, Matrix3x2 ToLocal, Rect Clip, float Alpha);
+}
