@@ -11,15 +11,19 @@ public sealed class HeldPicture : Visual
 {
     static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
-    // Its side's pixels at the most, beyond which the picture is painted smaller and stretched.
-    const int MostPixels = 4096;
+    // Its side's pixels at the most, beyond which the picture is painted smaller and stretched; and the pixels of a band that
+    // is worth another thread.
+    const int MostPixels = 4096, PixelsPerBand = 96 * 1024;
+
+    static readonly int Painters = Math.Min(Environment.ProcessorCount, 8);
 
     readonly List<Part> _parts = [];
     Rect _bounds;
     SKImage? _image;
 
-    // False while some art that it holds was not made yet when it was painted, so that it is painted again.
+    // False while some art that it holds was not made yet when it was painted, so that it is painted again once more is made.
     bool _complete;
+    int _easelSeen;
 
     public override Rect Bounds => _bounds;
 
@@ -62,9 +66,10 @@ public sealed class HeldPicture : Visual
 
     protected internal override void Draw(in DrawContext context)
     {
-        if (!_complete)
+        if (_image is null || !_complete && Easel.Finished != _easelSeen)
             Paint(context.PixelScale * Owner.GrowthToRest());
-        RepaintNext = !_complete;
+        if (!_complete)
+            AwaitsEasel = true;
         if (_image is not null)
             context.Canvas.DrawImage(_image, DrawContext.ToCanvas(_bounds), _smooth, context.PicturePaint(Color.White));
     }
@@ -73,18 +78,41 @@ public sealed class HeldPicture : Visual
     {
         var scale = Math.Min(pixelScale, MostPixels / Math.Max(_bounds.Width, _bounds.Height));
         var (width, height) = ((int)MathF.Ceiling(_bounds.Width * scale), (int)MathF.Ceiling(_bounds.Height * scale));
+        _easelSeen = Easel.Finished;
         if (width <= 0 || height <= 0)
         {
             _complete = true;
             return;
         }
         FrameCost.Note("a held picture painted");
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
+        using var picture = Record(scale, width, height, out var madeDo);
+        // Its pixels are painted in bands on several threads, as a frame's are.
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var pixels = new SKBitmap(info);
+        pixels.Erase(SKColors.Transparent);
+        var (address, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Painters);
+        SharedWork.Run(bands, bands - 1, band =>
+        {
+            using var surface = SKSurface.Create(info, address, rowBytes);
+            surface.Canvas.ClipRect(SKRect.Create(0, height * band / bands, width, height * (band + 1) / bands - height * band / bands));
+            surface.Canvas.DrawPicture(picture);
+        });
+        pixels.SetImmutable();
+        _image?.Dispose();
+        _image = SKImage.FromBitmap(pixels);
+        _complete = !madeDo;
+    }
+
+    /// <param name="madeDo">Whether some art was not made yet, and was stood in for.</param>
+    SKPicture Record(float scale, int width, int height, out bool madeDo)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         var toPixels = Matrix3x2.CreateTranslation(-_bounds.Min.X, -_bounds.Max.Y) * Matrix3x2.CreateScale(scale, -scale);
         var flipY = Matrix3x2.CreateScale(1, -1);
-        var madeDo = Easel.MadeDo;
+        var before = Easel.MadeDo;
+        SceneObject.GrowthIsDrawn = true;
         foreach (var part in _parts)
         {
             var saved = canvas.Save();
@@ -102,9 +130,9 @@ public sealed class HeldPicture : Visual
             }
             canvas.RestoreToCount(saved);
         }
-        _image?.Dispose();
-        _image = surface.Snapshot();
-        _complete = Easel.MadeDo == madeDo;
+        SceneObject.GrowthIsDrawn = false;
+        madeDo = Easel.MadeDo != before;
+        return recorder.EndRecording();
     }
 
     protected internal override void OnDisabled() => Let();

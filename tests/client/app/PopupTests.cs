@@ -294,7 +294,10 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Open("Small");
         RunSeconds(1);
         Assert.Equal((0, 0, true), (built, rows, PopupManager.IsBuildingAhead));
+        // Nor in the frames of a closing, while the backdrop fades.
         Popups.Close();
+        RunSeconds(0.25);
+        Assert.Equal(0, built);
         RunSeconds(1);
         Assert.Equal((1, 1, true, false), (built, rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
         Assert.Empty(Stage.Scene.GetAllInChildren<Recorder>(includeInactive: true));

@@ -71,6 +71,7 @@ public sealed partial class PopupManager
     {
         if (!m_popupStack.Remove(target))
             return;
+        lastClosed = Clock.UnscaledTime;
         target.Object.Destroy();
         Sort();
         target.Object.Get<Popup>()?.OnClosing(closeSimple);
