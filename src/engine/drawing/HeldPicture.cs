@@ -16,6 +16,7 @@ public sealed class HeldPicture : Visual
     const int MostPixels = 4096, PixelsPerBand = 96 * 1024;
 
     static readonly int Painters = Math.Min(Environment.ProcessorCount, 8);
+    static readonly List<(TextImage Image, float Scale)> _texts = [];
 
     readonly List<Part> _parts = [];
     Rect _bounds;
@@ -104,6 +105,31 @@ public sealed class HeldPicture : Visual
         _complete = !madeDo;
     }
 
+    /// <summary>Paints the texts that it holds on several threads, as a frame does, before they are drawn one after another.</summary>
+    void PaintTexts(in Matrix3x2 flipY, in Matrix3x2 toPixels)
+    {
+        _texts.Clear();
+        foreach (var part in _parts)
+        {
+            if (part.Visual is Label label && label.PaintAhead(Renderer.PixelScale(flipY * part.ToLocal * toPixels)) is { } text)
+                _texts.Add(text);
+        }
+        if (_texts.Count > 1)
+        {
+            foreach (var _ in _texts)
+                FrameCost.Note("a text painted ahead of a held picture");
+            try
+            {
+                SharedWork.Run(_texts.Count, Painters - 1, static i => _texts[i].Image.Repaint(_texts[i].Scale));
+            }
+            catch (Exception)
+            {
+                // Those left unpainted are painted as they are drawn, which tells of a fault with the visual's name.
+            }
+        }
+        _texts.Clear();
+    }
+
     /// <param name="madeDo">Whether some art was not made yet, and was stood in for.</param>
     SKPicture Record(float scale, int width, int height, out bool madeDo)
     {
@@ -113,6 +139,7 @@ public sealed class HeldPicture : Visual
         var flipY = Matrix3x2.CreateScale(1, -1);
         var before = Easel.MadeDo;
         SceneObject.GrowthIsDrawn = true;
+        PaintTexts(flipY, toPixels);
         foreach (var part in _parts)
         {
             var saved = canvas.Save();
