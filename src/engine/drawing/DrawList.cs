@@ -123,7 +123,7 @@ public static partial class DrawList
         {
             SortFrom(first);
             var toView = state.Camera.LocalToView(held.Owner);
-            held.Take(CollectionsMarshal.AsSpan(_items).Slice(first, count), toView, state.Alpha);
+            held.Take(CollectionsMarshal.AsSpan(_items).Slice(first, count), toView);
         }
         _items.RemoveRange(first, count);
         _keys.RemoveRange(first, count);

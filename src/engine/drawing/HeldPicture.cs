@@ -20,6 +20,7 @@ public sealed class HeldPicture : Visual
 
     readonly List<Part> _parts = [];
     Rect _bounds;
+    Matrix3x2 _toView;
     SKImage? _image;
 
     // False while some art that it holds was not made yet when it was painted, so that it is painted again once more is made.
@@ -40,18 +41,19 @@ public sealed class HeldPicture : Visual
 
     /// <summary>Takes the places of what it will paint, from the draw list of the frame in which it is enabled.</summary>
     /// <param name="toView">Its object's place in that frame.</param>
-    /// <param name="alpha">The alpha that its object inherits, which the picture is drawn at and so must not hold.</param>
-    internal void Take(ReadOnlySpan<DrawItem> items, in Matrix3x2 toView, float alpha)
+    internal void Take(ReadOnlySpan<DrawItem> items, in Matrix3x2 toView)
     {
-        _parts.Clear();
         Let();
         Changed();
-        if (!Matrix3x2.Invert(toView, out var fromView) || alpha <= 0)
+        _toView = toView;
+        if (!Matrix3x2.Invert(toView, out var fromView))
             return;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var item in items)
         {
-            if (!item.Visual.Paints || !Renderer.CanBeSeen(item))
+            // Its own object's alpha is the picture's, which may be out of sight while it is painted ahead.
+            var alpha = AlphaBelowOwner(item.Visual);
+            if (!item.Visual.Paints || !Renderer.CanBeSeen(item with { Alpha = alpha }))
                 continue;
             var toLocal = item.ToView * fromView;
             var clip = item.Clip.Transform(fromView);
@@ -59,10 +61,40 @@ public sealed class HeldPicture : Visual
             if (reach.IsEmpty)
                 continue;
             (min, max) = (Vector2.Min(min, reach.Min), Vector2.Max(max, reach.Max));
-            _parts.Add(new Part(item.Visual, toLocal, clip, item.Alpha / alpha));
+            _parts.Add(new Part(item.Visual, toLocal, clip, alpha));
         }
         if (_parts.Count > 0)
             _bounds = new Rect(min, max - min);
+    }
+
+    /// <summary>
+    /// Paints the picture now, at the size at which its object rests, if it has not been painted: for a frame in which its
+    /// object is out of sight, so that the frame that first shows it has only the picture to draw.
+    /// </summary>
+    public void PaintNow()
+    {
+        if (!IsActive)
+            return;
+        Stage.Arrange();
+        _ = DrawList.Build();
+        if (IsTaken)
+            return;
+        var toPixels = Matrix3x2.CreateScale(1, -1) * _toView * Screen.ViewToPixels;
+        Paint(Renderer.PixelScale(toPixels) * Owner.GrowthToRest());
+    }
+
+    float AlphaBelowOwner(Visual visual)
+    {
+        var alpha = visual.Alpha;
+        for (var node = visual.Owner; node is not null && node != Owner; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is AlphaGroup { Enabled: true } group)
+                    alpha *= group.Alpha;
+            }
+        }
+        return alpha;
     }
 
     protected internal override void Draw(in DrawContext context)
