@@ -152,8 +152,6 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             if (!IsHolding(entry))
                 continue;
             held.Enabled = false;
-            foreach (var part in entry.Object.GetAll<Popup>())
-                part.ComeIntoSight();
             if (m_popupStack.TrueForAll(other => other == entry || other.IsClosing))
                 ShowBackdrop(true);
             Sort();
@@ -165,6 +163,10 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
                 yield return null;
             picture.Enabled = false;
             entry.Object.ScaleAtRest = null;
+            // What starts only when it is seen starts as the popup is drawn itself again, not under its still picture.
+            if (IsHolding(entry))
+                foreach (var part in entry.Object.GetAll<Popup>())
+                    part.ComeIntoSight();
             Sort();
         }
         IsPlaying = false;
