@@ -126,6 +126,9 @@ public class BoogyiRoundJourneys
             Assert.Empty(ResourcePool.GetAll<BoogyiResultGold>());
             Assert.Equal((game.MySeat().Gold, game.MySeat().Gap), (mine.Have, mine.Gap));
             game.ExpectResults().Shot("boogyi-result").ExpectBareTable();
+            // However many hands won, the cheer is the player's own, once in the round.
+            Assert.True(bettors[true].Count() > 1, "no other hand won");
+            Assert.Single(ears.StartsOf("VICTORY"));
 
             Assert.Equal(gold + won, game.MySeat().Gold);
         });
