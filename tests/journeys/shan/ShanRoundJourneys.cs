@@ -81,6 +81,7 @@ public sealed class ShanRoundJourneys
             for (var frame = 0; frame < 60; frame += 3)
             {
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
+                LayoutSteps.ExpectTwinklesClearOfNames(Stage.Scene, $"frame {frame} of the payout");
                 Assert.True(Together(), $"The gain reads {mine.Gap} while the gold still reads {mine.Have}.");
             }
             Assert.Equal((106_000L, 6_000L), (mine.Have, mine.Gap));

@@ -142,12 +142,16 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             for (var frame = 1; frame < Stage.MostFramesForTexts && IsHolding(entry) && Stage.PaintTextsAheadShare(entry.Object);
                  frame++)
                 yield return null;
+            // Scaling in, it is drawn as one picture, painted in a frame of its own while it is out of sight; the frame in
+            // which it comes to rest draws it as it is again.
+            var picture = entry.Object.GetOrAttach<HeldPicture>();
+            picture.Enabled = true;
+            if (IsHolding(entry))
+                picture.PaintNow();
             yield return null;
             if (!IsHolding(entry))
                 continue;
             held.Enabled = false;
-            foreach (var part in entry.Object.GetAll<Popup>())
-                part.ComeIntoSight();
             if (m_popupStack.TrueForAll(other => other == entry || other.IsClosing))
                 ShowBackdrop(true);
             Sort();
@@ -157,7 +161,12 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             var scaling = CC.Scale(entry.Object, new Vector3(0.7f), Vector3.One, seconds);
             while (scaling is { IsRunning: true })
                 yield return null;
+            picture.Enabled = false;
             entry.Object.ScaleAtRest = null;
+            // What starts only when it is seen starts as the popup is drawn itself again, not under its still picture.
+            if (IsHolding(entry))
+                foreach (var part in entry.Object.GetAll<Popup>())
+                    part.ComeIntoSight();
             Sort();
         }
         IsPlaying = false;
