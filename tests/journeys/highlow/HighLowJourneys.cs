@@ -408,6 +408,9 @@ public class HighLowJourneys
         game.LogInAsGuest().WaitForMainMenu().WaitForBetting(3).OpenHighLow()
             .DeveloperPage("/developer/highlow/faces?dice=0,7,x", "Give three dice a round")
             .DeveloperPage("/developer/highlow/faces", "The next rounds throw 1 2 3; 4 5 6.");
+        // The dice stand on the board's plate from its opening, in sight over the game rather than under it in the lobby.
+        var roller = DiceRollerScript.Instance.Owner;
+        Assert.True(roller.IsWithin(game.Find("DiceSlot")) && roller.ActiveInHierarchy, $"the dice under {roller.Parent?.Name}");
         foreach (var (round, dice) in ((int[][])[[1, 2, 3], [4, 5, 6]]).Index())
         {
             // The countdown turns to each of the server's last seconds, one digit wide.
