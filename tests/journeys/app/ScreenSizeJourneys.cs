@@ -1,3 +1,5 @@
+using Pelanware.Lobby.GameLobby;
+
 namespace Pelanware.Tests.Journeys.App;
 
 /// <summary>A new player's first screens on a narrow and on a very wide window, in both languages.</summary>
@@ -57,6 +59,12 @@ public sealed class ScreenSizeJourneys
             ExpectNothingCut(game, "sizes-options-account");
             game.Back().WaitUntilGone("Popups/Option").EnterLobby().Run(3);
             ExpectNothingCut(game, "sizes-lobby");
+            // A taller screen spreads the stakes apart rather than stretching their plates, which are 264 by 82 as designed.
+            foreach (var tile in Stage.FindAll<ItemGameEntyButton>().Select(stake => stake.parts.Parent!))
+            {
+                var size = tile.Rect.Transform(Camera.Of(tile).LocalToView(tile)).Size;
+                Assert.InRange(size.X / size.Y, 0.99f * 264 / 82, 1.01f * 264 / 82);
+            }
         });
     }
 }

@@ -153,13 +153,22 @@ public sealed class MainMenuJourneys
         Assert.Equal(1, game.Account().Sex);
     });
 
+    // A guest's account page holds the version and the way out, and no password to change; the plate ends under them.
+    static void ExpectAccountRowsFilling(Game game)
+    {
+        game.ExpectText("Version/Text", STM.Get("T_OPTION_VERSION")).ExpectAbsent("Option/ChangePassword");
+        var (plate, last) = (game.BoundsOf("Popups/Option"), game.BoundsOf("Option/Logout"));
+        Assert.InRange(last.Min.Y - plate.Min.Y, 0, 48);
+        Assert.InRange(game.BoundsOf("Option/Version").Max.Y, last.Max.Y, game.BoundsOf("Option/Tabs").Min.Y);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]
     public void Options_survive_a_restart(string language) => Journey.Run(language,
         game => game.LogInAsGuest().Tap("Options").Tap("Sound/Off").Tap("Photos/Off").Tap("Quality/Low").Shot("options")
             .Tap("Tabs/Account").ExpectText("Version/Number", cGlobalInfos._g_strVersion).Shot("options-account")
-            .Tap("Option/Close").WaitUntilGone("Popups/Option"),
+            .Do(() => ExpectAccountRowsFilling(game)).Tap("Option/Close").WaitUntilGone("Popups/Option"),
         game =>
         {
             game.LogInAsGuest().Tap("Options");

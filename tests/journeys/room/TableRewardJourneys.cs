@@ -1,4 +1,8 @@
 using Pelanware.Desktop.Driving;
+using Pelanware.Games.Shan;
+using Pelanware.Games.Shan.Views;
+using Pelanware.Protocol.Shan;
+using Pelanware.Room.Seats;
 using Pelanware.Room.Events;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Hosting;
@@ -33,7 +37,38 @@ public sealed class TableRewardJourneys
             Assert.NotEmpty(covered[true]);
         Assert.All(covered[true], seat => Assert.Equal(0, seat.Owner.Require<SeatPresence>().Alpha));
         Assert.All(covered[false], seat => Assert.Equal(1, seat.Owner.Require<SeatPresence>().Alpha));
+        // So does whatever else on the table the panel hides a part of, such as the round's hint or the bank's bowl.
+        IEnumerable<Rect> Boxes(UnderCover thing) =>
+            thing.Parts.Count > 0 ? thing.Parts.Where(part => part.ActiveInHierarchy).Select(Seen)
+            : [thing.Owner.Get<BetSpot>() is { } spot ? spot.InView : Seen(thing.Owner)];
+        var parted = Stage.FindAll<UnderCover>().ToLookup(thing => open && Boxes(thing).Any(box => !box.Intersect(over).IsEmpty));
+        Assert.All(parted[true], thing => Assert.Equal(0, thing.Alpha));
+        Assert.All(parted[false], thing => Assert.Equal(1, thing.Alpha));
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("my")]
+    public void At_four_to_three_the_panel_hides_the_bank_and_the_bets_beside_it_whole(string language) => Journey.Run(
+        new JourneyOptions { Language = language, Size = (1024, 768) }, game =>
+        {
+            // The bank on the right, where the open panel lies over its bowl and over the bet of the seat above it.
+            game.LogInAsGuest(gold: 100_000).JoinWithBanker(5, 1).WaitForStep(E_GAMESTEP.IS_BETTING);
+            var (table, bowl) = (game.Shan(), game.Find("Pot/Bowl"));
+            foreach (var seat in table.Seats.Where(seat => seat != table.Banker && seat != game.MySeat()))
+                table.Press(seat, E_BTN._BTN_BETTING1);
+            game.Run(1).Tap("OpenRewards").Run(0.5).Shot("room-panels-bank");
+            ExpectSeatsUnderThePanelHidden(game, open: true);
+            var drawer = game.BoundsOf("Drawer");
+            Assert.False(SeatPresence.ViewRect(bowl).Intersect(drawer).IsEmpty);
+            Assert.False(game.Sees("Pot/Bowl") || game.Sees("Pot/Gold"));
+            var under = Stage.FindAll<ShanPlayerPos>().Where(seat => seat.chipSet.gold > 0).Select(seat => seat.chipSetTrans)
+                .Where(chips => !chips.Require<BetSpot>().InView.Intersect(drawer).IsEmpty).ToList();
+            Assert.NotEmpty(under);
+            Assert.All(under, chips => Assert.Null(new Sight().BoundsOf(chips)));
+            game.Tap("SidePanel/Close").WaitUntilGone("SidePanel").Run(0.3).WaitFor("Pot/Bowl");
+            ExpectSeatsUnderThePanelHidden(game, open: false);
+        });
 
     [Theory]
     [InlineData("en")]
@@ -48,6 +83,10 @@ public sealed class TableRewardJourneys
         book.Count(seat.Account, Deed.SecondAtTable, 25 * 60);
         game.WaitFor("OpenRewards/New").Tap("OpenRewards").WaitFor("Gift[2]").WaitFor("QuestTab/New").Shot("room-gifts");
         ExpectSeatsUnderThePanelHidden(game, open: true);
+        // The round's hint, whose end the panel would cut, shows at no moment of its blink while the panel is open.
+        var hint = ResourceContainer.Get<ReadyText>()!.Owner;
+        Assert.False(hint.Rect.Transform(Camera.Of(hint).LocalToView(hint)).Intersect(game.BoundsOf("Drawer")).IsEmpty);
+        Assert.DoesNotContain(true, Enumerable.Range(0, 24).Select(_ => game.Run(0.1).Sees("Hints/Ready")).ToArray());
         game.Tap("Gift[1]/Claim").ExpectAbsent("Gift[2]").Shot("room-gift-claimed", after: 0.3)
             .Tap("Gift[0]/Claim").Tap("Gift[0]/Claim");
         game.WaitFor("NoGift").ExpectText("Waiting/Amount", gifts.ToNumberString()).Shot("room-no-gifts");

@@ -21,9 +21,7 @@ static class AntePadLayout
                 {
                     Grid = grid.Require<GridLayout>(),
                     Rows = ChannelManager.defaultCount / 2,
-                    Height = StakeHeight,
                     Gap = StakeGap,
-                    Most = 124,
                 }))
                 .Flex()).Fill(24, 24, 16, 18))
         .With(new ChannelManager
@@ -52,7 +50,6 @@ static class AntePadLayout
             Kit.Icon("lock", 40, Palette.Faint).At(Anchor.Left, 20, 0).Out(out var padlock),
             Kit.Label("Amount", out var amount, TextStyle.Amount with { Size = 29 }).Rich().AlignLeft().Fill(80, 5, 10, 41),
             Kit.Label("Least", out var least, TextStyle.Small with { Size = 15 }).Rich().AlignLeft().Fill(80, 39, 10, 19),
-            // In a taller row the parts keep their places about its middle.
             Kit.Gauge("Busy", out var busy).Fill(80, 63, 16, 9)).Across(Anchor.Center, StakeHeight).Out(out var parts),
         new SceneObject("Recommended",
             Kit.Picture("Edge", Art.Outline).Fill().Tinted(Palette.Gold).Out(out Sprite edge)

@@ -1,3 +1,5 @@
+using Pelanware.Room.Seats;
+
 namespace Pelanware.Room.Effects;
 
 /// <summary>The hint that blinks while the local player sits at the table but is in no round.</summary>
@@ -9,7 +11,7 @@ public sealed class ReadyText : ResourceItemBase
     public bool IsBlinking { get; private set; }
 
     public static SceneObject Build() =>
-        Kit.Pill("Ready", out _, "T_ROOM_READY", 36).With(new AlphaGroup { Alpha = 0 }, out var look)
+        Kit.Pill("Ready", out _, "T_ROOM_READY", 36).With(new AlphaGroup { Alpha = 0 }, out var look).With(new UnderCover())
             .With(new ReadyText { id = ResourceContainer.playerstring[0], spr = look });
 
     /// <summary>Follows the state of the local player's chair.</summary>

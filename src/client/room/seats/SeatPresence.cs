@@ -26,6 +26,17 @@ sealed class SeatPresence : AlphaGroup
             _covers.Add(cover);
     }
 
+    /// <summary>Whether a panel open over the table hides any of a box in view units.</summary>
+    internal static bool AnyCovers(Rect box)
+    {
+        foreach (var cover in _covers)
+        {
+            if (cover.Covering is { } over && !box.Intersect(over).IsEmpty)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>How far the avatar is faded in where it stands, for a table that fades its players rather than moving them.</summary>
     public float Shown { get; set; } = 1;
 

@@ -1,3 +1,5 @@
+using Pelanware.Room.Seats;
+
 namespace Pelanware.Games.Shan.Views;
 
 public sealed partial class ShanDealer
@@ -17,11 +19,11 @@ public sealed partial class ShanDealer
             .Add(ShanFlipCard.Build(out var cover)),
         new SceneObject("Pot",
                 Kit.Picture("Bowl", potSprites[0]).At(0, 8).Out(out Sprite bowl),
-                Kit.GoldPill("Gold", out var amount, 28).At(0, -30).Sorted(Layer.World, 13),
+                Kit.GoldPill("Gold", out var amount, 28).At(0, -30).Sorted(Layer.World, 13).Out(out var plate),
                 Kit.Surface("Count", Art.RoundButton(Tone.Ruby), 30, 30,
                     Kit.Label("Text", out var count, new(Font.Black, 18, Color.White)))
                     .At(36, 22).Sorted(Layer.World, 13).Inactive())
-            .Sorted(Layer.World, 11).With(new AlphaGroup { Alpha = 0 }, out var pot),
+            .Sorted(Layer.World, 11).With(new AlphaGroup { Alpha = 0 }, out var pot).With(new UnderCover { Parts = [bowl.Owner, plate] }),
         ShanDealerTimer.Build(out var timer),
         new SceneObject("Dealer", new SceneObject("Mark").With(new RigPlayer { Rig = _mark, Alpha = 0 }, out var mark))
             .Sorted(Layer.World, 24).With(new ShanDealer

@@ -62,7 +62,7 @@ public sealed class ShanPlayerPos : PoolItemBase
     public static SceneObject Template() => new SceneObject(nameof(ShanPlayerPos),
             ShanCardField.Build("Hand", spacing: 58, isBoard: false, out var hand),
             new SceneObject("Chips", ShanChipSet.Build("Pile", showsGold: true, out var pile))
-                .With(new BetSpot { Area = BetArea }).Out(out var chips),
+                .With(new BetSpot { Area = BetArea }).With(new UnderCover()).Out(out var chips),
             RigPlayer.Create("AllIn", _allIn, out var allIn).Sorted(Layer.World, 70),
             RigPlayer.Create("Win", _win, out var win).Sorted(Layer.World, 70).Inactive())
         .With(new ShanPlayerPos { cardField = hand, chipSetTrans = chips, chipSet = pile, allInSpine = allIn, winSpine = win });

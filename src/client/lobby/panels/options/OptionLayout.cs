@@ -3,6 +3,9 @@ namespace Pelanware.Lobby.Panels.Options;
 /// <summary>The options: a page of settings, and one for the account.</summary>
 static class OptionLayout
 {
+    // View units: the tab strip and the gap under it; the plate's frame and title above and below them; the settings' three rows.
+    const float TabsHeight = 58, TabsGap = 14, Around = 52 + 28 + TabsHeight + TabsGap, SettingsHeight = 3 * 88 + 2 * 8;
+
     [Popup(PanelOption.Id, IsUnique = true, BuildsAheadIn = "Main")]
     static SceneObject Build()
     {
@@ -21,11 +24,11 @@ static class OptionLayout
         SceneObject[] pages =
             [settings.Named("SettingsPage").AlignTop().Fill(), account.Named("AccountPage").Spaced(12).AlignTop().Fill()];
 
-        var popup = Kit.Popup(PanelOption.Id, "T_OPTION_TITLE", 780, 440, out var close,
+        var popup = Kit.Popup(PanelOption.Id, "T_OPTION_TITLE", 780, Around + SettingsHeight, out var close,
             Kit.Column(
                 TabStrip.Create("Tabs", out var tabs, ("Settings", "B_OPTION_SETTINGS"), ("Account", "B_OPTION_ACCOUNT"))
                     .With(new OptionTab { tabList = tabs }, out var strip),
-                new SceneObject("Pages", pages).Flex()).Spaced(14).Fill());
+                new SceneObject("Pages", pages).Flex()).Spaced(TabsGap).Fill());
         popup.With(new PanelOption
         {
             soundOn = sound[0],
@@ -38,7 +41,12 @@ static class OptionLayout
             changePWButton = password,
         }, out var panel);
 
-        strip.onTabEvent += current => Array.ForEach(pages, page => page.SetActive(page == pages[current]));
+        popup.With(new OptionPageFit { Pages = pages, Around = Around }, out var fit);
+        strip.onTabEvent += current =>
+        {
+            Array.ForEach(pages, page => page.SetActive(page == pages[current]));
+            fit.Fit();
+        };
         panel.soundOn.Changed += panel.UpdateSound;
         panel.performanceLow.Changed += panel.UpdatePerformance;
         return popup.Calling(close, panel.OnClose).Calling(password, panel.OpenChangePassword).Calling(logout, panel.OnLogout);
