@@ -78,10 +78,16 @@ public static partial class DrawList
         var first = _items.Count;
         var inner = node.IsSortGroup ? state with { Order = 0 } : state;
         var visuals = node.Visuals;
+        HeldPicture? held = null;
         for (var i = 0; visuals is not null && i < visuals.Count; i++)
         {
             if (visuals[i] is not { Enabled: true } visual)
                 continue;
+            if (visual is HeldPicture picture)
+            {
+                held = picture;
+                continue;
+            }
             _keys.Add(Key(inner, _items.Count));
             _items.Add(new DrawItem(
                 visual, state.Camera.LocalToView(node), state.Clip, state.Alpha * visual.Alpha,
@@ -96,12 +102,35 @@ public static partial class DrawList
         }
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], inner);
+        if (held is not null)
+            Hold(held, first, state, inner);
 
         if (!node.IsSortGroup)
             return;
         SortFrom(first);
         for (var i = first; i < _keys.Count; i++)
             _keys[i] = Key(state, i);
+    }
+
+    /// <summary>
+    /// Puts a held picture in the place of all that its object drew from <paramref name="first"/> on, which it takes, in the
+    /// order in which they are drawn, to paint its picture from, unless it has it.
+    /// </summary>
+    static void Hold(HeldPicture held, int first, in Inherited state, in Inherited inner)
+    {
+        var count = _items.Count - first;
+        if (!held.IsTaken)
+        {
+            SortFrom(first);
+            var toView = state.Camera.LocalToView(held.Owner);
+            held.Take(CollectionsMarshal.AsSpan(_items).Slice(first, count), toView);
+        }
+        _items.RemoveRange(first, count);
+        _keys.RemoveRange(first, count);
+        _origins.RemoveRange(first, count);
+        _keys.Add(Key(inner, _items.Count));
+        _items.Add(new DrawItem(held, state.Camera.LocalToView(held.Owner), state.Clip, state.Alpha * held.Alpha, false));
+        Keep(state);
     }
 
     static long Key(in Inherited state, int place)

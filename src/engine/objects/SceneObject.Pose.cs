@@ -33,10 +33,15 @@ public sealed partial class SceneObject
     /// </summary>
     public Vector3? ScaleAtRest { get; set; }
 
+    /// <summary>Set while what is drawn is drawn at the size at which it will rest, so that none of it is to grow.</summary>
+    internal static bool GrowthIsDrawn { get; set; }
+
     /// <summary>How many times larger than now this object will be drawn once the tweens above it have brought it to rest.</summary>
     internal float GrowthToRest()
     {
         var growth = 1f;
+        if (GrowthIsDrawn)
+            return growth;
         for (var node = this; node is not null; node = node.Parent)
         {
             if (node.ScaleAtRest is { X: var rest } && node._scale.X is > 0 and var now)

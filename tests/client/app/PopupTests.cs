@@ -244,7 +244,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
-    public void A_popup_paints_its_texts_in_a_frame_before_it_shows_and_none_while_it_scales_in()
+    public void A_popup_paints_its_texts_and_its_picture_in_a_frame_before_it_shows_and_none_while_it_scales_in()
     {
         var lines = Enumerable.Range(0, 6).Select(line => new SceneObject($"Line{line}").Sized(520, 40).At(0, 150 - 60 * line)
             .With(new Label { Text = $"Line {line} of the popup", FontSize = 28 }));
@@ -252,7 +252,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
             .With(new Solid { Tint = Color.Hex(0x2040C0) }).Add(lines)));
         using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
         using var pixels = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
-        List<(int Painted, bool Shown)> frames = [];
+        List<(int Painted, int Pictures, bool Shown)> frames = [];
         FrameCost.IsWatched = true;
         try
         {
@@ -264,15 +264,17 @@ public sealed class PopupTests : StageTest, IUrlOpener
                 Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
                 Stage.RunFrame(surface.Canvas);
                 surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
-                frames.Add((FrameCost.Events.Count(text => text == "a text painted"), pixels.GetPixel(edge.X, edge.Y) == new SKColor(0x20, 0x40, 0xC0)));
+                frames.Add((FrameCost.Events.Count(text => text == "a text painted"),
+                    FrameCost.Events.Count(text => text == "a held picture painted"), pixels.GetPixel(edge.X, edge.Y) == new SKColor(0x20, 0x40, 0xC0)));
             }
         }
         finally
         {
             FrameCost.IsWatched = false;
         }
-        // Painted out of sight for the size at which it rests, so that no frame of its scaling in paints one again.
-        Assert.Equal([(6, false), .. Enumerable.Repeat((0, true), 9)], frames);
+        // Painted out of sight for the size at which it rests, so that no frame of its scaling in paints one again; and its
+        // picture too, which each frame of its scaling in draws.
+        Assert.Equal([(6, 1, false), .. Enumerable.Repeat((0, 0, true), 9)], frames);
     }
 
     [Fact]
@@ -294,12 +296,10 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Open("Small");
         RunSeconds(1);
         Assert.Equal((0, 0, true), (built, rows, PopupManager.IsBuildingAhead));
-        // Nor in the first frame without the popup, which paints again the screen under it.
+        // Nor in the frames of a closing, while the backdrop fades.
         Popups.Close();
-        for (var frames = 0; Popups.ActiveCount > 0 && frames < 120; frames++)
-            RunFrames(1);
-        RunFrames(1);
-        Assert.Equal((0, 0), (Popups.ActiveCount, built));
+        RunSeconds(0.25);
+        Assert.Equal(0, built);
         RunSeconds(1);
         Assert.Equal((1, 1, true, false), (built, rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
         Assert.Empty(Stage.Scene.GetAllInChildren<Recorder>(includeInactive: true));

@@ -424,6 +424,56 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Stale(open: false), 0, 8);
     }
 
+    [Fact]
+    public void A_held_picture_scales_at_the_cost_of_its_own_area_and_its_tree_is_drawn_once_until_it_is_let_go()
+    {
+        // A popup over a screen, with something in it that counts its drawing, a card and a text.
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Card("Card", 12, 1, 120).At(-450, 0),
+            new SceneObject("Popup",
+                new SceneObject("Panel").Sized(400, 300).With(new Counted(), out var inside),
+                Kit.Card("Shown", 3, 2, 120).At(-80, 0),
+                Kit.Label("Title", "Pelan", TextStyle.Banner).At(0, 100)).Sized(400, 300).At(100, 0).Inactive()));
+        var (popup, card) = (screen.Find("Popup")!, screen.Find("Card")!);
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        List<SKRectI> painted = [];
+        void Paint(float scale)
+        {
+            popup.LocalScale = new Vector3(scale);
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+            painted.AddRange(bands.Painted.ToArray());
+        }
+
+        // It opens as a popup does: hidden until it is held.
+        Paint(1);
+        var before = inside.Draws;
+        var picture = popup.Attach(new HeldPicture());
+        popup.SetActive(true);
+        painted.Clear();
+        for (var i = 0; i <= 6; i++)
+            Paint(0.7f + 0.05f * i);
+
+        // Its tree was drawn once, into the picture, and the draw list holds the picture in its place.
+        Assert.Equal(before + 1, inside.Draws);
+        Assert.Equal(["Sprite", "Sprite", "HeldPicture"], DrawList.Build().ToArray().Select(item => item.Visual.GetType().Name));
+        // Each frame painted within the popup's box at its full size, with its shadows' reach, and nothing else.
+        var box = new SKRectI(640 + 100 - 200 - 50, 360 - 150 - 50, 640 + 100 + 200 + 50, 360 + 150 + 50);
+        Assert.All(painted, rect => Assert.True(box.Contains(rect), $"{rect} lies outside the popup"));
+
+        // Let go, it is drawn as it is, and what moves beside it is painted as ever.
+        picture.Enabled = false;
+        card.At(-440, 0);
+        Paint(1);
+        Assert.Equal(before + 2, inside.Draws);
+        Stage.Draw(surface.Canvas);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {

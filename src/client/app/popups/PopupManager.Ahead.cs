@@ -11,6 +11,9 @@ public sealed partial class PopupManager
 
     static readonly HashSet<string> _builtAhead = [];
 
+    // Unscaled seconds at which the latest popup was removed.
+    double lastClosed = double.NegativeInfinity;
+
     static PopupManager() => Statics.Remember(typeof(PopupManager));
 
     /// <summary>Whether the screen's popups are waiting to be built ahead, or being built.</summary>
@@ -31,8 +34,8 @@ public sealed partial class PopupManager
         yield return Wait.UnscaledSeconds(AheadAfter);
         foreach (var info in ahead)
         {
-            // One a frame, and none while the player is opening one or the screen is changing, nor in the first frame
-            // without the last popup, which paints again all that it covered.
+            // One a frame, and none while the player is opening one, while the backdrop of the last to close is fading, which
+            // paints the whole window, or while the screen is changing.
             do
             {
                 yield return Wait.Until(IsQuiet);
@@ -53,5 +56,6 @@ public sealed partial class PopupManager
         IsBuildingAhead = false;
     }
 
-    bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && cSceneManager.Instance is not { _fAlpha: not 0 };
+    bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
+        && cSceneManager.Instance is not { _fAlpha: not 0 };
 }

@@ -53,6 +53,7 @@ public sealed partial class PopupManager
         BeginClosing(target);
         if (!closeSimple && target.Info.closePos is { } id && ResourceContainer.Get<SceneObject>(id) is { } home)
         {
+            target.Object.GetOrAttach<HeldPicture>().Enabled = true;
             CC.Move(target.Object, home.Position, ShrinkSeconds);
             yield return CC.Scale(target.Object, Vector3.Zero, ShrinkSeconds);
         }
@@ -70,6 +71,7 @@ public sealed partial class PopupManager
     {
         if (!m_popupStack.Remove(target))
             return;
+        lastClosed = Clock.UnscaledTime;
         target.Object.Destroy();
         Sort();
         target.Object.Get<Popup>()?.OnClosing(closeSimple);

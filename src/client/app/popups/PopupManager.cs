@@ -142,6 +142,12 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             for (var frame = 1; frame < Stage.MostFramesForTexts && IsHolding(entry) && Stage.PaintTextsAheadShare(entry.Object);
                  frame++)
                 yield return null;
+            // Scaling in, it is drawn as one picture, painted in a frame of its own while it is out of sight; the frame in
+            // which it comes to rest draws it as it is again.
+            var picture = entry.Object.GetOrAttach<HeldPicture>();
+            picture.Enabled = true;
+            if (IsHolding(entry))
+                picture.PaintNow();
             yield return null;
             if (!IsHolding(entry))
                 continue;
@@ -157,6 +163,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             var scaling = CC.Scale(entry.Object, new Vector3(0.7f), Vector3.One, seconds);
             while (scaling is { IsRunning: true })
                 yield return null;
+            picture.Enabled = false;
             entry.Object.ScaleAtRest = null;
             Sort();
         }

@@ -28,12 +28,20 @@ public sealed class ShanTimer : ResourceItemBase
 
     public void EndTimer() => TimeContainer.Clear(Timers);
 
+    // The bar shrinks a pixel at a time, and the frames between its pixels are left to sleep; the longest wait lets a cleared
+    // countdown go soon enough.
+    const float LongestStep = 0.1f;
+
     IEnumerator CountDown(TimeContainer timer)
     {
-        while (timer.Advance())
+        var last = Clock.Time;
+        while (timer.time > 0 && timer.t < 1)
         {
+            timer.t += (float)((Clock.Time - last) / timer.time);
+            last = Clock.Time;
             fill.Value = 1 - timer.t;
-            yield return null;
+            var pixels = fill.Fill.ViewBounds.Width * Screen.Scale;
+            yield return Wait.Seconds(Math.Min(timer.time / Math.Max(pixels, 1), LongestStep));
         }
         bg.SetActive(false);
     }

@@ -1,0 +1,211 @@
+using SkiaSharp;
+
+namespace Pelanware.Engine.Drawing;
+
+/// <summary>
+/// While enabled, draws its object and everything below it as one picture, painted once as it is enabled, at the size at
+/// which the object will rest: for the frames in which they only grow, shrink or move together, as a popup scaling in or
+/// out, so that each costs the picture's area rather than the whole tree's drawing. Disabled, the tree is drawn itself again.
+/// </summary>
+public sealed class HeldPicture : Visual
+{
+    static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+
+    // Its side's pixels at the most, beyond which the picture is painted smaller and stretched; and the pixels of a band that
+    // is worth another thread.
+    const int MostPixels = 4096, PixelsPerBand = 96 * 1024;
+
+    static readonly int Painters = Math.Min(Environment.ProcessorCount, 8);
+    static readonly List<(TextImage Image, float Scale)> _texts = [];
+
+    readonly List<Part> _parts = [];
+    Rect _bounds;
+    Matrix3x2 _toView;
+    SKImage? _image;
+
+    // False while some art that it holds was not made yet when it was painted, so that it is painted again once more is made.
+    bool _complete;
+    int _easelSeen;
+
+    public override Rect Bounds => _bounds;
+
+    protected internal override bool StaysInBounds => true;
+
+    // The shadows of what it holds are in its picture already.
+    internal override Rect? Reach => _bounds;
+
+    internal override bool Paints => !_bounds.IsEmpty;
+
+    /// <summary>Whether the picture is painted and needs nothing more from the tree.</summary>
+    internal bool IsTaken => _complete;
+
+    /// <summary>Takes the places of what it will paint, from the draw list of the frame in which it is enabled.</summary>
+    /// <param name="toView">Its object's place in that frame.</param>
+    internal void Take(ReadOnlySpan<DrawItem> items, in Matrix3x2 toView)
+    {
+        Let();
+        Changed();
+        _toView = toView;
+        if (!Matrix3x2.Invert(toView, out var fromView))
+            return;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var item in items)
+        {
+            // Its own object's alpha is the picture's, which may be out of sight while it is painted ahead.
+            var alpha = AlphaBelowOwner(item.Visual);
+            if (!item.Visual.Paints || !Renderer.CanBeSeen(item with { Alpha = alpha }))
+                continue;
+            var toLocal = item.ToView * fromView;
+            var clip = item.Clip.Transform(fromView);
+            var reach = (item.Visual.Reach ?? item.Visual.Bounds).Transform(toLocal).Intersect(clip);
+            if (reach.IsEmpty)
+                continue;
+            (min, max) = (Vector2.Min(min, reach.Min), Vector2.Max(max, reach.Max));
+            _parts.Add(new Part(item.Visual, toLocal, clip, alpha));
+        }
+        if (_parts.Count > 0)
+            _bounds = new Rect(min, max - min);
+    }
+
+    /// <summary>
+    /// Paints the picture now, at the size at which its object rests, if it has not been painted: for a frame in which its
+    /// object is out of sight, so that the frame that first shows it has only the picture to draw.
+    /// </summary>
+    public void PaintNow()
+    {
+        if (!IsActive)
+            return;
+        Stage.Arrange();
+        _ = DrawList.Build();
+        if (IsTaken)
+            return;
+        var toPixels = Matrix3x2.CreateScale(1, -1) * _toView * Screen.ViewToPixels;
+        Paint(Renderer.PixelScale(toPixels) * Owner.GrowthToRest());
+    }
+
+    float AlphaBelowOwner(Visual visual)
+    {
+        var alpha = visual.Alpha;
+        for (var node = visual.Owner; node is not null && node != Owner; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is AlphaGroup { Enabled: true } group)
+                    alpha *= group.Alpha;
+            }
+        }
+        return alpha;
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        if (_image is null || !_complete && Easel.Finished != _easelSeen)
+            Paint(context.PixelScale * Owner.GrowthToRest());
+        if (!_complete)
+            AwaitsEasel = true;
+        if (_image is not null)
+            context.Canvas.DrawImage(_image, DrawContext.ToCanvas(_bounds), _smooth, context.PicturePaint(Color.White));
+    }
+
+    void Paint(float pixelScale)
+    {
+        var scale = Math.Min(pixelScale, MostPixels / Math.Max(_bounds.Width, _bounds.Height));
+        var (width, height) = ((int)MathF.Ceiling(_bounds.Width * scale), (int)MathF.Ceiling(_bounds.Height * scale));
+        _easelSeen = Easel.Finished;
+        if (width <= 0 || height <= 0)
+        {
+            _complete = true;
+            return;
+        }
+        FrameCost.Note("a held picture painted");
+        using var picture = Record(scale, width, height, out var madeDo);
+        // Its pixels are painted in bands on several threads, as a frame's are.
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var pixels = new SKBitmap(info);
+        pixels.Erase(SKColors.Transparent);
+        var (address, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Painters);
+        SharedWork.Run(bands, bands - 1, band =>
+        {
+            using var surface = SKSurface.Create(info, address, rowBytes);
+            surface.Canvas.ClipRect(SKRect.Create(0, height * band / bands, width, height * (band + 1) / bands - height * band / bands));
+            surface.Canvas.DrawPicture(picture);
+        });
+        pixels.SetImmutable();
+        _image?.Dispose();
+        _image = SKImage.FromBitmap(pixels);
+        _complete = !madeDo;
+    }
+
+    /// <summary>Paints the texts that it holds on several threads, as a frame does, before they are drawn one after another.</summary>
+    void PaintTexts(in Matrix3x2 flipY, in Matrix3x2 toPixels)
+    {
+        _texts.Clear();
+        foreach (var part in _parts)
+        {
+            if (part.Visual is Label label && label.PaintAhead(Renderer.PixelScale(flipY * part.ToLocal * toPixels)) is { } text)
+                _texts.Add(text);
+        }
+        if (_texts.Count > 1)
+        {
+            foreach (var _ in _texts)
+                FrameCost.Note("a text painted ahead of a held picture");
+            try
+            {
+                SharedWork.Run(_texts.Count, Painters - 1, static i => _texts[i].Image.Repaint(_texts[i].Scale));
+            }
+            catch (Exception)
+            {
+                // Those left unpainted are painted as they are drawn, which tells of a fault with the visual's name.
+            }
+        }
+        _texts.Clear();
+    }
+
+    /// <param name="madeDo">Whether some art was not made yet, and was stood in for.</param>
+    SKPicture Record(float scale, int width, int height, out bool madeDo)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        var toPixels = Matrix3x2.CreateTranslation(-_bounds.Min.X, -_bounds.Max.Y) * Matrix3x2.CreateScale(scale, -scale);
+        var flipY = Matrix3x2.CreateScale(1, -1);
+        var before = Easel.MadeDo;
+        SceneObject.GrowthIsDrawn = true;
+        PaintTexts(flipY, toPixels);
+        foreach (var part in _parts)
+        {
+            var saved = canvas.Save();
+            try
+            {
+                var box = part.Clip.Transform(toPixels);
+                canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
+                var m = flipY * part.ToLocal * toPixels;
+                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+                part.Visual.Draw(new DrawContext(canvas, Math.Min(part.Alpha, 1), Renderer.PixelScale(m)));
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{part.Visual}: {error.Message}", error);
+            }
+            canvas.RestoreToCount(saved);
+        }
+        SceneObject.GrowthIsDrawn = false;
+        madeDo = Easel.MadeDo != before;
+        return recorder.EndRecording();
+    }
+
+    protected internal override void OnDisabled() => Let();
+
+    protected internal override void OnDestroyed() => Let();
+
+    void Let()
+    {
+        _parts.Clear();
+        _image?.Dispose();
+        (_bounds, _image, _complete) = (default, null, false);
+    }
+
+    /// <param name="ToLocal">From the part's space to its holder's.</param>
+    /// <param name="Clip">In its holder's space.</param>
+    readonly record struct Part(Visual Visual, Matrix3x2 ToLocal, Rect Clip, float Alpha);
+}
