@@ -29,8 +29,10 @@ public class HighLowJourneys
         }
         // The pressed button dips 6 pixels and comes back up.
         var (betFace, deepest) = (game.Find("Low/Bet/Face"), 0f);
-        game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet")
-            .WaitUntil(() => (deepest = Math.Max(deepest, -betFace.LocalPosition.Y)) > 5.9f, 0.5).Run(1.5);
+        game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet");
+        for (var frame = 0; frame < 1.5 * Stage.FramesPerSecond; frame++)
+            game.RunFrames().Do(() => deepest = Math.Max(deepest, -betFace.LocalPosition.Y));
+        Assert.True(Math.Abs(deepest - 6) < 0.05f, $"The pressed bet button dipped {deepest:0.##} pixels");
         Assert.Equal(0, betFace.LocalPosition.Y, 0.01f);
         Assert.Equal([5_000], game.BetsSent());
         // Nobody is on high yet, so the whole bet waits to be matched.
