@@ -144,6 +144,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
                 yield return null;
             // Scaling in, it is drawn as one picture, painted in a frame of its own while it is out of sight; the frame in
             // which it comes to rest draws it as it is again.
+            yield return null;
             var picture = entry.Object.GetOrAttach<HeldPicture>();
             picture.Enabled = true;
             if (IsHolding(entry))
