@@ -6,6 +6,12 @@ public static class ClearPlace
     // View units: the room kept about what it avoids, and the step by which it looks further down.
     const float Margin = 6, Step = 8;
 
+    // View units of a plate's or a card's edge that may lie under what comes over them: a rim, not what is read on it.
+    const float Rim = 2;
+
+    // A share of a box that an opaque plate over it must cover for it to count as hidden.
+    const float Hidden = 0.9f;
+
     // A button larger than this share of the view is a backdrop that closes a popup, not something to read; a label's box or
     // plate larger than the other is a panel, of which only the text itself is kept clear.
     const float LargestShare = 0.25f, PlateShare = 0.06f;
@@ -29,15 +35,21 @@ public static class ClearPlace
     {
         var view = Screen.View;
         var read = Readable(self, view);
+        // Where no band leaves room around it, one that touches no more than the rims of what it stands between will do.
+        return Band(read, view, size, least, Margin, Step) ?? Band(read, view, size, least, -Rim, 1);
+    }
+
+    static Vector2? Band(List<(Rect Box, SceneObject Owner)> read, Rect view, Vector2 size, float least, float margin, float step)
+    {
         List<(float From, float To)> blocked = [];
-        for (var depth = least; depth + size.Y <= view.Size.Y * Deepest; depth += Step)
+        for (var depth = least; depth + size.Y <= view.Size.Y * Deepest; depth += step)
         {
             var (top, bottom) = (view.Max.Y - depth, view.Max.Y - depth - size.Y);
             blocked.Clear();
             foreach (var (box, _) in read)
             {
-                if (box.Min.Y < top + Margin && box.Max.Y > bottom - Margin)
-                    blocked.Add((box.Min.X - Margin, box.Max.X + Margin));
+                if (box.Min.Y < top + margin && box.Max.Y > bottom - margin)
+                    blocked.Add((box.Min.X - margin, box.Max.X + margin));
             }
             if (Nearest(blocked, view.Min.X + Margin, view.Max.X - Margin, size.X) is { } x)
                 return new Vector2(x, -depth);
@@ -76,7 +88,7 @@ public static class ClearPlace
     /// <summary>
     /// The boxes of what the player reads or touches: each text, with the plate that it sits on where that is small, each
     /// button, whatever else takes a tap, such as a card to be moved, and each picture marked <see cref="KeptClear"/>; of
-    /// these only what is drawn over the last veil.
+    /// these only what is drawn over the last veil, and not what an opaque plate marked <see cref="HidesBehind"/> covers.
     /// </summary>
     static List<(Rect Box, SceneObject Owner)> Readable(SceneObject self, Rect view)
     {
@@ -90,6 +102,12 @@ public static class ClearPlace
             if (visual is Solid && item.TakesHits && item.Alpha >= Veil && item.VisibleBounds.Intersect(view) == view)
             {
                 read.Clear();
+                continue;
+            }
+            if (visual.Owner.Get<HidesBehind>() is not null && item.Alpha >= 0.95f)
+            {
+                var cover = item.VisibleBounds;
+                read.RemoveAll(earlier => Area(earlier.Item1.Intersect(cover)) >= Hidden * Area(earlier.Item1));
                 continue;
             }
             if (visual is Label { Text.Length: > 0 } label)

@@ -71,6 +71,15 @@ public class BoogyiRoundJourneys
 
             Assert.DoesNotContain("VICTORY", ears.Heard);
             game.WaitForStep(IS_RESULT_START).Shot("boogyi-opened", after: 0.9);
+            // Under the player's win the plate no longer reads the stake's loss: the gain steps aside for the name until the
+            // winnings land with the new one.
+            // A bet of 2,000, times the banker's call of 2, times 4 for nine points.
+            const long won = 16_000;
+            var mine = GamePlayer.At(0)!;
+            Assert.Equal(-2_000, mine.Gap);
+            void NameUnderTheWin(string when) => Assert.True(!game.Sees("Avatar0/Gap") && game.TextOf("Avatar0/Nick") == game.Account().Nick,
+                $"{when}: the plate reads \"{(game.Sees("Avatar0/Gap") ? game.TextOf("Avatar0/Gap") : "")}\" under the win");
+            NameUnderTheWin("the hands opened");
             // The player's win is cheered as the results begin, and every losing hand is dimmed with its portrait, but for
             // the cards that made it.
             Assert.Contains("VICTORY", ears.Heard);
@@ -103,17 +112,25 @@ public class BoogyiRoundJourneys
             // Each of them carries one more bet of its loser's.
             Assert.All(owed, gold => Assert.Contains(gold, bettors[false].Select(hand => hand.Bet)));
             game.ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
+            NameUnderTheWin("the losers paid");
             game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
+            for (var frame = 0; mine.Gap != won && frame < 60 * 10; frame += 3)
+            {
+                game.Do(() => NameUnderTheWin($"frame {frame} of the payout")).RunFrames(3);
+                LayoutSteps.ExpectTwinklesClearOfNames(Stage.Scene, $"frame {frame} of the payout");
+            }
+            game.ExpectText("Avatar0/Gap", "+16K", 1);
             Assert.Contains("GOLD_MOVE", ears.Heard);
             // The winnings count into the plate's gold and gain as they land, before the results are read out.
-            var mine = GamePlayer.At(0)!;
             game.WaitUntil(() => mine.Gap == game.MySeat().Gap || ResourcePool.GetAll<BoogyiResultGold>().Any());
             Assert.Empty(ResourcePool.GetAll<BoogyiResultGold>());
             Assert.Equal((game.MySeat().Gold, game.MySeat().Gap), (mine.Have, mine.Gap));
             game.ExpectResults().Shot("boogyi-result").ExpectBareTable();
+            // However many hands won, the cheer is the player's own, once in the round.
+            Assert.True(bettors[true].Count() > 1, "no other hand won");
+            Assert.Single(ears.StartsOf("VICTORY"));
 
-            // A bet of 2,000, times the banker's call of 2, times 4 for nine points.
-            Assert.Equal(gold + 16_000, game.MySeat().Gold);
+            Assert.Equal(gold + won, game.MySeat().Gold);
         });
 
     [Theory]

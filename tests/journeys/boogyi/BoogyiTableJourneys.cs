@@ -132,10 +132,13 @@ public class BoogyiTableJourneys
         game.Run(0.2);
         Assert.Equal((2, 0, false), (game.MyHand().Call, game.MyHand().Bet, game.MyHand().IsArranged));
 
+        var ears = Ears.Listen();
         game.Tap("Complete").ExpectResults();
         var hands = game.Boogyi().Hands;
         Assert.Equal((0, 0, 0), (game.MySeat().Gold, hands.Sum(hand => hand.Result), game.Table().Held));
         Assert.InRange(hands[1].Result, 20_000, long.MaxValue);
+        // No bettor loses to the short bank: its gold is heard once as it goes into the pot, and once as the chips go home.
+        Assert.Equal(2, ears.StartsOf("GOLD_MOVE").Count);
         game.WaitForScene("Main");
     });
 

@@ -122,6 +122,8 @@ public class DominoRoundJourneys
                 }
             }
         }
+        // The winner's twinkles stay over the head, off every name and gold.
+        LayoutSteps.ExpectTwinklesClearOfNames(Stage.Scene, "the result");
         game.Shot("domino-result", after: 2.5);
         game.ExpectBareDominoTable();
     });

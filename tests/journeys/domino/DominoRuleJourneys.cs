@@ -50,7 +50,9 @@ public class DominoRuleJourneys
         var last = Domino_GameMain.Board.FindCard(paid.stLAST_BONE.nIDX)!;
         var end = last.info.nFIRST == paid.nMULTI ? last.firstLight : last.secondLight;
         var sign = game.Find("Play/Board/PenaltyMulti").Position;
-        Assert.True(Math.Abs(sign.X - end.Owner.Position.X) < 1 && sign.Y > end.Owner.Position.Y + 10, "the sign stands above the blocking end");
+        Assert.True(Math.Abs(sign.X - end.Owner.Position.X) < 1 && Math.Abs(sign.Y - end.Owner.Position.Y) > 10, "the sign stands by the blocking end");
+        game.WaitUntil(() => signAt.LocalScale == Vector3.One, 1, "the sign settled");
+        ExpectSignClearOfPassSigns(game, "the blocking end's");
         // Once it has settled, the sign bursts where it stands.
         var burst = Domino_GameMain.Board.passPanaltyEff;
         game.WaitUntil(() => burst.Owner.ActiveSelf && burst.Alpha > 0.5f, 2, "the sign's burst");
@@ -86,8 +88,40 @@ public class DominoRuleJourneys
         game.Do(() => board.StartRoutine(board.PassPanaltyMultiRoutine(board.Owner.Position, 0)));
         game.WaitUntil(() => burst.Owner.ActiveSelf && burst.Alpha > 0.5f && burst.Owner.LocalScale.X > 1, 2, "the second sign's burst");
         Assert.Equal("x0", board.passPanaltyMultiText.Text);
-        game.WaitForStep(GAME_STEP_37.IS_RESULT).ExpectBareDominoTable();
+        // A blocking end under any seat's pass sign: the factor stands clear of that sign. The side seats' signs stay up until
+        // the table clears.
+        game.Do(() => board.passPanaltyMulti.SetActive(false));
+        var table = game.Domino();
+        game.Do(table.Hold);
+        foreach (var seat in Domino_GameMain.Seats)
+        {
+            game.Do(() => seat.StartRoutine(seat.TurnPassOnRoutine())).Run(0.4);
+            var under = seat.m_SpinePass.Position - new Vector3(0, (seat.m_SpinePass.Size.Y + board.passPanaltyMulti.Size.Y) / 2, 0);
+            game.Do(() => board.StartRoutine(board.PassPanaltyMultiRoutine(board.PenaltySignAt(under), 2)))
+                .WaitUntil(() => board.passPanaltyMulti.LocalScale == Vector3.One && board.passPanaltyMultiLook.Alpha == 1, 1, "the sign settled");
+            ExpectSignClearOfPassSigns(game, $"under seat {seat.index}'s sign");
+            game.Do(() => board.passPanaltyMulti.SetActive(false));
+            game.Do(() => seat.m_SpinePass.SetActive(false));
+        }
+        game.Do(table.Resume);
+        // A pass sign still up when the table clears goes with the rest of the round.
+        game.WaitForStep(GAME_STEP_37.IS_RESULT).WaitUntil(() => Domino_GameMain.Seats.Any(seat => seat.scoreText.Owner.ActiveSelf), 10, "the result");
+        var players = Domino_GameMain.Seats.Where(seat => seat.IsShown).ToList();
+        game.Do(() => players.ForEach(seat => seat.StartRoutine(seat.TurnPassOnRoutine()))).Run(0.4);
+        Assert.All(players, seat => Assert.True(seat.m_SpinePass.ActiveSelf));
+        game.ExpectBareDominoTable();
     });
+
+    // The penalty's factor meets no pass sign that shows, whichever seat's it is.
+    static void ExpectSignClearOfPassSigns(Game game, string where)
+    {
+        var sign = game.BoundsOf("Play/Board/PenaltyMulti");
+        foreach (var seat in Domino_GameMain.Seats.Where(seat => seat.m_SpinePass.ActiveInHierarchy))
+        {
+            var pass = game.BoundsOf($"DominoSeat{seat.index}/Pass");
+            Assert.True(sign.Intersect(pass).IsEmpty, $"{where}: the factor at {sign} covers seat {seat.index}'s pass sign at {pass}");
+        }
+    }
 
     [Fact]
     public void A_mission_round_throws_the_die_moves_hearts_and_multiplies_the_losers() => Journey.Run(game =>

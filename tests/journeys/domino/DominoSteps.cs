@@ -85,8 +85,13 @@ public static class DominoSteps
             Assert.Equal((Vector3.One, Vector3.Zero), (seat.scoreText.Owner.LocalScale, seat.scoreText.Owner.LocalPosition));
             // Nothing of the last result stays up: no call, count or amount, and no capsule under one.
             Assert.False(seat.m_DominoAni.ActiveSelf || seat.scoreText.Owner.ActiveSelf || seat.moneyText.Owner.ActiveSelf, $"seat {seat.index} still shows its result");
+            // Nor a pass of the last round.
+            Assert.False(seat.m_SpinePass.ActiveSelf, $"seat {seat.index}'s pass sign left up on a bare table");
         });
         game.Run(0.05);
+        // The winner's celebration has faded with the round.
+        Assert.All(Domino_GameMain.Seats, seat => Assert.False(ResourceContainer.Get<WinEff>(seat.index) is { } win &&
+            (win.bPlayed || win.frontSpine.Owner.ActiveSelf), $"seat {seat.index}'s win effect left playing on a bare table"));
         Assert.All(Domino_GameMain.Seats, seat =>
             Assert.False(seat.scorePlate.Owner.ActiveSelf || seat.moneyPlate.Owner.ActiveSelf, $"seat {seat.index}'s capsule left on a bare table"));
         Assert.False(Domino_GameMain.Mission.Owner.ActiveSelf);

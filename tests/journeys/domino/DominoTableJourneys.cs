@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Domino;
 using Pelanware.Protocol.Domino;
 using Pelanware.Room.Menus;
@@ -71,8 +72,16 @@ public class DominoTableJourneys
         {
             game.Tap("Menu/Toggle").WaitFor("Menu/Colour", 0.1).Run(0.3).Shot($"domino-menu-{shown}", after: 0);
             Assert.True(menu.IsOpen);
+            // A ground lies under the whole open row, from the toggle to the switch at its end.
+            var (track, sight) = (game.BoundsOf("Menu/Track"), new Sight());
+            foreach (var button in menu.Mbuttons.Select(button => button.Owner).Append(menu.MenuBtn.Owner))
+            {
+                var box = sight.BoundsOf(button)!.Value;
+                Assert.True(track.Min.X <= box.Min.X + 1 && track.Max.X >= box.Max.X - 1 && track.Min.Y <= box.Center.Y && track.Max.Y >= box.Center.Y,
+                    $"the menu's ground {track} leaves {button.Name} at {box} bare");
+            }
             Assert.Equal((shown == 0, DominoArt.Sample(shown)), (colour().IsChanged, colour().Target.Picture?.Name));
-            game.Tap("Menu/Colour").WaitUntilGone("Menu/Colour", 0.5).Shot($"domino-bones-{next}", after: 0);
+            game.Tap("Menu/Colour").WaitUntilGone("Menu/Colour", 0.5).Shot($"domino-bones-{next}", after: 0).ExpectAbsent("Menu/Track");
             Assert.Equal((false, next), (menu.IsOpen, Config.getInt(CONFIGIDX.BONE_COLOR)));
             Assert.All(faces(), card => Assert.Equal(DominoArt.GetCardImage(card.info, next), card.spr.Picture?.Name));
             Assert.All(Domino_GameMain.Seat(2).cardList, card => Assert.True(card.IsBack));

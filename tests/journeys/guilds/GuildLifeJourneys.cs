@@ -7,6 +7,19 @@ namespace Pelanware.Tests.Journeys.Guilds;
 
 public class GuildLifeJourneys
 {
+    // Each ask of the guild screen that its answer opens a screen for, with a button of that screen.
+    [Theory]
+    [InlineData("Tools/Row/Daily", "GuildDailyInfo/Close")]
+    [InlineData("Tools/Row/Members", "GuildMM/Close")]
+    public void A_slow_answer_opens_its_screen_only_while_the_guild_is_still_up(string ask, string shown) => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        game.FoundGuild("20240", "Lotus", 100);
+        game.OpenGuild();
+        new SlowAnswers(game, message => message is R_00_GD_M_DAYSCORE or R_00_GD_M_MEMBER_MANAGEMENT)
+            .ExpectOpensOnlyWhileAsked(ask, shown, "Guild/Page/Head/Back", "Guild/Page/Head/Title");
+    });
+
     [Theory, InlineData("en"), InlineData("my")]
     public void A_long_notice_survives_editing_twice_and_the_daily_score_shows(string language) => Journey.Run(language, game =>
     {

@@ -87,6 +87,19 @@ public class PointShopJourneys
         Assert.Equal(twice.lITEM.Count, new WidgetPath("Goods").Find().Count);
     });
 
+    // Each ask of the shop, with a button of the screen that its answer opens.
+    [Theory]
+    [InlineData("Goods[1]", "GuildPointShopDetail/Close")]
+    [InlineData("Goods[0]", "GuildPointShopExchange/Close")]
+    [InlineData("PointShop/Page/Bar/History", "GuildAppHistory/Close")]
+    [InlineData("PointShop/Page/Bar/Winners", "GuildWinner/Close")]
+    public void A_slow_answer_opens_its_screen_only_while_the_shop_is_still_up(string ask, string shown) => Journey.Run(game =>
+    {
+        game.LogInAsGuest(prepare: account => account.GuildPoints = 500).WaitForMainMenu().OpenPointShop();
+        new SlowAnswers(game, message => message is R_00_POINT_SHOP_DETAIL or R_00_POINT_SHOP_EXCHANGE or R_00_APPWINNER or R_00_POINT_SHOP_APPLOG)
+            .ExpectOpensOnlyWhileAsked(ask, shown, "PointShop/Page/Bar/Exit", "PointShop/Page/Bar/Exit");
+    });
+
     [Fact]
     public void A_refused_entry_gives_the_button_back() => Journey.Run(game =>
     {

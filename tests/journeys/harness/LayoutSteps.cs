@@ -1,3 +1,5 @@
+using Pelanware.Desktop.Driving;
+
 namespace Pelanware.Tests.Journeys;
 
 /// <summary>Checks of where things stand against each other on the screen.</summary>
@@ -12,4 +14,25 @@ public static class LayoutSteps
 
     public static void ExpectApart(Rect one, Rect other, string oneName = "one", string otherName = "the other") =>
         Assert.True(one.Intersect(other).IsEmpty, $"{oneName} at {one} covers {otherName} at {other}");
+
+    /// <summary>
+    /// No twinkle that an emitter under the root can throw, at its largest and as far as it drifts, meets a seat's name or
+    /// gold as shown now.
+    /// </summary>
+    public static void ExpectTwinklesClearOfNames(SceneObject root, string when)
+    {
+        var sight = new Sight();
+        var read = ResourcePool.GetAll<GamePlayer>(player => player.Owner.ActiveInHierarchy && player.Nick != "")
+            .SelectMany(player => new[] { player.lbNickname.Owner, player.lbGab.Owner, player.lbHave.Owner })
+            .Select(label => (label.Path, Box: sight.BoundsOf(label))).Where(label => label.Box is not null).ToList();
+        foreach (var emitter in root.GetAllInChildren<Particles>().Where(each => each.Owner.ActiveInHierarchy && each.Rate > 0))
+        {
+            var own = emitter.Owner.Rect;
+            var box = own.Transform(Camera.Of(emitter.Owner).LocalToView(emitter.Owner));
+            var reach = (emitter.Size.Max / 2 + emitter.Speed.Max * emitter.Life.Max) * box.Width / own.Width;
+            var thrown = Rect.Between(box.Min - new Vector2(reach), box.Max + new Vector2(reach));
+            foreach (var (path, name) in read)
+                Assert.True(thrown.Intersect(name!.Value).IsEmpty, $"{when}: the twinkles of {emitter.Owner.Path} reach {thrown}, over {path} at {name}");
+        }
+    }
 }

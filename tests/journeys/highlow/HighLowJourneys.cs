@@ -27,7 +27,11 @@ public class HighLowJourneys
             var farthest = corners.Max(corner => Vector2.Distance(corner, face.Center));
             Assert.True(farthest <= inner, $"Chip {chip}'s amount at {text} reaches {farthest:0.0} from the middle, past its face's {inner:0.0}");
         }
-        game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet").Run(1.5);
+        // The pressed button dips 6 pixels and comes back up.
+        var (betFace, deepest) = (game.Find("Low/Bet/Face"), 0f);
+        game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet")
+            .WaitUntil(() => (deepest = Math.Max(deepest, -betFace.LocalPosition.Y)) > 5.9f, 0.5).Run(1.5);
+        Assert.Equal(0, betFace.LocalPosition.Y, 0.01f);
         Assert.Equal([5_000], game.BetsSent());
         // Nobody is on high yet, so the whole bet waits to be matched.
         game.ExpectGold(95_000).ExpectText("Low/All", "5,000").ExpectText("Low/People", "1")

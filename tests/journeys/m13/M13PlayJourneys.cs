@@ -42,8 +42,11 @@ public class M13PlayJourneys
             game.Shot("m13-my-draw");
 
             // Sorting frames the meld on the server's word, lays it first and the loose cards by suit, spades first and
-            // clubs last, each suit from its ace up. Pressed twice within a second, it asks once.
+            // clubs last, each suit from its ace up, the cards heard as they slide there. Pressed twice within a second, it
+            // asks once.
+            var sorting = Ears.Listen();
             game.Tap("Buttons/AUTOGROUP").Run(0.3).Tap("Buttons/AUTOGROUP").WaitUntil(() => hand.sortReqNum >= 1, 5).Run(0.9);
+            Assert.Contains("E_CARD_MOVE", sorting.Heard);
             Assert.Single(script.Received<S_08_REQ_AUTOGROUP>());
             Assert.Equal([30, 31, 32, 42, 48, 51, 15, 21, 24, 1, 5, 7, 10], M13Steps.HandOnScreen());
             var frame = Assert.Single(hand.groupList);
@@ -100,8 +103,13 @@ public class M13PlayJourneys
                 Assert.Equal(MyHand_M13.SelectHeight, picked.Owner.Position.Y - hand.leftCardPos.Y, 1);
             }
             Assert.DoesNotContain("E_CARD_FACEUP", moves.Heard);
+            var slid = moves.StartsOf("E_CARD_MOVE").Count;
+            Assert.True(slid > 0, "no card heard sliding aside");
             game.Do(() => game.Driver.Release(to)).Run(0.8);
-            Assert.Contains("E_CARD_MOVE", moves.Heard);
+            // Let go where it makes a meld, the card is put down at once and nothing more slides: no card is heard moving
+            // after the release, only the meld made on the server's word.
+            Assert.Equal(slid, moves.StartsOf("E_CARD_MOVE").Count);
+            Assert.Contains("E_GROUP_MAKE", moves.Heard);
             Assert.Equal([30, 31, 32, 33], M13Steps.HandOnScreen()[..4]);
             game.WaitUntil(() => hand.groupList.Count == 1 && hand.groupList[0].info.cards.Count == 4, 5).Shot("m13-meld-of-four");
             // The frame's cover is drawn over every card of the meld and under the card after it, which overlaps it; its label
@@ -188,6 +196,28 @@ public class M13PlayJourneys
         game.Tap(label()).Run(0.4);
         Assert.Null(hand.selectedGroup);
         Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
+
+        // A loose card let go inside the meld, where it makes nothing, slides back out to the side it came from under the
+        // bubble; the slide is heard from the release on, after the cards it passed have long landed.
+        var before = M13Steps.HandOnScreen();
+        var (pick, into) = (M13Steps.PlaceOf(9), M13Steps.PlaceOf(11));
+        var bubble = ResourceContainer.Get<CardMoveError_M13>(nameof(CardMoveError_M13))!;
+        var slide = Ears.Listen();
+        game.Do(() => game.Driver.Press(pick));
+        for (var step = 1; step <= 10; step++)
+        {
+            var at = Vector2.Lerp(pick, into, step / 10f);
+            game.Do(() => game.Driver.Move(at));
+        }
+        game.Run(0.5);
+        Assert.Equal(before[10], M13Steps.HandOnScreen()[9]);
+        var passed = slide.StartsOf("E_CARD_MOVE").Count;
+        game.Do(() => game.Driver.Release(into));
+        Assert.Equal((true, frame.GroupNum), (bubble.bShowing, bubble.targettingGroupNum));
+        game.Run(0.6);
+        Assert.True(slide.StartsOf("E_CARD_MOVE").Count > passed, "the slide out of the meld unheard");
+        Assert.Equal(before, M13Steps.HandOnScreen());
+        Assert.All(hand.cardList, card => Assert.Equal(hand.GetCardPos(card.HandIndex), card.Owner.Position));
     });
 
     /// <summary>
@@ -213,6 +243,8 @@ public class M13PlayJourneys
             // Beside the fan, toward the middle of the table, and down on the felt below the rail.
             var fan = seat.FanMiddle.X;
             Assert.All(row, card => Assert.True(Math.Sign(card.Owner.Position.X - fan) == -Math.Sign(fan), $"{card} on the far side of its fan"));
+            // Its first card lies right by the fan that took it, not out in the middle of the table.
+            Assert.True(Vector3.Distance(row[0].Owner.Position, seat.FanMiddle) < 150, $"the row begins at {row[0].Owner.Position}, its fan at {seat.FanMiddle}");
             var table = M13Steps.RectOf(game.Find("Scenery/Table"));
             var laid = M13Steps.Drawn(row.Select(card => card.Owner));
             Assert.All(laid, rect => Assert.True(rect.Intersect(table) == rect && rect.Max.Y <= table.Max.Y - table.Size.Y / 10,

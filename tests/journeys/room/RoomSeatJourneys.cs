@@ -89,6 +89,8 @@ public class RoomSeatJourneys
         var seat = game.JoinTable(Code, Chairs).MySeat();
         seat.Send(new R_97_MESSAGE { szMSG = "Hear this.", nTYPE = type, nCLOSESEC = 2 });
         Assert.Equal(where, PlaceShowing(game.Run(1), "Hear this."));
+        if (where == "Ticker")
+            game.ExpectApart("Ticker/Back", "JackpotMeter/Gauge").ExpectApart("Ticker/Back", "JackpotMeter/Percent");
 
         seat.Send(new R_97_MESSAGE { szMSG = "Goodbye.", nTYPE = type, nDISCONNECT = 1 });
         game.WaitForScene("Main");

@@ -297,6 +297,48 @@ public sealed class TalkJourneys
         game.Run(0.4).Shot("room-emoticons-playing").WaitUntil(() => Playing("emoticon") == 0, 3);
     });
 
+    // Every seat's emoticon stands over its portrait and leaves its name to be read, however the game lays out its seats.
+    [Theory]
+    [InlineData("01", 9, 1280, 720, "en")]
+    [InlineData("01", 9, 1024, 768, "my")]
+    [InlineData("07", 4, 1280, 720, "my")]
+    [InlineData("07", 4, 1024, 768, "en")]
+    public void Every_seats_emoticon_plays_over_its_portrait_clear_of_its_name(string code, int seats, int width, int height, string language) =>
+        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
+        {
+            var bots = Sit(game, seats, code);
+            game.Account().Blocked.Clear();
+            // The moods that reach farthest first: the widest rock, the highest bob and hop, the strongest pulse.
+            int[] moods = [15, 11, 6, 10, 1, 3, 13, 16];
+            for (var i = 0; i < bots.Count; i++)
+                TableTalk.Emote(bots[i], moods[i % moods.Length]);
+            game.MySeat().Send(new R_97_EMOSEND { szID = game.Account().Nick, nEINDEX = 15 });
+            var players = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy).ToList();
+            HashSet<GamePlayer> seen = [];
+            for (var step = 0; step < 30; step++)
+            {
+                game.Run(0.1);
+                var sight = new Sight();
+                foreach (var effect in ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon"))
+                {
+                    if (sight.BoundsOf(effect.Owner) is not { } box)
+                        continue;
+                    var at = new Vector2(effect.Owner.Position.X, effect.Owner.Position.Y);
+                    var sender = players.MinBy(player => Vector2.Distance(at, new Vector2(player.userPhoto.Owner.Position.X, player.userPhoto.Owner.Position.Y)))!;
+                    seen.Add(sender);
+                    // The plate's top line: the name, or the round's gain where that stands in for it.
+                    var (face, name) = (sight.BoundsOf(sender.userPhoto.Owner)!.Value,
+                        (sight.BoundsOf(sender.lbNickname.Owner) ?? sight.BoundsOf(sender.lbGab.Owner))!.Value);
+                    Assert.True(box.Center.X > face.Min.X && box.Center.X < face.Max.X && box.Min.Y < face.Max.Y && box.Max.Y > face.Center.Y,
+                        $"step {step}: {sender.Nick}'s emoticon at {box} stands off the portrait at {face}");
+                    Assert.True(box.Intersect(name).IsEmpty, $"step {step}: {sender.Nick}'s emoticon at {box} covers the name at {name}");
+                }
+                if (step == 4)
+                    game.Shot($"room-emoticons-{code}");
+            }
+            Assert.Equal(players.Count, seen.Count);
+        });
+
     [Theory]
     [InlineData("en")]
     [InlineData("my")]

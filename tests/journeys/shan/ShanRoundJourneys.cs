@@ -81,11 +81,15 @@ public sealed class ShanRoundJourneys
             for (var frame = 0; frame < 60; frame += 3)
             {
                 game.RunFrames(3).Do(() => Assert.True(ShanSteps.WinsCoverNoName(), "A seat's win covers a name or gold."));
+                LayoutSteps.ExpectTwinklesClearOfNames(Stage.Scene, $"frame {frame} of the payout");
                 Assert.True(Together(), $"The gain reads {mine.Gap} while the gold still reads {mine.Have}.");
             }
             Assert.Equal((106_000L, 6_000L), (mine.Have, mine.Gap));
             // Seven points in three hearts pays three times the bet.
             game.ExpectSweptTable().ExpectText("Avatar0/Gold", "106K").ExpectText("Avatar0/Gap", "+6K");
+            // Four hands beat the bank, but the win is cheered once in the round: for the player's own, not for the others'.
+            Assert.Equal(4, to.Count);
+            Assert.Single(ears.StartsOf("E_WIN"));
             var account = game.Account();
             game.LeaveTable();
             Assert.Equal(account.Gold, cGlobalInfos._g_pacMainMyInfo!.nMYMONEY);

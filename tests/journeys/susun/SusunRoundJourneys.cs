@@ -72,8 +72,10 @@ public class SusunRoundJourneys
         // Chat waits while the board is open, but the others' lines still come, their markup left out.
         game.Tap("SusunTalk/ChatButton").ExpectTextContaining("Ticker", STM.Get("T_13POKER_CANT_CHAT_SETTING_CARDS")).Run(0.4).Shot("susun-board-ticker", after: 0);
         var ticker = game.BoundsOf("Ticker/Back");
-        foreach (var verdict in new[] { "Board/Panel/Marks/Mark0", "Board/Panel/Marks/Mark1", "Board/Panel/Marks/Mark2", "Board/Panel/Rules" })
+        foreach (var verdict in new[] { "Board/Panel/Marks/Mark0", "Board/Panel/Marks/Mark1", "Board/Panel/Marks/Mark2", "Board/Panel/Rules", "JackpotMeter/Title", "JackpotMeter/Gauge", "JackpotMeter/Percent" })
             Assert.True(ticker.Intersect(game.BoundsOf(verdict)).IsEmpty, $"The ticker {ticker} covers {verdict} {game.BoundsOf(verdict)}");
+        // The board leaves it no room but its own blank top, between the plate's rim and the cards' edges.
+        Assert.All(cards, card => Assert.True(ticker.Intersect(card).Size.Y <= 2, $"The ticker {ticker} covers a card at {card}"));
         Assert.False(game.Sees("ChatPanel"));
         var bot = game.Susun().Hands.First(other => other.Seat.IsBot).Seat;
         game.MySeat().Send(new R_97_CHAT { szMSGID = bot.Nick, szMSG = "<b>ကံကောင်းပါစေ</b>" });

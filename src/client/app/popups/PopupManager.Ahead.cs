@@ -36,8 +36,12 @@ public sealed partial class PopupManager
         {
             // One a frame, and none while the player is opening one, while the backdrop of the last to close is fading, which
             // paints the whole window, or while the screen is changing.
-            yield return Wait.Until(() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
-                && cSceneManager.Instance is not { _fAlpha: not 0 });
+            do
+            {
+                yield return Wait.Until(IsQuiet);
+                yield return null;
+            }
+            while (!IsQuiet());
             if (!_builtAhead.Add(info.name))
                 continue;
             FrameCost.Note($"{info.name} built ahead");
@@ -51,4 +55,7 @@ public sealed partial class PopupManager
         }
         IsBuildingAhead = false;
     }
+
+    bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
+        && cSceneManager.Instance is not { _fAlpha: not 0 };
 }

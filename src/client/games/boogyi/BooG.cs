@@ -84,6 +84,8 @@ public static class BooG
             SpineEffect.Play(TableRigs.WinBurst, at, Layer.WorldForward, 26).Owner.SetParent(player.Owner, keepWorldPose: true);
             SpineEffect.PlayIdle(TableRigs.WinMark, at, Layer.WorldForward, 27)
                 .Owner.SetParent(player.Owner, keepWorldPose: true);
+            // The stake's loss would read against the win until the winnings land with the new gain.
+            player.HoldGap();
             return;
         }
         CC.ColorTween(player.userPhoto, _dimmed, DimSeconds);

@@ -120,7 +120,7 @@ public sealed class MMemberManagement : PacketHandler<R_00_GD_M_MEMBER_MANAGEMEN
         Loading.Off();
         if (PopupManager.Instance.Find<GuildMemberManagement>() is { } open)
             open.Initialize(message);
-        else
+        else if (GuildMain.IsAsking)
             PopupManager.Instance.Open(GuildMemberManagement.Id, message);
     }
 }

@@ -42,6 +42,12 @@ public sealed class GuildPointShopPopup : MonoSingleton<GuildPointShopPopup>
 
     public bool IsShown => screen.ActiveSelf;
 
+    /// <summary>
+    /// Open or opening. It turns false the moment the player leaves, while the screen still fades out, so that an answer
+    /// to something asked here that arrives later opens nothing over the screen the player went back to.
+    /// </summary>
+    public static bool IsAsking => Instance is { currentState: true };
+
     /// <summary>A refresh updates the cells in place: it neither scrolls nor opens a closed shop.</summary>
     public void Initialize(R_00_POINT_SHOP message)
     {

@@ -145,11 +145,15 @@ public sealed class GuildPointShopDetailPopup : Popup<R_00_POINT_SHOP_DETAIL>
 /// <summary>A background of the goods' popup, in its two colours.</summary>
 public sealed record Background(Sprite back, Picture? apply, Picture? buy);
 
-/// <summary>Opens a goods in full.</summary>
+/// <summary>Opens a goods in full, unless the player has left the shop since touching it.</summary>
 [LobbyHandler]
 public sealed class PointShopDetail : PacketHandler<R_00_POINT_SHOP_DETAIL>
 {
-    protected override void Handle(R_00_POINT_SHOP_DETAIL message) => PopupManager.Instance.Open(GuildPointShopDetailPopup.Id, message);
+    protected override void Handle(R_00_POINT_SHOP_DETAIL message)
+    {
+        if (GuildPointShopPopup.IsAsking)
+            PopupManager.Instance.Open(GuildPointShopDetailPopup.Id, message);
+    }
 }
 
 /// <summary>A purchase or entry: a success to the goods' popup, a refusal as a ticker that gives the buttons back.</summary>

@@ -118,7 +118,7 @@ public sealed class PointShopExchange : PacketHandler<R_00_POINT_SHOP_EXCHANGE>
             GuildPointShopPopup.Instance?.SetGoldAndPoint(message.stHAVEMONEY, message.stHAVEPOINT);
             open.UpdateInfo(message);
         }
-        else
+        else if (GuildPointShopPopup.IsAsking)
         {
             PopupManager.Instance.Open(GuildPointShopExchangePopup.Id, message);
         }

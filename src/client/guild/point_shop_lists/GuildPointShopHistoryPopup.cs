@@ -1,3 +1,4 @@
+using Pelanware.Guild.PointShop;
 
 namespace Pelanware.Guild.PointShopLists;
 
@@ -44,5 +45,9 @@ public sealed class GuildPointShopHistoryItem : BaseCell<st00_APPLOG>
 [LobbyHandler]
 public sealed class AppHistory : PacketHandler<R_00_POINT_SHOP_APPLOG>
 {
-    protected override void Handle(R_00_POINT_SHOP_APPLOG message) => PopupManager.Instance.Open(GuildPointShopHistoryPopup.Id, message);
+    protected override void Handle(R_00_POINT_SHOP_APPLOG message)
+    {
+        if (GuildPointShopPopup.IsAsking)
+            PopupManager.Instance.Open(GuildPointShopHistoryPopup.Id, message);
+    }
 }

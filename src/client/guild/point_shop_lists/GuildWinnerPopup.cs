@@ -1,3 +1,4 @@
+using Pelanware.Guild.PointShop;
 
 namespace Pelanware.Guild.PointShopLists;
 
@@ -51,5 +52,9 @@ public sealed class GuildPointShopWinnerItem : BaseCell<st00_APPWINNER>
 [LobbyHandler]
 public sealed class AppWinner : PacketHandler<R_00_APPWINNER>
 {
-    protected override void Handle(R_00_APPWINNER message) => PopupManager.Instance.Open(GuildWinnerPopup.Id, message);
+    protected override void Handle(R_00_APPWINNER message)
+    {
+        if (GuildPointShopPopup.IsAsking)
+            PopupManager.Instance.Open(GuildWinnerPopup.Id, message);
+    }
 }

@@ -61,6 +61,9 @@ public sealed partial class GuildMain : MonoSingleton<GuildMain>
 
     public bool IsShown => screen.ActiveSelf;
 
+    /// <summary>Open or opening; false from the moment the player leaves. Answers to what was asked here open nothing later.</summary>
+    public static bool IsAsking => Instance is { currentState: true };
+
     public void Initialize(R_00_GD_M_POPUP message)
     {
         _rec = message;

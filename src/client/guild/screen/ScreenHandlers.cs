@@ -39,5 +39,9 @@ public sealed class GuildChat : PacketHandler<R_00_GD_CHAT>
 [LobbyHandler]
 public sealed class MDayScore : PacketHandler<R_00_GD_M_DAYSCORE>
 {
-    protected override void Handle(R_00_GD_M_DAYSCORE message) => PopupManager.Instance.Open(GuildDaily.Id, message);
+    protected override void Handle(R_00_GD_M_DAYSCORE message)
+    {
+        if (GuildMain.IsAsking)
+            PopupManager.Instance.Open(GuildDaily.Id, message);
+    }
 }

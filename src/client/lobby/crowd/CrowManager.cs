@@ -149,10 +149,13 @@ public sealed class CrowManager : MonoSingleton<CrowManager>
         var yDis = Math.Clamp(defaultYDis * room.X / room.Y, yMinMax.X, yMinMax.Y)
             + Math.Max(0, screen.Y - Screen.DesignSize.Y) / (crowdLineData.Count - 1);
         var start = -xDis * (crowdLineData[0] - 1) / 2;
-        var places = crowdLineData.SelectMany((count, row) =>
-            Enumerable.Range(0, count).Select(column => new Vector2(start + xDis * (column + row % 2 / 2f), -yDis * row)));
-        foreach (var (portrait, place) in m_crowdList.Zip(places))
-            portrait.Owner.At(place);
+        // Plain loops: a query over positions would be compiled in the frame that first shows the lobby, at some milliseconds.
+        var next = 0;
+        for (var row = 0; row < crowdLineData.Count; row++)
+        {
+            for (var column = 0; column < crowdLineData[row] && next < m_crowdList.Count; column++)
+                m_crowdList[next++].Owner.At(start + xDis * (column + row % 2 / 2f), -yDis * row);
+        }
     }
 
     // The list may come while the view is still hidden.

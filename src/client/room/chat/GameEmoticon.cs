@@ -47,13 +47,49 @@ public sealed class GameEmoticon : MonoSingleton<GameEmoticon>
         var effect = ResourcePool.Pop<SpineEffectItem, EffectData>(
             new(info.spine, info.animationName, initEmoticonScale, "emoticon"));
         effect.SetSortingLayer(Layer.WorldForward, _defaultSortingOrder);
-        effect.Owner.Position = avatar.Owner.Position;
+        FitOver(effect, avatar);
         var run = effect.Play();
         m_playing[avatar] = (effect, run);
         yield return Wait.Until(() => run is not { IsRunning: true });
         // The pool may have handed the same effect to this one's successor, so the run tells them apart.
         if (m_playing.GetValueOrDefault(avatar).Run == run)
             m_playing.Remove(avatar);
+    }
+
+    /// <summary>
+    /// Of the figure's width, how far it reaches below its middle at most: it rocks about a point low in its body and
+    /// overshoots as it pops in.
+    /// </summary>
+    const float ReachBelow = 0.75f;
+
+    /// <summary>World units between the figure at its lowest and the name plate under it.</summary>
+    const float NameGap = 2;
+
+    /// <summary>
+    /// Makes the figure as wide as the seat's portrait, however the game scales its seats, and stands it over the portrait,
+    /// raised as far as it must be to stay clear of the name plate under it.
+    /// </summary>
+    static void FitOver(SpineEffectItem effect, GamePlayer avatar)
+    {
+        var photo = InWorld(avatar.userPhoto.Owner, avatar.userPhoto.Owner.Rect);
+        var figure = effect.spine.Owner;
+        var unit = Vector3.Distance(figure.ToWorld(Vector3.UnitX), figure.ToWorld(Vector3.Zero));
+        if (unit > 0)
+            effect.Owner.LocalScale *= photo.Width / (Emoticons.Size * unit);
+        var nick = avatar.lbNickname.Owner;
+        var name = InWorld(nick, avatar.lbNickname.TextBounds);
+        if (nick.Parent is { } plate && plate != avatar.Owner)
+            name = Rect.Between(Vector2.Min(name.Min, InWorld(plate, plate.Rect).Min), Vector2.Max(name.Max, InWorld(plate, plate.Rect).Max));
+        var at = photo.Center;
+        if (name.Center.Y < at.Y)
+            at.Y = Math.Max(at.Y, name.Max.Y + NameGap + ReachBelow * photo.Width);
+        effect.Owner.Position = new Vector3(at, avatar.Owner.Position.Z);
+    }
+
+    static Rect InWorld(SceneObject owner, Rect local)
+    {
+        var (a, b) = (owner.ToWorld(new Vector3(local.Min, 0)), owner.ToWorld(new Vector3(local.Max, 0)));
+        return Rect.Between(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
     }
 
     protected override void OnEnabled() => ShowTab(Config.getInt(CONFIGIDX.USER_EMOTICON_TAB));

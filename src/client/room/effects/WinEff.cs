@@ -6,7 +6,8 @@ public enum E_WinEff { Default, NonText, SubEff, Front, NonBack }
 /// <summary>The celebration round a winner's portrait, until the round is cleared.</summary>
 public sealed class WinEff : ResourceItemBase
 {
-    static readonly Rig _front = Rig.Effect(() => [Fx.Halo(130), Fx.Twinkles(130, 120, 9)])
+    // The twinkles come and go over the head, clear of the name plate under the portrait.
+    static readonly Rig _front = Rig.Effect(() => [Fx.Halo(130), Fx.Twinkles(130, 56, 9).At(0, 30)])
         .Clip("effect_top", Motion.Burst("Halo", 1.2f, 1.35f), Motion.Hold("Twinkles"));
 
     static readonly Rig _back = Rig.Effect(() => [Kit.Rays(250), Kit.Glow(210)])

@@ -6,7 +6,8 @@ public sealed partial class GamePlayer
     const float SwitchSeconds = 0.2f;
 
     long _have, _gab;
-    bool isRoutining;
+    bool isRoutining, _gapHeld;
+    Routine? _switching;
 
     public required Label lbHave { get; init; }
     public required Label lbGab { get; init; }
@@ -41,7 +42,39 @@ public sealed partial class GamePlayer
             // The alpha is the switch's own.
             if (value == 0 || CC.ColorTween(lbGab, GapColor with { A = lbGab.Alpha }, GameUtils.st_globalTweenTime) is null)
                 lbGab.Tint = GapColor with { A = lbGab.Alpha };
+            if (_gapHeld)
+                ShowHeldGap();
         }
+    }
+
+    /// <summary>
+    /// On the local avatar, puts the name in place of a gain that is about to change, such as a stake's loss under a win
+    /// whose amount comes later; the next gain that is set shows again.
+    /// </summary>
+    public void HoldGap()
+    {
+        if (roomIdx != 0 || isName || isRoutining)
+            return;
+        _gapHeld = true;
+        _switching = StartRoutine(SwitchRoutine());
+    }
+
+    void ShowHeldGap()
+    {
+        _gapHeld = false;
+        if (!isName)
+            return;
+        if (isRoutining)
+        {
+            // Still fading to the name: the gain comes back at once.
+            _switching?.Stop();
+            (isRoutining, lbNickname.Alpha) = (false, 0);
+            lbGab.Text = GapText(_gab);
+            lbGab.Tint = GapColor;
+            SetGap();
+            return;
+        }
+        _switching = StartRoutine(SwitchRoutine());
     }
 
     // An even gap is gold, so that it reads as money and not as a name.
@@ -68,10 +101,10 @@ public sealed partial class GamePlayer
         if (roomIdx != 0)
             OnPhoto();
         else if (!isRoutining)
-            StartRoutine(SwitchRoutine());
+            _switching = StartRoutine(SwitchRoutine());
     }
 
-    protected override void OnDisabled() => isRoutining = false;
+    protected override void OnDisabled() => (isRoutining, _gapHeld) = (false, false);
 
     static string HaveText(long gold) => gold.ToStringWithKMB();
 

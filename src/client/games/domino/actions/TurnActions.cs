@@ -136,11 +136,11 @@ public sealed class PassPanalty : DominoAction
         if (getter is null || loser is null || getter == loser)
             yield break;
         loser.padOver.Owner.SetActive(true);
-        // The factor stands above the blocking bone's end that shows it.
+        // The factor stands by the blocking bone's end that shows it.
         if (Board.FindCard(_info.stLAST_BONE.nIDX) is { } last && _info.nMULTI is >= 0 and <= 6)
         {
             var end = last.info.nFIRST == _info.nMULTI ? last.firstLight : last.secondLight;
-            yield return Board.PassPanaltyMultiRoutine(Board.AboveOnChain(end.Owner.Position), _info.nMULTI);
+            yield return Board.PassPanaltyMultiRoutine(Board.PenaltySignAt(end.Owner.Position), _info.nMULTI);
         }
         // Waited whole: a bone action that comes early waits for the amounts to have been read.
         var clear = new TimeContainer("PASSPANALTY_DELAY_CLEAR", clearSeconds);

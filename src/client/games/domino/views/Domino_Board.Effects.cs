@@ -126,6 +126,24 @@ public sealed partial class Domino_Board
     /// <summary>A world point a little above one on the chain, by the chain's present size.</summary>
     public Vector3 AboveOnChain(Vector3 world) => cardTrans.ToWorld(cardTrans.ToLocal(world) + new Vector3(0, SignRaise, 0));
 
+    /// <summary>
+    /// Where the factor of a pass penalty stands for an end of the chain: above it, or below it where above it would meet a
+    /// seat's pass sign, which hangs over the felt at the top seat and reaches it at the sides.
+    /// </summary>
+    public Vector3 PenaltySignAt(Vector3 end)
+    {
+        var above = AboveOnChain(end);
+        var below = cardTrans.ToWorld(cardTrans.ToLocal(end) - new Vector3(0, SignRaise, 0));
+        return MeetsAPassSign(above) && !MeetsAPassSign(below) ? below : above;
+    }
+
+    bool MeetsAPassSign(Vector3 at)
+    {
+        var half = passPanaltyMulti.Size / 2;
+        var sign = Rect.Between(new Vector2(at.X, at.Y) - half, new Vector2(at.X, at.Y) + half);
+        return Domino_GameMain.Seats.Any(seat => !seat.PassSignArea.Intersect(sign).IsEmpty);
+    }
+
     /// <summary>The factor of a pass penalty over the end of the blocking bone: it fades in large, settles, then bursts.</summary>
     public IEnumerator PassPanaltyMultiRoutine(Vector3 pos, int multi)
     {

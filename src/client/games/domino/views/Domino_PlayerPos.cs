@@ -242,6 +242,16 @@ public sealed partial class Domino_PlayerPos : ResourceItemBase
 
     Vector3 _passAt;
 
+    /// <summary>The pass sign's plate at rest, in world units, whether it shows or not.</summary>
+    public Rect PassSignArea
+    {
+        get
+        {
+            var (at, half) = (m_SpinePass.Parent!.ToWorld(_passAt), m_SpinePass.Size / 2);
+            return Rect.Between(new Vector2(at.X, at.Y) - half, new Vector2(at.X, at.Y) + half);
+        }
+    }
+
     protected override void OnCreated() => _passAt = m_SpinePass.LocalPosition;
 
     void ResetPassSign()

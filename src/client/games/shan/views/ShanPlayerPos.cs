@@ -17,7 +17,8 @@ public sealed class ShanPlayerPos : PoolItemBase
         [
             Kit.Rays(230, Palette.Gold).Sorted(Layer.World, 2),
             Fx.Halo(132).Sorted(Layer.World, 2),
-            Fx.Twinkles(130, 120),
+            // Over the head, so that no twinkle reaches the name plate under the portrait.
+            Fx.Twinkles(130, 56).At(0, 30),
             // Over the upper half of the face, as it pulses, clear of the name and gold below it.
             Kit.Tag("Word", Tone.Amber, out _, height: 28).At(0, 16),
         ])

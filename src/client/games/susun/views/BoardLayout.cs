@@ -56,7 +56,7 @@ static class BoardLayout
                     .At(RowsX, BannerY).SortedAsGroup(Layer.GameUI, 37).Inactive(),
             ])
             // Over the others' chat balloons, which would cover its edge; under the cards on it.
-            .Sorted(Layer.GameUI, 36).With(new AlphaGroup { Alpha = 0 }, out var look);
+            .Sorted(Layer.GameUI, 36).With(new AlphaGroup { Alpha = 0 }, out var look).With(new HidesBehind());
         var built = new SceneObject("Board",
                 new SceneObject("Fade").Sized(10_000).Sorted(Layer.WorldForward, 40).With(new Solid { Tint = Color.Clear }, out var fade),
                 panel)

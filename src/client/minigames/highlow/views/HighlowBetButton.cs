@@ -20,7 +20,8 @@ public sealed class HighlowBetButton : Component
     {
         var pressed = (bLow ? lowBtn : highBtn).Owner;
         m_Ani.Owner.LocalPosition = m_Ani.Owner.LocalPosition with { X = pressed.LocalPosition.X };
-        StartRoutine(Dip(pressed));
+        // The button's column puts the button back in its place every frame; its face is free to move inside it.
+        StartRoutine(Dip(pressed.Find("Face")!));
         m_Ani.Clear();
         m_Ani.Play("animation");
     }

@@ -37,7 +37,8 @@ static class TableRigs
         Rig.Effect(() =>
             [
                 Kit.Picture("Ring", Art.Halo).Sized(136).Tinted(Palette.Gold),
-                Fx.Twinkles(120, 110, 8),
+                // Over the head, so that no twinkle reaches the name plate under the portrait.
+                Fx.Twinkles(120, 56, 8).At(0, 30),
                 Kit.Label("Text", "T_ROOM_WIN", TextStyle.Banner with { Size = 30 }).Sized(150, 56).At(0, -4),
             ])
             .Clip("start", Motion.Stamp("Text"), Motion.FadeIn("Ring"))

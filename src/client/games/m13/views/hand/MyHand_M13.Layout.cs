@@ -137,7 +137,7 @@ public sealed partial class MyHand_M13
             group.SetPosAndSize();
     }
 
-    /// <summary>Lays the hand's cards in the server's order.</summary>
+    /// <summary>Lays the hand's cards in the server's order; the cards that slide to their new places are heard.</summary>
     public void Arrange(IEnumerable<int> uIdxOrder, TimeContainer.Stack? time)
     {
         var order = uIdxOrder.Select(GetCardByUIdx).OfType<Card_M13>().ToList();
@@ -151,7 +151,7 @@ public sealed partial class MyHand_M13
             if (time is null)
                 cardList[i].Owner.Position = slot;
             else
-                CC.Move(cardList[i], slot, time.Pop());
+                cardList[i].CardMove(slot, time.Pop(), playSound: cardList[i].Owner.Position != slot);
         }
         SortOrders();
     }
