@@ -24,12 +24,12 @@ public abstract class Popup : Component
     public virtual void OnTapOutside() => PopupClose();
 
     /// <summary>
-    /// Whether the popup has come into sight at rest: it is kept out of sight while its texts are painted ahead, and drawn as
-    /// one still picture while it scales in.
+    /// Whether the popup has come into sight as it is: it is kept out of sight for the frames that paint its texts and its
+    /// picture ahead, and shows as that picture while it scales in.
     /// </summary>
     public bool InSight { get; private set; }
 
-    /// <summary>Runs once, in the frame in which the popup comes to rest in sight, for what should start only when it is seen.</summary>
+    /// <summary>Runs once, in the frame in which the popup is first drawn as it is, for what should start only when it is seen.</summary>
     protected virtual void OnInSight() { }
 
     internal void ComeIntoSight()
