@@ -479,6 +479,12 @@ public sealed class WindowDrawingTests : StageTest
         Paint(1);
         // Drawn smoothed between whole pixels, its edges differ by a shade: a popup missing from it would differ all over.
         Assert.InRange(Differing(held, kept), 0, 400 * 300 / 5);
+
+        // Held again, as a popup that closes with a shrink, it takes its tree afresh.
+        var drawn = inside.Draws;
+        picture.Enabled = true;
+        Paint(0.8f);
+        Assert.Equal(drawn + 1, inside.Draws);
     }
 
     /// <summary>Counts how often it is painted.</summary>
