@@ -465,13 +465,20 @@ public sealed class WindowDrawingTests : StageTest
         var box = new SKRectI(640 + 100 - 200 - 50, 360 - 150 - 50, 640 + 100 + 200 + 50, 360 + 150 + 50);
         Assert.All(painted, rect => Assert.True(box.Contains(rect), $"{rect} lies outside the popup"));
 
-        // Let go, it is drawn as it is, and what moves beside it is painted as ever.
+        using var held = kept.Copy();
+
+        // Let go, it is drawn as it is, and what moves beside it is painted as ever; at its full size its picture showed what
+        // it shows now.
         picture.Enabled = false;
         card.At(-440, 0);
         Paint(1);
         Assert.Equal(before + 2, inside.Draws);
         Stage.Draw(surface.Canvas);
         Assert.InRange(Differing(whole, kept), 0, 8);
+        card.At(-450, 0);
+        Paint(1);
+        // Drawn smoothed between whole pixels, its edges differ by a shade: a popup missing from it would differ all over.
+        Assert.InRange(Differing(held, kept), 0, 400 * 300 / 5);
     }
 
     /// <summary>Counts how often it is painted.</summary>
