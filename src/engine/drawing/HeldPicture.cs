@@ -23,9 +23,8 @@ public sealed class HeldPicture : Visual
     Matrix3x2 _toView;
     SKImage? _image;
 
-    // False while some art that it holds was not made yet when it was painted, so that it is painted again once more is made.
-    bool _complete;
-    int _easelSeen;
+    // Whether it has taken the places of what it holds since it was enabled, and painted them.
+    bool _taken, _complete;
 
     public override Rect Bounds => _bounds;
 
@@ -36,8 +35,8 @@ public sealed class HeldPicture : Visual
 
     internal override bool Paints => !_bounds.IsEmpty;
 
-    /// <summary>Whether the picture is painted and needs nothing more from the tree.</summary>
-    internal bool IsTaken => _complete;
+    /// <summary>Whether it holds the places of what it paints, which it keeps until it is disabled.</summary>
+    internal bool IsTaken => _taken;
 
     /// <summary>Takes the places of what it will paint, from the draw list of the frame in which it is enabled.</summary>
     /// <param name="toView">Its object's place in that frame.</param>
@@ -45,7 +44,7 @@ public sealed class HeldPicture : Visual
     {
         Let();
         Changed();
-        _toView = toView;
+        (_toView, _taken) = (toView, true);
         if (!Matrix3x2.Invert(toView, out var fromView))
             return;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -77,7 +76,7 @@ public sealed class HeldPicture : Visual
             return;
         Stage.Arrange();
         _ = DrawList.Build();
-        if (IsTaken)
+        if (_complete)
             return;
         var toPixels = Matrix3x2.CreateScale(1, -1) * _toView * Screen.ViewToPixels;
         Paint(Renderer.PixelScale(toPixels) * Owner.GrowthToRest());
@@ -99,10 +98,9 @@ public sealed class HeldPicture : Visual
 
     protected internal override void Draw(in DrawContext context)
     {
-        if (_image is null || !_complete && Easel.Finished != _easelSeen)
-            Paint(context.PixelScale * Owner.GrowthToRest());
+        // Art that was not made yet when it was painted is drawn once its object is drawn as it is again, at rest.
         if (!_complete)
-            AwaitsEasel = true;
+            Paint(context.PixelScale * Owner.GrowthToRest());
         if (_image is not null)
             context.Canvas.DrawImage(_image, DrawContext.ToCanvas(_bounds), _smooth, context.PicturePaint(Color.White));
     }
@@ -111,14 +109,13 @@ public sealed class HeldPicture : Visual
     {
         var scale = Math.Min(pixelScale, MostPixels / Math.Max(_bounds.Width, _bounds.Height));
         var (width, height) = ((int)MathF.Ceiling(_bounds.Width * scale), (int)MathF.Ceiling(_bounds.Height * scale));
-        _easelSeen = Easel.Finished;
         if (width <= 0 || height <= 0)
         {
             _complete = true;
             return;
         }
         FrameCost.Note("a held picture painted");
-        using var picture = Record(scale, width, height, out var madeDo);
+        using var picture = Record(scale, width, height);
         // Its pixels are painted in bands on several threads, as a frame's are.
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var pixels = new SKBitmap(info);
@@ -134,7 +131,7 @@ public sealed class HeldPicture : Visual
         pixels.SetImmutable();
         _image?.Dispose();
         _image = SKImage.FromBitmap(pixels);
-        _complete = !madeDo;
+        _complete = true;
     }
 
     /// <summary>Paints the texts that it holds on several threads, as a frame does, before they are drawn one after another.</summary>
@@ -162,14 +159,12 @@ public sealed class HeldPicture : Visual
         _texts.Clear();
     }
 
-    /// <param name="madeDo">Whether some art was not made yet, and was stood in for.</param>
-    SKPicture Record(float scale, int width, int height, out bool madeDo)
+    SKPicture Record(float scale, int width, int height)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         var toPixels = Matrix3x2.CreateTranslation(-_bounds.Min.X, -_bounds.Max.Y) * Matrix3x2.CreateScale(scale, -scale);
         var flipY = Matrix3x2.CreateScale(1, -1);
-        var before = Easel.MadeDo;
         SceneObject.GrowthIsDrawn = true;
         PaintTexts(flipY, toPixels);
         foreach (var part in _parts)
@@ -190,7 +185,6 @@ public sealed class HeldPicture : Visual
             canvas.RestoreToCount(saved);
         }
         SceneObject.GrowthIsDrawn = false;
-        madeDo = Easel.MadeDo != before;
         return recorder.EndRecording();
     }
 
@@ -202,7 +196,7 @@ public sealed class HeldPicture : Visual
     {
         _parts.Clear();
         _image?.Dispose();
-        (_bounds, _image, _complete) = (default, null, false);
+        (_bounds, _image, _taken, _complete) = (default, null, false, false);
     }
 
     /// <param name="ToLocal">From the part's space to its holder's.</param>

@@ -218,8 +218,8 @@ public sealed class PopupTests : StageTest, IUrlOpener
 
         var red = After(() => Popups.Open("Red"));
         var blurred = MonoBlur.Instance.material.Size;
-        // As soon as the top one opens, and not only once it has scaled in.
-        var opening = After(() => Popups.Open("Blue"), frames: 2);
+        // As soon as the top one opens, after the frames in which it is kept out of sight, and not only once it has scaled in.
+        var opening = After(() => Popups.Open("Blue"), frames: 3);
         var both = After(() => { });
         var back = After(() => Popups.Close());
         // A view swapped beneath the open popup, as a change of view does under its veil, shows through the blur.
@@ -272,9 +272,9 @@ public sealed class PopupTests : StageTest, IUrlOpener
         {
             FrameCost.IsWatched = false;
         }
-        // Painted out of sight for the size at which it rests, so that no frame of its scaling in paints one again; and its
-        // picture too, which each frame of its scaling in draws.
-        Assert.Equal([(6, 1, false), .. Enumerable.Repeat((0, 0, true), 9)], frames);
+        // Painted out of sight for the size at which it rests, so that no frame of its scaling in paints one again; and then,
+        // in a frame of its own, its picture, which each frame of its scaling in draws.
+        Assert.Equal([(6, 0, false), (0, 1, false), .. Enumerable.Repeat((0, 0, true), 8)], frames);
     }
 
     [Fact]

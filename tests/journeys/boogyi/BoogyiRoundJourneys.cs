@@ -113,7 +113,7 @@ public class BoogyiRoundJourneys
             Assert.All(owed, gold => Assert.Contains(gold, bettors[false].Select(hand => hand.Bet)));
             game.ExpectChips([.. bettors[true].Select(hand => (hand, hand.Bet)), pot]);
             NameUnderTheWin("the losers paid");
-            game.WaitForStep(IS_RESULT_WIN).Shot("boogyi-paying", after: 1.4);
+            game.WaitForStep(IS_RESULT_WIN).ExpectRestingChipsOffCardValues(1.4).Shot("boogyi-paying", after: 0);
             for (var frame = 0; mine.Gap != won && frame < 60 * 10; frame += 3)
             {
                 game.Do(() => NameUnderTheWin($"frame {frame} of the payout")).RunFrames(3);
@@ -163,7 +163,7 @@ public class BoogyiRoundJourneys
         Assert.Equal(["OPEN_9POINT_OVER"], ears.Heard.Where(IsHandSound));
         // A hand above points opens over a glow of its own.
         Assert.True(BooG.Seat(0).forwardbg.Owner.ActiveSelf);
-        game.WaitForStep(IS_RESULT_LOSE).Shot($"boogyi-collecting-{kind}").ExpectResults();
+        game.WaitForStep(IS_RESULT_LOSE).Shot($"boogyi-collecting-{kind}").ExpectRestingChipsOffCardValues(4).ExpectResults();
         // Each hand opens with the sound of its class: a failed arrangement, points under eight, or more.
         var opened = game.Boogyi().Hands.Where(hand => hand.Cards.Count > 0).Select(hand => hand.Value switch
         {

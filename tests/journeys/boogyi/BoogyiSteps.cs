@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Boogyi;
 using Pelanware.Games.Boogyi.Views.Board;
 using Pelanware.Games.Boogyi.Views.Seats;
@@ -61,6 +62,40 @@ public static class BoogyiSteps
             game.Run(0.05);
         }
         return count;
+    }
+
+    /// <summary>
+    /// For some seconds, no stack of chips that stands still on the felt, laid or landed, covers the corner of a face-up card
+    /// where its value is printed; chips on their way may pass over the cards.
+    /// </summary>
+    public static Game ExpectRestingChipsOffCardValues(this Game game, double seconds)
+    {
+        var (was, rested) = (new Dictionary<BGBetting, Vector3>(), 0);
+        for (var frame = 0; frame < seconds * 60; frame += 2)
+        {
+            game.RunFrames(2);
+            var sight = new Sight();
+            var values = ResourcePool.GetAll<GameCard>(card => card.Owner.ActiveInHierarchy && card.CardNumber > 0)
+                .Select(card => (card, Box: sight.BoundsOf(card.render.Owner))).Where(card => card.Box is not null)
+                .Select(card => (card.card, Corner: ValueCorner(card.Box!.Value))).ToList();
+            var chips = ResourcePool.GetAll<BGBetting>(chip => chip.Owner.ActiveInHierarchy && chip.Look.Alpha > 0.05f).ToList();
+            foreach (var chip in chips.Where(chip => was.TryGetValue(chip, out var at) && at == chip.Owner.Position))
+            {
+                if (sight.BoundsOf(chip.Owner) is not { } box)
+                    continue;
+                rested++;
+                foreach (var (card, corner) in values)
+                    Assert.True(box.Intersect(corner).IsEmpty,
+                        $"frame {frame}: a {chip.text.Text} stack at rest at {box} covers the value of {PlayingCard.Of(card.ToRecord())} at {corner}");
+            }
+            was = chips.ToDictionary(chip => chip, chip => chip.Owner.Position);
+        }
+        Assert.True(rested > 0, "no chips stood still to be seen");
+        return game;
+
+        // The printed rank and suit, in the face's upper left.
+        static Rect ValueCorner(Rect face) =>
+            Rect.Between(new Vector2(face.Min.X, face.Max.Y - 0.34f * face.Height), new Vector2(face.Min.X + 0.3f * face.Width, face.Max.Y));
     }
 
     public static string Written(this IEnumerable<GameCard> cards) =>

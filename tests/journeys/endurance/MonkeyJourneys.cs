@@ -62,6 +62,17 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
     });
 
     [Fact]
+    public void The_way_back_waits_out_the_loading_indicator_over_the_main_menu_rather_than_log_out() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu();
+        var logins = game.StandIn.Lobby.Script.Received<S_00_REQ_LOGIN01>().Count;
+        game.Do(() => Loading.On(6)).Run(0.5).FindWayBack();
+        Assert.Equal("Main", Stage.Scene.Name);
+        Assert.False(Loading.IsOn);
+        Assert.Equal(logins, game.StandIn.Lobby.Script.Received<S_00_REQ_LOGIN01>().Count);
+    });
+
+    [Fact]
     public void Random_input_leaves_the_gallery_usable() => Journey.Run(new JourneyOptions { Scene = "Developer" }, game =>
         Unleash(game.WaitForScene("Developer"), seed: 1, monkey =>
         {

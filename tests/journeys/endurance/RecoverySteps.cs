@@ -69,7 +69,9 @@ static class RecoverySteps
             {
                 game.Run(2);
             }
-            else if (turn % 8 == 0 && Stage.Scene.Name == "Main")
+            // The back key logs out of a main menu without popups; one under the loading indicator is only awaiting an
+            // answer, such as a purchase that a new session takes up again, and the patient player waits for it.
+            else if (turn % 8 == 0 && Stage.Scene.Name == "Main" && !Loading.IsOn)
             {
                 game.Back();
             }

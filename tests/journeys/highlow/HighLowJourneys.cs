@@ -29,8 +29,10 @@ public class HighLowJourneys
         }
         // The pressed button dips 6 pixels and comes back up.
         var (betFace, deepest) = (game.Find("Low/Bet/Face"), 0f);
-        game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet")
-            .WaitUntil(() => (deepest = Math.Max(deepest, -betFace.LocalPosition.Y)) > 5.9f, 0.5).Run(1.5);
+        game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet");
+        for (var frame = 0; frame < 1.5 * Stage.FramesPerSecond; frame++)
+            game.RunFrames().Do(() => deepest = Math.Max(deepest, -betFace.LocalPosition.Y));
+        Assert.True(Math.Abs(deepest - 6) < 0.05f, $"The pressed bet button dipped {deepest:0.##} pixels");
         Assert.Equal(0, betFace.LocalPosition.Y, 0.01f);
         Assert.Equal([5_000], game.BetsSent());
         // Nobody is on high yet, so the whole bet waits to be matched.
@@ -408,6 +410,9 @@ public class HighLowJourneys
         game.LogInAsGuest().WaitForMainMenu().WaitForBetting(3).OpenHighLow()
             .DeveloperPage("/developer/highlow/faces?dice=0,7,x", "Give three dice a round")
             .DeveloperPage("/developer/highlow/faces", "The next rounds throw 1 2 3; 4 5 6.");
+        // The dice stand on the board's plate from its opening, in sight over the game rather than under it in the lobby.
+        var roller = DiceRollerScript.Instance.Owner;
+        Assert.True(roller.IsWithin(game.Find("DiceSlot")) && roller.ActiveInHierarchy, $"the dice under {roller.Parent?.Name}");
         foreach (var (round, dice) in ((int[][])[[1, 2, 3], [4, 5, 6]]).Index())
         {
             // The countdown turns to each of the server's last seconds, one digit wide.

@@ -341,7 +341,9 @@ public class M13PlayJourneys
         Assert.Equal(2, moods.Count);
         foreach (var (avatar, glad) in new[] { (GamePlayer.At(2)!, true), (GamePlayer.At(0)!, false) })
         {
-            var mood = Assert.Single(moods, mood => mood.Owner.Position == avatar.Owner.Position);
+            // Over its own avatar: the one nearest to it.
+            var mood = Assert.Single(moods, mood => Enumerable.Range(0, GameManager_M13.SeatCount).Select(GamePlayer.At).OfType<GamePlayer>()
+                .MinBy(player => Vector3.Distance(player.Owner.Position, mood.Owner.Position)) == avatar);
             Assert.Contains(PlayerPos_M13.FaceUpMoods(glad), idx => Emoticons.All[idx].spine == mood.spine.Rig);
         }
 

@@ -481,9 +481,12 @@ public sealed class TalkJourneys
             TableRewardJourneys.ExpectSeatsUnderThePanelHidden(game, open: true);
             game.Tap("ChatPanel/Close").Tap("SidePanel/Close");
             game.Shot("room-talk-narrow", after: 0.8);
-            foreach (var figure in ResourcePool.GetAll<SpineEffectItem>().Select(effect => effect.spine.Owner)
+            foreach (var figure in ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag != "emoticon").Select(effect => effect.spine.Owner)
                 .Append(ResourcePool.GetAll<SpritePoolItem>().Single().Owner))
                 Assert.InRange(figure.WorldScale.X / Camera.Main.UnitsPerPixel, 0.75f, 1.05f);
+            // An emoticon is as wide as its sender's portrait, which keeps its size under any camera.
+            var mood = Assert.Single(ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon")).spine.Owner;
+            Assert.InRange(mood.WorldScale.X * Emoticons.Size / Camera.Main.UnitsPerPixel, 0.95f * SeatsLayout.PortraitSize, 1.05f * SeatsLayout.PortraitSize);
         });
 
     [Fact]

@@ -23,10 +23,13 @@ public abstract class Popup : Component
     /// <summary>A tap beside this popup, unless it was opened as blocking.</summary>
     public virtual void OnTapOutside() => PopupClose();
 
-    /// <summary>Whether the popup has come into sight: it is kept out of it for the frames that paint its texts ahead.</summary>
+    /// <summary>
+    /// Whether the popup has come into sight as it is: it is kept out of sight for the frames that paint its texts and its
+    /// picture ahead, and shows as that picture while it scales in.
+    /// </summary>
     public bool InSight { get; private set; }
 
-    /// <summary>Runs once, in the frame in which the popup comes into sight, for what should start only when it is seen.</summary>
+    /// <summary>Runs once, in the frame in which the popup is first drawn as it is, for what should start only when it is seen.</summary>
     protected virtual void OnInSight() { }
 
     internal void ComeIntoSight()

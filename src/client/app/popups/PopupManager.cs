@@ -144,6 +144,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
                 yield return null;
             // Scaling in, it is drawn as one picture, painted in a frame of its own while it is out of sight; the frame in
             // which it comes to rest draws it as it is again.
+            yield return null;
             var picture = entry.Object.GetOrAttach<HeldPicture>();
             picture.Enabled = true;
             if (IsHolding(entry))
@@ -152,8 +153,6 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             if (!IsHolding(entry))
                 continue;
             held.Enabled = false;
-            foreach (var part in entry.Object.GetAll<Popup>())
-                part.ComeIntoSight();
             if (m_popupStack.TrueForAll(other => other == entry || other.IsClosing))
                 ShowBackdrop(true);
             Sort();
@@ -165,6 +164,12 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
                 yield return null;
             picture.Enabled = false;
             entry.Object.ScaleAtRest = null;
+            // What moves in it starts as it is drawn as it is, and not while its picture scales in.
+            if (IsHolding(entry))
+            {
+                foreach (var part in entry.Object.GetAll<Popup>())
+                    part.ComeIntoSight();
+            }
             Sort();
         }
         IsPlaying = false;
