@@ -52,6 +52,7 @@ public class PointShopJourneys
         game.Tap("GuildPointShopExchange/Close").Tap("PointShop/Page/Bar/History").WaitFor("GuildAppHistory/Line[3]/Goods")
             .Shot("point-history").ExpectText("GuildAppHistory/Line[0]/Date", "04/03/2026").Tap("GuildAppHistory/Close").Tap("PointShop/Page/Bar/Winners").WaitFor("GuildWinner/Winner[0]/Nick")
             .ExpectAbsent("GuildWinner/None").ExpectText("GuildWinner/Winner[0]/Date", "04/03/2026").ExpectText("GuildWinner/Winner[1]/Nick", "")
+            .ExpectAbsent("GuildWinner/Winner[1]/Photo")
             .ExpectText("GuildWinner/Winner[0]/Prize", language == "en" ? "Gold bar draw" : MyanmarText.ToZawgyi("ရွှေချောင်း ကံစမ်း"))
             .Shot("point-winners").Tap("GuildWinner/Close");
         game.Tap("PointShop/Page/Bar/Exit").WaitUntilGone("PointShop/Page/Bar/Exit", 4);

@@ -1,3 +1,5 @@
+using Pelanware.Games.Boogyi;
+using Pelanware.Games.Show.Views;
 using Pelanware.Room.UserCard;
 using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Rooms;
@@ -91,6 +93,41 @@ public sealed class TalkJourneys
                 Assert.Equal(round.Select(bot => bot.Account.Nick).Order(), heard.Order());
                 game.WaitUntilGone("Balloons/Balloon", 9);
             }
+        });
+
+    // Lines said while no bet can be made stand where the bar of bets comes up; once it has, none covers a bet to press.
+    [Theory]
+    [InlineData("04", 5, "en", 1280, 720)]
+    [InlineData("04", 5, "my", 1024, 768)]
+    [InlineData("06", 7, "my", 1280, 720)]
+    [InlineData("06", 7, "en", 1280, 720)]
+    [InlineData("06", 7, "en", 2560, 1080)]
+    [InlineData("06", 7, "my", 1680, 720)]
+    public void The_balloons_give_way_to_the_bets_once_they_can_be_made(string code, int seats, string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
+        {
+            var bots = Sit(game, seats, code);
+            List<Button> Bets() => code == "04"
+                ? [.. Show_GameUi.Instance.btnList.Where(bet => bet.Owner.ActiveInHierarchy).Select(bet => bet.button)]
+                : [.. BooG.Timer.bettingButtonList.Where(bet => bet.Owner.ActiveInHierarchy)];
+            if (code == "06")
+                game.LetBotCall(3).Tap("Call1", 30).WaitUntil(() => !Bets().Exists(bet => bet.Interactable));
+            // The seats talk on until the bets come, so that lines stand where they do while there are none.
+            for (var step = 0; !Bets().Exists(bet => bet.Interactable); step++)
+            {
+                Assert.True(step < 400, "The bets did not come.");
+                if (step % 15 == 0)
+                    foreach (var bot in bots)
+                        TableTalk.Say(bot, $"{bot.Account.Nick} {Said[0]}", $"{bot.Account.Nick} {Said[1]}");
+                game.Run(0.1);
+            }
+            game.Run(0.2).Shot($"room-balloons-bets-{code}");
+            var bets = Bets().Where(bet => bet.Interactable).Select(bet => (bet.Owner.Path, Box: game.BoundsOf(WidgetPath.Of(bet.Owner)))).ToList();
+            var said = ResourcePool.GetAll<GameChatItem>().Where(item => item.back.Alpha > 0).ToList();
+            Assert.NotEmpty(said);
+            foreach (var item in said)
+                Assert.All(bets, bet => Assert.True(game.BoundsOf($"{item.Owner.Name}/Balloon").Intersect(bet.Box).IsEmpty,
+                    $"\"{item.lbText.Text}\" over {bet.Path} {bet.Box}"));
         });
 
     // What each seat says at a full table, in English and in Myanmar: as long a line as a balloon shows whole.

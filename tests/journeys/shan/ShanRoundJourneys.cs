@@ -271,6 +271,16 @@ public sealed class ShanRoundJourneys
         Assert.InRange(GamePlayer.At(0)!.Have, 1, 49_999);
     });
 
+    [Fact]
+    public void A_player_all_in_who_wins_sees_the_win_in_place_of_the_all_in_mark() => Journey.Run(game =>
+    {
+        game.LogInAsGuest(gold: 100_000).JoinShan(5, FiveHands + " 4H");
+        game.WaitForStep(IS_DEALER_SET).MySeat().Gold = 8_000;
+        game.Tap("Bet4").WaitFor("PlayerPos_0/AllIn/Tag");
+        game.WaitFor("PlayerPos_0/Win", 60).Run(0.3).ExpectAbsent("PlayerPos_0/AllIn/Tag").Shot("shan-all-in-won");
+        Assert.Equal(Outcome.Won, game.Shan().Players.Single(player => player.Seat == game.MySeat()).Outcome);
+    });
+
     [Theory]
     [InlineData(5)]
     [InlineData(9)]

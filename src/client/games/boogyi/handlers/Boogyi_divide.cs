@@ -60,6 +60,8 @@ public sealed class Boogyi_divide : PacketHandler<R_06_DIVIDE>
             yield return last;
             foreach (var card in ResourcePool.GetAll<GameCard>())
                 card.SetSortingLayer(Layer.World);
+            // A line said before the deal must not stay over the cards dealt out.
+            GameChatItem.StandAgainClear();
         }
 
         Routine? Deal(BoogyiPosition seat, int place)

@@ -32,6 +32,8 @@ public sealed class Divide : DominoAction
             _tcStackCard, _tcStackCardDelay, draws: rule is 1 or 3);
         foreach (var seat in Domino_GameMain.Seats)
             seat.SnapBones();
+        // A line said before the deal must not stay over the bones dealt out.
+        GameChatItem.StandAgainClear();
     }
 }
 

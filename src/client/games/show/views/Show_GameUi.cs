@@ -88,6 +88,8 @@ public sealed class Show_GameUi : ResourceItemBase
         if (carry)
             Button(_BTN_BOOKINGFOLD)!.OnBooking();
         swapPrompt.SetActive(Button(_BTN_SWAP_DO)!.Owner.ActiveSelf);
+        // A line said before these buttons came up must not stay over one that can now be pressed.
+        GameChatItem.StandAgainClear();
     }
 
     public void EnableRaiseBtns(bool b)

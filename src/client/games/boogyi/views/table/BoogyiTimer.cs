@@ -37,6 +37,8 @@ public sealed class BoogyiTimer : ResourceItemBase, IAutoSet
             bettingTextList[i].Text = buttonString[i];
             SetState(bettingButtonList[i], buttonState[i]);
         }
+        // A line said before the bar came up must not stay over a bet that can now be placed.
+        GameChatItem.StandAgainClear();
     }
 
     public Routine? SetupTimer(TimeContainer time, bool isbanker)
