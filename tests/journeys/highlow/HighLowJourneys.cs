@@ -1,4 +1,5 @@
 using Pelanware.Desktop.Driving;
+using Pelanware.Engine.Clips;
 using Pelanware.Lobby.Panels.Rewards;
 using Pelanware.Minigames.HighLow;
 using Pelanware.Minigames.HighLow.Dice;
@@ -27,12 +28,21 @@ public class HighLowJourneys
             var farthest = corners.Max(corner => Vector2.Distance(corner, face.Center));
             Assert.True(farthest <= inner, $"Chip {chip}'s amount at {text} reaches {farthest:0.0} from the middle, past its face's {inner:0.0}");
         }
-        // The pressed button dips 6 pixels and comes back up.
+        // The pressed button dips 6 pixels and comes back up, under a flash that plays once over it.
         var (betFace, deepest) = (game.Find("Low/Bet/Face"), 0f);
+        var flash = Stage.Scene.GetAllInChildren<HighlowBetButton>().Single().m_Ani;
+        var flashes = new HashSet<ClipRun>();
         game.AddChips(1).ExpectText("Stake/Amount", "5,000").Tap("Low/Bet");
         for (var frame = 0; frame < 1.5 * Stage.FramesPerSecond; frame++)
-            game.RunFrames().Do(() => deepest = Math.Max(deepest, -betFace.LocalPosition.Y));
+            game.RunFrames().Do(() =>
+            {
+                deepest = Math.Max(deepest, -betFace.LocalPosition.Y);
+                if (flash.IsPlaying && flash.Current() is { } run)
+                    flashes.Add(run);
+            });
         Assert.True(Math.Abs(deepest - 6) < 0.05f, $"The pressed bet button dipped {deepest:0.##} pixels");
+        Assert.Single(flashes);
+        Assert.Equal(game.Find("Low/Bet").Position.X, flash.Owner.Position.X, 1f);
         Assert.Equal(0, betFace.LocalPosition.Y, 0.01f);
         Assert.Equal([5_000], game.BetsSent());
         // Nobody is on high yet, so the whole bet waits to be matched.

@@ -36,7 +36,8 @@ static partial class HighLowLayout
             new SceneObject("Plus").At(MainX, 60).Out(out var plus),
             // On the plate's lower rim, under the dice: over the sum and the countdown its stars would hide the figure.
             Levelup(out var levelup).At(MainX, -62));
-        betChips.Add(BetFlash(out var flash).At(0, 0));
+        // On the board itself, where no row or column puts it back in a place of its own.
+        board.Add(BetFlash(out var flash));
         var betButtons = new HighlowBetButton { highBtn = highButton, lowBtn = lowButton, m_Ani = flash };
         board.With(betButtons);
         var myBet = new HighLowMyBet

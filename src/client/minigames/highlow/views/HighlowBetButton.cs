@@ -19,7 +19,8 @@ public sealed class HighlowBetButton : Component
     public void BetEff(bool bLow)
     {
         var pressed = (bLow ? lowBtn : highBtn).Owner;
-        m_Ani.Owner.LocalPosition = m_Ani.Owner.LocalPosition with { X = pressed.LocalPosition.X };
+        // Over the pressed button, which stands in its side's column.
+        m_Ani.Owner.Position = pressed.Position;
         // The button's column puts the button back in its place every frame; its face is free to move inside it.
         StartRoutine(Dip(pressed.Find("Face")!));
         m_Ani.Clear();
