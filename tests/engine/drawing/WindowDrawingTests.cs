@@ -427,13 +427,15 @@ public sealed class WindowDrawingTests : StageTest
     [Fact]
     public void A_held_picture_scales_at_the_cost_of_its_own_area_and_its_tree_is_drawn_once_until_it_is_let_go()
     {
-        // A popup over a screen, with something in it that counts its drawing, a card and a text.
+        // A popup over a screen, with something in it that counts its drawing, a card, a card that its group fades out and a
+        // text.
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
             Kit.Card("Card", 12, 1, 120).At(-450, 0),
             new SceneObject("Popup",
                 new SceneObject("Panel").Sized(400, 300).With(new Counted(), out var inside),
                 Kit.Card("Shown", 3, 2, 120).At(-80, 0),
+                Kit.Card("Faded", 5, 3, 120).At(80, 0).With(new AlphaGroup { Alpha = 0 }),
                 Kit.Label("Title", "Pelan", TextStyle.Banner).At(0, 100)).Sized(400, 300).At(100, 0).Inactive()));
         var (popup, card) = (screen.Find("Popup")!, screen.Find("Card")!);
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
@@ -477,7 +479,8 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
         card.At(-450, 0);
         Paint(1);
-        // Drawn smoothed between whole pixels, its edges differ by a shade: a popup missing from it would differ all over.
+        // Drawn smoothed between whole pixels, its edges differ by a shade: a popup missing from it, or the faded card shown,
+        // would differ all over.
         Assert.InRange(Differing(held, kept), 0, 400 * 300 / 5);
 
         // Held again, as a popup that closes with a shrink, it takes its tree afresh.
