@@ -49,17 +49,22 @@ public class BadPacketJourneys
             [.. messages.Select(message => ($"{message.GetType().Name} for no chair", message.Number, message.ToBytes()))];
     });
 
+    // Each chair, empty or not, takes an avatar: a table that took more for a table sent again would find the pool spent.
     [Theory]
-    [InlineData("01")]
-    [InlineData("06")]
-    public void A_chair_table_sent_again_reseats_the_same_avatars(string code) => Journey.Run(game =>
+    [InlineData("01", 5, 5)]
+    [InlineData("06", 7, 7)]
+    [InlineData("04", 5, 3)]
+    public void A_chair_table_sent_again_reseats_the_same_avatars(string code, int seats, int players) => Journey.Run(game =>
     {
-        game.JoinTable(code, code == "06" ? 7 : 5).Run(1).ExpectSeatsAsOnServer();
+        game.JoinTable(code, seats, players: players).Run(1).ExpectSeatsAsOnServer();
         var table = game.StandIn.Rooms.Script.Sent<R_97_CHAIRSTATE>()[^1];
         for (var i = 0; i < 60; i++)
             game.Do(() => game.MySeat().Send(table)).RunFrames(2);
         game.ExpectSeatsAsOnServer();
         Assert.Equal(game.Table().Seats.Count, ResourcePool.GetAll<GamePlayer>(player => player.Nick != "").Count());
+        // One avatar out of the pool for each chair, and none spent on a second copy of a seat.
+        Assert.Equal(seats, ResourcePool.Out<GamePlayer>());
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("pool"));
         game.PlayRounds(1).ExpectSeatsAsOnServer();
     });
 

@@ -9,19 +9,28 @@ public sealed class Show_ChairState : PacketHandler<R_97_CHAIRSTATE>
     protected override void Handle(R_97_CHAIRSTATE message)
     {
         Common_ChairState.ReadSeating(message);
-        foreach (var chair in message.lCHAIRS.Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE))
+        // Every seat is read before any avatar changes, so that a table naming a chair that is not there changes nothing.
+        var seated = message.lCHAIRS
+            .Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE)
+            .Select(chair => (chair.nSTATE, data: GamePlayerInitData.Of(chair)))
+            .Where(chair => chair.data.roomIdx != GameUtils.NoSeat)
+            .DistinctBy(chair => chair.data.roomIdx)
+            .ToList();
+        // A table sent again replaces the one before it, avatar for avatar.
+        ResourcePool.ClearAll<GamePlayer>();
+        foreach (var (state, data) in seated)
         {
-            var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(GamePlayerInitData.Of(chair));
+            var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(data);
             var (place, isMine) = (GameUserPosition.OfSeat(player.roomIdx), player.roomIdx == 0);
             // The player's own avatar sits down with the others: an arrival announced after the list only fades it in again.
-            player.Owner.Position = (chair.nSTATE == (int)USERSTATE._US_INIT ? place.hideUserPos : place.userPos).Position;
+            player.Owner.Position = (state == (int)USERSTATE._US_INIT ? place.hideUserPos : place.userPos).Position;
             // A chair that waits out of sight answers to no serial: no tip or money finds its avatar.
-            if (chair.nSTATE == (int)USERSTATE._US_INIT)
+            if (state == (int)USERSTATE._US_INIT)
                 player.roomSerial = -1;
-            if (chair.nSTATE != (int)USERSTATE._US_INIT)
+            else
                 Show_PlayerPad.Of(player.roomIdx).SetActive(true, null);
             if (isMine)
-                ReadyText.ShowFor(chair.nSTATE);
+                ReadyText.ShowFor(state);
         }
         foreach (var pad in ResourceContainer.GetAll<Show_PlayerPad>())
             pad.showPlayer.StopTimer();
