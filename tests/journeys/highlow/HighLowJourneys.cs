@@ -389,6 +389,10 @@ public class HighLowJourneys
             .WaitUntil(() => table.Step == (int)EHighLowStep.IS_DICE_RESULT_WAIT && HighLowGame.lastDiceResult is { nSCORE: 18 }
                 && !DiceRollerScript.Instance.isRolling, 60).OpenHighLow();
         game.ExpectText("Sum/High", "18", 1).ExpectUnusable("Low/Bet").ExpectUnusable("High/Bet");
+        // The stake panel waits out of the way from the first frame, with no slide down from where it takes bets.
+        var panel = HighLowMainPad.Instance.myBetPanel;
+        Assert.Equal((panel.hidePosition, 0f), (panel.panel.AnchoredPosition, panel.fade.Alpha));
+        Assert.False(game.CanTap("Stake/Chip0"));
         // With no seconds left the countdown shows no digit, nor the shadow behind one.
         game.ExpectAbsent("Countdown/Digits/Unit").ExpectAbsent("Countdown/Digits/Tens").ExpectAbsent("Countdown/Shadow");
         // The strip has the round from the history already, and the kept result adds it no second time.

@@ -13,6 +13,12 @@ public class HighLowLobbyJourneys
         game.LogInAsGuest().WaitForMainMenu().WaitFor("SideButtons/HighLow/Lock/Lock").Shot("highlow-locked", 0.2);
         game.Tap("SideButtons/HighLow").ExpectTextContaining("Ticker/Text", "level 3").Run(1.2);
         Assert.Empty(game.StandIn.Lobby.Script.Received<S_00_REQ_OPENMINIGAME>());
+        // Past the button's checks, the request goes even while the press lock holds, and the server keeps the game shut.
+        game.Tap("SideButtons/HighLow").Call("HighLowButton.OpenForce").WaitUntilGone("Ticker/Text", 5)
+            .ExpectTextContaining("Ticker/Text", "level 3", 3).ExpectAbsent("HighLow/Board");
+        Assert.Equal(["51"], game.StandIn.Lobby.Script.Received<S_00_REQ_OPENMINIGAME>().Select(request => request.szGAMECODE));
+        Assert.False(table.IsOpenFor(game.Account()));
+        game.WaitUntilGone("Loading", 11);
 
         game.Do(() => game.Account().Level = 3).WaitForNextRound().WaitFor("HighLowLock").WaitUntilUsable("HighLowLock/OK", 6)
             .ExpectAbsent("SideButtons/HighLow/Lock").Shot("highlow-unlocked").Tap("HighLowLock/OK").WaitFor("HighLow/Board");

@@ -157,8 +157,15 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         MessageScroll.PushMessage(STM.Get("T_HIGHLOW_BUTTON_LEVEL_LIMIT").Replace("@level", locked.nLIMIT_LV.ToString(System.Globalization.CultureInfo.InvariantCulture)), 2, true);
     }
 
+    /// <summary>Asks for the game past the button's own checks, its press lock and the level lock: the server decides.</summary>
+    [TestMethod]
     public void OpenForce() => MiniReq.Open(HighLowReq.gameCode);
 
+    /// <summary>
+    /// Puts the stake panel of an open board out of the way while the dice and results are shown. The panel keeps to that
+    /// by itself from the board's first frame on; this does it by hand, from the console.
+    /// </summary>
+    [TestMethod]
     public void OpenWhileResultStep()
     {
         if (HighLowGame.step is >= (int)EHighLowStep.IS_DISPLAY_WAIT and <= (int)EHighLowStep.IS_CLEAR && HighLowMainPad.IsExist)
