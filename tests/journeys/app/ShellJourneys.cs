@@ -88,7 +88,7 @@ public sealed class ShellJourneys
     });
 
     [Fact]
-    public void At_their_bounds_popups_and_ticker_lines_give_way_oldest_first_and_say_so() => OnPage("Popups", "en", game =>
+    public void At_their_bound_popups_give_way_oldest_first_and_say_so_while_ticker_lines_all_wait() => OnPage("Popups", "en", game =>
     {
         // One opens at once and 15 wait, so the next pushes out the oldest that waits; once all are open, the lowest goes.
         foreach (var number in Enumerable.Range(1, 17))
@@ -101,9 +101,11 @@ public sealed class ShellJourneys
         Assert.Equal(2, Warnings(game, "Too many popups").Count);
         PopupManager.Instance.CloseAll();
 
-        foreach (var number in Enumerable.Range(1, 258))
-            MessageScroll.PushMessage($"Line {number}");
-        Assert.Equal(["Too many ticker lines wait: \"Line 2\" is dropped."], Warnings(game, "ticker"));
+        // However long the queue, the next line to show is the next pushed: none is dropped for another.
+        foreach (var number in Enumerable.Range(1, 300))
+            MessageScroll.PushMessage($"Line {number}", 0);
+        game.ExpectText("Ticker/Text", "Line 1").ExpectText("Ticker/Text", "Line 2", 2).ExpectText("Ticker/Text", "Line 3", 2);
+        Assert.Empty(Warnings(game, "ticker"));
 
         static List<string> Warnings(Game game, string about) =>
             [.. game.Logged.Where(entry => entry.Level == LogLevel.Warning && entry.Text.Contains(about)).Select(entry => entry.Text)];

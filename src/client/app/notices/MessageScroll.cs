@@ -10,8 +10,6 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
     public const int Normal = 0, Jackpot = 1, QuestNotice = 21, QuestDescription = 22;
 
     const float Padding = 16, LeastWidth = 400, PhotoRoom = 80, MarkRoom = 120;
-    // A bound on memory alone: a burst of notices waits its turn whole.
-    const int MostWaiting = 256;
 
     // Seconds between looks, while a message stands, at whether what came or went under it has left it in the way.
     const float LookAgain = 0.25f;
@@ -19,6 +17,7 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
     /// <summary>Draw orders of the ticker's layer: over everything a scene shows, or under the popups (100 and up).</summary>
     public const int Over = 500, UnderPopups = 99;
 
+    // Every line waits its turn, however many come at once: each is one that the player would have read.
     readonly Queue<MessageData> m_msgQueue = [];
     float m_waitCount;
     PelanImageCache.Order? _photoLoad;
@@ -55,8 +54,6 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
         var ticker = Instance;
         if (isSkip && ticker.IsPlaying)
             return;
-        if (ticker.m_msgQueue.Count == MostWaiting)
-            Log.Warning($"Too many ticker lines wait: \"{ticker.m_msgQueue.Dequeue().msg}\" is dropped.");
         ticker.m_msgQueue.Enqueue(new MessageData(messageType, msg, photo, time));
         if (!ticker.IsPlaying)
             ticker.StartRoutine(ticker.Play());
