@@ -22,7 +22,20 @@ public sealed class TickerJourneys
 
     static void ExpectClear(Game game, string shot, bool seen, float? top, params string[] parts) => game
         .Do(() => MessageScroll.PushMessage(MyanmarText.ToZawgyi(LineFor(game)), 30))
-        .WaitUntil(() => game.TextOf("Ticker/Text") == LineFor(game)).Run(0.6).Shot(shot, after: 0)
+        .WaitUntil(() => game.TextOf("Ticker/Text") == LineFor(game))
+        .Do(() =>
+        {
+            // It drops straight down from above its place, wherever the line before it stood.
+            var (ticker, across) = (MessageScroll.Instance, new List<float>());
+            for (var frame = 0; frame < 36; frame++)
+            {
+                game.RunFrames(1);
+                if (ticker.Owner.AnchoredPosition.Y < ticker.upPos.Y)
+                    across.Add(ticker.Owner.AnchoredPosition.X);
+            }
+            Assert.All(across, x => Assert.Equal(across[^1], x, 0.01f));
+        })
+        .Shot(shot, after: 0)
         .Do(() =>
         {
             var ticker = game.BoundsOf("Ticker/Back");
@@ -52,8 +65,11 @@ public sealed class TickerJourneys
         }
     }
 
+    // A tap sends the line up, and while it goes it takes no more taps.
     static void Dismiss(Game game) =>
-        game.Tap(game.BoundsOf("Ticker/Back").Center).WaitUntil(() => !MessageScroll.Instance.IsPlaying, seconds: 1);
+        game.Tap(game.BoundsOf("Ticker/Back").Center).RunFrames(2)
+            .Do(() => Assert.False(game.CanTap("Ticker"), "The ticker takes taps as it goes."))
+            .WaitUntil(() => !MessageScroll.Instance.IsPlaying, seconds: 1);
 
     static bool DrawnUnder(SceneObject below, SceneObject above)
     {

@@ -167,6 +167,9 @@ public class ShowTableJourneys
             Assert.Equal(GameUserPosition.OfSeat(player.roomIdx).hideUserPos.Position, player.Owner.Position);
             Assert.False(game.Sees($"Avatar{player.roomIdx}"));
         }
+        // The places of those seated before the player came light up with the list, as the empty ones stay dark.
+        Assert.All(ResourceContainer.GetAll<Show_PlayerPad>(), pad => Assert.Equal(
+            empty.All(player => player.roomIdx != pad.playerIndex) ? (true, 1f) : (false, 0f), (pad.isSit, pad.padSprite.Alpha)));
 
         var me = game.MySeat();
         me.Send(new R_97_CHAIRMOD { stFROM = me.Chair, stTO = new stCHAIR { stUSER = new() { nSERIAL = 255 } } });
