@@ -88,7 +88,7 @@ public sealed class ShellJourneys
     });
 
     [Fact]
-    public void At_their_bound_popups_give_way_oldest_first_and_say_so_while_ticker_lines_all_wait() => OnPage("Popups", "en", game =>
+    public void At_their_bound_popups_give_way_oldest_first_and_ticker_lines_newest_first_and_say_so() => OnPage("Popups", "en", game =>
     {
         // One opens at once and 15 wait, so the next pushes out the oldest that waits; once all are open, the lowest goes.
         foreach (var number in Enumerable.Range(1, 17))
@@ -101,11 +101,14 @@ public sealed class ShellJourneys
         Assert.Equal(2, Warnings(game, "Too many popups").Count);
         PopupManager.Instance.CloseAll();
 
-        // However long the queue, the next line to show is the next pushed: none is dropped for another.
+        // The next line to show is always the next pushed: what comes past the ticker's bound is refused, not what waits.
         foreach (var number in Enumerable.Range(1, 300))
             MessageScroll.PushMessage($"Line {number}", 0);
         game.ExpectText("Ticker/Text", "Line 1").ExpectText("Ticker/Text", "Line 2", 2).ExpectText("Ticker/Text", "Line 3", 2);
-        Assert.Empty(Warnings(game, "ticker"));
+        var refused = Warnings(game, "ticker");
+        Assert.Equal(300 - 1 - 256, refused.Count);
+        Assert.Contains("\"Line 258\"", refused[0]);
+        Assert.Contains("\"Line 300\"", refused[^1]);
 
         static List<string> Warnings(Game game, string about) =>
             [.. game.Logged.Where(entry => entry.Level == LogLevel.Warning && entry.Text.Contains(about)).Select(entry => entry.Text)];

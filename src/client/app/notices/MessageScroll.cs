@@ -17,7 +17,10 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
     /// <summary>Draw orders of the ticker's layer: over everything a scene shows, or under the popups (100 and up).</summary>
     public const int Over = 500, UnderPopups = 99;
 
-    // Every line waits its turn, however many come at once: each is one that the player would have read.
+    // Every line waits its turn in order. The bound is on memory alone, against a service that floods the ticker: lines that
+    // come past it, hours of reading behind the rest, are refused rather than the next one the player would read.
+    const int MostWaiting = 256;
+
     readonly Queue<MessageData> m_msgQueue = [];
     float m_waitCount;
     PelanImageCache.Order? _photoLoad;
@@ -54,6 +57,11 @@ public sealed class MessageScroll : MonoSingleton<MessageScroll>, IClickHandler
         var ticker = Instance;
         if (isSkip && ticker.IsPlaying)
             return;
+        if (ticker.m_msgQueue.Count >= MostWaiting)
+        {
+            Log.Warning($"Too many ticker lines wait: \"{msg}\" is dropped.");
+            return;
+        }
         ticker.m_msgQueue.Enqueue(new MessageData(messageType, msg, photo, time));
         if (!ticker.IsPlaying)
             ticker.StartRoutine(ticker.Play());
