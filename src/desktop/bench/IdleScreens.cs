@@ -110,7 +110,6 @@ static class IdleScreens
         Console.WriteLine($"{screen}_painted_share: {(painted == 0 ? 0 : shares / painted / screenArea):0.###}");
         Console.WriteLine($"{screen}_rss_mb: {process.WorkingSet64 >> 20}");
         Console.WriteLine($"{screen}_heap_mb: {GC.GetGCMemoryInfo().HeapSizeBytes >> 20}");
-        Census.Print(screen);
         return cores;
     }
 
