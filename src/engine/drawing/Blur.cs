@@ -21,8 +21,11 @@ public sealed class Blur : Visual
     static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear), _blocky = new(SKFilterMode.Nearest);
     static readonly SKPaint _blurring = new();
 
+    // The copies that no blur is showing, kept for the next one to be shown: one set at the most. Blurs made ahead are seldom
+    // shown together, and each used to hold some megabytes of its own from its creation to its end.
+    static Task<Copies>? _spare;
+
     Copies? _copies;
-    Task<Copies>? _coming;
     (int Version, double Shown)? _held;
 
     // The picture that a move of the radius began with: the changes other than of the radius, and the radius it was taken at.
@@ -53,6 +56,9 @@ public sealed class Blur : Visual
             field = value;
             _radiusChanges++;
             Changed();
+            // Without a radius nothing reads them.
+            if (value == 0)
+                LetCopiesGo();
         }
     }
 
@@ -77,15 +83,22 @@ public sealed class Blur : Visual
 
     bool FitsScreen => _copies?.MadeFor.Full == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
 
+    static Blur() => Statics.Register(() => TakeSpare()?.Dispose());
+
+    /// <summary>The sets of copies that exist, shown or spare.</summary>
+    internal static int CopySets => Copies.Alive;
+
     protected internal override void OnCreated()
     {
-        if (!MadeAhead || !BandedSurface.IsInUse || _copies is not null)
+        if (!MadeAhead || !BandedSurface.IsInUse || _copies is not null || _spare is not null)
             return;
         var (full, small) = (new SKSizeI(Screen.PixelWidth, Screen.PixelHeight), SmallSize);
-        _coming = Task.Run(() => new Copies(gpu: null, full, small).Warm());
+        _spare = Task.Run(() => new Copies(gpu: null, full, small).Warm());
     }
 
     protected internal override void OnEnabled() => (_held, _taken) = (null, null);
+
+    protected internal override void OnDisabled() => LetCopiesGo();
 
     /// <summary>
     /// Takes the picture of what lies behind anew in the next frame and keeps it from then on: for when what lies behind has
@@ -213,30 +226,42 @@ public sealed class Blur : Visual
         canvas.RestoreToCount(saved);
     }
 
-    protected internal override void OnDestroyed()
-    {
-        _copies?.Dispose();
-        TakeComing()?.Dispose();
-    }
+    protected internal override void OnDestroyed() => LetCopiesGo();
 
     /// <summary>Whether its copies are made, or under way, before it is first drawn.</summary>
-    internal bool HasCopies => _copies is not null || _coming is not null;
+    internal bool HasCopies => _copies is not null || MadeAhead && _spare is not null;
+
+    /// <summary>
+    /// Keeps its copies as the spare, or lets go of them when there is one, once nothing shows them. What they held is no
+    /// longer its picture, which the next showing takes afresh.
+    /// </summary>
+    void LetCopiesGo()
+    {
+        if (_copies is null)
+            return;
+        if (_spare is null && _copies.MadeFor.Gpu is null && BandedSurface.IsInUse)
+            _spare = Task.FromResult(_copies);
+        else
+            _copies.Dispose();
+        _copies = null;
+        (_held, _taken, _keptTakenIn, _blurredAt) = (null, null, -1, float.NaN);
+    }
 
     static SKSizeI SmallSize => new((int)(Screen.Size.X / Coarseness), (int)(Screen.Size.Y / Coarseness));
 
-    /// <summary>The copies made ahead, once they are done; null when none were asked for or they could not be made.</summary>
-    Copies? TakeComing()
+    /// <summary>The spare copies, once they are done; null when there are none or they could not be made.</summary>
+    static Copies? TakeSpare()
     {
-        if (_coming is not { } coming)
+        if (_spare is not { } spare)
             return null;
-        _coming = null;
+        _spare = null;
         try
         {
-            return coming.Result;
+            return spare.Result;
         }
         catch (AggregateException error)
         {
-            Log.Warning($"{this}: its copies were not made ahead: {error.InnerException?.Message}");
+            Log.Warning($"A blur's copies were not made ahead: {error.InnerException?.Message}");
             return null;
         }
     }
@@ -254,11 +279,10 @@ public sealed class Blur : Visual
     Copies CopiesFor(GRRecordingContext? gpu)
     {
         var full = new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
-        if (TakeComing() is { } made)
-        {
-            _copies?.Dispose();
-            _copies = made;
-        }
+        if (_copies is not null && _copies.MadeFor == (gpu, full))
+            return _copies;
+        _copies?.Dispose();
+        _copies = TakeSpare();
         if (_copies is not null && _copies.MadeFor == (gpu, full))
             return _copies;
         _copies?.Dispose();
@@ -268,8 +292,11 @@ public sealed class Blur : Visual
     /// <summary>The surfaces that the picture passes through, each with its canvas scaled for the one before it.</summary>
     sealed class Copies : IDisposable
     {
+        static int _alive;
+
         public Copies(GRRecordingContext? gpu, SKSizeI full, SKSizeI small)
         {
+            Interlocked.Increment(ref _alive);
             MadeFor = (gpu, full);
             SmallSize = small;
             Small = Make(SmallSize, full);
@@ -277,6 +304,8 @@ public sealed class Blur : Visual
             Half = Make(new SKSizeI((full.Width + 1) / 2, (full.Height + 1) / 2), SmallSize);
             Sharp = Make(full, full);
         }
+
+        public static int Alive => Volatile.Read(ref _alive);
 
         public (GRRecordingContext? Gpu, SKSizeI Full) MadeFor { get; }
         public SKSizeI SmallSize { get; }
@@ -324,6 +353,7 @@ public sealed class Blur : Visual
 
         public void Dispose()
         {
+            Interlocked.Decrement(ref _alive);
             SharpChanges();
             HalfChanges();
             Small.Dispose();

@@ -66,6 +66,50 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
+    public void Blurs_made_ahead_share_one_spare_set_of_copies_and_one_shown_again_blurs_what_lies_behind_it_now()
+    {
+        using SKBitmap whole = new(1280, 720), banded = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(banded.Info, banded.GetPixels(), banded.RowBytes);
+        var before = Blur.CopySets;
+        // One shown as the app's veil is, by being enabled; the other as the table's, by its radius.
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Card("Card", 12, 1, 300).Turned(20),
+            new SceneObject("Top").Across(Anchor.Top, 360).With(new Blur { Radius = 8, Enabled = false, MadeAhead = true }),
+            new SceneObject("Bottom").Across(Anchor.Bottom, 360).With(new Blur { MadeAhead = true })));
+        var (card, top, bottom) = (screen.Find("Card")!, screen.Find("Top")!.Get<Blur>()!, screen.Find("Bottom")!.Get<Blur>()!);
+        List<int> sets = [];
+        Run(1);
+        Run(40, () => top.Enabled = true);
+        Run(40, () => bottom.Radius = 8);
+        Run(40, () => top.Enabled = false);
+        Run(40, () =>
+        {
+            bottom.Radius = 0;
+            card.At(200, 100);
+        });
+        Run(40, () => bottom.Radius = 8);
+        Stage.Draw(surface.Canvas);
+
+        // The spare is taken, another made only while both show, and one kept once neither does.
+        Assert.Equal([1, 1, 2, 2, 1, 1], sets);
+        Assert.InRange(Differing(whole, banded), 0, 8);
+
+        void Run(int frames, Action? change = null)
+        {
+            change?.Invoke();
+            for (var i = 0; i < frames; i++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(bands.Canvas);
+                bands.Flush();
+            }
+            sets.Add(Blur.CopySets - before);
+        }
+    }
+
+    [Fact]
     public void Kept_pixels_are_painted_again_only_where_something_changed_and_match_a_whole_frame()
     {
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
