@@ -19,12 +19,17 @@ public sealed class HeldPicture : Visual
     static readonly List<(TextImage Image, float Scale)> _texts = [];
 
     readonly List<Part> _parts = [];
+    // All that it took, seen or not, in the order drawn: what is in it still takes hits and is seen while it is held.
+    readonly List<Part> _held = [];
     Rect _bounds;
     Matrix3x2 _toView;
     SKImage? _image;
 
     // Whether it has taken the places of what it holds since it was enabled, and painted them.
     bool _taken, _complete;
+
+    // What it holds takes hits, and so does it, in so far as its object does.
+    public HeldPicture() => TakesHits = true;
 
     public override Rect Bounds => _bounds;
 
@@ -52,6 +57,7 @@ public sealed class HeldPicture : Visual
         {
             // Its own object's alpha is the picture's, which may be out of sight while it is painted ahead.
             var alpha = AlphaBelowOwner(item.Visual);
+            _held.Add(new Part(item.Visual, item.ToView * fromView, item.Clip.Transform(fromView), alpha));
             if (!item.Visual.Paints || !Renderer.CanBeSeen(item with { Alpha = alpha }))
                 continue;
             var toLocal = item.ToView * fromView;
@@ -82,18 +88,37 @@ public sealed class HeldPicture : Visual
         Paint(Renderer.PixelScale(toPixels) * Owner.GrowthToRest());
     }
 
-    float AlphaBelowOwner(Visual visual)
+    /// <summary>How many items it holds, of which <see cref="HeldItem"/> gives each.</summary>
+    internal int HeldCount => _held.Count;
+
+    /// <summary>
+    /// One of the items that it holds, from back to front, where it is drawn in this frame: carried by its own item, which
+    /// gives the place, clip and alpha that its object inherits, and what lies between its object and the item now.
+    /// </summary>
+    internal DrawItem HeldItem(int index, in DrawItem own)
     {
-        var alpha = visual.Alpha;
+        var part = _held[index];
+        // One switched off since is gone from sight, as from the list.
+        var (alpha, takesHits) = part.Visual.IsActive ? BelowOwner(part.Visual) : (0, false);
+        return new DrawItem(
+            part.Visual, part.ToLocal * own.ToView, part.Clip.Transform(own.ToView).Intersect(own.Clip), own.Alpha * alpha,
+            own.TakesHits && takesHits);
+    }
+
+    float AlphaBelowOwner(Visual visual) => BelowOwner(visual).Alpha;
+
+    (float Alpha, bool TakesHits) BelowOwner(Visual visual)
+    {
+        var (alpha, takesHits) = (visual.Alpha, visual.TakesHits);
         for (var node = visual.Owner; node is not null && node != Owner; node = node.Parent)
         {
             foreach (var component in node.Components)
             {
                 if (component is AlphaGroup { Enabled: true } group)
-                    alpha *= group.Alpha;
+                    (alpha, takesHits) = (alpha * group.Alpha, takesHits && group.TakesHits);
             }
         }
-        return alpha;
+        return (alpha, takesHits);
     }
 
     protected internal override void Draw(in DrawContext context)
@@ -195,6 +220,7 @@ public sealed class HeldPicture : Visual
     void Let()
     {
         _parts.Clear();
+        _held.Clear();
         _image?.Dispose();
         (_bounds, _image, _taken, _complete) = (default, null, false, false);
     }

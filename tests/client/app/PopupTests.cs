@@ -91,6 +91,31 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void A_shrinking_popup_takes_the_taps_over_it_until_it_is_gone()
+    {
+        var beneath = Stage.Instantiate(
+            new SceneObject("Beneath").Sized(1280, 720).With(new Solid { TakesHits = true }, new Button()));
+        beneath.Require<Button>().Clicked += () => _events.Add("beneath");
+        Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(
+            new Solid { Tint = Color.Hex(0x2040C0), TakesHits = true }, new Recorder(_events)), closePos: "Home"));
+        Open("Plate");
+        var plate = Popups.ActiveTopGameObject!;
+        Popups.Close();
+        RunFrames(4);
+        Assert.True(plate.Get<HeldPicture>() is { Enabled: true } && plate.IsAlive);
+        var middle = plate.Rect.Transform(Camera.Of(plate).LocalToView(plate)).Center;
+        Assert.Same(plate, HitTest.At(middle));
+        Input.PostPress(middle);
+        Input.PostRelease(middle);
+        RunSeconds(1);
+        // Gone, it lets them through.
+        Input.PostPress(middle);
+        Input.PostRelease(middle);
+        RunFrames();
+        Assert.Equal(["Plate 0", "Plate closed", "beneath"], _events);
+    }
+
+    [Fact]
     public void Closing_all_ends_with_none_whatever_is_opening_or_shrinking()
     {
         Open("Small", "Shrinks");

@@ -1,5 +1,7 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Lobby;
 using Pelanware.Lobby.Main;
+using Pelanware.Lobby.Panels.Options;
 using Pelanware.StandIn.Hosting;
 
 namespace Pelanware.Tests.Journeys.Lobby;
@@ -133,6 +135,23 @@ public sealed class MainMenuJourneys
         Assert.True(cGlobalInfos._g_bLogin);
         game.Back().WaitForScene("Login");
         Assert.False(cGlobalInfos._g_bLogin);
+    });
+
+    [Fact]
+    public void A_popup_that_scales_in_as_one_picture_shows_its_controls_meanwhile() => Journey.Run(game =>
+    {
+        HeldPicture? picture = null;
+        game.LogInAsGuest().WaitForMainMenu().Tap("Options").WaitUntil(() =>
+            (picture = Stage.Find<PanelOption>()?.Owner.Get<HeldPicture>()) is { Enabled: true }
+            && picture.Owner.LocalScale.X < 0.9f);
+        // Its controls are seen where its picture draws them, held back from taps until it has opened.
+        var (plate, close) = (game.BoundsOf("Popups/Option"), game.BoundsOf("Option/Close"));
+        Assert.Contains(new Sight().Lines(), line => line.Contains("Option/Close\tcovered\t"));
+        game.WaitUntilUsable("Option/Close");
+        Assert.False(picture!.Enabled);
+        Assert.True(
+            plate.Contains(close.Center) && close.Width < 0.9f * game.BoundsOf("Option/Close").Width, $"{close} in {plate}");
+        game.Tap("Option/Close").WaitUntilGone("Popups/Option");
     });
 
     [Theory]
