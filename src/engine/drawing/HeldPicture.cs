@@ -18,7 +18,7 @@ public sealed class HeldPicture : Visual
     const int MostPixels = 4096, PixelsPerBand = 96 * 1024;
 
     // What it holds is painted in runs of so many, between which a frame's time may run out.
-    const int PartsPerRun = 24;
+    const int PartsPerRun = 8;
 
     static readonly int Painters = Math.Min(Environment.ProcessorCount, 8);
     static readonly List<(TextImage Image, float Scale)> _texts = [];

@@ -6,8 +6,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     const float BackdropSeconds = 0.3f;
 
     // What a popup's picture may take of a frame, and of how many frames, before the rest is painted at once.
-    const int MostFramesForPicture = 4;
-    static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(5);
+    const int MostFramesForPicture = 8;
+    static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(4);
 
     // Far more than a player opens; a server that sends notices without end must not fill the memory with popups.
     const int MostPopups = 16;
