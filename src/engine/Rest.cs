@@ -12,7 +12,7 @@ public static class Rest
     public const double LongestSleep = 0.25;
 
     static double _due = double.PositiveInfinity, _stepDue = double.PositiveInfinity;
-    static bool _busy, _stirred, _sleptForStep;
+    static bool _busy, _stirred, _sleptForStep, _stepped;
     static int _woken, _wokenForFrame;
 
     static Rest() => Statics.Remember(typeof(Rest));
@@ -40,11 +40,18 @@ public static class Rest
     /// <summary>During a frame: a frame is needed this many unscaled seconds from this one.</summary>
     public static void WakeIn(double seconds) => _due = Math.Min(_due, Clock.UnscaledTime + Math.Max(seconds, 0));
 
-    /// <summary>During a frame: the ambient clock's next step is due this many unscaled seconds from this one.</summary>
+    /// <summary>During a frame: the ambient clock's next step, or a routine's, is due this many unscaled seconds hence.</summary>
     internal static void WakeForStep(double seconds)
     {
         WakeIn(seconds);
         _stepDue = Math.Min(_stepDue, Clock.UnscaledTime + Math.Max(seconds, 0));
+    }
+
+    /// <summary>During a frame: a routine's step (see <see cref="Wait.Step"/>) is due once the scaled clock reads this.</summary>
+    internal static void WakeForStepAtScaled(double time)
+    {
+        if (Clock.Scale > 0)
+            WakeForStep((time - Clock.Time) / Clock.Scale);
     }
 
     /// <summary>During a frame: a frame is needed once the scaled clock reads this.</summary>
@@ -60,10 +67,13 @@ public static class Rest
     /// <summary>During a frame: input came, or a timer came due, which may set going what a painted frame alone keeps going.</summary>
     internal static void NoteStirred() => _stirred = true;
 
+    /// <summary>During a frame: a routine took a step that it asked a frame for, and asks for its next itself.</summary>
+    internal static void NoteStepped() => _stepped = true;
+
     internal static void BeginFrame()
     {
         _due = _stepDue = double.PositiveInfinity;
-        _busy = false;
+        (_busy, _stepped) = (false, false);
         _stirred = Interlocked.Exchange(ref _wokenForFrame, 0) != 0;
     }
 
@@ -71,9 +81,9 @@ public static class Rest
     {
         FrameChanged = changed;
         // What moves in a frame's update without asking for the next is kept going by painting: a frame that painted is
-        // followed at once by another. The frame of an ambient step, after a sleep until that step with nothing else come
-        // since, moved only what asks for its next step, and needs none after it.
-        var stepAlone = _sleptForStep && !_stirred && Ambient.SteppedAlone;
+        // followed at once by another. The frame of an ambient step or a routine's step, after a sleep until that step with
+        // nothing else come since, moved only what asks for its next step, and needs none after it.
+        var stepAlone = _sleptForStep && !_stirred && (Ambient.SteppedAlone || _stepped);
         _sleptForStep = false;
         if (_busy || (changed && !stepAlone) || Hooks.HasPendingStarts)
         {

@@ -87,6 +87,38 @@ public sealed class RestTests : StageTest
         TakeFaults();
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0.5f)]
+    public void A_routines_step_after_a_sleep_asks_for_no_frame_after_it_where_a_plain_timer_does(bool step, float scale)
+    {
+        // A bar's fill that creeps by a step every tenth of a second, as a countdown's.
+        Clock.Scale = scale;
+        _host.StartRoutine(Creeping(step ? Wait.Step(0.1f) : Wait.Seconds(0.1f)));
+        RunAsHost();
+        RunAsHost();
+        var (frames, painted, end) = (0, 0, Clock.UnscaledTime + 2 / scale);
+        while (Clock.UnscaledTime < end)
+        {
+            RunAsHost();
+            (frames, painted) = (frames + 1, painted + (Rest.FrameChanged ? 1 : 0));
+        }
+        // Two seconds of steps at the clock's speed, each slept until; a plain timer's each followed by a frame that paints
+        // nothing.
+        Assert.InRange(painted, 19, 21);
+        Assert.InRange(frames - (step ? 1 : 2) * painted, -1, 1);
+
+        IEnumerator Creeping(object wait)
+        {
+            for (var x = 0f; ; x += 4)
+            {
+                _card.At(x, 0);
+                yield return wait;
+            }
+        }
+    }
+
     [Fact]
     public void A_stage_started_afresh_wants_its_first_frame_at_once_and_painted()
     {

@@ -39,6 +39,26 @@ public static partial class DrawList
         return CollectionsMarshal.AsSpan(_items);
     }
 
+    /// <summary>
+    /// As <see cref="Build"/>, with all that each held picture holds in its place, as a player sees and reaches it: for what
+    /// looks at the screen rather than paints it.
+    /// </summary>
+    public static DrawItem[] BuildSeen()
+    {
+        List<DrawItem> seen = [];
+        foreach (ref readonly var item in Build())
+        {
+            if (item.Visual is not HeldPicture held)
+            {
+                seen.Add(item);
+                continue;
+            }
+            for (var i = 0; i < held.HeldCount; i++)
+                seen.Add(held.HeldItem(i, item));
+        }
+        return [.. seen];
+    }
+
     static void Walk(in Inherited top)
     {
         _items.Clear();
@@ -129,7 +149,8 @@ public static partial class DrawList
         _keys.RemoveRange(first, count);
         _origins.RemoveRange(first, count);
         _keys.Add(Key(inner, _items.Count));
-        _items.Add(new DrawItem(held, state.Camera.LocalToView(held.Owner), state.Clip, state.Alpha * held.Alpha, false));
+        _items.Add(new DrawItem(
+            held, state.Camera.LocalToView(held.Owner), state.Clip, state.Alpha * held.Alpha, state.TakesHits && held.TakesHits));
         Keep(state);
     }
 

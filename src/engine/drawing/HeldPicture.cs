@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pelanware.Engine.Drawing;
@@ -15,16 +17,30 @@ public sealed class HeldPicture : Visual
     // is worth another thread.
     const int MostPixels = 4096, PixelsPerBand = 96 * 1024;
 
+    // What it holds is painted in runs of so many, between which a frame's time may run out.
+    const int PartsPerRun = 8;
+
     static readonly int Painters = Math.Min(Environment.ProcessorCount, 8);
     static readonly List<(TextImage Image, float Scale)> _texts = [];
 
     readonly List<Part> _parts = [];
+    // All that it took, seen or not, in the order drawn: what is in it still takes hits and is seen while it is held.
+    readonly List<Part> _held = [];
     Rect _bounds;
     Matrix3x2 _toView;
     SKImage? _image;
 
+    // The pixels while they are painted a run at a time, at this scale, from the part after the last painted.
+    SKBitmap? _pixels;
+    float _scale;
+    int _painted;
+    readonly List<Part> _run = [];
+
     // Whether it has taken the places of what it holds since it was enabled, and painted them.
     bool _taken, _complete;
+
+    // What it holds takes hits, and so does it, in so far as its object does.
+    public HeldPicture() => TakesHits = true;
 
     public override Rect Bounds => _bounds;
 
@@ -52,6 +68,7 @@ public sealed class HeldPicture : Visual
         {
             // Its own object's alpha is the picture's, which may be out of sight while it is painted ahead.
             var alpha = AlphaBelowOwner(item.Visual);
+            _held.Add(new Part(item.Visual, item.ToView * fromView, item.Clip.Transform(fromView), alpha));
             if (!item.Visual.Paints || !Renderer.CanBeSeen(item with { Alpha = alpha }))
                 continue;
             var toLocal = item.ToView * fromView;
@@ -67,33 +84,59 @@ public sealed class HeldPicture : Visual
     }
 
     /// <summary>
-    /// Paints the picture now, at the size at which its object rests, if it has not been painted: for a frame in which its
-    /// object is out of sight, so that the frame that first shows it has only the picture to draw.
+    /// Paints the picture, at the size at which its object rests, for at most about this long, if it has not been painted: for
+    /// frames in which its object is out of sight, so that the frame that first shows it has only the picture to draw. What is
+    /// left is painted in the next call, or as it is drawn.
     /// </summary>
-    public void PaintNow()
+    /// <returns>Whether it is painted whole.</returns>
+    public bool PaintAhead(TimeSpan most)
     {
         if (!IsActive)
-            return;
+            return true;
         Stage.Arrange();
         _ = DrawList.Build();
         if (_complete)
-            return;
+            return true;
         var toPixels = Matrix3x2.CreateScale(1, -1) * _toView * Screen.ViewToPixels;
-        Paint(Renderer.PixelScale(toPixels) * Owner.GrowthToRest());
+        var until = Stopwatch.GetTimestamp() + (long)Math.Min(most.TotalSeconds * Stopwatch.Frequency, long.MaxValue / 2);
+        Paint(Renderer.PixelScale(toPixels) * Owner.GrowthToRest(), until);
+        return _complete;
     }
 
-    float AlphaBelowOwner(Visual visual)
+    /// <summary>Paints the picture now, whole, as <see cref="PaintAhead"/> does.</summary>
+    public void PaintNow() => PaintAhead(TimeSpan.MaxValue);
+
+    /// <summary>How many items it holds, of which <see cref="HeldItem"/> gives each.</summary>
+    internal int HeldCount => _held.Count;
+
+    /// <summary>
+    /// One of the items that it holds, from back to front, where it is drawn in this frame: carried by its own item, which
+    /// gives the place, clip and alpha that its object inherits, and what lies between its object and the item now.
+    /// </summary>
+    internal DrawItem HeldItem(int index, in DrawItem own)
     {
-        var alpha = visual.Alpha;
+        var part = _held[index];
+        // One switched off since is gone from sight, as from the list.
+        var (alpha, takesHits) = part.Visual.IsActive ? BelowOwner(part.Visual) : (0, false);
+        return new DrawItem(
+            part.Visual, part.ToLocal * own.ToView, part.Clip.Transform(own.ToView).Intersect(own.Clip), own.Alpha * alpha,
+            own.TakesHits && takesHits);
+    }
+
+    float AlphaBelowOwner(Visual visual) => BelowOwner(visual).Alpha;
+
+    (float Alpha, bool TakesHits) BelowOwner(Visual visual)
+    {
+        var (alpha, takesHits) = (visual.Alpha, visual.TakesHits);
         for (var node = visual.Owner; node is not null && node != Owner; node = node.Parent)
         {
             foreach (var component in node.Components)
             {
                 if (component is AlphaGroup { Enabled: true } group)
-                    alpha *= group.Alpha;
+                    (alpha, takesHits) = (alpha * group.Alpha, takesHits && group.TakesHits);
             }
         }
-        return alpha;
+        return (alpha, takesHits);
     }
 
     protected internal override void Draw(in DrawContext context)
@@ -105,22 +148,46 @@ public sealed class HeldPicture : Visual
             context.Canvas.DrawImage(_image, DrawContext.ToCanvas(_bounds), _smooth, context.PicturePaint(Color.White));
     }
 
-    void Paint(float pixelScale)
+    /// <param name="until">The <see cref="Stopwatch"/> timestamp past which it paints no further run of what it holds.</param>
+    void Paint(float pixelScale, long until = long.MaxValue)
     {
-        var scale = Math.Min(pixelScale, MostPixels / Math.Max(_bounds.Width, _bounds.Height));
-        var (width, height) = ((int)MathF.Ceiling(_bounds.Width * scale), (int)MathF.Ceiling(_bounds.Height * scale));
-        if (width <= 0 || height <= 0)
+        if (_pixels is null)
         {
-            _complete = true;
-            return;
+            _scale = Math.Min(pixelScale, MostPixels / Math.Max(_bounds.Width, _bounds.Height));
+            var (width, height) = ((int)MathF.Ceiling(_bounds.Width * _scale), (int)MathF.Ceiling(_bounds.Height * _scale));
+            if (width <= 0 || height <= 0)
+            {
+                _complete = true;
+                return;
+            }
+            _pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            _pixels.Erase(SKColors.Transparent);
+            _painted = 0;
         }
+        // A run at a time, each over what the runs before it painted, as one picture would have painted them all.
+        do
+        {
+            var run = Math.Min(PartsPerRun, _parts.Count - _painted);
+            PaintRun(_painted, run);
+            _painted += run;
+        }
+        while (_painted < _parts.Count && Stopwatch.GetTimestamp() < until);
+        if (_painted < _parts.Count)
+            return;
         FrameCost.Note("a held picture painted");
-        using var picture = Record(scale, width, height);
+        _pixels.SetImmutable();
+        _image?.Dispose();
+        _image = SKImage.FromBitmap(_pixels);
+        (_pixels, _complete) = (null, true);
+    }
+
+    void PaintRun(int first, int count)
+    {
+        var pixels = _pixels!;
+        var (width, height) = (pixels.Width, pixels.Height);
+        using var picture = Record(first, count, width, height);
         // Its pixels are painted in bands on several threads, as a frame's are.
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var pixels = new SKBitmap(info);
-        pixels.Erase(SKColors.Transparent);
-        var (address, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+        var (info, address, rowBytes) = (pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         var bands = Math.Clamp(width * height / PixelsPerBand, 1, Painters);
         SharedWork.Run(bands, bands - 1, band =>
         {
@@ -128,17 +195,13 @@ public sealed class HeldPicture : Visual
             surface.Canvas.ClipRect(SKRect.Create(0, height * band / bands, width, height * (band + 1) / bands - height * band / bands));
             surface.Canvas.DrawPicture(picture);
         });
-        pixels.SetImmutable();
-        _image?.Dispose();
-        _image = SKImage.FromBitmap(pixels);
-        _complete = true;
     }
 
     /// <summary>Paints the texts that it holds on several threads, as a frame does, before they are drawn one after another.</summary>
-    void PaintTexts(in Matrix3x2 flipY, in Matrix3x2 toPixels)
+    void PaintTexts(List<Part> parts, in Matrix3x2 flipY, in Matrix3x2 toPixels)
     {
         _texts.Clear();
-        foreach (var part in _parts)
+        foreach (var part in parts)
         {
             if (part.Visual is Label label && label.PaintAhead(Renderer.PixelScale(flipY * part.ToLocal * toPixels)) is { } text)
                 _texts.Add(text);
@@ -159,15 +222,17 @@ public sealed class HeldPicture : Visual
         _texts.Clear();
     }
 
-    SKPicture Record(float scale, int width, int height)
+    SKPicture Record(int first, int count, int width, int height)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(width, height));
-        var toPixels = Matrix3x2.CreateTranslation(-_bounds.Min.X, -_bounds.Max.Y) * Matrix3x2.CreateScale(scale, -scale);
+        var toPixels = Matrix3x2.CreateTranslation(-_bounds.Min.X, -_bounds.Max.Y) * Matrix3x2.CreateScale(_scale, -_scale);
         var flipY = Matrix3x2.CreateScale(1, -1);
+        _run.Clear();
+        _run.AddRange(CollectionsMarshal.AsSpan(_parts).Slice(first, count));
         SceneObject.GrowthIsDrawn = true;
-        PaintTexts(flipY, toPixels);
-        foreach (var part in _parts)
+        PaintTexts(_run, flipY, toPixels);
+        foreach (var part in _run)
         {
             var saved = canvas.Save();
             try
@@ -195,8 +260,11 @@ public sealed class HeldPicture : Visual
     void Let()
     {
         _parts.Clear();
+        _held.Clear();
+        _run.Clear();
         _image?.Dispose();
-        (_bounds, _image, _taken, _complete) = (default, null, false, false);
+        _pixels?.Dispose();
+        (_bounds, _image, _pixels, _taken, _complete) = (default, null, null, false, false);
     }
 
     /// <param name="ToLocal">From the part's space to its holder's.</param>

@@ -10,15 +10,27 @@ public static class HitTest
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item.TakesHits
-                && item.Clip.Contains(viewPoint)
-                && Matrix3x2.Invert(item.ToView, out var toLocal)
-                && item.Visual.Contains(Vector2.Transform(viewPoint, toLocal))
-                && PassesFilters(item.Visual.Owner, viewPoint))
+            if (item.Visual is HeldPicture held)
+            {
+                // What a popup holds as its picture while it scales takes the taps over it, as it does drawn as it is.
+                for (var j = held.HeldCount - 1; item.TakesHits && j >= 0; j--)
+                {
+                    if (held.HeldItem(j, item) is var inside && Reaches(inside, viewPoint))
+                        return inside.Visual.Owner;
+                }
+            }
+            else if (Reaches(item, viewPoint))
                 return item.Visual.Owner;
         }
         return null;
     }
+
+    static bool Reaches(in DrawItem item, Vector2 viewPoint) =>
+        item.TakesHits
+        && item.Clip.Contains(viewPoint)
+        && Matrix3x2.Invert(item.ToView, out var toLocal)
+        && item.Visual.Contains(Vector2.Transform(viewPoint, toLocal))
+        && PassesFilters(item.Visual.Owner, viewPoint);
 
     /// <summary>The object that a press on <paramref name="hit"/> goes to.</summary>
     public static SceneObject? PressTarget(SceneObject? hit)

@@ -40,8 +40,10 @@ public sealed class Routine
     {
         if (!IsRunning || !IsDue(phase))
             return;
-        // A timer that comes due may set going what moves without asking for frames.
-        if (_awaited is Wait.Delay)
+        // A timer that comes due may set going what moves without asking for frames; a step sets going nothing.
+        if (_awaited is Wait.Delay { Steps: true })
+            Rest.NoteStepped();
+        else if (_awaited is Wait.Delay)
             Rest.NoteStirred();
         Advance();
     }
@@ -55,6 +57,12 @@ public sealed class Routine
         {
             case null or Phase:
                 Rest.StayAwake();
+                break;
+            case Wait.Delay { Steps: true, Scaled: true }:
+                Rest.WakeForStepAtScaled(_due);
+                break;
+            case Wait.Delay { Steps: true }:
+                Rest.WakeForStep(_due - Clock.UnscaledTime);
                 break;
             case Wait.Delay { Scaled: true }:
                 Rest.WakeAtScaled(_due);

@@ -20,6 +20,13 @@ public static class Wait
 
     public static object UnscaledSeconds(float seconds) => new Delay(seconds, Scaled: false);
 
+    /// <summary>
+    /// Scaled time, for a routine whose every step sets only what it shows and then asks for the next, as a countdown's bar: a
+    /// frame that takes such a step after sleeping until it, with nothing else come, needs no frame straight after it, as an
+    /// ambient step does not.
+    /// </summary>
+    public static object Step(float seconds) => new Delay(seconds, Scaled: true, Steps: true);
+
     public static IWaitable Until(Func<bool> condition) => new Condition(condition, true);
 
     public static IWaitable While(Func<bool> condition) => new Condition(condition, false);
@@ -40,7 +47,7 @@ public static class Wait
         return new Condition(() => Ambient.IsResting || Ambient.Steps != step, true);
     }
 
-    internal sealed record Delay(float Seconds, bool Scaled)
+    internal sealed record Delay(float Seconds, bool Scaled, bool Steps = false)
     {
         public double Now => Scaled ? Clock.Time : Clock.UnscaledTime;
     }

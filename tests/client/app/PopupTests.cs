@@ -91,6 +91,60 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void A_shrinking_popup_takes_the_taps_over_it_until_it_is_gone()
+    {
+        var beneath = Stage.Instantiate(
+            new SceneObject("Beneath").Sized(1280, 720).With(new Solid { TakesHits = true }, new Button()));
+        beneath.Require<Button>().Clicked += () => _events.Add("beneath");
+        Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(
+            new Solid { Tint = Color.Hex(0x2040C0), TakesHits = true }, new Recorder(_events)), closePos: "Home"));
+        Open("Plate");
+        var plate = Popups.ActiveTopGameObject!;
+        Popups.Close();
+        RunFrames(4);
+        Assert.True(plate.Get<HeldPicture>() is { Enabled: true } && plate.IsAlive);
+        var middle = plate.Rect.Transform(Camera.Of(plate).LocalToView(plate)).Center;
+        Assert.Same(plate, HitTest.At(middle));
+        Input.PostPress(middle);
+        Input.PostRelease(middle);
+        RunSeconds(1);
+        // Gone, it lets them through.
+        Input.PostPress(middle);
+        Input.PostRelease(middle);
+        RunFrames();
+        Assert.Equal(["Plate 0", "Plate closed", "beneath"], _events);
+    }
+
+    [Fact]
+    public void A_popup_that_has_scaled_in_is_drawn_as_it_is_once_the_backdrop_beneath_it_has_risen()
+    {
+        Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(new Solid())));
+        // From the frame in which it comes to rest to the one in which its picture is let go, and the veil's alpha then.
+        (double Held, float Veil) Opening()
+        {
+            Popups.Open("Plate");
+            var (scaling, rested, held) = (false, double.NaN, double.NaN);
+            for (var frame = 0; frame < Stage.FramesPerSecond && double.IsNaN(held); frame++)
+            {
+                RunFrames();
+                var (popup, time) = (Popups.ActiveTopGameObject!, Clock.UnscaledTime);
+                scaling |= popup.LocalScale.X < 1;
+                if (scaling && double.IsNaN(rested) && popup.LocalScale.X == 1)
+                    rested = time;
+                if (!double.IsNaN(rested) && popup.Get<HeldPicture>() is { Enabled: false })
+                    held = time - rested;
+            }
+            return (held, MonoFade.Instance.Alpha);
+        }
+
+        var first = Opening();
+        Assert.InRange(first.Held, 0.15, 0.25);
+        Assert.Equal(0.6f, first.Veil, 0.001f);
+        // Over one open already, the backdrop has risen, and it is let go as it comes to rest, as the first was before.
+        Assert.InRange(Opening().Held, 0, 0.05);
+    }
+
+    [Fact]
     public void Closing_all_ends_with_none_whatever_is_opening_or_shrinking()
     {
         Open("Small", "Shrinks");

@@ -534,6 +534,35 @@ public sealed class WindowDrawingTests : StageTest
         Assert.Equal(drawn + 1, inside.Draws);
     }
 
+    [Fact]
+    public void A_held_picture_painted_a_run_at_a_time_shows_what_its_tree_does()
+    {
+        // More cards and tiles than a run holds, overlapping, so that a run painted out of turn, or over a cleared picture,
+        // would show.
+        var cards = Enumerable.Range(0, 60).Select(i => i % 3 == 0
+            ? Kit.Card($"Card{i}", i % 13 + 1, i % 4 + 1, 90).At(-270 + i % 10 * 60, -150 + i / 10 * 60)
+            : new SceneObject($"Tile{i}").Sized(120, 80).At(-270 + i % 10 * 60, -150 + i / 10 * 60)
+                .With(new Solid { Tint = Color.Hex(i % 3 == 1 ? 0xC02030u : 0x2040C0u) }));
+        var popup = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room), new SceneObject("Popup").Sized(700, 460).Add(cards))).Find("Popup")!;
+        var picture = popup.Attach(new HeldPicture());
+        using SKBitmap spread = new(1280, 720), live = new(1280, 720);
+        using (var surface = SKSurface.Create(spread.Info, spread.GetPixels()))
+        {
+            var calls = 1;
+            while (!picture.PaintAhead(TimeSpan.Zero))
+                calls++;
+            Assert.InRange(calls, 3, 60);
+            Stage.Draw(surface.Canvas);
+        }
+        picture.Enabled = false;
+        using (var surface = SKSurface.Create(live.Info, live.GetPixels()))
+            Stage.Draw(surface.Canvas);
+        // Smoothed, the picture's edges differ by a shade; a run painted out of turn would differ over its overlaps, a run
+        // lost over its area.
+        Assert.InRange(Differing(spread, live), 0, 700 * 460 / 20);
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {

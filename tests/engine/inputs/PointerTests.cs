@@ -35,6 +35,39 @@ public sealed class PointerTests : StageTest
         Assert.Same(_list, HitTest.At(new(-10, 0)));
     }
 
+    [Fact]
+    public void What_a_held_picture_holds_takes_the_taps_over_it_where_its_object_lets_hits_through()
+    {
+        // A popup over the button, with a button of its own in a corner, opening hidden as a popup does.
+        var popup = Stage.Instantiate(new SceneObject("Popup",
+            new SceneObject("Panel").Sized(300).With(new Solid { TakesHits = true }),
+            new SceneObject("Shut").Sized(40).At(100, 100).With(new Solid { TakesHits = true }, new Clickable(_calls)))
+            .With(new AlphaGroup { Alpha = 0, TakesHits = false }, new HeldPicture()));
+        var (panel, shut) = (popup.Find("Panel")!, popup.Find("Shut")!);
+        Assert.Same(_button, HitTest.At(new(0, 0)));
+
+        // Shown, and scaling, its picture is all that is drawn, and what it holds is reached where it is drawn now.
+        popup.Get<AlphaGroup>()!.Enabled = false;
+        popup.LocalScale = new Vector3(0.5f);
+        Assert.Equal(["HitArea", "Solid", "HeldPicture"], DrawList.Build().ToArray().Select(item => item.Visual.GetType().Name));
+        Assert.Same(panel, HitTest.At(new(0, 0)));
+        Assert.Same(shut, HitTest.At(new(50, 50)));
+        Assert.Same(panel, HitTest.At(new(50, 30)));
+        Assert.Same(_button, HitTest.At(new(90, 0)));
+        Assert.Equal(["List", "Button", "Panel", "Shut"], DrawList.BuildSeen().Select(item => item.Visual.Owner.Name));
+
+        // A group within it that lets hits through does so while it is held.
+        shut.Attach(new AlphaGroup { TakesHits = false });
+        Assert.Same(panel, HitTest.At(new(50, 50)));
+        Input.PostPress(new(0, 0));
+        Input.PostRelease(new(0, 0));
+        RunFrames();
+        Assert.Empty(_calls);
+        // Switched off, it is gone from under the pointer as from sight.
+        panel.SetActive(false);
+        Assert.Same(_button, HitTest.At(new(0, 0)));
+    }
+
     sealed class RightHalfOnly : Component, IHitFilter
     {
         public bool AcceptsHit(Vector2 viewPoint) => viewPoint.X > 0;

@@ -1,5 +1,7 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Lobby;
 using Pelanware.Lobby.Main;
+using Pelanware.Lobby.Panels.Options;
 using Pelanware.StandIn.Hosting;
 
 namespace Pelanware.Tests.Journeys.Lobby;
@@ -133,6 +135,27 @@ public sealed class MainMenuJourneys
         Assert.True(cGlobalInfos._g_bLogin);
         game.Back().WaitForScene("Login");
         Assert.False(cGlobalInfos._g_bLogin);
+    });
+
+    [Fact]
+    public void A_popup_held_as_one_picture_shows_its_controls_and_takes_their_taps() => Journey.Run(game =>
+    {
+        HeldPicture? picture = null;
+        game.LogInAsGuest().WaitForMainMenu().Tap("Options").WaitUntil(() =>
+            (picture = Stage.Find<PanelOption>()?.Owner.Get<HeldPicture>()) is { Enabled: true }
+            && picture.Owner.LocalScale.X < 0.9f);
+        // Scaling in, its controls are seen where its picture draws them, held back from taps until it has opened.
+        var (plate, close) = (game.BoundsOf("Popups/Option"), game.BoundsOf("Option/Close"));
+        Assert.Contains(new Sight().Lines(), line => line.Contains("Option/Close\tcovered\t"));
+        // Opened, it is still its picture while the backdrop rises beneath it, and a tap on a tab reaches the tab, not the
+        // backdrop's trigger that would close it.
+        game.WaitUntilUsable("Tabs/Account");
+        Assert.True(picture!.Enabled);
+        game.Tap(game.BoundsOf("Tabs/Account").Center).ExpectText("Version/Number", cGlobalInfos._g_strVersion, 0.2);
+        game.WaitUntil(() => !picture.Enabled, 0.5);
+        Assert.True(
+            plate.Contains(close.Center) && close.Width < 0.9f * game.BoundsOf("Option/Close").Width, $"{close} in {plate}");
+        game.Tap("Option/Close").WaitUntilGone("Popups/Option");
     });
 
     [Theory]

@@ -5,6 +5,10 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 {
     const float BackdropSeconds = 0.3f;
 
+    // What a popup's picture may take of a frame, and of how many frames, before the rest is painted at once.
+    const int MostFramesForPicture = 8;
+    static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(4);
+
     // Far more than a player opens; a server that sends notices without end must not fill the memory with popups.
     const int MostPopups = 16;
 
@@ -142,19 +146,27 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             for (var frame = 1; frame < Stage.MostFramesForTexts && IsHolding(entry) && Stage.PaintTextsAheadShare(entry.Object);
                  frame++)
                 yield return null;
-            // Scaling in, it is drawn as one picture, painted in a frame of its own while it is out of sight; the frame in
-            // which it comes to rest draws it as it is again.
+            // Scaling in, it is drawn as one picture, painted while it is out of sight, in as many frames of its own as a large
+            // one needs; the frame in which it comes to rest draws it as it is again.
             yield return null;
             var picture = entry.Object.GetOrAttach<HeldPicture>();
             picture.Enabled = true;
-            if (IsHolding(entry))
-                picture.PaintNow();
+            for (var frame = 1;
+                 IsHolding(entry) && !picture.PaintAhead(frame < MostFramesForPicture ? PictureTime : TimeSpan.MaxValue);
+                 frame++)
+                yield return null;
             yield return null;
             if (!IsHolding(entry))
                 continue;
             held.Enabled = false;
+            // It is held as its picture until the backdrop beneath it has risen, which over it drawn as it is would repaint
+            // all of it in each frame.
+            var risen = Clock.UnscaledTime;
             if (m_popupStack.TrueForAll(other => other == entry || other.IsClosing))
+            {
                 ShowBackdrop(true);
+                risen += BackdropSeconds;
+            }
             Sort();
             var seconds = entry.Info.openAnimation ? openScaleTime : 0.001f;
             // Polled, because the tween is cut off when the popup is dismissed meanwhile.
@@ -162,17 +174,28 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             var scaling = CC.Scale(entry.Object, new Vector3(0.7f), Vector3.One, seconds);
             while (scaling is { IsRunning: true })
                 yield return null;
-            picture.Enabled = false;
-            entry.Object.ScaleAtRest = null;
-            // What moves in it starts as it is drawn as it is, and not while its picture scales in.
             if (IsHolding(entry))
-            {
-                foreach (var part in entry.Object.GetAll<Popup>())
-                    part.ComeIntoSight();
-            }
+                StartRoutine(ComeToRest(entry, picture, risen));
+            else
+                (picture.Enabled, entry.Object.ScaleAtRest) = (false, null);
             Sort();
         }
         IsPlaying = false;
+    }
+
+    /// <summary>Lets a popup that has scaled in be drawn as it is, once the backdrop has risen.</summary>
+    IEnumerator ComeToRest(Entry entry, HeldPicture picture, double risen)
+    {
+        if (risen > Clock.UnscaledTime)
+            yield return Wait.UnscaledSeconds((float)(risen - Clock.UnscaledTime));
+        // One that closes meanwhile shrinks as its picture.
+        if (!IsHolding(entry))
+            yield break;
+        picture.Enabled = false;
+        entry.Object.ScaleAtRest = null;
+        // What moves in it starts as it is drawn as it is, and not while its picture scales in.
+        foreach (var part in entry.Object.GetAll<Popup>())
+            part.ComeIntoSight();
     }
 
     // Whether a popup that is kept out of sight before it shows is still to be shown.

@@ -28,8 +28,8 @@ public sealed class ShanTimer : ResourceItemBase
 
     public void EndTimer() => TimeContainer.Clear(Timers);
 
-    // The bar shrinks a pixel at a time, and the frames between its pixels are left to sleep; the longest wait lets a cleared
-    // countdown go soon enough.
+    // The bar shrinks a pixel at a time, and the frames between its pixels, the one straight after each among them, are left
+    // to sleep; the longest wait lets a cleared countdown go soon enough.
     const float LongestStep = 0.1f;
 
     IEnumerator CountDown(TimeContainer timer)
@@ -41,7 +41,7 @@ public sealed class ShanTimer : ResourceItemBase
             last = Clock.Time;
             fill.Value = 1 - timer.t;
             var pixels = fill.Fill.ViewBounds.Width * Screen.Scale;
-            yield return Wait.Seconds(Math.Min(timer.time / Math.Max(pixels, 1), LongestStep));
+            yield return Wait.Step(Math.Min(timer.time / Math.Max(pixels, 1), LongestStep));
         }
         bg.SetActive(false);
     }
