@@ -65,6 +65,20 @@ public sealed class ScreenSizeJourneys
                 var size = tile.Rect.Transform(Camera.Of(tile).LocalToView(tile)).Size;
                 Assert.InRange(size.X / size.Y, 0.99f * 264 / 82, 1.01f * 264 / 82);
             }
+            // They stand as one block: rows at most 24 design units apart, the height that is left shared above and below.
+            var rows = Stage.FindAll<ItemGameEntyButton>().Where(stake => stake.Owner.ActiveInHierarchy)
+                .Select(stake => stake.parts.Parent!).Select(tile => tile.Rect.Transform(Camera.Of(tile).LocalToView(tile)))
+                .GroupBy(box => MathF.Round(box.Min.Y)).OrderBy(row => row.Key).Take(ChannelManager.defaultCount / 2)
+                .Select(row => row.First()).ToList();
+            Assert.Equal(ChannelManager.defaultCount / 2, rows.Count);
+            var unit = rows[0].Height / 82;
+            Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.InRange((pair.Second.Min.Y - pair.First.Max.Y) / unit, 7, 24.5f));
+            var view = game.Find("AntePad/Stakes");
+            var pad = view.Rect.Transform(Camera.Of(view).LocalToView(view));
+            // The pad's scrolled list begins a little under its top at any size.
+            Assert.True(MathF.Abs(rows[0].Min.Y - pad.Min.Y - (pad.Max.Y - rows[^1].Max.Y)) <= 16,
+                $"The stakes from {rows[0].Min.Y} to {rows[^1].Max.Y} stand off the middle of the pad, "
+                + $"from {pad.Min.Y} to {pad.Max.Y}");
         });
     }
 }

@@ -70,7 +70,14 @@ public class BoogyiRoundJourneys
             Assert.Contains("CARD_MOD_COMPLETE", ears.Heard);
 
             Assert.DoesNotContain("VICTORY", ears.Heard);
-            game.WaitForStep(IS_RESULT_START).Shot("boogyi-opened", after: 0.9);
+            game.WaitForStep(IS_RESULT_START);
+            // The stars of each win go up over its portrait and never come down over a name or gold under one.
+            var stars = 0;
+            for (var frame = 0; frame < 54; frame += 2)
+                game.Do(() => stars += LayoutSteps.ExpectStarsClearOfNames(Stage.Scene, $"frame {frame} of the wins"))
+                    .RunFrames(2);
+            Assert.True(stars > 0, "no win threw a star");
+            game.Shot("boogyi-opened", after: 0);
             // Under the player's win the plate no longer reads the stake's loss: the gain steps aside for the name until the
             // winnings land with the new one.
             // A bet of 2,000, times the banker's call of 2, times 4 for nine points.

@@ -93,6 +93,8 @@ public class GuildJoiningJourneys
 
         game.Tap("Tools/Row/Members").WaitFor("GuildMM/Member[0]/Nick").ExpectText("GuildMM/Period/Score", "-200")
             .ExpectAbsent("GuildMM/Member[0]/Kick").Shot("guild-members");
+        // A row that stands empty to fill the list has nobody to kick out.
+        game.ExpectText("GuildMM/Member[5]/Nick", "").ExpectAbsent("GuildMM/Member[5]/Kick");
         // Opened with no dates chosen, the list covers yesterday and today on the player's clock.
         var first = game.StandIn.Lobby.Script.Received<S_00_REQ_GD_M_MEMBER_MANAGEMENT>().Single();
         var today = Clock.Now.Date;
@@ -103,7 +105,8 @@ public class GuildJoiningJourneys
             Assert.Equal(game.BoundsOf($"GuildMM/Member[1]/{column}").Center.X, game.BoundsOf($"GuildMM/Heads/{column}").Center.X, 1);
         var kicked = game.Player(game.TextOf("GuildMM/Member[2]/Nick"));
         game.Tap("GuildMM/Member[2]/Kick").WaitFor("GuildKick/OK").Shot("guild-kick").Tap("GuildKick/OK")
-            .WaitUntil(() => kicked.GuildCode == "").ExpectText("GuildMM/Member[2]/Nick", "");
+            .WaitUntil(() => kicked.GuildCode == "").ExpectText("GuildMM/Member[2]/Nick", "")
+            .ExpectAbsent("GuildMM/Member[2]/Kick");
         game.Tap("GuildMM/Search").Tap("GuildMM/Search").Run(1);
         Assert.Equal(2, game.StandIn.Lobby.Script.Received<S_00_REQ_GD_M_MEMBER_MANAGEMENT>().Count);
         game.Tap("GuildMM/Close").WaitUntilGone("GuildMM/Close").ExpectText("Head/Members/Value", "2/30");

@@ -46,8 +46,10 @@ public class PointShopJourneys
 
         game.Tap("Goods[0]").WaitFor("GuildPointShopExchange/Row3").ExpectText("After/Value", "1,100,000").Tap("GuildPointShopExchange/Row1").Tap("GuildPointShopExchange/Row1")
             .Tap("GuildPointShopExchange/Row1").ExpectText("Use/Value", "1,500").Shot("point-exchange").Tap("GuildPointShopExchange/Row3")
-            .ExpectText("Use/Value", "1,600").ExpectText("Gold/Value", "16,000,000").Tap("GuildPointShopExchange/OK");
-        game.ExpectText("Have/Value", "50").ExpectGold(17_100_000);
+            .ExpectText("Use/Value", "1,600").ExpectText("Gold/Value", "16,000,000");
+        var ears = Ears.Listen();
+        game.Tap("GuildPointShopExchange/OK").ExpectText("Have/Value", "50").ExpectGold(17_100_000);
+        Assert.Single(ears.StartsOf("GetGold"));
         Assert.Equal((50L, 17_100_000L), (game.Account().GuildPoints, game.Account().Gold));
         game.Tap("GuildPointShopExchange/Close").Tap("PointShop/Page/Bar/History").WaitFor("GuildAppHistory/Line[3]/Goods")
             .Shot("point-history").ExpectText("GuildAppHistory/Line[0]/Date", "04/03/2026").Tap("GuildAppHistory/Close").Tap("PointShop/Page/Bar/Winners").WaitFor("GuildWinner/Winner[0]/Nick")

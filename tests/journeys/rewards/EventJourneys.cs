@@ -12,7 +12,12 @@ public class EventJourneys
         var strip = game.Find("Event/Strip").Require<PagedStrip>();
         foreach (var page in (int[])[0, 1, 2, 3, 4, 0])
         {
-            game.WaitUntil(() => strip.Page == page, 0.6).Run(1).ExpectAbsent("Banner/Spinner").Shot($"event-{page}", 0).Run(3.6);
+            game.WaitUntil(() => strip.Page == page, 0.6).Run(1).ExpectAbsent("Banner/Spinner").Shot($"event-{page}", 0);
+            // The dot of the banner in sight is lit, the first one too before the strip has turned at all.
+            var dots = game.Find("Event/Dots").Children;
+            Assert.Equal(Enumerable.Range(0, 5).Select(index => index == page), dots.Select(dot => dot.LocalScale.X > 1));
+            Assert.Equal(Palette.Gold, dots[page].Require<Visual>().Tint);
+            game.Run(3.6);
             Assert.Equal(page, strip.Page);
         }
 

@@ -345,17 +345,31 @@ public sealed class TalkJourneys
         {
             var bots = Sit(game, seats, code);
             game.Account().Blocked.Clear();
-            // The moods that reach farthest first: the widest rock, the highest bob and hop, the strongest pulse.
-            int[] moods = [15, 11, 6, 10, 1, 3, 13, 16];
-            for (var i = 0; i < bots.Count; i++)
-                TableTalk.Emote(bots[i], moods[i % moods.Length]);
-            game.MySeat().Send(new R_97_EMOSEND { szID = game.Account().Nick, nEINDEX = 15 });
             var players = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy).ToList();
-            HashSet<GamePlayer> seen = [];
-            for (var step = 0; step < 30; step++)
+            // The moods that reach farthest first: the widest rock, the highest bob and hop, the strongest pulse; then the shock,
+            // whose mark reaches highest and farthest aside, at every seat.
+            Watch([15, 11, 6, 10, 1, 3, 13, 16], shot: true);
+            Watch([11], shot: false);
+
+            void Watch(int[] moods, bool shot)
             {
+                for (var i = 0; i < bots.Count; i++)
+                    TableTalk.Emote(bots[i], moods[i % moods.Length]);
+                game.MySeat().Send(new R_97_EMOSEND { szID = game.Account().Nick, nEINDEX = moods[0] });
+                HashSet<GamePlayer> seen = [];
+                for (var step = 0; step < 30; step++)
+                    seen.UnionWith(Check(step, shot && step == 4));
+                Assert.Equal(players.Count, seen.Count);
+                game.WaitUntil(() => Playing("emoticon") == 0, 3);
+            }
+
+            List<GamePlayer> Check(int step, bool shot)
+            {
+                List<GamePlayer> seen = [];
                 game.Run(0.1);
                 var sight = new Sight();
+                // What the top bar shows at the table's corner.
+                var ante = game.BoundsOf("Ante");
                 foreach (var effect in ResourcePool.GetAll<SpineEffectItem>(effect => effect.Tag == "emoticon"))
                 {
                     if (sight.BoundsOf(effect.Owner) is not { } box)
@@ -369,11 +383,13 @@ public sealed class TalkJourneys
                     Assert.True(box.Center.X > face.Min.X && box.Center.X < face.Max.X && box.Min.Y < face.Max.Y && box.Max.Y > face.Center.Y,
                         $"step {step}: {sender.Nick}'s emoticon at {box} stands off the portrait at {face}");
                     Assert.True(box.Intersect(name).IsEmpty, $"step {step}: {sender.Nick}'s emoticon at {box} covers the name at {name}");
+                    Assert.True(box.Intersect(ante).IsEmpty,
+                        $"step {step}: {sender.Nick}'s emoticon at {box} touches the ante at {ante}");
                 }
-                if (step == 4)
+                if (shot)
                     game.Shot($"room-emoticons-{code}");
+                return seen;
             }
-            Assert.Equal(players.Count, seen.Count);
         });
 
     [Theory]

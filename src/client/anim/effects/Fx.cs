@@ -51,6 +51,13 @@ public static class Fx
     public static SceneObject Stars(float height = 140, int count = 12, Color? color = null) =>
         Emitter("Stars", Fountain(Art.Star, height, count, color is { } one ? [one] : _gilt, spin: 260, tumble: 0));
 
+    /// <summary>
+    /// "Stars" that rise about <paramref name="height"/> and fade out as they come back to where they were thrown from, so
+    /// that none falls onto what lies below, such as a name under a portrait.
+    /// </summary>
+    public static SceneObject RisingStars(float height = 140, int count = 12) =>
+        Emitter("Stars", Fountain(Art.Star, height, count, _gilt, spin: 260, tumble: 0, life: RisingLife));
+
     /// <summary>"Confetti": falls from a line of some width, for some seconds and about two more.</summary>
     public static SceneObject Confetti(float width, float seconds = 1.5f) => Emitter("Confetti", new Particles
     {
@@ -69,17 +76,25 @@ public static class Fx
 
     static SceneObject Emitter(string name, Particles particles) => new SceneObject(name).With(particles);
 
-    static Particles Fountain(string picture, float height, int count, Color[] colors, float spin, float tumble) => new()
+    // Seconds. The slowest star of a fountain is back at its start after about 0.47, the fastest after 0.83; the rising ones
+    // are gone by then, the slowest having fallen back less than a tenth of the height.
+    static readonly (float, float) RisingLife = (0.4f, 0.5f);
+
+    static Particles Fountain(string picture, float height, int count, Color[] colors, float spin, float tumble,
+        (float, float)? life = null)
     {
-        Picture = picture,
-        Burst = count,
-        Life = (0.75f, 1),
-        Heading = (62, 118),
-        Speed = (3.2f * height, 5 * height),
-        Gravity = 12 * height,
-        Size = (24, 36),
-        Spin = (-spin, spin),
-        Tumble = (tumble / 2, tumble),
-        Colors = colors,
-    };
+        return new()
+        {
+            Picture = picture,
+            Burst = count,
+            Life = life ?? (0.75f, 1),
+            Heading = (62, 118),
+            Speed = (3.2f * height, 5 * height),
+            Gravity = 12 * height,
+            Size = (24, 36),
+            Spin = (-spin, spin),
+            Tumble = (tumble / 2, tumble),
+            Colors = colors,
+        };
+    }
 }

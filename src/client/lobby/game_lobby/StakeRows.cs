@@ -1,8 +1,9 @@
 namespace Pelanware.Lobby.GameLobby;
 
 /// <summary>
-/// Widens the gaps between the rows of stakes by the height that a screen taller than the design's adds to the pad, so that
-/// the first rows still fill it while each stake keeps the shape of its plate. Past those rows the pad scrolls.
+/// Shares out the height that a screen taller than the design's adds to the pad: the gaps between the rows of stakes widen a
+/// little, and what is left stands evenly above and below the rows, so that the stakes still read as one block while each keeps
+/// the shape of its plate. Past those rows the pad scrolls.
 /// </summary>
 public sealed class StakeRows : Component
 {
@@ -14,9 +15,19 @@ public sealed class StakeRows : Component
     /// <summary>View units: the gap between rows at the design's size.</summary>
     public required float Gap { get; init; }
 
+    /// <summary>View units: the widest that a gap between rows grows to.</summary>
+    public float MostGap { get; init; } = 24;
+
+    Insets _padding;
+
+    protected override void OnStart() => _padding = Grid.Padding;
+
     protected override void OnLateUpdate()
     {
         var extra = Math.Max(0, Screen.Size.Y - Screen.DesignSize.Y);
-        Grid.Spacing = Grid.Spacing with { Y = Gap + extra / (Rows - 1) };
+        var gap = Math.Min(MostGap, Gap + extra / (Rows - 1));
+        var rest = (extra - (gap - Gap) * (Rows - 1)) / 2;
+        Grid.Spacing = Grid.Spacing with { Y = gap };
+        Grid.Padding = _padding with { Top = _padding.Top + rest, Bottom = _padding.Bottom + rest };
     }
 }

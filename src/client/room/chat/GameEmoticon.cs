@@ -62,27 +62,42 @@ public sealed class GameEmoticon : MonoSingleton<GameEmoticon>
     /// </summary>
     const float ReachBelow = 0.75f;
 
+    /// <summary>Of the figure's width, how far it and its prop reach above its middle at most, bobbing and popping in.</summary>
+    const float ReachAbove = 0.8f;
+
     /// <summary>World units between the figure at its lowest and the name plate under it.</summary>
     const float NameGap = 2;
 
+    /// <summary>Design pixels from the screen's top edge to below the room's top row: the menu, the stake, the jackpot.</summary>
+    const float TopRow = 64;
+
     /// <summary>
     /// Makes the figure as wide as the seat's portrait, however the game scales its seats, and stands it over the portrait,
-    /// raised as far as it must be to stay clear of the name plate under it.
+    /// raised as far as it must be to stay clear of the name plate under it. A seat at the top of the table has too little
+    /// room for that under the room's top row; there the figure is smaller, so that it fits between the row and the plate.
     /// </summary>
     static void FitOver(SpineEffectItem effect, GamePlayer avatar)
     {
         var photo = InWorld(avatar.userPhoto.Owner, avatar.userPhoto.Owner.Rect);
-        var figure = effect.spine.Owner;
-        var unit = Vector3.Distance(figure.ToWorld(Vector3.UnitX), figure.ToWorld(Vector3.Zero));
-        if (unit > 0)
-            effect.Owner.LocalScale *= photo.Width / (Emoticons.Size * unit);
+        var width = photo.Width;
         var nick = avatar.lbNickname.Owner;
         var name = InWorld(nick, avatar.lbNickname.TextBounds);
         if (nick.Parent is { } plate && plate != avatar.Owner)
             name = Rect.Between(Vector2.Min(name.Min, InWorld(plate, plate.Rect).Min), Vector2.Max(name.Max, InWorld(plate, plate.Rect).Max));
         var at = photo.Center;
         if (name.Center.Y < at.Y)
-            at.Y = Math.Max(at.Y, name.Max.Y + NameGap + ReachBelow * photo.Width);
+        {
+            var floor = name.Max.Y + NameGap;
+            var camera = Camera.Of(avatar.Owner);
+            var ceiling = camera.ViewToWorld(new Vector2(0, Screen.Size.Y / 2 - TopRow)).Y;
+            if (floor + (ReachBelow + ReachAbove) * width > ceiling && ceiling > floor)
+                width = Math.Min(width, (ceiling - floor) / (ReachBelow + ReachAbove));
+            at.Y = Math.Max(at.Y, floor + ReachBelow * width);
+        }
+        var figure = effect.spine.Owner;
+        var unit = Vector3.Distance(figure.ToWorld(Vector3.UnitX), figure.ToWorld(Vector3.Zero));
+        if (unit > 0)
+            effect.Owner.LocalScale *= width / (Emoticons.Size * unit);
         effect.Owner.Position = new Vector3(at, avatar.Owner.Position.Z);
     }
 

@@ -30,8 +30,10 @@ static class TableRigs
                     Motion.Pulse("Tag", 2, 1.04f), Motion.FadeOut("Glow", 0), Motion.FadeOut("Halo", 0))),
         "", BankerScale / SpineEffectItem.RestScale, RoundTag);
 
+    // The stars go up from over the portrait's middle, short of the plate of the seat above, and are gone before they come
+    // down to the name plate under it.
     public static readonly EffectData WinBurstEffect =
-        new(RewardEffects.Burst(Palette.Gold, () => Fx.Stars()), "animation", tag: WinTag);
+        new(RewardEffects.Burst(Palette.Gold, () => Fx.RisingStars(70).At(0, 20)), "animation", tag: WinTag);
 
     public static readonly EffectData WinMarkEffect = new(
         Rig.Effect(() =>
