@@ -148,7 +148,7 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         PelanSceneManager.ButtonLock = true;
         if (_lockInfo is not { nLOCK: 1 } locked)
         {
-            MiniReq.Open(HighLowReq.gameCode);
+            OpenForce();
             return;
         }
         lockObj.Clear();
@@ -157,7 +157,13 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         MessageScroll.PushMessage(STM.Get("T_HIGHLOW_BUTTON_LEVEL_LIMIT").Replace("@level", locked.nLIMIT_LV.ToString(System.Globalization.CultureInfo.InvariantCulture)), 2, true);
     }
 
-    public void OpenForce() => MiniReq.Open(HighLowReq.gameCode);
+    /// <summary>Asks to join the game, and builds its board while the answer is on its way.</summary>
+    public void OpenForce()
+    {
+        MiniReq.Open(HighLowReq.gameCode);
+        if (PopupManager.IsExist)
+            PopupManager.Instance.Prepare(HighLowMain.Id);
+    }
 
     public void OpenWhileResultStep()
     {
