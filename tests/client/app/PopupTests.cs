@@ -330,6 +330,23 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void An_answer_in_the_frame_of_the_tap_that_built_its_popup_opens_it_in_the_next()
+    {
+        Popups.Prepare("Small");
+        Popups.Open("Small", 7);
+        Assert.Equal(0, Popups.ActiveCount);
+        RunFrames();
+        Assert.Equal((1, "Small 7"), (Popups.ActiveCount, string.Join(", ", _events)));
+
+        // Prepared in a frame before, it opens at once.
+        RunSeconds(1);
+        Popups.Prepare("SmallPrint");
+        RunFrames();
+        Popups.Open("SmallPrint", 8);
+        Assert.Equal(2, Popups.ActiveCount);
+    }
+
+    [Fact]
     public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_let_go()
     {
         var (built, rows) = (0, 0);

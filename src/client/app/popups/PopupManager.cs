@@ -130,8 +130,12 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
     IEnumerator OpenRoutine()
     {
-        while (orderQueue.TryDequeue(out var order))
+        while (orderQueue.TryPeek(out var next))
         {
+            if (WasPreparedNow(next))
+                yield return null;
+            if (!orderQueue.TryDequeue(out var order))
+                break;
             if (Push(order) is not { } entry)
                 continue;
             // The frame that builds a popup and fills it has no time left to paint its texts, nor the one after to draw it
