@@ -63,18 +63,21 @@ public sealed class HighLowButtonTests : StageTest
     }
 
     [Theory]
-    [InlineData(9, 1.5, "8")]
-    [InlineData(7, 3.5, "5")]
-    [InlineData(5, 3.5, "5")]
-    [InlineData(2, 3.5, "2")]
-    public void It_counts_down_alone_to_five_and_from_there_shows_only_the_servers_seconds(int sent, double silent, string shown)
+    [InlineData(9, 1.5, "8", false)]
+    [InlineData(7, 3.5, "5", false)]
+    [InlineData(5, 3.5, "5", false)]
+    [InlineData(2, 3.5, "2", false)]
+    [InlineData(0, 1.5, "0", true)]
+    public void It_counts_down_alone_to_five_and_from_there_shows_only_the_servers_seconds(
+        int sent, double silent, string shown, bool hourglass)
     {
         var button = Stage.Instantiate(HighLowButtonLayout.Build()).Require<HighLowButton>();
         RunFrames();
         button.SetStart();
         button.SetCounter(sent);
         RunSeconds(silent);
-        Assert.Equal(shown, button.counter.unit.Text);
+        // The hourglass is for the time between rounds, once the last second has gone.
+        Assert.Equal((shown, hourglass), (button.counter.unit.Text, button.counter.wait.ActiveSelf));
     }
 
     [Fact]
