@@ -13,12 +13,16 @@ public enum FramePhase { Input, Update, Arrange, List, Damage, Draw, EndOfFrame,
 public static class FrameCost
 {
     static readonly double[] _milliseconds = new double[Enum.GetValues<FramePhase>().Length];
+    static readonly long[] _bytes = new long[Enum.GetValues<FramePhase>().Length];
     static readonly List<string> _events = [];
-    static long _last;
+    static long _last, _lastBytes;
     static int _thread;
 
     /// <summary>Milliseconds by <see cref="FramePhase"/>.</summary>
     public static ReadOnlySpan<double> Milliseconds => _milliseconds;
+
+    /// <summary>Bytes allocated on the main thread, by <see cref="FramePhase"/>.</summary>
+    public static ReadOnlySpan<long> Bytes => _bytes;
 
     /// <summary>What was noted during the frame, such as a scene's loading or pixels that were made on the spot.</summary>
     public static IReadOnlyList<string> Events => _events;
@@ -29,8 +33,10 @@ public static class FrameCost
     internal static void Begin()
     {
         Array.Clear(_milliseconds);
+        Array.Clear(_bytes);
         _events.Clear();
         _last = Stopwatch.GetTimestamp();
+        _lastBytes = GC.GetAllocatedBytesForCurrentThread();
         _thread = Environment.CurrentManagedThreadId;
     }
 
@@ -40,6 +46,9 @@ public static class FrameCost
         var now = Stopwatch.GetTimestamp();
         _milliseconds[(int)phase] += Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds;
         _last = now;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        _bytes[(int)phase] += bytes - _lastBytes;
+        _lastBytes = bytes;
     }
 
     /// <summary>Notes from other threads are left out, since they hold up no frame.</summary>

@@ -9,9 +9,11 @@ public static class Stage
     const int TextsAheadEachFrame = 12;
 
     /// <summary>
-    /// Frames for which a popup is kept out of sight while its texts are painted; those left are painted as they are drawn.
+    /// Frames for which a popup is kept out of sight while its texts are painted; those left are painted as they are drawn, or
+    /// with its picture, in a frame that has that picture to paint as well. Four shares cover the largest popups, such as the
+    /// dice game's board.
     /// </summary>
-    public const int MostFramesForTexts = 3;
+    public const int MostFramesForTexts = 5;
 
     public const int FramesPerSecond = 60;
 

@@ -123,6 +123,34 @@ public sealed class AmbientTests : StageTest
     }
 
     [Fact]
+    public void Waits_for_the_steps_allocate_nothing_and_one_unasked_for_dozens_of_steps_ends_a_step_later()
+    {
+        var host = Spawn(new Host());
+        host.StartRoutine(Waits());
+        host.StartRoutine(Waits());
+        Assert.Equal(0, BytesAllocatedByFrames());
+
+        // Every frame is a step here. While the routines ask for waits at each, one that nobody asks about ends at the next
+        // step, or one later; never not at all.
+        var next = Wait.NextAmbientStep();
+        Assert.False(next.IsDone);
+        RunFrames();
+        Assert.True(next.IsDone);
+        foreach (var unasked in (int[])[1, 63, 64, 65, 200])
+        {
+            var forgotten = Wait.NextAmbientStep();
+            RunFrames(unasked + 2);
+            Assert.True(forgotten.IsDone, $"unasked for {unasked} steps");
+        }
+
+        static IEnumerator Waits()
+        {
+            while (true)
+                yield return Wait.NextAmbientStep();
+        }
+    }
+
+    [Fact]
     public void Ambient_particles_move_in_the_steps()
     {
         Ambient.Rate = 30;

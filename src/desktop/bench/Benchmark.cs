@@ -80,7 +80,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         var busyProcessor = _processor - entered;
         collections = GC.CollectionCount(0) - collections;
         scene.Rest(driver);
-        var idleBytes = Sample(IdleFrames, _ => BytesOfFrame());
+        var idleBytes = Sample(IdleFrames, BytesOfFrame);
         _processor = TimeSpan.Zero;
         var replays = Sample(_recorded.Count, Replay);
         process.Refresh();
@@ -208,10 +208,17 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    double BytesOfFrame()
+    /// <summary>A resting frame that allocates is told on the error output, with its phases' bytes.</summary>
+    double BytesOfFrame(int frame)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         window.RunFrame();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (bytes > 0)
+            Console.Error.WriteLine($"resting frame {frame} allocated {bytes} bytes: " + string.Join(", ", Enum.GetValues<FramePhase>()
+                .Where(phase => FrameCost.Bytes[(int)phase] > 0)
+                .Select(phase => $"{phase.ToString().ToLowerInvariant()} {FrameCost.Bytes[(int)phase]}"))
+                + (FrameCost.Events.Count > 0 ? "; " + string.Join(", ", FrameCost.Events) : ""));
+        return bytes;
     }
 }

@@ -44,12 +44,25 @@ public static class Wait
     public static IWaitable NextAmbientStep()
     {
         var step = Ambient.Steps;
-        return new Condition(() => Ambient.IsResting || Ambient.Steps != step, true);
+        var waiting = _ambientSteps[step % _ambientSteps.Length];
+        waiting.From = step;
+        return waiting;
     }
+
+    // The waits of the latest steps, one to a step and taken again as the steps go round, so that a step allocates nothing: a
+    // waiter left unasked for so many steps that its wait is taken again waits one step more.
+    static readonly AmbientStep[] _ambientSteps = [.. Enumerable.Range(0, 64).Select(_ => new AmbientStep())];
 
     internal sealed record Delay(float Seconds, bool Scaled, bool Steps = false)
     {
         public double Now => Scaled ? Clock.Time : Clock.UnscaledTime;
+    }
+
+    sealed class AmbientStep : IWaitable
+    {
+        public long From { get; set; }
+
+        public bool IsDone => Ambient.IsResting || Ambient.Steps != From;
     }
 
     sealed class Condition(Func<bool> test, bool wanted) : IWaitable

@@ -332,6 +332,75 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void A_popup_of_many_texts_paints_a_share_of_them_a_frame_and_none_with_its_picture()
+    {
+        var lines = Enumerable.Range(0, 40).Select(line => new SceneObject($"Line{line}").Sized(140, 20)
+            .At(-225 + 150 * (line % 4), 180 - 40 * (line / 4)).With(new Label { Text = $"Line {line}", FontSize = 16 }));
+        Popups.Register(new PopupInfo("Texts", () => new SceneObject("Texts").Sized(600, 420)
+            .With(new Solid { Tint = Color.Hex(0x2040C0) }).Add(lines)));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        List<(int Texts, int Pictures)> frames = [];
+        FrameCost.IsWatched = true;
+        try
+        {
+            Popups.Open("Texts");
+            for (var i = 0; i < 8; i++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                frames.Add((FrameCost.Events.Count(text => text.StartsWith("a text painted", StringComparison.Ordinal)),
+                    FrameCost.Events.Count(text => text == "a held picture painted")));
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        // Out of sight for as many frames as its texts take, so that its picture's frame paints none of them.
+        Assert.Equal([(12, 0), (12, 0), (12, 0), (4, 0), (0, 1)], frames[..5]);
+    }
+
+    [Theory]
+    [InlineData(0.5, 1)]
+    [InlineData(4, 2)]
+    public void A_popup_prepared_for_an_answer_is_the_one_that_opens_unless_the_answer_is_late(double late, int builds)
+    {
+        var built = 0;
+        Popups.Register(new PopupInfo("Prepared", () =>
+        {
+            built++;
+            return new SceneObject("Popup").With(new Recorder(_events));
+        }, isUnique: true));
+        Popups.Prepare("Prepared");
+        Assert.Equal(1, built);
+        RunSeconds(late);
+        Open("Prepared");
+        Assert.Equal((builds, "Prepared 0"), (built, string.Join(", ", _events)));
+
+        // Nor is one that is open already built again for a second answer, which only fills it afresh.
+        Popups.Prepare("Prepared");
+        Open("Prepared");
+        Assert.Equal((builds, 1), (built, Popups.ActiveCount));
+    }
+
+    [Fact]
+    public void An_answer_in_the_frame_of_the_tap_that_built_its_popup_opens_it_in_the_next()
+    {
+        Popups.Prepare("Small");
+        Popups.Open("Small", 7);
+        Assert.Equal(0, Popups.ActiveCount);
+        RunFrames();
+        Assert.Equal((1, "Small 7"), (Popups.ActiveCount, string.Join(", ", _events)));
+
+        // Prepared in a frame before, it opens at once.
+        RunSeconds(1);
+        Popups.Prepare("SmallPrint");
+        RunFrames();
+        Popups.Open("SmallPrint", 8);
+        Assert.Equal(2, Popups.ActiveCount);
+    }
+
+    [Fact]
     public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_let_go()
     {
         var (built, rows) = (0, 0);

@@ -1,4 +1,5 @@
 using Pelanware.Minigames.HighLow;
+using SkiaSharp;
 
 namespace Pelanware.Tests.Client.Minigames;
 
@@ -30,6 +31,53 @@ public sealed class HighLowButtonTests : StageTest
         // A fifth of a second is two steps, not a dozen frames.
         Assert.InRange(scales.Zip(scales.Skip(1)).Count(pair => pair.First != pair.Second), 2, 3);
         Assert.Equal(1f, scales[^1]);
+    }
+
+    [Fact]
+    public void Its_number_is_painted_once_a_second_and_stretched_through_its_bump()
+    {
+        var button = Stage.Instantiate(HighLowButtonLayout.Build()).Require<HighLowButton>();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        button.SetStart();
+        button.SetCounter(30);
+        Stage.RunFrame(surface.Canvas);
+        button.SetCounter(20);
+        var painted = 0;
+        FrameCost.IsWatched = true;
+        try
+        {
+            for (var i = 0; i < 3.5 * Stage.FramesPerSecond; i++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                painted += FrameCost.Events.Count(text => text == "a text painted");
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        Assert.Equal("17", button.counter.unit.Text);
+        // 20, 19, 18 and 17; the bump's steps in between paint nothing.
+        Assert.Equal(4, painted);
+    }
+
+    [Theory]
+    [InlineData(9, 1.5, "8", false)]
+    [InlineData(7, 3.5, "5", false)]
+    [InlineData(5, 3.5, "5", false)]
+    [InlineData(2, 3.5, "2", false)]
+    [InlineData(0, 1.5, "0", true)]
+    public void It_counts_down_alone_to_five_and_from_there_shows_only_the_servers_seconds(
+        int sent, double silent, string shown, bool hourglass)
+    {
+        var button = Stage.Instantiate(HighLowButtonLayout.Build()).Require<HighLowButton>();
+        RunFrames();
+        button.SetStart();
+        button.SetCounter(sent);
+        RunSeconds(silent);
+        // The hourglass is for the time between rounds, once the last second has gone.
+        Assert.Equal((shown, hourglass), (button.counter.unit.Text, button.counter.wait.ActiveSelf));
     }
 
     [Fact]

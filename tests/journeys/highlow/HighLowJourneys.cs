@@ -246,6 +246,16 @@ public class HighLowJourneys
     });
 
     [Fact]
+    public void The_board_is_built_at_the_tap_and_opens_on_the_answer_as_it_was_built() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().WaitForBetting();
+        SceneObject? prepared = null;
+        game.Tap("SideButtons/HighLow").Do(() => prepared = PopupManager.Instance.Prepared).WaitFor("HighLow/Windows");
+        Assert.Same(prepared, PopupManager.Instance.ActiveTopGameObject);
+        Assert.Null(PopupManager.Instance.Prepared);
+    });
+
+    [Fact]
     public void The_bettors_counted_before_the_opening_stay_counted() => Journey.Run(game =>
     {
         var table = game.DiceTable();

@@ -134,8 +134,12 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
     IEnumerator OpenRoutine()
     {
-        while (orderQueue.TryDequeue(out var order))
+        while (orderQueue.TryPeek(out var next))
         {
+            if (WasPreparedNow(next))
+                yield return null;
+            if (!orderQueue.TryDequeue(out var order))
+                break;
             if (Push(order) is not { } entry)
                 continue;
             // The frame that builds a popup and fills it has no time left to paint its texts, nor the one after to draw it
@@ -214,7 +218,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             OpenWith(open.Object, order.arg);
             return null;
         }
-        if (Build(info) is not { } popup)
+        if ((TakePrepared(info) ?? Build(info)) is not { } popup)
             return null;
 
         Stage.Instantiate(popup, Owner);

@@ -148,7 +148,7 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         PelanSceneManager.ButtonLock = true;
         if (_lockInfo is not { nLOCK: 1 } locked)
         {
-            MiniReq.Open(HighLowReq.gameCode);
+            OpenForce();
             return;
         }
         lockObj.Clear();
@@ -157,9 +157,17 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         MessageScroll.PushMessage(STM.Get("T_HIGHLOW_BUTTON_LEVEL_LIMIT").Replace("@level", locked.nLIMIT_LV.ToString(System.Globalization.CultureInfo.InvariantCulture)), 2, true);
     }
 
-    /// <summary>Asks for the game past the button's own checks, its press lock and the level lock: the server decides.</summary>
+    /// <summary>
+    /// Asks for the game past the button's own checks, its press lock and the level lock: the server decides. The board is
+    /// built while the answer is on its way.
+    /// </summary>
     [TestMethod]
-    public void OpenForce() => MiniReq.Open(HighLowReq.gameCode);
+    public void OpenForce()
+    {
+        MiniReq.Open(HighLowReq.gameCode);
+        if (PopupManager.IsExist)
+            PopupManager.Instance.Prepare(HighLowMain.Id);
+    }
 
     /// <summary>
     /// Puts the stake panel of an open board out of the way while the dice and results are shown. The panel keeps to that

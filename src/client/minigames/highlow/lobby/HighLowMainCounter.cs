@@ -44,6 +44,10 @@ public sealed class HighLowMainCounter : Component
         _count = 1;
     }
 
+    // The number always comes back to its own size from its bump, so its text is painted once a second at that size and
+    // stretched while it bumps, rather than once for each step of the bump.
+    protected override void OnCreated() => unit.Owner.ScaleAtRest = Vector3.One;
+
     protected override void OnUpdate()
     {
         if (_number < 1)
