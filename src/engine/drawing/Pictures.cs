@@ -78,12 +78,15 @@ public static partial class Pictures
             return;
         // Freeing a scene's pixels hands their pages back to the system one picture at a time, which took a frame tens of
         // milliseconds; nothing draws them any more, so a worker frees them, and the frame after it tells.
-        _freeing = (_freeing ?? Task.CompletedTask).ContinueWith(_ =>
-        {
-            foreach (var pixels in released)
-                pixels.Dispose();
-        }, TaskScheduler.Default);
+        _freeing = Free(_freeing ?? Task.CompletedTask, released);
     }
+
+    // Apart, so that the frames that free nothing make no closure.
+    static Task Free(Task after, List<IDisposable> released) => after.ContinueWith(_ =>
+    {
+        foreach (var pixels in released)
+            pixels.Dispose();
+    }, TaskScheduler.Default);
 
     static VectorPicture? Load(string name)
     {
