@@ -5,8 +5,8 @@ namespace Pelanware.Engine;
 /// <summary>Holds the loaded scene and the persistent objects, and runs their frames.</summary>
 public static class Stage
 {
-    // Texts painted ahead in one frame: each takes a good part of a millisecond, shared among the painting threads.
-    const int TextsAheadEachFrame = 12;
+    /// <summary>Texts painted ahead in one frame: each takes a good part of a millisecond, shared among the painting threads.</summary>
+    public const int TextsAheadEachFrame = 12;
 
     /// <summary>
     /// Frames for which a popup is kept out of sight while its texts are painted; those left are painted as they are drawn, or
@@ -150,6 +150,19 @@ public static class Stage
     /// <returns>Whether the share was full, so that more may be left for the next frame.</returns>
     public static bool PaintTextsAheadShare(SceneObject below) =>
         PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
+
+    /// <summary>
+    /// Paints a frame's share of the texts below an object that a veil hides, as <see cref="PaintTextsAheadShare"/> does,
+    /// those too that wait off the screen to slide in, so that the frames that bring them into sight have only their drawing
+    /// to do.
+    /// </summary>
+    /// <param name="most">How many it paints at the most, the first in the drawing order.</param>
+    /// <returns>How many texts were painted.</returns>
+    public static int PaintTextsAheadBehindVeil(SceneObject below, int most = TextsAheadEachFrame)
+    {
+        Arrange();
+        return Renderer.PaintTextsAhead(below, most, offScreen: true);
+    }
 
     /// <summary>Fits and lays out everything now, as each frame does before it draws.</summary>
     public static void Arrange()

@@ -35,6 +35,11 @@ public sealed partial class PelanSceneManager : MonoSingleton<PelanSceneManager>
     /// <summary>True from the start of a view's entrance to the start of its exit.</summary>
     public bool isActive { get; private set; }
 
+    Routine? _entrance;
+
+    /// <summary>True while a view waits behind the veil for its entrance, and while it enters.</summary>
+    public bool IsChanging => !isActive || _entrance is { IsRunning: true };
+
     string IViewSwitcher.CurrentView => IsLobbyView ? LobbyView : MainView;
 
     bool IsLobbyView => currentSceneName.Contains(LobbyView, StringComparison.Ordinal);
@@ -75,7 +80,7 @@ public sealed partial class PelanSceneManager : MonoSingleton<PelanSceneManager>
         if (isActive)
             return null;
         isActive = true;
-        return StartRoutine(Enter());
+        return _entrance = StartRoutine(Enter());
     }
 
     public Routine? PlayDisableAnimation()
@@ -90,6 +95,20 @@ public sealed partial class PelanSceneManager : MonoSingleton<PelanSceneManager>
 
     // The views stay out of sight until the server lets one enter.
     protected override void OnCreated() => MonoFade.Instance.SetFade(1);
+
+    // While the veil hides the view, the packets fill its texts in; each frame paints a share of them, those of the parts that
+    // wait off the screen to slide in as well, so that the frames of the entrance have only their drawing to do.
+    protected override void OnLateUpdate()
+    {
+        if (currentSceneName == "" || MonoFade.Instance.Alpha < 1)
+            return;
+        var left = Stage.TextsAheadEachFrame;
+        foreach (var part in isMainScene ? mainObjectList : lobbyObjectList)
+        {
+            if (left > 0)
+                left -= Stage.PaintTextsAheadBehindVeil(part, left);
+        }
+    }
 
     protected override void OnFocus(bool focused)
     {

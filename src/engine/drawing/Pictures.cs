@@ -21,6 +21,7 @@ public static partial class Pictures
     public const double SettlingSeconds = 3;
 
     static long _sceneStart = -1;
+    static Task? _freeing;
     static double _sweepAt;
 
     /// <summary>Raised on the main thread once the pixels of art that a scene no longer shows have been let go of.</summary>
@@ -61,16 +62,31 @@ public static partial class Pictures
 
     internal static void SweepIfSettled()
     {
+        if (_freeing is { IsCompleted: true })
+        {
+            _freeing = null;
+            Released?.Invoke();
+        }
         if (_sceneStart < 0 || Clock.UnscaledTime < _sweepAt)
             return;
         FrameCost.Note("art of earlier scenes let go of");
-        var released = false;
+        List<IDisposable> released = [];
         foreach (var picture in _byName.Values)
-            released |= picture?.Release(_sceneStart) == true;
+            picture?.Release(_sceneStart, released);
         _sceneStart = -1;
-        if (released)
-            Released?.Invoke();
+        if (released.Count == 0)
+            return;
+        // Freeing a scene's pixels hands their pages back to the system one picture at a time, which took a frame tens of
+        // milliseconds; nothing draws them any more, so a worker frees them, and the frame after it tells.
+        _freeing = Free(_freeing ?? Task.CompletedTask, released);
     }
+
+    // Apart, so that the frames that free nothing make no closure.
+    static Task Free(Task after, List<IDisposable> released) => after.ContinueWith(_ =>
+    {
+        foreach (var pixels in released)
+            pixels.Dispose();
+    }, TaskScheduler.Default);
 
     static VectorPicture? Load(string name)
     {

@@ -163,8 +163,9 @@ static class Renderer
     /// only its drawing to do.
     /// </summary>
     /// <param name="most">How many it paints at the most, the first in the drawing order.</param>
+    /// <param name="offScreen">Whether those that lie off the screen are painted too, as a part that is to slide in.</param>
     /// <returns>How many texts were painted.</returns>
-    internal static int PaintTextsAhead(SceneObject below, int most)
+    internal static int PaintTextsAhead(SceneObject below, int most, bool offScreen = false)
     {
         foreach (ref readonly var item in DrawList.BuildForPainting())
         {
@@ -172,7 +173,8 @@ static class Renderer
                 break;
             try
             {
-                if (item.Visual is Label label && label.Owner.IsWithin(below) && CanBeSeen(item with { Alpha = 1 })
+                if (item.Visual is Label label && label.Owner.IsWithin(below)
+                    && (offScreen ? CanBeSeenSomewhere(item) : CanBeSeen(item with { Alpha = 1 }))
                     && label.PaintAhead(PixelScale(ToPixels(item))) is { } text)
                     _texts.Add(text);
             }
@@ -208,6 +210,9 @@ static class Renderer
 
     internal static float PixelScale(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    // Wherever it lies, and however faded: a part that waits off the screen leaves the clips of its scrolls empty too.
+    static bool CanBeSeenSomewhere(in DrawItem item) => Math.Abs(item.ToView.GetDeterminant()) > 1e-9f;
 
     internal static bool CanBeSeen(in DrawItem item)
     {

@@ -67,25 +67,25 @@ sealed class VectorPicture : Picture
     public void Anticipate() => LevelFor(Screen.Scale).Order();
 
     /// <summary>Lets go of the pixels not wanted since a frame; they are made again, in the background, if need be.</summary>
+    /// <param name="released">Takes the pixels let go of, which nothing here draws again, for whoever frees them.</param>
     /// <returns>Whether any were let go of.</returns>
-    public bool Release(long unwantedSince)
+    public bool Release(long unwantedSince, List<IDisposable> released)
     {
         // Smaller pixels are made from larger ones, which must stay while that goes on.
         if (_screenScale == 0 || Pictures.SharedRasters is not null || Array.Exists(_levels, static level => level.IsBeingMade))
             return false;
-        var released = false;
+        var count = released.Count;
         for (var level = Smallest; level <= Largest; level++)
         {
             if (Level(level) is not { IsMade: true } raster || raster.WantedIn >= unwantedSince)
                 continue;
-            raster.Dispose();
+            released.Add(raster);
             var remade = level;
             _levels[level - Smallest] = new Raster(() => FindOrRasterise(remade));
-            released = true;
         }
         // The next showing waits for no pixels.
-        _wasShown &= !released;
-        return released;
+        _wasShown &= released.Count == count;
+        return released.Count > count;
     }
 
     /// <summary>Keeps the drawing calls alone, which are far smaller than the parsed document.</summary>

@@ -245,6 +245,53 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void The_art_that_a_new_scene_does_not_show_is_freed_after_it_settles_and_told_in_a_later_frame()
+    {
+        var picture = Pictures.Get("halves/red")!;
+        var sprite = Spawn(new Sprite { Picture = picture }).Owner.Sized(100, 100);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        void Frame()
+        {
+            Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+            Stage.RunFrame(surface.Canvas);
+        }
+
+        Frame();
+        var shown = picture.ImageAt(Screen.Scale);
+        // Left in the frame before the next scene comes, as a load's cover hides it.
+        sprite.SetActive(false);
+        Frame();
+        Stage.Load(new SceneObject("Next"));
+        var (frame, swept, told) = (0, -1, -1);
+        void Tell() => told = frame;
+        Pictures.Released += Tell;
+        FrameCost.IsWatched = true;
+        try
+        {
+            for (; frame < 4 * Stage.FramesPerSecond && told < 0; frame++)
+            {
+                Frame();
+                if (FrameCost.Events.Contains("art of earlier scenes let go of"))
+                    swept = frame;
+                // The worker's turn.
+                Thread.Sleep(swept < 0 ? 0 : 5);
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+            Pictures.Released -= Tell;
+        }
+        Assert.InRange(swept * (1.0 / Stage.FramesPerSecond), Pictures.SettlingSeconds - 0.1, Pictures.SettlingSeconds + 0.1);
+        Assert.True(told > swept, $"told in frame {told}, swept in {swept}");
+        Assert.Equal(nint.Zero, shown.Handle);
+        // Shown again, it is made afresh.
+        Spawn(new Sprite { Picture = picture }).Owner.Sized(100, 100);
+        Frame();
+        Assert.NotEqual(nint.Zero, picture.ImageAt(Screen.Scale).Handle);
+    }
+
+    [Fact]
     public void A_glowing_picture_keeps_none_of_its_filters_work_once_its_pixels_are_made()
     {
         // It reads the C library's heap.

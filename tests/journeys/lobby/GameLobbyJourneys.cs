@@ -1,8 +1,10 @@
+using Pelanware.Lobby.Crowd;
 using Pelanware.Lobby.GameLobby;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Hosting;
 using Pelanware.StandIn.Lobby.Games;
 using Pelanware.StandIn.Web;
+using SkiaSharp;
 
 namespace Pelanware.Tests.Journeys.Lobby;
 
@@ -123,6 +125,52 @@ public sealed class GameLobbyJourneys
     });
 
     /// <summary>Each room's address is noted and kept from the client, so that it stays in the lobby.</summary>
+    [Fact]
+    public void A_lobby_enters_with_its_texts_painted_and_its_stakes_built_behind_the_veil() => Journey.Run("my", game =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        void Frame()
+        {
+            game.Time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Stage.FramesPerSecond + 1));
+            game.Session.Settle();
+            Stage.RunFrame(surface.Canvas);
+            game.Session.Settle();
+        }
+
+        // Once the main screen has built its popups ahead, and has been drawn.
+        game.LogInAsGuest().WaitForMainMenu().SkipTutorials().Run(5);
+        for (var frame = 0; frame < 10; frame++)
+            Frame();
+        game.TapGame("Shan");
+        List<(bool Veiled, bool Crowd, int Painted, string[] Built)> frames = [];
+        var views = PelanSceneManager.Instance!;
+        FrameCost.IsWatched = true;
+        try
+        {
+            for (var frame = 0; frame < 240 && (frame < 10 || views.IsChanging); frame++)
+            {
+                Frame();
+                frames.Add((MonoFade.Instance.Alpha >= 1, CrowManager.Instance.m_crowdList.Exists(guest => guest.Owner.ActiveSelf),
+                    FrameCost.Events.Count(text => text == "a text painted"),
+                    [.. FrameCost.Events.Where(text => text.EndsWith(" built", StringComparison.Ordinal))]));
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        Assert.False(views.IsChanging);
+        // The frames that show the lobby before its crowd comes in, fading in with the names that it brings, paint no text.
+        var veiled = frames.FindIndex(frame => frame.Veiled);
+        var shown = frames.FindIndex(veiled, frame => !frame.Veiled);
+        var beforeTheCrowd = frames[shown..].TakeWhile(frame => !frame.Crowd).ToList();
+        Assert.InRange(frames[veiled..shown].Sum(frame => frame.Painted), 30, int.MaxValue);
+        Assert.NotEmpty(beforeTheCrowd);
+        Assert.All(beforeTheCrowd, frame => Assert.Equal(0, frame.Painted));
+        // Nor is anything built from the tap to the end of the entrance, neither the stakes nor a popup ahead.
+        Assert.Equal([], frames.SelectMany(frame => frame.Built));
+    });
+
     static void InLobby(string language, Action<Game> steps) => Journey.Run(language, game =>
     {
         Script(game).Replace<R_00_RECON_GAMECHANNEL01>(address =>

@@ -35,7 +35,7 @@ public sealed partial class PopupManager
         foreach (var info in ahead)
         {
             // One a frame, and none while the player is opening one, while the backdrop of the last to close is fading, which
-            // paints the whole window, or while the screen is changing.
+            // paints the whole window, or while the screen or its view is changing.
             do
             {
                 yield return Wait.Until(IsQuiet);
@@ -57,5 +57,5 @@ public sealed partial class PopupManager
     }
 
     bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
-        && cSceneManager.Instance is not { _fAlpha: not 0 };
+        && cSceneManager.Instance is not { _fAlpha: not 0 } && PelanSceneManager.Instance is not { IsChanging: true };
 }

@@ -16,7 +16,9 @@ static class AntePadLayout
                 PlaySetSelector.Create("Option", "cards", 262, out var option),
                 PlaySetSelector.Create("Players", "seat", 262, out var players))
                     .Named("Selectors").Tall(48).Inactive().Out(out var selectors),
-            Kit.Scroll("Stakes", out _, Kit.Grid(2, 0, StakeHeight).Spaced(StakeGap).Padded(4, 6).Out(out var grid)
+            // The usual stakes are built with the scene, under its cover, and not in a frame of the lobby's entrance.
+            Kit.Scroll("Stakes", out _, Kit.Grid(2, 0, StakeHeight, Enumerable.Range(0, ChannelManager.defaultCount).Select(Stake))
+                .Spaced(StakeGap).Padded(4, 6).Out(out var grid)
                 .With(new StakeRows
                 {
                     Grid = grid.Require<GridLayout>(),

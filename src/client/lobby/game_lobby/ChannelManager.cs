@@ -9,7 +9,7 @@ public sealed class ChannelManager : MonoSingleton<ChannelManager>
     List<st00_GPSANTE01> _stakes = [];
     int currentPlayerSettingIdx, currentOptionSettingIdx;
 
-    /// <summary>Lays the stake buttons out in two columns, and grows with them.</summary>
+    /// <summary>Lays the stake buttons out in two columns, and grows with them; those that it holds from the start are taken.</summary>
     public required SceneObject entyParent { get; init; }
 
     /// <summary>Builds the stake button of a position.</summary>
@@ -100,6 +100,8 @@ public sealed class ChannelManager : MonoSingleton<ChannelManager>
         optionSelector.Button.Clicked += NextOptionInfo;
         playerSelector.Button.Clicked += NextPlayerCountInfo;
         recentRoom.Clicked += EnterRecentRoom;
+        foreach (var built in entyParent.Children)
+            Adopt(built);
     }
 
     void ShowChoices()
@@ -121,10 +123,13 @@ public sealed class ChannelManager : MonoSingleton<ChannelManager>
         for (; entyList.Count > count; entyList.RemoveAt(entyList.Count - 1))
             entyList[^1].Owner.Destroy();
         while (entyList.Count < count)
-        {
-            var index = entyList.Count;
-            entyList.Add(Stage.Instantiate(objEnty(index), entyParent).Require<ItemGameEntyButton>());
-            entyList[index].button.Clicked += () => ClickEnty(index);
-        }
+            Adopt(Stage.Instantiate(objEnty(entyList.Count), entyParent));
+    }
+
+    void Adopt(SceneObject built)
+    {
+        var index = entyList.Count;
+        entyList.Add(built.Require<ItemGameEntyButton>());
+        entyList[index].button.Clicked += () => ClickEnty(index);
     }
 }
