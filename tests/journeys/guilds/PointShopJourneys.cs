@@ -1,5 +1,5 @@
-using Pelanware.Desktop.Driving;
 using System.IO.Compression;
+using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Accounts;
 using Pelanware.StandIn.Lobby.Guilds;
 using Pelanware.StandIn.Web;

@@ -51,7 +51,8 @@ public sealed class LobbyTrafficJourneys
         {
             var got = Assert.Single(script.Received<S_00_REQ_QUICKJOIN01>());
             Assert.Equal((4, 0, 5_000, 2), (got.nPLAYERCOUNT, got.nANTEMONEY_H, got.nANTEMONEY_L, got.nOPTIONIDX));
-        }),
+        }
+        ),
         ["_req_SafeInOut"] = ([2, "S-7", 0, 700], SafeMove),
         ["SafeInOut"] = ([2, "S-7", 700L], SafeMove),
         ["req_ReplyInvite"] = (["MayThu", 2, 3, 4], Reply),

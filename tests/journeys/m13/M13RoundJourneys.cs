@@ -1,15 +1,15 @@
-using Pelanware.Room.Effects;
+using Pelanware.Games.M13;
 using Pelanware.Games.M13.Actions;
-using Pelanware.StandIn.Rooms.Prizes;
-using Pelanware.StandIn.Rooms.Company;
 using Pelanware.Games.M13.Views;
 using Pelanware.Games.M13.Views.Cards;
-using Pelanware.StandIn.Rooms.M13;
-using Pelanware.Games.M13;
 using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Room.Effects;
+using Pelanware.StandIn.Rooms.Company;
+using Pelanware.StandIn.Rooms.M13;
+using Pelanware.StandIn.Rooms.Prizes;
 using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Tests.Journeys.M13;

@@ -1,5 +1,5 @@
-using Pelanware.StandIn.People;
 using Pelanware.StandIn.Lobby.Guilds;
+using Pelanware.StandIn.People;
 
 namespace Pelanware.Tests.Journeys.People;
 

@@ -1,7 +1,7 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.Games.Boogyi;
 using Pelanware.Games.Show.Views;
 using Pelanware.Room.UserCard;
-using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Company;
 

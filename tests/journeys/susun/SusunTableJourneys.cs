@@ -37,8 +37,9 @@ public class SusunTableJourneys
         var sight = new Sight();
         var name = sight.BoundsOf(GamePlayer.At(ring.userIdx)!.lbNickname.Owner)!.Value;
         var crossing = name.Intersect(sight.BoundsOf(ring.Owner)!.Value);
-        var points = (from x in Enumerable.Range(0, (int)(crossing.Width / 4)) from y in Enumerable.Range(0, (int)(crossing.Height / 4))
-            select crossing.Min + new Vector2(4 * x + 2, 4 * y + 2)).ToList();
+        var points = (from x in Enumerable.Range(0, (int)(crossing.Width / 4))
+                      from y in Enumerable.Range(0, (int)(crossing.Height / 4))
+                      select crossing.Min + new Vector2(4 * x + 2, 4 * y + 2)).ToList();
         Assert.NotEmpty(points);
         var seen = points.ConvertAll(game.ColourAt);
         game.Do(() => ring.Owner.SetActive(false));

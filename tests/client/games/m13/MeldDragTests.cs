@@ -1,5 +1,5 @@
-using Pelanware.Protocol.M13;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Protocol.M13;
 using static Pelanware.Tests.Client.Games.M13.HandFixture;
 
 namespace Pelanware.Tests.Client.Games.M13;

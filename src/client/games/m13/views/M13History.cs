@@ -1,6 +1,6 @@
-using Pelanware.Games.M13.Views.Table;
 using Pelanware.Games.M13.Views.Cards;
 using Pelanware.Games.M13.Views.Hand;
+using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
 
 namespace Pelanware.Games.M13.Views;
