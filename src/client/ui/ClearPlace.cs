@@ -94,7 +94,7 @@ public static class ClearPlace
     {
         var (largest, plate) = (LargestShare * view.Size.X * view.Size.Y, PlateShare * view.Size.X * view.Size.Y);
         List<(Rect, SceneObject)> read = [];
-        foreach (var item in DrawList.Build())
+        foreach (var item in DrawList.BuildSeen())
         {
             var visual = item.Visual;
             if (item.Alpha < 0.05f || visual.Owner.IsWithin(self))

@@ -8,7 +8,7 @@ public sealed class Sight
     // Where in a box a tap is tried, as fractions of its size, from the middle outwards.
     static readonly float[] _spots = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
 
-    readonly DrawItem[] _items = DrawList.BuildSeen();
+    readonly DrawItem[] _items = DrawList.BuildSeen().ToArray();
 
     /// <summary>The box in view points around what is drawn of an object and below it; null when nothing is.</summary>
     public Rect? BoundsOf(SceneObject target)

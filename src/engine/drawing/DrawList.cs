@@ -24,6 +24,7 @@ public static partial class DrawList
     static readonly List<DrawItem> _items = [];
     static readonly List<long> _keys = [];
     static readonly List<DrawItem> _unsorted = [];
+    static readonly List<DrawItem> _seen = [];
 
     /// <summary>Walks the tree, or brings the kept list up to date. The result holds until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Build() => BuildForPainting();
@@ -41,22 +42,35 @@ public static partial class DrawList
 
     /// <summary>
     /// As <see cref="Build"/>, with all that each held picture holds in its place, as a player sees and reaches it: for what
-    /// looks at the screen rather than paints it.
+    /// looks at the screen rather than paints it. The result holds until the next call.
     /// </summary>
-    public static DrawItem[] BuildSeen()
+    public static ReadOnlySpan<DrawItem> BuildSeen()
     {
-        List<DrawItem> seen = [];
-        foreach (ref readonly var item in Build())
+        var built = Build();
+        if (!HoldsAPicture(built))
+            return built;
+        _seen.Clear();
+        foreach (ref readonly var item in built)
         {
-            if (item.Visual is not HeldPicture held)
+            if (item.Visual is not HeldPicture picture)
             {
-                seen.Add(item);
+                _seen.Add(item);
                 continue;
             }
-            for (var i = 0; i < held.HeldCount; i++)
-                seen.Add(held.HeldItem(i, item));
+            for (var i = 0; i < picture.HeldCount; i++)
+                _seen.Add(picture.HeldItem(i, item));
         }
-        return [.. seen];
+        return CollectionsMarshal.AsSpan(_seen);
+    }
+
+    static bool HoldsAPicture(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Visual is HeldPicture)
+                return true;
+        }
+        return false;
     }
 
     static void Walk(in Inherited top)

@@ -54,7 +54,7 @@ public sealed class PointerTests : StageTest
         Assert.Same(shut, HitTest.At(new(50, 50)));
         Assert.Same(panel, HitTest.At(new(50, 30)));
         Assert.Same(_button, HitTest.At(new(90, 0)));
-        Assert.Equal(["List", "Button", "Panel", "Shut"], DrawList.BuildSeen().Select(item => item.Visual.Owner.Name));
+        Assert.Equal(["List", "Button", "Panel", "Shut"], DrawList.BuildSeen().ToArray().Select(item => item.Visual.Owner.Name));
 
         // A group within it that lets hits through does so while it is held.
         shut.Attach(new AlphaGroup { TakesHits = false });

@@ -275,7 +275,7 @@ public sealed class GameChatItem : PoolItemBase
         }
         // A bet's chips may land after the balloon has stood, so it keeps clear of empty spots too, where it can.
         HashSet<BetSpot> shown = [];
-        foreach (var item in DrawList.Build())
+        foreach (var item in DrawList.BuildSeen())
         {
             if (item.Alpha >= 0.05f && item.Visual.Owner.GetInParents<BetSpot>() is { } spot)
                 shown.Add(spot);
@@ -356,7 +356,7 @@ public sealed class GameChatItem : PoolItemBase
     static float LowestOf(GamePlayer speaker)
     {
         var lowest = float.MaxValue;
-        foreach (var item in DrawList.Build())
+        foreach (var item in DrawList.BuildSeen())
         {
             if (item.Alpha > 0 && item.Visual.Owner.IsWithin(speaker.Owner) && item.VisibleBounds is { IsEmpty: false } box)
                 lowest = Math.Min(lowest, box.Min.Y);
