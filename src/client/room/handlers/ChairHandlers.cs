@@ -28,16 +28,7 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
     /// <returns>How many chairs are seated at the table.</returns>
     public static int SeatAll(R_97_CHAIRSTATE message)
     {
-        ReadSeating(message);
-        // Every seat is read before any avatar changes, so that a table naming a chair that is not there changes nothing.
-        var seated = message.lCHAIRS
-            .Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE)
-            .Select(chair => (chair.nSTATE, data: GamePlayerInitData.Of(chair)))
-            .Where(chair => chair.data.roomIdx != GameUtils.NoSeat)
-            .DistinctBy(chair => chair.data.roomIdx)
-            .ToList();
-        // A table sent again replaces the one before it, avatar for avatar.
-        ResourcePool.ClearAll<GamePlayer>();
+        var seated = Reseat(message);
         foreach (var (state, data) in seated)
         {
             var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(data);
@@ -48,6 +39,25 @@ public sealed class Common_ChairState : PacketHandler<R_97_CHAIRSTATE>
                 ReadyText.ShowFor(state);
         }
         return seated.Count(chair => chair.nSTATE != (int)USERSTATE._US_INIT);
+    }
+
+    /// <summary>
+    /// Reads the room's seating, and lets go of every avatar: a table sent again replaces the one before it, avatar for
+    /// avatar.
+    /// </summary>
+    /// <returns>The state and the avatar's data of each chair that holds a player, one a seat.</returns>
+    public static List<(int nSTATE, GamePlayerInitData data)> Reseat(R_97_CHAIRSTATE message)
+    {
+        ReadSeating(message);
+        // Every seat is read before any avatar changes, so that a table naming a chair that is not there changes nothing.
+        var seated = message.lCHAIRS
+            .Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE)
+            .Select(chair => (chair.nSTATE, data: GamePlayerInitData.Of(chair)))
+            .Where(chair => chair.data.roomIdx != GameUtils.NoSeat)
+            .DistinctBy(chair => chair.data.roomIdx)
+            .ToList();
+        ResourcePool.ClearAll<GamePlayer>();
+        return seated;
     }
 }
 

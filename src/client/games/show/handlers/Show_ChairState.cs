@@ -8,16 +8,7 @@ public sealed class Show_ChairState : PacketHandler<R_97_CHAIRSTATE>
 {
     protected override void Handle(R_97_CHAIRSTATE message)
     {
-        Common_ChairState.ReadSeating(message);
-        // Every seat is read before any avatar changes, so that a table naming a chair that is not there changes nothing.
-        var seated = message.lCHAIRS
-            .Where(chair => chair.nSTATE != (int)USERSTATE._US_NONE)
-            .Select(chair => (chair.nSTATE, data: GamePlayerInitData.Of(chair)))
-            .Where(chair => chair.data.roomIdx != GameUtils.NoSeat)
-            .DistinctBy(chair => chair.data.roomIdx)
-            .ToList();
-        // A table sent again replaces the one before it, avatar for avatar.
-        ResourcePool.ClearAll<GamePlayer>();
+        var seated = Common_ChairState.Reseat(message);
         foreach (var (state, data) in seated)
         {
             var player = ResourcePool.Pop<GamePlayer, GamePlayerInitData>(data);
