@@ -48,7 +48,10 @@ public class HighLowJourneys
         // Nobody is on high yet, so the whole bet waits to be matched.
         game.ExpectGold(95_000).ExpectText("Low/All", "5,000").ExpectText("Low/People", "1")
             .ExpectText("Low/Mine/Bet", STM.Get("MINIGAME_BETING_WAIT")).ExpectText("Low/Mine/Book", "5,000")
-            .ExpectUnusable("High/Bet").WaitFor("Low/Wait").Shot("highlow-waiting");
+            .ExpectUnusable("High/Bet").WaitFor("Low/Wait").Run(0.6).Shot("highlow-waiting");
+        // The notice takes the place of the side's range, which would show through its capsule; the other side's stays.
+        Assert.False(game.Sees("Low/Range"), "The range shows through the waiting notice");
+        Assert.True(game.Sees("High/Range"));
         // The booked line under it names the part not yet matched, rather than saying the same word again.
         Assert.NotEqual(game.TextOf("Low/Mine/Bet"), game.TextOf("Low/Mine/Caption"));
 
