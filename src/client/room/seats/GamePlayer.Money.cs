@@ -82,6 +82,21 @@ public sealed partial class GamePlayer
 
     public void SetHave(long gold) => Have = gold;
 
+    /// <summary>
+    /// Shows the gold under the name, or hides it where a game's cards take its place; without it the plate closes up round the
+    /// name from below, rather than keep an empty row.
+    /// </summary>
+    public void ShowGold(bool shown)
+    {
+        lbHave.Alpha = shown ? 1 : 0;
+        var height = shown ? SeatsLayout.PlateHeight : SeatsLayout.OneRowHeight;
+        lbHave.Owner.Parent!.Sized(SeatsLayout.PlateWidth, height)
+            .At(0, -SeatsLayout.PlateDrop + (SeatsLayout.PlateHeight - height) / 2);
+        var row = shown ? SeatsLayout.RowOffset : 0;
+        lbNickname.Owner.At(0, row);
+        lbGab.Owner.At(0, row);
+    }
+
     public void SetGap(long gap) => Gap = gap;
 
     /// <summary>Takes both amounts from a server's record.</summary>
