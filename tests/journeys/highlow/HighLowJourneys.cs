@@ -149,10 +149,13 @@ public class HighLowJourneys
         var asked = game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count;
         game.Tap("Windows/Tabs/Mine").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count > asked)
             .Run(0.5).ExpectText("Mine/Row/Gold", "+3,000").ExpectText("Mine/Row/Time", time);
-        // A bet that waits in this round brings the notice again, and once it has gone the range reads again.
+        // A bet that waits in this round brings the notice again. Closed over it and opened again, the game shows the range,
+        // and the notice for the next bet that waits, after which the range reads again.
         game.AddChips(1).Tap("Low/Bet").WaitFor("Low/Wait").Run(0.6);
         Assert.False(game.Sees("Low/Range"), "The range shows through the second waiting notice");
-        game.WaitUntilGone("Low/Wait", 5).Run(0.1);
+        game.Tap("HighLow/Close").WaitUntilGone("HighLow/Board").OpenHighLow();
+        Assert.True(game.Sees("Low/Range") && !game.Sees("Low/Wait"), "The notice cut short by the closing stays over the range");
+        game.AddChips(1).Tap("Low/Bet").WaitFor("Low/Wait").WaitUntilGone("Low/Wait", 5).Run(0.1);
         Assert.True(game.Sees("Low/Range"), "The range stays hidden after the notice");
     });
 

@@ -22,15 +22,6 @@ public sealed class HighLowBetWaitMsg : Component
 
     protected override void OnCreated() => box.Alpha = 0;
 
-    protected override void OnDisabled()
-    {
-        // A notice cut short leaves what it covered to be read.
-        bActive = false;
-        box.Alpha = 0;
-        if (covered is not null)
-            covered.Alpha = 1;
-    }
-
     void Fade(float shown)
     {
         if (covered is not null)
