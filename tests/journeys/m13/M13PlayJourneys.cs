@@ -1045,6 +1045,8 @@ public class M13PlayJourneys
             var row = Assert.Single(ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows, row => row.Root.ActiveSelf && row.Nick.Text == bot.Seat.Nick);
             var sent = next.lWINLOSE.Single(user => user.stUSER.szID == bot.Seat.Nick);
             Assert.Equal(sent.nFINISH == 1 ? STM.Get("GT_M13_FINISHED") : sent.nSCORE.ToString(), row.Score.Text);
+            // The second summary counts down on its gauge as the first did.
+            Assert.True(game.Sees("ResultPopup/Timer"), "The second summary shows no gauge");
         });
 
     [Fact]
