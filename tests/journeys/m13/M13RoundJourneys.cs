@@ -285,6 +285,9 @@ public class M13RoundJourneys
                 var (plate, name) = (ViewRect(player.lbHave.Owner.Parent!), ViewRect(player.lbNickname.Owner));
                 Assert.True(Math.Abs(plate.Center.Y - name.Center.Y) < 1 && plate.Size.Y < 2 * name.Size.Y,
                     $"{player.Nick}'s name {name} in its plate {plate} leaves an empty row");
+                // It still hangs from the portrait, its top where the plate of two rows has it: 33 under the portrait's middle.
+                var portrait = ViewRect(player.userPhoto.Owner);
+                Assert.True(Math.Abs(portrait.Center.Y - 33 - plate.Max.Y) < 1, $"{player.Nick}'s plate {plate} has dropped from its portrait {portrait}");
             }
             // Every seat's points and gold stand clear of the room's corners: the bonus box, the events and the jackpot.
             var corners = new[] { "Bonus/Place/BonusBox", "Events/Event/Stages", "Room/Jackpot/Plaque/Top/JackpotMeter" }

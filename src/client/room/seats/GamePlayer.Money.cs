@@ -92,9 +92,8 @@ public sealed partial class GamePlayer
         var height = shown ? SeatsLayout.PlateHeight : SeatsLayout.OneRowHeight;
         lbHave.Owner.Parent!.Sized(SeatsLayout.PlateWidth, height)
             .At(0, -SeatsLayout.PlateDrop + (SeatsLayout.PlateHeight - height) / 2);
-        var row = shown ? SeatsLayout.RowOffset : 0;
-        lbNickname.Owner.At(0, row);
-        lbGab.Owner.At(0, row);
+        // The gap, which shares the name's row, shows only on the player's own plate, whose gold never makes way.
+        lbNickname.Owner.At(0, shown ? SeatsLayout.RowOffset : 0);
     }
 
     public void SetGap(long gap) => Gap = gap;
