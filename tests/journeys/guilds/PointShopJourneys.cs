@@ -138,8 +138,12 @@ public class PointShopJourneys
     {
         game.LogInAsGuest().WaitForMainMenu().OpenPointShop().WaitFor("PointShop/Page/Strip/Banner[0]/Picture");
         Assert.Equal(2, game.Count("PointShop/Page/Marks/Mark"));
+        // The lit mark names the banner shown, the first from the start.
+        Color[] Marks() => [.. Enumerable.Range(0, 2).Select(i => game.Find($"PointShop/Page/Marks/Mark[{i}]").Require<Sprite>().Tint)];
+        Assert.Equal([Palette.Gold, Palette.Muted], Marks());
         game.ExpectAbsent("PointShop/Page/Strip/Banner[1]").Drag("PointShop/Page/Strip", new Vector2(-500, 0))
             .WaitFor("PointShop/Page/Strip/Banner[1]/Picture").Run(1).ExpectAbsent("PointShop/Page/Strip/Banner[0]");
+        Assert.Equal([Palette.Muted, Palette.Gold], Marks());
         Assert.False(WebViewManager.Instance.isOpen);
         game.Tap("PointShop/Page/Strip/Banner[1]").WaitUntil(() => WebViewManager.Instance.isOpen).WaitFor("Page/Picture");
         Assert.EndsWith("/pages/festival", WebViewManager.Instance.Url);

@@ -48,7 +48,10 @@ public class HighLowJourneys
         // Nobody is on high yet, so the whole bet waits to be matched.
         game.ExpectGold(95_000).ExpectText("Low/All", "5,000").ExpectText("Low/People", "1")
             .ExpectText("Low/Mine/Bet", STM.Get("MINIGAME_BETING_WAIT")).ExpectText("Low/Mine/Book", "5,000")
-            .ExpectUnusable("High/Bet").WaitFor("Low/Wait").Shot("highlow-waiting");
+            .ExpectUnusable("High/Bet").WaitFor("Low/Wait").Run(0.6).Shot("highlow-waiting");
+        // The notice takes the place of the side's range, which would show through its capsule; the other side's stays.
+        Assert.False(game.Sees("Low/Range"), "The range shows through the waiting notice");
+        Assert.True(game.Sees("High/Range"));
         // The booked line under it names the part not yet matched, rather than saying the same word again.
         Assert.NotEqual(game.TextOf("Low/Mine/Bet"), game.TextOf("Low/Mine/Caption"));
 
@@ -146,6 +149,14 @@ public class HighLowJourneys
         var asked = game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count;
         game.Tap("Windows/Tabs/Mine").WaitUntil(() => game.StandIn.Lobby.Script.Received<S_00_REQ_MINI_BET_RESULT_HIS>().Count > asked)
             .Run(0.5).ExpectText("Mine/Row/Gold", "+3,000").ExpectText("Mine/Row/Time", time);
+        // A bet that waits in this round brings the notice again. Closed over it and opened again, the game shows the range,
+        // and the notice for the next bet that waits, after which the range reads again.
+        game.AddChips(1).Tap("Low/Bet").WaitFor("Low/Wait").Run(0.6);
+        Assert.False(game.Sees("Low/Range"), "The range shows through the second waiting notice");
+        game.Tap("HighLow/Close").WaitUntilGone("HighLow/Board").OpenHighLow();
+        Assert.True(game.Sees("Low/Range") && !game.Sees("Low/Wait"), "The notice cut short by the closing stays over the range");
+        game.AddChips(1).Tap("Low/Bet").WaitFor("Low/Wait").WaitUntilGone("Low/Wait", 5).Run(0.1);
+        Assert.True(game.Sees("Low/Range"), "The range stays hidden after the notice");
     });
 
     [Fact]

@@ -717,6 +717,12 @@ public class M13PlayJourneys
             Assert.InRange(popup.Owner.LocalScale.X, 0.05f, 0.9f);
             Assert.True(menu._isOpen);
             Assert.InRange(Vector3.Distance(popup.Owner.Position, menu.menu.Position), 1, away * 0.9f);
+            // It flies in over the menu's open sheet, not under it.
+            List<SceneObject> drawn = [];
+            foreach (var item in DrawList.Build())
+                drawn.Add(item.Visual.Owner);
+            var sheet = drawn.IndexOf(menu.backGround);
+            Assert.True(sheet >= 0 && drawn.FindIndex(owner => owner.IsWithin(popup.Owner)) > sheet, "The summary flies under the menu's sheet");
             // Gone into it, the menu's button takes it in with a burst of light, and the menu folds once that is over.
             game.WaitUntil(() => popup.takeIn.Owner.ActiveInHierarchy, 2, "the menu's burst");
             Assert.Equal((false, "animation", true), (popup.Owner.ActiveSelf, popup.takeIn.Current()?.Clip.Name, menu._isOpen));
@@ -724,8 +730,8 @@ public class M13PlayJourneys
             game.Run(0.15).Shot("m13-summary-taken-in", after: 0).Run(0.35);
             Assert.False(menu._isOpen);
             Assert.False(popup.takeIn.Owner.ActiveSelf);
-            // Put away whole, ready to open at its full size next time.
-            Assert.Equal((false, Vector3.One), (popup.Owner.ActiveSelf, popup.Owner.LocalScale));
+            // Put away whole, ready to open at its full size and in its place next time.
+            Assert.Equal((false, Vector3.One, "Controls"), (popup.Owner.ActiveSelf, popup.Owner.LocalScale, popup.Owner.Parent?.Name));
         });
 
     /// <summary>The finishing deal sorted into its melds, the drawn K♣ dragged onto the end of its run: 2♠ is left to finish with.</summary>
@@ -1039,6 +1045,8 @@ public class M13PlayJourneys
             var row = Assert.Single(ResourceContainer.Require<M13ResultPopup>("ResultPopup").rows, row => row.Root.ActiveSelf && row.Nick.Text == bot.Seat.Nick);
             var sent = next.lWINLOSE.Single(user => user.stUSER.szID == bot.Seat.Nick);
             Assert.Equal(sent.nFINISH == 1 ? STM.Get("GT_M13_FINISHED") : sent.nSCORE.ToString(), row.Score.Text);
+            // The second summary counts down on its gauge as the first did.
+            Assert.True(game.Sees("ResultPopup/Timer"), "The second summary shows no gauge");
         });
 
     [Fact]

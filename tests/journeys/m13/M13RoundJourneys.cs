@@ -276,6 +276,19 @@ public class M13RoundJourneys
                 10, "the points rolled").Run(0.6).Shot($"m13-points-{seats}", after: 0);
             M13Steps.ExpectPointsByTheirPortraits();
             game.WaitForStep(IS_RESULT_WINLOSE, 400).Run(1.5).Shot($"m13-result-{seats}");
+            // An opened hand's seat shows its name alone, in the middle of a plate that has closed up round it: no empty row.
+            var opened = Enumerable.Range(1, GameManager_M13.SeatCount - 1).Select(GamePlayer.At)
+                .OfType<GamePlayer>().Where(player => player.roomSerial != -1 && player.lbHave.Alpha == 0).ToList();
+            Assert.NotEmpty(opened);
+            foreach (var player in opened)
+            {
+                var (plate, name) = (ViewRect(player.lbHave.Owner.Parent!), ViewRect(player.lbNickname.Owner));
+                Assert.True(Math.Abs(plate.Center.Y - name.Center.Y) < 1 && plate.Size.Y < 2 * name.Size.Y,
+                    $"{player.Nick}'s name {name} in its plate {plate} leaves an empty row");
+                // It still hangs from the portrait, its top where the plate of two rows has it: 33 under the portrait's middle.
+                var portrait = ViewRect(player.userPhoto.Owner);
+                Assert.True(Math.Abs(portrait.Center.Y - 33 - plate.Max.Y) < 1, $"{player.Nick}'s plate {plate} has dropped from its portrait {portrait}");
+            }
             // Every seat's points and gold stand clear of the room's corners: the bonus box, the events and the jackpot.
             var corners = new[] { "Bonus/Place/BonusBox", "Events/Event/Stages", "Room/Jackpot/Plaque/Top/JackpotMeter" }
                 .Where(game.Sees).Select(game.BoundsOf).ToList();

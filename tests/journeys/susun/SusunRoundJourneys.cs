@@ -116,6 +116,15 @@ public class SusunRoundJourneys
         game.WaitForStep(ESusunStep.IS_RESULT_3)
             .ExpectText("Round/Banner/Text", STM.Get("T_13POKER_ROW_C"), 0.3).Run(2).Shot("susun-row-c", after: 0);
         Assert.Contains("E_ROUND", ears.Heard);
+        // Every seat's cards, open or face down, lie clear of every name plate: a first card's corner is not under one.
+        var plates = Enumerable.Range(0, 4).Where(idx => GamePlayer.At(idx) is { roomSerial: not -1 })
+            .Select(idx => (Idx: idx, Box: game.BoundsOf($"Avatar{idx}/Plate"))).ToList();
+        Assert.NotEmpty(plates);
+        foreach (var card in Enumerable.Range(0, 4).SelectMany(idx => SusunGameClear.Seat(idx).Cards))
+        {
+            if (sight.BoundsOf(card.Owner) is { } box)
+                Assert.All(plates, plate => Assert.True(box.Intersect(plate.Box).IsEmpty, $"{card.Owner.Path} {box} under seat {plate.Idx}'s plate {plate.Box}"));
+        }
         // The row's winners glow, without the caption that the round's winners get.
         var glowing = Enumerable.Range(0, 4).Select(SusunGameClear.Widget).Where(widget => widget.winEff.IsShown).ToList();
         Assert.NotEmpty(glowing);

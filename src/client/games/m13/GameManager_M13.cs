@@ -127,7 +127,10 @@ public static class GameManager_M13
             Pad(i).Clear();
         // An opened hand's gold made way for its cards, and a result dimmed the portrait under it.
         foreach (var player in ResourcePool.GetAll<GamePlayer>())
-            (player.lbHave.Alpha, player.userPhoto.Tint, player.vip.image.Tint) = (1, Color.White, Color.White);
+        {
+            player.ShowGold(true);
+            (player.userPhoto.Tint, player.vip.image.Tint) = (Color.White, Color.White);
+        }
         foreach (var panel in MoneyPanels)
             panel.Clear();
         ResourcePool.ClearAll<Card_M13>();

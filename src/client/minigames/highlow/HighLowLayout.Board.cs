@@ -31,7 +31,7 @@ static partial class HighLowLayout
         var panel = Kit.Plate(name, SideWidth, SideHeight,
             Kit.Column(
                 Kit.Label("Title", low ? "T_HIGHLOW_LOW" : "T_HIGHLOW_HIGH", TextStyle.Title with { Size = 40, Gradient = null, Color = tone.Top }).Tall(48),
-                Kit.Label("Range", low ? "T_HIGHLOW_LOW_RANGE" : "T_HIGHLOW_HIGH_RANGE", TextStyle.Small).Tall(22),
+                Kit.Label("Range", low ? "T_HIGHLOW_LOW_RANGE" : "T_HIGHLOW_HIGH_RANGE", TextStyle.Small).Tall(22).Out(out Label range),
                 Kit.GoldPill("All", out all, 40).Wide(SideWidth - 24),
                 Kit.Row(Kit.Icon("friends", 24), Kit.Label("People", out people, TextStyle.Body, "0").Wide(60)).Spaced(6).Fitted().Tall(30),
                 Kit.Well("Mine", SideWidth - 24, 62,
@@ -44,7 +44,7 @@ static partial class HighLowLayout
             // Others' bets rise from the side's name into its total, clear of the player's gold and the game number above.
             new SceneObject("FlightFrom").At(-SideWidth / 2 + 70, SideHeight / 2 - 36),
             new SceneObject("FlightTo").At(SideWidth / 2 - 70, SideHeight / 2 - 36));
-        var message = new HighLowBetWaitMsg { box = waitBox };
+        var message = new HighLowBetWaitMsg { box = waitBox, covered = range };
         wait.With(message);
         panel.With(view = new HighLowBettingView { lbBet = bet0, lbBook = book, betWaitMsg = message });
         return panel;

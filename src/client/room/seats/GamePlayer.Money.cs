@@ -82,6 +82,20 @@ public sealed partial class GamePlayer
 
     public void SetHave(long gold) => Have = gold;
 
+    /// <summary>
+    /// Shows the gold under the name, or hides it where a game's cards take its place; without it the plate closes up round the
+    /// name from below, rather than keep an empty row.
+    /// </summary>
+    public void ShowGold(bool shown)
+    {
+        lbHave.Alpha = shown ? 1 : 0;
+        var height = shown ? SeatsLayout.PlateHeight : SeatsLayout.OneRowHeight;
+        lbHave.Owner.Parent!.Sized(SeatsLayout.PlateWidth, height)
+            .At(0, -SeatsLayout.PlateDrop + (SeatsLayout.PlateHeight - height) / 2);
+        // The gap, which shares the name's row, shows only on the player's own plate, whose gold never makes way.
+        lbNickname.Owner.At(0, shown ? SeatsLayout.RowOffset : 0);
+    }
+
     public void SetGap(long gap) => Gap = gap;
 
     /// <summary>Takes both amounts from a server's record.</summary>

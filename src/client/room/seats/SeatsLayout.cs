@@ -6,7 +6,10 @@ public static class SeatsLayout
     public const int Order = 20;
     public const float PortraitSize = 84, OwnScale = 1.2f;
 
-    const float HideDistance = 200, PlateDrop = 56;
+    const float HideDistance = 200;
+
+    // The name plate under a portrait: two rows, the name over the gold, or one row where the gold makes way.
+    internal const float PlateWidth = 120, PlateHeight = 46, OneRowHeight = 30, PlateDrop = 56, RowOffset = 10;
 
     public static SceneObject Build(RoomSetup setup)
     {
@@ -44,10 +47,10 @@ public static class SeatsLayout
         var name = TextStyle.Body with { Size = 16 };
         var built = new SceneObject("Avatar",
                 portrait,
-                Kit.Plate("Plate", 120, 46,
-                    Kit.Label("Nick", out var nick, name).Sized(110, 22).At(0, 10),
-                    Kit.Label("Gap", out var gap, TextStyle.Amount with { Size = 16 }).Sized(110, 22).At(0, 10).Inactive(),
-                    Kit.Label("Gold", out var gold, TextStyle.Amount with { Size = 18 }).Sized(110, 22).At(0, -10))
+                Kit.Plate("Plate", PlateWidth, PlateHeight,
+                    Kit.Label("Nick", out var nick, name).Sized(110, 22).At(0, RowOffset),
+                    Kit.Label("Gap", out var gap, TextStyle.Amount with { Size = 16 }).Sized(110, 22).At(0, RowOffset).Inactive(),
+                    Kit.Label("Gold", out var gold, TextStyle.Amount with { Size = 18 }).Sized(110, 22).At(0, -RowOffset))
                         .At(0, -PlateDrop),
                 Kit.Emblem("exit", 32, Tone.Ruby).Named("Leaving").At(-40, 28).Inactive().Out(out var exit),
                 Kit.Surface("Balloon", Art.Paper, 220, 64,

@@ -154,7 +154,7 @@ public sealed class Result(R_08_RESULT message) : M13CardAction([])
         foreach (var seat in others)
         {
             if (GamePlayer.At(seat.roomIdx) is { } avatar)
-                avatar.lbHave.Alpha = 1;
+                avatar.ShowGold(true);
         }
     }
 }

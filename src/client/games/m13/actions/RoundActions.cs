@@ -67,7 +67,7 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         var others = message.lUSERS.Where(user => !GameManager_M13.IsMe(user.stUSER))
             .Select(user => GamePlayer.OfSerial(user.stUSER.nSERIAL)).OfType<GamePlayer>().ToList();
         foreach (var player in others)
-            player.lbHave.Alpha = 0;
+            player.ShowGold(false);
         foreach (var user in message.lUSERS)
         {
             if (GameManager_M13.SeatOf(user.stUSER) is { isMe: false } seat)
@@ -105,7 +105,7 @@ public sealed class Divide(R_08_DIVIDE message) : M13CardAction(["Deck"])
         foreach (var gathering in gathered)
             yield return gathering;
         foreach (var player in others)
-            player.lbHave.Alpha = 1;
+            player.ShowGold(true);
         // The hand keeps the order dealt; melds are the player's to make.
         deck.SetCount(message.nDECKCOUNT);
         yield return deck.MoveDeckToDefaultPos(_deckBack);

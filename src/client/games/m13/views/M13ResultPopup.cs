@@ -45,6 +45,7 @@ public sealed partial class M13ResultPopup : Component
 
     Routine? closeRoutine;
     Vector3? _restingAt;
+    SceneObject? _home;
 
     public bool IsClosing => closeRoutine is not null;
 
@@ -83,6 +84,10 @@ public sealed partial class M13ResultPopup : Component
         var menu = ResourceContainer.Get<GameMenuFolding>("GameMenu");
         menu?.Open();
         var into = menu?.menu.Position ?? Owner.Position;
+        // It flies over the menu that opens to take it, not under the menu's sheet: for the flight it is drawn with the menu.
+        _home ??= Owner.Parent;
+        if (menu?.Owner.GetInParents<ScreenRoot>() is { } corner)
+            Owner.SetParent(corner.Owner, keepWorldPose: true);
         CC.Scale(this, Vector3.Zero, new TimeContainer(CloseTimer, closeTime), Curve.EaseIn);
         yield return CC.Move(this, into, new TimeContainer(CloseTimer, closeTime), Curve.EaseIn);
         if (menu is null)
@@ -118,6 +123,8 @@ public sealed partial class M13ResultPopup : Component
         StopAllRoutines();
         closeRoutine = null;
         Owner.SetActive(false);
+        if (_home is not null && Owner.Parent != _home)
+            Owner.SetParent(_home);
         Owner.LocalScale = Vector3.One;
         if (_restingAt is { } at)
             Owner.LocalPosition = at;
@@ -130,6 +137,8 @@ public sealed partial class M13ResultPopup : Component
         if (takeIn.Owner.Parent != Owner)
             PutBurstBack();
         closeRoutine = null;
+        if (_home is not null && Owner.Parent != _home)
+            Owner.SetParent(_home);
         _restingAt ??= Owner.LocalPosition;
         (Owner.LocalScale, Owner.LocalPosition) = (Vector3.One, _restingAt.Value);
         Owner.SetActive(true);

@@ -442,7 +442,7 @@ public sealed class PlayerPos_M13 : Component
     public void HideGold()
     {
         if (SeatedAt(roomIdx) is { } player)
-            player.lbHave.Alpha = 0;
+            player.ShowGold(false);
     }
 
     /// <summary>

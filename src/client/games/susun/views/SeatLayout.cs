@@ -8,7 +8,7 @@ static class SeatLayout
     [
         new(new(-150, -246), new(80, -262), new(310, -206), IsMe: true),
         new(new(556, 40), new(392, 40), new(392, -48)),
-        new(new(-330, 250), new(-214, 196), new(-214, 112)),
+        new(new(-330, 250), new(-190, 196), new(-190, 112)),
         new(new(-556, 40), new(-392, 40), new(-392, -48)),
     ];
 
