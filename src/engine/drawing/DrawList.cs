@@ -24,7 +24,6 @@ public static partial class DrawList
     static readonly List<DrawItem> _items = [];
     static readonly List<long> _keys = [];
     static readonly List<DrawItem> _unsorted = [];
-    static readonly List<DrawItem> _seen = [];
 
     /// <summary>Walks the tree, or brings the kept list up to date. The result holds until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Build() => BuildForPainting();
@@ -49,18 +48,19 @@ public static partial class DrawList
         var built = Build();
         if (!HoldsAPicture(built))
             return built;
-        _seen.Clear();
+        // Only while a popup scales in or out: nothing is kept, which would hold the popup's parts once it has gone.
+        List<DrawItem> seen = [];
         foreach (ref readonly var item in built)
         {
             if (item.Visual is not HeldPicture picture)
             {
-                _seen.Add(item);
+                seen.Add(item);
                 continue;
             }
             for (var i = 0; i < picture.HeldCount; i++)
-                _seen.Add(picture.HeldItem(i, item));
+                seen.Add(picture.HeldItem(i, item));
         }
-        return CollectionsMarshal.AsSpan(_seen);
+        return CollectionsMarshal.AsSpan(seen);
     }
 
     static bool HoldsAPicture(ReadOnlySpan<DrawItem> items)
