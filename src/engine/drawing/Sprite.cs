@@ -17,9 +17,9 @@ public sealed class Sprite : Visual
     // Frames within which a tint that changes again is on its way, and that it must then hold to have settled.
     const int TintSettles = 10;
 
-    // Drawings in a row at one place after which a stretched picture is drawn from a copy stretched once: more than the
+    // Frames in a row drawn at one place after which a stretched picture is drawn from a copy stretched once: more than the 7.5
     // frames of an ambient step, so that what moves in those steps, painted again in the frames between, makes no copies.
-    const int StaysFor = 12;
+    const int StaysFor = 8;
 
     // The fill whose change was last counted, from which a creeping fill's next visible step is measured.
     float _paintedFill = 1;
@@ -29,6 +29,7 @@ public sealed class Sprite : Visual
     // Where the picture was last drawn stretched, and which pixels: one that stays is drawn from a copy stretched once.
     SKMatrix _drawnAt;
     SKImage? _drawnImage;
+    long _drawnFrame;
     int _stayed;
 
     public Picture? Picture { get; set => Change(ref field, value); }
@@ -204,14 +205,19 @@ public sealed class Sprite : Visual
         RepaintNext |= stayed == StaysFor - 1;
     }
 
-    /// <summary>How many drawings in a row before this one drew the same pixels at the same place.</summary>
+    /// <summary>
+    /// How many frames in a row before this one drew the same pixels at the same place. Drawn again in the same frame, on another
+    /// canvas, it counts as many, so that each canvas draws it alike.
+    /// </summary>
     int Stays(SKCanvas canvas, SKImage image)
     {
         var matrix = canvas.TotalMatrix;
-        if (matrix == _drawnAt && image == _drawnImage)
-            return _stayed = Math.Min(_stayed + 1, StaysFor);
-        (_drawnAt, _drawnImage) = (matrix, image);
-        return _stayed = 0;
+        if (matrix != _drawnAt || image != _drawnImage)
+            (_drawnAt, _drawnImage, _stayed) = (matrix, image, 0);
+        else if (Clock.Frame != _drawnFrame)
+            _stayed = Math.Min(_stayed + 1, StaysFor);
+        _drawnFrame = Clock.Frame;
+        return _stayed;
     }
 
     /// <summary>
