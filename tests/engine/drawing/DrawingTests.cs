@@ -212,12 +212,13 @@ public sealed class DrawingTests : StageTest
     [Fact]
     public void A_stretched_picture_that_stays_is_drawn_from_a_copy_stretched_once_to_the_same_pixels_and_a_moving_one_is_not()
     {
-        // A checkerboard of single pixels, which any other smoothing than the drawing's own would blend otherwise.
+        // A checkerboard of single pixels, which any other smoothing than the drawing's own would blend otherwise, see-through
+        // on its left, where a copy drawn over the picture, or the picture over its copy, would darken.
         using var pixels = SKSurface.Create(new SKImageInfo(60, 60));
         for (var x = 0; x < 60; x++)
         {
             for (var y = 0; y < 60; y++)
-                pixels.Canvas.DrawPoint(x, y, (x + y) % 2 == 0 ? SKColors.Gold : SKColors.Teal);
+                pixels.Canvas.DrawPoint(x, y, ((x + y) % 2 == 0 ? SKColors.Gold : SKColors.Teal).WithAlpha(x < 30 ? (byte)128 : (byte)255));
         }
         var sprite = Spawn(new Sprite { Picture = new BitmapPicture("photo", pixels.Snapshot()) });
         // Squashed as the dice game's plate by its tilt, and between pixels.
@@ -252,10 +253,14 @@ public sealed class DrawingTests : StageTest
                     most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
                 }
             }
-            Assert.Equal(0, most);
+            // Where it is see-through, the copy's pixels were rounded once more before they were blended.
+            Assert.InRange(most, 0, 2);
             Assert.NotEqual(SKColors.Black, copied.GetPixel(650, 365));
             // One that moves a little in every frame would make a copy in each, never to be drawn again.
             Assert.Equal(0, Stretches(20, new Vector3(0.3f, 0, 0)));
+            // Nor is a copy made of one stretched over more pixels than a frame could make in passing.
+            sprite.Owner.LocalScale = new Vector3(10, 4, 1);
+            Assert.Equal(0, Stretches(20));
         }
         finally
         {
