@@ -29,7 +29,8 @@ sealed class MadeImages<TKey> where TKey : notnull
     }
 
     /// <summary>The copy, or null while the image must be drawn as it is.</summary>
-    public SKImage? Find(SKImage image, TKey key)
+    /// <param name="now">Makes the copy at the first asking, for one whose caller has seen it stay.</param>
+    public SKImage? Find(SKImage image, TKey key, bool now = false)
     {
         if ((long)image.Width * image.Height > MostPixels)
             return null;
@@ -37,11 +38,12 @@ sealed class MadeImages<TKey> where TKey : notnull
         Sweep(frame);
         if (!_entries.TryGetValue((image, key), out var entry))
         {
-            _entries[(image, key)] = new Entry { Since = frame, Last = frame };
-            return null;
+            _entries[(image, key)] = entry = new Entry { Since = frame, Last = frame };
+            if (!now)
+                return null;
         }
         entry.Last = frame;
-        if (entry.Image is null && entry.Since != frame)
+        if (entry.Image is null && (entry.Since != frame || now))
             entry.Image = _make(image, key);
         return entry.Image;
     }

@@ -17,11 +17,20 @@ public sealed class Sprite : Visual
     // Frames within which a tint that changes again is on its way, and that it must then hold to have settled.
     const int TintSettles = 10;
 
+    // Frames in a row drawn at one place after which a stretched picture is drawn from a copy stretched once: more than the 7.5
+    // frames of an ambient step, so that what moves in those steps, painted again in the frames between, makes no copies.
+    const int StaysFor = 8;
+
     // The fill whose change was last counted, from which a creeping fill's next visible step is measured.
     float _paintedFill = 1;
     SKShader? _tiles;
     SKImage? _tilesOf;
     (SKColor Tint, long ChangedAt, bool Changing) _drawnTint = (SKColor.Empty, long.MinValue / 2, false);
+    // Where the picture was last drawn stretched, and which pixels: one that stays is drawn from a copy stretched once.
+    SKMatrix _drawnAt;
+    SKImage? _drawnImage;
+    long _drawnFrame;
+    int _stayed;
 
     public Picture? Picture { get; set => Change(ref field, value); }
 
@@ -185,8 +194,30 @@ public sealed class Sprite : Visual
             (image, paint.ColorFilter) = (tinted, null);
         if (picture.IsRound)
             RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
-        if (!DrawOnWholePixels(context.Canvas, image, target, paint))
-            context.Canvas.DrawImage(image, target, picture.IsSoft ? _quick : _smooth, paint);
+        if (DrawOnWholePixels(context.Canvas, image, target, paint))
+            return;
+        var sampling = picture.IsSoft ? _quick : _smooth;
+        var stayed = Stays(context.Canvas, image);
+        if (stayed >= StaysFor && StretchedImages.Draw(context.Canvas, image, target, sampling, paint))
+            return;
+        context.Canvas.DrawImage(image, target, sampling, paint);
+        // The copy may differ by a level where the pixels are see-through, so the drawing that first shows it paints it whole.
+        RepaintNext |= stayed == StaysFor - 1;
+    }
+
+    /// <summary>
+    /// How many frames in a row before this one drew the same pixels at the same place. Drawn again in the same frame, on another
+    /// canvas, it counts as many, so that each canvas draws it alike.
+    /// </summary>
+    int Stays(SKCanvas canvas, SKImage image)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix != _drawnAt || image != _drawnImage)
+            (_drawnAt, _drawnImage, _stayed) = (matrix, image, 0);
+        else if (Clock.Frame != _drawnFrame)
+            _stayed = Math.Min(_stayed + 1, StaysFor);
+        _drawnFrame = Clock.Frame;
+        return _stayed;
     }
 
     /// <summary>

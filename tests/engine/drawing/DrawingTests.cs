@@ -210,6 +210,65 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_stretched_picture_that_stays_is_drawn_from_a_copy_stretched_once_to_the_same_pixels_and_a_moving_one_is_not()
+    {
+        // A checkerboard of single pixels, which any other smoothing than the drawing's own would blend otherwise, see-through
+        // on its left, where a copy drawn over the picture, or the picture over its copy, would darken.
+        using var pixels = SKSurface.Create(new SKImageInfo(60, 60));
+        for (var x = 0; x < 60; x++)
+        {
+            for (var y = 0; y < 60; y++)
+                pixels.Canvas.DrawPoint(x, y, ((x + y) % 2 == 0 ? SKColors.Gold : SKColors.Teal).WithAlpha(x < 30 ? (byte)128 : (byte)255));
+        }
+        var sprite = Spawn(new Sprite { Picture = new BitmapPicture("photo", pixels.Snapshot()) });
+        // Squashed as the dice game's plate by its tilt, and between pixels.
+        sprite.Owner.Sized(60, 60).At(10.3f, -7.6f);
+        sprite.Owner.LocalScale = new Vector3(1.37f, 0.47f, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        FrameCost.IsWatched = true;
+        try
+        {
+            int Stretches(int frames, Vector3 step = default)
+            {
+                var made = 0;
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    sprite.Owner.LocalPosition += step;
+                    Stage.RunFrame(surface.Canvas);
+                    made += FrameCost.Events.Count(text => text == "a picture stretched");
+                }
+                return made;
+            }
+
+            Assert.Equal(0, Stretches(1));
+            using var stretched = Snapshot(surface);
+            Assert.Equal(1, Stretches(20));
+            using var copied = Snapshot(surface);
+            var most = 0;
+            for (var x = 600; x < 700; x++)
+            {
+                for (var y = 320; y < 400; y++)
+                {
+                    var (a, b) = (stretched.GetPixel(x, y), copied.GetPixel(x, y));
+                    most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                }
+            }
+            // Where it is see-through, the copy's pixels were rounded once more before they were blended.
+            Assert.InRange(most, 0, 2);
+            Assert.NotEqual(SKColors.Black, copied.GetPixel(650, 365));
+            // One that moves a little in every frame would make a copy in each, never to be drawn again.
+            Assert.Equal(0, Stretches(20, new Vector3(0.3f, 0, 0)));
+            // Nor is a copy made of one stretched over more pixels than a frame could make in passing.
+            sprite.Owner.LocalScale = new Vector3(10, 4, 1);
+            Assert.Equal(0, Stretches(20));
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+    }
+
+    [Fact]
     public void A_cut_copy_not_drawn_for_some_seconds_is_let_go_of_and_made_again_when_shown()
     {
         using var pixels = SKSurface.Create(new SKImageInfo(64, 64));

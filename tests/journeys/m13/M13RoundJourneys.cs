@@ -10,6 +10,7 @@ using Pelanware.Room.Effects;
 using Pelanware.StandIn.Rooms.Company;
 using Pelanware.StandIn.Rooms.M13;
 using Pelanware.StandIn.Rooms.Prizes;
+using SkiaSharp;
 using static Pelanware.Protocol.M13.EM13Step;
 
 namespace Pelanware.Tests.Journeys.M13;
@@ -482,7 +483,7 @@ public class M13RoundJourneys
             game.WaitUntil(() =>
             {
                 cleared ??= hand.TrueForAll(card => card.sprRenderer.Alpha == 0) ? Clock.Time : null;
-                return popup.Owner.ActiveSelf;
+                return popup.Owner.ActiveSelf && !popup.IsReadying;
             }, 15, "the summary");
             // The money cards' title went with them.
             Assert.False(GameManager_M13.MoneyCardTitle.IsShown);
@@ -492,6 +493,38 @@ public class M13RoundJourneys
             var told = game.StandIn.Rooms.Script.Sent<ServerMessage>().Where(message => message.Number is 970126 or 80236).Select(message => message.Number);
             Assert.Equal(waiting ? [970126, 80236] : [80236], told);
         });
+
+    [Fact]
+    public void The_summary_comes_into_sight_with_its_texts_painted_out_of_sight_before() => Journey.Run(game =>
+    {
+        game.JoinM13(2);
+        game.WaitForStep(IS_FIRST_DROP).Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(IS_MONEYCARD_START, 400);
+        var popup = ResourceContainer.Require<M13ResultPopup>("ResultPopup");
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        List<(bool Readying, bool Seen, int Painted)> frames = [];
+        FrameCost.IsWatched = true;
+        try
+        {
+            for (var frame = 0; frame < 15 * Stage.FramesPerSecond && frames.Count(frame => frame.Seen) < 10; frame++)
+            {
+                game.Time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Stage.FramesPerSecond + 1));
+                game.Session.Settle();
+                Stage.RunFrame(surface.Canvas);
+                game.Session.Settle();
+                frames.Add((popup.IsReadying, popup.Owner.ActiveSelf && !popup.IsReadying,
+                    FrameCost.Events.Count(text => text == "a text painted")));
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        // Two rows' texts, painted in the frames before it shows, and none in the frames that bring it into sight.
+        var (readying, seen) = (frames.FindIndex(frame => frame.Readying), frames.FindIndex(frame => frame.Seen));
+        Assert.InRange(readying, 0, seen - 1);
+        Assert.InRange(frames[readying..seen].Sum(frame => frame.Painted), 15, int.MaxValue);
+        Assert.Equal([0, 0], frames[seen..(seen + 2)].Select(frame => frame.Painted));
+    });
 
     /// <summary>
     /// Every seat writes what the money cards moved, a 0 too where nobody holds one, and a plate of a single point says so in

@@ -252,11 +252,15 @@ public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
     public override string Log => "A[R_08_RESULTPOPUP]";
 
     // The pop-up waits for the money to settle on the table, and for paid-out waiting gold to fly; its countdown is
-    // shortened by as much.
-    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", FirstDelay / 1000f),
-        _tcAddSubMoney = new("RESULTPOPUP_ADDSUBMONEY", AddSubMoneyDelay / 1000f);
+    // shortened by as much. The last of the wait it spends out of sight, its texts being painted.
+    readonly TimeContainer _tcFirstDelay = new("RESULTPOPUP_FIRST_DELAY", FirstDelay / 1000f - ReadySeconds),
+        _tcAddSubMoney = new("RESULTPOPUP_ADDSUBMONEY", AddSubMoneyDelay / 1000f),
+        _tcReady = new("RESULTPOPUP_READY", ReadySeconds);
 
     public const int FirstDelay = 1000, AddSubMoneyDelay = 2000;
+
+    // Frames enough for the pop-up's texts, a share in each, as a popup's opening takes them.
+    const float ReadySeconds = (Stage.MostFramesForTexts + 1f) / Stage.FramesPerSecond;
 
     public override IEnumerator ActionRoutine()
     {
@@ -269,6 +273,8 @@ public sealed class ResultPopUp(R_08_RESULT_POPUP message) : M13CardAction([])
             yield return Pause(_tcAddSubMoney);
         }
         popup.bAddSubMoney = false;
+        popup.Ready(message, next / 1000f);
+        yield return Pause(_tcReady);
         popup.Show(message, next / 1000f);
     }
 }

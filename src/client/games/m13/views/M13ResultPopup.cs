@@ -67,7 +67,10 @@ public sealed partial class M13ResultPopup : Component
     /// <summary>Flies shut into the room menu's button, which opens to take it and folds again.</summary>
     public void OnClose()
     {
-        if (Owner.ActiveSelf && closeRoutine is null)
+        // Unseen, it has nothing to fly shut.
+        if (IsReadying)
+            Hide();
+        else if (Owner.ActiveSelf && closeRoutine is null)
             closeRoutine = StartRoutine(CloseAnimation(foldAfter: true));
     }
 
@@ -75,7 +78,7 @@ public sealed partial class M13ResultPopup : Component
     // stays open for them, as it does over the other games' results, rather than lying across the pop-up.
     protected override void OnUpdate()
     {
-        if (closeRoutine is null && ResourceContainer.Get<GameMenuFolding>("GameMenu") is { _isOpen: true })
+        if (closeRoutine is null && !IsReadying && ResourceContainer.Get<GameMenuFolding>("GameMenu") is { _isOpen: true })
             closeRoutine = StartRoutine(CloseAnimation(foldAfter: false));
     }
 
@@ -121,7 +124,7 @@ public sealed partial class M13ResultPopup : Component
     void Hide()
     {
         StopAllRoutines();
-        closeRoutine = null;
+        (closeRoutine, IsReadying, look.Alpha, look.TakesHits) = (null, false, 1, true);
         Owner.SetActive(false);
         if (_home is not null && Owner.Parent != _home)
             Owner.SetParent(_home);
@@ -130,8 +133,39 @@ public sealed partial class M13ResultPopup : Component
             Owner.LocalPosition = at;
     }
 
+    /// <summary>Whether it is filled and kept out of sight while its texts are painted, to be shown in a few frames.</summary>
+    public bool IsReadying { get; private set; }
+
+    /// <summary>
+    /// Fills the summary out of sight a few frames before it shows, and paints its texts in those frames a share at a time: some
+    /// forty of them, and the code that fills them running for the first time, would hold up the frame that shows it.
+    /// </summary>
+    /// <param name="seconds">As <see cref="Show"/> will be given them, for the countdown's first text.</param>
+    public void Ready(R_08_RESULT_POPUP result, float seconds)
+    {
+        Fill(result);
+        countdown.Text = CountdownText(seconds);
+        (look.Alpha, look.TakesHits, IsReadying) = (0, false, true);
+        StartRoutine(PaintAhead());
+    }
+
+    IEnumerator PaintAhead()
+    {
+        // The frame that filled it has had its share of work.
+        yield return null;
+        for (var frame = 1; frame < Stage.MostFramesForTexts && Stage.PaintTextsAheadShare(Owner); frame++)
+            yield return null;
+    }
+
     /// <param name="seconds">Until the next game, less what the table waited before it opened the pop-up.</param>
     public void Show(R_08_RESULT_POPUP result, float seconds)
+    {
+        Fill(result);
+        (look.Alpha, look.TakesHits, IsReadying) = (1, true, false);
+        StartRoutine(CountDown(seconds));
+    }
+
+    void Fill(R_08_RESULT_POPUP result)
     {
         StopAllRoutines();
         if (takeIn.Owner.Parent != Owner)
@@ -150,8 +184,9 @@ public sealed partial class M13ResultPopup : Component
             if (i < result.lWINLOSE.Count)
                 row.Fill(result.lWINLOSE[i]);
         }
-        StartRoutine(CountDown(seconds));
     }
+
+    static string CountdownText(float seconds) => string.Format(STM.Get("GT_M13_NEXT_GAME"), (int)MathF.Ceiling(seconds));
 
     /// <summary>The whole seconds left, rounded up, then the flight into the menu.</summary>
     IEnumerator CountDown(float seconds)
@@ -164,7 +199,7 @@ public sealed partial class M13ResultPopup : Component
             // The text changes once a second; formatting it only then keeps the frames between free of garbage.
             var whole = (int)MathF.Ceiling((1 - left.t) * seconds);
             if (whole != shown)
-                countdown.Text = string.Format(STM.Get("GT_M13_NEXT_GAME"), shown = whole);
+                countdown.Text = CountdownText(shown = whole);
             timer.Value = 1 - left.t;
             yield return null;
         }
