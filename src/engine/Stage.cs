@@ -61,7 +61,20 @@ public static class Stage
         scene.BecomeRoot();
         Pictures.ForgetOnSettling();
         ScreenRoot.FitAll();
+        CodeAhead.Run(ReckonAhead);
         SceneLoaded?.Invoke(scene.Name);
+    }
+
+    /// <summary>
+    /// Runs once, on a worker as the first scene loads, the framework's code that the first frames of the next screens call with
+    /// the engine's own values, which the precompiled code leaves to the compiler: the sine and cosine that set things around a
+    /// circle (ten methods and some 6 ms of compiling on the first call), a fill's comparer, a held picture's lists.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        var (sin, cos) = MathF.SinCos(0.5f);
+        _ = EqualityComparer<FillFrom>.Default.Equals(sin > cos ? FillFrom.Left : FillFrom.Right, FillFrom.Top);
+        HeldPicture.ReckonAhead();
     }
 
     /// <summary>Puts a freshly built tree into the scene; its created and enabled hooks run inside the call.</summary>
