@@ -35,7 +35,8 @@ public sealed partial class PopupManager
         foreach (var info in ahead)
         {
             // One a frame, and none while the player is opening one, while the backdrop of the last to close is fading, which
-            // paints the whole window, or while the screen or its view is changing.
+            // paints the whole window, while the screen or its view is changing, or while an answer is awaited: the screen is
+            // then about to change, and the indicator's veil fades in over all of it.
             do
             {
                 yield return Wait.Until(IsQuiet);
@@ -57,5 +58,6 @@ public sealed partial class PopupManager
     }
 
     bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
-        && cSceneManager.Instance is not { _fAlpha: not 0 } && PelanSceneManager.Instance is not { IsChanging: true };
+        && cSceneManager.Instance is not { _fAlpha: not 0 } && PelanSceneManager.Instance is not { IsChanging: true }
+        && !Loading.IsOn;
 }
