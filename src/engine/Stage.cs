@@ -68,13 +68,18 @@ public static class Stage
     /// <summary>
     /// Runs once, on a worker as the first scene loads, the framework's code that the first frames of the next screens call with
     /// the engine's own values, which the precompiled code leaves to the compiler: the sine and cosine that set things around a
-    /// circle (ten methods and some 6 ms of compiling on the first call), a fill's comparer, a held picture's lists.
+    /// circle or turn them (ten methods and some 6 ms of compiling on the first call), a fill's comparer, a held picture's lists
+    /// and a sheet's comparison.
     /// </summary>
     internal static void ReckonAhead()
     {
-        var (sin, cos) = MathF.SinCos(0.5f);
-        _ = EqualityComparer<FillFrom>.Default.Equals(sin > cos ? FillFrom.Left : FillFrom.Right, FillFrom.Top);
+        // Not a constant, which the compiler would work out itself without calling anything.
+        var angle = Environment.ProcessorCount / 7f;
+        var (sin, cos) = MathF.SinCos(angle);
+        _ = Angles.ToRotation(new Vector3(sin, cos, angle));
+        _ = new Sprite { FillFrom = sin > cos ? FillFrom.Clockwise : FillFrom.Top };
         HeldPicture.ReckonAhead();
+        MeshSheet.ReckonAhead();
     }
 
     /// <summary>Puts a freshly built tree into the scene; its created and enabled hooks run inside the call.</summary>
