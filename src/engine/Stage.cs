@@ -67,17 +67,12 @@ public static class Stage
 
     /// <summary>
     /// Runs once, on a worker as the first scene loads, the framework's code that the first frames of the next screens call with
-    /// the engine's own values, which the precompiled code leaves to the compiler: the sine and cosine that set things around a
-    /// circle or turn them (ten methods and some 6 ms of compiling on the first call), a fill's comparer, a held picture's lists
-    /// and a sheet's comparison.
+    /// the engine's own values, which the precompiled code leaves to the compiler: a fill's comparer, made on the first fill
+    /// that a sprite is given, a held picture's lists and a sheet's comparison.
     /// </summary>
     internal static void ReckonAhead()
     {
-        // Not a constant, which the compiler would work out itself without calling anything.
-        var angle = Environment.ProcessorCount / 7f;
-        var (sin, cos) = MathF.SinCos(angle);
-        _ = Angles.ToRotation(new Vector3(sin, cos, angle));
-        _ = new Sprite { FillFrom = sin > cos ? FillFrom.Clockwise : FillFrom.Top };
+        _ = new Sprite { FillFrom = FillFrom.Clockwise };
         HeldPicture.ReckonAhead();
         MeshSheet.ReckonAhead();
     }
