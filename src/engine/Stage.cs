@@ -67,7 +67,22 @@ public static class Stage
         scene.BecomeRoot();
         Pictures.ForgetOnSettling();
         ScreenRoot.FitAll();
+        CodeAhead.Run(ReckonAhead);
         SceneLoaded?.Invoke(scene.Name);
+    }
+
+    /// <summary>
+    /// Runs once, on a worker as the first scene loads, the framework's code that the first frames of the next screens call with
+    /// the engine's own values, which the precompiled code leaves to the compiler: a fill's comparer, made on the first fill
+    /// that a sprite is given, a held picture's lists, a sheet's comparison and the tables of tinted and rounded copies.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        _ = new Sprite { FillFrom = FillFrom.Clockwise };
+        HeldPicture.ReckonAhead();
+        MeshSheet.ReckonAhead();
+        MadeImages<SKColor>.ReckonAhead(SKColors.White);
+        MadeImages<RoundedImages.Shape>.ReckonAhead(default);
     }
 
     /// <summary>Puts a freshly built tree into the scene; its created and enabled hooks run inside the call.</summary>

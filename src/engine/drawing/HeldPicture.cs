@@ -269,5 +269,21 @@ public sealed class HeldPicture : Visual
 
     /// <param name="ToLocal">From the part's space to its holder's.</param>
     /// <param name="Clip">In its holder's space.</param>
+    /// <summary>
+    /// Runs its lists of parts once on a made-up part, so that the first popup to scale in finds their code compiled: the
+    /// framework's lists of a value type of ours are compiled on their first call, some twenty methods here.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        List<Part> parts = [], run = [];
+        parts.Add(new Part(null!, Matrix3x2.Identity, new Rect(Vector2.Zero, Vector2.One), 1));
+        run.Clear();
+        run.AddRange(CollectionsMarshal.AsSpan(parts).Slice(0, parts.Count));
+        var alpha = 0f;
+        foreach (var part in run)
+            alpha += part.Alpha;
+        _ = alpha;
+    }
+
     readonly record struct Part(Visual Visual, Matrix3x2 ToLocal, Rect Clip, float Alpha);
 }

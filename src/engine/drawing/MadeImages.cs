@@ -67,6 +67,31 @@ sealed class MadeImages<TKey> where TKey : notnull
         _idle.Clear();
     }
 
+    /// <summary>
+    /// Runs a table of copies and its sweep once on made-up images, so that the first screen that asks for copies finds compiled
+    /// the framework's code for its pairs of an image and a key, which is compiled on its first calls for a key of ours.
+    /// </summary>
+    internal static void ReckonAhead(TKey key)
+    {
+        Dictionary<(SKImage Image, TKey Key), Entry> entries = [];
+        List<(SKImage, TKey)> idle = [];
+        // Enough to make the table grow.
+        var images = new SKImage[8];
+        for (var i = 0; i < images.Length; i++)
+        {
+            images[i] = SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]);
+            if (!entries.TryGetValue((images[i], key), out _))
+                entries[(images[i], key)] = new Entry();
+        }
+        foreach (var (each, _) in entries)
+            idle.Add(each);
+        foreach (var each in idle)
+            entries.Remove(each, out _);
+        idle.Clear();
+        foreach (var image in images)
+            image.Dispose();
+    }
+
     sealed class Entry
     {
         public long Since, Last;

@@ -245,6 +245,17 @@ public sealed class MeshSheet : Visual
             vertex = Vector3.Transform(vertex, space);
     }
 
+    /// <summary>
+    /// Compares a made-up painting with itself and boxes made-up corners, so that the first sheet to be painted finds compiled
+    /// the framework's comparers of a turn and a matrix, which a painting's comparison calls, and the spans of its corners.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        var painting = new Painting(null!, Quaternion.Identity, null, null, default, 1, Matrix3x2.Identity, 1);
+        var again = painting;
+        _ = painting == again && BoxAround(new Vector3[2]).Size == Vector2.Zero;
+    }
+
     /// <summary>All besides its shape that the painting of a sheet depends on.</summary>
     readonly record struct Painting(
         Mesh Mesh, Quaternion Turn, Picture? Front, Picture? Back, Color Tint, float Alpha, Matrix3x2 ToPixels, float Scale);

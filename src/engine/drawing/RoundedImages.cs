@@ -34,5 +34,5 @@ static class RoundedImages
     }
 
     /// <summary>In quarters of an image pixel.</summary>
-    readonly record struct Shape(int Left, int Top, int Right, int Bottom, int RadiusX, int RadiusY);
+    internal readonly record struct Shape(int Left, int Top, int Right, int Bottom, int RadiusX, int RadiusY);
 }

@@ -423,6 +423,11 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Popups.Close();
         RunSeconds(0.25);
         Assert.Equal(0, built);
+        // Nor while an answer is awaited.
+        Loading.On();
+        RunSeconds(1);
+        Assert.Equal(0, built);
+        Loading.Off();
         RunSeconds(1);
         Assert.Equal((1, 1, true, false), (built, rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
         Assert.Empty(Stage.Scene.GetAllInChildren<Recorder>(includeInactive: true));

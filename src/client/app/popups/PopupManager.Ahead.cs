@@ -39,7 +39,8 @@ public sealed partial class PopupManager
         foreach (var info in ahead)
         {
             // One a frame, and none while the player is opening one, while the backdrop of the last to close is fading, which
-            // paints the whole window, while the screen or its view is changing, or after a frame that painted much of it.
+            // paints the whole window, while the screen or its view is changing, after a frame that painted much of it, or
+            // while an answer is awaited: the screen is then about to change, and the indicator's veil fades in over all of it.
             do
             {
                 yield return Wait.Until(IsQuiet);
@@ -62,5 +63,5 @@ public sealed partial class PopupManager
 
     bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
         && cSceneManager.Instance is not { _fAlpha: not 0 } && PelanSceneManager.Instance is not { IsChanging: true }
-        && Stage.ChangedShare <= QuietShare;
+        && Stage.ChangedShare <= QuietShare && !Loading.IsOn;
 }

@@ -30,20 +30,28 @@ public sealed class Show_CardOpen : PacketHandler<R_04_CARDOPEN>
         public override IEnumerator ActionRoutine()
         {
             var manager = ShowCardManager.Instance;
-            var seats = _data.Select(entry => (Entry: entry, Idx: GameUtils.ConvertToRoomIdx(entry.stUSER.nSERIAL)))
-                .Select(seat => (seat.Entry, seat.Idx, Pad: ResourceContainer.Get<Show_PlayerPad>(seat.Idx)))
-                .Where(seat => seat.Pad is { isDie: false }).ToList();
-            Routine? last = null;
-            foreach (var (_, idx, pad) in seats.Where(seat => seat.Idx != 0))
+            // A plain list of a class: queries over tuples of a value type leave some forty methods to compile in the frame
+            // of the first showdown.
+            List<Opened> seats = [];
+            foreach (var entry in _data)
             {
-                foreach (var card in pad!.cardList)
+                var idx = GameUtils.ConvertToRoomIdx(entry.stUSER.nSERIAL);
+                if (ResourceContainer.Get<Show_PlayerPad>(idx) is { isDie: false } pad)
+                    seats.Add(new Opened(entry, idx, pad));
+            }
+            Routine? last = null;
+            foreach (var (_, idx, pad) in seats)
+            {
+                if (idx == 0)
+                    continue;
+                foreach (var card in pad.cardList)
                     last = CC.Move(card, pad.cardPos[0].Position, _tcMoveCard.Pop());
             }
             yield return last;
             foreach (var (entry, idx, pad) in seats)
             {
                 var high = 0;
-                for (var i = 0; i < Math.Min(entry.lCARDS.Count, pad!.cardList.Count); i++)
+                for (var i = 0; i < Math.Min(entry.lCARDS.Count, pad.cardList.Count); i++)
                 {
                     var card = pad.cardList[i];
                     card.SetCardInfo(entry.lCARDS[i]);
@@ -63,5 +71,7 @@ public sealed class Show_CardOpen : PacketHandler<R_04_CARDOPEN>
             manager.SetHighlightCard(true);
             yield return null;
         }
+
+        sealed record Opened(st04_OPENDATA Entry, int Idx, Show_PlayerPad Pad);
     }
 }
