@@ -15,6 +15,11 @@ public static partial class Pictures
 {
     static readonly Dictionary<string, VectorPicture?> _byName = [];
     static readonly Dictionary<string, XElement?> _documents = [];
+
+    // A document filled from a query is mostly read for one picture, as a card's face for its rank and suit, and the whole
+    // sheet stays in memory for as long as the document is kept: megabytes at a table once its deck has been dealt. Those
+    // are kept only while a picture that has not yet read its drawing holds them.
+    static readonly Dictionary<string, WeakReference<XElement>> _filled = [];
     static readonly Dictionary<string, Func<string, string?>> _providers = [];
 
     /// <summary>How long a new scene has to show its art before that of the scenes before it is let go of.</summary>
@@ -108,11 +113,41 @@ public static partial class Pictures
 
     static XElement? Document(string file, string query)
     {
+        if (query == "")
+        {
+            if (!_documents.TryGetValue(file, out var sheet))
+                _documents[file] = sheet = Read(file, query);
+            return sheet;
+        }
         var key = $"{file}?{query}";
-        if (!_documents.TryGetValue(key, out var root))
-            _documents[key] = root = Assets.ReadText($"art/{file}.svg") is { } text ? XElement.Parse(Fill(text, query)) : null;
+        if (_filled.TryGetValue(key, out var kept) && kept.TryGetTarget(out var root))
+            return root;
+        if ((root = Read(file, query)) is null)
+            return null;
+        if (_filled.Count >= _filledPruneAt)
+            PruneFilled();
+        _filled[key] = new WeakReference<XElement>(root);
         return root;
     }
+
+    static int _filledPruneAt = 64;
+
+    /// <summary>Forgets the documents that have been collected, so that their names do not pile up.</summary>
+    static void PruneFilled()
+    {
+        foreach (var (key, kept) in _filled)
+        {
+            if (!kept.TryGetTarget(out _))
+                _filled.Remove(key);
+        }
+        _filledPruneAt = Math.Max(64, 2 * _filled.Count);
+    }
+
+    static XElement? Read(string file, string query) =>
+        Assets.ReadText($"art/{file}.svg") is { } text ? XElement.Parse(Fill(text, query)) : null;
+
+    /// <summary>How many documents filled from a query are still held, for tests.</summary>
+    internal static int FilledDocumentsHeld => _filled.Values.Count(kept => kept.TryGetTarget(out _));
 
     static string Fill(string text, string query)
     {
