@@ -25,15 +25,20 @@ public static partial class Pictures
     /// <summary>How long a new scene has to show its art before that of the scenes before it is let go of.</summary>
     public const double SettlingSeconds = 3;
 
+    /// <summary>How often the pixels of sizes that nothing draws are looked for.</summary>
+    public const double UndrawnSizesSeconds = 10;
+
     static long _sceneStart = -1;
     static Task? _freeing;
-    static double _sweepAt;
+    static double _sweepAt, _undrawnSweepAt;
 
     /// <summary>Raised on the main thread once the pixels of art that a scene no longer shows have been let go of.</summary>
     public static event Action? Released;
 
     /// <summary>Where several copies of the engine in one process keep the pixels of their art, by name and scale.</summary>
     public static ConcurrentDictionary<(string Name, float Scale), SKImage>? SharedRasters { get; set; }
+
+    static Pictures() => Statics.Register(() => _undrawnSweepAt = 0);
 
     /// <summary>Lets code write the SVG of the names that begin with a prefix. It gets the whole name; null declines.</summary>
     public static void Provide(string prefix, Func<string, string?> svgOf) => _providers[prefix] = svgOf;
@@ -72,6 +77,8 @@ public static partial class Pictures
             _freeing = null;
             Released?.Invoke();
         }
+        if (Clock.UnscaledTime >= _undrawnSweepAt && _freeing is null)
+            SweepUndrawnSizes();
         if (_sceneStart < 0 || Clock.UnscaledTime < _sweepAt)
             return;
         FrameCost.Note("art of earlier scenes let go of");
@@ -84,6 +91,21 @@ public static partial class Pictures
         // Freeing a scene's pixels hands their pages back to the system one picture at a time, which took a frame tens of
         // milliseconds; nothing draws them any more, so a worker frees them, and the frame after it tells.
         _freeing = Free(_freeing ?? Task.CompletedTask, released);
+    }
+
+    static void SweepUndrawnSizes()
+    {
+        _undrawnSweepAt = Clock.UnscaledTime + UndrawnSizesSeconds;
+        List<IDisposable>? released = null;
+        foreach (var picture in _byName.Values)
+        {
+            if (picture is not null && picture.HasUndrawnSizes)
+                picture.ReleaseUndrawnSizes(released ??= []);
+        }
+        if (released is not { Count: > 0 })
+            return;
+        FrameCost.Note("art of sizes not drawn let go of");
+        _freeing = Free(Task.CompletedTask, released);
     }
 
     // Apart, so that the frames that free nothing make no closure.
