@@ -18,8 +18,11 @@ public static partial class Pictures
 
     // A document filled from a query is mostly read for one picture, as a card's face for its rank and suit, and the whole
     // sheet stays in memory for as long as the document is kept: megabytes at a table once its deck has been dealt. Those
-    // are kept only while a picture that has not yet read its drawing holds them.
+    // are kept only while a picture that has not yet read its drawing holds them, and the last few for the pictures that a
+    // screen being built looks up beside one another.
     static readonly Dictionary<string, WeakReference<XElement>> _filled = [];
+    static readonly XElement?[] _lastFilled = new XElement?[8];
+    static int _lastFilledAt;
     static readonly Dictionary<string, Func<string, string?>> _providers = [];
 
     /// <summary>How long a new scene has to show its art before that of the scenes before it is let go of.</summary>
@@ -149,6 +152,7 @@ public static partial class Pictures
         if (_filled.Count >= _filledPruneAt)
             PruneFilled();
         _filled[key] = new WeakReference<XElement>(root);
+        _lastFilled[_lastFilledAt++ % _lastFilled.Length] = root;
         return root;
     }
 
@@ -168,8 +172,9 @@ public static partial class Pictures
     static XElement? Read(string file, string query) =>
         Assets.ReadText($"art/{file}.svg") is { } text ? XElement.Parse(Fill(text, query)) : null;
 
-    /// <summary>How many documents filled from a query are still held, for tests.</summary>
-    internal static int FilledDocumentsHeld => _filled.Values.Count(kept => kept.TryGetTarget(out _));
+    /// <summary>How many documents filled from a query are still held, beyond the last few, for tests.</summary>
+    internal static int FilledDocumentsHeld =>
+        _filled.Values.Count(kept => kept.TryGetTarget(out var root) && Array.IndexOf(_lastFilled, root) < 0);
 
     static string Fill(string text, string query)
     {

@@ -331,21 +331,20 @@ public sealed class DrawingTests : StageTest
     [Fact]
     public void A_sheet_filled_for_a_picture_is_held_only_until_the_picture_has_read_its_drawing()
     {
-        var before = Pictures.FilledDocumentsHeld;
         var faces = FindFaces();
         Collect();
-        // Found but not yet drawn, each still needs its own filled sheet.
-        Assert.Equal(before + faces.Count, Pictures.FilledDocumentsHeld);
+        // Found but not yet drawn, each still needs its own filled sheet; the last eight are kept in any case.
+        var undrawn = Pictures.FilledDocumentsHeld;
         foreach (var face in faces)
             Assert.True(face.ImageAt(Screen.Scale).Width > 0);
         Collect();
-        Assert.Equal(before, Pictures.FilledDocumentsHeld);
+        Assert.Equal(faces.Count - 8, undrawn - Pictures.FilledDocumentsHeld);
         // And found anew, a face is filled and drawn again.
         Assert.True(Pictures.Get("cards/faces:7?rank=7&suit=clubs&held=test")!.ImageAt(Screen.Scale).Width > 0);
 
         // Apart, so that no local of this frame holds a sheet.
         static List<Picture> FindFaces() =>
-            [.. Enumerable.Range(1, 6).Select(rank => Pictures.Get($"cards/faces:{rank}?rank={rank}&suit=clubs&held=test")!)];
+            [.. Enumerable.Range(1, 13).Select(rank => Pictures.Get($"cards/faces:{rank}?rank={rank}&suit=clubs&held=test")!)];
 
         static void Collect()
         {
