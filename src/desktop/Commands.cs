@@ -34,32 +34,48 @@ static class Commands
         Hidden = true,
     };
 
-    static readonly Argument<string> _benchScene = new Argument<string>("scene")
+    static readonly Option<string?> _benchPlay = new("--bench-play")
     {
-        Description = "By default the Shan table and then each game's; a Shan table of nine; the first opening of every popup; "
-            + "200 moving sprites and 40 labels; the processor time and memory of screens that nobody touches; or the full "
-            + "table of a game by its name.",
-        DefaultValueFactory = _ => Every,
-    }.AcceptOnlyFromAmong([Every, "table", "popups", "sprites", "idle", .. BenchAttribute.All.Select(bench => bench.Name)]);
+        Description = "Sets up the bench's guest for the full table of the game NAME, which plays on.",
+        HelpName = "NAME",
+        Hidden = true,
+    };
+
+    static readonly Option<string?> _table = new("--table")
+    {
+        Description = "With memory: the one game's table to measure, by its name.",
+        HelpName = "NAME",
+        Hidden = true,
+    };
+
+    // The benches that the desktop itself offers; the games' tables are found in the stand-in.
+    static readonly string[] _ownBenches = [Every, "table", "popups", "sprites", "idle", "memory"];
+
+    static readonly string[] _helpTokens = ["--help", "-h", "-?", "/?", "/h"];
 
     /// <exception cref="LaunchException">The arguments are wrong, or what they name cannot be used.</exception>
     public static int Run(string[] arguments)
     {
+        var benchScene = BenchScene(listed: arguments.Any(_helpTokens.Contains));
         var standIn = new Command("standin", "Runs the stand-in service alone, and prints the path of its variant file.")
         {
-            _port, _seed, _data, _attached, _benchTable,
+            _port, _seed, _data, _attached, _benchTable, _benchPlay,
         };
         standIn.SetAction(given => StandInAlone.Run(
-            DataOf(given), given.GetValue(_port), given.GetValue(_seed), given.GetValue(_attached), given.GetValue(_benchTable)));
+            DataOf(given), given.GetValue(_port), given.GetValue(_seed), given.GetValue(_attached), given.GetValue(_benchTable),
+            given.GetValue(_benchPlay)));
 
         var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.")
         {
-            _benchScene, _size, _renderer,
+            benchScene, _size, _renderer, _table,
         };
-        bench.SetAction(given => given.GetValue(_benchScene) switch
+        bench.SetAction(given => given.GetValue(benchScene) switch
         {
             Every => EveryBench.Run(PassedOn(given, _size, _renderer)),
             "idle" => IdleScreens.Run(WindowOf(given)),
+            "memory" => given.GetValue(_table) is { } table
+                ? TableMemory.Run(WindowOf(given), table)
+                : TableMemory.RunEach(PassedOn(given, _size, _renderer)),
             "sprites" => Benchmark.Run(WindowOf(given), new SpriteCrowd()),
             "popups" => Benchmark.Run(WindowOf(given), new FullShanTable(everyPopup: true)),
             "table" => Benchmark.Run(WindowOf(given), new FullShanTable()),
@@ -76,6 +92,30 @@ static class Commands
         return parsed.Errors is [var first, ..]
             ? throw new LaunchException($"{first.Message.Replace("\t", "")} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <param name="listed">
+    /// Whether the help lists every bench by name. Only then are the games' tables sought, because that loads the stand-in's
+    /// code and the web server's beneath it into a client that plays against a stand-in in another process.
+    /// </param>
+    static Argument<string> BenchScene(bool listed)
+    {
+        var scene = new Argument<string>("scene")
+        {
+            Description = "By default the Shan table and then each game's; a Shan table of nine; the first opening of every popup; "
+                + "200 moving sprites and 40 labels; the processor time and memory of screens that nobody touches; the client's "
+                + "memory at each game's full table in play; or the full table of a game by its name.",
+            DefaultValueFactory = _ => Every,
+        };
+        if (listed)
+            return scene.AcceptOnlyFromAmong([.. _ownBenches, .. BenchAttribute.All.Select(bench => bench.Name)]);
+        scene.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is { } name && !_ownBenches.Contains(name)
+                && !BenchAttribute.All.Any(bench => bench.Name == name))
+                result.AddError($"No bench \"{name}\" is among {string.Join(", ", _ownBenches.Concat(BenchAttribute.All.Select(bench => bench.Name)))}.");
+        });
+        return scene;
     }
 
     static int Play(ParseResult given)

@@ -1,5 +1,6 @@
 using Pelanware.Desktop.Bench;
 using Pelanware.StandIn;
+using Pelanware.StandIn.Rooms;
 
 namespace Pelanware.Desktop;
 
@@ -8,7 +9,9 @@ static class StandInAlone
 {
     /// <param name="attached">Ends also when its standard input does, as when the program that started it has ended.</param>
     /// <param name="benchTable">"CODE:SEATS": the bench's guest is set up for a full table of that game, held at its betting.</param>
-    public static int Run(string data, int port, int? seed, bool attached = false, string? benchTable = null)
+    /// <param name="benchPlay">The name of a game's bench: the bench's guest is set up for its full table, which plays on.</param>
+    public static int Run(
+        string data, int port, int? seed, bool attached = false, string? benchTable = null, string? benchPlay = null)
     {
         if (port is < 0 or > ushort.MaxValue)
             throw new LaunchException($"--port takes a number up to {ushort.MaxValue}.");
@@ -25,7 +28,17 @@ static class StandInAlone
             DataFolder.Use(data);
             BenchGuest.PrepareForHeldTable(host, code, seats);
         }
+        var played = benchPlay is null ? null : TableBench.All.SingleOrDefault(bench => bench.Name == benchPlay)
+            ?? throw new LaunchException($"--bench-play takes one of {string.Join(", ", TableBench.All.Select(bench => bench.Name))}.");
+        if (played is not null)
+        {
+            DataFolder.Use(data);
+            BenchGuest.PrepareForTable(host, played.Code, played.Seats, played.Rule, _ => { });
+        }
         Console.WriteLine(host.VariantPath);
+        // What the client's bench needs of the table, which it does not load the stand-in's code to know.
+        if (played is not null)
+            Console.WriteLine(TableMemory.Facts.Of(played));
         if (attached)
             new Thread(() =>
             {

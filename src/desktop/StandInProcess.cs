@@ -22,6 +22,13 @@ sealed class StandInProcess : IDisposable
     public string VariantPath => _variantPath ??= _process.StandardOutput.ReadLine()
         ?? throw new LaunchException("The stand-in service ended as it started; run ./run standin to see why.");
 
+    /// <summary>The next line that it wrote after the variant file's path; null once it has ended.</summary>
+    public string? ReadLine()
+    {
+        _ = VariantPath;
+        return _process.StandardOutput.ReadLine();
+    }
+
     /// <summary>Starts it with the client's data folder and seed, and returns at once.</summary>
     /// <param name="more">Further arguments of its command.</param>
     public static StandInProcess Start(string data, int? seed, params IEnumerable<string> more)

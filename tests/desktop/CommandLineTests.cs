@@ -22,6 +22,18 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(hint, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    [Theory]
+    [InlineData("bench nowhere", "susun")]
+    [InlineData("bench memory --table nowhere", "shan")]
+    public void A_bench_that_is_not_there_is_told_with_those_that_are(string arguments, string named)
+    {
+        using var pelan = ChildProcess.Pelan(arguments.Split(' '));
+        var (code, output, errors) = pelan.Finish();
+        Assert.Equal((2, ""), (code, output));
+        // The stand-in's process, which knows the tables, tells first.
+        Assert.Contains(named, errors.Split('\n')[0]);
+    }
+
     [Fact]
     public void The_console_plays_the_client_without_a_window()
     {

@@ -15,20 +15,33 @@ public static partial class Pictures
 {
     static readonly Dictionary<string, VectorPicture?> _byName = [];
     static readonly Dictionary<string, XElement?> _documents = [];
+
+    // A document filled from a query is mostly read for one picture, as a card's face for its rank and suit, and the whole
+    // sheet stays in memory for as long as the document is kept: megabytes at a table once its deck has been dealt. Those
+    // are kept only while a picture that has not yet read its drawing holds them, and the last few for the pictures that a
+    // screen being built looks up beside one another.
+    static readonly Dictionary<string, WeakReference<XElement>> _filled = [];
+    static readonly XElement?[] _lastFilled = new XElement?[8];
+    static int _lastFilledAt;
     static readonly Dictionary<string, Func<string, string?>> _providers = [];
 
     /// <summary>How long a new scene has to show its art before that of the scenes before it is let go of.</summary>
     public const double SettlingSeconds = 3;
 
+    /// <summary>How often the pixels of sizes that nothing draws are looked for.</summary>
+    public const double UndrawnSizesSeconds = 10;
+
     static long _sceneStart = -1;
     static Task? _freeing;
-    static double _sweepAt;
+    static double _sweepAt, _undrawnSweepAt;
 
     /// <summary>Raised on the main thread once the pixels of art that a scene no longer shows have been let go of.</summary>
     public static event Action? Released;
 
     /// <summary>Where several copies of the engine in one process keep the pixels of their art, by name and scale.</summary>
     public static ConcurrentDictionary<(string Name, float Scale), SKImage>? SharedRasters { get; set; }
+
+    static Pictures() => Statics.Register(() => _undrawnSweepAt = 0);
 
     /// <summary>Lets code write the SVG of the names that begin with a prefix. It gets the whole name; null declines.</summary>
     public static void Provide(string prefix, Func<string, string?> svgOf) => _providers[prefix] = svgOf;
@@ -67,6 +80,8 @@ public static partial class Pictures
             _freeing = null;
             Released?.Invoke();
         }
+        if (Clock.UnscaledTime >= _undrawnSweepAt && _freeing is null)
+            SweepUndrawnSizes();
         if (_sceneStart < 0 || Clock.UnscaledTime < _sweepAt)
             return;
         FrameCost.Note("art of earlier scenes let go of");
@@ -79,6 +94,21 @@ public static partial class Pictures
         // Freeing a scene's pixels hands their pages back to the system one picture at a time, which took a frame tens of
         // milliseconds; nothing draws them any more, so a worker frees them, and the frame after it tells.
         _freeing = Free(_freeing ?? Task.CompletedTask, released);
+    }
+
+    static void SweepUndrawnSizes()
+    {
+        _undrawnSweepAt = Clock.UnscaledTime + UndrawnSizesSeconds;
+        List<IDisposable>? released = null;
+        foreach (var picture in _byName.Values)
+        {
+            if (picture is not null && picture.HasUndrawnSizes)
+                picture.ReleaseUndrawnSizes(released ??= []);
+        }
+        if (released is not { Count: > 0 })
+            return;
+        FrameCost.Note("art of sizes not drawn let go of");
+        _freeing = Free(Task.CompletedTask, released);
     }
 
     // Apart, so that the frames that free nothing make no closure.
@@ -108,11 +138,43 @@ public static partial class Pictures
 
     static XElement? Document(string file, string query)
     {
+        if (query == "")
+        {
+            if (!_documents.TryGetValue(file, out var sheet))
+                _documents[file] = sheet = Read(file, query);
+            return sheet;
+        }
         var key = $"{file}?{query}";
-        if (!_documents.TryGetValue(key, out var root))
-            _documents[key] = root = Assets.ReadText($"art/{file}.svg") is { } text ? XElement.Parse(Fill(text, query)) : null;
+        if (_filled.TryGetValue(key, out var kept) && kept.TryGetTarget(out var root))
+            return root;
+        if ((root = Read(file, query)) is null)
+            return null;
+        if (_filled.Count >= _filledPruneAt)
+            PruneFilled();
+        _filled[key] = new WeakReference<XElement>(root);
+        _lastFilled[_lastFilledAt++ % _lastFilled.Length] = root;
         return root;
     }
+
+    static int _filledPruneAt = 64;
+
+    /// <summary>Forgets the documents that have been collected, so that their names do not pile up.</summary>
+    static void PruneFilled()
+    {
+        foreach (var (key, kept) in _filled)
+        {
+            if (!kept.TryGetTarget(out _))
+                _filled.Remove(key);
+        }
+        _filledPruneAt = Math.Max(64, 2 * _filled.Count);
+    }
+
+    static XElement? Read(string file, string query) =>
+        Assets.ReadText($"art/{file}.svg") is { } text ? XElement.Parse(Fill(text, query)) : null;
+
+    /// <summary>How many documents filled from a query are still held, beyond the last few, for tests.</summary>
+    internal static int FilledDocumentsHeld =>
+        _filled.Values.Count(kept => kept.TryGetTarget(out var root) && Array.IndexOf(_lastFilled, root) < 0);
 
     static string Fill(string text, string query)
     {

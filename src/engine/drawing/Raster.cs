@@ -16,6 +16,9 @@ sealed class Raster(Func<SKImage> make) : IDisposable
     /// <summary>The frame in which the pixels were last asked for or ordered.</summary>
     public long WantedIn { get; private set; }
 
+    /// <summary>Whether a drawing has asked for the pixels, rather than only the making of smaller ones or an ordering ahead.</summary>
+    public bool WasDrawn { get; private set; }
+
     public bool IsMade => _image.IsValueCreated;
 
     /// <summary>True while the <see cref="Easel"/> is making the pixels.</summary>
@@ -24,7 +27,7 @@ sealed class Raster(Func<SKImage> make) : IDisposable
     /// <summary>Notes that the pixels are wanted in this frame.</summary>
     public Raster Wanted()
     {
-        WantedIn = Clock.Frame;
+        (WantedIn, WasDrawn) = (Clock.Frame, true);
         return this;
     }
 

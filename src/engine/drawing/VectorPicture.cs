@@ -88,6 +88,32 @@ sealed class VectorPicture : Picture
         return released.Count > count;
     }
 
+    /// <summary>Whether it holds pixels of a size that nothing has drawn.</summary>
+    public bool HasUndrawnSizes => Array.Exists(_levels, static level => level is { IsMade: true, WasDrawn: false });
+
+    /// <summary>
+    /// Lets go of the pixels of sizes that nothing has drawn while another size is drawn, as a card's own size, ordered when
+    /// it was dealt, and made into the half size at which the table shows it. Drawn at that size after all, it makes do
+    /// with the other size for the frame or two that the making takes.
+    /// </summary>
+    /// <returns>Whether any were let go of.</returns>
+    public bool ReleaseUndrawnSizes(List<IDisposable> released)
+    {
+        if (_screenScale == 0 || Pictures.SharedRasters is not null || !Array.Exists(_levels, static level => level.WasDrawn)
+            || Array.Exists(_levels, static level => level.IsBeingMade))
+            return false;
+        var count = released.Count;
+        for (var level = Smallest; level <= Largest; level++)
+        {
+            if (Level(level) is not { IsMade: true, WasDrawn: false } raster)
+                continue;
+            released.Add(raster);
+            var remade = level;
+            _levels[level - Smallest] = new Raster(() => FindOrRasterise(remade));
+        }
+        return released.Count > count;
+    }
+
     /// <summary>Keeps the drawing calls alone, which are far smaller than the parsed document.</summary>
     static SKPicture Parse(string source)
     {

@@ -351,6 +351,69 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_size_of_a_picture_that_only_served_to_make_a_smaller_one_is_let_go_of_while_the_smaller_one_stays()
+    {
+        var picture = (VectorPicture)Pictures.Get("halves/teal")!;
+        var undrawn = (VectorPicture)Pictures.Get("halves/olive")!;
+        var half = picture.ImageAt(Screen.Scale / 2);
+        Assert.True(picture.HasUndrawnSizes);
+        undrawn.Anticipate();
+        Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromSeconds(10)));
+        Assert.True(undrawn.HasUndrawnSizes);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        var swept = -1;
+        FrameCost.IsWatched = true;
+        try
+        {
+            for (var frame = 0; frame < (Pictures.UndrawnSizesSeconds + 1) * Stage.FramesPerSecond && swept < 0; frame++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                if (FrameCost.Events.Contains("art of sizes not drawn let go of"))
+                    swept = frame;
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        Assert.InRange(swept, 0, Pictures.UndrawnSizesSeconds * Stage.FramesPerSecond);
+        Assert.False(picture.HasUndrawnSizes);
+        // The size drawn stays as it was, and the other is made again when it is drawn after all.
+        Assert.Same(half, picture.ImageAt(Screen.Scale / 2));
+        Assert.NotEqual(nint.Zero, half.Handle);
+        Assert.True(picture.ImageAt(Screen.Scale).Width > half.Width);
+        // A picture of which nothing was drawn keeps what was ordered for it.
+        Assert.True(undrawn.HasUndrawnSizes);
+    }
+
+    [Fact]
+    public void A_sheet_filled_for_a_picture_is_held_only_until_the_picture_has_read_its_drawing()
+    {
+        var faces = FindFaces();
+        Collect();
+        // Found but not yet drawn, each still needs its own filled sheet; the last eight are kept in any case.
+        var undrawn = Pictures.FilledDocumentsHeld;
+        foreach (var face in faces)
+            Assert.True(face.ImageAt(Screen.Scale).Width > 0);
+        Collect();
+        Assert.Equal(faces.Count - 8, undrawn - Pictures.FilledDocumentsHeld);
+        // And found anew, a face is filled and drawn again.
+        Assert.True(Pictures.Get("cards/faces:7?rank=7&suit=clubs&held=test")!.ImageAt(Screen.Scale).Width > 0);
+
+        // Apart, so that no local of this frame holds a sheet.
+        static List<Picture> FindFaces() =>
+            [.. Enumerable.Range(1, 13).Select(rank => Pictures.Get($"cards/faces:{rank}?rank={rank}&suit=clubs&held=test")!)];
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+    }
+
+    [Fact]
     public void A_glowing_picture_keeps_none_of_its_filters_work_once_its_pixels_are_made()
     {
         // It reads the C library's heap.
