@@ -17,12 +17,6 @@ public static class Stage
 
     public const int FramesPerSecond = 60;
 
-    /// <summary>
-    /// The share of the window that the latest frame changed, from 0 to 1, where it was looked for: work to be done in a quiet
-    /// frame had better wait while the frames paint much, as while a view slides or a veil fades.
-    /// </summary>
-    public static float ChangedShare { get; private set; }
-
     static readonly List<SceneObject> _doomedObjects = [];
     static readonly List<Component> _doomedComponents = [];
     static readonly Layout.Kept _sceneLayouts = new(), _persistentLayouts = new();
@@ -128,7 +122,6 @@ public static class Stage
         Arrange();
         FrameCost.Mark(FramePhase.Arrange);
         var changed = canvas is not null && Renderer.Draw(canvas, keepsUnchanged);
-        ChangedShare = changed ? Renderer.ChangedShare : 0;
         FrameCost.Mark(FramePhase.Draw);
         Scheduler.Run(Phase.EndOfFrame);
         RunDestructions();

@@ -20,19 +20,12 @@ static class Renderer
     // Finds whether anything changed on a canvas whose pixels are painted whole, so that a frame without change paints nothing.
     static readonly Damage _unkept = new();
 
-    /// <summary>
-    /// The share of the surface that the latest drawing found changed, from 0 to 1: 0 where nothing changed, or where the
-    /// canvas is painted whole without looking.
-    /// </summary>
-    public static float ChangedShare { get; private set; }
-
     /// <param name="keepsUnchanged">
     /// Whether the canvas still holds the last frame, so that a frame without change may leave it as it is.
     /// </param>
     /// <returns>False when nothing was painted, since nothing changed.</returns>
     public static bool Draw(SKCanvas canvas, bool keepsUnchanged)
     {
-        ChangedShare = 0;
         var items = DrawList.BuildForPainting();
         FrameCost.Mark(FramePhase.List);
         var banded = BandedSurface.Of(canvas);
@@ -49,18 +42,8 @@ static class Renderer
         }
         if (damage is { IsWhole: false, Rects.Length: 0 })
             return false;
-        if ((damage ?? (keepsUnchanged ? _unkept : null)) is { } changed)
-            ChangedShare = changed.IsWhole ? 1 : Share(changed.Rects, surface);
         Paint(canvas, items, banded, damage);
         return true;
-    }
-
-    static float Share(ReadOnlySpan<SKRectI> rects, SKRectI surface)
-    {
-        var area = 0L;
-        foreach (var rect in rects)
-            area += (long)rect.Width * rect.Height;
-        return Math.Min(1, area / ((float)surface.Width * surface.Height));
     }
 
     /// <summary>The next frame paints whole, on any canvas.</summary>

@@ -439,39 +439,6 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal((2, "Ahead 0"), (built, _events[^1]));
     }
 
-    [Fact]
-    public void A_popup_is_not_built_ahead_after_a_frame_that_changed_much_of_the_window()
-    {
-        var built = 0;
-        Popups.Register(new PopupInfo("Ahead", () =>
-        {
-            built++;
-            return new SceneObject("Popup");
-        }, buildsAheadIn: "Test"));
-        // A veil over half the window, fading as a changing view's does.
-        var veil = Spawn(new Solid { Tint = Color.Black });
-        veil.Owner.Sized(1280, 400);
-        using var kept = new SKBitmap(Screen.PixelWidth, Screen.PixelHeight);
-        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
-        void Frames(double seconds, bool fading)
-        {
-            for (var frame = 0; frame < seconds * Stage.FramesPerSecond; frame++)
-            {
-                if (fading)
-                    veil.Alpha = 1 - veil.Alpha * 0.5f;
-                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
-                Stage.RunFrame(bands.Canvas, keepsUnchanged: true);
-                bands.Flush();
-            }
-        }
-
-        Frames(3, fading: true);
-        Assert.Equal((0, true), (built, PopupManager.IsBuildingAhead));
-        Assert.InRange(Stage.ChangedShare, 0.5f, 0.8f);
-        Frames(0.5, fading: false);
-        Assert.Equal((1, 0f), (built, Stage.ChangedShare));
-    }
-
     void Open(params string[] ids)
     {
         foreach (var (number, id) in ids.Index())

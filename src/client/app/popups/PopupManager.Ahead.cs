@@ -9,10 +9,6 @@ public sealed partial class PopupManager
     // Unscaled seconds after the screen starts before the first, once what it loaded has settled.
     const float AheadAfter = 1.5f;
 
-    // The most of the window that the frame before may have changed: a building, 5 to 12 ms, in a frame that paints half the
-    // window, as while a view changes, would take that frame past a display's.
-    const float QuietShare = 0.15f;
-
     static readonly HashSet<string> _builtAhead = [];
 
     // Unscaled seconds at which the latest popup was removed.
@@ -39,8 +35,8 @@ public sealed partial class PopupManager
         foreach (var info in ahead)
         {
             // One a frame, and none while the player is opening one, while the backdrop of the last to close is fading, which
-            // paints the whole window, while the screen or its view is changing, after a frame that painted much of it, or
-            // while an answer is awaited: the screen is then about to change, and the indicator's veil fades in over all of it.
+            // paints the whole window, while the screen or its view is changing, or while an answer is awaited: the screen is
+            // then about to change, and the indicator's veil fades in over all of it.
             do
             {
                 yield return Wait.Until(IsQuiet);
@@ -63,5 +59,5 @@ public sealed partial class PopupManager
 
     bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
         && cSceneManager.Instance is not { _fAlpha: not 0 } && PelanSceneManager.Instance is not { IsChanging: true }
-        && Stage.ChangedShare <= QuietShare && !Loading.IsOn;
+        && !Loading.IsOn;
 }
