@@ -15,20 +15,26 @@ static class EveryBench
         var worst = 0;
         // The Shan table's own bench is the first block, with its popups.
         foreach (var name in (string[])["table", .. BenchAttribute.All.Select(bench => bench.Name).Where(name => name != "shan")])
-        {
-            Console.WriteLine($"bench: {name}");
-            Console.Out.Flush();
-            var program = Environment.ProcessPath ?? "dotnet";
-            var start = new ProcessStartInfo(program);
-            // Run as "dotnet program.dll", the program is the host's first argument.
-            if (Path.GetFileNameWithoutExtension(program) == "dotnet")
-                start.ArgumentList.Add(typeof(EveryBench).Assembly.Location);
-            foreach (var argument in (string[])["bench", name, .. passedOn])
-                start.ArgumentList.Add(argument);
-            using var bench = Process.Start(start) ?? throw new LaunchException($"The bench of {name} could not be started.");
-            bench.WaitForExit();
-            worst = Math.Max(worst, bench.ExitCode);
-        }
+            worst = Math.Max(worst, RunBlock($"bench: {name}", name, ["bench", name, .. passedOn]));
         return worst;
+    }
+
+    /// <summary>Prints the block's opening line and runs the program again, with the arguments given, until it exits.</summary>
+    /// <param name="name">What runs, for the error if it cannot start.</param>
+    /// <returns>Its exit code.</returns>
+    public static int RunBlock(string opening, string name, IEnumerable<string> arguments)
+    {
+        Console.WriteLine(opening);
+        Console.Out.Flush();
+        var program = Environment.ProcessPath ?? "dotnet";
+        var start = new ProcessStartInfo(program);
+        // Run as "dotnet program.dll", the program is the host's first argument.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(typeof(EveryBench).Assembly.Location);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var bench = Process.Start(start) ?? throw new LaunchException($"The bench of {name} could not be started.");
+        bench.WaitForExit();
+        return bench.ExitCode;
     }
 }

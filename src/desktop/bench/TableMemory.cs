@@ -33,18 +33,8 @@ static class TableMemory
         var worst = 0;
         foreach (var game in TableBench.All)
         {
-            Console.WriteLine($"bench: memory {game.Name}");
-            Console.Out.Flush();
-            var program = Environment.ProcessPath ?? "dotnet";
-            var start = new ProcessStartInfo(program);
-            // Run as "dotnet program.dll", the program is the host's first argument.
-            if (Path.GetFileNameWithoutExtension(program) == "dotnet")
-                start.ArgumentList.Add(typeof(TableMemory).Assembly.Location);
-            foreach (var argument in (string[])["bench", "memory", "--table", game.Name, .. passedOn])
-                start.ArgumentList.Add(argument);
-            using var bench = Process.Start(start) ?? throw new LaunchException($"The bench of {game.Name} could not be started.");
-            bench.WaitForExit();
-            worst = Math.Max(worst, bench.ExitCode);
+            var arguments = (string[])["bench", "memory", "--table", game.Name, .. passedOn];
+            worst = Math.Max(worst, EveryBench.RunBlock($"bench: memory {game.Name}", game.Name, arguments));
         }
         return worst;
     }
