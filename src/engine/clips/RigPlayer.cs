@@ -38,7 +38,19 @@ public sealed class RigPlayer : AlphaGroup
     public bool IsAmbient { get; set; }
 
     /// <summary>True while any track has a clip that is under way, looping or queued.</summary>
-    public bool IsPlaying => _tracks.Exists(static track => track.IsPlaying);
+    // Asked by every rig in every frame, most of them still: a loop spares a delegate's call for each track.
+    public bool IsPlaying
+    {
+        get
+        {
+            for (var i = 0; i < _tracks.Count; i++)
+            {
+                if (_tracks[i].IsPlaying)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     RigBody? Body
     {

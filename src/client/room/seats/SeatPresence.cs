@@ -26,6 +26,9 @@ sealed class SeatPresence : AlphaGroup
             _covers.Add(cover);
     }
 
+    /// <summary>Whether a panel is open over the table, without which nothing is covered and no box need be found.</summary>
+    internal static bool AnyOpen => _covers.Count > 0;
+
     /// <summary>Whether a panel open over the table hides any of a box in view units.</summary>
     internal static bool AnyCovers(Rect box)
     {
@@ -60,7 +63,7 @@ sealed class SeatPresence : AlphaGroup
 
     bool IsCovered()
     {
-        if (_covers.Count == 0)
+        if (!AnyOpen)
             return false;
         _portrait ??= Owner.Find("Portrait");
         _plate ??= Owner.Find("Plate");

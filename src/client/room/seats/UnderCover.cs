@@ -23,6 +23,9 @@ public sealed class UnderCover : AlphaGroup
 
     bool IsCovered()
     {
+        // Finding a part's box on the screen walks up to its camera, in every frame of every covered thing at the table.
+        if (!SeatPresence.AnyOpen)
+            return false;
         if (Parts.Count == 0)
             return SeatPresence.AnyCovers((_spot ??= Owner.Get<BetSpot>()) is { } spot ? spot.InView : SeatPresence.ViewRect(Owner));
         for (var i = 0; i < Parts.Count; i++)
