@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Pelanware.Engine.Space;
 
 /// <summary>Euler angles in degrees, applied about z, then x, then y.</summary>
@@ -19,6 +22,20 @@ public static class Angles
     {
         var radians = Vector3.DegreesToRadians(Wrap(euler));
         return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+    }
+
+    /// <summary>
+    /// Compiles, on the thread that calls it, the sines and cosines that a turn calls once the runtime has recompiled it at full
+    /// optimisation: that code is then widened to the processor's longer vectors, which the precompiled framework has no code
+    /// for, and the frame that next turns something would spend some milliseconds compiling them.
+    /// </summary>
+    // Compiled at full optimisation itself, it calls the same widened code as the recompiled turn; its angles, small and
+    // large, reach the code of each.
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    internal static float ReckonAhead()
+    {
+        var (sin, cos) = Vector128.SinCos(Vector128.Create(0.1f, 3, 1e6f, -40));
+        return Vector128.Sum(sin + cos);
     }
 
     public static Vector3 ToEuler(Quaternion rotation)
