@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
-
 namespace Pelanware.Engine.Space;
 
 /// <summary>Euler angles in degrees, applied about z, then x, then y.</summary>
@@ -41,21 +38,6 @@ public static class Angles
     {
         var (sin, cos) = Math.SinCos(radians * 0.5f);
         return ((float)sin, (float)cos);
-    }
-
-    /// <summary>
-    /// Compiles, on the thread that calls it, the sines and cosines that a turn calls once the runtime has recompiled it at full
-    /// optimisation: that code is then widened to the processor's longer vectors, which the precompiled framework has no code
-    /// for, and the frame that next turns something would spend some milliseconds compiling them.
-    /// </summary>
-    // Compiled at full optimisation itself, it calls the same widened code as the recompiled turn. Four small angles take
-    // a way of their own, and four of which any is large another.
-    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
-    internal static float ReckonAhead()
-    {
-        var (sin, cos) = Vector128.SinCos(Vector128.Create(0.1f, 0.5f, -0.2f, 0));
-        var (largeSin, largeCos) = Vector128.SinCos(Vector128.Create(0.1f, 3, 1e6f, -40));
-        return Vector128.Sum(sin + cos + largeSin + largeCos);
     }
 
     public static Vector3 ToEuler(Quaternion rotation)
