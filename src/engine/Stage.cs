@@ -68,11 +68,13 @@ public static class Stage
     /// <summary>
     /// Runs once, on a worker as the first scene loads, the framework's code that the first frames of the next screens call with
     /// the engine's own values, which the precompiled code leaves to the compiler: a fill's comparer, made on the first fill
-    /// that a sprite is given, a held picture's lists, a sheet's comparison and the tables of tinted and rounded copies.
+    /// that a sprite is given, a held picture's lists, a sheet's comparison, the tables of tinted and rounded copies and a rich
+    /// label's styles.
     /// </summary>
     internal static void ReckonAhead()
     {
         _ = new Sprite { FillFrom = FillFrom.Clockwise };
+        RichText.ReckonAhead();
         HeldPicture.ReckonAhead();
         MeshSheet.ReckonAhead();
         MadeImages<SKColor>.ReckonAhead(SKColors.White);

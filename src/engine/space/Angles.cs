@@ -15,10 +15,29 @@ public static class Angles
     /// <summary>The shortest turn from one angle to another, in [-180, 180).</summary>
     public static float Between(float from, float to) => Wrap(to - from + 180) - 180;
 
+    /// <remarks>
+    /// The framework's own conversion works out its sines on vectors, code that its precompiled image lacks once the runtime
+    /// has optimised the conversion again: the main thread then spends a good part of a frame compiling them, at a moment that
+    /// nothing foretells. Its formula is worked out here with the scalar sines, computed as doubles, which agree with it to
+    /// within a unit of the last place.
+    /// </remarks>
     public static Quaternion ToRotation(Vector3 euler)
     {
         var radians = Vector3.DegreesToRadians(Wrap(euler));
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        var (sinX, cosX) = HalfSinCos(radians.X);
+        var (sinY, cosY) = HalfSinCos(radians.Y);
+        var (sinZ, cosZ) = HalfSinCos(radians.Z);
+        return new Quaternion(
+            cosY * sinX * cosZ + sinY * cosX * sinZ,
+            sinY * cosX * cosZ - cosY * sinX * sinZ,
+            cosY * cosX * sinZ - sinY * sinX * cosZ,
+            cosY * cosX * cosZ + sinY * sinX * sinZ);
+    }
+
+    static (float Sin, float Cos) HalfSinCos(float radians)
+    {
+        var (sin, cos) = Math.SinCos(radians * 0.5f);
+        return ((float)sin, (float)cos);
     }
 
     public static Vector3 ToEuler(Quaternion rotation)

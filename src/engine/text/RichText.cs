@@ -35,6 +35,19 @@ sealed partial class RichText(PieceStyle plain)
         _colors.TryPeek(out var color) ? color : null,
         _struck > 0);
 
+    /// <summary>
+    /// Reads made-up tags of each kind that pushes a style, so that the lists of colours and sizes and the table of colour names
+    /// have their code compiled before the first rich label of a screen is laid out; it touches nothing that a frame reads.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        const string Made = "<color=red><size=30>[FFC937]a[-]</size></color><color #FFFFFF><b>b</b></color>";
+        var rich = new RichText(new PieceStyle(Font.Regular, 20));
+        for (var at = 0; at < Made.Length; at++)
+            _ = rich.Read(Made, at, out _, out _);
+        _ = rich.Style;
+    }
+
     /// <summary>Takes the tag at a place in the text and gives its length, or 0 where no well-formed tag begins.</summary>
     /// <param name="sprite">The name of the picture that the tag stands for, if it does.</param>
     public int Read(string text, int at, out bool breaksLine, out string? sprite)

@@ -16,6 +16,20 @@ public sealed class SpaceTests : StageTest
     }
 
     [Fact]
+    public void A_rotation_turns_as_the_frameworks_own_conversion_does()
+    {
+        for (var x = -30; x < 400; x += 37)
+            for (var y = 0; y < 360; y += 41)
+                for (var z = 0; z < 360; z += 29)
+                {
+                    var radians = Vector3.DegreesToRadians(Angles.Wrap(new Vector3(x, y, z)));
+                    var expected = Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+                    var rotation = Angles.ToRotation(new Vector3(x, y, z));
+                    Assert.True((rotation - expected).Length() < 1e-6f, $"({x}, {y}, {z}): {rotation} against {expected}");
+                }
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_or_the_local_pose()
     {
         var parent = new SceneObject("parent").At(10, 0).Turned(90).Scaled(2);

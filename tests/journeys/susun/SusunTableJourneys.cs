@@ -13,6 +13,7 @@ public class SusunTableJourneys
     public void Ten_rounds_of_automatic_play_send_every_hand_and_leave_the_pools_full() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 5_000_000).JoinSusun();
+        Assert.True(CodeAhead.WasAsked(SusunMyCardMod.ReckonAhead), "The board's judging was not compiled ahead of the first.");
         var script = game.StandIn.Rooms.Script;
         // While the server's order is replayed, neither the row swap nor the complete button takes a tap.
         game.Tap("AutoSet").WaitFor("AutoRelease").WaitForStep(ESusunStep.IS_MAKE).Run(1)

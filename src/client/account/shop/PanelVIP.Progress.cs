@@ -18,9 +18,21 @@ public sealed partial class PanelVIP
     public float pinpongTime { get; init; } = 1;
 
     /// <summary>How far the bar is filled at a level, each grade having an equal share of it.</summary>
-    public static float FillAt(int level, IReadOnlyList<st00_LVGRADE> grades) => grades
-        .TakeWhile(grade => grade.nLV_MIN <= level + 1)
-        .Sum(grade => Math.Min(1, (level - grade.nLV_MIN + 1f) / Math.Max(1, grade.nLV_MAX - grade.nLV_MIN)) / grades.Count);
+    /// <remarks>
+    /// Added up in a double, as the framework's sum of single values does, but in a loop: that sum's code was compiled in the
+    /// frame that first opened the popup.
+    /// </remarks>
+    public static float FillAt(int level, IReadOnlyList<st00_LVGRADE> grades)
+    {
+        var filled = 0.0;
+        foreach (var grade in grades)
+        {
+            if (grade.nLV_MIN > level + 1)
+                break;
+            filled += Math.Min(1, (level - grade.nLV_MIN + 1f) / Math.Max(1, grade.nLV_MAX - grade.nLV_MIN)) / grades.Count;
+        }
+        return (float)filled;
+    }
 
     public void UpdateProgress(int lv)
     {

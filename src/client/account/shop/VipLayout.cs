@@ -20,7 +20,7 @@ static class VipLayout
         var columns = GradeLook.All.Select(Column).ToList();
         return Kit.Popup(PanelVIP.Id, "VIP", 1200, 650, out var close,
             [
-                .. _rows.Select(Stripe),
+                .. Stripes(),
                 Kit.Label("Note", "M_VIP_NOTE", TextStyle.Small).Wrapped().AlignLeft().Sized(CaptionWidth - 24, 96)
                     .At(Anchor.BottomLeft, 12, 4),
                 Kit.Portrait("Portrait", 92, out var photo).At(Anchor.TopLeft, 12, -28)
@@ -45,8 +45,27 @@ static class VipLayout
                 lbGrade = grade,
                 lvProgress = fill,
                 Columns = columns,
-                divideRatio = [.. columns.Select((_, index) => (index + 1f) / columns.Count + Rounding)],
+                divideRatio = Shares(columns.Count),
             });
+    }
+
+    // By index, as the shares below: the framework's queries with an index over these values would be compiled in the frame
+    // that builds the popup ahead.
+    static SceneObject[] Stripes()
+    {
+        var stripes = new SceneObject[_rows.Length];
+        for (var i = 0; i < stripes.Length; i++)
+            stripes[i] = Stripe(_rows[i], i);
+        return stripes;
+    }
+
+    /// <summary>Where each grade's share of the bar ends, from 0 to 1.</summary>
+    static float[] Shares(int grades)
+    {
+        var shares = new float[grades];
+        for (var i = 0; i < grades; i++)
+            shares[i] = (i + 1f) / grades + Rounding;
+        return shares;
     }
 
     static SceneObject Stripe((string Icon, string Text) row, int index) =>

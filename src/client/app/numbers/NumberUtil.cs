@@ -28,7 +28,7 @@ public static class NumberUtil
     {
         foreach (var (divisor, unit) in _units)
         {
-            if (Int128.Abs(amount) >= divisor)
+            if (Magnitude(amount) >= (ulong)divisor)
                 return ToStringWithType(amount, divisor, unit, bRoundDown, length, bRemoveZero, bAddPlusSign);
         }
         return (bAddPlusSign && amount > 0 ? "+" : "") + amount.ToNumberString();
@@ -37,17 +37,24 @@ public static class NumberUtil
     public static string ToStringWithType(
         long amount, long divisor, string unit, bool bRoundDown, int length, bool bRemoveZero, bool bAddPlusSign)
     {
-        var magnitude = Int128.Abs(amount);
-        var text = (magnitude / divisor).ToString();
+        var magnitude = Magnitude(amount);
+        var text = (magnitude / (ulong)divisor).ToString(CultureInfo.InvariantCulture);
         if (text.Length < length && !bRoundDown)
         {
-            var digits = magnitude.ToString();
+            var digits = magnitude.ToString(CultureInfo.InvariantCulture);
             text += "." + digits[text.Length..Math.Min(length, digits.Length)];
             if (bRemoveZero)
                 text = ToRemoveZero(text);
         }
         return (amount < 0 ? "-" : bAddPlusSign ? "+" : "") + text + unit;
     }
+
+    /// <summary>The amount without its sign, the least amount's too.</summary>
+    /// <remarks>
+    /// In unsigned 64 bits, as code precompiled against the framework can hold it: with a 128-bit integer the short form was
+    /// compiled on its first use, in the frame of the first list of rewards or stakes.
+    /// </remarks>
+    static ulong Magnitude(long amount) => amount < 0 ? (ulong)-(amount + 1) + 1 : (ulong)amount;
 
     /// <summary>For a text with decimals: 1.50 becomes 1.5, and 2.00 becomes 2.</summary>
     public static string ToRemoveZero(string text) => text.TrimEnd('0').TrimEnd('.');

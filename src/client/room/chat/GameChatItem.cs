@@ -128,6 +128,9 @@ public sealed class GameChatItem : PoolItemBase
         }
     }
 
+    // Made-up boxes for the placement run ahead: about as many as a full table shows.
+    const int BoxesOfATable = 64;
+
     protected override void OnCreated() => CodeAhead.Run(ReckonAhead);
 
     /// <summary>
@@ -138,8 +141,11 @@ public sealed class GameChatItem : PoolItemBase
     internal static void ReckonAhead()
     {
         var box = new Rect(Vector2.Zero, new Vector2(100));
-        // As the screen is read: each box with what it is drawn for, and whether that lies on the top layer.
-        var read = new List<(Rect Box, string Owner)> { (box, "read") };
+        // As the screen is read: each box with what it is drawn for, and whether that lies on the top layer. As many as a table
+        // shows, so that the lists are built past their first few, which takes other code of the framework's.
+        var read = new List<(Rect Box, string Owner)>();
+        for (var i = 0; i < BoxesOfATable; i++)
+            read.Add((box, "read"));
         List<(Rect Box, string Owner, bool OnTop)> marked = [.. read.Select(static each => (each.Box, each.Owner, OnTop: true))];
         List<(Rect Box, string Owner, Kind Kind)> taken =
             [.. marked.Where(static each => each.OnTop).Select(static each => (each.Box, each.Owner, Kind.Control))];

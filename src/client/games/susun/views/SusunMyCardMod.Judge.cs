@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelanware.Protocol.Susun;
 using Pelanware.Protocol.Susun.Rules;
 
@@ -61,6 +62,28 @@ public sealed partial class SusunMyCardMod
         3 => m_cardATop,
         _ => null,
     };
+
+    protected override void OnCreated() => CodeAhead.Run(ReckonAhead);
+
+    /// <summary>
+    /// Judges a made-up hand once as <see cref="JokboCheck"/> does, on a worker as the board is built, so that the first
+    /// judging at the table, and the round's end that reads its rows, find the framework's code for their lists of card values
+    /// compiled: some forty methods, a good part of a frame. The code for a query that holds a reference is shared by every reference type, so names stand in for
+    /// the cards.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        List<string> cards = [.. Enumerable.Range(1, CardCount).Select(static card => card.ToString(CultureInfo.InvariantCulture))];
+        var pocket = cards.Select(static card => uint.Parse(card, CultureInfo.InvariantCulture)).ToArray();
+        var judge = new TraceJokbo_Susun();
+        uint[] score = [judge.GetJokboScore(pocket[..5], 5), judge.GetJokboScore(pocket[5..10], 5), judge.GetJokboScore(pocket[10..], 3)];
+        _ = (TraceJokbo_Susun.SortCardsTopBottm(pocket[..5], 5), TraceJokbo_Susun.SortCardsTopBottm3(pocket[10..], 3));
+        _ = (judge.isHitCard(0), TraceJokbo_Susun.RowsInOrder(score, pocket));
+        _ = Specials.TryGetValue(judge.GetSPJokboScore(pocket, CardCount), out _);
+        // As the marks are kept, and as a row's highest card is told at the round's end.
+        bool[] marks = [true, false, true];
+        _ = (marks.Select(static mark => mark ? 1 : 0).ToArray(), pocket.Max(), pocket.Max(static score => score == 1 ? 14u : score));
+    }
 
     public void JokboCheck()
     {

@@ -11,7 +11,7 @@ public sealed class TableShadow_M13 : Component
     public required AlphaGroup shadow { get; init; }
 
     public static SceneObject Build() =>
-        new SceneObject("Shadow", Kit.Picture("Dark", Art.Rounded).Sized(2400, 1600).Tinted(Palette.Night))
+        new SceneObject("Shadow", Kit.Box("Dark", 2400, 1600).With(new Solid { Tint = Palette.Night }))
             .Sorted(Layer.WorldBackUI, 5)
             .With(new AlphaGroup { Alpha = 0 }, out var shadow)
             .With(new TableShadow_M13 { shadow = shadow }, out var view)

@@ -5,9 +5,9 @@ public sealed class ShanChip : AlphaGroup
 {
     public const float Width = 42;
 
+    // Listed one by one: a query over the colours would have its code compiled in the frame of the table's first chips.
     static readonly string[] chipSprites =
-        [.. new[] { ChipColor.Red, ChipColor.Blue, ChipColor.Purple, ChipColor.Black }.Select(
-            color => Art.Chip(color) + "&emblem=0")];
+        [Face(ChipColor.Red), Face(ChipColor.Blue), Face(ChipColor.Purple), Face(ChipColor.Black)];
 
     static readonly Color[] goldColors = [Color.White, Color.White, Color.White, Palette.Gold];
 
@@ -20,6 +20,8 @@ public sealed class ShanChip : AlphaGroup
     public static ShanChip Build() => Kit.Chip(ChipColor.Red, width: Width).Out(out Sprite sprite).Inactive()
         .Add(Kit.Label("Worth", out var worth, TextStyle.Caption with { Font = Font.Black, Size = 14 }).At(0, 3))
         .Attach(new ShanChip { spr = sprite, goldText = worth });
+
+    static string Face(ChipColor color) => Art.Chip(color) + "&emblem=0";
 
     public void SetChip(int denomination)
     {

@@ -148,8 +148,13 @@ public sealed class ShanChipSet : Component
     {
         ClearChipBundles();
         gold = amount;
-        foreach (var (kind, count) in ChipStacks.Split(amount, worths, maxChipCountPerBundle).Take(Stacks))
+        // Counted here: a query that takes the first few of these pairs is compiled in the frame of the table's first bet.
+        foreach (var (kind, count) in ChipStacks.Split(amount, worths, maxChipCountPerBundle))
+        {
+            if (chipBundleCount == Stacks)
+                break;
             chipBundles[chipBundleCount++].SetChipBundle(kind, count);
+        }
         foreach (var stack in chipBundles.Take(chipBundleCount))
             stack.Owner.At(GetChipBundlePos(stack));
     }
