@@ -80,7 +80,12 @@ public sealed class WindowDrawingTests : StageTest
             new SceneObject("Bottom").Across(Anchor.Bottom, 360).With(new Blur { MadeAhead = true })));
         var (card, top, bottom) = (screen.Find("Card")!, screen.Find("Top")!.Get<Blur>()!, screen.Find("Bottom")!.Get<Blur>()!);
         List<int> sets = [];
-        Run(1);
+        // The spare is made on a worker, which a loaded machine may start a while after the first frame.
+        Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+        SpinWait.SpinUntil(() => Blur.CopySets > before, TimeSpan.FromSeconds(10));
+        Run(0);
         Run(40, () => top.Enabled = true);
         Run(40, () => bottom.Radius = 8);
         Run(40, () => top.Enabled = false);

@@ -177,7 +177,17 @@ public class ShowRoundJourneys
         Assert.Contains(voice + "_SHOW_020", ears.Heard);
 
         game.WaitForMyTurn("Check").Tap("Check");
-        game.WaitForStep(IS_CARD_OPEN).Run(2).Shot("show-showdown", after: 0);
+        // The others' hands close up on their first card, the player's own stays spread, and then they open out face up.
+        var pads = Enumerable.Range(0, 5).Select(Show_PlayerPad.Of).Where(pad => !pad.isDie).ToList();
+        var others = pads.Where(pad => pad != Show_PlayerPad.Of(0)).ToList();
+        Assert.NotEmpty(others);
+        bool Spread(Show_PlayerPad pad) =>
+            pad.cardList.Select((card, i) => Vector3.Distance(card.Owner.Position, pad.cardPos[i].Position)).Max() < 0.5f;
+        game.WaitForStep(IS_CARD_OPEN).WaitUntil(() => others.All(pad =>
+            pad.cardList.All(card => Vector3.Distance(card.Owner.Position, pad.cardPos[0].Position) < 0.5f)), 2, "The others' hands closed up");
+        Assert.True(Spread(Show_PlayerPad.Of(0)));
+        game.Run(2).Shot("show-showdown", after: 0);
+        Assert.All(pads, pad => Assert.True(Spread(pad)));
         // As the winners are marked the lead mark fades away rather than vanishing.
         var lead = ResourceContainer.GetAll<Show_PlayerPad>().Single(pad => pad.isBoss);
         var leadMark = lead.bossSprite.Require<AlphaGroup>();
