@@ -1,5 +1,3 @@
-using Pelanware.StandIn;
-
 namespace Pelanware.Desktop;
 
 /// <summary>How one run of the client is set up.</summary>
@@ -16,7 +14,7 @@ public sealed record LaunchOptions
     public string? Variant { get; init; }
 
     /// <summary>A stand-in that already runs in this process, for a second client.</summary>
-    public StandInHost? SharedStandIn { get; init; }
+    public LocalStandIn? SharedStandIn { get; init; }
 
     public DevicePlatform Platform { get; init; }
 

@@ -1,6 +1,4 @@
 using Pelanware.Net;
-using Pelanware.Protocol.Transport;
-using Pelanware.StandIn;
 
 namespace Pelanware.Desktop;
 
@@ -9,7 +7,7 @@ public sealed class Session : IDisposable
 {
     readonly LaunchOptions _options;
     readonly Variant _variant;
-    readonly StandInHost? _ownStandIn;
+    readonly LocalStandIn? _ownStandIn;
 
     /// <param name="stepped">The caller moves the clock, and calls <see cref="Settle"/> between frames.</param>
     /// <exception cref="LaunchException">The options name something that cannot be used.</exception>
@@ -24,28 +22,14 @@ public sealed class Session : IDisposable
         Device.Platform = options.Platform;
         Launching(() => DataFolder.Use(options.Data));
         if (options is { Variant: null, SharedStandIn: null })
-        {
-            _ownStandIn = StartStandIn(new StandInOptions
-            {
-                DataFolder = StandInFolder(options.Data),
-                Time = time,
-                Seed = seed,
-                Traffic = stepped ? new Traffic() : null,
-                OnError = Log.Error,
-            });
-        }
-        Connection.Traffic = StandIn?.Options.Traffic;
+            _ownStandIn = LocalStandIn.Start(options.Data, time, seed, stepped);
+        Connection.Traffic = StandIn?.Traffic;
         WebRequest.Stepped = Connection.Traffic is not null;
         _variant = Launching(() => Variant.Load(options.Variant ?? StandIn!.VariantPath));
     }
 
-    /// <summary>Null when the client plays on another service.</summary>
-    public StandInHost? StandIn => _ownStandIn ?? _options.SharedStandIn;
-
-    public static string StandInFolder(string data) => Path.Combine(data, "standin");
-
-    public static StandInHost StartStandIn(StandInOptions options) =>
-        Launching(() => StandInHost.Start(options with { ToZawgyi = MyanmarText.ToZawgyi }));
+    /// <summary>Null when the client plays on another service, or on a stand-in in a process of its own.</summary>
+    public LocalStandIn? StandIn => _ownStandIn ?? _options.SharedStandIn;
 
     public void StartClient()
     {
@@ -79,7 +63,8 @@ public sealed class Session : IDisposable
         return true;
     });
 
-    static T Launching<T>(Func<T> step)
+    /// <summary>Runs a step of the launch, and tells a file or folder that cannot be used as a <see cref="LaunchException"/>.</summary>
+    internal static T Launching<T>(Func<T> step)
     {
         try
         {

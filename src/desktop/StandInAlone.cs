@@ -17,8 +17,8 @@ static class StandInAlone
             throw new LaunchException($"--port takes a number up to {ushort.MaxValue}.");
         using var stop = new ManualResetEventSlim();
         using var interruption = new Interruption(stop.Set);
-        var options = new StandInOptions { DataFolder = Session.StandInFolder(data), Port = port, Seed = seed };
-        using var host = Session.StartStandIn(options);
+        var options = new StandInOptions { DataFolder = LocalStandIn.FolderIn(data), Port = port, Seed = seed };
+        using var host = LocalStandIn.StartHost(options);
         if (benchTable is not null)
         {
             var (code, seats) = benchTable.Split(':') is [var game, var count] && int.TryParse(count, out var number)

@@ -27,6 +27,9 @@ sealed class ChildProcess : IDisposable
     public static ChildProcess Pelan(IEnumerable<string> arguments, string? display = null) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pelanware.Desktop.dll"), .. arguments], display);
 
+    /// <summary>The process's id, by which the system tells of it.</summary>
+    public int Id => _process.Id;
+
     public string ReadLine() =>
         Result(_process.StandardOutput.ReadLineAsync()) ?? throw new IOException($"Ended: {Result(_errors)}");
 

@@ -73,6 +73,17 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void A_client_of_a_stand_in_in_a_process_of_its_own_maps_none_of_the_stand_ins_code()
+    {
+        using var standIn = Pelan("standin");
+        using var pelan = Pelan($"--headless --console --variant {standIn.ReadLine()}");
+        Assert.Equal(["ok"], pelan.Ask("run 2"));
+        var mapped = File.ReadAllLines($"/proc/{pelan.Id}/maps");
+        Assert.Contains(mapped, line => line.EndsWith("/Pelanware.Client.dll", StringComparison.Ordinal));
+        Assert.DoesNotContain(mapped, line => line.EndsWith("/Pelanware.StandIn.dll", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_attached_stand_in_serves_until_its_input_ends()
     {
         using var standIn = Pelan("standin --attached");

@@ -49,7 +49,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
             var options = new LaunchOptions { Data = data.FullName, Seed = 1, Scene = scene.FirstScene };
             using var session = new Session(options, TimeProvider.System, stepped: false);
             session.StartClient();
-            scene.Prepare(session.StandIn!);
+            scene.Prepare(session.StandIn!.Host);
             new Benchmark(window, scene).Measure();
             return faults.Unexpected is [] ? 0 : 1;
         }

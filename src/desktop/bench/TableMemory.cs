@@ -113,6 +113,9 @@ static class TableMemory
         var collector = GC.GetGCMemoryInfo();
         Console.WriteLine($"{moment}heap_mb: {collector.HeapSizeBytes >> 20}");
         Console.WriteLine($"{moment}heap_committed_mb: {collector.TotalCommittedBytes >> 20}");
+        // Skia's caches of glyphs and of results such as blurred masks, which live in the C library's heap.
+        Console.WriteLine($"{moment}skia_fonts_kb: {SkiaSharp.SKGraphics.GetFontCacheUsed() >> 10}");
+        Console.WriteLine($"{moment}skia_resources_kb: {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() >> 10}");
         if (OperatingSystem.IsLinux())
         {
             var native = mallinfo2();

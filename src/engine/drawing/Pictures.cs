@@ -73,6 +73,18 @@ public static partial class Pictures
         _sweepAt = Clock.UnscaledTime + SettlingSeconds;
     }
 
+    /// <summary>
+    /// Lets go at this frame's end, rather than once the new scene has settled, of the pixels of the art that it has not
+    /// asked for: for a loader that has had the new scene's art listed while a cover hides the screen, so that the old
+    /// scene's pixels and the new one's are not held together while the new one's are made. Without an easel the listing
+    /// asks for nothing, and the settling decides as before.
+    /// </summary>
+    public static void ForgetEarlierScenesNow()
+    {
+        if (_sceneStart >= 0 && Easel.InUse)
+            _sweepAt = Clock.UnscaledTime;
+    }
+
     internal static void SweepIfSettled()
     {
         if (_freeing is { IsCompleted: true })

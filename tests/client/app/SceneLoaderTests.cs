@@ -41,6 +41,27 @@ public sealed class SceneLoaderTests : StageTest
     }
 
     [Fact]
+    public void The_art_of_the_scene_before_is_let_go_of_once_the_new_one_is_listed_under_the_cover_not_once_it_settles()
+    {
+        Pictures.Provide("loader/", _ => """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""");
+        var shown = Pictures.Get("loader/before")!.ImageAt(Screen.Scale);
+        RunFrames(1);
+        Easel.InUse = true;
+        try
+        {
+            cSceneManager.LoadLevel("There", 0.3f);
+            // Both fades, far short of the settling; the pixels are freed on a worker.
+            RunSeconds(1);
+            Assert.True(SpinWait.SpinUntil(() => shown.Handle == nint.Zero, TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            Easel.InUse = false;
+        }
+        Assert.Equal("There", Stage.Scene.Name);
+    }
+
+    [Fact]
     public void Asking_for_the_login_scene_closes_the_popups_before_the_fade()
     {
         PanelMessagePopup.Show("title", "text");

@@ -351,6 +351,49 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Art_that_a_new_scene_does_not_list_behind_its_cover_is_let_go_of_at_once_and_what_it_lists_is_kept()
+    {
+        var (gone, shared) = (Pictures.Get("halves/maroon")!, Pictures.Get("halves/navy")!);
+        var old = Stage.Instantiate(new SceneObject("Old",
+            new SceneObject("Gone").Sized(100, 100).With(new Sprite { Picture = gone }),
+            new SceneObject("Shared").Sized(100, 100).With(new Sprite { Picture = shared })));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        Stage.RunFrame(surface.Canvas);
+        var (goneShown, sharedShown) = (gone.ImageAt(Screen.Scale), shared.ImageAt(Screen.Scale));
+        // Left in the frame before the next scene comes, as a load's cover hides it.
+        old.SetActive(false);
+        Stage.RunFrame(surface.Canvas);
+        Stage.Load(new SceneObject("Next"));
+        Spawn(new Sprite { Picture = shared }).Owner.Sized(100, 100);
+        Stage.RunFrame(surface.Canvas);
+        Easel.InUse = true;
+        var told = false;
+        void Tell() => told = true;
+        Pictures.Released += Tell;
+        try
+        {
+            Assert.True(Easel.ListedArtIsReady());
+            Pictures.ForgetEarlierScenesNow();
+            // Far fewer frames than the settling takes, with the worker's turn between them.
+            for (var frame = 0; frame < 10 && !told; frame++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                Thread.Sleep(5);
+            }
+        }
+        finally
+        {
+            Pictures.Released -= Tell;
+            Easel.InUse = false;
+        }
+        Assert.True(told);
+        Assert.Equal(nint.Zero, goneShown.Handle);
+        Assert.Same(sharedShown, shared.ImageAt(Screen.Scale));
+        Assert.NotEqual(nint.Zero, sharedShown.Handle);
+    }
+
+    [Fact]
     public void A_size_of_a_picture_that_only_served_to_make_a_smaller_one_is_let_go_of_while_the_smaller_one_stays()
     {
         var picture = (VectorPicture)Pictures.Get("halves/teal")!;

@@ -39,7 +39,7 @@ public sealed partial class Game
             Seed = options.Seed,
             Platform = options.Platform,
             Scene = options.Build is null ? options.Scene : OwnScene,
-            SharedStandIn = around.StandIn,
+            SharedStandIn = around.StandIn is { } shared ? LocalStandIn.Shared(shared) : null,
             Services = [new Browser()],
         };
         Session = new Session(launch, Time, stepped: true);
@@ -50,7 +50,7 @@ public sealed partial class Game
 
     public JourneyOptions Options { get; }
     public Session Session { get; }
-    public StandInHost StandIn => Session.StandIn!;
+    public StandInHost StandIn => Session.StandIn!.Host;
 
     /// <summary>The addresses that were handed to the system's browser.</summary>
     public IReadOnlyList<Uri> OpenedUrls => Outside.Get<Browser>().Opened;

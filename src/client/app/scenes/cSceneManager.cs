@@ -88,7 +88,11 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
             Attempt(() => step.DynamicInvoke());
         loadDone = true;
         _texFadeTexture.TakesHits = false;
-        while (!Easel.ListedArtIsReady())
+        // Listing the new scene's art asks for what it shows, so that the old scene's art can go behind the cover.
+        var ready = Easel.ListedArtIsReady();
+        if (built is not null)
+            Pictures.ForgetEarlierScenesNow();
+        for (; !ready; ready = Easel.ListedArtIsReady())
             yield return null;
         yield return Fade(1, 0, duration);
     }
