@@ -101,7 +101,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
 
     static bool TapAWayOut(Game game)
     {
-        if (new[] { "OK", "Yes", "Close", "Inapp" }.FirstOrDefault(game.CanTap) is { } button)
+        if (new[] { "OK", "Yes", "Close", "Inapp", "BigPhoto/Dimmer" }.FirstOrDefault(game.CanTap) is { } button)
             game.Tap(button);
         return false;
     }
