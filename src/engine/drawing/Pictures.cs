@@ -123,12 +123,14 @@ public static partial class Pictures
         _freeing = Free(Task.CompletedTask, released);
     }
 
-    // Apart, so that the frames that free nothing make no closure.
+    // Apart, so that the frames that free nothing make no closure. On a thread of its own: the pool's threads may all be
+    // making the new scene's art, and on one or two cores the pool waits a while before it adds one, which held the old
+    // scene's pixels beside the new one's until those were all made.
     static Task Free(Task after, List<IDisposable> released) => after.ContinueWith(_ =>
     {
         foreach (var pixels in released)
             pixels.Dispose();
-    }, TaskScheduler.Default);
+    }, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
 
     static VectorPicture? Load(string name)
     {
