@@ -83,6 +83,10 @@ public sealed class SceneLoaderTests : StageTest
             Assert.NotEqual(nint.Zero, shown.Handle);
             RunSeconds(1);
             Assert.True(SpinWait.SpinUntil(() => shown.Handle == nint.Zero && Easel.Finished > made, TimeSpan.FromSeconds(10)));
+            // Once the scene is in, a picture first looked up is started on at once again.
+            made = Easel.Finished;
+            Assert.NotNull(Pictures.Get("loader/later"));
+            Assert.True(Easel.IsBusy || Easel.Finished > made);
         }
         finally
         {
