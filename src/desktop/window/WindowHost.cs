@@ -1,4 +1,3 @@
-using Pelanware.Account.Pages;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -47,7 +46,6 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         Speakers.Output = _audio = SdlAudio.OpenDefault();
         Easel.InUse = true;
         SoundClip.ReadAhead();
-        PageReader.ReadAhead();
         Clipboard.Current = new SystemClipboard();
         Device.Window = this;
         _wakeEvent = SDL_RegisterEvents(1);

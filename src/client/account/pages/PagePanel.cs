@@ -44,13 +44,17 @@ public sealed class PagePanel : Component, IWebView
         Follow(_history.Pop());
     }
 
-    /// <param name="read">Reads the answer, off the main thread when it comes over the network: a page's parse or a picture's
-    /// decoding takes a frame's time or more.</param>
+    /// <param name="read">Reads the answer off the main thread, from the network or a file alike: a page's parse or a
+    /// picture's decoding takes a frame's time or more.</param>
     static IEnumerator Fetch<T>(Uri address, Func<byte[], T?> read, Action<T> done) where T : class
     {
         if (address.IsFile)
         {
-            if (File.Exists(address.LocalPath) && read(File.ReadAllBytes(address.LocalPath)) is { } fromFile)
+            // On a worker too: the parser is loaded and compiled on the first page that a player opens, not at the start.
+            var path = address.LocalPath;
+            var reading = Task.Run(() => File.Exists(path) ? read(File.ReadAllBytes(path)) : null);
+            yield return Wait.Until(() => reading.IsCompleted);
+            if (reading is { IsCompletedSuccessfully: true, Result: { } fromFile })
                 done(fromFile);
             yield break;
         }

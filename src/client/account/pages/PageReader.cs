@@ -29,12 +29,6 @@ public sealed class PageReader
         return [.. reader._blocks.Take(MostBlocks)];
     }
 
-    /// <summary>Reads a small page on a worker, so that the first real one does not wait for the parser to get ready.</summary>
-    public static Task ReadAhead() => Task.Run(() => Read(
-        "<html><head><style>p{}</style></head><body><h1>Help</h1><ul><li>One</li></ul>"
-        + "<p>Text <b>bold</b> <a href='/next'>link</a> <img src='/a.png'></p></body></html>",
-        new Uri("http://localhost/")));
-
     // The parser's work grows with the square of a page's depth, and it runs inside a frame.
     static string Beginning(string html)
     {
