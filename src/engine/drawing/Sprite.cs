@@ -31,6 +31,7 @@ public sealed class Sprite : Visual
     SKImage? _drawnImage;
     long _drawnFrame;
     int _stayed;
+    TurnedCopy? _turned;
 
     public Picture? Picture { get; set => Change(ref field, value); }
 
@@ -61,6 +62,21 @@ public sealed class Sprite : Visual
 
     /// <summary>Local units in one design pixel of the picture: scales its own size and its nine-slice borders.</summary>
     public float PictureScale { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>
+    /// Degrees, counter-clockwise, by which its object turns about its pivot at each of its next steps, as a slow ambient spin
+    /// does; 0 when that is not known. A large round picture is then painted in its next pose on a worker ahead of the step.
+    /// </summary>
+    public float TurnsAhead { get; set; }
+
+    /// <summary>Whether its next pose is painted ahead, or a pose painted ahead is shown: for tests.</summary>
+    internal bool HasTurnedCopy => _turned?.HasCopy == true;
+
+    /// <summary>Whether its next pose has been painted ahead: for tests.</summary>
+    internal bool TurnedAheadIsPainted => _turned?.AheadIsPainted == true;
+
+    /// <summary>Whether its latest drawing copied a pose painted ahead: for tests.</summary>
+    internal bool DrewTurnedCopy { get; private set; }
 
     /// <summary>Adds light instead of covering, for glows.</summary>
     public bool Additive { get; set => Change(ref field, value); }
@@ -192,11 +208,15 @@ public sealed class Sprite : Visual
         var tint = Tint.ToSkia().WithAlpha(255);
         if (tint != SKColors.White && !changing && TintedImages.Find(image, tint) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
+        var sampling = picture.IsSoft ? _quick : _smooth;
+        DrewTurnedCopy = TurnsAhead != 0 && picture.IsRound
+            && (_turned ??= new()).Draw(context.Canvas, image, target, sampling, paint, picture.Hole, TurnsAhead);
+        if (DrewTurnedCopy)
+            return;
         if (picture.IsRound)
             RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
         if (DrawOnWholePixels(context.Canvas, image, target, paint))
             return;
-        var sampling = picture.IsSoft ? _quick : _smooth;
         var stayed = Stays(context.Canvas, image);
         if (stayed >= StaysFor && StretchedImages.Draw(context.Canvas, image, target, sampling, paint))
             return;
@@ -259,6 +279,16 @@ public sealed class Sprite : Visual
         }
         ClipCorners(context.Canvas, box, radius);
         return null;
+    }
+
+    protected internal override void OnDisabled() => LetTurnedCopyGo();
+
+    protected internal override void OnDestroyed() => LetTurnedCopyGo();
+
+    void LetTurnedCopyGo()
+    {
+        _turned?.Dispose();
+        _turned = null;
     }
 
     void DrawTiled(in DrawContext context, Picture picture, SKRect box, SKPaint paint)

@@ -81,6 +81,72 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_large_round_picture_turning_in_known_steps_is_drawn_from_its_next_pose_painted_ahead_to_the_same_pixels()
+    {
+        // Soft wedges out of a middle, as a prize's rays, whose turned edges any other smoothing would blend otherwise.
+        Pictures.Provide("rays/", _ => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-round="">
+              <defs><radialGradient id="r" gradientUnits="userSpaceOnUse" cx="50" cy="50" r="50"><stop offset="0" stop-color="#FFF0B8"/><stop offset="1" stop-color="#B9812A" stop-opacity="0"/></radialGradient></defs>
+              <path fill="url(#r)" d="M50 50L45 0L55 0ZM50 50L100 45L100 55ZM50 50L55 100L45 100ZM50 50L0 55L0 45ZM50 50L88 8L92 12Z"/>
+            </svg>
+            """);
+        const float Step = -1.75f;
+        var sprite = Spawn(new Sprite { Picture = "rays/gold", Tint = Color.White with { A = 0.6f }, TurnsAhead = Step });
+        sprite.Owner.Sized(700).At(13.3f, -20.6f).Turned(10);
+
+        SKBitmap Drawn()
+        {
+            var bitmap = new SKBitmap(Screen.PixelWidth, Screen.PixelHeight);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Teal);
+            Stage.Draw(canvas);
+            return bitmap;
+        }
+
+        void AwaitAhead()
+        {
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!sprite.TurnedAheadIsPainted && waited.Elapsed < TimeSpan.FromSeconds(10))
+                Thread.Sleep(5);
+        }
+
+        Drawn().Dispose();
+        Assert.False(sprite.DrewTurnedCopy);
+        AwaitAhead();
+        sprite.Owner.Turned(10 + Step);
+        using var copied = Drawn();
+        Assert.True(sprite.DrewTurnedCopy);
+        sprite.TurnsAhead = 0;
+        using var turned = Drawn();
+        Assert.False(sprite.DrewTurnedCopy);
+        var (most, lit) = (0, 0);
+        for (var x = 0; x < turned.Width; x++)
+        {
+            for (var y = 0; y < turned.Height; y++)
+            {
+                var (a, b) = (turned.GetPixel(x, y), copied.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                lit += a.Red > 100 ? 1 : 0;
+            }
+        }
+        // Where it is see-through, the copy's pixels were rounded once more before they were blended.
+        Assert.InRange(most, 0, 2);
+        Assert.InRange(lit, 2_000, 400_000);
+
+        // A pose other than the one painted ahead is drawn turned, as is a picture too small to be worth a copy.
+        sprite.TurnsAhead = Step;
+        Drawn().Dispose();
+        AwaitAhead();
+        sprite.Owner.Turned(10 + 1.5f * Step);
+        Drawn().Dispose();
+        Assert.False(sprite.DrewTurnedCopy);
+        var small = Spawn(new Sprite { Picture = "rays/gold", TurnsAhead = Step });
+        small.Owner.Sized(300).Turned(30);
+        Drawn().Dispose();
+        Assert.False(small.HasTurnedCopy);
+    }
+
+    [Fact]
     public void A_missing_picture_is_logged_and_a_name_cannot_leave_the_art_folder()
     {
         Assert.Null(Pictures.Get("../../outside"));
