@@ -73,14 +73,17 @@ sealed class TurnedCopy : IDisposable
         var picture = recorder.EndRecording();
         var size = new SKSizeI(pixels.Width, pixels.Height);
         var at = new SKPointI(pixels.Left, pixels.Top);
-        _next = (pose, Task.Run(() =>
+        var painting = new Task<Made>(() =>
         {
             using var recorded = picture;
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
             surface.Canvas.Clear(SKColors.Transparent);
             surface.Canvas.DrawPicture(recorded);
             return new Made(pose, at, surface.Snapshot());
-        }));
+        });
+        _next = (pose, painting);
+        // On a machine of few processors, a worker that started at once would slow the painting and showing of the frame itself.
+        BandedSurface.AfterPainting(() => painting.Start(TaskScheduler.Default));
     }
 
     /// <summary>The surface pixels that the picture may cover, or null where it lies off the screen.</summary>
