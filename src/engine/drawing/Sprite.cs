@@ -75,6 +75,9 @@ public sealed class Sprite : Visual
     /// <summary>Whether its next pose has been painted ahead: for tests.</summary>
     internal bool TurnedAheadIsPainted => _turned?.AheadIsPainted == true;
 
+    /// <summary>How many poses it has had painted ahead, and the pixels of the copy shown: for tests.</summary>
+    internal (int Poses, SKSizeI? Shown) TurnedCopies => (_turned?.PosesPainted ?? 0, _turned?.ShownSize);
+
     /// <summary>Whether its latest drawing copied a pose painted ahead: for tests.</summary>
     internal bool DrewTurnedCopy { get; private set; }
 

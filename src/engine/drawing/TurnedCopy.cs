@@ -71,6 +71,7 @@ sealed class TurnedCopy : IDisposable
         RoundClip.ClipIfTurned(canvas, pose.Target, pose.Hole);
         canvas.DrawImage(pose.Image, pose.Target, new SKSamplingOptions(pose.Filter));
         var picture = recorder.EndRecording();
+        PosesPainted++;
         var size = new SKSizeI(pixels.Width, pixels.Height);
         var at = new SKPointI(pixels.Left, pixels.Top);
         var painting = new Task<Made>(() =>
@@ -110,11 +111,19 @@ sealed class TurnedCopy : IDisposable
     {
         LetNextGo();
         _shown?.Dispose();
-        _shown = null;
     }
 
     /// <summary>Whether a copy is shown, or under way: for tests.</summary>
     internal bool HasCopy => _shown is not null || _next is not null;
+
+    /// <summary>How many poses it has had painted ahead: for tests.</summary>
+    internal int PosesPainted { get; private set; }
+
+    /// <summary>The pixels of the copy shown, if any: for tests.</summary>
+    internal SKSizeI? ShownSize => _shown is { } shown ? new SKSizeI(shown.Image.Width, shown.Image.Height) : null;
+
+    /// <summary>The copies that exist, shown, painted ahead or under way: for tests.</summary>
+    internal static int Alive => Made.Alive;
 
     /// <summary>Whether the next pose has been painted: for tests.</summary>
     internal bool AheadIsPainted => _next is (_, { IsCompleted: true });
@@ -138,8 +147,26 @@ sealed class TurnedCopy : IDisposable
         }
     }
 
-    sealed record Made(Pose Pose, SKPointI At, SKImage Image) : IDisposable
+    sealed class Made : IDisposable
     {
-        public void Dispose() => Image.Dispose();
+        static int _alive;
+
+        public Made(Pose pose, SKPointI at, SKImage image)
+        {
+            (Pose, At, Image) = (pose, at, image);
+            Interlocked.Increment(ref _alive);
+        }
+
+        public static int Alive => Volatile.Read(ref _alive);
+
+        public Pose Pose { get; }
+        public SKPointI At { get; }
+        public SKImage Image { get; }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            Interlocked.Decrement(ref _alive);
+        }
     }
 }

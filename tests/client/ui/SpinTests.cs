@@ -18,7 +18,7 @@ public sealed class SpinTests : StageTest
         Ambient.Rate = rate;
         var sprite = Spawn(new Sprite());
         sprite.Owner.Attach(new Spin { Speed = speed, IsAmbient = true });
-        var (turned, last) = (0f, sprite.Owner.LocalEuler.Z);
+        var (turned, last, turns) = (0f, sprite.Owner.LocalEuler.Z, 0);
         for (var frame = 0; frame < 180; frame++)
         {
             // Now and then a frame comes late, as on a busy machine.
@@ -27,10 +27,14 @@ public sealed class SpinTests : StageTest
             var change = (sprite.Owner.LocalEuler.Z - last + 540) % 360 - 180;
             last = sprite.Owner.LocalEuler.Z;
             turned += change;
+            turns += change != 0 ? 1 : 0;
             if (step != 0 && change != 0)
                 Assert.Equal(0, Math.Abs(change / step - MathF.Round(change / step)), 2);
         }
         Assert.Equal(step, sprite.TurnsAhead);
+        // Left to move with every frame, it turns in every frame, however little.
+        if (rate == 0)
+            Assert.Equal(180, turns);
         // Within a step, or the smallest turn, of the clock's seconds.
         Assert.InRange(turned - speed * (float)Ambient.Time, -Math.Max(Math.Abs(step), 0.25f), Math.Max(Math.Abs(step), 0.25f));
     }

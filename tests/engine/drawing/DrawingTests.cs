@@ -133,17 +133,47 @@ public sealed class DrawingTests : StageTest
         Assert.InRange(most, 0, 2);
         Assert.InRange(lit, 2_000, 400_000);
 
-        // A pose other than the one painted ahead is drawn turned, as is a picture too small to be worth a copy.
+        // A drawing between steps paints no pose again; a pose other than the one painted ahead is drawn turned, whether it is
+        // turned otherwise, moved along one axis or of other pixels.
+        bool DrawsCopyAfterStep(Action change)
+        {
+            // The first may find a pose painted for what was changed last.
+            for (var i = 0; i < 2; i++)
+            {
+                Drawn().Dispose();
+                AwaitAhead();
+            }
+            var poses = sprite.TurnedCopies.Poses;
+            Drawn().Dispose();
+            Assert.Equal(poses, sprite.TurnedCopies.Poses);
+            sprite.Owner.Turned(sprite.Owner.LocalEuler.Z + Step);
+            change();
+            Drawn().Dispose();
+            return sprite.DrewTurnedCopy;
+        }
+
         sprite.TurnsAhead = Step;
-        Drawn().Dispose();
-        AwaitAhead();
-        sprite.Owner.Turned(10 + 1.5f * Step);
-        Drawn().Dispose();
-        Assert.False(sprite.DrewTurnedCopy);
+        Assert.True(DrawsCopyAfterStep(() => { }));
+        Assert.False(DrawsCopyAfterStep(() => sprite.Owner.Turned(sprite.Owner.LocalEuler.Z + Step / 2)));
+        Assert.False(DrawsCopyAfterStep(() => sprite.Owner.LocalPosition += new Vector3(0, 1, 0)));
+        Assert.False(DrawsCopyAfterStep(() => sprite.Picture = "rays/other"));
+        // A picture larger than the screen is copied only where the screen shows it.
+        sprite.Owner.Sized(1400);
+        Assert.True(DrawsCopyAfterStep(() => { }));
+        Assert.Equal(new SKSizeI(Screen.PixelWidth, Screen.PixelHeight), sprite.TurnedCopies.Shown);
+        // Nor is a picture too small to be worth it copied.
         var small = Spawn(new Sprite { Picture = "rays/gold", TurnsAhead = Step });
         small.Owner.Sized(300).Turned(30);
         Drawn().Dispose();
         Assert.False(small.HasTurnedCopy);
+
+        // Gone, it lets go of its copies, the one painted ahead too.
+        Drawn().Dispose();
+        sprite.Owner.DestroyNow();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (TurnedCopy.Alive > 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(5);
+        Assert.Equal(0, TurnedCopy.Alive);
     }
 
     [Fact]
