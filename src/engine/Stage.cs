@@ -170,6 +170,17 @@ public static class Stage
         PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
 
     /// <summary>
+    /// A routine that paints the texts below an object kept faded out a share a frame, from the frame after the one that starts
+    /// it, which has had its own work, for as many as <see cref="MostFramesForTexts"/> frames.
+    /// </summary>
+    public static IEnumerator PaintTextsAheadInShares(SceneObject below)
+    {
+        yield return null;
+        for (var frame = 1; frame < MostFramesForTexts && PaintTextsAheadShare(below); frame++)
+            yield return null;
+    }
+
+    /// <summary>
     /// Paints a frame's share of the texts below an object that a veil hides, as <see cref="PaintTextsAheadShare"/> does,
     /// those too that wait off the screen to slide in, so that the frames that bring them into sight have only their drawing
     /// to do.
