@@ -169,7 +169,7 @@ public sealed class PlayerPos_M13 : Component
     /// </summary>
     static void ReckonAhead()
     {
-        List<Vector3> places = [];
+        var places = new List<Vector3>(5);
         for (var i = 0; i < 5; i++)
             places.Add(new Vector3(i, 0, 0));
         var sum = Vector3.Zero;
