@@ -120,7 +120,15 @@ public sealed class Sprite : Visual
 
     // Only where the picture fills the reach, so that its middle is where the reach's is.
     internal override float Hole =>
-        ShownPicture is { IsRound: true, Slice: null } picture && Fit is PictureFit.Stretch ? picture.Hole : 0;
+        ShownPicture is { IsRound: true, Slice: null } picture && Fit is PictureFit.Stretch
+            ? Math.Max(picture.Hole, HiddenMiddle)
+            : 0;
+
+    /// <summary>
+    /// For a round picture, the share of its half side round its middle that what is drawn over it always hides, such as the
+    /// plate over the middle of turning rays: a turn there changes nothing that is seen, and is not painted.
+    /// </summary>
+    public float HiddenMiddle { get; init; }
 
     bool ShowsBack => BackPicture is not null && Owner.FacesAway;
 

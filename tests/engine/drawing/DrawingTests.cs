@@ -305,8 +305,11 @@ public sealed class DrawingTests : StageTest
             Assert.InRange(blended, 10, 30);
     }
 
-    [Fact]
-    public void A_stretched_picture_that_stays_is_drawn_from_a_copy_stretched_once_to_the_same_pixels_and_a_moving_one_is_not()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-12f)]
+    public void A_stretched_picture_that_stays_is_drawn_from_a_copy_stretched_once_to_the_same_pixels_and_a_moving_one_is_not(
+        float turn)
     {
         // A checkerboard of single pixels, which any other smoothing than the drawing's own would blend otherwise, see-through
         // on its left, where a copy drawn over the picture, or the picture over its copy, would darken.
@@ -317,8 +320,8 @@ public sealed class DrawingTests : StageTest
                 pixels.Canvas.DrawPoint(x, y, ((x + y) % 2 == 0 ? SKColors.Gold : SKColors.Teal).WithAlpha(x < 30 ? (byte)128 : (byte)255));
         }
         var sprite = Spawn(new Sprite { Picture = new BitmapPicture("photo", pixels.Snapshot()) });
-        // Squashed as the dice game's plate by its tilt, and between pixels.
-        sprite.Owner.Sized(60, 60).At(10.3f, -7.6f);
+        // Squashed as the dice game's plate by its tilt, and between pixels; or turned as well, as a card in a medallion.
+        sprite.Owner.Sized(60, 60).At(10.3f, -7.6f).Turned(turn);
         sprite.Owner.LocalScale = new Vector3(1.37f, 0.47f, 1);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
         FrameCost.IsWatched = true;
