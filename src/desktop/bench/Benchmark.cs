@@ -12,7 +12,9 @@ namespace Pelanware.Desktop.Bench;
 /// </summary>
 sealed class Benchmark(WindowHost window, IBenchScene scene)
 {
-    const int IdleFrames = 120, RecordEvery = 10;
+    // One frame in five is replayed: the median of a tenth of a round's frames, some 500, came out up to a tenth above or
+    // below from run to run, as did the ratio of the frames' median to it; twice as many cost some 25 MB of pictures more.
+    const int IdleFrames = 120, RecordEvery = 5;
 
     // Milliseconds: a frame of a 60 Hz display.
     const double DisplayFrame = 1000.0 / 60;
@@ -22,7 +24,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     static readonly double SlowFrame =
         double.TryParse(Environment.GetEnvironmentVariable("PELAN_SLOW_FRAME_MS"), out var slow) ? slow : 20;
 
-    readonly List<(SKPicture Picture, SKRectI[]? Painted)> _recorded = [];
+    readonly List<(SKPicture Picture, SKRectI[]? Painted, double Milliseconds)> _recorded = [];
     readonly List<double> _busy = [], _busyBytes = [];
     readonly List<double>[] _phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<double>())];
     readonly SKRegion _replayed = new();
@@ -94,6 +96,11 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Console.WriteLine("frame_phases_p50_ms: " + string.Join(", ", Enum.GetValues<FramePhase>()
             .Select(phase => $"{phase.ToString().ToLowerInvariant()} {Percentile(_phases[(int)phase], 0.5):0.##}")));
         Print("replay_p50_ms", Percentile(replays, 0.5));
+        // The frames replayed are a sample of them all: their own median, over the replays' median, is the ratio of two medians
+        // of the very same frames, which swings less from run to run than that of the median of all the frames.
+        var replayed = Percentile([.. _recorded.Select(frame => frame.Milliseconds)], 0.5);
+        Print("replayed_frame_p50_ms", replayed);
+        Print("replayed_frame_over_replay_p50", replayed / Percentile(replays, 0.5));
         Print("replay_cpu_per_frame_ms", _processor.TotalMilliseconds / Math.Max(replays.Count, 1));
         Print("worst_frame_ms", _worst);
         // Of every frame from the first to the last, outside the scenes' fades.
@@ -161,7 +168,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         _busyBytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         for (var phase = 0; phase < _phases.Length; phase++)
             _phases[phase].Add(FrameCost.Milliseconds[phase]);
-        // One frame in ten is kept for its replay, the replays' median being the floor beneath the frames' own. Every tenth
+        // One frame in five is kept for its replay, the replays' median being the floor beneath the frames' own. Every fifth
         // frame would fall in step with whatever repaints every other or fifth frame, so that the kept ones could be the
         // frames that painted nothing far more often than the frames are; steps of the golden ratio fall in every phase.
         var painted = window.Painted;
@@ -169,7 +176,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
             return;
         using var recorder = new SKPictureRecorder();
         Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
-        _recorded.Add((recorder.EndRecording(), painted));
+        _recorded.Add((recorder.EndRecording(), painted, _busy[^1]));
     }
 
     /// <summary>The share of the screen that a frame painted, from 0 to 1.</summary>
@@ -179,7 +186,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     /// <summary>Draws a recorded frame again, and paints of it only what the frame itself painted.</summary>
     double Replay(int frame)
     {
-        var (picture, painted) = _recorded[frame];
+        var (picture, painted, _) = _recorded[frame];
         return Time(canvas =>
         {
             if (canvas is null)
