@@ -10,9 +10,7 @@ namespace Pelanware.Desktop;
 /// </summary>
 public sealed class LocalStandIn : IDisposable
 {
-    readonly bool _owned;
-
-    LocalStandIn(StandInHost host, bool owned) => (Host, _owned) = (host, owned);
+    LocalStandIn(StandInHost host) => Host = host;
 
     public StandInHost Host { get; }
 
@@ -21,8 +19,8 @@ public sealed class LocalStandIn : IDisposable
     /// <summary>Null unless it runs in lock-step with a stepped clock.</summary>
     public Traffic? Traffic => Host.Options.Traffic;
 
-    /// <summary>One that another session started and ends; a second client's session shares it.</summary>
-    public static LocalStandIn Shared(StandInHost host) => new(host, owned: false);
+    /// <summary>One that another session started and ends; a second client's session shares it, and never ends it.</summary>
+    public static LocalStandIn Shared(StandInHost host) => new(host);
 
     /// <summary>Starts one for a session, which ends it.</summary>
     /// <param name="stepped">Runs in lock-step, so that a stepped clock may wait for what was sent.</param>
@@ -33,7 +31,7 @@ public sealed class LocalStandIn : IDisposable
         Seed = seed,
         Traffic = stepped ? new Traffic() : null,
         OnError = Log.Error,
-    }), owned: true);
+    }));
 
     /// <summary>Where it keeps its state in the client's data folder.</summary>
     public static string FolderIn(string data) => Path.Combine(data, "standin");
@@ -45,9 +43,5 @@ public sealed class LocalStandIn : IDisposable
     /// <summary>Blocks until all that was sent has arrived.</summary>
     public void Settle(Func<Task?> startWebRequest) => Host.Settle(startWebRequest);
 
-    public void Dispose()
-    {
-        if (_owned)
-            Host.Dispose();
-    }
+    public void Dispose() => Host.Dispose();
 }
