@@ -12,9 +12,7 @@ namespace Pelanware.Desktop.Bench;
 /// </summary>
 sealed class Benchmark(WindowHost window, IBenchScene scene)
 {
-    // One frame in five is replayed: the median of a tenth of a round's frames, some 500, came out up to a tenth above or
-    // below from run to run, as did the ratio of the frames' median to it; twice as many cost some 25 MB of pictures more.
-    const int IdleFrames = 120, RecordEvery = 5;
+    const int IdleFrames = 120, RecordEvery = 10;
 
     // Milliseconds: a frame of a 60 Hz display.
     const double DisplayFrame = 1000.0 / 60;
@@ -96,8 +94,9 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Console.WriteLine("frame_phases_p50_ms: " + string.Join(", ", Enum.GetValues<FramePhase>()
             .Select(phase => $"{phase.ToString().ToLowerInvariant()} {Percentile(_phases[(int)phase], 0.5):0.##}")));
         Print("replay_p50_ms", Percentile(replays, 0.5));
-        // The frames replayed are a sample of them all: their own median, over the replays' median, is the ratio of two medians
-        // of the very same frames, which swings less from run to run than that of the median of all the frames.
+        // The frames replayed are a sample of some 500, whose median is off that of all the frames by 4% or more one run in
+        // three, and the ratio of the frames' median to the replays' moves with it. Over the frames replayed alone the ratio is
+        // one of two medians of the very same frames, which swings a third less.
         var replayed = Percentile([.. _recorded.Select(frame => frame.Milliseconds)], 0.5);
         Print("replayed_frame_p50_ms", replayed);
         Print("replayed_frame_over_replay_p50", replayed / Percentile(replays, 0.5));
@@ -168,7 +167,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         _busyBytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         for (var phase = 0; phase < _phases.Length; phase++)
             _phases[phase].Add(FrameCost.Milliseconds[phase]);
-        // One frame in five is kept for its replay, the replays' median being the floor beneath the frames' own. Every fifth
+        // One frame in ten is kept for its replay, the replays' median being the floor beneath the frames' own. Every tenth
         // frame would fall in step with whatever repaints every other or fifth frame, so that the kept ones could be the
         // frames that painted nothing far more often than the frames are; steps of the golden ratio fall in every phase.
         var painted = window.Painted;

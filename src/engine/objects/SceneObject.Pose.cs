@@ -188,7 +188,8 @@ public sealed partial class SceneObject
         if (Parent is not null)
             _toWorld *= Parent.LocalToWorld;
         _worldRotation = ParentRotation * _rotation;
-        _settledAs = ++_settlings;
+        // Code run ahead on a worker may settle objects of its own, and a stamp given twice would hide a move.
+        _settledAs = Interlocked.Increment(ref _settlings);
         _moved = false;
     }
 
