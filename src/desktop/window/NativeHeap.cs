@@ -40,7 +40,8 @@ static partial class NativeHeap
     {
         if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref _trimming, 1) == 1)
             return;
-        ThreadPool.QueueUserWorkItem(static _ =>
+        // On a thread of its own, as the freeing before it, rather than behind the art that the pool's threads make.
+        Task.Factory.StartNew(static () =>
         {
             try
             {
@@ -54,7 +55,7 @@ static partial class NativeHeap
             {
                 Volatile.Write(ref _trimming, 0);
             }
-        });
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

@@ -32,6 +32,9 @@ public static partial class Pictures
     public const double UndrawnSizesSeconds = 10;
 
     static long _sceneStart = -1;
+
+    // The pictures first looked up while a scene was built, whose making waits until the earlier scenes' art is let go of.
+    static List<VectorPicture>? _deferred;
     static Task? _freeing;
     static double _sweepAt, _undrawnSweepAt;
 
@@ -41,7 +44,7 @@ public static partial class Pictures
     /// <summary>Where several copies of the engine in one process keep the pixels of their art, by name and scale.</summary>
     public static ConcurrentDictionary<(string Name, float Scale), SKImage>? SharedRasters { get; set; }
 
-    static Pictures() => Statics.Register(() => _undrawnSweepAt = 0);
+    static Pictures() => Statics.Register(() => (_undrawnSweepAt, _deferred) = (0, null));
 
     /// <summary>Lets code write the SVG of the names that begin with a prefix. It gets the whole name; null declines.</summary>
     public static void Provide(string prefix, Func<string, string?> svgOf) => _providers[prefix] = svgOf;
@@ -61,9 +64,34 @@ public static partial class Pictures
         if (_byName.TryGetValue(name, out var picture))
             return picture;
         _byName[name] = picture = Load(name);
-        if (Easel.InUse)
-            picture?.Anticipate();
+        if (Easel.InUse && picture is not null)
+        {
+            if (_deferred is null)
+                picture.Anticipate();
+            else
+                _deferred.Add(picture);
+        }
         return picture;
+    }
+
+    /// <summary>
+    /// Makes the pictures that are first looked up from now on wait to be made until the art of the scenes before is let go of
+    /// (<see cref="ForgetEarlierScenesNow"/>) or <see cref="AnticipateDeferred"/>: for a scene built behind a cover, whose
+    /// pixels would otherwise be made while the old scene's are all still held, some 20 MB more at a table's entrance.
+    /// </summary>
+    public static void DeferAnticipation()
+    {
+        if (Easel.InUse)
+            _deferred ??= [];
+    }
+
+    /// <summary>Starts on the pictures whose making <see cref="DeferAnticipation"/> held back.</summary>
+    public static void AnticipateDeferred()
+    {
+        var deferred = _deferred;
+        _deferred = null;
+        foreach (var picture in deferred ?? [])
+            picture.Anticipate();
     }
 
     /// <summary>Lets go, once the new scene has settled, of the pixels of all the art that it has not shown.</summary>
@@ -101,11 +129,13 @@ public static partial class Pictures
         foreach (var picture in _byName.Values)
             picture?.Release(_sceneStart, released);
         _sceneStart = -1;
-        if (released.Count == 0)
-            return;
-        // Freeing a scene's pixels hands their pages back to the system one picture at a time, which took a frame tens of
-        // milliseconds; nothing draws them any more, so a worker frees them, and the frame after it tells.
-        _freeing = Free(_freeing ?? Task.CompletedTask, released);
+        if (released.Count > 0)
+        {
+            // Freeing a scene's pixels hands their pages back to the system one picture at a time, which took a frame tens of
+            // milliseconds; nothing draws them any more, so a worker frees them, and the frame after it tells.
+            _freeing = Free(_freeing ?? Task.CompletedTask, released);
+        }
+        AnticipateDeferred();
     }
 
     static void SweepUndrawnSizes()
@@ -123,12 +153,14 @@ public static partial class Pictures
         _freeing = Free(Task.CompletedTask, released);
     }
 
-    // Apart, so that the frames that free nothing make no closure.
+    // Apart, so that the frames that free nothing make no closure. On a thread of its own: the pool's threads may all be
+    // making the new scene's art, and on one or two cores the pool waits a while before it adds one, which held the old
+    // scene's pixels beside the new one's until those were all made.
     static Task Free(Task after, List<IDisposable> released) => after.ContinueWith(_ =>
     {
         foreach (var pixels in released)
             pixels.Dispose();
-    }, TaskScheduler.Default);
+    }, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
 
     static VectorPicture? Load(string name)
     {

@@ -62,6 +62,39 @@ public sealed class SceneLoaderTests : StageTest
     }
 
     [Fact]
+    public void The_art_that_a_new_scene_looks_up_as_it_is_built_is_made_only_once_the_art_before_it_is_let_go_of()
+    {
+        Pictures.Provide("loader/", _ => """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""");
+        var shown = Pictures.Get("loader/before")!.ImageAt(Screen.Scale);
+        SceneCatalogue.Register("Drawn", () =>
+        {
+            Assert.NotNull(Pictures.Get("loader/after"));
+            return new SceneObject("Drawn");
+        });
+        RunFrames(1);
+        Easel.InUse = true;
+        try
+        {
+            var made = Easel.Finished;
+            cSceneManager.LoadLevel("Drawn", 0.3f);
+            for (var frames = 0; Stage.Scene.Name != "Drawn" && frames < 60; frames++)
+                RunFrames(1);
+            Assert.Equal(("Drawn", false, made), (Stage.Scene.Name, Easel.IsBusy, Easel.Finished));
+            Assert.NotEqual(nint.Zero, shown.Handle);
+            RunSeconds(1);
+            Assert.True(SpinWait.SpinUntil(() => shown.Handle == nint.Zero && Easel.Finished > made, TimeSpan.FromSeconds(10)));
+            // Once the scene is in, a picture first looked up is started on at once again.
+            made = Easel.Finished;
+            Assert.NotNull(Pictures.Get("loader/later"));
+            Assert.True(Easel.IsBusy || Easel.Finished > made);
+        }
+        finally
+        {
+            Easel.InUse = false;
+        }
+    }
+
+    [Fact]
     public void Asking_for_the_login_scene_closes_the_popups_before_the_fade()
     {
         PanelMessagePopup.Show("title", "text");

@@ -67,12 +67,15 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
         var content = scene.Contains("Game") ? Stage.Find<ISceneContent>() : null;
         if (content is not null && Attempt(() => content.CheckBundleLoaded(scene)) is { } download)
             yield return download;
+        // The new scene's art is made once the old scene's is let go of, not beside it while the scene is built.
+        Pictures.DeferAnticipation();
         var built = Attempt(() => content?.IsBundleReady(scene) == false
             ? throw new InvalidOperationException($"The content of the scene \"{scene}\" is missing.")
             : SceneCatalogue.Build(scene));
 
         if (built is null)
         {
+            Pictures.AnticipateDeferred();
             st_currentScene = st_prevScene;
             callback = null;
         }
