@@ -32,6 +32,7 @@ public sealed class Sprite : Visual
     long _drawnFrame;
     int _stayed;
     TurnedCopy? _turned;
+    (long Pose, int Version, Rect Reach) _reachOf = (-1, 0, default);
 
     public Picture? Picture { get; set => Change(ref field, value); }
 
@@ -105,13 +106,22 @@ public sealed class Sprite : Visual
     {
         get
         {
-            var bounds = Bounds;
-            if (ShownPicture is not { } picture || bounds.IsEmpty)
-                return default(Rect);
-            var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
-            var bleed = new Vector2(picture.Bleed * Math.Max(PictureScale, Math.Max(stretch.X, stretch.Y)));
-            return new Rect(bounds.Min - bleed, bounds.Size + 2 * bleed);
+            // Asked of every sprite in every frame; it changes only with the object's pose or rectangle, or the sprite's look.
+            var (pose, version) = (Owner.PoseStamp, Version);
+            if (_reachOf.Pose != pose || _reachOf.Version != version)
+                _reachOf = (pose, version, ReachNow());
+            return _reachOf.Reach;
         }
+    }
+
+    Rect ReachNow()
+    {
+        var bounds = Bounds;
+        if (ShownPicture is not { } picture || bounds.IsEmpty)
+            return default;
+        var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
+        var bleed = new Vector2(picture.Bleed * Math.Max(PictureScale, Math.Max(stretch.X, stretch.Y)));
+        return new Rect(bounds.Min - bleed, bounds.Size + 2 * bleed);
     }
 
     // A stretched picture fills the reach; one that is cut, tiled or overflows its box may not.

@@ -39,6 +39,40 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(SKColor.Parse(color), bitmap.GetPixel(640 + x, 360));
     }
 
+    [Fact]
+    public void A_sprites_reach_follows_each_change_of_its_rectangle_picture_and_side()
+    {
+        static Picture Plain(int width, int height)
+        {
+            using var pixels = SKSurface.Create(new SKImageInfo(width, height));
+            return new BitmapPicture($"{width}x{height}", pixels.Snapshot());
+        }
+        var (front, back) = (Plain(40, 20), Plain(10, 30));
+        var parent = Stage.Instantiate(new SceneObject("Parent", new SceneObject("Card")).Sized(200, 100));
+        var card = parent.Find("Card")!;
+        var sprite = card.Attach(new Sprite { Picture = front, BackPicture = back });
+
+        // A picture without bleed reaches as far as the sprite's bounds, which the picture sizes while the object has no size.
+        (string Change, Action Make, Vector2 Size)[] changes =
+        [
+            ("the picture's own size", () => { }, new(40, 20)),
+            ("a picture scale", () => sprite.PictureScale = 2, new(80, 40)),
+            ("a turn past 90°", () => card.LocalEuler = new Vector3(0, 120, 0), new(20, 60)),
+            ("a turn back", () => card.LocalEuler = Vector3.Zero, new(80, 40)),
+            ("another picture", () => sprite.Picture = back, new(20, 60)),
+            ("a size of its own", () => card.SizeDelta = new Vector2(50, 50), new(50, 50)),
+            ("anchors stretched over the parent", () => (card.AnchorMin, card.AnchorMax) = (Vector2.Zero, Vector2.One),
+                new(250, 150)),
+            ("a resized parent", () => parent.SizeDelta = new Vector2(100, 100), new(150, 150)),
+        ];
+        foreach (var (change, make, size) in changes)
+        {
+            make();
+            Assert.True(sprite.Reach == sprite.Bounds && sprite.Bounds.Size == size,
+                $"{change}: {sprite.Reach} for {sprite.Bounds}");
+        }
+    }
+
     [Theory]
     [InlineData(17f)]
     [InlineData(45f)]
