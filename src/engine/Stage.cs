@@ -68,8 +68,8 @@ public static class Stage
     /// <summary>
     /// Runs once, on a worker as the first scene loads, the framework's code that the first frames of the next screens call with
     /// the engine's own values, which the precompiled code leaves to the compiler: a fill's comparer, made on the first fill
-    /// that a sprite is given, a held picture's lists, a sheet's comparison, the tables of tinted and rounded copies and a rich
-    /// label's styles.
+    /// that a sprite is given, a held picture's lists, a sheet's comparison, the tables of tinted and rounded copies, a rich
+    /// label's styles and the comparison of a sorting layer, made as the first is set in play.
     /// </summary>
     internal static void ReckonAhead()
     {
@@ -79,6 +79,7 @@ public static class Stage
         MeshSheet.ReckonAhead();
         MadeImages<SKColor>.ReckonAhead(SKColors.White);
         MadeImages<RoundedImages.Shape>.ReckonAhead(default);
+        _ = EqualityComparer<Layer?>.Default.Equals(Layer.World, Layer.GameUI);
     }
 
     /// <summary>Puts a freshly built tree into the scene; its created and enabled hooks run inside the call.</summary>
@@ -167,6 +168,17 @@ public static class Stage
     /// <returns>Whether the share was full, so that more may be left for the next frame.</returns>
     public static bool PaintTextsAheadShare(SceneObject below) =>
         PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
+
+    /// <summary>
+    /// A routine that paints the texts below an object kept faded out a share a frame, from the frame after the one that starts
+    /// it, which has had its own work, for as many as <see cref="MostFramesForTexts"/> frames.
+    /// </summary>
+    public static IEnumerator PaintTextsAheadInShares(SceneObject below)
+    {
+        yield return null;
+        for (var frame = 1; frame < MostFramesForTexts && PaintTextsAheadShare(below); frame++)
+            yield return null;
+    }
 
     /// <summary>
     /// Paints a frame's share of the texts below an object that a veil hides, as <see cref="PaintTextsAheadShare"/> does,

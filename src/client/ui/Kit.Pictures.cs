@@ -59,8 +59,11 @@ public static partial class Kit
         Picture("Glow", Art.Glow).Sized(size).Tinted(color ?? Palette.Gold with { A = 0.6f });
 
     /// <summary>Slowly turning rays to put behind a prize.</summary>
-    public static SceneObject Rays(float size, Color? color = null) =>
-        Picture("Rays", Art.Rays).Sized(size).Tinted(color ?? Palette.Gold with { A = 0.6f }).With(new Spin { Speed = -14, IsAmbient = true });
+    /// <param name="hiddenMiddle">The share of their half side that the prize over them always hides.</param>
+    public static SceneObject Rays(float size, Color? color = null, float hiddenMiddle = 0) =>
+        new SceneObject("Rays").Sized(size)
+            .With(new Sprite { Picture = Art.Rays, Tint = color ?? Palette.Gold with { A = 0.6f }, HiddenMiddle = hiddenMiddle })
+            .With(new Spin { Speed = -14, IsAmbient = true });
 
     public static SceneObject Spinner(float size = 64) =>
         Picture("Spinner", Art.Spinner).Sized(size).With(new Spin { Speed = -300 });

@@ -11,16 +11,25 @@ public sealed class Spin : Component
     const float SmallestStep = 0.25f;
 
     float _owed;
+    Sprite? _sprite;
 
     /// <summary>Whether it only sets a mood, and so turns in the <see cref="Ambient"/> steps; a busy spinner turns smoothly.</summary>
     public bool IsAmbient { get; init; }
 
+    protected override void OnCreated() => _sprite = Owner.Get<Sprite>();
+
     protected override void OnUpdate()
     {
         _owed += Speed * (IsAmbient ? Ambient.Delta : Clock.UnscaledDelta);
-        if (_owed == 0 || (IsAmbient && Ambient.Rate > 0 && Math.Abs(_owed) < SmallestStep))
+        // In the ambient steps it turns by a step's worth of its speed at a time, keeping what a late or early step owes for
+        // the next, so that its sprite knows its next pose and can have it painted ahead.
+        var step = IsAmbient && Ambient.Rate > 0 ? Speed / Ambient.Rate : 0;
+        var turn = Math.Abs(step) >= SmallestStep ? MathF.Round(_owed / step) * step : _owed;
+        if (_sprite is not null)
+            _sprite.TurnsAhead = Math.Abs(step) >= SmallestStep ? step : 0;
+        if (turn == 0 || (IsAmbient && Ambient.Rate > 0 && Math.Abs(turn) < SmallestStep))
             return;
-        Owner.Turned(Owner.LocalEuler.Z + _owed);
-        _owed = 0;
+        Owner.Turned(Owner.LocalEuler.Z + turn);
+        _owed -= turn;
     }
 }

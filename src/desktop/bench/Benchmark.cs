@@ -22,7 +22,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     static readonly double SlowFrame =
         double.TryParse(Environment.GetEnvironmentVariable("PELAN_SLOW_FRAME_MS"), out var slow) ? slow : 20;
 
-    readonly List<(SKPicture Picture, SKRectI[]? Painted)> _recorded = [];
+    readonly List<(SKPicture Picture, SKRectI[]? Painted, double Milliseconds)> _recorded = [];
     readonly List<double> _busy = [], _busyBytes = [];
     readonly List<double>[] _phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<double>())];
     readonly SKRegion _replayed = new();
@@ -94,6 +94,12 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Console.WriteLine("frame_phases_p50_ms: " + string.Join(", ", Enum.GetValues<FramePhase>()
             .Select(phase => $"{phase.ToString().ToLowerInvariant()} {Percentile(_phases[(int)phase], 0.5):0.##}")));
         Print("replay_p50_ms", Percentile(replays, 0.5));
+        // The frames replayed are a sample of some 500, whose median is off that of all the frames by 4% or more one run in
+        // three, and the ratio of the frames' median to the replays' moves with it. Over the frames replayed alone the ratio is
+        // one of two medians of the very same frames, which swings a third less.
+        var replayed = Percentile([.. _recorded.Select(frame => frame.Milliseconds)], 0.5);
+        Print("replayed_frame_p50_ms", replayed);
+        Print("replayed_frame_over_replay_p50", replayed / Percentile(replays, 0.5));
         Print("replay_cpu_per_frame_ms", _processor.TotalMilliseconds / Math.Max(replays.Count, 1));
         Print("worst_frame_ms", _worst);
         // Of every frame from the first to the last, outside the scenes' fades.
@@ -169,7 +175,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
             return;
         using var recorder = new SKPictureRecorder();
         Stage.Draw(recorder.BeginRecording(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight)));
-        _recorded.Add((recorder.EndRecording(), painted));
+        _recorded.Add((recorder.EndRecording(), painted, _busy[^1]));
     }
 
     /// <summary>The share of the screen that a frame painted, from 0 to 1.</summary>
@@ -179,7 +185,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     /// <summary>Draws a recorded frame again, and paints of it only what the frame itself painted.</summary>
     double Replay(int frame)
     {
-        var (picture, painted) = _recorded[frame];
+        var (picture, painted, _) = _recorded[frame];
         return Time(canvas =>
         {
             if (canvas is null)

@@ -10,8 +10,8 @@ namespace Pelanware.Desktop.Bench;
 /// <summary>
 /// Goes as a new guest from the terms to the main screen, a lobby and a table that waits between actions, and prints what
 /// the window costs on each while nobody touches it: processor seconds a second, and resident memory. The main screen is
-/// measured again once its ambient motion has come to rest. What the main screen's popups built ahead cost, once, is told
-/// apart from what the screen costs while it shows its loops.
+/// measured again under a popup, and once its ambient motion has come to rest. What the main screen's popups built ahead
+/// cost, once, is told apart from what the screen costs while it shows its loops.
 /// </summary>
 static class IdleScreens
 {
@@ -70,6 +70,14 @@ static class IdleScreens
         // Beyond what the screen would have cost in that time; the wait before the first is in it.
         Console.WriteLine($"main_ahead_ms: {aheadSeconds * 1000:0}");
         Console.WriteLine($"main_ahead_cpu_ms: {(aheadProcessor - cores * aheadSeconds) * 1000:0}");
+        // A popup over it, whose blur holds the picture that it took as it opened.
+        Tap(driver, "MainView/Quests");
+        if (!driver.RunUntil(() => PopupManager.Instance is { ActiveCount: > 0, IsPlaying: false }, Patience))
+            throw new DriverException("The quests did not open.");
+        Watch(window, "main_popup");
+        driver.Key(Key.Escape);
+        if (!driver.RunUntil(() => PopupManager.Instance.ActiveCount == 0, Patience))
+            throw new DriverException("The quests did not close.");
         // And once its ambient motion has come to rest for want of input.
         driver.RunUntil(() => Ambient.IsResting, Patience);
         Watch(window, "main_rested");
@@ -92,10 +100,13 @@ static class IdleScreens
             window.RunFrame();
         var (started, processor) = (Stopwatch.StartNew(), process.TotalProcessorTime);
         var (frames, painted, shares) = (0, 0, 0.0);
+        var phases = new double[FrameCost.Milliseconds.Length];
         while (started.Elapsed.TotalSeconds < Watched)
         {
             window.RunFrame();
             frames++;
+            for (var i = 0; i < phases.Length; i++)
+                phases[i] += FrameCost.Milliseconds[i];
             if (Rest.FrameChanged && window.Painted is { } parts)
                 (painted, shares) = (painted + 1, shares + parts.Sum(part => (double)part.Width * part.Height));
         }
@@ -108,6 +119,9 @@ static class IdleScreens
         // Of the painted frames, what share of the screen each painted.
         var screenArea = (double)Screen.PixelWidth * Screen.PixelHeight;
         Console.WriteLine($"{screen}_painted_share: {(painted == 0 ? 0 : shares / painted / screenArea):0.###}");
+        // Where the main thread's part went, in milliseconds a second; painting counts the helpers' wait.
+        Console.WriteLine($"{screen}_phases_ms_per_second: " + string.Join(", ", Enum.GetValues<FramePhase>()
+            .Select(phase => $"{phase.ToString().ToLowerInvariant()} {phases[(int)phase] / started.Elapsed.TotalSeconds:0.#}")));
         Console.WriteLine($"{screen}_rss_mb: {process.WorkingSet64 >> 20}");
         Console.WriteLine($"{screen}_heap_mb: {GC.GetGCMemoryInfo().HeapSizeBytes >> 20}");
         return cores;

@@ -40,6 +40,18 @@ sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
 
     public void Present()
     {
+        try
+        {
+            Show();
+        }
+        finally
+        {
+            BandedSurface.FrameShown();
+        }
+    }
+
+    void Show()
+    {
         _surface!.Flush();
         FrameCost.Mark(FramePhase.Paint);
         var painted = _surface.Painted;

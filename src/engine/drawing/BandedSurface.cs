@@ -18,6 +18,9 @@ public sealed class BandedSurface : IDisposable
 
     static BandedSurface? _latest;
 
+    // Work that waits for the frame under way to be painted.
+    static readonly List<Action> _afterPainting = [];
+
     readonly SKPictureRecorder _recorder = new();
     readonly SemaphoreSlim _work = new(0);
     readonly ManualResetEventSlim _done = new();
@@ -64,6 +67,18 @@ public sealed class BandedSurface : IDisposable
     /// <summary>Whether a window paints on kept pixels, the last that were made.</summary>
     internal static bool IsInUse => _latest is not null;
 
+    /// <summary>
+    /// Runs the action on this thread once the frame being drawn has been painted and shown, so that what it sets going on
+    /// another thread takes no processor from them; at once where no window paints on kept pixels.
+    /// </summary>
+    internal static void AfterPainting(Action action)
+    {
+        if (_latest is null)
+            action();
+        else
+            _afterPainting.Add(action);
+    }
+
     internal static BandedSurface? Of(SKCanvas canvas) => _latest?.Canvas == canvas ? _latest : null;
 
     /// <summary>Says that the record under way paints <see cref="Damage"/>, and nothing else.</summary>
@@ -108,6 +123,14 @@ public sealed class BandedSurface : IDisposable
         }
         NativeSkia.ReleasePicture(_record);
         BeginRecording();
+    }
+
+    /// <summary>Runs what waited for the frame to be painted: for the host, once it has shown the frame.</summary>
+    public static void FrameShown()
+    {
+        foreach (var action in _afterPainting)
+            action();
+        _afterPainting.Clear();
     }
 
     public void Dispose()

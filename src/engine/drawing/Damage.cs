@@ -26,6 +26,10 @@ sealed class Damage
     const float MostWaste = 0.1f;
     const int FewPixels = 48 * 48, MostCuts = 6;
 
+    // Rows into which a ring is cut on each side of its middle, besides the caps beyond its empty middle: enough that a thin
+    // ring's parts cover little more than the ring, few enough that three rings leave room for what else moves.
+    const int RingRows = 4;
+
     // Shared by every instance, so that a visual's record from an earlier surface never passes for one from the last frame.
     static long _frame;
 
@@ -88,7 +92,8 @@ sealed class Damage
                 && was.Version == visual.Version && was.Clip == item.Clip && was.Reach == reach;
             if (same && (was.ToView != item.ToView || was.Alpha != item.Alpha))
             {
-                same = !visual.HasPieces && !IsWhole && reach is { } box && SlightMoves.MayHold(was, item, box, toPixels);
+                same = !visual.HasPieces && !IsWhole && reach is { } box
+                    && SlightMoves.MayHold(was, item, box, toPixels, visual.ReachesRound);
                 if (same)
                     item = item with { ToView = was.ToView, Alpha = was.Alpha };
             }
@@ -188,7 +193,11 @@ sealed class Damage
         visual.PiecesFrame = _frame;
     }
 
-    /// <summary>The parts of a round visual's pixels outside the largest square within its empty middle.</summary>
+    /// <summary>
+    /// The parts of a round visual's pixels that its ring may cover: rows cut at equal steps of angle round its empty middle,
+    /// each as wide as the ring is at its edge nearest the middle, in two pieces beside the middle where that reaches into
+    /// the row.
+    /// </summary>
     /// <param name="pixels">All that it may cover, clipped.</param>
     void AddRing(List<SKRectI> parts, in DrawItem item, Rect reach, float hole, SKRectI pixels)
     {
@@ -196,27 +205,45 @@ sealed class Damage
         var (across, up) = (new Vector2(m.M11, m.M12).LengthSquared(), new Vector2(m.M21, m.M22).LengthSquared());
         var circle = reach.TransformInscribed(item.ToView).Transform(_toPixels);
         // Squeezed, the middle would be an ellipse of its own turn; a pixel is spared for smoothing.
-        var side = hole * Math.Min(circle.Size.X, circle.Size.Y) / 2 / MathF.Sqrt(2) - 1;
-        if (pixels.IsEmpty || Math.Abs(across - up) > 1e-3f * Math.Max(across, up) || side < 1)
+        var inner = hole * Math.Min(circle.Size.X, circle.Size.Y) / 2 - 1;
+        if (pixels.IsEmpty || Math.Abs(across - up) > 1e-3f * Math.Max(across, up) || inner < 1)
         {
             parts.Add(pixels);
             return;
         }
-        var (center, radius) = (circle.Center, Math.Max(circle.Size.X, circle.Size.Y) / 2 + 1);
-        var (left, top) = ((int)MathF.Ceiling(center.X - side), (int)MathF.Ceiling(center.Y - side));
-        var (right, bottom) = ((int)MathF.Floor(center.X + side), (int)MathF.Floor(center.Y + side));
-        // The bands above and below reach across only as far as the circle does at their inner edge.
-        var near = Math.Min(center.Y - top, bottom - center.Y);
-        var reachAcross = MathF.Sqrt(Math.Max(radius * radius - near * near, 0));
-        var (from, to) = ((int)MathF.Floor(center.X - reachAcross), (int)MathF.Ceiling(center.X + reachAcross));
-        foreach (var band in (ReadOnlySpan<SKRectI>)[
-            new(from, pixels.Top, to, top), new(from, bottom, to, pixels.Bottom),
-            new(pixels.Left, top, left, bottom), new(right, top, pixels.Right, bottom)])
+        var (center, outer) = (circle.Center, Math.Max(circle.Size.X, circle.Size.Y) / 2 + 1);
+        Span<int> rows = stackalloc int[2 * RingRows + 2];
+        rows[0] = (int)MathF.Floor(center.Y - outer);
+        rows[^1] = (int)MathF.Ceiling(center.Y + outer);
+        for (var i = 1; i <= RingRows; i++)
         {
-            var part = SKRectI.Intersect(band, pixels);
-            if (part is { Width: > 0, Height: > 0 })
-                parts.Add(part);
+            var height = inner * MathF.Sin((RingRows + 1 - i) * MathF.PI / 2 / RingRows);
+            rows[i] = (int)MathF.Round(center.Y - height);
+            rows[^(i + 1)] = (int)MathF.Round(center.Y + height);
         }
+        for (var i = 0; i + 1 < rows.Length; i++)
+        {
+            var (top, bottom) = (rows[i] - center.Y, rows[i + 1] - center.Y);
+            var near = top <= 0 && bottom >= 0 ? 0 : Math.Min(Math.Abs(top), Math.Abs(bottom));
+            var far = Math.Max(Math.Abs(top), Math.Abs(bottom));
+            var reachAcross = MathF.Sqrt(Math.Max(outer * outer - near * near, 0));
+            var (from, to) = ((int)MathF.Floor(center.X - reachAcross), (int)MathF.Ceiling(center.X + reachAcross));
+            var empty = far < inner ? MathF.Sqrt(inner * inner - far * far) : 0;
+            if (empty < 1)
+            {
+                AddPart(parts, new SKRectI(from, rows[i], to, rows[i + 1]), pixels);
+                continue;
+            }
+            AddPart(parts, new SKRectI(from, rows[i], (int)MathF.Ceiling(center.X - empty), rows[i + 1]), pixels);
+            AddPart(parts, new SKRectI((int)MathF.Floor(center.X + empty), rows[i], to, rows[i + 1]), pixels);
+        }
+    }
+
+    static void AddPart(List<SKRectI> parts, SKRectI part, SKRectI pixels)
+    {
+        part = SKRectI.Intersect(part, pixels);
+        if (part is { Width: > 0, Height: > 0 })
+            parts.Add(part);
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ public static partial class DrawList
     static readonly List<AlphaSource> _alphas = [];
     static readonly List<float> _alphaValues = [];
     static readonly List<DrawItem> _checked = [];
+    static readonly List<KeptView> _views = [];
     static int _shape, _keptShape = -1;
     static SceneObject? _keptScene, _keptPersistent;
     static Camera? _keptCamera;
@@ -78,16 +79,30 @@ public static partial class DrawList
             _alphaValues.Add(group is null ? top.Alpha : _alphaValues[outer] * group.Alpha);
         var items = CollectionsMarshal.AsSpan(_items);
         var origins = CollectionsMarshal.AsSpan(_origins);
+        var views = CollectionsMarshal.AsSpan(_views);
         for (var i = 0; i < items.Length; i++)
         {
             var visual = items[i].Visual;
             ref readonly var origin = ref origins[i];
+            // Most of a table rests from one frame to the next: its matrices are worked out again only for what moved.
+            ref var view = ref views[i];
+            if (!view.Holds(visual.Owner, origin.Camera))
+                view = KeptView.Of(visual.Owner, origin.Camera);
             items[i] = new DrawItem(
-                visual, origin.Camera.LocalToView(visual.Owner), _clipRects[origin.ClipPlace],
+                visual, view.ToView, _clipRects[origin.ClipPlace],
                 _alphaValues[origin.AlphaPlace] * visual.Alpha,
                 origin.TakesHits && visual.TakesHits);
         }
         return true;
+    }
+
+    /// <summary>Keeps each item's matrix from the walk just made, with the poses that it was worked out from.</summary>
+    static void KeepViews()
+    {
+        _views.Clear();
+        var origins = CollectionsMarshal.AsSpan(_origins);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_items))
+            _views.Add(KeptView.Of(item.Visual.Owner, origins[_views.Count].Camera, item.ToView));
     }
 
     /// <exception cref="InvalidOperationException">The kept list differs from a walk of the tree.</exception>
@@ -110,6 +125,18 @@ public static partial class DrawList
         throw new InvalidOperationException(
             $"The kept draw list has {kept.Count} items and the tree {_items.Count}; they part at {at}: "
             + $"{(at < kept.Count ? kept[at] : "none")} kept, {(at < _items.Count ? _items[at] : "none")} walked.");
+    }
+
+    /// <summary>An item's matrix to view points, and the poses of its object and camera that it was worked out from.</summary>
+    readonly record struct KeptView(long Pose, long CameraPose, float ViewHeight, Matrix3x2 ToView)
+    {
+        public static KeptView Of(SceneObject node, Camera camera) => Of(node, camera, camera.LocalToView(node));
+
+        public static KeptView Of(SceneObject node, Camera camera, Matrix3x2 toView) =>
+            new(node.PoseStamp, camera.Owner.PoseStamp, camera.ViewHeight, toView);
+
+        public bool Holds(SceneObject node, Camera camera) =>
+            Pose == node.PoseStamp && CameraPose == camera.Owner.PoseStamp && ViewHeight == camera.ViewHeight;
     }
 
     /// <summary>What an item inherits from the objects above its own.</summary>

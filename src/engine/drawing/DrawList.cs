@@ -81,6 +81,7 @@ public static partial class DrawList
         Visit(Stage.Scene, top);
         Visit(Stage.Persistent, top);
         SortFrom(0);
+        KeepViews();
     }
 
     static void Visit(SceneObject node, Inherited state)

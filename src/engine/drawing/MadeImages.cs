@@ -32,12 +32,13 @@ sealed class MadeImages<TKey> where TKey : notnull
     /// <param name="now">Makes the copy at the first asking, for one whose caller has seen it stay.</param>
     public SKImage? Find(SKImage image, TKey key, bool now = false)
     {
-        if ((long)image.Width * image.Height > MostPixels)
-            return null;
         var frame = Clock.Frame;
         Sweep(frame);
         if (!_entries.TryGetValue((image, key), out var entry))
         {
+            // Its size is asked of Skia only here: a table holds none too large, and drawings ask for theirs in every frame.
+            if ((long)image.Width * image.Height > MostPixels)
+                return null;
             _entries[(image, key)] = entry = new Entry { Since = frame, Last = frame };
             if (!now)
                 return null;

@@ -14,13 +14,36 @@ public static class SlightMoves
     public static bool AreHeld { get; set; }
 
     /// <summary>Whether the visual may be drawn as it was shown, though it is now at <paramref name="now"/>.</summary>
-    internal static bool MayHold(in ScreenPlace was, in DrawItem now, Rect reach, in Matrix3x2 toPixels)
+    /// <param name="round">
+    /// Whether it paints nothing outside the ellipse that fills its reach, whose corners, farther from its middle than any of its
+    /// pixels, would have a slow turn painted at every step.
+    /// </param>
+    internal static bool MayHold(in ScreenPlace was, in DrawItem now, Rect reach, in Matrix3x2 toPixels, bool round = false)
     {
         if (!AreHeld || Math.Abs(was.Alpha - now.Alpha) >= MostAlpha)
             return false;
         var (before, after) = (was.ToView * toPixels, now.ToView * toPixels);
+        if (round)
+            return FarthestMove(reach, before, after) < MostPixels;
         return Near(reach.Min, before, after) && Near(reach.Max, before, after)
             && Near(new Vector2(reach.Min.X, reach.Max.Y), before, after) && Near(new Vector2(reach.Max.X, reach.Min.Y), before, after);
+    }
+
+    /// <summary>
+    /// At the most, how far a point of the ellipse within the box has moved: its middle's move, and the most that the change of
+    /// turn and stretch moves a point of it about its middle. Exact for a turn about the middle, and for a move alone.
+    /// </summary>
+    static float FarthestMove(Rect box, in Matrix3x2 before, in Matrix3x2 after)
+    {
+        var middle = Vector2.Distance(Vector2.Transform(box.Center, before), Vector2.Transform(box.Center, after));
+        var (across, up) = (box.Size.X / 2, box.Size.Y / 2);
+        // The change of the linear part, applied to the ellipse's radii: its largest singular value is the farthest that it
+        // carries a point of the circle of radius 1.
+        var (a, b) = ((after.M11 - before.M11) * across, (after.M12 - before.M12) * across);
+        var (c, d) = ((after.M21 - before.M21) * up, (after.M22 - before.M22) * up);
+        var (sum, determinant) = (a * a + b * b + c * c + d * d, a * d - b * c);
+        var largest = MathF.Sqrt(Math.Max(sum + MathF.Sqrt(Math.Max(sum * sum - 4 * determinant * determinant, 0)), 0) / 2);
+        return middle + largest;
     }
 
     /// <summary>

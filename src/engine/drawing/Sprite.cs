@@ -31,6 +31,8 @@ public sealed class Sprite : Visual
     SKImage? _drawnImage;
     long _drawnFrame;
     int _stayed;
+    TurnedCopy? _turned;
+    (long Pose, int Version, Rect Reach) _reachOf = (-1, 0, default);
 
     public Picture? Picture { get; set => Change(ref field, value); }
 
@@ -62,6 +64,24 @@ public sealed class Sprite : Visual
     /// <summary>Local units in one design pixel of the picture: scales its own size and its nine-slice borders.</summary>
     public float PictureScale { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>
+    /// Degrees, counter-clockwise, by which its object turns about its pivot at each of its next steps, as a slow ambient spin
+    /// does; 0 when that is not known. A large round picture is then painted in its next pose on a worker ahead of the step.
+    /// </summary>
+    public float TurnsAhead { get; set; }
+
+    /// <summary>Whether its next pose is painted ahead, or a pose painted ahead is shown: for tests.</summary>
+    internal bool HasTurnedCopy => _turned?.HasCopy == true;
+
+    /// <summary>Whether its next pose has been painted ahead: for tests.</summary>
+    internal bool TurnedAheadIsPainted => _turned?.AheadIsPainted == true;
+
+    /// <summary>How many poses it has had painted ahead, and the pixels of the copy shown: for tests.</summary>
+    internal (int Poses, SKSizeI? Shown) TurnedCopies => (_turned?.PosesPainted ?? 0, _turned?.ShownSize);
+
+    /// <summary>Whether its latest drawing copied a pose painted ahead: for tests.</summary>
+    internal bool DrewTurnedCopy { get; private set; }
+
     /// <summary>Adds light instead of covering, for glows.</summary>
     public bool Additive { get; set => Change(ref field, value); }
 
@@ -86,13 +106,22 @@ public sealed class Sprite : Visual
     {
         get
         {
-            var bounds = Bounds;
-            if (ShownPicture is not { } picture || bounds.IsEmpty)
-                return default(Rect);
-            var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
-            var bleed = new Vector2(picture.Bleed * Math.Max(PictureScale, Math.Max(stretch.X, stretch.Y)));
-            return new Rect(bounds.Min - bleed, bounds.Size + 2 * bleed);
+            // Asked of every sprite in every frame; it changes only with the object's pose or rectangle, or the sprite's look.
+            var (pose, version) = (Owner.PoseStamp, Version);
+            if (_reachOf.Pose != pose || _reachOf.Version != version)
+                _reachOf = (pose, version, ReachNow());
+            return _reachOf.Reach;
         }
+    }
+
+    Rect ReachNow()
+    {
+        var bounds = Bounds;
+        if (ShownPicture is not { } picture || bounds.IsEmpty)
+            return default;
+        var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
+        var bleed = new Vector2(picture.Bleed * Math.Max(PictureScale, Math.Max(stretch.X, stretch.Y)));
+        return new Rect(bounds.Min - bleed, bounds.Size + 2 * bleed);
     }
 
     // A stretched picture fills the reach; one that is cut, tiled or overflows its box may not.
@@ -101,7 +130,15 @@ public sealed class Sprite : Visual
 
     // Only where the picture fills the reach, so that its middle is where the reach's is.
     internal override float Hole =>
-        ShownPicture is { IsRound: true, Slice: null } picture && Fit is PictureFit.Stretch ? picture.Hole : 0;
+        ShownPicture is { IsRound: true, Slice: null } picture && Fit is PictureFit.Stretch
+            ? Math.Max(picture.Hole, HiddenMiddle)
+            : 0;
+
+    /// <summary>
+    /// For a round picture, the share of its half side round its middle that what is drawn over it always hides, such as the
+    /// plate over the middle of turning rays: a turn there changes nothing that is seen, and is not painted.
+    /// </summary>
+    public float HiddenMiddle { get; init; }
 
     bool ShowsBack => BackPicture is not null && Owner.FacesAway;
 
@@ -192,11 +229,15 @@ public sealed class Sprite : Visual
         var tint = Tint.ToSkia().WithAlpha(255);
         if (tint != SKColors.White && !changing && TintedImages.Find(image, tint) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
+        var sampling = picture.IsSoft ? _quick : _smooth;
+        DrewTurnedCopy = TurnsAhead != 0 && picture.IsRound
+            && (_turned ??= new()).Draw(context.Canvas, image, target, sampling, paint, picture.Hole, TurnsAhead);
+        if (DrewTurnedCopy)
+            return;
         if (picture.IsRound)
             RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
         if (DrawOnWholePixels(context.Canvas, image, target, paint))
             return;
-        var sampling = picture.IsSoft ? _quick : _smooth;
         var stayed = Stays(context.Canvas, image);
         if (stayed >= StaysFor && StretchedImages.Draw(context.Canvas, image, target, sampling, paint))
             return;
@@ -259,6 +300,16 @@ public sealed class Sprite : Visual
         }
         ClipCorners(context.Canvas, box, radius);
         return null;
+    }
+
+    protected internal override void OnDisabled() => LetTurnedCopyGo();
+
+    protected internal override void OnDestroyed() => LetTurnedCopyGo();
+
+    void LetTurnedCopyGo()
+    {
+        _turned?.Dispose();
+        _turned = null;
     }
 
     void DrawTiled(in DrawContext context, Picture picture, SKRect box, SKPaint paint)

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Pelanware.Engine.Drawing;
 
 /// <summary>
-/// Pictures stretched once as an upright drawing that stays where it is shows them, as the dice game's plate, squashed by its
-/// tilt: Skia's raster drawing smooths a stretched image at a score of nanoseconds a pixel, and copies one on whole pixels at a
-/// fraction of that. The copy is drawn as the drawing itself would be, less its whole pixels, so that it holds the pixels that
+/// Pictures stretched or turned once as a drawing that stays where it is shows them, as the dice game's plate, squashed by its
+/// tilt, or the tilted cards of a medallion: Skia's raster drawing smooths a stretched or turned image at a score of
+/// nanoseconds a pixel, and copies one on whole pixels at a fraction of that. The copy is drawn as the drawing itself would be, less its whole pixels, so that it holds the pixels that
 /// the stretched drawing paints: the very same where they are opaque, and within a level or two where they are see-through.
 /// </summary>
 static class StretchedImages
@@ -24,13 +24,14 @@ static class StretchedImages
     public static bool Draw(SKCanvas canvas, SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint paint)
     {
         var matrix = canvas.TotalMatrix;
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
+        if (matrix is not { Persp0: 0, Persp1: 0, Persp2: 1 })
             return false;
         var pixels = matrix.MapRect(target);
         var (left, top) = (MathF.Floor(pixels.Left), MathF.Floor(pixels.Top));
         if (pixels.IsEmpty || (pixels.Right - left + 1) * (pixels.Bottom - top + 1) > MostPixels)
             return false;
-        var key = new Stretch(matrix.ScaleX, matrix.ScaleY, matrix.TransX - left, matrix.TransY - top, target, sampling.Filter);
+        var key = new Stretch(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY,
+            matrix.TransX - left, matrix.TransY - top, target, sampling.Filter);
         if (_made.Find(image, key, now: true) is not { } copy)
             return false;
         var saved = canvas.Save();
@@ -43,7 +44,7 @@ static class StretchedImages
     static SKImage Make(SKImage image, Stretch stretch)
     {
         FrameCost.Note("a picture stretched");
-        var matrix = new SKMatrix(stretch.ScaleX, 0, stretch.X, 0, stretch.ScaleY, stretch.Y, 0, 0, 1);
+        var matrix = new SKMatrix(stretch.ScaleX, stretch.SkewX, stretch.X, stretch.SkewY, stretch.ScaleY, stretch.Y, 0, 0, 1);
         var pixels = matrix.MapRect(stretch.Target);
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.Right), (int)MathF.Ceiling(pixels.Bottom)));
         surface.Canvas.Clear(SKColors.Transparent);
@@ -52,6 +53,9 @@ static class StretchedImages
         return surface.Snapshot();
     }
 
-    /// <summary>The drawing's stretch and its place past whole pixels, in surface pixels, and its target in its own units.</summary>
-    readonly record struct Stretch(float ScaleX, float ScaleY, float X, float Y, SKRect Target, SKFilterMode Filter);
+    /// <summary>
+    /// The drawing's stretch and turn and its place past whole pixels, in surface pixels, and its target in its own units.
+    /// </summary>
+    readonly record struct Stretch(
+        float ScaleX, float SkewX, float SkewY, float ScaleY, float X, float Y, SKRect Target, SKFilterMode Filter);
 }

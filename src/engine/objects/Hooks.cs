@@ -59,6 +59,7 @@ static class Hooks
 
         // A removed entry stays as null until the next run, so that hooks may enable and disable freely.
         readonly List<Component?> _members = [];
+        bool _holdsRemoved;
 
         public void Add(Component component)
         {
@@ -69,12 +70,20 @@ static class Hooks
         public void Remove(Component component)
         {
             if (IsOverriddenBy(component.GetType()) && _members.IndexOf(component) is >= 0 and var index)
+            {
                 _members[index] = null;
+                _holdsRemoved = true;
+            }
         }
 
         public void Run()
         {
-            _members.RemoveAll(static member => member is null);
+            // Most frames remove nothing, and the list is long: a table's every card and seat.
+            if (_holdsRemoved)
+            {
+                _members.RemoveAll(static member => member is null);
+                _holdsRemoved = false;
+            }
             for (int i = 0, count = _members.Count; i < count; i++)
             {
                 if (_members[i] is { Started: true } component)

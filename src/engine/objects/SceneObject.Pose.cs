@@ -9,6 +9,10 @@ public sealed partial class SceneObject
     float _z;
     bool _moved = true;
 
+    // Counts every working out of a pose, in every object, so that a stamp is never given twice.
+    static long _settlings;
+    long _settledAs;
+
     /// <summary>The pivot's place, measured from the parent's pivot.</summary>
     public Vector3 LocalPosition
     {
@@ -114,6 +118,19 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Changes whenever this object's place in the world or its rectangle is worked out anew, so that what is reckoned from
+    /// them can be kept until it does.
+    /// </summary>
+    internal long PoseStamp
+    {
+        get
+        {
+            Settle();
+            return _settledAs;
+        }
+    }
+
     Quaternion ParentRotation => Parent?.Rotation ?? Quaternion.Identity;
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
@@ -171,6 +188,8 @@ public sealed partial class SceneObject
         if (Parent is not null)
             _toWorld *= Parent.LocalToWorld;
         _worldRotation = ParentRotation * _rotation;
+        // Code run ahead on a worker may settle objects of its own, and a stamp given twice would hide a move.
+        _settledAs = Interlocked.Increment(ref _settlings);
         _moved = false;
     }
 

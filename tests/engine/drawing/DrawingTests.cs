@@ -39,6 +39,40 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(SKColor.Parse(color), bitmap.GetPixel(640 + x, 360));
     }
 
+    [Fact]
+    public void A_sprites_reach_follows_each_change_of_its_rectangle_picture_and_side()
+    {
+        static Picture Plain(int width, int height)
+        {
+            using var pixels = SKSurface.Create(new SKImageInfo(width, height));
+            return new BitmapPicture($"{width}x{height}", pixels.Snapshot());
+        }
+        var (front, back) = (Plain(40, 20), Plain(10, 30));
+        var parent = Stage.Instantiate(new SceneObject("Parent", new SceneObject("Card")).Sized(200, 100));
+        var card = parent.Find("Card")!;
+        var sprite = card.Attach(new Sprite { Picture = front, BackPicture = back });
+
+        // A picture without bleed reaches as far as the sprite's bounds, which the picture sizes while the object has no size.
+        (string Change, Action Make, Vector2 Size)[] changes =
+        [
+            ("the picture's own size", () => { }, new(40, 20)),
+            ("a picture scale", () => sprite.PictureScale = 2, new(80, 40)),
+            ("a turn past 90°", () => card.LocalEuler = new Vector3(0, 120, 0), new(20, 60)),
+            ("a turn back", () => card.LocalEuler = Vector3.Zero, new(80, 40)),
+            ("another picture", () => sprite.Picture = back, new(20, 60)),
+            ("a size of its own", () => card.SizeDelta = new Vector2(50, 50), new(50, 50)),
+            ("anchors stretched over the parent", () => (card.AnchorMin, card.AnchorMax) = (Vector2.Zero, Vector2.One),
+                new(250, 150)),
+            ("a resized parent", () => parent.SizeDelta = new Vector2(100, 100), new(150, 150)),
+        ];
+        foreach (var (change, make, size) in changes)
+        {
+            make();
+            Assert.True(sprite.Reach == sprite.Bounds && sprite.Bounds.Size == size,
+                $"{change}: {sprite.Reach} for {sprite.Bounds}");
+        }
+    }
+
     [Theory]
     [InlineData(17f)]
     [InlineData(45f)]
@@ -78,6 +112,102 @@ public sealed class DrawingTests : StageTest
             Stage.Draw(canvas);
         ring.DestroyNow();
         return bitmap;
+    }
+
+    [Fact]
+    public void A_large_round_picture_turning_in_known_steps_is_drawn_from_its_next_pose_painted_ahead_to_the_same_pixels()
+    {
+        // Soft wedges out of a middle, as a prize's rays, whose turned edges any other smoothing would blend otherwise.
+        Pictures.Provide("rays/", _ => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-round="">
+              <defs><radialGradient id="r" gradientUnits="userSpaceOnUse" cx="50" cy="50" r="50"><stop offset="0" stop-color="#FFF0B8"/><stop offset="1" stop-color="#B9812A" stop-opacity="0"/></radialGradient></defs>
+              <path fill="url(#r)" d="M50 50L45 0L55 0ZM50 50L100 45L100 55ZM50 50L55 100L45 100ZM50 50L0 55L0 45ZM50 50L88 8L92 12Z"/>
+            </svg>
+            """);
+        const float Step = -1.75f;
+        var sprite = Spawn(new Sprite { Picture = "rays/gold", Tint = Color.White with { A = 0.6f }, TurnsAhead = Step });
+        sprite.Owner.Sized(700).At(13.3f, -20.6f).Turned(10);
+
+        SKBitmap Drawn()
+        {
+            var bitmap = new SKBitmap(Screen.PixelWidth, Screen.PixelHeight);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Teal);
+            Stage.Draw(canvas);
+            return bitmap;
+        }
+
+        void AwaitAhead()
+        {
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!sprite.TurnedAheadIsPainted && waited.Elapsed < TimeSpan.FromSeconds(10))
+                Thread.Sleep(5);
+        }
+
+        Drawn().Dispose();
+        Assert.False(sprite.DrewTurnedCopy);
+        AwaitAhead();
+        sprite.Owner.Turned(10 + Step);
+        using var copied = Drawn();
+        Assert.True(sprite.DrewTurnedCopy);
+        sprite.TurnsAhead = 0;
+        using var turned = Drawn();
+        Assert.False(sprite.DrewTurnedCopy);
+        var (most, lit) = (0, 0);
+        for (var x = 0; x < turned.Width; x++)
+        {
+            for (var y = 0; y < turned.Height; y++)
+            {
+                var (a, b) = (turned.GetPixel(x, y), copied.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                lit += a.Red > 100 ? 1 : 0;
+            }
+        }
+        // Where it is see-through, the copy's pixels were rounded once more before they were blended.
+        Assert.InRange(most, 0, 2);
+        Assert.InRange(lit, 2_000, 400_000);
+
+        // A drawing between steps paints no pose again; a pose other than the one painted ahead is drawn turned, whether it is
+        // turned otherwise, moved along one axis or of other pixels.
+        bool DrawsCopyAfterStep(Action change)
+        {
+            // The first may find a pose painted for what was changed last.
+            for (var i = 0; i < 2; i++)
+            {
+                Drawn().Dispose();
+                AwaitAhead();
+            }
+            var poses = sprite.TurnedCopies.Poses;
+            Drawn().Dispose();
+            Assert.Equal(poses, sprite.TurnedCopies.Poses);
+            sprite.Owner.Turned(sprite.Owner.LocalEuler.Z + Step);
+            change();
+            Drawn().Dispose();
+            return sprite.DrewTurnedCopy;
+        }
+
+        sprite.TurnsAhead = Step;
+        Assert.True(DrawsCopyAfterStep(() => { }));
+        Assert.False(DrawsCopyAfterStep(() => sprite.Owner.Turned(sprite.Owner.LocalEuler.Z + Step / 2)));
+        Assert.False(DrawsCopyAfterStep(() => sprite.Owner.LocalPosition += new Vector3(0, 1, 0)));
+        Assert.False(DrawsCopyAfterStep(() => sprite.Picture = "rays/other"));
+        // A picture larger than the screen is copied only where the screen shows it.
+        sprite.Owner.Sized(1400);
+        Assert.True(DrawsCopyAfterStep(() => { }));
+        Assert.Equal(new SKSizeI(Screen.PixelWidth, Screen.PixelHeight), sprite.TurnedCopies.Shown);
+        // Nor is a picture too small to be worth it copied.
+        var small = Spawn(new Sprite { Picture = "rays/gold", TurnsAhead = Step });
+        small.Owner.Sized(300).Turned(30);
+        Drawn().Dispose();
+        Assert.False(small.HasTurnedCopy);
+
+        // Gone, it lets go of its copies, the one painted ahead too.
+        Drawn().Dispose();
+        sprite.Owner.DestroyNow();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (TurnedCopy.Alive > 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(5);
+        Assert.Equal(0, TurnedCopy.Alive);
     }
 
     [Fact]
@@ -209,8 +339,11 @@ public sealed class DrawingTests : StageTest
             Assert.InRange(blended, 10, 30);
     }
 
-    [Fact]
-    public void A_stretched_picture_that_stays_is_drawn_from_a_copy_stretched_once_to_the_same_pixels_and_a_moving_one_is_not()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-12f)]
+    public void A_stretched_picture_that_stays_is_drawn_from_a_copy_stretched_once_to_the_same_pixels_and_a_moving_one_is_not(
+        float turn)
     {
         // A checkerboard of single pixels, which any other smoothing than the drawing's own would blend otherwise, see-through
         // on its left, where a copy drawn over the picture, or the picture over its copy, would darken.
@@ -221,8 +354,8 @@ public sealed class DrawingTests : StageTest
                 pixels.Canvas.DrawPoint(x, y, ((x + y) % 2 == 0 ? SKColors.Gold : SKColors.Teal).WithAlpha(x < 30 ? (byte)128 : (byte)255));
         }
         var sprite = Spawn(new Sprite { Picture = new BitmapPicture("photo", pixels.Snapshot()) });
-        // Squashed as the dice game's plate by its tilt, and between pixels.
-        sprite.Owner.Sized(60, 60).At(10.3f, -7.6f);
+        // Squashed as the dice game's plate by its tilt, and between pixels; or turned as well, as a card in a medallion.
+        sprite.Owner.Sized(60, 60).At(10.3f, -7.6f).Turned(turn);
         sprite.Owner.LocalScale = new Vector3(1.37f, 0.47f, 1);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
         FrameCost.IsWatched = true;

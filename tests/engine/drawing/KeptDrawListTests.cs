@@ -35,6 +35,8 @@ public sealed class KeptDrawListTests : StageTest
             ("a move of the clip", () => clip.At(20, 10), false),
             ("a resize of the clip", () => clip.Sized(40, 100), false),
             ("a move of the camera", () => overlay.At(0, 50), false),
+            ("a zoom of the camera", () => overlay.Get<Camera>()!.ViewHeight = 360, false),
+            ("a move of what holds the moved", () => { a.At(0, 0); scene.At(5, 5); }, false),
             ("a deactivation", () => b.SetActive(false), true),
             ("an activation", () => b.SetActive(true), true),
             ("a new parent", () => a.SetParent(clip), true),

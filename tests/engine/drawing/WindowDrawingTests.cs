@@ -257,8 +257,9 @@ public sealed class WindowDrawingTests : StageTest
         }
         Stage.Draw(surface.Canvas);
 
-        // The box round the ring is 402 pixels wide at any turn; its middle, where the chip is, stays as it was.
-        Assert.InRange(areas[0], 1, 0.55 * 402 * 402);
+        // The box round the ring is 402 pixels wide at any turn; its middle, where the chip is, stays as it was, and the rows
+        // round it are little wider than the ring.
+        Assert.InRange(areas[0], 1, 0.4 * 402 * 402);
         // A change within the middle still paints the ring's part there.
         Assert.InRange(areas[1], 1, 80 * 80);
         Assert.InRange(Differing(whole, kept), 0, 8);
@@ -618,6 +619,69 @@ public sealed class WindowDrawingTests : StageTest
         // Held, the card paints only when it is a pixel from where it was painted, or turns that far at any corner.
         Assert.Equal(
             held ? [0, 0, 0, 0, 0, 0, 1, 0, 0, 1, 1] : [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], areas.Select(area => Math.Sign(area)));
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Fact]
+    public void A_round_picture_that_turns_slowly_waits_until_its_rim_has_moved_a_pixel()
+    {
+        // 400 pixels across: a turn of 0.24° moves its rim by 0.84 of a pixel, the corners of its box by 1.18.
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Picture("Ring", "lobby/picker:orbit").Sized(400)));
+        var ring = screen.Find("Ring")!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        SlightMoves.AreHeld = true;
+
+        long Turn(float degrees)
+        {
+            ring.Turned(degrees);
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        Turn(0);
+        List<long> areas = [.. new[] { 0.24f, 0.24f, 0.36f, 0.48f, 0.6f, 1.2f }.Select(Turn)];
+        Stage.Draw(surface.Canvas);
+
+        // Moved from where it was painted by 0.84, 0.84, 1.26 pixels; then by 0.42, 0.84 and 2.93 from there.
+        Assert.Equal([0, 0, 1, 0, 0, 1], areas.Select(area => Math.Sign(area)));
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Fact]
+    public void Turning_rays_whose_middle_a_plate_hides_paint_only_round_the_plate()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Rays(340, hiddenMiddle: 0.5f),
+            Kit.Picture("Plate", "lobby/picker:medallion").Scaled(1.1f),
+            Kit.Chip(ChipColor.Red, width: 60)));
+        var rays = screen.Find("Rays")!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        Stage.Draw(bands.Canvas);
+        bands.Flush();
+
+        List<long> areas = [];
+        for (var step = 1; step <= 3; step++)
+        {
+            rays.Turned(-1.75f * step);
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            Assert.DoesNotContain(bands.Painted.ToArray(), rect => rect.Contains(new SKRectI(620, 340, 660, 380)));
+            areas.Add(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height));
+        }
+        Stage.Draw(surface.Canvas);
+
+        // The box round the rays is 342 pixels wide; the plate covers 176 of it, which would be painted for nothing.
+        Assert.All(areas, area => Assert.InRange(area, 1, 0.85 * 342 * 342));
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 

@@ -191,6 +191,17 @@ public class BoogyiRoundJourneys
     });
 
     [Fact]
+    public void The_board_fades_in_with_its_texts_painted_while_the_cards_flew_onto_it() => Journey.Run(game =>
+    {
+        game.JoinBoogyi().LetBotCall(3).Tap("Call1").Tap("Bet1");
+        var board = ResourceContainer.Get<BoogyiMyCardMod>();
+        var frames = game.TextsPaintedTillSeen(() => board.Owner.ActiveSelf && board.Panel.Alpha > 0, seconds: 30);
+        // None of the board's texts is painted in the frames that bring it into sight; the bonus box's clock may tick in one.
+        var seen = frames.FindIndex(frame => frame.Seen);
+        Assert.All(frames[seen..], frame => Assert.InRange(frame.Painted, 0, 1));
+    });
+
+    [Fact]
     public void Ten_rounds_of_automatic_play_arrange_every_hand_and_leave_the_pools_full() => Journey.Run(game =>
     {
         game.LogInAsGuest(gold: 5_000_000).JoinBoogyi(EveryKind).Tap("AutoSet");

@@ -45,6 +45,35 @@ public sealed partial class Game
         return Color.Bytes(seen.Red, seen.Green, seen.Blue, seen.Alpha);
     }
 
+    /// <summary>
+    /// Draws frame after frame, as a window does, until <paramref name="seen"/> has held for three frames, and tells of each
+    /// frame whether it held and how many texts it painted, whether in its drawing or ahead.
+    /// </summary>
+    /// <exception cref="Xunit.Sdk.XunitException">It did not hold for three frames in time.</exception>
+    public List<(bool Seen, int Painted)> TextsPaintedTillSeen(Func<bool> seen, double seconds = Patience)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        List<(bool Seen, int Painted)> frames = [];
+        FrameCost.IsWatched = true;
+        try
+        {
+            for (var frame = 0; frame < seconds * Stage.FramesPerSecond && frames.Count(frame => frame.Seen) < 3; frame++)
+            {
+                Time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Stage.FramesPerSecond + 1));
+                Session.Settle();
+                Stage.RunFrame(surface.Canvas);
+                Session.Settle();
+                frames.Add((seen(), FrameCost.Events.Count(text => text == "a text painted")));
+            }
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        Assert.True(frames.Count(frame => frame.Seen) == 3, "It did not come into sight in time.");
+        return frames;
+    }
+
     public Game WaitFor(string path, double seconds = Patience) =>
         Await(() => Sees(path), seconds, () => $"{path} did not appear");
 

@@ -203,6 +203,17 @@ public class SusunRoundJourneys
         game.WaitUntilGone("Round/Banner", 2);
     });
 
+    [Fact]
+    public void The_board_fades_in_with_its_texts_painted_while_the_cards_gathered() => Journey.Run(game =>
+    {
+        game.JoinSusun(RightAsDealt);
+        var board = SusunGameClear.Board;
+        var frames = game.TextsPaintedTillSeen(() => board.Owner.ActiveSelf && board.Panel.Alpha > 0);
+        // None of the board's texts is painted in the frames that bring it into sight; the bonus box's clock may tick in one.
+        var seen = frames.FindIndex(frame => frame.Seen);
+        Assert.All(frames[seen..], frame => Assert.InRange(frame.Painted, 0, 1));
+    });
+
     /// <summary>How near in seconds a sound must start to the frame that shows its moment.</summary>
     internal const double OneFrame = 1.5 / 60;
 

@@ -53,7 +53,8 @@ static class GameLobbyLayout
     }
 
     static SceneObject Title() => Kit.Box("Title", 440, 150,
-        Kit.Rays(280, Palette.Gold with { A = 0.35f }).At(-140, 0),
+        // The medallion hides the rays' middle, out to 69 of their 140 points.
+        Kit.Rays(280, Palette.Gold with { A = 0.35f }, hiddenMiddle: 0.45f).At(-140, 0),
         RigPlayer.Create("Emblem", _titles, out var emblem).At(-140, 0).Scaled(0.86f),
         Kit.Label("Name", out var name, TextStyle.Banner).AlignLeft().Sized(280, 96).At(88, 12),
         Kit.Rule(280).At(72, -38))

@@ -6,7 +6,8 @@ static class GamePickerLayout
     public static SceneObject Build() => new SceneObject("Games",
         new SceneObject("Hub",
             Kit.Picture("Orbit", "lobby/picker:orbit").With(new Spin { Speed = 2, IsAmbient = true }),
-            Kit.Rays(340, Palette.Gold with { A = 0.4f }),
+            // The plate hides the rays' middle, out to 88 of their 170 points.
+            Kit.Rays(340, Palette.Gold with { A = 0.4f }, hiddenMiddle: 0.5f),
             Kit.Picture("Plate", "lobby/picker:medallion?top=#5A1A26&bottom=#200B10").Scaled(1.1f),
             Kit.Picture("Wreath", "lobby/picker:wreath").With(new Spin { Speed = -5, IsAmbient = true }),
             Kit.Picture("Lotus", Art.Lotus, 84, 84)).Out(out var hub))

@@ -164,5 +164,12 @@ public sealed partial class TraceJokbo_Susun
 
     int GetEntryStepNum() => countNum.Count(count => count > 0);
 
-    int GetEntryMaxPat() => (int)countPat.Max();
+    // In a loop: the framework's search of four counts takes a vector path of its own, which a client compiles at the round's end.
+    int GetEntryMaxPat()
+    {
+        var most = 0u;
+        foreach (var count in countPat)
+            most = Math.Max(most, count);
+        return (int)most;
+    }
 }

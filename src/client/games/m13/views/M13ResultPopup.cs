@@ -146,15 +146,7 @@ public sealed partial class M13ResultPopup : Component
         Fill(result);
         countdown.Text = CountdownText(seconds);
         (look.Alpha, look.TakesHits, IsReadying) = (0, false, true);
-        StartRoutine(PaintAhead());
-    }
-
-    IEnumerator PaintAhead()
-    {
-        // The frame that filled it has had its share of work.
-        yield return null;
-        for (var frame = 1; frame < Stage.MostFramesForTexts && Stage.PaintTextsAheadShare(Owner); frame++)
-            yield return null;
+        StartRoutine(Stage.PaintTextsAheadInShares(Owner));
     }
 
     /// <param name="seconds">Until the next game, less what the table waited before it opened the pop-up.</param>

@@ -143,8 +143,13 @@ public sealed class PlayerPos_M13 : Component
     /// <summary>The deal begins: the fan's place is kept clear of the balloons said before it.</summary>
     public void ExpectFan()
     {
-        var centres = Enumerable.Range(0, FullFan).Select(i => FanPosition(i, FullFan)).ToList();
-        var (least, most) = (new Vector2(centres.Min(at => at.X), centres.Min(at => at.Y)), new Vector2(centres.Max(at => at.X), centres.Max(at => at.Y)));
+        // In a loop: a query over the cards' places would compile in the deal's first frame.
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < FullFan; i++)
+        {
+            var at = FanPosition(i, FullFan);
+            (least, most) = (Vector2.Min(least, new Vector2(at.X, at.Y)), Vector2.Max(most, new Vector2(at.X, at.Y)));
+        }
         fanSpot.Owner.Position = FanMiddle;
         fanSpot.Area = new Rect(least - Fan - new Vector2(CardReach), most - least + new Vector2(2 * CardReach));
         fanSpot.Owner.SetActive(true);
@@ -155,6 +160,21 @@ public sealed class PlayerPos_M13 : Component
     {
         pool.Tapped += () => ResourceContainer.Require<M13History>(roomIdx).Ask();
         Clear();
+        CodeAhead.Run(ReckonAhead);
+    }
+
+    /// <summary>
+    /// Runs on a worker, once, the list of places that the hands' opening at the round's end is the first to fill: its code
+    /// would otherwise be compiled in that frame.
+    /// </summary>
+    static void ReckonAhead()
+    {
+        var places = new List<Vector3>(5);
+        for (var i = 0; i < 5; i++)
+            places.Add(new Vector3(i, 0, 0));
+        var sum = Vector3.Zero;
+        foreach (var place in places)
+            sum += place + places[^1];
     }
 
     /// <summary>Where the seat's hidden cards lie, and a card borrowed from them goes back to.</summary>
@@ -419,7 +439,10 @@ public sealed class PlayerPos_M13 : Component
         cards.Clear();
         // The taken cards show again among the opened melds.
         faceUps?.ClearWithAlpha(new TimeContainer.Stack(Math.Max(1, faceUps.cardList.Count), 0.2f, "FACEUP_POOL_HIDE"));
-        var places = OpenPlaces([.. groups.Select(group => group.lCARDS.Count)]);
+        var melds = new int[groups.Count];
+        for (var m = 0; m < melds.Length; m++)
+            melds[m] = groups[m].lCARDS.Count;
+        var places = OpenPlaces(melds);
         var i = 0;
         foreach (var group in groups)
         {
@@ -451,27 +474,50 @@ public sealed class PlayerPos_M13 : Component
     /// </summary>
     public List<Vector3> OpenPlaces(IReadOnlyList<int> melds)
     {
-        var lines = new List<IReadOnlyList<int>> { melds };
-        if (Place is 2 or 3 or M13Places.TopGuest && melds.Count > 1 && OpenRow(melds.Sum(), melds.Count).Step < LeastOpenStep)
-        {
-            // The break that leaves the two lines nearest in length.
-            var total = melds.Sum();
-            var split = Enumerable.Range(1, melds.Count - 1).MinBy(k => Math.Abs(2 * melds.Take(k).Sum() - total));
-            lines = [melds.Take(split).ToList(), melds.Skip(split).ToList()];
-        }
-        var places = new List<Vector3>();
-        foreach (var (line, n) in lines.Select((line, n) => (line, n)))
-        {
-            var (x, step) = OpenRow(line.Sum(), line.Count);
-            var (gap, i) = (0f, 0);
-            foreach (var size in line)
-            {
-                for (var k = 0; k < size; k++, i++)
-                    places.Add(new Vector3(x + i * step + gap, Fan.Y - n * OpenLineDrop, 0));
-                gap += OpenGap;
-            }
-        }
+        // Added up in loops, as the melds' lines are: queries over them would compile in the frame that opens the hands.
+        var total = 0;
+        for (var m = 0; m < melds.Count; m++)
+            total += melds[m];
+        var split = Place is 2 or 3 or M13Places.TopGuest && melds.Count > 1 && OpenRow(total, melds.Count).Step < LeastOpenStep
+            ? EvenBreak(melds, total)
+            : melds.Count;
+        var places = new List<Vector3>(total);
+        AddOpenLine(places, melds, 0, split, 0);
+        AddOpenLine(places, melds, split, melds.Count, 1);
         return places;
+    }
+
+    /// <summary>The meld before which a second line begins that leaves the two nearest in length, the first of those as near.</summary>
+    /// <param name="total">The melds' cards.</param>
+    internal static int EvenBreak(IReadOnlyList<int> melds, int total)
+    {
+        var (split, before, nearest) = (1, 0, int.MaxValue);
+        for (var k = 1; k < melds.Count; k++)
+        {
+            before += melds[k - 1];
+            if (Math.Abs(2 * before - total) < nearest)
+                (split, nearest) = (k, Math.Abs(2 * before - total));
+        }
+        return split;
+    }
+
+    /// <summary>Adds the places of the melds from <paramref name="from"/> up to <paramref name="to"/>, in a line of their own.</summary>
+    /// <param name="n">The line's number, the first being 0.</param>
+    void AddOpenLine(List<Vector3> places, IReadOnlyList<int> melds, int from, int to, int n)
+    {
+        if (from >= to)
+            return;
+        var cards = 0;
+        for (var m = from; m < to; m++)
+            cards += melds[m];
+        var (x, step) = OpenRow(cards, to - from);
+        var (gap, i) = (0f, 0);
+        for (var m = from; m < to; m++)
+        {
+            for (var k = 0; k < melds[m]; k++, i++)
+                places.Add(new Vector3(x + i * step + gap, Fan.Y - n * OpenLineDrop, 0));
+            gap += OpenGap;
+        }
     }
 
     /// <summary>A hand that was opened before the player came: its melds lie face up at once, and its gold makes way for them.</summary>

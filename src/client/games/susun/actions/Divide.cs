@@ -81,6 +81,7 @@ public sealed class Divide : CardAction
         board.playerCount = _idxList.Count;
         if (_myCardInfo is not null && mySeat.Cards.Count == 13)
         {
+            board.Ready();
             Routine? gathered = null;
             foreach (var (j, card) in mySeat.Cards.Index())
             {

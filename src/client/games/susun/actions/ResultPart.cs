@@ -171,9 +171,18 @@ public sealed partial class ResultPart : CardAction
     {
         Routine? last = null;
         var k = 0;
-        var opened = _isObserver ? [.. _infoList.Select(info => (Entry: Own(info) ?? new(), Info: info))]
-            : _myInfo.lWINLOSE.Select(entry => (Entry: entry,
-                Info: _infoList.Find(info => info.stUSER.nSERIAL == entry.stUSER.nSERIAL) ?? new())).ToList();
+        // Paired in a loop: a query of the pairs would compile in the frame of the first row's opening.
+        var opened = new List<(st05_RESULT_PART Entry, st05_RESULT_PARTINFO Info)>();
+        if (_isObserver)
+        {
+            foreach (var info in _infoList)
+                opened.Add((Own(info) ?? new(), info));
+        }
+        else
+        {
+            foreach (var entry in _myInfo.lWINLOSE)
+                opened.Add((entry, _infoList.Find(info => info.stUSER.nSERIAL == entry.stUSER.nSERIAL) ?? new()));
+        }
         foreach (var (entry, info) in opened)
         {
             var isMe = SusunGameClear.SeatOf(entry.stUSER) == 0;

@@ -56,10 +56,25 @@ public sealed partial class SusunMyCardMod : ResourceItemBase, IAutoSet
 
     public IReadOnlyList<SusunGameCard> Cards => _cards;
 
+    /// <summary>
+    /// Brings the closed board in out of sight and taking no taps while the cards gather to it, its texts painted a share a
+    /// frame, so that the frame that begins to fade it in, which paints the whole window, has only to draw them.
+    /// </summary>
+    public void Ready()
+    {
+        if (Owner.ActiveSelf)
+            return;
+        Clear();
+        Panel.TakesHits = false;
+        Owner.SetActive(true);
+        StartRoutine(Stage.PaintTextsAheadInShares(Owner));
+    }
+
     /// <summary>Opens the board over the dealt cards. They take taps only once arranging has begun.</summary>
     public Routine? Open(IReadOnlyList<SusunGameCard> cards, TimeContainer.Stack seven, float modTime)
     {
         RaisePlayer();
+        Panel.TakesHits = true;
         Owner.SetActive(true);
         HideBanner();
         XOObj.SetActive(false);

@@ -61,6 +61,8 @@ public sealed partial class BoogyiMyCardMod : ResourceItemBase, IAutoSet
         Clear();
         BooG.Seat(0).HandLifted(true);
         this.StartChain().Wait(nine.Time).Play(AlphaRoutine(0, 1, nine));
+        // While the cards fly on, so that the frame that begins to fade the board in has only to draw its texts.
+        StartRoutine(Stage.PaintTextsAheadInShares(Owner));
     }
 
     /// <summary>Flies the cards onto the board. The routine is the last card's move.</summary>

@@ -58,11 +58,16 @@ public sealed partial class MyHand_M13
     /// <summary>The place of the card to drop for a dragon hand, or -1.</summary>
     public int CheckSpecialJokboAvailable()
     {
-        var suits = Enumerable.Range((int)EM13CARDTYPE.CLOVER, 4)
-            .Select(suit => (suit, count: cardList.Count(card => card.Suit == suit))).ToList();
-        var candidate = suits.Max(entry => entry.count) == 0
-            ? (int)EM13CARDTYPE.MAX
-            : suits.First(entry => entry.count == suits.Max(other => other.count)).suit;
+        // The suit held most, the first of those as many; counted in loops, as a query of the suits would compile in the frame.
+        var (candidate, most) = ((int)EM13CARDTYPE.MAX, 0);
+        for (var suit = (int)EM13CARDTYPE.CLOVER; suit < (int)EM13CARDTYPE.CLOVER + 4; suit++)
+        {
+            var count = 0;
+            foreach (var card in cardList)
+                count += card.Suit == suit ? 1 : 0;
+            if (count > most)
+                (candidate, most) = (suit, count);
+        }
         var missing = 0;
         List<Card_M13>? pair = null;
         for (var number = 1; number <= DragonLength; number++)

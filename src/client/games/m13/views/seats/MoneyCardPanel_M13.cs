@@ -72,8 +72,10 @@ public sealed class MoneyCardPanel_M13 : ResourceItemBase
             <= 5 => disBetweenCards * (count - 1),
             _ => maxLastCardXPos,
         };
-        var xs = Enumerable.Range(0, Math.Min(count, MostShown))
-            .Select(g => count == 1 ? 0 : outer - 2 * outer / (count - 1) * g).ToList();
+        // In a loop: a query of the places would compile in the frame that shows the round's money cards.
+        var xs = new List<float>(Math.Max(0, Math.Min(count, MostShown)));
+        for (var g = 0; g < Math.Min(count, MostShown); g++)
+            xs.Add(count == 1 ? 0 : outer - 2 * outer / (count - 1) * g);
         var width = count switch
         {
             0 => noCardPanelSize.X,

@@ -98,7 +98,7 @@ public sealed class BtnManager_M13 : Component
         // While the room plays for the player, no finish comes up that the player has not chosen.
         if (auto && state == Usable && type == EM13BUTTON._BTN_FINISH)
             return;
-        if (auto && state == Usable && _handButtons.Contains(type))
+        if (auto && state == Usable && IsHandButton(type))
             state = Shown;
         _states[type] = state;
         button.Owner.SetActive(state != Hidden);
@@ -195,6 +195,10 @@ public sealed class BtnManager_M13 : Component
     }
 
     static readonly EM13BUTTON[] _handButtons = [EM13BUTTON._BTN_DROP, EM13BUTTON._BTN_AUTOGROUP, EM13BUTTON._BTN_BEFORERESULT];
+
+    // A pattern rather than a search of the list above, which would compile in the frame of the round's first turn.
+    static bool IsHandButton(EM13BUTTON type) =>
+        type is EM13BUTTON._BTN_DROP or EM13BUTTON._BTN_AUTOGROUP or EM13BUTTON._BTN_BEFORERESULT;
 
     /// <summary>
     /// Automatic play greys the drop, sort and declare buttons; taking the game back makes sort and declare usable again,

@@ -6,7 +6,8 @@ namespace Pelanware.Games.M13.Views.Table;
 /// </summary>
 public static class M13Payout
 {
-    public readonly record struct Payee(stUSER_BASE User, int WinLose, long Result, stUSERMONEY Have);
+    // A class, whose lists and queries the precompiled code holds: those of a struct of our own compile in the payout's frame.
+    public sealed record Payee(stUSER_BASE User, int WinLose, long Result, stUSERMONEY Have);
 
     /// <summary>
     /// The timers of a payout's coins, one of each kind for every coin sent, listed by the action that pays, so that hurrying
