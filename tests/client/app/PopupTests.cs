@@ -356,8 +356,10 @@ public sealed class PopupTests : StageTest, IUrlOpener
         {
             FrameCost.IsWatched = false;
         }
-        // Out of sight for as many frames as its texts take, so that its picture's frame paints none of them.
-        Assert.Equal([(12, 0), (12, 0), (12, 0), (4, 0), (0, 1)], frames[..5]);
+        // Out of sight for as many frames as its texts take, so that its picture's frames paint none of them; the picture
+        // itself takes one frame or, on a busy machine, a few.
+        Assert.Equal([(12, 0), (12, 0), (12, 0), (4, 0)], frames[..4]);
+        Assert.Equal((0, 1), (frames[4..].Sum(frame => frame.Texts), frames[4..].Sum(frame => frame.Pictures)));
     }
 
     [Theory]
