@@ -40,6 +40,8 @@ public sealed class PotHeapTests : StageTest
         heap.CreateChipsInstant(counts);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
         List<int> painted = [];
+        var (highest, faintest) = (0f, 1f);
+        var chip = heap.InPot[0].chip;
         FrameCost.IsWatched = true;
         try
         {
@@ -50,6 +52,7 @@ public sealed class PotHeapTests : StageTest
                     Time.Advance(TimeSpan.FromSeconds(seconds) + TimeSpan.FromTicks(1));
                     Stage.RunFrame(surface.Canvas);
                     painted.Add(FrameCost.Events.Count(text => text == "a text painted"));
+                    (highest, faintest) = (Math.Max(highest, heap.chipCamera), Math.Min(faintest, chip.Alpha));
                 }
             }
 
@@ -67,8 +70,11 @@ public sealed class PotHeapTests : StageTest
         {
             FrameCost.IsWatched = false;
         }
-        // None is painted anew for the lifted camera as it stops, in the frame before the chips go.
+        // None is painted anew for the lifted camera as it stops, in the frame before the chips go, which had begun to fade.
         Assert.All(painted, count => Assert.InRange(count, 0, 1));
+        Assert.Equal(Show_PotHeap.CameraLifted, highest);
+        Assert.InRange(faintest, 0, 0.9f);
+        Assert.Equal(Vector3.One, heap.lens.LocalScale);
         Assert.Equal((0, Show_PotHeap.CameraRest), (heap.InPot.Count, heap.chipCamera));
         Assert.Null(heap.lens.ScaleAtRest);
     }
