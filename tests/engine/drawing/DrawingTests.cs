@@ -564,6 +564,43 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_picture_lets_go_of_its_drawing_a_sweep_after_its_last_pixels_and_reads_its_file_again_for_a_new_size()
+    {
+        var face = (VectorPicture)Pictures.Get("cards/faces:7?rank=7&suit=hearts&held=dropped")!;
+        var whole = (VectorPicture)Pictures.Get("halves/teal")!;
+        Assert.True(face.ImageAt(Screen.Scale).Width > 0);
+        Assert.True(whole.ImageAt(Screen.Scale).Width > 0);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        void Run(double seconds)
+        {
+            for (var frame = 0; frame < seconds * Stage.FramesPerSecond; frame++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+            }
+        }
+        // The first sweep finds pixels made since the one before.
+        Run(1);
+        Assert.True(face.HoldsDrawing);
+        Run(Pictures.UndrawnSizesSeconds);
+        Assert.False(face.HoldsDrawing);
+        Assert.False(whole.HoldsDrawing);
+        // Read again, a filled sheet's symbol draws as one that was never let go of.
+        var fresh = Pictures.Get("cards/faces:7?rank=7&suit=hearts&held=fresh")!;
+        AssertSamePixels(fresh.ImageAt(2 * Screen.Scale), face.ImageAt(2 * Screen.Scale));
+        Assert.True(face.HoldsDrawing);
+        Assert.Equal(2 * whole.ImageAt(Screen.Scale).Width, whole.ImageAt(2 * Screen.Scale).Width);
+
+        static void AssertSamePixels(SKImage expected, SKImage actual)
+        {
+            using var wanted = SKBitmap.FromImage(expected);
+            using var got = SKBitmap.FromImage(actual);
+            Assert.Equal((wanted.Width, wanted.Height), (got.Width, got.Height));
+            Assert.True(wanted.GetPixelSpan().SequenceEqual(got.GetPixelSpan()));
+        }
+    }
+
+    [Fact]
     public void A_sheet_filled_for_a_picture_is_held_only_until_the_picture_has_read_its_drawing()
     {
         var faces = FindFaces();
