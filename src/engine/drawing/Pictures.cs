@@ -88,6 +88,25 @@ public static partial class Pictures
             _deferred ??= [];
     }
 
+    /// <summary>
+    /// Lets go now of the pixels of all the art, for a loader whose opaque cover hides the whole screen, under which nothing
+    /// is drawn: the old scene's pixels then go before the new scene is built and its art made, where they were held beside
+    /// both, some 30 MB at a table's entrance. What the new scene shares with the old is made again behind the cover.
+    /// </summary>
+    public static void ForgetAllBehindCover()
+    {
+        if (!Easel.InUse || SharedRasters is not null)
+            return;
+        FrameCost.Note("art let go of behind a cover");
+        var released = _released;
+        foreach (var picture in _byName.Values)
+            picture?.Release(long.MaxValue, released);
+        if (released.Count == 0)
+            return;
+        _released = [];
+        _freeing = Free(_freeing ?? Task.CompletedTask, released);
+    }
+
     /// <summary>Starts on the pictures whose making <see cref="DeferAnticipation"/> held back.</summary>
     public static void AnticipateDeferred()
     {

@@ -484,6 +484,45 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Behind_a_cover_all_the_art_is_let_go_of_before_the_next_scene_is_built_and_is_made_again_when_shown()
+    {
+        var picture = Pictures.Get("halves/purple")!;
+        var shown = Spawn(new Sprite { Picture = picture }).Owner.Sized(100, 100);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        Stage.RunFrame(surface.Canvas);
+        var before = picture.ImageAt(Screen.Scale);
+        var width = before.Width;
+        // Hidden by the cover, as the old scene is while the new one is built.
+        shown.SetActive(false);
+        Stage.RunFrame(surface.Canvas);
+        Easel.InUse = true;
+        var told = false;
+        void Tell() => told = true;
+        Pictures.Released += Tell;
+        try
+        {
+            // Drawn in the frame before, it goes all the same.
+            Pictures.ForgetAllBehindCover();
+            for (var frame = 0; frame < 10 && !told; frame++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                Thread.Sleep(5);
+            }
+        }
+        finally
+        {
+            Pictures.Released -= Tell;
+            Easel.InUse = false;
+        }
+        Assert.True(told);
+        Assert.Equal(nint.Zero, before.Handle);
+        var again = picture.ImageAt(Screen.Scale);
+        Assert.NotEqual(nint.Zero, again.Handle);
+        Assert.Equal(width, again.Width);
+    }
+
+    [Fact]
     public void Art_that_a_new_scene_does_not_list_behind_its_cover_is_let_go_of_at_once_and_what_it_lists_is_kept()
     {
         var (gone, shared) = (Pictures.Get("halves/maroon")!, Pictures.Get("halves/navy")!);
