@@ -119,8 +119,8 @@ sealed class VectorPicture : Picture
         return released.Count > count;
     }
 
-    /// <summary>Whether it holds its drawing calls, for tests.</summary>
-    internal bool HoldsDrawing => _drawing is not null;
+    /// <summary>The drawing calls that it holds, for tests.</summary>
+    internal SKPicture? Drawing => _drawing;
 
     /// <summary>
     /// Lets go of the drawing calls, once no pixels have been made from them since the last call: the pixels that a scene

@@ -620,14 +620,17 @@ public sealed class DrawingTests : StageTest
         }
         // The first sweep finds pixels made since the one before.
         Run(1);
-        Assert.True(face.HoldsDrawing);
+        var drawing = face.Drawing;
+        Assert.NotNull(drawing);
         Run(Pictures.UndrawnSizesSeconds);
-        Assert.False(face.HoldsDrawing);
-        Assert.False(whole.HoldsDrawing);
+        Assert.Null(face.Drawing);
+        Assert.Null(whole.Drawing);
+        // And freed, on a worker.
+        Assert.True(SpinWait.SpinUntil(() => drawing.Handle == nint.Zero, TimeSpan.FromSeconds(10)));
         // Read again, a filled sheet's symbol draws as one that was never let go of.
         var fresh = Pictures.Get("cards/faces:7?rank=7&suit=hearts&held=fresh")!;
         AssertSamePixels(fresh.ImageAt(2 * Screen.Scale), face.ImageAt(2 * Screen.Scale));
-        Assert.True(face.HoldsDrawing);
+        Assert.NotNull(face.Drawing);
         Assert.Equal(2 * whole.ImageAt(Screen.Scale).Width, whole.ImageAt(2 * Screen.Scale).Width);
 
         static void AssertSamePixels(SKImage expected, SKImage actual)
