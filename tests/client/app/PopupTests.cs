@@ -442,29 +442,6 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Theory]
-    [InlineData(1f, true, 1)]
-    [InlineData(1f, false, 0)]
-    [InlineData(0.5f, true, 0)]
-    public void A_popup_that_builds_ahead_is_built_at_once_while_the_new_scene_stands_behind_its_opaque_cover(
-        float cover, bool loaded, int expected)
-    {
-        // Before the load the cover is opaque over the scene that is left, and while it fades the new one shows.
-        var solid = new Solid { Alpha = cover };
-        Spawn(new cSceneManager { _texFadeTexture = solid }, Stage.Persistent).Owner.With(solid);
-        cSceneManager.loadDone = loaded;
-        var built = 0;
-        Popups.Register(new PopupInfo("Ahead", () =>
-        {
-            built++;
-            return new SceneObject("Popup");
-        }, buildsAheadIn: "Test"));
-
-        // Far short of the settling.
-        RunFrames(4);
-        Assert.Equal(expected, built);
-    }
-
-    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_popup_is_not_built_ahead_in_a_frame_in_which_the_pointer_goes_down_or_up(bool down)

@@ -1,10 +1,9 @@
 namespace Pelanware.App.Popups;
 
 // The first building of a popup in a process runs its builder's code, and the kit's, for the first time: 5 to 14 ms, where a
-// second one takes under 1. The popups that a screen's buttons open are built once each, with a row of each of their lists,
-// and let go, so that the player's first tap finds that code ready. Nothing built is kept. They are built in the frames in
-// which the new screen stands behind the opaque cover, waiting for its art, which paint nothing; those left over, in quiet
-// frames once the screen has settled. A player can tap as soon as the cover has faded, before it settles.
+// second one takes under 1. The popups that a screen's buttons open are built once each in quiet frames after that screen
+// shows, with a row of each of their lists, and let go, so that the player's first tap finds that code ready. Nothing built
+// is kept.
 public sealed partial class PopupManager
 {
     // Unscaled seconds after the screen starts before the first, once what it loaded has settled.
@@ -32,20 +31,19 @@ public sealed partial class PopupManager
         if (ahead.Count == 0)
             yield break;
         IsBuildingAhead = true;
-        var settled = Clock.UnscaledTime + AheadAfter;
-        bool MayBuild() => IsCovered() || (Clock.UnscaledTime >= settled && IsQuiet());
+        yield return Wait.UnscaledSeconds(AheadAfter);
         foreach (var info in ahead)
         {
-            // One a frame, and once the cover has faded none while the player is opening one, while the backdrop of the last
-            // to close is fading, which paints the whole window, while the screen or its view is changing, or while an answer
-            // is awaited: the screen is then about to change, and the indicator's veil fades in over all of it. Nor in the
-            // frame of a press or a release, which may be the tap that opens a popup of its own, without a wait.
+            // One a frame, and none while the player is opening one, while the backdrop of the last to close is fading, which
+            // paints the whole window, while the screen or its view is changing, or while an answer is awaited: the screen is
+            // then about to change, and the indicator's veil fades in over all of it. Nor in the frame of a press or a
+            // release, which may be the tap that opens a popup of its own, without a wait.
             do
             {
-                yield return Wait.Until(MayBuild);
+                yield return Wait.Until(IsQuiet);
                 yield return null;
             }
-            while (!MayBuild());
+            while (!IsQuiet());
             if (!_builtAhead.Add(info.name))
                 continue;
             FrameCost.Note($"{info.name} built ahead");
@@ -59,9 +57,6 @@ public sealed partial class PopupManager
         }
         IsBuildingAhead = false;
     }
-
-    // The new scene stands and its cover is still opaque: what a frame does then is out of sight.
-    static bool IsCovered() => cSceneManager.loadDone && cSceneManager.Instance is { _fAlpha: 1 };
 
     bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
         && cSceneManager.Instance is not { _fAlpha: not 0 } && PelanSceneManager.Instance is not { IsChanging: true }
