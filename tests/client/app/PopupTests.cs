@@ -441,6 +441,34 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal((2, "Ahead 0"), (built, _events[^1]));
     }
 
+    [Fact]
+    public void A_popup_built_ahead_for_a_tap_waits_for_it_past_an_answers_time_and_the_next_opening_builds_afresh()
+    {
+        var built = 0;
+        Popups.Register(new PopupInfo("Board", () =>
+        {
+            built++;
+            return new SceneObject("Popup").With(new Recorder(_events));
+        }, isUnique: true, buildsAheadIn: "Test"));
+        Popups.Register(new PopupInfo("Elsewhere", () => new SceneObject("Popup").With(new Recorder(_events)), buildsAheadIn: "Main"));
+        // Only in the scene whose buttons open it.
+        Popups.PrepareAhead("Elsewhere");
+        Assert.Null(Popups.Prepared);
+        Popups.PrepareAhead("Board");
+        Assert.Equal(1, built);
+        // Neither the quiet frames nor the tap build it again, and the answer finds it long after the tap's few seconds.
+        RunSeconds(10);
+        Popups.Prepare("Board");
+        Open("Board");
+        Assert.Equal((1, "Board 0"), (built, string.Join(", ", _events)));
+
+        Popups.Close();
+        RunSeconds(1);
+        Popups.Prepare("Board");
+        Open("Board");
+        Assert.Equal((2, 1), (built, Popups.ActiveCount));
+    }
+
     void Open(params string[] ids)
     {
         foreach (var (number, id) in ids.Index())

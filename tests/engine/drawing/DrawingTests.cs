@@ -23,6 +23,20 @@ public sealed class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 40)]
+    [InlineData(3, 1000)]
+    public void Siblings_of_many_orders_interleaved_are_drawn_by_order_then_by_their_place(int seed, int orders)
+    {
+        var random = new Random(seed);
+        var boxes = Enumerable.Range(0, 500).Select(i => (Name: $"{i}", Order: random.Next(orders))).ToArray();
+        Stage.Load(new SceneObject("Scene", [.. boxes.Select(box => Box(box.Name).Sorted(Layer.World, box.Order))]));
+        Assert.Equal(
+            boxes.OrderBy(box => box.Order).Select(box => box.Name),
+            DrawList.Build().ToArray().Select(item => item.Visual.Owner.Name));
+    }
+
+    [Theory]
     [InlineData(0, -40, "#ffff0000")]
     [InlineData(60, -20, "#ffff0000")]
     [InlineData(60, -40, "#ff000000")]

@@ -257,11 +257,12 @@ public class HighLowJourneys
     });
 
     [Fact]
-    public void The_board_is_built_at_the_tap_and_opens_on_the_answer_as_it_was_built() => Journey.Run(game =>
+    public void The_board_is_built_as_the_screen_fades_in_and_opens_on_the_answer_as_it_was_built() => Journey.Run(game =>
     {
         game.LogInAsGuest().WaitForMainMenu().WaitForBetting();
-        SceneObject? prepared = null;
-        game.Tap("SideButtons/HighLow").Do(() => prepared = PopupManager.Instance.Prepared).WaitFor("HighLow/Windows");
+        var prepared = PopupManager.Instance.Prepared;
+        Assert.NotNull(prepared);
+        game.Tap("SideButtons/HighLow").WaitFor("HighLow/Windows");
         Assert.Same(prepared, PopupManager.Instance.ActiveTopGameObject);
         Assert.Null(PopupManager.Instance.Prepared);
     });

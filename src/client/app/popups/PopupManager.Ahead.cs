@@ -43,7 +43,8 @@ public sealed partial class PopupManager
                 yield return null;
             }
             while (!IsQuiet());
-            if (!_builtAhead.Add(info.name))
+            // One that is kept built has run its code already.
+            if (_prepared?.Id == info.name || !_builtAhead.Add(info.name))
                 continue;
             FrameCost.Note($"{info.name} built ahead");
             var lists = Build(info)?.GetAllInChildren<ICellMaker>(includeInactive: true) ?? [];

@@ -7,18 +7,38 @@ public sealed partial class PopupManager
     // Unscaled seconds for which a popup built for an answer waits for it; an answer that comes later finds it built afresh.
     const double PreparedFor = 3;
 
+    // The time of building of one built ahead of the tap, which waits for as long as the scene lasts.
+    const double Kept = double.PositiveInfinity;
+
     (string Id, SceneObject Popup, double At, long Frame)? _prepared;
 
     /// <summary>The popup built for an answer still to come, or null.</summary>
     internal SceneObject? Prepared => _prepared?.Popup;
 
-    /// <summary>Builds the popup of this id now, for its opening that an answer of the server is to ask for.</summary>
+    /// <summary>
+    /// Builds the popup of this id now, for its opening that an answer of the server is to ask for. One built ahead for it is
+    /// kept, and opens at once.
+    /// </summary>
     public void Prepare(string id)
     {
+        if (_prepared is (var kept, _, Kept, _) && kept == id)
+            return;
         _prepared = null;
         if (m_memPopup.TryGetValue(id, out var info) && !(info.isUnique && Lowest(id) is { IsClosing: false })
             && Build(info) is { } popup)
             _prepared = (id, popup, Clock.UnscaledTime, Clock.Frame);
+    }
+
+    /// <summary>
+    /// Builds the popup of this id now, while the scene that it is built ahead in fades in, for a tap that is yet to ask for it:
+    /// it then waits as long as the scene lasts, so that no frame of the screen builds it, and the tap's <see cref="Prepare"/>
+    /// finds it built. The largest popups take two frames' time to build.
+    /// </summary>
+    public void PrepareAhead(string id)
+    {
+        if (m_memPopup.TryGetValue(id, out var info) && info.buildsAheadIn == Stage.Scene.Name && Prepared is null
+            && Build(info) is { } popup)
+            _prepared = (id, popup, Kept, Clock.Frame);
     }
 
     /// <summary>

@@ -16,8 +16,12 @@ static partial class HighLowLayout
     static SceneObject Windows(HighLowMain main, out WindowParts parts)
     {
         var group = new ToggleGroup();
-        (string Name, string Icon)[] items = [("Board", "grid"), ("Bets", "list"), ("Mine", "history"), ("Ranking", "ranking"), ("Chat", "chat")];
-        var tabs = items.Select(item => IconTab(item.Name, item.Icon, group)).ToList();
+        // Named one by one: a query over pairs of names is compiled in the frame that builds the board.
+        SceneObject[] tabs =
+        [
+            IconTab("Board", "grid", group), IconTab("Bets", "list", group), IconTab("Mine", "history", group),
+            IconTab("Ranking", "ranking", group), IconTab("Chat", "chat", group),
+        ];
         var pages = new SceneObject("Pages",
             BoardPage(out var board),
             BetsPage(out var bets).Inactive(),

@@ -1,5 +1,6 @@
 using Pelanware.App.Pools;
 using Pelanware.Games.Show.Views;
+using SkiaSharp;
 
 namespace Pelanware.Tests.Client.Games.Show;
 
@@ -27,5 +28,54 @@ public sealed class PotHeapTests : StageTest
         Assert.True(falling.LocalScale.X < size);
         RunSeconds(Show_PotHeap.MaxCount * heap.maxCreateTime + 2);
         Assert.Equal((Show_PotHeap.MaxCount, 0), (heap.InPot.Count, heap.Moving));
+    }
+
+    [Fact]
+    public void Clearing_a_full_heap_stretches_the_worths_under_the_rising_camera_and_leaves_it_at_rest()
+    {
+        Spawn(new ResourceContainer());
+        var heap = Stage.Instantiate(Show_PotHeap.Build()).Require<Show_PotHeap>();
+        var counts = new int[ChipKinds.Count];
+        counts[0] = int.MaxValue;
+        heap.CreateChipsInstant(counts);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        List<int> painted = [];
+        var (highest, faintest) = (0f, 1f);
+        var chip = heap.InPot[0].chip;
+        FrameCost.IsWatched = true;
+        try
+        {
+            void Draw(int frames, double seconds = 1.0 / Stage.FramesPerSecond)
+            {
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    Time.Advance(TimeSpan.FromSeconds(seconds) + TimeSpan.FromTicks(1));
+                    Stage.RunFrame(surface.Canvas);
+                    painted.Add(FrameCost.Events.Count(text => text == "a text painted"));
+                    (highest, faintest) = (Math.Max(highest, heap.chipCamera), Math.Min(faintest, chip.Alpha));
+                }
+            }
+
+            Draw(3);
+            // The heap is drawn, each chip with its worth.
+            Assert.True(painted.Sum() >= Show_PotHeap.MaxCount / 2, $"{painted.Sum()} texts painted");
+            // A long frame before the clearing starts the camera further on its way, so that it stops a few frames before the
+            // chips go.
+            Draw(1, seconds: 0.1);
+            painted.Clear();
+            heap.DisableAllChip();
+            Draw(Stage.FramesPerSecond);
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+        // None is painted anew for the lifted camera as it stops, in the frame before the chips go, which had begun to fade.
+        Assert.All(painted, count => Assert.InRange(count, 0, 1));
+        Assert.Equal(Show_PotHeap.CameraLifted, highest);
+        Assert.InRange(faintest, 0, 0.9f);
+        Assert.Equal(Vector3.One, heap.lens.LocalScale);
+        Assert.Equal((0, Show_PotHeap.CameraRest), (heap.InPot.Count, heap.chipCamera));
+        Assert.Null(heap.lens.ScaleAtRest);
     }
 }

@@ -93,6 +93,9 @@ public sealed class Show_PotHeap : ResourceItemBase
     public IEnumerator DisableAllChipRoutine()
     {
         TimeContainer.Clear(ChipTimers);
+        // The lens comes back to its own size once the chips are gone: the worths on them, a hundred at the most, are stretched
+        // on the way rather than all painted anew in the frame in which the camera stops.
+        lens.ScaleAtRest = Vector3.One;
         var rising = StartRoutine(MoveCamera(CameraLifted, 0.4f));
         yield return Wait.Seconds(0.2f);
         foreach (var potChip in _enabled)
@@ -109,6 +112,7 @@ public sealed class Show_PotHeap : ResourceItemBase
         _moving.Clear();
         yield return rising;
         SetCamera(CameraRest);
+        lens.ScaleAtRest = null;
     }
 
     public IEnumerator MoveCamera(float height, float moveTime)

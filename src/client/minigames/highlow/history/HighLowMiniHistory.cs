@@ -48,7 +48,10 @@ public sealed class HighLowMiniHistory : Component
     protected override void OnCreated()
     {
         (chip, lbResult) = ([.. chips], [.. labels]);
-        positionList = [.. chip.Select(each => each.Owner.LocalPosition)];
+        // In a loop: a query into an array of vectors is compiled in the frame that opens the board.
+        positionList = new Vector3[chip.Count];
+        for (var i = 0; i < chip.Count; i++)
+            positionList[i] = chip[i].Owner.LocalPosition;
     }
 
     protected override void OnEnabled() => HighLowGame.onHistoryAdd += Push;

@@ -218,6 +218,13 @@ public sealed class HighLowButton : MonoSingleton<HighLowButton>
         maintenance.SetActive(false);
     }
 
+    // The board is built while the screen fades in, whose frames may be long, and kept for the player's first tap.
+    protected override void OnStart()
+    {
+        if (PopupManager.IsExist && cSceneManager.Instance is { _fAlpha: not 0 })
+            PopupManager.Instance.PrepareAhead(HighLowMain.Id);
+    }
+
     protected override void OnCreated()
     {
         mainButton.Clicked += OnClick;

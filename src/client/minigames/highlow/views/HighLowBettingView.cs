@@ -87,5 +87,7 @@ public sealed class HighLowBettingView : Component
         }
     }
 
-    readonly record struct BetInfo(long bet, long book, bool isAdd, float packetReceiveTime);
+    // A class, whose queue's code is shared with every other queue of objects: one of a struct of its own is compiled in the
+    // frame that opens the board.
+    sealed record BetInfo(long bet, long book, bool isAdd, float packetReceiveTime);
 }
