@@ -88,6 +88,43 @@ public sealed class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(1f, 300, 100)]
+    [InlineData(2f, 300, 100)]
+    // Too small for its borders, which shrink.
+    [InlineData(1f, 40, 30)]
+    public void A_stretched_sliced_picture_reaches_as_far_as_its_bleed_paints_and_no_farther(float scale, int width, int height)
+    {
+        // A soft edge drawn out to the picture's bleed, as a highlight's outline is.
+        Pictures.Provide("edges/", _ => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="72" height="72" data-slice="28" data-bleed="12">
+              <rect x="1" y="1" width="70" height="70" rx="14" fill="none" stroke="#fff" stroke-width="2"/>
+            </svg>
+            """);
+        var sprite = Stage.Instantiate(new SceneObject("Edge").Sized(width, height)
+            .With(new Sprite { Picture = "edges/outline", PictureScale = scale })).Require<Sprite>();
+        using var bitmap = new SKBitmap(1280, 720);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            Stage.Draw(canvas);
+        }
+        var (inkLeft, inkTop) = (int.MaxValue, int.MaxValue);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Red > 0)
+                    (inkLeft, inkTop) = (Math.Min(inkLeft, x), Math.Min(inkTop, y));
+            }
+        }
+        // Centred on the screen's middle, with y up: the reach's left and top edges in pixels.
+        var reach = sprite.Reach!.Value;
+        var (reachLeft, reachTop) = (640 + reach.Min.X, 360 - reach.Max.Y);
+        Assert.InRange(inkLeft - reachLeft, 0, 2);
+        Assert.InRange(inkTop - reachTop, 0, 2);
+    }
+
+    [Theory]
     [InlineData(17f)]
     [InlineData(45f)]
     [InlineData(200f)]
