@@ -24,6 +24,9 @@ public static partial class DrawList
     static readonly List<DrawItem> _items = [];
     static readonly List<long> _keys = [];
     static readonly List<DrawItem> _unsorted = [];
+    // Where each run of keys in order begins, and the keys merged, while the keys are sorted.
+    static readonly List<int> _runs = [];
+    static long[] _merged = [];
 
     /// <summary>Walks the tree, or brings the kept list up to date. The result holds until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Build() => BuildForPainting();
@@ -192,11 +195,59 @@ public static partial class DrawList
     // Sorts the keys alone, whose low bits give each item's place, and moves every item once.
     static void Reorder(int first, Span<long> keys)
     {
-        keys.Sort();
+        MergeRuns(keys);
         Permute(_items, _unsorted, first, keys);
         // Or the scratch list would hold the objects of a scene that was left.
         Permute(_origins, _unsortedOrigins, first, keys);
         _unsortedOrigins.Clear();
+    }
+
+    /// <summary>
+    /// Sorts keys that come in a few runs each in order, as the items of one layer or order are walked in the order in which
+    /// they are drawn: each pass merges the runs in pairs, so the keys are moved a few times and compared as often.
+    /// </summary>
+    static void MergeRuns(Span<long> keys)
+    {
+        _runs.Clear();
+        _runs.Add(0);
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (keys[i] < keys[i - 1])
+                _runs.Add(i);
+        }
+        _runs.Add(keys.Length);
+        if (_merged.Length < keys.Length)
+            _merged = new long[Math.Max(keys.Length, 2 * _merged.Length)];
+        Span<long> from = keys, to = _merged.AsSpan(0, keys.Length);
+        var inKeys = true;
+        while (_runs.Count > 2)
+        {
+            var runs = 0;
+            for (var j = 0; j < _runs.Count - 1; j += 2)
+            {
+                var (start, middle) = (_runs[j], _runs[j + 1]);
+                var end = j + 2 < _runs.Count ? _runs[j + 2] : middle;
+                Merge(from[start..middle], from[middle..end], to[start..end]);
+                _runs[runs++] = start;
+            }
+            _runs[runs++] = keys.Length;
+            _runs.RemoveRange(runs, _runs.Count - runs);
+            var merged = to;
+            to = from;
+            from = merged;
+            inKeys = !inKeys;
+        }
+        if (!inKeys)
+            from.CopyTo(keys);
+    }
+
+    static void Merge(ReadOnlySpan<long> left, ReadOnlySpan<long> right, Span<long> to)
+    {
+        int i = 0, j = 0, k = 0;
+        while (i < left.Length && j < right.Length)
+            to[k++] = right[j] < left[i] ? right[j++] : left[i++];
+        left[i..].CopyTo(to[k..]);
+        right[j..].CopyTo(to[(k + left.Length - i)..]);
     }
 
     /// <summary>Puts the items from <paramref name="first"/> on in the order of the sorted keys, by way of a scratch copy.</summary>

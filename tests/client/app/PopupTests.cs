@@ -441,6 +441,32 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal((2, "Ahead 0"), (built, _events[^1]));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_is_not_built_ahead_in_a_frame_in_which_the_pointer_goes_down_or_up(bool down)
+    {
+        var built = 0;
+        Popups.Register(new PopupInfo("Ahead", () =>
+        {
+            built++;
+            return new SceneObject("Popup");
+        }, buildsAheadIn: "Test"));
+
+        // A press, or a release, in every frame past the settling.
+        for (var frame = 0; frame < 2 * Stage.FramesPerSecond; frame++)
+        {
+            if (down)
+                Input.PostPress(new Vector2(40, 40));
+            else
+                Input.PostRelease(new Vector2(40, 40));
+            RunFrames(1);
+        }
+        Assert.Equal(0, built);
+        RunFrames(3);
+        Assert.Equal(1, built);
+    }
+
     [Fact]
     public void A_popup_built_ahead_for_a_tap_waits_for_it_past_an_answers_time_and_the_next_opening_builds_afresh()
     {
