@@ -257,14 +257,27 @@ public class HighLowJourneys
     });
 
     [Fact]
-    public void The_board_is_built_as_the_screen_fades_in_and_opens_on_the_answer_as_it_was_built() => Journey.Run(game =>
+    public void The_board_is_built_as_the_screen_fades_in_opens_on_the_answer_as_it_was_built_and_opens_afresh_when_tapped_again_at_once() => Journey.Run(game =>
     {
-        game.LogInAsGuest().WaitForMainMenu().WaitForBetting();
+        game.DiceTable().BotChance = 0;
+        game.LogInAsGuest(100_000).WaitForMainMenu().WaitForBetting(12);
         var prepared = PopupManager.Instance.Prepared;
         Assert.NotNull(prepared);
         game.Tap("SideButtons/HighLow").WaitFor("HighLow/Windows");
         Assert.Same(prepared, PopupManager.Instance.ActiveTopGameObject);
         Assert.Null(PopupManager.Instance.Prepared);
+
+        // Closed and tapped again at once, within the second that the first tap locks the buttons for, it opens as before:
+        // built afresh, with the round as the server tells it, and the server takes the player's bets.
+        string[] shown = ["Board/Number", "Board/MyGold", "Low/All", "High/All", "Stake/Chip0/Value"];
+        var first = shown.Select(game.TextOf).ToList();
+        game.Tap("HighLow/Close").Tap("SideButtons/HighLow").WaitFor("HighLow/Windows", 1).Run(0.5);
+        var again = PopupManager.Instance.ActiveTopGameObject;
+        Assert.True(again is { IsAlive: true } && again != prepared, "The board opened again is the one that was closed");
+        Assert.Equal((1, $"#{game.DiceTable().Round.Number}"), (PopupManager.Instance.ActiveCount, game.TextOf("Board/Number")));
+        Assert.True(game.Sees("Windows/Tabs/Board") && game.Sees("Stake/Chip0"), "The board opened again shows no windows");
+        Assert.Equal(first, shown.Select(game.TextOf));
+        game.AddChips(0).Tap("Low/Bet").ExpectText("Low/All", "1,000", 2).ExpectGold(99_000);
     });
 
     [Fact]

@@ -39,13 +39,17 @@ public sealed class HighLow_Time : PacketHandler<R_00_DS_SEC>
     }
 }
 
-/// <summary>The game opens with the round as it stands.</summary>
+/// <summary>
+/// The game opens with the round as it stands. The button's press lock has kept a second tap from asking again while the answer
+/// was on its way; with the answer in, a tap after the board closes asks afresh, however soon it comes.
+/// </summary>
 [LobbyHandler]
 public sealed class HighLow_GameInfo : PacketHandler<R_00_DS_GAMEINFO>
 {
     protected override void Handle(R_00_DS_GAMEINFO message)
     {
         Loading.Off();
+        PelanSceneManager.ButtonLock = false;
         PopupManager.Instance.Open(HighLowMain.Id, message, block: true);
         FaceBookEventLogger.LogGameEnter(HighLowReq.gameCode);
     }
