@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Pelanware.Desktop.Driving;
 using Pelanware.Desktop.Window;
 using Pelanware.Net;
@@ -98,7 +99,7 @@ static class IdleScreens
         using var process = Process.GetCurrentProcess();
         for (var settled = Stopwatch.StartNew(); settled.Elapsed.TotalSeconds < Settling;)
             window.RunFrame();
-        var (started, processor) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+        var (started, processor, compiling) = (Stopwatch.StartNew(), process.TotalProcessorTime, JitInfo.GetCompilationTime());
         var (frames, painted, shares) = (0, 0, 0.0);
         var phases = new double[FrameCost.Milliseconds.Length];
         while (started.Elapsed.TotalSeconds < Watched)
@@ -113,6 +114,10 @@ static class IdleScreens
         process.Refresh();
         var cores = (process.TotalProcessorTime - processor).TotalSeconds / started.Elapsed.TotalSeconds;
         Console.WriteLine($"{screen}_cpu_per_second: {cores:0.###}");
+        // Of that, what the runtime spent compiling, mostly methods of the screen's first seconds compiled again once they ran
+        // often, on a thread of its own: a cost of the first visit, which the screen's own frames do not pay again.
+        var compiled = (JitInfo.GetCompilationTime() - compiling).TotalSeconds / started.Elapsed.TotalSeconds;
+        Console.WriteLine($"{screen}_compiling_cpu_per_second: {compiled:0.###}");
         // Frames that run, painted or not: each costs its layout and drawing list.
         Console.WriteLine($"{screen}_frames_per_second: {frames / started.Elapsed.TotalSeconds:0.#}");
         Console.WriteLine($"{screen}_painted_per_second: {painted / started.Elapsed.TotalSeconds:0.#}");

@@ -38,6 +38,9 @@ public static partial class Pictures
     static Task? _freeing;
     static double _sweepAt, _undrawnSweepAt;
 
+    // The list that the next sweep fills, kept while it stays empty, so that a sweep that finds nothing makes nothing.
+    static List<IDisposable> _released = [];
+
     /// <summary>Raised on the main thread once the pixels of art that a scene no longer shows have been let go of.</summary>
     public static event Action? Released;
 
@@ -83,6 +86,25 @@ public static partial class Pictures
     {
         if (Easel.InUse)
             _deferred ??= [];
+    }
+
+    /// <summary>
+    /// Lets go now of the pixels of all the art, for a loader whose opaque cover hides the whole screen, under which nothing
+    /// is drawn: the old scene's pixels then go before the new scene is built and its art made, where they were held beside
+    /// both, some 30 MB at a table's entrance. What the new scene shares with the old is made again behind the cover.
+    /// </summary>
+    public static void ForgetAllBehindCover()
+    {
+        if (!Easel.InUse || SharedRasters is not null)
+            return;
+        FrameCost.Note("art let go of behind a cover");
+        var released = _released;
+        foreach (var picture in _byName.Values)
+            picture?.Release(long.MaxValue, released);
+        if (released.Count == 0)
+            return;
+        _released = [];
+        _freeing = Free(_freeing ?? Task.CompletedTask, released);
     }
 
     /// <summary>Starts on the pictures whose making <see cref="DeferAnticipation"/> held back.</summary>
@@ -141,14 +163,18 @@ public static partial class Pictures
     static void SweepUndrawnSizes()
     {
         _undrawnSweepAt = Clock.UnscaledTime + UndrawnSizesSeconds;
-        List<IDisposable>? released = null;
+        var released = _released;
         foreach (var picture in _byName.Values)
         {
-            if (picture is not null && picture.HasUndrawnSizes)
-                picture.ReleaseUndrawnSizes(released ??= []);
+            if (picture is null)
+                continue;
+            if (picture.HasUndrawnSizes)
+                picture.ReleaseUndrawnSizes(released);
+            picture.ForgetDrawing(released);
         }
-        if (released is not { Count: > 0 })
+        if (released.Count == 0)
             return;
+        _released = [];
         FrameCost.Note("art of sizes not drawn let go of");
         _freeing = Free(Task.CompletedTask, released);
     }
@@ -174,10 +200,27 @@ public static partial class Pictures
         var (file, symbolId) = Cut(path, ':');
         if (Document(file, query) is not { } root)
             return null;
+        // A filled document is read again rather than held for the drawing calls that are let go of.
+        var again = query == "" ? null : Rereading(file, query, symbolId);
         if (symbolId == "")
-            return new VectorPicture(name, root, () => root.ToString(SaveOptions.DisableFormatting));
-        var symbol = root.Descendants(root.Name.Namespace + "symbol").FirstOrDefault(element => IdOf(element) == symbolId);
-        return symbol is null ? null : new VectorPicture(name, symbol, () => Extract(root, symbol));
+            return new VectorPicture(name, root, () => root.ToString(SaveOptions.DisableFormatting), again);
+        var symbol = Symbol(root, symbolId);
+        return symbol is null ? null : new VectorPicture(name, symbol, () => Extract(root, symbol), again);
+    }
+
+    static XElement? Symbol(XElement root, string id) =>
+        root.Descendants(root.Name.Namespace + "symbol").FirstOrDefault(element => IdOf(element) == id);
+
+    // Apart, so that the closure holds the names alone and not the document, as one made beside the first source would.
+    static Func<string> Rereading(string file, string query, string symbolId) => () => Reread(file, query, symbolId);
+
+    /// <summary>A filled document's source as it was first given, read from its file on whichever thread makes pixels.</summary>
+    static string Reread(string file, string query, string symbolId)
+    {
+        var root = Read(file, query) ?? throw new FileNotFoundException($"The art {file} is gone.");
+        if (symbolId == "")
+            return root.ToString(SaveOptions.DisableFormatting);
+        return Symbol(root, symbolId) is { } symbol ? Extract(root, symbol) : throw new FormatException($"{file} lost {symbolId}.");
     }
 
     static XElement? Document(string file, string query)

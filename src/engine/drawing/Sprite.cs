@@ -101,7 +101,10 @@ public sealed class Sprite : Visual
 
     protected internal override bool StaysInBounds => true;
 
-    /// <summary>The rectangle and the picture's bleed, at the most that the bleed is stretched.</summary>
+    /// <summary>
+    /// The rectangle and the picture's bleed, at the most that the bleed is stretched. A sliced picture's borders, bleed and all,
+    /// keep the picture's scale however far its middle stretches, or shrink where they do not fit.
+    /// </summary>
     internal override Rect? Reach
     {
         get
@@ -120,7 +123,8 @@ public sealed class Sprite : Visual
         if (ShownPicture is not { } picture || bounds.IsEmpty)
             return default;
         var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
-        var bleed = new Vector2(picture.Bleed * Math.Max(PictureScale, Math.Max(stretch.X, stretch.Y)));
+        var grown = picture.Slice is null ? Math.Max(PictureScale, Math.Max(stretch.X, stretch.Y)) : PictureScale;
+        var bleed = new Vector2(picture.Bleed * grown);
         return new Rect(bounds.Min - bleed, bounds.Size + 2 * bleed);
     }
 

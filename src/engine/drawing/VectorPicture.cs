@@ -14,15 +14,20 @@ sealed class VectorPicture : Picture
     const int Smallest = -3, Largest = 3, MaxSide = 4096, LargeSide = 640;
 
     readonly Raster[] _levels = new Raster[Largest - Smallest + 1];
-    readonly Lazy<SKPicture> _drawing;
+    readonly Lock _drawingLock = new();
+    readonly Func<string> _source;
+    Func<string>? _firstSource;
+    SKPicture? _drawing;
+    bool _drawingUsed;
     float _screenScale;
     bool _wasShown;
 
     /// <param name="head">The element that carries the size, slice and bleed.</param>
     /// <param name="source">Gives the whole document, when it is first drawn.</param>
-    public VectorPicture(string name, XElement head, Func<string> source) : base(name)
+    /// <param name="again">Gives it again once its drawing calls have been let go of; by default, as the first time.</param>
+    public VectorPicture(string name, XElement head, Func<string> source, Func<string>? again = null) : base(name)
     {
-        _drawing = new Lazy<SKPicture>(() => Parse(source()));
+        (_firstSource, _source) = (source, again ?? source);
         Bleed = Numbers(head, "data-bleed") is [var bleed] ? bleed : 0;
         Slice = Numbers(head, "data-slice") switch
         {
@@ -114,6 +119,54 @@ sealed class VectorPicture : Picture
         return released.Count > count;
     }
 
+    /// <summary>The drawing calls that it holds, for tests.</summary>
+    internal SKPicture? Drawing => _drawing;
+
+    /// <summary>
+    /// Lets go of the drawing calls, once no pixels have been made from them since the last call: the pixels that a scene
+    /// shows are made by then, and the paths that they were drawn from held some 4 MB at a table. A size asked for later
+    /// reads the document again, on the thread that makes it.
+    /// </summary>
+    /// <param name="released">Takes the drawing calls, for whoever frees them.</param>
+    /// <returns>Whether they were let go of.</returns>
+    public bool ForgetDrawing(List<IDisposable> released)
+    {
+        if (_drawing is null || Array.Exists(_levels, static level => level.IsBeingMade) || !_drawingLock.TryEnter())
+            return false;
+        try
+        {
+            if (_drawingUsed || _drawing is null)
+            {
+                _drawingUsed = false;
+                return false;
+            }
+            released.Add(_drawing);
+            _drawing = null;
+            return true;
+        }
+        finally
+        {
+            _drawingLock.Exit();
+        }
+    }
+
+    void Draw(SKCanvas canvas)
+    {
+        // A painter of texts may make the pixels of a picture in a label on its own thread, while the main thread lets go.
+        lock (_drawingLock)
+        {
+            if (_drawing is null)
+            {
+                var source = _firstSource ?? _source;
+                // The first source may hold a whole filled document, which is let go of with it.
+                _firstSource = null;
+                _drawing = Parse(source());
+            }
+            _drawingUsed = true;
+            canvas.DrawPicture(_drawing);
+        }
+    }
+
     /// <summary>Keeps the drawing calls alone, which are far smaller than the parsed document.</summary>
     static SKPicture Parse(string source)
     {
@@ -172,7 +225,7 @@ sealed class VectorPicture : Picture
         else
         {
             surface.Canvas.Scale(pixels.X / FullSize.X, pixels.Y / FullSize.Y);
-            surface.Canvas.DrawPicture(_drawing.Value);
+            Draw(surface.Canvas);
             // Skia keeps every result of a filter for as long as the filter lives, and the drawing's live with the drawing:
             // megabytes of blurs for each glowing picture, that nothing reads again. Its other caches hold kilobytes here.
             SKGraphics.PurgeResourceCache();

@@ -66,8 +66,11 @@ public sealed class SceneLoaderTests : StageTest
     {
         Pictures.Provide("loader/", _ => """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""");
         var shown = Pictures.Get("loader/before")!.ImageAt(Screen.Scale);
+        var goneWhenBuilt = false;
         SceneCatalogue.Register("Drawn", () =>
         {
+            // The cover is opaque by now, and nothing under it is drawn.
+            goneWhenBuilt = SpinWait.SpinUntil(() => shown.Handle == nint.Zero, TimeSpan.FromSeconds(10));
             Assert.NotNull(Pictures.Get("loader/after"));
             return new SceneObject("Drawn");
         });
@@ -80,9 +83,9 @@ public sealed class SceneLoaderTests : StageTest
             for (var frames = 0; Stage.Scene.Name != "Drawn" && frames < 60; frames++)
                 RunFrames(1);
             Assert.Equal(("Drawn", false, made), (Stage.Scene.Name, Easel.IsBusy, Easel.Finished));
-            Assert.NotEqual(nint.Zero, shown.Handle);
+            Assert.True(goneWhenBuilt);
             RunSeconds(1);
-            Assert.True(SpinWait.SpinUntil(() => shown.Handle == nint.Zero && Easel.Finished > made, TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => Easel.Finished > made, TimeSpan.FromSeconds(10)));
             // Once the scene is in, a picture first looked up is started on at once again.
             made = Easel.Finished;
             Assert.NotNull(Pictures.Get("loader/later"));

@@ -88,6 +88,43 @@ public sealed class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(1f, 300, 100)]
+    [InlineData(2f, 300, 100)]
+    // Too small for its borders, which shrink.
+    [InlineData(1f, 40, 30)]
+    public void A_stretched_sliced_picture_reaches_as_far_as_its_bleed_paints_and_no_farther(float scale, int width, int height)
+    {
+        // A soft edge drawn out to the picture's bleed, as a highlight's outline is.
+        Pictures.Provide("edges/", _ => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="72" height="72" data-slice="28" data-bleed="12">
+              <rect x="1" y="1" width="70" height="70" rx="14" fill="none" stroke="#fff" stroke-width="2"/>
+            </svg>
+            """);
+        var sprite = Stage.Instantiate(new SceneObject("Edge").Sized(width, height)
+            .With(new Sprite { Picture = "edges/outline", PictureScale = scale })).Require<Sprite>();
+        using var bitmap = new SKBitmap(1280, 720);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            Stage.Draw(canvas);
+        }
+        var (inkLeft, inkTop) = (int.MaxValue, int.MaxValue);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Red > 0)
+                    (inkLeft, inkTop) = (Math.Min(inkLeft, x), Math.Min(inkTop, y));
+            }
+        }
+        // Centred on the screen's middle, with y up: the reach's left and top edges in pixels.
+        var reach = sprite.Reach!.Value;
+        var (reachLeft, reachTop) = (640 + reach.Min.X, 360 - reach.Max.Y);
+        Assert.InRange(inkLeft - reachLeft, 0, 2);
+        Assert.InRange(inkTop - reachTop, 0, 2);
+    }
+
+    [Theory]
     [InlineData(17f)]
     [InlineData(45f)]
     [InlineData(200f)]
@@ -498,6 +535,45 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Behind_a_cover_all_the_art_is_let_go_of_before_the_next_scene_is_built_and_is_made_again_when_shown()
+    {
+        var picture = Pictures.Get("halves/purple")!;
+        var shown = Spawn(new Sprite { Picture = picture }).Owner.Sized(100, 100);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        Stage.RunFrame(surface.Canvas);
+        var before = picture.ImageAt(Screen.Scale);
+        var width = before.Width;
+        // Hidden by the cover, as the old scene is while the new one is built.
+        shown.SetActive(false);
+        Stage.RunFrame(surface.Canvas);
+        Easel.InUse = true;
+        var told = false;
+        void Tell() => told = true;
+        Pictures.Released += Tell;
+        try
+        {
+            // Drawn in the frame before, it goes all the same.
+            Pictures.ForgetAllBehindCover();
+            for (var frame = 0; frame < 10 && !told; frame++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                Thread.Sleep(5);
+            }
+        }
+        finally
+        {
+            Pictures.Released -= Tell;
+            Easel.InUse = false;
+        }
+        Assert.True(told);
+        Assert.Equal(nint.Zero, before.Handle);
+        var again = picture.ImageAt(Screen.Scale);
+        Assert.NotEqual(nint.Zero, again.Handle);
+        Assert.Equal(width, again.Width);
+    }
+
+    [Fact]
     public void Art_that_a_new_scene_does_not_list_behind_its_cover_is_let_go_of_at_once_and_what_it_lists_is_kept()
     {
         var (gone, shared) = (Pictures.Get("halves/maroon")!, Pictures.Get("halves/navy")!);
@@ -575,6 +651,46 @@ public sealed class DrawingTests : StageTest
         Assert.True(picture.ImageAt(Screen.Scale).Width > half.Width);
         // A picture of which nothing was drawn keeps what was ordered for it.
         Assert.True(undrawn.HasUndrawnSizes);
+    }
+
+    [Fact]
+    public void A_picture_lets_go_of_its_drawing_a_sweep_after_its_last_pixels_and_reads_its_file_again_for_a_new_size()
+    {
+        var face = (VectorPicture)Pictures.Get("cards/faces:7?rank=7&suit=hearts&held=dropped")!;
+        var whole = (VectorPicture)Pictures.Get("halves/teal")!;
+        Assert.True(face.ImageAt(Screen.Scale).Width > 0);
+        Assert.True(whole.ImageAt(Screen.Scale).Width > 0);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        void Run(double seconds)
+        {
+            for (var frame = 0; frame < seconds * Stage.FramesPerSecond; frame++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+            }
+        }
+        // The first sweep finds pixels made since the one before.
+        Run(1);
+        var drawing = face.Drawing;
+        Assert.NotNull(drawing);
+        Run(Pictures.UndrawnSizesSeconds);
+        Assert.Null(face.Drawing);
+        Assert.Null(whole.Drawing);
+        // And freed, on a worker.
+        Assert.True(SpinWait.SpinUntil(() => drawing.Handle == nint.Zero, TimeSpan.FromSeconds(10)));
+        // Read again, a filled sheet's symbol draws as one that was never let go of.
+        var fresh = Pictures.Get("cards/faces:7?rank=7&suit=hearts&held=fresh")!;
+        AssertSamePixels(fresh.ImageAt(2 * Screen.Scale), face.ImageAt(2 * Screen.Scale));
+        Assert.NotNull(face.Drawing);
+        Assert.Equal(2 * whole.ImageAt(Screen.Scale).Width, whole.ImageAt(2 * Screen.Scale).Width);
+
+        static void AssertSamePixels(SKImage expected, SKImage actual)
+        {
+            using var wanted = SKBitmap.FromImage(expected);
+            using var got = SKBitmap.FromImage(actual);
+            Assert.Equal((wanted.Width, wanted.Height), (got.Width, got.Height));
+            Assert.True(wanted.GetPixelSpan().SequenceEqual(got.GetPixelSpan()));
+        }
     }
 
     [Fact]

@@ -67,5 +67,38 @@ public sealed class SpaceTests : StageTest
         Near(new(40, 40, 0), new(corner.ViewBounds.Size, 0));
     }
 
+    /// <summary>A fit is kept from frame to frame; each of these must have it worked out again.</summary>
+    [Theory]
+    [InlineData("camera moved")]
+    [InlineData("camera's height")]
+    [InlineData("parent moved")]
+    [InlineData("parent scaled")]
+    [InlineData("root's own pose")]
+    [InlineData("window")]
+    public void A_screen_root_fits_again_whatever_it_follows_changes(string change)
+    {
+        Screen.Resize(1280, 720);
+        Stage.Load(new SceneObject("Scene",
+            new SceneObject("Holder", ScreenRoot.Create("UI", Layer.GameUI, 0,
+                new SceneObject("corner").At(Anchor.TopRight, -8, -8).Sized(40).With(new HitArea(), out var corner)))
+                .At(3, 2).Out(out var holder),
+            new SceneObject("Camera").At(5, 5).With(new Camera { ViewHeight = 20 }, out var camera)));
+        RunFrames(1);
+        var root = holder.Children[0];
+        switch (change)
+        {
+            case "camera moved": camera.Owner.LocalPosition += new Vector3(4, -3, 0); break;
+            case "camera's height": camera.ViewHeight = 30; break;
+            case "parent moved": holder.LocalPosition += new Vector3(-2, 7, 0); break;
+            case "parent scaled": holder.LocalScale = new Vector3(2.5f); break;
+            case "root's own pose": (root.LocalScale, root.AnchoredPosition) = (Vector3.One, new Vector2(9, 9)); break;
+            case "window": Screen.Resize(2560, 1080); break;
+        }
+        RunFrames(1);
+        var width = change == "window" ? 1706.667f : 1280;
+        Near(new(width / 2 - 8, 360 - 8, 0), new(corner.ViewBounds.Max, 0));
+        Near(new(40, 40, 0), new(corner.ViewBounds.Size, 0));
+    }
+
     static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
 }

@@ -63,6 +63,7 @@ public sealed class cSceneManager : MonoSingleton<cSceneManager>
         _texFadeTexture.TakesHits = true;
         // From where the cover is: it is opaque already before the first load.
         yield return Fade(_fAlpha, 1, duration);
+        Pictures.ForgetAllBehindCover();
 
         var content = scene.Contains("Game") ? Stage.Find<ISceneContent>() : null;
         if (content is not null && Attempt(() => content.CheckBundleLoaded(scene)) is { } download)
