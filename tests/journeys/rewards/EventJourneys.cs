@@ -1,4 +1,5 @@
 using Pelanware.Lobby.Main;
+using Pelanware.Lobby.Panels.Events;
 
 namespace Pelanware.Tests.Journeys.Rewards;
 
@@ -29,6 +30,22 @@ public class EventJourneys
         game.Drag("Notice[1]", new Vector2(0, 400)).Shot("notices-end", 2).Tap("Tabs/Events").WaitFor("Banners/Banner");
         Assert.Equal(5, strip.PageCount);
         game.Tap("Event/Close").WaitUntilGone("MainView/Events/Count");
+    });
+
+    [Fact]
+    public void Banner_pictures_are_asked_for_once_the_popup_shows_as_it_is() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitForMainMenu().Tap("MainView/Events").WaitFor("Banners/Banner");
+        var panel = game.Find("Popups/Event").Require<PanelEvent>();
+        // Downloaded and decoded while it scales in, they would slow the frames of its rising backdrop.
+        game.WaitUntil(() =>
+        {
+            if (panel.InSight)
+                return true;
+            Assert.Empty(game.StandIn.Web.Script.Received("/banners/"));
+            return false;
+        });
+        game.WaitUntil(() => game.StandIn.Web.Script.Received("/banners/").Count == 5).WaitUntilGone("Banner/Spinner");
     });
 
     [Theory]

@@ -11,11 +11,22 @@ public sealed class EventView : Component
     /// <summary>Stays for as long as the picture has not come.</summary>
     public required SceneObject Spinner { get; init; }
 
+    string _url = "";
+
+    /// <summary>Wires the link; the picture is asked for by <see cref="Load"/>.</summary>
     public void Show(string imgUrl, Action? action)
     {
         Button.Interactable = action is not null;
         Button.Clicked += action;
-        _order = PelanImageCache.Instance.LoadTexture(imgUrl, picture =>
+        _url = imgUrl;
+    }
+
+    /// <summary>Asks for the picture, whose download and decoding take threads from the frames that show it.</summary>
+    public void Load()
+    {
+        if (_order is not null)
+            return;
+        _order = PelanImageCache.Instance.LoadTexture(_url, picture =>
         {
             Image.Picture = picture;
             Spinner.SetActive(false);

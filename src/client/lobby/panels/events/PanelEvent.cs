@@ -12,6 +12,10 @@ public sealed class PanelEvent : Popup
     const float moveDelay = 5;
 
     bool bSetEvent, bSetNotice;
+
+    // Pictures are asked for once the popup is seen as it is: downloaded and decoded while it scales in, they took the
+    // threads that paint the rising backdrop, and its picture held the spinners anyway.
+    readonly List<EventView> _unloaded = [];
     float moveTime;
 
     public required Button eventTab { get; init; }
@@ -137,9 +141,22 @@ public sealed class PanelEvent : Popup
         newNotice.SetActive(notices > 0);
     }
 
-    void Add(st00_NOTICE_ITEM item, Func<SceneObject> template, SceneObject parent) =>
-        Stage.Instantiate(template(), parent).Require<EventView>()
-            .Show(item.szIMG_LINK, GetAction(item.nLINKTYPE, item.szURL_LINK));
+    void Add(st00_NOTICE_ITEM item, Func<SceneObject> template, SceneObject parent)
+    {
+        var view = Stage.Instantiate(template(), parent).Require<EventView>();
+        view.Show(item.szIMG_LINK, GetAction(item.nLINKTYPE, item.szURL_LINK));
+        if (InSight)
+            view.Load();
+        else
+            _unloaded.Add(view);
+    }
+
+    protected override void OnInSight()
+    {
+        foreach (var view in _unloaded)
+            view.Load();
+        _unloaded.Clear();
+    }
 
     void LightDot(int page)
     {
