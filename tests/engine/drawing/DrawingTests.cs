@@ -546,27 +546,8 @@ public sealed class DrawingTests : StageTest
         // Hidden by the cover, as the old scene is while the new one is built.
         shown.SetActive(false);
         Stage.RunFrame(surface.Canvas);
-        Easel.InUse = true;
-        var told = false;
-        void Tell() => told = true;
-        Pictures.Released += Tell;
-        try
-        {
-            // Drawn in the frame before, it goes all the same.
-            Pictures.ForgetAllBehindCover();
-            for (var frame = 0; frame < 10 && !told; frame++)
-            {
-                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
-                Stage.RunFrame(surface.Canvas);
-                Thread.Sleep(5);
-            }
-        }
-        finally
-        {
-            Pictures.Released -= Tell;
-            Easel.InUse = false;
-        }
-        Assert.True(told);
+        // Drawn in the frame before, it goes all the same.
+        Assert.True(LetsGoWithinFrames(surface, Pictures.ForgetAllBehindCover));
         Assert.Equal(nint.Zero, before.Handle);
         var again = picture.ImageAt(Screen.Scale);
         Assert.NotEqual(nint.Zero, again.Handle);
@@ -589,28 +570,11 @@ public sealed class DrawingTests : StageTest
         Stage.Load(new SceneObject("Next"));
         Spawn(new Sprite { Picture = shared }).Owner.Sized(100, 100);
         Stage.RunFrame(surface.Canvas);
-        Easel.InUse = true;
-        var told = false;
-        void Tell() => told = true;
-        Pictures.Released += Tell;
-        try
+        Assert.True(LetsGoWithinFrames(surface, () =>
         {
             Assert.True(Easel.ListedArtIsReady());
             Pictures.ForgetEarlierScenesNow();
-            // Far fewer frames than the settling takes, with the worker's turn between them.
-            for (var frame = 0; frame < 10 && !told; frame++)
-            {
-                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
-                Stage.RunFrame(surface.Canvas);
-                Thread.Sleep(5);
-            }
-        }
-        finally
-        {
-            Pictures.Released -= Tell;
-            Easel.InUse = false;
-        }
-        Assert.True(told);
+        }));
         Assert.Equal(nint.Zero, goneShown.Handle);
         Assert.Same(sharedShown, shared.ImageAt(Screen.Scale));
         Assert.NotEqual(nint.Zero, sharedShown.Handle);
@@ -783,4 +747,32 @@ public sealed class DrawingTests : StageTest
     }
 
     static SceneObject Box(string name, params SceneObject[] children) => new SceneObject(name, children).With(new Solid());
+
+    /// <summary>
+    /// Whether the pixels that <paramref name="letGo"/> lets go of are freed within ten frames, far fewer than the settling
+    /// takes, with the worker's turn between them, in a window's painting.
+    /// </summary>
+    static bool LetsGoWithinFrames(SKSurface surface, Action letGo)
+    {
+        Easel.InUse = true;
+        var told = false;
+        void Tell() => told = true;
+        Pictures.Released += Tell;
+        try
+        {
+            letGo();
+            for (var frame = 0; frame < 10 && !told; frame++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                Thread.Sleep(5);
+            }
+            return told;
+        }
+        finally
+        {
+            Pictures.Released -= Tell;
+            Easel.InUse = false;
+        }
+    }
 }
