@@ -752,7 +752,7 @@ public sealed class DrawingTests : StageTest
     /// Whether the pixels that <paramref name="letGo"/> lets go of are freed within ten frames, far fewer than the settling
     /// takes, with the worker's turn between them, in a window's painting.
     /// </summary>
-    static bool LetsGoWithinFrames(SKSurface surface, Action letGo)
+    bool LetsGoWithinFrames(SKSurface surface, Action letGo)
     {
         Easel.InUse = true;
         var told = false;
