@@ -95,7 +95,11 @@ sealed class Damage
                 same = !visual.HasPieces && !IsWhole && reach is { } box
                     && SlightMoves.MayHold(was, item, box, toPixels, visual.ReachesRound);
                 if (same)
+                {
                     item = item with { ToView = was.ToView, Alpha = was.Alpha };
+                    // Put back for this frame only: the next list takes its place afresh.
+                    DrawList.Restyled(visual);
+                }
             }
             if (same && !IsWhole && _rects.Count > 0 && visual.IsOpaque && item.Alpha >= 1)
                 DropCoveredBy(item);
