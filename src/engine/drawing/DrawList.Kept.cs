@@ -22,7 +22,7 @@ public static partial class DrawList
     static readonly List<KeptCamera> _cameras = [];
     static readonly List<SceneObject> _moved = [];
     static readonly List<Visual> _restyled = [];
-    static bool _refreshesAll = true;
+    static bool _refreshesAll = true, _refaded;
     static int _shape, _keptShape = -1;
     static SceneObject? _keptScene, _keptPersistent;
     static Camera? _keptCamera;
@@ -70,6 +70,13 @@ public static partial class DrawList
             _refreshesAll = true;
     }
 
+    /// <summary>Says that a kept alpha group's alpha changed.</summary>
+    internal static void Refaded(AlphaGroup group)
+    {
+        if (group.ListedInWalk == Walks)
+            _refaded = true;
+    }
+
     static void BeginKeeping(in Inherited top)
     {
         Walks++;
@@ -96,6 +103,7 @@ public static partial class DrawList
     /// <summary>Keeps an alpha group, inside the one that it inherits; gives its place.</summary>
     static int KeepAlpha(AlphaGroup group, int outer)
     {
+        group.ListedInWalk = Walks;
         _alphas.Add(new AlphaSource(group, outer));
         return _alphas.Count - 1;
     }
@@ -122,7 +130,8 @@ public static partial class DrawList
             else if (_clipRects[i] != rect)
                 (_clipRects[i], all) = (rect, true);
         }
-        for (var i = 0; i < _alphas.Count; i++)
+        // A table keeps a group for each card and chip, which seldom fade.
+        for (var i = 0; (afresh || _refaded) && i < _alphas.Count; i++)
         {
             var (group, outer) = _alphas[i];
             var alpha = group is null ? top.Alpha : _alphaValues[outer] * group.Alpha;
@@ -158,6 +167,7 @@ public static partial class DrawList
 
     static void ForgetToldOf()
     {
+        _refaded = false;
         _moved.Clear();
         _restyled.Clear();
         _refreshesAll = false;
