@@ -80,13 +80,15 @@ public static partial class DrawList
     static void BeginKeeping(in Inherited top)
     {
         Walks++;
+        // The walk brings all up to date, and what changes after it is told of.
         ForgetToldOf();
-        _refreshesAll = true;
         _origins.Clear();
         _clips.Clear();
-        _clips.Add(new ClipSource(null, top.Camera, 0));
+        _clipRects.Clear();
+        KeepClip(null, top, top.Clip);
         _alphas.Clear();
-        _alphas.Add(new AlphaSource(null, 0));
+        _alphaValues.Clear();
+        KeepAlpha(null, 0, top.Alpha);
         (_keptShape, _keptScene, _keptPersistent, _keptCamera) = (_shape, Stage.Scene, Stage.Persistent, top.Camera);
     }
 
@@ -94,17 +96,21 @@ public static partial class DrawList
         _origins.Add(new Origin(state.Camera, state.ClipPlace, state.AlphaPlace, state.TakesHits));
 
     /// <summary>Keeps a clip that an object sets on all below it, inside the one that it inherits; gives its place.</summary>
-    static int KeepClip(SceneObject node, in Inherited state)
+    /// <param name="rect">The clip that it sets, as the walk worked it out.</param>
+    static int KeepClip(SceneObject? node, in Inherited state, Rect rect)
     {
         _clips.Add(new ClipSource(node, state.Camera, state.ClipPlace));
+        _clipRects.Add(rect);
         return _clips.Count - 1;
     }
 
     /// <summary>Keeps an alpha group, inside the one that it inherits; gives its place.</summary>
-    static int KeepAlpha(AlphaGroup group, int outer)
+    /// <param name="alpha">The alpha that it sets, as the walk worked it out.</param>
+    static int KeepAlpha(AlphaGroup? group, int outer, float alpha)
     {
-        group.ListedInWalk = Walks;
+        group?.ListedInWalk = Walks;
         _alphas.Add(new AlphaSource(group, outer));
+        _alphaValues.Add(alpha);
         return _alphas.Count - 1;
     }
 
