@@ -120,30 +120,20 @@ public static partial class DrawList
         if (_keptShape != _shape || _keptScene != Stage.Scene || _keptPersistent != Stage.Persistent || _keptCamera != top.Camera)
             return false;
         // A clip lies after the one that it is in, and a group after the one that it is in: each is worked out from the outside in.
-        var afresh = _refreshesAll || _clipRects.Count != _clips.Count || _alphaValues.Count != _alphas.Count;
-        if (afresh)
-        {
-            _clipRects.Clear();
-            _alphaValues.Clear();
-        }
-        var all = afresh;
+        var all = _refreshesAll;
         for (var i = 0; i < _clips.Count; i++)
         {
             var (node, camera, outer) = _clips[i];
             var rect = node is null ? top.Clip : _clipRects[outer].Intersect(node.Rect.Transform(camera.LocalToView(node)));
-            if (afresh)
-                _clipRects.Add(rect);
-            else if (_clipRects[i] != rect)
+            if (_clipRects[i] != rect)
                 (_clipRects[i], all) = (rect, true);
         }
         // A table keeps a group for each card and chip, which seldom fade.
-        for (var i = 0; (afresh || _refaded) && i < _alphas.Count; i++)
+        for (var i = 0; (_refaded || _alphaValues[0] != top.Alpha) && i < _alphas.Count; i++)
         {
             var (group, outer) = _alphas[i];
             var alpha = group is null ? top.Alpha : _alphaValues[outer] * group.Alpha;
-            if (afresh)
-                _alphaValues.Add(alpha);
-            else if (_alphaValues[i] != alpha)
+            if (_alphaValues[i] != alpha)
                 (_alphaValues[i], all) = (alpha, true);
         }
         foreach (ref var camera in CollectionsMarshal.AsSpan(_cameras))
