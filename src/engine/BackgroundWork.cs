@@ -10,21 +10,32 @@ namespace Pelanware.Engine;
 /// </summary>
 public sealed class BackgroundWork : TaskScheduler
 {
-    // A nice value of 10 weighs a tenth of the default one in the kernel's sharing of a processor.
-    const int Nice = 10;
-
-    // Milliseconds that an idle thread waits for more work before it ends, so that a quiet program holds no threads.
-    const int IdleTimeout = 2000;
+    // Linux's SCHED_IDLE; and, where that is refused, a nice value of 10, which weighs a tenth of the default one.
+    const int IdlePolicy = 5, Nice = 10;
 
     readonly string _name;
-    readonly int _threads;
+    readonly int _threads, _idleTimeout;
     readonly Queue<Task> _queue = new();
     int _running, _idle;
 
     /// <param name="threads">How many threads at the most run its work side by side.</param>
-    public BackgroundWork(string name, int threads) => (_name, _threads) = (name, Math.Max(threads, 1));
+    /// <param name="idleTimeout">
+    /// Milliseconds that an idle thread waits for more work before it ends, so that a quiet program holds no threads.
+    /// </param>
+    public BackgroundWork(string name, int threads, int idleTimeout = 2000) =>
+        (_name, _threads, _idleTimeout) = (name, Math.Max(threads, 1), idleTimeout);
 
     public override int MaximumConcurrencyLevel => _threads;
+
+    /// <summary>How many threads it has at the moment, busy or idle.</summary>
+    internal int Threads
+    {
+        get
+        {
+            lock (_queue)
+                return _running;
+        }
+    }
 
     /// <summary>Lowers the priority of the calling thread, for good, as the threads of this scheduler do.</summary>
     public static void YieldToFrames()
@@ -36,8 +47,12 @@ public sealed class BackgroundWork : TaskScheduler
         }
         try
         {
-            // On Linux each thread has a nice value of its own, which is what the kernel weighs; Thread.Priority does not set it.
-            _ = setpriority(0, gettid(), Nice);
+            // On Linux each thread has a policy and a nice value of its own, which Thread.Priority does not set. A thread of the
+            // idle policy gives way at once to any other that wakes; one of a high nice value only once its turn is over,
+            // which on one processor held a frame up by several milliseconds each time the main thread woke.
+            var none = 0;
+            if (sched_setscheduler(0, IdlePolicy, ref none) != 0)
+                _ = setpriority(0, gettid(), Nice);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -82,7 +97,7 @@ public sealed class BackgroundWork : TaskScheduler
                 while (_queue.Count == 0)
                 {
                     _idle++;
-                    var woken = Monitor.Wait(_queue, IdleTimeout);
+                    var woken = Monitor.Wait(_queue, _idleTimeout);
                     _idle--;
                     if (!woken && _queue.Count == 0)
                     {
@@ -95,6 +110,9 @@ public sealed class BackgroundWork : TaskScheduler
             TryExecuteTask(task);
         }
     }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int sched_setscheduler(int thread, int policy, ref int priority);
 
     [DllImport("libc", SetLastError = true)]
     static extern int setpriority(int which, int who, int priority);
