@@ -209,11 +209,12 @@ public class BoogyiRoundJourneys
         game.JoinBoogyi(EveryKind).Tap("AutoSet").WaitForStep(IS_RESULT_WIN);
         var shown = () => ResourcePool.GetAll<BoogyiResultGold>(label => label.Look.Alpha > 0).ToList();
         var frames = game.TextsPaintedTillSeen(() => shown().Count > 0, seconds: 30);
-        // The frames that bring the amounts into sight paint at most the seats' gold, which changes with them, and none of
-        // the amounts themselves.
+        // The amounts are painted in a frame before, and the frames that bring them into sight paint none of them.
         var payouts = shown();
+        var seen = frames.FindIndex(frame => frame.Seen);
         Assert.True(payouts.Count >= 2);
-        Assert.InRange(frames.Where(frame => frame.Seen).Sum(frame => frame.Painted), 0, payouts.Count);
+        Assert.InRange(frames[seen - 1].Painted, payouts.Count, int.MaxValue);
+        Assert.InRange(frames[seen..].Sum(frame => frame.Painted), 0, payouts.Count - 1);
     });
 
     [Fact]

@@ -19,8 +19,8 @@ public sealed class BoogyiResultAction(float moveTime, float aniTime, List<Settl
     List<BoogyiResultGold>? _labels;
 
     /// <summary>
-    /// Takes the amounts' labels from the pool now, still faded out, and paints their texts in the frames before the action
-    /// starts, so that the frame in which they begin to show only draws them.
+    /// Takes the amounts' labels from the pool now, still faded out, and paints their texts in this frame, that of the
+    /// message, so that the frame in which the action starts and they begin to show only draws them.
     /// </summary>
     public BoogyiResultAction PaintAhead()
     {
@@ -33,8 +33,9 @@ public sealed class BoogyiResultAction(float moveTime, float aniTime, List<Settl
             // A pool spent by a burst: the action takes them, or skips, when it plays.
             return this;
         }
+        // The action may start in the next frame, which would paint them as it began to fade them in.
         if (_labels is [var first, ..] && first.Owner.Parent is { } pool)
-            first.StartRoutine(Stage.PaintTextsAheadInShares(pool));
+            Stage.PaintTextsAhead(pool);
         return this;
     }
 
