@@ -266,6 +266,38 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(260, 82)]
+    [InlineData(40, 40)]
+    public void A_pulsing_hollow_frame_paints_only_its_borders(float width, float height)
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Chip(ChipColor.Red, width: 30).At(-90, 10),
+            Kit.Picture("Frame", Art.Outline).Sized(width, height).At(-90, 10).Tinted(Palette.Gold)));
+        var frame = screen.Find("Frame")!.Get<Sprite>()!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+
+        frame.Alpha = 0.5f;
+        RunFrames();
+        Stage.Draw(bands.Canvas);
+        bands.Flush();
+        var painted = bands.Painted.ToArray();
+        Stage.Draw(surface.Canvas);
+
+        // Its reach is 24 pixels larger than its box each way; of a wide frame the middle, where the chip is, stays as it was,
+        // while a small one, all borders, is painted whole.
+        var (reach, middle) = ((width + 26) * (height + 26), (width - 34) * (height - 34));
+        Assert.InRange(painted.Sum(rect => (long)rect.Width * rect.Height), 1, reach - Math.Max(middle, 0) + 8 * 48 * 48);
+        if (middle > 48 * 48)
+            Assert.DoesNotContain(painted, rect => rect.Contains(new SKPointI(640 - 90, 360 - 10)));
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Theory]
     [InlineData(8, false)]
     [InlineData(2, true)]
     public void A_blur_on_kept_pixels_keeps_its_picture_once_shown_and_hides_what_moves_behind_it_unless_it_shows_through(
