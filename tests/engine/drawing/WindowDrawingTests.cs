@@ -655,6 +655,46 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_faint_light_that_may_lag_paints_once_it_is_that_far_behind_and_meanwhile_looks_the_same()
+    {
+        // As behind a face of the lobby's crowd, which bobs with it.
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            new SceneObject("Body",
+                Kit.Glow(128, Palette.Gold with { A = 0.22f }),
+                Kit.Picture("Face", Art.RoundButton(Tone.Lacquer)).Sized(72))));
+        var body = screen.Find("Body")!;
+        body.Find("Glow")!.Get<Sprite>()!.SlightMovePixels = 3;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        SlightMoves.AreHeld = true;
+
+        long Move(float y)
+        {
+            body.At(0, y);
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        Move(0);
+        // The face paints as it moves a pixel or more, its light only once three behind.
+        List<long> areas = [.. new[] { 1.5f, 2.9f }.Select(Move)];
+        Stage.Draw(surface.Canvas);
+        // Three pixels behind, the light differs by three levels at the most, at the face's rim.
+        var lagging = whole.GetPixelSpan().ToArray().Zip(kept.GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b)).Max();
+        areas.Add(Move(4.5f));
+        Stage.Draw(surface.Canvas);
+
+        Assert.All(areas.Take(2), area => Assert.InRange(area, 1, 100 * 100));
+        Assert.InRange(areas[2], 130 * 130, 200 * 200);
+        Assert.InRange(lagging, 1, 3);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Fact]
     public void A_round_picture_that_turns_slowly_waits_until_its_rim_has_moved_a_pixel()
     {
         // 400 pixels across: a turn of 0.24° moves its rim by 0.84 of a pixel, the corners of its box by 1.18.

@@ -8,8 +8,8 @@ static class CrowdLayout
     const float PortraitSize = 72, MoodLift = 6, MoodScale = 0.48f;
 
     // Surface pixels by which the faint light behind a face may lag its bobbing, so that most of a face's steps of a pixel paint
-    // the face and not the light's box, three times its area, round it. Beyond the face, three pixels change the light by a
-    // level or so.
+    // the face and not the light's box, three times its area, round it. Three pixels behind, the light differs by three levels
+    // at the most, at the face's rim, and by a level or so beyond.
     const float GlowLag = 3;
 
     static readonly int[] _rows = [5, 4, 5];
