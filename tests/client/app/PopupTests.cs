@@ -403,7 +403,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
-    public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_let_go()
+    public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_kept_for_its_first_opening()
     {
         var (built, rows) = (0, 0);
         Popups.Register(new PopupInfo("Ahead", () =>
@@ -436,7 +436,13 @@ public sealed class PopupTests : StageTest, IUrlOpener
         RunSeconds(2);
         Assert.Equal(1, built);
 
-        // Opened, it is built afresh.
+        // The tap's answer opens the one built ahead, filled, and the tap builds none for it; the next opening builds afresh.
+        Popups.Prepare("Ahead");
+        Assert.Null(Popups.Prepared);
+        Open("Ahead");
+        Assert.Equal((1, "Ahead 0"), (built, _events[^1]));
+        Popups.Close();
+        RunSeconds(1);
         Open("Ahead");
         Assert.Equal((2, "Ahead 0"), (built, _events[^1]));
     }

@@ -218,7 +218,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             OpenWith(open.Object, order.arg);
             return null;
         }
-        if ((TakePrepared(info) ?? Build(info)) is not { } popup)
+        if ((TakePrepared(info) ?? TakeKeptAhead(info.name) ?? Build(info)) is not { } popup)
             return null;
 
         Stage.Instantiate(popup, Owner);
