@@ -447,6 +447,26 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal((2, "Ahead 0"), (built, _events[^1]));
     }
 
+    [Fact]
+    public void A_popup_registered_afresh_opens_from_its_new_builder_and_not_as_it_was_built_ahead()
+    {
+        Popups.Register(new PopupInfo("Ahead", () => new SceneObject("Old"), buildsAheadIn: "Test"));
+        Popups.Register(new PopupInfo("Board", () => new SceneObject("Old"), buildsAheadIn: "Test"));
+        Popups.PrepareAhead("Board");
+        RunSeconds(3);
+        Assert.False(PopupManager.IsBuildingAhead);
+
+        foreach (var id in (ReadOnlySpan<string>)["Ahead", "Board"])
+        {
+            // Only the new builder's popup records its opening.
+            Popups.Register(new PopupInfo(id, () => new SceneObject("New").With(new Recorder(_events))));
+            Open(id);
+            Popups.Close();
+            RunSeconds(1);
+        }
+        Assert.Equal("Ahead 0, Ahead closed, Board 0, Board closed", string.Join(", ", _events));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

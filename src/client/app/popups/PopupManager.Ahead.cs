@@ -65,6 +65,13 @@ public sealed partial class PopupManager
         IsBuildingAhead = false;
     }
 
+    void ForgetBuiltAhead(string id)
+    {
+        _keptAhead.Remove(id);
+        if (_prepared?.Id == id)
+            _prepared = null;
+    }
+
     /// <summary>The popup of this id built ahead and kept unopened, or null.</summary>
     SceneObject? TakeKeptAhead(string id) => _keptAhead.Remove(id, out var popup) ? popup : null;
 
