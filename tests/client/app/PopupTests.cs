@@ -409,11 +409,12 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Popups.Register(new PopupInfo("Ahead", () =>
         {
             built++;
+            // Its list is on a tab that is not shown at first.
             return new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
             {
                 rows++;
                 return new SceneObject("Row").With(new Cell());
-            }, 40)).With(new Recorder(_events));
+            }, 40).Inactive()).With(new Recorder(_events));
         }, buildsAheadIn: "Test"));
 
         // Not before the screen has settled, nor while another popup is open.
