@@ -1,10 +1,10 @@
 namespace Pelanware.App.Popups;
 
 // The first building of a popup in a process runs its builder's code, and the kit's, for the first time: 5 to 14 ms, and a
-// second one takes up to 9 still (the gifts, the VIP levels). The popups that a screen's buttons open are built once each in
-// quiet frames after that screen shows, with a row of each of their lists, which is let go, and are kept unopened for as
-// long as the screen lasts, so that the frame of the answer to the player's first tap has only to place and fill its popup.
-// Unopened, a popup holds no pixels: the main screen's dozen weigh some 6 MB together.
+// second one of the larger ones some milliseconds still (the gifts, the VIP levels). The popups that a screen's buttons open
+// are built once each in quiet frames after that screen shows, with a row of each of their lists, which is let go, and are
+// kept unopened for as long as the screen lasts, so that the frame of the answer to the player's first tap has only to place
+// and fill its popup. Unopened, a popup holds no pixels: the main screen's dozen weigh some 6 MB together.
 public sealed partial class PopupManager
 {
     // Unscaled seconds after the screen starts before the first, once what it loaded has settled.
