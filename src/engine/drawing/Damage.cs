@@ -93,7 +93,7 @@ sealed class Damage
             if (same && (was.ToView != item.ToView || was.Alpha != item.Alpha))
             {
                 same = !visual.HasPieces && !IsWhole && reach is { } box
-                    && SlightMoves.MayHold(was, item, box, toPixels, visual.ReachesRound);
+                    && SlightMoves.MayHold(was, item, box, toPixels, visual.ReachesRound, visual.SlightMovePixels);
                 if (same)
                     item = item with { ToView = was.ToView, Alpha = was.Alpha };
             }

@@ -132,6 +132,36 @@ public sealed class Sprite : Visual
     internal override bool ReachesRound =>
         ShownPicture is { IsRound: true, Slice: null } && Fit is PictureFit.Stretch or PictureFit.Contain;
 
+    // A hollow frame, drawn whole, paints only its borders.
+    internal override bool HasPieces =>
+        ShownPicture is { IsHollow: true, Slice: not null } && FillAmount >= 1 && !(CornerRadius > 0);
+
+    /// <summary>The four borders of a hollow frame, bleed included, as <see cref="DrawSliced"/> lays them.</summary>
+    internal override void AddPieces(List<Rect> pieces)
+    {
+        if (ShownPicture is not { Slice: { } slice } picture || Reach is not { } reach)
+            return;
+        var bounds = Bounds;
+        var borders = new Vector2(slice.Left + slice.Right, slice.Top + slice.Bottom) - new Vector2(2 * picture.Bleed);
+        var room = bounds.Size / Vector2.Max(borders, new Vector2(1e-3f));
+        var scale = Math.Min(PictureScale, Math.Min(room.X, room.Y));
+        // The larger of each two sides, whichever way up it is drawn, and a unit more for the smoothing where the middle is
+        // stretched.
+        var inset = new Vector2(Math.Max(slice.Left, slice.Right), Math.Max(slice.Top, slice.Bottom)) - new Vector2(picture.Bleed);
+        inset = inset * scale + Vector2.One;
+        var (min, max) = (bounds.Min + inset, bounds.Max - inset);
+        if (min.X >= max.X || min.Y >= max.Y)
+        {
+            pieces.Add(reach);
+            return;
+        }
+        var (outer, far) = (reach.Min, reach.Max);
+        pieces.Add(new Rect(outer, new Vector2(far.X - outer.X, min.Y - outer.Y)));
+        pieces.Add(new Rect(new Vector2(outer.X, max.Y), new Vector2(far.X - outer.X, far.Y - max.Y)));
+        pieces.Add(new Rect(new Vector2(outer.X, min.Y), new Vector2(min.X - outer.X, max.Y - min.Y)));
+        pieces.Add(new Rect(new Vector2(max.X, min.Y), new Vector2(far.X - max.X, max.Y - min.Y)));
+    }
+
     // Only where the picture fills the reach, so that its middle is where the reach's is.
     internal override float Hole =>
         ShownPicture is { IsRound: true, Slice: null } picture && Fit is PictureFit.Stretch

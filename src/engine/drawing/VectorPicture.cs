@@ -38,6 +38,7 @@ sealed class VectorPicture : Picture
         IsSoft = head.Attribute("data-soft") is not null;
         IsRound = head.Attribute("data-round") is not null;
         Hole = IsRound && Numbers(head, "data-hole") is [var hole] ? Math.Clamp(hole, 0, 1) : 0;
+        IsHollow = Slice is not null && head.Attribute("data-hollow") is not null;
         Size = SizeOf(head) - new Vector2(2 * Bleed);
     }
 

@@ -13,6 +13,12 @@ public abstract class Visual : Component
         set => Tint = Tint with { A = value };
     }
 
+    /// <summary>
+    /// Surface pixels of move short of which <see cref="SlightMoves"/> may keep it where it was shown: more than one for a faint,
+    /// soft light, which a move of a few pixels changes by a level or so.
+    /// </summary>
+    public float SlightMovePixels { get; set; } = 1;
+
     /// <summary>Whether the pointer stops here, whatever the alpha.</summary>
     public bool TakesHits { get; set; }
 
