@@ -138,6 +138,23 @@ public sealed class Sprite : Visual
             ? Math.Max(picture.Hole, HiddenMiddle)
             : 0;
 
+    /// <summary>The largest upright rectangle within the picture's solid middle, where it is stretched whole and at full alpha.</summary>
+    internal override Rect? OpaqueCore
+    {
+        get
+        {
+            var bounds = Bounds;
+            if (ShownPicture is not { SolidMiddle: > 0, Slice: null } picture || Fit != PictureFit.Stretch || Additive
+                || CornerRadius > 0 || FillAmount < 1 || Tint.A < 1 || bounds.IsEmpty)
+                return null;
+            // As it is drawn, bleed and all; the rectangle inscribed in an ellipse that covers the most has sides of its axes
+            // over the root of two.
+            var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
+            var half = (picture.Size / 2 + new Vector2(picture.Bleed)) * stretch * (picture.SolidMiddle / MathF.Sqrt(2));
+            return new Rect(bounds.Center - half, 2 * half);
+        }
+    }
+
     /// <summary>
     /// For a round picture, the share of its half side round its middle that what is drawn over it always hides, such as the
     /// plate over the middle of turning rays: a turn there changes nothing that is seen, and is not painted.
