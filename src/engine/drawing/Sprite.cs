@@ -251,12 +251,15 @@ public sealed class Sprite : Visual
         if (tint != SKColors.White && !changing && TintedImages.Find(image, tint) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
         var sampling = picture.IsSoft ? _quick : _smooth;
+        // A turned picture samples every pixel of its clip at several times the cost of a copy: not those of a middle that
+        // what lies over it hides.
+        var hole = Math.Max(picture.Hole, Hole);
         DrewTurnedCopy = TurnsAhead != 0 && picture.IsRound
-            && (_turned ??= new()).Draw(context.Canvas, image, target, sampling, paint, picture.Hole, TurnsAhead);
+            && (_turned ??= new()).Draw(context.Canvas, image, target, sampling, paint, hole, TurnsAhead);
         if (DrewTurnedCopy)
             return;
         if (picture.IsRound)
-            RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
+            RoundClip.ClipIfTurned(context.Canvas, target, hole);
         if (DrawOnWholePixels(context.Canvas, image, target, paint))
             return;
         var stayed = Stays(context.Canvas, image);
