@@ -168,6 +168,23 @@ public sealed class Sprite : Visual
             ? Math.Max(picture.Hole, HiddenMiddle)
             : 0;
 
+    /// <summary>The largest upright rectangle within the picture's solid middle, where it is stretched whole and at full alpha.</summary>
+    internal override Rect? OpaqueCore
+    {
+        get
+        {
+            var bounds = Bounds;
+            if (ShownPicture is not { SolidMiddle: > 0, Slice: null } picture || Fit != PictureFit.Stretch || Additive
+                || CornerRadius > 0 || FillAmount < 1 || Tint.A < 1 || bounds.IsEmpty)
+                return null;
+            // As it is drawn, bleed and all; the rectangle inscribed in an ellipse that covers the most has sides of its axes
+            // over the root of two.
+            var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
+            var half = (picture.Size / 2 + new Vector2(picture.Bleed)) * stretch * (picture.SolidMiddle / MathF.Sqrt(2));
+            return new Rect(bounds.Center - half, 2 * half);
+        }
+    }
+
     /// <summary>
     /// For a round picture, the share of its half side round its middle that what is drawn over it always hides, such as the
     /// plate over the middle of turning rays: a turn there changes nothing that is seen, and is not painted.
@@ -264,12 +281,15 @@ public sealed class Sprite : Visual
         if (tint != SKColors.White && !changing && TintedImages.Find(image, tint) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
         var sampling = picture.IsSoft ? _quick : _smooth;
+        // A turned picture samples every pixel of its clip at several times the cost of a copy: not those of a middle that
+        // what lies over it hides.
+        var hole = Math.Max(picture.Hole, Hole);
         DrewTurnedCopy = TurnsAhead != 0 && picture.IsRound
-            && (_turned ??= new()).Draw(context.Canvas, image, target, sampling, paint, picture.Hole, TurnsAhead);
+            && (_turned ??= new()).Draw(context.Canvas, image, target, sampling, paint, hole, TurnsAhead);
         if (DrewTurnedCopy)
             return;
         if (picture.IsRound)
-            RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
+            RoundClip.ClipIfTurned(context.Canvas, target, hole);
         if (DrawOnWholePixels(context.Canvas, image, target, paint))
             return;
         var stayed = Stays(context.Canvas, image);

@@ -69,6 +69,12 @@ public abstract class Visual : Component
     /// </summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// For one that is not opaque over all of <see cref="Bounds"/>, a rectangle of its object's space that it covers as
+    /// <see cref="IsOpaque"/> says, drawn at full alpha; null where there is none.
+    /// </summary>
+    internal virtual Rect? OpaqueCore => null;
+
     /// <summary>False for one that never leaves a mark, whose changes need no repainting.</summary>
     internal virtual bool Paints => true;
 

@@ -757,6 +757,48 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
+    [Fact]
+    public void A_ring_turning_beneath_solid_discs_is_painted_only_beyond_their_middles_while_they_stay_as_they_were()
+    {
+        // The circle of games: the orbit passes under the middles of the medallions that sit on it.
+        long[] Painted(float alpha)
+        {
+            var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+                Kit.Backdrop(Art.Room),
+                Kit.Picture("Ring", "lobby/picker:orbit"),
+                Kit.Picture("Left", "lobby/picker:medallion").At(-200, 0).Tinted(Color.White with { A = alpha }),
+                Kit.Picture("Right", "lobby/picker:medallion").At(200, 0).Tinted(Color.White with { A = alpha })));
+            var (ring, right) = (screen.Find("Ring")!, screen.Find("Right")!);
+            using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+            using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+            using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            List<long> areas = [];
+            // The ring turns alone, then as a disc over it moves, and again beneath the disc where it now stands.
+            foreach (var change in (Action[])[() => ring.Turned(2), () => { ring.Turned(4); right.At(200, 30); }, () => ring.Turned(6)])
+            {
+                change();
+                RunFrames();
+                Stage.Draw(bands.Canvas);
+                bands.Flush();
+                areas.Add(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height));
+                DrawList.Reshape();
+                Stage.Draw(surface.Canvas);
+                Assert.InRange(Differing(whole, kept), 0, 8);
+            }
+            Stage.Scene.Find("Screen")!.Destroy();
+            RunFrames();
+            return [.. areas];
+        }
+
+        var (solid, faded) = (Painted(1), Painted(0.6f));
+        // Each disc's middle hides a square of some 108 pixels, across which the ring's rows reach.
+        Assert.All(new[] { 0, 2 }, i => Assert.InRange(solid[i], 1, faded[i] - 2 * 60 * 30));
+        // The disc that moved uncovers what lay beneath it, and the ring there.
+        Assert.InRange(solid[1], faded[1] - 60 * 30, faded[1]);
+    }
+
     static int Differing(SKBitmap one, SKBitmap other)
     {
         var a = one.GetPixelSpan();
