@@ -31,6 +31,8 @@ public static class CodeAhead
         }
         return Task.Factory.StartNew(() =>
         {
+            // A thread of its own, which ends with the code: the compiling leaves the processor to the frames.
+            BackgroundWork.YieldToFrames();
             try
             {
                 code();

@@ -35,6 +35,8 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     readonly CompiledMethods? _compiledMethods = Environment.GetEnvironmentVariable("PELAN_SLOW_FRAME_MS") is null ? null : new();
     readonly List<(string Frame, DateTime From, DateTime To)> _compilingFrames = [];
     readonly long _mainThread = gettid();
+    // As the compiled methods: what the process's other threads ran while a slow frame waited for the processor.
+    readonly ThreadTimes? _threads = Environment.GetEnvironmentVariable("PELAN_SLOW_FRAME_MS") is null ? null : new(gettid());
 
     [System.Runtime.InteropServices.DllImport("libc")]
     static extern int gettid();
@@ -157,6 +159,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Console.Error.WriteLine($"slow frame: {milliseconds:0.#} ms{(fading ? " in a fade" : "")} while {scene.Doing}; "
             + $"{string.Join(", ", phases)}; painted {PaintedShare(window.Painted):0.###}; {collections} collections; "
             + $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.#} ms; "
+            + (_threads is null ? "" : _threads.Tell() + "; ")
             + string.Join(", ", events));
     }
 
@@ -208,6 +211,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     double Time(Action<SKCanvas?> frame)
     {
         window.AwaitFrame();
+        _threads?.Begin();
         var (start, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         window.Show(frame);
         _processor += Environment.CpuUsage.TotalTime - processor;

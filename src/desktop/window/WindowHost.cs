@@ -96,6 +96,9 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         if (Rest.Sleep > 0 && !_tookInput)
             Doze(Rest.Sleep);
         _pacer.AwaitFrame();
+        // The frame about to run takes whatever woke it, whether the doze ended on the wake or on its event: left standing,
+        // the wake would end the next doze at once, for a frame that finds nothing, after every packet.
+        Rest.TakeWake();
     }
 
     /// <summary>Takes the events, lets a frame be drawn, and presents it. The canvas is null while nothing can be seen.</summary>

@@ -104,7 +104,7 @@ sealed class Damage
             if (same && (was.ToView != item.ToView || was.Alpha != item.Alpha))
             {
                 same = !visual.HasPieces && !IsWhole && reach is { } box
-                    && SlightMoves.MayHold(was, item, box, toPixels, visual.ReachesRound);
+                    && SlightMoves.MayHold(was, item, box, toPixels, visual.ReachesRound, visual.SlightMovePixels);
                 if (same)
                 {
                     item = item with { ToView = was.ToView, Alpha = was.Alpha };
@@ -112,8 +112,9 @@ sealed class Damage
                     DrawList.Restyled(visual);
                 }
             }
-            if (same && !IsWhole && _rects.Count > 0 && visual.IsOpaque && item.Alpha >= 1)
-                DropCoveredBy(item);
+            if (same && !IsWhole && _rects.Count > 0 && item.Alpha >= 1 && !visual.AwaitsEasel
+                && (visual.IsOpaque ? visual.Bounds : visual.OpaqueCore) is { } cover)
+                CutUnder(Covered(item, cover, _toPixels));
             // Unchanged and in the same place on the same pixels, it covers what it covered.
             var pixels = same && !IsWhole && was.ToView == item.ToView ? was.Pixels : PixelsOf(item, reach, visual.ReachesRound);
             if (wasPainted)
@@ -269,28 +270,52 @@ sealed class Damage
     }
 
     /// <summary>
-    /// Drops the parts to paint that lie wholly under an opaque visual which is where it was. Only those drawn before it have
-    /// been added, and, since it is in its place, all of them lay beneath it in the frame before as well.
+    /// Takes out of the parts to paint what lies under an opaque visual which is where it was: the parts wholly under it, and
+    /// of one that it half covers, enough to be worth a part more, what is beyond it. Only those drawn before it have been
+    /// added, and, since it is in its place, all of them lay beneath it in the frame before as well.
     /// </summary>
-    void DropCoveredBy(in DrawItem item)
+    void CutUnder(SKRectI covered)
     {
-        var covered = Covered(item, _toPixels);
         if (covered.IsEmpty)
             return;
         for (var i = _rects.Count - 1; i >= 0; i--)
         {
-            if (covered.Contains(_rects[i]))
+            var rect = _rects[i];
+            var overlap = SKRectI.Intersect(rect, covered);
+            if (overlap.Width <= 0 || overlap.Height <= 0)
+                continue;
+            if (overlap == rect)
+            {
                 _rects.RemoveAt(i);
+                continue;
+            }
+            // Up to four parts take the place of one; they lie within it, and so apart from the others.
+            if (AreaOf(overlap) < FewPixels || _rects.Count + 3 > MostRects)
+                continue;
+            _rects.RemoveAt(i);
+            AddApart(new SKRectI(rect.Left, rect.Top, rect.Right, overlap.Top));
+            AddApart(new SKRectI(rect.Left, overlap.Bottom, rect.Right, rect.Bottom));
+            AddApart(new SKRectI(rect.Left, overlap.Top, overlap.Left, overlap.Bottom));
+            AddApart(new SKRectI(overlap.Right, overlap.Top, rect.Right, overlap.Bottom));
         }
     }
 
+    void AddApart(SKRectI rect)
+    {
+        if (rect.Width > 0 && rect.Height > 0)
+            _rects.Add(rect);
+    }
+
     /// <summary>The whole pixels that an opaque visual's upright box covers; empty for one that is turned.</summary>
-    internal static SKRectI Covered(in DrawItem item, Matrix3x2 toPixels)
+    internal static SKRectI Covered(in DrawItem item, Matrix3x2 toPixels) => Covered(item, item.Visual.Bounds, toPixels);
+
+    /// <summary>The whole pixels that a rectangle of an upright visual's space covers; empty for one that is turned.</summary>
+    static SKRectI Covered(in DrawItem item, Rect cover, Matrix3x2 toPixels)
     {
         var m = item.ToView;
         if (m.M12 != 0 || m.M21 != 0)
             return SKRectI.Empty;
-        var view = item.Visual.Bounds.Transform(m).Intersect(item.Clip).Transform(toPixels);
+        var view = cover.Transform(m).Intersect(item.Clip).Transform(toPixels);
         if (view.IsEmpty)
             return SKRectI.Empty;
         return new SKRectI(

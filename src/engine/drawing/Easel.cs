@@ -5,9 +5,8 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>Rasterises art on other threads, so that no frame waits for a picture that it is the first to show.</summary>
 public static class Easel
 {
-    static readonly TaskFactory _workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4))
-            .ConcurrentScheduler);
+    // Of their own rather than the thread pool's, so that a picture being made leaves the processor to the frames.
+    static readonly TaskFactory _workers = new(new BackgroundWork("Easel", Math.Clamp(Environment.ProcessorCount / 2, 1, 4)));
 
     static int _unfinished, _finished;
 

@@ -31,6 +31,15 @@ public abstract class Picture(string name)
     /// </summary>
     public float Hole { get; protected init; }
 
+    /// <summary>For a sliced picture, whether its middle paints nothing, as a frame's edge: a change of its look changes only its borders.</summary>
+    public bool IsHollow { get; protected init; }
+
+    /// <summary>
+    /// The radius of the middle that it covers without a see-through pixel, as a share of half its side, bleed included: the
+    /// ellipse of that size hides whatever lies beneath it. 0 where that is not known.
+    /// </summary>
+    public float SolidMiddle { get; protected init; }
+
     public static implicit operator Picture?(string? name) => string.IsNullOrEmpty(name) ? null : Pictures.Get(name);
 
     /// <summary>The pixels, bleed included, best suited to drawing at so many surface pixels a design pixel.</summary>

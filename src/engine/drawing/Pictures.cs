@@ -8,7 +8,8 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>
 /// The art by name. "ui/panel" is assets/art/ui/panel.svg; "icons/line:mail" is the symbol "mail" of that sheet; and
 /// "ui/button?top=#3CCB8E&amp;rim=2" fills the file's {{top}} and {{rim}}, over its <c>data-defaults="top=#fff;rim=1"</c>.
-/// The root or the symbol may carry <c>data-slice</c>, <c>data-bleed</c>, <c>data-soft</c> and <c>data-round</c>; see
+/// The root or the symbol may carry <c>data-slice</c>, <c>data-bleed</c>, <c>data-soft</c>, <c>data-round</c>, <c>data-hole</c> and
+/// <c>data-solid</c>; see
 /// <see cref="Picture"/>.
 /// </summary>
 public static partial class Pictures

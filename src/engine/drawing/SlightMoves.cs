@@ -6,7 +6,7 @@ namespace Pelanware.Engine.Drawing;
 /// </summary>
 public static class SlightMoves
 {
-    /// <summary>Surface pixels by which no corner of a visual may have moved, nor changed its alpha by a level.</summary>
+    /// <summary>Surface pixels by which no corner of a visual may have moved, unless it says otherwise, nor changed its alpha by a level.</summary>
     const float MostPixels = 1f, MostAlpha = 1f / 255;
 
     static SlightMoves() => Statics.Remember(typeof(SlightMoves));
@@ -18,15 +18,18 @@ public static class SlightMoves
     /// Whether it paints nothing outside the ellipse that fills its reach, whose corners, farther from its middle than any of its
     /// pixels, would have a slow turn painted at every step.
     /// </param>
-    internal static bool MayHold(in ScreenPlace was, in DrawItem now, Rect reach, in Matrix3x2 toPixels, bool round = false)
+    /// <param name="most">Surface pixels of move that it may be held for.</param>
+    internal static bool MayHold(
+        in ScreenPlace was, in DrawItem now, Rect reach, in Matrix3x2 toPixels, bool round = false, float most = MostPixels)
     {
         if (!AreHeld || Math.Abs(was.Alpha - now.Alpha) >= MostAlpha)
             return false;
         var (before, after) = (was.ToView * toPixels, now.ToView * toPixels);
         if (round)
-            return FarthestMove(reach, before, after) < MostPixels;
-        return Near(reach.Min, before, after) && Near(reach.Max, before, after)
-            && Near(new Vector2(reach.Min.X, reach.Max.Y), before, after) && Near(new Vector2(reach.Max.X, reach.Min.Y), before, after);
+            return FarthestMove(reach, before, after) < most;
+        return Near(reach.Min, before, after, most) && Near(reach.Max, before, after, most)
+            && Near(new Vector2(reach.Min.X, reach.Max.Y), before, after, most)
+            && Near(new Vector2(reach.Max.X, reach.Min.Y), before, after, most);
     }
 
     /// <summary>
@@ -64,6 +67,6 @@ public static class SlightMoves
         return Math.Abs(now - painted) * length < MostPixels;
     }
 
-    static bool Near(Vector2 corner, in Matrix3x2 before, in Matrix3x2 after) =>
-        Vector2.DistanceSquared(Vector2.Transform(corner, before), Vector2.Transform(corner, after)) < MostPixels * MostPixels;
+    static bool Near(Vector2 corner, in Matrix3x2 before, in Matrix3x2 after, float most) =>
+        Vector2.DistanceSquared(Vector2.Transform(corner, before), Vector2.Transform(corner, after)) < most * most;
 }

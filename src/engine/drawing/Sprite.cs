@@ -132,11 +132,58 @@ public sealed class Sprite : Visual
     internal override bool ReachesRound =>
         ShownPicture is { IsRound: true, Slice: null } && Fit is PictureFit.Stretch or PictureFit.Contain;
 
+    // A hollow frame, drawn whole, paints only its borders.
+    internal override bool HasPieces =>
+        ShownPicture is { IsHollow: true, Slice: not null } && FillAmount >= 1 && !(CornerRadius > 0);
+
+    /// <summary>The four borders of a hollow frame, bleed included, as <see cref="DrawSliced"/> lays them.</summary>
+    internal override void AddPieces(List<Rect> pieces)
+    {
+        if (ShownPicture is not { Slice: { } slice } picture || Reach is not { } reach)
+            return;
+        var bounds = Bounds;
+        var borders = new Vector2(slice.Left + slice.Right, slice.Top + slice.Bottom) - new Vector2(2 * picture.Bleed);
+        var room = bounds.Size / Vector2.Max(borders, new Vector2(1e-3f));
+        var scale = Math.Min(PictureScale, Math.Min(room.X, room.Y));
+        // The larger of each two sides, whichever way up it is drawn, and a unit more for the smoothing where the middle is
+        // stretched.
+        var inset = new Vector2(Math.Max(slice.Left, slice.Right), Math.Max(slice.Top, slice.Bottom)) - new Vector2(picture.Bleed);
+        inset = inset * scale + Vector2.One;
+        var (min, max) = (bounds.Min + inset, bounds.Max - inset);
+        if (min.X >= max.X || min.Y >= max.Y)
+        {
+            pieces.Add(reach);
+            return;
+        }
+        var (outer, far) = (reach.Min, reach.Max);
+        pieces.Add(new Rect(outer, new Vector2(far.X - outer.X, min.Y - outer.Y)));
+        pieces.Add(new Rect(new Vector2(outer.X, max.Y), new Vector2(far.X - outer.X, far.Y - max.Y)));
+        pieces.Add(new Rect(new Vector2(outer.X, min.Y), new Vector2(min.X - outer.X, max.Y - min.Y)));
+        pieces.Add(new Rect(new Vector2(max.X, min.Y), new Vector2(far.X - max.X, max.Y - min.Y)));
+    }
+
     // Only where the picture fills the reach, so that its middle is where the reach's is.
     internal override float Hole =>
         ShownPicture is { IsRound: true, Slice: null } picture && Fit is PictureFit.Stretch
             ? Math.Max(picture.Hole, HiddenMiddle)
             : 0;
+
+    /// <summary>The largest upright rectangle within the picture's solid middle, where it is stretched whole and at full alpha.</summary>
+    internal override Rect? OpaqueCore
+    {
+        get
+        {
+            var bounds = Bounds;
+            if (ShownPicture is not { SolidMiddle: > 0, Slice: null } picture || Fit != PictureFit.Stretch || Additive
+                || CornerRadius > 0 || FillAmount < 1 || Tint.A < 1 || bounds.IsEmpty)
+                return null;
+            // As it is drawn, bleed and all; the rectangle inscribed in an ellipse that covers the most has sides of its axes
+            // over the root of two.
+            var stretch = bounds.Size / Vector2.Max(picture.Size, new Vector2(1e-3f));
+            var half = (picture.Size / 2 + new Vector2(picture.Bleed)) * stretch * (picture.SolidMiddle / MathF.Sqrt(2));
+            return new Rect(bounds.Center - half, 2 * half);
+        }
+    }
 
     /// <summary>
     /// For a round picture, the share of its half side round its middle that what is drawn over it always hides, such as the
@@ -234,12 +281,15 @@ public sealed class Sprite : Visual
         if (tint != SKColors.White && !changing && TintedImages.Find(image, tint) is { } tinted)
             (image, paint.ColorFilter) = (tinted, null);
         var sampling = picture.IsSoft ? _quick : _smooth;
+        // A turned picture samples every pixel of its clip at several times the cost of a copy: not those of a middle that
+        // what lies over it hides.
+        var hole = Math.Max(picture.Hole, Hole);
         DrewTurnedCopy = TurnsAhead != 0 && picture.IsRound
-            && (_turned ??= new()).Draw(context.Canvas, image, target, sampling, paint, picture.Hole, TurnsAhead);
+            && (_turned ??= new()).Draw(context.Canvas, image, target, sampling, paint, hole, TurnsAhead);
         if (DrewTurnedCopy)
             return;
         if (picture.IsRound)
-            RoundClip.ClipIfTurned(context.Canvas, target, picture.Hole);
+            RoundClip.ClipIfTurned(context.Canvas, target, hole);
         if (DrawOnWholePixels(context.Canvas, image, target, paint))
             return;
         var stayed = Stays(context.Canvas, image);

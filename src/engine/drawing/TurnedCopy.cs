@@ -18,6 +18,9 @@ sealed class TurnedCopy : IDisposable
 
     static readonly SKSamplingOptions _quick = new(SKFilterMode.Nearest);
 
+    // The next poses are painted while the frames wait between ambient steps, not in the processor time of a frame.
+    static readonly BackgroundWork _painter = new("Turns", 1);
+
     Made? _shown;
     (Pose Pose, Task<Made> Painting)? _next;
 
@@ -84,7 +87,7 @@ sealed class TurnedCopy : IDisposable
         });
         _next = (pose, painting);
         // On a machine of few processors, a worker that started at once would slow the painting and showing of the frame itself.
-        BandedSurface.AfterPainting(() => painting.Start(TaskScheduler.Default));
+        BandedSurface.AfterPainting(() => painting.Start(_painter));
     }
 
     /// <summary>The surface pixels that the picture may cover, or null where it lies off the screen.</summary>

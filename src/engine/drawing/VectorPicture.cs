@@ -38,6 +38,8 @@ sealed class VectorPicture : Picture
         IsSoft = head.Attribute("data-soft") is not null;
         IsRound = head.Attribute("data-round") is not null;
         Hole = IsRound && Numbers(head, "data-hole") is [var hole] ? Math.Clamp(hole, 0, 1) : 0;
+        IsHollow = Slice is not null && head.Attribute("data-hollow") is not null;
+        SolidMiddle = Numbers(head, "data-solid") is [var solid] ? Math.Clamp(solid, 0, 1) : 0;
         Size = SizeOf(head) - new Vector2(2 * Bleed);
     }
 

@@ -24,6 +24,12 @@ public abstract class Visual : Component
         set => Tint = Tint with { A = value };
     }
 
+    /// <summary>
+    /// Surface pixels of move short of which <see cref="SlightMoves"/> may keep it where it was shown: more than one for a faint,
+    /// soft light, which a move of a few pixels changes by a level or so.
+    /// </summary>
+    public float SlightMovePixels { get; set; } = 1;
+
     /// <summary>Whether the pointer stops here, whatever the alpha.</summary>
     public bool TakesHits
     {
@@ -83,6 +89,12 @@ public abstract class Visual : Component
     /// what changes beneath it there needs no repainting.
     /// </summary>
     internal virtual bool IsOpaque => false;
+
+    /// <summary>
+    /// For one that is not opaque over all of <see cref="Bounds"/>, a rectangle of its object's space that it covers as
+    /// <see cref="IsOpaque"/> says, drawn at full alpha; null where there is none.
+    /// </summary>
+    internal virtual Rect? OpaqueCore => null;
 
     /// <summary>False for one that never leaves a mark, whose changes need no repainting.</summary>
     internal virtual bool Paints => true;

@@ -266,6 +266,38 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(260, 82)]
+    [InlineData(40, 40)]
+    public void A_pulsing_hollow_frame_paints_only_its_borders(float width, float height)
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Chip(ChipColor.Red, width: 30).At(-90, 10),
+            Kit.Picture("Frame", Art.Outline).Sized(width, height).At(-90, 10).Tinted(Palette.Gold)));
+        var frame = screen.Find("Frame")!.Get<Sprite>()!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+
+        frame.Alpha = 0.5f;
+        RunFrames();
+        Stage.Draw(bands.Canvas);
+        bands.Flush();
+        var painted = bands.Painted.ToArray();
+        Stage.Draw(surface.Canvas);
+
+        // Its reach is 24 pixels larger than its box each way; of a wide frame the middle, where the chip is, stays as it was,
+        // while a small one, all borders, is painted whole.
+        var (reach, middle) = ((width + 26) * (height + 26), (width - 34) * (height - 34));
+        Assert.InRange(painted.Sum(rect => (long)rect.Width * rect.Height), 1, reach - Math.Max(middle, 0) + 8 * 48 * 48);
+        if (middle > 48 * 48)
+            Assert.DoesNotContain(painted, rect => rect.Contains(new SKPointI(640 - 90, 360 - 10)));
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Theory]
     [InlineData(8, false)]
     [InlineData(2, true)]
     public void A_blur_on_kept_pixels_keeps_its_picture_once_shown_and_hides_what_moves_behind_it_unless_it_shows_through(
@@ -623,6 +655,46 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_faint_light_that_may_lag_paints_once_it_is_that_far_behind_and_meanwhile_looks_the_same()
+    {
+        // As behind a face of the lobby's crowd, which bobs with it.
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            new SceneObject("Body",
+                Kit.Glow(128, Palette.Gold with { A = 0.22f }),
+                Kit.Picture("Face", Art.RoundButton(Tone.Lacquer)).Sized(72))));
+        var body = screen.Find("Body")!;
+        body.Find("Glow")!.Get<Sprite>()!.SlightMovePixels = 3;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        SlightMoves.AreHeld = true;
+
+        long Move(float y)
+        {
+            body.At(0, y);
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        Move(0);
+        // The face paints as it moves a pixel or more, its light only once three behind.
+        List<long> areas = [.. new[] { 1.5f, 2.9f }.Select(Move)];
+        Stage.Draw(surface.Canvas);
+        // Three pixels behind, the light differs by three levels at the most, at the face's rim.
+        var lagging = whole.GetPixelSpan().ToArray().Zip(kept.GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b)).Max();
+        areas.Add(Move(4.5f));
+        Stage.Draw(surface.Canvas);
+
+        Assert.All(areas.Take(2), area => Assert.InRange(area, 1, 100 * 100));
+        Assert.InRange(areas[2], 130 * 130, 200 * 200);
+        Assert.InRange(lagging, 1, 3);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Fact]
     public void A_round_picture_that_turns_slowly_waits_until_its_rim_has_moved_a_pixel()
     {
         // 400 pixels across: a turn of 0.24° moves its rim by 0.84 of a pixel, the corners of its box by 1.18.
@@ -683,6 +755,48 @@ public sealed class WindowDrawingTests : StageTest
         // The box round the rays is 342 pixels wide; the plate covers 176 of it, which would be painted for nothing.
         Assert.All(areas, area => Assert.InRange(area, 1, 0.85 * 342 * 342));
         Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
+    [Fact]
+    public void A_ring_turning_beneath_solid_discs_is_painted_only_beyond_their_middles_while_they_stay_as_they_were()
+    {
+        // The circle of games: the orbit passes under the middles of the medallions that sit on it.
+        long[] Painted(float alpha)
+        {
+            var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+                Kit.Backdrop(Art.Room),
+                Kit.Picture("Ring", "lobby/picker:orbit"),
+                Kit.Picture("Left", "lobby/picker:medallion").At(-200, 0).Tinted(Color.White with { A = alpha }),
+                Kit.Picture("Right", "lobby/picker:medallion").At(200, 0).Tinted(Color.White with { A = alpha })));
+            var (ring, right) = (screen.Find("Ring")!, screen.Find("Right")!);
+            using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+            using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+            using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            List<long> areas = [];
+            // The ring turns alone, then as a disc over it moves, and again beneath the disc where it now stands.
+            foreach (var change in (Action[])[() => ring.Turned(2), () => { ring.Turned(4); right.At(200, 30); }, () => ring.Turned(6)])
+            {
+                change();
+                RunFrames();
+                Stage.Draw(bands.Canvas);
+                bands.Flush();
+                areas.Add(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height));
+                DrawList.Reshape();
+                Stage.Draw(surface.Canvas);
+                Assert.InRange(Differing(whole, kept), 0, 8);
+            }
+            Stage.Scene.Find("Screen")!.Destroy();
+            RunFrames();
+            return [.. areas];
+        }
+
+        var (solid, faded) = (Painted(1), Painted(0.6f));
+        // Each disc's middle hides a square of some 108 pixels, across which the ring's rows reach.
+        Assert.All(new[] { 0, 2 }, i => Assert.InRange(solid[i], 1, faded[i] - 2 * 60 * 30));
+        // The disc that moved uncovers what lay beneath it, and the ring there.
+        Assert.InRange(solid[1], faded[1] - 60 * 30, faded[1]);
     }
 
     static int Differing(SKBitmap one, SKBitmap other)

@@ -129,8 +129,10 @@ public class BoogyiRoundJourneys
             game.ExpectText("Avatar0/Gap", "+16K", 1);
             Assert.Contains("GOLD_MOVE", ears.Heard);
             // The winnings count into the plate's gold and gain as they land, before the results are read out.
-            game.WaitUntil(() => mine.Gap == game.MySeat().Gap || ResourcePool.GetAll<BoogyiResultGold>().Any());
-            Assert.Empty(ResourcePool.GetAll<BoogyiResultGold>());
+            // The amounts are taken from their pool before they show, to be painted out of sight.
+            bool Shown(BoogyiResultGold label) => label.Look.Alpha > 0;
+            game.WaitUntil(() => mine.Gap == game.MySeat().Gap || ResourcePool.GetAll<BoogyiResultGold>(Shown).Any());
+            Assert.Empty(ResourcePool.GetAll<BoogyiResultGold>(Shown));
             Assert.Equal((game.MySeat().Gold, game.MySeat().Gap), (mine.Have, mine.Gap));
             game.ExpectResults().Shot("boogyi-result").ExpectBareTable();
             // However many hands won, the cheer is the player's own, once in the round.
@@ -199,6 +201,20 @@ public class BoogyiRoundJourneys
         // None of the board's texts is painted in the frames that bring it into sight; the bonus box's clock may tick in one.
         var seen = frames.FindIndex(frame => frame.Seen);
         Assert.All(frames[seen..], frame => Assert.InRange(frame.Painted, 0, 1));
+    });
+
+    [Fact]
+    public void The_payouts_fade_in_with_their_texts_painted_while_they_were_hidden() => Journey.Run(game =>
+    {
+        game.JoinBoogyi(EveryKind).Tap("AutoSet").WaitForStep(IS_RESULT_WIN);
+        var shown = () => ResourcePool.GetAll<BoogyiResultGold>(label => label.Look.Alpha > 0).ToList();
+        var frames = game.TextsPaintedTillSeen(() => shown().Count > 0, seconds: 30);
+        // The amounts are painted in a frame before, and the frames that bring them into sight paint none of them.
+        var payouts = shown();
+        var seen = frames.FindIndex(frame => frame.Seen);
+        Assert.True(payouts.Count >= 2);
+        Assert.InRange(frames[seen - 1].Painted, payouts.Count, int.MaxValue);
+        Assert.InRange(frames[seen..].Sum(frame => frame.Painted), 0, payouts.Count - 1);
     });
 
     [Fact]

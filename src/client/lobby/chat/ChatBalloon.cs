@@ -120,7 +120,7 @@ public sealed class ChatBalloon : Component
 
     IEnumerator Speak(float time, Func<bool>? stand)
     {
-        yield return Wait.Seconds(Pause);
+        yield return Pausing(Pause);
         for (var waited = 0f; stand?.Invoke() == false; waited += Retry)
         {
             if (waited >= MostWait)
@@ -128,13 +128,23 @@ public sealed class ChatBalloon : Component
                 Hide();
                 yield break;
             }
-            yield return Wait.Seconds(Retry);
+            yield return Pausing(Retry);
         }
         Stands = true;
         yield return Fade(0, 1);
-        yield return Wait.Seconds(time);
+        yield return Pausing(time);
         yield return Fade(1, 0);
         Hide();
+    }
+
+    // A crowd's balloon waits in the ambient steps, which come anyway while the crowd bobs, rather than on timers that each
+    // wake a frame of their own: a crowd's balloon that finds no place looks again four times a second for up to six seconds.
+    object Pausing(float seconds) => IsAmbient ? AmbientSeconds(seconds) : Wait.Seconds(seconds);
+
+    static IEnumerator AmbientSeconds(float seconds)
+    {
+        for (var end = Ambient.Time + seconds; Ambient.Time < end;)
+            yield return Wait.NextAmbientStep();
     }
 
     IEnumerator Fade(float from, float to)

@@ -7,6 +7,11 @@ static class CrowdLayout
 {
     const float PortraitSize = 72, MoodLift = 6, MoodScale = 0.48f;
 
+    // Surface pixels by which the faint light behind a face may lag its bobbing, so that most of a face's steps of a pixel paint
+    // the face and not the light's box, three times its area, round it. Three pixels behind, the light differs by three levels
+    // at the most, at the face's rim, and by a level or so beyond.
+    const float GlowLag = 3;
+
     static readonly int[] _rows = [5, 4, 5];
 
     public static SceneObject Build()
@@ -24,7 +29,7 @@ static class CrowdLayout
     static ItemCrowd Portrait()
     {
         var body = new SceneObject("Body",
-            Kit.Glow(128, Palette.Gold with { A = 0.22f }),
+            Kit.Glow(128, Palette.Gold with { A = 0.22f }).Out(out Sprite glow),
             PlayerFace.Create(PortraitSize, out var face),
             Kit.Surface("Plate", Art.Pill, 108, 24, Kit.Label("Nick", out var nick, TextStyle.Body with { Size = 15 })
                 .Fill(6, 0, 6, 0))
@@ -43,6 +48,7 @@ static class CrowdLayout
                 Mood = mood,
             });
         face.Owner.Calling(item.OnFace);
+        glow.SlightMovePixels = GlowLag;
         return item;
     }
 }

@@ -5,6 +5,8 @@ static class GamePickerLayout
 {
     public static SceneObject Build() => new SceneObject("Games",
         new SceneObject("Hub",
+            // Only the beads turn: the line under them would look the same at any turn, and would be painted for nothing.
+            Kit.Picture("Track", "lobby/picker:track"),
             Kit.Picture("Orbit", "lobby/picker:orbit").With(new Spin { Speed = 2, IsAmbient = true }),
             // The plate hides the rays' middle, out to 88 of their 170 points.
             Kit.Rays(340, Palette.Gold with { A = 0.4f }, hiddenMiddle: 0.5f),

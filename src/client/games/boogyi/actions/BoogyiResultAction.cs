@@ -16,16 +16,46 @@ public sealed class BoogyiResultAction(float moveTime, float aniTime, List<Settl
     public override IEnumerable<TimeContainer?> GetAllTimeContainerList() =>
         _tween.Concat(_resultHide).Concat([_other, _waitlong]);
 
+    List<BoogyiResultGold>? _labels;
+
+    /// <summary>
+    /// Takes the amounts' labels from the pool now, still faded out, and paints their texts in this frame, that of the
+    /// message, so that the frame in which the action starts and they begin to show only draws them.
+    /// </summary>
+    public BoogyiResultAction PaintAhead()
+    {
+        try
+        {
+            _labels = results.ConvertAll(Placed);
+        }
+        catch (SkipException)
+        {
+            // A pool spent by a burst: the action takes them, or skips, when it plays.
+            return this;
+        }
+        // The action may start in the next frame, which would paint them as it began to fade them in.
+        if (_labels is [var first, ..] && first.Owner.Parent is { } pool)
+            Stage.PaintTextsAhead(pool);
+        return this;
+    }
+
+    static BoogyiResultGold Placed(Settlement result)
+    {
+        var label = ResourcePool.Pop<BoogyiResultGold, long>(result.Result);
+        label.Owner.Position = result.Player.lbNickname.Owner.Position;
+        return label;
+    }
+
     public override IEnumerator ActionRoutine()
     {
         ResourcePool.ClearAll<SpineEffectItem>(effect => effect.Tag == TableRigs.WinTag);
         Routine? last = null;
-        foreach (var result in results)
+        foreach (var (index, result) in results.Index())
         {
             var player = result.Player;
             (player.Have, player.Gap) = (result.Have, result.Gap);
-            var label = ResourcePool.Pop<BoogyiResultGold, long>(result.Result);
-            label.Owner.Position = player.lbNickname.Owner.Position;
+            // One taken ahead is still the player's, unless a new round has put it back meanwhile.
+            var label = _labels?[index] is { } ahead && !ResourcePool.IsIdle(ahead) ? ahead : Placed(result);
             CC.AlphaTween(label.Look, 1, _tween.Pop());
             last = CC.Move(label, player.Owner.Position, _tween.Pop());
         }

@@ -64,5 +64,6 @@ public sealed class BoogyiResult : PacketHandler<R_06_RESULT>
         ActionPlayer.Play(new BoogyiResultAction(0.4f, 2, [Settlement.Sample(0, -3_000), Settlement.Sample(3, 8_000)]));
 
     protected override void Handle(R_06_RESULT message) => ActionPlayer.Play(
-        new BoogyiResultAction(message.nMOVETIME / 1000f, message.nANITIME / 1000f, message.lWINLOSE.ConvertAll(Settlement.Of)));
+        new BoogyiResultAction(message.nMOVETIME / 1000f, message.nANITIME / 1000f, message.lWINLOSE.ConvertAll(Settlement.Of))
+            .PaintAhead());
 }
