@@ -35,6 +35,9 @@ sealed class Damage
 
     readonly List<SKRectI> _rects = [];
     readonly List<Rect> _pieces = [];
+    // The place of each item that is painted, with all that it may cover, and those of them that meet the parts to paint.
+    readonly List<(int At, SKRectI Pixels)> _seen = [];
+    readonly List<int> _touched = [];
     List<Visual> _painted = [], _painting = [];
     Matrix3x2 _toPixels;
     SKRectI _surface;
@@ -46,6 +49,12 @@ sealed class Damage
 
     /// <summary>The parts to paint, unless <see cref="IsWhole"/>; no two overlap.</summary>
     public ReadOnlySpan<SKRectI> Rects => CollectionsMarshal.AsSpan(_rects);
+
+    /// <summary>
+    /// The places, in the list last found and in its order, of the items that paint, can be seen there and meet a part to
+    /// paint: those whose visuals <see cref="Touches"/>, as they were found. An item put back no longer seen is among them.
+    /// </summary>
+    public ReadOnlySpan<int> Touched => CollectionsMarshal.AsSpan(_touched);
 
     /// <summary>
     /// The first visual that reads what lies behind it, when it has just come and the kept pixels hold nothing else: all
@@ -68,12 +77,14 @@ sealed class Damage
         (_knowsPixels, _toPixels, _surface, _easelDone) = (true, toPixels, surface, Easel.Finished);
         _rects.Clear();
         _painting.Clear();
+        _seen.Clear();
         var readsBehind = false;
         var lastIndex = -1;
         // Of the visuals that the last frame painted, how many lie behind the first that reads behind it.
         var (reader, paintedBehind, readerIsNew) = ((Visual?)null, 0, false);
-        foreach (ref var item in items)
+        for (var at = 0; at < items.Length; at++)
         {
+            ref var item = ref items[at];
             var visual = item.Visual;
             if (!visual.Paints || !Renderer.CanBeSeen(item))
                 continue;
@@ -95,7 +106,11 @@ sealed class Damage
                 same = !visual.HasPieces && !IsWhole && reach is { } box
                     && SlightMoves.MayHold(was, item, box, toPixels, visual.ReachesRound, visual.SlightMovePixels);
                 if (same)
+                {
                     item = item with { ToView = was.ToView, Alpha = was.Alpha };
+                    // Put back for this frame only: the next list takes its place afresh.
+                    DrawList.Restyled(visual);
+                }
             }
             if (same && !IsWhole && _rects.Count > 0 && item.Alpha >= 1 && !visual.AwaitsEasel
                 && (visual.IsOpaque ? visual.Bounds : visual.OpaqueCore) is { } cover)
@@ -122,6 +137,7 @@ sealed class Damage
             visual.Shown = new ScreenPlace(
                 _frame, _painting.Count, item.ToView, item.Clip, item.Alpha, reach, visual.Version, pixels);
             _painting.Add(visual);
+            _seen.Add((at, pixels));
         }
         KeptBehind = !IsWhole && readerIsNew && paintedBehind == _painted.Count ? reader : null;
         foreach (var gone in _painted)
@@ -137,6 +153,12 @@ sealed class Damage
             IsWhole = true;
         if (IsWhole)
             _rects.Clear();
+        _touched.Clear();
+        foreach (var (at, pixels) in _seen)
+        {
+            if (Touches(pixels))
+                _touched.Add(at);
+        }
     }
 
     /// <summary>Adds where the pieces of a scattered visual were and are, rather than the whole box round them.</summary>
@@ -302,11 +324,12 @@ sealed class Damage
     }
 
     /// <summary>Whether a visual's pixels meet any part that is painted again.</summary>
-    public bool Touches(Visual visual)
+    public bool Touches(Visual visual) => Touches(visual.Shown.Pixels);
+
+    bool Touches(SKRectI pixels)
     {
         if (IsWhole)
             return true;
-        var pixels = visual.Shown.Pixels;
         foreach (var rect in _rects)
         {
             if (rect.IntersectsWithInclusive(pixels))

@@ -102,7 +102,7 @@ public static partial class DrawList
                 case AlphaGroup { Enabled: true } group:
                     state.Alpha *= group.Alpha;
                     state.TakesHits &= group.TakesHits;
-                    state.AlphaPlace = KeepAlpha(group, state.AlphaPlace);
+                    state.AlphaPlace = KeepAlpha(group, state.AlphaPlace, state.Alpha);
                     break;
                 case Camera { Enabled: true, Depth: > 0 } overlay:
                     state.Camera = overlay;
@@ -136,7 +136,7 @@ public static partial class DrawList
         if (clips)
         {
             inner.Clip = inner.Clip.Intersect(node.Rect.Transform(state.Camera.LocalToView(node)));
-            inner.ClipPlace = KeepClip(node, state);
+            inner.ClipPlace = KeepClip(node, state, inner.Clip);
         }
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], inner);

@@ -59,8 +59,8 @@ static class Renderer
         if (banded is not null && damage?.KeptBehind is Blur blur)
             blur.TakeKept(banded.Pixels);
         // Beneath a popup's held blur, the screen behind it is not seen.
-        items = items[FirstSeen(items, damage, kept: banded is not null)..];
-        PaintTextsAhead(items, damage);
+        var first = FirstSeen(items, damage, kept: banded is not null);
+        PaintTextsAhead(items, first, damage);
 
         // Kept pixels are played back piece by piece, each clipped to a part of the damage, so the record needs no clip of its own.
         var frame = canvas.Save();
@@ -68,13 +68,18 @@ static class Renderer
         var toPixels = Screen.ViewToPixels;
         var clip = Screen.View;
         var outside = canvas.Save();
-        foreach (ref readonly var item in items)
+        // Most items lie outside a small change, and the damage found those that do not as it looked at each.
+        var touched = damage is null ? default : damage.Touched;
+        for (var k = 0; k < (damage is null ? items.Length - first : touched.Length); k++)
         {
+            var at = damage is null ? first + k : touched[k];
+            if (at < first)
+                continue;
+            ref readonly var item = ref items[at];
             try
             {
                 // An area that only takes the pointer would cost a matrix, and a recorded frame its bytes, for nothing.
-                // Most items lie outside a small change, and the damage tells so quicker than their bounds.
-                if (!item.Visual.Paints || damage?.Touches(item.Visual) == false || !CanBeSeen(item))
+                if (!item.Visual.Paints || !CanBeSeen(item))
                     continue;
                 if (item.Visual.ReadsBehind && banded is not null)
                 {
@@ -138,13 +143,19 @@ static class Renderer
     /// Paints together, on several threads, the texts that this frame would paint one after another: each takes a good part
     /// of a millisecond, and a popup brings dozens.
     /// </summary>
-    static void PaintTextsAhead(ReadOnlySpan<DrawItem> items, Damage? damage)
+    /// <param name="first">The first item that can be seen.</param>
+    static void PaintTextsAhead(ReadOnlySpan<DrawItem> items, int first, Damage? damage)
     {
-        foreach (ref readonly var item in items)
+        var touched = damage is null ? default : damage.Touched;
+        for (var k = 0; k < (damage is null ? items.Length - first : touched.Length); k++)
         {
+            var at = damage is null ? first + k : touched[k];
+            if (at < first)
+                continue;
+            ref readonly var item = ref items[at];
             try
             {
-                if (item.Visual is Label label && damage?.Touches(label) != false && CanBeSeen(item)
+                if (item.Visual is Label label && CanBeSeen(item)
                     && label.PaintAhead(PixelScale(ToPixels(item))) is { } text)
                     _texts.Add(text);
             }
@@ -158,7 +169,7 @@ static class Renderer
     }
 
     /// <summary>
-    /// Paints now, as <see cref="PaintTextsAhead(ReadOnlySpan{DrawItem}, Damage?)"/> does, the texts below an object that is
+    /// Paints now, as <see cref="PaintTextsAhead(ReadOnlySpan{DrawItem}, int, Damage?)"/> does, the texts below an object that is
     /// still faded out, at the scale at which they will be drawn once it shows; so that the frame that first shows it has
     /// only its drawing to do.
     /// </summary>

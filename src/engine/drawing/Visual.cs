@@ -5,7 +5,18 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>A component that has a place in the draw order: it paints its object's rectangle, takes hits, or both.</summary>
 public abstract class Visual : Component
 {
-    public Color Tint { get; set => Change(ref field, value); } = Color.White;
+    public Color Tint
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changed();
+            DrawList.Restyled(this);
+        }
+    } = Color.White;
 
     public float Alpha
     {
@@ -20,7 +31,17 @@ public abstract class Visual : Component
     public float SlightMovePixels { get; set; } = 1;
 
     /// <summary>Whether the pointer stops here, whatever the alpha.</summary>
-    public bool TakesHits { get; set; }
+    public bool TakesHits
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            DrawList.Restyled(this);
+        }
+    }
 
     /// <summary>The area that is drawn and hit, in the object's own space.</summary>
     public virtual Rect Bounds => Owner.Rect;
@@ -92,6 +113,9 @@ public abstract class Visual : Component
 
     /// <summary>How it was last put on the screen, to tell what the next frame must paint again.</summary>
     internal ScreenPlace Shown;
+
+    /// <summary>The walk of the draw list that last listed it, which then hears of its changes, and its place in that list.</summary>
+    internal int ListedInWalk = -1, ListedAt;
 
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
 

@@ -171,6 +171,7 @@ public sealed partial class SceneObject
         if (_moved)
             return;
         _moved = true;
+        DrawList.Moved(this);
         foreach (var child in _children)
             child.MarkMoved();
     }

@@ -20,6 +20,9 @@ public sealed partial class SceneObject
     List<Visual>? _visuals;
     int _drawingScopes;
 
+    /// <summary>The walk of the draw list that last listed a visual of this object, which then hears of its moves.</summary>
+    internal int ListedInWalk = -1;
+
     public SceneObject(string name, params IEnumerable<SceneObject> children)
     {
         Name = name;

@@ -24,6 +24,10 @@ public sealed partial class Label : Visual
     Vector2 _naturalSize;
     float _largest;
 
+    // Asked of every label in every frame, by the damage and the drawing: they change only with the object's pose or rectangle,
+    // or the label's look, and each works out the text's layout.
+    (long Pose, int Version, Rect Bounds, Rect? Reach) _boxesOf = (-1, 0, default, null);
+
     public Label() => (_layout, _ruler) = (new TextLayout(_pieces), new TextLayout(_pieces));
 
     [AllowNull]
@@ -100,7 +104,7 @@ public sealed partial class Label : Visual
         }
     }
 
-    public override Rect Bounds => Spills && Scroll is null || Owner.Rect.IsEmpty ? TextBounds : Owner.Rect;
+    public override Rect Bounds => Boxes().Bounds;
 
     /// <summary>When set, the text is moved by this much and seen only through the rectangle, as in an input field.</summary>
     internal Vector2? Scroll { get; set => Change(ref field, value); }
@@ -135,20 +139,7 @@ public sealed partial class Label : Visual
     protected internal override bool StaysInBounds => true;
 
     /// <summary>The rectangle and the lines, with room for what stands out of them: see <see cref="TextPainter"/>.</summary>
-    internal override Rect? Reach
-    {
-        get
-        {
-            if (Text.Length == 0)
-                return default(Rect);
-            Rect bounds = Bounds, text = TextBounds;
-            var shadow = Shadow.GetValueOrDefault();
-            var effects = (Outline?.Width ?? 0) + Math.Abs(shadow.Drop) + shadow.Blur;
-            var reach = new Vector2(TextPainter.Overhang * _largest + effects + 1);
-            var (min, max) = (Vector2.Min(bounds.Min, text.Min) - reach, Vector2.Max(bounds.Max, text.Max) + reach);
-            return new Rect(min, max - min);
-        }
-    }
+    internal override Rect? Reach => Boxes().Reach;
 
     PieceStyle Style => new(Font, FontSize);
 
@@ -214,6 +205,29 @@ public sealed partial class Label : Visual
     }
 
     static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;
+
+    (Rect Bounds, Rect? Reach) Boxes()
+    {
+        var (pose, version) = (Owner.PoseStamp, Version);
+        if (_boxesOf.Pose != pose || _boxesOf.Version != version)
+        {
+            var bounds = Spills && Scroll is null || Owner.Rect.IsEmpty ? TextBounds : Owner.Rect;
+            _boxesOf = (pose, version, bounds, ReachOf(bounds));
+        }
+        return (_boxesOf.Bounds, _boxesOf.Reach);
+    }
+
+    Rect ReachOf(Rect bounds)
+    {
+        if (Text.Length == 0)
+            return default;
+        var text = TextBounds;
+        var shadow = Shadow.GetValueOrDefault();
+        var effects = (Outline?.Width ?? 0) + Math.Abs(shadow.Drop) + shadow.Blur;
+        var reach = new Vector2(TextPainter.Overhang * _largest + effects + 1);
+        var (min, max) = (Vector2.Min(bounds.Min, text.Min) - reach, Vector2.Max(bounds.Max, text.Max) + reach);
+        return new Rect(min, max - min);
+    }
 
     void Split()
     {

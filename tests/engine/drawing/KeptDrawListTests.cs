@@ -37,6 +37,7 @@ public sealed class KeptDrawListTests : StageTest
             ("a move of the camera", () => overlay.At(0, 50), false),
             ("a zoom of the camera", () => overlay.Get<Camera>()!.ViewHeight = 360, false),
             ("a move of what holds the moved", () => { a.At(0, 0); scene.At(5, 5); }, false),
+            ("a move after more than are told of", () => { MoveOften(a); h.At(10, 0); }, false),
             ("a deactivation", () => b.SetActive(false), true),
             ("an activation", () => b.SetActive(true), true),
             ("a new parent", () => a.SetParent(clip), true),
@@ -77,6 +78,13 @@ public sealed class KeptDrawListTests : StageTest
 
         var error = Assert.Throws<InvalidOperationException>(() => DrawList.Build());
         Assert.Contains("1 items and the tree 0; they part at 0", error.Message);
+    }
+
+    // Each move that follows a settling is told of.
+    static void MoveOften(SceneObject target)
+    {
+        for (var i = 0; i < 5000; i++)
+            _ = target.At(i % 2, 0).Position;
     }
 
     static SceneObject Box(string name, params SceneObject[] children) =>
