@@ -37,6 +37,16 @@ public sealed class BackgroundWork : TaskScheduler
         }
     }
 
+    /// <summary>How many of its threads wait for work at the moment.</summary>
+    internal int Idle
+    {
+        get
+        {
+            lock (_queue)
+                return _idle;
+        }
+    }
+
     /// <summary>Lowers the priority of the calling thread, for good, as the threads of this scheduler do.</summary>
     public static void YieldToFrames()
     {

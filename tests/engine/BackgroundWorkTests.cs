@@ -54,9 +54,12 @@ public sealed class BackgroundWorkTests
         Assert.True(Waited([factory.StartNew(() => { })]));
 
         // Work that comes while a thread waits for it goes to that thread.
-        var idle = new TaskFactory(new BackgroundWork("Tested", threads: 3, idleTimeout: 10_000));
+        var waiting = new BackgroundWork("Tested", threads: 3, idleTimeout: 10_000);
+        var idle = new TaskFactory(waiting);
         Task<int>[] ran = [idle.StartNew(() => Environment.CurrentManagedThreadId), null!];
         Assert.True(Waited([ran[0]]));
+        // The task is done before its thread goes back to wait; work queued in between would start another thread.
+        Assert.True(SpinWait.SpinUntil(() => waiting.Idle == 1, TimeSpan.FromSeconds(10)));
         ran[1] = idle.StartNew(() => Environment.CurrentManagedThreadId);
         Assert.True(Waited([ran[1]]));
         Assert.Single(ran.Select(task => task.Result).Distinct());
