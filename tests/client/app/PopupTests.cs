@@ -403,18 +403,17 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
-    public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_kept_for_its_first_opening()
+    public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_let_go()
     {
         var (built, rows) = (0, 0);
         Popups.Register(new PopupInfo("Ahead", () =>
         {
             built++;
-            // Its list is on a tab that is not shown at first.
             return new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
             {
                 rows++;
                 return new SceneObject("Row").With(new Cell());
-            }, 40).Inactive()).With(new Recorder(_events));
+            }, 40)).With(new Recorder(_events));
         }, buildsAheadIn: "Test"));
 
         // Not before the screen has settled, nor while another popup is open.
@@ -437,35 +436,9 @@ public sealed class PopupTests : StageTest, IUrlOpener
         RunSeconds(2);
         Assert.Equal(1, built);
 
-        // The tap's answer opens the one built ahead, filled, and the tap builds none for it; the next opening builds afresh.
-        Popups.Prepare("Ahead");
-        Assert.Null(Popups.Prepared);
-        Open("Ahead");
-        Assert.Equal((1, "Ahead 0"), (built, _events[^1]));
-        Popups.Close();
-        RunSeconds(1);
+        // Opened, it is built afresh.
         Open("Ahead");
         Assert.Equal((2, "Ahead 0"), (built, _events[^1]));
-    }
-
-    [Fact]
-    public void A_popup_registered_afresh_opens_from_its_new_builder_and_not_as_it_was_built_ahead()
-    {
-        Popups.Register(new PopupInfo("Ahead", () => new SceneObject("Old"), buildsAheadIn: "Test"));
-        Popups.Register(new PopupInfo("Board", () => new SceneObject("Old"), buildsAheadIn: "Test"));
-        Popups.PrepareAhead("Board");
-        RunSeconds(3);
-        Assert.False(PopupManager.IsBuildingAhead);
-
-        foreach (var id in (ReadOnlySpan<string>)["Ahead", "Board"])
-        {
-            // Only the new builder's popup records its opening.
-            Popups.Register(new PopupInfo(id, () => new SceneObject("New").With(new Recorder(_events))));
-            Open(id);
-            Popups.Close();
-            RunSeconds(1);
-        }
-        Assert.Equal("Ahead 0, Ahead closed, Board 0, Board closed", string.Join(", ", _events));
     }
 
     [Theory]

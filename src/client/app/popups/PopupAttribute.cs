@@ -11,7 +11,7 @@ public sealed class PopupAttribute(string id) : BuilderAttribute
     /// <summary>The id under which the object that it shrinks into on closing is <c>Registered</c>.</summary>
     public string? ClosesInto { get; init; }
 
-    /// <summary>The scene whose own buttons open it, where it is built in a quiet frame and kept for its first opening.</summary>
+    /// <summary>The scene whose own buttons open it, where it is built once ahead, in a quiet frame, and let go.</summary>
     public string? BuildsAheadIn { get; init; }
 
     /// <summary>Registers the popup once for each game, as its id followed by the game's code ("RoomList06").</summary>

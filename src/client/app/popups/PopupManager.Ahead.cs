@@ -1,19 +1,15 @@
 namespace Pelanware.App.Popups;
 
-// The first building of a popup in a process runs its builder's code, and the kit's, for the first time: 5 to 14 ms, and a
-// second one of the larger ones some milliseconds still (the gifts, the VIP levels). The popups that a screen's buttons open
-// are built once each in quiet frames after that screen shows, with a row of each of their lists, which is let go, and are
-// kept unopened for as long as the screen lasts, so that the frame of the answer to the player's first tap has only to place
-// and fill its popup. Unopened, a popup holds no pixels: the main screen's dozen weigh some 6 MB together.
+// The first building of a popup in a process runs its builder's code, and the kit's, for the first time: 5 to 14 ms, where a
+// second one takes under 1. The popups that a screen's buttons open are built once each in quiet frames after that screen
+// shows, with a row of each of their lists, and let go, so that the player's first tap finds that code ready. Nothing built
+// is kept.
 public sealed partial class PopupManager
 {
     // Unscaled seconds after the screen starts before the first, once what it loaded has settled.
     const float AheadAfter = 1.5f;
 
     static readonly HashSet<string> _builtAhead = [];
-
-    // Built ahead, unopened, by id; taken by the first opening of each.
-    readonly Dictionary<string, SceneObject> _keptAhead = [];
 
     // Unscaled seconds at which the latest popup was removed.
     double lastClosed = double.NegativeInfinity;
@@ -31,7 +27,7 @@ public sealed partial class PopupManager
     IEnumerator BuildAhead()
     {
         var scene = Stage.Scene.Name;
-        var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene).ToList();
+        var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene && !_builtAhead.Contains(info.name)).ToList();
         if (ahead.Count == 0)
             yield break;
         IsBuildingAhead = true;
@@ -48,13 +44,11 @@ public sealed partial class PopupManager
                 yield return null;
             }
             while (!IsQuiet());
-            // One kept built for a tap already is not kept twice.
-            if (_prepared?.Id == info.name || Build(info) is not { } popup)
+            // One that is kept built has run its code already.
+            if (_prepared?.Id == info.name || !_builtAhead.Add(info.name))
                 continue;
             FrameCost.Note($"{info.name} built ahead");
-            _builtAhead.Add(info.name);
-            _keptAhead[info.name] = popup;
-            var lists = popup.GetAllInChildren<ICellMaker>(includeInactive: true);
+            var lists = Build(info)?.GetAllInChildren<ICellMaker>(includeInactive: true) ?? [];
             yield return null;
             foreach (var list in lists)
             {
@@ -64,16 +58,6 @@ public sealed partial class PopupManager
         }
         IsBuildingAhead = false;
     }
-
-    void ForgetBuiltAhead(string id)
-    {
-        _keptAhead.Remove(id);
-        if (_prepared?.Id == id)
-            _prepared = null;
-    }
-
-    /// <summary>The popup of this id built ahead and kept unopened, or null.</summary>
-    SceneObject? TakeKeptAhead(string id) => _keptAhead.Remove(id, out var popup) ? popup : null;
 
     bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds
         && cSceneManager.Instance is not { _fAlpha: not 0 } && PelanSceneManager.Instance is not { IsChanging: true }

@@ -21,7 +21,7 @@ public sealed partial class PopupManager
     /// </summary>
     public void Prepare(string id)
     {
-        if (_prepared is (var kept, _, Kept, _) && kept == id || _keptAhead.ContainsKey(id))
+        if (_prepared is (var kept, _, Kept, _) && kept == id)
             return;
         _prepared = null;
         if (m_memPopup.TryGetValue(id, out var info) && !(info.isUnique && Lowest(id) is { IsClosing: false })

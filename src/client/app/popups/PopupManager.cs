@@ -45,12 +45,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
     Entry? Top => m_popupStack is [.., var top] ? top : null;
 
-    /// <summary>Adds or replaces a popup for as long as this scene lasts; one built ahead by the builder replaced is let go.</summary>
-    public void Register(PopupInfo info)
-    {
-        m_memPopup[info.name] = info;
-        ForgetBuiltAhead(info.name);
-    }
+    /// <summary>Adds or replaces a popup for as long as this scene lasts.</summary>
+    public void Register(PopupInfo info) => m_memPopup[info.name] = info;
 
     /// <param name="arg">Handed to the popup's Initialize.</param>
     /// <param name="block">True when a tap beside the popup must not close it.</param>
@@ -222,7 +218,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             OpenWith(open.Object, order.arg);
             return null;
         }
-        if ((TakePrepared(info) ?? TakeKeptAhead(info.name) ?? Build(info)) is not { } popup)
+        if ((TakePrepared(info) ?? Build(info)) is not { } popup)
             return null;
 
         Stage.Instantiate(popup, Owner);
