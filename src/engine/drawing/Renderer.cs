@@ -69,10 +69,9 @@ static class Renderer
         var clip = Screen.View;
         var outside = canvas.Save();
         // Most items lie outside a small change, and the damage found those that do not as it looked at each.
-        var touched = damage is null ? default : damage.Touched;
-        for (var k = 0; k < (damage is null ? items.Length - first : touched.Length); k++)
+        for (var k = 0; k < ItemsToVisit(items.Length, first, damage); k++)
         {
-            var at = damage is null ? first + k : touched[k];
+            var at = ItemVisited(k, first, damage);
             if (at < first)
                 continue;
             ref readonly var item = ref items[at];
@@ -139,6 +138,11 @@ static class Renderer
         return 0;
     }
 
+    // Without damage every item from the first that can be seen; with it, those that the damage found to meet what it paints.
+    static int ItemsToVisit(int items, int first, Damage? damage) => damage is null ? items - first : damage.Touched.Length;
+
+    static int ItemVisited(int k, int first, Damage? damage) => damage is null ? first + k : damage.Touched[k];
+
     /// <summary>
     /// Paints together, on several threads, the texts that this frame would paint one after another: each takes a good part
     /// of a millisecond, and a popup brings dozens.
@@ -146,10 +150,9 @@ static class Renderer
     /// <param name="first">The first item that can be seen.</param>
     static void PaintTextsAhead(ReadOnlySpan<DrawItem> items, int first, Damage? damage)
     {
-        var touched = damage is null ? default : damage.Touched;
-        for (var k = 0; k < (damage is null ? items.Length - first : touched.Length); k++)
+        for (var k = 0; k < ItemsToVisit(items.Length, first, damage); k++)
         {
-            var at = damage is null ? first + k : touched[k];
+            var at = ItemVisited(k, first, damage);
             if (at < first)
                 continue;
             ref readonly var item = ref items[at];
