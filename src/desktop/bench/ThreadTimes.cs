@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Globalization;
 
 namespace Pelanware.Desktop.Bench;
@@ -13,15 +14,20 @@ sealed class ThreadTimes
     const double Named = 1;
 
     readonly int _main;
-    Dictionary<int, (string Name, long Running)> _before = [];
+    // The thread's number and its time on the processor: kept from one span to the next, and its paths too, since a span is
+    // begun in every frame of a bench, whose allocations it must not add to.
+    readonly Dictionary<int, long> _before = [];
+    readonly Dictionary<int, string> _paths = [];
     long _mainWaiting;
 
-    public ThreadTimes(int main) => (_main, _before) = (main, Read());
+    public ThreadTimes(int main) => (_main, _mainWaiting) = (main, 0);
 
     /// <summary>Begins a span: the counts that the next <see cref="Tell"/> is taken from.</summary>
     public void Begin()
     {
-        _before = Read();
+        _before.Clear();
+        foreach (var (thread, running, _) in Counts())
+            _before[thread] = running;
         _mainWaiting = Waiting(_main);
     }
 
@@ -32,52 +38,64 @@ sealed class ThreadTimes
     public string Tell()
     {
         var waited = (Waiting(_main) - _mainWaiting) / 1e6;
-        var others = Read()
-            .Where(thread => thread.Key != _main)
-            .Select(thread => (thread.Value.Name,
-                Milliseconds: (thread.Value.Running - _before.GetValueOrDefault(thread.Key).Running) / 1e6))
-            .Where(thread => thread.Milliseconds >= Named)
+        var others = Counts()
+            .Where(thread => thread.Thread != _main)
+            .Select(thread => (Name: Name(thread.Thread),
+                Milliseconds: (thread.Running - _before.GetValueOrDefault(thread.Thread)) / 1e6))
+            .Where(thread => thread.Milliseconds >= Named && thread.Name is not null)
             .GroupBy(thread => thread.Name, (name, threads) => (Name: name, Milliseconds: threads.Sum(thread => thread.Milliseconds)))
             .OrderByDescending(thread => thread.Milliseconds)
             .Select(thread => $"{thread.Name} {thread.Milliseconds:0.#}");
         return $"main thread kept waiting {waited:0.#} ms; other threads ran: {string.Join(", ", others)}";
     }
 
-    // The scheduler's counts of a thread: nanoseconds on the processor, nanoseconds ready and waiting for it, turns taken.
-    static long[]? Schedule(string task)
+    long Waiting(int thread) => Schedule(thread) is (_, var waiting) ? waiting : 0;
+
+    // The process's threads as they stand, each with its time on the processor; one that ends meanwhile is left out.
+    IEnumerable<(int Thread, long Running, long Waiting)> Counts()
     {
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            if (!int.TryParse(Path.GetFileName(task.AsSpan()), NumberStyles.None, CultureInfo.InvariantCulture, out var thread))
+                continue;
+            if (Schedule(thread) is var (running, waiting))
+                yield return (thread, running, waiting);
+        }
+    }
+
+    // The scheduler's first two counts of a thread: nanoseconds on the processor, and ready and waiting for it.
+    (long Running, long Waiting)? Schedule(int thread)
+    {
+        if (!_paths.TryGetValue(thread, out var path))
+            _paths[thread] = path = $"/proc/self/task/{thread}/schedstat";
+        Span<byte> text = stackalloc byte[128];
+        int length;
         try
         {
-            return [.. File.ReadAllText($"{task}/schedstat").Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(count => long.Parse(count, CultureInfo.InvariantCulture))];
+            using var file = File.OpenHandle(path);
+            length = RandomAccess.Read(file, text, 0);
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // The thread ended in the meantime.
             return null;
         }
+        var counts = text[..length];
+        if (!Utf8Parser.TryParse(counts, out long running, out var read) || read >= counts.Length
+            || !Utf8Parser.TryParse(counts[(read + 1)..], out long waiting, out _))
+            return null;
+        return (running, waiting);
     }
 
-    static long Waiting(int thread) => Schedule($"/proc/self/task/{thread}") is [_, var waiting, ..] ? waiting : 0;
-
-    static Dictionary<int, (string Name, long Running)> Read()
+    static string? Name(int thread)
     {
-        var threads = new Dictionary<int, (string, long)>();
-        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        try
         {
-            if (Schedule(task) is not [var running, ..])
-                continue;
-            string name;
-            try
-            {
-                name = File.ReadAllText($"{task}/comm").TrimEnd('\n');
-            }
-            catch (IOException)
-            {
-                continue;
-            }
-            threads[int.Parse(Path.GetFileName(task), CultureInfo.InvariantCulture)] = (name, running);
+            return File.ReadAllText($"/proc/self/task/{thread}/comm").TrimEnd('\n');
         }
-        return threads;
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }
