@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pelanware.Net;
 
 /// <summary>
@@ -147,6 +149,7 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
     {
         if (!packetListDic.TryGetValue(number, out var handler))
             throw new InvalidOperationException($"해당하는 PK 메서드가 없습니다.\npkNumber : {number}");
+        var began = FrameCost.IsWatched ? Stopwatch.GetTimestamp() : 0;
         try
         {
             handler.Func();
@@ -155,6 +158,9 @@ public sealed class PacketManager : MonoSingleton<PacketManager>
         {
             PacketDrop.Warn(number, error);
         }
+        // So that a slow frame's log tells which handler its update ran, and for how long.
+        if (FrameCost.IsWatched)
+            FrameCost.Note($"{handler.GetType().Name} {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.#} ms");
     }
 
     void CheckPing()

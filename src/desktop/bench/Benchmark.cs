@@ -129,7 +129,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
 
     double Frame()
     {
-        var collections = GC.CollectionCount(0);
+        var (collections, paused) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         var (compiling, compiled) = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
         var began = DateTime.UtcNow;
         var milliseconds = Time(canvas => Stage.RunFrame(canvas));
@@ -142,7 +142,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
             _openings[popup] = Math.Max(_openings.GetValueOrDefault(popup), milliseconds);
         if (milliseconds > SlowFrame)
         {
-            Tell(milliseconds, fading, GC.CollectionCount(0) - collections, compiling, compiled);
+            Tell(milliseconds, fading, GC.CollectionCount(0) - collections, GC.GetTotalPauseDuration() - paused, compiling, compiled);
             if (compiled > 0 && _compiledMethods is not null)
                 _compilingFrames.Add(($"{milliseconds:0.#} ms while {scene.Doing}", began, DateTime.UtcNow));
         }
@@ -150,14 +150,15 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     }
 
     /// <param name="compiling">The time that the main thread spent compiling code that ran for the first time.</param>
-    void Tell(double milliseconds, bool fading, int collections, TimeSpan compiling, long compiled)
+    /// <param name="paused">How long the collections held every thread of the process.</param>
+    void Tell(double milliseconds, bool fading, int collections, TimeSpan paused, TimeSpan compiling, long compiled)
     {
         var phases = Enum.GetValues<FramePhase>()
             .Select(phase => $"{phase.ToString().ToLowerInvariant()} {FrameCost.Milliseconds[(int)phase]:0.#}");
         var events = FrameCost.Events.CountBy(text => text)
             .Select(pair => pair.Value > 1 ? $"{pair.Key} ×{pair.Value}" : pair.Key);
         Console.Error.WriteLine($"slow frame: {milliseconds:0.#} ms{(fading ? " in a fade" : "")} while {scene.Doing}; "
-            + $"{string.Join(", ", phases)}; painted {PaintedShare(window.Painted):0.###}; {collections} collections; "
+            + $"{string.Join(", ", phases)}; painted {PaintedShare(window.Painted):0.###}; {collections} collections{(collections > 0 ? $" of {paused.TotalMilliseconds:0.#} ms" : "")}; "
             + $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.#} ms; "
             + (_threads is null ? "" : _threads.Tell() + "; ")
             + string.Join(", ", events));

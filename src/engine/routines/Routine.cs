@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pelanware.Engine.Routines;
 
 /// <summary>
@@ -8,6 +10,9 @@ public sealed class Routine
 {
     // Absorbs the rounding of summed frame times, so that a wait of n frames' length takes n frames.
     const double Slack = 1e-4;
+
+    // Milliseconds: a step this long is named in the frame's cost.
+    const double SlowStep = 1.5;
 
     readonly Component _host;
     readonly Stack<IEnumerator> _nested = new(2);
@@ -156,7 +161,14 @@ public sealed class Routine
     {
         try
         {
-            return steps.MoveNext();
+            if (!FrameCost.IsWatched)
+                return steps.MoveNext();
+            var began = Stopwatch.GetTimestamp();
+            var more = steps.MoveNext();
+            // So that a slow frame's log tells which routine's step took its update's time.
+            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds is var milliseconds and >= SlowStep)
+                FrameCost.Note($"{steps.GetType().DeclaringType?.Name}.{steps.GetType().Name} {milliseconds:0.#} ms");
+            return more;
         }
         catch (Exception error)
         {
