@@ -10,6 +10,9 @@ sealed class FramePacer
 
     ulong _due;
 
+    /// <summary>Milliseconds before the next frame is due; 0 once it is.</summary>
+    public double Left => Math.Max(0, (long)(_due - SDL_GetTicksNS())) / 1e6;
+
     public void AwaitFrame()
     {
         var now = SDL_GetTicksNS();

@@ -16,6 +16,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     const double AmbientRestsAfter = 20;
 
     readonly FramePacer _pacer = new();
+    readonly GapCollector _collector = new();
     readonly IPresenter _presenter;
     readonly SdlAudio? _audio;
     readonly uint _wakeEvent;
@@ -93,7 +94,9 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
     /// </summary>
     public void AwaitFrame()
     {
-        if (Rest.Sleep > 0 && !_tookInput)
+        var dozes = Rest.Sleep > 0 && !_tookInput;
+        _collector.CollectIfDue(Math.Max(_pacer.Left, dozes ? Rest.Sleep * 1000 : 0));
+        if (dozes)
             Doze(Rest.Sleep);
         _pacer.AwaitFrame();
         // The frame about to run takes whatever woke it, whether the doze ended on the wake or on its event: left standing,
