@@ -43,6 +43,24 @@ public sealed class RecyclingListTests : StageTest
         Assert.DoesNotContain(list.Cells, cell => cell.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_list_starts_over_in_the_cells_already_built(bool reverse)
+    {
+        var list = Show(new ListView<int> { cellObject = Cell, scrollReverse = reverse }, 20);
+        list.View.Offset = list.View.Range / 2;
+        RunFrames(2);
+        var built = list.Cells.Select(cell => cell.Owner).ToHashSet();
+
+        list.CellData = [.. Enumerable.Range(0, 20)];
+        ExpectInView(list, 0);
+        RunFrames(2);
+        ExpectInView(list, 0);
+        Assert.Subset(built, list.Cells.Select(cell => cell.Owner).ToHashSet());
+        Assert.All(built, cell => Assert.True(cell.IsAlive));
+    }
+
     [Fact]
     public void Cells_that_take_no_room_are_refused() =>
         Assert.Throws<InvalidOperationException>(
