@@ -62,6 +62,23 @@ public sealed class RecyclingListTests : StageTest
     }
 
     [Fact]
+    public void An_empty_list_filled_ahead_builds_hidden_cells_that_cover_its_view_once()
+    {
+        var list = new ListView<int> { cellObject = Cell };
+        Stage.Instantiate(Kit.Recycling("List", list).Sized(View));
+        list.FillAhead();
+        var built = list.Cells.ToList();
+        list.FillAhead();
+        Assert.Equal(3, built.Count);
+        Assert.Equal(built, list.Cells);
+        Assert.DoesNotContain(built, cell => cell.IsActive);
+
+        list.CellData.AddRange([0, 1]);
+        list.ReloadData();
+        ExpectInView(list, 0);
+    }
+
+    [Fact]
     public void Cells_that_take_no_room_are_refused() =>
         Assert.Throws<InvalidOperationException>(
             () => Show(new ListView<int> { cellObject = Cell, defaultCellSize = 0, spacing = 0 }, 1));

@@ -70,6 +70,13 @@ public abstract partial class BaseController<T> : Component, ICellMaker
         OnScrolled(View.NormalizedPosition);
     }
 
+    /// <summary>Builds the cells that cover the view, hidden while there are no items, if none are built yet.</summary>
+    public void FillAhead()
+    {
+        if (cells.Count == 0)
+            OnScrolled(View.NormalizedPosition);
+    }
+
     public void OnScrolled(Vector2 pos)
     {
         ReuseCells();
