@@ -43,6 +43,41 @@ public sealed class RecyclingListTests : StageTest
         Assert.DoesNotContain(list.Cells, cell => cell.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_list_starts_over_in_the_cells_already_built(bool reverse)
+    {
+        var list = Show(new ListView<int> { cellObject = Cell, scrollReverse = reverse }, 20);
+        list.View.Offset = list.View.Range / 2;
+        RunFrames(2);
+        var built = list.Cells.Select(cell => cell.Owner).ToHashSet();
+
+        list.CellData = [.. Enumerable.Range(0, 20)];
+        ExpectInView(list, 0);
+        RunFrames(2);
+        ExpectInView(list, 0);
+        Assert.Subset(built, list.Cells.Select(cell => cell.Owner).ToHashSet());
+        Assert.All(built, cell => Assert.True(cell.IsAlive));
+    }
+
+    [Fact]
+    public void An_empty_list_filled_ahead_builds_hidden_cells_that_cover_its_view_once()
+    {
+        var list = new ListView<int> { cellObject = Cell };
+        Stage.Instantiate(Kit.Recycling("List", list).Sized(View));
+        list.FillAhead();
+        var built = list.Cells.ToList();
+        list.FillAhead();
+        Assert.Equal(3, built.Count);
+        Assert.Equal(built, list.Cells);
+        Assert.DoesNotContain(built, cell => cell.IsActive);
+
+        list.CellData.AddRange([0, 1]);
+        list.ReloadData();
+        ExpectInView(list, 0);
+    }
+
     [Fact]
     public void Cells_that_take_no_room_are_refused() =>
         Assert.Throws<InvalidOperationException>(

@@ -266,6 +266,12 @@ public class HighLowJourneys
         game.Tap("SideButtons/HighLow").WaitFor("HighLow/Windows");
         Assert.Same(prepared, PopupManager.Instance.ActiveTopGameObject);
         Assert.Null(PopupManager.Instance.Prepared);
+        // At rest, the lists behind the other tabs have their rows built, and hidden while there is nothing to list.
+        game.Run(1);
+        var bets = prepared.GetInChildren<HighLowBetListController>(includeInactive: true)!;
+        var mine = prepared.GetInChildren<HighLowBetHistoryController>(includeInactive: true)!;
+        Assert.True(bets.Cells.Count > 1 && mine.Cells.Count > 1, $"Rows built ahead: {bets.Cells.Count}, {mine.Cells.Count}");
+        Assert.DoesNotContain(bets.Cells, cell => cell.IsActive);
 
         // Closed and tapped again at once, within the second that the first tap locks the buttons for, it opens as before:
         // built afresh, with the round as the server tells it, and the server takes the player's bets.

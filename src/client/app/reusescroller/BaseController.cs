@@ -48,20 +48,33 @@ public abstract partial class BaseController<T> : Component, ICellMaker
 
     public virtual float GetCellSize(int index) => defaultCellSize;
 
-    /// <param name="isReset">Rebuild the cells and scroll to the start, instead of refilling them where they are.</param>
+    /// <param name="isReset">Scroll to the start and fill the cells from the first item, instead of refilling them where they are.</param>
     public void ReloadData(bool isReset = false)
     {
         SizeContent();
+        // The cells there are start over from the first item rather than being built again: a list that is emptied for each
+        // round would otherwise build its ten rows anew each time, some milliseconds of a frame.
+        if (isReset && cells.First is { Value: var first })
+        {
+            if (cellData.Count > 0)
+                SetExtent(first, GetCellSize(0));
+            first.dataIndex = 0;
+            Place(first, StartPadding);
+        }
+        UpdateCells();
         if (isReset)
         {
-            foreach (var cell in cells)
-                cell.Owner.Inactive().Destroy();
-            cells.Clear();
             View.Stop();
             View.NormalizedPosition = View.Content.AnchorMin;
         }
-        UpdateCells();
         OnScrolled(View.NormalizedPosition);
+    }
+
+    /// <summary>Builds the cells that cover the view, hidden while there are no items, if none are built yet.</summary>
+    public void FillAhead()
+    {
+        if (cells.Count == 0)
+            OnScrolled(View.NormalizedPosition);
     }
 
     public void OnScrolled(Vector2 pos)

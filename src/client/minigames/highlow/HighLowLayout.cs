@@ -102,6 +102,7 @@ static partial class HighLowLayout
     /// <summary>Who hears which message of the popup.</summary>
     static void Bind(HighLowMain main, HighLowMainPad pad, WindowParts parts)
     {
+        main.ListsAhead = [parts.Bets.FillAhead, parts.Mine.FillAhead];
         main.onGameOpen += pad.OnStart;
         main.onGameStart += pad.OnGameStart;
         main.onCount += pad.OnTimer;

@@ -68,8 +68,23 @@ public sealed class HighLowMain : Popup<R_00_DS_GAMEINFO>
             OnBetEnd?.Invoke();
     }
 
+    /// <summary>Builds the rows of the lists at the side, which run once the board is at rest, one a frame.</summary>
+    public IReadOnlyList<Action> ListsAhead { get; set; } = [];
+
     // The board closes through its own button, which also leaves the game.
     public override void OnTapOutside() { }
+
+    // The first bet of another player and the first result would otherwise build ten rows each in the frame of their message.
+    protected override void OnInSight() => StartRoutine(FillListsAhead());
+
+    IEnumerator FillListsAhead()
+    {
+        foreach (var fill in ListsAhead)
+        {
+            yield return null;
+            fill();
+        }
+    }
 
     protected override void OnDisabled()
     {

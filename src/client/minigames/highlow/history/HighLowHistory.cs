@@ -7,7 +7,8 @@ public sealed class HighLowHistory : Component
 {
     const int PerLine = 10;
 
-    readonly Queue<int> history = [];
+    // Oldest first. A list and loops: a queue of numbers and queries over them are compiled in the frame of the first history.
+    readonly List<int> history = [];
 
     public required IReadOnlyList<Sprite> itemList { get; init; }
     public required Label lbHighCount { get; init; }
@@ -19,21 +20,31 @@ public sealed class HighLowHistory : Component
     public float updateTickTime { get; init; } = 0.01f;
 
     /// <summary>Newest first.</summary>
-    public IReadOnlyList<int> Sums => [.. history.Reverse()];
+    public IReadOnlyList<int> Sums
+    {
+        get
+        {
+            var sums = new int[history.Count];
+            for (var k = 0; k < sums.Length; k++)
+                sums[k] = history[^(k + 1)];
+            return sums;
+        }
+    }
 
     /// <summary>The message lists the newest round first; the message itself stays as it came.</summary>
     public void Init(R_00_DS_HISTORY rec)
     {
         history.Clear();
-        foreach (var entry in Enumerable.Reverse(rec.lHISTORYS))
-            history.Enqueue(entry.nSCORE);
+        for (var k = rec.lHISTORYS.Count - 1; k >= 0; k--)
+            history.Add(rec.lHISTORYS[k].nSCORE);
         UpdateView();
     }
 
     public void Push(int i)
     {
-        history.TryDequeue(out _);
-        history.Enqueue(i);
+        if (history.Count > 0)
+            history.RemoveAt(0);
+        history.Add(i);
         UpdateView();
     }
 
@@ -42,8 +53,9 @@ public sealed class HighLowHistory : Component
         var sums = Sums;
         var (lows, highs) = (0, 0);
         StopAllRoutines();
-        foreach (var (k, image) in itemList.Index())
+        for (var k = 0; k < itemList.Count; k++)
         {
+            var image = itemList[k];
             if (k >= sums.Count)
             {
                 image.Picture = null;

@@ -25,17 +25,23 @@ public sealed class HighLowMiniHistory : Component
     public IReadOnlyList<long> GetInfoIdxList() => _info;
 
     /// <summary>The message lists the newest round first; the message itself stays as it came.</summary>
+    // In loops: queries over numbers are compiled in the frame that brings the board its first history.
     public void Init(R_00_DS_HISTORY rec)
     {
-        var newest = rec.lHISTORYS.Take(lbResult.Count).ToList();
-        _info.AddRange(rec.lHISTORYS.Select(entry => entry.stGAME_IDX.Value));
-        Initialize([.. Enumerable.Reverse(newest).Select(entry => entry.nSCORE)]);
+        var list = rec.lHISTORYS;
+        for (var i = 0; i < list.Count; i++)
+            _info.Add(list[i].stGAME_IDX.Value);
+        var oldestFirst = new int[Math.Min(list.Count, lbResult.Count)];
+        for (var i = 0; i < oldestFirst.Length; i++)
+            oldestFirst[i] = list[oldestFirst.Length - 1 - i].nSCORE;
+        Initialize(oldestFirst);
     }
 
     public void Initialize(IReadOnlyList<int> results)
     {
-        foreach (var (i, sum) in results.Take(chip.Count).Index())
+        for (var i = 0; i < Math.Min(results.Count, chip.Count); i++)
         {
+            var sum = results[i];
             chip[i].Picture = HighLowGame.IsLow(sum) ? lowChip : highChip;
             lbResult[i].Text = sum.ToString(CultureInfo.InvariantCulture);
         }
