@@ -46,7 +46,9 @@ public static class Emoticons
     public static SceneObject Page(int page, Action<int> pick, float cell = 88, int columns = 3) =>
         Kit.Grid(columns, cell, cell, Enumerable.Range(page * PerPage, PerPage).Select(index =>
         {
-            var figure = RigPlayer.Create("Figure", All[index].spine).Scaled(0.84f * cell / Size).At(0, -2);
+            // A page is built hidden with its panel, and its figures are built with it rather than at the tap that shows it.
+            var figure = RigPlayer.Create("Figure", All[index].spine, out var player).Scaled(0.84f * cell / Size).At(0, -2);
+            player.BuildParts();
             var built = Kit.Pressable(All[index].Name, out var button, Kit.Tile("Tile", cell, cell, figure));
             button.Clicked += () => pick(index);
             return built;

@@ -78,6 +78,16 @@ public sealed class RigPlayer : AlphaGroup
 
     public static SceneObject Create(string name, Rig rig, string? loop = null) => Create(name, rig, out _, loop);
 
+    /// <summary>
+    /// Builds the parts now rather than when the object first becomes active. A figure in a panel that is built hidden with
+    /// its scene and shown at a tap would otherwise build them in the tap's frame: eighteen emoticons take some 8 ms.
+    /// </summary>
+    public RigPlayer BuildParts()
+    {
+        _ = Body;
+        return this;
+    }
+
     /// <summary>A part by name, or by path where names repeat.</summary>
     public SceneObject Part(string name) =>
         Body?.Find(name) ?? throw new InvalidOperationException($"{this} has no part \"{name}\".");

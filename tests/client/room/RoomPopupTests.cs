@@ -40,6 +40,21 @@ public sealed class RoomPopupTests : StageTest
     }
 
     [Fact]
+    public void A_popup_over_the_table_scales_in_as_its_picture_and_is_drawn_as_itself_again_at_rest()
+    {
+        Stage.Load(SceneCatalogue.Complete(new SceneObject("Game01")));
+        RunFrames(2);
+        var popup = GamePopupManager.Open<GameAFK>()!;
+        RunFrames(3);
+        var picture = popup.Owner.Get<HeldPicture>();
+        Assert.True(picture is { Enabled: true } && popup.Owner.LocalScale.X < 1, $"{popup.Owner.LocalScale}");
+        Assert.Equal(Vector3.One, popup.Owner.ScaleAtRest);
+
+        RunSeconds(0.5);
+        Assert.Equal((false, null, Vector3.One), (picture!.Enabled, popup.Owner.ScaleAtRest, popup.Owner.LocalScale));
+    }
+
+    [Fact]
     public void The_blur_and_the_backdrop_lie_between_the_top_popup_and_the_ones_beneath_it()
     {
         Stage.Load(SceneCatalogue.Complete(new SceneObject("Game01")));

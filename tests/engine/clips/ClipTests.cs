@@ -59,6 +59,25 @@ public sealed class ClipTests : StageTest
     }
 
     [Fact]
+    public void A_figure_built_ahead_in_a_hidden_panel_is_the_one_that_shows_and_plays_when_the_panel_does()
+    {
+        var rig = new Rig(() => [new SceneObject("Body", new SceneObject("Hat").At(0, 5))])
+            .Clip("walk", new Motion("Hat", 1).With(Channel.X, 0, 60));
+        var figure = RigPlayer.Create("Figure", rig, out var player);
+        player.BuildParts();
+        var panel = Stage.Instantiate(new SceneObject("Panel", figure).Inactive());
+        var hat = figure.SelfAndDescendants().FirstOrDefault(part => part.Name == "Hat");
+        Assert.NotNull(hat);
+
+        panel.SetActive(true);
+        // Its first activation builds no second body beside the first.
+        Assert.Equal((1, hat), (figure.Children.Count, player.Part("Hat")));
+        player.Play("walk");
+        RunSeconds(0.5);
+        Assert.Equal(30, hat!.AnchoredPosition.X, 0.5);
+    }
+
+    [Fact]
     public void A_part_gives_the_component_below_it_even_while_that_is_hidden_until_a_clip_shows_it()
     {
         var player = Spawn(new RigPlayer());

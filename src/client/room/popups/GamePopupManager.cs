@@ -8,6 +8,10 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
     // In design pixels, as behind the lobby's popups.
     const float BlurRadius = 8;
 
+    // What a popup's picture may take of the frame in which the last of its texts are painted: less than in the lobby, since
+    // that frame draws the table's own motion too.
+    static readonly TimeSpan PictureAhead = TimeSpan.FromMilliseconds(2);
+
     readonly Dictionary<Type, Func<SceneObject>> m_dic =
         Builders.Marked<RoomPopupAttribute>().ToDictionary(template => template.Mark.Popup, template => template.Build);
 
@@ -113,13 +117,27 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
         for (var frame = 1; frame < Stage.MostFramesForTexts && m_mem.Contains(popup) && Stage.PaintTextsAheadShare(popup.Owner);
              frame++)
             yield return null;
+        // Scaling in over the rising backdrop, which repaints the whole table in each of those frames, it is drawn as one
+        // picture at the size at which it comes to rest, rather than as its whole tree in each of them. What the last of its
+        // texts left of this frame paints a start on that picture, and the frame that first shows it paints the rest.
+        var picture = scales && m_mem.Contains(popup) ? popup.Owner.GetOrAttach<HeldPicture>() : null;
+        if (picture is not null)
+        {
+            (picture.Enabled, popup.Owner.ScaleAtRest) = (true, Vector3.One);
+            picture.PaintAhead(PictureAhead);
+        }
         yield return null;
         if (!m_mem.Contains(popup))
             yield break;
         held.Enabled = false;
         PlaceBackdrop();
-        if (scales)
-            CC.Scale(popup, new Vector3(OpeningScale), Vector3.One, fadeTime, CommonCurve.EaseIO);
+        if (picture is null)
+            yield break;
+        // Polled, because the tween ends with the popup when it is closed meanwhile.
+        var scaling = CC.Scale(popup, new Vector3(OpeningScale), Vector3.One, fadeTime, CommonCurve.EaseIO);
+        while (scaling is { IsRunning: true })
+            yield return null;
+        (picture.Enabled, popup.Owner.ScaleAtRest) = (false, null);
     }
 
     /// <param name="fades">False while the new top popup is still out of sight, which the veil waits for.</param>
