@@ -42,10 +42,10 @@ public static class RecompilingWorker
     }
 
     /// <summary>Lowers each thread of the name that has come since the last look.</summary>
-    /// <returns>How many it lowered.</returns>
-    internal static int LowerNew()
+    /// <returns>The numbers of those it lowered.</returns>
+    internal static List<int> LowerNew()
     {
-        var lowered = 0;
+        List<int> lowered = [];
         lock (_lowered)
         {
             _alive.Clear();
@@ -59,7 +59,7 @@ public static class RecompilingWorker
                     continue;
                 BackgroundWork.YieldToFrames(thread);
                 _lowered.Add(thread);
-                lowered++;
+                lowered.Add(thread);
             }
             // The kernel gives the number of a thread that ended to a later one.
             _lowered.IntersectWith(_alive);

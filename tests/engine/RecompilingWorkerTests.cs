@@ -16,9 +16,32 @@ public sealed class RecompilingWorkerTests
         var other = Waiting(".NET Tiered", release);
         try
         {
-            Assert.Equal((Default, Default), (PolicyOf(worker), PolicyOf(other)));
-            Assert.True(RecompilingWorker.LowerNew() >= 1);
+            // The watch of another test may have come first.
+            RecompilingWorker.LowerNew();
             Assert.Equal((Idle, Default), (PolicyOf(worker), PolicyOf(other)));
+            // Once lowered, it is not looked at again.
+            Assert.DoesNotContain(worker, RecompilingWorker.LowerNew());
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
+    [Fact]
+    public void Its_watch_lowers_a_worker_that_comes_later_and_runs_lowered_itself()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        RecompilingWorker.Watch();
+        using var release = new ManualResetEventSlim();
+        var worker = Waiting(".NET Tiered Compilation Worker", release);
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => PolicyOf(worker) == Idle, TimeSpan.FromSeconds(10)));
+            var watch = Directory.EnumerateDirectories("/proc/self/task")
+                .Single(task => File.ReadAllText(Path.Combine(task, "comm")).TrimEnd('\n') == "Recompiler watc");
+            Assert.Equal(Idle, PolicyOf(int.Parse(Path.GetFileName(watch))));
         }
         finally
         {
