@@ -17,7 +17,8 @@ public sealed class RecompilingWorkerTests
         try
         {
             // The watch of another test may have come first.
-            RecompilingWorker.LowerNew();
+            var before = PolicyOf(worker);
+            Assert.True(before == Idle || RecompilingWorker.LowerNew().Contains(worker));
             Assert.Equal((Idle, Default), (PolicyOf(worker), PolicyOf(other)));
             // Once lowered, it is not looked at again.
             Assert.DoesNotContain(worker, RecompilingWorker.LowerNew());
