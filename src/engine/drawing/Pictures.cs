@@ -262,6 +262,9 @@ public static partial class Pictures
     static XElement? Read(string file, string query) =>
         Assets.ReadText($"art/{file}.svg") is { } text ? XElement.Parse(Fill(text, query)) : null;
 
+    /// <summary>Whether a picture of that name has been looked up, so that looking it up again reads nothing, for tests.</summary>
+    internal static bool WasLookedUp(string name) => _byName.ContainsKey(name);
+
     /// <summary>How many documents filled from a query are still held, beyond the last few, for tests.</summary>
     internal static int FilledDocumentsHeld =>
         _filled.Values.Count(kept => kept.TryGetTarget(out var root) && Array.IndexOf(_lastFilled, root) < 0);
