@@ -67,7 +67,7 @@ public static partial class Pictures
     {
         if (_byName.TryGetValue(name, out var picture))
             return picture;
-        _byName[name] = picture = Load(name);
+        _byName[name] = picture = TakeReadAhead(name) ?? Load(name);
         if (Easel.InUse && picture is not null)
         {
             if (_deferred is null)
