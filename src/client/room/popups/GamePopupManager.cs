@@ -45,12 +45,11 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
 
     public static bool isOpen<T>() where T : GamePopupBase => Find<T>() is not null;
 
-    /// <summary>Builds a popup of this class now, for the opening that an answer of the server is to ask for.</summary>
-    public static void Prepare<T>() where T : GamePopupBase
-    {
-        if (!isOpen<T>())
-            Instance._prepared = (typeof(T), Instance.m_dic[typeof(T)](), Clock.UnscaledTime);
-    }
+    /// <summary>
+    /// Builds a popup of this class at the end of this frame, for the opening that an answer of the server is to ask for. An
+    /// answer that comes within the frame, as from a server in the same process, has opened it by then, built as usual.
+    /// </summary>
+    public static void Prepare<T>() where T : GamePopupBase => Instance.StartRoutine(Instance.PrepareAtEnd(typeof(T)));
 
     public static T? Find<T>() where T : GamePopupBase => Instance.m_mem.OfType<T>().LastOrDefault();
 
@@ -115,6 +114,13 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
                 new SceneObject("Backdrop").Fill().With(new Solid { Tint = Color.Clear }, out var fade)
                     .With(new Button(), out var close))
             .With(new GamePopupManager { fade = fade, fadeClose = close, blur = blur });
+
+    IEnumerator PrepareAtEnd(Type type)
+    {
+        yield return Wait.EndOfFrame;
+        if (!m_mem.Exists(popup => popup.GetType() == type))
+            _prepared = (type, m_dic[type](), Clock.UnscaledTime);
+    }
 
     SceneObject? TakePrepared(Type type)
     {
