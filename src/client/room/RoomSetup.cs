@@ -11,6 +11,9 @@ public sealed class RoomSetup
 
     public required StepListBase Steps { get; init; }
 
+    /// <summary>Whether the game deals the room's cards, whose faces are then read ahead as the table opens.</summary>
+    public bool DealsCards { get; init; } = true;
+
     /// <summary>The centres of the portraits, the local player's first; see <see cref="SeatPlans"/>.</summary>
     public required IReadOnlyList<Vector2> Places { get; init; }
 

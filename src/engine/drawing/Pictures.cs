@@ -67,9 +67,14 @@ public static partial class Pictures
     {
         if (_byName.TryGetValue(name, out var picture))
             return picture;
-        _byName[name] = picture = Load(name);
-        // A filled document is parsed whole for its one picture, which a frame can feel: some tenths of a millisecond a card.
-        FrameCost.Note("a picture read");
+        if (TakeReadAhead(name) is { } ahead)
+            _byName[name] = picture = ahead;
+        else
+        {
+            _byName[name] = picture = Load(name);
+            // A filled document is parsed whole for its one picture, which a frame can feel: some tenths of a millisecond a card.
+            FrameCost.Note("a picture read");
+        }
         if (Easel.InUse && picture is not null)
         {
             if (_deferred is null)

@@ -72,6 +72,12 @@ public class RoomCoreTests : StageTest
         cards.m_specialMem[40].currentUse = true;
         Assert.Equal((cards.m_specialMem[40].sprite, Art.Card(1, 1)), (cards.GetCardImage(40), cards.GetCardImage(1)));
 
+        // What a table reads ahead is every face that it can look up, in both looks.
+        cards.m_specialMem[40].currentUse = false;
+        Assert.Equal(
+            Enumerable.Range(1, 52).SelectMany(card => (string[])[cards.GetCardImage(card), cards.GetCardImage(card, bold: true)]),
+            cards.EveryFace);
+
         Assert.Equal("[DQ_H]", GameCardUtils.ToCardString_H(queen));
         Assert.Equal("List<stCARD>(){[DQ]!,[Back],[H10],}",
             GameCardUtils.ToCardString([queen, hidden, new() { nNO = 10, nTYPE = 3 }]));

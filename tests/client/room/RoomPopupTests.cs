@@ -1,3 +1,4 @@
+using Pelanware.Room.UserCard;
 using SkiaSharp;
 
 namespace Pelanware.Tests.Client.Room;
@@ -52,6 +53,45 @@ public sealed class RoomPopupTests : StageTest
 
         RunSeconds(0.5);
         Assert.Equal((false, null, Vector3.One), (picture!.Enabled, popup.Owner.ScaleAtRest, popup.Owner.LocalScale));
+    }
+
+    [Fact]
+    public void A_card_built_for_an_answer_is_the_one_that_the_answer_opens_while_the_answer_is_prompt()
+    {
+        Stage.Load(SceneCatalogue.Complete(new SceneObject("Game01")));
+        RunFrames(2);
+        var manager = GamePopupManager.Instance;
+        // An answer in the tap's own frame finds nothing built, and nothing is built after it.
+        GamePopupManager.Prepare<GameUserInfo>();
+        Assert.Null(manager.Prepared);
+        var prompt = GamePopupManager.Open<GameUserInfo, R_97_USERINFO>(new R_97_USERINFO())!;
+        RunFrames(1);
+        Assert.Null(manager.Prepared);
+        GamePopupManager.Close<GameUserInfo>();
+        RunFrames(1);
+
+        GamePopupManager.Prepare<GameUserInfo>();
+        RunFrames(1);
+        var built = manager.Prepared;
+        Assert.NotNull(built);
+        Assert.NotSame(prompt.Owner, built);
+        // Another popup leaves it waiting.
+        GamePopupManager.Open<GameAFK>();
+        GamePopupManager.Close<GameAFK>();
+        RunSeconds(1);
+        Assert.Same(built, GamePopupManager.Open<GameUserInfo, R_97_USERINFO>(new R_97_USERINFO())!.Owner);
+        Assert.Null(manager.Prepared);
+        // One open already is not built again; and one built long before the answer is not taken.
+        GamePopupManager.Prepare<GameUserInfo>();
+        RunFrames(1);
+        Assert.Null(manager.Prepared);
+        GamePopupManager.Close<GameUserInfo>();
+        GamePopupManager.Prepare<GameUserInfo>();
+        RunFrames(1);
+        var stale = manager.Prepared;
+        Assert.NotNull(stale);
+        RunSeconds(4);
+        Assert.NotSame(stale, GamePopupManager.Open<GameUserInfo, R_97_USERINFO>(new R_97_USERINFO())!.Owner);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ static class DominoScene
             GameRoom.Build(new RoomSetup
             {
                 Steps = new Domino_Step(),
+                DealsCards = false,
                 Places = [.. DominoLayout.Seats.Select(seat => seat.Portrait)],
                 Felt = Felt.Teal,
                 Title = "T_GAME_NAME_07",

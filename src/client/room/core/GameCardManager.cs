@@ -29,10 +29,20 @@ public sealed class GameCardManager : MonoSingleton<GameCardManager>
         return (bold ? _boldCardImage : defaultCardImage)[cardIdx - 1];
     }
 
+    /// <summary>Every face that <see cref="GetCardImage(int, bool)"/> gives but the golden aces, both looks of a card together.</summary>
+    public IEnumerable<string> EveryFace => defaultCardImage.Zip(_boldCardImage).SelectMany(faces => (string[])[faces.First, faces.Second]);
+
     protected override void OnCreated()
     {
         foreach (var special in specialCardImage)
             m_specialMem[special.imageNumber] = special;
+    }
+
+    // A face read at its first showing takes most of a millisecond, and a showdown or a deal shows a dozen in one frame.
+    protected override void OnStart()
+    {
+        if (Owner.Get<GameRoom>() is not { Setup.DealsCards: false })
+            Pictures.ReadAhead(EveryFace);
     }
 
     static string[] Faces(bool bold) =>

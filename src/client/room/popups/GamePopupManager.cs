@@ -18,6 +18,16 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
     // Bottom first.
     readonly List<GamePopupBase> m_mem = [];
 
+    // Unscaled seconds for which a popup built for an answer waits for it; an answer that comes later finds it built afresh.
+    const double PreparedFor = 3;
+
+    // A popup that opens on the server's answer to a tap, as a player's card, is built in the frame of the tap while the
+    // answer is on its way, so that the answer's frame has only to place and fill it.
+    (Type Type, SceneObject Built, double At)? _prepared;
+
+    /// <summary>The popup built for an answer still to come, or null.</summary>
+    internal SceneObject? Prepared => _prepared?.Built;
+
     public required Visual fade { get; init; }
     public required Button fadeClose { get; init; }
 
@@ -34,6 +44,12 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
         isOpen<T>() ? null : Instance.CreatePopup<T>(popup => popup.Init(arg), useScaleAnimation);
 
     public static bool isOpen<T>() where T : GamePopupBase => Find<T>() is not null;
+
+    /// <summary>
+    /// Builds a popup of this class at the end of this frame, for the opening that an answer of the server is to ask for. An
+    /// answer that comes within the frame, as from a server in the same process, has opened it by then, built as usual.
+    /// </summary>
+    public static void Prepare<T>() where T : GamePopupBase => Instance.StartRoutine(Instance.PrepareAtEnd(typeof(T)));
 
     public static T? Find<T>() where T : GamePopupBase => Instance.m_mem.OfType<T>().LastOrDefault();
 
@@ -57,7 +73,7 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
     /// <param name="init">Tells the new popup what it was opened with; a failure is told, and the popup stays.</param>
     public T CreatePopup<T>(Action<T> init, bool useScaleAnimation) where T : GamePopupBase
     {
-        var popup = Stage.Instantiate(m_dic[typeof(T)](), Owner).Require<T>();
+        var popup = Stage.Instantiate(TakePrepared(typeof(T)) ?? m_dic[typeof(T)](), Owner).Require<T>();
         m_mem.Add(popup);
         // Out of sight until a frame after this one has painted its texts, as the lobby's popups are; it takes the pointer
         // all the same, as nothing holds it back meanwhile.
@@ -98,6 +114,21 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
                 new SceneObject("Backdrop").Fill().With(new Solid { Tint = Color.Clear }, out var fade)
                     .With(new Button(), out var close))
             .With(new GamePopupManager { fade = fade, fadeClose = close, blur = blur });
+
+    IEnumerator PrepareAtEnd(Type type)
+    {
+        yield return Wait.EndOfFrame;
+        if (!m_mem.Exists(popup => popup.GetType() == type))
+            _prepared = (type, m_dic[type](), Clock.UnscaledTime);
+    }
+
+    SceneObject? TakePrepared(Type type)
+    {
+        if (_prepared is not var (kept, built, at) || kept != type)
+            return null;
+        _prepared = null;
+        return Clock.UnscaledTime - at <= PreparedFor ? built : null;
+    }
 
     void Remove(GamePopupBase? popup, bool tell)
     {

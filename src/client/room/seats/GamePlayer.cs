@@ -1,3 +1,5 @@
+using Pelanware.Room.UserCard;
+
 namespace Pelanware.Room.Seats;
 
 /// <summary>
@@ -89,6 +91,7 @@ public sealed partial class GamePlayer : PoolItemBase
     {
         Sound.Instance.EffPlay("E_CLICK");
         Common_SendPk.Req_97_REQ_USERINFO(Nick);
+        GamePopupManager.Prepare<GameUserInfo>();
     }
 
     /// <summary>Dims or lights the photo and its frame.</summary>
