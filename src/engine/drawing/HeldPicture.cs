@@ -36,6 +36,11 @@ public sealed class HeldPicture : Visual
     int _painted;
     readonly List<Part> _run = [];
 
+    // The run under way, recorded, its parts, and how many of its bands are painted: a band at a time, so that a run whose
+    // parts cover the whole picture, as a panel's frame and its lattice do, is spread over frames too.
+    SKPicture? _recorded;
+    int _recordedParts, _bandsPainted;
+
     // Whether it has taken the places of what it holds since it was enabled, and painted them.
     bool _taken, _complete;
 
@@ -154,7 +159,11 @@ public sealed class HeldPicture : Visual
         if (_pixels is null)
         {
             _scale = Math.Min(pixelScale, MostPixels / Math.Max(_bounds.Width, _bounds.Height));
-            var (width, height) = ((int)MathF.Ceiling(_bounds.Width * _scale), (int)MathF.Ceiling(_bounds.Height * _scale));
+            // On whole pixels its sides are whole pixels already, but for the rounding of their units.
+            var whole = OnWholePixels();
+            var (width, height) = whole
+                ? ((int)MathF.Round(_bounds.Width * _scale), (int)MathF.Round(_bounds.Height * _scale))
+                : ((int)MathF.Ceiling(_bounds.Width * _scale), (int)MathF.Ceiling(_bounds.Height * _scale));
             if (width <= 0 || height <= 0)
             {
                 _complete = true;
@@ -167,9 +176,16 @@ public sealed class HeldPicture : Visual
         // A run at a time, each over what the runs before it painted, as one picture would have painted them all.
         do
         {
-            var run = Math.Min(PartsPerRun, _parts.Count - _painted);
-            PaintRun(_painted, run);
-            _painted += run;
+            if (_recorded is null)
+            {
+                _recordedParts = Math.Min(PartsPerRun, _parts.Count - _painted);
+                (_recorded, _bandsPainted) = (Record(_painted, _recordedParts, _pixels.Width, _pixels.Height), 0);
+            }
+            if (!PaintBands(until))
+                break;
+            _recorded.Dispose();
+            _recorded = null;
+            _painted += _recordedParts;
         }
         while (_painted < _parts.Count && Stopwatch.GetTimestamp() < until);
         if (_painted < _parts.Count)
@@ -181,20 +197,50 @@ public sealed class HeldPicture : Visual
         (_pixels, _complete) = (null, true);
     }
 
-    void PaintRun(int first, int count)
+    /// <summary>
+    /// Widens the picture's box to whole pixels of the window where its object stood when it took its places, if it rests
+    /// there at this scale: what it holds is then painted on the very pixels on which it is drawn as it is, and so alike and as
+    /// cheaply, since a tiled or sliced picture on whole pixels is copied rather than smoothed; and at rest the picture is
+    /// drawn pixel for pixel.
+    /// </summary>
+    bool OnWholePixels()
     {
-        var pixels = _pixels!;
+        // From the picture's canvas, y down, to the window's pixels.
+        var m = Matrix3x2.CreateScale(1, -1) * _toView * Screen.ViewToPixels;
+        var tolerance = 1e-4f * _scale;
+        if (m.M12 != 0 || m.M21 != 0 || Math.Abs(m.M11 - _scale) > tolerance || Math.Abs(m.M22 - _scale) > tolerance)
+            return false;
+        var (left, top) = (MathF.Floor(_scale * _bounds.Min.X + m.M31), MathF.Floor(-_scale * _bounds.Max.Y + m.M32));
+        var (right, bottom) = (MathF.Ceiling(_scale * _bounds.Max.X + m.M31), MathF.Ceiling(-_scale * _bounds.Min.Y + m.M32));
+        var min = new Vector2((left - m.M31) / _scale, -(bottom - m.M32) / _scale);
+        _bounds = new Rect(min, new Vector2(right - left, bottom - top) / _scale);
+        return true;
+    }
+
+    /// <summary>Paints bands of the run under way, at least one, until they are all painted or the time has run out.</summary>
+    /// <returns>Whether the run is painted whole.</returns>
+    bool PaintBands(long until)
+    {
+        var (pixels, picture) = (_pixels!, _recorded!);
         var (width, height) = (pixels.Width, pixels.Height);
-        using var picture = Record(first, count, width, height);
         // Its pixels are painted in bands on several threads, as a frame's are.
         var (info, address, rowBytes) = (pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Painters);
-        SharedWork.Run(bands, bands - 1, band =>
+        var bands = Math.Max(width * height / PixelsPerBand, 1);
+        do
         {
-            using var surface = SKSurface.Create(info, address, rowBytes);
-            surface.Canvas.ClipRect(SKRect.Create(0, height * band / bands, width, height * (band + 1) / bands - height * band / bands));
-            surface.Canvas.DrawPicture(picture);
-        });
+            var (first, count) = (_bandsPainted, Math.Min(Painters, bands - _bandsPainted));
+            SharedWork.Run(count, count - 1, i =>
+            {
+                var band = first + i;
+                using var surface = SKSurface.Create(info, address, rowBytes);
+                var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+                surface.Canvas.ClipRect(SKRect.Create(0, top, width, bottom - top));
+                surface.Canvas.DrawPicture(picture);
+            });
+            _bandsPainted += count;
+        }
+        while (_bandsPainted < bands && Stopwatch.GetTimestamp() < until);
+        return _bandsPainted == bands;
     }
 
     /// <summary>Paints the texts that it holds on several threads, as a frame does, before they are drawn one after another.</summary>
@@ -264,6 +310,8 @@ public sealed class HeldPicture : Visual
         _run.Clear();
         _image?.Dispose();
         _pixels?.Dispose();
+        _recorded?.Dispose();
+        _recorded = null;
         (_bounds, _image, _pixels, _taken, _complete) = (default, null, null, false, false);
     }
 
