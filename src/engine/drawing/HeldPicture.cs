@@ -36,11 +36,6 @@ public sealed class HeldPicture : Visual
     int _painted;
     readonly List<Part> _run = [];
 
-    // The run under way, recorded, its parts, and how many of its bands are painted: a band at a time, so that a run whose
-    // parts cover the whole picture, as a panel's frame and its lattice do, is spread over frames too.
-    SKPicture? _recorded;
-    int _recordedParts, _bandsPainted;
-
     // Whether it has taken the places of what it holds since it was enabled, and painted them.
     bool _taken, _complete;
 
@@ -176,16 +171,9 @@ public sealed class HeldPicture : Visual
         // A run at a time, each over what the runs before it painted, as one picture would have painted them all.
         do
         {
-            if (_recorded is null)
-            {
-                _recordedParts = Math.Min(PartsPerRun, _parts.Count - _painted);
-                (_recorded, _bandsPainted) = (Record(_painted, _recordedParts, _pixels.Width, _pixels.Height), 0);
-            }
-            if (!PaintBands(until))
-                break;
-            _recorded.Dispose();
-            _recorded = null;
-            _painted += _recordedParts;
+            var run = Math.Min(PartsPerRun, _parts.Count - _painted);
+            PaintRun(_painted, run);
+            _painted += run;
         }
         while (_painted < _parts.Count && Stopwatch.GetTimestamp() < until);
         if (_painted < _parts.Count)
@@ -217,30 +205,20 @@ public sealed class HeldPicture : Visual
         return true;
     }
 
-    /// <summary>Paints bands of the run under way, at least one, until they are all painted or the time has run out.</summary>
-    /// <returns>Whether the run is painted whole.</returns>
-    bool PaintBands(long until)
+    void PaintRun(int first, int count)
     {
-        var (pixels, picture) = (_pixels!, _recorded!);
+        var pixels = _pixels!;
         var (width, height) = (pixels.Width, pixels.Height);
+        using var picture = Record(first, count, width, height);
         // Its pixels are painted in bands on several threads, as a frame's are.
         var (info, address, rowBytes) = (pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        var bands = Math.Max(width * height / PixelsPerBand, 1);
-        do
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Painters);
+        SharedWork.Run(bands, bands - 1, band =>
         {
-            var (first, count) = (_bandsPainted, Math.Min(Painters, bands - _bandsPainted));
-            SharedWork.Run(count, count - 1, i =>
-            {
-                var band = first + i;
-                using var surface = SKSurface.Create(info, address, rowBytes);
-                var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
-                surface.Canvas.ClipRect(SKRect.Create(0, top, width, bottom - top));
-                surface.Canvas.DrawPicture(picture);
-            });
-            _bandsPainted += count;
-        }
-        while (_bandsPainted < bands && Stopwatch.GetTimestamp() < until);
-        return _bandsPainted == bands;
+            using var surface = SKSurface.Create(info, address, rowBytes);
+            surface.Canvas.ClipRect(SKRect.Create(0, height * band / bands, width, height * (band + 1) / bands - height * band / bands));
+            surface.Canvas.DrawPicture(picture);
+        });
     }
 
     /// <summary>Paints the texts that it holds on several threads, as a frame does, before they are drawn one after another.</summary>
@@ -310,8 +288,6 @@ public sealed class HeldPicture : Visual
         _run.Clear();
         _image?.Dispose();
         _pixels?.Dispose();
-        _recorded?.Dispose();
-        _recorded = null;
         (_bounds, _image, _pixels, _taken, _complete) = (default, null, null, false, false);
     }
 

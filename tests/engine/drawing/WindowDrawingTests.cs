@@ -602,21 +602,16 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
-    public void A_held_panel_is_painted_a_band_at_a_time_and_at_rest_shows_its_tree_pixel_for_pixel()
+    public void A_held_panel_at_rest_shows_its_tree_pixel_for_pixel()
     {
-        // A large panel at a window's scale, with a card turned over its edge that takes the picture's box off whole pixels:
-        // its frame and its lattice are fewer parts than a run, and each covers the whole picture.
+        // A large panel at a window's scale, with a card turned over its edge that takes the picture's box off whole pixels.
         Screen.Resize(1920, 1080);
         var popup = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
             Kit.Panel("Popup", 1000, 520,
                 Kit.Card("Card", 7, 2, 120).At(-200, 40), Kit.Card("Edge", 9, 1, 40).At(-500, 0).Turned(17)))).Find("Popup")!;
         var picture = popup.Attach(new HeldPicture());
-        var calls = 1;
-        while (!picture.PaintAhead(TimeSpan.Zero))
-            calls++;
-        // More bands than the eight threads that paint it at the most.
-        Assert.InRange(calls, 2, 20);
+        picture.PaintNow();
         using SKBitmap held = new(Screen.PixelWidth, Screen.PixelHeight), tree = new(Screen.PixelWidth, Screen.PixelHeight);
         using (var surface = SKSurface.Create(held.Info, held.GetPixels()))
             Stage.Draw(surface.Canvas);
