@@ -3,6 +3,7 @@ using Pelanware.Desktop;
 using Pelanware.Desktop.Window;
 
 NativeHeap.Bound();
+RecompilingWorker.Watch();
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 Log.Written += entry =>

@@ -55,14 +55,20 @@ public sealed class BackgroundWork : TaskScheduler
             Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
             return;
         }
+        YieldToFrames(0);
+    }
+
+    /// <summary>Lowers the priority of the kernel's thread of this number, 0 being the calling one; on Linux alone.</summary>
+    internal static void YieldToFrames(int thread)
+    {
         try
         {
             // On Linux each thread has a policy and a nice value of its own, which Thread.Priority does not set. A thread of the
             // idle policy gives way at once to any other that wakes; one of a high nice value only once its turn is over,
             // which on one processor held a frame up by several milliseconds each time the main thread woke.
             var none = 0;
-            if (sched_setscheduler(0, IdlePolicy, ref none) != 0)
-                _ = setpriority(0, gettid(), Nice);
+            if (sched_setscheduler(thread, IdlePolicy, ref none) != 0)
+                _ = setpriority(0, thread == 0 ? gettid() : thread, Nice);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -69,7 +69,8 @@ public static class Stage
     /// Runs once, on a worker as the first scene loads, the framework's code that the first frames of the next screens call with
     /// the engine's own values, which the precompiled code leaves to the compiler: a fill's comparer, made on the first fill
     /// that a sprite is given, a held picture's lists, a sheet's comparison, the tables of tinted and rounded copies, a rich
-    /// label's styles and the comparison of a sorting layer, made as the first is set in play.
+    /// label's styles, the comparison of a sorting layer, made as the first is set in play, the stretched copies' table and the
+    /// draw list's taking of a held picture's parts.
     /// </summary>
     internal static void ReckonAhead()
     {
@@ -79,6 +80,8 @@ public static class Stage
         MeshSheet.ReckonAhead();
         MadeImages<SKColor>.ReckonAhead(SKColors.White);
         MadeImages<RoundedImages.Shape>.ReckonAhead(default);
+        StretchedImages.ReckonAhead();
+        DrawList.ReckonAhead();
         _ = EqualityComparer<Layer?>.Default.Equals(Layer.World, Layer.GameUI);
     }
 

@@ -10,6 +10,7 @@ public static class ClientApp
     public static void Start(ClientOptions options)
     {
         Configure(options);
+        CodeAheadOfScreens.Ask();
         // The servers answer in the stored language.
         Config.setInt(CONFIGIDX.LANGUAGE, (int)(options.Language == ELANGUAGE.ENGLISH ? __LANGCODE.EN : __LANGCODE.LOCAL));
         StartScene.Load(options);

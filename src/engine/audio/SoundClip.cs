@@ -5,6 +5,7 @@ namespace Pelanware.Engine.Audio;
 /// <summary>An Ogg Vorbis file. The clip "E_CARD" is E_CARD.ogg in any folder below assets/sounds.</summary>
 public sealed class SoundClip
 {
+    static readonly TaskFactory _reader = new(new BackgroundWork("Sounds", 1, idleTimeout: 0));
     static Dictionary<string, SoundClip>? _byName;
 
     readonly string _file;
@@ -39,11 +40,16 @@ public sealed class SoundClip
     static Dictionary<string, SoundClip> ByName =>
         _byName ??= Assets.List("sounds", "*.ogg").Select(file => new SoundClip(file)).ToDictionary(clip => clip.Name);
 
-    /// <summary>Reads every clip on another thread, so that no frame waits for one that it is the first to play.</summary>
-    public static void ReadAhead()
+    /// <summary>
+    /// Reads every clip on another thread, so that no frame waits for one that it is the first to play: a lowered one, since
+    /// decoding them all holds a processor for most of a second while the first screens show, and on a single processor a
+    /// worker of the thread pool doing it took half of each of their frames.
+    /// </summary>
+    /// <returns>Ends once they are read.</returns>
+    public static Task ReadAhead()
     {
         var (clips, heard) = (All.ToList(), Speakers.Output is not null);
-        Task.Run(() => clips.ForEach(clip => _ = (clip.Format, heard ? clip.Samples : null)));
+        return _reader.StartNew(() => clips.ForEach(clip => _ = (clip.Format, heard ? clip.Samples : null)));
     }
 
     /// <summary>The clip; a missing one is logged and gives null.</summary>

@@ -66,6 +66,21 @@ public static partial class DrawList
         return CollectionsMarshal.AsSpan(seen);
     }
 
+    /// <summary>
+    /// Runs the lists' removals of a held picture's parts on made-up items, so that the first popup to scale in finds them
+    /// compiled rather than compiling them in its frame.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        List<DrawItem> items = [default, default];
+        List<long> keys = [0, 0];
+        List<Origin> origins = [default, default];
+        _ = CollectionsMarshal.AsSpan(items).Slice(1, 1);
+        items.RemoveRange(1, 1);
+        keys.RemoveRange(1, 1);
+        origins.RemoveRange(1, 1);
+    }
+
     static bool HoldsAPicture(ReadOnlySpan<DrawItem> items)
     {
         foreach (ref readonly var item in items)

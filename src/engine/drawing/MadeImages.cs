@@ -84,6 +84,8 @@ sealed class MadeImages<TKey> where TKey : notnull
             if (!entries.TryGetValue((images[i], key), out _))
                 entries[(images[i], key)] = new Entry();
         }
+        // A key that is found compares its fields, each by the framework's comparer of its type.
+        _ = entries.TryGetValue((images[0], key), out _);
         foreach (var (each, _) in entries)
             idle.Add(each);
         foreach (var each in idle)

@@ -68,6 +68,8 @@ public static partial class Pictures
         if (_byName.TryGetValue(name, out var picture))
             return picture;
         _byName[name] = picture = Load(name);
+        // A filled document is parsed whole for its one picture, which a frame can feel: some tenths of a millisecond a card.
+        FrameCost.Note("a picture read");
         if (Easel.InUse && picture is not null)
         {
             if (_deferred is null)
@@ -259,6 +261,9 @@ public static partial class Pictures
 
     static XElement? Read(string file, string query) =>
         Assets.ReadText($"art/{file}.svg") is { } text ? XElement.Parse(Fill(text, query)) : null;
+
+    /// <summary>Whether a picture of that name has been looked up, so that looking it up again reads nothing, for tests.</summary>
+    internal static bool WasLookedUp(string name) => _byName.ContainsKey(name);
 
     /// <summary>How many documents filled from a query are still held, beyond the last few, for tests.</summary>
     internal static int FilledDocumentsHeld =>

@@ -41,6 +41,12 @@ static class StretchedImages
         return true;
     }
 
+    /// <summary>
+    /// Runs the table of copies on made-up images, so that the first screen to draw a stretched copy, as the main screen's
+    /// backdrop does, finds compiled the framework's code for its keys: some twenty methods, 3 to 12 ms in that frame.
+    /// </summary>
+    internal static void ReckonAhead() => MadeImages<Stretch>.ReckonAhead(default);
+
     static SKImage Make(SKImage image, Stretch stretch)
     {
         FrameCost.Note("a picture stretched");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Pelanware.Engine.Objects;
@@ -84,10 +85,21 @@ static class Hooks
                 _members.RemoveAll(static member => member is null);
                 _holdsRemoved = false;
             }
+            var watched = FrameCost.IsWatched;
             for (int i = 0, count = _members.Count; i < count; i++)
             {
-                if (_members[i] is { Started: true } component)
+                if (_members[i] is not { Started: true } component)
+                    continue;
+                if (!watched)
+                {
                     Guard(component, hook);
+                    continue;
+                }
+                var began = Stopwatch.GetTimestamp();
+                Guard(component, hook);
+                // So that a slow frame's log tells whose hook took its update's time, as it tells of a routine's step.
+                if (Stopwatch.GetElapsedTime(began).TotalMilliseconds is var milliseconds and >= Routine.SlowStep)
+                    FrameCost.Note($"{component.GetType().Name}.{method} {milliseconds:0.#} ms");
             }
         }
 

@@ -12,7 +12,7 @@ public sealed class Routine
     const double Slack = 1e-4;
 
     // Milliseconds: a step this long is named in the frame's cost.
-    const double SlowStep = 1.5;
+    internal const double SlowStep = 1.5;
 
     readonly Component _host;
     readonly Stack<IEnumerator> _nested = new(2);

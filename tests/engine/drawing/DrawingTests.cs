@@ -658,6 +658,23 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_picture_s_document_is_read_once_and_the_frame_that_reads_it_tells_of_it()
+    {
+        FrameCost.IsWatched = true;
+        try
+        {
+            FrameCost.Begin();
+            Assert.NotNull(Pictures.Get("cards/faces:bold?rank=9&suit=spades&read=test"));
+            Assert.NotNull(Pictures.Get("cards/faces:bold?rank=9&suit=spades&read=test"));
+            Assert.Equal(["a picture read"], FrameCost.Events);
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
+    }
+
+    [Fact]
     public void A_sheet_filled_for_a_picture_is_held_only_until_the_picture_has_read_its_drawing()
     {
         var faces = FindFaces();

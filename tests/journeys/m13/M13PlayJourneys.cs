@@ -690,6 +690,10 @@ public class M13PlayJourneys
                     Assert.Equal(money == 0 ? Color.White : money > 0 ? Palette.Good : Palette.Bad, label.Tint);
                 }
                 Assert.Equal(string.Format(STM.Get("GT_M13_PT"), player.MoneyScore), row.MoneyPoints.Text);
+                // The melds' cards in order, each tinted by its meld, and no card left over from another row's filling.
+                var laid = player.GroupRecords().SelectMany(group => group.lCARDS.Select(card =>
+                    (Card_M13.FacePicture(card), Card_M13.ColorOf((EM13GROUP)group.nTYPE))));
+                Assert.Equal(laid, row.Cards.Where(card => card.Owner.ActiveSelf).Select(card => (card.Picture!.ToString(), card.Tint)));
             }
             // The finisher's four melds lie apart: three steps between melds are wider than those within them.
             var finisherRow = popup.rows.Single(row => row.Root.ActiveSelf && row.Nick.Text == table.Finisher!.Seat.Nick);

@@ -17,6 +17,19 @@ namespace Pelanware.Tests.Journeys.M13;
 
 public class M13RoundJourneys
 {
+    /// <summary>
+    /// The faces of both decks are read from their sheet in the table's first frames, one a frame, so that the hands opened
+    /// at the round's end, some forty faces never seen before, read none in their frame.
+    /// </summary>
+    [Fact]
+    public void Every_face_is_looked_up_before_the_first_drop() => Journey.Run(game =>
+    {
+        game.JoinM13(2).WaitForStep(IS_FIRST_DROP);
+        var faces = Card_M13.Faces().ToList();
+        Assert.Equal(54, faces.Distinct().Count());
+        Assert.All(faces, face => Assert.True(Pictures.WasLookedUp(face), $"{face} is read only when it first shows"));
+    });
+
     [Theory]
     [InlineData("en", 2, 1280, 720)]
     [InlineData("my", 2, 1280, 720)]

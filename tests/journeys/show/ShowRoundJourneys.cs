@@ -183,9 +183,20 @@ public class ShowRoundJourneys
         Assert.NotEmpty(others);
         bool Spread(Show_PlayerPad pad) =>
             pad.cardList.Select((card, i) => Vector3.Distance(card.Owner.Position, pad.cardPos[i].Position)).Max() < 0.5f;
-        game.WaitForStep(IS_CARD_OPEN).WaitUntil(() => others.All(pad =>
-            pad.cardList.All(card => Vector3.Distance(card.Owner.Position, pad.cardPos[0].Position) < 0.5f)), 2, "The others' hands closed up");
-        Assert.True(Spread(Show_PlayerPad.Of(0)));
+        // Their faces are read while they close up, so that the frame that turns them up reads none of them.
+        FrameCost.IsWatched = true;
+        try
+        {
+            game.WaitForStep(IS_CARD_OPEN).WaitUntil(() => others.All(pad =>
+                pad.cardList.All(card => Vector3.Distance(card.Owner.Position, pad.cardPos[0].Position) < 0.5f)), 2, "The others' hands closed up");
+            Assert.True(Spread(Show_PlayerPad.Of(0)));
+            game.WaitUntil(() => others.All(pad => pad.cardList.TrueForAll(card => !card.IsFaceDown)), 1, "The others' hands turned up");
+            Assert.DoesNotContain("a picture read", FrameCost.Events);
+        }
+        finally
+        {
+            FrameCost.IsWatched = false;
+        }
         game.Run(2).Shot("show-showdown", after: 0);
         Assert.All(pads, pad => Assert.True(Spread(pad)));
         // As the winners are marked the lead mark fades away rather than vanishing.

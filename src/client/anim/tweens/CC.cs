@@ -38,7 +38,31 @@ public static partial class CC
 
     static Routine? Tween<T>(Runner runner, T start, T end, Action<SceneObject, T> setter, Func<T, T, float, T> blend,
         TimeContainer? time, Curve? curve, Action? callback = null) where T : struct =>
-        runner.Start(TweenRoutine(runner.Target, () => end, _ => start, setter, blend, time, curve, callback));
+        runner.Start(Steps(runner.Target, start, end, setter, blend, time, curve, callback));
+
+    static IEnumerator Steps<T>(SceneObject target, T start, T end, Action<SceneObject, T> setter, Func<T, T, float, T> blend,
+        TimeContainer? time, Curve? curve, Action? callback) where T : struct =>
+        TweenRoutine(target, () => end, _ => start, setter, blend, time, curve, callback);
+
+    /// <summary>
+    /// Runs a tween's steps of each kind of value once, to their end, on no object, so that the first tween of a kind finds
+    /// its code compiled: our routine over the framework's vectors is compiled on its first call, some ten methods a kind.
+    /// </summary>
+    internal static void ReckonAhead()
+    {
+        static void Run(IEnumerator steps)
+        {
+            while (steps.MoveNext())
+                _ = steps.Current;
+            _ = steps.Current;
+            (steps as IDisposable)?.Dispose();
+        }
+        Run(Steps(null!, 0f, 1f, static (_, _) => { }, Clamped, null, null, null));
+        Run(Steps(null!, Vector2.Zero, Vector2.One, static (_, _) => { }, Clamped, null, null, null));
+        Run(Steps(null!, Vector3.Zero, Vector3.One, static (_, _) => { }, Clamped, null, null, null));
+        Run(Steps(null!, Color.White, Color.Black, static (_, _) => { }, Clamped, null, null, null));
+        Run(Steps(null!, Quaternion.Identity, Quaternion.Identity, static (_, _) => { }, Clamped, null, null, null));
+    }
 
     static float Saturate(float factor) => Math.Clamp(factor, 0, 1);
 

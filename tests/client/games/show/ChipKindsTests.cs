@@ -26,6 +26,9 @@ public class ChipKindsTests
         Assert.Null(ChipKinds.CountsOf(0, 100));
         Assert.Equal([1, 1, 0, 0, 0, 0, 0], ChipKinds.Each(ChipKinds.CountsOf(2_530, 100)));
         Assert.Empty(ChipKinds.Each(null));
+        // The heap holds a hundred: those beyond are the cheapest.
+        Assert.Equal([2, 1, 1], ChipKinds.Each(ChipKinds.CountsOf(12_530, 100), most: 3));
+        Assert.Empty(ChipKinds.Each(ChipKinds.CountsOf(2_530, 100), most: 0));
     }
 
     [Fact]

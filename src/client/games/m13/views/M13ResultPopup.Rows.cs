@@ -62,26 +62,41 @@ public sealed partial class M13ResultPopup
             Score.Tint = finished ? finishColor : ResultText_M13.GetScoreColor(points);
             Score.FontSize = finished ? finishScoreFontSize : scoreFontSize;
 
-            foreach (var (label, money) in new[] { (Gold, (long)player.stRESULT), (Tax, (long)player.stTAXRESULT), (MoneyGold, (long)player.stMCARDRESULT), (Total, total) })
-            {
-                label.Text = GoldText(money);
-                label.Tint = GoldColor(money);
-            }
+            ShowGold(Gold, player.stRESULT);
+            ShowGold(Tax, player.stTAXRESULT);
+            ShowGold(MoneyGold, player.stMCARDRESULT);
+            ShowGold(Total, total);
             MoneyPoints.Text = string.Format(STM.Get("GT_M13_PT"), player.nMCARD_SCORE);
             Divide.Tint = Color.White;
 
-            var laid = player.lGROUPS.SelectMany(group => group.lCARDS.Select(card => (card, group.nTYPE))).ToList();
-            var places = CardPlaces([.. player.lGROUPS.Select(group => group.lCARDS.Count)]);
-            for (var c = 0; c < Cards.Count; c++)
+            // In loops: queries over the melds' cards would be compiled in the frame that fills the summary.
+            var sizes = new int[player.lGROUPS.Count];
+            for (var g = 0; g < sizes.Length; g++)
+                sizes[g] = player.lGROUPS[g].lCARDS.Count;
+            var places = CardPlaces(sizes);
+            var c = 0;
+            foreach (var group in player.lGROUPS)
             {
-                Cards[c].Owner.SetActive(c < laid.Count);
-                if (c >= laid.Count)
-                    continue;
-                var (card, type) = laid[c];
-                Cards[c].Picture = Hand.Card_M13.FacePicture(card);
-                Cards[c].Tint = Hand.Card_M13.ColorOf((EM13GROUP)type);
-                Cards[c].Owner.LocalPosition = new Vector3(places[c], 0, 0);
+                foreach (var card in group.lCARDS)
+                {
+                    if (c == Cards.Count)
+                        break;
+                    var shown = Cards[c];
+                    shown.Owner.SetActive(true);
+                    shown.Picture = Hand.Card_M13.FacePicture(card);
+                    shown.Tint = Hand.Card_M13.ColorOf((EM13GROUP)group.nTYPE);
+                    shown.Owner.LocalPosition = new Vector3(places[c], 0, 0);
+                    c++;
+                }
             }
+            for (; c < Cards.Count; c++)
+                Cards[c].Owner.SetActive(false);
+        }
+
+        static void ShowGold(Label label, long money)
+        {
+            label.Text = GoldText(money);
+            label.Tint = GoldColor(money);
         }
     }
 }

@@ -45,7 +45,18 @@ public static class ChipKinds
         return counts;
     }
 
-    /// <summary>The kinds of the chips one by one, largest first.</summary>
-    public static IEnumerable<int> Each(int[]? counts) =>
-        counts is null ? [] : Enumerable.Range(0, Count).Reverse().SelectMany(kind => Enumerable.Repeat(kind, counts[kind]));
+    /// <summary>The kinds of the chips one by one, largest first, no more than <paramref name="most"/>.</summary>
+    /// <remarks>Plain loops: queries over numbers left eight methods to compile in the frame of the first chips that fall.</remarks>
+    public static IEnumerable<int> Each(int[]? counts, int most = int.MaxValue)
+    {
+        for (var kind = Count - 1; kind >= 0 && counts is not null; kind--)
+        {
+            for (var i = 0; i < counts[kind]; i++)
+            {
+                if (most-- <= 0)
+                    yield break;
+                yield return kind;
+            }
+        }
+    }
 }

@@ -36,8 +36,11 @@ public sealed class Show_Card : PoolItemBase
     {
         cardInfo = card;
         _showsBack = IsFaceDown;
-        spr.Picture = GameCardManager.Instance.GetCardImage(card, bold: Owner.LocalScale.X < 0.7f);
+        spr.Picture = FaceOf(card);
     }
+
+    /// <summary>The picture that the card shows for a record at its present size.</summary>
+    public string FaceOf(stCARD card) => GameCardManager.Instance.GetCardImage(card, bold: Owner.LocalScale.X < 0.7f);
 
     /// <summary>Tints a card of the hand blue with a glow; a face-down card has nothing to show. Taking it off keeps a fold's
     /// or a loss's tint.</summary>
@@ -91,7 +94,7 @@ public sealed class Show_Card : PoolItemBase
     IEnumerator Turn(TimeContainer? toEdge, TimeContainer? toFace, stCARD face)
     {
         yield return CC.RotationLocal(this, Vector3.Zero, new Vector3(0, 90, 0), toEdge);
-        spr.Picture = GameCardManager.Instance.GetCardImage(face, bold: Owner.LocalScale.X < 0.7f);
+        spr.Picture = FaceOf(face);
         _showsBack = face.nNO is 0 or 53;
         yield return CC.RotationLocal(this, new Vector3(0, 270, 0), new Vector3(0, 360, 0), toFace);
         Owner.LocalEuler = Vector3.Zero;

@@ -69,7 +69,7 @@ public sealed class Show_PotHeap : ResourceItemBase
     public IEnumerator CreateChipsRoutine(int[] counts)
     {
         var whole = new TimeContainer(ChipTimers, maxCreateTime);
-        foreach (var kind in ChipKinds.Each(counts).Take(MaxCount))
+        foreach (var kind in ChipKinds.Each(counts, MaxCount))
         {
             yield return CC.WaitRoutine(new TimeContainer(ChipTimers, maxCreateTime, whole.t));
             Drop(kind);
@@ -79,7 +79,7 @@ public sealed class Show_PotHeap : ResourceItemBase
     /// <summary>Lays the chips of an amount in the heap at once, for a table that is joined while it plays.</summary>
     public void CreateChipsInstant(int[]? counts)
     {
-        foreach (var kind in ChipKinds.Each(counts).Take(MaxCount))
+        foreach (var kind in ChipKinds.Each(counts, MaxCount))
         {
             var chip = Pick();
             var (x, z) = (Chance.Range(-Bowl, Bowl), Chance.Range(-Bowl, Bowl) * 0.6f);

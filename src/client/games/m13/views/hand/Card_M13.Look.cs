@@ -20,6 +20,32 @@ public sealed partial class Card_M13
         : CardM13Utils.CheckJoker(card) ? $"cards/faces:joker?ink={_jokerInks[card.stINFO.nNO == (int)EM13CARDNUMBER.NO_JK_R ? 1 : 0]}"
         : Art.Card(card.stINFO.nNO, card.stINFO.nTYPE);
 
+    /// <summary>Every face of the table's two decks, each once, named as <see cref="FacePicture"/> names it.</summary>
+    public static IEnumerable<string> Faces()
+    {
+        for (var suit = (int)EM13CARDTYPE.CLOVER; suit <= (int)EM13CARDTYPE.SPADE; suit++)
+        {
+            for (var rank = (int)EM13CARDNUMBER.NO_a; rank <= (int)EM13CARDNUMBER.NO_K; rank++)
+                yield return FacePicture(new st08_CARD13 { stINFO = new stCARD { nNO = rank, nTYPE = suit } });
+        }
+        foreach (var joker in (int[])[(int)EM13CARDNUMBER.NO_JK_B, (int)EM13CARDNUMBER.NO_JK_R])
+            yield return FacePicture(new st08_CARD13 { stINFO = new stCARD { nNO = joker, nTYPE = (int)EM13CARDTYPE.JOKER } });
+    }
+
+    /// <summary>
+    /// Looks up every face, one a frame, from the table's first frames: a face is read from its sheet at its first lookup,
+    /// some 0.3 ms and a few hundred kilobytes of garbage each, and the hands opened at a round's end would otherwise look
+    /// up some forty of them in one frame.
+    /// </summary>
+    public static IEnumerator LookUpFacesAhead()
+    {
+        foreach (var face in Faces())
+        {
+            Pictures.Get(face);
+            yield return null;
+        }
+    }
+
     public static Color ColorOf(EM13GROUP type) => type switch
     {
         EM13GROUP.SEQUENCE => sequenceEffColor,
