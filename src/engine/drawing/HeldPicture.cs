@@ -154,7 +154,11 @@ public sealed class HeldPicture : Visual
         if (_pixels is null)
         {
             _scale = Math.Min(pixelScale, MostPixels / Math.Max(_bounds.Width, _bounds.Height));
-            var (width, height) = ((int)MathF.Ceiling(_bounds.Width * _scale), (int)MathF.Ceiling(_bounds.Height * _scale));
+            // On whole pixels its sides are whole pixels already, but for the rounding of their units.
+            var whole = OnWholePixels();
+            var (width, height) = whole
+                ? ((int)MathF.Round(_bounds.Width * _scale), (int)MathF.Round(_bounds.Height * _scale))
+                : ((int)MathF.Ceiling(_bounds.Width * _scale), (int)MathF.Ceiling(_bounds.Height * _scale));
             if (width <= 0 || height <= 0)
             {
                 _complete = true;
@@ -179,6 +183,26 @@ public sealed class HeldPicture : Visual
         _image?.Dispose();
         _image = SKImage.FromBitmap(_pixels);
         (_pixels, _complete) = (null, true);
+    }
+
+    /// <summary>
+    /// Widens the picture's box to whole pixels of the window where its object stood when it took its places, if it rests
+    /// there at this scale: what it holds is then painted on the very pixels on which it is drawn as it is, and so alike and as
+    /// cheaply, since a tiled or sliced picture on whole pixels is copied rather than smoothed; and at rest the picture is
+    /// drawn pixel for pixel.
+    /// </summary>
+    bool OnWholePixels()
+    {
+        // From the picture's canvas, y down, to the window's pixels.
+        var m = Matrix3x2.CreateScale(1, -1) * _toView * Screen.ViewToPixels;
+        var tolerance = 1e-4f * _scale;
+        if (m.M12 != 0 || m.M21 != 0 || Math.Abs(m.M11 - _scale) > tolerance || Math.Abs(m.M22 - _scale) > tolerance)
+            return false;
+        var (left, top) = (MathF.Floor(_scale * _bounds.Min.X + m.M31), MathF.Floor(-_scale * _bounds.Max.Y + m.M32));
+        var (right, bottom) = (MathF.Ceiling(_scale * _bounds.Max.X + m.M31), MathF.Ceiling(-_scale * _bounds.Min.Y + m.M32));
+        var min = new Vector2((left - m.M31) / _scale, -(bottom - m.M32) / _scale);
+        _bounds = new Rect(min, new Vector2(right - left, bottom - top) / _scale);
+        return true;
     }
 
     void PaintRun(int first, int count)

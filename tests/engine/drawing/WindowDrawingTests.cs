@@ -601,6 +601,28 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(spread, live), 0, 700 * 460 / 20);
     }
 
+    [Fact]
+    public void A_held_panel_at_rest_shows_its_tree_pixel_for_pixel()
+    {
+        // A large panel at a window's scale, with a card turned over its edge that takes the picture's box off whole pixels.
+        Screen.Resize(1920, 1080);
+        var popup = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Panel("Popup", 1000, 520,
+                Kit.Card("Card", 7, 2, 120).At(-200, 40), Kit.Card("Edge", 9, 1, 40).At(-500, 0).Turned(17)))).Find("Popup")!;
+        var picture = popup.Attach(new HeldPicture());
+        picture.PaintNow();
+        using SKBitmap held = new(Screen.PixelWidth, Screen.PixelHeight), tree = new(Screen.PixelWidth, Screen.PixelHeight);
+        using (var surface = SKSurface.Create(held.Info, held.GetPixels()))
+            Stage.Draw(surface.Canvas);
+        picture.Enabled = false;
+        using (var surface = SKSurface.Create(tree.Info, tree.GetPixels()))
+            Stage.Draw(surface.Canvas);
+        // Painted on the pixels on which its tree is drawn, it is drawn pixel for pixel: smoothed between them, it would differ
+        // by a shade wherever the lattice and the card's edges are.
+        Assert.Equal(0, Differing(held, tree));
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {
