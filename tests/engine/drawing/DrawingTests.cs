@@ -506,7 +506,12 @@ public sealed class DrawingTests : StageTest
         Frame();
         Stage.Load(new SceneObject("Next"));
         var (frame, swept, told) = (0, -1, -1);
-        void Tell() => told = frame;
+        // Only the pixels that the sweep lets go of: a sweep of sizes not drawn, left by an earlier test, may tell first.
+        void Tell()
+        {
+            if (told < 0 && shown.Handle == nint.Zero)
+                told = frame;
+        }
         Pictures.Released += Tell;
         FrameCost.IsWatched = true;
         try
