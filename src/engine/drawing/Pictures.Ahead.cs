@@ -31,12 +31,28 @@ public static partial class Pictures
     public static Task ReadAhead(IEnumerable<string> names, Func<string, float>? shownAt = null)
     {
         // The lookups and the providers belong to the main thread.
-        string[] wanted = [.. names.Distinct().Where(name => !_byName.ContainsKey(name) && !_readAhead.ContainsKey(name)
-            && name.Contains('?') && name.Contains(':') && !_providers.Keys.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))];
-        if (wanted.Length == 0)
+        List<string> wanted = [];
+        List<float> sizes = [];
+        foreach (var name in names.Distinct())
+        {
+            if (!name.Contains('?') || !name.Contains(':') || _providers.Keys.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))
+                continue;
+            var size = shownAt?.Invoke(name) ?? 0;
+            // One that an earlier screen looked up, or read ahead without a size, has only its pixels to be made.
+            if (_byName.TryGetValue(name, out var known) || _readAhead.TryRemove(name, out known))
+            {
+                if (known is not null && size > 0)
+                    _madeAhead.Enqueue((known, size));
+                else if (known is not null && !_byName.ContainsKey(name))
+                    _readAhead.TryAdd(name, known);
+                continue;
+            }
+            wanted.Add(name);
+            sizes.Add(size);
+        }
+        if (wanted.Count == 0)
             return Task.CompletedTask;
-        float[] sizes = [.. wanted.Select(name => shownAt?.Invoke(name) ?? 0)];
-        return Task.Factory.StartNew(() => ReadAll(wanted, sizes), CancellationToken.None, TaskCreationOptions.None, _readers);
+        return Task.Factory.StartNew(() => ReadAll([.. wanted], [.. sizes]), CancellationToken.None, TaskCreationOptions.None, _readers);
     }
 
     static void ReadAll(string[] names, float[] sizes)
@@ -83,8 +99,13 @@ public static partial class Pictures
         for (var adopted = 0; adopted < AdoptedInAFrame && _deferred is null && _madeAhead.TryDequeue(out var ahead); adopted++)
         {
             var (picture, size) = ahead;
+            // One looked up meanwhile is the picture that the screen draws; one found missing there has nothing to make.
             if (!_byName.TryAdd(picture.Name, picture))
-                continue;
+            {
+                if (_byName[picture.Name] is not { } known)
+                    continue;
+                picture = known;
+            }
             if (Easel.InUse)
                 picture.Anticipate(Screen.Scale * size);
         }

@@ -61,6 +61,8 @@ public sealed class PicturesAheadTests : StageTest
         // Shown at half their size, which is made from the pixels of their own, and those beside them with no size at all.
         string[] sized = [.. Enumerable.Range(1, 12).Select(rank => Face(rank, "bold", "sized"))];
         string[] unsized = [.. Enumerable.Range(1, 12).Select(rank => Face(rank, "", "sized"))];
+        // One that an earlier screen looked up and showed at its own size, whose pixels at the table's size are yet to be made.
+        var earlier = (VectorPicture)Pictures.Get(sized[0])!;
         Easel.InUse = true;
         try
         {
@@ -68,9 +70,10 @@ public sealed class PicturesAheadTests : StageTest
                 name => name.Contains(":bold") ? 0.5f : 0)));
             Assert.All(unsized, name => Assert.True(Pictures.IsReadAhead(name)));
             Assert.All(sized, name => Assert.False(Pictures.IsReadAhead(name)));
-            Adopt(() => sized.All(Pictures.WasLookedUp));
+            Adopt(() => sized.All(Pictures.WasLookedUp) && earlier.IsOrderedAt(Screen.Scale * 0.5f));
             Assert.All(sized, name => Assert.True(Pictures.WasLookedUp(name), $"{name} was not handed over"));
             Assert.All(unsized, name => Assert.False(Pictures.WasLookedUp(name)));
+            Assert.Same(earlier, Pictures.Get(sized[0]));
             foreach (var name in sized)
             {
                 var picture = (VectorPicture)Pictures.Get(name)!;
