@@ -42,7 +42,8 @@ public sealed class PicturesAheadTests : StageTest
     {
         Pictures.Provide("ahead-made/", _ => """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"/>""");
         var looked = Pictures.Get(Face(5, "", "looked"));
-        string[] names = [Face(5, "", "looked"), "cards/back", "ahead-made/x?y=1:z", "cards/faces?rank=2", "cards/faces:none?rank=3"];
+        // A symbol of a sheet not filled is read once for all its symbols, at the first lookup.
+        string[] names = [Face(5, "", "looked"), "cards/back", "cards/faces:13", "ahead-made/x?y=1:z", "cards/faces?rank=2", "cards/faces:none?rank=3"];
         Assert.True(Finishes(Pictures.ReadAhead(names)));
         Assert.All(names, name => Assert.False(Pictures.IsReadAhead(name)));
         Assert.Same(looked, Pictures.Get(Face(5, "", "looked")));
@@ -70,7 +71,10 @@ public sealed class PicturesAheadTests : StageTest
                 name => name.Contains(":bold") ? 0.5f : 0)));
             Assert.All(unsized, name => Assert.True(Pictures.IsReadAhead(name)));
             Assert.All(sized, name => Assert.False(Pictures.IsReadAhead(name)));
+            // And one looked up after it was read but before the frames took it, which the screen then draws.
+            var meanwhile = (VectorPicture)Pictures.Get(sized[1])!;
             Adopt(() => sized.All(Pictures.WasLookedUp) && earlier.IsOrderedAt(Screen.Scale * 0.5f));
+            Assert.Same(meanwhile, Pictures.Get(sized[1]));
             Assert.All(sized, name => Assert.True(Pictures.WasLookedUp(name), $"{name} was not handed over"));
             Assert.All(unsized, name => Assert.False(Pictures.WasLookedUp(name)));
             Assert.Same(earlier, Pictures.Get(sized[0]));
