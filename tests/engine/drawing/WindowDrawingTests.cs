@@ -178,6 +178,40 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
+    public void What_changes_beneath_a_panel_is_painted_again_only_round_its_solid_middle_and_matches_a_whole_frame()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Panel("Panel", 800, 480, Kit.Label("Text", out var label, TextStyle.Banner, "Pelan"))));
+        var (backdrop, panel) = (screen.Find("Backdrop")!.Get<Sprite>()!, screen.Find("Panel")!);
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        long Paint(Action change)
+        {
+            change();
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            DrawList.Reshape();
+            Stage.Draw(surface.Canvas);
+            Assert.InRange(Differing(whole, kept), 0, 8);
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        Paint(() => { });
+        // The whole window changes beneath it, and its middle, borders off, hides some 710 by 390 pixels.
+        var beneath = Paint(() => backdrop.Tint = Palette.Jade);
+        Assert.InRange(beneath, 1, 1280 * 720 - 700 * 380);
+        // What lies in front of it is painted again where it changes, also over its middle.
+        Assert.InRange(Paint(() => label.Text = "Pelan 1,250"), 1, 800 * 480);
+        // Faded, it hides nothing.
+        Paint(() => panel.Get<Sprite>()!.Tint = Color.White with { A = 0.9f });
+        Assert.Equal(1280 * 720, Paint(() => backdrop.Tint = Palette.Gold));
+    }
+
+    [Fact]
     public void Changes_that_meet_at_a_corner_are_painted_apart_rather_than_as_the_box_round_both()
     {
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
