@@ -68,8 +68,15 @@ public sealed class HighLowMain : Popup<R_00_DS_GAMEINFO>
             OnBetEnd?.Invoke();
     }
 
-    /// <summary>Builds the rows of the lists at the side, which run once the board is at rest, one a frame.</summary>
-    public IReadOnlyList<Action> ListsAhead { get; set; } = [];
+    // Rows of the lists at the side built in a frame: ten at once, with the art of the first read, made a frame of 10 to 16 ms
+    // on one processor.
+    internal const int RowsAheadEachFrame = 2;
+
+    /// <summary>
+    /// Builds at most so many rows of one of the lists at the side, and says whether rows are left; they run once the board is
+    /// at rest, a call a frame.
+    /// </summary>
+    public IReadOnlyList<Func<int, bool>> ListsAhead { get; set; } = [];
 
     // The board closes through its own button, which also leaves the game.
     public override void OnTapOutside() { }
@@ -81,8 +88,9 @@ public sealed class HighLowMain : Popup<R_00_DS_GAMEINFO>
     {
         foreach (var fill in ListsAhead)
         {
-            yield return null;
-            fill();
+            do
+                yield return null;
+            while (fill(RowsAheadEachFrame));
         }
     }
 
