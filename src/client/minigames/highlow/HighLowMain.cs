@@ -73,24 +73,25 @@ public sealed class HighLowMain : Popup<R_00_DS_GAMEINFO>
     internal const int RowsAheadEachFrame = 2;
 
     /// <summary>
-    /// Builds at most so many rows of one of the lists at the side, and says whether rows are left; they run once the board is
-    /// at rest, a call a frame.
+    /// Work for the frames after the board comes to rest, each called once a frame for as long as it says that more is left:
+    /// the rows of the lists at the side, <see cref="RowsAheadEachFrame"/> a frame, and what the board shows later.
     /// </summary>
-    public IReadOnlyList<Func<int, bool>> ListsAhead { get; set; } = [];
+    public IReadOnlyList<Func<bool>> StepsAhead { get; set; } = [];
 
     // The board closes through its own button, which also leaves the game.
     public override void OnTapOutside() { }
 
-    // The first bet of another player and the first result would otherwise build ten rows each in the frame of their message.
-    protected override void OnInSight() => StartRoutine(FillListsAhead());
+    // The first bet of another player and the first result would otherwise build ten rows each in the frame of their message,
+    // and the dice would read the handle's looks in theirs.
+    protected override void OnInSight() => StartRoutine(RunStepsAhead());
 
-    IEnumerator FillListsAhead()
+    IEnumerator RunStepsAhead()
     {
-        foreach (var fill in ListsAhead)
+        foreach (var step in StepsAhead)
         {
             do
                 yield return null;
-            while (fill(RowsAheadEachFrame));
+            while (step());
         }
     }
 
