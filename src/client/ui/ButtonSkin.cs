@@ -47,16 +47,41 @@ public sealed class ButtonSkin : Component
         if (Owner is null)
             return;
         var chosen = Button.IsSelected || Button is Toggle { IsOn: true };
-        var tone = chosen ? Tone.Amber : Button.State == ControlState.Disabled ? Tone.Ash : Tone;
-        Face.Picture = Shape(tone) + Button.State switch
+        var tone = ToneIn(Button.State, chosen);
+        Face.Picture = FaceIn(Button.State, chosen);
+        IconSprite?.Picture = Art.Icon(Icon, tone.IconInk);
+        Label?.Tint = tone.Ink with { A = Label.Alpha };
+        Label?.Shadow = tone.TextShadow;
+    }
+
+    /// <summary>
+    /// The pictures that it may wear, in every state, chosen or not, with any of these icons: to be read ahead of the change of
+    /// state that first shows them, whose lookup would read each on the main thread, a millisecond or more for an inked icon.
+    /// </summary>
+    public IEnumerable<string> Looks(params string[] icons)
+    {
+        foreach (var state in Enum.GetValues<ControlState>())
+        {
+            foreach (var chosen in (bool[])[false, true])
+            {
+                yield return FaceIn(state, chosen);
+                foreach (var icon in icons)
+                    yield return Art.Icon(icon, ToneIn(state, chosen).IconInk);
+            }
+        }
+    }
+
+    Tone ToneIn(ControlState state, bool chosen) => chosen ? Tone.Amber : state == ControlState.Disabled ? Tone.Ash : Tone;
+
+    string FaceIn(ControlState state, bool chosen)
+    {
+        var tone = ToneIn(state, chosen);
+        return Shape(tone) + state switch
         {
             ControlState.Hovered => $"&veil={(tone.Top * _brighter).ToHex()}&veiled=.35",
             ControlState.Pressed => "&veil=#000&veiled=.2",
             ControlState.Disabled when !chosen => "&rimtop=#A89884&rimbottom=#5E5048",
             _ => "",
         };
-        IconSprite?.Picture = Art.Icon(Icon, tone.IconInk);
-        Label?.Tint = tone.Ink with { A = Label.Alpha };
-        Label?.Shadow = tone.TextShadow;
     }
 }

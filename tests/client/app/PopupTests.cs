@@ -470,18 +470,23 @@ public sealed class PopupTests : StageTest, IUrlOpener
     [Fact]
     public void A_popup_built_ahead_for_a_tap_waits_for_it_past_an_answers_time_and_the_next_opening_builds_afresh()
     {
-        var built = 0;
+        var (built, rows) = (0, 0);
         Popups.Register(new PopupInfo("Board", () =>
         {
             built++;
-            return new SceneObject("Popup").With(new Recorder(_events));
+            return new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
+            {
+                rows++;
+                return new SceneObject("Row").With(new Cell());
+            }, 40)).With(new Recorder(_events));
         }, isUnique: true, buildsAheadIn: "Test"));
         Popups.Register(new PopupInfo("Elsewhere", () => new SceneObject("Popup").With(new Recorder(_events)), buildsAheadIn: "Main"));
         // Only in the scene whose buttons open it.
         Popups.PrepareAhead("Elsewhere");
         Assert.Null(Popups.Prepared);
         Popups.PrepareAhead("Board");
-        Assert.Equal(1, built);
+        // With a row of its list.
+        Assert.Equal((1, 1), (built, rows));
         // Neither the quiet frames nor the tap build it again, and the answer finds it long after the tap's few seconds.
         RunSeconds(10);
         Popups.Prepare("Board");

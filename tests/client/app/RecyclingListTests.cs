@@ -61,15 +61,24 @@ public sealed class RecyclingListTests : StageTest
         Assert.All(built, cell => Assert.True(cell.IsAlive));
     }
 
-    [Fact]
-    public void An_empty_list_filled_ahead_builds_hidden_cells_that_cover_its_view_once()
+    [Theory]
+    [InlineData(int.MaxValue, 1)]
+    [InlineData(2, 2)]
+    [InlineData(1, 3)]
+    public void An_empty_list_filled_ahead_builds_hidden_cells_that_cover_its_view_once(int most, int calls)
     {
         var list = new ListView<int> { cellObject = Cell };
         Stage.Instantiate(Kit.Recycling("List", list).Sized(View));
-        list.FillAhead();
+        var made = 0;
+        for (var left = true; left; made++)
+        {
+            var before = list.Cells.Count;
+            left = list.FillAhead(most);
+            Assert.InRange(list.Cells.Count - before, 1, most);
+        }
         var built = list.Cells.ToList();
-        list.FillAhead();
-        Assert.Equal(3, built.Count);
+        Assert.False(list.FillAhead(most));
+        Assert.Equal((3, calls), (built.Count, made));
         Assert.Equal(built, list.Cells);
         Assert.DoesNotContain(built, cell => cell.IsActive);
 

@@ -38,6 +38,39 @@ public sealed class KitTests : StageTest
     }
 
     [Fact]
+    public void A_button_lists_ahead_every_picture_that_it_wears_in_any_state_with_either_icon()
+    {
+        var built = Kit.IconButton("Handle", "down", out var button, size: 44, tone: Tone.Amber);
+        Show(built);
+        var skin = button.Skin();
+        var looks = skin.Looks("up", "down").ToHashSet();
+        var worn = new HashSet<string>();
+        void Wear() => worn.UnionWith([skin.Face.Picture!.Name, skin.IconSprite!.Picture!.Name]);
+
+        foreach (var icon in (string[])["down", "up"])
+        {
+            skin.Icon = icon;
+            foreach (var usable in (bool[])[true, false])
+            {
+                button.Interactable = usable;
+                foreach (var selected in (bool[])[false, true])
+                {
+                    button.IsSelected = selected;
+                    Wear();
+                    button.OnEnter(default);
+                    Wear();
+                    button.OnPress(default);
+                    Wear();
+                    button.OnRelease(default);
+                    button.OnExit(default);
+                }
+            }
+        }
+        Assert.Subset(looks, worn);
+        Assert.Contains(Art.Icon("up", Tone.Ash.IconInk), looks);
+    }
+
+    [Fact]
     public void A_pill_follows_its_text_unless_it_was_given_a_width()
     {
         var free = Show(Kit.Pill("Free", out var freeText, "1K"));

@@ -32,13 +32,17 @@ public sealed partial class PopupManager
     /// <summary>
     /// Builds the popup of this id now, while the scene that it is built ahead in fades in, for a tap that is yet to ask for it:
     /// it then waits as long as the scene lasts, so that no frame of the screen builds it, and the tap's <see cref="Prepare"/>
-    /// finds it built. The largest popups take two frames' time to build.
+    /// finds it built. The largest popups take two frames' time to build. A row of each of its lists is built too, and let go,
+    /// so that the first rows that the open popup builds find their code run and their art read and made.
     /// </summary>
     public void PrepareAhead(string id)
     {
-        if (m_memPopup.TryGetValue(id, out var info) && info.buildsAheadIn == Stage.Scene.Name && Prepared is null
-            && Build(info) is { } popup)
-            _prepared = (id, popup, Kept, Clock.Frame);
+        if (!m_memPopup.TryGetValue(id, out var info) || info.buildsAheadIn != Stage.Scene.Name || Prepared is not null
+            || Build(info) is not { } popup)
+            return;
+        _prepared = (id, popup, Kept, Clock.Frame);
+        foreach (var list in popup.GetAllInChildren<ICellMaker>(includeInactive: true))
+            list.MakeCell();
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ public abstract partial class BaseController<T> : Component, ICellMaker
     ScrollView? scrollRect;
     Vector2 _viewSize;
 
+    // Whether a fill ahead stopped at its most, so that the next goes on.
+    bool _fillingAhead;
+
     /// <summary>Builds a cell, which carries a <see cref="BaseCell{T}"/>.</summary>
     public required Func<SceneObject> cellObject { get; init; }
 
@@ -70,11 +73,18 @@ public abstract partial class BaseController<T> : Component, ICellMaker
         OnScrolled(View.NormalizedPosition);
     }
 
-    /// <summary>Builds the cells that cover the view, hidden while there are no items, if none are built yet.</summary>
-    public void FillAhead()
+    /// <summary>
+    /// Builds the cells that cover the view, hidden while there are no items, if none are built yet; at most so many in a
+    /// call, so that a list of ten rows can be built over several frames, each call going on where the one before stopped.
+    /// </summary>
+    /// <returns>Whether cells are left to build, for another call.</returns>
+    public bool FillAhead(int most = int.MaxValue)
     {
-        if (cells.Count == 0)
-            OnScrolled(View.NormalizedPosition);
+        if (cells.Count > 0 && !_fillingAhead)
+            return false;
+        ReuseCells();
+        _fillingAhead = !FillCells(most);
+        return _fillingAhead;
     }
 
     public void OnScrolled(Vector2 pos)
@@ -142,14 +152,30 @@ public abstract partial class BaseController<T> : Component, ICellMaker
         cells.AddFirst(node);
     }
 
-    void FillCells()
+    /// <returns>Whether the cells cover the view, rather than stopping at the most that it may build.</returns>
+    bool FillCells(int most = int.MaxValue)
     {
+        if (most <= 0)
+            return false;
+        var built = 0;
         if (cells.Count == 0)
+        {
             Put(cells.AddLast(CreateCell()).Value, 0, StartPadding);
-        while (LacksTail)
+            built++;
+        }
+        for (; LacksTail; built++)
+        {
+            if (built == most)
+                return false;
             PutAfter(cells.Last!.Value, cells.AddLast(CreateCell()).Value);
-        while (LacksHead)
+        }
+        for (; LacksHead; built++)
+        {
+            if (built == most)
+                return false;
             PutBefore(cells.First!.Value, cells.AddFirst(CreateCell()).Value);
+        }
+        return true;
     }
 
     BaseCell<T> CreateCell()

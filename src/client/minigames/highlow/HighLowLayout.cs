@@ -102,7 +102,12 @@ static partial class HighLowLayout
     /// <summary>Who hears which message of the popup.</summary>
     static void Bind(HighLowMain main, HighLowMainPad pad, WindowParts parts)
     {
-        main.ListsAhead = [parts.Bets.FillAhead, parts.Mine.FillAhead];
+        main.StepsAhead =
+        [
+            () => parts.Bets.FillAhead(HighLowMain.RowsAheadEachFrame),
+            () => parts.Mine.FillAhead(HighLowMain.RowsAheadEachFrame),
+            pad.myBetPanel.MakeLooksAhead,
+        ];
         main.onGameOpen += pad.OnStart;
         main.onGameStart += pad.OnGameStart;
         main.onCount += pad.OnTimer;

@@ -68,21 +68,30 @@ public sealed class HighLowMain : Popup<R_00_DS_GAMEINFO>
             OnBetEnd?.Invoke();
     }
 
-    /// <summary>Builds the rows of the lists at the side, which run once the board is at rest, one a frame.</summary>
-    public IReadOnlyList<Action> ListsAhead { get; set; } = [];
+    // Rows of the lists at the side built in a frame: ten at once, with the art of the first read, made a frame of 10 to 16 ms
+    // on one processor.
+    internal const int RowsAheadEachFrame = 2;
+
+    /// <summary>
+    /// Work for the frames after the board comes to rest, each called once a frame for as long as it says that more is left:
+    /// the rows of the lists at the side, <see cref="RowsAheadEachFrame"/> a frame, and what the board shows later.
+    /// </summary>
+    public IReadOnlyList<Func<bool>> StepsAhead { get; set; } = [];
 
     // The board closes through its own button, which also leaves the game.
     public override void OnTapOutside() { }
 
-    // The first bet of another player and the first result would otherwise build ten rows each in the frame of their message.
-    protected override void OnInSight() => StartRoutine(FillListsAhead());
+    // The first bet of another player and the first result would otherwise build ten rows each in the frame of their message,
+    // and the dice would read the handle's looks in theirs.
+    protected override void OnInSight() => StartRoutine(RunStepsAhead());
 
-    IEnumerator FillListsAhead()
+    IEnumerator RunStepsAhead()
     {
-        foreach (var fill in ListsAhead)
+        foreach (var step in StepsAhead)
         {
-            yield return null;
-            fill();
+            do
+                yield return null;
+            while (step());
         }
     }
 

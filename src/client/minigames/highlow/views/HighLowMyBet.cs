@@ -24,6 +24,8 @@ public sealed class HighLowMyBet : Component
     long[] betGoldList = [];
     bool m_lock, _shown = true;
     bool? _roundShows;
+    string[] _looks = [];
+    Task? _reading;
 
     public long currentGold { get; private set; }
 
@@ -157,5 +159,26 @@ public sealed class HighLowMyBet : Component
         foreach (var (index, button) in betButtonList.Index())
             button.Clicked += () => OnClick(index);
         onOffButton.Clicked += () => OnOff(!_shown);
+    }
+
+    /// <summary>
+    /// A step of making ahead what the handle wears as the panel goes down for the dice, unusable and pointing up: the first
+    /// lookup of those inked icons read them in that frame and had their pixels made beside it, 5 ms on one processor. The
+    /// first step reads them on a worker, and the one after their reading looks them up, which orders their pixels.
+    /// </summary>
+    /// <returns>Whether steps are left.</returns>
+    public bool MakeLooksAhead()
+    {
+        if (_reading is null)
+        {
+            _looks = [.. onOffButton.Skin().Looks("up", "down")];
+            _reading = Pictures.ReadAhead(_looks);
+            return true;
+        }
+        if (!_reading.IsCompleted)
+            return true;
+        foreach (var look in _looks)
+            Pictures.Find(look);
+        return false;
     }
 }
