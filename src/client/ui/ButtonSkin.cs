@@ -41,6 +41,13 @@ public sealed class ButtonSkin : Component
         Dress();
     }
 
+    /// <summary>
+    /// The names of the pictures that it shows at rest and unusable, for a button that first shows in a busy frame: its icon
+    /// is a symbol of a sheet filled for its ink, which takes a frame a millisecond or two to read.
+    /// </summary>
+    public IEnumerable<string> PicturesAtRest() =>
+        [FaceOf(Tone, ControlState.Normal), IconOf(Tone), FaceOf(Tone.Ash, ControlState.Disabled), IconOf(Tone.Ash)];
+
     void Dress()
     {
         // Not while the builder is still setting the members.
@@ -48,15 +55,19 @@ public sealed class ButtonSkin : Component
             return;
         var chosen = Button.IsSelected || Button is Toggle { IsOn: true };
         var tone = chosen ? Tone.Amber : Button.State == ControlState.Disabled ? Tone.Ash : Tone;
-        Face.Picture = Shape(tone) + Button.State switch
-        {
-            ControlState.Hovered => $"&veil={(tone.Top * _brighter).ToHex()}&veiled=.35",
-            ControlState.Pressed => "&veil=#000&veiled=.2",
-            ControlState.Disabled when !chosen => "&rimtop=#A89884&rimbottom=#5E5048",
-            _ => "",
-        };
-        IconSprite?.Picture = Art.Icon(Icon, tone.IconInk);
+        Face.Picture = FaceOf(tone, chosen && Button.State == ControlState.Disabled ? ControlState.Normal : Button.State);
+        IconSprite?.Picture = IconOf(tone);
         Label?.Tint = tone.Ink with { A = Label.Alpha };
         Label?.Shadow = tone.TextShadow;
     }
+
+    string FaceOf(Tone tone, ControlState state) => Shape(tone) + state switch
+    {
+        ControlState.Hovered => $"&veil={(tone.Top * _brighter).ToHex()}&veiled=.35",
+        ControlState.Pressed => "&veil=#000&veiled=.2",
+        ControlState.Disabled => "&rimtop=#A89884&rimbottom=#5E5048",
+        _ => "",
+    };
+
+    string IconOf(Tone tone) => Art.Icon(Icon, tone.IconInk);
 }

@@ -37,6 +37,23 @@ public sealed class KitTests : StageTest
         Assert.Equal((Art.Button(Tone.Amber), Vector3.One), (face.Picture.Name, face.Owner.LocalScale));
     }
 
+    /// <summary>What is read ahead for a button first shown in a busy frame is what it then wears, usable or not.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_names_ahead_the_pictures_that_it_wears_at_rest(bool usable)
+    {
+        var built = Kit.Button("Draw", Tone.Jade, "Draw", out var button, "cards");
+        var ahead = button.Skin().PicturesAtRest().ToList();
+        button.Interactable = usable;
+        Show(built);
+
+        var skin = button.Skin();
+        Assert.Equal(4, ahead.Distinct().Count());
+        Assert.Contains(skin.Face.Picture!.Name, ahead);
+        Assert.Contains(skin.IconSprite!.Picture!.Name, ahead);
+    }
+
     [Fact]
     public void A_pill_follows_its_text_unless_it_was_given_a_width()
     {
