@@ -45,8 +45,9 @@ public sealed class ButtonSkin : Component
     /// The names of the pictures that it shows at rest and unusable, for a button that first shows in a busy frame: its icon
     /// is a symbol of a sheet filled for its ink, which takes a frame a millisecond or two to read.
     /// </summary>
-    public IEnumerable<string> PicturesAtRest() =>
-        [FaceOf(Tone, ControlState.Normal), IconOf(Tone), FaceOf(Tone.Ash, ControlState.Disabled), IconOf(Tone.Ash)];
+    public IEnumerable<string> PicturesAtRest() => IconSprite is null
+        ? [FaceOf(Tone, ControlState.Normal), FaceOf(Tone.Ash, ControlState.Disabled)]
+        : [FaceOf(Tone, ControlState.Normal), IconOf(Tone), FaceOf(Tone.Ash, ControlState.Disabled), IconOf(Tone.Ash)];
 
     void Dress()
     {

@@ -39,19 +39,21 @@ public sealed class KitTests : StageTest
 
     /// <summary>What is read ahead for a button first shown in a busy frame is what it then wears, usable or not.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_button_names_ahead_the_pictures_that_it_wears_at_rest(bool usable)
+    [InlineData(true, "cards")]
+    [InlineData(false, "cards")]
+    [InlineData(false, "")]
+    public void A_button_names_ahead_the_pictures_that_it_wears_at_rest(bool usable, string icon)
     {
-        var built = Kit.Button("Draw", Tone.Jade, "Draw", out var button, "cards");
+        var built = Kit.Button("Draw", Tone.Jade, "Draw", out var button, icon);
         var ahead = button.Skin().PicturesAtRest().ToList();
         button.Interactable = usable;
         Show(built);
 
         var skin = button.Skin();
-        Assert.Equal(4, ahead.Distinct().Count());
+        Assert.Equal(icon == "" ? 2 : 4, ahead.Distinct().Count());
         Assert.Contains(skin.Face.Picture!.Name, ahead);
-        Assert.Contains(skin.IconSprite!.Picture!.Name, ahead);
+        if (icon != "")
+            Assert.Contains(skin.IconSprite!.Picture!.Name, ahead);
     }
 
     [Fact]
