@@ -14,6 +14,17 @@ public sealed class RoomSetup
     /// <summary>Whether the game deals the room's cards, whose faces are then read ahead as the table opens.</summary>
     public bool DealsCards { get; init; } = true;
 
+    /// <summary>
+    /// The width at which the game shows its cards' faces and their bold look, in design pixels, whose pixels are then made
+    /// ahead for that width as the table opens; 0 leaves them to be made at their first showing.
+    /// </summary>
+    public float FaceWidth { get; init; }
+
+    public float BoldFaceWidth { get; init; }
+
+    /// <summary>The game's faces beside the deck's, as jokers, read ahead with them and shown at <see cref="FaceWidth"/>.</summary>
+    public IReadOnlyList<string> MoreFaces { get; init; } = [];
+
     /// <summary>The centres of the portraits, the local player's first; see <see cref="SeatPlans"/>.</summary>
     public required IReadOnlyList<Vector2> Places { get; init; }
 

@@ -1,8 +1,10 @@
 namespace Pelanware.Ui;
 
-// Cards are 120 by 168.
 public static partial class Art
 {
+    /// <summary>The width of a card's face and back in their own pixels; they are 168 high.</summary>
+    public const float CardWidth = 120;
+
     public const string CardBack = "cards/back:back", BlueCardBack = "cards/back:back?top=#2E62B0&bottom=#14285A";
     public const string Joker = "cards/faces:joker?ink=#C8202F";
 

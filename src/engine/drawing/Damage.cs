@@ -38,6 +38,8 @@ sealed class Damage
     // The place of each item that is painted, with all that it may cover, and those of them that meet the parts to paint.
     readonly List<(int At, SKRectI Pixels)> _seen = [];
     readonly List<int> _touched = [];
+    readonly List<SKRectI> _inFront = [];
+    readonly List<int> _restored = [];
     List<Visual> _painted = [], _painting = [];
     Matrix3x2 _toPixels;
     SKRectI _surface;
@@ -63,6 +65,15 @@ sealed class Damage
     /// </summary>
     public Visual? KeptBehind { get; private set; }
 
+    /// <summary>
+    /// Where the kept pixels hold, besides what lies behind <see cref="KeptBehind"/>, what the last frame painted in front of
+    /// it or what has gone since: a loading circle, a tip. What lies behind is painted there again before the picture is taken.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> InFront => CollectionsMarshal.AsSpan(_inFront);
+
+    /// <summary>The places in the list of the items behind <see cref="KeptBehind"/> that meet <see cref="InFront"/>.</summary>
+    public ReadOnlySpan<int> Restored => CollectionsMarshal.AsSpan(_restored);
+
     /// <summary>Says that the pixels are no longer those of the last frame found, so that the next is painted whole.</summary>
     public void Forget() => _knowsPixels = false;
 
@@ -78,10 +89,12 @@ sealed class Damage
         _rects.Clear();
         _painting.Clear();
         _seen.Clear();
+        _inFront.Clear();
+        _restored.Clear();
         var readsBehind = false;
         var lastIndex = -1;
         // Of the visuals that the last frame painted, how many lie behind the first that reads behind it.
-        var (reader, paintedBehind, readerIsNew) = ((Visual?)null, 0, false);
+        var (reader, readerAt, readerIsNew) = ((Visual?)null, -1, false);
         for (var at = 0; at < items.Length; at++)
         {
             ref var item = ref items[at];
@@ -93,9 +106,9 @@ sealed class Damage
             var was = visual.Shown;
             var wasPainted = was.Frame == _frame - 1;
             if (reader is null && visual.ReadsBehind)
-                (reader, readerIsNew) = (visual, !wasPainted && item.Alpha >= 1);
-            else if (reader is null && wasPainted)
-                paintedBehind++;
+                (reader, readerAt, readerIsNew) = (visual, at, !wasPainted && item.Alpha >= 1);
+            else if (reader is not null && wasPainted && !was.Pixels.IsEmpty)
+                _inFront.Add(was.Pixels);
             var awaited = easelMade && visual.AwaitsEasel;
             if (awaited)
                 visual.AwaitsEasel = false;
@@ -139,12 +152,16 @@ sealed class Damage
             _painting.Add(visual);
             _seen.Add((at, pixels));
         }
-        KeptBehind = !IsWhole && readerIsNew && paintedBehind == _painted.Count ? reader : null;
         foreach (var gone in _painted)
         {
             if (gone.Shown.Frame != _frame && !IsWhole)
+            {
                 Add(gone.Shown.Pixels);
+                if (!gone.Shown.Pixels.IsEmpty)
+                    _inFront.Add(gone.Shown.Pixels);
+            }
         }
+        KeptBehind = !IsWhole && readerIsNew && FindRestored(readerAt, surface) ? reader : null;
         (_painted, _painting) = (_painting, _painted);
         _painting.Clear();
 
@@ -159,6 +176,41 @@ sealed class Damage
             if (Touches(pixels))
                 _touched.Add(at);
         }
+    }
+
+    /// <summary>
+    /// Finds the items behind the reader that meet what the kept pixels hold in front of it; false when that covers so much
+    /// that painting all behind it is as cheap.
+    /// </summary>
+    bool FindRestored(int readerAt, SKRectI surface)
+    {
+        if (_inFront.Count > MostRects)
+        {
+            var round = _inFront[0];
+            foreach (var rect in _inFront)
+                round = SKRectI.Union(round, rect);
+            _inFront.Clear();
+            _inFront.Add(round);
+        }
+        var area = 0L;
+        foreach (var rect in _inFront)
+            area += AreaOf(rect);
+        if (area > MostShare * surface.Width * surface.Height)
+            return false;
+        foreach (var (at, pixels) in _seen)
+        {
+            if (at >= readerAt)
+                break;
+            foreach (var rect in _inFront)
+            {
+                if (rect.IntersectsWith(pixels))
+                {
+                    _restored.Add(at);
+                    break;
+                }
+            }
+        }
+        return true;
     }
 
     /// <summary>Adds where the pieces of a scattered visual were and are, rather than the whole box round them.</summary>

@@ -36,7 +36,8 @@ public abstract class Picture(string name)
 
     /// <summary>
     /// The radius of the middle that it covers without a see-through pixel, as a share of half its side, bleed included: the
-    /// ellipse of that size hides whatever lies beneath it. 0 where that is not known.
+    /// ellipse of that size hides whatever lies beneath it. 0 where that is not known. For a sliced picture any share says
+    /// that its middle, between the borders, has no see-through pixel.
     /// </summary>
     public float SolidMiddle { get; protected init; }
 

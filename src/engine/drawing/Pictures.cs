@@ -145,6 +145,8 @@ public static partial class Pictures
 
     internal static void SweepIfSettled()
     {
+        if (!_madeAhead.IsEmpty)
+            AdoptMadeAhead();
         if (_freeing is { IsCompleted: true })
         {
             _freeing = null;

@@ -55,9 +55,14 @@ static class Renderer
 
     static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, BandedSurface? banded, Damage? damage)
     {
-        // A popup's blur that has just come over the last frame takes its picture from it, which then covers all beneath.
+        // A popup's blur that has just come over the last frame takes its picture from it, which then covers all beneath; what
+        // the last frame painted in front of it is painted over first with what lies behind.
         if (banded is not null && damage?.KeptBehind is Blur blur)
+        {
+            if (damage.InFront.Length > 0)
+                PaintBehind(canvas, items, damage, banded);
             blur.TakeKept(banded.Pixels);
+        }
         // Beneath a popup's held blur, the screen behind it is not seen.
         var first = FirstSeen(items, damage, kept: banded is not null);
         PaintTextsAhead(items, first, damage);
@@ -95,12 +100,7 @@ static class Renderer
                     canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
                 }
 
-                var m = ToPixels(item);
-                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-                var madeDo = Easel.MadeDo;
-                item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), PixelScale(m)));
-                if (Easel.MadeDo != madeDo)
-                    item.Visual.AwaitsEasel = true;
+                DrawOne(canvas, item);
             }
             catch (Exception error)
             {
@@ -109,6 +109,49 @@ static class Renderer
             }
         }
         canvas.RestoreToCount(frame);
+    }
+
+    static void DrawOne(SKCanvas canvas, in DrawItem item)
+    {
+        var m = ToPixels(item);
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        var madeDo = Easel.MadeDo;
+        item.Visual.Draw(new DrawContext(canvas, Math.Min(item.Alpha, 1), PixelScale(m)));
+        if (Easel.MadeDo != madeDo)
+            item.Visual.AwaitsEasel = true;
+    }
+
+    /// <summary>
+    /// Paints, where the kept pixels hold what lies in front of a blur that has just come, the items behind it, so that they
+    /// hold nothing but what lies behind: a small loading circle then costs its own area rather than the whole window.
+    /// </summary>
+    static void PaintBehind(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Damage damage, BandedSurface banded)
+    {
+        var frame = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        var toPixels = Screen.ViewToPixels;
+        foreach (var at in damage.Restored)
+        {
+            ref readonly var item = ref items[at];
+            var saved = canvas.Save();
+            try
+            {
+                var box = item.Clip.Transform(toPixels);
+                canvas.ClipRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
+                DrawOne(canvas, item);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{item.Visual}: {error.Message}", error);
+            }
+            canvas.RestoreToCount(saved);
+        }
+        canvas.RestoreToCount(frame);
+        banded.PaintsDamage();
+        banded.PaintOnly(damage.InFront);
+        banded.Flush();
+        banded.PaintsDamage();
+        FrameCost.Note("what lay in front of a blur painted over");
     }
 
     /// <summary>The last item that is opaque over all that is painted, which hides every item before it; else the first.</summary>

@@ -141,6 +141,22 @@ public sealed class Sprite : Visual
     {
         if (ShownPicture is not { Slice: { } slice } picture || Reach is not { } reach)
             return;
+        if (MiddleOf(picture, slice) is not { } middle)
+        {
+            pieces.Add(reach);
+            return;
+        }
+        var (min, max) = (middle.Min, middle.Max);
+        var (outer, far) = (reach.Min, reach.Max);
+        pieces.Add(new Rect(outer, new Vector2(far.X - outer.X, min.Y - outer.Y)));
+        pieces.Add(new Rect(new Vector2(outer.X, max.Y), new Vector2(far.X - outer.X, far.Y - max.Y)));
+        pieces.Add(new Rect(new Vector2(outer.X, min.Y), new Vector2(min.X - outer.X, max.Y - min.Y)));
+        pieces.Add(new Rect(new Vector2(max.X, min.Y), new Vector2(far.X - max.X, max.Y - min.Y)));
+    }
+
+    /// <summary>Where a sliced picture's middle lies within the borders as <see cref="DrawSliced"/> lays them; null where they meet.</summary>
+    Rect? MiddleOf(Picture picture, Insets slice)
+    {
         var bounds = Bounds;
         var borders = new Vector2(slice.Left + slice.Right, slice.Top + slice.Bottom) - new Vector2(2 * picture.Bleed);
         var room = bounds.Size / Vector2.Max(borders, new Vector2(1e-3f));
@@ -150,16 +166,7 @@ public sealed class Sprite : Visual
         var inset = new Vector2(Math.Max(slice.Left, slice.Right), Math.Max(slice.Top, slice.Bottom)) - new Vector2(picture.Bleed);
         inset = inset * scale + Vector2.One;
         var (min, max) = (bounds.Min + inset, bounds.Max - inset);
-        if (min.X >= max.X || min.Y >= max.Y)
-        {
-            pieces.Add(reach);
-            return;
-        }
-        var (outer, far) = (reach.Min, reach.Max);
-        pieces.Add(new Rect(outer, new Vector2(far.X - outer.X, min.Y - outer.Y)));
-        pieces.Add(new Rect(new Vector2(outer.X, max.Y), new Vector2(far.X - outer.X, far.Y - max.Y)));
-        pieces.Add(new Rect(new Vector2(outer.X, min.Y), new Vector2(min.X - outer.X, max.Y - min.Y)));
-        pieces.Add(new Rect(new Vector2(max.X, min.Y), new Vector2(far.X - max.X, max.Y - min.Y)));
+        return min.X >= max.X || min.Y >= max.Y ? null : new Rect(min, max - min);
     }
 
     // Only where the picture fills the reach, so that its middle is where the reach's is.
@@ -168,14 +175,21 @@ public sealed class Sprite : Visual
             ? Math.Max(picture.Hole, HiddenMiddle)
             : 0;
 
-    /// <summary>The largest upright rectangle within the picture's solid middle, where it is stretched whole and at full alpha.</summary>
+    /// <summary>
+    /// The largest upright rectangle within the picture's solid middle, where it is stretched whole and at full alpha; for a
+    /// sliced one, as a popup's panel, the middle between its borders.
+    /// </summary>
     internal override Rect? OpaqueCore
     {
         get
         {
             var bounds = Bounds;
-            if (ShownPicture is not { SolidMiddle: > 0, Slice: null } picture || Fit != PictureFit.Stretch || Additive
-                || CornerRadius > 0 || FillAmount < 1 || Tint.A < 1 || bounds.IsEmpty)
+            if (ShownPicture is not { SolidMiddle: > 0 } picture || Additive || CornerRadius > 0 || FillAmount < 1 || Tint.A < 1
+                || bounds.IsEmpty)
+                return null;
+            if (picture.Slice is { } slice)
+                return MiddleOf(picture, slice);
+            if (Fit != PictureFit.Stretch)
                 return null;
             // As it is drawn, bleed and all; the rectangle inscribed in an ellipse that covers the most has sides of its axes
             // over the root of two.

@@ -71,7 +71,13 @@ sealed class VectorPicture : Picture
     }
 
     /// <summary>Starts on the pixels for its own size, from which the smaller ones are quickly made.</summary>
-    public void Anticipate() => LevelFor(Screen.Scale).Order();
+    public void Anticipate() => Anticipate(Screen.Scale);
+
+    /// <summary>Starts on the pixels for drawing it at this scale, and on those that they are made from.</summary>
+    public void Anticipate(float scale) => LevelFor(scale).Order();
+
+    /// <summary>Whether the pixels for drawing it at this scale are made or being made, for tests.</summary>
+    internal bool IsOrderedAt(float scale) => LevelFor(scale) is { IsReady: true } or { IsBeingMade: true };
 
     /// <summary>Lets go of the pixels not wanted since a frame; they are made again, in the background, if need be.</summary>
     /// <param name="released">Takes the pixels let go of, which nothing here draws again, for whoever frees them.</param>

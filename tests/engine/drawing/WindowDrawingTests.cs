@@ -178,6 +178,40 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
+    public void What_changes_beneath_a_panel_is_painted_again_only_round_its_solid_middle_and_matches_a_whole_frame()
+    {
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Panel("Panel", 800, 480, Kit.Label("Text", out var label, TextStyle.Banner, "Pelan"))));
+        var (backdrop, panel) = (screen.Find("Backdrop")!.Get<Sprite>()!, screen.Find("Panel")!);
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        long Paint(Action change)
+        {
+            change();
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            DrawList.Reshape();
+            Stage.Draw(surface.Canvas);
+            Assert.InRange(Differing(whole, kept), 0, 8);
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        Paint(() => { });
+        // The whole window changes beneath it, and its middle, borders off, hides some 710 by 390 pixels.
+        var beneath = Paint(() => backdrop.Tint = Palette.Jade);
+        Assert.InRange(beneath, 1, 1280 * 720 - 700 * 380);
+        // What lies in front of it is painted again where it changes, also over its middle.
+        Assert.InRange(Paint(() => label.Text = "Pelan 1,250"), 1, 800 * 480);
+        // Faded, it hides nothing.
+        Paint(() => panel.Get<Sprite>()!.Tint = Color.White with { A = 0.9f });
+        Assert.Equal(1280 * 720, Paint(() => backdrop.Tint = Palette.Gold));
+    }
+
+    [Fact]
     public void Changes_that_meet_at_a_corner_are_painted_apart_rather_than_as_the_box_round_both()
     {
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
@@ -452,13 +486,14 @@ public sealed class WindowDrawingTests : StageTest
     [InlineData("none", 0)]
     [InlineData("gone", 1)]
     [InlineData("staying", 1)]
-    public void A_blur_that_comes_over_kept_pixels_of_nothing_but_what_lies_behind_takes_them_as_its_picture(
+    public void A_blur_that_comes_over_kept_pixels_takes_them_as_its_picture_painting_again_only_where_a_tip_lay_over_them(
         string tip, int paintedAgain)
     {
         // A tip over everything, which may go as the popup opens or stay over it.
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
             Kit.Backdrop(Art.Room),
             new SceneObject("Beneath").Fill().With(new Counted(), out var beneath),
+            new SceneObject("Aside").Sized(100, 100).At(-500, 250).With(new Counted { InBounds = true }, out var aside),
             Kit.Card("Card", 12, 1, 120).At(-300, 0),
             new SceneObject("Blur").Fill().With(new Blur(), out var blur),
             Kit.Card("Popup", 3, 2, 200).Inactive(),
@@ -486,7 +521,7 @@ public sealed class WindowDrawingTests : StageTest
 
         Paint(0);
         Paint(0);
-        var before = beneath.Draws;
+        var (before, asideBefore) = (beneath.Draws, aside.Draws);
         popup.SetActive(true);
         tipCard.SetActive(tip == "staying");
         // Faint at first, as a popup's blur begins.
@@ -494,6 +529,8 @@ public sealed class WindowDrawingTests : StageTest
         for (var i = 1; i <= 8; i++)
             Paint(0.2f + i * 0.45f);
         Assert.Equal(paintedAgain, beneath.Draws - before);
+        // Far from the tip, it is not painted again.
+        Assert.Equal(0, aside.Draws - asideBefore);
         kept.CopyTo(opened);
 
         // Closed, what lies behind is painted once more, fresh, and nothing of the blur or the popup is left.
@@ -502,6 +539,7 @@ public sealed class WindowDrawingTests : StageTest
         popup.SetActive(false);
         Paint(0);
         Assert.Equal(paintedAgain + 1, beneath.Draws - before);
+        Assert.Equal(1, aside.Draws - asideBefore);
         Assert.InRange(Stale(open: true), 0, 8);
         Assert.InRange(Stale(open: false), 0, 8);
     }
@@ -627,6 +665,11 @@ public sealed class WindowDrawingTests : StageTest
     sealed class Counted : Visual
     {
         public int Draws { get; private set; }
+
+        /// <summary>Whether it says that it paints within its rectangle, as pictures do; else it may paint anywhere.</summary>
+        public bool InBounds { get; init; }
+
+        protected internal override bool StaysInBounds => InBounds;
 
         protected internal override void Draw(in DrawContext context) => Draws++;
     }

@@ -6,6 +6,7 @@ using Pelanware.Games.M13.Views.Hand;
 using Pelanware.Games.M13.Views.Seats;
 using Pelanware.Games.M13.Views.Table;
 using Pelanware.Protocol.M13;
+using Pelanware.Room.Core;
 using Pelanware.Room.Effects;
 using Pelanware.StandIn.Rooms.Company;
 using Pelanware.StandIn.Rooms.M13;
@@ -18,13 +19,15 @@ namespace Pelanware.Tests.Journeys.M13;
 public class M13RoundJourneys
 {
     /// <summary>
-    /// The faces of both decks are read from their sheet in the table's first frames, one a frame, so that the hands opened
-    /// at the round's end, some forty faces never seen before, read none in their frame.
+    /// The faces of both decks, the jokers with them, are read from their sheet as the table opens, on a worker, and kept
+    /// as looked up, so that the hands opened at the round's end, some forty faces never seen before, read none in their frame.
     /// </summary>
     [Fact]
     public void Every_face_is_looked_up_before_the_first_drop() => Journey.Run(game =>
     {
-        game.JoinM13(2).WaitForStep(IS_FIRST_DROP);
+        game.JoinM13(2);
+        Assert.True(GameCardManager.Instance.FacesReadAhead.Wait(TimeSpan.FromSeconds(30)), "the faces were not read ahead");
+        game.WaitForStep(IS_FIRST_DROP);
         var faces = Card_M13.Faces().ToList();
         Assert.Equal(54, faces.Distinct().Count());
         Assert.All(faces, face => Assert.True(Pictures.WasLookedUp(face), $"{face} is read only when it first shows"));

@@ -1,6 +1,7 @@
 using Pelanware.Desktop.Driving;
 using Pelanware.Games.Show.Views;
 using Pelanware.Protocol.Show;
+using Pelanware.Room.Core;
 using static Pelanware.Protocol.Show.GAMESTEP_SHOW;
 
 namespace Pelanware.Tests.Journeys.Show;
@@ -20,6 +21,8 @@ public class ShowRoundJourneys
     {
         game.JoinShow(PairOfAces);
         var (gold, script) = (game.MySeat().Gold, game.StandIn.Rooms.Script);
+        // The table reads its faces as it opens, on a worker, and keeps them as looked up for the sizes that it shows them at.
+        Assert.True(GameCardManager.Instance.FacesReadAhead.Wait(TimeSpan.FromSeconds(30)), "the faces were not read ahead");
 
         // Every blind flies at once, and the pot shows their sum.
         game.WaitForStep(IS_BLIND_BETTING).RunFrames(2);
@@ -183,11 +186,13 @@ public class ShowRoundJourneys
         Assert.NotEmpty(others);
         bool Spread(Show_PlayerPad pad) =>
             pad.cardList.Select((card, i) => Vector3.Distance(card.Owner.Position, pad.cardPos[i].Position)).Max() < 0.5f;
-        // Their faces are read while they close up, so that the frame that turns them up reads none of them.
+        // Their faces were read as the table opened, so that the frame that turns them up reads none of them.
         FrameCost.IsWatched = true;
         try
         {
-            game.WaitForStep(IS_CARD_OPEN).WaitUntil(() => others.All(pad =>
+            game.WaitForStep(IS_CARD_OPEN);
+            Assert.All(GameCardManager.Instance.EveryFace, face => Assert.True(Pictures.WasLookedUp(face), $"{face} is read at its showing"));
+            game.WaitUntil(() => others.All(pad =>
                 pad.cardList.All(card => Vector3.Distance(card.Owner.Position, pad.cardPos[0].Position) < 0.5f)), 2, "The others' hands closed up");
             Assert.True(Spread(Show_PlayerPad.Of(0)));
             game.WaitUntil(() => others.All(pad => pad.cardList.TrueForAll(card => !card.IsFaceDown)), 1, "The others' hands turned up");

@@ -22,6 +22,10 @@ static class M13Scene
             Places = M13Places.Seats,
             PlaceOf = M13Places.PlaceOf,
             Felt = Felt.Green,
+            // The cards on the board: those in the hand are a little larger and those discarded smaller, and each is made
+            // quickly from these pixels. The hands opened at a round's end show some forty faces never seen before.
+            FaceWidth = Card_M13.Width * Card_M13.BoardScale,
+            MoreFaces = Card_M13.Jokers,
             Title = "T_GAME_NAME_08",
             // Under the tax chips and the declaring's pop-up, where the hand would lie: the player who waits holds none.
             ReadyAt = new Vector2(0, -196),

@@ -18,6 +18,9 @@ static class ShowScene
             Steps = new Show_Step(),
             Places = ShowPlaces.Seats,
             Felt = Felt.Red,
+            // The player's own cards, and the others' in the bold look.
+            FaceWidth = ShowPlaces.MyCardWidth,
+            BoldFaceWidth = ShowPlaces.OtherCardWidth,
             Title = "T_GAME_NAME_04",
             Ante = ShowBoardManager.Build,
             ReadyAt = new Vector2(ShowPlaces.Hands[0].X + 150, ShowPlaces.Hands[0].Y),

@@ -38,11 +38,19 @@ public sealed class GameCardManager : MonoSingleton<GameCardManager>
             m_specialMem[special.imageNumber] = special;
     }
 
-    // A face read at its first showing takes most of a millisecond, and a showdown or a deal shows a dozen in one frame.
+    /// <summary>Ends once the faces of the room's cards have been read ahead.</summary>
+    public Task FacesReadAhead { get; private set; } = Task.CompletedTask;
+
+    // A face read at its first showing takes most of a millisecond, and a showdown or a deal shows a dozen in one frame; and
+    // its pixels as many again, which a game that knows the size of its cards has made ahead.
     protected override void OnStart()
     {
-        if (Owner.Get<GameRoom>() is not { Setup.DealsCards: false })
-            Pictures.ReadAhead(EveryFace);
+        var setup = Owner.Get<GameRoom>()?.Setup;
+        if (setup is { DealsCards: false })
+            return;
+        var (plain, bold) = (setup?.FaceWidth ?? 0, setup?.BoldFaceWidth ?? 0);
+        FacesReadAhead = Pictures.ReadAhead(EveryFace.Concat(setup?.MoreFaces ?? []),
+            face => (Array.IndexOf(_boldCardImage, face) < 0 ? plain : bold) / Art.CardWidth);
     }
 
     static string[] Faces(bool bold) =>

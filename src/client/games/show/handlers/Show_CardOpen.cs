@@ -40,18 +40,13 @@ public sealed class Show_CardOpen : PacketHandler<R_04_CARDOPEN>
                     seats.Add(new Opened(entry, idx, pad));
             }
             Routine? last = null;
-            List<string> faces = [];
-            foreach (var (entry, idx, pad) in seats)
+            foreach (var (_, idx, pad) in seats)
             {
                 if (idx == 0)
                     continue;
                 foreach (var card in pad.cardList)
                     last = CC.Move(card, pad.cardPos[0].Position, _tcMoveCard.Pop());
-                for (var i = 0; i < Math.Min(entry.lCARDS.Count, pad.cardList.Count); i++)
-                    faces.Add(pad.cardList[i].FaceOf(entry.lCARDS[i]));
             }
-            // The hands close up for some frames before they turn up: their faces are read meanwhile.
-            manager.ReadAhead(faces);
             yield return last;
             foreach (var (entry, idx, pad) in seats)
             {

@@ -27,12 +27,6 @@ public sealed class ShowCardManager : ResourceItemBase
         highlightCardList.Clear();
     }
 
-    /// <summary>
-    /// Reads the pictures of faces that are about to be turned up, two a frame from the next frame on, so that the frame that
-    /// turns them up has none of their documents to read.
-    /// </summary>
-    public Routine? ReadAhead(List<string> faces) => StartRoutine(ReadingAhead(faces));
-
     public Show_Card Take(stCARD record, bool mine)
     {
         var card = ResourcePool.Pop<Show_Card, stCARD>(record);
@@ -40,16 +34,6 @@ public sealed class ShowCardManager : ResourceItemBase
         card.SetCardInfo(record);
         allCardList.Add(card);
         return card;
-    }
-
-    static IEnumerator ReadingAhead(List<string> faces)
-    {
-        for (var i = 0; i < faces.Count; i++)
-        {
-            if (i % 2 == 0)
-                yield return null;
-            _ = Pictures.Find(faces[i]);
-        }
     }
 
     public void Clear()

@@ -28,23 +28,16 @@ public sealed partial class Card_M13
             for (var rank = (int)EM13CARDNUMBER.NO_a; rank <= (int)EM13CARDNUMBER.NO_K; rank++)
                 yield return FacePicture(new st08_CARD13 { stINFO = new stCARD { nNO = rank, nTYPE = suit } });
         }
-        foreach (var joker in (int[])[(int)EM13CARDNUMBER.NO_JK_B, (int)EM13CARDNUMBER.NO_JK_R])
-            yield return FacePicture(new st08_CARD13 { stINFO = new stCARD { nNO = joker, nTYPE = (int)EM13CARDTYPE.JOKER } });
+        foreach (var joker in Jokers)
+            yield return joker;
     }
 
-    /// <summary>
-    /// Looks up every face, one a frame, from the table's first frames: a face is read from its sheet at its first lookup,
-    /// some 0.3 ms and a few hundred kilobytes of garbage each, and the hands opened at a round's end would otherwise look
-    /// up some forty of them in one frame.
-    /// </summary>
-    public static IEnumerator LookUpFacesAhead()
-    {
-        foreach (var face in Faces())
-        {
-            Pictures.Get(face);
-            yield return null;
-        }
-    }
+    /// <summary>The faces of the two jokers, which a room's usual deck has not.</summary>
+    public static IReadOnlyList<string> Jokers { get; } =
+    [
+        .. ((int[])[(int)EM13CARDNUMBER.NO_JK_B, (int)EM13CARDNUMBER.NO_JK_R]).Select(joker =>
+            FacePicture(new st08_CARD13 { stINFO = new stCARD { nNO = joker, nTYPE = (int)EM13CARDTYPE.JOKER } })),
+    ];
 
     public static Color ColorOf(EM13GROUP type) => type switch
     {

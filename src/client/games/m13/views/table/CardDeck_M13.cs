@@ -56,8 +56,6 @@ public sealed class CardDeck_M13 : Component, IClickHandler
             .At(M13Places.Pile).Sorted(Layer.World, 5).With(new HitArea()).With(new AlphaGroup(), out var look)
             .With(new CardDeck_M13 { countLabel = count, backs = backs, look = look, cardGetEffect = glow }, out var deck).Registered("Deck", deck);
 
-    protected override void OnStart() => StartRoutine(Card_M13.LookUpFacesAhead());
-
     /// <summary>The cards left as the server counts them; an empty pile shows its 0 until the table is cleared.</summary>
     public void SetCount(int count, bool shown = true)
     {
