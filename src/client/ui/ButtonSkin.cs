@@ -41,6 +41,20 @@ public sealed class ButtonSkin : Component
         Dress();
     }
 
+    /// <summary>
+    /// The names of the pictures that it shows at rest and unusable, for a button that first shows in a busy frame: its icon
+    /// is a symbol of a sheet filled for its ink, which takes a frame a millisecond or two to read.
+    /// </summary>
+    public IEnumerable<string> PicturesAtRest()
+    {
+        foreach (var state in (ControlState[])[ControlState.Normal, ControlState.Disabled])
+        {
+            yield return FaceIn(state, chosen: false);
+            if (IconSprite is not null)
+                yield return Art.Icon(Icon, ToneIn(state, chosen: false).IconInk);
+        }
+    }
+
     void Dress()
     {
         // Not while the builder is still setting the members.

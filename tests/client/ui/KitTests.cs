@@ -37,6 +37,25 @@ public sealed class KitTests : StageTest
         Assert.Equal((Art.Button(Tone.Amber), Vector3.One), (face.Picture.Name, face.Owner.LocalScale));
     }
 
+    /// <summary>What is read ahead for a button first shown in a busy frame is what it then wears, usable or not.</summary>
+    [Theory]
+    [InlineData(true, "cards")]
+    [InlineData(false, "cards")]
+    [InlineData(false, "")]
+    public void A_button_names_ahead_the_pictures_that_it_wears_at_rest(bool usable, string icon)
+    {
+        var built = Kit.Button("Draw", Tone.Jade, "Draw", out var button, icon);
+        var ahead = button.Skin().PicturesAtRest().ToList();
+        button.Interactable = usable;
+        Show(built);
+
+        var skin = button.Skin();
+        Assert.Equal(icon == "" ? 2 : 4, ahead.Distinct().Count());
+        Assert.Contains(skin.Face.Picture!.Name, ahead);
+        if (icon != "")
+            Assert.Contains(skin.IconSprite!.Picture!.Name, ahead);
+    }
+
     [Fact]
     public void A_button_lists_ahead_every_picture_that_it_wears_in_any_state_with_either_icon()
     {

@@ -116,6 +116,12 @@ public sealed class MeldRuleTests : StageTest
     [InlineData("6H 2C 7H KS", "8H", "6H 7H", 21, "SEQUENCE")]
     [InlineData("KS 2C KD", "KH", "KS KD", 39, "SET")]
     [InlineData("{5C 6C 7C} KS 2D", "8C", "", 0, "NONE")]
+    // A joker stands in for what the pair lacks, a suit or a number.
+    [InlineData("5H 9C JB KD", "6H", "5H JB", 11, "SEQUENCE")]
+    [InlineData("9C 4D JR 2S", "9H", "9C JR", 18, "SET")]
+    // The ace counts high beside a queen and a king, and is lowered again afterwards.
+    [InlineData("QH 3C KH 5D", "AH", "QH KH", 26, "SEQUENCE")]
+    [InlineData("AH 7C AD", "AS", "AH AD", 3, "SET")]
     public void The_face_up_card_melds_with_two_loose_cards_anywhere_in_the_hand(string cards, string faceUp, string pair,
         int sum, string type)
     {

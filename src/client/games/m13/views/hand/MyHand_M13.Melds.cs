@@ -172,7 +172,7 @@ public sealed partial class MyHand_M13
         var bestSuit = 0;
         foreach (var window in windows)
         {
-            if (CheckCardsIsInGroupInfoList(window, except))
+            if (CheckCardsIsInGroupInfoList(window, except) || !includeGroupCard && CannotMeld(window, type))
                 continue;
             if (type == EM13GROUP.SEQUENCE)
             {
@@ -188,6 +188,28 @@ public sealed partial class MyHand_M13
             best.cards.Remove(withCard);
         best.cards.Sort((a, b) => IndexOf(a).CompareTo(IndexOf(b)));
         return best;
+    }
+
+    /// <summary>
+    /// Whether a window of plain cards mixes what a meld of the type shares, a suit for a sequence or a number for a set, so
+    /// that the full check would find nothing. Of the hundred and fifty pairs that an open card is tried with, most are so,
+    /// and the full check, which sorts and counts, made the frame of a turn that offers the card 2 ms longer. A joker or a
+    /// raised ace leaves the window to the full check, which also lowers the ace again.
+    /// </summary>
+    static bool CannotMeld(List<Card_M13> window, EM13GROUP type)
+    {
+        foreach (var card in window)
+        {
+            if (card.IsJoker || card.Number == HighAce)
+                return false;
+        }
+        var first = window[0];
+        foreach (var card in window)
+        {
+            if (type == EM13GROUP.SEQUENCE ? card.Suit != first.Suit : card.Number != first.Number)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Lower nowhere and higher somewhere, over the shorter of the two.</summary>

@@ -82,6 +82,8 @@ public sealed class BtnManager_M13 : Component
         foreach (var (type, button) in buttons)
             button.Clicked += () => Press(type);
         HideAll();
+        // The row first shows at the round's first turn, whose frame has enough to do without reading the icons' sheet.
+        Pictures.ReadAhead(buttons.Values.SelectMany(button => button.Skin().PicturesAtRest()));
     }
 
     /// <summary>Sets a button; while the room plays for the player, a usable one only shows.</summary>
