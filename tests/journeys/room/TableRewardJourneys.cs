@@ -200,7 +200,7 @@ public sealed class TableRewardJourneys
         game.JoinTable("01").ExpectText("Stages/Count", "4/5").Tap("Stages").Shot("room-event-guide", after: 1);
         ExpectNoSeatUnder(game, "Event/Guide");
         var ears = Ears.Listen();
-        game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up")
+        game.PlayRounds(1).WaitFor("LevelUps/Call").ExpectText("Stages/Count", "5/5").Shot("room-level-up-event-prize")
             .ExpectText("Stages/Count", "5/15");
         Assert.Contains("E_LEVELUP", ears.Heard);
         gifts += 5_000 + VipGrade.Of(game.Account()).LevelUpGold;
