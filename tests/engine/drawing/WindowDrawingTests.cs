@@ -864,7 +864,7 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(solid[1], faded[1] - 60 * 30, faded[1]);
     }
 
-    static int Differing(SKBitmap one, SKBitmap other)
+    internal static int Differing(SKBitmap one, SKBitmap other)
     {
         var a = one.GetPixelSpan();
         var b = other.GetPixelSpan();
