@@ -155,6 +155,9 @@ public sealed class HeldPicture : Visual
         return false;
     }
 
+    /// <summary>How many that <see cref="Renews"/> are looked at in each frame: for tests.</summary>
+    internal static int RenewingCount => _renewing.Count;
+
     /// <summary>Whether any that <see cref="Renews"/> must take what it holds again, as <see cref="HasChanged"/> says.</summary>
     internal static bool AnyHasChanged()
     {

@@ -39,12 +39,19 @@ public sealed class RenewedPictureTests : StageTest
             bands.Flush();
         }
 
-        for (var i = 0; i <= 10; i++)
+        // Each list is otherwise compared with a walk of the tree, which would hide the walks that the picture asks for.
+        DrawList.Checks = false;
+        veil.Alpha = 0.05f;
+        Paint();
+        var walks = DrawList.Walks;
+        for (var i = 2; i <= 10; i++)
         {
             veil.Alpha = 0.05f * i;
             Paint();
         }
+        // Nor was the tree walked again to look at what it holds.
         Assert.Equal(1, counted.Draws);
+        Assert.Equal(walks, DrawList.Walks);
 
         switch (change)
         {
@@ -70,12 +77,20 @@ public sealed class RenewedPictureTests : StageTest
         Paint();
         Paint();
         Assert.Equal(2, counted.Draws);
+        Assert.Equal(1, HeldPicture.RenewingCount);
 
         // Drawn from its renewed picture, the room shows what its tree does.
         picture.Enabled = false;
         using (var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight), whole.GetPixels(), whole.RowBytes))
             Stage.Draw(surface.Canvas);
         Assert.Equal(0, WindowDrawingTests.Differing(whole, kept));
+
+        // Let go, it is looked at no longer.
+        Paint();
+        walks = DrawList.Walks;
+        Paint();
+        Assert.Equal(walks, DrawList.Walks);
+        Assert.Equal(0, HeldPicture.RenewingCount);
     }
 
     [Fact]
