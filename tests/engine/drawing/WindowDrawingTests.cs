@@ -212,6 +212,40 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_button_that_changes_on_a_large_panels_edge_as_all_beneath_it_changes_leaves_the_middle_unpainted()
+    {
+        // The shop's size, whose close button stands over the corner of its border as the tap that closes it starts the
+        // backdrop's fall beneath it.
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Panel("Panel", 1168, 626, Kit.IconButton("Close", "close", out var close).At(Anchor.TopRight, 18, 18))));
+        var backdrop = screen.Find("Backdrop")!.Get<Sprite>()!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+
+        long Paint(Action change)
+        {
+            change();
+            RunFrames();
+            Stage.Draw(bands.Canvas);
+            bands.Flush();
+            DrawList.Reshape();
+            Stage.Draw(surface.Canvas);
+            Assert.InRange(Differing(whole, kept), 0, 8);
+            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        Paint(() => { });
+        foreach (var scale in (ReadOnlySpan<float>)[1.04f, 1f, 0.96f])
+        {
+            var painted = Paint(() => (backdrop.Tint, close.Owner.LocalScale) = (backdrop.Tint == Palette.Jade ? Palette.Gold : Palette.Jade, new Vector3(scale)));
+            // Its middle, borders off, hides some 1080 by 540 pixels.
+            Assert.InRange(painted, 1, 1280 * 720 - 1000 * 500);
+        }
+    }
+
+    [Fact]
     public void Changes_that_meet_at_a_corner_are_painted_apart_rather_than_as_the_box_round_both()
     {
         var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
@@ -860,8 +894,8 @@ public sealed class WindowDrawingTests : StageTest
         var (solid, faded) = (Painted(1), Painted(0.6f));
         // Each disc's middle hides a square of some 108 pixels, across which the ring's rows reach.
         Assert.All(new[] { 0, 2 }, i => Assert.InRange(solid[i], 1, faded[i] - 2 * 60 * 30));
-        // The disc that moved uncovers what lay beneath it, and the ring there.
-        Assert.InRange(solid[1], faded[1] - 60 * 30, faded[1]);
+        // The disc that moved uncovers what lay beneath it, and the ring there: only the one that stayed hides its middle.
+        Assert.InRange(faded[1] - solid[1], 0, 0.6 * (faded[0] - solid[0]));
     }
 
     static int Differing(SKBitmap one, SKBitmap other)
