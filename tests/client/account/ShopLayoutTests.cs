@@ -11,7 +11,8 @@ public sealed class ShopLayoutTests : StageTest
     [Fact]
     public void The_shop_is_built_with_the_figures_of_its_packs()
     {
-        var (_, build) = Builders.Marked<PopupAttribute>().Single(popup => popup.Mark.Describe(popup.Build).Any(info => info.name == PanelShop.Id));
+        var (_, build) = Builders.Marked<PopupAttribute>()
+            .Single(popup => popup.Mark.Describe(popup.Build).Any(info => info.name == PanelShop.Id));
         var packs = build().GetAllInChildren<ItemShop>(includeInactive: true);
         Assert.Equal(6, packs.Count);
         Assert.All(packs, pack =>

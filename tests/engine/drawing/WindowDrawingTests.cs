@@ -184,21 +184,8 @@ public sealed class WindowDrawingTests : StageTest
             Kit.Backdrop(Art.Room),
             Kit.Panel("Panel", 800, 480, Kit.Label("Text", out var label, TextStyle.Banner, "Pelan"))));
         var (backdrop, panel) = (screen.Find("Backdrop")!.Get<Sprite>()!, screen.Find("Panel")!);
-        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
-        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
-        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
-
-        long Paint(Action change)
-        {
-            change();
-            RunFrames();
-            Stage.Draw(bands.Canvas);
-            bands.Flush();
-            DrawList.Reshape();
-            Stage.Draw(surface.Canvas);
-            Assert.InRange(Differing(whole, kept), 0, 8);
-            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
-        }
+        using var pixels = new KeptAndWhole();
+        long Paint(Action change) => pixels.Paint(change, RunFrames);
 
         Paint(() => { });
         // The whole window changes beneath it, and its middle, borders off, hides some 710 by 390 pixels.
@@ -220,26 +207,15 @@ public sealed class WindowDrawingTests : StageTest
             Kit.Backdrop(Art.Room),
             Kit.Panel("Panel", 1168, 626, Kit.IconButton("Close", "close", out var close).At(Anchor.TopRight, 18, 18))));
         var backdrop = screen.Find("Backdrop")!.Get<Sprite>()!;
-        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
-        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
-        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
-
-        long Paint(Action change)
-        {
-            change();
-            RunFrames();
-            Stage.Draw(bands.Canvas);
-            bands.Flush();
-            DrawList.Reshape();
-            Stage.Draw(surface.Canvas);
-            Assert.InRange(Differing(whole, kept), 0, 8);
-            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
-        }
+        using var pixels = new KeptAndWhole();
+        long Paint(Action change) => pixels.Paint(change, RunFrames);
 
         Paint(() => { });
-        foreach (var scale in (ReadOnlySpan<float>)[1.04f, 1f, 0.96f])
+        // It grows as it is pressed, and shrinks back as it is let go.
+        (float Scale, Color Tint)[] steps = [(1.04f, Palette.Jade), (1f, Palette.Gold), (0.96f, Palette.Jade)];
+        foreach (var (scale, tint) in steps)
         {
-            var painted = Paint(() => (backdrop.Tint, close.Owner.LocalScale) = (backdrop.Tint == Palette.Jade ? Palette.Gold : Palette.Jade, new Vector3(scale)));
+            var painted = Paint(() => (backdrop.Tint, close.Owner.LocalScale) = (tint, new Vector3(scale)));
             // Its middle, borders off, hides some 1080 by 540 pixels.
             Assert.InRange(painted, 1, 1280 * 720 - 1000 * 500);
         }
@@ -896,6 +872,41 @@ public sealed class WindowDrawingTests : StageTest
         Assert.All(new[] { 0, 2 }, i => Assert.InRange(solid[i], 1, faded[i] - 2 * 60 * 30));
         // The disc that moved uncovers what lay beneath it, and the ring there: only the one that stayed hides its middle.
         Assert.InRange(faded[1] - solid[1], 0, 0.6 * (faded[0] - solid[0]));
+    }
+
+    /// <summary>A window's kept pixels beside a picture painted whole, which each frame's painting of the first must match.</summary>
+    sealed class KeptAndWhole : IDisposable
+    {
+        readonly SKBitmap _whole = new(1280, 720), _kept = new(1280, 720);
+        readonly SKSurface _surface;
+        readonly BandedSurface _bands;
+
+        public KeptAndWhole()
+        {
+            _surface = SKSurface.Create(_whole.Info, _whole.GetPixels());
+            _bands = new BandedSurface(_kept.Info, _kept.GetPixels(), _kept.RowBytes);
+        }
+
+        /// <returns>The pixels that the kept ones had painted again.</returns>
+        public long Paint(Action change, Action<int> runFrames)
+        {
+            change();
+            runFrames(1);
+            Stage.Draw(_bands.Canvas);
+            _bands.Flush();
+            DrawList.Reshape();
+            Stage.Draw(_surface.Canvas);
+            Assert.InRange(Differing(_whole, _kept), 0, 8);
+            return _bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        public void Dispose()
+        {
+            _bands.Dispose();
+            _surface.Dispose();
+            _kept.Dispose();
+            _whole.Dispose();
+        }
     }
 
     static int Differing(SKBitmap one, SKBitmap other)
