@@ -79,10 +79,6 @@ static class ShopLayout
             payText = price,
             receiveText = amount,
         };
-        // Its figures are built with the popup, which the screen builds ahead, so that the frame in which the packs come
-        // neither builds them nor reads their pictures.
-        pile.BuildParts();
-        eventTag.BuildParts();
         Kit.Pressable("Pack", out _, look).With(cell).Calling(cell.OnClick).Inactive();
         return cell;
     }
