@@ -164,8 +164,11 @@ public sealed class HeldPicture : Visual
                 _complete = true;
                 return;
             }
-            _pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-            _pixels.Erase(SKColors.Transparent);
+            // Zeroed, transparent in premultiplied colour, by the allocator, which takes a popup's 3 MB as fresh pages that the
+            // system zeroes as the bands first paint them, on the painting threads: cleared on the main thread, they held it 3 to 4
+            // ms in the frame that starts the picture.
+            _pixels = new SKBitmap(
+                new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
             _painted = 0;
         }
         // A run at a time, each over what the runs before it painted, as one picture would have painted them all.
