@@ -164,9 +164,9 @@ public sealed class HeldPicture : Visual
                 _complete = true;
                 return;
             }
-            // Zeroed, transparent in premultiplied colour, by the allocator, which takes a popup's 3 MB as fresh pages that the
-            // system zeroes as the bands first paint them, on the painting threads: cleared on the main thread, they held it 3 to 4
-            // ms in the frame that starts the picture.
+            // Skia's allocation zeroes them, transparent in premultiplied colour, taking a popup's 3 MB as fresh pages that the
+            // system zeroes as the bands first paint them, on the painting threads. Cleared again here, they held the main thread
+            // 3 to 4 ms in the frame that starts the picture.
             _pixels = new SKBitmap(
                 new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
             _painted = 0;
