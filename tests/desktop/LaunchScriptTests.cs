@@ -12,18 +12,7 @@ public sealed class LaunchScriptTests : IDisposable
     [Fact]
     public void The_client_starts_on_what_the_tests_built_and_builds_again_once_a_source_changes()
     {
-        foreach (var script in new[] { "run", "test" })
-            File.Copy(Repository.PathOf(script), _root.PathOf(script));
-        foreach (var folder in new[] { "src/desktop", "assets", "tests", "out/build/bin/Pelanware.Desktop/release", "bin" })
-            Directory.CreateDirectory(_root.PathOf(folder));
-        var source = _root.PathOf("src/desktop/Program.cs");
-        foreach (var file in new[] { source, "assets/look.svg", "Directory.Build.props" })
-            File.WriteAllText(_root.PathOf(file), "");
-        var program = _root.PathOf("out/build/bin/Pelanware.Desktop/release/Pelanware.Desktop.dll");
-        File.WriteAllText(program, "");
-        var calls = _root.PathOf("calls");
-        File.WriteAllText(_root.PathOf("bin/dotnet"), $"#!/usr/bin/env bash\necho \"$*\" >> '{calls}'\n");
-        File.SetUnixFileMode(_root.PathOf("bin/dotnet"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var (program, source, calls) = CopyOfCheckout("echo \"$*\"");
 
         Run("test");
         Assert.Equal(["build tests", "test tests"], File.ReadAllLines(calls).Select(call => string.Join(' ', call.Split(' ')[..2])));
@@ -39,6 +28,33 @@ public sealed class LaunchScriptTests : IDisposable
         Assert.Equal(3, File.ReadAllLines(calls).Length);
     }
 
+    [Fact]
+    public void The_client_counts_the_calls_of_its_methods_from_their_first_without_a_pause()
+    {
+        // Else the runtime's batch after the pause holds up the frames that call a method for the first time.
+        var (program, _, calls) = CopyOfCheckout("echo \"$1 ${DOTNET_TC_CallCountingDelayMs-unset}\"");
+        Run("run", "--version");
+        Assert.Equal($"{program} 0", File.ReadAllLines(calls)[^1]);
+    }
+
+    /// <param name="dotnet">What the copy's dotnet writes to the file of calls, each time that it is called.</param>
+    (string Program, string Source, string Calls) CopyOfCheckout(string dotnet)
+    {
+        foreach (var script in new[] { "run", "test" })
+            File.Copy(Repository.PathOf(script), _root.PathOf(script));
+        foreach (var folder in new[] { "src/desktop", "assets", "tests", "out/build/bin/Pelanware.Desktop/release", "bin" })
+            Directory.CreateDirectory(_root.PathOf(folder));
+        var source = _root.PathOf("src/desktop/Program.cs");
+        foreach (var file in new[] { source, "assets/look.svg", "Directory.Build.props" })
+            File.WriteAllText(_root.PathOf(file), "");
+        var program = _root.PathOf("out/build/bin/Pelanware.Desktop/release/Pelanware.Desktop.dll");
+        File.WriteAllText(program, "");
+        var calls = _root.PathOf("calls");
+        File.WriteAllText(_root.PathOf("bin/dotnet"), $"#!/usr/bin/env bash\n{dotnet} >> '{calls}'\n");
+        File.SetUnixFileMode(_root.PathOf("bin/dotnet"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return (program, source, calls);
+    }
+
     void Run(string script, params string[] arguments)
     {
         var start = new ProcessStartInfo("bash", [_root.PathOf(script), .. arguments])
@@ -46,6 +62,8 @@ public sealed class LaunchScriptTests : IDisposable
             RedirectStandardError = true,
             Environment = { ["PATH"] = $"{_root.PathOf("bin")}:{Environment.GetEnvironmentVariable("PATH")}" },
         };
+        // What the script sets must not come from the test's own surroundings.
+        start.Environment.Remove("DOTNET_TC_CallCountingDelayMs");
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();

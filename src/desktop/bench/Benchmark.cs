@@ -29,6 +29,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     TimeSpan _processor;
     readonly Dictionary<string, double> _openings = [];
     double _worst;
+    MainThreadCounts _counts;
     int _missed;
 
     // Only when PELAN_SLOW_FRAME_MS asks to look into slow frames: the methods that each compiled are named at the end.
@@ -133,6 +134,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         var (compiling, compiled) = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
         var began = DateTime.UtcNow;
         var milliseconds = Time(canvas => Stage.RunFrame(canvas));
+        var counts = _counts;
         (compiling, compiled) =
             (JitInfo.GetCompilationTime(currentThread: true) - compiling, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
         var fading = cSceneManager.Instance._fAlpha != 0;
@@ -142,7 +144,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
             _openings[popup] = Math.Max(_openings.GetValueOrDefault(popup), milliseconds);
         if (milliseconds > SlowFrame)
         {
-            Tell(milliseconds, fading, GC.CollectionCount(0) - collections, GC.GetTotalPauseDuration() - paused, compiling, compiled);
+            Tell(milliseconds, fading, GC.CollectionCount(0) - collections, GC.GetTotalPauseDuration() - paused, compiling, compiled, counts);
             if (compiled > 0 && _compiledMethods is not null)
                 _compilingFrames.Add(($"{milliseconds:0.#} ms while {scene.Doing}", began, DateTime.UtcNow));
         }
@@ -151,7 +153,8 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
 
     /// <param name="compiling">The time that the main thread spent compiling code that ran for the first time.</param>
     /// <param name="paused">How long the collections held every thread of the process.</param>
-    void Tell(double milliseconds, bool fading, int collections, TimeSpan paused, TimeSpan compiling, long compiled)
+    /// <param name="counts">What the main thread did in the frame by the kernel's counts: ran, waited, or was put off.</param>
+    void Tell(double milliseconds, bool fading, int collections, TimeSpan paused, TimeSpan compiling, long compiled, MainThreadCounts counts)
     {
         var phases = Enum.GetValues<FramePhase>()
             .Select(phase => $"{phase.ToString().ToLowerInvariant()} {FrameCost.Milliseconds[(int)phase]:0.#}");
@@ -160,6 +163,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Console.Error.WriteLine($"slow frame: {milliseconds:0.#} ms{(fading ? " in a fade" : "")} while {scene.Doing}; "
             + $"{string.Join(", ", phases)}; painted {PaintedShare(window.Painted):0.###}; {collections} collections{(collections > 0 ? $" of {paused.TotalMilliseconds:0.#} ms" : "")}; "
             + $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.#} ms; "
+            + counts.Tell() + "; "
             + (_threads is null ? "" : _threads.Tell() + "; ")
             + string.Join(", ", events));
     }
@@ -213,8 +217,10 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
     {
         window.AwaitFrame();
         _threads?.Begin();
+        var counts = MainThreadCounts.Now();
         var (start, processor) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         window.Show(frame);
+        _counts = MainThreadCounts.Now() - counts;
         _processor += Environment.CpuUsage.TotalTime - processor;
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -232,8 +232,11 @@ public sealed class HeldPicture : Visual
                 _complete = true;
                 return;
             }
-            _pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-            _pixels.Erase(SKColors.Transparent);
+            // Skia's allocation zeroes them, transparent in premultiplied colour, taking a popup's 3 MB as fresh pages that the
+            // system zeroes as the bands first paint them, on the painting threads. Cleared again here, they held the main thread
+            // 3 to 4 ms in the frame that starts the picture.
+            _pixels = new SKBitmap(
+                new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
             (_painted, _madeDoFrom, _easelDone) = (0, Easel.MadeDo, Easel.Finished);
         }
         // A run at a time, each over what the runs before it painted, as one picture would have painted them all.
