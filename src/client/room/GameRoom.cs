@@ -24,13 +24,16 @@ public sealed class GameRoom : MonoSingleton<GameRoom>
             Dispatcher(setup))
         .With(new GameRoom { Setup = setup }, new GameCardManager());
 
+    // The room and the felt stay as they are for the whole game, and lie under everything: held as one picture, they cost a
+    // frame that paints the window whole, as a board's veil fading in does, a copy of their pixels rather than their drawing.
     static SceneObject Table(RoomSetup setup) =>
         ScreenRoot.Create("Scenery", Layer.WorldBackUI, -100,
-            Kit.Backdrop(Art.Room),
-            Taller(Kit.Table(setup.Felt)),
-            Kit.Label("Title", setup.Title, new TextStyle(Font.Title, 32, Palette.Gold with { A = 0.2f })).Sized(420, 52)
-                .At(0, -52),
-            new SceneObject("Center").Registered("Center"));
+                Kit.Backdrop(Art.Room),
+                Taller(Kit.Table(setup.Felt)),
+                Kit.Label("Title", setup.Title, new TextStyle(Font.Title, 32, Palette.Gold with { A = 0.2f })).Sized(420, 52)
+                    .At(0, -52),
+                new SceneObject("Center").Registered("Center"))
+            .With(new HeldPicture { Renews = true });
 
     // On a screen taller than the design's, where the width sets the scale, the table takes this share of the extra height, so
     // that less of the room shows bare above and below it. Its round ends keep their shape, and the seats stay where they are.

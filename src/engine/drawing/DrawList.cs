@@ -35,7 +35,8 @@ public static partial class DrawList
     internal static Span<DrawItem> BuildForPainting()
     {
         var top = new Inherited(Camera.Main, Layer.World, 0, Screen.View, 1, true, 0, 0);
-        if (!Refresh(top))
+        // What a renewing held picture holds is not listed, and tells the kept list of no change: it is looked at here.
+        if (!Refresh(top) || HeldPicture.AnyHasChanged())
             Walk(top);
         else if (Checks)
             Check(top);
@@ -172,11 +173,13 @@ public static partial class DrawList
     static void Hold(HeldPicture held, int first, in Inherited state, in Inherited inner)
     {
         var count = _items.Count - first;
-        if (!held.IsTaken)
+        if (held.Renews)
+            SortFrom(first);
+        if (!held.IsTaken || held.HasChanged(CollectionsMarshal.AsSpan(_items).Slice(first, count), listed: true))
         {
             SortFrom(first);
             var toView = state.Camera.LocalToView(held.Owner);
-            held.Take(CollectionsMarshal.AsSpan(_items).Slice(first, count), toView);
+            held.Take(CollectionsMarshal.AsSpan(_items).Slice(first, count), state.Camera, toView);
         }
         _items.RemoveRange(first, count);
         _keys.RemoveRange(first, count);

@@ -8,9 +8,12 @@ namespace Pelanware.Engine.Drawing;
 /// While enabled, draws its object and everything below it as one picture, painted once as it is enabled, at the size at
 /// which the object will rest: for the frames in which they only grow, shrink or move together, as a popup scaling in or
 /// out, so that each costs the picture's area rather than the whole tree's drawing. Disabled, the tree is drawn itself again.
+/// One that <see cref="Renews"/> is painted again whenever what it holds changes.
 /// </summary>
 public sealed class HeldPicture : Visual
 {
+    static readonly List<HeldPicture> _renewing = [];
+
     static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
     // Its side's pixels at the most, beyond which the picture is painted smaller and stretched; and the pixels of a band that
@@ -39,6 +42,21 @@ public sealed class HeldPicture : Visual
     // Whether it has taken the places of what it holds since it was enabled, and painted them.
     bool _taken, _complete;
 
+    // The camera of its place, and whether its picture holds other pixels for art that was being made, counted from when.
+    Camera? _camera;
+    bool _madeDo;
+    int _madeDoFrom, _easelDone;
+
+    static HeldPicture() => Statics.Register(_renewing.Clear);
+
+    /// <summary>
+    /// Whether it paints its picture again, rather than holding it until it is disabled, once anything that it holds has
+    /// moved, been restyled, faded, come or gone, or once art that it made do without has been made: for still art that is
+    /// shown in far more frames than it changes in, such as a table's room, which then costs a frame that paints the window
+    /// whole one copy of its pixels rather than the drawing of each picture.
+    /// </summary>
+    public bool Renews { get; init; }
+
     // What it holds takes hits, and so does it, in so far as its object does.
     public HeldPicture() => TakesHits = true;
 
@@ -56,11 +74,13 @@ public sealed class HeldPicture : Visual
 
     /// <summary>Takes the places of what it will paint, from the draw list of the frame in which it is enabled.</summary>
     /// <param name="toView">Its object's place in that frame.</param>
-    internal void Take(ReadOnlySpan<DrawItem> items, in Matrix3x2 toView)
+    internal void Take(ReadOnlySpan<DrawItem> items, Camera camera, in Matrix3x2 toView)
     {
         Let();
         Changed();
-        (_toView, _taken) = (toView, true);
+        (_camera, _toView, _taken) = (camera, toView, true);
+        if (Renews)
+            _renewing.Add(this);
         if (!Matrix3x2.Invert(toView, out var fromView))
             return;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -68,7 +88,11 @@ public sealed class HeldPicture : Visual
         {
             // Its own object's alpha is the picture's, which may be out of sight while it is painted ahead.
             var alpha = AlphaBelowOwner(item.Visual);
-            _held.Add(new Part(item.Visual, item.ToView * fromView, item.Clip.Transform(fromView), alpha));
+            _held.Add(new Part(item.Visual, item.ToView * fromView, item.Clip.Transform(fromView), alpha)
+            {
+                Pose = item.Visual.Owner.PoseStamp,
+                Version = item.Visual.Version,
+            });
             if (!item.Visual.Paints || !Renderer.CanBeSeen(item with { Alpha = alpha }))
                 continue;
             var toLocal = item.ToView * fromView;
@@ -106,6 +130,45 @@ public sealed class HeldPicture : Visual
     /// <summary>Paints the picture now, whole, as <see cref="PaintAhead"/> does.</summary>
     public void PaintNow() => PaintAhead(TimeSpan.MaxValue);
 
+    /// <summary>
+    /// Whether one that <see cref="Renews"/> must take what it holds again: it moved, what it took has changed, or art that it
+    /// made do without has been made since.
+    /// </summary>
+    /// <param name="items">What its object draws now, in the order drawn, where <paramref name="listed"/>.</param>
+    /// <param name="listed">Whether the tree was walked, so that what came or went since is known; else only what it took is looked at.</param>
+    internal bool HasChanged(ReadOnlySpan<DrawItem> items, bool listed)
+    {
+        if (!Renews || !_taken)
+            return false;
+        if (_madeDo && Easel.Finished != _easelDone || !IsActive || _camera!.LocalToView(Owner) != _toView)
+            return true;
+        if (listed && items.Length != _held.Count)
+            return true;
+        for (var i = 0; i < _held.Count; i++)
+        {
+            var part = _held[i];
+            var visual = part.Visual;
+            if (listed && items[i].Visual != visual || !visual.IsActive || visual.Version != part.Version
+                || visual.Owner.PoseStamp != part.Pose || AlphaBelowOwner(visual) != part.Alpha)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How many that <see cref="Renews"/> are looked at in each frame: for tests.</summary>
+    internal static int RenewingCount => _renewing.Count;
+
+    /// <summary>Whether any that <see cref="Renews"/> must take what it holds again, as <see cref="HasChanged"/> says.</summary>
+    internal static bool AnyHasChanged()
+    {
+        foreach (var held in _renewing)
+        {
+            if (held.HasChanged([], listed: false))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>How many items it holds, of which <see cref="HeldItem"/> gives each.</summary>
     internal int HeldCount => _held.Count;
 
@@ -130,9 +193,11 @@ public sealed class HeldPicture : Visual
         var (alpha, takesHits) = (visual.Alpha, visual.TakesHits);
         for (var node = visual.Owner; node is not null && node != Owner; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            // By index: a renewing picture asks in every frame, and an enumerator of the list's interface is allocated.
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is AlphaGroup { Enabled: true } group)
+                if (components[i] is AlphaGroup { Enabled: true } group)
                     (alpha, takesHits) = (alpha * group.Alpha, takesHits && group.TakesHits);
             }
         }
@@ -141,9 +206,12 @@ public sealed class HeldPicture : Visual
 
     protected internal override void Draw(in DrawContext context)
     {
-        // Art that was not made yet when it was painted is drawn once its object is drawn as it is again, at rest.
+        // Art that was not made yet when it was painted is drawn once its object is drawn as it is again, at rest; or, for one
+        // that renews, once that art is made.
         if (!_complete)
             Paint(context.PixelScale * Owner.GrowthToRest());
+        if (_madeDo)
+            Easel.NoteMadeDo();
         if (_image is not null)
             context.Canvas.DrawImage(_image, DrawContext.ToCanvas(_bounds), _smooth, context.PicturePaint(Color.White));
     }
@@ -169,7 +237,7 @@ public sealed class HeldPicture : Visual
             // 3 to 4 ms in the frame that starts the picture.
             _pixels = new SKBitmap(
                 new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
-            _painted = 0;
+            (_painted, _madeDoFrom, _easelDone) = (0, Easel.MadeDo, Easel.Finished);
         }
         // A run at a time, each over what the runs before it painted, as one picture would have painted them all.
         do
@@ -185,7 +253,7 @@ public sealed class HeldPicture : Visual
         _pixels.SetImmutable();
         _image?.Dispose();
         _image = SKImage.FromBitmap(_pixels);
-        (_pixels, _complete) = (null, true);
+        (_pixels, _complete, _madeDo) = (null, true, Renews && Easel.MadeDo != _madeDoFrom);
     }
 
     /// <summary>
@@ -291,7 +359,8 @@ public sealed class HeldPicture : Visual
         _run.Clear();
         _image?.Dispose();
         _pixels?.Dispose();
-        (_bounds, _image, _pixels, _taken, _complete) = (default, null, null, false, false);
+        _renewing.Remove(this);
+        (_bounds, _image, _pixels, _taken, _complete, _madeDo, _camera) = (default, null, null, false, false, false, null);
     }
 
     /// <param name="ToLocal">From the part's space to its holder's.</param>
@@ -312,5 +381,10 @@ public sealed class HeldPicture : Visual
         _ = alpha;
     }
 
-    readonly record struct Part(Visual Visual, Matrix3x2 ToLocal, Rect Clip, float Alpha);
+    /// <param name="Pose">Its object's <see cref="SceneObject.PoseStamp"/> when it was taken.</param>
+    readonly record struct Part(Visual Visual, Matrix3x2 ToLocal, Rect Clip, float Alpha)
+    {
+        public long Pose { get; init; }
+        public int Version { get; init; }
+    }
 }

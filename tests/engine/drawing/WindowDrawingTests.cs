@@ -909,7 +909,7 @@ public sealed class WindowDrawingTests : StageTest
         }
     }
 
-    static int Differing(SKBitmap one, SKBitmap other)
+    internal static int Differing(SKBitmap one, SKBitmap other)
     {
         var a = one.GetPixelSpan();
         var b = other.GetPixelSpan();
