@@ -41,12 +41,25 @@ public sealed class RecompilingWorkerTests
         {
             Assert.True(SpinWait.SpinUntil(() => PolicyOf(worker) == Idle, TimeSpan.FromSeconds(10)));
             var watch = Directory.EnumerateDirectories("/proc/self/task")
-                .Single(task => File.ReadAllText(Path.Combine(task, "comm")).TrimEnd('\n') == "Recompiler watc");
+                .Single(task => NameOf(task) == "Recompiler watc");
             Assert.Equal(Idle, PolicyOf(int.Parse(Path.GetFileName(watch))));
         }
         finally
         {
             release.Set();
+        }
+    }
+
+    // A thread's name, or null for one that ended since the directory was listed: the suite's other tests start and end threads.
+    static string? NameOf(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm")).TrimEnd('\n');
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 

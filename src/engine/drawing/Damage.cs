@@ -422,7 +422,8 @@ sealed class Damage
             var overlaps = overlap.Width > 0 && overlap.Height > 0;
             var union = SKRectI.Union(other, rect);
             var covered = AreaOf(other) + AreaOf(rect) - (overlaps ? AreaOf(overlap) : 0);
-            if (depth >= MostCuts || AreaOf(union) - covered <= Math.Max(FewPixels, MostWaste * covered))
+            if (depth >= MostCuts
+                || AreaOf(union) - covered <= Math.Max(FewPixels, MostWaste * covered) && !ReachesOthers(union, rect, i))
             {
                 rect = union;
                 _rects.RemoveAt(i);
@@ -454,6 +455,25 @@ sealed class Damage
         _rects.RemoveAt(nearest);
         Add(merged, MostCuts);
     }
+
+    /// <summary>
+    /// Whether the box round a part and the one at <paramref name="merged"/> would overlap a part that the first did not: a
+    /// band that took in a sliver beside it would then be cut round its neighbours again, and the slivers left be taken in
+    /// and cut once more, until the cuts ran out and everything that met merged, as at the corner of a popup's panel.
+    /// </summary>
+    bool ReachesOthers(SKRectI union, SKRectI rect, int merged)
+    {
+        for (var j = 0; j < _rects.Count; j++)
+        {
+            if (j != merged && Overlap(union, _rects[j]) && !Overlap(rect, _rects[j]))
+                return true;
+        }
+        return false;
+    }
+
+    static bool Overlap(SKRectI one, SKRectI other) =>
+        Math.Max(one.Left, other.Left) < Math.Min(one.Right, other.Right)
+        && Math.Max(one.Top, other.Top) < Math.Min(one.Bottom, other.Bottom);
 
     long Area()
     {

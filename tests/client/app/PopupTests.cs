@@ -405,7 +405,13 @@ public sealed class PopupTests : StageTest, IUrlOpener
     [Fact]
     public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_let_go()
     {
-        var (built, rows) = (0, 0);
+        var (built, rows, figures) = (0, 0, 0);
+        // A figure in a part that shows only once filled.
+        var rig = new Rig(() =>
+        {
+            figures++;
+            return [new SceneObject("Figure")];
+        });
         Popups.Register(new PopupInfo("Ahead", () =>
         {
             built++;
@@ -413,7 +419,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
             {
                 rows++;
                 return new SceneObject("Row").With(new Cell());
-            }, 40)).With(new Recorder(_events));
+            }, 40), RigPlayer.Create("Pack", rig).Inactive()).With(new Recorder(_events));
         }, buildsAheadIn: "Test"));
 
         // Not before the screen has settled, nor while another popup is open.
@@ -432,13 +438,14 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Loading.Off();
         RunSeconds(1);
         Assert.Equal((1, 1, true, false), (built, rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
+        Assert.Equal(1, figures);
         Assert.Empty(Stage.Scene.GetAllInChildren<Recorder>(includeInactive: true));
         RunSeconds(2);
         Assert.Equal(1, built);
 
-        // Opened, it is built afresh.
+        // Opened, it is built afresh, and its figure as its part shows.
         Open("Ahead");
-        Assert.Equal((2, "Ahead 0"), (built, _events[^1]));
+        Assert.Equal((2, "Ahead 0", 1), (built, _events[^1], figures));
     }
 
     [Theory]

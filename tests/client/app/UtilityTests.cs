@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pelanware.App.PelanBranch;
 
 namespace Pelanware.Tests.Client.App;
@@ -15,6 +16,31 @@ public sealed class UtilityTests : StageTest
     [InlineData("a@example.com\n", false)]
     [InlineData(" ", false)]
     public void Email_addresses_are_checked(string address, bool valid) => Assert.Equal(valid, Util.IsEmailValid(address));
+
+    // What each try of a timed check meets in turn: a time-out, a name that cannot be converted, or an answer. A pause of the
+    // process that outlasts the first try must not refuse a plain address.
+    [Theory]
+    [InlineData("true", true, 1)]
+    [InlineData("timeout true", true, 2)]
+    [InlineData("timeout false", false, 2)]
+    [InlineData("timeout timeout", false, 2)]
+    [InlineData("name", false, 1)]
+    public void A_time_out_is_believed_once_a_second_check_meets_it_too(string tries, bool valid, int checks)
+    {
+        var met = new Queue<string>(tries.Split(' '));
+        var made = 0;
+        Assert.Equal(valid, Util.Timed(() =>
+        {
+            made++;
+            return met.Dequeue() switch
+            {
+                "timeout" => throw new RegexMatchTimeoutException(),
+                "name" => throw new ArgumentException("Not a domain name."),
+                var answer => bool.Parse(answer),
+            };
+        }));
+        Assert.Equal(checks, made);
+    }
 
     // What a player typed, as a balloon shows it: the labels' tags left out, anything else that looks like one kept.
     [Theory]

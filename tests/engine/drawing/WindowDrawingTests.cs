@@ -184,21 +184,8 @@ public sealed class WindowDrawingTests : StageTest
             Kit.Backdrop(Art.Room),
             Kit.Panel("Panel", 800, 480, Kit.Label("Text", out var label, TextStyle.Banner, "Pelan"))));
         var (backdrop, panel) = (screen.Find("Backdrop")!.Get<Sprite>()!, screen.Find("Panel")!);
-        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
-        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
-        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
-
-        long Paint(Action change)
-        {
-            change();
-            RunFrames();
-            Stage.Draw(bands.Canvas);
-            bands.Flush();
-            DrawList.Reshape();
-            Stage.Draw(surface.Canvas);
-            Assert.InRange(Differing(whole, kept), 0, 8);
-            return bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
-        }
+        using var pixels = new KeptAndWhole();
+        long Paint(Action change) => pixels.Paint(change, RunFrames);
 
         Paint(() => { });
         // The whole window changes beneath it, and its middle, borders off, hides some 710 by 390 pixels.
@@ -209,6 +196,29 @@ public sealed class WindowDrawingTests : StageTest
         // Faded, it hides nothing.
         Paint(() => panel.Get<Sprite>()!.Tint = Color.White with { A = 0.9f });
         Assert.Equal(1280 * 720, Paint(() => backdrop.Tint = Palette.Gold));
+    }
+
+    [Fact]
+    public void A_button_that_changes_on_a_large_panels_edge_as_all_beneath_it_changes_leaves_the_middle_unpainted()
+    {
+        // The shop's size, whose close button stands over the corner of its border as the tap that closes it starts the
+        // backdrop's fall beneath it.
+        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Panel("Panel", 1168, 626, Kit.IconButton("Close", "close", out var close).At(Anchor.TopRight, 18, 18))));
+        var backdrop = screen.Find("Backdrop")!.Get<Sprite>()!;
+        using var pixels = new KeptAndWhole();
+        long Paint(Action change) => pixels.Paint(change, RunFrames);
+
+        Paint(() => { });
+        // It grows as it is pressed, and shrinks back as it is let go.
+        (float Scale, Color Tint)[] steps = [(1.04f, Palette.Jade), (1f, Palette.Gold), (0.96f, Palette.Jade)];
+        foreach (var (scale, tint) in steps)
+        {
+            var painted = Paint(() => (backdrop.Tint, close.Owner.LocalScale) = (tint, new Vector3(scale)));
+            // Its middle, borders off, hides some 1080 by 540 pixels.
+            Assert.InRange(painted, 1, 1280 * 720 - 1000 * 500);
+        }
     }
 
     [Fact]
@@ -860,8 +870,43 @@ public sealed class WindowDrawingTests : StageTest
         var (solid, faded) = (Painted(1), Painted(0.6f));
         // Each disc's middle hides a square of some 108 pixels, across which the ring's rows reach.
         Assert.All(new[] { 0, 2 }, i => Assert.InRange(solid[i], 1, faded[i] - 2 * 60 * 30));
-        // The disc that moved uncovers what lay beneath it, and the ring there.
-        Assert.InRange(solid[1], faded[1] - 60 * 30, faded[1]);
+        // The disc that moved uncovers what lay beneath it, and the ring there: only the one that stayed hides its middle.
+        Assert.InRange(faded[1] - solid[1], 0, 0.6 * (faded[0] - solid[0]));
+    }
+
+    /// <summary>A window's kept pixels beside a picture painted whole, which each frame's painting of the first must match.</summary>
+    sealed class KeptAndWhole : IDisposable
+    {
+        readonly SKBitmap _whole = new(1280, 720), _kept = new(1280, 720);
+        readonly SKSurface _surface;
+        readonly BandedSurface _bands;
+
+        public KeptAndWhole()
+        {
+            _surface = SKSurface.Create(_whole.Info, _whole.GetPixels());
+            _bands = new BandedSurface(_kept.Info, _kept.GetPixels(), _kept.RowBytes);
+        }
+
+        /// <returns>The pixels that the kept ones had painted again.</returns>
+        public long Paint(Action change, Action<int> runFrames)
+        {
+            change();
+            runFrames(1);
+            Stage.Draw(_bands.Canvas);
+            _bands.Flush();
+            DrawList.Reshape();
+            Stage.Draw(_surface.Canvas);
+            Assert.InRange(Differing(_whole, _kept), 0, 8);
+            return _bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height);
+        }
+
+        public void Dispose()
+        {
+            _bands.Dispose();
+            _surface.Dispose();
+            _kept.Dispose();
+            _whole.Dispose();
+        }
     }
 
     static int Differing(SKBitmap one, SKBitmap other)

@@ -1,3 +1,4 @@
+using Pelanware.Desktop.Driving;
 using Pelanware.StandIn.Web;
 
 namespace Pelanware.Tests.Journeys;
@@ -23,7 +24,33 @@ static class AccountSteps
 
     public static Game ExpectMessage(this Game game, string key) => game.WaitUntil(() => Shows(game, "Message/Text", key));
 
-    public static Game ExpectTicker(this Game game, string key) => game.WaitUntil(() => Shows(game, "Ticker/Text", key));
+    /// <summary>
+    /// Waits until the ticker shows the line of a text key. A time-out names the lines that it showed meanwhile and whether it
+    /// still plays, which tells a line that never came from one stuck behind another or dropped while another stood.
+    /// </summary>
+    public static Game ExpectTicker(this Game game, string key)
+    {
+        const string Line = "Ticker/Text";
+        List<string> shown = [];
+        try
+        {
+            return game.WaitUntil(() =>
+            {
+                if (!game.Sees(Line))
+                    return false;
+                var text = game.Find(Line).Require<Label>().Text;
+                if (shown is [] || shown[^1] != text)
+                    shown.Add(text);
+                return text.StartsWith(STM.Get(key), StringComparison.Ordinal);
+            });
+        }
+        catch (DriverException)
+        {
+            var lines = shown.Count == 0 ? "no line" : string.Join(", ", shown.Select(line => $"\"{Readout.AsWritten(line)}\""));
+            var state = MessageScroll.Instance.IsPlaying ? "still plays" : "is idle";
+            throw new DriverException($"The ticker did not show {key} in {Game.Patience} s; it showed {lines}, and {state}.");
+        }
+    }
 
     /// <summary>Fails if a secret stands in any log, or in the clear in any file of the client or the stand-in.</summary>
     public static Game ExpectNowhere(this Game game, params string[] secrets)

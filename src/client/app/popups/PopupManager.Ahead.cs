@@ -48,7 +48,12 @@ public sealed partial class PopupManager
             if (_prepared?.Id == info.name || !_builtAhead.Add(info.name))
                 continue;
             FrameCost.Note($"{info.name} built ahead");
-            var lists = Build(info)?.GetAllInChildren<ICellMaker>(includeInactive: true) ?? [];
+            var built = Build(info);
+            // The figures of its parts that show only once filled, as the shop's packs, are built when those first become
+            // active: built here, they have their pictures read, so that the frame that fills the open popup reads none.
+            foreach (var rig in built?.GetAllInChildren<RigPlayer>(includeInactive: true) ?? [])
+                rig.BuildParts();
+            var lists = built?.GetAllInChildren<ICellMaker>(includeInactive: true) ?? [];
             yield return null;
             foreach (var list in lists)
             {

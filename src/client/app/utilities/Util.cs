@@ -9,17 +9,31 @@ public static partial class Util
     /// <summary>True for a text of nothing but blanks.</summary>
     public static bool IsEmptyCheck(string text) => !text.AsSpan().ContainsAnyExcept(' ');
 
-    public static bool IsEmailValid(string? email)
+    public static bool IsEmailValid(string? email) =>
+        !string.IsNullOrWhiteSpace(email)
+        && Timed(() => Address().IsMatch(Domain().Replace(email, at => "@" + new IdnMapping().GetAscii(at.Groups[2].Value))));
+
+    /// <summary>
+    /// A check whose patterns have time-outs against a text made to keep them busy; a time-out or a name that cannot be
+    /// converted gives false. The time-outs run on the wall clock, which a pause of the whole process, as in a full
+    /// collection, or of its thread on a busy machine, carries past them on the plainest address; so a time-out is believed
+    /// only once a second check has met it too.
+    /// </summary>
+    internal static bool Timed(Func<bool> check)
     {
-        if (string.IsNullOrWhiteSpace(email))
-            return false;
-        try
+        for (var tries = 1; ; tries++)
         {
-            return Address().IsMatch(Domain().Replace(email, at => "@" + new IdnMapping().GetAscii(at.Groups[2].Value)));
-        }
-        catch (Exception error) when (error is RegexMatchTimeoutException or ArgumentException)
-        {
-            return false;
+            try
+            {
+                return check();
+            }
+            catch (RegexMatchTimeoutException) when (tries < 2)
+            {
+            }
+            catch (Exception error) when (error is RegexMatchTimeoutException or ArgumentException)
+            {
+                return false;
+            }
         }
     }
 
