@@ -47,13 +47,13 @@ public sealed partial class Game
 
     /// <summary>
     /// Draws frame after frame, as a window does, until <paramref name="seen"/> has held for three frames, and tells of each
-    /// frame whether it held and how many texts it painted, whether in its drawing or ahead.
+    /// frame whether it held, how many texts it painted, whether in its drawing or ahead, and how many pictures it read.
     /// </summary>
     /// <exception cref="Xunit.Sdk.XunitException">It did not hold for three frames in time.</exception>
-    public List<(bool Seen, int Painted)> TextsPaintedTillSeen(Func<bool> seen, double seconds = Patience)
+    public List<(bool Seen, int Painted, int Read)> TextsPaintedTillSeen(Func<bool> seen, double seconds = Patience)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
-        List<(bool Seen, int Painted)> frames = [];
+        List<(bool Seen, int Painted, int Read)> frames = [];
         FrameCost.IsWatched = true;
         try
         {
@@ -63,7 +63,8 @@ public sealed partial class Game
                 Session.Settle();
                 Stage.RunFrame(surface.Canvas);
                 Session.Settle();
-                frames.Add((seen(), FrameCost.Events.Count(text => text == "a text painted")));
+                frames.Add((seen(), FrameCost.Events.Count(text => text == "a text painted"),
+                    FrameCost.Events.Count(text => text == "a picture read")));
             }
         }
         finally

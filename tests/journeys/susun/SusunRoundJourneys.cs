@@ -214,6 +214,25 @@ public class SusunRoundJourneys
         Assert.All(frames[seen..], frame => Assert.InRange(frame.Painted, 0, 1));
     });
 
+    [Fact]
+    public void The_first_row_brings_its_hands_in_with_their_plates_read_and_texts_painted_while_the_cards_turned() =>
+        Journey.Run(game =>
+        {
+            game.JoinSusun(RightAsDealt);
+            Assert.True(SusunGameClear.Widget(0).PlatesReadAhead.Wait(TimeSpan.FromSeconds(30)), "the plates were not read ahead");
+            // Every plate is known before any hand is, so that the frame that shows one reads none.
+            game.WaitForStep(ESusunStep.IS_MAKE).WaitUntilUsable("Board/Panel/Complete");
+            Assert.All(SusunJokboManager.Plates, plate => Assert.True(Pictures.WasLookedUp(plate), plate));
+            game.Tap("Board/Panel/Complete").WaitForStep(ESusunStep.IS_RESULT_3);
+            var widgets = Enumerable.Range(0, 4).Select(SusunGameClear.Widget).ToList();
+            var frames = game.TextsPaintedTillSeen(() => widgets.Any(widget => widget.ShownHandName != ""));
+            // The money that comes in with a plain row's hand was painted with its name.
+            var seen = frames.FindIndex(frame => frame.Seen);
+            Assert.All(frames[seen..], frame => Assert.Equal((0, 0), (frame.Painted, frame.Read)));
+            Assert.Equal(widgets.Count, widgets.Count(widget => widget.ShownHandName != ""));
+            game.Shot("susun-first-hands", after: 0);
+        });
+
     /// <summary>How near in seconds a sound must start to the frame that shows its moment.</summary>
     internal const double OneFrame = 1.5 / 60;
 

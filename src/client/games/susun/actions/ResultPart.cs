@@ -101,14 +101,14 @@ public sealed partial class ResultPart : CardAction
     IEnumerator RowRoutine()
     {
         var everyoneFailed = _infoList.TrueForAll(info => info.nSETFAILED == 1);
+        ReadyHands();
         Banner();
         foreach (var info in _winInfoList)
             Widget(info.stUSER).WinEffect(true);
 
         yield return OpenRow();
 
-        var entries = _isObserver ? [.. _infoList.Select(info => Own(info) ?? new())] : _myInfo.lWINLOSE;
-        foreach (var entry in entries.Where(entry => entry.nMAUBINH < 1))
+        foreach (var entry in MoneyEntries())
             Widget(entry.stUSER).SetResultMoney(SusunGameClear.SeatOf(entry.stUSER), entry.stRESULTMONEY);
 
         yield return ShowHands();
@@ -148,6 +148,44 @@ public sealed partial class ResultPart : CardAction
             }
         }
         yield return cleared;
+    }
+
+    /// <summary>The rows whose money each seat shows: the player's own comparisons, or an observer's every seat.</summary>
+    List<st05_RESULT_PART> MoneyEntries()
+    {
+        var entries = new List<st05_RESULT_PART>();
+        foreach (var entry in _isObserver ? [.. _infoList.Select(info => Own(info) ?? new())] : _myInfo.lWINLOSE)
+        {
+            if (entry.nMAUBINH < 1)
+                entries.Add(entry);
+        }
+        return entries;
+    }
+
+    /// <summary>
+    /// Gives each seat's hidden plate its hand and money as the row starts to open, and paints their texts a seat a frame
+    /// while the cards turn, so that the frame that brings the hands in has only to draw them.
+    /// </summary>
+    void ReadyHands()
+    {
+        var money = new Dictionary<SusunResultObj, long>();
+        foreach (var entry in MoneyEntries())
+            money[Widget(entry.stUSER)] = entry.stRESULTMONEY;
+        var widgets = new List<SusunResultObj>();
+        foreach (var entry in _infoList.FirstOrDefault()?.lWINLOSE ?? [])
+        {
+            var widget = Widget(entry.stUSER);
+            widget.ReadyRow(entry.nJOKBO, money.TryGetValue(widget, out var value) ? value : null);
+            widgets.Add(widget);
+        }
+        if (widgets.Count > 0)
+            widgets[0].StartRoutine(PaintAhead(widgets));
+    }
+
+    static IEnumerator PaintAhead(List<SusunResultObj> widgets)
+    {
+        foreach (var widget in widgets)
+            yield return Stage.PaintTextsAheadInShares(widget.Owner);
     }
 
     void Banner()

@@ -42,6 +42,9 @@ public static class SusunJokboManager
     /// <summary>A card turning once about its upright: its back, then its face, twelve frames.</summary>
     public static readonly IReadOnlyList<string> Anirotate = [.. Enumerable.Range(0, 12).Select(Turned)];
 
+    /// <summary>Every plate that a seat's result may show, which the table reads ahead as it opens.</summary>
+    public static IEnumerable<string> Plates => JokboSprite.Values.Concat(SPJokboSprite.Values).Concat(SpJokboBG);
+
     /// <summary>The plate of a name, or null for a name that neither list holds.</summary>
     public static string? Find(string name) => JokboSprite.GetValueOrDefault(name) ?? SPJokboSprite.GetValueOrDefault(name);
 

@@ -57,6 +57,19 @@ public sealed class SusunResultObj : ResourceItemBase
 
     public long totalGold { get; private set; }
 
+    /// <summary>Ends once the plates of the hands have been read ahead; the local seat's reads them for the table.</summary>
+    public Task PlatesReadAhead { get; private set; } = Task.CompletedTask;
+
+    // A plate read at the frame that brings a hand in took a millisecond or two, and the easel as long again for its pixels,
+    // with the collection that the reading brought on. The seats show each plate at 0.7 to 1.1 times its own size, which one
+    // size of pixels serves.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (roomIdx == 0)
+            PlatesReadAhead = Pictures.ReadAhead(SusunJokboManager.Plates, _ => 1);
+    }
+
     /// <summary>
     /// The name of a level's plate, and whether the crowned plate draws it: a row's hand, a special hand, or a bonus row
     /// (100 + hand). Null for a level that names no hand.
@@ -80,6 +93,18 @@ public sealed class SusunResultObj : ResourceItemBase
         var (image, name) = grand ? (SPJokboImage, SPJokboName) : (jokboImage, jokboName);
         image.Picture = SusunJokboManager.Find(key);
         name.Text = STM.Get(key);
+    }
+
+    /// <summary>
+    /// Gives the plate of a hand about to be shown its picture and name, and the row's money its amount, where each is out of
+    /// sight, so that their texts can be painted before the hand comes in. The result sets them again as it shows them.
+    /// </summary>
+    public void ReadyRow(int level, long? money)
+    {
+        if (HandKey(level) is var (_, grand) && (grand ? SPJokbo : jokboBG).Alpha == 0)
+            SetJokbo(level);
+        if (money is { } value && thisRoundGold.Alpha == 0)
+            (thisRoundGoldText.Text, thisRoundGoldText.Tint) = (Money(value), value >= 0 ? Palette.Good : Palette.Bad);
     }
 
     /// <summary>
