@@ -417,12 +417,7 @@ public sealed class Sprite : Visual
         box.Inflate(picture.Bleed * scale, picture.Bleed * scale);
         context.Canvas.Scale(unit);
         var target = new SKRect(box.Left / unit, box.Top / unit, box.Right / unit, box.Bottom / unit);
-        // A panel that stays, as one fading in or out, is drawn from a copy sliced once.
-        var stayed = Stays(context.Canvas, image);
-        if (stayed >= StaysFor && StretchedImages.DrawSliced(context.Canvas, image, middle, target, paint))
-            return;
         context.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, paint);
-        RepaintNext |= stayed == StaysFor - 1;
     }
 
     void ClipToFill(SKCanvas canvas, SKRect box, float bleed)

@@ -13,13 +13,7 @@ static class StretchedImages
     // Larger ones would hold a frame up to be made, and take too many megabytes for a share of a frame's painting.
     const int MostPixels = 128 * 1024;
 
-    // A panel's frame at a large window's scale: drawn a piece at a time, its stretched middle smoothed, a panel costs a frame
-    // that paints the window whole some milliseconds, and its copy is drawn in a fraction of that. A small plate or button
-    // costs a fraction of a millisecond either way, and its copy is not worth its making.
-    const int MostSlicedPixels = 1024 * 1024, LeastSlicedPixels = 64 * 1024;
-
     static readonly MadeImages<Stretch> _made = new(Make);
-    static readonly MadeImages<Sliced> _slices = new(MakeSliced);
     static readonly SKSamplingOptions _quick = new(SKFilterMode.Nearest);
 
     /// <summary>
@@ -48,48 +42,12 @@ static class StretchedImages
     }
 
     /// <summary>
-    /// As <see cref="Draw"/>, for a nine-sliced picture drawn to the target with <paramref name="middle"/> of its pixels
-    /// stretched, in the canvas's units.
-    /// </summary>
-    public static bool DrawSliced(SKCanvas canvas, SKImage image, SKRectI middle, SKRect target, SKPaint paint)
-    {
-        var matrix = canvas.TotalMatrix;
-        if (matrix is not { Persp0: 0, Persp1: 0, Persp2: 1 })
-            return false;
-        var pixels = matrix.MapRect(target);
-        var (left, top) = (MathF.Floor(pixels.Left), MathF.Floor(pixels.Top));
-        if (pixels.IsEmpty || (pixels.Right - left + 1) * (pixels.Bottom - top + 1) is > MostSlicedPixels or < LeastSlicedPixels)
-            return false;
-        var key = new Sliced(
-            new Stretch(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY, matrix.TransX - left, matrix.TransY - top,
-                target, SKFilterMode.Linear),
-            middle);
-        if (_slices.Find(image, key, now: true) is not { } copy)
-            return false;
-        var saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(copy, left, top, _quick, paint);
-        canvas.RestoreToCount(saved);
-        return true;
-    }
-
-    /// <summary>
     /// Runs the table of copies on made-up images, so that the first screen to draw a stretched copy, as the main screen's
     /// backdrop does, finds compiled the framework's code for its keys: some twenty methods, 3 to 12 ms in that frame.
     /// </summary>
-    internal static void ReckonAhead()
-    {
-        MadeImages<Stretch>.ReckonAhead(default);
-        MadeImages<Sliced>.ReckonAhead(default);
-    }
+    internal static void ReckonAhead() => MadeImages<Stretch>.ReckonAhead(default);
 
-    static SKImage Make(SKImage image, Stretch stretch) =>
-        MakeOn(stretch, canvas => canvas.DrawImage(image, stretch.Target, new SKSamplingOptions(stretch.Filter)));
-
-    static SKImage MakeSliced(SKImage image, Sliced sliced) =>
-        MakeOn(sliced.Stretch, canvas => canvas.DrawImageNinePatch(image, sliced.Middle, sliced.Stretch.Target, sliced.Stretch.Filter));
-
-    static SKImage MakeOn(Stretch stretch, Action<SKCanvas> draw)
+    static SKImage Make(SKImage image, Stretch stretch)
     {
         FrameCost.Note("a picture stretched");
         var matrix = new SKMatrix(stretch.ScaleX, stretch.SkewX, stretch.X, stretch.SkewY, stretch.ScaleY, stretch.Y, 0, 0, 1);
@@ -97,7 +55,7 @@ static class StretchedImages
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.Right), (int)MathF.Ceiling(pixels.Bottom)));
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(matrix);
-        draw(surface.Canvas);
+        surface.Canvas.DrawImage(image, stretch.Target, new SKSamplingOptions(stretch.Filter));
         return surface.Snapshot();
     }
 
@@ -106,7 +64,4 @@ static class StretchedImages
     /// </summary>
     readonly record struct Stretch(
         float ScaleX, float SkewX, float SkewY, float ScaleY, float X, float Y, SKRect Target, SKFilterMode Filter);
-
-    /// <summary>A sliced drawing's stretch, and the middle of the picture's pixels that it stretches.</summary>
-    readonly record struct Sliced(Stretch Stretch, SKRectI Middle);
 }

@@ -453,53 +453,6 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
-    public void A_large_sliced_panel_that_stays_as_it_fades_is_drawn_from_a_copy_sliced_once_and_a_small_plate_is_not()
-    {
-        // Between pixels, as a board's panel is at some window sizes, and with a small plate beside it that changes as well.
-        var screen = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
-            Kit.Surface("Panel", Art.Panel, 600, 400).At(10.3f, -7.6f).Out(out Sprite panel),
-            Kit.Plate("Plate", 120, 46).At(-460, 250).Out(out Sprite plate)));
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
-        FrameCost.IsWatched = true;
-        try
-        {
-            int Slices(int frames)
-            {
-                var made = 0;
-                for (var frame = 0; frame < frames; frame++)
-                {
-                    // Fading in and out, as a board's panel does: its look changes in every frame, its place does not.
-                    (panel.Alpha, plate.Alpha) = frame % 2 == 0 ? (0.6f, 0.6f) : (0.61f, 0.61f);
-                    Stage.RunFrame(surface.Canvas);
-                    made += FrameCost.Events.Count(text => text == "a picture stretched");
-                }
-                return made;
-            }
-
-            Assert.Equal(0, Slices(1));
-            using var sliced = Snapshot(surface);
-            Assert.Equal(1, Slices(21));
-            using var copied = Snapshot(surface);
-            var most = 0;
-            for (var x = 300; x < 1000; x++)
-            {
-                for (var y = 100; y < 620; y++)
-                {
-                    var (a, b) = (sliced.GetPixel(x, y), copied.GetPixel(x, y));
-                    most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
-                }
-            }
-            // Faded, the copy's pixels were rounded once more before they were blended.
-            Assert.InRange(most, 0, 2);
-            Assert.NotEqual(SKColors.Black, copied.GetPixel(640, 360));
-        }
-        finally
-        {
-            FrameCost.IsWatched = false;
-        }
-    }
-
-    [Fact]
     public void A_cut_copy_not_drawn_for_some_seconds_is_let_go_of_and_made_again_when_shown()
     {
         using var pixels = SKSurface.Create(new SKImageInfo(64, 64));
