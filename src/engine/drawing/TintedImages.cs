@@ -9,7 +9,6 @@ namespace Pelanware.Engine.Drawing;
 static class TintedImages
 {
     static readonly MadeImages<SKColor> _made = new(Tint);
-    static readonly SKPaint _paint = new();
 
     /// <summary>The pixels multiplied by an opaque tint, or null while the colour filter must do.</summary>
     public static SKImage? Find(SKImage image, SKColor tint) => _made.Find(image, tint);
@@ -23,18 +22,18 @@ static class TintedImages
     /// <summary>The copy as Skia's own colour filter makes it, for pixels that are not in memory in the common layouts.</summary>
     internal static SKImage Filtered(SKImage image, SKColor tint)
     {
+        // Made on the easel as well as in a frame.
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
         using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
-        _paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _paint);
-        _paint.ColorFilter.Dispose();
-        _paint.ColorFilter = null;
+        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
         return surface.Snapshot();
     }
 
     /// <summary>
     /// The same copy made by multiplying the bytes directly, with Skia's own rounding, or null for pixels in another layout.
-    /// On a picture 800 pixels square at the main screen's first frames the colour filter took 12 ms, and this about 3, most of
-    /// them in the first touch of the new pixels.
+    /// On a picture 800 pixels square the colour filter took 12 ms, and this about 3, most of them in the first touch of the
+    /// new pixels.
     /// </summary>
     internal static SKImage? Multiplied(SKImage image, SKColor tint)
     {
