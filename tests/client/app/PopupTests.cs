@@ -115,6 +115,32 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal(["Plate 0", "Plate closed", "beneath"], _events);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_scales_in_as_a_picture_painted_on_pixels_made_as_it_was_asked_for(bool prepared)
+    {
+        Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(new Solid())));
+        // Prepared for an answer still to come, it has them made at once.
+        if (prepared)
+        {
+            Popups.Prepare("Plate");
+            Assert.NotNull(HeldPicture.PixelsAhead);
+            RunFrames();
+        }
+        Popups.Open("Plate");
+        var ahead = HeldPicture.PixelsAhead!;
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(10)));
+        var onPixelsAhead = false;
+        for (var frame = 0; frame < Stage.FramesPerSecond / 2; frame++)
+        {
+            RunFrames();
+            onPixelsAhead |= Popups.ActiveTopGameObject?.Get<HeldPicture>() is { Enabled: true, IsOnPixelsMadeAhead: true };
+        }
+        Assert.True(onPixelsAhead);
+        Assert.Null(HeldPicture.PixelsAhead);
+    }
+
     [Fact]
     public void A_popup_that_has_scaled_in_is_drawn_as_it_is_once_the_backdrop_beneath_it_has_risen()
     {

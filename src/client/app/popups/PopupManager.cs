@@ -55,6 +55,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         if (m_popupStack.Count + orderQueue.Count >= MostPopups)
             MakeRoomFor(id);
         orderQueue.Enqueue(new Order(id, arg, tag, block));
+        // Its picture, painted while it is out of sight, finds its pixels made by then.
+        HeldPicture.MakePixelsAhead();
         if (IsPlaying)
             return;
         IsPlaying = true;
