@@ -115,20 +115,14 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal(["Plate 0", "Plate closed", "beneath"], _events);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_popup_scales_in_as_a_picture_painted_on_pixels_made_as_it_was_asked_for(bool prepared)
+    [Fact]
+    public void A_popup_scales_in_as_a_picture_painted_on_pixels_made_after_the_frame_that_built_it()
     {
         Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(new Solid())));
-        // Prepared for an answer still to come, it has them made at once.
-        if (prepared)
-        {
-            Popups.Prepare("Plate");
-            Assert.NotNull(HeldPicture.PixelsAhead);
-            RunFrames();
-        }
+        // Not in the frame that builds and fills it, which has work enough, but from the next.
         Popups.Open("Plate");
+        Assert.Null(HeldPicture.PixelsAhead);
+        RunFrames();
         var ahead = HeldPicture.PixelsAhead!;
         Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(10)));
         var onPixelsAhead = false;

@@ -22,16 +22,11 @@ public sealed partial class PopupManager
     public void Prepare(string id)
     {
         if (_prepared is (var kept, _, Kept, _) && kept == id)
-        {
-            HeldPicture.MakePixelsAhead();
             return;
-        }
         _prepared = null;
         if (m_memPopup.TryGetValue(id, out var info) && !(info.isUnique && Lowest(id) is { IsClosing: false })
             && Build(info) is { } popup)
             _prepared = (id, popup, Clock.UnscaledTime, Clock.Frame);
-        // While the answer is on its way, the pixels of the popup's picture are made too.
-        HeldPicture.MakePixelsAhead();
     }
 
     /// <summary>
