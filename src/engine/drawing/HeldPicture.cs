@@ -94,7 +94,6 @@ public sealed class HeldPicture : Visual
     SKBitmap PixelsFor(int width, int height)
     {
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        IsOnPixelsMadeAhead = false;
         // One that renews takes them again and again, and would leave none for the popups that they are made for.
         if (!Renews && _spare is { IsCompletedSuccessfully: true, Result: var spare } && spare.Fits(width, height))
         {
