@@ -57,6 +57,7 @@ public sealed class HeldPicture : Visual
     {
         _renewing.Clear();
         LetSpareGo();
+        MakesPixelsAhead = Environment.ProcessorCount > 2;
     });
 
     /// <summary>
@@ -67,10 +68,16 @@ public sealed class HeldPicture : Visual
     public static void MakePixelsAhead()
     {
         var (width, height) = (Screen.PixelWidth, Screen.PixelHeight);
-        if (_spare is not null || width <= 0 || height <= 0)
+        if (!MakesPixelsAhead || _spare is not null || width <= 0 || height <= 0)
             return;
         _spare = _pixelMaker.StartNew(() => Spare.Make(width, height));
     }
+
+    /// <summary>
+    /// Whether <see cref="MakePixelsAhead"/> makes any: with a processor to spare. On one, the pages cost the same wherever they
+    /// are given, and the thread that made them took its milliseconds from the frame in which it began, though it gives way.
+    /// </summary>
+    internal static bool MakesPixelsAhead { get; set; } = Environment.ProcessorCount > 2;
 
     /// <summary>The pixels being made ahead, or made and not yet taken: for tests, to wait for them.</summary>
     internal static Task? PixelsAhead => _spare;

@@ -119,7 +119,15 @@ public sealed class PopupTests : StageTest, IUrlOpener
     public void A_popup_scales_in_as_a_picture_painted_on_pixels_made_after_the_frame_that_built_it()
     {
         Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(new Solid())));
-        // Not in the frame that builds and fills it, which has work enough, but from the next.
+        // Not in the frame that builds and fills it, which has work enough, but from the next; and only with a processor to
+        // spare for them.
+        HeldPicture.MakesPixelsAhead = false;
+        Popups.Open("Plate");
+        RunFrames();
+        Assert.Null(HeldPicture.PixelsAhead);
+        Popups.CloseAll();
+        RunSeconds(1);
+        HeldPicture.MakesPixelsAhead = true;
         Popups.Open("Plate");
         Assert.Null(HeldPicture.PixelsAhead);
         RunFrames();

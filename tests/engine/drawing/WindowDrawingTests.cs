@@ -683,6 +683,7 @@ public sealed class WindowDrawingTests : StageTest
             Kit.Backdrop(Art.Room),
             Kit.Panel("Popup", 1000, 520,
                 Kit.Card("Card", 7, 2, 120).At(-200, 40), Kit.Card("Edge", 9, 1, 40).At(-500, 0).Turned(17)))).Find("Popup")!;
+        HeldPicture.MakesPixelsAhead = true;
         HeldPicture.MakePixelsAhead();
         var ahead = HeldPicture.PixelsAhead!;
         Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(10)));
