@@ -116,6 +116,34 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void A_popup_scales_in_as_a_picture_painted_on_pixels_made_after_the_frame_that_built_it()
+    {
+        Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(new Solid())));
+        // Not in the frame that builds and fills it, which has work enough, but from the next; and only with a processor to
+        // spare for them.
+        HeldPicture.MakesPixelsAhead = false;
+        Popups.Open("Plate");
+        RunFrames();
+        Assert.Null(HeldPicture.PixelsAhead);
+        Popups.CloseAll();
+        RunSeconds(1);
+        HeldPicture.MakesPixelsAhead = true;
+        Popups.Open("Plate");
+        Assert.Null(HeldPicture.PixelsAhead);
+        RunFrames();
+        var ahead = HeldPicture.PixelsAhead!;
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(10)));
+        var onPixelsAhead = false;
+        for (var frame = 0; frame < Stage.FramesPerSecond / 2; frame++)
+        {
+            RunFrames();
+            onPixelsAhead |= Popups.ActiveTopGameObject?.Get<HeldPicture>() is { Enabled: true, IsOnPixelsMadeAhead: true };
+        }
+        Assert.True(onPixelsAhead);
+        Assert.Null(HeldPicture.PixelsAhead);
+    }
+
+    [Fact]
     public void A_popup_that_has_scaled_in_is_drawn_as_it_is_once_the_backdrop_beneath_it_has_risen()
     {
         Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(new Solid())));
