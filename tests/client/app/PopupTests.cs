@@ -476,6 +476,40 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal((2, "Ahead 0", 1), (built, _events[^1], figures));
     }
 
+    [Fact]
+    public void A_popup_built_ahead_at_once_has_its_row_and_figures_and_is_not_built_again_in_the_quiet_frames()
+    {
+        var (built, rows, figures) = (0, 0, 0);
+        var rig = new Rig(() =>
+        {
+            figures++;
+            return [new SceneObject("Figure")];
+        });
+        Popups.Register(new PopupInfo("Ahead", () =>
+        {
+            built++;
+            return new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
+            {
+                rows++;
+                return new SceneObject("Row").With(new Cell());
+            }, 40), RigPlayer.Create("Pack", rig).Inactive());
+        }, buildsAheadIn: "Test"));
+        Popups.Register(new PopupInfo("Elsewhere", () =>
+        {
+            built += 10;
+            return new SceneObject("Popup");
+        }, buildsAheadIn: "Other"));
+
+        // After the screen's start, which lists what its quiet frames are to build.
+        RunFrames(1);
+        Popups.BuildAheadNow("Ahead");
+        Popups.BuildAheadNow("Elsewhere");
+        Assert.Equal((1, 1, 1, true), (built, rows, figures, PopupManager.WasBuiltAhead("Ahead")));
+        Popups.BuildAheadNow("Ahead");
+        RunSeconds(3);
+        Assert.Equal((1, 1, false), (built, rows, PopupManager.IsBuildingAhead));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
