@@ -510,6 +510,23 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal((1, 1, false), (built, rows, PopupManager.IsBuildingAhead));
     }
 
+    [Fact]
+    public void The_popups_of_a_screens_own_bar_are_built_ahead_before_its_others()
+    {
+        List<string> built = [];
+        foreach (var (name, first) in (ReadOnlySpan<(string, bool)>)[("Top", false), ("Bar", true), ("Corner", false), ("Menu", true)])
+        {
+            Popups.Register(new PopupInfo(name, () =>
+            {
+                built.Add(name);
+                return new SceneObject("Popup");
+            }, buildsAheadIn: "Test", buildsAheadFirst: first));
+        }
+
+        RunSeconds(3);
+        Assert.Equal(["Bar", "Menu", "Top", "Corner"], built);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -2,8 +2,8 @@ namespace Pelanware.App.Popups;
 
 // The first building of a popup in a process runs its builder's code, and the kit's, for the first time: 5 to 14 ms, where a
 // second one takes under 1. The popups that a screen's buttons open are built once each in quiet frames after that screen
-// shows, with a row of each of their lists, and let go, so that the player's first tap finds that code ready. Nothing built
-// is kept.
+// shows, with a row of each of their lists, and let go, so that the player's first tap finds that code ready: those of the
+// screen's own bar first, which a player opens soonest. Nothing built is kept.
 public sealed partial class PopupManager
 {
     // Unscaled seconds after the screen starts before the first, once what it loaded has settled.
@@ -27,7 +27,8 @@ public sealed partial class PopupManager
     IEnumerator BuildAhead()
     {
         var scene = Stage.Scene.Name;
-        var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene && !_builtAhead.Contains(info.name)).ToList();
+        var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene && !_builtAhead.Contains(info.name))
+            .OrderBy(info => !info.buildsAheadFirst).ToList();
         if (ahead.Count == 0)
             yield break;
         IsBuildingAhead = true;
