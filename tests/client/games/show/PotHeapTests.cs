@@ -30,6 +30,38 @@ public sealed class PotHeapTests : StageTest
         Assert.Equal((Show_PotHeap.MaxCount, 0), (heap.InPot.Count, heap.Moving));
     }
 
+    [Theory]
+    [InlineData(40)]
+    [InlineData(Show_PotHeap.MaxCount)]
+    public void Chips_that_settle_on_a_heap_are_stepped_a_frame_at_a_time(int lying)
+    {
+        Spawn(new ResourceContainer());
+        var heap = Stage.Instantiate(Show_PotHeap.Build()).Require<Show_PotHeap>();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        var counts = new int[ChipKinds.Count];
+        counts[0] = lying;
+        heap.CreateChipsInstant(counts);
+        counts[0] = 3;
+        heap.CreateChips(counts);
+        var (most, steps) = (0.0, 0.0);
+        // As the window does: after a frame that painted nothing it sleeps until the next frame that is asked for.
+        for (var seconds = 0.0; seconds < 3;)
+        {
+            var sleep = Math.Max(Rest.Sleep, 1.0 / Stage.FramesPerSecond);
+            Time.Advance(TimeSpan.FromSeconds(sleep));
+            seconds += sleep;
+            var (moving, before) = (heap.Moving, heap.PhysicsTime);
+            Stage.RunFrame(surface.Canvas, keepsUnchanged: true);
+            if (moving > 0)
+                (most, steps) = (Math.Max(most, heap.PhysicsTime - before), steps + heap.PhysicsTime - before);
+        }
+        // A chip that lies still before it freezes paints nothing, but the world's steps go on one a frame, not all at once
+        // after a sleep.
+        Assert.Equal((Math.Min(lying + 3, Show_PotHeap.MaxCount), 0), (heap.InPot.Count, heap.Moving));
+        Assert.True(steps > 0.3);
+        Assert.InRange(most, 0, Clock.FixedDelta * 1.01);
+    }
+
     [Fact]
     public void Clearing_a_full_heap_stretches_the_worths_under_the_rising_camera_and_leaves_it_at_rest()
     {

@@ -162,6 +162,10 @@ public sealed class Show_PotHeap : ResourceItemBase
             if (potChip._bFreeze)
                 _moving.RemoveAt(i);
         }
+        // A chip that lies still before it freezes changes no pixel, and the window would sleep through the world's steps
+        // and then take them all in one frame: a step of a settling heap costs a few milliseconds.
+        if (_moving.Count > 0)
+            Rest.WakeIn(Clock.FixedDelta);
     }
 
     void Drop(int kind)
