@@ -5,12 +5,14 @@ namespace Pelanware.Engine.Drawing;
 /// <summary>
 /// Copies of pictures with something put into their pixels that Skia's raster drawing would otherwise do again at every
 /// drawing, at several times the cost. A copy is made only once it has been asked for in one frame and again in another, so
-/// that a tween makes none; those not drawn for a while are let go of.
+/// that a tween makes none; those not drawn for a while are let go of. In a window, a large copy is made on the
+/// <see cref="Easel"/>, and the image is drawn as it is until the copy is ready.
 /// </summary>
 /// <param name="make">Makes the copy of an image for a key.</param>
 sealed class MadeImages<TKey> where TKey : notnull
 {
-    const int MostPixels = 1024 * 1024, IdleFrames = 120;
+    // Above some 2 ms of making on a processor of today.
+    const int MostPixels = 1024 * 1024, IdleFrames = 120, PixelsMadeAside = 128 * 1024;
 
     readonly Dictionary<(SKImage Image, TKey Key), Entry> _entries = [];
     readonly List<(SKImage, TKey)> _idle = [];
@@ -45,13 +47,34 @@ sealed class MadeImages<TKey> where TKey : notnull
         }
         entry.Last = frame;
         if (entry.Image is null && (entry.Since != frame || now))
-            entry.Image = _make(image, key);
+        {
+            if (now || !Easel.InUse || (long)image.Width * image.Height < PixelsMadeAside)
+                entry.Image = _make(image, key);
+            else
+                MadeAside(entry, image, key);
+        }
         return entry.Image;
+    }
+
+    /// <summary>Orders the copy from the easel, or takes it once it is made.</summary>
+    void MadeAside(Entry entry, SKImage image, TKey key)
+    {
+        if (entry.Making is null)
+        {
+            entry.Making = CopiesAside.Start(() => _make(image, key));
+            return;
+        }
+        if (!entry.Making.IsCompleted)
+            return;
+        // A copy that failed is made again here, where the fault is logged by the frame that draws it.
+        entry.Image = entry.Making.IsCompletedSuccessfully ? entry.Making.Result : _make(image, key);
+        entry.Making = null;
     }
 
     void Sweep(long frame)
     {
-        if (frame - _sweptAt < IdleFrames)
+        // A copy being made reads an image that may be among those let go of.
+        if (frame - _sweptAt < IdleFrames || CopiesAside.AreBeingMade)
             return;
         _sweptAt = frame;
         foreach (var (key, entry) in _entries)
@@ -64,6 +87,8 @@ sealed class MadeImages<TKey> where TKey : notnull
             _entries.Remove(key, out var entry);
             // A record that still draws it holds pixels of its own.
             entry!.Image?.Dispose();
+            if (entry.Making is { IsCompletedSuccessfully: true } made)
+                made.Result.Dispose();
         }
         _idle.Clear();
     }
@@ -99,5 +124,6 @@ sealed class MadeImages<TKey> where TKey : notnull
     {
         public long Since, Last;
         public SKImage? Image;
+        public Task<SKImage>? Making;
     }
 }

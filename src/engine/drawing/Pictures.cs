@@ -194,6 +194,7 @@ public static partial class Pictures
     // scene's pixels beside the new one's until those were all made.
     static Task Free(Task after, List<IDisposable> released) => after.ContinueWith(_ =>
     {
+        CopiesAside.AwaitAll();
         foreach (var pixels in released)
             pixels.Dispose();
     }, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);

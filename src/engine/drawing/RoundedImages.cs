@@ -12,7 +12,6 @@ static class RoundedImages
     const float Steps = 4;
 
     static readonly MadeImages<Shape> _made = new(Round);
-    static readonly SKPaint _paint = new() { IsAntialias = true };
 
     /// <summary>The pixels outside a rounded rectangle of the image's own pixels made clear, or null while a clip must do.</summary>
     public static SKImage? Find(SKImage image, SKRect box, float radiusX, float radiusY) =>
@@ -23,13 +22,15 @@ static class RoundedImages
     static SKImage Round(SKImage image, Shape shape)
     {
         FrameCost.Note("a picture rounded");
+        // Made on the easel as well as in a frame.
+        using var paint = new SKPaint { IsAntialias = true };
         using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
         using var corners = new SKRoundRect(
             new SKRect(shape.Left / Steps, shape.Top / Steps, shape.Right / Steps, shape.Bottom / Steps),
             shape.RadiusX / Steps, shape.RadiusY / Steps);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.ClipRoundRect(corners, antialias: true);
-        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _paint);
+        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
         return surface.Snapshot();
     }
 

@@ -6,7 +6,6 @@ namespace Pelanware.Engine.Drawing;
 static class TintedImages
 {
     static readonly MadeImages<SKColor> _made = new(Tint);
-    static readonly SKPaint _paint = new();
 
     /// <summary>The pixels multiplied by an opaque tint, or null while the colour filter must do.</summary>
     public static SKImage? Find(SKImage image, SKColor tint) => _made.Find(image, tint);
@@ -14,11 +13,11 @@ static class TintedImages
     static SKImage Tint(SKImage image, SKColor tint)
     {
         FrameCost.Note("a picture tinted");
+        // Made on the easel as well as in a frame.
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
         using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
-        _paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), _paint);
-        _paint.ColorFilter.Dispose();
-        _paint.ColorFilter = null;
+        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
         return surface.Snapshot();
     }
 }
