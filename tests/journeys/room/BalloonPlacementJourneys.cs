@@ -1,12 +1,5 @@
 using Pelanware.Desktop.Driving;
-using Pelanware.Games.Boogyi;
-using Pelanware.Games.Domino;
-using Pelanware.Games.Show.Views;
-using Pelanware.Protocol.Domino;
-using Pelanware.Room.UserCard;
-using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Company;
-
 using static Pelanware.Tests.Journeys.Room.TalkJourneys;
 
 namespace Pelanware.Tests.Journeys.Room;

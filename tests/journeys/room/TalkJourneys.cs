@@ -1,8 +1,4 @@
 using Pelanware.Desktop.Driving;
-using Pelanware.Games.Boogyi;
-using Pelanware.Games.Domino;
-using Pelanware.Games.Show.Views;
-using Pelanware.Protocol.Domino;
 using Pelanware.Room.UserCard;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Company;
