@@ -26,6 +26,12 @@ public sealed class HeldPicture : Visual
     static readonly int Painters = Math.Min(Environment.ProcessorCount, 8);
     static readonly List<(TextImage Image, float Scale)> _texts = [];
 
+    static readonly TaskFactory _pixelMaker = new(new BackgroundWork("Held pixels", 1));
+
+    // A window's worth of pixels made ahead for the next picture to paint, zeroed and given by the system already, and the
+    // size that they were made for; at most one such set.
+    static Task<Spare>? _spare;
+
     readonly List<Part> _parts = [];
     // All that it took, seen or not, in the order drawn: what is in it still takes hits and is seen while it is held.
     readonly List<Part> _held = [];
@@ -47,7 +53,73 @@ public sealed class HeldPicture : Visual
     bool _madeDo;
     int _madeDoFrom, _easelDone;
 
-    static HeldPicture() => Statics.Register(_renewing.Clear);
+    static HeldPicture() => Statics.Register(() =>
+    {
+        _renewing.Clear();
+        LetSpareGo();
+        MakesPixelsAhead = Environment.ProcessorCount > 2;
+    });
+
+    /// <summary>
+    /// Has a window's worth of pixels made on another thread for the next picture that is painted, unless some are made or being
+    /// made already: for a popup that is about to open. Its picture's 3 MB are otherwise fresh pages, which the system gives and
+    /// zeroes one by one as the first run paints over them, some 3 ms on one processor in the frame that starts the picture.
+    /// </summary>
+    public static void MakePixelsAhead()
+    {
+        var (width, height) = (Screen.PixelWidth, Screen.PixelHeight);
+        if (!MakesPixelsAhead || _spare is not null || width <= 0 || height <= 0)
+            return;
+        _spare = _pixelMaker.StartNew(() => Spare.Make(width, height));
+    }
+
+    /// <summary>
+    /// Whether <see cref="MakePixelsAhead"/> makes any: with a processor to spare. On one, the pages cost the same wherever they
+    /// are given, and the thread that made them took its milliseconds from the frame in which it began, though it gives way.
+    /// </summary>
+    internal static bool MakesPixelsAhead { get; set; } = Environment.ProcessorCount > 2;
+
+    /// <summary>The pixels being made ahead, or made and not yet taken: for tests, to wait for them.</summary>
+    internal static Task? PixelsAhead => _spare;
+
+    /// <summary>Whether the picture now shown, or being painted, was painted on pixels made ahead: for tests.</summary>
+    internal bool IsOnPixelsMadeAhead { get; private set; }
+
+    static void LetSpareGo()
+    {
+        if (_spare is not { } spare)
+            return;
+        _spare = null;
+        spare.ContinueWith(static made =>
+        {
+            if (made.IsCompletedSuccessfully)
+                made.Result.Free();
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>Pixels for a picture of this size, on the spare ones if they are made and large enough; else freshly allocated.</summary>
+    SKBitmap PixelsFor(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        // One that renews takes them again and again, and would leave none for the popups that they are made for.
+        if (!Renews && _spare is { IsCompletedSuccessfully: true, Result: var spare } && spare.Fits(width, height))
+        {
+            _spare = null;
+            var pixels = new SKBitmap();
+            // Skia lets go of them when the last of the bitmap, its image and any recording that draws it has gone.
+            if (pixels.InstallPixels(info, spare.Address, spare.RowBytes, static (address, _) => Spare.Free(address), null))
+            {
+                IsOnPixelsMadeAhead = true;
+                return pixels;
+            }
+            pixels.Dispose();
+            spare.Free();
+        }
+        // Skia's allocation zeroes them, transparent in premultiplied colour, taking a popup's 3 MB as fresh pages that the
+        // system zeroes as the bands first paint them, on the painting threads. Cleared again here, they held the main thread
+        // 3 to 4 ms in the frame that starts the picture.
+        return new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
+    }
 
     /// <summary>
     /// Whether it paints its picture again, rather than holding it until it is disabled, once anything that it holds has
@@ -232,11 +304,7 @@ public sealed class HeldPicture : Visual
                 _complete = true;
                 return;
             }
-            // Skia's allocation zeroes them, transparent in premultiplied colour, taking a popup's 3 MB as fresh pages that the
-            // system zeroes as the bands first paint them, on the painting threads. Cleared again here, they held the main thread
-            // 3 to 4 ms in the frame that starts the picture.
-            _pixels = new SKBitmap(
-                new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
+            _pixels = PixelsFor(width, height);
             (_painted, _madeDoFrom, _easelDone) = (0, Easel.MadeDo, Easel.Finished);
         }
         // A run at a time, each over what the runs before it painted, as one picture would have painted them all.
@@ -361,6 +429,7 @@ public sealed class HeldPicture : Visual
         _pixels?.Dispose();
         _renewing.Remove(this);
         (_bounds, _image, _pixels, _taken, _complete, _madeDo, _camera) = (default, null, null, false, false, false, null);
+        IsOnPixelsMadeAhead = false;
     }
 
     /// <param name="ToLocal">From the part's space to its holder's.</param>
@@ -379,6 +448,32 @@ public sealed class HeldPicture : Visual
         foreach (var part in run)
             alpha += part.Alpha;
         _ = alpha;
+    }
+
+    /// <summary>Zeroed pixels of a size, each of whose pages the system has given.</summary>
+    /// <param name="Address">Of native memory, which <see cref="Free()"/> gives back.</param>
+    sealed record Spare(IntPtr Address, int Width, int Height)
+    {
+        public int RowBytes => Width * 4;
+
+        public bool Fits(int width, int height) => width <= Width && height <= Height;
+
+        // Written over in pieces of so many bytes.
+        static readonly byte[] _zeros = new byte[64 * 1024];
+
+        public static Spare Make(int width, int height)
+        {
+            var bytes = (long)width * height * 4;
+            var address = Marshal.AllocHGlobal((nint)bytes);
+            // Written, each page is given by the system now, rather than as the painting first writes there.
+            for (var at = 0L; at < bytes; at += _zeros.Length)
+                Marshal.Copy(_zeros, 0, (nint)(address + at), (int)Math.Min(_zeros.Length, bytes - at));
+            return new Spare(address, width, height);
+        }
+
+        public void Free() => Free(Address);
+
+        public static void Free(IntPtr address) => Marshal.FreeHGlobal(address);
     }
 
     /// <param name="Pose">Its object's <see cref="SceneObject.PoseStamp"/> when it was taken.</param>

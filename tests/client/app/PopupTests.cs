@@ -116,6 +116,34 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void A_popup_scales_in_as_a_picture_painted_on_pixels_made_after_the_frame_that_built_it()
+    {
+        Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(new Solid())));
+        // Not in the frame that builds and fills it, which has work enough, but from the next; and only with a processor to
+        // spare for them.
+        HeldPicture.MakesPixelsAhead = false;
+        Popups.Open("Plate");
+        RunFrames();
+        Assert.Null(HeldPicture.PixelsAhead);
+        Popups.CloseAll();
+        RunSeconds(1);
+        HeldPicture.MakesPixelsAhead = true;
+        Popups.Open("Plate");
+        Assert.Null(HeldPicture.PixelsAhead);
+        RunFrames();
+        var ahead = HeldPicture.PixelsAhead!;
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(10)));
+        var onPixelsAhead = false;
+        for (var frame = 0; frame < Stage.FramesPerSecond / 2; frame++)
+        {
+            RunFrames();
+            onPixelsAhead |= Popups.ActiveTopGameObject?.Get<HeldPicture>() is { Enabled: true, IsOnPixelsMadeAhead: true };
+        }
+        Assert.True(onPixelsAhead);
+        Assert.Null(HeldPicture.PixelsAhead);
+    }
+
+    [Fact]
     public void A_popup_that_has_scaled_in_is_drawn_as_it_is_once_the_backdrop_beneath_it_has_risen()
     {
         Popups.Register(new PopupInfo("Plate", () => new SceneObject("Plate").Sized(400, 300).With(new Solid())));
@@ -446,6 +474,57 @@ public sealed class PopupTests : StageTest, IUrlOpener
         // Opened, it is built afresh, and its figure as its part shows.
         Open("Ahead");
         Assert.Equal((2, "Ahead 0", 1), (built, _events[^1], figures));
+    }
+
+    [Fact]
+    public void A_popup_built_ahead_at_once_has_its_row_and_figures_and_is_not_built_again_in_the_quiet_frames()
+    {
+        var (built, rows, figures) = (0, 0, 0);
+        var rig = new Rig(() =>
+        {
+            figures++;
+            return [new SceneObject("Figure")];
+        });
+        Popups.Register(new PopupInfo("Ahead", () =>
+        {
+            built++;
+            return new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
+            {
+                rows++;
+                return new SceneObject("Row").With(new Cell());
+            }, 40), RigPlayer.Create("Pack", rig).Inactive());
+        }, buildsAheadIn: "Test"));
+        Popups.Register(new PopupInfo("Elsewhere", () =>
+        {
+            built += 10;
+            return new SceneObject("Popup");
+        }, buildsAheadIn: "Other"));
+
+        // After the screen's start, which lists what its quiet frames are to build.
+        RunFrames(1);
+        Popups.BuildAheadNow("Ahead");
+        Popups.BuildAheadNow("Elsewhere");
+        Assert.Equal((1, 1, 1, true), (built, rows, figures, PopupManager.WasBuiltAhead("Ahead")));
+        Popups.BuildAheadNow("Ahead");
+        RunSeconds(3);
+        Assert.Equal((1, 1, false), (built, rows, PopupManager.IsBuildingAhead));
+    }
+
+    [Fact]
+    public void The_popups_of_a_screens_own_bar_are_built_ahead_before_its_others()
+    {
+        List<string> built = [];
+        foreach (var (name, first) in (ReadOnlySpan<(string, bool)>)[("Top", false), ("Bar", true), ("Corner", false), ("Menu", true)])
+        {
+            Popups.Register(new PopupInfo(name, () =>
+            {
+                built.Add(name);
+                return new SceneObject("Popup");
+            }, buildsAheadIn: "Test", buildsAheadFirst: first));
+        }
+
+        RunSeconds(3);
+        Assert.Equal(["Bar", "Menu", "Top", "Corner"], built);
     }
 
     [Theory]

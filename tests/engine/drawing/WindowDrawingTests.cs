@@ -671,6 +671,50 @@ public sealed class WindowDrawingTests : StageTest
         Assert.Equal(0, Differing(held, tree));
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_held_picture_paints_on_the_pixels_made_ahead_when_they_fit_and_it_does_not_renew(
+        bool windowGrows, bool renews, bool takes)
+    {
+        // A panel at the window's scale, with cards that take the picture's box off whole pixels at its edge.
+        var popup = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            Kit.Backdrop(Art.Room),
+            Kit.Panel("Popup", 1000, 520,
+                Kit.Card("Card", 7, 2, 120).At(-200, 40), Kit.Card("Edge", 9, 1, 40).At(-500, 0).Turned(17)))).Find("Popup")!;
+        HeldPicture.MakesPixelsAhead = true;
+        HeldPicture.MakePixelsAhead();
+        var ahead = HeldPicture.PixelsAhead!;
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(10)));
+        // A second call while they wait for a picture makes none.
+        HeldPicture.MakePixelsAhead();
+        Assert.Same(ahead, HeldPicture.PixelsAhead);
+        // Made for a window that has grown since, they are too small, and kept for a picture that they fit.
+        if (windowGrows)
+            Screen.Resize(1920, 1080);
+
+        using SKBitmap first = new(Screen.PixelWidth, Screen.PixelHeight), again = new(Screen.PixelWidth, Screen.PixelHeight);
+        var picture = popup.Attach(new HeldPicture { Renews = renews });
+        picture.PaintNow();
+        Assert.Equal(takes, picture.IsOnPixelsMadeAhead);
+        Assert.Equal(takes, HeldPicture.PixelsAhead is null);
+        using (var surface = SKSurface.Create(first.Info, first.GetPixels()))
+            Stage.Draw(surface.Canvas);
+
+        // Held again, it paints on pixels of its own, and shows the very same.
+        picture.Enabled = false;
+        picture.Enabled = true;
+        picture.PaintNow();
+        Assert.False(picture.IsOnPixelsMadeAhead);
+        using (var surface = SKSurface.Create(again.Info, again.GetPixels()))
+            Stage.Draw(surface.Canvas);
+        Assert.Equal(0, Differing(first, again));
+        using SKBitmap blank = new(Screen.PixelWidth, Screen.PixelHeight);
+        Assert.InRange(Differing(first, blank), 1000 * 520, int.MaxValue);
+        Assert.Equal(!takes, HeldPicture.PixelsAhead is { IsCompletedSuccessfully: true });
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {

@@ -15,6 +15,20 @@ public sealed class ShopPanelJourneys
         game.Tap("WebView/Link").WaitUntilGone("WebView/Link").Tap("WebView/Close").Tap("Reward/OK").ExpectGold(350_000);
     });
 
+    /// <summary>
+    /// The shop, which a player opens first and often at once, is built ahead while the main screen fades in, with the piles of
+    /// its packs, rather than only in the quiet frames after the screen has shown.
+    /// </summary>
+    [Fact]
+    public void The_shop_is_built_ahead_as_the_main_screen_fades_in() => Journey.Run(game =>
+    {
+        game.LogInAsGuest().WaitUntilUsable("MainView/Shop");
+        Assert.True(PopupManager.IsBuildingAhead, "the screen's quiet frames have begun building ahead");
+        Assert.True(PopupManager.WasBuiltAhead(PanelShop.Id));
+        Assert.All(Enumerable.Range(1, 6), pile => Assert.True(Pictures.WasLookedUp(Art.GoldPile(pile)), Art.GoldPile(pile)));
+        game.OpenShop().ExpectText("Pack[5]/Amount", "25,000,000");
+    });
+
     [Fact]
     public void Cells_follow_the_list_and_take_the_price_of_their_own_product() => Journey.Run(game =>
     {

@@ -2,8 +2,8 @@ namespace Pelanware.App.Popups;
 
 // The first building of a popup in a process runs its builder's code, and the kit's, for the first time: 5 to 14 ms, where a
 // second one takes under 1. The popups that a screen's buttons open are built once each in quiet frames after that screen
-// shows, with a row of each of their lists, and let go, so that the player's first tap finds that code ready. Nothing built
-// is kept.
+// shows, with a row of each of their lists, and let go, so that the player's first tap finds that code ready: those of the
+// screen's own bar first, which a player opens soonest. Nothing built is kept.
 public sealed partial class PopupManager
 {
     // Unscaled seconds after the screen starts before the first, once what it loaded has settled.
@@ -27,7 +27,8 @@ public sealed partial class PopupManager
     IEnumerator BuildAhead()
     {
         var scene = Stage.Scene.Name;
-        var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene && !_builtAhead.Contains(info.name)).ToList();
+        var ahead = m_memPopup.Values.Where(info => info.buildsAheadIn == scene && !_builtAhead.Contains(info.name))
+            .OrderBy(info => !info.buildsAheadFirst).ToList();
         if (ahead.Count == 0)
             yield break;
         IsBuildingAhead = true;
@@ -47,13 +48,7 @@ public sealed partial class PopupManager
             // One that is kept built has run its code already.
             if (_prepared?.Id == info.name || !_builtAhead.Add(info.name))
                 continue;
-            FrameCost.Note($"{info.name} built ahead");
-            var built = Build(info);
-            // The figures of its parts that show only once filled, as the shop's packs, are built when those first become
-            // active: built here, they have their pictures read, so that the frame that fills the open popup reads none.
-            foreach (var rig in built?.GetAllInChildren<RigPlayer>(includeInactive: true) ?? [])
-                rig.BuildParts();
-            var lists = built?.GetAllInChildren<ICellMaker>(includeInactive: true) ?? [];
+            var lists = BuildOnceAhead(info);
             yield return null;
             foreach (var list in lists)
             {
@@ -62,6 +57,31 @@ public sealed partial class PopupManager
             }
         }
         IsBuildingAhead = false;
+    }
+
+    /// <summary>
+    /// Builds one of the screen's popups ahead now, with a row of each of its lists, as the quiet frames after the screen shows
+    /// would: for one that a player may well open before those come, built while the screen fades in, when a frame may be long.
+    /// </summary>
+    public void BuildAheadNow(string id)
+    {
+        if (!m_memPopup.TryGetValue(id, out var info) || info.buildsAheadIn != Stage.Scene.Name || _prepared?.Id == id
+            || !_builtAhead.Add(id))
+            return;
+        foreach (var list in BuildOnceAhead(info))
+            list.MakeCell();
+    }
+
+    /// <returns>Its lists, whose rows are still to be made.</returns>
+    static IReadOnlyList<ICellMaker> BuildOnceAhead(PopupInfo info)
+    {
+        FrameCost.Note($"{info.name} built ahead");
+        var built = Build(info);
+        // The figures of its parts that show only once filled, as the shop's packs, are built when those first become
+        // active: built here, they have their pictures read, so that the frame that fills the open popup reads none.
+        foreach (var rig in built?.GetAllInChildren<RigPlayer>(includeInactive: true) ?? [])
+            rig.BuildParts();
+        return built?.GetAllInChildren<ICellMaker>(includeInactive: true) ?? [];
     }
 
     bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0 && Clock.UnscaledTime - lastClosed >= BackdropSeconds

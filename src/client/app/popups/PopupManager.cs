@@ -147,6 +147,9 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             // painted, some in each, and shows in the next.
             var held = entry.Object.Attach(new AlphaGroup { Alpha = 0, TakesHits = false });
             yield return null;
+            // Its picture's pixels are made on another thread while its texts are painted, rather than beside the frame that
+            // built and filled it, which on one processor has no time to spare for that thread.
+            HeldPicture.MakePixelsAhead();
             for (var frame = 1; frame < Stage.MostFramesForTexts && IsHolding(entry) && Stage.PaintTextsAheadShare(entry.Object);
                  frame++)
                 yield return null;

@@ -1,3 +1,4 @@
+using Pelanware.Account.Shop;
 using Pelanware.Lobby.Panels.FreeGold;
 using Pelanware.Minigames.HighLow;
 
@@ -61,6 +62,7 @@ static class MainMenuLayout
             RigPlayer.Create("Sale", _sale, out var sale).Inactive());
         // The server's text goes to the button's first label.
         tip.SiblingIndex = 0;
-        return button.With(new SkeletonGraphicController { spine = sale, animationName = "animation", bLoop = true });
+        return button.With(new SkeletonGraphicController { spine = sale, animationName = "animation", bLoop = true })
+            .With(new ShopAhead());
     }
 }

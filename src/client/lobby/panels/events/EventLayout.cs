@@ -5,7 +5,7 @@ static class EventLayout
 {
     const float PictureWidth = 880, BannerHeight = 400, NoticeHeight = 140, PageTop = 64;
 
-    [Popup(PanelEvent.Id, IsUnique = true, BuildsAheadIn = "Main")]
+    [Popup(PanelEvent.Id, IsUnique = true, BuildsAheadIn = "Main", BuildsAheadFirst = true)]
     static SceneObject Build()
     {
         var tabs = TabStrip.Buttons(("Events", "B_MAIN_EVENTS"), ("Notices", "T_EVENT_NOTICES"));

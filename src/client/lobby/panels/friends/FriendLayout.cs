@@ -9,7 +9,7 @@ static class FriendLayout
 {
     const float RowHeight = 88, Gap = 8;
 
-    [Popup(PopupFriend.Id, IsUnique = true, BuildsAheadIn = "Main")]
+    [Popup(PopupFriend.Id, IsUnique = true, BuildsAheadIn = "Main", BuildsAheadFirst = true)]
     static SceneObject Build()
     {
         var friends = new FriendListController { cellObject = FriendRow, defaultCellSize = RowHeight, spacing = Gap };

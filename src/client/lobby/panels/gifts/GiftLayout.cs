@@ -17,7 +17,7 @@ static class GiftLayout
             .With(new PanelGift { CloseButton = close, giftListController = list, acceptAll = all, noListImage = empty });
     }
 
-    [Popup(PanelGiftGuild.Id, IsUnique = true, BuildsAheadIn = "Main")]
+    [Popup(PanelGiftGuild.Id, IsUnique = true, BuildsAheadIn = "Main", BuildsAheadFirst = true)]
     static SceneObject Box()
     {
         var list = new GiftGuildListController { cellObject = Row, defaultCellSize = RowHeight, spacing = Gap };

@@ -16,7 +16,7 @@ static class QuestLayout
         .Clip("event_tap", Motion.Bob("Tag", 3, 1.2f))
         .Clip("event_side", Motion.Sway("Tag", 4, 1.6f));
 
-    [Popup(PanelQuest.Id, IsUnique = true, BuildsAheadIn = "Main")]
+    [Popup(PanelQuest.Id, IsUnique = true, BuildsAheadIn = "Main", BuildsAheadFirst = true)]
     static SceneObject Build()
     {
         var list = new QuestListController { cellObject = Row, defaultCellSize = RowHeight, spacing = 8 };
