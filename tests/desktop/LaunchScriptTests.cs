@@ -15,7 +15,11 @@ public sealed class LaunchScriptTests : IDisposable
         var (program, source, calls) = CopyOfCheckout("echo \"$*\"");
 
         Run("test");
-        Assert.Equal(["build tests", "test tests"], File.ReadAllLines(calls).Select(call => string.Join(' ', call.Split(' ')[..2])));
+        // One build, then the shares of the tests, each in a process of its own on what was built.
+        var (build, tests) = (File.ReadAllLines(calls)[0], File.ReadAllLines(calls)[1..]);
+        Assert.Equal("build tests", string.Join(' ', build.Split(' ')[..2]));
+        Assert.True(tests.Length > 1, string.Join('\n', tests));
+        Assert.All(tests, call => Assert.StartsWith("test tests --no-build", call));
         File.Delete(calls);
         Run("run", "--version");
         Assert.Equal([$"{program} --version"], File.ReadAllLines(calls));

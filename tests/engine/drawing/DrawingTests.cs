@@ -717,10 +717,11 @@ public sealed class DrawingTests : StageTest
               <circle cx="800" cy="800" r="600" fill="#F2C661" filter="url(#soft)"/>
             </svg>
             """);
-        // The heap is the whole process's, and other tests use it meanwhile: of three pictures made, the least growth counts.
+        // The heap is the whole process's, and other tests use it meanwhile, journeys at several tables among them: of six pictures
+        // made, the least growth counts.
         SKImage image = null!;
         var grown = long.MaxValue;
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 6; i++)
         {
             var picture = Pictures.Get($"fogged/glow{i}")!;
             var before = NativeHeapInUse();

@@ -1,8 +1,4 @@
 using Pelanware.Desktop.Driving;
-using Pelanware.Games.Boogyi;
-using Pelanware.Games.Domino;
-using Pelanware.Games.Show.Views;
-using Pelanware.Protocol.Domino;
 using Pelanware.Room.UserCard;
 using Pelanware.StandIn.Rooms;
 using Pelanware.StandIn.Rooms.Company;
@@ -59,248 +55,6 @@ public sealed class TalkJourneys
         Assert.NotEmpty(balloons);
         Assert.All(balloons, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box}"));
         game.WaitUntilGone("Balloons/Balloon", 10);
-    });
-
-    // Every game's full table, every seat speaking at once, at 16:9 and at 4:3.
-    [Theory]
-    [InlineData("01", 9, 1280, 720, "en")]
-    [InlineData("01", 9, 1024, 768, "my")]
-    [InlineData("04", 5, 1280, 720, "my")]
-    [InlineData("04", 5, 1024, 768, "en")]
-    [InlineData("05", 4, 1280, 720, "en")]
-    [InlineData("05", 4, 1024, 768, "my")]
-    [InlineData("06", 7, 1280, 720, "my")]
-    [InlineData("06", 7, 1024, 768, "en")]
-    [InlineData("07", 4, 1280, 720, "en")]
-    [InlineData("07", 4, 1024, 768, "my")]
-    [InlineData("08", 4, 1280, 720, "my")]
-    [InlineData("08", 4, 1024, 768, "en")]
-    public void Every_seats_balloon_stays_clear_of_the_rooms_controls(string code, int seats, int width, int height, string language) =>
-        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
-        {
-            var bots = Sit(game, seats, code);
-            game.Account().Blocked.Clear();
-            ExpectTableDownToTheControls(game);
-            // Twice, the second time in the other order, so that balloons come back from the pool to other seats. A line that finds
-            // no clear place waits for one, no longer than the balloon before it stands: every line is seen within 7 s.
-            foreach (var round in new[] { bots, [.. Enumerable.Reverse(bots)] })
-            {
-                foreach (var bot in round)
-                    TableTalk.Say(bot, $"{bot.Account.Nick} {Said[0]}", $"{bot.Account.Nick} {Said[1]}");
-                game.Run(0.7).Shot($"room-balloons-{code}{(round == bots ? "" : "-again")}");
-                HashSet<string> heard = [];
-                HashSet<string> seen = [];
-                for (var step = 0; step < 60 && heard.Count < round.Count; step++)
-                    heard.UnionWith(ExpectBalloonsClear(game.Run(0.1), $"round {(round == bots ? 1 : 2)} step {step}", seen));
-                Assert.Equal(round.Select(bot => bot.Account.Nick).Order(), heard.Order());
-                game.WaitUntilGone("Balloons/Balloon", 9);
-            }
-        });
-
-    // Lines said while no bet can be made stand where the bar of bets comes up; once it has, none covers a bet to press.
-    [Theory]
-    [InlineData("04", 5, "en", 1280, 720)]
-    [InlineData("04", 5, "my", 1024, 768)]
-    [InlineData("04", 2, "en", 1024, 768)]
-    [InlineData("06", 7, "my", 1280, 720)]
-    [InlineData("06", 7, "en", 1280, 720)]
-    [InlineData("06", 7, "en", 2560, 1080)]
-    [InlineData("06", 7, "my", 1680, 720)]
-    public void The_balloons_give_way_to_the_bets_once_they_can_be_made(string code, int seats, string language, int width, int height) =>
-        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
-        {
-            var bots = Sit(game, seats, code);
-            List<Button> Bets() => code == "04"
-                ? [.. Show_GameUi.Instance.btnList.Where(bet => bet.Owner.ActiveInHierarchy).Select(bet => bet.button)]
-                : [.. BooG.Timer.bettingButtonList.Where(bet => bet.Owner.ActiveInHierarchy)];
-            if (code == "06")
-                game.LetBotCall(3).Tap("Call1", 30).WaitUntil(() => !Bets().Exists(bet => bet.Interactable));
-            // The seats talk on until the bets come, so that lines stand where they do while there are none.
-            for (var step = 0; !Bets().Exists(bet => bet.Interactable); step++)
-            {
-                Assert.True(step < 400, "The bets did not come.");
-                if (step % 15 == 0)
-                {
-                    foreach (var bot in bots)
-                        TableTalk.Say(bot, $"{bot.Account.Nick} {Said[0]}", $"{bot.Account.Nick} {Said[1]}");
-                    TableTalk.Say(game.MySeat(), Said[0], Said[1]);
-                }
-                game.Run(0.1);
-            }
-            game.Run(0.2).Shot($"room-balloons-bets-{code}");
-            var bets = Bets().Where(bet => bet.Interactable).Select(bet => (bet.Owner.Path, Box: game.BoundsOf(WidgetPath.Of(bet.Owner)))).ToList();
-            var said = ResourcePool.GetAll<GameChatItem>().Where(item => item.back.Alpha > 0).ToList();
-            Assert.NotEmpty(said);
-            foreach (var item in said)
-                Assert.All(bets, bet => Assert.True(game.BoundsOf($"{item.Owner.Name}/Balloon").Intersect(bet.Box).IsEmpty,
-                    $"\"{item.lbText.Text}\" over {bet.Path} {bet.Box}"));
-        });
-
-    // Lines said while the bones still lie in their box stand where the deal lays them out; once they are dealt, none covers a bone.
-    [Theory]
-    [InlineData(4, "en", 1280, 720)]
-    [InlineData(4, "my", 1024, 768)]
-    [InlineData(4, "my", 1680, 720)]
-    [InlineData(2, "en", 1280, 720)]
-    [InlineData(2, "my", 1024, 768)]
-    [InlineData(3, "en", 2560, 1080)]
-    public void The_balloons_give_way_to_the_bones_once_they_are_dealt(int seats, string language, int width, int height) =>
-        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
-        {
-            var bots = Sit(game, seats, "07");
-            game.Account().Blocked.Clear();
-            static List<Domino_Card> Dealt() => [.. Domino_GameMain.Seats.SelectMany(seat => seat.cardList)];
-            void Talk()
-            {
-                foreach (var bot in bots)
-                    TableTalk.Say(bot, $"{bot.Account.Nick} {Said[0]}", $"{bot.Account.Nick} {Said[1]}");
-                TableTalk.Say(game.MySeat(), Said[0], Said[1]);
-            }
-            // The seats and the player talk on until the deal, so that lines stand where they do while no bone is dealt; and
-            // once more as the deal begins, so that those lines still show when it is done.
-            for (var step = 0; GameStepHandler.CurrentStep < (int)GAME_STEP_37.IS_DIVIDE; step++)
-            {
-                Assert.True(step < 600, "The deal did not come.");
-                if (step % 15 == 0)
-                    Talk();
-                game.Run(0.1);
-            }
-            Talk();
-            game.WaitUntil(() => Dealt().Count > 0 && ActionPlayer.Instance.IsIdle, 20, "the bones dealt").RunFrames(3)
-                .Shot($"room-balloons-bones-{seats}");
-            var sight = new Sight();
-            var bones = Dealt().Select(bone => (Bone: bone, Box: sight.BoundsOf(bone.Owner))).Where(bone => bone.Box is not null).ToList();
-            Assert.NotEmpty(bones);
-            var said = ResourcePool.GetAll<GameChatItem>().Where(item => item.back.Alpha > 0).ToList();
-            Assert.NotEmpty(said);
-            foreach (var item in said)
-                Assert.All(bones, bone => Assert.True(game.BoundsOf($"{item.Owner.Name}/Balloon").Intersect(bone.Box!.Value).IsEmpty,
-                    $"\"{item.lbText.Text}\" over the bone {bone.Bone.Owner.Path} {bone.Box}"));
-        });
-
-    // What each seat says at a full table, in English and in Myanmar: as long a line as a balloon shows whole.
-    static readonly string[] Said = ["waited all evening for a hand like this", "ဒီလိုဖဲမျိုး ရဖို့ တစ်ညနေလုံး စောင့်နေခဲ့ရတာပါ"];
-
-    // Each balloon in sight stands by its speaker and covers no control of the room, no other balloon, no name and no other
-    // seat's portrait; and, where it first shows, no bet on the felt (the chips of a bet made later may slide under it). Returns
-    // who speaks in them; seen gathers the balloons shown so far.
-    static List<string> ExpectBalloonsClear(Game game, string when, HashSet<string> seen)
-    {
-        var sight = new Sight();
-        var balloons = ResourcePool.GetAll<GameChatItem>().Where(item => item.back.Alpha > 0)
-            .Select(item => (item.Owner.Name, Text: MyanmarText.ToUnicode(item.lbText.Text), Box: game.BoundsOf($"{item.Owner.Name}/Balloon")))
-            .ToList();
-        var controls = RoomControls(game);
-        Assert.Contains(controls, control => control.Path.EndsWith("Menu/Toggle"));
-        var players = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy).ToList();
-        var names = players.Select(player => (player.lbNickname.Owner.Path, Box: sight.BoundsOf(player.lbNickname.Owner) ?? default)).ToList();
-        var bets = BetsShown();
-        List<string> speakers = [];
-        foreach (var (name, text, box) in balloons)
-        {
-            var speaker = players.Single(player => text.StartsWith(player.Nick + " ", StringComparison.Ordinal));
-            // The whole line, in either language: a Myanmar line counts its letters as the English does.
-            Assert.True(Said.Contains(text[(speaker.Nick.Length + 1)..]), $"{when}: The balloon {name} reads \"{text}\".");
-            speakers.Add(speaker.Nick);
-            var portrait = sight.BoundsOf(speaker.userPhoto.Owner)!.Value;
-            Assert.True(Gap(box, portrait) <= Beside, $"{when}: The balloon {name} {box} stands away from {speaker.Nick} {portrait}.");
-            foreach (var (path, control) in controls)
-                Assert.True(box.Intersect(control).IsEmpty, $"{when}: The balloon {name} {box} covers {path} {control}.");
-            foreach (var (other, _, second) in balloons.Where(other => other.Name != name))
-                Assert.True(box.Intersect(second).IsEmpty, $"{when}: The balloon {name} {box} covers {other} {second}.");
-            // Nor a name: what the line is said by; nor a face beside it.
-            foreach (var nick in names)
-                Assert.True(box.Intersect(nick.Box).IsEmpty, $"{when}: The balloon {name} {box} covers the name {nick.Path} {nick.Box}.");
-            foreach (var player in players.Where(player => player != speaker))
-            {
-                var face = sight.BoundsOf(player.userPhoto.Owner) ?? default;
-                Assert.True(box.Intersect(face).IsEmpty, $"{when}: The balloon {name} {box} covers {player.Nick}'s portrait {face}.");
-            }
-            foreach (var (path, bet) in seen.Add(name) ? bets : [])
-                Assert.True(box.Intersect(bet).IsEmpty, $"{when}: The balloon {name} {box} covers the bet {path} {bet}.");
-        }
-        return speakers;
-    }
-
-    // The chips and amounts that lie at rest on the felt, each where its bet lies: what is drawn of a bet over its spot.
-    static List<(string Path, Rect Box)> BetsShown()
-    {
-        List<(string, Rect)> shown = [];
-        foreach (var item in DrawList.Build())
-        {
-            if (item.Alpha >= 0.05f && item.Visual.Owner.GetInParents<BetSpot>() is { } spot && item.VisibleBounds is var box &&
-                !box.Intersect(spot.InView).IsEmpty)
-                shown.Add((item.Visual.Owner.Path, box));
-        }
-        return shown;
-    }
-
-    // On a screen taller than the design's the table grows into the room that the width leaves above and below it: no wide bare
-    // band is left between its rail and the buttons under it.
-    static void ExpectTableDownToTheControls(Game game)
-    {
-        var (table, chat) = (game.BoundsOf("Scenery/Table"), game.BoundsOf("Talk/OpenChat"));
-        Assert.InRange(table.Min.Y - chat.Max.Y, 0, 104);
-    }
-
-    // View units: the farthest a balloon stands from its speaker's portrait, hung below the name plate.
-    const float Beside = 72;
-
-    static float Gap(Rect a, Rect b) =>
-        Math.Max(Math.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), Math.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
-
-    // What the room's own layers show to read or tap: the menu, the stake, the jackpot, the chest and gifts, the chat buttons.
-    static List<(string Path, Rect Box)> RoomControls(Game game)
-    {
-        var roots = new[] { "Controls", "Bonus", "Rewards", "Events", "Jackpot/Plaque", "Talk" }.Select(game.Find).ToList();
-        List<(string, Rect)> controls = [];
-        foreach (var item in DrawList.Build())
-        {
-            var owner = item.Visual.Owner;
-            if (item.Alpha >= 0.05f && (item.Visual is Label { Text.Length: > 0 } || item.TakesHits) && roots.Any(owner.IsWithin))
-                controls.Add((owner.Path, item.VisibleBounds));
-        }
-        return controls;
-    }
-
-    [Theory]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1280, 720, "my")]
-    [InlineData(1024, 768, "en")]
-    [InlineData(1024, 768, "my")]
-    [InlineData(2560, 1080, "en")]
-    [InlineData(2560, 1080, "my")]
-    public void The_chat_panel_leaves_every_seat_and_the_rounds_notice_in_sight(int width, int height, string language) =>
-        Journey.Run(new JourneyOptions { Size = (width, height), Language = language }, game =>
-        {
-            Sit(game, seats: 9);
-            game.Tap("OpenChat").Run(0.3).Shot("room-chat-open");
-            AssertNoSeatUnder(game, "ChatPanel");
-            game.Tap("Faces").Run(0.3).Shot("room-chat-faces");
-            AssertNoSeatUnder(game, "ChatPanel");
-
-            // The notice in the middle asks for the bets while the table is still.
-            game.WaitFor("Timer/Plate/Text", 30).Run(0.4).Shot("room-chat-notice");
-            var (panel, notice) = (game.BoundsOf("ChatPanel"), game.BoundsOf("Timer/Plate/Text"));
-            var faded = Stage.Find<ChatPanelGiveWay>()!.group.Alpha <= ChatPanelGiveWay.Faded;
-            Assert.True(faded || panel.Intersect(notice).IsEmpty, $"The chat panel {panel} covers the notice {notice}.");
-        });
-
-    [Fact]
-    public void The_open_chat_panel_gives_way_while_the_table_plays_and_stays_while_the_player_types() => Journey.Run(game =>
-    {
-        Sit(game, seats: 9);
-        game.Tap("OpenChat");
-        var giving = Stage.Find<ChatPanelGiveWay>()!;
-        game.WaitUntil(() => giving.IsGivingWay, 30, "the deal").Run(0.4).Shot("room-chat-giving-way");
-        Assert.Equal(ChatPanelGiveWay.Faded, giving.group.Alpha);
-        Assert.False(game.CanTap("ChatPanel/Close"));
-        game.WaitUntil(() => !giving.IsGivingWay, 30, "a still table").Run(0.4);
-        Assert.True(game.CanTap("ChatPanel/Close"));
-        Assert.Equal(1, giving.group.Alpha);
-
-        game.Tap("Entry/Field").WaitUntil(() => !ActionPlayer.Instance.IsIdle, 30, "the next action").Run(0.4);
-        Assert.Equal((false, 1f), (giving.IsGivingWay, giving.group.Alpha));
     });
 
     [Fact]
@@ -590,7 +344,7 @@ public sealed class TalkJourneys
     });
 
     // The name (or the gap that stands in its place), portrait and gold of every seat stay clear of the widget's bounds.
-    static void AssertNoSeatUnder(Game game, string path)
+    internal static void AssertNoSeatUnder(Game game, string path)
     {
         var (cover, sight) = (game.BoundsOf(path), new Sight());
         var seats = ResourcePool.GetAll<GamePlayer>().Where(player => player.Owner.ActiveInHierarchy).ToList();
@@ -601,7 +355,7 @@ public sealed class TalkJourneys
                 Assert.True(cover.Intersect(seen).IsEmpty, $"{path} {cover} covers {part.Path} {seen}");
     }
 
-    static List<Seat> Sit(Game game, int seats = 5, string code = "01")
+    internal static List<Seat> Sit(Game game, int seats = 5, string code = "01")
     {
         game.StandIn.Get<BotManners>().AreQuiet = true;
         return [.. game.JoinTable(code, seats).Run(1.2).Table().Seats.Where(seat => seat.IsBot)];
