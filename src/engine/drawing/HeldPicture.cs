@@ -68,6 +68,9 @@ public sealed class HeldPicture : Visual
     public static void MakePixelsAhead()
     {
         var (width, height) = (Screen.PixelWidth, Screen.PixelHeight);
+        // Made for a window that has grown since, they would wait for a picture that they fit, and no others would be made.
+        if (_spare is { IsCompletedSuccessfully: true, Result: var made } && !made.Fits(width, height))
+            LetSpareGo();
         if (!MakesPixelsAhead || _spare is not null || width <= 0 || height <= 0)
             return;
         _spare = _pixelMaker.StartNew(() => Spare.Make(width, height));

@@ -713,6 +713,15 @@ public sealed class WindowDrawingTests : StageTest
         using SKBitmap blank = new(Screen.PixelWidth, Screen.PixelHeight);
         Assert.InRange(Differing(first, blank), 1000 * 520, int.MaxValue);
         Assert.Equal(!takes, HeldPicture.PixelsAhead is { IsCompletedSuccessfully: true });
+        // Those too small for the window are made again for it as the next popup asks.
+        HeldPicture.MakePixelsAhead();
+        var next = HeldPicture.PixelsAhead!;
+        Assert.Equal(windowGrows || takes, next != ahead);
+        Assert.True(SpinWait.SpinUntil(() => next.IsCompleted, TimeSpan.FromSeconds(10)));
+        picture.Enabled = false;
+        picture.Enabled = true;
+        picture.PaintNow();
+        Assert.Equal(!renews, picture.IsOnPixelsMadeAhead);
     }
 
     /// <summary>Counts how often it is painted.</summary>
