@@ -90,7 +90,7 @@ public sealed class BackgroundWork : TaskScheduler
                 return;
             _running++;
         }
-        new Thread(Serve) { IsBackground = true, Name = _name }.Start();
+        ThreadStarter.Start(new Thread(Serve) { IsBackground = true, Name = _name });
     }
 
     // It never runs on the thread that waits for it: that may be the main thread.

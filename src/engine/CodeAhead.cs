@@ -1,7 +1,7 @@
 namespace Pelanware.Engine;
 
 /// <summary>
-/// Runs code that a screen is about to need once, on a thread of its own, so that the runtime has compiled it before the frame
+/// Runs code that a screen is about to need once, on a worker of its own, so that the runtime has compiled it before the frame
 /// that first needs it. The framework's lists and queries over our own value types are compiled on their first call, at a
 /// tenth of a millisecond or more each, and a first placement of a balloon calls some dozens of them.
 /// </summary>
@@ -12,6 +12,9 @@ namespace Pelanware.Engine;
 public static class CodeAhead
 {
     static readonly HashSet<System.Reflection.MethodInfo> _asked = [];
+
+    // A thread that yields the processor to the frames, and ends a while after the last code: none is held at rest.
+    static readonly TaskFactory _runner = new(new BackgroundWork("Code ahead", 1));
 
     /// <summary>Whether <paramref name="code"/> has been asked for in this process.</summary>
     internal static bool WasAsked(Action code)
@@ -29,10 +32,8 @@ public static class CodeAhead
             if (!_asked.Add(code.Method))
                 return Task.CompletedTask;
         }
-        return Task.Factory.StartNew(() =>
+        return _runner.StartNew(() =>
         {
-            // A thread of its own, which ends with the code: the compiling leaves the processor to the frames.
-            BackgroundWork.YieldToFrames();
             try
             {
                 code();
@@ -41,6 +42,6 @@ public static class CodeAhead
             {
                 Log.Warning($"Code run ahead failed: {error.Message}");
             }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        });
     }
 }

@@ -41,7 +41,7 @@ static partial class NativeHeap
         if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref _trimming, 1) == 1)
             return;
         // On a thread of its own, as the freeing before it, rather than behind the art that the pool's threads make.
-        Task.Factory.StartNew(static () =>
+        ThreadStarter.Run("Trimming", static () =>
         {
             try
             {
@@ -55,7 +55,7 @@ static partial class NativeHeap
             {
                 Volatile.Write(ref _trimming, 0);
             }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        });
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

@@ -192,12 +192,12 @@ public static partial class Pictures
     // Apart, so that the frames that free nothing make no closure. On a thread of its own: the pool's threads may all be
     // making the new scene's art, and on one or two cores the pool waits a while before it adds one, which held the old
     // scene's pixels beside the new one's until those were all made.
-    static Task Free(Task after, List<IDisposable> released) => after.ContinueWith(_ =>
+    static Task Free(Task after, List<IDisposable> released) => after.ContinueWith(_ => ThreadStarter.Run("Freeing", () =>
     {
         CopiesAside.AwaitAll();
         foreach (var pixels in released)
             pixels.Dispose();
-    }, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+    }), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default).Unwrap();
 
     static VectorPicture? Load(string name)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Pelanware.StandIn.Web;
@@ -16,10 +17,17 @@ public static partial class Portraits
         ["blush"] = ["#F08C80", "#FFF0C0"],
     };
 
+    // Each is drawn once at each size, as a photo server keeps its files: a lobby asks for fourteen at once, and drawing them
+    // each time took the processor from the client beside it. Names and sizes are few, so this stays small.
+    static readonly ConcurrentDictionary<(string Name, int Side), byte[]?> _drawn = new();
+
     public static string NameOf(int sex, int number) => $"{(sex == 0 ? "man" : "woman")}{number}.png";
 
     /// <summary>The PNG file of a photo name, or null when that is no portrait's name.</summary>
-    public static byte[]? Draw(string photoName, int side)
+    public static byte[]? Draw(string photoName, int side) =>
+        Name().IsMatch(photoName) ? _drawn.GetOrAdd((photoName, side), static key => DrawNow(key.Name, key.Side)) : null;
+
+    static byte[]? DrawNow(string photoName, int side)
     {
         if (Name().Match(photoName) is not { Success: true } match
             || SiteFiles.Read("art/faces", "portraits", "svg") is not { } sheet)

@@ -142,15 +142,16 @@ public sealed class GameLobbyJourneys
         for (var frame = 0; frame < 10; frame++)
             Frame();
         game.TapGame("Shan");
-        List<(bool Veiled, bool Crowd, int Painted, string[] Built)> frames = [];
+        List<(bool Veiled, int Crowd, int Painted, string[] Built)> frames = [];
         var views = PelanSceneManager.Instance!;
         FrameCost.IsWatched = true;
         try
         {
-            for (var frame = 0; frame < 240 && (frame < 10 || views.IsChanging); frame++)
+            var portraits = CrowManager.Instance.m_crowdList;
+            for (var frame = 0; frame < 240 && (frame < 10 || views.IsChanging || frames[^1].Crowd < portraits.Count); frame++)
             {
                 Frame();
-                frames.Add((MonoFade.Instance.Alpha >= 1, CrowManager.Instance.m_crowdList.Exists(guest => guest.Owner.ActiveSelf),
+                frames.Add((MonoFade.Instance.Alpha >= 1, portraits.Count(guest => guest.Owner.ActiveSelf),
                     FrameCost.Events.Count(text => text == "a text painted"),
                     [.. FrameCost.Events.Where(text => text.EndsWith(" built", StringComparison.Ordinal))]));
             }
@@ -163,10 +164,14 @@ public sealed class GameLobbyJourneys
         // The frames that show the lobby before its crowd comes in, fading in with the names that it brings, paint no text.
         var veiled = frames.FindIndex(frame => frame.Veiled);
         var shown = frames.FindIndex(veiled, frame => !frame.Veiled);
-        var beforeTheCrowd = frames[shown..].TakeWhile(frame => !frame.Crowd).ToList();
+        var beforeTheCrowd = frames[shown..].TakeWhile(frame => frame.Crowd == 0).ToList();
         Assert.InRange(frames[veiled..shown].Sum(frame => frame.Painted), 30, int.MaxValue);
         Assert.NotEmpty(beforeTheCrowd);
         Assert.All(beforeTheCrowd, frame => Assert.Equal(0, frame.Painted));
+        // The crowd comes in two at a time, each with a name to paint, until every portrait has someone.
+        var comingIn = frames.Skip(shown + beforeTheCrowd.Count).Select(frame => frame.Crowd).Prepend(0).ToList();
+        Assert.All(comingIn.Zip(comingIn.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 2));
+        Assert.Equal(14, comingIn[^1]);
         // Nor is anything built from the tap to the end of the entrance, neither the stakes nor a popup ahead.
         Assert.Equal([], frames.SelectMany(frame => frame.Built));
     });

@@ -5,6 +5,9 @@ public sealed class CrowManager : MonoSingleton<CrowManager>
 {
     const float enableTime = 1, defaultXDis = 92.2f, defaultYDis = 77.4f;
 
+    // Each that comes in has a name to paint and a photo to ask for: a whole lobby's in one frame took it past its time.
+    const int ComingInEachFrame = 2;
+
     readonly List<CrowdInfo> m_userList = [];
 
     public required List<ItemCrowd> m_crowdList { get; init; }
@@ -29,7 +32,7 @@ public sealed class CrowManager : MonoSingleton<CrowManager>
     {
         Clear();
         m_userList.AddRange(rec.lUSERLIST.Select(user => new CrowdInfo(user)));
-        FillPortraits();
+        StartRoutine(FillPortraits());
     }
 
     public void UserIn(st00_LOBBYUSER01 rec)
@@ -159,7 +162,7 @@ public sealed class CrowManager : MonoSingleton<CrowManager>
     }
 
     // The list may come while the view is still hidden.
-    protected override void OnEnabled() => After(0, FillPortraits);
+    protected override void OnEnabled() => After(0, () => StartRoutine(FillPortraits()));
 
     protected override void OnStart() => SetCrowdPos(Owner.Parent!.Size);
 
@@ -168,10 +171,18 @@ public sealed class CrowManager : MonoSingleton<CrowManager>
 
     CrowdInfo? EntryOf(string nick) => m_userList.Find(entry => entry.nick == nick);
 
-    void FillPortraits()
+    IEnumerator FillPortraits()
     {
-        for (var free = FreePortraits.Count; free > 0; free--)
-            CheckUser();
+        while (true)
+        {
+            for (var coming = 0; coming < ComingInEachFrame; coming++)
+            {
+                if (FreePortraits.Count == 0 || !m_userList.Exists(entry => !entry.GetEnable))
+                    yield break;
+                CheckUser();
+            }
+            yield return null;
+        }
     }
 
     IEnumerator Replace(ItemCrowd portrait)
