@@ -21,7 +21,10 @@ public static class ThreadStarter
     public static Task Run(string name, Action work)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Start(new Thread(() =>
+        Start(new Thread(Body) { IsBackground = true, Name = name });
+        return done.Task;
+
+        void Body()
         {
             try
             {
@@ -32,8 +35,7 @@ public static class ThreadStarter
             {
                 done.SetException(error);
             }
-        }) { IsBackground = true, Name = name });
-        return done.Task;
+        }
     }
 
     static void StartEach()
