@@ -1,20 +1,15 @@
-using System.Collections.Concurrent;
-
 namespace Pelanware.Engine;
 
 /// <summary>
 /// Starts threads on behalf of the main thread. Starting a thread waits until the new one runs, which took up to 4 ms of a
-/// frame while the processors were busy; a thread of its own, which has nothing else to do, waits instead.
+/// frame while the processors were busy; a worker of the pool waits instead. No thread is kept for it, which would hold a
+/// copy of this code that is to be let go, as a journey's is.
 /// </summary>
 public static class ThreadStarter
 {
-    static readonly BlockingCollection<Thread> _waiting = [];
-
-    // Its own start, the one that waits on its caller, comes with the first thread asked for, as the client starts.
-    static ThreadStarter() => new Thread(StartEach) { IsBackground = true, Name = "Thread starter" }.UnsafeStart();
-
     /// <summary>Starts <paramref name="thread"/> soon, with no context of the caller's.</summary>
-    public static void Start(Thread thread) => _waiting.Add(thread);
+    public static void Start(Thread thread) =>
+        ThreadPool.UnsafeQueueUserWorkItem(static thread => StartNow(thread), thread, preferLocal: false);
 
     /// <summary>Runs <paramref name="work"/> on a new thread of the default priority, which ends with it.</summary>
     /// <returns>Ends with the work, faulted as the work failed.</returns>
@@ -38,18 +33,15 @@ public static class ThreadStarter
         }
     }
 
-    static void StartEach()
+    static void StartNow(Thread thread)
     {
-        foreach (var thread in _waiting.GetConsumingEnumerable())
+        try
         {
-            try
-            {
-                thread.UnsafeStart();
-            }
-            catch (Exception error) when (error is OutOfMemoryException or ThreadStartException)
-            {
-                Log.Warning($"A thread \"{thread.Name}\" could not be started: {error.Message}");
-            }
+            thread.UnsafeStart();
+        }
+        catch (Exception error) when (error is OutOfMemoryException or ThreadStartException)
+        {
+            Log.Warning($"A thread \"{thread.Name}\" could not be started: {error.Message}");
         }
     }
 }
