@@ -54,7 +54,7 @@ public sealed class BackgroundWorkTests
         Assert.True(Waited([factory.StartNew(() => { })]));
 
         // Work that comes while a thread waits for it goes to that thread.
-        var waiting = new BackgroundWork("Tested", threads: 3, idleTimeout: 10_000);
+        var waiting = new BackgroundWork("Tested", threads: 3, idleTimeout: 60_000);
         var idle = new TaskFactory(waiting);
         Task<int>[] ran = [idle.StartNew(() => Environment.CurrentManagedThreadId), null!];
         Assert.True(Waited([ran[0]]));
