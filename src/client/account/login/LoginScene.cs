@@ -45,6 +45,8 @@ static class LoginScene
             support,
             windows,
             new SceneObject("Fade").Fill().With(new Solid { Tint = Palette.Night }, out var fade));
+        // Under the cover, rather than in the frame in which it first plays: its pieces are pictures to read and to make.
+        logo.BuildParts();
         var messages = ScreenRoot.Create("Messages", Layer.GameUI, MessageOrder,
             BrowserNotice.Build(out var notice), LoginMessage.Build(out var message));
 
