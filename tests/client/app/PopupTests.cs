@@ -433,70 +433,41 @@ public sealed class PopupTests : StageTest, IUrlOpener
     [Fact]
     public void A_popup_that_builds_ahead_is_built_once_with_a_row_in_a_quiet_frame_and_let_go()
     {
-        var (built, rows, figures) = (0, 0, 0);
-        // A figure in a part that shows only once filled.
-        var rig = new Rig(() =>
-        {
-            figures++;
-            return [new SceneObject("Figure")];
-        });
-        Popups.Register(new PopupInfo("Ahead", () =>
-        {
-            built++;
-            return new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
-            {
-                rows++;
-                return new SceneObject("Row").With(new Cell());
-            }, 40), RigPlayer.Create("Pack", rig).Inactive()).With(new Recorder(_events));
-        }, buildsAheadIn: "Test"));
+        var counts = RegisterAhead(recorded: true);
 
         // Not before the screen has settled, nor while another popup is open.
         RunSeconds(1);
         Open("Small");
         RunSeconds(1);
-        Assert.Equal((0, 0, true), (built, rows, PopupManager.IsBuildingAhead));
+        Assert.Equal((0, 0, true), (counts.Built, counts.Rows, PopupManager.IsBuildingAhead));
         // Nor in the frames of a closing, while the backdrop fades.
         Popups.Close();
         RunSeconds(0.25);
-        Assert.Equal(0, built);
+        Assert.Equal(0, counts.Built);
         // Nor while an answer is awaited.
         Loading.On();
         RunSeconds(1);
-        Assert.Equal(0, built);
+        Assert.Equal(0, counts.Built);
         Loading.Off();
         RunSeconds(1);
-        Assert.Equal((1, 1, true, false), (built, rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
-        Assert.Equal(1, figures);
+        Assert.Equal((1, 1, true, false), (counts.Built, counts.Rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
+        Assert.Equal(1, counts.Figures);
         Assert.Empty(Stage.Scene.GetAllInChildren<Recorder>(includeInactive: true));
         RunSeconds(2);
-        Assert.Equal(1, built);
+        Assert.Equal(1, counts.Built);
 
         // Opened, it is built afresh, and its figure as its part shows.
         Open("Ahead");
-        Assert.Equal((2, "Ahead 0", 1), (built, _events[^1], figures));
+        Assert.Equal((2, "Ahead 0", 1), (counts.Built, _events[^1], counts.Figures));
     }
 
     [Fact]
     public void A_popup_built_ahead_at_once_has_its_row_and_figures_and_is_not_built_again_in_the_quiet_frames()
     {
-        var (built, rows, figures) = (0, 0, 0);
-        var rig = new Rig(() =>
-        {
-            figures++;
-            return [new SceneObject("Figure")];
-        });
-        Popups.Register(new PopupInfo("Ahead", () =>
-        {
-            built++;
-            return new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
-            {
-                rows++;
-                return new SceneObject("Row").With(new Cell());
-            }, 40), RigPlayer.Create("Pack", rig).Inactive());
-        }, buildsAheadIn: "Test"));
+        var counts = RegisterAhead(recorded: false);
         Popups.Register(new PopupInfo("Elsewhere", () =>
         {
-            built += 10;
+            counts.Built += 10;
             return new SceneObject("Popup");
         }, buildsAheadIn: "Other"));
 
@@ -504,10 +475,37 @@ public sealed class PopupTests : StageTest, IUrlOpener
         RunFrames(1);
         Popups.BuildAheadNow("Ahead");
         Popups.BuildAheadNow("Elsewhere");
-        Assert.Equal((1, 1, 1, true), (built, rows, figures, PopupManager.WasBuiltAhead("Ahead")));
+        Assert.Equal((1, 1, 1, true), (counts.Built, counts.Rows, counts.Figures, PopupManager.WasBuiltAhead("Ahead")));
         Popups.BuildAheadNow("Ahead");
         RunSeconds(3);
-        Assert.Equal((1, 1, false), (built, rows, PopupManager.IsBuildingAhead));
+        Assert.Equal((1, 1, false), (counts.Built, counts.Rows, PopupManager.IsBuildingAhead));
+    }
+
+    sealed class BuiltCounts
+    {
+        public int Built, Rows, Figures;
+    }
+
+    // A popup that builds ahead, with a list of rows and a figure in a part that shows only once filled; each counted as built.
+    BuiltCounts RegisterAhead(bool recorded)
+    {
+        var counts = new BuiltCounts();
+        var rig = new Rig(() =>
+        {
+            counts.Figures++;
+            return [new SceneObject("Figure")];
+        });
+        Popups.Register(new PopupInfo("Ahead", () =>
+        {
+            counts.Built++;
+            var popup = new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
+            {
+                counts.Rows++;
+                return new SceneObject("Row").With(new Cell());
+            }, 40), RigPlayer.Create("Pack", rig).Inactive());
+            return recorded ? popup.With(new Recorder(_events)) : popup;
+        }, buildsAheadIn: "Test"));
+        return counts;
     }
 
     [Fact]
