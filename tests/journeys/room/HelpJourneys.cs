@@ -30,7 +30,10 @@ public class HelpJourneys
             SupportMainButton.Instance.SetURL(address);
             game.BrowserWorks = browserWorks;
 
-            game.Tap("Profile/Support").WaitUntil(() => WebViewManager.Instance.isOpen).Shot("support", after: 1).Tap("Contact");
+            // The page's texts are painted behind the spinner, before the frame that shows them.
+            var frames = game.Tap("Profile/Support").TextsPaintedTillSeen(() => game.Sees("Page/Text"));
+            Assert.Equal(0, frames.First(frame => frame.Seen).Painted);
+            game.WaitUntil(() => WebViewManager.Instance.isOpen).Shot("support", after: 1).Tap("Contact");
             Assert.Equal(opened, game.OpenedUrls.Count);
             var told = STM.Get("T_LINK_NOT_OPENED");
             if (browserWorks && opened == 1)

@@ -8,6 +8,10 @@ public sealed class PagePanel : Component, IWebView
     readonly Stack<string> _history = [];
 
     public required ScrollView Scroll { get; init; }
+
+    /// <summary>Keeps a page out of sight while its texts are painted, a share a frame, behind the spinner.</summary>
+    public required AlphaGroup Look { get; init; }
+
     public required SceneObject Spinner { get; init; }
     public required SceneObject Failure { get; init; }
     public required Button Back { get; init; }
@@ -16,12 +20,13 @@ public sealed class PagePanel : Component, IWebView
     public static SceneObject Create(out PagePanel panel)
     {
         var built = Kit.Well("Page", 0, 0,
-            Kit.Scroll("Scroll", out var scroll, Kit.Column().Spaced(10).Padded(10, 8)).Fill(10, 6, 6, 6),
+            Kit.Scroll("Scroll", out var scroll, Kit.Column().Spaced(10).Padded(10, 8)).Fill(10, 6, 6, 6)
+                .With(new AlphaGroup(), out var look),
             Kit.Spinner(48).Out(out SceneObject spinner),
             Kit.Empty("Failure", "M_PAGE_FAILED", "globe").Out(out SceneObject failure),
             Kit.IconButton("Back", "back", out var back, size: 44).At(Anchor.TopRight, -28, -10));
         built.Blocking().Fill().Inactive()
-            .With(new PagePanel { Scroll = scroll, Spinner = spinner, Failure = failure, Back = back }, out panel);
+            .With(new PagePanel { Scroll = scroll, Look = look, Spinner = spinner, Failure = failure, Back = back }, out panel);
         back.Clicked += panel.GoBack;
         return built;
     }
@@ -91,10 +96,15 @@ public sealed class PagePanel : Component, IWebView
         List<PageBlock>? blocks = null;
         if (Uri.TryCreate(url, UriKind.Absolute, out var address))
             yield return Fetch(address, bytes => PageReader.Read(System.Text.Encoding.UTF8.GetString(bytes), address), read => blocks = read);
-        Spinner.SetActive(false);
-        Failure.SetActive(blocks is null);
+        (Look.Alpha, Look.TakesHits) = (0, false);
         Show(blocks ?? []);
         Scroll.ScrollToStart();
+        // A page comes whole, and its texts painted in the frame that shows it would be that frame's work many times over.
+        yield return Stage.PaintTextsAheadInShares(Look.Owner);
+        yield return null;
+        (Look.Alpha, Look.TakesHits) = (1, true);
+        Spinner.SetActive(false);
+        Failure.SetActive(blocks is null);
     }
 
     void Show(List<PageBlock> blocks)
