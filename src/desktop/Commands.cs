@@ -36,8 +36,14 @@ static class Commands
 
     static readonly Option<string?> _benchPlay = new("--bench-play")
     {
-        Description = "Sets up the bench's guest for the full table of the game NAME, which plays on.",
+        Description = "Sets up the bench's guest for the full table of the game NAME, which plays on and tells of its deal and end.",
         HelpName = "NAME",
+        Hidden = true,
+    };
+
+    static readonly Option<bool> _benchGuest = new("--bench-guest")
+    {
+        Description = "Sets up the bench's guest, with the bundles of the main screen cached.",
         Hidden = true,
     };
 
@@ -59,11 +65,11 @@ static class Commands
         var benchScene = BenchScene(listed: arguments.Any(_helpTokens.Contains));
         var standIn = new Command("standin", "Runs the stand-in service alone, and prints the path of its variant file.")
         {
-            _port, _seed, _data, _attached, _benchTable, _benchPlay,
+            _port, _seed, _data, _attached, _benchTable, _benchPlay, _benchGuest,
         };
         standIn.SetAction(given => StandInAlone.Run(
             DataOf(given), given.GetValue(_port), given.GetValue(_seed), given.GetValue(_attached), given.GetValue(_benchTable),
-            given.GetValue(_benchPlay)));
+            given.GetValue(_benchPlay), given.GetValue(_benchGuest)));
 
         var bench = new Command("bench", "Plays a busy scene in a window, and prints what its frames cost.")
         {

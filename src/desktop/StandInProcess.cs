@@ -12,6 +12,8 @@ sealed class StandInProcess : IDisposable
     // Milliseconds for it to save and end once told.
     const int Patience = 10_000;
 
+    const string Nice = "/usr/bin/nice";
+
     readonly Process _process;
     string? _variantPath;
 
@@ -29,12 +31,27 @@ sealed class StandInProcess : IDisposable
         return _process.StandardOutput.ReadLine();
     }
 
+    /// <summary>Writes a line to its standard input, which it takes as a command.</summary>
+    public void Tell(string line)
+    {
+        _process.StandardInput.WriteLine(line);
+        _process.StandardInput.Flush();
+    }
+
     /// <summary>Starts it with the client's data folder and seed, and returns at once.</summary>
     /// <param name="more">Further arguments of its command.</param>
     public static StandInProcess Start(string data, int? seed, params IEnumerable<string> more)
     {
         var program = Environment.ProcessPath ?? "dotnet";
-        var start = new ProcessStartInfo(program) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        // At a lower priority, for all of its threads from the first: it stands for a service on another machine, and takes no
+        // processor that the client's frames are waiting for.
+        var lowered = !OperatingSystem.IsWindows() && File.Exists(Nice);
+        var start = new ProcessStartInfo(lowered ? Nice : program) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        if (lowered)
+        {
+            foreach (var argument in (string[])["-n", "10", program])
+                start.ArgumentList.Add(argument);
+        }
         // Run as "dotnet program.dll", the program is the host's first argument.
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
             start.ArgumentList.Add(typeof(StandInProcess).Assembly.Location);
@@ -45,8 +62,10 @@ sealed class StandInProcess : IDisposable
             start.ArgumentList.Add("--seed");
             start.ArgumentList.Add(number.ToString(CultureInfo.InvariantCulture));
         }
-        return new StandInProcess(Process.Start(start)
-            ?? throw new LaunchException("The stand-in service could not be started."));
+        var process = Process.Start(start) ?? throw new LaunchException("The stand-in service could not be started.");
+        if (OperatingSystem.IsWindows())
+            process.PriorityClass = ProcessPriorityClass.BelowNormal;
+        return new StandInProcess(process);
     }
 
     public void Dispose()

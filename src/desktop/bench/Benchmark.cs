@@ -12,7 +12,7 @@ namespace Pelanware.Desktop.Bench;
 /// </summary>
 sealed class Benchmark(WindowHost window, IBenchScene scene)
 {
-    const int IdleFrames = 120, RecordEvery = 10;
+    const int IdleFrames = 120, RecordEvery = 10, Seed = 1;
 
     // Milliseconds: a frame of a 60 Hz display.
     const double DisplayFrame = 1000.0 / 60;
@@ -48,11 +48,14 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         try
         {
             using var faults = new FaultWatch();
+            // In a process of its own, as for a player: its threads and its collections are not the client's.
+            using var standIn = StandInProcess.Start(data.FullName, Seed, scene.StandIn);
             using var window = new WindowHost(look with { WaitsForDisplay = false });
-            var options = new LaunchOptions { Data = data.FullName, Seed = 1, Scene = scene.FirstScene };
+            var options =
+                new LaunchOptions { Data = data.FullName, Seed = Seed, Scene = scene.FirstScene, Variant = standIn.VariantPath };
             using var session = new Session(options, TimeProvider.System, stepped: false);
             session.StartClient();
-            scene.Prepare(session.StandIn!.Host);
+            scene.Prepare(standIn);
             new Benchmark(window, scene).Measure();
             return faults.Unexpected is [] ? 0 : 1;
         }

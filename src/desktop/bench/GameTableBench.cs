@@ -1,6 +1,6 @@
+using System.Collections.Concurrent;
 using Pelanware.Desktop.Driving;
 using Pelanware.Net;
-using Pelanware.StandIn;
 using Pelanware.StandIn.Rooms;
 
 namespace Pelanware.Desktop.Bench;
@@ -8,31 +8,38 @@ namespace Pelanware.Desktop.Bench;
 /// <summary>
 /// A guest who comes in from the login, picks a game's lowest stake, sits at a full table on automatic play and lets it
 /// run; the game's bench says which table it wants and how far it plays, and a derived bench may open popups before it
-/// sits down and after the round.
+/// sits down and after the round. The stand-in's process lays the table and tells when it has dealt and when the play is
+/// over.
 /// </summary>
 class GameTableBench(TableBench game) : IBenchScene
 {
     const double Settling = 0.6;
 
-    StandInHost _standIn = null!;
+    // What the stand-in's process has told of the table.
+    readonly ConcurrentDictionary<string, bool> _told = [];
+
+    StandInProcess _standIn = null!;
 
     string Code => game.Code;
 
-    int Seats => game.Seats;
-
     double Patience => game.Patience;
-
-    GameTable? Table { get; set; }
 
     public string Doing { get; protected set; } = "starting";
 
     public string? Opening { get; private set; }
 
-    public void Prepare(StandInHost standIn)
+    public IEnumerable<string> StandIn => ["--bench-play", game.Name];
+
+    public void Prepare(StandInProcess standIn)
     {
         _standIn = standIn;
         BenchGuest.Remember();
-        BenchGuest.PrepareForTable(standIn, Code, Seats, game.Rule, table => Table = table);
+        new Thread(() =>
+        {
+            while (standIn.ReadLine() is { } line)
+                _told[line] = true;
+        })
+        { IsBackground = true, Name = "Stand-in's lines" }.Start();
     }
 
     public void Enter(Driver driver)
@@ -42,20 +49,18 @@ class GameTableBench(TableBench game) : IBenchScene
         Config.setInt(cSocketProcess.VisitSettings[Code], 1);
         foreach (var path in (string[])[$"Games/Name:{STM.Get($"T_GAME_NAME_{Code}")}", "Stake[0]", "AutoSet"])
             Tap(driver, path);
-        AwaitStep(driver, game.Dealt, "the deal", Patience);
+        Await(driver, BenchRound.Dealt, "the deal", Patience);
     }
 
     public virtual void Play(Driver driver)
     {
-        Doing = $"waiting for {game.Ending}";
-        if (!driver.RunUntil(() => Table is { } table && game.IsOver(table), game.LongestPlay))
-            throw new DriverException($"The table did not reach {game.Ending}.");
+        Await(driver, BenchRound.Over, game.Ending, game.LongestPlay);
         driver.Run(game.Afterwards);
     }
 
     public void Rest(Driver driver)
     {
-        _standIn.Loop.Run(Table!.Hold);
+        _standIn.Tell(BenchRound.Hold);
         AfterTheRound(driver);
         Doing = "resting";
         driver.Run(4);
@@ -81,11 +86,12 @@ class GameTableBench(TableBench game) : IBenchScene
         driver.Run(Settling);
     }
 
-    /// <exception cref="DriverException">The table did not come to the step in time.</exception>
-    void AwaitStep(Driver driver, int step, string name, double seconds)
+    /// <param name="told">What the stand-in's process tells when the table has come to it.</param>
+    /// <exception cref="DriverException">The table did not come to it in time.</exception>
+    void Await(Driver driver, string told, string name, double seconds)
     {
         Doing = $"waiting for {name}";
-        if (!driver.RunUntil(() => Table?.CurrentStep == step, seconds))
+        if (!driver.RunUntil(() => _told.ContainsKey(told), seconds))
             throw new DriverException($"The table did not reach {name}.");
     }
 

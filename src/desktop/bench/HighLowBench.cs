@@ -1,7 +1,6 @@
 using Pelanware.Desktop.Driving;
+using Pelanware.Minigames.HighLow;
 using Pelanware.Protocol.Lobby;
-using Pelanware.StandIn;
-using Pelanware.StandIn.Lobby.HighLow;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -11,25 +10,18 @@ sealed class HighLowBench : IBenchScene
 {
     const double Patience = 60, Settling = 0.6;
 
-    StandInHost _standIn = null!;
-
-    HighLowTable Table => _standIn.Get<HighLowTable>();
-
     public string Doing { get; private set; } = "starting";
 
     public string? Opening { get; private set; }
 
-    public void Prepare(StandInHost standIn)
-    {
-        _standIn = standIn;
-        BenchGuest.Remember();
-        BenchGuest.Prepare(standIn);
-    }
+    public IEnumerable<string> StandIn => ["--bench-guest"];
+
+    public void Prepare(StandInProcess standIn) => BenchGuest.Remember();
 
     public void Enter(Driver driver)
     {
         Await(driver, () => Driver.TapPoint("MainView/Shop") is not null && cSceneManager.Instance._fAlpha == 0, "the main screen");
-        Await(driver, () => StepOf(driver) is (int)EHighLowStep.IS_BET or (int)EHighLowStep.IS_BET_WAIT, "betting");
+        Await(driver, () => Step is (int)EHighLowStep.IS_BET or (int)EHighLowStep.IS_BET_WAIT, "betting");
         (Doing, Opening) = ("opening HighLow", "SideButtons/HighLow");
         driver.Tap("SideButtons/HighLow");
         Await(driver, () => Driver.TapPoint("Stake/Chip1") is not null, "the board");
@@ -42,9 +34,9 @@ sealed class HighLowBench : IBenchScene
 
     public void Play(Driver driver)
     {
-        Await(driver, () => StepOf(driver) == (int)EHighLowStep.IS_DICE_RESULT, "the dice");
+        Await(driver, () => Step == (int)EHighLowStep.IS_DICE_RESULT, "the dice");
         Doing = "throwing the dice";
-        Await(driver, () => StepOf(driver) == (int)EHighLowStep.IS_CLEAR, "the round's end");
+        Await(driver, () => Step == (int)EHighLowStep.IS_CLEAR, "the round's end");
     }
 
     public void Rest(Driver driver)
@@ -56,7 +48,8 @@ sealed class HighLowBench : IBenchScene
         driver.Run(4);
     }
 
-    int StepOf(Driver driver) => _standIn.Loop.Run(() => Table.Step);
+    // As the client was last told; it is told on the main screen too, where the dice game's button shows it.
+    static int Step => HighLowGame.step;
 
     void Await(Driver driver, Func<bool> condition, string what)
     {

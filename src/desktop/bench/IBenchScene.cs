@@ -1,5 +1,4 @@
 using Pelanware.Desktop.Driving;
-using Pelanware.StandIn;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -15,8 +14,11 @@ interface IBenchScene
     /// <summary>The popup that is being opened for the first time, from the tap until it has settled; otherwise null.</summary>
     string? Opening => null;
 
-    /// <summary>Sets the stand-in and the settings up, before the client's first frame.</summary>
-    void Prepare(StandInHost standIn);
+    /// <summary>The arguments with which the stand-in's process sets up what it needs, such as the table it lays.</summary>
+    IEnumerable<string> StandIn => [];
+
+    /// <summary>Sets the settings up before the client's first frame, and keeps the stand-in's process if it talks to it.</summary>
+    void Prepare(StandInProcess standIn);
 
     /// <summary>Brings the started client to the point at which it gets busy.</summary>
     void Enter(Driver driver);

@@ -1,5 +1,4 @@
 using Pelanware.Desktop.Driving;
-using Pelanware.StandIn;
 
 namespace Pelanware.Desktop.Bench;
 
@@ -16,7 +15,7 @@ sealed class SpriteCrowd : Component, IBenchScene
 
     public string FirstScene => SceneName;
 
-    public void Prepare(StandInHost standIn) { }
+    public void Prepare(StandInProcess standIn) { }
 
     public void Enter(Driver driver)
     {
