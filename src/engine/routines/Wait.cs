@@ -32,6 +32,17 @@ public static class Wait
     public static IWaitable While(Func<bool> condition) => new Condition(condition, false);
 
     /// <summary>
+    /// Until work on another thread has ended, however. In lock-step, as in a test, the frame that asks waits for it, so that
+    /// the game's time cannot run ahead of the work while no processor is free for it.
+    /// </summary>
+    public static IWaitable For(Task work) => new Condition(() =>
+    {
+        if (WebRequest.Stepped)
+            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+        return work.IsCompleted;
+    }, true);
+
+    /// <summary>
     /// The next frame that runs for any reason, without asking for one: for steps that nobody sees, which may come as
     /// seldom as the window wakes.
     /// </summary>

@@ -36,10 +36,9 @@ public sealed class StoredContentTests : StageTest
     [InlineData("not json", null)]
     public void The_main_bundle_brings_its_texts_and_a_damaged_one_brings_nothing(string manifest, string? text)
     {
-        ReplaceBundle.mainasset2 =
-            BundleCache.Store(Address, 1, Zip(("ReplaceBundle.json", manifest), ("noise.ogg", "no sound")));
+        ReplaceBundle.Use(BundleCache.Store(Address, 1, Zip(("ReplaceBundle.json", manifest), ("noise.ogg", "no sound"))));
         Assert.Equal(text, Spawn(new ReplaceBundle()).mainText?.GetValue("B_OK"));
-        ReplaceBundle.mainasset2 = null;
+        ReplaceBundle.Use(null);
     }
 
     [Fact]

@@ -30,6 +30,30 @@ public sealed class RoutineTests : StageTest
     }
 
     [Fact]
+    public void Work_on_another_thread_holds_a_frame_for_itself_only_in_lock_step()
+    {
+        var work = new TaskCompletionSource();
+        _host.StartRoutine(Around("free", Wait.For(work.Task)));
+        RunFrames(3);
+        Assert.Equal(["free begins"], _steps);
+        work.SetResult();
+        RunFrames();
+        Assert.Equal("free ends", _steps[^1]);
+
+        WebRequest.Stepped = true;
+        try
+        {
+            _host.StartRoutine(Around("stepped", Wait.For(Task.Delay(100))));
+            RunFrames();
+            Assert.Equal("stepped ends", _steps[^1]);
+        }
+        finally
+        {
+            WebRequest.Stepped = false;
+        }
+    }
+
+    [Fact]
     public void Only_scaled_waits_follow_the_time_scale_and_a_stall_is_clamped()
     {
         Clock.Scale = 0;

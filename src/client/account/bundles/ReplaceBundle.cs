@@ -15,18 +15,24 @@ public sealed class ReplaceBundle : MonoSingleton<ReplaceBundle>, IReplacementTe
     static readonly JsonSerializerOptions _format = new() { RespectNullableAnnotations = true };
 
     /// <summary>Null until the start-up check has it.</summary>
-    public static AssetBundle? mainasset2
-    {
-        get;
-        set
-        {
-            field = value;
-            loadedAsset = value is null ? null : Read(value);
-        }
-    }
+    public static AssetBundle? mainasset2 { get; private set; }
 
     /// <summary>What the bundle holds.</summary>
     public static ReplaceBundle? loadedAsset { get; private set; }
+
+    /// <summary>Takes a bundle in now, reading what it holds, or lets the one taken go.</summary>
+    public static void Use(AssetBundle? bundle) => (mainasset2, loadedAsset) = (bundle, bundle is null ? null : Read(bundle));
+
+    /// <summary>
+    /// Takes a bundle in once a worker has read what it holds: opening its music and decoding its pictures held a frame of the
+    /// login 15 ms.
+    /// </summary>
+    public static IEnumerator UseSoon(AssetBundle bundle)
+    {
+        var reading = Task.Run(() => Read(bundle));
+        yield return Wait.For(reading);
+        (mainasset2, loadedAsset) = (bundle, reading.GetAwaiter().GetResult());
+    }
 
     /// <summary>This component's own content serves in place of the bundle's.</summary>
     public bool bIsTest { get; init; }

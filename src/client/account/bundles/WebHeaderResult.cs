@@ -56,7 +56,7 @@ public sealed class WebHeaderResult
         else if (BundleCache.Find(address, version) is { } cached)
         {
             if (loadedURL.Add(address + version))
-                HandOn(id, cached);
+                yield return HandOn(id, cached);
         }
         else
         {
@@ -90,7 +90,7 @@ public sealed class WebHeaderResult
             if (m_currentLoading.Bundle is not { } bundle)
                 yield break;
             loadedURL.Add(url + version);
-            HandOn(id, bundle);
+            yield return HandOn(id, bundle);
             if (unloadAfterSceneLoad)
                 AssetBundleManager.loadedBundleList[id] = bundle;
             m_loadedSize += size;
@@ -99,12 +99,12 @@ public sealed class WebHeaderResult
 
     static List<string>? ProcessVersionInfo_json(string body) => WebAnswers.Fields(body);
 
-    static void HandOn(string id, AssetBundle bundle)
+    static IEnumerator HandOn(string id, AssetBundle bundle)
     {
         if (id == Common)
             AssetBundleManager.loginBGM ??= bundle.LoadSound("LoginBGM");
         else if (id == Main)
-            ReplaceBundle.mainasset2 = bundle;
+            yield return ReplaceBundle.UseSoon(bundle);
     }
 
     IEnumerator Measure(string id, string url, int version)

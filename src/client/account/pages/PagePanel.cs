@@ -58,7 +58,7 @@ public sealed class PagePanel : Component, IWebView
             // On a worker too: the parser is loaded and compiled on the first page that a player opens, not at the start.
             var path = address.LocalPath;
             var reading = Task.Run(() => File.Exists(path) ? read(File.ReadAllBytes(path)) : null);
-            yield return Wait.Until(() => reading.IsCompleted);
+            yield return Wait.For(reading);
             if (reading is { IsCompletedSuccessfully: true, Result: { } fromFile })
                 done(fromFile);
             yield break;
