@@ -27,8 +27,11 @@ public static class Ambient
 
     public static bool IsResting => Hidden || Clock.UnscaledTime - _lastInput > RestAfter;
 
-    /// <summary>Whether this frame took a step of its own, at a rate below the frames'.</summary>
-    internal static bool SteppedAlone { get; private set; }
+    /// <summary>
+    /// Whether this frame took a step of its own, at a rate below the frames': one that repaints what the motion moved, and so
+    /// has less time for other work.
+    /// </summary>
+    public static bool SteppedAlone { get; private set; }
 
     /// <summary>
     /// Seconds since the step before, in the frame of a step; 0 in the frames between. Reading it asks for a frame at the next

@@ -15,7 +15,7 @@ public static class FrameCost
     static readonly double[] _milliseconds = new double[Enum.GetValues<FramePhase>().Length];
     static readonly long[] _bytes = new long[Enum.GetValues<FramePhase>().Length];
     static readonly List<string> _events = [];
-    static long _last, _lastBytes;
+    static long _began, _last, _lastBytes;
     static int _thread;
 
     /// <summary>Milliseconds by <see cref="FramePhase"/>.</summary>
@@ -27,6 +27,9 @@ public static class FrameCost
     /// <summary>What was noted during the frame, such as a scene's loading or pixels that were made on the spot.</summary>
     public static IReadOnlyList<string> Events => _events;
 
+    /// <summary>How long the frame that is running has run so far.</summary>
+    public static TimeSpan SoFar => Stopwatch.GetElapsedTime(_began);
+
     /// <summary>Whether anyone reads the events; otherwise <see cref="Note"/> is not worth its string.</summary>
     public static bool IsWatched { get; set; }
 
@@ -35,7 +38,7 @@ public static class FrameCost
         Array.Clear(_milliseconds);
         Array.Clear(_bytes);
         _events.Clear();
-        _last = Stopwatch.GetTimestamp();
+        _began = _last = Stopwatch.GetTimestamp();
         _lastBytes = GC.GetAllocatedBytesForCurrentThread();
         _thread = Environment.CurrentManagedThreadId;
     }

@@ -17,6 +17,9 @@ public static class Stage
 
     public const int FramesPerSecond = 60;
 
+    /// <summary>A frame's time that leaves too little of its 16.7 ms for a share of work ahead beside its drawing.</summary>
+    public static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(4);
+
     static readonly List<SceneObject> _doomedObjects = [];
     static readonly List<Component> _doomedComponents = [];
     static readonly Layout.Kept _sceneLayouts = new(), _persistentLayouts = new();
@@ -169,8 +172,22 @@ public static class Stage
     /// frames as they take, up to <see cref="MostFramesForTexts"/>.
     /// </summary>
     /// <returns>Whether the share was full, so that more may be left for the next frame.</returns>
+    /// <remarks>
+    /// A frame that has already run for <see cref="BusyFrame"/>, as one that has handled a large packet, paints none where
+    /// <see cref="WatchesFrameTime"/>, and says that more are left: a share takes some milliseconds, and its drawing is still
+    /// to come.
+    /// </remarks>
     public static bool PaintTextsAheadShare(SceneObject below) =>
-        PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
+        IsBusy || PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
+
+    /// <summary>Whether the frame that is running has no time left for work that may wait for the next.</summary>
+    public static bool IsBusy => WatchesFrameTime && FrameCost.SoFar >= BusyFrame;
+
+    /// <summary>
+    /// Whether work that may wait is put off from a frame that has run long, as in a window, where such a frame is seen. Tests
+    /// leave it off, so that what a frame does hangs on the game alone and not on the machine's load.
+    /// </summary>
+    public static bool WatchesFrameTime { get; set; }
 
     /// <summary>
     /// A routine that paints the texts below an object kept faded out a share a frame, from the frame after the one that starts

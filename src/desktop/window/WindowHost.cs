@@ -46,6 +46,7 @@ sealed unsafe partial class WindowHost : IHost, IWindow, IDisposable
         FollowSize();
         Speakers.Output = _audio = SdlAudio.OpenDefault();
         Easel.InUse = true;
+        Stage.WatchesFrameTime = true;
         SoundClip.ReadAhead();
         Clipboard.Current = new SystemClipboard();
         Device.Window = this;

@@ -13,6 +13,10 @@ public sealed class MeshSheet : Visual
 
     static readonly SKSamplingOptions _copied = new(SKFilterMode.Nearest), _sampled = new(SKFilterMode.Linear);
 
+    // With painting threads, a sheet's pixels are made on a thread of their own: a large one, as a card peeked at close up, takes
+    // most of a frame to paint on one.
+    static readonly TaskFactory _pixelMaker = new(new BackgroundWork("Sheet pixels", 1));
+
     readonly SheetPainter _painter = new();
     Vector3[] _vertices = [], _normals = [];
 
@@ -25,6 +29,9 @@ public sealed class MeshSheet : Visual
     nint _image;
     // Where the painting lies on the screen, in surface pixels; on its own surface it starts at the top left corner.
     SKRectI _shown;
+    // The painting whose pixels are being made apart, drawn as it was recorded until they are; and their making.
+    SKPicture? _recorded;
+    Task<nint>? _making;
 
     public Mesh? Mesh { get; set => Change(ref field, value); }
     public IMeshDeformer? Deformer { get; set => Change(ref field, value); }
@@ -34,6 +41,9 @@ public sealed class MeshSheet : Visual
     public Picture? BackPicture { get; set => Change(ref field, value); }
 
     public override Rect Bounds => BoundsIn(Matrix4x4.Identity);
+
+    /// <summary>Whether it is drawn from pixels of its own, for tests.</summary>
+    internal bool ShowsOwnPixels => _image != 0;
 
     /// <summary>
     /// What the sheet may paint, found in view points, where it is shaped and painted, and taken back into its own plane; so
@@ -84,12 +94,16 @@ public sealed class MeshSheet : Visual
         var kept = painting == _paintedWith && MovedAsAWhole(out scale, out shift);
         if (kept && _image != 0 && _paintedHolds)
             ShowPixels(context.Canvas, scale, shift);
+        else if (kept && _recorded is not null)
+            ShowRecorded(context.Canvas, scale, shift);
         else if (kept)
         {
             // The shape in which it was last drawn has held, or has only moved: from now on it is worth pixels of its own.
             PaintPixels(context, mesh, size, painting);
             if (_image != 0)
                 ShowPixels(context.Canvas, 1, Vector2.Zero);
+            else if (_recorded is not null)
+                ShowRecorded(context.Canvas, 1, Vector2.Zero);
         }
         else
         {
@@ -128,6 +142,11 @@ public sealed class MeshSheet : Visual
             _painter.Paint(context, this, mesh, _vertices, _normals, size);
             return;
         }
+        if (Easel.InUse)
+        {
+            RecordForPixels(context, mesh, size, box);
+            return;
+        }
         if (_pixels is null || _pixels.Canvas.DeviceClipBounds is var room && (room.Width < box.Width || room.Height < box.Height))
         {
             _pixels?.Dispose();
@@ -145,6 +164,68 @@ public sealed class MeshSheet : Visual
         // Pixels that stood in for a picture still being made are painted again once it is.
         _paintedHolds = Easel.MadeDo == madeDo;
     }
+
+    /// <summary>
+    /// Records the painting of the sheet in its present shape, and has its pixels made from the record on their own thread;
+    /// until they are, the record is drawn, which the painting threads share.
+    /// </summary>
+    void RecordForPixels(in DrawContext context, Mesh mesh, Vector2 size, SKRectI box)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(box.Width, box.Height));
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(ToPixels()));
+        var madeDo = Easel.MadeDo;
+        _painter.Paint(context with { Canvas = canvas }, this, mesh, _vertices, _normals, size);
+        FrameCost.Note("a sheet recorded");
+        var recorded = recorder.EndRecording();
+        (_shown, _recorded, _paintedHolds) = (box, recorded, Easel.MadeDo == madeDo);
+        _making = _pixelMaker.StartNew(() =>
+        {
+            using var pixels = SKSurface.Create(new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            pixels.Canvas.DrawPicture(recorded);
+            return NativeSkia.Snapshot(pixels.Handle);
+        });
+    }
+
+    /// <summary>Draws the recorded painting, moved and scaled as the pixels would be; or the pixels, once they are made.</summary>
+    void ShowRecorded(SKCanvas canvas, float scale, Vector2 shift)
+    {
+        if (_making is { IsCompletedSuccessfully: true, Result: var image })
+        {
+            _recorded!.Dispose();
+            (_image, _recorded, _making) = (image, null, null);
+            ShowPixels(canvas, scale, shift);
+            return;
+        }
+        var pixels = Screen.ViewToPixels;
+        var (toX, toY) = (pixels.M11 * shift.X + pixels.M31 * (1 - scale), pixels.M22 * shift.Y + pixels.M32 * (1 - scale));
+        canvas.SetMatrix(SKMatrix.CreateTranslation(toX, toY)
+            .PreConcat(SKMatrix.CreateScale(scale, scale))
+            .PreConcat(SKMatrix.CreateTranslation(_shown.Left, _shown.Top)));
+        canvas.DrawPicture(_recorded);
+    }
+
+    /// <summary>
+    /// Lets go of a record, and of the pixels being made from it once they are made: the making thread may still be reading it.
+    /// </summary>
+    void ForgetRecorded()
+    {
+        if (_recorded is null)
+            return;
+        if (_making is null)
+            _recorded.Dispose();
+        else
+            ForgetOnceMade(_making, _recorded);
+        (_recorded, _making) = (null, null);
+    }
+
+    // Apart, since a closure would be made on each call of the method that holds it, as each frame of a bending sheet makes.
+    static void ForgetOnceMade(Task<nint> making, SKPicture recorded) => making.ContinueWith(made =>
+    {
+        if (made.IsCompletedSuccessfully)
+            NativeSkia.ReleaseImage(made.Result);
+        recorded.Dispose();
+    }, TaskScheduler.Default);
 
     static SKMatrix ToPixels() =>
         Screen.ViewToPixels is var pixels ? new SKMatrix(pixels.M11, 0, pixels.M31, 0, pixels.M22, pixels.M32, 0, 0, 1) : default;
@@ -213,6 +294,7 @@ public sealed class MeshSheet : Visual
 
     void ReleaseImage()
     {
+        ForgetRecorded();
         if (_image != 0)
             NativeSkia.ReleaseImage(_image);
         (_image, _shown) = (0, SKRectI.Empty);

@@ -360,6 +360,49 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void In_a_window_a_frame_that_has_run_long_leaves_the_popups_texts_and_picture_to_the_next()
+    {
+        var lines = Enumerable.Range(0, 6).Select(line => new SceneObject($"Line{line}").Sized(520, 40).At(0, 150 - 60 * line)
+            .With(new Label { Text = $"Line {line} of the popup", FontSize = 28 }));
+        Popups.Register(new PopupInfo("Texts", () => new SceneObject("Texts").Sized(600, 420)
+            .With(new Solid { Tint = Color.Hex(0x2040C0) }).Add(lines)));
+        // As a large packet would, before the popup's routine runs.
+        var stall = Spawn(new Stall());
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        List<(int Texts, int Pictures, bool Shown)> frames = [];
+        (FrameCost.IsWatched, Stage.WatchesFrameTime) = (true, true);
+        try
+        {
+            Popups.Open("Texts");
+            foreach (var busy in (bool[])[true, false, true, false, false])
+            {
+                stall.On = busy;
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                frames.Add((FrameCost.Events.Count(text => text == "a text painted"),
+                    FrameCost.Events.Count(text => text == "a held picture painted"),
+                    Popups.ActiveTopGameObject?.Get<AlphaGroup>() is null or { Enabled: false }));
+            }
+        }
+        finally
+        {
+            (FrameCost.IsWatched, Stage.WatchesFrameTime) = (false, false);
+        }
+        Assert.Equal([(0, 0, false), (6, 0, false), (0, 0, false), (0, 1, false), (0, 0, true)], frames);
+    }
+
+    sealed class Stall : Component
+    {
+        public bool On { get; set; }
+
+        protected internal override void OnUpdate()
+        {
+            if (On)
+                Thread.Sleep(Stage.BusyFrame + TimeSpan.FromMilliseconds(1));
+        }
+    }
+
+    [Fact]
     public void A_popup_of_many_texts_paints_a_share_of_them_a_frame_and_none_with_its_picture()
     {
         var lines = Enumerable.Range(0, 40).Select(line => new SceneObject($"Line{line}").Sized(140, 20)
@@ -449,6 +492,11 @@ public sealed class PopupTests : StageTest, IUrlOpener
         RunSeconds(1);
         Assert.Equal(0, counts.Built);
         Loading.Off();
+        // Nor in a frame that steps the screen's mood motion, which repaints much of it: here every frame does.
+        Ambient.Rate = Stage.FramesPerSecond;
+        RunSeconds(1);
+        Assert.Equal(0, counts.Built);
+        Ambient.Rate = 0;
         RunSeconds(1);
         Assert.Equal((1, 1, true, false), (counts.Built, counts.Rows, PopupManager.WasBuiltAhead("Ahead"), PopupManager.IsBuildingAhead));
         Assert.Equal(1, counts.Figures);

@@ -185,6 +185,28 @@ public sealed class LabelTests : StageTest
     }
 
     [Theory]
+    [InlineData(true, 30)]
+    [InlineData(false, 18)]
+    public void A_frame_that_has_run_long_in_a_window_leaves_its_share_of_texts_to_the_next(bool watched, int left)
+    {
+        var popup = Stage.Instantiate(new SceneObject("Popup").With(new AlphaGroup { Alpha = 0 }));
+        for (var i = 0; i < 30; i++)
+            Spawn(new Label { Text = $"Row {i}", FontSize = 20 }, popup).Owner.Sized(200, 24).At(0, 340 - 24 * i);
+        Stage.WatchesFrameTime = watched;
+        try
+        {
+            FrameCost.Begin();
+            Thread.Sleep(Stage.BusyFrame + TimeSpan.FromMilliseconds(1));
+            Assert.True(Stage.PaintTextsAheadShare(popup));
+        }
+        finally
+        {
+            Stage.WatchesFrameTime = false;
+        }
+        Assert.Equal(left, Stage.PaintTextsAhead(popup));
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]
     public void A_text_growing_to_a_known_size_is_painted_once_for_it_and_stretched_on_the_way(bool known, int paintings)

@@ -158,9 +158,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             yield return null;
             var picture = entry.Object.GetOrAttach<HeldPicture>();
             picture.Enabled = true;
-            for (var frame = 1;
-                 IsHolding(entry) && !picture.PaintAhead(frame < MostFramesForPicture ? PictureTime : TimeSpan.MaxValue);
-                 frame++)
+            for (var frame = 1; IsHolding(entry) && !PaintedAhead(picture, frame); frame++)
                 yield return null;
             yield return null;
             if (!IsHolding(entry))
@@ -189,6 +187,12 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         }
         IsPlaying = false;
     }
+
+    // Whether the frame has painted the rest of the picture: a frame's share of it, none in a frame that has run long already,
+    // and all that is left in the last of its frames.
+    static bool PaintedAhead(HeldPicture picture, int frame) => frame >= MostFramesForPicture
+        ? picture.PaintAhead(TimeSpan.MaxValue)
+        : !Stage.IsBusy && picture.PaintAhead(PictureTime);
 
     /// <summary>Lets a popup that has scaled in be drawn as it is, once the backdrop has risen.</summary>
     IEnumerator ComeToRest(Entry entry, HeldPicture picture, double risen)

@@ -191,6 +191,63 @@ public sealed class BendCardTests : StageTest
     }
 
     [Fact]
+    public void With_painting_threads_a_held_card_is_drawn_from_its_record_until_its_pixels_are_made_apart()
+    {
+        LayPlainCard(600, out var card);
+        var sheet = Stage.Find<MeshSheet>()!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        Easel.InUse = true;
+        FrameCost.IsWatched = true;
+        List<(string Name, int Painted, int Recorded, byte[] Pixels)> frames = [];
+        try
+        {
+            // Its pictures are made first, so that no frame stands in for them.
+            Stage.RunFrame(bands.Canvas);
+            Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
+            Stage.RepaintAll();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+            card.WorldDragCard(BendCard.BottomMiddle, Vector3.UnitY, 0.5f);
+            Frame("bent");
+            Frame("held");
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                Frame("made");
+                return sheet.ShowsOwnPixels;
+            }, TimeSpan.FromMinutes(1)));
+            Frame("shown");
+        }
+        finally
+        {
+            (Easel.InUse, FrameCost.IsWatched) = (false, false);
+        }
+
+        // Bent, it is painted by the frame; held, it is recorded, and its pixels are painted on another thread.
+        Assert.Equal([("bent", 1, 0), ("held", 0, 1)], frames[..2].Select(frame => (frame.Name, frame.Painted, frame.Recorded)));
+        Assert.All(frames[2..], frame => Assert.Equal((0, 0), (frame.Painted, frame.Recorded)));
+        // Each looks as the whole window drawn at once.
+        using (var surface = SKSurface.Create(whole.Info, whole.GetPixels()))
+            Stage.Draw(surface.Canvas);
+        ReadOnlySpan<byte> a = whole.GetPixelSpan();
+        foreach (var (name, _, _, b) in frames)
+        {
+            var differing = 0;
+            for (var i = 0; i < a.Length; i += 4)
+                differing += Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) > 6 ? 1 : 0;
+            Assert.True(differing <= 8, $"{name}: {differing} pixels");
+        }
+
+        void Frame(string name)
+        {
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+            frames.Add((name, FrameCost.Events.Count(text => text == "a sheet painted"),
+                FrameCost.Events.Count(text => text == "a sheet recorded"), kept.GetPixelSpan().ToArray()));
+        }
+    }
+
+    [Fact]
     public void A_card_far_larger_than_the_screen_is_painted_where_it_lies()
     {
         LayPlainCard(1600, out var card);
