@@ -4,7 +4,7 @@ using Pelanware.StandIn;
 namespace Pelanware.Desktop;
 
 /// <summary>
-/// The stand-in service in the client's own process, as journeys and most benches run it. Of a session only this type names
+/// The stand-in service in the client's own process, as journeys run it. Of a session only this type names
 /// the stand-in's code, so that a client that plays against a stand-in in a process of its own, or against another service,
 /// never loads that code.
 /// </summary>

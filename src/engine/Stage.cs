@@ -24,6 +24,9 @@ public static class Stage
     static readonly List<Component> _doomedComponents = [];
     static readonly Layout.Kept _sceneLayouts = new(), _persistentLayouts = new();
 
+    // The latest frame that put off work that could wait.
+    static long _puttingOffIn = long.MinValue;
+
     // Until this is called, Skia leaves the processor's wider vector instructions unused.
     static Stage() => SKGraphics.Init();
 
@@ -46,6 +49,7 @@ public static class Stage
         Scene = SceneObject.NewRoot("");
         Persistent = SceneObject.NewRoot("Persistent");
         QuitRequested = false;
+        _puttingOffIn = long.MinValue;
         Clock.Reset(time);
         Settings.AwaitWrites();
         Rest.Reset();
@@ -173,15 +177,26 @@ public static class Stage
     /// </summary>
     /// <returns>Whether the share was full, so that more may be left for the next frame.</returns>
     /// <remarks>
-    /// A frame that has already run for <see cref="BusyFrame"/>, as one that has handled a large packet, paints none where
-    /// <see cref="WatchesFrameTime"/>, and says that more are left: a share takes some milliseconds, and its drawing is still
-    /// to come.
+    /// A frame that <see cref="PutsOffWork"/> paints none, and says that more are left: a share takes some milliseconds, and
+    /// its drawing is still to come.
     /// </remarks>
     public static bool PaintTextsAheadShare(SceneObject below) =>
-        IsBusy || PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
+        PutsOffWork() || PaintTextsAhead(below, TextsAheadEachFrame) == TextsAheadEachFrame;
 
-    /// <summary>Whether the frame that is running has no time left for work that may wait for the next.</summary>
-    public static bool IsBusy => WatchesFrameTime && FrameCost.SoFar >= BusyFrame;
+    /// <summary>
+    /// Whether work that may wait for the next frame is to wait: where <see cref="WatchesFrameTime"/>, once this frame has run
+    /// for <see cref="BusyFrame"/>, as one that has handled a large packet, unless the frame before put such work off too; so
+    /// that where every frame runs long, as on a slow machine, work is put off by a frame at the most.
+    /// </summary>
+    public static bool PutsOffWork()
+    {
+        if (_puttingOffIn == Clock.Frame)
+            return true;
+        if (!WatchesFrameTime || _puttingOffIn == Clock.Frame - 1 || FrameCost.SoFar < BusyFrame)
+            return false;
+        _puttingOffIn = Clock.Frame;
+        return true;
+    }
 
     /// <summary>
     /// Whether work that may wait is put off from a frame that has run long, as in a window, where such a frame is seen. Tests

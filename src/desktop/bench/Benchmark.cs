@@ -80,10 +80,12 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
 
         var driver = new Driver(() => Frame(), live: true);
         scene.Enter(driver);
-        var entered = _processor;
+        // The whole process's, over the frames and between them: what the painting's and the art's threads do while the
+        // main thread waits for the next frame is the frames' cost as well.
+        var entered = Environment.CpuUsage.TotalTime;
         var collections = GC.CollectionCount(0);
         scene.Play(new Driver(BusyFrame));
-        var busyProcessor = _processor - entered;
+        var busyProcessor = Environment.CpuUsage.TotalTime - entered;
         collections = GC.CollectionCount(0) - collections;
         scene.Rest(driver);
         var idleBytes = Sample(IdleFrames, BytesOfFrame);
@@ -108,7 +110,7 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         Print("replayed_frame_over_replay_p50", replayed / Percentile(replays, 0.5));
         Print("replay_cpu_per_frame_ms", _processor.TotalMilliseconds / Math.Max(replays.Count, 1));
         Print("worst_frame_ms", _worst);
-        // Of every frame from the first to the last, outside the scenes' fades.
+        // Of every frame from the first to the last, outside the scenes' fades and the main scene's changes of view.
         Print("frames_over_16_7_ms", _missed);
         Print("painted_share_p50", Percentile([.. _recorded.Select(frame => PaintedShare(frame.Painted))], 0.5));
         Print("idle_bytes_per_frame", Percentile(idleBytes, 0.5));
@@ -140,7 +142,8 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         var counts = _counts;
         (compiling, compiled) =
             (JitInfo.GetCompilationTime(currentThread: true) - compiling, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
-        var fading = cSceneManager.Instance._fAlpha != 0;
+        // A scene's cover, or the main scene's veil while one of its views gives way to another.
+        var fading = cSceneManager.Instance._fAlpha != 0 || Stage.Scene.Name == "Main" && PelanSceneManager.Instance.IsChanging;
         if (!fading)
             (_worst, _missed) = (Math.Max(_worst, milliseconds), _missed + (milliseconds > DisplayFrame ? 1 : 0));
         if (scene.Opening is { } popup)

@@ -510,6 +510,28 @@ public sealed class PopupTests : StageTest, IUrlOpener
     }
 
     [Fact]
+    public void Where_only_the_mood_motion_moves_a_popup_is_built_ahead_between_two_of_its_steps()
+    {
+        var counts = RegisterAhead(recorded: false);
+        Ambient.Rate = 8;
+        Spawn(new Drift());
+        // As a window runs frames: each when the one before asked for it, which a step of the motion does for the next step.
+        for (var frame = 0; frame < 600 && counts.Built == 0; frame++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(Math.Max(Rest.Sleep, 1.0 / Stage.FramesPerSecond)));
+            Stage.RunFrame();
+        }
+        Assert.Equal((1, false), (counts.Built, counts.InStep));
+        Assert.InRange(Clock.UnscaledTime, 1.5, 2);
+    }
+
+    // Motion that only sets a mood, moved at its own steps.
+    sealed class Drift : Component
+    {
+        protected internal override void OnUpdate() => Owner.LocalPosition += new Vector3(Ambient.Delta, 0, 0);
+    }
+
+    [Fact]
     public void A_popup_built_ahead_at_once_has_its_row_and_figures_and_is_not_built_again_in_the_quiet_frames()
     {
         var counts = RegisterAhead(recorded: false);
@@ -532,6 +554,9 @@ public sealed class PopupTests : StageTest, IUrlOpener
     sealed class BuiltCounts
     {
         public int Built, Rows, Figures;
+
+        // Whether it was built in a frame that stepped the mood motion.
+        public bool InStep;
     }
 
     // A popup that builds ahead, with a list of rows and a figure in a part that shows only once filled; each counted as built.
@@ -546,6 +571,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Popups.Register(new PopupInfo("Ahead", () =>
         {
             counts.Built++;
+            counts.InStep |= Ambient.SteppedAlone;
             var popup = new SceneObject("Popup", Kit.Recycling<int>("List", out _, () =>
             {
                 counts.Rows++;

@@ -35,17 +35,17 @@ public sealed partial class PopupManager
         yield return Wait.UnscaledSeconds(AheadAfter);
         foreach (var info in ahead)
         {
-            // One a frame, and none in a frame that steps the screen's ambient motion, which repaints much of it; nor while the
-            // player is opening one, while the backdrop of the last to close is fading, which paints the whole window, while the
-            // screen or its view is changing, or while an answer is awaited: the screen is then about to change, and the
-            // indicator's veil fades in over all of it. Nor in the frame of a press or a release, which may be the tap that
-            // opens a popup of its own, without a wait.
+            // One a frame, and none in a frame that steps the screen's ambient motion, which repaints much of it: the frame
+            // asked for after it comes between two steps. Nor while the player is opening one, while the backdrop of the last
+            // to close is fading, which paints the whole window, while the screen or its view is changing, or while an answer
+            // is awaited: the screen is then about to change, and the indicator's veil fades in over all of it. Nor in the
+            // frame of a press or a release, which may be the tap that opens a popup of its own, without a wait.
             do
             {
                 yield return Wait.Until(IsQuiet);
                 yield return null;
             }
-            while (!IsQuiet());
+            while (!IsQuiet() || Ambient.SteppedAlone);
             // One that is kept built has run its code already.
             if (_prepared?.Id == info.name || !_builtAhead.Add(info.name))
                 continue;
@@ -85,7 +85,7 @@ public sealed partial class PopupManager
         return built?.GetAllInChildren<ICellMaker>(includeInactive: true) ?? [];
     }
 
-    bool IsQuiet() => !IsPlaying && !Ambient.SteppedAlone && m_popupStack.Count == 0
+    bool IsQuiet() => !IsPlaying && m_popupStack.Count == 0
         && Clock.UnscaledTime - lastClosed >= BackdropSeconds && cSceneManager.Instance is not { _fAlpha: not 0 }
         && PelanSceneManager.Instance is not { IsChanging: true } && !Loading.IsOn && !Input.PointerWentDown
         && !Input.PointerWentUp;

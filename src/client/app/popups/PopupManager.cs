@@ -192,7 +192,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     // and all that is left in the last of its frames.
     static bool PaintedAhead(HeldPicture picture, int frame) => frame >= MostFramesForPicture
         ? picture.PaintAhead(TimeSpan.MaxValue)
-        : !Stage.IsBusy && picture.PaintAhead(PictureTime);
+        : !Stage.PutsOffWork() && picture.PaintAhead(PictureTime);
 
     /// <summary>Lets a popup that has scaled in be drawn as it is, once the backdrop has risen.</summary>
     IEnumerator ComeToRest(Entry entry, HeldPicture picture, double risen)

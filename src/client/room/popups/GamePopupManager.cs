@@ -155,7 +155,8 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
         if (picture is not null)
         {
             (picture.Enabled, popup.Owner.ScaleAtRest) = (true, Vector3.One);
-            picture.PaintAhead(PictureAhead);
+            if (!Stage.PutsOffWork())
+                picture.PaintAhead(PictureAhead);
         }
         yield return null;
         if (!m_mem.Contains(popup))

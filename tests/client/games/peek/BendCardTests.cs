@@ -238,12 +238,19 @@ public sealed class BendCardTests : StageTest
             Assert.True(differing <= 8, $"{name}: {differing} pixels");
         }
 
+        // The frames that wait for the pixels count as one, with the pixels of the last.
         void Frame(string name)
         {
             Stage.RunFrame(bands.Canvas);
             bands.Flush();
-            frames.Add((name, FrameCost.Events.Count(text => text == "a sheet painted"),
-                FrameCost.Events.Count(text => text == "a sheet recorded"), kept.GetPixelSpan().ToArray()));
+            var (painted, recorded) = (FrameCost.Events.Count(text => text == "a sheet painted"),
+                FrameCost.Events.Count(text => text == "a sheet recorded"));
+            if (name == "made" && frames[^1] is { Name: "made" } waited)
+            {
+                frames.RemoveAt(frames.Count - 1);
+                (painted, recorded) = (painted + waited.Painted, recorded + waited.Recorded);
+            }
+            frames.Add((name, painted, recorded, kept.GetPixelSpan().ToArray()));
         }
     }
 
