@@ -20,6 +20,10 @@ public sealed class MeshSheet : Visual
     readonly SheetPainter _painter = new();
     Vector3[] _vertices = [], _normals = [];
 
+    // The shape in which it was last drawn. What bends it says nothing of its changes, so each frame's damage shapes it, and a
+    // shape that differs from this one is a change to paint; a sheet at rest asks for no frames.
+    Vector3[] _drawnVertices = [], _drawnNormals = [];
+
     // Painting the triangles takes milliseconds, and a sheet with a deformer is drawn every frame, since what bends it is not
     // known to rest; so the sheet is painted into pixels of its own, which are shown again while its shape stays the same.
     Vector3[] _paintedVertices = [], _paintedNormals = [];
@@ -32,6 +36,8 @@ public sealed class MeshSheet : Visual
     // The painting whose pixels are being made apart, drawn as it was recorded until they are; and their making.
     SKPicture? _recorded;
     Task<nint>? _making;
+    // Stops a making that has not begun, once the record is forgotten.
+    CancellationTokenSource? _stopMaking;
 
     public Mesh? Mesh { get; set => Change(ref field, value); }
     public IMeshDeformer? Deformer { get; set => Change(ref field, value); }
@@ -57,6 +63,8 @@ public sealed class MeshSheet : Visual
                 return default(Rect);
             var camera = Camera.Of(Owner);
             Shape(ToView(camera));
+            if (!_vertices.AsSpan().SequenceEqual(_drawnVertices) || !_normals.AsSpan().SequenceEqual(_drawnNormals))
+                Changed();
             var height = Math.Abs(FlatSize(mesh, camera).Y);
             if (!(height > 0) || !Matrix3x2.Invert(camera.LocalToView(Owner), out var back))
                 return null;
@@ -88,6 +96,7 @@ public sealed class MeshSheet : Visual
         // The canvas knows only the object's plane, which a lifted part leaves; so the sheet is painted in view points.
         var camera = Camera.Of(Owner);
         Shape(ToView(camera));
+        (_drawnVertices, _drawnNormals) = (Fit(_drawnVertices, _vertices), Fit(_drawnNormals, _normals));
         var size = Vector2.Abs(FlatSize(mesh, camera));
         var painting = new Painting(mesh, Owner.Rotation, Picture, BackPicture, Tint, context.Alpha, Screen.ViewToPixels, Screen.Scale);
         var (scale, shift) = (1f, Vector2.Zero);
@@ -114,8 +123,8 @@ public sealed class MeshSheet : Visual
             _painter.Paint(context, this, mesh, _vertices, _normals, size);
             FrameCost.Note("a sheet painted");
         }
-        // What bends it is not known to have come to rest.
-        RepaintNext = Deformer is not null;
+        // Pixels being made are shown once they are, and those that stood in for art still being made are painted again.
+        RepaintNext = _recorded is not null || (_image != 0 && !_paintedHolds);
     }
 
     protected internal override void OnDisabled() => ForgetPixels();
@@ -178,22 +187,24 @@ public sealed class MeshSheet : Visual
         _painter.Paint(context with { Canvas = canvas }, this, mesh, _vertices, _normals, size);
         FrameCost.Note("a sheet recorded");
         var recorded = recorder.EndRecording();
-        (_shown, _recorded, _paintedHolds) = (box, recorded, Easel.MadeDo == madeDo);
+        (_shown, _recorded, _paintedHolds, _stopMaking) = (box, recorded, Easel.MadeDo == madeDo, new CancellationTokenSource());
         _making = _pixelMaker.StartNew(() =>
         {
             using var pixels = SKSurface.Create(new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
             pixels.Canvas.DrawPicture(recorded);
             return NativeSkia.Snapshot(pixels.Handle);
-        });
+        }, _stopMaking.Token);
     }
 
     /// <summary>Draws the recorded painting, moved and scaled as the pixels would be; or the pixels, once they are made.</summary>
     void ShowRecorded(SKCanvas canvas, float scale, Vector2 shift)
     {
-        if (_making is { IsCompletedSuccessfully: true, Result: var image })
+        // Pixels that could not be made leave the record to be drawn.
+        if (_making is { IsCompletedSuccessfully: true, Result: not 0 and var image })
         {
             _recorded!.Dispose();
-            (_image, _recorded, _making) = (image, null, null);
+            _stopMaking!.Dispose();
+            (_image, _recorded, _making, _stopMaking) = (image, null, null, null);
             ShowPixels(canvas, scale, shift);
             return;
         }
@@ -212,19 +223,18 @@ public sealed class MeshSheet : Visual
     {
         if (_recorded is null)
             return;
-        if (_making is null)
-            _recorded.Dispose();
-        else
-            ForgetOnceMade(_making, _recorded);
-        (_recorded, _making) = (null, null);
+        _stopMaking!.Cancel();
+        ForgetOnceMade(_making!, _recorded, _stopMaking);
+        (_recorded, _making, _stopMaking) = (null, null, null);
     }
 
     // Apart, since a closure would be made on each call of the method that holds it, as each frame of a bending sheet makes.
-    static void ForgetOnceMade(Task<nint> making, SKPicture recorded) => making.ContinueWith(made =>
+    static void ForgetOnceMade(Task<nint> making, SKPicture recorded, CancellationTokenSource stop) => making.ContinueWith(made =>
     {
-        if (made.IsCompletedSuccessfully)
+        if (made is { IsCompletedSuccessfully: true, Result: not 0 })
             NativeSkia.ReleaseImage(made.Result);
         recorded.Dispose();
+        stop.Dispose();
     }, TaskScheduler.Default);
 
     static SKMatrix ToPixels() =>

@@ -191,10 +191,12 @@ public sealed class BendCardTests : StageTest
     }
 
     [Fact]
-    public void With_painting_threads_a_held_card_is_drawn_from_its_record_until_its_pixels_are_made_apart()
+    public void With_painting_threads_a_held_card_is_drawn_from_its_record_until_its_pixels_are_made_apart_and_then_rests()
     {
         LayPlainCard(600, out var card);
         var sheet = Stage.Find<MeshSheet>()!;
+        // A pointing hand that moves over the card, which is drawn again around it.
+        var finger = Stage.Instantiate(new SceneObject("Finger").Sized(40, 40).With(new Solid { Tint = Color.White }));
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
         Easel.InUse = true;
@@ -216,7 +218,9 @@ public sealed class BendCardTests : StageTest
                 Frame("made");
                 return sheet.ShowsOwnPixels;
             }, TimeSpan.FromMinutes(1)));
-            Frame("shown");
+            // With the hand still, the card at rest needs no frame.
+            Frame("shown", still: true);
+            Assert.True(Rest.Sleep > 0);
         }
         finally
         {
@@ -226,7 +230,7 @@ public sealed class BendCardTests : StageTest
         // Bent, it is painted by the frame; held, it is recorded, and its pixels are painted on another thread.
         Assert.Equal([("bent", 1, 0), ("held", 0, 1)], frames[..2].Select(frame => (frame.Name, frame.Painted, frame.Recorded)));
         Assert.All(frames[2..], frame => Assert.Equal((0, 0), (frame.Painted, frame.Recorded)));
-        // Each looks as the whole window drawn at once.
+        // Each looks as the whole window drawn at once, but for where the hand went to and fro.
         using (var surface = SKSurface.Create(whole.Info, whole.GetPixels()))
             Stage.Draw(surface.Canvas);
         ReadOnlySpan<byte> a = whole.GetPixelSpan();
@@ -234,13 +238,19 @@ public sealed class BendCardTests : StageTest
         {
             var differing = 0;
             for (var i = 0; i < a.Length; i += 4)
-                differing += Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) > 6 ? 1 : 0;
+            {
+                var (x, y) = (i / 4 % 1280, i / 4 / 1280);
+                if (Math.Abs(x - 640) > 24 || Math.Abs(y - 360) > 24)
+                    differing += Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) > 6 ? 1 : 0;
+            }
             Assert.True(differing <= 8, $"{name}: {differing} pixels");
         }
 
         // The frames that wait for the pixels count as one, with the pixels of the last.
-        void Frame(string name)
+        void Frame(string name, bool still = false)
         {
+            if (!still)
+                finger.At(1 - finger.LocalPosition.X, 0);
             Stage.RunFrame(bands.Canvas);
             bands.Flush();
             var (painted, recorded) = (FrameCost.Events.Count(text => text == "a sheet painted"),
@@ -251,6 +261,41 @@ public sealed class BendCardTests : StageTest
                 (painted, recorded) = (painted + waited.Painted, recorded + waited.Recorded);
             }
             frames.Add((name, painted, recorded, kept.GetPixelSpan().ToArray()));
+        }
+    }
+
+    [Fact]
+    public void A_bend_that_turns_the_sheet_to_the_light_within_the_same_bounds_is_painted_again()
+    {
+        LayPlainCard(300, out _);
+        var sheet = Stage.Find<MeshSheet>()!;
+        var tilt = new Tilt();
+        sheet.Deformer = tilt;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        List<SKColor> middle = [];
+        foreach (var turn in (float[])[0, 0, 0.6f, 0.6f])
+        {
+            tilt.Turn = turn;
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+            middle.Add(kept.GetPixel(640, 360));
+        }
+        Stage.Draw(surface.Canvas);
+        Assert.NotEqual(middle[1], middle[3]);
+        Assert.Equal(whole.GetPixel(640, 360), middle[3]);
+    }
+
+    // Turns every normal about the y axis, which shades the sheet and moves none of it.
+    sealed class Tilt : IMeshDeformer
+    {
+        public float Turn { get; set; }
+
+        public void Deform(Span<Vector3> vertices, Span<Vector3> normals)
+        {
+            foreach (ref var normal in normals)
+                normal = Vector3.Transform(normal, Quaternion.CreateFromAxisAngle(Vector3.UnitY, Turn));
         }
     }
 
