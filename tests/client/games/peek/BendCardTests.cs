@@ -308,6 +308,8 @@ public sealed class BendCardTests : StageTest
         Stage.Draw(canvas);
         Stage.Draw(canvas);
         Assert.Equal(("table", "blue", "blue"), (Name(bitmap.GetPixel(20, 360)), Name(bitmap.GetPixel(640, 360)), Name(bitmap.GetPixel(1200, 20))));
+        // Drawn again with its shape held, it keeps no pixels of its own, which would take more memory than the screen's.
+        Assert.False(Stage.Find<MeshSheet>()!.ShowsOwnPixels);
     }
 
     static string Name(SKColor pixel) => (pixel.Red / 86, pixel.Green / 86, pixel.Blue / 86) switch
