@@ -190,8 +190,6 @@ public static class Stage
     /// </summary>
     public static bool PutsOffWork()
     {
-        if (_puttingOffIn == Clock.Frame)
-            return true;
         if (!WatchesFrameTime || _puttingOffIn == Clock.Frame - 1 || FrameCost.SoFar < BusyFrame)
             return false;
         _puttingOffIn = Clock.Frame;

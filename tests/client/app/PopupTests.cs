@@ -359,8 +359,12 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal([(6, 0, false), (0, 1, false), .. Enumerable.Repeat((0, 0, true), 8)], frames);
     }
 
-    [Fact]
-    public void In_a_window_a_frame_that_has_run_long_leaves_the_popups_texts_and_picture_to_the_next()
+    // Long frames put work off, but never two in a row: so that on a machine whose every frame runs long, the popup is late by
+    // no more than when every other frame does.
+    [Theory]
+    [InlineData(new[] { true, false, true, false, false })]
+    [InlineData(new[] { true, true, true, true, false })]
+    public void In_a_window_a_frame_that_has_run_long_leaves_the_popups_texts_and_picture_to_the_next(bool[] slow)
     {
         var lines = Enumerable.Range(0, 6).Select(line => new SceneObject($"Line{line}").Sized(520, 40).At(0, 150 - 60 * line)
             .With(new Label { Text = $"Line {line} of the popup", FontSize = 28 }));
@@ -374,7 +378,7 @@ public sealed class PopupTests : StageTest, IUrlOpener
         try
         {
             Popups.Open("Texts");
-            foreach (var busy in (bool[])[true, false, true, false, false])
+            foreach (var busy in slow)
             {
                 stall.On = busy;
                 Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
