@@ -24,8 +24,8 @@ public sealed class MeshSheet : Visual
     // shape that differs from this one is a change to paint; a sheet at rest asks for no frames.
     Vector3[] _drawnVertices = [], _drawnNormals = [];
 
-    // Painting the triangles takes milliseconds, and a sheet with a deformer is drawn every frame, since what bends it is not
-    // known to rest; so the sheet is painted into pixels of its own, which are shown again while its shape stays the same.
+    // Painting the triangles takes milliseconds, and a sheet is drawn again whenever what lies over it changes; so the sheet
+    // is painted into pixels of its own, which are shown again while its shape stays the same.
     Vector3[] _paintedVertices = [], _paintedNormals = [];
     Painting _paintedWith;
     bool _paintedHolds;
@@ -208,8 +208,7 @@ public sealed class MeshSheet : Visual
             ShowPixels(canvas, scale, shift);
             return;
         }
-        var pixels = Screen.ViewToPixels;
-        var (toX, toY) = (pixels.M11 * shift.X + pixels.M31 * (1 - scale), pixels.M22 * shift.Y + pixels.M32 * (1 - scale));
+        var (toX, toY) = ShiftInPixels(scale, shift);
         canvas.SetMatrix(SKMatrix.CreateTranslation(toX, toY)
             .PreConcat(SKMatrix.CreateScale(scale, scale))
             .PreConcat(SKMatrix.CreateTranslation(_shown.Left, _shown.Top)));
@@ -291,8 +290,7 @@ public sealed class MeshSheet : Visual
     /// <summary>Draws the painted pixels, moved and scaled in view points as the sheet has been since they were painted.</summary>
     void ShowPixels(SKCanvas canvas, float scale, Vector2 shift)
     {
-        var pixels = Screen.ViewToPixels;
-        var (toX, toY) = (pixels.M11 * shift.X + pixels.M31 * (1 - scale), pixels.M22 * shift.Y + pixels.M32 * (1 - scale));
+        var (toX, toY) = ShiftInPixels(scale, shift);
         var source = SKRect.Create(_shown.Width, _shown.Height);
         var target = new SKRect(_shown.Left * scale + toX, _shown.Top * scale + toY, _shown.Right * scale + toX, _shown.Bottom * scale + toY);
         canvas.SetMatrix(SKMatrix.Identity);
@@ -301,6 +299,11 @@ public sealed class MeshSheet : Visual
         NativeSkia.DrawImage(canvas.Handle, _image, source, target, unmoved ? _copied : _sampled, 0);
         GC.KeepAlive(canvas);
     }
+
+    // Where the painting's surface pixels go once scaled about the view's origin, in surface pixels.
+    static (float X, float Y) ShiftInPixels(float scale, Vector2 shift) => Screen.ViewToPixels is var pixels
+        ? (pixels.M11 * shift.X + pixels.M31 * (1 - scale), pixels.M22 * shift.Y + pixels.M32 * (1 - scale))
+        : default;
 
     void ReleaseImage()
     {
