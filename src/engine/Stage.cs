@@ -190,11 +190,14 @@ public static class Stage
     /// </summary>
     public static bool PutsOffWork()
     {
-        if (!WatchesFrameTime || _puttingOffIn == Clock.Frame - 1 || FrameCost.SoFar < BusyFrame)
+        if (!RunsLong || _puttingOffIn == Clock.Frame - 1)
             return false;
         _puttingOffIn = Clock.Frame;
         return true;
     }
+
+    /// <summary>Whether this frame has run for <see cref="BusyFrame"/> already, where <see cref="WatchesFrameTime"/>.</summary>
+    public static bool RunsLong => WatchesFrameTime && FrameCost.SoFar >= BusyFrame;
 
     /// <summary>
     /// Whether work that may wait is put off from a frame that has run long, as in a window, where such a frame is seen. Tests

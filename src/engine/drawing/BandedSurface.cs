@@ -13,8 +13,10 @@ public sealed class BandedSurface : IDisposable
     const int MostThreads = 8, PiecesPerThread = 3;
 
     // A piece of fewer pixels than this costs more to hand to another thread than it saves, so a small change is painted on
-    // the calling thread alone, and the helpers sleep.
-    const int PixelsPerPiece = 96 * 1024;
+    // the calling thread alone, and the helpers sleep. A frame that has run long already, as one that has handled a packet
+    // and built a popup, has no time left to paint a step of a screen's ambient motion on one thread: its change is shared
+    // in pieces of a quarter of the size.
+    const int PixelsPerPiece = 96 * 1024, PixelsPerPieceOfALongFrame = PixelsPerPiece / 4;
 
     static BandedSurface? _latest;
 
@@ -52,6 +54,9 @@ public sealed class BandedSurface : IDisposable
     }
 
     public SKCanvas Canvas { get; }
+
+    /// <summary>How many pieces the latest flush was painted in, for tests.</summary>
+    internal int Pieces => _pieceCount;
 
     /// <summary>What the latest flush painted, in pixels; none when nothing changed.</summary>
     public ReadOnlySpan<SKRectI> Painted => CollectionsMarshal.AsSpan(_painted);
@@ -157,7 +162,8 @@ public sealed class BandedSurface : IDisposable
         var area = 0L;
         foreach (var part in _painted)
             area += (long)part.Width * part.Height;
-        var wanted = (int)Math.Clamp(area / PixelsPerPiece, 1, (_helpers + 1) * PiecesPerThread);
+        var perPiece = Stage.RunsLong ? PixelsPerPieceOfALongFrame : PixelsPerPiece;
+        var wanted = (int)Math.Clamp(area / perPiece, 1, (_helpers + 1) * PiecesPerThread);
         _painters = Math.Min(wanted, _helpers + 1);
         foreach (var part in _painted)
         {

@@ -249,6 +249,42 @@ public sealed class WindowDrawingTests : StageTest
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
 
+    [Theory]
+    [InlineData(false, 1, 2)]
+    [InlineData(true, 4, 24)]
+    public void A_change_is_shared_out_in_smaller_pieces_in_a_window_frame_that_has_run_long(bool runsLong, int fewest, int most)
+    {
+        var card = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0, Kit.Backdrop(Art.Room),
+            Kit.Card("Card", 12, 1, 300))).Find("Card")!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720);
+        using var surface = SKSurface.Create(whole.Info, whole.GetPixels());
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+
+        card.At(12, 0);
+        RunFrames();
+        Stage.Draw(bands.Canvas);
+        // Outside a window no frame runs long, however slow the machine.
+        Stage.WatchesFrameTime = runsLong;
+        try
+        {
+            if (runsLong)
+                Thread.Sleep(Stage.BusyFrame + TimeSpan.FromMilliseconds(1));
+            bands.Flush();
+        }
+        finally
+        {
+            Stage.WatchesFrameTime = false;
+        }
+        Stage.Draw(surface.Canvas);
+
+        // About 130,000 pixels: one piece in a frame with time to spare, and five in one that has little.
+        Assert.InRange(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height), 100_000, 200_000);
+        Assert.InRange(bands.Pieces, fewest, most);
+        Assert.InRange(Differing(whole, kept), 0, 8);
+    }
+
     [Fact]
     public void Many_scattered_changes_are_painted_each_in_its_own_place_not_as_boxes_round_several()
     {
