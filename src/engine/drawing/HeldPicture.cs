@@ -202,6 +202,21 @@ public sealed class HeldPicture : Visual
         return _complete;
     }
 
+    /// <summary>
+    /// Paints a share of the picture ahead in one of the frames in which its object is kept out of sight before it shows: for
+    /// about so long, none in a frame that <see cref="Stage.PutsOffWork"/>, and all that is left in the last of
+    /// <see cref="MostFramesAhead"/> such frames. Where frame time is not watched, as in tests, it is painted whole at once,
+    /// so that which frame shows it hangs on nothing but the game.
+    /// </summary>
+    /// <param name="frame">Which of those frames this is, from 1.</param>
+    /// <returns>Whether it is painted whole.</returns>
+    public bool PaintAheadShare(int frame, TimeSpan share) => frame >= MostFramesAhead || !Stage.WatchesFrameTime
+        ? PaintAhead(TimeSpan.MaxValue)
+        : !Stage.PutsOffWork() && PaintAhead(share);
+
+    /// <summary>How many frames <see cref="PaintAheadShare"/> spreads a picture over at the most.</summary>
+    public const int MostFramesAhead = 8;
+
     /// <summary>Paints the picture now, whole, as <see cref="PaintAhead"/> does.</summary>
     public void PaintNow() => PaintAhead(TimeSpan.MaxValue);
 

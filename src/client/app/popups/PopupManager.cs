@@ -5,8 +5,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 {
     const float BackdropSeconds = 0.3f;
 
-    // What a popup's picture may take of a frame, and of how many frames, before the rest is painted at once.
-    const int MostFramesForPicture = 8;
+    // What a popup's picture may take of a frame before it shows.
     static readonly TimeSpan PictureTime = TimeSpan.FromMilliseconds(4);
 
     // Far more than a player opens; a server that sends notices without end must not fill the memory with popups.
@@ -158,7 +157,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             yield return null;
             var picture = entry.Object.GetOrAttach<HeldPicture>();
             picture.Enabled = true;
-            for (var frame = 1; IsHolding(entry) && !PaintedAhead(picture, frame); frame++)
+            for (var frame = 1; IsHolding(entry) && !picture.PaintAheadShare(frame, PictureTime); frame++)
                 yield return null;
             yield return null;
             if (!IsHolding(entry))
@@ -187,12 +186,6 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         }
         IsPlaying = false;
     }
-
-    // Whether the frame has painted the rest of the picture: a frame's share of it, none in a frame that has run long already,
-    // and all that is left in the last of its frames.
-    static bool PaintedAhead(HeldPicture picture, int frame) => frame >= MostFramesForPicture
-        ? picture.PaintAhead(TimeSpan.MaxValue)
-        : !Stage.PutsOffWork() && picture.PaintAhead(PictureTime);
 
     /// <summary>Lets a popup that has scaled in be drawn as it is, once the backdrop has risen.</summary>
     IEnumerator ComeToRest(Entry entry, HeldPicture picture, double risen)

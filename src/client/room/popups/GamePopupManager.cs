@@ -8,8 +8,8 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
     // In design pixels, as behind the lobby's popups.
     const float BlurRadius = 8;
 
-    // What a popup's picture may take of the frame in which the last of its texts are painted: less than in the lobby, since
-    // that frame draws the table's own motion too.
+    // What a popup's picture may take of a frame before it shows: less than in the lobby, since each frame draws the table's
+    // own motion too.
     static readonly TimeSpan PictureAhead = TimeSpan.FromMilliseconds(2);
 
     readonly Dictionary<Type, Func<SceneObject>> m_dic =
@@ -145,18 +145,23 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
         yield return null;
         if (!m_mem.Contains(popup))
             yield break;
+        // Its picture's pixels are made on another thread while its texts are painted, rather than as the frame that shows it
+        // paints the picture over fresh pages.
+        if (scales)
+            HeldPicture.MakePixelsAhead();
         for (var frame = 1; frame < Stage.MostFramesForTexts && m_mem.Contains(popup) && Stage.PaintTextsAheadShare(popup.Owner);
              frame++)
             yield return null;
         // Scaling in over the rising backdrop, which repaints the whole table in each of those frames, it is drawn as one
         // picture at the size at which it comes to rest, rather than as its whole tree in each of them. What the last of its
-        // texts left of this frame paints a start on that picture, and the frame that first shows it paints the rest.
+        // texts left of this frame paints a start on that picture, the frames after paint the rest, a share in each, and the
+        // frame after that shows it, along with the blur's picture of the table.
         var picture = scales && m_mem.Contains(popup) ? popup.Owner.GetOrAttach<HeldPicture>() : null;
         if (picture is not null)
         {
             (picture.Enabled, popup.Owner.ScaleAtRest) = (true, Vector3.One);
-            if (!Stage.PutsOffWork())
-                picture.PaintAhead(PictureAhead);
+            for (var frame = 1; m_mem.Contains(popup) && !picture.PaintAheadShare(frame, PictureAhead); frame++)
+                yield return null;
         }
         yield return null;
         if (!m_mem.Contains(popup))
