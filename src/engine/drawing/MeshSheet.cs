@@ -341,14 +341,23 @@ public sealed class MeshSheet : Visual
     }
 
     /// <summary>
-    /// Compares a made-up painting with itself and boxes made-up corners, so that the first sheet to be painted finds compiled
-    /// the framework's comparers of a turn and a matrix, which a painting's comparison calls, and the spans of its corners.
+    /// Compares a made-up painting with itself, boxes made-up corners, compares two made-up shapes and draws a made-up
+    /// triangle on a canvas of its own, so that the first sheet to be painted finds compiled the framework's comparers of a
+    /// turn and a matrix, which a painting's comparison calls, the spans of its corners and the comparison of its shape with
+    /// the one drawn, and the runtime's calls into Skia that draw triangles: 17 methods in the frame that first lifts a card
+    /// peeked at, some 6 ms.
     /// </summary>
     internal static void ReckonAhead()
     {
         var painting = new Painting(null!, Quaternion.Identity, null, null, default, 1, Matrix3x2.Identity, 1);
         var again = painting;
         _ = painting == again && BoxAround(new Vector3[2]).Size == Vector2.Zero;
+        var shape = new Vector3[3];
+        _ = shape.AsSpan().SequenceEqual(new Vector3[3]);
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint();
+        Triangles.Draw(recorder.BeginRecording(SKRect.Create(1, 1)), new Vector2[3], new Vector2[3], new SKColor[3], [0, 1, 2], paint);
+        using var drawn = recorder.EndRecording();
     }
 
     /// <summary>All besides its shape that the painting of a sheet depends on.</summary>
