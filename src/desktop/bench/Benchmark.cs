@@ -90,7 +90,11 @@ sealed class Benchmark(WindowHost window, IBenchScene scene)
         scene.Rest(driver);
         var idleBytes = Sample(IdleFrames, BytesOfFrame);
         _processor = TimeSpan.Zero;
+        // A replay is no frame of the game's: what time it has run puts no work off, nor shares its painting more finely.
+        var watched = Stage.WatchesFrameTime;
+        Stage.WatchesFrameTime = false;
         var replays = Sample(_recorded.Count, Replay);
+        Stage.WatchesFrameTime = watched;
         process.Refresh();
 
         Print("frames", _busy.Count);

@@ -152,7 +152,8 @@ public sealed class BandedSurface : IDisposable
 
     /// <summary>
     /// Cuts what is to be painted into horizontal pieces: at least one for each part, and about one for each
-    /// <see cref="PixelsPerPiece"/>, up to as many in all as <see cref="PiecesPerThread"/> asks, shared by area.
+    /// <see cref="PixelsPerPiece"/>, or a quarter of that in a frame that has run long, up to as many in all as
+    /// <see cref="PiecesPerThread"/> asks, shared by area.
     /// </summary>
     void Cut(ReadOnlySpan<SKRectI> parts)
     {

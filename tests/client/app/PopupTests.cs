@@ -395,7 +395,8 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal([(0, 0, false), (6, 0, false), (0, 0, false), (0, 1, false), (0, 0, true)], frames);
     }
 
-    sealed class Stall : Component
+    /// <summary>Makes each frame in which it is on run long, as a large packet would, before the popups' routines run.</summary>
+    internal sealed class Stall : Component
     {
         public bool On { get; set; }
 

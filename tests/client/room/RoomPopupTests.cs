@@ -40,6 +40,39 @@ public sealed class RoomPopupTests : StageTest
         Assert.Equal([(frames[0].Painted, false), .. Enumerable.Repeat((0, true), 7)], frames);
     }
 
+    // In a window the picture is painted a share a frame, and none in a frame that has run long, unless the frame before put
+    // work off too; so that where every frame runs long it is late by a few frames, and still never painted by the frame that
+    // first shows it.
+    [Fact]
+    public void In_a_window_whose_every_frame_runs_long_a_popup_over_the_table_shows_only_once_its_picture_is_painted()
+    {
+        Stage.Load(SceneCatalogue.Complete(new SceneObject("Game01")));
+        var stall = Spawn(new Client.App.PopupTests.Stall());
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        RunFrames(2);
+        List<(int Pictures, bool Shown)> frames = [];
+        (FrameCost.IsWatched, Stage.WatchesFrameTime, stall.On) = (true, true, true);
+        try
+        {
+            var popup = GamePopupManager.Open<GameUserInfo, R_97_USERINFO>(new R_97_USERINFO())!;
+            for (var i = 0; i < Stage.MostFramesForTexts + HeldPicture.MostFramesAhead + 2; i++)
+            {
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                frames.Add((FrameCost.Events.Count(text => text == "a held picture painted"),
+                    popup.Owner.Get<AlphaGroup>() is null or { Enabled: false }));
+            }
+        }
+        finally
+        {
+            (FrameCost.IsWatched, Stage.WatchesFrameTime) = (false, false);
+        }
+        var shown = frames.FindIndex(frame => frame.Shown);
+        Assert.True(shown > 1, $"{string.Join(", ", frames)}");
+        Assert.Equal(1, frames.Take(shown).Sum(frame => frame.Pictures));
+        Assert.All(frames.Skip(shown), frame => Assert.Equal((0, true), frame));
+    }
+
     [Fact]
     public void A_popup_over_the_table_scales_in_as_its_picture_and_is_drawn_as_itself_again_at_rest()
     {

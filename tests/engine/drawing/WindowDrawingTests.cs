@@ -250,9 +250,9 @@ public sealed class WindowDrawingTests : StageTest
     }
 
     [Theory]
-    [InlineData(false, 1, 2)]
-    [InlineData(true, 4, 24)]
-    public void A_change_is_shared_out_in_smaller_pieces_in_a_window_frame_that_has_run_long(bool runsLong, int fewest, int most)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_is_shared_out_in_smaller_pieces_in_a_window_frame_that_has_run_long(bool runsLong)
     {
         var card = Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0, Kit.Backdrop(Art.Room),
             Kit.Card("Card", 12, 1, 300))).Find("Card")!;
@@ -279,8 +279,10 @@ public sealed class WindowDrawingTests : StageTest
         }
         Stage.Draw(surface.Canvas);
 
-        // About 130,000 pixels: one piece in a frame with time to spare, and five in one that has little.
+        // About 130,000 pixels: one piece in a frame with time to spare, and five in one that has little, or three for each of
+        // the painting threads where there are fewer.
         Assert.InRange(bands.Painted.ToArray().Sum(rect => (long)rect.Width * rect.Height), 100_000, 200_000);
+        var (fewest, most) = runsLong ? (Math.Min(4, 3 * Math.Min(Environment.ProcessorCount, 8)), 24) : (1, 2);
         Assert.InRange(bands.Pieces, fewest, most);
         Assert.InRange(Differing(whole, kept), 0, 8);
     }
