@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -50,7 +51,7 @@ public sealed class HeldPicture : Visual
 
     // The camera of its place, and whether its picture holds other pixels for art that was being made, counted from when.
     Camera? _camera;
-    bool _madeDo;
+    bool _madeDo, _lacked;
     int _madeDoFrom, _easelDone;
 
     static HeldPicture() => Statics.Register(() =>
@@ -217,6 +218,34 @@ public sealed class HeldPicture : Visual
     /// <summary>How many frames <see cref="PaintAheadShare"/> spreads a picture over at the most.</summary>
     public const int MostFramesAhead = 8;
 
+    /// <summary>How many frames <see cref="AwaitArt"/> waits for art at the most: a quarter of a second.</summary>
+    public const int MostFramesForArt = 15;
+
+    /// <summary>Whether it was painted whole while art that it shows was still being made, which it then lacks.</summary>
+    public bool LacksArt => _complete && _lacked;
+
+    /// <summary>
+    /// For a picture painted ahead that <see cref="LacksArt"/>, as a popup's at its first opening may: waits a frame at a time
+    /// while art is being made, for <see cref="MostFramesForArt"/> at the most, and once none is, paints the picture again, a
+    /// share a frame; so that its object, kept out of sight meanwhile, does not show without its panel or its buttons.
+    /// </summary>
+    /// <param name="wanted">Whether its object is still to be shown.</param>
+    public IEnumerator AwaitArt(TimeSpan share, Func<bool> wanted)
+    {
+        for (var waited = 0; wanted() && LacksArt && waited < MostFramesForArt; waited++)
+        {
+            yield return null;
+            if (Easel.IsBusy || !wanted())
+                continue;
+            FrameCost.Note("a held picture painted again for its art");
+            // Taken afresh from the draw list, as when it was first enabled.
+            Enabled = false;
+            Enabled = true;
+            for (var frame = 1; wanted() && !PaintAheadShare(frame, share); frame++)
+                yield return null;
+        }
+    }
+
     /// <summary>Paints the picture now, whole, as <see cref="PaintAhead"/> does.</summary>
     public void PaintNow() => PaintAhead(TimeSpan.MaxValue);
 
@@ -339,7 +368,8 @@ public sealed class HeldPicture : Visual
         _pixels.SetImmutable();
         _image?.Dispose();
         _image = SKImage.FromBitmap(_pixels);
-        (_pixels, _complete, _madeDo) = (null, true, Renews && Easel.MadeDo != _madeDoFrom);
+        _lacked = Easel.MadeDo != _madeDoFrom;
+        (_pixels, _complete, _madeDo) = (null, true, Renews && _lacked);
     }
 
     /// <summary>
@@ -446,7 +476,8 @@ public sealed class HeldPicture : Visual
         _image?.Dispose();
         _pixels?.Dispose();
         _renewing.Remove(this);
-        (_bounds, _image, _pixels, _taken, _complete, _madeDo, _camera) = (default, null, null, false, false, false, null);
+        (_bounds, _image, _pixels, _taken, _complete, _madeDo, _lacked, _camera) =
+            (default, null, null, false, false, false, false, null);
         IsOnPixelsMadeAhead = false;
     }
 

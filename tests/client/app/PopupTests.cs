@@ -359,6 +359,46 @@ public sealed class PopupTests : StageTest, IUrlOpener
         Assert.Equal([(6, 0, false), (0, 1, false), .. Enumerable.Repeat((0, 0, true), 8)], frames);
     }
 
+    [Fact]
+    public void A_popup_whose_art_is_still_being_made_waits_for_it_out_of_sight_and_first_shows_with_it()
+    {
+        using var release = new ManualResetEventSlim();
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#d02020"/></svg>""";
+        var slow = new VectorPicture("slow", System.Xml.Linq.XElement.Parse(Svg), () => release.Wait(TimeSpan.FromMinutes(1)) ? Svg : "");
+        Popups.Register(new PopupInfo("Slow", () => new SceneObject("Slow").Sized(600, 420)
+            .With(new Solid { Tint = Color.Hex(0x2040C0) })
+            .Add(new SceneObject("Art").Sized(100, 100).With(new Sprite { Picture = slow }))));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        using var pixels = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+        List<(bool Shown, SKColor Middle)> frames = [];
+        Easel.InUse = true;
+        try
+        {
+            Popups.Open("Slow");
+            for (var i = 0; i < 12; i++)
+            {
+                // The art is made while the popup is kept out of sight, after its picture has been painted without it.
+                if (i == 4)
+                {
+                    release.Set();
+                    Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
+                }
+                Time.Advance(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+                Stage.RunFrame(surface.Canvas);
+                surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+                frames.Add((Popups.ActiveTopGameObject?.Get<AlphaGroup>() is null or { Enabled: false },
+                    pixels.GetPixel(Screen.PixelWidth / 2, Screen.PixelHeight / 2)));
+            }
+        }
+        finally
+        {
+            Easel.InUse = false;
+        }
+        var shown = frames.FindIndex(frame => frame.Shown);
+        Assert.True(shown > 4, $"{string.Join(", ", frames)}");
+        Assert.Equal(new SKColor(0xD0, 0x20, 0x20), frames[shown].Middle);
+    }
+
     // Long frames put work off, but never two in a row: so that on a machine whose every frame runs long, the popup is late by
     // no more than when every other frame does.
     [Theory]

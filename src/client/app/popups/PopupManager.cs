@@ -159,6 +159,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             picture.Enabled = true;
             for (var frame = 1; IsHolding(entry) && !picture.PaintAheadShare(frame, PictureTime); frame++)
                 yield return null;
+            if (picture.LacksArt)
+                yield return picture.AwaitArt(PictureTime, () => IsHolding(entry));
             yield return null;
             if (!IsHolding(entry))
                 continue;

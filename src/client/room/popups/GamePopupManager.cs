@@ -162,6 +162,8 @@ public sealed class GamePopupManager : MonoSingleton<GamePopupManager>
             (picture.Enabled, popup.Owner.ScaleAtRest) = (true, Vector3.One);
             for (var frame = 1; m_mem.Contains(popup) && !picture.PaintAheadShare(frame, PictureAhead); frame++)
                 yield return null;
+            if (picture.LacksArt)
+                yield return picture.AwaitArt(PictureAhead, () => m_mem.Contains(popup));
         }
         yield return null;
         if (!m_mem.Contains(popup))
