@@ -227,7 +227,8 @@ public sealed class HeldPicture : Visual
     /// <summary>
     /// For a picture painted ahead that <see cref="LacksArt"/>, as a popup's at its first opening may: waits a frame at a time
     /// while art is being made, for <see cref="MostFramesForArt"/> at the most, and once none is, paints the picture again, a
-    /// share a frame; so that its object, kept out of sight meanwhile, does not show without its panel or its buttons.
+    /// share a frame; so that its object, kept out of sight meanwhile, does not show without its panel or its buttons. It is
+    /// painted again once at the most, so that art that cannot be made holds it up no further.
     /// </summary>
     /// <param name="wanted">Whether its object is still to be shown.</param>
     public IEnumerator AwaitArt(TimeSpan share, Func<bool> wanted)
@@ -243,6 +244,7 @@ public sealed class HeldPicture : Visual
             Enabled = true;
             for (var frame = 1; wanted() && !PaintAheadShare(frame, share); frame++)
                 yield return null;
+            yield break;
         }
     }
 
