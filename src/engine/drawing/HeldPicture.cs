@@ -40,6 +40,11 @@ public sealed class HeldPicture : Visual
     Matrix3x2 _toView;
     SKImage? _image;
 
+    // For one that renews, the picture that it painted before, with all its art, and where: shown in place of the one that it
+    // paints anew until that has all its art too, since the art that only it shows is let go of once it is painted.
+    SKImage? _before;
+    Rect _boundsBefore;
+
     // The pixels while they are painted a run at a time, at this scale, from the part after the last painted.
     SKBitmap? _pixels;
     float _scale;
@@ -152,7 +157,13 @@ public sealed class HeldPicture : Visual
     /// <param name="toView">Its object's place in that frame.</param>
     internal void Take(ReadOnlySpan<DrawItem> items, Camera camera, in Matrix3x2 toView)
     {
+        var (before, boundsBefore) = (_before, _boundsBefore);
+        if (before is not null)
+            _before = null;
+        else if (Renews && _complete && !_lacked)
+            (before, boundsBefore, _image) = (_image, _bounds, null);
         Let();
+        (_before, _boundsBefore) = (before, boundsBefore);
         Changed();
         (_camera, _toView, _taken) = (camera, toView, true);
         if (Renews)
@@ -333,8 +344,9 @@ public sealed class HeldPicture : Visual
             Paint(context.PixelScale * Owner.GrowthToRest());
         if (_madeDo)
             Easel.NoteMadeDo();
-        if (_image is not null)
-            context.Canvas.DrawImage(_image, DrawContext.ToCanvas(_bounds), _smooth, context.PicturePaint(Color.White));
+        var (image, bounds) = _before is not null ? (_before, _boundsBefore) : (_image, _bounds);
+        if (image is not null)
+            context.Canvas.DrawImage(image, DrawContext.ToCanvas(bounds), _smooth, context.PicturePaint(Color.White));
     }
 
     /// <param name="until">The <see cref="Stopwatch"/> timestamp past which it paints no further run of what it holds.</param>
@@ -372,6 +384,19 @@ public sealed class HeldPicture : Visual
         _image = SKImage.FromBitmap(_pixels);
         _lacked = Easel.MadeDo != _madeDoFrom;
         (_pixels, _complete, _madeDo) = (null, true, Renews && _lacked);
+        if (_before is not null && !(_lacked && _boundsBefore == _bounds))
+        {
+            _before.Dispose();
+            _before = null;
+        }
+        if (Renews && !_lacked)
+        {
+            foreach (var part in _parts)
+            {
+                if (part.Visual is Sprite { ShownPicture: VectorPicture picture })
+                    Pictures.PaintedIntoHeld(picture);
+            }
+        }
     }
 
     /// <summary>
@@ -476,10 +501,11 @@ public sealed class HeldPicture : Visual
         _held.Clear();
         _run.Clear();
         _image?.Dispose();
+        _before?.Dispose();
         _pixels?.Dispose();
         _renewing.Remove(this);
-        (_bounds, _image, _pixels, _taken, _complete, _madeDo, _lacked, _camera) =
-            (default, null, null, false, false, false, false, null);
+        (_bounds, _image, _before, _pixels, _taken, _complete, _madeDo, _lacked, _camera) =
+            (default, null, null, null, false, false, false, false, null);
         IsOnPixelsMadeAhead = false;
     }
 

@@ -39,6 +39,10 @@ public static partial class Pictures
     static Task? _freeing;
     static double _sweepAt, _undrawnSweepAt;
 
+    // Art painted into a held picture that renews, in that frame, as a table's room: drawn by nothing else since, its pixels go
+    // at the next sweep, some 9 MB at a table, and are made again should the picture be painted anew.
+    static readonly List<(VectorPicture Picture, long PaintedIn)> _paintedIntoHeld = [];
+
     // The list that the next sweep fills, kept while it stays empty, so that a sweep that finds nothing makes nothing.
     static List<IDisposable> _released = [];
 
@@ -48,7 +52,11 @@ public static partial class Pictures
     /// <summary>Where several copies of the engine in one process keep the pixels of their art, by name and scale.</summary>
     public static ConcurrentDictionary<(string Name, float Scale), SKImage>? SharedRasters { get; set; }
 
-    static Pictures() => Statics.Register(() => (_undrawnSweepAt, _deferred) = (0, null));
+    static Pictures() => Statics.Register(() =>
+    {
+        (_undrawnSweepAt, _deferred) = (0, null);
+        _paintedIntoHeld.Clear();
+    });
 
     /// <summary>Lets code write the SVG of the names that begin with a prefix. It gets the whole name; null declines.</summary>
     public static void Provide(string prefix, Func<string, string?> svgOf) => _providers[prefix] = svgOf;
@@ -170,10 +178,16 @@ public static partial class Pictures
         AnticipateDeferred();
     }
 
+    /// <summary>Notes that a held picture that renews has painted this art in this frame.</summary>
+    internal static void PaintedIntoHeld(VectorPicture picture) => _paintedIntoHeld.Add((picture, Clock.Frame));
+
     static void SweepUndrawnSizes()
     {
         _undrawnSweepAt = Clock.UnscaledTime + UndrawnSizesSeconds;
         var released = _released;
+        foreach (var (picture, paintedIn) in _paintedIntoHeld)
+            picture.Release(paintedIn + 1, released);
+        _paintedIntoHeld.Clear();
         foreach (var picture in _byName.Values)
         {
             if (picture is null)

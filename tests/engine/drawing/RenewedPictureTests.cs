@@ -128,6 +128,64 @@ public sealed class RenewedPictureTests : StageTest
         Assert.Equal(0, WindowDrawingTests.Differing(whole, kept));
     }
 
+    [Fact]
+    public void Art_that_only_the_picture_shows_is_let_go_of_and_the_picture_before_shows_until_that_art_is_made_again()
+    {
+        using var gate = new ManualResetEventSlim(true);
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#d02020"/></svg>""";
+        var red = new VectorPicture("red", XElement.Parse(Svg), () => gate.Wait(TimeSpan.FromMinutes(1)) ? Svg : "");
+        Stage.Instantiate(ScreenRoot.Create("Room", Layer.World, 0,
+                Kit.Backdrop(Art.Room),
+                new SceneObject("Red").Sized(100, 100).At(200, 100).With(new Sprite { Picture = red }),
+                new SceneObject("Mark").Sized(50, 50).At(-200, 0).With(new Solid { Tint = Color.Hex(0x2060C0) }, out var mark))
+            .With(new HeldPicture { Renews = true }, out var picture));
+        var backdrop = (VectorPicture)Pictures.Get(Art.Room)!;
+        using SKBitmap whole = new(1280, 720), kept = new(1280, 720), before = new(1280, 720);
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        void PaintOnceArtIsMade()
+        {
+            Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
+            for (var i = 0; i < 2; i++)
+            {
+                RunFrames();
+                Stage.RunFrame(bands.Canvas);
+                bands.Flush();
+            }
+        }
+        Easel.InUse = true;
+        PaintOnceArtIsMade();
+        PaintOnceArtIsMade();
+        Assert.True(red.IsOrderedAt(Screen.Scale) && backdrop.IsOrderedAt(Screen.Scale));
+
+        // The picture holds them; the pixels that it was painted from go at the next sweep.
+        RunSeconds(Pictures.UndrawnSizesSeconds + 1);
+        Assert.False(red.IsOrderedAt(Screen.Scale));
+        Assert.False(backdrop.IsOrderedAt(Screen.Scale));
+
+        // Painted anew while its art is being made again, it shows the picture before rather than one without that art.
+        kept.CopyTo(before);
+        gate.Reset();
+        mark.Tint = Color.Hex(0xE0A020);
+        for (var i = 0; i < 3; i++)
+        {
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+        }
+        Assert.True(red.IsOrderedAt(Screen.Scale));
+        Assert.Equal(0, WindowDrawingTests.Differing(kept, before));
+
+        // Once it is made, the new picture shows, as the tree itself draws.
+        gate.Set();
+        PaintOnceArtIsMade();
+        PaintOnceArtIsMade();
+        Assert.True(WindowDrawingTests.Differing(kept, before) > 0);
+        picture.Enabled = false;
+        using (var surface = SKSurface.Create(whole.Info, whole.GetPixels()))
+            Stage.Draw(surface.Canvas);
+        Assert.Equal(0, WindowDrawingTests.Differing(whole, kept));
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {
