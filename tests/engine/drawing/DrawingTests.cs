@@ -663,6 +663,16 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_symbol_of_a_sheet_draws_what_the_definitions_that_it_uses_refer_to_in_turn()
+    {
+        // A card's face uses the blank card, whose paper is a gradient that the face itself never names.
+        using var face = SKBitmap.FromImage(Pictures.Get("cards/faces:2?rank=2&suit=spades")!.ImageAt(1));
+        var paper = face.GetPixel(face.Width / 4, face.Height / 2);
+        Assert.Equal(255, paper.Alpha);
+        Assert.True(paper.Red > 200 && paper.Green > 200 && paper.Blue > 170, $"the paper is {paper}");
+    }
+
+    [Fact]
     public void A_picture_s_document_is_read_once_and_the_frame_that_reads_it_tells_of_it()
     {
         FrameCost.IsWatched = true;

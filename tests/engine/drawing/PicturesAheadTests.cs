@@ -9,6 +9,27 @@ public sealed class PicturesAheadTests : StageTest
         $"cards/faces:{(look == "bold" ? "bold" : rank)}?rank={rank}&suit=hearts&ahead={marker}";
 
     [Fact]
+    public void Art_first_looked_up_while_a_scene_is_built_behind_a_cover_is_made_once_let_go_and_later_art_at_once()
+    {
+        Easel.InUse = true;
+        try
+        {
+            Pictures.DeferAnticipation();
+            var built = (VectorPicture)Pictures.Get(Face(3, "", "deferred"))!;
+            Assert.False(built.IsOrderedAt(Screen.Scale));
+            Pictures.AnticipateDeferred();
+            Assert.True(built.IsOrderedAt(Screen.Scale));
+            var later = (VectorPicture)Pictures.Get(Face(4, "", "deferred"))!;
+            Assert.True(later.IsOrderedAt(Screen.Scale));
+            Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
+        }
+        finally
+        {
+            Easel.InUse = false;
+        }
+    }
+
+    [Fact]
     public void Faces_read_ahead_are_taken_at_their_first_lookup_and_show_as_faces_read_there()
     {
         string[] names = [.. Enumerable.Range(1, 13).SelectMany(rank => (string[])[Face(rank, "", "a"), Face(rank, "bold", "a")])];
