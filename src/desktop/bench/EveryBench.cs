@@ -35,6 +35,9 @@ static class EveryBench
             start.ArgumentList.Add(argument);
         using var bench = Process.Start(start) ?? throw new LaunchException($"The bench of {name} could not be started.");
         bench.WaitForExit();
+        // A block that ends before its figures, as on a crash, would otherwise leave only its opening line.
+        if (bench.ExitCode != 0)
+            Console.Error.WriteLine($"pelan: the bench of {name} ended with exit code {bench.ExitCode}.");
         return bench.ExitCode;
     }
 }
