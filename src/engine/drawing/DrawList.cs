@@ -31,6 +31,9 @@ public static partial class DrawList
     /// <summary>Walks the tree, or brings the kept list up to date. The result holds until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Build() => BuildForPainting();
 
+    /// <summary>The list as it was last built, without a walk or a change.</summary>
+    internal static ReadOnlySpan<DrawItem> LastBuilt => CollectionsMarshal.AsSpan(_items);
+
     /// <summary>As <see cref="Build"/>, for the painter, which may put an item back where it was last painted.</summary>
     internal static Span<DrawItem> BuildForPainting()
     {

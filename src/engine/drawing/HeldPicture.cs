@@ -192,6 +192,18 @@ public sealed class HeldPicture : Visual
         }
         if (_parts.Count > 0)
             _bounds = new Rect(min, max - min);
+        // Taken at another size, as after a resize, the picture before cannot stand in: its art is waited for instead, as
+        // for art that has been shown, rather than left out.
+        if (_before is not null && _boundsBefore != _bounds)
+        {
+            _before.Dispose();
+            _before = null;
+            foreach (var part in _parts)
+            {
+                if (part.Visual is Sprite { ShownPicture: VectorPicture picture })
+                    picture.WaitForPixelsWhenShown();
+            }
+        }
     }
 
     /// <summary>
@@ -304,6 +316,9 @@ public sealed class HeldPicture : Visual
     /// <summary>How many items it holds, of which <see cref="HeldItem"/> gives each.</summary>
     internal int HeldCount => _held.Count;
 
+    /// <summary>The visual of one of the items that it holds.</summary>
+    internal Visual HeldVisual(int index) => _held[index].Visual;
+
     /// <summary>
     /// One of the items that it holds, from back to front, where it is drawn in this frame: carried by its own item, which
     /// gives the place, clip and alpha that its object inherits, and what lies between its object and the item now.
@@ -384,7 +399,7 @@ public sealed class HeldPicture : Visual
         _image = SKImage.FromBitmap(_pixels);
         _lacked = Easel.MadeDo != _madeDoFrom;
         (_pixels, _complete, _madeDo) = (null, true, Renews && _lacked);
-        if (_before is not null && !(_lacked && _boundsBefore == _bounds))
+        if (_before is not null && !_lacked)
         {
             _before.Dispose();
             _before = null;

@@ -39,9 +39,9 @@ public static partial class Pictures
     static Task? _freeing;
     static double _sweepAt, _undrawnSweepAt;
 
-    // Art painted into a held picture that renews, in that frame, as a table's room: drawn by nothing else since, its pixels go
-    // at the next sweep, some 9 MB at a table, and are made again should the picture be painted anew.
-    static readonly List<(VectorPicture Picture, long PaintedIn)> _paintedIntoHeld = [];
+    // Art painted into a held picture that renews, and the last frame that painted it, as a table's room: shown by nothing
+    // else, its pixels go at the next sweep, some 9 MB at a table, and are made again should the picture be painted anew.
+    static readonly Dictionary<VectorPicture, long> _paintedIntoHeld = [];
 
     // The list that the next sweep fills, kept while it stays empty, so that a sweep that finds nothing makes nothing.
     static List<IDisposable> _released = [];
@@ -179,15 +179,51 @@ public static partial class Pictures
     }
 
     /// <summary>Notes that a held picture that renews has painted this art in this frame.</summary>
-    internal static void PaintedIntoHeld(VectorPicture picture) => _paintedIntoHeld.Add((picture, Clock.Frame));
+    internal static void PaintedIntoHeld(VectorPicture picture) => _paintedIntoHeld[picture] = Clock.Frame;
+
+    /// <summary>
+    /// Lets go of the art that only held pictures that renew show: not of any that another visual shows, though it may not
+    /// have drawn it since, as the frames paint only what changed; nor of any drawn since.
+    /// </summary>
+    static void ReleaseWhatOnlyHeldShows(List<IDisposable> released)
+    {
+        foreach (ref readonly var item in DrawList.LastBuilt)
+        {
+            if (item.Visual is HeldPicture { Renews: false } held)
+            {
+                for (var i = 0; i < held.HeldCount; i++)
+                    KeepShown(held.HeldVisual(i));
+            }
+            else
+                KeepShown(item.Visual);
+        }
+        foreach (var (picture, paintedIn) in _paintedIntoHeld)
+            picture.Release(paintedIn + 1, released);
+        _paintedIntoHeld.Clear();
+
+        static void KeepShown(Visual visual)
+        {
+            var (front, back) = visual switch
+            {
+                Sprite sprite => (sprite.Picture, sprite.BackPicture),
+                MeshSheet sheet => (sheet.Picture, sheet.BackPicture),
+                Clips.Particles particles => (particles.Picture, null),
+                _ => (null, null),
+            };
+            foreach (var picture in (ReadOnlySpan<Picture?>)[front, back])
+            {
+                if (picture is VectorPicture vector)
+                    _paintedIntoHeld.Remove(vector);
+            }
+        }
+    }
 
     static void SweepUndrawnSizes()
     {
         _undrawnSweepAt = Clock.UnscaledTime + UndrawnSizesSeconds;
         var released = _released;
-        foreach (var (picture, paintedIn) in _paintedIntoHeld)
-            picture.Release(paintedIn + 1, released);
-        _paintedIntoHeld.Clear();
+        if (_paintedIntoHeld.Count > 0)
+            ReleaseWhatOnlyHeldShows(released);
         foreach (var picture in _byName.Values)
         {
             if (picture is null)

@@ -70,6 +70,9 @@ sealed class VectorPicture : Picture
         return wanted.Image;
     }
 
+    /// <summary>Has its next showing wait for its pixels, as for a picture that has been shown, rather than leave it out.</summary>
+    public void WaitForPixelsWhenShown() => _wasShown = true;
+
     /// <summary>Starts on the pixels for its own size, from which the smaller ones are quickly made.</summary>
     public void Anticipate() => Anticipate(Screen.Scale);
 

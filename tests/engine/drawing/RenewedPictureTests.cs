@@ -186,6 +186,48 @@ public sealed class RenewedPictureTests : StageTest
         Assert.Equal(0, WindowDrawingTests.Differing(whole, kept));
     }
 
+    [Fact]
+    public void Art_that_another_visual_shows_stays_and_a_picture_taken_at_another_size_waits_for_the_art_let_go_of()
+    {
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#20a040"/></svg>""";
+        var shared = new VectorPicture("shared", XElement.Parse(Svg), () => Svg);
+        Stage.Instantiate(ScreenRoot.Create("Screen", Layer.World, 0,
+            ScreenRoot.Create("Room", Layer.World, 0,
+                    Kit.Backdrop(Art.Room),
+                    new SceneObject("Held").Sized(100, 100).At(200, 100).With(new Sprite { Picture = shared }))
+                .With(new HeldPicture { Renews = true }, out var picture),
+            new SceneObject("Beside").Sized(100, 100).At(-200, 100).With(new Sprite { Picture = shared })));
+        var backdrop = (VectorPicture)Pictures.Get(Art.Room)!;
+        // Large enough for the screen before and after it is resized.
+        using SKBitmap whole = new(1280, 768), kept = new(1280, 768);
+        using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
+        void Paint()
+        {
+            RunFrames();
+            Stage.RunFrame(bands.Canvas);
+            bands.Flush();
+        }
+        Easel.InUse = true;
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
+            Paint();
+            Paint();
+        }
+
+        RunSeconds(Pictures.UndrawnSizesSeconds + 1);
+        Assert.False(backdrop.IsOrderedAt(Screen.Scale));
+        Assert.True(shared.IsOrderedAt(Screen.Scale));
+
+        // The first frame at the new size shows the room whole, as its tree draws it, rather than without its backdrop.
+        Screen.Resize(1024, 768);
+        Paint();
+        picture.Enabled = false;
+        using (var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight), whole.GetPixels(), whole.RowBytes))
+            Stage.Draw(surface.Canvas);
+        Assert.Equal(0, WindowDrawingTests.Differing(whole, kept));
+    }
+
     /// <summary>Counts how often it is painted.</summary>
     sealed class Counted : Visual
     {
