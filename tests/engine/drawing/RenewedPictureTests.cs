@@ -32,22 +32,16 @@ public sealed class RenewedPictureTests : StageTest
         // Large enough for the screen before and after it is resized.
         using SKBitmap whole = new(1280, 768), kept = new(1280, 768);
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
-        void Paint()
-        {
-            RunFrames();
-            Stage.RunFrame(bands.Canvas);
-            bands.Flush();
-        }
 
         // Each list is otherwise compared with a walk of the tree, which would hide the walks that the picture asks for.
         DrawList.Checks = false;
         veil.Alpha = 0.05f;
-        Paint();
+        Paint(bands);
         var walks = DrawList.Walks;
         for (var i = 2; i <= 10; i++)
         {
             veil.Alpha = 0.05f * i;
-            Paint();
+            Paint(bands);
         }
         // Nor was the tree walked again to look at what it holds.
         Assert.Equal(1, counted.Draws);
@@ -74,8 +68,8 @@ public sealed class RenewedPictureTests : StageTest
                 Screen.Resize(1024, 768);
                 break;
         }
-        Paint();
-        Paint();
+        Paint(bands);
+        Paint(bands);
         Assert.Equal(2, counted.Draws);
         Assert.Equal(1, HeldPicture.RenewingCount);
 
@@ -86,9 +80,9 @@ public sealed class RenewedPictureTests : StageTest
         Assert.Equal(0, WindowDrawingTests.Differing(whole, kept));
 
         // Let go, it is looked at no longer.
-        Paint();
+        Paint(bands);
         walks = DrawList.Walks;
-        Paint();
+        Paint(bands);
         Assert.Equal(walks, DrawList.Walks);
         Assert.Equal(0, HeldPicture.RenewingCount);
     }
@@ -142,19 +136,9 @@ public sealed class RenewedPictureTests : StageTest
         var backdrop = (VectorPicture)Pictures.Get(Art.Room)!;
         using SKBitmap whole = new(1280, 720), kept = new(1280, 720), before = new(1280, 720);
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
-        void PaintOnceArtIsMade()
-        {
-            Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
-            for (var i = 0; i < 2; i++)
-            {
-                RunFrames();
-                Stage.RunFrame(bands.Canvas);
-                bands.Flush();
-            }
-        }
         Easel.InUse = true;
-        PaintOnceArtIsMade();
-        PaintOnceArtIsMade();
+        PaintOnceArtIsMade(bands);
+        PaintOnceArtIsMade(bands);
         Assert.True(red.IsOrderedAt(Screen.Scale) && backdrop.IsOrderedAt(Screen.Scale));
 
         // The picture holds them; the pixels that it was painted from go at the next sweep.
@@ -167,18 +151,14 @@ public sealed class RenewedPictureTests : StageTest
         gate.Reset();
         mark.Tint = Color.Hex(0xE0A020);
         for (var i = 0; i < 3; i++)
-        {
-            RunFrames();
-            Stage.RunFrame(bands.Canvas);
-            bands.Flush();
-        }
+            Paint(bands);
         Assert.True(red.IsOrderedAt(Screen.Scale));
         Assert.Equal(0, WindowDrawingTests.Differing(kept, before));
 
         // Once it is made, the new picture shows, as the tree itself draws.
         gate.Set();
-        PaintOnceArtIsMade();
-        PaintOnceArtIsMade();
+        PaintOnceArtIsMade(bands);
+        PaintOnceArtIsMade(bands);
         Assert.True(WindowDrawingTests.Differing(kept, before) > 0);
         picture.Enabled = false;
         using (var surface = SKSurface.Create(whole.Info, whole.GetPixels()))
@@ -201,19 +181,9 @@ public sealed class RenewedPictureTests : StageTest
         // Large enough for the screen before and after it is resized.
         using SKBitmap whole = new(1280, 768), kept = new(1280, 768);
         using var bands = new BandedSurface(kept.Info, kept.GetPixels(), kept.RowBytes);
-        void Paint()
-        {
-            RunFrames();
-            Stage.RunFrame(bands.Canvas);
-            bands.Flush();
-        }
         Easel.InUse = true;
-        for (var i = 0; i < 2; i++)
-        {
-            Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
-            Paint();
-            Paint();
-        }
+        PaintOnceArtIsMade(bands);
+        PaintOnceArtIsMade(bands);
 
         RunSeconds(Pictures.UndrawnSizesSeconds + 1);
         Assert.False(backdrop.IsOrderedAt(Screen.Scale));
@@ -221,11 +191,27 @@ public sealed class RenewedPictureTests : StageTest
 
         // The first frame at the new size shows the room whole, as its tree draws it, rather than without its backdrop.
         Screen.Resize(1024, 768);
-        Paint();
+        Paint(bands);
         picture.Enabled = false;
         using (var surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight), whole.GetPixels(), whole.RowBytes))
             Stage.Draw(surface.Canvas);
         Assert.Equal(0, WindowDrawingTests.Differing(whole, kept));
+    }
+
+    /// <summary>Runs a frame in the window's way, painted on kept pixels in bands.</summary>
+    void Paint(BandedSurface bands)
+    {
+        RunFrames();
+        Stage.RunFrame(bands.Canvas);
+        bands.Flush();
+    }
+
+    /// <summary>Waits for the art being made, then paints two frames: the one that finds it made, and the one that renews.</summary>
+    void PaintOnceArtIsMade(BandedSurface bands)
+    {
+        Assert.True(SpinWait.SpinUntil(() => !Easel.IsBusy, TimeSpan.FromMinutes(1)));
+        Paint(bands);
+        Paint(bands);
     }
 
     /// <summary>Counts how often it is painted.</summary>
